@@ -1,0 +1,23 @@
+namespace Cinnabar.Engine.Graphics;
+
+/// <summary>How a surface answers the light. Colour itself lives in the mesh. Renderers share their material.</summary>
+public sealed class Material : Asset
+{
+    public static Material Default { get; } = new() { Name = "Scene" };
+
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Light of its own, added to the result.</summary>
+    public Color Glow { get; set; } = Color.Black;
+
+    /// <summary>Ignores the sun and shadows.</summary>
+    public bool Unlit { get; init; }
+
+    /// <summary>Blended by its alpha, after everything opaque.</summary>
+    public bool Transparent { get; init; }
+
+    /// <summary>The <see cref="Lighting"/> colour that tints it; null for none.</summary>
+    public string? SkyTint { get; init; } = Lighting.Sky;
+
+    public Material Clone() => (Material)MemberwiseClone();
+}

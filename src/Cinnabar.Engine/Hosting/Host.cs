@@ -1,0 +1,34 @@
+namespace Cinnabar.Engine.Hosting;
+
+/// <summary>What the game needs of the machine that it runs on.</summary>
+public abstract class Host
+{
+    /// <summary>Where saves, logs and downloads are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Where the read-only files that ship with the game lie.</summary>
+    public string StreamingFolder { get; init; } = AppContext.BaseDirectory;
+
+    /// <summary>The player's language, as a code such as "en", "zh" or "zh-HK".</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>The developer's tools are switched on.</summary>
+    public bool Debug { get; init; }
+
+    /// <summary>The most frames a second that the game asks for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    public abstract DateTime WallClock { get; }
+
+    /// <summary>Shows the player a message outside the game's own interface.</summary>
+    public abstract void Tell(string message);
+
+    /// <summary>The game cannot go on: the host shows the message and ends with a failure, saving nothing.</summary>
+    public abstract void Fail(string message);
+
+    /// <summary>Asks the host to quit in the ordinary way after this frame.</summary>
+    public abstract void RequestQuit();
+
+    /// <summary>Opens a page in the player's browser.</summary>
+    public abstract void OpenPage(Uri address);
+}

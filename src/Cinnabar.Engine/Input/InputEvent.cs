@@ -1,0 +1,17 @@
+namespace Cinnabar.Engine.Input;
+
+public enum InputKind
+{
+    Move,
+    Press,
+    Release,
+    Wheel,
+    Text,
+    Backspace,
+    Enter,
+}
+
+/// <summary>One thing that the player did.</summary>
+/// <param name="Position">The pointer, in screen units: the origin is the centre and y is up.</param>
+/// <param name="Wheel">Notches turned; positive is away from the player.</param>
+public readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Wheel = 0, string Text = "");

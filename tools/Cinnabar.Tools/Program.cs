@@ -1,0 +1,6 @@
+namespace Cinnabar.Tools;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
