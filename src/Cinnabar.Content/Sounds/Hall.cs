@@ -1,0 +1,53 @@
+namespace Cinnabar.Content.Sounds;
+
+/// <summary>The echo of a timber hall: parallel damped delay lines, smeared by two all-pass lines.</summary>
+/// <param name="detune">Added to each delay, so that the two ears hear different reflections.</param>
+internal sealed class Hall(int detune)
+{
+    private const float Feedback = 0.8f;
+    private const float Brightness = 0.45f;
+    private const float Smear = 0.55f;
+    private const int TailSamples = 4 * Track.Rate;
+
+    private readonly float[][] echoes = [.. new[] { 1433, 1601, 1867, 2053, 2251, 2399 }.Select(n => new float[n + detune])];
+    private readonly float[][] smears = [new float[587 + detune], new float[241 + detune]];
+    private readonly float[] damped = new float[6];
+    private int clock;
+
+    public void Apply(float[] channel, float amount, bool loops)
+    {
+        // A loop begins in the echo of its own ending.
+        for (int i = Math.Max(0, channel.Length - TailSamples); loops && i < channel.Length; i++)
+        {
+            Next(channel[i]);
+        }
+
+        for (int i = 0; i < channel.Length; i++)
+        {
+            channel[i] += Next(channel[i]) * amount;
+        }
+    }
+
+    private float Next(float input)
+    {
+        float sum = 0;
+        for (int i = 0; i < echoes.Length; i++)
+        {
+            ref float cell = ref echoes[i][clock % echoes[i].Length];
+            damped[i] += (cell - damped[i]) * Brightness;
+            sum += damped[i] / echoes.Length;
+            cell = input + damped[i] * Feedback;
+        }
+
+        foreach (float[] line in smears)
+        {
+            ref float cell = ref line[clock % line.Length];
+            float stored = sum + cell * Smear;
+            sum = cell - stored * Smear;
+            cell = stored;
+        }
+
+        clock++;
+        return sum;
+    }
+}
