@@ -1,0 +1,7 @@
+#!/usr/bin/env bash
+# The developer's tools: ./dev.sh --help lists them.
+set -euo pipefail
+source "$(dirname "$0")/scripts/setup.sh"
+
+install_missing "${game_packages[@]}" || true # Most tools draw nothing, and the others say what they lack.
+build_and_run tools/Cinnabar.Tools Cinnabar.Tools "$@"
