@@ -5,6 +5,9 @@ public enum InputKind
     Move,
     Press,
     Release,
+
+    /// <summary>Ends a press without a click, as when the window loses the pointer.</summary>
+    Cancel,
     Wheel,
     Text,
     Backspace,

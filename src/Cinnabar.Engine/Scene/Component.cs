@@ -80,6 +80,9 @@ public abstract class Component : IMortal
     /// <summary>For the engine's own components: a child was added, removed or reordered.</summary>
     internal virtual void WhenChildrenChanged() { }
 
+    /// <summary>For the engine's own components: the owner has a new parent.</summary>
+    internal virtual void WhenReparented(bool keptWorldPose) { }
+
     internal void Invoke(Action<Component> hook) => Log.Guard(hook, this);
 
     /// <summary>Runs whichever hooks bring the component in line with its switches. A hook may flip those again.</summary>

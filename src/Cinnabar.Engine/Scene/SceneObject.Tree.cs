@@ -60,6 +60,11 @@ public sealed partial class SceneObject
             SetWorldPose(position, rotation, scale);
         }
 
+        for (var i = 0; i < components.Count; i++)
+        {
+            components[i].WhenReparented(keepWorldPose);
+        }
+
         if (parent is null)
         {
             World?.AddRoot(this);

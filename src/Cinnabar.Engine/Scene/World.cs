@@ -65,7 +65,12 @@ public sealed partial class World : IDisposable
     public IReadOnlyList<T> Running<T>() where T : class => Scheduler.Running<T>();
 
     /// <summary>Queues an input event for the next frame.</summary>
-    public void Send(InputEvent inputEvent) => input.Enqueue(inputEvent);
+    public void Send(InputEvent inputEvent)
+    {
+        // Systems are made on demand, and this one must not miss the first event.
+        System<InputSystem>();
+        input.Enqueue(inputEvent);
+    }
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => inbox.Enqueue(action);

@@ -1,0 +1,61 @@
+namespace Cinnabar.Engine.Canvas;
+
+/// <summary>Sinks while it is pressed and tells its listeners when it is clicked.</summary>
+public class Button : Control, IPressReceiver, IClickReceiver
+{
+    private const float SinkDepth = 5;
+    private const float SinkShrink = 10;
+    private const float RiseSeconds = 0.12f;
+
+    private bool isDown;
+    private float releasedAt = float.NegativeInfinity;
+
+    /// <summary>Every listener runs, in the order of adding, even when an earlier one closes the panel or fails.</summary>
+    public event Action? Clicked;
+
+    /// <summary>False for a surface that only catches clicks, such as a backdrop.</summary>
+    public bool Sinks { get; set; } = true;
+
+    /// <summary>Runs the listeners, whether or not the player could click just now.</summary>
+    public void Click()
+    {
+        foreach (Action listener in Delegate.EnumerateInvocationList(Clicked))
+        {
+            Log.Guard(listener);
+        }
+    }
+
+    public void ClearListeners() => Clicked = null;
+
+    public virtual void WhenPressed(PointerEvent pointer) => isDown = IsUsable;
+
+    public virtual void WhenReleased(PointerEvent pointer)
+    {
+        if (isDown)
+        {
+            isDown = false;
+            releasedAt = Time.Real;
+        }
+    }
+
+    public virtual void WhenClicked(PointerEvent pointer)
+    {
+        if (IsUsable)
+        {
+            Click();
+        }
+    }
+
+    /// <summary>How the press displaces the drawing. The object's own pose is left to whoever animates it.</summary>
+    internal Matrix3x2 Sinking(Rect rect)
+    {
+        float depth = isDown ? 1 : 1 - (Time.Real - releasedAt) / RiseSeconds;
+        if (!Sinks || depth <= 0 || rect.IsEmpty)
+        {
+            return Matrix3x2.Identity;
+        }
+
+        float scale = 1 - depth * SinkShrink / MathF.Max(rect.Width, rect.Height);
+        return Matrix3x2.CreateScale(scale, rect.Center) * Matrix3x2.CreateTranslation(0, -depth * SinkDepth);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Text;
+
+namespace Cinnabar.Engine.Canvas;
+
+/// <summary>Rich text in a rectangle. Outside a <see cref="CanvasLayer"/> it is a sign on its owner's XY plane in the scene.</summary>
+public sealed class Label : Widget
+{
+    private TextBlock? block;
+    private Vector2 blockSize;
+    private ITextMeasurer? blockMeasurer;
+
+    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+
+    public float FontSize { get; set => Change(ref field, value); } = 36;
+
+    /// <summary>The size that the text may shrink to in order to fit; 0 never shrinks.</summary>
+    public float MinFontSize { get; set => Change(ref field, value); }
+
+    public FontRole Font { get; set => Change(ref field, value); }
+
+    public Align Align { get; set => Change(ref field, value); } = Align.Center;
+
+    public bool Wrap { get; set => Change(ref field, value); } = true;
+
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Shows only the first characters, each where it stands in the whole text, so that typing never reflows.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    /// <summary>Grows whenever the text or its setting changes.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The lines as they are drawn.</summary>
+    public TextBlock Block
+    {
+        get
+        {
+            Vector2 size = this.Area.Size;
+            if (block is null || size != blockSize || blockMeasurer != Measurer)
+            {
+                (blockSize, blockMeasurer) = (size, Measurer);
+                block = NewTypesetter().Fit(size, Wrap, FontSize, MinFontSize > 0 ? MinFontSize : FontSize);
+            }
+
+            return block;
+        }
+    }
+
+    /// <summary>The width of the text when no line is wrapped.</summary>
+    public float PreferredWidth => MathF.Ceiling(NewTypesetter().Set(FontSize, float.PositiveInfinity).Width);
+
+    /// <summary>The height of the text at the present width.</summary>
+    public float PreferredHeight => MathF.Ceiling(NewTypesetter().Set(FontSize, Wrap ? this.Area.Width : float.PositiveInfinity).Height);
+
+    /// <summary>Whether the text, shrunk as far as it may, leaves its rectangle or has a word cut in two.</summary>
+    public bool Overflows => !Block.FitsIn(this.Area.Size);
+
+    /// <summary>Whether a character would be drawn as an empty box.</summary>
+    public bool HasMissingGlyphs =>
+        Text.EnumerateRunes().Any(rune => !Rune.IsControl(rune) && !Measurer.HasGlyph(rune.Value, Font));
+
+    private static ITextMeasurer Measurer => CanvasSystem.Current.TextMeasurer;
+
+    private Typesetter NewTypesetter() => new(RichText.Parse(Text), Font, Measurer);
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            block = null;
+            Version++;
+            Layout.Invalidate(Owner);
+        }
+    }
+}

@@ -1,0 +1,137 @@
+namespace Cinnabar.Engine.Input;
+
+/// <summary>
+/// Deals out the player's input. A press belongs to the interface or, when it hits none, to the gestures; the wheel scrolls the
+/// list under the pointer or, over the scene, pinches.
+/// </summary>
+public sealed class InputSystem : WorldSystem
+{
+    private const float DragThreshold = 18;
+
+    private readonly PointerRouter router = new();
+    private Vector2 pressPosition;
+    private bool pressedInterface;
+    private bool hasStrayed;
+    private long pressFrame = -1;
+    private long releaseFrame = -1;
+
+    public static InputSystem Current => World.Current.System<InputSystem>();
+
+    /// <summary>Whether the pointer is over something that reacts to a click.</summary>
+    public bool WantsHandCursor =>
+        Receivers.PressTarget(CanvasSystem.Current.Hit(Position)) is { } target && target.Get<Control>() is not { IsUsable: false };
+
+    public bool WantsTextInput => Field is not null;
+
+    internal GestureRecognizer Gestures { get; } = new();
+
+    internal Vector2 Position { get; private set; }
+
+    internal bool IsHeld { get; private set; }
+
+    internal bool WentDown => pressFrame == Time.FrameCount;
+
+    internal bool WentUp => releaseFrame == Time.FrameCount;
+
+    private TextField? Field => router.Selection.IfAlive()?.Get<TextField>();
+
+    protected internal override void HandleInput(in InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.Move:
+                MoveTo(input.Position);
+                break;
+            case InputKind.Press:
+                PressAt(input.Position);
+                break;
+            case InputKind.Release:
+                EndPress(MoveTo(input.Position), mayTap: true);
+                break;
+            case InputKind.Cancel:
+                EndPress(null, mayTap: false);
+                break;
+            case InputKind.Wheel:
+                TurnWheel(MoveTo(input.Position), input.Wheel);
+                break;
+            case InputKind.Text:
+                Field?.Append(input.Text);
+                break;
+            case InputKind.Backspace:
+                Field?.EraseLast();
+                break;
+            case InputKind.Enter:
+                router.Select(null);
+                break;
+        }
+    }
+
+    protected internal override void WhenFocusChanged(bool focused) => EndPress(null, mayTap: false);
+
+    protected internal override void BeforeTick()
+    {
+        router.TickSelection();
+        Gestures.TickPinch(Position);
+    }
+
+    private SceneObject? MoveTo(Vector2 position)
+    {
+        var pointer = new PointerEvent(position, pressPosition, position - Position);
+        Position = position;
+        SceneObject? hit = CanvasSystem.Current.Hit(position);
+        router.Hover(hit, pointer);
+        hasStrayed |= IsHeld && Vector2.Distance(position, pressPosition) > DragThreshold;
+        if (!hasStrayed || pointer.Delta == Vector2.Zero)
+        {
+            return hit;
+        }
+
+        if (pressedInterface)
+        {
+            router.Drag(pointer);
+        }
+        else
+        {
+            Gestures.Swipe(new Gesture(pressPosition, position));
+        }
+
+        return hit;
+    }
+
+    private void PressAt(Vector2 position)
+    {
+        EndPress(null, mayTap: false);
+        SceneObject? hit = MoveTo(position);
+        IsHeld = true;
+        pressFrame = Time.FrameCount;
+        pressPosition = position;
+        pressedInterface = hit is not null;
+        router.Press(hit, new PointerEvent(position, position));
+    }
+
+    private void EndPress(SceneObject? hit, bool mayTap)
+    {
+        if (!IsHeld)
+        {
+            return;
+        }
+
+        IsHeld = hasStrayed = false;
+        releaseFrame = Time.FrameCount;
+        router.Release(hit, new PointerEvent(Position, pressPosition));
+        Gestures.Lift(new Gesture(pressPosition, Position), mayTap && !pressedInterface);
+    }
+
+    private void TurnWheel(SceneObject? hit, float notches)
+    {
+        if (hit is not null)
+        {
+            SceneObject? target = Receivers.Nearest<IWheelReceiver>(hit);
+            Receivers.Send(Receivers.On<IWheelReceiver>(target), receiver => receiver.WhenWheeled(notches));
+        }
+        else if (!IsHeld)
+        {
+            Gestures.AddWheel(notches);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Cinnabar.Engine.Input;
+
+/// <summary>The pointer as the game sees it.</summary>
+public static class Pointer
+{
+    public static Vector2 Position => InputSystem.Current.Position;
+
+    public static bool IsHeld => InputSystem.Current.IsHeld;
+
+    /// <summary>Pressed in this frame. After a very quick click <see cref="WentUp"/> is true as well.</summary>
+    public static bool WentDown => InputSystem.Current.WentDown;
+
+    public static bool WentUp => InputSystem.Current.WentUp;
+
+    public static bool IsOverInterface(Vector2 position) => CanvasSystem.Current.Hit(position) is not null;
+
+    /// <summary>Every object that catches the pointer at a point, the topmost first.</summary>
+    public static List<SceneObject> HitAll(Vector2 position)
+    {
+        var hits = new List<SceneObject>();
+        CanvasSystem.Current.Hit(position, hits);
+        return hits;
+    }
+
+    /// <summary>Hands a press to an object, whatever covers it.</summary>
+    public static void SendPress(SceneObject target, PointerEvent pointer) =>
+        Receivers.Send(Receivers.On<IPressReceiver>(target), receiver => receiver.WhenPressed(pointer));
+
+    public static void SendRelease(SceneObject target, PointerEvent pointer) =>
+        Receivers.Send(Receivers.On<IPressReceiver>(target), receiver => receiver.WhenReleased(pointer));
+
+    public static void SendClick(SceneObject target, PointerEvent pointer) =>
+        Receivers.Send(Receivers.On<IClickReceiver>(target), receiver => receiver.WhenClicked(pointer));
+}

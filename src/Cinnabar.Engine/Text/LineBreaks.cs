@@ -1,0 +1,53 @@
+using System.Globalization;
+
+namespace Cinnabar.Engine.Text;
+
+/// <summary>Where a line may end, in scripts with and without spaces.</summary>
+public static class LineBreaks
+{
+    public const char ZeroWidthSpace = '\u200B';
+
+    private const string NeverFirst = "，。、；：？！）】》〉」』〕］｝”’…‥·・ー～％℃々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.;:?!)]}%»ๆฯ";
+    private const string NeverLast = "（【《〈「『〔［｛“‘([{«";
+    private const string ThaiLeadingVowels = "เแโใไ";
+    private const string ThaiTrailingVowels = "ะาำๅ";
+    private const string ThaiSyllableEnds = "ะำๆฯ์";
+
+    /// <summary>Chinese and Japanese characters and their full-width punctuation.</summary>
+    public static bool IsIdeographic(char c) =>
+        c is (>= '\u2E80' and <= '\u312F') or (>= '\u3190' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF')
+            or (>= '\uFF00' and <= '\uFFEF');
+
+    /// <summary>Whether a new line may well begin at <paramref name="index"/>.</summary>
+    public static bool CanBreakBefore(string text, int index)
+    {
+        char before = text[index - 1];
+        char after = text[index];
+        if (after == ' ' || !CanSplitBefore(text, index) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+        {
+            return false;
+        }
+
+        if (before is ' ' or ZeroWidthSpace || IsIdeographic(before) || IsIdeographic(after))
+        {
+            return true;
+        }
+
+        if (IsThai(before) && IsThai(after))
+        {
+            // Thai has no spaces between words; without a dictionary these are the places that surely start a syllable.
+            return ThaiLeadingVowels.Contains(after) || ThaiSyllableEnds.Contains(before);
+        }
+
+        return before is '-' or '—' && char.IsLetter(after);
+    }
+
+    /// <summary>Whether a word too long for any line can be cut here without tearing one written character apart.</summary>
+    public static bool CanSplitBefore(string text, int index) =>
+        !char.IsLowSurrogate(text[index])
+        && char.GetUnicodeCategory(text[index]) != UnicodeCategory.NonSpacingMark
+        && !ThaiTrailingVowels.Contains(text[index])
+        && !ThaiLeadingVowels.Contains(text[index - 1]);
+
+    internal static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
+}

@@ -1,0 +1,120 @@
+namespace Cinnabar.Engine.Text;
+
+/// <summary>Breaks one rich text into lines.</summary>
+public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measurer)
+{
+    private const float ShrinkStep = 0.94f;
+    private const float Slack = 0.01f;
+
+    private readonly string plain = text.Plain;
+
+    /// <summary>Sets the text as large as it fits the box, but no smaller than <paramref name="minSize"/>.</summary>
+    public TextBlock Fit(Vector2 box, bool wrap, float size, float minSize)
+    {
+        while (true)
+        {
+            TextBlock block = Set(size, wrap ? box.X : float.PositiveInfinity);
+            if (size <= minSize || block.FitsIn(box))
+            {
+                return block;
+            }
+
+            size = MathF.Max(minSize, MathF.Floor(size * ShrinkStep));
+        }
+    }
+
+    public TextBlock Set(float size, float maxWidth)
+    {
+        var lines = new List<TextLine>();
+        bool splitsWord = false;
+        float room = maxWidth / size + Slack;
+        for (int start = 0; start < plain.Length;)
+        {
+            int paragraphEnd = plain.IndexOf('\n', start) is >= 0 and int newline ? newline : plain.Length;
+            int end = LastFitting(start, paragraphEnd, room, LineBreaks.CanBreakBefore, out bool fits);
+            if (!fits)
+            {
+                end = LastFitting(start, end, room, LineBreaks.CanSplitBefore, out _);
+                splitsWord |= !LineBreaks.IsThai(plain[start]);
+            }
+
+            lines.Add(MakeLine(start, TrimEnd(start, end), size));
+            start = end == paragraphEnd ? end + 1 : end;
+        }
+
+        return new TextBlock(lines, size, splitsWord);
+    }
+
+    /// <summary>The furthest allowed end of a line that fits, or else the nearest allowed end.</summary>
+    private int LastFitting(int start, int limit, float room, Func<string, int, bool> canEnd, out bool fits)
+    {
+        fits = true;
+        if (start == limit || float.IsPositiveInfinity(room))
+        {
+            return limit;
+        }
+
+        int best = start;
+        float width = 0;
+        for (int end = start + 1; end <= limit; end++)
+        {
+            if (end < limit && !canEnd(plain, end))
+            {
+                continue;
+            }
+
+            if (width + WidthOf(best, TrimEnd(best, end)) > room)
+            {
+                fits = best > start;
+                return fits ? best : end;
+            }
+
+            width += WidthOf(best, end);
+            best = end;
+        }
+
+        return best;
+    }
+
+    private TextLine MakeLine(int start, int end, float size)
+    {
+        var runs = new List<TextRun>();
+        float x = 0;
+        for (int from = start, to; from < end; from = to)
+        {
+            to = EndOfStyle(from, end);
+            var run = new TextRun(plain[from..to], from, x, FontAt(from), text.Styles[from].Color);
+            runs.Add(run);
+            x += measurer.Measure(run.Text, run.Font) * size;
+        }
+
+        return new TextLine(runs, x);
+    }
+
+    private float WidthOf(int start, int end)
+    {
+        float width = 0;
+        for (int from = start, to; from < end; from = to)
+        {
+            to = EndOfStyle(from, end);
+            width += measurer.Measure(plain[from..to], FontAt(from));
+        }
+
+        return width;
+    }
+
+    private int EndOfStyle(int start, int limit)
+    {
+        int end = start + 1;
+        while (end < limit && text.Styles[end] == text.Styles[start])
+        {
+            end++;
+        }
+
+        return end;
+    }
+
+    private int TrimEnd(int start, int end) => start + plain.AsSpan(start, end - start).TrimEnd(' ').Length;
+
+    private FontRole FontAt(int index) => font == FontRole.Body && text.Styles[index].Bold ? FontRole.Bold : font;
+}
