@@ -19,6 +19,7 @@ public sealed class MeshRenderer : Component
     public bool CastsShadow { get; set; } = true;
 
     /// <summary>For a jointed mesh: what takes each joint's vertices from the mesh's space to this object's.</summary>
+    /// <remarks>Reading it poses the figure, so read it only for a mesh that is about to be drawn.</remarks>
     [field: Transient]
-    public Matrix4x4[]? Joints { get; set; }
+    public Matrix4x4[]? Joints { get => field ?? Owner.Get<IJointSource>()?.JointsForDrawing(); set; }
 }
