@@ -1,8 +1,10 @@
 namespace Cinnabar.Engine.Hosting;
 
 /// <summary>What the game needs of the machine that it runs on.</summary>
-public abstract class Host
+public abstract class Host : IDisposable
 {
+    private Preferences? preferences;
+
     /// <summary>Where saves, logs and downloads are kept.</summary>
     public required string DataFolder { get; init; }
 
@@ -20,6 +22,10 @@ public abstract class Host
 
     public abstract DateTime WallClock { get; }
 
+    /// <summary>The store in the data folder, opened on first use.</summary>
+    /// <exception cref="StorageException">The folder cannot be used.</exception>
+    public Preferences Preferences => preferences ??= new Preferences(DataFolder, Tell);
+
     /// <summary>Shows the player a message outside the game's own interface.</summary>
     public abstract void Tell(string message);
 
@@ -31,4 +37,7 @@ public abstract class Host
 
     /// <summary>Opens a page in the player's browser.</summary>
     public abstract void OpenPage(Uri address);
+
+    /// <summary>Lets go of the data folder without writing anything more.</summary>
+    public virtual void Dispose() => preferences?.Dispose();
 }

@@ -1,0 +1,124 @@
+namespace Cinnabar.Engine.Navigation;
+
+/// <summary>
+/// Walks its object over the walkable ground. Agents pass through each other. A disabled agent forgets its way and may be put
+/// anywhere; enabling it snaps it to the nearest walkable point.
+/// </summary>
+public sealed class NavAgent : Component
+{
+    private readonly List<Vector3> path = [];
+    private int nextPoint;
+    private Vector3 lastPosition;
+
+    /// <summary>Units a second of scaled time.</summary>
+    public float Speed { get; set; } = 3.5f;
+
+    /// <summary>Degrees a second; 0 leaves the facing alone.</summary>
+    public float TurnSpeed { get; set; } = 720;
+
+    /// <summary>Stands still but keeps its way.</summary>
+    public bool Paused { get; set; }
+
+    /// <summary>The end of the last way asked for, clamped to the ground.</summary>
+    public Vector3 Destination { get; private set; }
+
+    public Vector3 Velocity { get; private set; }
+
+    public bool IsWalking => nextPoint < path.Count;
+
+    public float RemainingDistance
+    {
+        get
+        {
+            var distance = 0f;
+            for (var i = nextPoint; i < path.Count; i++)
+            {
+                distance += Vectors.GroundDistance(i == nextPoint ? Owner.Position : path[i - 1], path[i]);
+            }
+
+            return distance;
+        }
+    }
+
+    /// <summary>Sets off for a goal. An agent that is not running stays where it is and answers false.</summary>
+    public bool GoTo(Vector3 goal)
+    {
+        if (!IsRunning)
+        {
+            return false;
+        }
+
+        Stop();
+        lastPosition = Owner.Position;
+        if (NavSurface.Current is { } ground)
+        {
+            ground.FindPath(lastPosition, goal, path);
+        }
+        else
+        {
+            path.Add(goal with { Y = lastPosition.Y });
+        }
+
+        Destination = path[^1];
+        return true;
+    }
+
+    /// <summary>Forgets the way.</summary>
+    public void Stop()
+    {
+        path.Clear();
+        nextPoint = 0;
+        Velocity = default;
+    }
+
+    /// <summary>Stops, and jumps to the walkable point nearest to a position.</summary>
+    public void Warp(Vector3 position)
+    {
+        Stop();
+        Owner.Position = NavSurface.Current?.Nearest(position) ?? position;
+    }
+
+    protected internal override void WhenEnabled() => Warp(Owner.Position);
+
+    protected internal override void WhenDisabled() => Stop();
+
+    protected internal override void Tick()
+    {
+        Velocity = default;
+        if (!IsWalking || Paused || Time.Delta <= 0)
+        {
+            return;
+        }
+
+        // Somebody moved the walker, so the old way may now lead through a wall.
+        if (Vector3.DistanceSquared(Owner.Position, lastPosition) > 1e-3f)
+        {
+            GoTo(Destination);
+        }
+
+        var position = Advance(lastPosition, Speed * Time.Delta);
+        Velocity = (position - lastPosition) / Time.Delta;
+        Owner.Position = lastPosition = position;
+        if (TurnSpeed > 0 && Velocity.Flat().LengthSquared() > 1e-4f)
+        {
+            Owner.Rotation = Rotations.TurnTowards(Owner.Rotation, Rotations.Look(Velocity.Flat()), TurnSpeed * Time.Delta);
+        }
+    }
+
+    private Vector3 Advance(Vector3 position, float stride)
+    {
+        for (; IsWalking; nextPoint++)
+        {
+            var leg = Vector3.Distance(position, path[nextPoint]);
+            if (leg > stride)
+            {
+                return position.MoveTowards(path[nextPoint], stride);
+            }
+
+            position = path[nextPoint];
+            stride -= leg;
+        }
+
+        return position;
+    }
+}

@@ -1,0 +1,89 @@
+namespace Cinnabar.Engine.Storage;
+
+/// <summary>
+/// The key-value store that holds every save. It is read from memory; changes are gathered and written off the main thread.
+/// </summary>
+public sealed partial class Preferences : IDisposable
+{
+    public const string FileName = "preferences.json";
+
+    private readonly PreferenceFiles files;
+    private readonly Action<string> tell;
+    private readonly Dictionary<string, string> entries;
+    private readonly Dictionary<string, string> lastGood;
+    private readonly Lock entriesGate = new();
+
+    /// <param name="tell">Shows the player a message, on the main thread.</param>
+    /// <exception cref="StorageException">The folder cannot be written, or another game is using it.</exception>
+    public Preferences(string folder, Action<string> tell)
+    {
+        this.tell = tell;
+        files = new PreferenceFiles(folder);
+        timer = new Timer(_ => Flush());
+        var stored = PreferenceFiles.Read(files.Current);
+        var copy = PreferenceFiles.Read(files.LastGood);
+        lastGood = copy ?? [];
+        entries = stored ?? new(lastGood);
+        fileIsGood = stored is not null;
+        if (stored is null && (File.Exists(files.Current) || File.Exists(files.LastGood)))
+        {
+            if (copy is null && File.Exists(files.LastGood))
+            {
+                files.SetAside(files.LastGood);
+            }
+
+            ReportDamage("The saved game", recovered: copy is not null);
+        }
+    }
+
+    public bool Has(string key) => entries.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key, fallback);
+
+    public void SetString(string key, string value)
+    {
+        if (!entries.TryGetValue(key, out var old) || old != value)
+        {
+            Change(() => entries[key] = value);
+        }
+    }
+
+    public void Delete(string key) => Change(() => entries.Remove(key));
+
+    public void DeleteAll() => Change(entries.Clear);
+
+    /// <summary>
+    /// For an entry that its reader cannot make sense of: sets the file aside, tells the player, and falls back on the last
+    /// good copy of the entry. When there is none, or that has been tried already, removes the entry and answers false.
+    /// </summary>
+    public bool RestoreLastGood(string key)
+    {
+        var recovered = lastGood.Remove(key, out var older) && older != GetString(key);
+        ReportDamage($"Part of the saved game ({key})", recovered);
+        if (recovered)
+        {
+            SetString(key, older!);
+        }
+        else
+        {
+            Delete(key);
+        }
+
+        return recovered;
+    }
+
+    private void ReportDamage(string subject, bool recovered)
+    {
+        string found;
+        lock (fileGate)
+        {
+            fileIsGood = false;
+            found = File.Exists(files.Current) ? $"is damaged, and has been kept as \"{files.SetAside(files.Current)}\"" : "is missing";
+        }
+
+        var message = $"{subject} {found}. " + (recovered ? "The last good copy was loaded." : "There is no good copy, so it starts afresh.");
+        Log.Warn(message);
+        tell(message);
+        Change(() => { });
+    }
+}
