@@ -30,7 +30,7 @@ public static class GroundBaker
     private static Geometry Union(IEnumerable<NavShape> shapes, float margin)
     {
         Polygon[] outlines = [.. shapes.Select(shape => Outline(shape.Corners(margin)))];
-        return outlines.Length == 0 ? Shapes.CreatePolygon() : UnaryUnionNG.Union(Shapes.CreateGeometryCollection(outlines), Shapes.PrecisionModel);
+        return outlines.Length == 0 ? Shapes.CreatePolygon() : UnaryUnionNG.Union(outlines, Shapes.PrecisionModel);
     }
 
     private static Polygon Outline(Vector2[] corners) =>

@@ -1,0 +1,46 @@
+namespace Cinnabar.Engine.Tests;
+
+public sealed class PickingTests : EngineTest
+{
+    [Fact]
+    public void ARayThroughAScreenPointHitsTheNearestColliderOnItsLayer()
+    {
+        var camera = new SceneObject("camera") { LocalPosition = new(-22, 30, 27), Forward = new(22, -30, -27) }.Spawn().Add<Camera>();
+        var floor = new SceneObject("floor") { Layer = Layer.Event }.Spawn().Add(new BoxCollider { Size = new(10, 0.1f, 10) });
+        var mouse = new SceneObject("mouse") { Layer = Layer.Event, LocalPosition = new(2, 0.5f, 1) }.Spawn().Add<SphereCollider>();
+        SceneObject.Create("roof").Add(new BoxCollider { Center = new(0, 3, 0), Size = new(20, 1, 20) });
+
+        Assert.Same(mouse, Pick(mouse.Owner.Position));
+        Assert.Same(floor, Pick(new(-3, 0, 0)));
+        Assert.Null(Pick(new(6, 0, 0)));
+
+        Collider? Pick(Vector3 point) =>
+            Picker.Cast(camera.RayThrough(camera.WorldToScreen(point).XY()), Layer.Event, 1000, out var hit) ? hit.Collider : null;
+    }
+
+    [Fact]
+    public void ATriggerHearsEachEntryAndExitOnceEvenOfSomethingDestroyed()
+    {
+        var door = SceneObject.Create("door").Add<Door>();
+        door.Owner.Add(new BoxCollider { IsTrigger = true });
+        var person = SceneObject.Create("person").Add<SphereCollider>().Owner;
+        foreach (var x in (float[])[5, 0, 0.2f, 5, 0])
+        {
+            person.Position = new(x, 0, 0);
+            Host.Step();
+        }
+
+        person.Destroy();
+        Host.Run(0.1);
+        Assert.Equal("in out in out ", door.Heard);
+    }
+
+    private sealed class Door : Component, ITriggerListener
+    {
+        public string Heard { get; private set; } = "";
+
+        public void WhenTriggerEntered(Collider other) => Heard += "in ";
+
+        public void WhenTriggerLeft(Collider other) => Heard += "out ";
+    }
+}

@@ -1,0 +1,70 @@
+namespace Cinnabar.Engine.Tests;
+
+public sealed class PreferencesTests : EngineTest
+{
+    private string SaveFile => Path.Combine(Host.DataFolder, Preferences.FileName);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": \"2")]
+    [InlineData("{\"coins\": 7}")]
+    [InlineData("{\"coins\": null}")]
+    [InlineData("\u0001\u00ff")]
+    public void ADamagedFileIsKeptAndTheLastGoodCopyLoaded(string damage)
+    {
+        Save("1", "2");
+        File.WriteAllText(SaveFile, damage);
+
+        Assert.Equal("1", Host.Preferences.GetString("coins"));
+        Assert.Contains("last good copy was loaded", Assert.Single(Host.Messages));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*damaged*"))));
+
+        Host.Preferences.Flush();
+        Assert.Contains("\"1\"", File.ReadAllText(Path.ChangeExtension(SaveFile, ".good.json")));
+    }
+
+    [Fact]
+    public void AnUnreadableEntryFallsBackOnceAndThenGoes()
+    {
+        Save("1", "junk");
+        Assert.True(Host.Preferences.RestoreLastGood("coins"));
+        Assert.Equal("1", Host.Preferences.GetString("coins"));
+        Assert.False(Host.Preferences.RestoreLastGood("coins"));
+        Assert.False(Host.Preferences.Has("coins"));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedLeavesTheOldFileAndIsRetried()
+    {
+        Save("1");
+        var blocker = Directory.CreateDirectory(SaveFile + ".new");
+        Host.Preferences.SetString("coins", "2");
+
+        Assert.False(Host.Preferences.Flush());
+        Host.Step();
+        ExpectError("could not be saved");
+        Assert.Single(Host.Messages);
+        Assert.Contains("\"1\"", File.ReadAllText(SaveFile));
+
+        blocker.Delete();
+        Assert.True(Host.Preferences.Flush());
+        Assert.Contains("\"2\"", File.ReadAllText(SaveFile));
+    }
+
+    [Fact]
+    public void ASecondGameIsKeptOutOfTheFolder()
+    {
+        Host.Preferences.Flush();
+        Assert.Contains("Another copy", Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message);
+    }
+
+    private void Save(params string[] values)
+    {
+        using var store = new Preferences(Host.DataFolder, Host.Tell);
+        foreach (var value in values)
+        {
+            store.SetString("coins", value);
+            store.Flush();
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Cinnabar.Engine.Tests;
+
+public sealed class RoutineTests : EngineTest
+{
+    private readonly List<string> done = [];
+
+    [Theory]
+    [InlineData(0, "real")]
+    [InlineData(5, "scaled real")]
+    public void RealWaitsIgnoreTheTimeScale(float scale, string expected)
+    {
+        Time.Scale = scale;
+        _ = Note(Wait.Real(1), "real");
+        _ = Note(Wait.Scaled(4), "scaled");
+        Host.Run(1);
+        Assert.Equal(expected, string.Join(' ', done));
+    }
+
+    [Fact]
+    public void ARoutineEndsWithItsOwnerOrWhenStoppedAndTakesItsCallerAlong()
+    {
+        var owner = SceneObject.Create("owner");
+        _ = After(Note(Wait.Real(1, owner), "orphan"));
+        Note(Wait.Real(1), "stopped").Stop();
+        _ = After(Note(Wait.Real(1), "inner"));
+        owner.Destroy();
+        Host.Run(2);
+        Assert.Equal(["inner", "after"], done);
+    }
+
+    [Fact]
+    public void AFailureIsLoggedEvenIfNobodyAwaitsIt()
+    {
+        _ = After(Fail());
+        Host.Step();
+        ExpectError("boom");
+        Assert.Empty(done);
+
+        static async Routine Fail()
+        {
+            await Wait.NextFrame();
+            throw new InvalidOperationException("boom");
+        }
+    }
+
+    private async Routine Note(Wait wait, string text)
+    {
+        await wait;
+        done.Add(text);
+    }
+
+    private async Routine After(Routine routine)
+    {
+        await routine;
+        done.Add("after");
+    }
+}
