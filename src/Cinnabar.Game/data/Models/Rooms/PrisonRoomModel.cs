@@ -1,0 +1,17 @@
+namespace Cinnabar.Game.Data;
+
+/// <summary>The state of a cell.</summary>
+public sealed class PrisonRoomModel(PrisonRoomInfo i)
+    : RoomModel<PrisonRoomInfo, PrisonRoomData>(i, DicStatic.GetPrisonRoomById(i.dataIndex))
+{
+    public override int GetId() => info.queueIndex;
+    public override float GetAddCountdownTime() => data.SetTime;
+    public override string GetRoomName() => data.Name;
+    public string GetName() => data.Name;
+
+    public override void UpgradeItem(int id)
+    {
+        base.UpgradeItem(id);
+        EvtDispatcher.Trigger(Events.OnItemUpgrade, info.dataIndex, info.queueIndex, id);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Cinnabar.Game.Data;
+
+// The figures as the upgrade panel prints them. A text that would announce no change is empty.
+public sealed partial class UpgradeModel
+{
+    private static string PerHour => $"<color=#672200>/{Mgr.localizationMgr.GetStr("Common_SingleHour")}</color>";
+
+    public string GetCurrentProfitTxt() => IsLocked ? "0" : Shown.InitProfit + (IsMaxLv() ? PerHour : "");
+
+    public string GetNextPlusProfitTxt() =>
+        Gain(IsLocked ? Next.InitProfit : Next.InitProfit - Shown.InitProfit, gain => gain + PerHour);
+
+    public string GetCurrentUpgradeExperienceTxt() => IsLocked ? "0" : $"{Shown.UpgradeExperience}";
+    public string GetNextUpgradeExperienceTxt() => $"+{Next.UpgradeExperience}";
+
+    public string GetNextPlusUpgradeExperienceTxt() =>
+        Gain(IsLocked ? Next.UpgradeExperience : Next.UpgradeExperience - Shown.UpgradeExperience, gain => $"{gain}");
+
+    public string GetCurrentInfluenceValueTxt() => IsLocked ? "0" : $"{Shown.InfluenceValue}";
+
+    public string GetNextPlusInfluenceValueTxt() =>
+        Gain(IsLocked ? Next.InfluenceValue : Next.InfluenceValue - Shown.InfluenceValue, gain => $"{gain:F1}");
+
+    /// <summary>The seconds saved. Only a cleaning tool saves any by being bought at all.</summary>
+    public string GetNextPlusUseTimeTxt(bool isClean)
+    {
+        if (IsLocked)
+        {
+            return isClean ? $"-{Next.UseTime:F1}" : "";
+        }
+
+        return GetNextPlusUseTime() == 0 ? "" : $"-{GetNextPlusUseTime():F1}";
+    }
+
+    private string Gain<T>(T gain, Func<T, string> format) where T : INumber<T> =>
+        !IsLocked && T.IsZero(gain) ? "" : "+" + format(gain);
+}

@@ -1,0 +1,60 @@
+namespace Cinnabar.Game.Data;
+
+// The current city's prisoners, its beds, and what a release pays.
+public sealed partial class PlayerModel
+{
+    public void AddPrisonerInfo(PrisonerModel pmodel) => GetCurrentCityModel()?.AddPrisoner(pmodel);
+
+    public void OutOfPrison(PrisonerCom prisoner)
+    {
+        City.OutOfPrison(prisoner.model);
+        Save();
+    }
+
+    public int GetPrisonerNumOnlyInPrison() => City.prisoners.Count;
+    public int GetCurrentPrisonerAndQueueNum() => GetPrisonerNumOnlyInPrison() + CityCom.inst.prison.GetQueuePeopleNum();
+
+    public int GetCurrentCityUnLockedBed() =>
+        CityCom.inst.GetAllPrisonRooms().Sum(cell => cell.GetUnlockedItems().Count(item => item is BedCom));
+
+    public bool IsCurrentCityPrisonFull() => GetCanAddPrisonerNum() <= 0;
+
+    /// <summary>The beds nobody has or is queueing for; negative when the prison is overfull.</summary>
+    public int GetCanAddPrisonerNum() => GetCurrentCityUnLockedBed() - GetCurrentPrisonerAndQueueNum();
+
+    public bool HasAddedPrisonerToday() => City.HasAddPrisonersToday();
+    public void SetHasAddPrisonersToday(bool added) => City.SetHasAddPrisonersToday(added);
+    public bool HasRemoveedPrisonerToday() => City.HasRemovePrisonersToday();
+    public void SetHasRemovePrisonersToday(bool removed) => City.SetHasRemovePrisonersToday(removed);
+
+    /// <summary>Pays for a prisoner who has finished the sentence, and counts the release.</summary>
+    public void AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(Vector3 effPos, bool needEff)
+    {
+        int money = GetPrisonerOutReward();
+        if (needEff)
+        {
+            EvtDispatcher.Trigger(Events.OnCoinEff, effPos + Vector3.UnitY, eCoinEffType.Normal, money);
+        }
+
+        AddCoin(money);
+        Mgr.uiMgr.Get<MainPanel>()?.AddOutPrisonRewardMoney(money);
+        City.AddOneFinishedPrisoner();
+        EvtDispatcher.Trigger(Events.OnReleasePrisoner);
+        if (info.officialRank >= City.GetOfficialRequest())
+        {
+            City.SetFinish(true);
+        }
+
+        Save();
+    }
+
+    public int GetLastCityCurrentReleasePrisonerNum() => GetCityReleasePrisonerNum(info.currentCityId);
+    public int GetLastCityMaxReleasePrisonerRequestNum() => GetCurrentCityModel()?.GetOfficialRequest() ?? 0;
+
+    public int GetLastCityReleasePrisonerLack() =>
+        GetLastCityMaxReleasePrisonerRequestNum() - GetLastCityCurrentReleasePrisonerNum();
+
+    public int GetCityReleasePrisonerNum(int id) => FindCity(id)?.GetCurrentReleasePrisonerNum() ?? 0;
+    public void AddCurrentReleasePrisonerNum(int num) => City.SetReleasePrisonerNum(City.GetCurrentReleasePrisonerNum() + num);
+    public void RefreshCityPassResult() => GetCurrentCityModel();
+}

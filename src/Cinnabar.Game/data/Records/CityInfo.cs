@@ -1,0 +1,58 @@
+namespace Cinnabar.Game.Data;
+
+/// <summary>The saved state of one city.</summary>
+public sealed class CityInfo : BaseSaveInfo
+{
+    private const float EightInTheMorning = 240;
+
+    public int id;
+    public int coin;
+    public int releasePrisonerNum;
+    public CourtInfo courtInfo = null!;
+    public PrisonInfo prisonInfo = null!;
+    public WaitingRoomInfo waitingRoomInfo = null!;
+    public bool finish;
+
+    /// <summary>The second of the game clock.</summary>
+    public float currentTime = EightInTheMorning;
+
+    public List<PrisonerInfo> prisoners = null!;
+
+    // These six start afresh every game day.
+    public bool hasAddPrisoner;
+    public bool hasRemovePrisoner;
+    public int finishedUnLoopEvtNum;
+    public int finishedEvtNum;
+    public int extraVideoEvtNum;
+    public int addExtraVideoEvtNum;
+
+    /// <summary>When the city was last played; offline earnings count from here.</summary>
+    public string lastStayTime = null!;
+
+    public string lastAddRewardTime = null!;
+
+    /// <summary>Despite its name, when the cleaners' speed-up ends.</summary>
+    public string cleanerSpeedupBuffStartTime = null!;
+
+    public override void InitDefault()
+    {
+        coin = releasePrisonerNum = 0;
+        finishedUnLoopEvtNum = finishedEvtNum = extraVideoEvtNum = addExtraVideoEvtNum = 0;
+        finish = hasAddPrisoner = hasRemovePrisoner = false;
+        currentTime = EightInTheMorning;
+        lastStayTime = lastAddRewardTime = cleanerSpeedupBuffStartTime = "";
+        prisoners = [];
+        courtInfo = Defaulted<CourtInfo>();
+        prisonInfo = Defaulted<PrisonInfo>();
+        waitingRoomInfo = Defaulted<WaitingRoomInfo>();
+    }
+
+    public void SetId(int i)
+    {
+        id = i;
+        var row = DicStatic.GetCityById(i);
+        courtInfo.SetId(row.CourtId);
+        prisonInfo.SetId(row.PrisonId);
+        waitingRoomInfo.SetId(row.WaitingRoomId);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Cinnabar.Game.Data;
+
+/// <summary>The shop's counters, most of which start afresh each calendar day.</summary>
+public sealed class ShopUIInfo : BaseSaveInfo
+{
+    private const int DailyCoinPurchases = 5;
+
+    public string freeGemTime = null!;
+    public int watchADCount;
+    public bool receiveFirstAD;
+    public bool receiveSecondAD;
+    public bool receiveThirdAD;
+    public bool receiveFourAD;
+    public bool receiveFiveAD;
+    public int watchCoinADCount;
+    public bool receiveCoinFirstAD;
+    public bool receiveCoinSecondAD;
+    public bool receiveCoinThirdAD;
+    public int watchFirstADCount;
+    public int watchSecondADCount;
+    public int watchThirdADCount;
+    public int watchFourADCount;
+    public int watchFiveADCount;
+    public int BuyCoinFirstCount;
+    public int BuyCoinSecondCount;
+    public int BuyCoinThirdCount;
+
+    public override void InitDefault()
+    {
+        freeGemTime = TimeUtils.GetDateTimeStr();
+        watchFirstADCount = watchSecondADCount = watchThirdADCount = watchFourADCount = watchFiveADCount = 0;
+        ResetOffers();
+        ResetCoinPurchases();
+    }
+
+    public void ResetOffers()
+    {
+        watchADCount = watchCoinADCount = 0;
+        receiveFirstAD = receiveSecondAD = receiveThirdAD = receiveFourAD = receiveFiveAD = false;
+        receiveCoinFirstAD = receiveCoinSecondAD = receiveCoinThirdAD = false;
+    }
+
+    public void ResetCoinPurchases() => BuyCoinFirstCount = BuyCoinSecondCount = BuyCoinThirdCount = DailyCoinPurchases;
+}

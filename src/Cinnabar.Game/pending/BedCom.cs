@@ -1,0 +1,3 @@
+namespace Cinnabar.Game.City;
+
+public class BedCom : Component;

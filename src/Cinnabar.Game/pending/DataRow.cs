@@ -1,0 +1,7 @@
+namespace CFramework;
+
+public class DataRow
+{
+    public string Pull() => "";
+    public T Pull<T>(T kind) => kind;
+}

@@ -1,0 +1,6 @@
+namespace Cinnabar.Game.Publisher;
+
+public class GameAnalyticsManager
+{
+    public void OnCoin(int coin) { }
+}

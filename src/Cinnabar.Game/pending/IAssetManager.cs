@@ -1,0 +1,6 @@
+namespace CFramework;
+
+public interface IAssetManager
+{
+    T? LoadFromResource<T>(eAssetType type, string name) where T : class;
+}

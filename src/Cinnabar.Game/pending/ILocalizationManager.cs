@@ -1,0 +1,6 @@
+namespace CFramework;
+
+public interface ILocalizationManager
+{
+    string GetStr(string key);
+}

@@ -1,0 +1,6 @@
+namespace CFramework;
+
+public class IOHelper
+{
+    public static string CipherKey => "";
+}

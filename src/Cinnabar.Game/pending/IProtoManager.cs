@@ -1,0 +1,6 @@
+namespace CFramework;
+
+public interface IProtoManager
+{
+    DataSources GetData();
+}

@@ -1,0 +1,6 @@
+namespace Cinnabar.Game.UI;
+
+public class MainPanel
+{
+    public void AddOutPrisonRewardMoney(int money) { }
+}

@@ -1,0 +1,6 @@
+namespace Cinnabar.Game.UI;
+
+public class OfflineEarningPanel
+{
+    public void ShowReward(int minutes) { }
+}

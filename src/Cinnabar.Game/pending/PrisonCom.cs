@@ -1,0 +1,6 @@
+namespace Cinnabar.Game.City;
+
+public class PrisonCom : Component
+{
+    public int GetQueuePeopleNum() => 0;
+}

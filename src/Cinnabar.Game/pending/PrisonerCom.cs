@@ -1,0 +1,6 @@
+namespace Cinnabar.Game.People;
+
+public class PrisonerCom : Component
+{
+    public PrisonerModel model = null!;
+}

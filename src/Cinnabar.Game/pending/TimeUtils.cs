@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace CFramework;
+
+/// <summary>Durations as clock texts, and dates in the form the save records keep.</summary>
+public static class TimeUtils
+{
+    private const string DatePattern = "yyyy-MM-dd HH:mm:ss";
+
+    /// <summary>"45秒", "02分05秒", "01天01小时01分01秒".</summary>
+    public static string GetTimeStrChinese(float s)
+    {
+        var span = WholeSeconds(s);
+        var days = span.Days > 0 ? $"{span.Days:00}天" : "";
+        var hours = HasHours(span) ? $"{span.Hours:00}小时" : "";
+        var minutes = span.Minutes != 0 ? $"{span.Minutes:00}分" : "";
+        return $"{days}{hours}{minutes}{span.Seconds:00}秒";
+    }
+
+    /// <summary>"00:00:45", "01:01:01:01".</summary>
+    public static string GetTimeStrExact(float s, bool remainMS = false)
+    {
+        var span = WholeSeconds(s);
+        return DaysAndHours(span) + MinutesAndSeconds(span, remainMS);
+    }
+
+    /// <summary>"00:45", "01:02:05".</summary>
+    public static string GetTimeNoHourStrExact(float s, bool remainMS = false)
+    {
+        var span = WholeSeconds(s);
+        return (HasHours(span) ? DaysAndHours(span) : "") + MinutesAndSeconds(span, remainMS);
+    }
+
+    /// <summary>Days, hours and minutes only.</summary>
+    public static string GetMainTimeStrExact(float s)
+    {
+        var span = TimeSpan.FromSeconds((long)s);
+        return $"{DaysAndHours(span)}{span.Minutes:00}";
+    }
+
+    public static string GetDateTimeStr() => GetDateTimeStr(GetDateTime());
+
+    public static string GetDateTimeStr(DateTime t) => t.ToString(DatePattern, CultureInfo.InvariantCulture);
+
+    /// <summary>The local wall-clock time.</summary>
+    public static DateTime GetDateTime() => Time.Wall;
+
+    public static DateTime GetDateTime(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
+
+    public static TimeSpan GetTimeSub(DateTime t1, DateTime t2) => (t1 - t2).Duration();
+
+    // Rounded before it is split, or a countdown would read "00:60" for half a second of every minute.
+    private static TimeSpan WholeSeconds(float s) => TimeSpan.FromSeconds((long)MathF.Round(s, MidpointRounding.AwayFromZero));
+
+    private static bool HasHours(TimeSpan span) => span.Days > 0 || span.Hours > 0;
+
+    private static string DaysAndHours(TimeSpan span) => span.Days > 0 ? $"{span.Days:00}:{span.Hours:00}:" : $"{span.Hours:00}:";
+
+    private static string MinutesAndSeconds(TimeSpan span, bool remainMS) =>
+        $"{span.Minutes:00}:{span.Seconds.ToString(remainMS ? "00:00" : "00", CultureInfo.InvariantCulture)}";
+}

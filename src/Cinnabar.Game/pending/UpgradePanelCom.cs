@@ -1,0 +1,6 @@
+namespace Cinnabar.Game.UI;
+
+public class UpgradePanelCom : Component
+{
+    public Button upgradeBtn = null!;
+}

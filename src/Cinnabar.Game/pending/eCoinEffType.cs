@@ -1,0 +1,8 @@
+namespace CFramework;
+
+public enum eCoinEffType
+{
+    Small,
+    Normal,
+    Big,
+}

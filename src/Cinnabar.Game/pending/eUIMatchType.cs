@@ -1,0 +1,6 @@
+namespace CFramework;
+
+public enum eUIMatchType
+{
+    Dock,
+}

@@ -1,0 +1,6 @@
+namespace CFramework;
+
+public enum eUIType
+{
+    Vuix = 1,
+}

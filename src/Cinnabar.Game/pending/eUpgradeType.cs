@@ -1,0 +1,33 @@
+namespace Cinnabar.Game.City;
+
+public enum eUpgradeType
+{
+    None,
+    Room_Bed,
+    Room_Bookcase,
+    Clean_Broom,
+    Clean_Cabinet,
+    Room_Candle,
+    Room_Chess,
+    Torture_Chili,
+    Clean_Car,
+    Bath_ClothHanger,
+    Room_Desk,
+    Dining_Bench,
+    Dining_Board,
+    Dining_Table,
+    Room_Flower,
+    Room_Fokan,
+    Torture_Mill,
+    Room_Painting,
+    Car_PrisonCar,
+    Torture_Pullup,
+    Room_Table,
+    Room_Toilet,
+    Torture_Ass,
+    Bath_Tub,
+    Torture_Water,
+    Clean_WaterPool,
+    Torture_Wheel,
+    Room_WoodenDummy,
+}
