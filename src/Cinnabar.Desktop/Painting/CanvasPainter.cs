@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Cinnabar.Desktop.Painting;
+
+/// <summary>Paints the current world's canvas with Skia, onto a window or a bitmap alike.</summary>
+public sealed class CanvasPainter : IDisposable
+{
+    private const float Invisible = 1 / 255f;
+
+    private readonly ImagePainter images = new();
+    private readonly LabelPainter labels;
+    private readonly SKRoundRect rounded = new();
+
+    /// <param name="language">A code such as "en" or "zh-HK"; it decides the fonts.</param>
+    public CanvasPainter(string language)
+    {
+        Fonts = new FontBook(language);
+        labels = new LabelPainter(Fonts);
+    }
+
+    /// <summary>Give this to <see cref="CanvasSystem.TextMeasurer"/>, so that text is laid out as it is drawn.</summary>
+    public FontBook Fonts { get; }
+
+    /// <summary>Supplies the sprites that are rendered rather than drawn, given the size in pixels. It keeps its images.</summary>
+    public Func<Sprite, SKSizeI, SKImage?>? Pictures
+    {
+        get => images.Pictures;
+        set => images.Pictures = value;
+    }
+
+    /// <summary>Paints every layer, with the logical screen filling <paramref name="viewport"/>.</summary>
+    public void Paint(SKCanvas canvas, SKRect viewport)
+    {
+        float density = viewport.Height / Screen.Height;
+        var toPixels = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -density, viewport.MidX, viewport.MidY);
+        var items = CanvasSystem.Current.CollectDrawItems();
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item.State.Alpha * item.Widget.Alpha < Invisible)
+            {
+                continue;
+            }
+
+            canvas.Save();
+            Clip(canvas, item.State.Clip, toPixels, density);
+            if (item.Widget is Label label)
+            {
+                canvas.Concat((item.State.ToScreen * toPixels).ToSkia());
+                labels.Draw(canvas, label, item.State.Alpha, item.State.Greyed);
+            }
+            else if (item.Widget is Image)
+            {
+                images.Draw(canvas, item, item.State.ToScreen * toPixels, density);
+            }
+
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Paints a sign of the scene. The matrix takes the label's own space, where y is up, to the canvas.</summary>
+    public void PaintLabel(SKCanvas canvas, Label label, SKMatrix localToPixels)
+    {
+        canvas.Save();
+        canvas.Concat(localToPixels);
+        labels.Draw(canvas, label, 1, false);
+        canvas.Restore();
+    }
+
+    /// <summary>A label's rectangle as premultiplied RGBA, top row first. The caller disposes of it.</summary>
+    public SKBitmap Rasterize(Label label, float pixelsPerUnit)
+    {
+        var rect = label.Area.LocalRect;
+        var size = Vector2.Max(Vector2.One, Vector2.Round(rect.Size * pixelsPerUnit));
+        var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        var toPixels = Matrix3x2.CreateTranslation(-rect.Min.X, -rect.Max.Y) * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
+        PaintLabel(canvas, label, toPixels.ToSkia());
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        images.Dispose();
+        labels.Dispose();
+        rounded.Dispose();
+        Fonts.Dispose();
+    }
+
+    private void Clip(SKCanvas canvas, ClipRegion clip, Matrix3x2 toPixels, float density)
+    {
+        canvas.ClipRect(clip.Bounds.Transform(toPixels).ToSkia());
+        if (clip.Radius > 0)
+        {
+            rounded.SetRect(clip.Rounded.Transform(toPixels).ToSkia(), clip.Radius * density, clip.Radius * density);
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
+    }
+}

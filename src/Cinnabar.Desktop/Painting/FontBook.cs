@@ -1,0 +1,155 @@
+using System.Globalization;
+using System.Text;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Cinnabar.Desktop.Painting;
+
+/// <summary>Glyphs placed for drawing at <see cref="FontBook.ShapingSize"/>, with the baseline at y = 0.</summary>
+internal sealed record ShapedText(SKTextBlob? Blob, float Width);
+
+/// <summary>The installed fonts for one language: chooses a face for each character and shapes text with it.</summary>
+public sealed class FontBook : ITextMeasurer, IDisposable
+{
+    internal const float ShapingSize = 64;
+
+    private const int MostCachedTexts = 6000;
+
+    private readonly Dictionary<FontRole, SKTypeface[]> choices;
+    private readonly Dictionary<(int CodePoint, FontRole Role), Face?> faceByCharacter = [];
+    private readonly Dictionary<SKTypeface, Face> faces = [];
+    private readonly Dictionary<(string Text, FontRole Role), ShapedText> shaped = [];
+
+    public FontBook(string language)
+    {
+        choices = Enum.GetValues<FontRole>().ToDictionary(role => role, role => Installed(language, role));
+        foreach (var (sample, package) in FontFamilies.Samples.Where(probe => !HasGlyph(probe.Sample, FontRole.Body)))
+        {
+            Log.Warn($"No font can draw \"{sample}\", so some text will show as boxes. Install the package {package}.");
+        }
+
+        if (!SKFontManager.Default.FontFamilies.Contains(FontFamilies.Brush))
+        {
+            Log.Warn("Titles are set in a plain font. Install the package fonts-lxgw-wenkai for the brush style.");
+        }
+    }
+
+    public float Measure(string text, FontRole role) => Shape(text, role).Width / ShapingSize;
+
+    public bool HasGlyph(int codePoint, FontRole role) => codePoint == LineBreaks.ZeroWidthSpace || FaceFor(codePoint, role) is not null;
+
+    public void Dispose()
+    {
+        ForgetTexts();
+        foreach (var face in faces.Values)
+        {
+            face.Dispose();
+        }
+    }
+
+    internal ShapedText Shape(string text, FontRole role)
+    {
+        if (!shaped.TryGetValue((text, role), out var result))
+        {
+            if (shaped.Count >= MostCachedTexts)
+            {
+                ForgetTexts();
+            }
+
+            shaped[(text, role)] = result = ShapeAnew(text, role);
+        }
+
+        return result;
+    }
+
+    private static SKFontStyle StyleOf(FontRole role) => role == FontRole.Body ? SKFontStyle.Normal : SKFontStyle.Bold;
+
+    private static SKTypeface[] Installed(string language, FontRole role) =>
+    [
+        .. FontFamilies.For(language, role).Intersect(SKFontManager.Default.FontFamilies)
+            .Select(family => SKFontManager.Default.MatchFamily(family, StyleOf(role))).OfType<SKTypeface>(),
+    ];
+
+    private ShapedText ShapeAnew(string text, FontRole role)
+    {
+        using var builder = new SKTextBlobBuilder();
+        float width = 0;
+        foreach (var (face, part) in SplitByFace(text, role))
+        {
+            var result = face.Shaper.Shape(part, width, 0, face.Font);
+            builder.AddPositionedRun([.. result.Codepoints.Select(glyph => (ushort)glyph)], face.Font, result.Points);
+            width += result.Width;
+        }
+
+        return new ShapedText(builder.Build(), width);
+    }
+
+    private IEnumerable<(Face Face, string Text)> SplitByFace(string text, FontRole role)
+    {
+        Face? current = null;
+        int start = 0;
+        int position = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            bool clings = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+            var face = (clings ? current : null) ?? FaceFor(rune.Value, role) ?? current ?? Open(SKTypeface.Default);
+            if (current is not null && face != current)
+            {
+                yield return (current, text[start..position]);
+                start = position;
+            }
+
+            current = face;
+            position += rune.Utf16SequenceLength;
+        }
+
+        if (current is not null)
+        {
+            yield return (current, text[start..]);
+        }
+    }
+
+    private Face? FaceFor(int codePoint, FontRole role)
+    {
+        if (!faceByCharacter.TryGetValue((codePoint, role), out var face))
+        {
+            face = choices[role].Select(Open).FirstOrDefault(candidate => candidate.Font.ContainsGlyph(codePoint));
+            if (face is null && SKFontManager.Default.MatchCharacter(null, StyleOf(role), null, codePoint) is { } fallback)
+            {
+                face = Open(fallback);
+            }
+
+            faceByCharacter[(codePoint, role)] = face;
+        }
+
+        return face;
+    }
+
+    private Face Open(SKTypeface typeface) => faces.GetValueOrDefault(typeface) ?? (faces[typeface] = new Face(typeface));
+
+    private void ForgetTexts()
+    {
+        foreach (var text in shaped.Values)
+        {
+            text.Blob?.Dispose();
+        }
+
+        shaped.Clear();
+    }
+
+    private sealed class Face(SKTypeface typeface) : IDisposable
+    {
+        private SKShaper? shaper;
+
+        // Unhinted, so that a text is the same width at every size and can be measured once.
+        public SKFont Font { get; } = new(typeface, ShapingSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+
+        public SKShaper Shaper => shaper ??= new SKShaper(typeface);
+
+        public void Dispose()
+        {
+            shaper?.Dispose();
+            Font.Dispose();
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Cinnabar.Desktop.Painting;
+
+/// <summary>SVG sprites as bitmaps, one for each size that they are shown at.</summary>
+internal sealed class SvgCache : IDisposable
+{
+    private const long MostPixels = 40_000_000;
+    private const int LongestSide = 4096;
+
+    private readonly Dictionary<SvgSprite, SKSvg> drawings = [];
+    private readonly Dictionary<(SvgSprite Sprite, int Width, int Height), SKImage> bitmaps = [];
+    private long pixels;
+
+    public SKImage Get(SvgSprite sprite, Vector2 size)
+    {
+        int width = Math.Clamp((int)MathF.Round(size.X), 1, LongestSide);
+        int height = Math.Clamp((int)MathF.Round(size.Y), 1, LongestSide);
+        if (!bitmaps.TryGetValue((sprite, width, height), out var bitmap))
+        {
+            // Sizes go stale when the window is resized; starting afresh is cheaper than tracking which.
+            if (pixels > MostPixels)
+            {
+                ForgetBitmaps();
+            }
+
+            pixels += width * height;
+            bitmaps[(sprite, width, height)] = bitmap = Rasterize(sprite, width, height);
+        }
+
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        ForgetBitmaps();
+        foreach (var drawing in drawings.Values)
+        {
+            drawing.Dispose();
+        }
+    }
+
+    private SKImage Rasterize(SvgSprite sprite, int width, int height)
+    {
+        if (!drawings.TryGetValue(sprite, out var drawing))
+        {
+            // A broken drawing is reported once and stays blank, instead of failing on every frame.
+            drawings[sprite] = drawing = new SKSvg();
+            Log.Guard(static parse => parse.drawing.FromSvg(parse.sprite.Markup), (drawing, sprite));
+        }
+
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (drawing.Picture is { } picture)
+        {
+            surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+
+        return surface.Snapshot();
+    }
+
+    private void ForgetBitmaps()
+    {
+        foreach (var bitmap in bitmaps.Values)
+        {
+            bitmap.Dispose();
+        }
+
+        bitmaps.Clear();
+        pixels = 0;
+    }
+}
