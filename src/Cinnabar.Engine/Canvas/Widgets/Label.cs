@@ -9,7 +9,16 @@ public sealed class Label : Widget
     private Vector2 blockSize;
     private ITextMeasurer? blockMeasurer;
 
-    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+    /// <summary>Setting it shows all of it, whatever <see cref="VisibleCharacters"/> was.</summary>
+    public string Text
+    {
+        get;
+        set
+        {
+            VisibleCharacters = int.MaxValue;
+            Change(ref field, value ?? "");
+        }
+    } = "";
 
     public float FontSize { get; set => Change(ref field, value); } = 36;
 
