@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+
+namespace Cinnabar.Desktop.Rendering;
+
+/// <summary>How much of the picture's finish the machine can afford.</summary>
+public enum Quality
+{
+    /// <summary>For a software renderer: filtered edges, and blobs for the shadows of people.</summary>
+    Lean,
+
+    /// <summary>Multisampled edges, softer shadows, and true shapes for the shadows of people.</summary>
+    Rich,
+}
+
+/// <summary>What a frame's 3D passes asked of the graphics card.</summary>
+public record struct FrameStats(int DrawCalls, int Triangles);
+
+[Flags]
+internal enum ShaderOptions
+{
+    None = 0,
+    Jointed = 1,
+    Shadowed = 2,
+    Lamplit = 4,
+    Rich = 8,
+    Smooth = 16,
+}
+
+internal enum Blending
+{
+    Opaque,
+    Premultiplied,
+}
+
+/// <summary>The OpenGL context, with the shaders and meshes that all passes share.</summary>
+internal sealed class Gpu(GL gl, Quality quality) : IDisposable
+{
+    public const int MaxJoints = 48;
+
+    public FrameStats Stats;
+
+    private readonly Dictionary<(string Name, ShaderOptions Options), ShaderProgram> programs = [];
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new();
+
+    public GL Gl => gl;
+
+    public Quality Quality => quality;
+
+    /// <summary>Makes a shader current, compiling it on first use.</summary>
+    public ShaderProgram Use(string name, ShaderOptions options = ShaderOptions.None)
+    {
+        if (!programs.TryGetValue((name, options), out var program))
+        {
+            string[] defines = [$"MAX_JOINTS {MaxJoints}", .. options.ToString().ToUpperInvariant().Split(", ")];
+            programs[(name, options)] = program = new ShaderProgram(gl, name, defines);
+        }
+
+        program.Use();
+        return program;
+    }
+
+    public GpuMesh Uploaded(Mesh mesh) => meshes.Find(mesh) ?? meshes.Put(mesh, new GpuMesh(this, mesh.Vertices, mesh.Indices));
+
+    public void BeginFrame()
+    {
+        Stats = default;
+        meshes.Sweep();
+    }
+
+    public void Count(int triangles) => Stats = new(Stats.DrawCalls + 1, Stats.Triangles + triangles);
+
+    /// <summary>Undoes whatever the canvas painter, which shares the context, may have left switched on.</summary>
+    public void ResetState()
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.FramebufferSrgb);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.StencilMask(0xFF);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        SetMode(Blending.Opaque);
+    }
+
+    /// <summary>Blended things are hidden by opaque ones, but hide nothing themselves.</summary>
+    public void SetMode(Blending blending, bool cull = true, bool depthTest = true)
+    {
+        Switch(EnableCap.Blend, blending != Blending.Opaque);
+        Switch(EnableCap.CullFace, cull);
+        Switch(EnableCap.DepthTest, depthTest);
+        gl.DepthMask(blending == Blending.Opaque);
+        SetMirrored(false);
+    }
+
+    /// <summary>Fronts are wound clockwise, unless a negative scale has turned the mesh inside out.</summary>
+    public void SetMirrored(bool mirrored) => gl.FrontFace(mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        foreach (var program in programs.Values)
+        {
+            program.Dispose();
+        }
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+        {
+            gl.Enable(feature);
+        }
+        else
+        {
+            gl.Disable(feature);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace Cinnabar.Desktop.Rendering;
+
+/// <summary>A smoothly filtered texture that is clamped at its edges.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    private readonly GL gl;
+
+    private GpuTexture(GL gl)
+    {
+        this.gl = gl;
+        Handle = gl.GenTexture();
+        Bind(0);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>A colour texture, blank or filled with tightly packed RGBA bytes.</summary>
+    public static GpuTexture Colour(GL gl, int width, int height, ReadOnlySpan<byte> pixels = default, bool mipmaps = false)
+    {
+        var texture = new GpuTexture(gl);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        fixed (byte* first = pixels)
+        {
+            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+        }
+
+        if (mipmaps)
+        {
+            gl.GenerateMipmap(Target);
+            gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        }
+
+        return texture;
+    }
+
+    /// <summary>A square depth texture that answers comparisons.</summary>
+    public static GpuTexture Depth(GL gl, int size)
+    {
+        var texture = new GpuTexture(gl);
+        gl.TexImage2D(
+            Target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.TexParameter(Target, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
+        return texture;
+    }
+
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindSampler((uint)unit, 0);
+        gl.BindTexture(Target, Handle);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace Cinnabar.Desktop.Rendering;
+
+/// <summary>Runs the 3D passes of one view, in order.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly Gpu gpu;
+    private readonly QuadBatch quads;
+    private readonly ParticleAtlas atlas;
+    private readonly MeshPass meshes;
+    private readonly MovingShadows shadows;
+    private readonly ParticlePass particles;
+
+    public SceneRenderer(Gpu gpu)
+    {
+        this.gpu = gpu;
+        quads = new QuadBatch(gpu);
+        atlas = new ParticleAtlas(gpu);
+        meshes = new MeshPass(gpu);
+        shadows = new MovingShadows(gpu, quads, atlas);
+        particles = new ParticlePass(quads, atlas);
+    }
+
+    /// <summary>Draws into the current framebuffer. The scenery must be up to date with the cast.</summary>
+    public void Draw(in View view, in Cast cast, Scenery scenery, Lighting lighting, bool grounded = true)
+    {
+        meshes.Prepare(view, scenery, lighting);
+        meshes.DrawChunks();
+        meshes.DrawOpaque();
+        if (view.IsOutdoors && grounded)
+        {
+            shadows.Draw(view, meshes.Opaque);
+        }
+
+        meshes.DrawBlended();
+        particles.Draw(view, cast.Emitters, scenery.Lamps, lighting);
+    }
+
+    /// <summary>Takes a picture of things that need not belong to any world.</summary>
+    /// <param name="background">Unless it is clear, the things are taken to stand on the ground.</param>
+    public SKBitmap Photograph(in View view, in Cast cast, Lighting lighting, SKSizeI size, Color background)
+    {
+        gpu.ResetState();
+        using var scenery = new Scenery(gpu, holdsStill: true);
+        using var surface = new Surface(gpu.Gl, size, multisampled: true);
+        scenery.Update(cast.Meshes);
+        surface.Begin(background);
+        Draw(view, cast, scenery, lighting, grounded: background.A > 0);
+        return surface.Read();
+    }
+
+    public void Dispose()
+    {
+        quads.Dispose();
+        atlas.Dispose();
+    }
+}

@@ -1,0 +1,66 @@
+// Lights each vertex twice over, in shade and in sun, which leaves the fragment shader only the shadow to look up.
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec4 colour;
+layout(location = 3) in vec2 glowAndJoint;
+
+uniform mat4 model;
+uniform mat4 viewProjection;
+uniform vec3 toSun;
+uniform vec3 toEye;
+uniform vec3 sky;
+uniform vec4 tint;
+uniform vec3 glow;
+uniform float unlit;
+uniform float lamps;
+
+noperspective out vec4 shaded;
+noperspective out vec3 sunlight;
+
+#ifdef JOINTED
+uniform mat4 joints[MAX_JOINTS];
+#endif
+#ifdef SHADOWED
+uniform mat4 shadowProjection;
+uniform float shadowLift;
+noperspective out vec3 shadowPoint;
+#endif
+#ifdef LAMPLIT
+uniform vec4 lampArea;
+noperspective out vec3 lamplight;
+noperspective out vec2 lampPoint;
+#endif
+
+const vec3 SunColour = vec3(0.47, 0.38, 0.21);
+const vec3 SkyFill = vec3(0.62, 0.67, 0.78);
+const vec3 GroundFill = vec3(0.66, 0.58, 0.54);
+const vec3 LampColour = vec3(0.82, 0.50, 0.10);
+
+void main()
+{
+#ifdef JOINTED
+    mat4 pose = joints[int(glowAndJoint.y)];
+    vec4 world = model * (pose * vec4(position, 1.0));
+    vec3 facing = normalize(mat3(model) * (mat3(pose) * normal));
+#else
+    vec4 world = model * vec4(position, 1.0);
+    vec3 facing = normalize(mat3(model) * normal);
+#endif
+    gl_Position = viewProjection * world;
+
+    vec3 albedo = colour.rgb * tint.rgb;
+    vec3 fill = mix(GroundFill, SkyFill, facing.y * 0.5 + 0.5) + 0.12 * max(dot(facing, toEye), 0.0);
+    float shine = glowAndJoint.x / 255.0 * lamps;
+    vec3 flame = albedo * vec3(1.15, 1.0, 0.75) + vec3(0.25, 0.19, 0.04);
+    shaded = vec4(mix(albedo * sky * mix(fill, vec3(1.0), unlit), flame, shine) + glow, colour.a * tint.a);
+    sunlight = albedo * sky * SunColour * (max(dot(facing, toSun), 0.0) * (1.0 - unlit) * (1.0 - shine));
+
+#ifdef SHADOWED
+    shadowPoint = (shadowProjection * vec4(world.xyz + facing * shadowLift, 1.0)).xyz * 0.5 + 0.5;
+#endif
+#ifdef LAMPLIT
+    // The lamp map is flat, so its light is faded out towards the roofs.
+    lamplight = albedo * LampColour * (lamps * (1.0 - shine) * (1.0 - unlit) * clamp((5.0 - world.y) / 2.5, 0.0, 1.0));
+    lampPoint = (world.xz + facing.xz * 0.6 - lampArea.xy) * lampArea.zw;
+#endif
+}
