@@ -1,3 +1,4 @@
+using Cinnabar.Desktop.Painting;
 using SkiaSharp;
 
 namespace Cinnabar.Desktop.Rendering;
@@ -11,8 +12,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly MeshPass meshes;
     private readonly MovingShadows shadows;
     private readonly ParticlePass particles;
+    private readonly SignPass signs;
 
-    public SceneRenderer(Gpu gpu)
+    public SceneRenderer(Gpu gpu, CanvasPainter painter)
     {
         this.gpu = gpu;
         quads = new QuadBatch(gpu);
@@ -20,7 +22,10 @@ internal sealed class SceneRenderer : IDisposable
         meshes = new MeshPass(gpu);
         shadows = new MovingShadows(gpu, quads, atlas);
         particles = new ParticlePass(quads, atlas);
+        signs = new SignPass(gpu, quads, painter);
     }
+
+    public void BeginFrame() => signs.BeginFrame();
 
     /// <summary>Draws into the current framebuffer. The scenery must be up to date with the cast.</summary>
     public void Draw(in View view, in Cast cast, Scenery scenery, Lighting lighting, bool grounded = true)
@@ -34,6 +39,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         meshes.DrawBlended();
+        signs.Draw(view, cast.Signs, lighting);
         particles.Draw(view, cast.Emitters, scenery.Lamps, lighting);
     }
 
@@ -52,6 +58,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        signs.Dispose();
         quads.Dispose();
         atlas.Dispose();
     }

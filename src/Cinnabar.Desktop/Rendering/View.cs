@@ -51,9 +51,10 @@ public readonly struct View
         foreach (var renderer in model)
         {
             var toView = renderer.Owner.WorldMatrix * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
+            var joints = renderer.Joints;
             foreach (var vertex in renderer.Mesh?.Vertices ?? [])
             {
-                var posed = Vector3.Transform(vertex.Position, renderer.Joints?[vertex.Joint] ?? Matrix4x4.Identity);
+                var posed = Vector3.Transform(vertex.Position, joints?[vertex.Joint] ?? Matrix4x4.Identity);
                 bounds = bounds.Including(Vector3.Transform(posed, toView));
             }
         }

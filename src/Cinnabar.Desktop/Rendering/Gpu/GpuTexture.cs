@@ -37,6 +37,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             gl.GenerateMipmap(Target);
             gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+            gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.6f);
         }
 
         return texture;

@@ -32,7 +32,7 @@ internal sealed class MeshPass(Gpu gpu)
             var bounds = renderer.Mesh!.Bounds.Transformed(renderer.Owner.WorldMatrix);
             if (bounds.Size != Vector3.Zero && view.Shows(Bounds.Around(bounds.Center, bounds.Size + new Vector3(bounds.Size.Y * 1.2f))))
             {
-                var placed = new Placed(renderer, bounds, view.DepthOf(bounds.Center), renderer.CastsShadow && !shadowKept);
+                var placed = new Placed(renderer, renderer.Joints, bounds, view.DepthOf(bounds.Center), renderer.CastsShadow && !shadowKept);
                 (renderer.IsBlended ? blended : opaque).Add(placed);
             }
         }

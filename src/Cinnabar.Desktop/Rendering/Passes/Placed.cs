@@ -2,16 +2,16 @@ namespace Cinnabar.Desktop.Rendering;
 
 /// <summary>A loose mesh that is in view.</summary>
 /// <param name="NeedsShadow">It casts a shadow, and the shadow map does not hold it.</param>
-internal readonly record struct Placed(MeshRenderer Renderer, Bounds Bounds, float Depth, bool NeedsShadow)
+internal readonly record struct Placed(MeshRenderer Renderer, Matrix4x4[]? Joints, Bounds Bounds, float Depth, bool NeedsShadow)
 {
-    public bool IsJointed => Renderer.Joints is not null;
+    public bool IsJointed => Joints is not null;
 
     /// <summary>Draws it, in its pose, with the current shader.</summary>
     public void Draw(Gpu gpu, ShaderProgram shader)
     {
-        if (Renderer.Joints is { } joints)
+        if (Joints is not null)
         {
-            shader.Set("joints", joints);
+            shader.Set("joints", Joints);
         }
 
         gpu.Uploaded(Renderer.Mesh!).Draw();

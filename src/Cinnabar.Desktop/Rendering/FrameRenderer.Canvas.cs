@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Cinnabar.Desktop.Rendering;
+
+public sealed partial class FrameRenderer
+{
+    private const int StencilBits = 8;
+    private const long SkiaCacheBytes = 64 << 20;
+
+    private readonly GRContext skia;
+    private readonly GpuCache<ModelSprite, SKImage> portraits = new(idleFrames: 20_000);
+    private (SKSurface Surface, uint Framebuffer, SKSizeI Size)? canvas;
+
+    private static GRContext StartSkia(Func<string, nint> findFunction)
+    {
+        // Some drivers answer any name at all, and Skia would take that as proof of an EGL display.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        var context = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot paint the interface.");
+        context.SetResourceCacheLimit(SkiaCacheBytes);
+        return context;
+    }
+
+    private void PaintCanvas(uint framebuffer, SKSizeI size, SKRectI viewport)
+    {
+        skia.ResetContext();
+        if (canvas?.Framebuffer != framebuffer || canvas?.Size != size)
+        {
+            canvas?.Surface.Dispose();
+            var info = new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8);
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, info);
+            canvas = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), framebuffer, size);
+        }
+
+        portraits.Sweep();
+        Painter.Paint(canvas.Value.Surface.Canvas, viewport);
+        skia.Flush();
+    }
+
+    private SKImage? PictureOf(Sprite sprite, SKSizeI pixels) => sprite switch
+    {
+        RenderTarget target => livePictures.Find(target)?.Image,
+        ModelSprite model => portraits.Find(model) ?? portraits.Put(model, TakePortrait(model)),
+        _ => null,
+    };
+
+    private SKImage TakePortrait(ModelSprite model)
+    {
+        try
+        {
+            return Portraits.Take(model, scenes);
+        }
+        catch (Exception failure)
+        {
+            // A blank is kept in its place, or the same failure would be logged on every frame.
+            Log.Error($"The picture \"{model.Name}\" could not be taken: {failure}");
+            using var blank = SKSurface.Create(new SKImageInfo(1, 1));
+            return blank.Snapshot();
+        }
+        finally
+        {
+            skia.ResetContext();
+        }
+    }
+
+    private void DisposeCanvas()
+    {
+        portraits.Dispose();
+        livePictures.Dispose();
+        canvas?.Surface.Dispose();
+        skia.Dispose();
+    }
+}

@@ -1,0 +1,156 @@
+using Cinnabar.Desktop.Painting;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Cinnabar.Desktop.Rendering;
+
+/// <summary>Draws whole frames of a world: what its cameras see, then the canvas, then what hovers over the canvas.</summary>
+public sealed partial class FrameRenderer : IDisposable
+{
+    private static readonly Color Letterbox = Color.Hex(0x24150D);
+
+    private readonly Gpu gpu;
+    private readonly SceneRenderer scenes;
+    private readonly Scenery scenery;
+    private readonly uint noVertices;
+    private readonly List<Camera> cameras = [];
+    private Surface? sceneSurface;
+
+    /// <param name="findFunction">Looks up an OpenGL function of the current context.</param>
+    /// <param name="quality">By default, lean on a software renderer and rich on anything else.</param>
+    public FrameRenderer(Func<string, nint> findFunction, string language, Quality? quality = null)
+    {
+        var gl = GL.GetApi(findFunction);
+        gpu = new Gpu(gl, quality ?? (IsSoftware(gl.GetStringS(StringName.Renderer)) ? Quality.Lean : Quality.Rich));
+        Painter = new CanvasPainter(language) { Pictures = PictureOf };
+        scenes = new SceneRenderer(gpu, Painter);
+        scenery = new Scenery(gpu);
+        panelScenery = new Scenery(gpu);
+        noVertices = gl.GenVertexArray();
+        skia = StartSkia(findFunction);
+    }
+
+    public CanvasPainter Painter { get; }
+
+    /// <summary>The cost of the last frame's 3D passes.</summary>
+    public FrameStats Stats => gpu.Stats;
+
+    /// <summary>The part of a window that the logical screen takes: as large as fits, in the middle.</summary>
+    public static SKRectI Viewport(SKSizeI window)
+    {
+        float scale = MathF.Min(window.Width / Screen.Width, window.Height / Screen.Height);
+        var (width, height) = (Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
+        return SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height);
+    }
+
+    /// <summary>Draws a frame into a framebuffer with depth and stencil; 0 is the window's.</summary>
+    public void Draw(World world, SKSizeI size, uint framebuffer = 0)
+    {
+        var viewport = Viewport(size);
+        var cast = Cast.Of(world);
+        var lighting = world.System<Lighting>();
+        gpu.BeginFrame();
+        scenes.BeginFrame();
+        gpu.ResetState();
+        SortCameras(world);
+        scenery.Update(cast.Meshes);
+        DrawLivePictures(world, cast, lighting, viewport.Height / Screen.Height);
+        var scene = DrawScene(cast, lighting, viewport.Size);
+        Present(scene, framebuffer, size, viewport);
+        PaintCanvas(framebuffer, size, viewport);
+        DrawOverCanvas(cast, lighting, framebuffer, size, viewport);
+    }
+
+    /// <summary>Draws a frame off the screen and answers its pixels.</summary>
+    public SKBitmap Capture(World world, SKSizeI size)
+    {
+        using var surface = new Surface(gpu.Gl, size, multisampled: false);
+        Draw(world, size, surface.Framebuffer);
+        return surface.Read();
+    }
+
+    /// <inheritdoc cref="SceneRenderer.Photograph"/>
+    public SKBitmap Photograph(in View view, in Cast cast, Lighting lighting, SKSizeI size, Color background) =>
+        scenes.Photograph(view, cast, lighting, size, background);
+
+    /// <summary>Waits until everything asked of the graphics card is done, so that a frame can be timed.</summary>
+    public void Finish() => gpu.Gl.Finish();
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        DisposeCanvas();
+        sceneSurface?.Dispose();
+        scenery.Dispose();
+        panelScenery.Dispose();
+        scenes.Dispose();
+        gpu.Gl.DeleteVertexArray(noVertices);
+        gpu.Dispose();
+    }
+
+    private static bool IsSoftware(string renderer) =>
+        ((string[])["llvmpipe", "softpipe", "software", "basic render"]).Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    private static bool SeesInterface(Camera camera) => camera.Sees.HasFlag(Layer.UI) && !camera.Sees.HasFlag(Layer.Default);
+
+    private void SortCameras(World world)
+    {
+        var running = world.Running<Camera>();
+        cameras.Clear();
+        for (int i = 0; i < running.Count; i++)
+        {
+            cameras.Add(running[i]);
+        }
+
+        cameras.Sort(static (a, b) => (a.Depth, a.Owner.Serial).CompareTo((b.Depth, b.Owner.Serial)));
+    }
+
+    /// <summary>Answers null when no camera looks at the scene.</summary>
+    private Surface? DrawScene(in Cast cast, Lighting lighting, SKSizeI size)
+    {
+        if (sceneSurface?.Size != size)
+        {
+            sceneSurface?.Dispose();
+            sceneSurface = new Surface(gpu.Gl, size, multisampled: gpu.Quality == Quality.Rich);
+        }
+
+        bool drawn = false;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is null && !SeesInterface(camera))
+            {
+                sceneSurface.Begin(camera.Background ?? (drawn ? null : Letterbox));
+                scenes.Draw(View.Of(camera), cast, scenery, lighting);
+                drawn = true;
+            }
+        }
+
+        sceneSurface.Resolve();
+        return drawn ? sceneSurface : null;
+    }
+
+    private void Present(Surface? scene, uint framebuffer, SKSizeI size, SKRectI viewport)
+    {
+        var gl = gpu.Gl;
+        Aim(framebuffer, size, viewport);
+        gl.ClearColor(Letterbox.R, Letterbox.G, Letterbox.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (scene is not null)
+        {
+            gpu.SetMode(Blending.Opaque, cull: false, depthTest: false);
+            var shader = gpu.Use("screen", gpu.Quality == Quality.Lean ? ShaderOptions.Smooth : ShaderOptions.None);
+            shader.Set("texel", Vector2.One / new Vector2(viewport.Width, viewport.Height));
+            scene.Texture.Bind(0);
+            gl.BindVertexArray(noVertices);
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            gpu.Count(1);
+        }
+    }
+
+    private void Aim(uint framebuffer, SKSizeI size, SKRectI viewport)
+    {
+        gpu.ResetState();
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gpu.Gl.Viewport(viewport.Left, size.Height - viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height);
+    }
+}

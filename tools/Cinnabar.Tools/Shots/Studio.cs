@@ -1,0 +1,59 @@
+using System.IO.Enumeration;
+using Cinnabar.Content;
+using Cinnabar.Desktop.Rendering;
+using SkiaSharp;
+
+namespace Cinnabar.Tools.Shots;
+
+/// <summary>Writes pictures through the real renderer. Each shot method gets a new studio, with an empty world.</summary>
+public sealed partial class Studio : IDisposable
+{
+    private readonly FrameRenderer renderer;
+    private readonly ShotOptions options;
+    private readonly World world;
+
+    internal Studio(FrameRenderer renderer, ShotOptions options)
+    {
+        (this.renderer, this.options) = (renderer, options);
+        Host = new HeadlessHost { DataFolder = Directory.CreateTempSubdirectory("cinnabar-studio").FullName, Language = options.Language };
+        world = new World(Host, GameContent.Catalog, seed: 1);
+        UseRealFonts();
+    }
+
+    /// <summary>Plays the studio's own world: <c>Host.Run(seconds)</c>.</summary>
+    public HeadlessHost Host { get; }
+
+    public string Language => options.Language;
+
+    /// <summary>Whether the command line asks for the picture of this name.</summary>
+    public bool Wants(string name) => options.Only.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, name));
+
+    /// <summary>Makes the current world lay out its text as it will be drawn. Call it after starting another world.</summary>
+    public void UseRealFonts() => CanvasSystem.Current.TextMeasurer = renderer.Painter.Fonts;
+
+    /// <summary>Photographs the current world as the player sees it: its cameras and its canvas.</summary>
+    public void Screen(string name)
+    {
+        if (Wants(name))
+        {
+            UseRealFonts();
+            using var picture = renderer.Capture(World.Current, options.Size);
+            Save(name, picture, $"{renderer.Stats.Triangles} triangles, {renderer.Stats.DrawCalls} draws");
+        }
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        Host.Dispose();
+        Directory.Delete(Host.DataFolder, recursive: true);
+    }
+
+    private void Save(string name, SKBitmap picture, string remark)
+    {
+        string path = Path.Combine(options.Folder, $"{name}.png");
+        using var png = picture.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        File.WriteAllBytes(path, png.ToArray());
+        Console.WriteLine($"{path} ({remark})");
+    }
+}
