@@ -1,6 +1,15 @@
+using System.CommandLine;
+using Cinnabar.Desktop;
+using Cinnabar.Tools.Shots;
+
 namespace Cinnabar.Tools;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args) => Launcher.Run(
+        new RootCommand("Tools for working on Cinnabar.")
+        {
+            ShotsCommand.Create(),
+        },
+        args);
 }

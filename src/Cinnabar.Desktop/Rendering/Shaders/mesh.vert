@@ -31,10 +31,10 @@ noperspective out vec3 lamplight;
 noperspective out vec2 lampPoint;
 #endif
 
-const vec3 SunColour = vec3(0.47, 0.38, 0.21);
-const vec3 SkyFill = vec3(0.62, 0.67, 0.78);
-const vec3 GroundFill = vec3(0.66, 0.58, 0.54);
-const vec3 LampColour = vec3(0.82, 0.50, 0.10);
+const vec3 SunColour = vec3(0.42, 0.35, 0.22);
+const vec3 SkyFill = vec3(0.62, 0.65, 0.74);
+const vec3 GroundFill = vec3(0.80, 0.73, 0.66);
+const vec3 LampColour = vec3(0.62, 0.42, 0.02);
 
 void main()
 {
@@ -49,7 +49,7 @@ void main()
     gl_Position = viewProjection * world;
 
     vec3 albedo = colour.rgb * tint.rgb;
-    vec3 fill = mix(GroundFill, SkyFill, facing.y * 0.5 + 0.5) + 0.12 * max(dot(facing, toEye), 0.0);
+    vec3 fill = mix(GroundFill, SkyFill, facing.y * 0.5 + 0.5) + 0.15 * max(dot(facing, toEye), 0.0);
     float shine = glowAndJoint.x / 255.0 * lamps;
     vec3 flame = albedo * vec3(1.15, 1.0, 0.75) + vec3(0.25, 0.19, 0.04);
     shaded = vec4(mix(albedo * sky * mix(fill, vec3(1.0), unlit), flame, shine) + glow, colour.a * tint.a);
