@@ -28,7 +28,7 @@ done
 
 second=0
 timeout 20 env -u DISPLAY "${program[@]}" 2>"$scratch/second" || second=$?
-((second == 1)) && grep -q 'already running' "$scratch/second" || fail "a second copy on the same data folder was not refused."
+((second == 1)) && grep -q 'already using' "$scratch/second" || fail "a second copy on the same data folder was not refused."
 
 kill -TERM "$game" || fail "the game ended by itself."
 wait "$game" || fail "SIGTERM gave the exit code $?."

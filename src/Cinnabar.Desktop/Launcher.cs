@@ -24,10 +24,14 @@ public static class Launcher
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception cause) when (cause is StartupException or StorageException or IOException or UnauthorizedAccessException)
+        catch (Exception cause) when (IsExplained(cause))
         {
             Console.Error.WriteLine(cause.Message);
             return Failure;
         }
     }
+
+    /// <summary>Whether the message says all there is to say, so that a stack trace would only be noise.</summary>
+    internal static bool IsExplained(Exception cause) =>
+        cause is StartupException or StorageException or IOException or UnauthorizedAccessException;
 }

@@ -1,6 +1,56 @@
+using System.CommandLine;
+using Cinnabar.Desktop.Hosting;
+
 namespace Cinnabar.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var language = Languages.Option();
+        var dataFolder = new Option<string>("--data-dir") { Description = "Where saves and the log are kept.", HelpName = "DIR" };
+        var seed = new Option<int?>("--seed") { Description = "Makes every random draw repeatable.", HelpName = "N" };
+        var debug = new Option<bool>("--debug") { Description = "Switches on the developer's tools and the full log." };
+        dataFolder.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: "" }])
+            {
+                given.AddError("The data folder needs a name.");
+            }
+        });
+
+        var command = new RootCommand("Cinnabar: hear cases, build a prison and rise through the nine ranks.") { language, dataFolder, seed, debug };
+        command.SetAction(given =>
+        {
+            using var host = new DesktopHost(given.GetValue(language) ?? Languages.OfUser(), given.GetValue(dataFolder), given.GetValue(debug));
+            return Play(host, given.GetValue(seed) ?? Random.Shared.Next());
+        });
+        return Launcher.Run(command, args);
+    }
+
+    private static int Play(DesktopHost host, int seed)
+    {
+        using var signals = new QuitSignals(host.RequestQuit);
+        using var log = new LogFile(host.DataFolder, Console.Error, host.Debug);
+        try
+        {
+            // Opening the store locks the folder, so a second copy stops here, before it has a window or has touched the log.
+            _ = host.Preferences;
+            Log.Info($"Started in \"{host.Language}\" with the seed {seed}.");
+            using var loop = new GameLoop(host, seed);
+            loop.Run();
+            return 0;
+        }
+        catch (Exception cause) when (cause is StartupException or StorageException && !OperatingSystem.IsLinux())
+        {
+            // Started by a double click, the program has no console that outlives it.
+            GlWindow.ShowError(cause.Message);
+            throw;
+        }
+        catch (Exception cause) when (!Launcher.IsExplained(cause))
+        {
+            Log.Error(cause);
+            return Launcher.Failure;
+        }
+    }
 }

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Cinnabar.Desktop.Hosting;
 
 /// <summary>A window, hidden at first, whose OpenGL 3.3 context is current on this thread.</summary>
-public sealed unsafe class GlWindow : IDisposable
+public sealed unsafe partial class GlWindow : IDisposable
 {
     public const string Title = "Cinnabar";
 

@@ -11,7 +11,12 @@ public sealed class SoundClip(float length, Func<short[]> render) : Asset
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private readonly Lazy<Task<short[]>> samples = new(() => Task.Run(render));
+    private readonly Lazy<Task<short[]>> samples = new(() => Task.Run(() =>
+    {
+        short[] made = [];
+        Log.Guard(() => made = render());
+        return made;
+    }));
 
     /// <summary>The duration in seconds.</summary>
     public float Length => length;

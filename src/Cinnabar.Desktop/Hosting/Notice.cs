@@ -1,0 +1,35 @@
+namespace Cinnabar.Desktop.Hosting;
+
+/// <summary>
+/// A message from the host, over everything in the window until it is clicked away. The system's own message box would stop
+/// the loop, and with it saving and quitting.
+/// </summary>
+internal static class Notice
+{
+    private const int Order = 30_000;
+
+    private static readonly Vector2 SheetSize = new(940, 620);
+
+    public static void Show(string message)
+    {
+        var notice = new SceneObject("Notice") { KeptAcrossScenes = true, Layer = Layer.UI };
+        notice.Add(new CanvasLayer { Order = Order });
+        Put(notice, Screen.Size, 0, new Image { Color = Color.Black.WithAlpha(0.6f) });
+        Put(notice, SheetSize + new Vector2(28), 0, new Image { Color = Color.Hex(0x5A3820), CornerRadius = 44 });
+        Put(notice, SheetSize, 0, new Image { Color = Color.Hex(0xFBF3DF), CornerRadius = 32 });
+        Put(notice, SheetSize - new Vector2(100, 230), 70, new Label { Text = message, FontSize = 40, MinFontSize = 28, Color = Color.Hex(0x3A2416) });
+        var button = Put(notice, new(320, 104), -210, new Image { Color = Color.Hex(0xC8402F), CornerRadius = 28 });
+        Put(button, new(320, 104), 0, new Label { Text = "OK", FontSize = 46, Font = FontRole.Bold });
+        button.Add<Button>().Clicked += notice.Destroy;
+        notice.Spawn();
+    }
+
+    private static SceneObject Put(SceneObject parent, Vector2 size, float height, Widget widget)
+    {
+        var node = parent.AddChild(widget.GetType().Name);
+        node.Add(widget);
+        node.Area.Size = size;
+        node.Area.Offset = new Vector2(0, height);
+        return node;
+    }
+}
