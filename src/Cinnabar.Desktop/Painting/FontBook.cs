@@ -142,7 +142,15 @@ public sealed class FontBook : ITextMeasurer, IDisposable
         private SKShaper? shaper;
 
         // Unhinted, so that a text is the same width at every size and can be measured once.
-        public SKFont Font { get; } = new(typeface, ShapingSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        public SKFont Font { get; } = new(typeface, ShapingSize)
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            LinearMetrics = true,
+
+            // Even the brush face's bold is slender beside the thick frames.
+            Embolden = typeface.FamilyName == FontFamilies.Brush,
+        };
 
         public SKShaper Shaper => shaper ??= new SKShaper(typeface);
 

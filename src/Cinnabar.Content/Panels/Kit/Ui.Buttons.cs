@@ -1,0 +1,82 @@
+namespace Cinnabar.Content.Panels;
+
+public static partial class Ui
+{
+    public const float ButtonWidth = 360;
+    public const float ButtonHeight = 120;
+
+    // The lower lip and the shadow take this share of a button's height, so its face is centred above the middle.
+    private const float LipShare = 0.14f;
+    private const float ButtonPadding = 22;
+
+    public static Sprite ButtonSprite(Tone tone) => Art(tone == Tone.Grey ? "grey_btn_bg" : "btn_" + Suffix(tone));
+
+    /// <summary>The picture of a thick button with nothing on it and no behaviour.</summary>
+    public static SceneObject Slab(string name, Tone tone, float width = ButtonWidth, float height = ButtonHeight) =>
+        Picture(name, ButtonSprite(tone), width, height);
+
+    /// <summary>A thick button with a caption, "Text". It turns grey while it is not interactable.</summary>
+    public static SceneObject TextButton(string name, Tone tone, Wording caption, float width = ButtonWidth, float height = ButtonHeight) =>
+        BlankButton(name, tone, width, height).Holding(Caption("Text", caption, tone, height));
+
+    /// <summary>A thick button with an "Icon" at its left and a "Text": a price, with "coin" or "ingot".</summary>
+    public static SceneObject IconButton(
+        string name, Tone tone, string icon, Wording caption, float width = ButtonWidth, float height = ButtonHeight) =>
+        BlankButton(name, tone, width, height)
+            .Stacking(Axis.Horizontal, 10, new Insets(0, 0, 0, height * LipShare))
+            .Holding(IconAndCaption(tone, icon, caption, width, height));
+
+    public static SceneObject BlankButton(string name, Tone tone, float width = ButtonWidth, float height = ButtonHeight) =>
+        Slab(name, tone, width, height).Pressable(new Button { GreysWhenUnusable = true });
+
+    /// <summary>A text over the face of a thick button of the given height.</summary>
+    public static SceneObject Caption(string name, Wording caption, Tone tone, float height = ButtonHeight) =>
+        Text(name, caption, CaptionLook(tone, height), 0).Fill(ButtonPadding, 4, ButtonPadding, 4 + (height * LipShare));
+
+    /// <summary>
+    /// The two looks of a video offer, "Ready" and the hidden "NotReady", each with "Root/Icon" and "Root/Text". Finish it with
+    /// <c>Pressable</c> and the video button component.
+    /// </summary>
+    public static SceneObject VideoFaces(string name, Wording caption, float width = 420, float height = 132)
+    {
+        return Box(name, width, height, Face("Ready", Tone.Gold), Face("NotReady", Tone.Grey).Hidden());
+
+        SceneObject Face(string look, Tone tone) => Slab(look, tone).Fill().Holding(
+            Row("Root", 12, IconAndCaption(tone, "video", caption, width, height)).Moved(0, height * LipShare / 2));
+    }
+
+    /// <summary>A gold-rimmed round button with an "Icon"; without a tone its face is paper.</summary>
+    public static SceneObject RoundButton(string name, string icon, float size = 132, Tone? tone = null) =>
+        Picture(name, "Frame/round_" + (tone is { } face ? Suffix(face) : "paper"), size, size).Pressable()
+            .Holding(Icon("Icon", icon, size * (tone is null ? 0.63f : 0.52f)).Moved(0, size * 0.035f));
+
+    /// <summary>A round button for the HUD, with its name, "Text", across its lower edge.</summary>
+    public static SceneObject HudButton(string name, string icon, Wording caption, float size = 140) =>
+        RoundButton(name, icon, size).Holding(Text("Text", caption, Look.Light.Sized(30), size + 44).Pin(Align.Bottom, 0, -16));
+
+    public static SceneObject CloseButton(string name = "CloseBtn") => RoundButton(name, "close", 108, Tone.Cinnabar);
+
+    /// <summary>The mark of something to collect, on the top right corner of its parent.</summary>
+    public static SceneObject RedDot(string name, float size = 46) => Picture(name, "Frame/dot", size, size).Pin(Align.TopRight).Pulsing(1.15f);
+
+    /// <summary>One look of a tab, as a button with a "Text". It stands on the top edge of its page.</summary>
+    public static SceneObject TabButton(string name, Wording caption, bool selected, float width = 300, float height = 104) =>
+        Picture(name, selected ? "Frame/tab_on" : "Frame/tab_off", width, height).Pressable(sinks: !selected).Holding(
+            Text("Text", caption, selected ? Look.On(Tone.Cinnabar) : Look.On(Tone.Timber).Colored(Color.Hex(0xE4D2AE)), 0)
+                .Fill(24, 16, 24, 4));
+
+    /// <summary>One look of a switch, as a button with a "Circle" for its knob and a "Text" beside that.</summary>
+    public static SceneObject SwitchButton(string name, bool on, Wording caption) =>
+        Picture(name, on ? "Frame/switch_on" : "Frame/switch_off", 192, 96).Pressable(sinks: false).Holding(
+            Text("Text", caption, Look.On(on ? Tone.Jade : Tone.Grey).Sized(32), 84).Moved(on ? -40 : 40, 0),
+            Picture("Circle", "Frame/knob", 96, 96).Moved(on ? 48 : -48, 0));
+
+    private static Look CaptionLook(Tone tone, float height) => Look.On(tone).Sized(Math.Clamp(MathF.Round(height * 0.35f), 32, 48));
+
+    private static SceneObject[] IconAndCaption(Tone tone, string icon, Wording caption, float width, float height)
+    {
+        float iconSize = MathF.Round(height * 0.54f);
+        float room = width - iconSize - (2 * ButtonPadding) - 10;
+        return [Icon("Icon", icon, iconSize), Words("Text", caption, CaptionLook(tone, height), room, height * (1 - LipShare) - 8)];
+    }
+}
