@@ -8,8 +8,8 @@ internal static class Face
 {
     public const double EyeYaw = 26;
 
-    private static readonly Color Pupil = Rgb(0x2A1A18);
-    private static readonly Color Rouge = Rgb(0xF2786A);
+    private static readonly Color Pupil = Color.Hex(0x2A1A18);
+    private static readonly Color Rouge = Color.Hex(0xF2786A);
 
     public static void Draw(MeshBuilder m, Look look)
     {
@@ -20,7 +20,7 @@ internal static class Face
 
         m.Bind(Bone.Mouth);
         Xyz mouth = (0, 1.385, 0.42);
-        m.Cutout(look.IsMan ? Rgb(0x7A2620) : Rgb(0xC22E34), mouth, 0,
+        m.Cutout(look.IsMan ? Color.Hex(0x7A2620) : Color.Hex(0xC22E34), mouth, 0,
             (-0.085, 0.04), (0, 0.028), (0.085, 0.04), (0.068, -0.018), (0.026, -0.045), (-0.026, -0.045), (-0.068, -0.018));
     }
 

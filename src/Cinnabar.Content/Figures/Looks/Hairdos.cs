@@ -40,7 +40,7 @@ internal static class Hairdos
     public static void Topknot(MeshBuilder m, Look look)
     {
         m.Sphere(look.Hair, (0, 2.14, -0.08), 0.15, 6);
-        m.Lathe(look.Sash.Mix(Cinnabar, 0.6), (0, 2, -0.08), 6, (0.135, 0), (0.12, 0.08));
+        m.Lathe(look.Sash.Mix(Palette.Cinnabar, 0.6), (0, 2, -0.08), 6, (0.135, 0), (0.12, 0.08));
     }
 
     public static void Pinned(MeshBuilder m, Look look)
@@ -62,7 +62,7 @@ internal static class Hairdos
     public static void Tuft(MeshBuilder m, Look look)
     {
         m.Lathe(look.Hair, (0, 2.02, -0.06), 5, (0.05, 0), (0.16, 0.27), (0, 0.22));
-        m.Lathe(Cinnabar, (0, 2.02, -0.06), 5, (0.09, 0), (0.09, 0.08));
+        m.Lathe(Palette.Cinnabar, (0, 2.02, -0.06), 5, (0.09, 0), (0.09, 0.08));
     }
 
     public static void Ponytail(MeshBuilder m, Look look)
@@ -75,7 +75,7 @@ internal static class Hairdos
     public static void TwinBuns(MeshBuilder m, Look look) => m.BothSides(_ =>
     {
         m.Sphere(look.Hair, (0.38, 2, -0.04), 0.18, 6);
-        m.Ball(Cinnabar, (0.36, 1.92, 0.12), (0.11, 0.07, 0.06), 4);
+        m.Ball(Palette.Cinnabar, (0.36, 1.92, 0.12), (0.11, 0.07, 0.06), 4);
     });
 
     public static void BigBun(MeshBuilder m, Look look)

@@ -40,16 +40,16 @@ internal static class Hats
     public static void Tasselled(MeshBuilder m, Look look)
     {
         using var worn = Worn(m, 24);
-        m.Lathe(Rgb(0xE9DDC0), default, 10, (0.3, 0.04), (0.64, 0.02), (0.4, 0.12), (0.3, 0.32), (0, 0.38));
-        m.Lathe(Cinnabar, default, 6, (0.28, 0.32), (0.1, 0.44), (0, 0.58));
+        m.Lathe(Color.Hex(0xE9DDC0), default, 10, (0.3, 0.04), (0.64, 0.02), (0.4, 0.12), (0.3, 0.32), (0, 0.38));
+        m.Lathe(Palette.Cinnabar, default, 6, (0.28, 0.32), (0.1, 0.44), (0, 0.58));
     }
 
     public static void Helmet(MeshBuilder m, Look look)
     {
         using var worn = Worn(m, 16);
         m.Lathe(Gold, default, 10, (0.5, -0.03), (0.47, 0.08));
-        m.Lathe(Rgb(0x7C8794), default, 10, (0.47, 0.08), (0.34, 0.3), (0.06, 0.44), (0, 0.62));
-        m.Ball(Cinnabar, (0, 0.66, -0.08), (0.13, 0.17, 0.2), 5);
+        m.Lathe(Color.Hex(0x7C8794), default, 10, (0.47, 0.08), (0.34, 0.3), (0.06, 0.44), (0, 0.62));
+        m.Ball(Palette.Cinnabar, (0, 0.66, -0.08), (0.13, 0.17, 0.2), 5);
         m.BothSides(_ => m.Cutout(Gold, (0.44, 0, 0.12), 0.04, (0, -0.1), (0.22, 0.34), (-0.02, 0.14)));
     }
 
@@ -73,7 +73,7 @@ internal static class Hats
         using var worn = Worn(m, 14);
         m.Lathe(Gold, default, 8, (0.47, 0), (0.46, 0.09));
         m.Lathe(look.Cloth.Darker(0.35), default, 8, (0.46, 0.09), (0.33, 0.28), (0, 0.36));
-        m.Sphere(Cinnabar, (0, 0.4, 0), 0.08, 5);
+        m.Sphere(Palette.Cinnabar, (0, 0.4, 0), 0.08, 5);
     }
 
     /// <summary>A soft cap with a peony stuck in it.</summary>
@@ -82,7 +82,7 @@ internal static class Hats
         using var worn = Worn(m, 16);
         m.Lathe(look.Trim, default, 8, (0.46, 0), (0.45, 0.09));
         m.Lathe(look.Cloth, default, 6, (0.42, 0.05), (0.5, 0.3), (0.3, 0.44), (0, 0.46));
-        Hairdos.Flower(m, Rgb(0xF25C86), (0.36, 0.12, 0.36));
+        Hairdos.Flower(m, Color.Hex(0xF25C86), (0.36, 0.12, 0.36));
     }
 
     public static void Cook(MeshBuilder m, Look look)
@@ -97,7 +97,7 @@ internal static class Hats
         m.Lathe(Gold, default, 8, (0.47, -0.02), (0.46, 0.07));
         m.Lathe(Look.Lacquer, default, 8, (0.46, 0.07), (0.36, 0.26), (0, 0.32));
         m.Cutout(Look.Lacquer, (0, 0.1, -0.22), 0.2, (-0.36, 0), (-0.42, 0.4), (-0.2, 0.62), (0.2, 0.62), (0.42, 0.4), (0.36, 0));
-        m.Sphere(Cinnabar, (0, 0.28, 0.28), 0.09, 5);
+        m.Sphere(Palette.Cinnabar, (0, 0.28, 0.28), 0.09, 5);
     }
 
     /// <summary>A band round the forehead, knotted at the side.</summary>

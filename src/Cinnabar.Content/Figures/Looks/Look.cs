@@ -27,16 +27,16 @@ internal enum Cut
 /// <summary>What one person looks like.</summary>
 internal sealed record Look(string Name)
 {
-    public static readonly Color Lacquer = Rgb(0x2C2830);
-    public static readonly Color Fair = Rgb(0xFDE0C2);
-    public static readonly Color Tanned = Rgb(0xE8B282);
-    public static readonly Color Snow = Rgb(0xF4F2EE);
+    public static readonly Color Lacquer = Color.Hex(0x2C2830);
+    public static readonly Color Fair = Color.Hex(0xFDE0C2);
+    public static readonly Color Tanned = Color.Hex(0xE8B282);
+    public static readonly Color Snow = Color.Hex(0xF4F2EE);
 
     public bool IsMan { get; init; } = true;
 
     public Color Skin { get; init; } = Palette.Skin;
 
-    public Color Hair { get; init; } = Rgb(0x33292C);
+    public Color Hair { get; init; } = Color.Hex(0x33292C);
 
     /// <summary>The width of the body, against an ordinary one.</summary>
     public double Girth { get; init; } = 1;
@@ -56,7 +56,7 @@ internal sealed record Look(string Name)
     public Color Sash { get; init; } = Lacquer;
 
     /// <summary>The trousers, or a gown's skirt.</summary>
-    public Color Lower { get; init; } = Rgb(0x55505A);
+    public Color Lower { get; init; } = Color.Hex(0x55505A);
 
     public Color Shoes { get; init; } = Lacquer;
 
@@ -80,11 +80,11 @@ internal sealed record Look(string Name)
     {
         Name = PrisonName,
         Cut = Cut.Tunic,
-        Cloth = Rgb(0xF0EAD8),
-        Trim = Rgb(0x6A6C78),
+        Cloth = Color.Hex(0xF0EAD8),
+        Trim = Color.Hex(0x6A6C78),
         Sash = Cloth.Darker(0.1),
-        Lower = Rgb(0xCFC9B8),
-        Shoes = Rgb(0x6A5844),
+        Lower = Color.Hex(0xCFC9B8),
+        Shoes = Color.Hex(0x6A5844),
         Hat = null,
         Gear = Outfits.Roundels,
     };
@@ -93,7 +93,7 @@ internal sealed record Look(string Name)
     {
         Name = PrisonName + "_luo",
         Cut = Cut.Towel,
-        Cloth = IsMan ? Rgb(0xEAF4F6) : Rgb(0xFAD4DA),
+        Cloth = IsMan ? Color.Hex(0xEAF4F6) : Color.Hex(0xFAD4DA),
         Trim = IsMan ? Water : Snow,
         Shoes = Skin,
         Hat = null,

@@ -9,7 +9,7 @@ internal static class Outfits
     /// <summary>The prisoner's mark, a man in a box, on chest and back.</summary>
     public static void Roundels(MeshBuilder m, Look look) => FrontAndBack(m, look, () =>
     {
-        m.Dot(Cinnabar, default, 0.165);
+        m.Dot(Palette.Cinnabar, default, 0.165);
         m.Panel(Paper, (0, -0.09, 0.004), 0.18, 0.18);
         m.Cutout(Ink, (0, 0, 0.008), 0, (0.015, 0.07), (0.07, -0.07), (0, -0.01), (-0.07, -0.07), (-0.015, 0.07));
     });
@@ -109,7 +109,7 @@ internal static class Outfits
         m.Ball(Color.White, (0, -0.12, 0), (0.62, 0.2, 0.55), 7);
         for (var puff = 0; puff < 4; puff++)
         {
-            m.Ball(Rgb(0xE6F2FF), Xyz.Around((puff * 90) + 55, 0.52, -0.1), (0.3, 0.2, 0.3), 6);
+            m.Ball(Color.Hex(0xE6F2FF), Xyz.Around((puff * 90) + 55, 0.52, -0.1), (0.3, 0.2, 0.3), 6);
         }
     }
 

@@ -9,7 +9,7 @@ internal static class Tools
     /// <summary>The runner's staff, half black and half red.</summary>
     public static Piece Staff => InHand(Bone.RightHand, m =>
     {
-        m.Box(Cinnabar, (0, -StaffClips.StaffGrip, 0), (0.15, 0.72, 0.08), taper: 0.62);
+        m.Box(Palette.Cinnabar, (0, -StaffClips.StaffGrip, 0), (0.15, 0.72, 0.08), taper: 0.62);
         m.Cylinder(Look.Lacquer, (0, -0.14, 0), 0.048, 1.42, 5);
     });
 
@@ -40,7 +40,7 @@ internal static class Tools
     public static Piece Fan => InHand(Bone.RightHand, m =>
     {
         m.Cutout(Paper, (0, 0, 0.1), 0.015, (0, 0), (-0.26, 0.26), (-0.1, 0.38), (0.1, 0.38), (0.26, 0.26));
-        m.Dot(Cinnabar, (0, 0.25, 0.112), 0.07, 5);
+        m.Dot(Palette.Cinnabar, (0, 0.25, 0.112), 0.07, 5);
     });
 
     public static Piece FoodBox => InHand(Bone.LeftHand, m =>

@@ -6,17 +6,17 @@ namespace Cinnabar.Content.Figures;
 /// <summary>Portraits of the magistrate in the robe of each of the nine ranks, in colour and, until it is earned, in grey.</summary>
 internal static class Uniforms
 {
-    private static readonly (int Robe, Color Field, Color Belt)[] Ranks =
+    private static readonly (uint Robe, Color Field, Color Belt)[] Ranks =
     [
         (0x8FA08A, Slate, DarkTimber),
         (0x4FA36B, Indigo, DarkTimber),
         (0x2F9C9C, DeepRed, Marble),
         (0x4A94D4, DeepRed, Marble),
-        (0x35509C, Cinnabar, Marble),
+        (0x35509C, Palette.Cinnabar, Marble),
         (0xE47A34, Indigo, Jade),
         (0xC8402F, Indigo, Jade),
-        (0x7A3CA0, Cinnabar, Gold),
-        (0xF2B938, Cinnabar, Jade),
+        (0x7A3CA0, Palette.Cinnabar, Gold),
+        (0xF2B938, Palette.Cinnabar, Jade),
     ];
 
     [AssetSet]
@@ -41,14 +41,14 @@ internal static class Uniforms
     private static Look Dress(int rank)
     {
         var (robe, field, belt) = Ranks[rank - 1];
-        Piece peony = (m, _) => Hairdos.Flower(m, Cinnabar, (0.3, 2.1, 0.24));
+        Piece peony = (m, _) => Hairdos.Flower(m, Palette.Cinnabar, (0.3, 2.1, 0.24));
         return Cast.Magistrate with
         {
             Name = $"uniform{rank}",
             Girth = 1.02 + (0.035 * rank),
-            Cloth = Rgb(robe),
-            Trim = rank == Ranks.Length ? Cinnabar : rank >= 5 ? Gold : Paper,
-            Sash = Rgb(robe).Darker(0.3),
+            Cloth = Color.Hex(robe),
+            Trim = rank == Ranks.Length ? Palette.Cinnabar : rank >= 5 ? Gold : Paper,
+            Sash = Color.Hex(robe).Darker(0.3),
             Hat = Hats.Winged(0.2 + (0.05 * rank), rank >= 5 ? Gold : Jade) + (rank >= 8 ? peony : null),
             Gear = Outfits.RankBadge(field, belt) + (rank >= 7 ? Outfits.Cape(rank == Ranks.Length ? Jade : Gold, 0.08) : null),
         };

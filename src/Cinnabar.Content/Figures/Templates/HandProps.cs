@@ -32,7 +32,7 @@ public static class HandProps
         m.Cylinder(Bamboo, (0, -0.4, 0), 0.035, 0.95, 5);
         using var flattened = m.Scaled((1, 1, 0.45));
         m.Lathe(Straw, (0, -0.8, 0), 6, (0, 0.02), (0.32, 0), (0.2, 0.3), (0.05, 0.48));
-        m.Lathe(Cinnabar, (0, -0.5, 0), 6, (0.215, 0), (0.17, 0.06));
+        m.Lathe(Palette.Cinnabar, (0, -0.5, 0), 6, (0.215, 0), (0.17, 0.06));
     });
 
     /// <summary>An imperial edict, held open between both hands from the left one.</summary>
@@ -40,7 +40,7 @@ public static class HandProps
     {
         using var held = m.At((0.38, 0, 0.06), pitch: 20);
         m.Box(Gold, (0, -0.18, 0), (0.72, 0.42, 0.02));
-        m.Dot(Cinnabar, (0, 0.03, 0.014), 0.13);
+        m.Dot(Palette.Cinnabar, (0, 0.03, 0.014), 0.13);
         m.BothSides(_ => m.Cylinder(DeepRed, (0.36, -0.24, 0), 0.04, 0.54, 5));
     });
 
@@ -72,8 +72,8 @@ public static class HandProps
     private static SceneObject Stick() => Prop("stick", m =>
     {
         m.Rod(PaleTimber, (0, 0, -0.24), (0, 0, 0.24), 0.035, 5);
-        m.Sphere(Cinnabar, (0, 0, 0.22), 0.08, 6);
-        m.Sphere(Cinnabar, (0, 0, -0.2), 0.08, 6);
+        m.Sphere(Palette.Cinnabar, (0, 0, 0.22), 0.08, 6);
+        m.Sphere(Palette.Cinnabar, (0, 0, -0.2), 0.08, 6);
     });
 
     private static SceneObject Prop(string name, Action<MeshBuilder> draw) => Model.Movable(name, m =>
