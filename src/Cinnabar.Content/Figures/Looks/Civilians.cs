@@ -15,50 +15,116 @@ internal static class Civilians
     {
         yield return new("farmer")
         {
-            Skin = Look.Tanned, Cut = Cut.Vest, Cloth = Color.Hex(0x7FA650), Trim = Hemp, Sash = Timber, Lower = Color.Hex(0x8A6E4E),
-            Shoes = Straw, Hat = Hats.Conical, Knot = Hairdos.Topknot,
+            Skin = Look.Tanned,
+            Cut = Cut.Vest,
+            Cloth = Color.Hex(0x7FA650),
+            Trim = Hemp,
+            Sash = Timber,
+            Lower = Color.Hex(0x8A6E4E),
+            Shoes = Straw,
+            Hat = Hats.Conical,
+            Knot = Hairdos.Topknot,
         };
         yield return new("merchant")
         {
-            Girth = 1.32, EyeHeight = 0.6, Cloth = Plum, Trim = Gold, Sash = GoldEdge, Clips = Repertoire.Proud,
-            Features = Crop + Whiskers.CurledMoustache, Hat = Hats.Skullcap, Knot = Hairdos.Topknot, Gear = Outfits.Coin,
+            Girth = 1.32,
+            EyeHeight = 0.6,
+            Cloth = Plum,
+            Trim = Gold,
+            Sash = GoldEdge,
+            Clips = Repertoire.Proud,
+            Features = Crop + Whiskers.CurledMoustache,
+            Hat = Hats.Skullcap,
+            Knot = Hairdos.Topknot,
+            Gear = Outfits.Coin,
         };
         yield return new("scholar")
         {
-            Skin = Look.Fair, Girth = 0.92, Cloth = Color.Hex(0x9CC8E4), Trim = Indigo, Sash = Indigo, Clips = Repertoire.Demure,
-            Hat = Hats.Scholar(Indigo), Knot = Hairdos.Pinned, Gear = Outfits.Ribbons,
+            Skin = Look.Fair,
+            Girth = 0.92,
+            Cloth = Color.Hex(0x9CC8E4),
+            Trim = Indigo,
+            Sash = Indigo,
+            Clips = Repertoire.Demure,
+            Hat = Hats.Scholar(Indigo),
+            Knot = Hairdos.Pinned,
+            Gear = Outfits.Ribbons,
         };
         yield return new("butcher")
         {
-            Skin = Color.Hex(0xEFAE88), Girth = 1.38, BrowWeight = 1.8, EyeHeight = 0.8, Cut = Cut.Vest, Cloth = Color.Hex(0xA8442F),
-            Trim = DarkTimber, Clips = Repertoire.Proud, Features = Crop + Whiskers.Bushy, Knot = Hairdos.Tuft,
+            Skin = Color.Hex(0xEFAE88),
+            Girth = 1.38,
+            BrowWeight = 1.8,
+            EyeHeight = 0.8,
+            Cut = Cut.Vest,
+            Cloth = Color.Hex(0xA8442F),
+            Trim = DarkTimber,
+            Clips = Repertoire.Proud,
+            Features = Crop + Whiskers.Bushy,
+            Knot = Hairdos.Tuft,
             Gear = Outfits.Apron(Hemp),
         };
         yield return new("oldman")
         {
-            Hair = Look.Snow, BrowWeight = 1.9, EyeHeight = 0.45, Girth = 0.95, Cloth = Color.Hex(0xA5794C), Trim = PaperShade,
-            Sash = DarkTimber, Clips = Repertoire.Stooped, Features = (Piece)Hairdos.Balding + Whiskers.LongBeard,
+            Hair = Look.Snow,
+            BrowWeight = 1.9,
+            EyeHeight = 0.45,
+            Girth = 0.95,
+            Cloth = Color.Hex(0xA5794C),
+            Trim = PaperShade,
+            Sash = DarkTimber,
+            Clips = Repertoire.Stooped,
+            Features = (Piece)Hairdos.Balding + Whiskers.LongBeard,
         };
         yield return new("monk")
         {
-            Girth = 1.15, EyeHeight = 0.55, Cloth = Color.Hex(0xF0A032), Trim = Palette.Cinnabar, Sash = Palette.Cinnabar, Shoes = Hemp,
-            Clips = Repertoire.Demure, Features = Hairdos.Shaven, Gear = Outfits.Beads,
+            Girth = 1.15,
+            EyeHeight = 0.55,
+            Cloth = Color.Hex(0xF0A032),
+            Trim = Palette.Cinnabar,
+            Sash = Palette.Cinnabar,
+            Shoes = Hemp,
+            Clips = Repertoire.Demure,
+            Features = Hairdos.Shaven,
+            Gear = Outfits.Beads,
         };
         yield return new("rogue")
         {
-            Skin = Look.Tanned, BrowWeight = 1.5, Cut = Cut.Vest, Cloth = Color.Hex(0x474457), Trim = Palette.Cinnabar, Sash = Palette.Cinnabar,
-            Lower = Color.Hex(0x383440), Clips = Repertoire.Proud, Features = Crop + Whiskers.EyePatch + Hairdos.Spikes,
+            Skin = Look.Tanned,
+            BrowWeight = 1.5,
+            Cut = Cut.Vest,
+            Cloth = Color.Hex(0x474457),
+            Trim = Palette.Cinnabar,
+            Sash = Palette.Cinnabar,
+            Lower = Color.Hex(0x383440),
+            Clips = Repertoire.Proud,
+            Features = Crop + Whiskers.EyePatch + Hairdos.Spikes,
             Hat = Hats.Band(Palette.Cinnabar),
         };
         yield return new("dandy")
         {
-            Skin = Look.Fair, EyeHeight = 0.75, Cloth = Color.Hex(0x3FBFA4), Trim = Color.Hex(0xFBD3DC), Sash = Color.Hex(0xF25C86),
-            Features = Crop + Whiskers.Mole, Hat = Hats.Foppish, Knot = Hairdos.Ponytail, Gear = Outfits.Ribbons,
+            Skin = Look.Fair,
+            EyeHeight = 0.75,
+            Cloth = Color.Hex(0x3FBFA4),
+            Trim = Color.Hex(0xFBD3DC),
+            Sash = Color.Hex(0xF25C86),
+            Features = Crop + Whiskers.Mole,
+            Hat = Hats.Foppish,
+            Knot = Hairdos.Ponytail,
+            Gear = Outfits.Ribbons,
         };
         yield return new("fisherman")
         {
-            Skin = Look.Tanned, Hair = Color.Hex(0x77716F), EyeHeight = 0.7, Cut = Cut.Vest, Cloth = Color.Hex(0x4C86A0), Trim = Hemp,
-            Shoes = Look.Tanned, Features = Crop + Whiskers.Goatee, Hat = Hats.Wicker, Knot = Hairdos.Topknot,
+            Skin = Look.Tanned,
+            Hair = Color.Hex(0x77716F),
+            EyeHeight = 0.7,
+            Cut = Cut.Vest,
+            Cloth = Color.Hex(0x4C86A0),
+            Trim = Hemp,
+            Shoes = Look.Tanned,
+            Features = Crop + Whiskers.Goatee,
+            Hat = Hats.Wicker,
+            Knot = Hairdos.Topknot,
             Gear = Outfits.Cape(Color.Hex(0xB98C4A), 0.34) + Outfits.Creel,
         };
     }
@@ -67,33 +133,76 @@ internal static class Civilians
     {
         var woman = new Look("")
         {
-            IsMan = false, Skin = Look.Fair, Girth = 0.92, Cut = Cut.Gown, Shoes = Palette.Cinnabar, Clips = Repertoire.Demure,
-            Features = Parted, Gear = Outfits.Ribbons,
+            IsMan = false,
+            Skin = Look.Fair,
+            Girth = 0.92,
+            Cut = Cut.Gown,
+            Shoes = Palette.Cinnabar,
+            Clips = Repertoire.Demure,
+            Features = Parted,
+            Gear = Outfits.Ribbons,
         };
         yield return woman with
         {
-            Name = "maiden", EyeHeight = 1.1, Cloth = Color.Hex(0xF79CB4), Lower = Color.Hex(0xC4E6C0), Sash = Palette.Cinnabar, Knot = Hairdos.TwinBuns,
+            Name = "maiden",
+            EyeHeight = 1.1,
+            Cloth = Color.Hex(0xF79CB4),
+            Lower = Color.Hex(0xC4E6C0),
+            Sash = Palette.Cinnabar,
+            Knot = Hairdos.TwinBuns,
         };
         yield return woman with
         {
-            Name = "matron", Skin = Skin, Girth = 1.28, EyeHeight = 0.8, Cloth = Color.Hex(0xE0683A), Trim = Gold, Lower = Color.Hex(0x2F7A78),
-            Sash = Gold, Clips = Repertoire.Proud, Features = Parted + Whiskers.Mole, Knot = Hairdos.BigBun,
+            Name = "matron",
+            Skin = Skin,
+            Girth = 1.28,
+            EyeHeight = 0.8,
+            Cloth = Color.Hex(0xE0683A),
+            Trim = Gold,
+            Lower = Color.Hex(0x2F7A78),
+            Sash = Gold,
+            Clips = Repertoire.Proud,
+            Features = Parted + Whiskers.Mole,
+            Knot = Hairdos.BigBun,
         };
         yield return woman with
         {
-            Name = "granny", Skin = Skin, Hair = Color.Hex(0xCFCCD2), Girth = 1.08, EyeHeight = 0.45, Cloth = Color.Hex(0x7A6AA8),
-            Lower = Color.Hex(0x4C4660), Shoes = Look.Lacquer, Clips = Repertoire.Stooped, Features = Crop + Hairdos.LowBun,
-            Hat = Hats.Band(Color.Hex(0x4C4660)), Gear = null,
+            Name = "granny",
+            Skin = Skin,
+            Hair = Color.Hex(0xCFCCD2),
+            Girth = 1.08,
+            EyeHeight = 0.45,
+            Cloth = Color.Hex(0x7A6AA8),
+            Lower = Color.Hex(0x4C4660),
+            Shoes = Look.Lacquer,
+            Clips = Repertoire.Stooped,
+            Features = Crop + Hairdos.LowBun,
+            Hat = Hats.Band(Color.Hex(0x4C4660)),
+            Gear = null,
         };
         yield return woman with
         {
-            Name = "widow", EyeHeight = 0.85, Cloth = Color.Hex(0xE4E8F0), Trim = Slate, Lower = Color.Hex(0x8E9CB4), Sash = Slate,
-            Shoes = Slate, Hat = Hats.Hood, Knot = Hairdos.SideBun,
+            Name = "widow",
+            EyeHeight = 0.85,
+            Cloth = Color.Hex(0xE4E8F0),
+            Trim = Slate,
+            Lower = Color.Hex(0x8E9CB4),
+            Sash = Slate,
+            Shoes = Slate,
+            Hat = Hats.Hood,
+            Knot = Hairdos.SideBun,
         };
         yield return woman with
         {
-            Name = "dancer", Cloth = Color.Hex(0xF8D24A), Trim = Palette.Cinnabar, Lower = Color.Hex(0xE2445A), Sash = Jade, Clips = Repertoire.Plain,
-            Features = Parted + Whiskers.Petal, Knot = Hairdos.Loops, Gear = Outfits.Cape(Jade, 0.2) + Outfits.Ribbons,
+            Name = "dancer",
+            Cloth = Color.Hex(0xF8D24A),
+            Trim = Palette.Cinnabar,
+            Lower = Color.Hex(0xE2445A),
+            Sash = Jade,
+            Clips = Repertoire.Plain,
+            Features = Parted + Whiskers.Petal,
+            Knot = Hairdos.Loops,
+            Gear = Outfits.Cape(Jade, 0.2) + Outfits.Ribbons,
         };
     }
 }

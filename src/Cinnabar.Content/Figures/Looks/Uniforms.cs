@@ -42,7 +42,7 @@ internal static class Uniforms
     {
         var (robe, field, belt) = Ranks[rank - 1];
         Piece peony = (m, _) => Hairdos.Flower(m, Palette.Cinnabar, (0.3, 2.1, 0.24));
-        return Cast.Magistrate with
+        return Troupe.Magistrate with
         {
             Name = $"uniform{rank}",
             Girth = 1.02 + (0.035 * rank),
