@@ -26,13 +26,19 @@ public static class Placing
         public SceneObject Pin(Align place, float x = 0, float y = 0)
         {
             var at = place.Fraction();
+            if (node.Get<SizeFitter>() is not null)
+            {
+                // Its size is not known yet, so only its pivot can hold it to the edge.
+                node.Area.Pivot = at;
+            }
+
             var inwards = new Vector2(at.X == 1 ? -x : x, at.Y == 1 ? -y : y);
             node.Area.AnchorTo(at);
             node.Area.Offset = inwards + (node.Area.Size * (node.Area.Pivot - at));
             return node;
         }
 
-        /// <summary>Like <c>Pin</c> with the pivot on that edge too: an object that fits its content grows away from it.</summary>
+        /// <summary>Like <c>Pin</c> with the pivot on that edge too, so that the object grows away from it.</summary>
         public SceneObject Hang(Align place, float x = 0, float y = 0) => node.Pivoted(place).Pin(place, x, y);
 
         public SceneObject Pivoted(Align place)

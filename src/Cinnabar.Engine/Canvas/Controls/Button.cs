@@ -13,7 +13,7 @@ public class Button : Control, IPressReceiver, IClickReceiver
     /// <summary>Every listener runs, in the order of adding, even when an earlier one closes the panel or fails.</summary>
     public event Action? Clicked;
 
-    /// <summary>False for a surface that only catches clicks, such as a backdrop.</summary>
+    /// <summary>False for a surface that only catches clicks. One as wide as the screen never sinks.</summary>
     public bool Sinks { get; set; } = true;
 
     /// <summary>Runs the listeners, whether or not the player could click just now.</summary>
@@ -50,7 +50,7 @@ public class Button : Control, IPressReceiver, IClickReceiver
     internal Matrix3x2 Sinking(Rect rect)
     {
         float depth = isDown ? 1 : 1 - (Time.Real - releasedAt) / RiseSeconds;
-        if (!Sinks || depth <= 0 || rect.IsEmpty)
+        if (!Sinks || depth <= 0 || rect.IsEmpty || rect.Width >= Screen.Width)
         {
             return Matrix3x2.Identity;
         }

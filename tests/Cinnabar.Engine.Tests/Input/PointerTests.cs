@@ -1,0 +1,107 @@
+namespace Cinnabar.Engine.Tests;
+
+public sealed class PointerTests : CanvasTest
+{
+    private readonly List<string> heard = [];
+
+    [Fact]
+    public void AClickRunsEveryListenerOnceInOrderWhateverTheyDo()
+    {
+        var button = Tile(Root).Add<Button>();
+        Tile(button.Owner, 50, 50);
+        button.Clicked += button.Owner.DestroyNow;
+        button.Clicked += () => throw new InvalidOperationException("broken listener");
+        button.Clicked += () => heard.Add("third");
+        button.Clicked += () => heard.Add("fourth");
+        Gestures.Tapped += _ => heard.Add("tapped the scene behind");
+
+        Click();
+
+        Assert.Equal(["third", "fourth"], heard);
+        Assert.True(Pointer.WentDown && Pointer.WentUp);
+        ExpectError("broken listener");
+    }
+
+    [Theory]
+    [InlineData("inside", "pressed released clicked")]
+    [InlineData("outside", "pressed released")]
+    [InlineData("focus lost", "pressed released")]
+    [InlineData("hidden", "pressed released")]
+    [InlineData("pressed again", "pressed released")]
+    public void APressIsAlwaysReleased(string ending, string expected)
+    {
+        var tile = Tile(Root);
+        tile.Add(new Probe(heard));
+        Play((InputKind.Press, 0, 0));
+
+        tile.SetActive(ending != "hidden");
+        World.SetFocus(ending != "focus lost");
+        World.SetFocus(true);
+        Play((ending == "pressed again" ? InputKind.Press : InputKind.Release, ending is "outside" or "pressed again" ? 400 : 50, 0));
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void ACoveredOrUnusableButtonClicksOnlyWhenTheClickIsHandedToIt()
+    {
+        var button = Tile(Root).Add(new Button { Interactable = false });
+        button.Clicked += () => heard.Add("clicked");
+        Click();
+        Assert.False(InputSystem.Current.WantsHandCursor);
+
+        button.Interactable = true;
+        Assert.True(InputSystem.Current.WantsHandCursor);
+        Tile(Root);
+        Click();
+        Assert.Empty(heard);
+
+        Pointer.SendClick(button.Owner, default);
+        Assert.Single(heard);
+    }
+
+    [Fact]
+    public void TheSceneGetsTapsSwipesAndWholePinches()
+    {
+        float pinched = 0;
+        Gestures.Tapped += _ => heard.Add("tap");
+        Gestures.SwipeBegan += gesture => heard.Add($"from {gesture.StartPosition.X}");
+        Gestures.SwipeEnded += gesture => heard.Add($"to {gesture.Position.X}");
+        Gestures.PinchedIn += gesture => pinched += gesture.PinchDelta;
+        Gestures.PinchEnded += _ => heard.Add("pinch over");
+        Tile(Root, y: 500);
+
+        Play((InputKind.Press, 0, 0), (InputKind.Release, 5, 0));
+        Play((InputKind.Press, 10, 0), (InputKind.Move, 100, 0), (InputKind.Release, 200, 0));
+        Play((InputKind.Press, 0, 500), (InputKind.Release, 0, 0));
+        World.Send(new InputEvent(InputKind.Wheel, Wheel: -2));
+        Settle();
+
+        Assert.Equal(["tap", "from 10", "to 200", "pinch over"], heard);
+        Assert.Equal(150, pinched, 0.01f);
+    }
+
+    [Fact]
+    public void AFieldTakesTypingOnlyWhileItIsSelected()
+    {
+        var field = Tile(Root).Add<TextField>();
+        field.Submitted += heard.Add;
+
+        World.Send(new InputEvent(InputKind.Text, Text: "lost"));
+        Click();
+        World.Send(new InputEvent(InputKind.Text, Text: "42𠮷"));
+        Play((InputKind.Backspace, 0, 0), (InputKind.Enter, 0, 0), (InputKind.Backspace, 0, 0));
+
+        Assert.Equal(["42"], heard);
+        Assert.Equal("42", field.Text);
+    }
+
+    private sealed class Probe(List<string> heard) : Component, IPressReceiver, IClickReceiver
+    {
+        public void WhenPressed(PointerEvent pointer) => heard.Add("pressed");
+
+        public void WhenReleased(PointerEvent pointer) => heard.Add("released");
+
+        public void WhenClicked(PointerEvent pointer) => heard.Add("clicked");
+    }
+}
