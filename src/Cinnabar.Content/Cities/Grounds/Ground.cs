@@ -1,0 +1,94 @@
+using Cinnabar.Content.Models;
+
+namespace Cinnabar.Content.Cities;
+
+/// <summary>A city's still scenery while it is being laid out. It remembers what is taken, so that planting keeps clear.</summary>
+public sealed class Ground(CityPlan plan)
+{
+    private readonly List<Area> taken = [];
+    private readonly Random dice = new(plan.Id + 7);
+
+    public CityPlan Plan => plan;
+
+    public SceneObject Root { get; } = new("Scenery");
+
+    /// <summary>A chance number; a city comes out the same on every run.</summary>
+    public double Random(double min, double max) => double.Lerp(min, max, dice.NextDouble());
+
+    public int Pick(int count) => dice.Next(count);
+
+    public void Reserve(Area area) => taken.Add(area);
+
+    public bool IsFree(Area area) => !taken.Exists(area.Overlaps);
+
+    /// <summary>Stands a model somewhere. All the models of one name in a city share the first one's mesh.</summary>
+    public SceneObject Put(string name, Xyz at, Action<MeshBuilder> draw, double width = 0, double depth = 0)
+    {
+        if (width > 0)
+        {
+            Reserve(Area.Around(at, width, depth > 0 ? depth : width));
+        }
+
+        return Root.AddChild(Model.Scenery(name, draw, $"city{plan.Id}/{name}").Placed(at));
+    }
+
+    /// <summary>Like <see cref="Put"/>, for something that stands where people walk.</summary>
+    public void PutInTheWay(string name, Xyz at, Action<MeshBuilder> draw, double width, double depth)
+    {
+        Put(name, at, draw);
+        Block(Area.Around(at, width, depth));
+    }
+
+    public void Block(Area area) => Mark(area, new NavObstacle());
+
+    public void MakeWalkable(Area area) => Mark(area, new NavFloor());
+
+    /// <summary>Lays flagstones that people may walk on, in pieces small enough to be culled.</summary>
+    public void Pave(Area area, Color color, double stoneX = 2, double stoneZ = 1.25)
+    {
+        MakeWalkable(area);
+        var (across, along) = ((int)Math.Ceiling(area.Width / 20), (int)Math.Ceiling(area.Depth / 20));
+        var (width, depth) = (area.Width / across, area.Depth / along);
+        for (var i = 0; i < across * along; i++)
+        {
+            Xyz at = (area.MinX + (i % across + 0.5) * width, 0, area.MinZ + (i / across + 0.5) * depth);
+            Flat(Put($"Paving {width:0.##}x{depth:0.##} {color.Packed:x}", at, m => m.Paving(color, default, width, depth, stoneX, stoneZ)));
+        }
+    }
+
+    public void PlantTree(Xyz at, int? kind = null)
+    {
+        var tree = (kind ?? Pick(plan.Climate.Trees.Length)) % plan.Climate.Trees.Length;
+        Put($"Tree{tree}", at, plan.Climate.Trees[tree], 2.6).LocalScale = new Vector3((float)Random(0.85, 1.12));
+    }
+
+    /// <summary>Something low: a shrub, flowers, a tuft of grass or a stone.</summary>
+    public void PlantLow(Xyz at, bool shrubs = true)
+    {
+        var (climate, flower) = (plan.Climate, Pick(plan.Climate.Flowers.Length));
+        var leaves = climate.Grass.Mix(Palette.Leaf, 0.6).Darker(0.05);
+        var plant = Pick(shrubs ? 12 : 6) switch
+        {
+            < 2 => Flat(Put("Tuft", at, m => m.Tuft(climate.Grass))),
+            < 6 => Flat(Put($"Flowers{flower}", at, m => m.Tuft(climate.Grass, climate.Flowers[flower]))),
+            < 9 => Put($"Shrub{flower}", at, m => m.Shrub(leaves, climate.Flowers[flower])),
+            < 11 => Put("Shrub", at, m => m.Shrub(leaves)),
+            _ => Put("Boulders", at, m => m.Boulders()),
+        };
+        plant.LocalScale = new Vector3((float)Random(0.75, 1.1));
+    }
+
+    /// <summary>Spares the shadow pass something too low to cast one.</summary>
+    public static SceneObject Flat(SceneObject model)
+    {
+        model.Need<MeshRenderer>().CastsShadow = false;
+        return model;
+    }
+
+    private void Mark(Area area, NavShape shape)
+    {
+        Reserve(area);
+        (shape.Center, shape.Size) = (area.Centre, new Vector3((float)area.Width, 1, (float)area.Depth));
+        Root.Add(shape);
+    }
+}
