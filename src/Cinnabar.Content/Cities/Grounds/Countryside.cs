@@ -13,7 +13,7 @@ public static class Countryside
     public static void Lay(Ground ground)
     {
         var plan = ground.Plan;
-        var town = plan.Compound.Including(new Area(-plan.StreetEnd - 2, -12, plan.StreetEnd + 2, 30)) with { MinZ = -12 };
+        var town = plan.Compound.Including(new Area(-plan.StreetEnd - 2, -12, plan.StreetEnd + 2, 32)) with { MinZ = -12 };
         foreach (var at in Grid(plan, TurfSide, TurfSide, reach: TurfSide))
         {
             var kind = ground.Pick(3);

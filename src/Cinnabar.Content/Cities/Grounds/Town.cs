@@ -22,8 +22,8 @@ public static class Town
         LayStalls(ground);
         LayVerge(ground);
         LayHouses(ground, CityPlan.HousesZ, plan.Alley.Centre.X);
-        ground.Pave(Area.Between(-plan.StreetEnd, 25.5, plan.Road.MinX, 28.5), street, 2.5, 1.5);
-        ground.Pave(Area.Between(plan.StreetEnd, 25.5, plan.Road.MaxX, 28.5), street, 2.5, 1.5);
+        ground.Pave(Area.Between(-plan.StreetEnd, 28, plan.Road.MinX, 31), street, 2.5, 1.5);
+        ground.Pave(Area.Between(plan.StreetEnd, 28, plan.Road.MaxX, 31), street, 2.5, 1.5);
         foreach (var side in (int[])[-1, 1])
         {
             ground.Put("Landmark", (side * (plan.Compound.MaxX + 9), 0, side * 10 - 32), plan.Climate.Landmark, 8);
@@ -138,7 +138,7 @@ public static class Town
         var (styles, kind) = (ground.Plan.Climate.Houses, ground.Pick(6));
         var style = styles[kind % styles.Length];
         var isShop = kind < Cloths.Length && !style.Thatched;
-        ground.Put($"House{kind}", at, m => m.House(style, 7.4, kind is 2 or 5 ? 2 : 1, isShop ? Cloths[kind] : null), 8.6, 7.4);
+        ground.Put($"House{kind}", at, m => m.House(style, 7.4, kind == 2 ? 2 : 1, isShop ? Cloths[kind] : null), 8.6, 7.4);
     }
 
     private static void Stall(Ground ground, Xyz at)

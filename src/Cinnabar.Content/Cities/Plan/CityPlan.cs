@@ -13,8 +13,8 @@ public sealed class CityPlan
     public const double PrisonWallZ = -25;
     public const double ForecourtZ = -7;
     public const double StreetNearZ = 10.5;
-    public const double HousesZ = 21.5;
-    public const double TownGateZ = 34;
+    public const double HousesZ = 24;
+    public const double TownGateZ = 36;
 
     private const double LotGap = 2.5;
     private const double RowGap = 2.2;

@@ -9,13 +9,11 @@ public static class Fields
     public static void Crop(this MeshBuilder m, Color crop, double width, double depth)
     {
         m.Bevel(Soil, default, (width, 0.12, depth), 0.1);
-        for (var z = 0.9 - depth / 2; z < depth / 2 - 0.5; z += 1.25)
+        m.Planted(width - 0.3, depth, 1.3, at =>
         {
-            for (var x = 1.6 - width / 2; x < width / 2 - 1; x += 2.2)
-            {
-                m.Bevel(m.Vary(crop, 0.07), (x, 0.1, z), (2.2, m.Random(0.5, 0.7), 0.92), 0.28);
-            }
-        }
+            m.Lathe(crop.Mix(Palette.Leaf, 0.45).Darker(0.1), at, 5, (0.4, 0.1), (0.68, 0.42));
+            m.Lathe(m.Vary(crop, 0.08), at, 5, (0.7, 0.4), (0.42, m.Random(0.62, 0.8)), (0, 0.85));
+        });
     }
 
     /// <summary>A flooded field of young rice inside an earthen bank.</summary>
