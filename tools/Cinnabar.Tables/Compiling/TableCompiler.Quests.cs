@@ -1,0 +1,43 @@
+namespace Cinnabar.Tables;
+
+// The quest chains.
+public sealed partial class TableCompiler
+{
+    private void AddQuests()
+    {
+        foreach (var (city, chain) in campaign.Quests.Chains.Index())
+        {
+            foreach (var quest in chain)
+            {
+                tables.Add(data.m_QuestData, quest, new QuestData
+                {
+                    CityId = city,
+                    Id = data.m_QuestData.Count,
+                    QuestText = Word(quest),
+                    Type = (int)quest.Kind,
+                    Value = quest.Level is null ? $"{quest.Count}" : $"{quest.Count},{quest.Level}",
+                    RewardId = quest.CurrencyType,
+                    RewardNum = $"{quest.Amount()}",
+                });
+            }
+        }
+    }
+
+    private string Word(QuestSource quest)
+    {
+        var quests = campaign.Quests;
+        var wording = quests.Wording.GetValueOrDefault(quest.Kind) ?? throw quest.Fault($"{quest.Kind} has no wording");
+        string sentence = quest.Level switch
+        {
+            null => "{things}",
+            1 => quests.Own[language],
+            _ => quests.Raise[language],
+        };
+        return sentence
+            .Replace("{things}", wording[language])
+            .Replace("{count}", $"{quest.Count}")
+            .Replace("{level}", $"{quest.Level}")
+            .Replace("(s)", quest.Count == 1 ? "" : "s")
+            .Replace("(es)", quest.Count == 1 ? "" : "es");
+    }
+}

@@ -1,0 +1,30 @@
+namespace Cinnabar.Tables;
+
+/// <summary>Turns the campaign's sources into the game's rows, in one language.</summary>
+public sealed partial class TableCompiler
+{
+    private readonly Campaign campaign;
+    private readonly Language language;
+    private readonly CompiledTables tables;
+    private readonly DataSources data;
+
+    private TableCompiler(Campaign campaign, Language language)
+    {
+        this.campaign = campaign;
+        this.language = language;
+        tables = new CompiledTables(language);
+        data = tables.Data;
+    }
+
+    /// <exception cref="SourceException">The sources cannot be put into rows.</exception>
+    public static CompiledTables Compile(Campaign campaign, Language language)
+    {
+        var compiler = new TableCompiler(campaign, language);
+        compiler.AddCities();
+        compiler.AddRanks();
+        compiler.AddQuests();
+        compiler.AddAutopsies();
+        compiler.AddCases();
+        return compiler.tables;
+    }
+}
