@@ -23,6 +23,23 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
         }
     }
 
+    /// <summary>The same number of lines at nearly equal lengths, so that centred text does not end on a lone word.</summary>
+    public TextBlock Balance(TextBlock block)
+    {
+        while (block.Lines.Count > 1 && !block.SplitsWord)
+        {
+            TextBlock narrower = Set(block.FontSize, block.Width - block.FontSize / 2);
+            if (narrower.Lines.Count > block.Lines.Count || narrower.SplitsWord || narrower.Width >= block.Width)
+            {
+                break;
+            }
+
+            block = narrower;
+        }
+
+        return block;
+    }
+
     public TextBlock Set(float size, float maxWidth)
     {
         var lines = new List<TextLine>();

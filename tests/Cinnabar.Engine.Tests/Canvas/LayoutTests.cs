@@ -21,7 +21,7 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void LongerTextGrowsEveryFitterAboveItUpToTheMaximumWidth()
+    public void TextGrowsEveryFitterAboveItAndWrapsEvenlyAtTheMaximumWidth()
     {
         var outer = Column(Root);
         var text = Column(outer).AddChild("Text");
@@ -30,9 +30,9 @@ public sealed class LayoutTests : CanvasTest
         Layout.Rebuild(outer);
         Assert.Equal(new Vector2(100, 64), outer.Area.Size);
 
-        label.Text = "大人冤枉小的不敢";
+        label.Text = "大人冤枉小的";
         Play();
-        Assert.Equal(new Vector2(200, 128), outer.Area.Size);
+        Assert.Equal(new Vector2(150, 128), outer.Area.Size);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed record Look(float Size, FontRole Font, Color Color, Color? Outline
     /// <summary>The size below which no text shrinks.</summary>
     public const float Smallest = 28;
 
-    private const float OutlineShare = 0.09f;
+    private const float OutlineShare = 0.115f;
 
     private static readonly Color Cream = Color.Hex(0xFFF8E6);
     private static readonly Color DarkEdge = Color.Hex(0x35200F);
@@ -22,7 +22,7 @@ public sealed record Look(float Size, FontRole Font, Color Color, Color? Outline
 
     public static Look Strong { get; } = new(38, FontRole.Bold, Palette.Ink);
 
-    public static Look Note { get; } = new(30, FontRole.Body, Color.Hex(0x76563A));
+    public static Look Note { get; } = new(30, FontRole.Body, Color.Hex(0x5E4026));
 
     public static Look Accent { get; } = new(40, FontRole.Bold, Palette.Emphasis);
 
@@ -44,7 +44,7 @@ public sealed record Look(float Size, FontRole Font, Color Color, Color? Outline
     public static Look On(Tone tone) => new(42, FontRole.Bold, Color.White, Color.Hex(tone switch
     {
         Tone.Jade => 0x1F5C38,
-        Tone.Gold => 0x8A4B0A,
+        Tone.Gold => 0x74390A,
         Tone.Grey => 0x59544C,
         Tone.Cinnabar => 0x6E1D18,
         Tone.Slate => 0x234C66,

@@ -35,10 +35,10 @@ public static partial class Ui
         return bar;
     }
 
-    /// <summary>A dark ring with a "Fill" that runs round it.</summary>
+    /// <summary>A paper disc in a dark ring, with a "Fill" that runs round it.</summary>
     public static SceneObject Ring(string name, Color color, float size, float fill = 1) =>
-        Picture(name, "Frame/ring", size, size).Tinted(Color.Hex(0x3A2212, 0.85f))
-            .Holding(Backing("Fill", "Frame/ring").Tinted(color).Filling(FillMode.Radial, fill));
+        Picture(name, "Frame/dial", size, size)
+            .Holding(Backing("Fill", "Frame/ring").Fill(size * 0.035f).Tinted(color).Filling(FillMode.Radial, fill));
 
     /// <summary>A line to type in, with a "Text" and a "Placeholder".</summary>
     public static SceneObject Field(string name, Wording hint, float width, float height = 96) =>

@@ -19,7 +19,7 @@ public sealed class SizeFitter : LayoutDriver
         Vector2 before = area.Size;
         LayoutGroup? group = Layout.GroupOf(Owner);
         Label? label = Owner.Get<Label>();
-        if (FitWidth && (group?.PreferredSize.X ?? label?.PreferredWidth) is float width)
+        if (FitWidth && (group?.PreferredSize.X ?? WidthOf(label)) is float width)
         {
             area.Width = MathF.Max(MinSize.X, MathF.Min(width, MaxWidth));
         }
@@ -31,4 +31,6 @@ public sealed class SizeFitter : LayoutDriver
 
         return area.Size != before;
     }
+
+    private float? WidthOf(Label? label) => label is { Wrap: true } && FitHeight ? label.SnugWidth(MaxWidth) : label?.PreferredWidth;
 }

@@ -50,7 +50,12 @@ public sealed class Label : Widget
             if (block is null || size != blockSize || blockMeasurer != Measurer)
             {
                 (blockSize, blockMeasurer) = (size, Measurer);
-                block = NewTypesetter().Fit(size, Wrap, FontSize, MinFontSize > 0 ? MinFontSize : FontSize);
+                Typesetter typesetter = NewTypesetter();
+                block = typesetter.Fit(size, Wrap, FontSize, MinFontSize > 0 ? MinFontSize : FontSize);
+                if (Wrap && Align is Align.Top or Align.Center or Align.Bottom)
+                {
+                    block = typesetter.Balance(block);
+                }
             }
 
             return block;
@@ -71,6 +76,13 @@ public sealed class Label : Widget
         Text.EnumerateRunes().Any(rune => !Rune.IsControl(rune) && !Measurer.HasGlyph(rune.Value, Font));
 
     private static ITextMeasurer Measurer => CanvasSystem.Current.TextMeasurer;
+
+    /// <summary>The least width that needs no more lines than <paramref name="limit"/> does.</summary>
+    internal float SnugWidth(float limit)
+    {
+        Typesetter typesetter = NewTypesetter();
+        return MathF.Ceiling(typesetter.Balance(typesetter.Set(FontSize, limit)).Width);
+    }
 
     private Typesetter NewTypesetter() => new(RichText.Parse(Text), Font, Measurer);
 

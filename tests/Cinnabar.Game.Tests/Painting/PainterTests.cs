@@ -1,0 +1,69 @@
+using Cinnabar.Content;
+using Cinnabar.Content.Panels;
+using Cinnabar.Desktop.Painting;
+using SkiaSharp;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class PainterTests : IDisposable
+{
+    private readonly HeadlessHost host = new() { DataFolder = Path.GetTempPath() };
+    private readonly CanvasPainter painter = new("en");
+    private readonly World world;
+
+    public PainterTests()
+    {
+        world = new World(host, GameContent.Catalog, seed: 1);
+        CanvasSystem.Current.TextMeasurer = painter.Fonts;
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        painter.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void EveryDrawnSpritePaintsSomething()
+    {
+        var image = Show(Ui.Picture("Picture", (Sprite?)null, 400, 400)).Need<Image>();
+        var drawn = GameContent.Catalog.Paths.Where(path => path.StartsWith("Texture/"))
+            .Select(GameContent.Catalog.Load<SvgSprite>).OfType<SvgSprite>();
+
+        Assert.All(drawn, sprite =>
+        {
+            image.Sprite = sprite;
+            using var picture = Paint();
+            Assert.True(picture.GetPixelSpan().ContainsAnyExcept((byte)0), sprite.Name);
+        });
+    }
+
+    [Fact]
+    public void TheHoleInAMaskIsWhereItWasCut()
+    {
+        Show(Ui.Group("Mask").With<HoleImage>()).Need<HoleImage>().CutCircle(new Vector2(300, 600), 100);
+
+        using var picture = Paint();
+
+        Assert.Equal(0, picture.GetPixel(84, 36).Alpha);
+        Assert.Equal(255, picture.GetPixel(84, 156).Alpha);
+    }
+
+    [Theory]
+    [InlineData("Größe Суд 万亿天 お裁き 재판 ศาล", false)]
+    [InlineData("\u0378", true)]
+    public void EveryShippedScriptHasAFontInEveryRole(string text, bool missing) =>
+        Assert.All(Enum.GetValues<FontRole>(), role => Assert.Equal(missing, new Label { Text = text, Font = role }.HasMissingGlyphs));
+
+    private static SceneObject Show(SceneObject node) => node.With<CanvasLayer>().Spawn();
+
+    private SKBitmap Paint()
+    {
+        var bitmap = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        painter.Paint(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+        return bitmap;
+    }
+}
