@@ -136,7 +136,7 @@ public sealed class Area : Component
     // A move keeps either the place on the screen or the offset from the anchors.
     internal override void WhenReparented(bool keptWorldPose)
     {
-        Vector3 position = Owner.LocalPosition;
+        var position = Owner.LocalPosition;
         Follow(resizedSelf: false);
         if (keptWorldPose)
         {
@@ -159,12 +159,12 @@ public sealed class Area : Component
 
     private void Follow(bool resizedSelf)
     {
-        Rect parent = ParentRect;
-        Vector2 newOrigin = parent.At(anchorMin + (anchorMax - anchorMin) * pivot);
-        Vector2 newSize = parent.Size * (anchorMax - anchorMin) + extraSize;
+        var parent = ParentRect;
+        var newOrigin = parent.At(anchorMin + (anchorMax - anchorMin) * pivot);
+        var newSize = parent.Size * (anchorMax - anchorMin) + extraSize;
         if (newOrigin != origin)
         {
-            Vector2 offset = Offset;
+            var offset = Offset;
             origin = newOrigin;
             Offset = offset;
         }

@@ -18,7 +18,7 @@ public sealed class CanvasSystem : WorldSystem
         get
         {
             worldLabels.Clear();
-            IReadOnlyList<Label> labels = World.Running<Label>();
+            var labels = World.Running<Label>();
             for (int i = 0; i < labels.Count; i++)
             {
                 if (!IsOnCanvas(labels[i].Owner))
@@ -45,7 +45,7 @@ public sealed class CanvasSystem : WorldSystem
     public SceneObject? Hit(Vector2 point, List<SceneObject>? hits = null)
     {
         RefreshLayouts();
-        List<DrawItem> items = hitList.Build(World.Running<CanvasLayer>(), withPresses: false);
+        var items = hitList.Build(World.Running<CanvasLayer>(), withPresses: false);
         SceneObject? top = null;
         for (int i = items.Count - 1; i >= 0 && (top is null || hits is not null); i--)
         {
@@ -85,7 +85,7 @@ public sealed class CanvasSystem : WorldSystem
     {
         while (staleLayouts.Count > 0)
         {
-            SceneObject root = staleLayouts[0];
+            var root = staleLayouts[0];
             staleLayouts.RemoveAt(0);
             if (root.IsAlive())
             {

@@ -25,10 +25,10 @@ internal sealed class DrawList
         sorted.Clear();
         for (int i = 0; i < all.Count; i++)
         {
-            CanvasLayer layer = all[i];
+            var layer = all[i];
             if (!CanvasSystem.IsOnCanvas(layer.Owner.Parent))
             {
-                Matrix3x2 above = layer.Owner.Parent is { } parent ? Area.Flatten(parent.WorldMatrix) : Matrix3x2.Identity;
+                var above = layer.Owner.Parent is { } parent ? Area.Flatten(parent.WorldMatrix) : Matrix3x2.Identity;
                 layers.Add((layer, new DrawState(above, 1, WholeScreen, false, true)));
             }
         }
@@ -61,8 +61,8 @@ internal sealed class DrawList
             return;
         }
 
-        Widget? widget = node.Get<Widget>();
-        Rect rect = (widget?.Area ?? node.Get<Area>())?.LocalRect ?? default;
+        var widget = node.Get<Widget>();
+        var rect = (widget?.Area ?? node.Get<Area>())?.LocalRect ?? default;
         Inherit(node, rect, ref state);
         if (widget is { Enabled: true } && !rect.Transform(state.ToScreen).Grow(CullMargin).Intersect(state.Clip.Bounds).IsEmpty)
         {
@@ -71,8 +71,8 @@ internal sealed class DrawList
 
         if (node.Get<Clipper>() is { Enabled: true } clipper)
         {
-            Rect window = rect.Transform(state.ToScreen);
-            Rect bounds = window.Intersect(state.Clip.Bounds);
+            var window = rect.Transform(state.ToScreen);
+            var bounds = window.Intersect(state.Clip.Bounds);
             state.Clip = clipper.CornerRadius > 0
                 ? new ClipRegion(bounds, window, clipper.CornerRadius * window.Width / rect.Width)
                 : state.Clip with { Bounds = bounds };

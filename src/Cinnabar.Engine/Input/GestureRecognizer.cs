@@ -51,7 +51,7 @@ internal sealed class GestureRecognizer
 
     private static void Raise(Action<Gesture>? listeners, Gesture gesture)
     {
-        foreach (Action<Gesture> listener in Delegate.EnumerateInvocationList(listeners))
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
         {
             Log.Guard(listener, gesture);
         }

@@ -78,7 +78,7 @@ public sealed class InputSystem : WorldSystem
     {
         var pointer = new PointerEvent(position, pressPosition, position - Position);
         Position = position;
-        SceneObject? hit = CanvasSystem.Current.Hit(position);
+        var hit = CanvasSystem.Current.Hit(position);
         router.Hover(hit, pointer);
         hasStrayed |= IsHeld && Vector2.Distance(position, pressPosition) > DragThreshold;
         if (!hasStrayed || pointer.Delta == Vector2.Zero)
@@ -101,7 +101,7 @@ public sealed class InputSystem : WorldSystem
     private void PressAt(Vector2 position)
     {
         EndPress(null, mayTap: false);
-        SceneObject? hit = MoveTo(position);
+        var hit = MoveTo(position);
         IsHeld = true;
         pressFrame = Time.FrameCount;
         pressPosition = position;
@@ -126,7 +126,7 @@ public sealed class InputSystem : WorldSystem
     {
         if (hit is not null)
         {
-            SceneObject? target = Receivers.Nearest<IWheelReceiver>(hit);
+            var target = Receivers.Nearest<IWheelReceiver>(hit);
             Receivers.Send(Receivers.On<IWheelReceiver>(target), receiver => receiver.WhenWheeled(notches));
         }
         else if (!IsHeld)

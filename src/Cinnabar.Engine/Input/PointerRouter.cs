@@ -14,7 +14,7 @@ internal sealed class PointerRouter
 
     public void Hover(SceneObject? hit, PointerEvent pointer)
     {
-        IHoverReceiver[] before = hovered;
+        var before = hovered;
         hovered = [];
         for (SceneObject? node = hit; node is not null; node = node.Parent)
         {
@@ -55,8 +55,8 @@ internal sealed class PointerRouter
 
     public void Release(SceneObject? hit, PointerEvent pointer)
     {
-        SceneObject? clicked = Receivers.PressTarget(hit) == clickTarget ? clickTarget : null;
-        IDragReceiver[] ending = Living(dragged);
+        var clicked = Receivers.PressTarget(hit) == clickTarget ? clickTarget : null;
+        var ending = Living(dragged);
         dragged = [];
         dragTarget = clickTarget = null;
         LetGo(pointer);
@@ -90,7 +90,7 @@ internal sealed class PointerRouter
     // Even a receiver that has been hidden or destroyed since hears of the release: it may have something to undo.
     private void LetGo(PointerEvent pointer)
     {
-        IPressReceiver[] releasing = pressed;
+        var releasing = pressed;
         pressed = [];
         Receivers.Send(releasing, receiver => receiver.WhenReleased(pointer));
     }

@@ -31,7 +31,7 @@ internal static class Receivers
 
     public static void Send<T>(T[] receivers, Action<T> call)
     {
-        foreach (T receiver in receivers)
+        foreach (var receiver in receivers)
         {
             Log.Guard(call, receiver);
         }

@@ -17,7 +17,7 @@ public sealed partial record RichText(string Plain, IReadOnlyList<TextStyle> Sty
         var colors = new Stack<Color?>([null]);
         bool bold = false;
         int position = 0;
-        foreach (Match tag in Tags().Matches(source))
+        foreach (var tag in Tags().Matches(source))
         {
             AppendUpTo(tag.Index);
             position += tag.Length;
@@ -54,7 +54,7 @@ public sealed partial record RichText(string Plain, IReadOnlyList<TextStyle> Sty
     public static string Reveal(string source, int count)
     {
         int end = Math.Max(0, count);
-        foreach (ValueMatch tag in Tags().EnumerateMatches(source))
+        foreach (var tag in Tags().EnumerateMatches(source))
         {
             if (tag.Index > end)
             {

@@ -13,7 +13,7 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
     {
         while (true)
         {
-            TextBlock block = Set(size, wrap ? box.X : float.PositiveInfinity);
+            var block = Set(size, wrap ? box.X : float.PositiveInfinity);
             if (size <= minSize || block.FitsIn(box))
             {
                 return block;
@@ -28,7 +28,7 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
     {
         while (block.Lines.Count > 1 && !block.SplitsWord)
         {
-            TextBlock narrower = Set(block.FontSize, block.Width - block.FontSize / 2);
+            var narrower = Set(block.FontSize, block.Width - block.FontSize / 2);
             if (narrower.Lines.Count > block.Lines.Count || narrower.SplitsWord || narrower.Width >= block.Width)
             {
                 break;

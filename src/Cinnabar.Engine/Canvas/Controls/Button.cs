@@ -19,7 +19,7 @@ public class Button : Control, IPressReceiver, IClickReceiver
     /// <summary>Runs the listeners, whether or not the player could click just now.</summary>
     public void Click()
     {
-        foreach (Action listener in Delegate.EnumerateInvocationList(Clicked))
+        foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
         {
             Log.Guard(listener);
         }

@@ -55,7 +55,7 @@ public sealed class ScrollView : Component, IDragReceiver, IWheelReceiver
     {
         get
         {
-            Vector2 spare = Vector2.Max(Vector2.Zero, Viewport.Size - Content.Size);
+            var spare = Vector2.Max(Vector2.Zero, Viewport.Size - Content.Size);
             return Viewport.LocalRect.At(Vector2.UnitY) + (Content.Size + spare) * (Content.Pivot - Vector2.UnitY);
         }
     }
@@ -78,7 +78,7 @@ public sealed class ScrollView : Component, IDragReceiver, IWheelReceiver
 
     public void WhenDragged(PointerEvent pointer)
     {
-        Vector2 wanted = grabbed + Viewport.FromScreen(pointer.Position);
+        var wanted = grabbed + Viewport.FromScreen(pointer.Position);
         if (float.IsFinite(wanted.X))
         {
             Position = Vector2.Lerp(Clamp(wanted), wanted, OverdragGive);
@@ -108,15 +108,15 @@ public sealed class ScrollView : Component, IDragReceiver, IWheelReceiver
 
     private void Glide(float seconds)
     {
-        Vector2 position = Position + velocity * seconds;
+        var position = Position + velocity * seconds;
         if (wheelLeft.Length() > 0.5f)
         {
-            Vector2 step = wheelLeft * Approach(WheelRate);
+            var step = wheelLeft * Approach(WheelRate);
             wheelLeft -= step;
             position = Clamp(position + step);
         }
 
-        Vector2 overshoot = (position - Clamp(position)) * Axes;
+        var overshoot = (position - Clamp(position)) * Axes;
         velocity *= 1 - Approach(overshoot == Vector2.Zero ? Friction : 2 * SpringRate);
         if (velocity.Length() < RestSpeed)
         {

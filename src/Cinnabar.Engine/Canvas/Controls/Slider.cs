@@ -32,7 +32,7 @@ public sealed class Slider : Control, IPressReceiver, IDragReceiver
     {
         if (IsUsable)
         {
-            Area area = this.Area;
+            var area = this.Area;
             Value = (area.FromScreen(pointer.Position).X - area.LocalRect.Min.X) / area.Width;
         }
     }

@@ -14,7 +14,7 @@ public sealed class GridLayout : LayoutGroup
 
     internal override void SizeChildren()
     {
-        foreach (Area member in Members())
+        foreach (var member in Members())
         {
             member.Size = CellSize;
         }
@@ -22,8 +22,8 @@ public sealed class GridLayout : LayoutGroup
 
     internal override void PlaceChildren()
     {
-        List<Area> members = Members();
-        Vector2 corner = CornerOf(Measure(members));
+        var members = Members();
+        var corner = CornerOf(Measure(members));
         for (int i = 0; i < members.Count; i++)
         {
             Place(members[i], corner + new Vector2(i % RowLength, -(i / RowLength)) * Pitch);

@@ -19,7 +19,7 @@ public static class Layout
             return;
         }
 
-        CanvasSystem canvas = CanvasSystem.Current;
+        var canvas = CanvasSystem.Current;
         if (canvas.IsArranging)
         {
             return;
@@ -35,7 +35,7 @@ public static class Layout
 
     internal static void Arrange(SceneObject root)
     {
-        CanvasSystem canvas = CanvasSystem.Current;
+        var canvas = CanvasSystem.Current;
         canvas.IsArranging = true;
         try
         {
@@ -55,7 +55,7 @@ public static class Layout
     // changed its own size passes over its children once more.
     private static void ArrangeTree(SceneObject node)
     {
-        LayoutGroup? group = GroupOf(node);
+        var group = GroupOf(node);
         ArrangeChildren(node, group);
         if (FitterOf(node)?.Apply() == true)
         {

@@ -24,7 +24,7 @@ public abstract class LayoutGroup : LayoutDriver
     protected List<Area> Members()
     {
         var members = new List<Area>();
-        foreach (SceneObject child in Owner.Children)
+        foreach (var child in Owner.Children)
         {
             if (child.ActiveSelf && child.Get<Area>() is { } area && child.Get<LayoutHint>() is not { Ignored: true })
             {
@@ -43,7 +43,7 @@ public abstract class LayoutGroup : LayoutDriver
     {
         // Hung from the top left, the children stay put when something else then resizes the group.
         child.AnchorTo(Align.TopLeft.Fraction());
-        Vector2 pivot = corner + child.Size * (child.Pivot - Vector2.UnitY);
+        var pivot = corner + child.Size * (child.Pivot - Vector2.UnitY);
         child.Owner.LocalPosition = new Vector3(pivot, child.Owner.LocalPosition.Z);
     }
 }

@@ -15,10 +15,10 @@ public sealed class SizeFitter : LayoutDriver
     /// <summary>Answers whether the size changed.</summary>
     internal bool Apply()
     {
-        Area area = this.Area;
-        Vector2 before = area.Size;
-        LayoutGroup? group = Layout.GroupOf(Owner);
-        Label? label = Owner.Get<Label>();
+        var area = this.Area;
+        var before = area.Size;
+        var group = Layout.GroupOf(Owner);
+        var label = Owner.Get<Label>();
         if (FitWidth && (group?.PreferredSize.X ?? WidthOf(label)) is float width)
         {
             area.Width = MathF.Max(MinSize.X, MathF.Min(width, MaxWidth));

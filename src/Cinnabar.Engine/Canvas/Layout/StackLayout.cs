@@ -21,12 +21,12 @@ public sealed class StackLayout : LayoutGroup
 
     internal override void SizeChildren()
     {
-        List<Area> members = Members();
+        var members = Members();
         float shares = members.Sum(GrowthOf);
         float spare = Inner.Size[Along] - Gaps(members) - members.Sum(member => GrowthOf(member) > 0 ? 0 : member.Size[Along]);
-        foreach (Area member in members)
+        foreach (var member in members)
         {
-            Vector2 size = member.Size;
+            var size = member.Size;
             if (GrowthOf(member) > 0)
             {
                 size[Along] = MathF.Max(0, spare) * GrowthOf(member) / shares;
@@ -45,11 +45,11 @@ public sealed class StackLayout : LayoutGroup
     {
         // Children that fit their content have their sizes only now, which changes what is left for those that grow.
         SizeChildren();
-        List<Area> members = Members();
+        var members = Members();
         float cursor = CornerOf(Measure(members))[Along];
-        foreach (Area member in members)
+        foreach (var member in members)
         {
-            Vector2 corner = CornerOf(member.Size);
+            var corner = CornerOf(member.Size);
             corner[Along] = cursor;
             Place(member, corner);
             cursor += (member.Size[Along] + Gap) * (Axis == Axis.Horizontal ? 1 : -1);
@@ -58,9 +58,9 @@ public sealed class StackLayout : LayoutGroup
 
     protected override Vector2 Measure(List<Area> members)
     {
-        Vector2 total = Vector2.Zero;
+        var total = Vector2.Zero;
         total[Along] = Gaps(members);
-        foreach (Area member in members)
+        foreach (var member in members)
         {
             total[Along] += member.Size[Along];
             total[Across] = MathF.Max(total[Across], member.Size[Across]);

@@ -46,11 +46,11 @@ public sealed class Label : Widget
     {
         get
         {
-            Vector2 size = this.Area.Size;
+            var size = this.Area.Size;
             if (block is null || size != blockSize || blockMeasurer != Measurer)
             {
                 (blockSize, blockMeasurer) = (size, Measurer);
-                Typesetter typesetter = NewTypesetter();
+                var typesetter = NewTypesetter();
                 block = typesetter.Fit(size, Wrap, FontSize, MinFontSize > 0 ? MinFontSize : FontSize);
                 if (Wrap && Align is Align.Top or Align.Center or Align.Bottom)
                 {
@@ -80,7 +80,7 @@ public sealed class Label : Widget
     /// <summary>The least width that needs no more lines than <paramref name="limit"/> does.</summary>
     internal float SnugWidth(float limit)
     {
-        Typesetter typesetter = NewTypesetter();
+        var typesetter = NewTypesetter();
         return MathF.Ceiling(typesetter.Balance(typesetter.Set(FontSize, limit)).Width);
     }
 
