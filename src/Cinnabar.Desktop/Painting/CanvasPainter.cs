@@ -21,7 +21,9 @@ public sealed class CanvasPainter : IDisposable
     /// <summary>Give this to <see cref="CanvasSystem.TextMeasurer"/>, so that text is laid out as it is drawn.</summary>
     public FontBook Fonts { get; }
 
-    /// <summary>Supplies the sprites that are rendered rather than drawn, given the size in pixels. It keeps its images.</summary>
+    /// <summary>
+    /// Supplies the sprites that are rendered rather than drawn, given the size in pixels. It keeps its images.
+    /// </summary>
     public Func<Sprite, SKSizeI, SKImage?>? Pictures
     {
         get => images.Pictures;
@@ -75,7 +77,8 @@ public sealed class CanvasPainter : IDisposable
         var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        var toPixels = Matrix3x2.CreateTranslation(-rect.Min.X, -rect.Max.Y) * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
+        var toPixels = Matrix3x2.CreateTranslation(-rect.Min.X, -rect.Max.Y)
+            * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
         PaintLabel(canvas, label, toPixels.ToSkia());
         return bitmap;
     }

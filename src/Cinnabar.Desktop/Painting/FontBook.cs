@@ -36,7 +36,8 @@ public sealed class FontBook : ITextMeasurer, IDisposable
 
     public float Measure(string text, FontRole role) => Shape(text, role).Width / ShapingSize;
 
-    public bool HasGlyph(int codePoint, FontRole role) => codePoint == LineBreaks.ZeroWidthSpace || FaceFor(codePoint, role) is not null;
+    public bool HasGlyph(int codePoint, FontRole role) =>
+        codePoint == LineBreaks.ZeroWidthSpace || FaceFor(codePoint, role) is not null;
 
     public void Dispose()
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Cinnabar.Desktop.Painting;
 
-/// <summary>Draws images. It works in bitmap pixels from the top left corner, so that a sprite at rest lands on whole pixels.</summary>
+/// <summary>
+/// Draws images. It works in bitmap pixels from the top left corner, so that a sprite at rest lands on whole pixels.
+/// </summary>
 internal sealed class ImagePainter : IDisposable
 {
     // An image that is being scaled keeps its bitmap until it would look soft.
@@ -81,7 +83,9 @@ internal sealed class ImagePainter : IDisposable
     private static Rect Fit(Vector2 size, Rect room) =>
         Rect.Around(room.Center, size * MathF.Min(room.Width / size.X, room.Height / size.Y));
 
-    /// <summary>Clips to the filled part, and answers where to draw: a sliced bar is drawn shorter, to keep its round end.</summary>
+    /// <summary>
+    /// Clips to the filled part, and answers where to draw: a sliced bar is drawn shorter, to keep its round end.
+    /// </summary>
     private static SKRect Uncover(SKCanvas canvas, Image image, SKRect whole)
     {
         if (image.FillMode == FillMode.None || image.Fill >= 1)
@@ -120,7 +124,8 @@ internal sealed class ImagePainter : IDisposable
 
     private void DrawAroundHole(SKCanvas canvas, HoleImage sheet, Rect rect, SKRect target, float unit)
     {
-        var hole = sheet.Hole.Transform(Matrix3x2.CreateTranslation(-rect.Min.X, -rect.Max.Y) * Matrix3x2.CreateScale(unit, -unit));
+        var hole = sheet.Hole.Transform(Matrix3x2.CreateTranslation(-rect.Min.X, -rect.Max.Y)
+            * Matrix3x2.CreateScale(unit, -unit));
         rounded.SetRect(hole.ToSkia(), sheet.HoleRadius * unit, sheet.HoleRadius * unit);
         canvas.ClipRoundRect(rounded, SKClipOperation.Difference, antialias: true);
         canvas.DrawRect(target, paint);

@@ -26,7 +26,9 @@ internal sealed class Tints : IDisposable
                 Dispose();
             }
 
-            filters[key] = filter = greyed ? Grey(tint) : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+            filters[key] = filter = greyed
+                ? Grey(tint)
+                : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
         }
 
         return filter;

@@ -41,7 +41,9 @@ public sealed class CanvasSystem : WorldSystem
         return drawList.Build(World.Running<CanvasLayer>(), withPresses: true);
     }
 
-    /// <summary>The topmost object that catches the pointer at a screen point; all of them are added to <paramref name="hits"/>.</summary>
+    /// <summary>
+    /// The topmost object that catches the pointer at a screen point; all of them are added to <paramref name="hits"/>.
+    /// </summary>
     public SceneObject? Hit(Vector2 point, List<SceneObject>? hits = null)
     {
         RefreshLayouts();

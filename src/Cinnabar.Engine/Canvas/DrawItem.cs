@@ -11,5 +11,7 @@ public readonly record struct DrawItem(Widget Widget, Rect Rect, DrawState State
 /// <param name="CatchesPointer">No group above lets the pointer through.</param>
 public record struct DrawState(Matrix3x2 ToScreen, float Alpha, ClipRegion Clip, bool Greyed, bool CatchesPointer);
 
-/// <summary>The overlap of all clippers above a widget, and the nearest one with round corners (radius 0 when none has).</summary>
+/// <summary>
+/// The overlap of all clippers above a widget, and the nearest one with round corners (radius 0 when none has).
+/// </summary>
 public readonly record struct ClipRegion(Rect Bounds, Rect Rounded, float Radius);

@@ -15,7 +15,8 @@ internal sealed class DrawList
     private bool showPresses;
 
     /// <param name="all">Every enabled layer.</param>
-    /// <param name="withPresses">Whether pressed buttons sink. Hit tests say no, or a button would slip from under the pointer.</param>
+    /// <param name="withPresses">Whether pressed buttons sink. Hit tests say no, or a button would slip from under the
+    /// pointer.</param>
     public List<DrawItem> Build(IReadOnlyList<CanvasLayer> all, bool withPresses)
     {
         showPresses = withPresses;

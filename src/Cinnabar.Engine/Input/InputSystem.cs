@@ -19,7 +19,8 @@ public sealed class InputSystem : WorldSystem
 
     /// <summary>Whether the pointer is over something that reacts to a click.</summary>
     public bool WantsHandCursor =>
-        Receivers.PressTarget(CanvasSystem.Current.Hit(Position)) is { } target && target.Get<Control>() is not { IsUsable: false };
+        Receivers.PressTarget(CanvasSystem.Current.Hit(Position)) is { } target
+            && target.Get<Control>() is not { IsUsable: false };
 
     public bool WantsTextInput => Field is not null;
 

@@ -47,7 +47,8 @@ internal sealed class PointerRouter
 
             dragged = Receivers.On<IDragReceiver>(dragTarget);
             dragTarget = clickTarget = null;
-            Receivers.Send(dragged, receiver => receiver.WhenDragBegan(pointer with { Position = pointer.Position - pointer.Delta }));
+            Receivers.Send(dragged, receiver =>
+                receiver.WhenDragBegan(pointer with { Position = pointer.Position - pointer.Delta }));
         }
 
         Receivers.Send(Living(dragged), receiver => receiver.WhenDragged(pointer));

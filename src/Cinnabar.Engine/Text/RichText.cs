@@ -17,7 +17,7 @@ public sealed partial record RichText(string Plain, IReadOnlyList<TextStyle> Sty
         var colors = new Stack<Color?>([null]);
         bool bold = false;
         int position = 0;
-        foreach (var tag in Tags().Matches(source))
+        foreach (Match tag in Tags().Matches(source))
         {
             AppendUpTo(tag.Index);
             position += tag.Length;

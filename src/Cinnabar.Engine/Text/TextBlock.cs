@@ -1,6 +1,8 @@
 namespace Cinnabar.Engine.Text;
 
-/// <summary>A stretch of one line in one style. <c>Start</c> counts visible characters; <c>X</c> is from the line's left end.</summary>
+/// <summary>
+/// A stretch of one line in one style. <c>Start</c> counts visible characters; <c>X</c> is from the line's left end.
+/// </summary>
 public sealed record TextRun(string Text, int Start, float X, FontRole Font, Color? Color);
 
 /// <summary>One line of a <see cref="TextBlock"/>.</summary>

@@ -37,7 +37,8 @@ public sealed class PointerTests : CanvasTest
         tile.SetActive(ending != "hidden");
         World.SetFocus(ending != "focus lost");
         World.SetFocus(true);
-        Play((ending == "pressed again" ? InputKind.Press : InputKind.Release, ending is "outside" or "pressed again" ? 400 : 50, 0));
+        Play((ending == "pressed again" ? InputKind.Press : InputKind.Release,
+            ending is "outside" or "pressed again" ? 400 : 50, 0));
 
         Assert.Equal(expected, string.Join(' ', heard));
     }

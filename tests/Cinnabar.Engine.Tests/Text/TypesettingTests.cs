@@ -27,7 +27,8 @@ public sealed class TypesettingTests : CanvasTest
 
         Assert.Equal("abcde <1", text.Plain);
         Assert.Equal([null, red, Color.White, red, null], text.Styles.Take(5).Select(style => style.Color));
-        Assert.All(Enumerable.Range(0, 9), count => Assert.Equal(text.Plain[..count], RichText.Strip(RichText.Reveal(source, count))));
+        Assert.All(Enumerable.Range(0, 9), count =>
+            Assert.Equal(text.Plain[..count], RichText.Strip(RichText.Reveal(source, count))));
     }
 
     [Fact]

@@ -54,7 +54,8 @@ public sealed class PainterTests : IDisposable
     [InlineData("Größe Суд 万亿天 お裁き 재판 ศาล", false)]
     [InlineData("\u0378", true)]
     public void EveryShippedScriptHasAFontInEveryRole(string text, bool missing) =>
-        Assert.All(Enum.GetValues<FontRole>(), role => Assert.Equal(missing, new Label { Text = text, Font = role }.HasMissingGlyphs));
+        Assert.All(Enum.GetValues<FontRole>(), role =>
+            Assert.Equal(missing, new Label { Text = text, Font = role }.HasMissingGlyphs));
 
     private static SceneObject Show(SceneObject node) => node.With<CanvasLayer>().Spawn();
 

@@ -46,14 +46,16 @@ internal static class KitShots
 
     private static SceneObject Shop() => Popup("Root", "County Treasury", 960, 1320,
         Well("Well", 820, 600, Scroller("List", 800, 580, Column("Rows", 10,
-            ListRow("Bed", "bed", "Plank cot", "Sleeps one more prisoner", 790, IconButton("Buy", Tone.Jade, "coin", "1200", 240, 108)),
+            ListRow("Bed", "bed", "Plank cot", "Sleeps one more prisoner", 790,
+                IconButton("Buy", Tone.Jade, "coin", "1200", 240, 108)),
             ListRow("Gems", "ingots", "元宝一箱", "每十五分钟可领取一次", 790, TextButton("Take", Tone.Gold, "领取", 240, 108)),
             ListRow("Guard", "guard", "Night guard", "Keeps order from dusk until the cock crows", 790,
                 IconButton("Buy", Tone.Jade, "ingot", "500", 240, 108).Tuned<Button>(button => button.Interactable = false)),
             ListRow("Chest", "chest", "Tribute", "From the capital", 790)))).Pin(Align.Top, 0, FrameHeader + 10),
         SwitchRow("Music", "music", "Music", 820).Pin(Align.Top, 0, 740),
         Divider("Divider").Pin(Align.Top, 0, 900),
-        Text("Info", "Watch a short play to <color=#E74822>double</color> the taxes for an hour.", Look.Body, 780, 110).Pin(Align.Top, 0, 950),
+        Text("Info", "Watch a short play to <color=#E74822>double</color> the taxes for an hour.", Look.Body, 780, 110)
+            .Pin(Align.Top, 0, 950),
         Row("Actions", 24, TextButton("Later", Tone.Cinnabar, "Later", 300, 132), VideoFaces("Video", "Double"))
             .Hang(Align.Bottom, 0, 90)).Moved(0, -20);
 
@@ -70,16 +72,19 @@ internal static class KitShots
                 Surface("Paper", "paper", 240, 140, Text("Text", "Paper", Look.Strong, 180)))).Hang(Align.Top, 0, 40),
         Sheet("Sheet", "牢房 Cell", 1200, Column("Rows", 26,
             Row("Tabs", 8, TabButton("On", "Upgrade", true), TabButton("Off", "Hire", false)),
-            Grid("Buttons", 3, new Vector2(300, 116), 18, Enum.GetValues<Tone>().Select(tone => TextButton("Button", tone, $"{tone}"))),
+            Grid("Buttons", 3, new Vector2(300, 116), 18,
+                Enum.GetValues<Tone>().Select(tone => TextButton("Button", tone, $"{tone}"))),
             Row("Slots", 24,
                 Slot("Plain", "bowl"), Slot("Chosen", "lantern", frame: "slot_gold"), Slot("Locked", "lock", frame: "slot_grey"),
                 Box("Prize", 200, 160, Rays("Rays", 280), Icon("Icon", "gift", 130))),
-            Row("Bars", 24, Bar("Jade", Tone.Jade, 300, 48, 0.7f), Bar("Gold", Tone.Gold, 300, 48, 0.05f), Bar("Red", Tone.Cinnabar, 300, 36)),
+            Row("Bars", 24, Bar("Jade", Tone.Jade, 300, 48, 0.7f), Bar("Gold", Tone.Gold, 300, 48, 0.05f),
+                Bar("Red", Tone.Cinnabar, 300, 36)),
             Row("Switches", 24, SwitchButton("On", true, "开"), SwitchButton("Off", false, "Off"), Chip("Time", "clock", "01:30")),
             Row("Entry", 60,
                 Field("Field", "Case number", 400),
                 SliderBar("Slider", Tone.Slate, 400, draggable: true).Tuned<Slider>(slider => slider.Value = 0.4f)),
-            Row("Cards", 20, ((string[])["card", "card_gold", "card_jade", "card_grey"]).Select(card => Surface(card, card, 210, 100))))
+            Row("Cards", 20,
+                ((string[])["card", "card_gold", "card_jade", "card_grey"]).Select(card => Surface(card, card, 210, 100))))
             .Hang(Align.Top, 0, FrameHeader)));
 
     private static SceneObject Icons() => Surface("Icons", "paper", 0, 0, Grid("Grid", 7, new Vector2(138, 160), 6,
@@ -91,11 +96,13 @@ internal static class KitShots
             Text("Name", steps[2], Look.Note.Sized(22), 140).Pin(Align.Bottom, 0, 6)))).Fill();
 
     private static SceneObject Lettering() => Popup("Root", "明镜高悬 Суд 재판", 960, 1100,
-        Column("Lines", 22, Scripts.Select(text => Paragraph("Line", text, Look.Body.TopLeft, 800))).Hang(Align.Top, 0, FrameHeader + 20))
+        Column("Lines", 22, Scripts.Select(text => Paragraph("Line", text, Look.Body.TopLeft, 800)))
+            .Hang(Align.Top, 0, FrameHeader + 20))
         .Pin(Align.Top, 0, 160);
 
     private static SceneObject Tutorial() => Box("Tutorial", 1080, 560,
         TextButton("Target", Tone.Jade, "Build"),
-        Group("Mask").With(new HoleImage { Color = Color.Black.WithAlpha(0.6f) }).Tuned<HoleImage>(mask => mask.CutCircle(default, 200)),
+        Group("Mask").With(new HoleImage { Color = Color.Black.WithAlpha(0.6f) })
+            .Tuned<HoleImage>(mask => mask.CutCircle(default, 200)),
         Icon("Hand", "hand", 170).Moved(90, -100).Tilted(25)).Pin(Align.Bottom);
 }

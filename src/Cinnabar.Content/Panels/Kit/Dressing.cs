@@ -15,7 +15,8 @@ public static class Dressing
             {
                 string[] steps = child.Name.Split('/');
                 child.Name = steps[^1];
-                steps[..^1].Aggregate(node, (parent, step) => parent.Child(step) ?? parent.AddChild(Ui.Group(step))).AddChild(child);
+                steps[..^1].Aggregate(node, (parent, step) => parent.Child(step) ?? parent.AddChild(Ui.Group(step)))
+                    .AddChild(child);
             }
 
             return node;
@@ -74,7 +75,9 @@ public static class Dressing
         /// <summary>Makes a button of anything.</summary>
         public SceneObject Pressable(bool sinks = true) => node.Pressable(new Button { Sinks = sinks });
 
-        /// <summary>Makes anything react through a given component: a kind of button, or any receiver of pointer events.</summary>
+        /// <summary>
+        /// Makes anything react through a given component: a kind of button, or any receiver of pointer events.
+        /// </summary>
         public SceneObject Pressable(Component receiver) =>
             (node.Get<Widget>() is null ? node.With(new Image { Color = Color.Clear }) : node).Catching().With(receiver);
 

@@ -102,7 +102,8 @@ public static class Placing
         public SceneObject Loose() => node.With(new LayoutHint { Ignored = true });
 
         /// <summary>Makes any object, a card for instance, lay out its children in a line.</summary>
-        public SceneObject Stacking(Axis axis, float gap, Insets padding = default, Align align = Align.Center, bool stretch = false) =>
+        public SceneObject Stacking(
+            Axis axis, float gap, Insets padding = default, Align align = Align.Center, bool stretch = false) =>
             node.With(new StackLayout { Axis = axis, Gap = gap, Padding = padding, Align = align, StretchAcross = stretch });
 
         /// <summary>Changes where a label's text, or a row's, column's or grid's children, sit in the rectangle.</summary>

@@ -16,7 +16,8 @@ public static partial class Ui
         Picture(name, ButtonSprite(tone), width, height);
 
     /// <summary>A thick button with a caption, "Text". It turns grey while it is not interactable.</summary>
-    public static SceneObject TextButton(string name, Tone tone, Wording caption, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static SceneObject TextButton(
+        string name, Tone tone, Wording caption, float width = ButtonWidth, float height = ButtonHeight) =>
         BlankButton(name, tone, width, height).Holding(Caption("Text", caption, tone, height));
 
     /// <summary>A thick button with an "Icon" at its left and a "Text": a price, with "coin" or "ingot".</summary>
@@ -57,7 +58,8 @@ public static partial class Ui
     public static SceneObject CloseButton(string name = "CloseBtn") => RoundButton(name, "close", 108, Tone.Cinnabar);
 
     /// <summary>The mark of something to collect, on the top right corner of its parent.</summary>
-    public static SceneObject RedDot(string name, float size = 46) => Picture(name, "Frame/dot", size, size).Pin(Align.TopRight).Pulsing(1.15f);
+    public static SceneObject RedDot(string name, float size = 46) =>
+        Picture(name, "Frame/dot", size, size).Pin(Align.TopRight).Pulsing(1.15f);
 
     /// <summary>One look of a tab, as a button with a "Text". It stands on the top edge of its page.</summary>
     public static SceneObject TabButton(string name, Wording caption, bool selected, float width = 300, float height = 104) =>
@@ -71,12 +73,14 @@ public static partial class Ui
             Text("Text", caption, Look.On(on ? Tone.Jade : Tone.Grey).Sized(32), 84).Moved(on ? -40 : 40, 0),
             Picture("Circle", "Frame/knob", 96, 96).Moved(on ? 48 : -48, 0));
 
-    private static Look CaptionLook(Tone tone, float height) => Look.On(tone).Sized(Math.Clamp(MathF.Round(height * 0.35f), 32, 48));
+    private static Look CaptionLook(Tone tone, float height) =>
+        Look.On(tone).Sized(Math.Clamp(MathF.Round(height * 0.35f), 32, 48));
 
     private static SceneObject[] IconAndCaption(Tone tone, string icon, Wording caption, float width, float height)
     {
         float iconSize = MathF.Round(height * 0.54f);
         float room = width - iconSize - (2 * ButtonPadding) - 10;
-        return [Icon("Icon", icon, iconSize), Words("Text", caption, CaptionLook(tone, height), room, height * (1 - LipShare) - 8)];
+        return [Icon("Icon", icon, iconSize),
+            Words("Text", caption, CaptionLook(tone, height), room, height * (1 - LipShare) - 8)];
     }
 }

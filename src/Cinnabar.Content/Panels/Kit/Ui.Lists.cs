@@ -9,12 +9,19 @@ public static partial class Ui
     public static SceneObject Scroller(string name, float width, float height, SceneObject content, Axis axis = Axis.Vertical) =>
         Patch(name, Color.Clear, width, height).Catching().Clipping()
             .Holding(content.Hang(axis == Axis.Vertical ? Align.Top : Align.Left))
-            .With(new ScrollView { Content = content.Area, Horizontal = axis == Axis.Horizontal, Vertical = axis == Axis.Vertical });
+            .With(new ScrollView
+            {
+                Content = content.Area,
+                Horizontal = axis == Axis.Horizontal,
+                Vertical = axis == Axis.Vertical
+            });
 
     /// <summary>
-    /// A card with a picture ("Slot/Icon"), a "TitleTxt" and an "InfoTxt" below that. An action, if there is one, goes at its right.
+    /// A card with a picture ("Slot/Icon"), a "TitleTxt" and an "InfoTxt" below that. An action, if there is one, goes at its
+    /// right.
     /// </summary>
-    public static SceneObject ListRow(string name, string icon, Wording title, Wording info, float width, SceneObject? action = null)
+    public static SceneObject ListRow(
+        string name, string icon, Wording title, Wording info, float width, SceneObject? action = null)
     {
         const float height = 172;
         const float textLeft = 168;

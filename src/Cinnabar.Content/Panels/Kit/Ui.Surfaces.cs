@@ -15,7 +15,8 @@ public static partial class Ui
     /// Framed paper under a tiled roof, which stands 130 above the rectangle. Its parts are "Decor", "TitleTxt" and "CloseBtn";
     /// the children go before the close button.
     /// </summary>
-    public static SceneObject Popup(string name, Wording title, float width, float height, params IEnumerable<SceneObject> children)
+    public static SceneObject Popup(
+        string name, Wording title, float width, float height, params IEnumerable<SceneObject> children)
     {
         float plaque = MathF.Min(620, width - 280);
         return Picture(name, "Frame/popup", width, height).Catching().Holding(
@@ -30,7 +31,9 @@ public static partial class Ui
         ]);
     }
 
-    /// <summary>Framed paper that rises from the bottom edge, under a beam. Its parts are those of a <see cref="Popup"/>.</summary>
+    /// <summary>
+    /// Framed paper that rises from the bottom edge, under a beam. Its parts are those of a <see cref="Popup"/>.
+    /// </summary>
     public static SceneObject Sheet(string name, Wording title, float height, params IEnumerable<SceneObject> children) =>
         Patch(name, Color.Clear, Screen.Width, height).Pin(Align.Bottom).Catching().Holding(
         [
@@ -57,7 +60,8 @@ public static partial class Ui
         Surface(name, "board", width, height, children);
 
     /// <summary>Any sprite of the "Frame" folder as a surface that stops the pointer.</summary>
-    public static SceneObject Surface(string name, string frame, float width, float height, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Surface(
+        string name, string frame, float width, float height, params IEnumerable<SceneObject> children) =>
         Picture(name, "Frame/" + frame, width, height).Catching().Holding(children);
 
     /// <summary>A framed square for the picture of an item, which is its "Icon".</summary>
@@ -70,7 +74,8 @@ public static partial class Ui
 
     /// <summary>A festive banner with a "TitleTxt".</summary>
     public static SceneObject Ribbon(string name, Wording title, float width = 720) =>
-        Picture(name, "Frame/ribbon", width, 120).Holding(Text("TitleTxt", title, Look.Title.Sized(48), width - 150, 66).Moved(0, 11));
+        Picture(name, "Frame/ribbon", width, 120)
+            .Holding(Text("TitleTxt", title, Look.Title.Sized(48), width - 150, 66).Moved(0, 11));
 
     public static SceneObject Divider(string name, float width = 600) => Picture(name, "Frame/divider", width, width * 28 / 600);
 
@@ -89,5 +94,6 @@ public static partial class Ui
     public static SceneObject Balloon(string name, string icon, float size = 160) =>
         Picture(name, "Frame/balloon", size, size * 1.15f).Holding(Icon("Icon", icon, size * 0.68f).Moved(0, size * 0.08f));
 
-    private static SceneObject TitleText(Wording title, float plaqueWidth) => Text("TitleTxt", title, Look.Title, plaqueWidth - 150, 86);
+    private static SceneObject TitleText(Wording title, float plaqueWidth) =>
+        Text("TitleTxt", title, Look.Title, plaqueWidth - 150, 86);
 }

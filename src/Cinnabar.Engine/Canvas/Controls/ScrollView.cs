@@ -1,6 +1,8 @@
 namespace Cinnabar.Engine.Canvas;
 
-/// <summary>Moves its content behind the content's parent, by dragging or by the wheel. It coasts, and springs back at the ends.</summary>
+/// <summary>
+/// Moves its content behind the content's parent, by dragging or by the wheel. It coasts, and springs back at the ends.
+/// </summary>
 public sealed class ScrollView : Component, IDragReceiver, IWheelReceiver
 {
     private const float Friction = 4;
@@ -50,7 +52,9 @@ public sealed class ScrollView : Component, IDragReceiver, IWheelReceiver
 
     private Vector2 Travel => Vector2.Max(Vector2.Zero, Content.Size - Viewport.Size);
 
-    /// <summary>Where the content rests unscrolled: at the top left, or by its pivot along an axis on which it is too small to scroll.</summary>
+    /// <summary>
+    /// Where the content rests unscrolled: at the top left, or by its pivot along an axis on which it is too small to scroll.
+    /// </summary>
     private Vector2 Home
     {
         get
@@ -136,5 +140,6 @@ public sealed class ScrollView : Component, IDragReceiver, IWheelReceiver
         Position = position;
     }
 
-    private Vector2 Clamp(Vector2 position) => Vector2.Clamp(position, Home - Travel * Vector2.UnitX, Home + Travel * Vector2.UnitY);
+    private Vector2 Clamp(Vector2 position) =>
+        Vector2.Clamp(position, Home - Travel * Vector2.UnitX, Home + Travel * Vector2.UnitY);
 }

@@ -1,6 +1,8 @@
 namespace Cinnabar.Engine.Canvas;
 
-/// <summary>Runs layout groups and size fitters. Between changes they leave their objects alone, so those can be animated.</summary>
+/// <summary>
+/// Runs layout groups and size fitters. Between changes they leave their objects alone, so those can be animated.
+/// </summary>
 public static class Layout
 {
     /// <summary>Lays out an object and everything below it now instead of at the end of the frame.</summary>

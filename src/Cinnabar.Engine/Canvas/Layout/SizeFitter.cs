@@ -32,5 +32,6 @@ public sealed class SizeFitter : LayoutDriver
         return area.Size != before;
     }
 
-    private float? WidthOf(Label? label) => label is { Wrap: true } && FitHeight ? label.SnugWidth(MaxWidth) : label?.PreferredWidth;
+    private float? WidthOf(Label? label) =>
+        label is { Wrap: true } && FitHeight ? label.SnugWidth(MaxWidth) : label?.PreferredWidth;
 }

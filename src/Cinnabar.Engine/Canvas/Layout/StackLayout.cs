@@ -7,7 +7,9 @@ public enum Axis
     Vertical,
 }
 
-/// <summary>A row from left to right or a column from top to bottom. The children keep their sizes unless told to stretch or grow.</summary>
+/// <summary>
+/// A row from left to right or a column from top to bottom. The children keep their sizes unless told to stretch or grow.
+/// </summary>
 public sealed class StackLayout : LayoutGroup
 {
     public Axis Axis { get; set => Change(ref field, value); }

@@ -1,6 +1,8 @@
 namespace Cinnabar.Engine.Canvas;
 
-/// <summary>A sheet of colour with one hole to look through, given in its own space. The hole still catches the pointer.</summary>
+/// <summary>
+/// A sheet of colour with one hole to look through, given in its own space. The hole still catches the pointer.
+/// </summary>
 public sealed class HoleImage : Image
 {
     private const float RectangleCornerRadius = 24;
@@ -10,7 +12,8 @@ public sealed class HoleImage : Image
 
     public float HoleRadius { get; private set; }
 
-    public void CutCircle(Vector2 center, float radius) => (Hole, HoleRadius) = (Rect.Around(center, new Vector2(2 * radius)), radius);
+    public void CutCircle(Vector2 center, float radius) =>
+        (Hole, HoleRadius) = (Rect.Around(center, new Vector2(2 * radius)), radius);
 
     public void CutRectangle(Rect rect) => (Hole, HoleRadius) = (rect, RectangleCornerRadius);
 

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Cinnabar.Engine.Canvas;
 
-/// <summary>Rich text in a rectangle. Outside a <see cref="CanvasLayer"/> it is a sign on its owner's XY plane in the scene.</summary>
+/// <summary>
+/// Rich text in a rectangle. Outside a <see cref="CanvasLayer"/> it is a sign on its owner's XY plane in the scene.
+/// </summary>
 public sealed class Label : Widget
 {
     private TextBlock? block;
@@ -66,7 +68,8 @@ public sealed class Label : Widget
     public float PreferredWidth => MathF.Ceiling(NewTypesetter().Set(FontSize, float.PositiveInfinity).Width);
 
     /// <summary>The height of the text at the present width.</summary>
-    public float PreferredHeight => MathF.Ceiling(NewTypesetter().Set(FontSize, Wrap ? this.Area.Width : float.PositiveInfinity).Height);
+    public float PreferredHeight =>
+        MathF.Ceiling(NewTypesetter().Set(FontSize, Wrap ? this.Area.Width : float.PositiveInfinity).Height);
 
     /// <summary>Whether the text, shrunk as far as it may, leaves its rectangle or has a word cut in two.</summary>
     public bool Overflows => !Block.FitsIn(this.Area.Size);
