@@ -5,6 +5,8 @@ public static partial class StagelExtension
 {
     private const float AreaTolerance = 0.01f;
     private const float SmallestRun = 0.01f;
+    private const float GroundSearchHeight = 10_000;
+    private const float GroundClearance = 0.03f;
 
     public static Vector2 IgnoreY(this Vector3 p) => new(p.X, p.Z);
 
@@ -16,6 +18,13 @@ public static partial class StagelExtension
     public static Vector3 SimplePlus(this Vector3 a, Vector3 b) => a * b;
 
     public static bool IsLegal(this Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
+
+    /// <summary>The point just above the ground straight below or above; the point itself when there is no ground.</summary>
+    public static Vector3 GetGroundPos(this Vector3 p, Layer groundLayer)
+    {
+        var reach = Vector3.UnitY * GroundSearchHeight;
+        return Picker.CastLine(p + reach, p - reach, groundLayer, out var hit) ? p with { Y = hit.Point.Y + GroundClearance } : p;
+    }
 
     /// <summary>Whether the point lies inside the polygon, by the even-odd rule.</summary>
     public static bool IsInArea(this Vector3 p, IReadOnlyList<Vector3> points)

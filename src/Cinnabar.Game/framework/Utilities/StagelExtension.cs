@@ -46,6 +46,13 @@ public static partial class StagelExtension
 
     public static Material GetMaterial(this MeshRenderer renderer) => renderer.Material;
 
+    /// <summary>Fades into a clip from whatever pose is on show, even in the middle of another fade.</summary>
+    public static void ForceCrossFade(this ClipPlayer animator, string name, float duration, float normalizedTime = 0)
+    {
+        animator.Play(name, duration);
+        animator.Seek(normalizedTime);
+    }
+
     public static void SwitchAt<T>(this IList<T> list, int i1, int i2) => (list[i1], list[i2]) = (list[i2], list[i1]);
 
     /// <summary>Appends the item unless an equal one is in the list.</summary>

@@ -1,0 +1,68 @@
+namespace CFramework;
+
+/// <summary>The boot scene's only script: it starts the managers, loads the game and enters the first scene.</summary>
+public sealed class S0 : Component
+{
+    private const int FrameRate = 120;
+
+    /// <summary>Builds the tables and the models and starts the music. The managers must be ready.</summary>
+    public static void LoadGame()
+    {
+        Mgr.analyMgr.OnGameInit(eGameAnalyInitPath.MgrInit);
+        DicStatic.Init();
+        DataStatic.Init();
+        if (!DataStatic.tutorial.HasFinishBeginTutorial())
+        {
+            DataStatic.ResetData();
+        }
+
+        OfflineTimeCounter.Init();
+        Mgr.audioMgr.PlayBGM();
+    }
+
+    /// <summary>Goes to the current city; a new player sees the opening comic first.</summary>
+    public static void EnterGame()
+    {
+        if (DataStatic.tutorial.HasFinishBeginTutorial())
+        {
+            SceneStatic.ChangeToCurrentScene();
+        }
+        else
+        {
+            Mgr.uiMgr.Add<CartoonPanel>().PlayStart(SceneStatic.ChangeToCurrentScene);
+        }
+    }
+
+    /// <summary>Marks the intro and the early tutorials as played, unless the player is past the intro already.</summary>
+    public static void FakeTutorial()
+    {
+        var tutorial = DataStatic.tutorial;
+        if (tutorial.HasFinishBeginTutorial())
+        {
+            return;
+        }
+
+        tutorial.FinishBeginTutorial();
+        tutorial.FinishSecondTutorial();
+        tutorial.FinishThirdTutorial();
+        tutorial.FinishCleanRoomTutorial();
+        tutorial.FinishVipTutorial();
+        tutorial.FinishHorseTutorial();
+        tutorial.FinishBriberyTutorial();
+        tutorial.FinishReleaseTutorial();
+        tutorial.FinishBathRoomTutorial();
+        tutorial.FinishStatisticsTutorial();
+        tutorial.FinishOfficalTutorial();
+        tutorial.FinishMapTutorial();
+    }
+
+    protected override void WhenStarted()
+    {
+        World.Current.Host.TargetFrameRate = FrameRate;
+        Mgr.inst.Init(() =>
+        {
+            LoadGame();
+            EnterGame();
+        });
+    }
+}

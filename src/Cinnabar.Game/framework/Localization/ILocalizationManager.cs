@@ -1,0 +1,11 @@
+namespace CFramework;
+
+/// <summary>The texts of the player's language, which is chosen once at start-up.</summary>
+public interface ILocalizationManager : IMgr
+{
+    /// <summary>The text of a key. A missing one is logged as an error and shown as the key itself.</summary>
+    string GetStr(string k);
+
+    /// <summary>A font that the language needs in place of a label's own; none does.</summary>
+    FontRole? GetFont() => null;
+}

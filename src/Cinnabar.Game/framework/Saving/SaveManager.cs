@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace CFramework;
+
+/// <inheritdoc cref="ISaveManager"/>
+public class SaveManager(ILoadManager loadMgr, SaveFactory saveFty) : ISaveManager
+{
+    public readonly SaveFactory saveFty = saveFty;
+
+    /// <summary>While false nothing is written, so a tutorial that is interrupted rolls back.</summary>
+    public bool canSave = true;
+
+    public virtual void InitData<T>() where T : BaseSaveInfo, new()
+    {
+        if (!IsExist<T>())
+        {
+            Save(Defaults<T>());
+        }
+    }
+
+    public virtual void Save<T>(T data) where T : BaseSaveInfo
+    {
+        var key = GetPath<T>();
+        if (key.Length == 0)
+        {
+            throw new InvalidOperationException("No save path Found!");
+        }
+
+        if (canSave)
+        {
+            PlayerPrefsHelper.SetData(key, data);
+        }
+    }
+
+    public virtual T Load<T>() where T : BaseSaveInfo, new()
+    {
+        InitData<T>();
+        if (!IsExist<T>())
+        {
+            return Defaults<T>();
+        }
+
+        try
+        {
+            var record = new T();
+            record.Fill(PlayerPrefsHelper.GetData<T>(GetPath<T>()));
+            return record;
+        }
+        catch (Exception damage) when (damage is JsonException or InvalidDataException)
+        {
+            // The store sets the file aside and tells the player; the entry is then the last good one, or gone.
+            Log.Warn($"The saved {GetPath<T>()} cannot be read: {damage.Message}");
+            World.Current.Host.Preferences.RestoreLastGood(GetPath<T>());
+            return Load<T>();
+        }
+    }
+
+    public virtual string GetPath<T>() where T : BaseSaveInfo => typeof(T).Name;
+
+    public virtual void SetCanSave(bool csv) => canSave = csv;
+
+    public virtual bool IsExist<T>() where T : BaseSaveInfo => PlayerPrefsHelper.IsExists(GetPath<T>());
+
+    public void DeleteAllData() => PlayerPrefsHelper.DeleteAll();
+
+    public virtual void Init() => InitData<PlayerInfo>();
+
+    public virtual bool IsInited() => loadMgr.IsInited();
+
+    private static T Defaults<T>() where T : BaseSaveInfo, new()
+    {
+        var record = new T();
+        record.InitDefault();
+        return record;
+    }
+}

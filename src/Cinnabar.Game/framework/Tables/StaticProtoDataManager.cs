@@ -1,0 +1,68 @@
+using System.Text.Json;
+using ProtoBuf;
+
+namespace CFramework;
+
+/// <summary>Reads the table file once. A file of the same name in the data folder replaces the one that ships.</summary>
+public sealed class StaticProtoDataManager : IProtoManager
+{
+    public static string PROTO_PATH = "";
+    public static string EMF_PATH = "";
+
+    private DataSources? m_data;
+    private EmfData? emf_data;
+
+    /// <summary>Why the tables could not be loaded, in words for the player; null while nothing has gone wrong.</summary>
+    public string? Problem { get; private set; }
+
+    public EmfData? GetEmfData() => emf_data;
+
+    public DataSources GetData() => m_data ?? throw new InvalidOperationException("The tables have not been loaded.");
+
+    public float GetProgress() => IsInited() ? 1 : 0;
+
+    public void Init()
+    {
+        PROTO_PATH = Locate(AssetConst.PROTO_FILE_PATH);
+        EMF_PATH = Locate(AssetConst.EXTERNAL_FILE_PATH);
+        _ = LoadTables();
+        _ = LoadAuxiliary();
+    }
+
+    public bool IsInited() => m_data is not null;
+
+    public void Dispose() => m_data = null;
+
+    private static string Locate(string name) =>
+        File.Exists(PathUtils.DataFolder + name) ? PathUtils.DataFolder + name : PathUtils.StreamingFolder + name;
+
+    private async Routine LoadTables()
+    {
+        await Wait.NextFrame();
+        try
+        {
+            var bytes = File.ReadAllBytes(PROTO_PATH);
+
+            // No bytes at all are a valid message, but a game without cities would overwrite the save with nothing.
+            m_data = bytes.Length > 0 ? Serializer.Deserialize<DataSources>(bytes.AsSpan()) : throw new IOException("It is empty.");
+        }
+        catch (Exception cause)
+        {
+            Problem = $"The game's data file \"{PROTO_PATH}\" cannot be read: {cause.Message}";
+            Log.Info(Problem);
+        }
+    }
+
+    private async Routine LoadAuxiliary()
+    {
+        await Wait.NextFrame();
+        try
+        {
+            emf_data = JsonExtension.Read<EmfData>(File.ReadAllText(EMF_PATH));
+        }
+        catch (Exception cause) when (cause is JsonException || IOHelper.IsFileFailure(cause))
+        {
+            Log.Info(cause.Message);
+        }
+    }
+}
