@@ -3,6 +3,21 @@ namespace Cinnabar.Content;
 /// <summary>The door between a host and the game: everything there is to load, and how to start.</summary>
 public static class GameContent
 {
+    private const string BootScene = "Boot";
+
     /// <summary>Every template, scene, sprite, sound and text file. Each is built when it is first asked for.</summary>
     public static AssetCatalog Catalog { get; } = AssetCatalog.Discover(typeof(GameContent).Assembly);
+
+    /// <summary>The folder of the tables for a language. They are built in Chinese and in English only.</summary>
+    public static string StreamingFolderFor(string language) =>
+        Path.Combine(AppContext.BaseDirectory, "Streaming", language is "zh" or "zh-HK" ? "zh" : "en");
+
+    /// <summary>Starts the game in the current world. From here on the host only has to play frames.</summary>
+    public static void Start() => SceneLoader.LoadNow(BootScene);
+
+    [Asset($"Scene/{BootScene}")]
+    private static SceneAsset BuildBootScene() => new(() => [new SceneObject(nameof(S0)).Add<S0>().Owner]);
+
+    [Asset("UI/UI")]
+    private static SceneObject BuildInterfaceRoot() => UIManager.BuildRoot();
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Cinnabar.Content;
 using SDL;
 
 namespace Cinnabar.Desktop.Hosting;
@@ -14,7 +15,7 @@ internal sealed class DesktopHost : Host
     {
         string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         DataFolder = Path.GetFullPath(dataFolder ?? Path.Combine(userData, "Cinnabar"));
-        StreamingFolder = Path.Combine(AppContext.BaseDirectory, "Streaming", language is "zh" or "zh-HK" ? "zh" : "en");
+        StreamingFolder = GameContent.StreamingFolderFor(language);
         Language = language;
         Debug = debug;
     }

@@ -42,7 +42,7 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         window.Show();
         host.CatchUp();
-        SceneLoader.LoadNow("Boot");
+        GameContent.Start();
         while (!host.IsEnding)
         {
             HandleEvents();

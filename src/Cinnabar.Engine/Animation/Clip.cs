@@ -20,5 +20,5 @@ public sealed record Clip(string Name, float Length, Motion Motion)
     /// <summary>For a gait: what shows instead while the object is not moving.</summary>
     public Clip? Halted { get; init; }
 
-    internal float PhaseAt(float seconds) => Loops ? seconds / Length % 1 : Math.Min(seconds / Length, 1);
+    public float PhaseAt(float seconds) => Loops ? seconds / Length % 1 : Math.Min(seconds / Length, 1);
 }

@@ -83,7 +83,7 @@ public sealed class CanvasSystem : WorldSystem
         && Matrix3x2.Invert(item.State.ToScreen, out Matrix3x2 toLocal)
         && item.Rect.Contains(Vector2.Transform(point, toLocal));
 
-    private void RefreshLayouts()
+    public void RefreshLayouts()
     {
         while (staleLayouts.Count > 0)
         {

@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.UI;
 
-public class MainPanel
+public class MainPanel : UIObject
 {
     public void AddOutPrisonRewardMoney(int money) { }
 }

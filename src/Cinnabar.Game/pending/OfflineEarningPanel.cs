@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.UI;
 
-public class OfflineEarningPanel
+public class OfflineEarningPanel : UIObject
 {
     public void ShowReward(int minutes) { }
 }

@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.UI;
 
-public class UpgradePanel
+public class UpgradePanel : UIObject
 {
     public UpgradePanelCom m_panel = null!;
 }

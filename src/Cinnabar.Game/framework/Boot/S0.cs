@@ -52,7 +52,7 @@ public sealed class S0 : Component
         tutorial.FinishReleaseTutorial();
         tutorial.FinishBathRoomTutorial();
         tutorial.FinishStatisticsTutorial();
-        tutorial.FinishOfficalTutorial();
+        tutorial.FinishOfficialUp();
         tutorial.FinishMapTutorial();
     }
 

@@ -1,7 +1,0 @@
-namespace CFramework;
-
-public class DataRow
-{
-    public string Pull() => "";
-    public T Pull<T>(T kind) => kind;
-}

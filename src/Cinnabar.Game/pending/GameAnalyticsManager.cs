@@ -1,6 +1,0 @@
-namespace Cinnabar.Game.Publisher;
-
-public class GameAnalyticsManager
-{
-    public void OnCoin(int coin) { }
-}

@@ -1,6 +1,0 @@
-namespace CFramework;
-
-public interface ILocalizationManager
-{
-    string GetStr(string key);
-}

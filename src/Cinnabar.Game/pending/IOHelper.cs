@@ -1,6 +1,0 @@
-namespace CFramework;
-
-public class IOHelper
-{
-    public static string CipherKey => "";
-}

@@ -1,6 +1,0 @@
-namespace CFramework;
-
-public interface IProtoManager
-{
-    DataSources GetData();
-}

@@ -1,0 +1,6 @@
+namespace Cinnabar.Game.City;
+
+public static class SceneStatic
+{
+    public static void ChangeToCurrentScene() { }
+}

@@ -1,6 +1,0 @@
-namespace CFramework;
-
-public enum eAssetType
-{
-    Texture,
-}

@@ -1,8 +1,0 @@
-namespace CFramework;
-
-public enum eCoinEffType
-{
-    Small,
-    Normal,
-    Big,
-}

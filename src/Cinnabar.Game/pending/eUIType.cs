@@ -1,6 +1,0 @@
-namespace CFramework;
-
-public enum eUIType
-{
-    Vuix = 1,
-}

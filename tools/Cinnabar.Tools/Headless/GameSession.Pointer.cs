@@ -1,0 +1,78 @@
+namespace Cinnabar.Tools.Headless;
+
+// The player's hand: real pointer events, which go through the same hit tests as a window's.
+public sealed partial class GameSession
+{
+    private const int DragFrames = 8;
+
+    /// <summary>The middle of a widget, in screen units.</summary>
+    public static Vector2 PlaceOf(SceneObject widget)
+    {
+        CanvasSystem.Current.RefreshLayouts();
+        return widget.Get<Area>()?.ScreenRect.Center ?? widget.Position.XY();
+    }
+
+    /// <summary>Whether a click in the middle of the widget would reach it.</summary>
+    public static bool CanClick(SceneObject widget) =>
+        widget.IsActive && Screen.Contains(PlaceOf(widget)) && CanvasSystem.Current.Hit(PlaceOf(widget))?.IsWithin(widget) == true;
+
+    /// <summary>Clicks the middle of a widget. It fails when the player could not: the widget is hidden or covered.</summary>
+    public void Click(SceneObject widget)
+    {
+        var place = PlaceOf(widget);
+        if (!CanClick(widget))
+        {
+            var instead = CanvasSystem.Current.Hit(place)?.Path ?? "nothing";
+            throw new SessionException($"\"{widget.Path}\" cannot be clicked: at {place} the pointer meets {instead}.");
+        }
+
+        ClickAt(place);
+    }
+
+    /// <inheritdoc cref="Click(SceneObject)"/>
+    public void Click(Component widget) => Click(widget.Owner);
+
+    /// <summary>Clicks where the main camera shows a point of the city.</summary>
+    public void ClickWorld(Vector3 point)
+    {
+        var place = (Camera.Main ?? throw new SessionException("No city is on show.")).WorldToScreen(point).XY();
+        ClickAt(Screen.Contains(place) ? place : throw new SessionException($"The point {point} is off the screen, at {place}."));
+    }
+
+    /// <summary>Clicks a point of the screen, whatever is there. The press and the release take a frame each.</summary>
+    public void ClickAt(Vector2 place)
+    {
+        Press(place);
+        Release(place);
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Press(from);
+        for (var frame = 1; frame <= DragFrames; frame++)
+        {
+            Send(new InputEvent(InputKind.Move, Vector2.Lerp(from, to, (float)frame / DragFrames)));
+        }
+
+        Release(to);
+    }
+
+    public void Press(Vector2 place)
+    {
+        World.Send(new InputEvent(InputKind.Move, place));
+        Send(new InputEvent(InputKind.Press, place));
+    }
+
+    public void Release(Vector2 place) => Send(new InputEvent(InputKind.Release, place));
+
+    /// <param name="notches">Positive is away from the player.</param>
+    public void Wheel(Vector2 place, float notches) => Send(new InputEvent(InputKind.Wheel, place, notches));
+
+    private void Send(InputEvent input)
+    {
+        // The input system is made on first use, and must be there to hear the event.
+        World.System<InputSystem>();
+        World.Send(input);
+        Step();
+    }
+}
