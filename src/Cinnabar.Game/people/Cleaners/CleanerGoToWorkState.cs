@@ -1,0 +1,41 @@
+namespace Cinnabar.Game.People;
+
+/// <summary>Looking for rubbish; with none about, the cleaner waits at the post and looks again every few seconds.</summary>
+public sealed class CleanerGoToWorkState(CleanerCom cleaner) : BaseState
+{
+    private const float CheckGap = 5;
+    private const float PostRadius = 2;
+
+    private float lastCheckTime;
+
+    public override void Enter()
+    {
+        // Straight after a sweep the cleaner would otherwise go on sweeping the bare ground.
+        cleaner.broom?.SetActive(false);
+        cleaner.PlayAnim(cleaner.idleAnimName);
+        Search();
+    }
+
+    public override void Execute()
+    {
+        if (Cadence.IsDue(ref lastCheckTime, CheckGap))
+        {
+            Search();
+        }
+    }
+
+    // Either walk replaces this state, so each needs a callback that carries the work on.
+    private void Search()
+    {
+        var prison = CityCom.inst.prison;
+        if (prison.GetFreeGarbage() is { } garbage)
+        {
+            garbage.people = cleaner;
+            cleaner.MoveTo(garbage.Owner.Position - cleaner.Owner.Forward, () => cleaner.Clean(garbage));
+        }
+        else if (!cleaner.IsWithin(prison.GetCleanerOfficePos(), PostRadius))
+        {
+            cleaner.MoveTo(prison.GetCleanerOfficePos(), cleaner.GoToClean);
+        }
+    }
+}

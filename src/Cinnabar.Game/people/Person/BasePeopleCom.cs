@@ -1,0 +1,98 @@
+namespace Cinnabar.Game.People;
+
+/// <summary>
+/// The base of every walking figure. Its state machine says what the body is doing; its task list, what for.
+/// </summary>
+public partial class BasePeopleCom : BaseFSMCom
+{
+    protected const float NormalSpeed = 5;
+    protected const float FastSpeed = 10;
+
+    public NavAgent? agent;
+    public QueueCom? currentQueue;
+
+    /// <summary>Where the person came from, and goes back to before vanishing.</summary>
+    public Vector3 birthPos;
+
+    public Action<QueueCom>? onExitQueueCb;
+
+    /// <summary>The court case that the person belongs to.</summary>
+    public EvtModel? evt;
+
+    public bool isDestroyed;
+
+    public bool IsIdle => GetCurrentState() is BasePeopleIdleState;
+
+    public bool IsWalking => GetCurrentState() is BasePeopleWalkState;
+
+    public EvtModel? GetEvtModel() => evt;
+
+    public void OnExitQueue(QueueCom queue) => onExitQueueCb?.Invoke(queue);
+
+    public virtual void InitAgent()
+    {
+        agent = Owner.Get<NavAgent>();
+        SetAgentSpeed(NormalSpeed);
+    }
+
+    protected override void WhenCreated()
+    {
+        InitAnimName();
+        if (!string.IsNullOrEmpty(meshName))
+        {
+            Wear(meshName, true);
+        }
+        else if (meshRoots.Count == 1)
+        {
+            Wear(meshRoots[0].Name, false);
+        }
+
+        InitAgent();
+        EvtDispatcher.AddListener(Events.OnUpSpeed, OnUpSpeed);
+        EvtDispatcher.AddListener(Events.OnResetSpeed, OnResetSpeed);
+    }
+
+    protected override void WhenStarted()
+    {
+        if (birthPos == Vector3.Zero)
+        {
+            birthPos = Owner.Position;
+        }
+
+        if (tasks.Count > 0)
+        {
+            StartCurrentTask();
+        }
+        else if (GetCurrentState() is null)
+        {
+            Idle();
+        }
+    }
+
+    protected override void Tick()
+    {
+        base.Tick();
+        StepTasks();
+    }
+
+    protected override void WhenDestroyed()
+    {
+        isDestroyed = true;
+        currentQueue?.RemovePeople(this);
+        EvtDispatcher.RemoveListener(Events.OnUpSpeed, OnUpSpeed);
+        EvtDispatcher.RemoveListener(Events.OnResetSpeed, OnResetSpeed);
+    }
+
+    /// <summary>Does something after so many seconds of game time, unless the person is gone by then.</summary>
+    public void Later(float seconds, Action action) => _ = Delay(seconds, action);
+
+    private async Routine Delay(float seconds, Action action)
+    {
+        await Wait.Scaled(seconds, this);
+        action();
+    }
+
+    private void OnUpSpeed(object[] args) => SetAgentSpeed(FastSpeed);
+
+    private void OnResetSpeed(object[] args) => SetAgentSpeed(NormalSpeed);
+}

@@ -1,0 +1,39 @@
+namespace Cinnabar.Game.People;
+
+/// <summary>A guard with a post to return to. The courthouse's guards are plain ones.</summary>
+public class SoldierCom : BasePeopleCom
+{
+    public SceneObject standingPos = null!;
+
+    public override void InitAnimName()
+    {
+        walkAnimName = Soldier.Walk;
+        idleAnimName = Soldier.Stand;
+    }
+
+    public void SetStandPos(SceneObject t) => standingPos = t;
+
+    public bool IsNotInPosition() => !IsWithin(standingPos.Position, 1);
+
+    /// <summary>Escorts a convict to a point, then comes back.</summary>
+    public void FollowPrisonerGoTo(Vector3 p) => MoveTo(p, ComeBackToCourt);
+
+    public virtual void ComeBackToCourt() => WalkToPost();
+
+    public void PlayStandAndKnockAnim(float sec)
+    {
+        PlayAnim(Soldier.StandKnock);
+        Later(sec, () =>
+        {
+            // A guard who has been sent off meanwhile must not be stopped on the way.
+            if (!IsWalking)
+            {
+                Idle();
+            }
+        });
+    }
+
+    public void GoBackToHome() { }
+
+    protected void WalkToPost() => MoveTo(standingPos.Position, () => Owner.Rotation = standingPos.Rotation);
+}

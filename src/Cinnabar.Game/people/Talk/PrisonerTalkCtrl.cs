@@ -1,0 +1,71 @@
+namespace Cinnabar.Game.People;
+
+/// <summary>A scripted exchange between sleeping cell-mates, on an object that lasts only as long as the exchange.</summary>
+public sealed class PrisonerTalkCtrl : Component
+{
+    private const float LineSeconds = 3;
+
+    public PrisonerCom? prisoner1;
+    public PrisonerCom? prisoner2;
+
+    private readonly string[] talkAboutPrisonRoom1 =
+    [
+        "为啥咱的房间条件这么差啊", "不知道",
+        "是不是管事的看不起咱啊", "不知道",
+        "别不是我怎么得罪了管事的吧？", "不知道",
+        "难道因为我长得丑？", "恩可能吧",
+        "...",
+    ];
+
+    private readonly string[] sleepInPrisonRoom = ["zzzzzZZZZZ...", "呼....呼....", "真好吃...别...别抢", "呼噜....呼噜...."];
+
+    public static PrisonerTalkCtrl MakePrisonerTalk(PrisonerCom p1, PrisonerCom p2)
+    {
+        var ctrl = SceneObject.Create("PrisonerTalkCtrl").Add<PrisonerTalkCtrl>();
+        ctrl.SetRoomTalkPrisoners(p1, p2);
+        return ctrl;
+    }
+
+    public static PrisonerTalkCtrl MakePrisonerSleepBubble(PrisonerCom p)
+    {
+        var ctrl = SceneObject.Create("PrisonerSleepCtrl").Add<PrisonerTalkCtrl>();
+        ctrl.SetSleepTalkPrisoner(p);
+        return ctrl;
+    }
+
+    public void SetRoomTalkPrisoners(PrisonerCom p1, PrisonerCom p2)
+    {
+        (prisoner1, prisoner2) = (p1, p2);
+        _ = Converse(p1, p2);
+    }
+
+    public void SetSleepTalkPrisoner(PrisonerCom p)
+    {
+        prisoner1 = p;
+        _ = Mumble(p);
+    }
+
+    private static bool IsAsleep(PrisonerCom prisoner) => prisoner.IfAlive()?.GetCurrentState() is PrisonerSleepState;
+
+    private async Routine Converse(PrisonerCom first, PrisonerCom second)
+    {
+        for (var i = 0; i < talkAboutPrisonRoom1.Length && IsAsleep(first) && IsAsleep(second); i++)
+        {
+            await Say(i % 2 == 0 ? first : second, talkAboutPrisonRoom1[i]);
+        }
+
+        Owner.Destroy();
+    }
+
+    private async Routine Mumble(PrisonerCom sleeper)
+    {
+        await Say(sleeper, RandomUtils.GetRand(sleepInPrisonRoom)!);
+        Owner.Destroy();
+    }
+
+    private Wait Say(PrisonerCom speaker, string line)
+    {
+        EvtDispatcher.Trigger(Events.OnTalkBubble, line, speaker.Owner, Vector3.Zero, LineSeconds, speaker.TakeBubbleId());
+        return Wait.Real(LineSeconds, this);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Cinnabar.Game.People;
+
+/// <summary>The wandering immortal, who offers a draw of lots for coins and then takes leave.</summary>
+public sealed class XianRenCom : BasePeopleCom, IClickable
+{
+    private const int SmallestPrize = 200;
+    private const float HoursOfIncome = 1.3f;
+    private const float GoodbyeDelay = 0.1f;
+    private const float GoodbyeSeconds = 2;
+
+    public ParticleEmitter? particleSys;
+
+    /// <summary>Which of the looks, and of the goodbye lines, is the current one.</summary>
+    public int randIndex = -1;
+
+    public bool canClick;
+    public List<string> meshNames = ["Moruvan", "Selthira"];
+
+    /// <summary>These travel in a comma-separated string, so they must hold no ASCII comma.</summary>
+    public List<string> byeTalks =
+    [
+        "大人，不妙啊，我今天来的匆忙，下次再传授你如何转运！",
+        "官人，别灰心，下次遇到我，我再帮你转运，啾咪",
+    ];
+
+    public void Show()
+    {
+        canClick = true;
+        randIndex = Dice.Range(0, meshNames.Count);
+        Owner.SetActive(true);
+        SetMeshName(meshNames[randIndex], false);
+        Idle();
+        particleSys?.Play();
+    }
+
+    public void Hide()
+    {
+        particleSys?.Play();
+        Owner.ScaleTo(0, 1).Then(() =>
+        {
+            Owner.SetActive(false);
+            Owner.LocalScale = Vector3.One;
+        });
+    }
+
+    public void OnClick()
+    {
+        if (canClick)
+        {
+            Mgr.uiMgr.Add<FairyPanel>(true).Set(DrawLots);
+        }
+    }
+
+    private void DrawLots()
+    {
+        var game = Mgr.uiMgr.Add<BallotGamePanel>(true);
+        var prize = Dice.Range(1f, 1.1f) * (DataStatic.player.GetCurrentCityRewardPerHour() * HoursOfIncome);
+        var coins = Math.Max(SmallestPrize, (int)MathF.Round(prize));
+
+        // Reward kind (coins), amount, chance of winning, and what is said on a loss.
+        game.SetOutItem($"2,{coins},0.4,{byeTalks[randIndex]}");
+        game.onFinishCallback = () => OnDrawFinished(game.isSuccess, coins);
+        canClick = false;
+    }
+
+    private void OnDrawFinished(bool won, int coins)
+    {
+        if (won)
+        {
+            EvtDispatcher.Trigger(Events.OnCoinEff, Owner.Position + Vector3.UnitY, eCoinEffType.Small, coins);
+        }
+        else
+        {
+            Log.Info("失败");
+        }
+
+        CityCom.inst.xianRenHideTime = DateTime.MinValue;
+        Later(GoodbyeDelay, () =>
+        {
+            Talks.ShowTalkAt(Owner, TalkOffset, eTalkType.Bye, GoodbyeSeconds, TakeBubbleId());
+            Later(GoodbyeSeconds, Hide);
+        });
+    }
+}
