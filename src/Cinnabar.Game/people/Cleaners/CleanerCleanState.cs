@@ -45,7 +45,7 @@ public sealed class CleanerCleanState(CleanerCom cleaner, RubbishCom garbage) : 
         var player = DataStatic.player;
         var pay = Math.Max(1, (int)(player.GetCurrentCityBuildingReward(true) * ShareOfHourlyIncome));
         var position = cleaner.Owner.Position + Vector3.UnitY;
-        player.SetCurrentCityCoin(player.GetCurrentCityCoin() + pay, position, false);
+        player.AddCoin(pay, position);
         EvtDispatcher.Trigger(Events.OnCoinEff, position, eCoinEffType.Small, pay);
     }
 }

@@ -17,7 +17,7 @@ public sealed class MouseCom : BasePeopleCom, IClickable
     private bool isCaught;
 
     /// <summary>Runs to a random point after the delay. Of several pending requests only the first counts.</summary>
-    public void MoveToCurrent(float delay) => SupportBehavior.AddCbAfter(delay, Scurry, false);
+    public void MoveToCurrent(float delay) => SupportBehavior.inst?.AddCbAfter(delay, Scurry);
 
     public void OnClick()
     {
@@ -32,7 +32,7 @@ public sealed class MouseCom : BasePeopleCom, IClickable
         mouseDieEff.SetParent(null);
         mouseDieEff.ScaleTo(0, 1).After(RemainsLinger).Then(mouseDieEff.Destroy);
         EvtDispatcher.Trigger(Events.OnGemEff, Owner.Position, eGemEffType.Small);
-        DataStatic.player.SetGem(DataStatic.player.GetGem() + 1, Vector3.Zero, false);
+        DataStatic.player.AddGem(1);
         mouseRoot.DestroyMouse(this);
     }
 

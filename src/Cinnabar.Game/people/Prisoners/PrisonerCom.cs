@@ -34,7 +34,7 @@ public sealed partial class PrisonerCom : CriminalCom
         model = m;
 
         // Not at once: the creator has yet to hand over the cell and the bed, which an open window needs.
-        SupportBehavior.AddCbAfter(0, InitSchedule, false);
+        SupportBehavior.inst?.AddCbAfter(0, InitSchedule);
         RefreshTalkGap();
         CheckIfInfluenceFull();
     }

@@ -13,7 +13,7 @@ public sealed class WalkingGuardCtrlCom : BaseObjectCom
 
     private float lastCheckTime;
 
-    public void MoveToCurrent(float delay) => SupportBehavior.AddCbAfter(delay, SendGuardOn, false);
+    public void MoveToCurrent(float delay) => SupportBehavior.inst?.AddCbAfter(delay, SendGuardOn);
 
     protected override void WhenEnabled() => MoveToCurrent(0);
 

@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.People;
 
-/// <summary>Goes to bed. A newcomer who gets there in the afternoon is taken straight on to a torture line.</summary>
+/// <summary>Goes to bed. A newcomer who arrives in the afternoon is taken straight on to a torture line.</summary>
 public sealed class PrisonerGoToBedAndSleepTask(PrisonerCom prisoner, BedCom bed, PrisonRoomCom room) : BaseTask
 {
     private bool movingToBed = true;
@@ -35,7 +35,7 @@ public sealed class PrisonerGoToBedAndSleepTask(PrisonerCom prisoner, BedCom bed
             prisoner.isNew = false;
         }
 
-        if (!movingToBed && prisoner.IsDueForTorture && PrisonerCom.Prison.GetleastPeopleTortureRoom() is not null)
+        if (prisoner.IsDueForTorture && PrisonerCom.Prison.GetleastPeopleTortureRoom() is not null)
         {
             prisoner.OnFindAndGotoTorture();
         }

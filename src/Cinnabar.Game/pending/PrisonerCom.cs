@@ -1,6 +1,0 @@
-namespace Cinnabar.Game.People;
-
-public class PrisonerCom : Component
-{
-    public PrisonerModel model = null!;
-}
