@@ -2,20 +2,19 @@ namespace Cinnabar.Game.People;
 
 public sealed partial class PrisonerCom
 {
-    private const float FullReform = 100;
     private const float ReleaseMarkDelay = 0.5f;
 
     public int finishBubbleId = -1;
 
-    public float GetCiviValue() => model.info.civivalue;
+    public float GetCiviValue() => model.GetCiviValue();
 
-    public bool IsCiviMax() => GetCiviValue() >= FullReform;
+    public bool IsCiviMax() => model.IsCiviMax();
 
-    public float GetHP() => model.info.hp;
+    public float GetHP() => model.GetHP();
 
-    public bool IsSick() => GetHP() == 0;
+    public bool IsSick() => model.IsHPEmpty();
 
-    public void AddHP(float v, float durSec) => model.info.hp = Math.Max(0, model.info.hp + v);
+    public void AddHP(float v, float durSec) => model.SetHP(GetHP() + v);
 
     public void SetSickEmoji(bool show) { }
 
@@ -23,9 +22,9 @@ public sealed partial class PrisonerCom
     public void AddInfluenceValue(float v, float sec)
     {
         CloseSelfBubble();
-        var before = GetCiviValue() / FullReform;
+        var before = GetCiviValue() / Const.MAX_CIVIVALUE;
         model.AddCiviValue(v);
-        var after = GetCiviValue() / FullReform;
+        var after = GetCiviValue() / Const.MAX_CIVIVALUE;
         EvtDispatcher.Trigger(Events.OnShowInfluence, before, after, Owner, new Vector3(0, 4, 0), sec, TakeBubbleId());
         canShowBubble = false;
         Later(sec, () =>
