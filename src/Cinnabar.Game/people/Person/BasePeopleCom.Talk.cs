@@ -18,6 +18,13 @@ public partial class BasePeopleCom
     /// <summary>Takes a fresh bubble id and remembers it, so that <see cref="CloseSelfBubble"/> closes what it shows.</summary>
     public int TakeBubbleId() => lastBubbleId = BubbleCom.GetNewBubbleID();
 
+    /// <summary>Closes the person's bubble and answers the id for the one that takes its place.</summary>
+    public int ReplaceBubble()
+    {
+        CloseSelfBubble();
+        return TakeBubbleId();
+    }
+
     public void CloseSelfBubble()
     {
         if (isCurrentBubbleCanRemove)

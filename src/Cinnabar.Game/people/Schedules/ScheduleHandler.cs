@@ -34,6 +34,15 @@ public class ScheduleHandler(float start, float end)
 
     public bool IsWorking() => ClockCom.inst.currentSec is var sec && startTime <= sec && sec < endTime;
 
+    /// <summary>For an owner that comes into use during its window: everybody is put in place at once.</summary>
+    public void StartLate()
+    {
+        if (IsWorking())
+        {
+            alreadyStartCallback?.Invoke(ClockCom.inst.currentSec);
+        }
+    }
+
     public virtual void Dispose()
     {
         clock.IfAlive()?.RemoveListener(startTime, Open);

@@ -1,0 +1,95 @@
+namespace Cinnabar.Game.City;
+
+public sealed partial class CameraMovementController
+{
+    private const float TapReach = 10000;
+
+    public Layer eventLayer = Layer.Event;
+    public bool ListeningEvents;
+
+    /// <summary>The current drag began outside the interface.</summary>
+    public bool lastSwipeStartOk;
+
+    private Vector2 lastTouch;
+
+    public bool CheckUI(Vector2 screenPosition) => Pointer.IsOverInterface(screenPosition);
+
+    public void StartListening()
+    {
+        if (!ListeningEvents)
+        {
+            OnEnableFromTutorial();
+            Gestures.Tapped -= HandleSimple_Tap;
+            Gestures.Tapped += HandleSimple_Tap;
+        }
+    }
+
+    public void StopListening()
+    {
+        OnDisableFromTutorial();
+        Gestures.Tapped -= HandleSimple_Tap;
+    }
+
+    /// <summary>Switches dragging on, leaving taps as they are.</summary>
+    public void OnEnableFromTutorial()
+    {
+        if (!ListeningEvents)
+        {
+            ListeningEvents = true;
+            Gestures.SwipeBegan += HandleOn_SwipeStart;
+            Gestures.Swiped += HandleOn_Swipe;
+            Gestures.SwipeEnded += HandleOn_SwipeEnd;
+        }
+    }
+
+    public void OnDisableFromTutorial()
+    {
+        ListeningEvents = false;
+        Gestures.SwipeBegan -= HandleOn_SwipeStart;
+        Gestures.Swiped -= HandleOn_Swipe;
+        Gestures.SwipeEnded -= HandleOn_SwipeEnd;
+    }
+
+    public void HandleOn_SwipeStart(Gesture gesture)
+    {
+        lastSwipeStartOk = IsInitialized && !CheckUI(gesture.StartPosition);
+        if (lastSwipeStartOk)
+        {
+            targetPosition = Owner.Position;
+            status = enumStatus.SWIPE;
+            lastTouch = gesture.StartPosition;
+            HandleOn_Swipe(gesture);
+        }
+    }
+
+    /// <summary>Moves the target so that the ground under the pointer stays under it.</summary>
+    public void HandleOn_Swipe(Gesture gesture)
+    {
+        if (lastSwipeStartOk)
+        {
+            targetPosition += GetPointInPlane(currentCamera, lastTouch, Ground);
+            targetPosition -= GetPointInPlane(currentCamera, gesture.Position, Ground);
+            lastTouch = gesture.Position;
+        }
+    }
+
+    public void HandleOn_SwipeEnd(Gesture gesture)
+    {
+        status = enumStatus.INTERTIA;
+        EvtDispatcher.Trigger(Events.OnSwipe);
+    }
+
+    public void HandleSimple_Tap(Gesture gesture)
+    {
+        if (IsInitialized && !CheckUI(gesture.Position)
+            && Picker.Cast(currentCamera.RayThrough(gesture.Position), eventLayer, TapReach, out var hit))
+        {
+            hit.Owner.Click();
+            EvtDispatcher.Trigger(Events.OnTap);
+        }
+    }
+
+    protected override void WhenEnabled() => StartListening();
+
+    protected override void WhenDisabled() => StopListening();
+}

@@ -1,0 +1,97 @@
+namespace Cinnabar.Game.City;
+
+/// <summary>The game clock: a day of 720 seconds that advances in half-second steps of scaled time.</summary>
+public sealed partial class ClockCom : MonoSingleton<ClockCom>
+{
+    public const float DayLength = 720;
+    public const int HourLength = 30;
+
+    private const float Step = 0.5f;
+    private const float NotStarted = -1;
+    private const int LastHour = 23;
+
+    private static readonly string[] DoubleHours =
+        ["子时", "丑时", "寅时", "卯时", "辰时", "巳时", "午时", "未时", "申时", "酉时", "戌时", "亥时"];
+
+    public float lastCheckSec;
+    public float currentSec;
+    public float startSec = NotStarted;
+    public bool isPause;
+    public bool isInited;
+
+    public void Pause(bool pause) => isPause = pause;
+
+    public float GetCurrentSec() => currentSec;
+
+    public void SetCurrentSec(float sec) => currentSec = sec;
+
+    public int GetMainTimeHour() => (int)(currentSec / HourLength);
+
+    public int GetMainTimeMinute() => (int)((currentSec - (GetMainTimeHour() * HourLength)) * 2);
+
+    public string GetMainTimeStrExact() => $"{GetMainTimeHour():00}:{GetMainTimeMinute():00}";
+
+    /// <summary>The name of the current double hour; the first is centred on midnight.</summary>
+    public string GetTimeChineseStr() => DoubleHours[(int)((currentSec + HourLength) % DayLength) / (2 * HourLength)];
+
+    /// <summary>
+    /// Starts the clock. The start callbacks stay queued: a restart needs them to put the staff in place again.
+    /// </summary>
+    public void RecordStartTime(float sec)
+    {
+        isInited = true;
+        currentSec = startSec = sec;
+        foreach (var callback in startCallbacks.ToArray())
+        {
+            callback?.Invoke();
+        }
+
+        DayColorCom.inst.SetDayTimeAndRefresh(currentSec, DayLength);
+        CourtColorCom.inst.SetDayTimeAndRefresh(currentSec, DayLength);
+    }
+
+    /// <summary>Begins a new day.</summary>
+    public void OneDayPass()
+    {
+        // Windows that end at midnight must close first, also when the night is skipped, or they never open again.
+        if (GetMainTimeHour() >= LastHour)
+        {
+            var shown = currentSec;
+            currentSec = Math.Max(currentSec, DayLength + Step);
+            RefreshDayTimeCallback();
+            currentSec = shown;
+        }
+
+        EvtDispatcher.Trigger(Events.OnNewDayCome);
+        IterateCallback(callback => callback.SetHasTriggerToday(false));
+    }
+
+    public void Dispose() => timeCallbacks.Clear();
+
+    public void Reset()
+    {
+        isInited = isPause = false;
+        lastCheckSec = currentSec = 0;
+        startSec = NotStarted;
+        timeCallbacks.Clear();
+        startCallbacks.Clear();
+    }
+
+    protected override void Tick()
+    {
+        if (isPause || Time.Now - lastCheckSec < Step)
+        {
+            return;
+        }
+
+        lastCheckSec = Time.Now;
+        currentSec += Step;
+        if (currentSec > DayLength)
+        {
+            OneDayPass();
+            currentSec = 0;
+        }
+
+        RefreshDayTimeCallback();
+    }
+}

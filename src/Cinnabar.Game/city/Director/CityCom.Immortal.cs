@@ -1,0 +1,63 @@
+namespace Cinnabar.Game.City;
+
+public sealed partial class CityCom
+{
+    private const float VisitLength = 180;
+    private const float VisitGap = 90;
+
+    public List<SceneObject> xianRenBirthPosList = [];
+    public XianRenCom xianRen = null!;
+
+    /// <summary>When the wandering immortal last came or went.</summary>
+    public float lastShowXianRenTime;
+
+    public bool isShowingXianRen;
+
+    /// <summary>The wall-clock end of the visit, which the HUD counts down to.</summary>
+    public DateTime xianRenHideTime = DateTime.MinValue;
+
+    /// <summary>The look of the current visit, counted from 1.</summary>
+    public int xianRenIndex = -1;
+
+    public void InitXianRen() => xianRen.Owner.SetActive(false);
+
+    public void RefreshRandXianRen()
+    {
+        if (!isShowingXianRen)
+        {
+            // Not before binding, which hides the immortal and would leave the HUD counting down for nobody.
+            if (isInited && !xianRen.Owner.IsActive && Cadence.IsDue(ref lastShowXianRenTime, VisitGap))
+            {
+                BeginVisit();
+            }
+
+            return;
+        }
+
+        if (xianRen.canClick && Cadence.IsDue(ref lastShowXianRenTime, VisitLength))
+        {
+            xianRen.Hide();
+        }
+
+        if (!xianRen.Owner.IsActive)
+        {
+            lastShowXianRenTime = Time.Now;
+            isShowingXianRen = false;
+        }
+    }
+
+    private void BeginVisit()
+    {
+        if (RandomUtils.GetRand(xianRenBirthPosList) is not { } place)
+        {
+            return;
+        }
+
+        isShowingXianRen = true;
+        xianRenHideTime = Time.Wall.AddSeconds(VisitLength);
+        xianRen.SetAgentEnable(false);
+        xianRen.Owner.Position = place.Position;
+        xianRen.Show();
+        xianRenIndex = xianRen.randIndex + 1;
+    }
+}

@@ -1,0 +1,108 @@
+namespace Cinnabar.Game.City;
+
+public sealed partial class CityCom
+{
+    /// <summary>Where released prisoners walk off to.</summary>
+    public SceneObject prisonerDeadPos = null!;
+
+    /// <summary>Where staff appear for a shift and vanish after it.</summary>
+    public SceneObject workerWorkOffPos = null!;
+
+    public SceneObject criminalPrefab = null!;
+    public SceneObject prisonerPrefab = null!;
+    public SceneObject? soldierPrefab;
+
+    /// <summary>Every plaintiff, criminal and prisoner made here and not yet disposed.</summary>
+    public List<BasePeopleCom> peoples = [];
+
+    /// <summary>Whoever raises a creation event reads the result here.</summary>
+    public BasePeopleCom? lastCreatedPeople;
+
+    public BasePeopleCom? GetLastCreatedPeople() => lastCreatedPeople;
+
+    public SceneObject GetWorkoffPos() => workerWorkOffPos;
+
+    /// <summary>Payload: the person.</summary>
+    public void DisposePeople(object[] args)
+    {
+        var person = (BasePeopleCom)args[0];
+        peoples.Remove(person);
+        if (person is PrisonerCom prisoner)
+        {
+            prison.RemovePeople(prisoner);
+        }
+
+        person.Owner.Destroy();
+    }
+
+    /// <summary>Payload: the case, the position, and whether to list him among the city's people.</summary>
+    public void CreateCriminal(object[] args)
+    {
+        var criminal = criminalPrefab.Instantiate((Vector3)args[1], Quaternion.Identity).Need<CriminalCom>();
+        criminal.Owner.SetActive(true);
+        criminal.evt = (EvtModel)args[0];
+        criminal.SetMeshName(criminal.evt.GetBModel(), true);
+        lastCreatedPeople = criminal;
+        if ((bool)args[2])
+        {
+            peoples.Add(criminal);
+        }
+    }
+
+    /// <summary>Payload: the position and the prisoner's model.</summary>
+    public void CreatePrisoner(object[] args)
+    {
+        var (position, model) = ((Vector3)args[0], (PrisonerModel)args[1]);
+        var prisoner = prisonerPrefab.Instantiate(position, Quaternion.Identity).Need<PrisonerCom>();
+        peoples.Add(prisoner);
+        prisoner.SetAgentEnable(false);
+        prisoner.Owner.Position = position;
+        prisoner.Owner.SetActive(true);
+        prisoner.SetMeshName(model.GetPrisonerMeshName(), true);
+        prisoner.SetModel(model);
+        lastCreatedPeople = prisoner;
+    }
+
+    /// <summary>Puts a saved prisoner back in his bed. One without a bed stays in the save but does not appear.</summary>
+    public void CreatePrisoner(PrisonerModel model)
+    {
+        var (roomId, bedId) = (model.GetRoomQueueIndex(), model.GetBedQueueIndex());
+        if (roomId == -1 || bedId == -1)
+        {
+            return;
+        }
+
+        if (GetRoomById(roomId) is not { } cell || GetBedById(roomId, bedId) is not { } bed)
+        {
+            Log.Error($"A saved prisoner sleeps in bed {bedId} of cell {roomId}, which this city does not have.");
+            return;
+        }
+
+        EvtDispatcher.Trigger(Events.CreatePrisoner, bed.GetTriggerPos(), model);
+        if (lastCreatedPeople is PrisonerCom prisoner && prisoner.model == model)
+        {
+            prisoner.GoToBedAndSleep(bed, cell);
+            bed.Occupy(prisoner);
+        }
+    }
+
+    /// <summary>A random case that the convoy may bring in.</summary>
+    public EvtModel? GetRandomCatchEvtModel() =>
+        RandomUtils.GetRand(DicStatic.evts.FindAll(row => row.CanShowInCar == 1)) is { } drawn ? new EvtModel(drawn) : null;
+
+    /// <summary>The most reformed prisoners, best first.</summary>
+    public List<PrisonerCom> GetGoingOutPirsoner(int maxNum) =>
+        [.. prison.GetAllPrisoners().OrderByDescending(prisoner => prisoner.GetCiviValue()).Take(maxNum)];
+
+    public void MakePrisonersGoOutRightNow(int num) => GetGoingOutPirsoner(num).ForEach(prisoner => prisoner.GoOutPrison(true));
+
+    public CleanerCom? GetCurrentCleaner() => prison.cleanRoom.IfAlive()?.cleaners.FirstOrDefault();
+
+    public void AddCleanBonus() => rewardCtrl.AddCleanBonus();
+
+    public void AddBriberyVisitsBonus() => rewardCtrl.AddBriberyVisitsBonus();
+
+    public void AddVipBonus() => rewardCtrl.AddVipBonus();
+
+    public void AddHorseSuppliesBonus() => rewardCtrl.AddHorseSuppliesBonus();
+}

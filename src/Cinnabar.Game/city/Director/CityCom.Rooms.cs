@@ -1,0 +1,46 @@
+namespace Cinnabar.Game.City;
+
+public sealed partial class CityCom
+{
+    public PrisonRoomCom? GetRoomById(int rid) => prison.GetRoomById(rid);
+
+    public BedCom? GetBedById(int rid, int bid) => prison.GetBedById(rid, bid);
+
+    public BaseUnlockRoomCom GetPrisonRoomById(int id) => prison.prisonRooms[id];
+
+    public BaseUnlockRoomCom GetTortureRoomById(int id) => prison.tortureRooms[id];
+
+    public BaseUnlockRoomCom GetLifeRoomById(int id) => prison.lifeRooms[id];
+
+    public BaseUnlockRoomCom GetCarRoom() => prison.carRoom;
+
+    public BaseUnlockRoomCom GetCleanRoom() => prison.cleanRoom;
+
+    public List<PrisonRoomCom> GetAllPrisonRooms() => prison.prisonRooms;
+
+    /// <summary>
+    /// Looks at what was picked in the upgrade panel. Payload: the room's row id, its index and the item's index.
+    /// </summary>
+    public void OnUISelectItem(object[] args)
+    {
+        var (dataId, roomIndex, itemIndex) = ((int)args[0], (int)args[1], (int)args[2]);
+        var target = DataStatic.player.GetRoomTypeById(dataId) switch
+        {
+            eRoomId.PrisonRoom => ItemOf(GetPrisonRoomById(roomIndex)),
+            eRoomId.CourtRoom => court.Owner,
+            eRoomId.CarRoom => ItemOf(GetCarRoom()),
+            eRoomId.TortureRoom or eRoomId.Torture => ItemOf(GetTortureRoomById(roomIndex)),
+            eRoomId.WaitingRoom => court.outsideQueue.Owner,
+            eRoomId.LifeRoom => ItemOf(GetLifeRoomById(roomIndex)),
+            eRoomId.Prison => prison.Owner,
+            eRoomId.CleanRoom => ItemOf(GetCleanRoom()),
+            _ => null,
+        };
+        if (target is not null)
+        {
+            CameraFocusOn(target);
+        }
+
+        SceneObject ItemOf(BaseUnlockRoomCom room) => room.GetItemById(itemIndex).levels[0];
+    }
+}

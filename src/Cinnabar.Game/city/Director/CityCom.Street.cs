@@ -1,0 +1,114 @@
+namespace Cinnabar.Game.City;
+
+public sealed partial class CityCom
+{
+    private const string AnyLook = "random";
+
+    public SceneObject plaintiffBirthPos = null!;
+    public SceneObject plaintiffDeadPos = null!;
+    public SceneObject passagerBirthPos = null!;
+    public SceneObject passagerDeadPos = null!;
+    public SceneObject peoplePrefab = null!;
+    public SceneObject passagerPrefab = null!;
+
+    /// <summary>The cases whose plaintiffs were sent today. One who turns back takes his case off the list.</summary>
+    public List<int> currentEvtIds = [];
+
+    public bool autoAddPlaintiff = true;
+
+    /// <summary>Sends the plaintiff of the rank's next case that has not been sent today.</summary>
+    public void AddPeopleByEvtList()
+    {
+        var tutorial = DataStatic.tutorial;
+        if (!court.isWorking || !tutorial.HasFinishBeginTutorial() || !tutorial.HasFinishSecondTutorial()
+            || court.outsideQueue.IsFull())
+        {
+            return;
+        }
+
+        var waiting = DataStatic.player.GetCurrentPositionLevelEvtIds();
+        waiting.RemoveAll(currentEvtIds.Contains);
+        if (waiting is [var id, ..])
+        {
+            currentEvtIds.Add(id);
+            AddPlaintiffByEvt(DataStatic.player.GetEvtModelById(id));
+        }
+    }
+
+    /// <summary>Sends a case's plaintiff to the drum, with the accused in tow if it has one.</summary>
+    public void AddPlaintiffByEvt(EvtModel? evt)
+    {
+        if (evt?.GetAModel() is not { } look || look is "" or "0")
+        {
+            return;
+        }
+
+        var plaintiff = CreatePlaintiff(plaintiffBirthPos.Position, look.Contains(AnyLook), look).Need<PlaintiffCom>();
+        EnrolParty(plaintiff, evt);
+        var accused = plaintiff.follower = string.IsNullOrEmpty(evt.GetBModel()) ? null : CreateAccused(evt);
+        SetPeopleAsPlaintiff(plaintiff);
+        if (accused is not null)
+        {
+            SetSecondPlaintiffFollowFirstOne(accused, plaintiff);
+        }
+    }
+
+    public SceneObject CreatePlaintiff(Vector3 pos, bool isRandom, string meshName)
+    {
+        var plaintiff = peoplePrefab.Instantiate(pos, Quaternion.Identity);
+        Dress(plaintiff.Need<PlaintiffCom>(), isRandom, meshName);
+        return plaintiff;
+    }
+
+    public void SetPeopleAsPlaintiff(BasePeopleCom people)
+    {
+        people.AddTask(new GoToDrumAndHitTask(people, drum, plaintiffDeadPos));
+        people.AddTask(new GoToQueueTask(people, court.outsideQueue, court));
+        people.StartCurrentTask();
+    }
+
+    public void SetSecondPlaintiffFollowFirstOne(BasePeopleCom second, BasePeopleCom first)
+    {
+        second.AddTask(new PlaintiffFollowFirstGoToCourtTask(second, first, court.queue, court));
+        second.StartCurrentTask();
+    }
+
+    /// <summary>Payload: where the passer-by starts, and where he leaves the scene.</summary>
+    public void CreatePassager(object[] args)
+    {
+        var passerby = passagerPrefab.Instantiate((Vector3)args[0], Quaternion.Identity).Need<PassagerCom>();
+        passerby.RunAfter(0, () => passerby.WalkToAndDie((Vector3)args[1]));
+    }
+
+    private static void Dress(BasePeopleCom person, bool isRandom, string meshName)
+    {
+        if (isRandom)
+        {
+            person.RandomSelectMesh();
+        }
+        else
+        {
+            person.SetMeshName(meshName, true);
+        }
+
+        person.Owner.SetActive(true);
+    }
+
+    private void SendPasserby() => CreatePassager([passagerBirthPos.Position, passagerDeadPos.Position]);
+
+    private CriminalCom CreateAccused(EvtModel evt)
+    {
+        var aside = new Vector3(Dice.Range(-1f, 1f), 0, Dice.Range(-1f, 1f)).Normalized();
+        var accused = criminalPrefab.Instantiate(plaintiffBirthPos.Position + aside, Quaternion.Identity).Need<CriminalCom>();
+        Dress(accused, evt.GetBModel().Contains(AnyLook), evt.GetBModel());
+        EnrolParty(accused, evt);
+        return accused;
+    }
+
+    private void EnrolParty(BasePeopleCom party, EvtModel evt)
+    {
+        party.birthPos = plaintiffBirthPos.Position;
+        party.evt = evt;
+        peoples.Add(party);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Cinnabar.Game.City;
+
+public sealed partial class CityCom
+{
+    private const float Daybreak = 180;
+    private const float Nightfall = 600;
+
+    public float last1SCheckTime;
+    public float last2SCheckTime;
+    public float last5SCheckTime;
+    public float last10SCheckTime;
+    public float last20SCheckTime;
+
+    public void OnNewDayCome(object[] args)
+    {
+        // Such a mark belongs to the day that is over: the clock would never reach it, or only the next midnight.
+        if (nextRefreshRewardTime >= ClockCom.DayLength)
+        {
+            nextRefreshRewardTime = ClockCom.HourLength;
+        }
+
+        currentEvtIds.Clear();
+        var player = DataStatic.player;
+        player.SetCurrentCityTodayFinishedEvtNum(0);
+        player.SetCurrentCityTodayFinishedUnloopEvtNum(0);
+        player.SetCurrentCityTodayExtraVideoEvt(0);
+        player.SetCurrentCityTodayAddExtraVideoEvt(0);
+        player.SetHasAddPrisonersToday(false);
+        player.SetHasRemovePrisonersToday(false);
+    }
+
+    protected override void Tick()
+    {
+        var clock = ClockCom.inst;
+        if (Cadence.IsDue(ref last5SCheckTime, 5) && clock.currentSec is > Daybreak and < Nightfall)
+        {
+            SendPasserby();
+        }
+
+        if (Cadence.IsDue(ref last1SCheckTime, 1))
+        {
+            RefreshAllRewards();
+            RefreshRandXianRen();
+        }
+
+        if (Cadence.IsDue(ref last2SCheckTime, 2) && clock.isInited)
+        {
+            DataStatic.player.SetCurrentCityTime(clock.currentSec);
+            DataStatic.player.RecordStayTime();
+        }
+
+        if (Cadence.IsDue(ref last10SCheckTime, 10))
+        {
+            if (autoAddPlaintiff)
+            {
+                AddPeopleByEvtList();
+            }
+
+            if (clock.currentSec is > Nightfall and < ClockCom.DayLength)
+            {
+                SendPasserby();
+            }
+        }
+
+        if (Cadence.IsDue(ref last20SCheckTime, 20) && clock.currentSec < Daybreak)
+        {
+            SendPasserby();
+        }
+    }
+}

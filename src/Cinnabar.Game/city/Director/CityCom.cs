@@ -1,0 +1,111 @@
+namespace Cinnabar.Game.City;
+
+/// <summary>The director of a city scene. Everything else reaches the prison, the court and the camera through it.</summary>
+public sealed partial class CityCom : Component
+{
+    /// <summary>The last director created; between two cities it is a destroyed one.</summary>
+    public static CityCom inst = null!;
+
+    public CourtCom court = null!;
+    public DrumCom drum = null!;
+    public PrisonCom prison = null!;
+    public RewardCtrl rewardCtrl = null!;
+
+    public MainPanel? pnl;
+    public CityModel cityModel = null!;
+
+    /// <summary>The city is bound and set up.</summary>
+    public bool isInited;
+
+    private readonly EventSubscriptions events = new();
+
+    /// <summary>Binds the saved city. The shifts queue for the clock, which must run before the prisoners come back.</summary>
+    public void SetModel(CityModel c)
+    {
+        cityModel = c;
+        DataStatic.player.RecordCurrentCityId(c.info.id);
+        InitEvents();
+        InitPrison();
+        InitCourt();
+        InitClock();
+        InitPrisoners();
+        InitUI();
+        InitXianRen();
+        isInited = true;
+        EvtDispatcher.Trigger(Events.OnSceneLoaded);
+        StartPendingTutorials();
+    }
+
+    /// <summary>The city is being left: the clock forgets its shifts.</summary>
+    public void Dispose() => DisposeClick();
+
+    public void DisposeClick()
+    {
+        ClockCom.inst.Dispose();
+        ClockCom.inst.Reset();
+    }
+
+    public void InitEvents()
+    {
+        events.Add(Events.DisposePeople, DisposePeople);
+        events.Add(Events.CreateCriminal, CreateCriminal);
+        events.Add(Events.CreatePrisoner, CreatePrisoner);
+        events.Add(Events.CreatePassager, CreatePassager);
+        events.Add(Events.OnSmokeEff, OnSmokeEff);
+        events.Add(Events.OnCameraFocus, OnCameraFocus);
+        events.Add(Events.OnUISelectItem, OnUISelectItem);
+        events.Add(Events.OnFinishCurrentCity, OnFinishCurrentCity);
+        events.Add(Events.OnNewDayCome, OnNewDayCome);
+        events.Add(Events.OnCoinEff, OnCoinEff);
+        events.Add(Events.OnGemEff, OnGemEff);
+    }
+
+    public void InitPrison() => prison.SetModel(cityModel.prison);
+
+    public void InitCourt() => court.SetModel(cityModel.court);
+
+    public void InitClock()
+    {
+        ClockCom.inst.RecordStartTime(DataStatic.player.GetCurrentCityTime());
+        nextRefreshRewardTime = (ClockCom.inst.GetMainTimeHour() + 1) * ClockCom.HourLength;
+    }
+
+    public void InitPrisoners() => cityModel.prisoners.ToList().ForEach(CreatePrisoner);
+
+    public void InitUI()
+    {
+        pnl = Mgr.uiMgr.Add<MainPanel>(true);
+        pnl.ChangeWaitingPos();
+        TopPanel.Add(true, true, true);
+        OfflineTimeCounter.inst.CheckOffline();
+    }
+
+    /// <summary>A finished city plays on as before.</summary>
+    public void OnFinishCurrentCity(object[] args)
+    {
+    }
+
+    protected override void WhenCreated() => inst = this;
+
+    protected override void WhenDestroyed() => events.Clear();
+
+    private void StartPendingTutorials()
+    {
+        const int secondIntroCase = 2;
+        var tutorial = DataStatic.tutorial;
+        if (!tutorial.HasFinishBeginTutorial())
+        {
+            TutorialMgr.AddNewFirstTutorial();
+        }
+        else if (!tutorial.HasFinishSecondTutorial())
+        {
+            AddPlaintiffByEvt(DataStatic.player.GetEvtModelById(secondIntroCase));
+            CameraFocusToHigh();
+        }
+
+        if (cityModel.info.id != 0 && !tutorial.hasFinishNextCityTutorial())
+        {
+            TutorialMgr.AddNextCityTutorial();
+        }
+    }
+}

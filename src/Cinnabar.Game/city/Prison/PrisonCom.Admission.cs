@@ -1,0 +1,51 @@
+namespace Cinnabar.Game.City;
+
+public sealed partial class PrisonCom
+{
+    private const float AdmissionPause = 0.5f;
+
+    /// <summary>Where a convict changes into prison clothes.</summary>
+    public SceneObject enterPos = null!;
+
+    /// <summary>Where the convoy's front and back guard stand at the entrance.</summary>
+    public SceneObject enterSoldierPos1 = null!, enterSoldierPos2 = null!;
+
+    public SceneObject outPos = null!;
+    public QueueCom enterPrisonQueue = null!;
+    public bool isEnteringPrison;
+
+    public void AddPeople(BasePeopleCom people) => enterPrisonQueue.AddPeople(people);
+
+    public int GetQueuePeopleNum() => enterPrisonQueue.GetCurrentPeopleNum();
+
+    /// <summary>Gives a convict the first free bed, or sends him home when there is none.</summary>
+    public void MakePeopleGoToPrison(BasePeopleCom people)
+    {
+        if (GetFreeRoom() is not { } cell || cell.GetFreeBed() is not { } bed)
+        {
+            people.GoBackToBirthPosAndDie();
+            return;
+        }
+
+        people.SwitchTask(new PrisonerGoToEnterAndChangeClothTask(people, enterPos, cell, bed, true));
+    }
+
+    public void RefreshEnterQuueue()
+    {
+        if (!isEnteringPrison && enterPrisonQueue.IsFirstPeopleInPosition())
+        {
+            _ = AdmitNext();
+        }
+    }
+
+    private async Routine AdmitNext()
+    {
+        isEnteringPrison = true;
+        await Wait.Real(AdmissionPause, this);
+        isEnteringPrison = false;
+        if (enterPrisonQueue.QueueMoveForward() is { } convict)
+        {
+            MakePeopleGoToPrison(convict);
+        }
+    }
+}

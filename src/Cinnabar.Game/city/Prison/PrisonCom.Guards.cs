@@ -1,0 +1,71 @@
+namespace Cinnabar.Game.City;
+
+public sealed partial class PrisonCom
+{
+    private const float GuardGap = 1;
+
+    public List<StandPosCom> standSoldiersPosList = [];
+    public List<SceneObject> bossSoldiersPosList = [];
+    public List<WalkingGuardCtrlCom> walkingGuardCtrlList = [];
+    public List<CarSoldierCom> standSoldiers = [];
+    public List<BossSoldierCom> bossSoldiers = [];
+
+    private static Vector3 StaffGate => CityCom.inst.workerWorkOffPos.Position;
+
+    /// <summary>Brings in a guard for every post outside the locked zones.</summary>
+    public void InitStandSoldiers() => standSoldiers = standSoldiersPosList
+        .FindAll(post => post.CanUse())
+        .ConvertAll(post => Assign(CarSoldierCom.GetSoldier(StaffGate), post.Owner));
+
+    public void CallAllStandSoldierGoToWork() => _ = SendOneByOne(standSoldiers, guard => guard.MoveToStandingPos());
+
+    public void CallAllStandSoldierInpos()
+    {
+        InitStandSoldiers();
+        foreach (var guard in standSoldiers)
+        {
+            guard.PlaceAt(guard.standingPos);
+            guard.Idle();
+        }
+    }
+
+    public void CallAllStandSoldierGoBack() => standSoldiers.SendAllHome();
+
+    public void InitBossSoldiers() =>
+        bossSoldiers = bossSoldiersPosList.ConvertAll(seat => Assign(BossSoldierCom.GetSoldier(StaffGate), seat));
+
+    public void CallAllBossSoldierGoToWork() =>
+        _ = SendOneByOne(bossSoldiers, officer => officer.GoToWorkPosAndSit(officer.standingPos));
+
+    public void CallAllBossSoldierInpos()
+    {
+        InitBossSoldiers();
+        foreach (var officer in bossSoldiers)
+        {
+            officer.PlaceAt(officer.standingPos);
+            officer.Sit();
+        }
+    }
+
+    public void CallAllBossSoldierGoBack() => bossSoldiers.SendAllHome();
+
+    private static T Assign<T>(T soldier, SceneObject post) where T : SoldierCom
+    {
+        soldier.SetStandPos(post);
+        return soldier;
+    }
+
+    private async Routine SendOneByOne<T>(List<T> soldiers, Action<T> send) where T : SoldierCom
+    {
+        for (var i = 0; i < soldiers.Count; i++)
+        {
+            await Wait.Real(GuardGap, this);
+
+            // The end of the shift empties the list.
+            if (i < soldiers.Count && soldiers[i].IsAlive())
+            {
+                send(soldiers[i]);
+            }
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace Cinnabar.Game.City;
+
+public sealed partial class CarRoomCom
+{
+    private const float StaffGap = 0.5f;
+
+    /// <summary>Where drivers and guards come from and go back to.</summary>
+    public SceneObject carSoldierBirthPos = null!;
+
+    public SceneObject driverSoldierPrefab = null!;
+
+    private bool isSendingDrivers;
+    private int driversOnTheWay;
+
+    private bool IsBoarding => isSendingDrivers || driversOnTheWay > 0;
+
+    /// <summary>The shift starts.</summary>
+    public void StarTakePrisoner() => StartShift(CallAllWorkerGoToWork);
+
+    /// <summary>The shift was already running.</summary>
+    public void StarTakePrisonerNow() => StartShift(CallAllWorkerAlreadyOnPos);
+
+    public void StartTakePrisoner()
+    {
+        if (IsUnlocked() && !IsBoarding)
+        {
+            _ = SendDrivers();
+        }
+    }
+
+    /// <summary>The convoy leaves once every driver sent has boarded, whatever carriages were bought meanwhile.</summary>
+    public void SoldierGoToAndCarriageReadyToGo(BasePeopleCom soldier, CarriageCom car)
+    {
+        driversOnTheWay++;
+        soldier.MoveTo(car.triggerPos.Position, () =>
+        {
+            SetCanClickCarRoom(false);
+            car.SetSoldierOnCar(true);
+            soldier.Owner.Destroy();
+            driversOnTheWay--;
+            if (!IsBoarding)
+            {
+                carriageRouter.GoOutCarriage();
+            }
+        });
+    }
+
+    /// <summary>Payload: where a carriage has parked and its driver gets off.</summary>
+    public void OnCreateCarSoldierGoBack(object[] args)
+    {
+        var driver = CreateDriver((Vector3)args[0]);
+        driver.MoveTo(carSoldierBirthPos.Position, driver.Owner.Destroy);
+    }
+
+    public void CallAllCarInPositionAndBack() => carriageRouter.AllCarriageGoBack();
+
+    private void StartShift(Action postGuards)
+    {
+        if (!DataStatic.player.HasAddedPrisonerToday())
+        {
+            StartTakePrisoner();
+        }
+
+        postGuards();
+        isWorking = true;
+    }
+
+    private async Routine SendDrivers()
+    {
+        isSendingDrivers = true;
+        await Wait.Real(StaffGap, this);
+        foreach (var carriage in carriageRouter.carriages.Where(carriage => carriage.IsUnlocked()))
+        {
+            await Wait.Real(StaffGap, this);
+            SoldierGoToAndCarriageReadyToGo(CreateDriver(carSoldierBirthPos.Position), carriage);
+        }
+
+        isSendingDrivers = false;
+    }
+
+    private BasePeopleCom CreateDriver(Vector3 position)
+    {
+        var driver = driverSoldierPrefab.Instantiate(position, Quaternion.Identity).Need<BasePeopleCom>();
+        driver.Owner.SetActive(true);
+        driver.SetMeshName("soldier2", true);
+        driver.walkAnimName = People.People.Walk;
+        return driver;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Cinnabar.Game.Court;
+
+public sealed partial class CourtCom
+{
+    private const float InPlaceRadius = 1;
+
+    /// <summary>The place before the bench for somebody alone.</summary>
+    public SceneObject standingPos = null!;
+
+    /// <summary>The places of a plaintiff and his accused.</summary>
+    public SceneObject standingPosA = null!, standingPosB = null!;
+
+    /// <summary>The plaintiff at the bench, or the guard who blocks it while the court can take no case.</summary>
+    public BasePeopleCom? onCourtPeople;
+
+    public BasePeopleCom? follower;
+
+    /// <summary>Convicts not yet handed to the prison. They count against its beds.</summary>
+    public int readyToPrisonNum;
+
+    private bool IsAtCapacity =>
+        Player.GetCurrentPrisonerAndQueueNum() + readyToPrisonNum >= Player.GetCurrentCityUnLockedBed() || IsTodayCaseFull();
+
+    public Vector3 GetStandPos() => standingPos.Position;
+
+    public Quaternion GetStandRot() => standingPos.Rotation;
+
+    public bool HasPeople() => onCourtPeople.IsAlive();
+
+    public bool IsPeopleInPos() => IsAt(onCourtPeople, follower.IsAlive() ? standingPosA : standingPos);
+
+    public bool IsPlaintiffInPosition() => IsAt(onCourtPeople, standingPosA) || IsAt(onCourtPeople, standingPos);
+
+    public bool IsSoldierShowingFull() => onCourtPeople is SoldierCom guard && soldiers.Contains(guard);
+
+    public bool IsTodayCaseFull() =>
+        Player.GetCurrentCityTodayFinishedEvtNum()
+            >= Player.GetCurrentPositionEveryDayCaseNum() + Player.GetCurrentCityTodayAddExtraVideoEvt();
+
+    public bool CanNOTAddPeopleToCourt() => isWorking && !HasPeople() && IsAtCapacity;
+
+    public void PeopleEnter(BasePeopleCom p, BasePeopleCom? f = null)
+    {
+        onCourtPeople = p;
+        follower = f;
+        WalkToBench(p, f is null ? standingPos : standingPosA, Prisoner.Kneel);
+        if (f is not null)
+        {
+            WalkToBench(f, standingPosB, Prisoner.Kneel);
+        }
+    }
+
+    public void ReleaseAll() => onCourtPeople = follower = null;
+
+    /// <summary>Sends a guard to block the bench, or back to his post.</summary>
+    public void ShowPrisonFullOrCaseFull(bool showPrisonFull)
+    {
+        if (showPrisonFull && GuardAtPost() is { } blocker)
+        {
+            onCourtPeople = blocker;
+            WalkToBench(blocker, standingPos, People.People.Salute);
+        }
+        else if (!showPrisonFull && onCourtPeople is SoldierCom guard && soldiers.Contains(guard))
+        {
+            guard.ComeBackToCourt();
+            onCourtPeople = null;
+        }
+    }
+
+    /// <summary>Calls off the blocking guard if the court can take a case again.</summary>
+    public void CheckIfCanMakeCase()
+    {
+        if (isWorking && IsSoldierShowingFull() && !IsAtCapacity)
+        {
+            ShowPrisonFullOrCaseFull(false);
+        }
+    }
+
+    private static bool IsAt([NotNullWhen(true)] BasePeopleCom? person, SceneObject place) =>
+        person.IsAlive() && person.DistanceTo(place.Position) < InPlaceRadius;
+
+    private static void WalkToBench(BasePeopleCom person, SceneObject place, string clip) =>
+        person.MoveTo(place.Position, () =>
+        {
+            person.SetAgentEnable(false);
+            person.Owner.Rotation = place.Rotation;
+            person.PlayAnim(clip);
+        });
+
+    private SoldierCom? GuardAtPost() =>
+        soldiers.Find(guard => guard.IsAlive() && guard != onCourtPeople && !guard.IsNotInPosition());
+}

@@ -1,0 +1,139 @@
+namespace Cinnabar.Game.Court;
+
+public sealed partial class CourtCom
+{
+    private const float StaffGap = 0.5f;
+    private const float BenchClearingDelay = 0.1f;
+
+    /// <summary>Where the staff come from and go back to.</summary>
+    public SceneObject masterHomePos = null!;
+
+    public SceneObject masterWorkingPos = null!;
+    public SceneObject recordPos = null!;
+
+    /// <summary>One post for each guard.</summary>
+    public List<SceneObject> soldierPos = [];
+
+    public SceneObject masterPrefab = null!;
+    public SceneObject soldierPrefab = null!;
+    public SceneObject staffOfficerPrefab = null!;
+
+    public MasterCom? master;
+    public StaffOfficerCom? recorder;
+    public List<SoldierCom> soldiers = [];
+
+    /// <summary>The shift starts: the magistrate walks in, then the guards, then the clerk.</summary>
+    public void CallAllWorkers() => _ = FileIn();
+
+    /// <summary>The shift was already running: everybody is in place at once.</summary>
+    public void CallAllWorkersImmediately()
+    {
+        if (Player.IsCurrentCityCourtOutOfUse() || !isUnlocked)
+        {
+            return;
+        }
+
+        isWorking = true;
+        queue.SetIsWorking(true);
+        InitStaff();
+        master?.SitAtPosAndRot(masterWorkingPos.Position, masterWorkingPos.Rotation);
+        recorder?.SitAtPosAndRot(recordPos.Position, recordPos.Rotation);
+        foreach (var guard in soldiers)
+        {
+            guard.PlaceAt(guard.standingPos);
+            guard.Idle();
+            guard.SetAgentEnable(true);
+        }
+    }
+
+    public void InitSoldiers()
+    {
+        foreach (var post in soldierPos.Skip(soldiers.Count))
+        {
+            var guard = Staff.Hire<SoldierCom>(soldierPrefab, masterHomePos);
+            guard.SetMeshName("soldier", true);
+            guard.SetStandPos(post);
+            soldiers.Add(guard);
+        }
+    }
+
+    public void InitRecorder() => recorder = recorder.IfAlive() ?? Staff.Hire<StaffOfficerCom>(staffOfficerPrefab, masterHomePos);
+
+    public void InitMaster() => master = master.IfAlive() ?? Staff.Hire<MasterCom>(masterPrefab, masterHomePos);
+
+    public void AllWorkOff()
+    {
+        CallAllWorkersWorkOff();
+        CloseDoors();
+    }
+
+    public void AllWorkOffImmediatley()
+    {
+        DismissStaff(person => person?.Owner.Destroy());
+        CloseDoors();
+    }
+
+    public void CallAllWorkersWorkOff() => DismissStaff(SendHome);
+
+    public void CallAllPlaintiffGoBack()
+    {
+        queue.peoples.Concat(outsideQueue.peoples).ToList().ForEach(SendHome);
+        queue.CleanPeoples();
+        outsideQueue.CleanPeoples();
+
+        // A verdict that closes the court for the day has cleared the bench by then, and keeps its parties.
+        this.RunAfter(BenchClearingDelay, SendbackPlaintiffs);
+    }
+
+    public void SendbackPlaintiffs()
+    {
+        SendHome(onCourtPeople);
+        SendHome(follower);
+    }
+
+    private static void SendHome(BasePeopleCom? person)
+    {
+        if (person.IsAlive())
+        {
+            person.CloseSelfBubble();
+            person.GoBackToBirthPosAndDie();
+        }
+    }
+
+    private void InitStaff()
+    {
+        InitSoldiers();
+        InitRecorder();
+        InitMaster();
+    }
+
+    private async Routine FileIn()
+    {
+        InitStaff();
+        master?.GotoWorkingPosAndSit(masterWorkingPos.Position, masterWorkingPos.Rotation);
+        for (var i = 0; i < soldiers.Count; i++)
+        {
+            await Wait.Real(StaffGap, this);
+            soldiers.ElementAtOrDefault(i)?.ComeBackToCourt();
+        }
+
+        await Wait.Real(StaffGap, this);
+        recorder?.GotoWorkingPosAndSit(recordPos.Position, recordPos.Rotation);
+    }
+
+    private void DismissStaff(Action<BasePeopleCom?> dismiss)
+    {
+        List<BasePeopleCom?> staff = [master, recorder, .. soldiers];
+        master = null;
+        recorder = null;
+        soldiers.Clear();
+        staff.ForEach(dismiss);
+    }
+
+    private void CloseDoors()
+    {
+        isWorking = false;
+        CallAllPlaintiffGoBack();
+        queue.SetIsWorking(false);
+    }
+}

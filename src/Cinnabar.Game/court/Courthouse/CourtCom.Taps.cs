@@ -1,0 +1,98 @@
+namespace Cinnabar.Game.Court;
+
+public sealed partial class CourtCom
+{
+    // The pages of the daily case panel.
+    private const int CasesLeftPage = 1;
+    private const int QuotaSpentPage = 2;
+    private const int OffDutyPage = 3;
+
+    private const int FreeReleaseCounter = 3;
+
+    public bool IsCourtCanClick() => isWorking && !isClicked && isUnlocked && IsPeopleInPos();
+
+    public void OnPointClick() => OnClick();
+
+    public void OnClick()
+    {
+        if (!isUnlocked)
+        {
+            UnlockPanel.ShowUnlockCourt(() => SetUnLock(true));
+        }
+        else if (!isWorking)
+        {
+            if (TutorialMgr.ForceTutorialFinish())
+            {
+                CourtTimesPanel.AddPanel(OffDutyPage, null);
+            }
+        }
+        else if (!IsCourtCanClick())
+        {
+            CheckIfCanMakeCase();
+        }
+        else if (IsSoldierShowingFull())
+        {
+            AskBlockingGuard();
+        }
+        else if (Mgr.uiMgr.Get<CourtPanel>() is null)
+        {
+            OfferHearing();
+        }
+    }
+
+    /// <summary>Grants one case beyond today's quota.</summary>
+    public void OnAddCourtNum()
+    {
+        ShowPrisonFullOrCaseFull(false);
+        Player.SetCurrentCityTodayExtraVideoEvt(Player.GetCurrentCityTodayExtraVideoEvtNum() + 1);
+        Player.SetCurrentCityTodayAddExtraVideoEvt(Player.GetCurrentCityTodayAddExtraVideoEvt() + 1);
+    }
+
+    private void OfferHearing()
+    {
+        if (TutorialMgr.ForceTutorialFinish())
+        {
+            CourtTimesPanel.AddPanel(CasesLeftPage, OnEnterCourt);
+        }
+        else
+        {
+            OnEnterCourt();
+        }
+    }
+
+    private void AskBlockingGuard()
+    {
+        if (Player.IsCurrentCityPrisonFull())
+        {
+            OfferRelease();
+        }
+        else if (IsTodayCaseFull())
+        {
+            CourtTimesPanel.AddPanel(QuotaSpentPage, OnAddCourtNum);
+        }
+        else
+        {
+            ShowPrisonFullOrCaseFull(false);
+        }
+    }
+
+    private void OfferRelease()
+    {
+        var count = Player.GetCurrentCityUnLockedBed() switch
+        {
+            < 7 => 1,
+            <= 20 => 3,
+            <= 60 => 5,
+            _ => 10,
+        };
+        var isFree = !DataStatic.tutorial.HasFinishReleaseTutorial() || Player.GetRemainDayCanFreeAd(FreeReleaseCounter);
+        BonusPanel.ShowBonusPanel(eBonusType.ReleasePrisoner, 0, count, accepted =>
+        {
+            if (accepted)
+            {
+                CityCom.inst.MakePrisonersGoOutRightNow(count);
+                ShowPrisonFullOrCaseFull(false);
+            }
+        }, isFree);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Cinnabar.Game.Court;
+
+public sealed partial class CourtCom
+{
+    private const float LeaveDelay = 2;
+    private const float EscortDelay = 1.5f;
+
+    /// <summary>Where parties who go free walk to and vanish.</summary>
+    public SceneObject deadPos = null!;
+
+    public void OnReleaseCriminal(BasePeopleCom? people, eCourtEmotion emotion, bool timeContinue, bool isAutoCase)
+    {
+        OnCourtEnd();
+        people.IfAlive()?.PlayAnim(emotion switch
+        {
+            eCourtEmotion.Happy => People.People.Happy,
+            eCourtEmotion.Sad => People.People.Fail,
+            _ => People.People.Salute,
+        });
+        ReleaseAll();
+        this.RunAfter(LeaveDelay, () => PeopleLeave(people));
+    }
+
+    public void OnSendPeopleToPrison(BasePeopleCom? p, bool isAutoCase)
+    {
+        OnCourtEnd();
+        ReleaseAll();
+        if (p.IsAlive())
+        {
+            p.RemoveAllTask();
+            p.PlayAnim(People.People.Fail);
+            readyToPrisonNum++;
+            this.RunAfter(EscortDelay, () => Escort(p));
+        }
+    }
+
+    public void PeopleLeave(BasePeopleCom? people) => people.IfAlive()?.SwitchTask(new GoToDeadTask(people!, deadPos.Position));
+
+    private void Escort(BasePeopleCom convict)
+    {
+        if (!convict.IsAlive() || Player.IsCurrentCityCourtOutOfUse() || GuardAtPost() is not { } guard)
+        {
+            HandOver(convict);
+            return;
+        }
+
+        // A guard who is called away, for a second convict or by the end of the shift, leaves this one to go alone.
+        var beside = convict.Owner.Position + (guard.Owner.Position - convict.Owner.Position).Normalized();
+        guard.MoveTo(beside, LeadAway, () => HandOver(convict));
+
+        void LeadAway()
+        {
+            HandOver(convict);
+            guard.FollowPrisonerGoTo(prison.enterPos.Position + Vector3.UnitZ);
+        }
+    }
+
+    private void HandOver(BasePeopleCom convict)
+    {
+        readyToPrisonNum = Math.Max(0, readyToPrisonNum - 1);
+        if (convict.IsAlive())
+        {
+            prison.AddPeople(convict);
+        }
+    }
+}

@@ -1,0 +1,122 @@
+namespace Cinnabar.Game.Court;
+
+/// <summary>The courthouse: its shift, its two lines of plaintiffs and everything around a hearing.</summary>
+public sealed partial class CourtCom : Component, IClickable
+{
+    private const float PassGap = 0.5f;
+
+    /// <summary>The waiting room.</summary>
+    public WaitingRoomQueueCom queue = null!;
+
+    /// <summary>The line at the gate.</summary>
+    public QueueCom outsideQueue = null!;
+
+    public PrisonCom prison = null!;
+    public SceneObject? unlockGo;
+    public SceneObject? lockedGo;
+    public SceneObject unlockSignalTrans = null!;
+
+    /// <summary>Shown while a tap would do something.</summary>
+    public SceneObject? tipGo;
+
+    public CourtModel? model;
+    public CourtWorkingSchedule? courtSchedule;
+    public float lastCheckTime;
+    public bool isWorking;
+
+    /// <summary>Not saved: only the first-run tutorial locks the courthouse.</summary>
+    public bool isUnlocked = true;
+
+    private readonly EventSubscriptions events = new();
+
+    private static PlayerModel Player => DataStatic.player;
+
+    public void SetModel(CourtModel c) => model = c;
+
+    public bool IsUnlocked() => isUnlocked;
+
+    public bool IsWorking() => isWorking;
+
+    public SceneObject GetUnlockSignal() => unlockSignalTrans;
+
+    public void SetUnLock(bool isUnlock)
+    {
+        var changesDuringShift = isUnlock != isUnlocked && courtSchedule is not null && courtSchedule.IsWorking();
+        isUnlocked = isUnlock;
+        if (changesDuringShift && isUnlock)
+        {
+            CallAllWorkersImmediately();
+        }
+        else if (changesDuringShift)
+        {
+            AllWorkOffImmediatley();
+        }
+
+        unlockGo?.SetActive(isUnlock);
+        lockedGo?.SetActive(!isUnlock);
+    }
+
+    protected override void WhenStarted()
+    {
+        courtSchedule = new CourtWorkingSchedule(210, 570, this);
+        courtSchedule.Init();
+        SetUnLock(isUnlocked);
+        events.Add(Events.OnCourtResult, OnCourtResult);
+        events.Add(Events.OnOfficialLevelUp, _ => CheckIfCanMakeCase());
+        events.Add(Events.OnRoomUnlock, _ => CheckIfCanMakeCase());
+        events.Add(Events.OnItemUpgrade, _ => CheckIfCanMakeCase());
+    }
+
+    protected override void Tick()
+    {
+        if (!Cadence.IsDue(ref lastCheckTime, PassGap))
+        {
+            return;
+        }
+
+        var wasRecording = recorderWriting;
+        if (isWorking && !HasPeople())
+        {
+            FeedBench();
+        }
+
+        if (wasRecording && (!progressCom.IsAlive() || progressCom.isFinish))
+        {
+            FinishRecording();
+        }
+
+        RefreshHint();
+    }
+
+    protected override void WhenDestroyed()
+    {
+        courtSchedule?.Dispose();
+        events.Clear();
+    }
+
+    private static void StartDueTutorial()
+    {
+        var tutorial = DataStatic.tutorial;
+        Action? start = !tutorial.HasFinishBeginTutorial() ? null
+            : !tutorial.HasFinishSecondTutorial() ? TutorialMgr.AddSecondTutorial
+            : !tutorial.HasFinishThirdTutorial() ? TutorialMgr.AddThirdTutorial
+            : !tutorial.HasFinishReleaseTutorial() && Player.IsCurrentCityPrisonFull() ? TutorialMgr.AddReleaseTutorial
+            : null;
+        if (start is not null && TutorialMgr.GetPossiblePanel())
+        {
+            TutorialMgr.ClosePossiblePanel();
+            start();
+        }
+    }
+
+    private void RefreshHint()
+    {
+        var show = IsCourtCanClick();
+        if (show && tipGo is { ActiveSelf: false })
+        {
+            StartDueTutorial();
+        }
+
+        tipGo?.SetActive(show);
+    }
+}

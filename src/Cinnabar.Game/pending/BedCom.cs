@@ -1,3 +1,0 @@
-namespace Cinnabar.Game.City;
-
-public class BedCom : Component;

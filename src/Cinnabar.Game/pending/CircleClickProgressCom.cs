@@ -1,0 +1,6 @@
+namespace Cinnabar.Game.UI;
+
+public class CircleClickProgressCom : Component
+{
+    public bool isFinish;
+}

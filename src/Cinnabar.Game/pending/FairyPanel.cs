@@ -1,0 +1,6 @@
+namespace Cinnabar.Game.UI;
+
+public class FairyPanel : UIObject
+{
+    public void Set(Action act) { }
+}

@@ -1,6 +1,0 @@
-namespace Cinnabar.Game.City;
-
-public static class SceneStatic
-{
-    public static void ChangeToCurrentScene() { }
-}

@@ -1,0 +1,6 @@
+namespace Cinnabar.Game.UI;
+
+public class TipPanel : UIObject
+{
+    public static void Show(string info, float time) { }
+}
