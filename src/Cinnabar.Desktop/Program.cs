@@ -9,7 +9,7 @@ internal static class Program
     {
         var language = Languages.Option();
         var dataFolder = new Option<string>("--data-dir") { Description = "Where saves and the log are kept.", HelpName = "DIR" };
-        var seed = new Option<int?>("--seed") { Description = "Makes every random draw repeatable.", HelpName = "N" };
+        var seed = new Option<int>("--seed") { Description = "Makes every random draw repeatable.", HelpName = "N" };
         var debug = new Option<bool>("--debug") { Description = "Switches on the developer's tools and the full log." };
         dataFolder.Validators.Add(given =>
         {
@@ -23,7 +23,7 @@ internal static class Program
         command.SetAction(given =>
         {
             using var host = new DesktopHost(given.GetValue(language) ?? Languages.OfUser(), given.GetValue(dataFolder), given.GetValue(debug));
-            return Play(host, given.GetValue(seed) ?? Random.Shared.Next());
+            return Play(host, given.GetResult(seed) is null ? Random.Shared.Next() : given.GetValue(seed));
         });
         return Launcher.Run(command, args);
     }
