@@ -34,7 +34,7 @@ internal sealed class Music
         music.Verse(8, Theme, ThemeBass, flute: true, woodBlock: true);
         music.Verse(16, Answer, AnswerBass, flute: true, woodBlock: true);
         music.Verse(24, Interlude, InterludeBass, flute: false, woodBlock: true);
-        return music.track.InHall(0.55f).Finish(peak: 0.3f);
+        return music.track.InHall(0.55f).Finish(peak: 0.24f);
     }
 
     private static int Step(char degree) => Degrees.IndexOf(degree) - 2;

@@ -15,6 +15,7 @@ public sealed partial class FrameRenderer : IDisposable
     private readonly uint noVertices;
     private readonly List<Camera> cameras = [];
     private Surface? sceneSurface;
+    private Backdrop? backdrop;
 
     /// <param name="findFunction">Looks up an OpenGL function of the current context.</param>
     /// <param name="quality">By default, lean on a software renderer and rich on anything else.</param>
@@ -81,6 +82,7 @@ public sealed partial class FrameRenderer : IDisposable
         Painter.Dispose();
         DisposeCanvas();
         sceneSurface?.Dispose();
+        backdrop?.Dispose();
         scenery.Dispose();
         panelScenery.Dispose();
         scenes.Dispose();
@@ -111,18 +113,27 @@ public sealed partial class FrameRenderer : IDisposable
         if (sceneSurface?.Size != size)
         {
             sceneSurface?.Dispose();
+            backdrop?.Dispose();
+            backdrop = gpu.Quality == Quality.Lean ? new Backdrop(gpu, size) : null;
             sceneSurface = new Surface(gpu.Gl, size, multisampled: gpu.Quality == Quality.Rich);
         }
 
         bool drawn = false;
         foreach (var camera in cameras)
         {
-            if (camera.Target is null && !SeesInterface(camera))
+            if (camera.Target is not null || SeesInterface(camera))
             {
-                sceneSurface.Begin(camera.Background ?? (drawn ? null : Letterbox));
-                scenes.Draw(View.Of(camera), cast, scenery, lighting);
-                drawn = true;
+                continue;
             }
+
+            var (view, background) = (View.Of(camera), camera.Background ?? Letterbox);
+            if (drawn || backdrop is null || !scenes.TryDrawOver(backdrop, sceneSurface, background, view, cast, scenery, lighting))
+            {
+                sceneSurface.Begin(drawn ? camera.Background : background);
+                scenes.Draw(view, cast, scenery, lighting);
+            }
+
+            drawn = true;
         }
 
         sceneSurface.Resolve();

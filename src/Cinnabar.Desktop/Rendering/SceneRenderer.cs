@@ -31,16 +31,26 @@ internal sealed class SceneRenderer : IDisposable
     public void Draw(in View view, in Cast cast, Scenery scenery, Lighting lighting, bool grounded = true)
     {
         meshes.Prepare(view, scenery, lighting);
-        meshes.DrawChunks();
+        meshes.DrawChunks(gpu.Quality);
         meshes.DrawOpaque();
-        if (view.IsOutdoors && grounded)
+        DrawBlended(view, cast, scenery, lighting, grounded);
+    }
+
+    /// <summary>Draws over the kept picture of the chunks, or answers false when the view is not at rest.</summary>
+    public bool TryDrawOver(Backdrop backdrop, Surface target, Color background, in View view, in Cast cast, Scenery scenery, Lighting lighting)
+    {
+        meshes.Prepare(view, scenery, lighting);
+        if (!backdrop.TryLay(view, meshes, background, target))
         {
-            shadows.Draw(view, meshes.Opaque);
+            return false;
         }
 
-        meshes.DrawBlended();
-        signs.Draw(view, cast.Signs, lighting);
-        particles.Draw(view, cast.Emitters, scenery.Lamps, lighting);
+        // Only the opaque meshes have hard edges, so only they mark their pixels for the edge filter.
+        meshes.DrawOpaque();
+        gpu.Gl.ColorMask(true, true, true, false);
+        DrawBlended(view, cast, scenery, lighting, grounded: true);
+        gpu.Gl.ColorMask(true, true, true, true);
+        return true;
     }
 
     /// <summary>Takes a picture of things that need not belong to any world.</summary>
@@ -61,5 +71,17 @@ internal sealed class SceneRenderer : IDisposable
         signs.Dispose();
         quads.Dispose();
         atlas.Dispose();
+    }
+
+    private void DrawBlended(in View view, in Cast cast, Scenery scenery, Lighting lighting, bool grounded)
+    {
+        if (view.IsOutdoors && grounded)
+        {
+            shadows.Draw(view, meshes.Opaque);
+        }
+
+        meshes.DrawBlended();
+        signs.Draw(view, cast.Signs, lighting);
+        particles.Draw(view, cast.Emitters, scenery.Lamps, lighting);
     }
 }

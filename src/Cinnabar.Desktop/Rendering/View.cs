@@ -7,7 +7,7 @@ public readonly struct View
     public static readonly Quaternion CityRotation = Rotations.Look(new Vector3(22, -30, -27));
 
     /// <summary>Towards the sun: high, and over the city camera's left shoulder.</summary>
-    public static readonly Vector3 ToSun = Vector3.Normalize(new(0.27f, 0.8f, 0.53f));
+    public static readonly Vector3 ToSun = Vector3.Normalize(new(0.4f, 0.76f, 0.51f));
 
     /// <param name="reach">Half the box's width, height and depth.</param>
     public View(Vector3 eye, Quaternion rotation, Vector3 reach, Layer sees = Layer.All)

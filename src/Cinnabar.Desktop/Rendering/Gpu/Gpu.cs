@@ -21,9 +21,8 @@ internal enum ShaderOptions
     None = 0,
     Jointed = 1,
     Shadowed = 2,
-    Lamplit = 4,
-    Rich = 8,
-    Smooth = 16,
+    Rich = 4,
+    Smooth = 8,
 }
 
 internal enum Blending

@@ -63,12 +63,12 @@ internal sealed unsafe class Surface : IDisposable
     {
         if (Framebuffer != resolved)
         {
-            var (width, height) = (Size.Width, Size.Height);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            CopyTo(resolved, ClearBufferMask.ColorBufferBit);
         }
     }
+
+    /// <summary>Copies to a surface of the same size, and directs drawing there.</summary>
+    public void CopyTo(Surface other, ClearBufferMask parts) => CopyTo(other.Framebuffer, parts);
 
     /// <summary>Copies the picture into main memory, the right way up.</summary>
     public SKBitmap Read()
@@ -93,6 +93,15 @@ internal sealed unsafe class Surface : IDisposable
         Texture.Dispose();
         storage.ForEach(gl.DeleteRenderbuffer);
         gl.DeleteFramebuffers(Framebuffer == resolved ? [resolved] : [resolved, Framebuffer]);
+    }
+
+    private void CopyTo(uint other, ClearBufferMask parts)
+    {
+        var (width, height) = (Size.Width, Size.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, parts, BlitFramebufferFilter.Nearest);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)

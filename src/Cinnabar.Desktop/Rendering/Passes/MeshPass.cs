@@ -3,9 +3,13 @@ namespace Cinnabar.Desktop.Rendering;
 /// <summary>Draws the lit meshes of one view.</summary>
 internal sealed class MeshPass(Gpu gpu)
 {
-    /// <summary>Lamps fainter than this are not worth the costlier shader.</summary>
-    public const float FaintestLamps = 0.05f;
+    /// <summary>Light that has changed by less than one part in this many does not call for a new backdrop.</summary>
+    private const float LightSteps = 80;
 
+    /// <summary>Figures escape this much of the sky's tint, so that they stand out at night.</summary>
+    private const float Limelight = 0.25f;
+
+    private readonly List<Chunk> chunks = [];
     private readonly List<Placed> opaque = [];
     private readonly List<Placed> blended = [];
     private View view;
@@ -19,8 +23,17 @@ internal sealed class MeshPass(Gpu gpu)
     public void Prepare(in View newView, Scenery newScenery, Lighting newLighting)
     {
         (view, scenery, lighting) = (newView, newScenery, newLighting);
+        chunks.Clear();
         opaque.Clear();
         blended.Clear();
+        foreach (var chunk in scenery.Chunks)
+        {
+            if (view.IsOutdoors && !chunk.Key.ShadowOnly && view.Shows(chunk.Bounds))
+            {
+                chunks.Add(chunk);
+            }
+        }
+
         foreach (var (renderer, shadowKept) in scenery.Loose)
         {
             if (!view.Includes(renderer.Owner.Layer))
@@ -41,33 +54,44 @@ internal sealed class MeshPass(Gpu gpu)
         blended.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
     }
 
-    public void DrawChunks()
+    public void DrawChunks(Quality quality)
     {
-        if (!view.IsOutdoors)
+        if (chunks.Count == 0)
         {
             return;
         }
 
         gpu.SetMode(Blending.Opaque);
-        var shader = Begin(jointed: false);
+        var shader = Begin(jointed: false, quality);
         SetLook(shader, Matrix4x4.Identity, Color.White, glow: default, unlit: false);
-        Color? lastSky = null;
-        foreach (var chunk in scenery.Chunks)
+        for (int i = 0; i < chunks.Count; i++)
         {
-            if (chunk.Key.ShadowOnly || !view.Shows(chunk.Bounds))
+            if (i == 0 || chunks[i].Key.SkyTint != chunks[i - 1].Key.SkyTint)
             {
-                continue;
+                shader.Set("sky", Rgb(Sky(chunks[i].Key.SkyTint)));
             }
 
-            var sky = Sky(chunk.Key.SkyTint);
-            if (sky != lastSky)
-            {
-                shader.Set("sky", Rgb(sky));
-                lastSky = sky;
-            }
-
-            chunk.Mesh.Draw();
+            chunks[i].Mesh.Draw();
         }
+    }
+
+    public void DrawChunkDepth()
+    {
+        gpu.SetMode(Blending.Opaque);
+        gpu.Use("flat").Set("projection", view.Projection);
+        chunks.ForEach(static chunk => chunk.Mesh.Draw());
+    }
+
+    /// <summary>A number that changes when the chunks would look different from the same view.</summary>
+    public int LookOfChunks()
+    {
+        int look = HashCode.Combine(scenery.Version, (int)(lighting.Lamps * LightSteps));
+        foreach (var chunk in chunks)
+        {
+            look = HashCode.Combine(look, Vector3.Round(Rgb(Sky(chunk.Key.SkyTint)) * LightSteps));
+        }
+
+        return look;
     }
 
     public void DrawOpaque() => Draw(opaque, Blending.Opaque);
@@ -93,12 +117,12 @@ internal sealed class MeshPass(Gpu gpu)
             var (renderer, material) = (meshes[i].Renderer, meshes[i].Renderer.Material);
             if (i == 0 || meshes[i].IsJointed != meshes[i - 1].IsJointed)
             {
-                shader = Begin(meshes[i].IsJointed);
+                shader = Begin(meshes[i].IsJointed, gpu.Quality);
             }
 
             var model = renderer.Owner.WorldMatrix;
             SetLook(shader, model, material.Tint * renderer.Tint, Rgb(material.Glow) + Rgb(renderer.Glow), material.Unlit);
-            shader.Set("sky", Rgb(Sky(material.SkyTint)));
+            shader.Set("sky", Rgb(Color.Lerp(Sky(material.SkyTint), Color.White, meshes[i].IsJointed ? Limelight : 0)));
             gpu.SetMirrored(model.GetDeterminant() < 0);
             meshes[i].Draw(gpu, shader);
         }
@@ -107,20 +131,21 @@ internal sealed class MeshPass(Gpu gpu)
     /// <summary>What is shown indoors, in a panel or a mini-game, knows nothing of the city's night.</summary>
     private Color Sky(string? name) => name is null || !view.IsOutdoors ? Color.White : lighting[name];
 
-    private ShaderProgram Begin(bool jointed)
+    private ShaderProgram Begin(bool jointed, Quality quality)
     {
         var shadows = view.IsOutdoors ? scenery.Shadows : null;
-        var lamplight = view.IsOutdoors && lighting.Lamps > FaintestLamps ? scenery.Lamplight : null;
-        var shader = gpu.Use(
-            "mesh",
-            (jointed ? ShaderOptions.Jointed : 0) | (shadows is null ? 0 : ShaderOptions.Shadowed)
-            | (lamplight is null ? 0 : ShaderOptions.Lamplit) | (gpu.Quality == Quality.Rich ? ShaderOptions.Rich : 0));
+        var options = (jointed ? ShaderOptions.Jointed : 0) | (shadows is null ? 0 : ShaderOptions.Shadowed);
+        var shader = gpu.Use("mesh", options | (quality == Quality.Rich ? ShaderOptions.Rich : 0));
         shader.Set("viewProjection", view.Projection);
         shader.Set("toSun", view.Sun);
         shader.Set("toEye", -view.Forward);
         shader.Set("lamps", view.IsOutdoors ? lighting.Lamps : 0);
-        shadows?.Apply(shader);
-        lamplight?.Apply(shader);
+        if (shadows is not null)
+        {
+            shadows.Apply(shader);
+            scenery.Ground.Apply(shader);
+        }
+
         return shader;
     }
 }

@@ -6,7 +6,7 @@ namespace Cinnabar.Desktop.Rendering;
 internal sealed class MovingShadows(Gpu gpu, QuadBatch quads, ParticleAtlas atlas)
 {
     /// <summary>Shadows lie this far above the ground, which clears floors and paving.</summary>
-    private const float Lift = 0.06f;
+    private const float Lift = 0.085f;
 
     /// <summary>Anything smaller, such as a bowl in a hand, goes without.</summary>
     private const float SmallestCaster = 1.2f;

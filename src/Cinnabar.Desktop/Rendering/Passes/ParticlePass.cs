@@ -3,13 +3,15 @@ namespace Cinnabar.Desktop.Rendering;
 /// <summary>Draws particles and the haloes of lamps, all facing the eye, in one call.</summary>
 internal sealed class ParticlePass(QuadBatch quads, ParticleAtlas atlas)
 {
+    private const float FaintestLamps = 0.05f;
+
     private static readonly Color Halo = Color.Hex(0xFFA845);
 
     private readonly List<ParticlePose> poses = [];
 
     public void Draw(in View view, IReadOnlyList<ParticleEmitter> emitters, List<Lamp> lamps, Lighting lighting)
     {
-        if (view.IsOutdoors && lighting.Lamps > MeshPass.FaintestLamps)
+        if (view.IsOutdoors && lighting.Lamps > FaintestLamps)
         {
             foreach (var lamp in lamps)
             {

@@ -16,15 +16,24 @@ internal sealed class Chunk(ChunkKey key) : IDisposable
 
     public Bounds CasterBounds { get; private set; }
 
+    public Footprint? Footprint { get; private set; }
+
     public List<Lamp> Lamps { get; private set; } = [];
 
-    public void Rebuild(Gpu gpu, ChunkBuilder builder)
+    /// <summary>Merges the pieces. Any thread may do this.</summary>
+    public void Merge(ChunkBuilder builder)
+    {
+        builder.Merge(Pieces);
+        (Bounds, Casters, CasterBounds) = (builder.Bounds, builder.Casters, builder.CasterBounds);
+        Footprint = Casters == 0 ? null : new Footprint(builder.Vertices, builder.Indices[..(3 * Casters)], CasterBounds);
+        Lamps = Lamp.FindIn(builder.Vertices);
+    }
+
+    /// <summary>Hands what <see cref="Merge"/> left in the builder to the graphics card.</summary>
+    public void Upload(Gpu gpu, ChunkBuilder builder)
     {
         Dispose();
-        builder.Merge(Pieces);
         Mesh = new GpuMesh(gpu, builder.Vertices, builder.Indices);
-        (Bounds, Casters, CasterBounds) = (builder.Bounds, builder.Casters, builder.CasterBounds);
-        Lamps = Lamp.FindIn(builder.Vertices);
     }
 
     public void Dispose() => Mesh?.Dispose();

@@ -4,9 +4,8 @@ internal sealed partial class Scenery
 {
     private readonly Dictionary<ChunkKey, Chunk> chunksByKey = [];
     private readonly HashSet<Chunk> stale = [];
-    private readonly ChunkBuilder builder = new();
+    private readonly ChunkBuilder[] builders = [new(), new(), new(), new()];
     private Bounds changed = Bounds.Empty;
-    private LampMap? lampMap;
 
     /// <summary>Nearest to the city camera first, which spares shading what they hide.</summary>
     public List<Chunk> Chunks { get; private set; } = [];
@@ -15,14 +14,17 @@ internal sealed partial class Scenery
 
     public ShadowMap? Shadows { get; private set; }
 
-    /// <summary>Made when first needed, which is at dusk.</summary>
-    public LampMap? Lamplight => Lamps.Count == 0 ? null : lampMap ??= new LampMap(gpu, Lamps);
+    /// <summary>Painted whenever there are <see cref="Shadows"/>.</summary>
+    public GroundMap Ground { get; } = new(gpu);
+
+    /// <summary>Rises whenever a chunk changes.</summary>
+    public int Version { get; private set; }
 
     public void Dispose()
     {
         Chunks.ForEach(chunk => chunk.Dispose());
         Shadows?.Dispose();
-        lampMap?.Dispose();
+        Ground.Dispose();
     }
 
     private void Enter(Member member)
@@ -61,25 +63,31 @@ internal sealed partial class Scenery
 
     private void RebuildStale()
     {
-        foreach (var chunk in stale)
+        foreach (var chunk in stale.Where(chunk => chunk.Pieces.Count == 0))
         {
-            if (chunk.Pieces.Count > 0)
+            chunk.Dispose();
+            chunksByKey.Remove(chunk.Key);
+        }
+
+        foreach (var batch in stale.Where(chunk => chunk.Pieces.Count > 0).Chunk(builders.Length))
+        {
+            Parallel.For(0, batch.Length, i => batch[i].Merge(builders[i]));
+            for (int i = 0; i < batch.Length; i++)
             {
-                chunk.Rebuild(gpu, builder);
-            }
-            else
-            {
-                chunk.Dispose();
-                chunksByKey.Remove(chunk.Key);
+                batch[i].Upload(gpu, builders[i]);
             }
         }
 
+        Version++;
         stale.Clear();
         Chunks = [.. chunksByKey.Values.OrderBy(chunk => chunk.Key.X - chunk.Key.Z)];
         Lamps = [.. Chunks.SelectMany(chunk => chunk.Lamps)];
-        lampMap?.Dispose();
-        lampMap = null;
         RefreshShadows();
+        if (Shadows is not null)
+        {
+            Ground.Paint(Chunks, Lamps);
+        }
+
         changed = Bounds.Empty;
     }
 

@@ -6,16 +6,16 @@ out vec4 result;
 uniform sampler2DShadow shadowMap;
 uniform float shadowTexel;
 noperspective in vec3 shadowPoint;
+uniform sampler2D groundMap;
+noperspective in vec3 lamplight;
+noperspective in vec3 groundPoint;
+
+const vec3 CornerShade = vec3(0.50, 0.48, 0.58);
 
 float sunAt(float x, float y)
 {
     return texture(shadowMap, shadowPoint + vec3(x, y, 0.0) * shadowTexel);
 }
-#endif
-#ifdef LAMPLIT
-uniform sampler2D lampMap;
-noperspective in vec3 lamplight;
-noperspective in vec2 lampPoint;
 #endif
 
 void main()
@@ -30,8 +30,10 @@ void main()
 #endif
 #endif
     vec3 colour = shaded.rgb + sunlight * sun;
-#ifdef LAMPLIT
-    colour += lamplight * texture(lampMap, lampPoint).r;
+#ifdef SHADOWED
+    vec2 ground = texture(groundMap, groundPoint.xy).rg;
+    float dimness = ground.g * (1.5 - 0.7 * ground.g) * clamp(1.0 - groundPoint.z * 2.0, 0.0, 1.0);
+    colour = (colour + lamplight * ground.r) * mix(vec3(1.0), CornerShade, dimness);
 #endif
     result = vec4(min(colour, 1.0) * shaded.a, shaded.a);
 }

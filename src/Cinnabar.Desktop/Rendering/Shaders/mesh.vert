@@ -24,15 +24,13 @@ uniform mat4 joints[MAX_JOINTS];
 uniform mat4 shadowProjection;
 uniform float shadowLift;
 noperspective out vec3 shadowPoint;
-#endif
-#ifdef LAMPLIT
-uniform vec4 lampArea;
+uniform vec4 groundArea;
 noperspective out vec3 lamplight;
-noperspective out vec2 lampPoint;
+noperspective out vec3 groundPoint;
 #endif
 
-const vec3 SunColour = vec3(0.42, 0.35, 0.22);
-const vec3 SkyFill = vec3(0.62, 0.65, 0.74);
+const vec3 SunColour = vec3(0.46, 0.39, 0.25);
+const vec3 SkyFill = vec3(0.59, 0.62, 0.73);
 const vec3 GroundFill = vec3(0.80, 0.73, 0.66);
 const vec3 LampColour = vec3(0.62, 0.42, 0.02);
 
@@ -57,10 +55,10 @@ void main()
 
 #ifdef SHADOWED
     shadowPoint = (shadowProjection * vec4(world.xyz + facing * shadowLift, 1.0)).xyz * 0.5 + 0.5;
-#endif
-#ifdef LAMPLIT
-    // The lamp map is flat, so its light is faded out towards the roofs.
-    lamplight = albedo * LampColour * (lamps * (1.0 - shine) * (1.0 - unlit) * clamp((5.0 - world.y) / 2.5, 0.0, 1.0));
-    lampPoint = (world.xz + facing.xz * 0.6 - lampArea.xy) * lampArea.zw;
+
+    // The ground map is flat, so its light is kept off the roofs.
+    float reach = clamp((4.6 - 1.7 * max(facing.y, 0.0) - world.y) / 1.6, 0.0, 1.0);
+    lamplight = albedo * LampColour * (lamps * reach * (1.0 - shine) * (1.0 - unlit));
+    groundPoint = vec3((world.xz - groundArea.xy) * groundArea.zw, world.y + 10.0 * max(unlit, shine));
 #endif
 }

@@ -1,23 +1,27 @@
-// Copies a picture to the viewport. With SMOOTH it also blurs along its edges, in place of multisampling.
+// Copies a picture to the viewport. With SMOOTH it also blurs along the edges of whatever has alpha, in place of multisampling.
 uniform sampler2D picture;
 uniform vec2 texel;
 noperspective in vec2 point;
 out vec4 result;
 
-float brightnessAt(float x, float y)
+vec2 brightnessAndAlpha(float x, float y)
 {
-    return texture(picture, point + vec2(x, y) * texel).g;
+    return texture(picture, point + vec2(x, y) * texel).ga;
 }
 
 void main()
 {
 #ifdef SMOOTH
-    float rising = brightnessAt(0.5, 0.5) - brightnessAt(-0.5, -0.5);
-    float falling = brightnessAt(0.5, -0.5) - brightnessAt(-0.5, 0.5);
-    vec2 along = vec2(falling - rising, falling + rising);
-    vec2 reach = along / (length(along) + 0.03) * 0.7 * texel;
-    result = (texture(picture, point + reach) + texture(picture, point - reach)) * 0.5;
+    vec2 northEast = brightnessAndAlpha(0.5, 0.5);
+    vec2 southWest = brightnessAndAlpha(-0.5, -0.5);
+    vec2 southEast = brightnessAndAlpha(0.5, -0.5);
+    vec2 northWest = brightnessAndAlpha(-0.5, 0.5);
+    float rising = northEast.x - southWest.x;
+    float falling = southEast.x - northWest.x;
+    vec2 along = vec2(falling - rising, falling + rising) * step(0.01, (northEast + southWest + southEast + northWest).y);
+    vec2 reach = along / (length(along) + 0.03) * 0.6 * texel;
+    result = vec4((texture(picture, point + reach).rgb + texture(picture, point - reach).rgb) * 0.5, 1.0);
 #else
-    result = texture(picture, point);
+    result = vec4(texture(picture, point).rgb, 1.0);
 #endif
 }
