@@ -23,6 +23,13 @@ internal static class Mouse
 
     public static SceneObject Build() => Puppet.Jointed("mouse", () => Rig.Carried(Draw), Skeleton, Clips, Stand.Name);
 
+    /// <summary>Flat on its back with its feet in the air.</summary>
+    public static SceneObject Stunned(string name) => Model.Movable(name, m =>
+    {
+        using var overturned = m.At((0, 0.52, 0), roll: 160);
+        Draw(m);
+    }, "mouse/stunned");
+
     private static void Draw(MeshBuilder m)
     {
         m.Ball(Fur, (0, 0.25, -0.06), (0.26, 0.24, 0.36), 8);

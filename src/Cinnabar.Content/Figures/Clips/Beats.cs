@@ -15,7 +15,7 @@ internal static class Beats
         Hips = (0, SeatHeight + 0.13, 0),
         Feet = (0.17, 0.1, 0.3),
         Hands = (0.24, 0.72, 0.32),
-        Skirt = (1.05, 0.42, 1.05),
+        Skirt = (1.05, 0.45, 1.2),
     };
 
     public static readonly Stance Kneeling = new()
@@ -24,7 +24,7 @@ internal static class Beats
         Feet = (0.15, 0.04, -0.24),
         Toes = 120,
         Hands = (0.22, 0.62, 0.3),
-        Skirt = (1.15, 0.74, 1.25),
+        Skirt = (1.15, 0.78, 1.25),
     };
 
     public static Clip Loop(string name, double seconds, Func<double, Stance> act) =>

@@ -10,7 +10,7 @@ internal static class CellClips
     {
         Hips = (0, 0.25, 0.38),
         Body = (-90, 0, 0),
-        Head = (28, 0, 0),
+        Head = (40, 0, 0),
         Hands = (0.16, 0.8, 0.34),
         Airborne = 1,
         Skirt = (1, 0.9, 0.7),
@@ -20,7 +20,7 @@ internal static class CellClips
     {
         Hips = (0.05, 0.32, 0.38),
         Body = (0, -90, 90),
-        Head = (14, 30, -16),
+        Head = (10, -35, -18),
         Right = (0.05, 1.05, 0.44),
         Left = (-0.14, 1.12, 0.44),
         RightFoot = (0.08, 0.16, 0.16),
@@ -33,7 +33,7 @@ internal static class CellClips
         Sleep(0, OnBack),
         Sleep(1, OnBack with { Hands = (0.58, 1.35, -0.05), Feet = (0.34, 0.04, 0), Skirt = (1.2, 0.8, 0.7) }),
         Sleep(2, Curled),
-        Sleep(3, OnBack with { Head = (26, 25, 0), Left = (-0.52, 1.45, -0.05), RightFoot = (0.15, 0.26, -0.12) }),
+        Sleep(3, OnBack with { Head = (38, 25, 0), Left = (-0.52, 1.45, -0.05), RightFoot = (0.15, 0.26, -0.12) }),
         Loop("PeopleSitting", 4, SwingLegs),
         Loop("PrisonerSitting", 4, SwingLegs),
         Loop("PrisonerEating", 1.6, Eat),

@@ -100,7 +100,7 @@ internal static class CourtClips
     // Nearly still, so that the lens view and the clothed figure stay in register.
     private static Stance BeSearched(double t) => new()
     {
-        Head = (9, 9 * Wave(t), 0),
+        Head = (12, 9 * Wave(t), 0),
         Hands = (0.76, 0.9 + (0.015 * Wave(t, 6)), 0.05),
         Feet = (0.2, 0, 0),
         Eyes = 1.1 * Blink(t),

@@ -39,6 +39,10 @@ internal static class Body
         var sash = look.Cut == Cut.Gown ? 0.84 : 0.76;
         m.Lathe(look.Sash, default, Sides, (0.335, 0.63), (0.335, sash), (0.3, sash + 0.015));
         m.Lathe(look.Trim, default, Sides, (0.265, 1.085), (0.19, 1.21));
+        if (look.RoundCollar)
+        {
+            return;
+        }
 
         // The left lapel closes over the right one.
         m.Quad(look.Trim, (0.12, 0.88, 0.3), (-0.1, 1.08, 0.3), (-0.16, 1.03, 0.296), (0.1, 0.79, 0.303));
@@ -76,7 +80,7 @@ internal static class Body
         }
 
         m.Bind(arm + 2);
-        m.Sphere(look.Skin, axis.Up(0.52), 0.108, 6);
+        m.Lathe(look.Skin, axis.Up(0.52), 6, (0, -0.115), (0.095, -0.07), (0.115, 0.02), (0, 0.12));
     }
 
     // A wide sleeve sags behind the wrist, which is below it once the forearm is raised.
@@ -101,10 +105,10 @@ internal static class Body
         m.Bind(thigh);
         m.Lathe(trousers, axis, 6, (0, 0.22), (0.125, 0.3), (0.14, 0.6));
         m.Bind(thigh + 1);
-        m.Lathe(trousers, axis, 6, (0.085, 0.07), (0.118, 0.32));
+        m.Lathe(trousers, axis, 6, look.Cut is Cut.Robe or Cut.Gown ? (0.16, 0.15) : (0.085, 0.07), (0.12, 0.32));
         m.Bind(thigh + 2);
         using var placed = m.At(axis + (0, 0, 0.05));
         using var stretched = m.Scaled((1, 1, 1.55));
-        m.Lathe(look.Shoes, default, 6, (0, 0), (0.112, 0), (0.1, 0.1), (0, 0.15));
+        m.Lathe(look.Shoes, default, 6, (0, 0), (0.112, 0), (0.1, 0.1), (0, 0.17));
     }
 }

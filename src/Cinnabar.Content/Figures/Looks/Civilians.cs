@@ -1,4 +1,5 @@
 using Cinnabar.Content.Models;
+using static Cinnabar.Content.Figures.Hairlines;
 using static Cinnabar.Content.Models.Palette;
 
 namespace Cinnabar.Content.Figures;
@@ -6,10 +7,9 @@ namespace Cinnabar.Content.Figures;
 /// <summary>The townspeople. Cases and saves refer to them by name.</summary>
 internal static class Civilians
 {
-    private static readonly Piece Crop = Hairdos.Crop;
-    private static readonly Piece Parted = Hairdos.Parted;
-
     public static IReadOnlyList<Look> All { get; } = [.. Men(), .. Women()];
+
+    public static Look Named(string name) => All.Single(look => look.Name == name);
 
     private static IEnumerable<Look> Men()
     {
@@ -22,11 +22,13 @@ internal static class Civilians
             Sash = Timber,
             Lower = Color.Hex(0x8A6E4E),
             Shoes = Straw,
+            Hair = Color.Hex(0x5A3C2A),
             Hat = Hats.Conical,
             Knot = Hairdos.Topknot,
         };
         yield return new("merchant")
         {
+            RoundCollar = true,
             Girth = 1.32,
             EyeHeight = 0.6,
             Cloth = Plum,
@@ -46,6 +48,7 @@ internal static class Civilians
             Trim = Indigo,
             Sash = Indigo,
             Clips = Repertoire.Demure,
+            Hair = Color.Hex(0x30344A),
             Hat = Hats.Scholar(Indigo),
             Knot = Hairdos.Pinned,
             Gear = Outfits.Ribbons,
@@ -90,6 +93,7 @@ internal static class Civilians
         };
         yield return new("rogue")
         {
+            PrisonName = "Vennick",
             Skin = Look.Tanned,
             BrowWeight = 1.5,
             Cut = Cut.Vest,
@@ -108,7 +112,8 @@ internal static class Civilians
             Cloth = Color.Hex(0x3FBFA4),
             Trim = Color.Hex(0xFBD3DC),
             Sash = Color.Hex(0xF25C86),
-            Features = Crop + Whiskers.Mole,
+            Hair = Color.Hex(0x54302C),
+            Features = Parted + Whiskers.Mole,
             Hat = Hats.Foppish,
             Knot = Hairdos.Ponytail,
             Gear = Outfits.Ribbons,
@@ -149,6 +154,8 @@ internal static class Civilians
             Cloth = Color.Hex(0xF79CB4),
             Lower = Color.Hex(0xC4E6C0),
             Sash = Palette.Cinnabar,
+            Hair = Color.Hex(0x4C302C),
+            Features = Fringe,
             Knot = Hairdos.TwinBuns,
         };
         yield return woman with
@@ -176,7 +183,7 @@ internal static class Civilians
             Lower = Color.Hex(0x4C4660),
             Shoes = Look.Lacquer,
             Clips = Repertoire.Stooped,
-            Features = Crop + Hairdos.LowBun,
+            Features = Parted + Hairdos.LowBun,
             Hat = Hats.Band(Color.Hex(0x4C4660)),
             Gear = null,
         };

@@ -8,13 +8,17 @@ internal static class Face
 {
     public const double EyeYaw = 26;
 
+    /// <summary>The head's profile. It is nearly upright across the face, so that flat features lie close on it.</summary>
+    public static readonly (double Radius, double Y)[] Skull =
+        [(0, 1.15), (0.3, 1.2), (0.415, 1.33), (0.43, 1.52), (0.405, 1.75), (0.27, 1.92), (0, 1.98)];
+
     private static readonly Color Pupil = Color.Hex(0x2A1A18);
     private static readonly Color Rouge = Color.Hex(0xF2786A);
 
     public static void Draw(MeshBuilder m, Look look)
     {
         m.Bind(Bone.Head);
-        Skull(m, look.Skin);
+        m.Lathe(look.Skin, default, 12, Skull);
         m.Ball(look.Skin.Mix(Rouge, 0.3), (0, 1.485, 0.415), (0.05, 0.04, 0.045), 5);
         m.BothSides(side => Half(m, look, side));
 
@@ -23,9 +27,6 @@ internal static class Face
         m.Cutout(look.IsMan ? Color.Hex(0x7A2620) : Color.Hex(0xC22E34), mouth, 0,
             (-0.085, 0.04), (0, 0.028), (0.085, 0.04), (0.068, -0.018), (0.026, -0.045), (-0.026, -0.045), (-0.068, -0.018));
     }
-
-    public static void Skull(MeshBuilder m, Color skin) =>
-        m.Lathe(skin, default, 12, (0, 1.15), (0.3, 1.2), (0.415, 1.33), (0.43, 1.52), (0.405, 1.75), (0.27, 1.92), (0, 1.98));
 
     /// <summary>Places what is drawn next flat on the face.</summary>
     public static MeshBuilder.Scope On(MeshBuilder m, double yaw, double y, double radius = 0.43) =>
@@ -41,7 +42,7 @@ internal static class Face
     private static void Half(MeshBuilder m, Look look, int side)
     {
         m.Bind(Bone.Head);
-        m.Ball(look.Skin, (0.42, 1.49, 0.02), (0.07, 0.1, 0.06), 4);
+        m.Ball(look.Skin, (0.44, 1.49, -0.01), (0.085, 0.115, 0.07), 4);
         using (On(m, 36, 1.425, 0.421))
         {
             Oval(m, look.Skin.Mix(Rouge, look.IsMan ? 0.35 : 0.6), default, 0.14, 0.085, 6);

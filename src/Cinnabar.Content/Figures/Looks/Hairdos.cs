@@ -3,23 +3,9 @@ using static Cinnabar.Content.Models.Palette;
 
 namespace Cinnabar.Content.Figures;
 
-/// <summary>Hair, and the ways of putting it up.</summary>
+/// <summary>Bald heads, and the ways of putting hair up.</summary>
 internal static class Hairdos
 {
-    /// <summary>Hair combed back from the forehead to the nape.</summary>
-    public static void Crop(MeshBuilder m, Look look) => Dome(m, look.Hair, 0.475);
-
-    /// <summary>Parted in the middle and swept over the temples.</summary>
-    public static void Parted(MeshBuilder m, Look look)
-    {
-        Crop(m, look);
-        m.BothSides(_ =>
-        {
-            using var swept = m.At((0.23, 1.83, 0.21), yaw: 40, roll: -32);
-            m.Ball(look.Hair, default, (0.27, 0.125, 0.14), 6);
-        });
-    }
-
     /// <summary>Bald, but for tufts above the ears and round the back.</summary>
     public static void Balding(MeshBuilder m, Look look)
     {
@@ -107,13 +93,6 @@ internal static class Hairdos
             m.Lathe(look.Hair, default, 6, (0.11, 0), (0.2, -0.07), (0.22, 0.06), (0.11, 0));
         });
         m.Ball(Gold, (0, 2.05, 0.1), (0.13, 0.1, 0.07), 4);
-    }
-
-    /// <summary>A cap of hair or cloth, tipped back off the face.</summary>
-    public static void Dome(MeshBuilder m, Color color, double radius, double tilt = 38)
-    {
-        using var tipped = m.At((0, 1.58, -0.025), pitch: -tilt, scale: radius);
-        m.Lathe(color, default, 12, (0.97, -0.12), (0.98, 0.3), (0.68, 0.77), (0, 1.02));
     }
 
     public static void Flower(MeshBuilder m, Color color, Xyz at)

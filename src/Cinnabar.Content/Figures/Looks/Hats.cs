@@ -13,7 +13,9 @@ internal static class Hats
         m.Lathe(Look.Lacquer, default, 10, (0.46, -0.03), (0.43, 0.17), (0.28, 0.28), (0, 0.3));
         m.Lathe(Look.Lacquer, (0, 0.15, -0.12), 8, (0.31, 0), (0.3, 0.27), (0.19, 0.38), (0, 0.4));
         m.Ball(ornament ?? Jade, (0, 0.08, 0.44), (0.09, 0.08, 0.04), 4);
-        m.BothSides(_ => m.Ball(Look.Lacquer, (0.4 + (span / 2), 0.16, -0.24), (span * 0.58, 0.115, 0.05), 6));
+        var tip = 0.4 + span;
+        m.BothSides(_ => m.Cutout(Look.Lacquer, (0, 0.18, -0.22), 0.04,
+            (0.2, 0), (tip - 0.1, 0.12), (tip, 0.05), (tip, -0.05), (tip - 0.1, -0.12)));
     };
 
     /// <summary>A square cloth cap with two ribbons behind.</summary>
@@ -80,15 +82,15 @@ internal static class Hats
     public static void Foppish(MeshBuilder m, Look look)
     {
         using var worn = Worn(m, 16);
-        m.Lathe(look.Trim, default, 8, (0.46, 0), (0.45, 0.09));
-        m.Lathe(look.Cloth, default, 6, (0.42, 0.05), (0.5, 0.3), (0.3, 0.44), (0, 0.46));
+        m.Lathe(look.Trim, default, 8, (0.47, 0), (0.46, 0.09), (0.36, 0.11));
+        m.Lathe(look.Cloth, default, 8, (0.42, 0.05), (0.5, 0.3), (0.3, 0.44), (0, 0.46));
         Hairdos.Flower(m, Color.Hex(0xF25C86), (0.36, 0.12, 0.36));
     }
 
     public static void Cook(MeshBuilder m, Look look)
     {
         using var worn = Worn(m, 16);
-        m.Lathe(Look.Snow, default, 8, (0.46, 0), (0.42, 0.16), (0.54, 0.32), (0.4, 0.5), (0, 0.54));
+        m.Lathe(Look.Snow, default, 8, (0.46, 0), (0.44, 0.16), (0.52, 0.3), (0.4, 0.5), (0, 0.54));
     }
 
     public static void Palace(MeshBuilder m, Look look)
@@ -104,14 +106,18 @@ internal static class Hats
     public static Piece Band(Color color) => (m, _) =>
     {
         using var worn = Worn(m, 16);
-        m.Lathe(color, default, 10, (0.49, -0.01), (0.455, 0.1), (0.36, 0.12));
+        m.Lathe(color, default, 10, (0.46, -0.01), (0.425, 0.09), (0.33, 0.1));
         m.Cutout(color, (0.44, 0.04, -0.1), 0.05, (0, 0), (0.2, 0.2), (0.12, 0.02), (0.26, -0.12));
     };
 
     /// <summary>A cloth over the hair, knotted on top.</summary>
     public static Piece Kerchief(Color color) => (m, _) =>
     {
-        Hairdos.Dome(m, color, 0.51, tilt: 46);
+        using (m.At((0, 1.58, -0.03), pitch: -46, scale: 0.52))
+        {
+            m.Lathe(color, default, 10, (0.85, -0.14), (1, -0.08), (0.98, 0.3), (0.68, 0.77), (0, 1.02));
+        }
+
         m.BothSides(_ => m.Cutout(color.Lighter(0.2), (0, 2.03, 0.06), 0.07, (0, 0), (0.1, 0.2), (0.28, 0.2), (0.2, 0.03)));
     };
 
@@ -119,12 +125,12 @@ internal static class Hats
     public static void Hood(MeshBuilder m, Look look)
     {
         using var worn = m.At((0, 1.58, -0.03), pitch: -56);
-        m.Lathe(Look.Snow, default, 10, (0.44, -0.08), (0.56, -0.1), (0.52, 0.2), (0.32, 0.48), (0, 0.72));
+        m.Lathe(Look.Snow, default, 10, (0.44, -0.02), (0.58, -0.06), (0.54, 0.22), (0.32, 0.48), (0, 0.72));
     }
 
     private static MeshBuilder.Scope Worn(MeshBuilder m, double tilt)
     {
         var (sin, cos) = Math.SinCos(double.DegreesToRadians(tilt));
-        return m.At((0, 1.57 + (0.17 * cos), -0.02 - (0.17 * sin)), pitch: -tilt);
+        return m.At((0, 1.57 + (0.19 * cos), -0.02 - (0.19 * sin)), pitch: -tilt, scale: 1.06);
     }
 }

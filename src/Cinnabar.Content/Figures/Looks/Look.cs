@@ -36,7 +36,7 @@ internal sealed record Look(string Name)
 
     public Color Skin { get; init; } = Palette.Skin;
 
-    public Color Hair { get; init; } = Color.Hex(0x33292C);
+    public Color Hair { get; init; } = Color.Hex(0x3C3034);
 
     /// <summary>The width of the body, against an ordinary one.</summary>
     public double Girth { get; init; } = 1;
@@ -53,6 +53,9 @@ internal sealed record Look(string Name)
     /// <summary>The collar, cuffs and hem.</summary>
     public Color Trim { get; init; } = Paper;
 
+    /// <summary>A round collar has no lapels, and leaves the chest clear for a badge.</summary>
+    public bool RoundCollar { get; init; }
+
     public Color Sash { get; init; } = Lacquer;
 
     /// <summary>The trousers, or a gown's skirt.</summary>
@@ -61,7 +64,7 @@ internal sealed record Look(string Name)
     public Color Shoes { get; init; } = Lacquer;
 
     /// <summary>Hair and marks of the face, which stay when the clothes change.</summary>
-    public Piece? Features { get; init; } = Hairdos.Crop;
+    public Piece? Features { get; init; } = Hairlines.Crop;
 
     /// <summary>How the hair is put up; a hat replaces it.</summary>
     public Piece? Knot { get; init; }
@@ -74,12 +77,18 @@ internal sealed record Look(string Name)
     public ClipSet Clips { get; init; } = Repertoire.Plain;
 
     /// <summary>The name of the same person's look in prison.</summary>
-    public string PrisonName => Name == "rogue" ? "Vennick" : Name + "_qiu";
+    public string PrisonName
+    {
+        get => field ?? Name + "_qiu";
+        init;
+    }
 
     public Look InPrison() => this with
     {
         Name = PrisonName,
+        PrisonName = PrisonName,
         Cut = Cut.Tunic,
+        RoundCollar = true,
         Cloth = Color.Hex(0xF0EAD8),
         Trim = Color.Hex(0x6A6C78),
         Sash = Cloth.Darker(0.1),
@@ -92,8 +101,9 @@ internal sealed record Look(string Name)
     public Look InBath() => this with
     {
         Name = PrisonName + "_luo",
+        PrisonName = PrisonName,
         Cut = Cut.Towel,
-        Cloth = IsMan ? Color.Hex(0xEAF4F6) : Color.Hex(0xFAD4DA),
+        Cloth = IsMan ? Color.Hex(0xEAF4F6) : Color.Hex(0x9ADCD2),
         Trim = IsMan ? Water : Snow,
         Shoes = Skin,
         Hat = null,

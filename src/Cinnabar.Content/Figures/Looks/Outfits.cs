@@ -63,7 +63,7 @@ internal static class Outfits
         }
     }
 
-    /// <summary>A string of cash on a rich man's chest.</summary>
+    /// <summary>A gold coin embroidered on a rich man's chest.</summary>
     public static void Coin(MeshBuilder m, Look look) => FrontAndBack(m, look, () =>
     {
         m.Dot(Gold, default, 0.13);
@@ -81,8 +81,8 @@ internal static class Outfits
     /// <summary>A silk scarf that floats in an arch behind the head.</summary>
     public static Piece Streamer(Color color) => (m, _) => m.BothSides(_ =>
     {
-        Xyz[] path = [(0, 2.3, -0.56), (0.5, 2.16, -0.5), (0.76, 1.65, -0.36), (0.44, 1, -0.2), (0.7, 0.55, -0.24), (0.9, 0.62, -0.3)];
-        Xyz width = (0, -0.08, 0.13);
+        Xyz[] path = [(-0.1, 2.3, -0.56), (0.5, 2.16, -0.5), (0.76, 1.65, -0.36), (0.44, 1, -0.2), (0.7, 0.55, -0.24), (0.9, 0.62, -0.3)];
+        Xyz width = (0.1, 0.12, 0.1);
         for (var i = 1; i < path.Length; i++)
         {
             m.Sheet(color, path[i - 1], path[i], path[i] + width, path[i - 1] + width);
@@ -109,7 +109,7 @@ internal static class Outfits
         m.Ball(Color.White, (0, -0.12, 0), (0.62, 0.2, 0.55), 7);
         for (var puff = 0; puff < 4; puff++)
         {
-            m.Ball(Color.Hex(0xE6F2FF), Xyz.Around((puff * 90) + 55, 0.52, -0.1), (0.3, 0.2, 0.3), 6);
+            m.Ball(Color.Hex(0xE6F2FF), Xyz.Around((puff * 90) + 55, 0.52, -0.1), (0.3, 0.2, 0.3), 7);
         }
     }
 
@@ -117,7 +117,7 @@ internal static class Outfits
     {
         foreach (var yaw in (ReadOnlySpan<double>)[0, 180])
         {
-            using var placed = m.At(Xyz.Around(yaw, Body.Chest(look) + 0.012, 0.92), yaw);
+            using var placed = m.At(Xyz.Around(yaw, Body.Chest(look) + 0.018, 0.93), yaw);
             draw();
         }
     }

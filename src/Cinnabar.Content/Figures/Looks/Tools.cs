@@ -33,7 +33,7 @@ internal static class Tools
     public static Piece Whisk => InHand(Bone.RightHand, m =>
     {
         m.Cylinder(DeepRed, (0, -0.12, 0), 0.028, 0.6, 4);
-        using var falling = m.At((0, 0.5, 0), roll: -160);
+        using var falling = m.At((0, 0.5, 0), roll: -140);
         m.Lathe(Look.Snow, default, 5, (0, -0.04), (0.09, 0.12), (0.1, 0.36), (0, 0.62));
     });
 

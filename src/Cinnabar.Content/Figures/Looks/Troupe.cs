@@ -1,4 +1,5 @@
 using Cinnabar.Content.Models;
+using static Cinnabar.Content.Figures.Hairlines;
 using static Cinnabar.Content.Models.Palette;
 
 namespace Cinnabar.Content.Figures;
@@ -6,11 +7,9 @@ namespace Cinnabar.Content.Figures;
 /// <summary>The staff of the yamen and its visitors.</summary>
 internal static class Troupe
 {
-    private static readonly Piece Crop = Hairdos.Crop;
-    private static readonly Piece Parted = Hairdos.Parted;
-
     public static Look Magistrate { get; } = new("magistrate")
     {
+        RoundCollar = true,
         Girth = 1.22,
         BrowWeight = 1.3,
         Cloth = Palette.Cinnabar,
@@ -34,6 +33,7 @@ internal static class Troupe
 
     public static Look CourtGuard { get; } = new("soldier")
     {
+        RoundCollar = true,
         BrowWeight = 1.4,
         EyeHeight = 0.85,
         Girth = 1.05,
@@ -110,6 +110,7 @@ internal static class Troupe
 
     public static Look Eunuch { get; } = new("eunuch")
     {
+        RoundCollar = true,
         Skin = Look.Fair,
         Girth = 1.18,
         EyeHeight = 0.5,
@@ -150,7 +151,7 @@ internal static class Troupe
         Sash = Palette.Cinnabar,
         Clips = Repertoire.Floating,
         Features = (Piece)Hairdos.Balding + Whiskers.LongBeard,
-        Knot = (m, look) => m.Ball(look.Skin, (0, 1.96, 0.05), (0.33, 0.32, 0.32), 8),
+        Knot = (m, look) => m.Ball(look.Skin, (0, 1.9, 0.02), (0.39, 0.36, 0.39), 10),
         Gear = Outfits.Cloud + Tools.GourdStaff,
     };
 

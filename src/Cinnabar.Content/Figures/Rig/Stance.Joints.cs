@@ -5,7 +5,7 @@ namespace Cinnabar.Content.Figures;
 internal readonly partial record struct Stance
 {
     /// <summary>The camera looks down on everyone, so everyone holds the chin a little up.</summary>
-    private const float ChinUp = -9;
+    private const float ChinUp = -13;
 
     /// <summary>Turns the stance into a pose of the <see cref="Rig"/>.</summary>
     public void Write(Span<JointPose> pose)

@@ -73,6 +73,7 @@ internal static class Carts
     public static void Wheel(MeshBuilder m, int grade)
     {
         var wood = Wood(grade);
+        m.GroundShade = 0;
         using var upright = m.At(default, pitch: 90);
         m.Ring(grade == 0 ? wood.Darker(0.2) : Iron, (0, -0.07, 0), WheelRadius, 0.12, 0.14, 12);
         m.Cylinder(grade == 2 ? Gold : DarkTimber, (0, -0.13, 0), 0.14, 0.26, 6);

@@ -1,0 +1,39 @@
+using Cinnabar.Content.Models;
+
+namespace Cinnabar.Content.Figures;
+
+/// <summary>
+/// Lets the game tint a head by itself, although a figure is one mesh: this object's renderer shows a second skin over the skull,
+/// but only while its tint is redder than the resting one.
+/// </summary>
+internal sealed class HeadFlush : Component
+{
+    private const float RestingTint = 0.745f;
+    private const float FirstFlush = 0.7f;
+
+    private static readonly Mesh Skin = Rig.Carried(m =>
+    {
+        using var aboutNeck = m.At(-Rig.Pivot(Bone.Head));
+        using var justOutside = m.Scaled((1.01, 1.002, 1.01));
+        m.Lathe(Color.Hex(0xF4D8B4), default, 12, Face.Skull);
+    });
+
+    private MeshRenderer renderer = null!;
+
+    public static SceneObject Build()
+    {
+        var head = new SceneObject(Rig.Head) { LocalPosition = Rig.Pivot(Bone.Head) };
+        head.Add(new MeshRenderer
+        {
+            Tint = new Color(RestingTint, RestingTint, RestingTint),
+            Glow = new Color(0.12f, 0.14f, 0.1f),
+            CastsShadow = false,
+        });
+        head.Add<HeadFlush>();
+        return head;
+    }
+
+    protected override void WhenCreated() => renderer = Owner.Need<MeshRenderer>();
+
+    protected override void LateTick() => renderer.Mesh = renderer.Tint.G < FirstFlush ? Skin : null;
+}
