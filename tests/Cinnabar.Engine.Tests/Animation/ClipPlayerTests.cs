@@ -1,16 +1,13 @@
 namespace Cinnabar.Engine.Tests.Animation;
 
-public sealed class ClipPlayerTests : IDisposable
+public sealed class ClipPlayerTests : EngineTest
 {
-    private readonly HeadlessHost host = new() { DataFolder = "" };
-    private readonly World world;
     private readonly ClipPlayer player;
     private readonly MeshRenderer renderer;
     private int samples;
 
     public ClipPlayerTests()
     {
-        world = new World(host, new AssetCatalog(), seed: 1);
         var stand = new Clip("Stand", 1, (_, _) => samples++);
         var template = new SceneObject("Figure");
         template.AddChild("Hand");
@@ -33,8 +30,6 @@ public sealed class ClipPlayerTests : IDisposable
         (player, renderer) = (figure.Need<ClipPlayer>(), figure.Need<MeshRenderer>());
     }
 
-    public void Dispose() => world.Dispose();
-
     [Theory]
     [InlineData("Turn", "half end")]
     [InlineData("Beat", "beat beat beat beat beat beat")]
@@ -42,9 +37,9 @@ public sealed class ClipPlayerTests : IDisposable
     {
         List<string> heard = [];
         player.Signalled += heard.Add;
-        (host.FramesPerSecond, Time.Scale) = (5, 4);
+        (Host.FramesPerSecond, Time.Scale) = (5, 4);
         player.Play(clip);
-        host.Run(0.4);
+        Host.Run(0.4);
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
@@ -53,7 +48,7 @@ public sealed class ClipPlayerTests : IDisposable
     {
         player.Signalled += _ => player.Play("Walk");
         player.Play("Turn");
-        host.Run(0.6);
+        Host.Run(0.6);
         Assert.True(player.IsPlaying("Walk"));
         player.Enabled = false;
         player.Enabled = true;
@@ -64,13 +59,13 @@ public sealed class ClipPlayerTests : IDisposable
     public void JointsAndSocketsFollowTheirParentAndFadeIntoTheNextClip()
     {
         player.Play("Turn");
-        host.Run(2);
+        Host.Run(2);
         var tip = Vector3.Transform(new Vector3(0, 1, 1), renderer.Joints![1]);
         Assert.True(Vector3.Distance(new Vector3(1, 1, 0), tip) < 1e-4f);
         Assert.True(Vector3.Distance(tip, player.Owner.At("Hand").Position) < 1e-4f);
 
         player.Play("Beat", fadeSeconds: 1);
-        host.Run(0.5);
+        Host.Run(0.5);
         Assert.Equal(0.5f, renderer.Joints![0].Translation.Y, 2);
     }
 
@@ -82,20 +77,20 @@ public sealed class ClipPlayerTests : IDisposable
         {
             _ = renderer.Joints;
             player.Owner.Position += new Vector3(0, 0, 0.1f);
-            host.Step();
+            Host.Step();
         }
 
         Assert.Equal(0.25f, renderer.Joints![0].Translation.X, 3);
-        host.Run(0.5);
+        Host.Run(0.5);
         Assert.Equal(0, renderer.Joints![0].Translation.X, 3);
     }
 
     [Fact]
     public void AFigureThatNobodyDrawsIsNeverPosedAndAllocatesNothing()
     {
-        host.Run(1);
+        Host.Run(1);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        host.Run(1);
+        Host.Run(1);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(0, samples);
     }

@@ -1,3 +1,4 @@
+using Cinnabar.Content;
 using Cinnabar.Content.Figures;
 
 namespace Cinnabar.Tools.Shots;
@@ -24,13 +25,33 @@ internal static class FigureShots
             looks.Select(look => (look.Name, Puppet.Posed(look, Repertoire.Stand, 0)));
     }
 
+    [Shots("carriages")]
+    private static void Carriages(Studio studio)
+    {
+        const int Levels = 6;
+        var prison = Enumerable.Range(0, Levels).Select(level =>
+        {
+            var carriage = CarriageTemplates.Prison($"level {level}", Levels);
+            carriage.levels.ForEach(cart => cart.SetActive(cart == carriage.levels[level]));
+            carriage.soldier[level].SetActive(true);
+            return carriage.Owner;
+        });
+        var visitors = GameContent.Catalog.Paths.Where(path => path.StartsWith("Prefab/Reward/")).Select(path =>
+        {
+            var visitor = GameContent.Catalog.Need<SceneObject>(path).Copy();
+            visitor.GetBelow<BonusTriggerCom>()!.SetCanClick(true);
+            return visitor;
+        });
+        studio.Sheet("carriages", prison.Concat(visitors).Select(model => (model.Name, model)), 3, new Framing { Pixels = (440, 340) });
+    }
+
     [Shots("clips")]
     private static void Clips(Studio studio)
     {
         var framing = new Framing { Direction = new(-0.8f, -0.6f, -1), Size = 1.7f, Focus = new(0, 1.2f, 0), Pixels = (140, 160) };
         foreach (var (index, clips) in Repertoire.Plain.All.Chunk(ClipsPerSheet).Index())
         {
-            var frames = clips.SelectMany(clip => Strip(clip.Name, () => Puppet.Build(Actor(clip.Name))));
+            var frames = clips.SelectMany(clip => Strip(clip.Name, () => Equipped(clip.Name)));
             studio.Sheet($"clips-{index + 1}", frames, 3 * FramesPerClip, framing);
         }
 
@@ -45,6 +66,40 @@ internal static class FigureShots
     private static IEnumerable<(string, SceneObject)> Strip(string clip, Func<SceneObject> build) =>
         Enumerable.Range(0, FramesPerClip).Select(frame => (frame == 0 ? clip : "", build().Posed(clip, (frame + 0.3f) / FramesPerClip)));
 
+    /// <summary>The clip's actor, holding what the game would give him.</summary>
+    private static SceneObject Equipped(string clip)
+    {
+        var puppet = Puppet.Build(Actor(clip));
+        void Give(string hand, SceneObject prop, Vector3 position = default, Vector3 euler = default)
+        {
+            var held = puppet.At(Rig.Origin).At(hand).AddChild(prop);
+            (held.LocalPosition, held.LocalEuler) = (position, euler);
+        }
+
+        static SceneObject Item(string name) => GameContent.Catalog.Need<SceneObject>("Prefab/Items/" + name).Copy();
+        switch (clip)
+        {
+            case "PeopleDrumming":
+                Give(Rig.RightHand, Item("stick"), new(0.169f, 0, 0.036f), new(0, 90, 0));
+                Give(Rig.LeftHand, Item("stick"), new(-0.225f, 0, 0.036f), new(0, 90, 0));
+                break;
+            case "PrisonerEating" or "PrisonerStandWithBowl" or "PrisonerWalkWithBowl":
+                Give(Rig.LeftHand, Item("bowl"), new(-0.1f, 0, 0), new(90, 0, 25));
+                break;
+            case "PrisonerRead" or "PrisonerWrite":
+                Give(Rig.RightHand, clip == "PrisonerRead" ? HandProps.Book() : HandProps.Pen());
+                break;
+            case "CleanerClean":
+                Give(Rig.RightHand, HandProps.Broom());
+                break;
+            case "TaiJianRead":
+                Give(Rig.LeftHand, HandProps.Edict());
+                break;
+        }
+
+        return puppet;
+    }
+
     private static Look Actor(string clip) => clip switch
     {
         "SoldierPunishment3" => Troupe.WaterGuard,
@@ -54,10 +109,10 @@ internal static class FigureShots
         "PeopleTanjian" => Troupe.Lady,
         "ShiYeSitting" => Troupe.Clerk,
         "DriverSitting" => Troupe.Driver,
-        "PrisonerBath" => Civilians.All[0].InBath(),
+        "PrisonerBath" => Civilians.Named("farmer").InBath(),
         _ when clip.StartsWith("Soldier") || clip.StartsWith("PrisonGuard") => Troupe.CourtGuard,
         _ when clip.StartsWith("Master") => Troupe.Magistrate,
-        _ when clip.StartsWith("Prisoner") => Civilians.All[0].InPrison(),
-        _ => Civilians.All[2],
+        _ when clip.StartsWith("Prisoner") => Civilians.Named("farmer").InPrison(),
+        _ => Civilians.Named("dandy"),
     };
 }
