@@ -3,7 +3,7 @@ using Cinnabar.Content.Models;
 
 namespace Cinnabar.Content.Figures;
 
-/// <summary>What invites a tap on someone: a ring on the ground, sparkles, and a gold ingot that bobs overhead.</summary>
+/// <summary>What invites a tap on someone: a ring on the ground, sparkles, and a coin that bobs overhead.</summary>
 internal static class Beacon
 {
     private static readonly ClipSet Clips = new(new Clip("Bob", 2, (t, pose) =>
@@ -16,20 +16,23 @@ internal static class Beacon
     public static SceneObject Build(double height)
     {
         var beacon = new SceneObject("beacon");
-        var ingot = beacon.AddChild(Model.Movable("ingot", DrawIngot, "beacon/ingot").Placed((0, height, 0)));
+        var coin = beacon.AddChild(Model.Movable("coin", DrawCoin, "beacon/coin").Placed((0, height, 0)));
         var ring = beacon.AddChild(Model.Movable("ring", DrawRing, "beacon/ring"));
         beacon.AddChild(Fx.Sparkle().Owner.Placed((0, height / 2, 0)));
-        beacon.Add(new ClipPlayer { Parts = [ingot, ring], Clips = Clips, DefaultClip = "Bob" });
+        beacon.Add(new ClipPlayer { Parts = [coin, ring], Clips = Clips, DefaultClip = "Bob" });
         return beacon;
     }
 
-    private static void DrawIngot(MeshBuilder m)
+    private static void DrawCoin(MeshBuilder m)
     {
         m.GroundShade = 0;
         using var lit = m.Glowing(0.6);
-        m.Sphere(Palette.FlameTip, (0, 0.28, 0), 0.21);
-        using var boatShaped = m.Scaled((1.5, 1, 0.9));
-        m.Lathe(Palette.Gold, default, 10, (0, 0), (0.17, 0), (0.33, 0.32), (0, 0.2));
+        using (m.At((0, 0.4, 0), pitch: 90))
+        {
+            m.Cylinder(Palette.Gold, (0, -0.06, 0), 0.38, 0.12, 12);
+        }
+
+        m.Box(Palette.GoldEdge, (0, 0.28, 0), (0.24, 0.24, 0.13));
     }
 
     private static void DrawRing(MeshBuilder m)

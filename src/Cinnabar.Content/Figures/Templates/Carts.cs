@@ -13,37 +13,37 @@ internal static class Carts
     private const double CageTop = 2.5;
 
     /// <summary>Where the driver's figure goes.</summary>
-    public static readonly Xyz DriverSeat = (0, Deck, 1.1);
+    public static readonly Xyz DriverSeat = (0, Deck, 1.25);
 
     /// <summary>A prison cart. Grades 0, 1 and 2 are poor, decent and splendid; each step within a grade adds a fitting.</summary>
     public static void Prison(MeshBuilder m, int grade, int step)
     {
         var wood = Wood(grade);
         Chassis(m, wood, grade == 2 ? Gold : wood.Darker(0.3));
-        m.Tile(Straw, (0, Deck + 0.01, -0.35), 1.5, 1.7);
+        m.Tile(Straw, (0, Deck + 0.01, -0.5), 1.5, 1.7);
         Cage(m, grade == 1 ? Iron : wood, wood, crooked: grade == 0);
         if (grade == 1)
         {
-            m.GableRoof(Straw.Darker(0.1), (0, CageTop + 0.08, -0.35), 2, 2.2, 0.55);
+            m.GableRoof(Straw.Darker(0.1), (0, CageTop + 0.08, -0.55), 2, 1.95, 0.55);
         }
         else if (grade == 2)
         {
-            m.HipRoof(GlazedGreen, (0, CageTop + 0.08, -0.35), 2.2, 2.3, 0.8);
+            m.HipRoof(GlazedGreen, (0, CageTop + 0.08, -0.55), 2.2, 2, 0.8);
         }
 
-        if (step >= 1 || grade == 2)
+        if (step >= 1)
         {
-            Pennant(m, (0.9, Deck, -1.32), grade == 2 ? Gold : Palette.Cinnabar);
+            Pennant(m, (0.9, Deck, -1.55), grade == 2 ? Gold : Palette.Cinnabar);
         }
 
-        if (step >= 2 || grade >= 1)
+        if (step >= 2)
         {
-            m.BothSides(_ => Lamp(m, (0.95, 2, 0.72)));
+            Pennant(m, (-0.9, Deck, -1.55), Indigo);
         }
 
-        if (step >= 3 || (grade == 2 && step >= 1))
+        if (step >= 3 || grade >= 1)
         {
-            Pennant(m, (-0.9, Deck, -1.32), Palette.Cinnabar);
+            m.BothSides(_ => Lamp(m, (0.95, 2, 0.55)));
         }
     }
 
@@ -94,18 +94,18 @@ internal static class Carts
 
     private static void Chassis(MeshBuilder m, Color wood, Color trim)
     {
-        m.Bevel(wood, (0, Deck - 0.16, 0.1), (1.8, 0.16, 2.9));
-        m.Box(trim, (0, Deck - 0.22, 0.1), (1.86, 0.09, 2.96));
+        m.Bevel(wood, (0, Deck - 0.16, 0.08), (1.8, 0.16, 3.25));
+        m.Box(trim, (0, Deck - 0.22, 0.08), (1.86, 0.09, 3.31));
         m.Beam(DarkTimber, (-Track, WheelRadius, 0), (Track, WheelRadius, 0), 0.14);
         m.Bevel(wood.Darker(0.15), DriverSeat, (1.1, Beats.SeatHeight, 0.5));
-        m.BothSides(_ => m.Beam(wood.Darker(0.1), (0.72, Deck - 0.1, 1.4), (0.56, 1.25, 3.3), 0.1));
+        m.BothSides(_ => m.Beam(wood.Darker(0.1), (0.72, Deck - 0.1, 1.6), (0.56, 1.25, 3.3), 0.1));
     }
 
     private static void Cage(MeshBuilder m, Color bars, Color frame, bool crooked)
     {
         const double Half = 0.8;
-        const double Front = 0.6;
-        const double Back = -1.3;
+        const double Front = 0.4;
+        const double Back = -1.4;
         void Bar(double x, double z)
         {
             var lean = crooked ? m.Random(-0.05, 0.05) : 0;
