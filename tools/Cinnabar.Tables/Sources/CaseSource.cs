@@ -11,6 +11,10 @@ public sealed class CaseSource : Source
     public required List<LineSource> Opening { get; init; }
     public required List<QuestionSource> Questions { get; init; }
     public required List<VerdictSource> Verdicts { get; init; }
+
+    /// <summary>Every line of dialogue in the case.</summary>
+    public IEnumerable<LineSource> Lines =>
+        Opening.Concat(Questions.SelectMany(question => question.Lines.Concat(question.Draw?.LostLines ?? [])));
 }
 
 /// <summary>Who is meant, numbered as the hearing's commands number them.</summary>

@@ -1,0 +1,24 @@
+namespace Cinnabar.Tools.Lint;
+
+/// <summary>Something that the game's code expects of its content. Derive from this and the lint finds the rule by itself.</summary>
+public abstract class LintRule
+{
+    /// <summary>The name that problems are reported under.</summary>
+    public string Name => GetType().Name.Replace("Rule", "");
+
+    public abstract IEnumerable<Problem> Check(ContentSet content);
+
+    /// <param name="where">The file, and the line where there is one.</param>
+    /// <param name="row">What in the file is at fault, such as "case 12".</param>
+    protected Problem Broken(object where, string row, string message) => new($"{where}", row, Name, message);
+
+    /// <summary>The problems of one row: a message for each expectation that does not hold.</summary>
+    protected IEnumerable<Problem> Expect(object where, string row, params (bool Holds, string Message)[] expectations) =>
+        expectations.Where(expectation => !expectation.Holds).Select(expectation => Broken(where, row, expectation.Message));
+}
+
+/// <summary>One breach of a rule.</summary>
+public sealed record Problem(string Where, string Row, string Rule, string Message)
+{
+    public override string ToString() => $"{Where}: {Row}: {Message} [{Rule}]";
+}

@@ -1,0 +1,17 @@
+namespace Cinnabar.Tools.Lint;
+
+/// <summary>The game trims nothing, so a stray blank, carriage return or byte-order mark ends up in a key or on the screen.</summary>
+public sealed class TextFormatRule : LintRule
+{
+    public override IEnumerable<Problem> Check(ContentSet content) =>
+        from file in content.Texts
+        from line in file.Lines
+        from problem in Expect(
+            line.Where,
+            line.Key,
+            (line.Text is not null, "a line is key=text"),
+            (line.Key.Length > 0 && line.Key.All(letter => letter is > ' ' and < '~'), "a key is ASCII without blanks"),
+            (line.Text?.Contains('\r') != true, "lines end with a line feed alone"),
+            (file.ByKey[line.Key] == line, "the key is already taken"))
+        select problem;
+}

@@ -1,0 +1,31 @@
+using System.Text.RegularExpressions;
+
+namespace Cinnabar.Tools.Lint;
+
+/// <summary>There is no fallback for a single key: every language has every key, with the same placeholders.</summary>
+public sealed partial class TranslationRule : LintRule
+{
+    public override IEnumerable<Problem> Check(ContentSet content)
+    {
+        var models = content.Texts.OrderBy(file => file.Language != "en").SelectMany(file => file.Lines).DistinctBy(line => line.Key);
+        foreach (var model in models)
+        {
+            foreach (var file in content.Texts)
+            {
+                if (!file.ByKey.TryGetValue(model.Key, out var line))
+                {
+                    yield return Broken(file.Where, model.Key, $"the key is missing, but {model.Where} has it");
+                }
+                else if (!PlaceholdersOf(line).SetEquals(PlaceholdersOf(model)))
+                {
+                    yield return Broken(line.Where, model.Key, $"the placeholders differ from those of {model.Where}");
+                }
+            }
+        }
+    }
+
+    private static HashSet<string> PlaceholdersOf(TextLine line) => [.. Placeholder().Matches(line.Text ?? "").Select(it => it.Value)];
+
+    [GeneratedRegex(@"\{\d+[^}]*\}")]
+    private static partial Regex Placeholder();
+}
