@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Cinnabar.Desktop;
+using Cinnabar.Tools.Lint;
 using Cinnabar.Tools.Shots;
 
 namespace Cinnabar.Tools;
@@ -9,6 +10,7 @@ internal static class Program
     private static int Main(string[] args) => Launcher.Run(
         new RootCommand("Tools for working on Cinnabar.")
         {
+            LintCommand.Create(),
             ShotsCommand.Create(),
         },
         args);
