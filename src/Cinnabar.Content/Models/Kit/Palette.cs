@@ -42,6 +42,9 @@ public static class Palette
     public static readonly Color Flame = Color.Hex(0xFF8A2A);
     public static readonly Color FlameTip = Color.Hex(0xFFD85A);
 
+    /// <summary>Cinnabar, for files that import the palette: there the bare name means the namespace.</summary>
+    public static Color Red => Cinnabar;
+
     public static Color Lighter(this Color color, double amount) => color.Mix(Color.Hex(0xFFFAEB), amount);
 
     public static Color Darker(this Color color, double amount) => color.Mix(Color.Hex(0x140A10), amount);

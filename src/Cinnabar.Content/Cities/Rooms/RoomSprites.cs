@@ -1,0 +1,99 @@
+using Cinnabar.Content.Figures;
+using Cinnabar.Content.Models;
+using static Cinnabar.Game.City.eUpgradeType;
+
+namespace Cinnabar.Content.Cities;
+
+/// <summary>The interface's pictures of items and rooms, all taken from the models themselves.</summary>
+internal static class RoomSprites
+{
+    private const int Cities = 3, FirstTortureRoomId = 4001, RoomIdsPerCity = 20;
+    private const int PictureWidth = 640, PictureHeight = 520;
+    private const float Outline = 5;
+
+    private static readonly Dictionary<string, eUpgradeType> Items = new()
+    {
+        ["bed"] = Room_Bed,
+        ["toilet"] = Room_Toilet,
+        ["table"] = Room_Table,
+        ["candle"] = Room_Candle,
+        ["desk"] = Room_Desk,
+        ["bookcase"] = Room_Bookcase,
+        ["fokan"] = Room_Fokan,
+        ["flower"] = Room_Flower,
+        ["painting"] = Room_Painting,
+        ["chess"] = Room_Chess,
+        ["dummy"] = Room_WoodenDummy,
+        ["water"] = Torture_Water,
+        ["chili"] = Torture_Chili,
+        ["mill"] = Torture_Mill,
+        ["ass"] = Torture_Ass,
+        ["wheel"] = Torture_Wheel,
+        ["pullup"] = Torture_Pullup,
+        ["diningtable"] = Dining_Table,
+        ["bench"] = Dining_Bench,
+        ["board"] = Dining_Board,
+        ["hanger"] = Bath_ClothHanger,
+        ["tub"] = Bath_Tub,
+        ["carriage"] = Car_PrisonCar,
+        ["broom"] = Clean_Broom,
+        ["cabinet"] = Clean_Cabinet,
+        ["cart"] = Clean_Car,
+        ["pool"] = Clean_WaterPool,
+    };
+
+    /// <summary>The item that stands for each kind of room where a whole room would be too small to read.</summary>
+    private static readonly Dictionary<eUnlockType, eUpgradeType> Emblems = new()
+    {
+        [eUnlockType.PrisonRoom] = Room_Bed,
+        [eUnlockType.TortureRoom] = Torture_Ass,
+        [eUnlockType.LifeRoom] = Dining_Table,
+        [eUnlockType.CarRoom] = Car_PrisonCar,
+        [eUnlockType.CleanRoom] = Clean_Broom,
+        [eUnlockType.BathRoom] = Bath_Tub,
+    };
+
+    /// <summary>In the order of the torture rooms.</summary>
+    private static readonly (string Name, eUpgradeType Device)[] Penalties =
+    [
+        ("warter", Torture_Water), ("chili", Torture_Chili), ("grind", Torture_Mill),
+        ("spanking", Torture_Ass), ("cage", Torture_Wheel), ("tiedang", Torture_Pullup),
+    ];
+
+    [AssetSet]
+    private static void Register(AssetCatalog catalog)
+    {
+        foreach (var (key, item) in Items)
+        {
+            catalog.Add($"Texture/UpgradeItem/{key}", () => Icon(item));
+            catalog.Add($"Texture/UpgradeItem/{key}_white", () => new ModelSprite(() => Sample(item)) { Silhouette = Color.White });
+        }
+
+        foreach (var (kind, emblem) in Emblems)
+        {
+            catalog.Add($"Texture/UnlockRoom/{kind}", () => Picture(kind));
+            catalog.Add($"Texture/UnlockZone/zone_{kind}", () => Picture(kind));
+            catalog.Add($"Texture/StatisticsRoom/sta_{kind}", () => Icon(emblem));
+            catalog.Add($"Texture/StatisticsZone/sta_ic_{kind}", () => Icon(emblem));
+        }
+
+        foreach (var (index, (name, device)) in Penalties.Index())
+        {
+            catalog.Add($"Texture/UnlockRoom/pic_unlock_penalty_{name}", () => Picture(eUnlockType.TortureRoom, index));
+            catalog.Add($"Texture/StatisticsRoom/sta_penalty_{name}", () => Icon(device));
+            for (var city = 0; city < Cities; city++)
+            {
+                catalog.Add($"Texture/OfficialTortureReward/{FirstTortureRoomId + city * RoomIdsPerCity + index}", () => Icon(device));
+            }
+        }
+    }
+
+    private static ModelSprite Icon(eUpgradeType item) => new(() => Sample(item)) { Outline = Outline };
+
+    private static ModelSprite Picture(eUnlockType kind, int index = 0) =>
+        new(() => Showroom.Furnish(Showroom.Build(kind, index), quality: 0.6), PictureWidth, PictureHeight) { Outline = Outline };
+
+    private static SceneObject Sample(eUpgradeType item) => item == Car_PrisonCar
+        ? Showroom.Show(CarriageTemplates.Prison("Carriage", Grade.Looks), quality: 0.5)
+        : ItemModels.Build(item, new Grade(Look: 1, Additions: 0), ItemModels.BestSide(item));
+}

@@ -1,0 +1,88 @@
+using Cinnabar.Content.Models;
+using static Cinnabar.Content.Models.Palette;
+
+namespace Cinnabar.Content.Cities;
+
+/// <summary>The sign on a plot that is for sale: a name board under a bobbing plus, in a pulsing ring.</summary>
+public static class UnlockSign
+{
+    private const double BoardWidth = 5.4, BoardHeight = 1.7, BoardFoot = 0.9, Lean = 24;
+    private const float LabelScale = 0.02f;
+
+    /// <summary>The heading that turns +z to face the city camera.</summary>
+    private static readonly double ToCamera = double.RadiansToDegrees(Math.Atan2(-MeshBuilder.View.X, -MeshBuilder.View.Z));
+
+    public static UnlockSignalCom Build()
+    {
+        var root = new SceneObject("UnlockSignal");
+        root.AddChild(Model.Scenery("Board", Board, "Sign/Board"));
+        var plus = root.AddChild(Model.Movable("Plus", Plus, "Sign/Plus")).Placed(Xyz.Around(ToCamera, -0.8, 3.9), ToCamera);
+        var ring = root.AddChild(Model.Movable("Ring", Dashes, "Sign/Ring"));
+        var shadow = root.AddChild(Model.Movable("Shadow", m => m.Disc(Earth.Lighter(0.4), (0, 0.07, 0), 2.5, 20), "Sign/Shadow"));
+        plus.Add(new Beckoning { lift = 0.25f });
+        ring.Add(new Beckoning { swell = 0.05f });
+        foreach (var part in (SceneObject[])[plus, ring, shadow])
+        {
+            // A moving caster would have the shadows redrawn on every frame.
+            part.Need<MeshRenderer>().CastsShadow = false;
+        }
+
+        return root.Add(new UnlockSignalCom { nameTxt = NamePlate(root), plusSignal = plus, outSignal = ring, shadowGo = shadow });
+    }
+
+    private static Label NamePlate(SceneObject root)
+    {
+        var face = root.AddChild("Face", Vector3.UnitY * (float)BoardFoot);
+        face.LocalEuler = new Vector3((float)Lean, (float)ToCamera + 180, 0);
+        var plate = face.AddChild("Name");
+        var label = plate.Add(new Label { FontSize = 50, MinFontSize = 26, Font = FontRole.Title, Color = Ink, Wrap = true });
+        label.Area.Size = new Vector2((float)BoardWidth - 0.6f, (float)BoardHeight - 0.3f) / LabelScale;
+        plate.LocalPosition = new Vector3(0, (float)BoardHeight / 2, -0.16f);
+        plate.LocalScale = new Vector3(LabelScale);
+        return label;
+    }
+
+    private static void Board(MeshBuilder m)
+    {
+        using var turned = m.At(default, ToCamera);
+        foreach (var side in (int[])[-1, 1])
+        {
+            m.Box(Stone, (side * 1.9, 0, -0.25), (0.6, 0.3, 0.6), 0.8);
+            m.Box(DarkTimber, (side * 1.9, 0, -0.25), (0.26, BoardFoot + 0.35, 0.26));
+        }
+
+        m.GroundShade = 0;
+        using var leaning = m.At((0, BoardFoot, 0), pitch: -Lean);
+        m.Box(DarkTimber, default, (BoardWidth, BoardHeight, 0.16));
+        using (m.Glowing(0.5))
+        {
+            m.Panel(Paper, (0, 0, 0.09), BoardWidth, BoardHeight);
+        }
+
+        m.Frame(Red, (0, 0, 0.06), BoardWidth, BoardHeight, 0.18);
+        foreach (var corner in Props.Corners(BoardWidth + 0.18, BoardHeight + 0.18))
+        {
+            m.Dot(Gold, (corner.X, corner.Z + BoardHeight / 2, 0.2), 0.2);
+        }
+    }
+
+    private static void Plus(MeshBuilder m)
+    {
+        m.GroundShade = 0;
+        using var leaning = m.At(default, pitch: -40);
+        using var lit = m.Glowing(0.5);
+        m.Dot(Paper, default, 0.92, 16);
+        m.Dot(Jade, (0, 0, 0.02), 0.78, 16);
+        m.Panel(Paper, (0, -0.5, 0.04), 0.28, 1);
+        m.Panel(Paper, (0, -0.14, 0.04), 1, 0.28);
+    }
+
+    private static void Dashes(MeshBuilder m)
+    {
+        for (var angle = 0; angle < 360; angle += 24)
+        {
+            using var _ = m.At(Xyz.Around(angle, 2.85, 0.08), angle);
+            m.Tile(Paper, default, 0.75, 0.2);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using Cinnabar.Content;
+using Cinnabar.Content.Cities;
+using Cinnabar.Content.Models;
+using Cinnabar.Tools;
+
+namespace Cinnabar.Game.Tests.Content;
+
+public sealed class RoomBuilderTests
+{
+    private const int TriangleBudget = 3800;
+
+    public RoomBuilderTests() => BuiltTables.Load();
+
+    public static TheoryData<eUnlockType, int> Rooms => new()
+    {
+        { eUnlockType.PrisonRoom, 0 }, { eUnlockType.PrisonRoom, 1 }, { eUnlockType.LifeRoom, 0 }, { eUnlockType.BathRoom, 0 },
+        { eUnlockType.TortureRoom, 0 }, { eUnlockType.TortureRoom, 1 }, { eUnlockType.TortureRoom, 2 },
+        { eUnlockType.TortureRoom, 3 }, { eUnlockType.TortureRoom, 4 }, { eUnlockType.TortureRoom, 5 },
+        { eUnlockType.CleanRoom, 0 }, { eUnlockType.CarRoom, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void EveryPlaceThatPeopleWalkToCanBeReachedFromTheLane(eUnlockType kind, int index)
+    {
+        var room = Showroom.Build(kind, index).Owner;
+        room.Add(new NavFloor { Size = new Vector3(30) });
+        var ground = GroundBaker.Bake(room);
+        var line = room.GetAllBelow<QueueCom>(true).SelectMany(queue => queue.queuePos).ToList();
+        SceneObject?[] goals =
+        [
+            .. line,
+            .. room.GetAllBelow<BedCom>(true).Select(bed => bed.triggerPos),
+            .. room.GetAllBelow<BaseLifeObjectCom>(true).Select(spot => spot.peopleEnterPos),
+            .. room.GetAllBelow<InteractiveCom>(true).Select(device => device.triggerPos),
+            .. room.GetAllBelow<NoLevelInteractiveCom>(true).Select(seat => seat.triggerPos),
+            .. room.GetAllBelow<CarriageCom>(true).SelectMany(carriage => new[] { carriage.triggerPos, carriage.Owner }),
+            room.Get<DiningHallCom>()?.cookerPos, room.Get<BathRoomCom>()?.enterPoolPos, room.Get<CleanRoomCom>()?.cleanerPos,
+        ];
+        Assert.All(goals.OfType<SceneObject>(), goal => Assert.True(ground.Contains(goal.Position), $"{goal.Path} is blocked"));
+        Assert.All(line.Zip(line.Skip(1)), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second.Position) >= 1.2f));
+
+        // Whoever gets up is put on the nearest ground, which must not be on the other side of a wall.
+        SceneObject[] perches =
+        [
+            .. room.GetAllBelow<BaseLifeObjectCom>(true).Select(spot => spot.peopleActivePos),
+            .. room.GetAllBelow<InteractiveCom>(true).SelectMany(device => device.prisonerAnimPos),
+            .. room.GetAllBelow<ChairCom>(true).SelectMany(seat => seat.prisonerAnimPos),
+            .. room.GetAllBelow<BathPoolCom>(true).SelectMany(pool => pool.bathPosList).Select(spot => spot.Owner),
+        ];
+        var half = room.Need<BoxCollider>().Size / 2;
+        Assert.All(perches, perch =>
+        {
+            var landing = Vector3.Abs(ground.Nearest(perch.Position));
+            Assert.True(landing.X < half.X && landing.Z < half.Z, $"{perch.Path} leads out of the room");
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void AFullyFurnishedRoomStaysWithinItsTriangleBudget(eUnlockType kind, int index)
+    {
+        var room = Showroom.Furnish(Showroom.Build(kind, index, city: 2), quality: 1);
+        var scenery = room.GetAllBelow<MeshRenderer>().Where(part => part.Owner.GetAbove<BasePeopleCom>() is null
+            && part.Owner.GetAbove<CarriageCom>() is null);
+        Assert.InRange(scenery.Sum(part => part.Mesh!.TriangleCount), 1, TriangleBudget);
+    }
+
+    [Fact]
+    public void EveryPurchaseChangesWhatThePlayerSees()
+    {
+        foreach (var (kind, levels) in ItemModels.Kinds.SelectMany(kind => Enumerable.Range(3, 8).Select(levels => (kind, levels))))
+        {
+            var looks = Enumerable.Range(0, levels).Select(level => ItemModels.Build(kind, Grade.Of(level, levels)))
+                .Select(model => model.Need<MeshRenderer>().Mesh!.Vertices).ToList();
+            Assert.All(looks.Zip(looks.Skip(1)), pair => Assert.False(pair.First.SequenceEqual(pair.Second), $"{kind} of {levels}"));
+        }
+    }
+
+    [Fact]
+    public void EveryItemInTheTablesHasItsIcons() => Assert.All(
+        DicStatic.upgrades.Select(row => $"Texture/UpgradeItem/{row.Name.Split('_')[0]}").Distinct(),
+        path => Assert.All([path, path + "_white"], icon => Assert.NotEmpty(GameContent.Catalog.Need<ModelSprite>(icon).Build().GetAllBelow<MeshRenderer>())));
+}

@@ -1,0 +1,111 @@
+using Cinnabar.Content;
+using Cinnabar.Content.Cities;
+using Cinnabar.Content.Figures;
+using Cinnabar.Content.Models;
+
+namespace Cinnabar.Tools.Shots;
+
+/// <summary>Every item at every look, and every room from building plot to fully furnished.</summary>
+internal static class RoomShots
+{
+    private const int Levels = 6;
+    private const string Bathing = "PrisonerBath";
+
+    private static readonly Framing CloseUp = new() { Pixels = (720, 620) };
+
+    private static readonly (string Name, eUnlockType Kind, int Index)[] Rooms =
+    [
+        ("cell", eUnlockType.PrisonRoom, 0), ("cell-odd", eUnlockType.PrisonRoom, 1),
+        ("water", eUnlockType.TortureRoom, 0), ("chili", eUnlockType.TortureRoom, 1), ("mill", eUnlockType.TortureRoom, 2),
+        ("paddle", eUnlockType.TortureRoom, 3), ("wheel", eUnlockType.TortureRoom, 4), ("pull-up", eUnlockType.TortureRoom, 5),
+        ("dining", eUnlockType.LifeRoom, 0), ("bath", eUnlockType.BathRoom, 0),
+        ("yard", eUnlockType.CarRoom, 0), ("cleaners", eUnlockType.CleanRoom, 0),
+    ];
+
+    [Shots("room-")]
+    private static void Items(Studio studio)
+    {
+        Grade[] grades = [.. Enumerable.Range(0, Levels).Select(level => Grade.Of(level, Levels))];
+        foreach (var (page, kinds) in ItemModels.Kinds.Chunk(14).Index())
+        {
+            var models = kinds.SelectMany(kind => grades.Select(grade =>
+                ($"{kind}"[($"{kind}".IndexOf('_') + 1)..], ItemModels.Build(kind, grade, ItemModels.BestSide(kind)))));
+            studio.Sheet($"room-items-{page + 1}", models, grades.Length * 2, new Framing { Pixels = (165, 165) });
+        }
+    }
+
+    [Shots("room-")]
+    private static void Interiors(Studio studio)
+    {
+        BuiltTables.Load();
+        foreach (var (name, kind, index) in Rooms)
+        {
+            SceneObject Room(double quality, int city, int items = int.MaxValue) =>
+                Showroom.Furnish(Showroom.Build(kind, index, city), quality, items);
+
+            studio.Model($"room-{name}-bare", Room(0, city: 0, items: 1), CloseUp);
+            studio.Model($"room-{name}-poor", Peopled(Room(0.2, city: 0)), CloseUp);
+            studio.Model($"room-{name}-decent", Peopled(Room(0.6, city: 1)), CloseUp);
+            studio.Model($"room-{name}-full", Peopled(Room(1, city: 0)), CloseUp);
+            studio.Model($"room-{name}-night", Peopled(Room(1, city: 2)), Framing.Night with { Pixels = CloseUp.Pixels });
+        }
+    }
+
+    [Shots("room-")]
+    private static void Sprites(Studio studio)
+    {
+        const int Columns = 5, Cell = 210;
+        BuiltTables.Load();
+        var page = SceneObject.Create("Page");
+        page.Add<CanvasLayer>();
+        page.Add(new Image { Color = Palette.Paper }).Area.Stretch();
+        string[] families = ["UpgradeItem/", "UnlockRoom/"];
+        var paths = GameContent.Catalog.Paths.Where(path => families.Any(path.Contains) && !path.EndsWith("_white"));
+        foreach (var (i, path) in paths.Index())
+        {
+            var area = page.AddChild(path).Add(new Image { Sprite = GameContent.Catalog.Need<Sprite>(path), KeepAspect = true }).Area;
+            area.Size = new Vector2(Cell - 10);
+            area.Offset = new Vector2(i % Columns - 2, 4 - i / Columns) * Cell;
+        }
+
+        studio.Screen("room-sprites");
+    }
+
+    [Shots("room-")]
+    private static void Plots(Studio studio)
+    {
+        BuiltTables.Load();
+        var cell = Showroom.Build(eUnlockType.PrisonRoom).Owner;
+        cell.GetBelow<UnlockSignalCom>()!.nameTxt.Text = "Cell 2";
+        studio.Model("room-plot", cell, CloseUp);
+
+        var zone = ZonePlot.Build("Zone", 16, 14, CityTheme.Spring);
+        zone.unlockSignal!.nameTxt.Text = "Dining Hall";
+        zone.Owner.AddChild(Showroom.Build(eUnlockType.LifeRoom).lockedObj!);
+        studio.Model("room-zone", zone.Owner, CloseUp);
+    }
+
+    /// <summary>Puts a figure on every bed, seat and device, in the pose that the game would give it.</summary>
+    private static SceneObject Peopled(SceneObject room)
+    {
+        List<(SceneObject Place, string Clip)> uses =
+        [
+            .. room.GetAllBelow<BedCom>().Select((bed, i) => (bed.peopleLiedownPos, $"PrisonerSleep{i}")).Take(2),
+            .. room.GetAllBelow<BaseLifeObjectCom>().Where(spot => spot is not (LifeObjectIdleCom or LifeObjectSitupCom))
+                .Select(spot => (spot.peopleActivePos, spot.animName)),
+            .. room.GetAllBelow<InteractiveCom>().Select(device => (device.prisonerAnimPos[0], device.prisonerAnimNames[0])),
+            .. room.GetAllBelow<ChairCom>().Take(10).Select(seat => (seat.prisonerAnimPos[0], seat.prisonerAnimNames[0])),
+            .. room.GetAllBelow<BathPoolCom>().SelectMany(pool => pool.bathPosList.Take(7)).Select(spot => (spot.Owner, Bathing)),
+            .. room.GetAllBelow<QueueCom>().SelectMany(queue => queue.queuePos.Take(3)).Select(place => (place, Repertoire.Stand)),
+        ];
+        foreach (var (i, (place, clip)) in uses.Index())
+        {
+            var look = Civilians.All[i % Civilians.All.Count];
+            place.AddChild(Puppet.Posed(clip == Bathing ? look.InBath() : look.InPrison(), clip, i * 0.23f % 1));
+        }
+
+        room.Get<DiningHallCom>()?.cookerPos.AddChild(Puppet.Posed(Troupe.Cook, Chief.Cook, 0));
+        room.GetAllBelow<CoatCom>().Take(7).SelectMany(peg => peg.cloths).ToList().ForEach(shirt => shirt.SetActive(true));
+        return room;
+    }
+}
