@@ -1,0 +1,75 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+/// <summary>Plays the real first city, with no tutorial left to interrupt it.</summary>
+public abstract class CityTest : IDisposable
+{
+    protected CityTest()
+    {
+        var info = DataStatic.tutorial.info;
+        foreach (var flag in info.GetType().GetFields().Where(field => field.FieldType == typeof(bool)))
+        {
+            flag.SetValue(info, true);
+        }
+
+        DataStatic.tutorial.Save();
+    }
+
+    protected static CityCom Director => CityCom.inst;
+
+    protected static PrisonCom Prison => Director.prison;
+
+    protected static ClockCom GameClock => ClockCom.inst;
+
+    protected static PlayerModel Player => DataStatic.player;
+
+    protected GameSession Session { get; } = GameSession.WithoutScene();
+
+    public void Dispose() => Session.Dispose();
+
+    /// <summary>Unlocks a room, and raises its items to at least their first level.</summary>
+    protected static T Furnish<T>(T room) where T : BaseUnlockRoomCom
+    {
+        room.SetUnlock(true);
+        var levels = room.roomModel.GetObjLvs();
+        for (var i = 0; i < levels.Length; i++)
+        {
+            levels[i] = Math.Max(0, levels[i]);
+        }
+
+        room.OnRefreshObj();
+        return room;
+    }
+
+    /// <summary>Adds a prisoner to the first free bed, as loading a save would.</summary>
+    protected static PrisonerCom Jail(float reform = 1)
+    {
+        var cell = Prison.GetFreeRoom()!;
+        var info = PrisonerInfo.GetPrisonerInfo(cell.GetId(), cell.GetBedIndex(cell.GetFreeBed()!), true, "farmer_qiu", "farmer");
+        info.civivalue = reform;
+        var model = new PrisonerModel(info);
+        Player.AddPrisonerInfo(model);
+        Director.CreatePrisoner(model);
+        return (PrisonerCom)Director.lastCreatedPeople!;
+    }
+
+    protected static List<object[]> Record(Events evt)
+    {
+        List<object[]> payloads = [];
+        EvtDispatcher.AddListener(evt, payloads.Add);
+        return payloads;
+    }
+
+    protected int Count<T>() where T : class => Session.World.Running<T>().Count;
+
+    protected void EnterAt(float second)
+    {
+        Player.SetCurrentCityTime(second);
+        SceneStatic.ChangeToCurrentScene();
+        Session.RunUntilInCity();
+        Director.autoAddPlaintiff = false;
+    }
+
+    protected void RunUntilSecond(float second) => Session.RunUntil(() => GameClock.currentSec == second, 2 * ClockCom.DayLength);
+}

@@ -1,0 +1,65 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class ClockTests : CityTest
+{
+    private readonly List<string> heard = [];
+
+    [Theory]
+    [InlineData(29.5f, "00:59", "子时")]
+    [InlineData(45, "01:30", "丑时")]
+    [InlineData(689.5f, "22:59", "亥时")]
+    [InlineData(690, "23:00", "子时")]
+    [InlineData(720, "24:00", "子时")]
+    public void TellsTheTime(float second, string digits, string doubleHour)
+    {
+        GameClock.currentSec = second;
+        Assert.Equal((digits, doubleHour), (GameClock.GetMainTimeStrExact(), GameClock.GetTimeChineseStr()));
+    }
+
+    [Fact]
+    public void ListenersFireOnceADayOnTheStepPastTheirSecond()
+    {
+        GameClock.RecordStartTime(718);
+        Listen(100, 718, 720, 0);
+        Assert.Equal(["100@718", "0@718"], heard);
+
+        heard.Clear();
+        RunUntilSecond(2);
+        Assert.Equal(["718@718.5", "720@720.5", "new day", "0@0.5"], heard);
+    }
+
+    [Theory]
+    [InlineData(700, "720@720.5", "new day")]
+    [InlineData(60, "new day")]
+    public void SkippingTheNightClosesWhatEndsAtMidnight(float second, params string[] expected)
+    {
+        GameClock.RecordStartTime(second);
+        Listen(720);
+        GameClock.OneDayPass();
+        Assert.Equal(expected, heard);
+    }
+
+    [Fact]
+    public void AListenerMayRemoveAndAddOthersWhileItFires()
+    {
+        Action<float> removed = _ => heard.Add("removed");
+        GameClock.RecordStartTime(10);
+        GameClock.AddListener(10, _ =>
+        {
+            GameClock.RemoveListener(10, removed);
+            Listen(5);
+        });
+        GameClock.AddListener(10, removed);
+        RunUntilSecond(12);
+        Assert.Equal(["5@10.5"], heard);
+    }
+
+    private void Listen(params float[] seconds)
+    {
+        EvtDispatcher.AddListener(Events.OnNewDayCome, _ => heard.Add("new day"));
+        Array.ForEach(seconds, second => GameClock.AddListener(second,
+            now => heard.Add(FormattableString.Invariant($"{second}@{now}"))));
+    }
+}
