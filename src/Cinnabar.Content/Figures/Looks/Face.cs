@@ -10,7 +10,7 @@ internal static class Face
 
     /// <summary>The head's profile. It is nearly upright across the face, so that flat features lie close on it.</summary>
     public static readonly (double Radius, double Y)[] Skull =
-        [(0, 1.15), (0.3, 1.2), (0.415, 1.33), (0.43, 1.52), (0.405, 1.75), (0.27, 1.92), (0, 1.98)];
+        [(0, 1.15), (0.3, 1.2), (0.415, 1.33), (0.43, 1.52), (0.4, 1.74), (0.245, 1.9), (0, 1.96)];
 
     private static readonly Color Pupil = Color.Hex(0x2A1A18);
     private static readonly Color Rouge = Color.Hex(0xF2786A);

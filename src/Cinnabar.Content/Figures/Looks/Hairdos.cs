@@ -18,7 +18,7 @@ internal static class Hairdos
         for (var mark = 0; mark < 6; mark++)
         {
             var row = mark / 3;
-            using var onCrown = m.At((((mark % 3) - 1) * 0.075, 1.82 + (row * 0.07), 0.35 - (row * 0.055)), pitch: -38);
+            using var onCrown = m.At((((mark % 3) - 1) * 0.075, 1.81 + (row * 0.055), 0.332 - (row * 0.052)), pitch: -44);
             m.Dot(look.Skin.Darker(0.4), default, 0.022, 4);
         }
     }

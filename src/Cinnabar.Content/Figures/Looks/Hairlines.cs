@@ -5,9 +5,9 @@ namespace Cinnabar.Content.Figures;
 /// <summary>Heads of hair, combed up to the crown. They differ in the height at which the hair begins, from brow round to nape.</summary>
 internal static class Hairlines
 {
-    private const double Radius = 0.485;
+    private const double Radius = 0.49;
 
-    private static readonly Xyz Centre = (0, 1.55, -0.035);
+    private static readonly Xyz Centre = (0, 1.55, -0.025);
     private static readonly double[] Yaws = [0, 22, 46, 62, 76, 90, 112, 144, 180];
 
     /// <summary>A widow's peak and sideburns.</summary>
