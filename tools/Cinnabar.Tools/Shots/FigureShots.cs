@@ -1,5 +1,6 @@
 using Cinnabar.Content;
 using Cinnabar.Content.Figures;
+using Cinnabar.Content.Panels;
 
 namespace Cinnabar.Tools.Shots;
 
@@ -14,15 +15,30 @@ internal static class FigureShots
     [Shots("figures")]
     private static void Looks(Studio studio)
     {
-        Look[] free = [.. Troupe.All, .. Civilians.All];
-        Look[] jailed = [.. Civilians.All.Select(look => look.InPrison()), .. Civilians.All.Select(look => look.InBath())];
+        PersonLook[] free = [.. Troupe.All, .. Civilians.All];
+        PersonLook[] jailed = [.. Civilians.All.Select(look => look.InPrison()), .. Civilians.All.Select(look => look.InBath())];
         studio.Sheet("figures-close", Standing(free), 7, Close);
         studio.Sheet("figures-prison", Standing(jailed), 7, Close);
         studio.Sheet("figures-city", Standing([.. free, .. jailed]), 11, City);
         studio.Sheet("figures-behind", Standing([.. free, .. jailed]), 11, City with { Direction = new(22, -30, 27) });
 
-        static IEnumerable<(string, SceneObject)> Standing(Look[] looks) =>
+        static IEnumerable<(string, SceneObject)> Standing(PersonLook[] looks) =>
             looks.Select(look => (look.Name, Puppet.Posed(look, Repertoire.Stand, 0)));
+    }
+
+    [Shots("uniforms")]
+    private static void Uniforms(Studio studio)
+    {
+        var sheet = new SceneObject("Uniforms");
+        sheet.Add<CanvasLayer>();
+        sheet.AddChild(Ui.Veil("Paper").Tinted(Color.Hex(0xFBF3DF)));
+        foreach (var (index, path) in GameContent.Catalog.Paths.Where(path => path.StartsWith("Texture/Uniform")).Order().Index())
+        {
+            sheet.AddChild(Ui.Picture(path, path["Texture/".Length..], 310, 310).Moved(((index % 3) - 1) * 340, 790 - (index / 3 * 316)));
+        }
+
+        sheet.Spawn();
+        studio.Screen("uniforms");
     }
 
     [Shots("carriages")]
@@ -100,7 +116,7 @@ internal static class FigureShots
         return puppet;
     }
 
-    private static Look Actor(string clip) => clip switch
+    private static PersonLook Actor(string clip) => clip switch
     {
         "SoldierPunishment3" => Troupe.WaterGuard,
         "ChiefCook" => Troupe.Cook,

@@ -95,7 +95,7 @@ internal static class Horse
         m.BothSides(_ =>
         {
             m.Lathe(coat, (0.2, 0.22, -0.12), 4, (0.08, 0), (0.11, 0.14), (0, 0.38));
-            m.Sphere(Look.Lacquer, (0.265, 0.13, 0.18), 0.078, 5);
+            m.Sphere(Dyes.Lacquer, (0.265, 0.13, 0.18), 0.078, 5);
             m.Sphere(Color.White, (0.3, 0.175, 0.215), 0.026, 3);
             m.Sphere(Ink, (0.11, 0.06, 0.7), 0.04, 3);
         });

@@ -49,7 +49,7 @@ internal static class Mouse
         m.Sphere(Color.Hex(0xE8607C), (0, 0.29, 0.6), 0.055, 4);
         m.BothSides(_ =>
         {
-            m.Sphere(Look.Lacquer, (0.1, 0.43, 0.4), 0.048, 5);
+            m.Sphere(Dyes.Lacquer, (0.1, 0.43, 0.4), 0.048, 5);
             m.Sheet(Paper, (0.05, 0.3, 0.52), (0.3, 0.36, 0.56), (0.3, 0.36, 0.53), (0.05, 0.3, 0.5));
             using var ear = m.At((0.2, 0.57, 0.2), yaw: 20, pitch: -20);
             m.Ball(Fur, default, (0.165, 0.165, 0.045), 7);

@@ -16,7 +16,7 @@ internal static class CourtClips
         Loop("PeopleSalute", 2, t => Bow(t, Upright with { Hands = (0.07, 1.02, 0.46) })),
         Loop("PeopleManEvent", 3, BeSearched),
         Loop("PeopleWomanEvent", 3, BeSearched),
-        Loop("PeopleRobed", 1, _ => Upright with { Head = (6, 0, 0), Hands = (0.72, 0.86, 0.2), Mouth = 0.35 }),
+        Loop("PeopleRobed", 1, _ => Upright with { Head = (6, 0, 0), Hands = (0.8, 0.88, 0.1), Mouth = 0.35 }),
         Loop("MasterSitting", 4, t => Seated.Breathing(t)),
         Loop("MasterClapping", 2, StrikeTable),
         Loop("ShiYeSitting", 2.4, Write),
@@ -89,7 +89,7 @@ internal static class CourtClips
     private static Stance Wail(double t) => Kneeling with
     {
         Torso = (8 + (20 * Wave(t)), 0, 0),
-        Head = (-14 + (12 * Wave(t, 1, -0.1)), 16 * Wave(t, 3), 0),
+        Head = (-4 + (12 * Wave(t, 1, -0.1)), 16 * Wave(t, 3), 0),
         Right = (0.5, 1.12 - (0.32 * Wave(t, 2)), 0.34),
         Left = (-0.5, 1.12 + (0.32 * Wave(t, 2)), 0.34),
         Eyes = 0,

@@ -45,7 +45,7 @@ internal static class PunishmentClips
         {
             Hips = Seated.Hips.Up(0.14 * Bounce(t, 10)),
             Torso = (-10, 0, 0),
-            Head = (-14, 20 * Wave(t, 7), 0),
+            Head = (-4, 20 * Wave(t, 7), 0),
             Right = (0.66, 1.3, 0.15),
             Left = (-0.24 + (0.16 * Wave(t, 14)), 1.25, 0.56),
             RightFoot = (0.2, 0.3 + (0.14 * Wave(t, 10)), 0.38),

@@ -10,7 +10,7 @@ internal static class Body
 
     public const int Sides = 8;
 
-    public static void Draw(MeshBuilder m, Look look)
+    public static void Draw(MeshBuilder m, PersonLook look)
     {
         using (m.Scaled((look.Girth, 1, look.Girth * Depth)))
         {
@@ -23,9 +23,9 @@ internal static class Body
     }
 
     /// <summary>How far forward the chest comes.</summary>
-    public static double Chest(Look look) => 0.3 * look.Girth * Depth;
+    public static double Chest(PersonLook look) => 0.3 * look.Girth * Depth;
 
-    private static void Torso(MeshBuilder m, Look look)
+    private static void Torso(MeshBuilder m, PersonLook look)
     {
         m.Bind(Bone.Torso);
         var bare = look.Cut == Cut.Towel;
@@ -38,7 +38,7 @@ internal static class Body
 
         var sash = look.Cut == Cut.Gown ? 0.84 : 0.76;
         m.Lathe(look.Sash, default, Sides, (0.335, 0.63), (0.335, sash), (0.3, sash + 0.015));
-        m.Lathe(look.Trim, default, Sides, (0.265, 1.085), (0.19, 1.21));
+        m.Lathe(look.Trim, default, Sides, (0.265, 1.085), (0.15, 1.23));
         if (look.RoundCollar)
         {
             return;
@@ -49,7 +49,7 @@ internal static class Body
         m.Quad(look.Trim, (0.16, 1.03, 0.294), (0.1, 1.08, 0.296), (-0.02, 0.97, 0.296), (0.03, 0.92, 0.296));
     }
 
-    private static void Skirt(MeshBuilder m, Look look)
+    private static void Skirt(MeshBuilder m, PersonLook look)
     {
         m.Bind(Bone.Skirt);
         var (hem, flare) = look.Cut switch
@@ -64,11 +64,11 @@ internal static class Body
         m.Lathe(cloth.Darker(0.3), default, Sides, (0, hem + 0.1), (flare, hem));
     }
 
-    private static void Arm(MeshBuilder m, Look look, Bone arm)
+    private static void Arm(MeshBuilder m, PersonLook look, Bone arm)
     {
         Xyz axis = (0.28, 0, 0);
         m.Bind(arm);
-        m.Lathe(look.Cut == Cut.Towel ? look.Skin : look.Cloth, axis, 6, (0, 0.74), (0.12, 0.82), (0.115, 1.08), (0, 1.16));
+        m.Lathe(look.Cut == Cut.Towel ? look.Skin : look.Cloth, axis, 6, (0, 0.74), (0.12, 0.82), (0.105, 1.09), (0, 1.14));
         m.Bind(arm + 1);
         if (look.Cut is Cut.Towel or Cut.Vest)
         {
@@ -80,11 +80,11 @@ internal static class Body
         }
 
         m.Bind(arm + 2);
-        m.Lathe(look.Skin, axis.Up(0.52), 6, (0, -0.115), (0.095, -0.07), (0.115, 0.02), (0, 0.12));
+        m.Lathe(look.Skin, axis.Up(0.52), 6, (0, -0.108), (0.08, -0.08), (0.115, 0), (0.08, 0.08), (0, 0.108));
     }
 
     // A wide sleeve sags behind the wrist, which is below it once the forearm is raised.
-    private static void Sleeve(MeshBuilder m, Look look, Xyz axis, bool wide)
+    private static void Sleeve(MeshBuilder m, PersonLook look, Xyz axis, bool wide)
     {
         var (cuff, sag) = wide ? (0.175, 0.3f) : (0.135, 0f);
         using var elbow = m.At(axis.Up(0.84));
@@ -93,7 +93,7 @@ internal static class Body
         m.Lathe(look.Trim, default, 6, (0, -0.22), (cuff, -0.27), (cuff - 0.008, -0.2));
     }
 
-    private static void Leg(MeshBuilder m, Look look, Bone thigh)
+    private static void Leg(MeshBuilder m, PersonLook look, Bone thigh)
     {
         Xyz axis = (0.14, 0, 0);
         var trousers = look.Cut switch
@@ -105,10 +105,10 @@ internal static class Body
         m.Bind(thigh);
         m.Lathe(trousers, axis, 6, (0, 0.22), (0.125, 0.3), (0.14, 0.6));
         m.Bind(thigh + 1);
-        m.Lathe(trousers, axis, 6, look.Cut is Cut.Robe or Cut.Gown ? (0.16, 0.15) : (0.085, 0.07), (0.12, 0.32));
+        m.Lathe(trousers, axis, 6, look.Cut is Cut.Robe or Cut.Gown ? (0.15, 0.11) : (0.085, 0.07), (0.12, 0.32));
         m.Bind(thigh + 2);
         using var placed = m.At(axis + (0, 0, 0.05));
         using var stretched = m.Scaled((1, 1, 1.55));
-        m.Lathe(look.Shoes, default, 6, (0, 0), (0.112, 0), (0.1, 0.1), (0, 0.17));
+        m.Lathe(look.Shoes, default, 6, (0, 0), (0.112, 0), (0.095, 0.11), (0, 0.16));
     }
 }

@@ -7,15 +7,15 @@ namespace Cinnabar.Content.Figures;
 /// <summary>The townspeople. Cases and saves refer to them by name.</summary>
 internal static class Civilians
 {
-    public static IReadOnlyList<Look> All { get; } = [.. Men(), .. Women()];
+    public static IReadOnlyList<PersonLook> All { get; } = [.. Men(), .. Women()];
 
-    public static Look Named(string name) => All.Single(look => look.Name == name);
+    public static PersonLook Named(string name) => All.Single(look => look.Name == name);
 
-    private static IEnumerable<Look> Men()
+    private static IEnumerable<PersonLook> Men()
     {
         yield return new("farmer")
         {
-            Skin = Look.Tanned,
+            Skin = Dyes.Tanned,
             Cut = Cut.Vest,
             Cloth = Color.Hex(0x7FA650),
             Trim = Hemp,
@@ -42,7 +42,7 @@ internal static class Civilians
         };
         yield return new("scholar")
         {
-            Skin = Look.Fair,
+            Skin = Dyes.Fair,
             Girth = 0.92,
             Cloth = Color.Hex(0x9CC8E4),
             Trim = Indigo,
@@ -55,6 +55,7 @@ internal static class Civilians
         };
         yield return new("butcher")
         {
+            RoundCollar = true,
             Skin = Color.Hex(0xEFAE88),
             Girth = 1.38,
             BrowWeight = 1.8,
@@ -69,7 +70,7 @@ internal static class Civilians
         };
         yield return new("oldman")
         {
-            Hair = Look.Snow,
+            Hair = Dyes.Snow,
             BrowWeight = 1.9,
             EyeHeight = 0.45,
             Girth = 0.95,
@@ -94,7 +95,7 @@ internal static class Civilians
         yield return new("rogue")
         {
             PrisonName = "Vennick",
-            Skin = Look.Tanned,
+            Skin = Dyes.Tanned,
             BrowWeight = 1.5,
             Cut = Cut.Vest,
             Cloth = Color.Hex(0x474457),
@@ -107,7 +108,7 @@ internal static class Civilians
         };
         yield return new("dandy")
         {
-            Skin = Look.Fair,
+            Skin = Dyes.Fair,
             EyeHeight = 0.75,
             Cloth = Color.Hex(0x3FBFA4),
             Trim = Color.Hex(0xFBD3DC),
@@ -120,13 +121,13 @@ internal static class Civilians
         };
         yield return new("fisherman")
         {
-            Skin = Look.Tanned,
+            Skin = Dyes.Tanned,
             Hair = Color.Hex(0x77716F),
             EyeHeight = 0.7,
             Cut = Cut.Vest,
             Cloth = Color.Hex(0x4C86A0),
             Trim = Hemp,
-            Shoes = Look.Tanned,
+            Shoes = Dyes.Tanned,
             Features = Crop + Whiskers.Goatee,
             Hat = Hats.Wicker,
             Knot = Hairdos.Topknot,
@@ -134,12 +135,12 @@ internal static class Civilians
         };
     }
 
-    private static IEnumerable<Look> Women()
+    private static IEnumerable<PersonLook> Women()
     {
-        var woman = new Look("")
+        var woman = new PersonLook("")
         {
             IsMan = false,
-            Skin = Look.Fair,
+            Skin = Dyes.Fair,
             Girth = 0.92,
             Cut = Cut.Gown,
             Shoes = Palette.Cinnabar,
@@ -181,7 +182,7 @@ internal static class Civilians
             EyeHeight = 0.45,
             Cloth = Color.Hex(0x7A6AA8),
             Lower = Color.Hex(0x4C4660),
-            Shoes = Look.Lacquer,
+            Shoes = Dyes.Lacquer,
             Clips = Repertoire.Stooped,
             Features = Parted + Hairdos.LowBun,
             Hat = Hats.Band(Color.Hex(0x4C4660)),

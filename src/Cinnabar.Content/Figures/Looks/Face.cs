@@ -15,7 +15,7 @@ internal static class Face
     private static readonly Color Pupil = Color.Hex(0x2A1A18);
     private static readonly Color Rouge = Color.Hex(0xF2786A);
 
-    public static void Draw(MeshBuilder m, Look look)
+    public static void Draw(MeshBuilder m, PersonLook look)
     {
         m.Bind(Bone.Head);
         m.Lathe(look.Skin, default, 12, Skull);
@@ -39,7 +39,7 @@ internal static class Face
         m.Dot(color, default, 1, sides);
     }
 
-    private static void Half(MeshBuilder m, Look look, int side)
+    private static void Half(MeshBuilder m, PersonLook look, int side)
     {
         m.Bind(Bone.Head);
         m.Ball(look.Skin, (0.44, 1.49, -0.01), (0.085, 0.115, 0.07), 4);

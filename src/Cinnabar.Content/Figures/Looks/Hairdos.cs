@@ -7,13 +7,13 @@ namespace Cinnabar.Content.Figures;
 internal static class Hairdos
 {
     /// <summary>Bald, but for tufts above the ears and round the back.</summary>
-    public static void Balding(MeshBuilder m, Look look)
+    public static void Balding(MeshBuilder m, PersonLook look)
     {
         m.Ball(look.Hair, (0, 1.52, -0.24), (0.42, 0.22, 0.26), 6);
         m.BothSides(_ => m.Ball(look.Hair, (0.41, 1.64, -0.06), (0.1, 0.12, 0.17), 5));
     }
 
-    public static void Shaven(MeshBuilder m, Look look)
+    public static void Shaven(MeshBuilder m, PersonLook look)
     {
         for (var mark = 0; mark < 6; mark++)
         {
@@ -23,19 +23,19 @@ internal static class Hairdos
         }
     }
 
-    public static void Topknot(MeshBuilder m, Look look)
+    public static void Topknot(MeshBuilder m, PersonLook look)
     {
         m.Sphere(look.Hair, (0, 2.14, -0.08), 0.15, 6);
         m.Lathe(look.Sash.Mix(Palette.Cinnabar, 0.6), (0, 2, -0.08), 6, (0.135, 0), (0.12, 0.08));
     }
 
-    public static void Pinned(MeshBuilder m, Look look)
+    public static void Pinned(MeshBuilder m, PersonLook look)
     {
         m.Ball(look.Hair, (0, 2.14, -0.08), (0.13, 0.19, 0.13), 6);
         Pin(m, Jade, (-0.27, 2.13, -0.08), (0.27, 2.17, -0.08));
     }
 
-    public static void Spikes(MeshBuilder m, Look look)
+    public static void Spikes(MeshBuilder m, PersonLook look)
     {
         for (var spike = 0; spike < 6; spike++)
         {
@@ -45,45 +45,45 @@ internal static class Hairdos
         }
     }
 
-    public static void Tuft(MeshBuilder m, Look look)
+    public static void Tuft(MeshBuilder m, PersonLook look)
     {
         m.Lathe(look.Hair, (0, 2.02, -0.06), 5, (0.05, 0), (0.16, 0.27), (0, 0.22));
         m.Lathe(Palette.Cinnabar, (0, 2.02, -0.06), 5, (0.09, 0), (0.09, 0.08));
     }
 
-    public static void Ponytail(MeshBuilder m, Look look)
+    public static void Ponytail(MeshBuilder m, PersonLook look)
     {
         m.Sphere(Gold, (0, 2.02, -0.24), 0.1, 5);
         using var falling = m.At((0, 2.16, -0.3), pitch: -140);
         m.Lathe(look.Hair, default, 5, (0, -0.04), (0.15, 0.14), (0.12, 0.4), (0, 0.75));
     }
 
-    public static void TwinBuns(MeshBuilder m, Look look) => m.BothSides(_ =>
+    public static void TwinBuns(MeshBuilder m, PersonLook look) => m.BothSides(_ =>
     {
         m.Sphere(look.Hair, (0.38, 2, -0.04), 0.18, 6);
         m.Ball(Palette.Cinnabar, (0.36, 1.92, 0.12), (0.11, 0.07, 0.06), 4);
     });
 
-    public static void BigBun(MeshBuilder m, Look look)
+    public static void BigBun(MeshBuilder m, PersonLook look)
     {
         m.Ball(look.Hair, (0, 2.1, -0.14), (0.33, 0.21, 0.24), 7);
         m.BothSides(_ => Pin(m, Gold, (0.15, 2.08, -0.06), (0.52, 2.26, -0.06)));
     }
 
-    public static void LowBun(MeshBuilder m, Look look)
+    public static void LowBun(MeshBuilder m, PersonLook look)
     {
         m.Sphere(look.Hair, (0, 1.9, -0.46), 0.2, 6);
         Pin(m, Timber, (-0.32, 1.92, -0.48), (0.32, 2.04, -0.48));
     }
 
-    public static void SideBun(MeshBuilder m, Look look)
+    public static void SideBun(MeshBuilder m, PersonLook look)
     {
         m.Ball(look.Hair, (0.3, 2, -0.18), (0.25, 0.19, 0.2), 6);
-        Flower(m, Look.Snow, (0.34, 2, 0.06));
+        Flower(m, Dyes.Snow, (0.34, 2, 0.06));
     }
 
     /// <summary>Two tall loops, as dancers and fairies wear.</summary>
-    public static void Loops(MeshBuilder m, Look look)
+    public static void Loops(MeshBuilder m, PersonLook look)
     {
         m.BothSides(_ =>
         {

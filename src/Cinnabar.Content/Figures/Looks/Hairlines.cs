@@ -24,6 +24,7 @@ internal static class Hairlines
         {
             var strand = i % 2 == 0 ? look.Hair : look.Hair.Lighter(0.035);
             Xyz Point(int column, double up) => OnScalp(Yaws[column], edge[column], up);
+            m.Triangle(look.Hair, Centre, Point(i, 0), Point(i - 1, 0));
             m.Quad(strand, Point(i - 1, 0), Point(i, 0), Point(i, 0.33), Point(i - 1, 0.33));
             m.Quad(strand.Lighter(0.03), Point(i - 1, 0.33), Point(i, 0.33), Point(i, 0.66), Point(i - 1, 0.66));
             m.Triangle(strand, Point(i - 1, 0.66), Point(i, 0.66), Point(i, 1));

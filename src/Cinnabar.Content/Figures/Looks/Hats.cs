@@ -10,11 +10,11 @@ internal static class Hats
     public static Piece Winged(double span = 0.5, Color? ornament = null) => (m, _) =>
     {
         using var worn = Worn(m, 12);
-        m.Lathe(Look.Lacquer, default, 10, (0.46, -0.03), (0.43, 0.17), (0.28, 0.28), (0, 0.3));
-        m.Lathe(Look.Lacquer, (0, 0.15, -0.12), 8, (0.31, 0), (0.3, 0.27), (0.19, 0.38), (0, 0.4));
+        m.Lathe(Dyes.Lacquer, default, 10, (0.46, -0.03), (0.43, 0.17), (0.28, 0.28), (0, 0.3));
+        m.Lathe(Dyes.Lacquer, (0, 0.15, -0.12), 8, (0.31, 0), (0.3, 0.27), (0.19, 0.38), (0, 0.4));
         m.Ball(ornament ?? Jade, (0, 0.08, 0.44), (0.09, 0.08, 0.04), 4);
         var tip = 0.4 + span;
-        m.BothSides(_ => m.Cutout(Look.Lacquer, (0, 0.18, -0.22), 0.04,
+        m.BothSides(_ => m.Cutout(Dyes.Lacquer, (0, 0.18, -0.22), 0.04,
             (0.2, 0), (tip - 0.1, 0.12), (tip, 0.05), (tip, -0.05), (tip - 0.1, -0.12)));
     };
 
@@ -33,20 +33,20 @@ internal static class Hats
     {
         using var worn = Worn(m, 12);
         m.Lathe(band, default, 8, (0.47, -0.02), (0.45, 0.12), (0.38, 0.13));
-        m.Cylinder(Look.Lacquer, (0, 0.1, 0), 0.4, 0.52, 8, taper: 0.68);
+        m.Cylinder(Dyes.Lacquer, (0, 0.1, 0), 0.4, 0.52, 8, taper: 0.68);
         using var plume = m.At((-0.44, 0.38, 0), roll: 14);
         m.Ball(band.Lighter(0.1), default, (0.075, 0.32, 0.06), 4);
     };
 
     /// <summary>A brimmed felt hat with a red tassel.</summary>
-    public static void Tasselled(MeshBuilder m, Look look)
+    public static void Tasselled(MeshBuilder m, PersonLook look)
     {
         using var worn = Worn(m, 24);
         m.Lathe(Color.Hex(0xE9DDC0), default, 10, (0.3, 0.04), (0.64, 0.02), (0.4, 0.12), (0.3, 0.32), (0, 0.38));
         m.Lathe(Palette.Cinnabar, default, 6, (0.28, 0.32), (0.1, 0.44), (0, 0.58));
     }
 
-    public static void Helmet(MeshBuilder m, Look look)
+    public static void Helmet(MeshBuilder m, PersonLook look)
     {
         using var worn = Worn(m, 16);
         m.Lathe(Gold, default, 10, (0.5, -0.03), (0.47, 0.08));
@@ -55,7 +55,7 @@ internal static class Hats
         m.BothSides(_ => m.Cutout(Gold, (0.44, 0, 0.12), 0.04, (0, -0.1), (0.22, 0.34), (-0.02, 0.14)));
     }
 
-    public static void Conical(MeshBuilder m, Look look)
+    public static void Conical(MeshBuilder m, PersonLook look)
     {
         using var worn = Worn(m, 28);
         m.Lathe(Straw.Darker(0.25), default, 10, (0.3, 0.1), (0.74, 0), (0.66, 0.07));
@@ -63,14 +63,14 @@ internal static class Hats
     }
 
     /// <summary>A flat, crowned hat of split bamboo.</summary>
-    public static void Wicker(MeshBuilder m, Look look)
+    public static void Wicker(MeshBuilder m, PersonLook look)
     {
         using var worn = Worn(m, 30);
         m.Lathe(Bamboo, default, 10, (0.3, 0.1), (0.76, 0.04), (0.34, 0.2));
         m.Lathe(Bamboo.Darker(0.22), default, 8, (0.36, 0.18), (0.2, 0.4), (0, 0.43));
     }
 
-    public static void Skullcap(MeshBuilder m, Look look)
+    public static void Skullcap(MeshBuilder m, PersonLook look)
     {
         using var worn = Worn(m, 14);
         m.Lathe(Gold, default, 8, (0.47, 0), (0.46, 0.09));
@@ -79,7 +79,7 @@ internal static class Hats
     }
 
     /// <summary>A soft cap with a peony stuck in it.</summary>
-    public static void Foppish(MeshBuilder m, Look look)
+    public static void Foppish(MeshBuilder m, PersonLook look)
     {
         using var worn = Worn(m, 16);
         m.Lathe(look.Trim, default, 8, (0.47, 0), (0.46, 0.09), (0.36, 0.11));
@@ -87,18 +87,18 @@ internal static class Hats
         Hairdos.Flower(m, Color.Hex(0xF25C86), (0.36, 0.12, 0.36));
     }
 
-    public static void Cook(MeshBuilder m, Look look)
+    public static void Cook(MeshBuilder m, PersonLook look)
     {
         using var worn = Worn(m, 16);
-        m.Lathe(Look.Snow, default, 8, (0.46, 0), (0.44, 0.16), (0.52, 0.3), (0.4, 0.5), (0, 0.54));
+        m.Lathe(Dyes.Snow, default, 8, (0.46, 0), (0.44, 0.16), (0.52, 0.3), (0.4, 0.5), (0, 0.54));
     }
 
-    public static void Palace(MeshBuilder m, Look look)
+    public static void Palace(MeshBuilder m, PersonLook look)
     {
         using var worn = Worn(m, 10);
         m.Lathe(Gold, default, 8, (0.47, -0.02), (0.46, 0.07));
-        m.Lathe(Look.Lacquer, default, 8, (0.46, 0.07), (0.36, 0.26), (0, 0.32));
-        m.Cutout(Look.Lacquer, (0, 0.1, -0.22), 0.2, (-0.36, 0), (-0.42, 0.4), (-0.2, 0.62), (0.2, 0.62), (0.42, 0.4), (0.36, 0));
+        m.Lathe(Dyes.Lacquer, default, 8, (0.46, 0.07), (0.36, 0.26), (0, 0.32));
+        m.Cutout(Dyes.Lacquer, (0, 0.1, -0.22), 0.2, (-0.36, 0), (-0.42, 0.4), (-0.2, 0.62), (0.2, 0.62), (0.42, 0.4), (0.36, 0));
         m.Sphere(Palette.Cinnabar, (0, 0.28, 0.28), 0.09, 5);
     }
 
@@ -122,10 +122,10 @@ internal static class Hats
     };
 
     /// <summary>A mourner's peaked hood.</summary>
-    public static void Hood(MeshBuilder m, Look look)
+    public static void Hood(MeshBuilder m, PersonLook look)
     {
         using var worn = m.At((0, 1.58, -0.03), pitch: -56);
-        m.Lathe(Look.Snow, default, 10, (0.44, -0.02), (0.58, -0.06), (0.54, 0.22), (0.32, 0.48), (0, 0.72));
+        m.Lathe(Dyes.Snow, default, 10, (0.44, -0.02), (0.58, -0.06), (0.54, 0.22), (0.32, 0.48), (0, 0.72));
     }
 
     private static MeshBuilder.Scope Worn(MeshBuilder m, double tilt)

@@ -7,7 +7,7 @@ namespace Cinnabar.Content.Figures;
 internal static class Outfits
 {
     /// <summary>The prisoner's mark, a man in a box, on chest and back.</summary>
-    public static void Roundels(MeshBuilder m, Look look) => FrontAndBack(m, look, () =>
+    public static void Roundels(MeshBuilder m, PersonLook look) => FrontAndBack(m, look, () =>
     {
         m.Dot(Palette.Cinnabar, default, 0.165);
         m.Panel(Paper, (0, -0.09, 0.004), 0.18, 0.18);
@@ -15,7 +15,7 @@ internal static class Outfits
     });
 
     /// <summary>A guard's plain disc, on chest and back.</summary>
-    public static void Discs(MeshBuilder m, Look look) => FrontAndBack(m, look, () =>
+    public static void Discs(MeshBuilder m, PersonLook look) => FrontAndBack(m, look, () =>
     {
         m.Dot(Paper, default, 0.14);
         m.Dot(look.Trim, (0, 0, 0.004), 0.08, 4);
@@ -28,7 +28,7 @@ internal static class Outfits
         {
             m.Panel(Gold, (0, -0.15, 0), 0.34, 0.3);
             m.Panel(field, (0, -0.125, 0.004), 0.29, 0.25);
-            m.Cutout(Look.Snow, (0, 0, 0.008), 0, (0, -0.09), (0.12, 0.06), (0.025, 0.01), (0, 0.09), (-0.025, 0.01), (-0.12, 0.06));
+            m.Cutout(Dyes.Snow, (0, 0, 0.008), 0, (0, -0.09), (0.12, 0.06), (0.025, 0.01), (0, 0.09), (-0.025, 0.01), (-0.12, 0.06));
         });
         using var fitted = m.Scaled((look.Girth, 1, look.Girth * Body.Depth));
         m.Lathe(belt, default, Body.Sides, (0.39, 0.62), (0.39, 0.7), (0.33, 0.71));
@@ -37,7 +37,7 @@ internal static class Outfits
     public static Piece Apron(Color color) => (m, look) =>
     {
         var chest = Body.Chest(look) + 0.02;
-        m.Quad(color, (0.22, 0.64, chest + 0.02), (0.15, 1.02, chest), (-0.15, 1.02, chest), (-0.22, 0.64, chest + 0.02));
+        m.Quad(color, (0.22, 0.58, chest + 0.02), (0.15, 1.04, chest), (-0.15, 1.04, chest), (-0.22, 0.58, chest + 0.02));
         m.Bind(Bone.Skirt);
         m.Sheet(color, (0.28, 0.26, chest + 0.12), (0.22, 0.66, chest + 0.02), (-0.22, 0.66, chest + 0.02), (-0.28, 0.26, chest + 0.12));
     };
@@ -55,7 +55,7 @@ internal static class Outfits
         }
     };
 
-    public static void Beads(MeshBuilder m, Look look)
+    public static void Beads(MeshBuilder m, PersonLook look)
     {
         for (var bead = -2; bead <= 2; bead++)
         {
@@ -64,14 +64,14 @@ internal static class Outfits
     }
 
     /// <summary>A gold coin embroidered on a rich man's chest.</summary>
-    public static void Coin(MeshBuilder m, Look look) => FrontAndBack(m, look, () =>
+    public static void Coin(MeshBuilder m, PersonLook look) => FrontAndBack(m, look, () =>
     {
         m.Dot(Gold, default, 0.13);
         m.Dot(GoldEdge, (0, 0, 0.004), 0.055, 4);
     });
 
     /// <summary>The ends of a sash, hanging down the skirt.</summary>
-    public static void Ribbons(MeshBuilder m, Look look)
+    public static void Ribbons(MeshBuilder m, PersonLook look)
     {
         var chest = Body.Chest(look) + 0.03;
         m.Bind(Bone.Skirt);
@@ -89,10 +89,10 @@ internal static class Outfits
         }
     });
 
-    public static void Creel(MeshBuilder m, Look look) =>
+    public static void Creel(MeshBuilder m, PersonLook look) =>
         m.Lathe(PaleTimber, (0, 0.5, -0.42), 6, (0, 0), (0.2, 0.06), (0.22, 0.24), (0.1, 0.38), (0.15, 0.46), (0, 0.38));
 
-    public static void Sabre(MeshBuilder m, Look look)
+    public static void Sabre(MeshBuilder m, PersonLook look)
     {
         m.Bind(Bone.Hips);
         using var hung = m.At((-0.34 * look.Girth, 0.62, 0.14), pitch: 68);
@@ -102,7 +102,7 @@ internal static class Outfits
     }
 
     /// <summary>The cloud that an immortal stands on.</summary>
-    public static void Cloud(MeshBuilder m, Look look)
+    public static void Cloud(MeshBuilder m, PersonLook look)
     {
         m.Bind(Bone.Hips);
         using var glowing = m.Glowing(0.5);
@@ -113,7 +113,7 @@ internal static class Outfits
         }
     }
 
-    private static void FrontAndBack(MeshBuilder m, Look look, Action draw)
+    private static void FrontAndBack(MeshBuilder m, PersonLook look, Action draw)
     {
         foreach (var yaw in (ReadOnlySpan<double>)[0, 180])
         {

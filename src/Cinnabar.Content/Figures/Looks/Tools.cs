@@ -10,7 +10,7 @@ internal static class Tools
     public static Piece Staff => InHand(Bone.RightHand, m =>
     {
         m.Box(Palette.Cinnabar, (0, -StaffClips.StaffGrip, 0), (0.15, 0.72, 0.08), taper: 0.62);
-        m.Cylinder(Look.Lacquer, (0, -0.14, 0), 0.048, 1.42, 5);
+        m.Cylinder(Dyes.Lacquer, (0, -0.14, 0), 0.048, 1.42, 5);
     });
 
     public static Piece Bucket => InHand(Bone.RightHand, m =>
@@ -34,7 +34,7 @@ internal static class Tools
     {
         m.Cylinder(DeepRed, (0, -0.12, 0), 0.028, 0.6, 4);
         using var falling = m.At((0, 0.5, 0), roll: -140);
-        m.Lathe(Look.Snow, default, 5, (0, -0.04), (0.09, 0.12), (0.1, 0.36), (0, 0.62));
+        m.Lathe(Dyes.Snow, default, 5, (0, -0.04), (0.09, 0.12), (0.1, 0.36), (0, 0.62));
     });
 
     public static Piece Fan => InHand(Bone.RightHand, m =>

@@ -7,7 +7,7 @@ namespace Cinnabar.Content.Figures;
 /// <summary>The staff of the yamen and its visitors.</summary>
 internal static class Troupe
 {
-    public static Look Magistrate { get; } = new("magistrate")
+    public static PersonLook Magistrate { get; } = new("magistrate")
     {
         RoundCollar = true,
         Girth = 1.22,
@@ -20,7 +20,7 @@ internal static class Troupe
         Gear = Outfits.RankBadge(Indigo, Jade) + Tools.Gavel,
     };
 
-    public static Look Clerk { get; } = new("clerk")
+    public static PersonLook Clerk { get; } = new("clerk")
     {
         Girth = 0.9,
         EyeHeight = 0.6,
@@ -31,7 +31,7 @@ internal static class Troupe
         Gear = Tools.Brush,
     };
 
-    public static Look CourtGuard { get; } = new("soldier")
+    public static PersonLook CourtGuard { get; } = new("soldier")
     {
         RoundCollar = true,
         BrowWeight = 1.4,
@@ -47,58 +47,60 @@ internal static class Troupe
         Gear = Outfits.Discs + Tools.Staff,
     };
 
-    public static Look PrisonGuard { get; } = CourtGuard with
+    public static PersonLook PrisonGuard { get; } = CourtGuard with
     {
         Name = "warder",
-        Skin = Look.Tanned,
+        Skin = Dyes.Tanned,
         Cloth = Color.Hex(0x3E78A8),
         Features = Crop + Whiskers.Moustache,
     };
 
-    public static Look WaterGuard { get; } = PrisonGuard with { Name = "drencher", Cut = Cut.Vest, Gear = Outfits.Discs + Tools.Bucket };
+    public static PersonLook WaterGuard { get; } = PrisonGuard with { Name = "drencher", Cut = Cut.Vest, Gear = Outfits.Discs + Tools.Bucket };
 
-    public static Look Driver { get; } = CourtGuard with
+    public static PersonLook Driver { get; } = CourtGuard with
     {
         Name = "soldier2",
         Cloth = Color.Hex(0xB8583A),
         Trim = Color.Hex(0x3C4C78),
-        Sash = Look.Lacquer,
+        Sash = Dyes.Lacquer,
         Clips = Repertoire.Plain,
         Hat = Hats.Tasselled,
         Gear = Outfits.Discs,
     };
 
-    public static Look Captain { get; } = CourtGuard with
+    public static PersonLook Captain { get; } = CourtGuard with
     {
         Name = "captain",
-        Skin = Look.Tanned,
+        Skin = Dyes.Tanned,
         Girth = 1.34,
         BrowWeight = 1.9,
         Cloth = DeepRed,
         Trim = Gold,
-        Sash = Look.Lacquer,
+        Sash = Dyes.Lacquer,
         Clips = Repertoire.Proud,
         Features = Crop + Whiskers.Bushy,
         Hat = Hats.Helmet,
         Gear = Outfits.Cape(Color.Hex(0x7C8794), 0.2) + Outfits.Sabre,
     };
 
-    public static Look Cook { get; } = new("cook")
+    public static PersonLook Cook { get; } = new("cook")
     {
+        RoundCollar = true,
         Girth = 1.36,
         EyeHeight = 0.7,
         Cut = Cut.Vest,
         Cloth = Color.Hex(0xD9923C),
-        Trim = Look.Snow,
-        Sash = Look.Snow,
+        Trim = Dyes.Snow,
+        Sash = Dyes.Snow,
         Clips = Repertoire.Laden,
         Features = Crop + Whiskers.CurledMoustache,
         Hat = Hats.Cook,
-        Gear = Outfits.Apron(Look.Snow) + Tools.Ladle,
+        Gear = Outfits.Apron(Dyes.Snow) + Tools.Ladle,
     };
 
-    public static Look Cleaner { get; } = new("cleaner")
+    public static PersonLook Cleaner { get; } = new("cleaner")
     {
+        RoundCollar = true,
         Cut = Cut.Tunic,
         Cloth = Color.Hex(0x6FAE7C),
         Trim = Paper,
@@ -108,10 +110,10 @@ internal static class Troupe
         Gear = Outfits.Apron(PaperShade),
     };
 
-    public static Look Eunuch { get; } = new("eunuch")
+    public static PersonLook Eunuch { get; } = new("eunuch")
     {
         RoundCollar = true,
-        Skin = Look.Fair,
+        Skin = Dyes.Fair,
         Girth = 1.18,
         EyeHeight = 0.5,
         BrowWeight = 0.6,
@@ -123,10 +125,10 @@ internal static class Troupe
         Gear = Outfits.RankBadge(Palette.Cinnabar, Gold) + Tools.Whisk,
     };
 
-    public static Look Lady { get; } = new("lady")
+    public static PersonLook Lady { get; } = new("lady")
     {
         IsMan = false,
-        Skin = Look.Fair,
+        Skin = Dyes.Fair,
         Girth = 0.95,
         Cut = Cut.Gown,
         Cloth = Color.Hex(0xD8406C),
@@ -140,9 +142,9 @@ internal static class Troupe
         Gear = Outfits.Ribbons + Tools.Fan + Tools.FoodBox,
     };
 
-    public static Look Sage { get; } = new("Moruvan")
+    public static PersonLook Sage { get; } = new("Moruvan")
     {
-        Hair = Look.Snow,
+        Hair = Dyes.Snow,
         BrowWeight = 2.1,
         EyeHeight = 0.45,
         Girth = 1.12,
@@ -155,7 +157,7 @@ internal static class Troupe
         Gear = Outfits.Cloud + Tools.GourdStaff,
     };
 
-    public static Look Fairy { get; } = Lady with
+    public static PersonLook Fairy { get; } = Lady with
     {
         Name = "Selthira",
         Cloth = Color.Hex(0xC8ECF4),
@@ -167,6 +169,6 @@ internal static class Troupe
         Gear = Outfits.Streamer(Color.Hex(0xF78CB0)) + Outfits.Ribbons + Outfits.Cloud + Tools.Lotus,
     };
 
-    public static IReadOnlyList<Look> All =>
+    public static IReadOnlyList<PersonLook> All =>
         [Magistrate, Clerk, CourtGuard, PrisonGuard, WaterGuard, Driver, Captain, Cook, Cleaner, Eunuch, Lady, Sage, Fairy];
 }

@@ -38,7 +38,7 @@ internal static class Uniforms
         };
 
     // Wings lengthen with every rank; gold trim, a cloud collar and a peony mark the high ones.
-    private static Look Dress(int rank)
+    private static PersonLook Dress(int rank)
     {
         var (robe, field, belt) = Ranks[rank - 1];
         Piece peony = (m, _) => Hairdos.Flower(m, Palette.Cinnabar, (0.3, 2.1, 0.24));

@@ -51,7 +51,7 @@ public static class CarriageTemplates
     }
 
     /// <summary>Adds a cart as the next level, with its wheels, and answers its driver.</summary>
-    private static SceneObject Hitch(CarriageCom carriage, SceneObject cart, int grade, Look driverLook)
+    private static SceneObject Hitch(CarriageCom carriage, SceneObject cart, int grade, PersonLook driverLook)
     {
         carriage.levels.Add(carriage.Owner.AddChild(cart.Placed((0, 0, -TrailingDistance))));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])

@@ -60,7 +60,7 @@ public static class HandProps
         {
             m.Lathe(Porcelain, default, 8, (0, 0), (0.1, 0), (0.19, 0.1));
             m.Lathe(Indigo, default, 8, (0.19, 0.1), (0.21, 0.16));
-            m.Lathe(Look.Snow, default, 8, (0.21, 0.16), (0.12, 0.21), (0, 0.24));
+            m.Lathe(Dyes.Snow, default, 8, (0.21, 0.16), (0.12, 0.21), (0, 0.24));
         }));
         model.LocalRotation = Quaternion.Conjugate(Rotations.Euler(90, 0, 25));
         model.LocalPosition = Vector3.Transform(new Vector3(0.15f, 0.07f, 0.06f), model.LocalRotation);

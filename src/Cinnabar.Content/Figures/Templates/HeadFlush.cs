@@ -13,9 +13,9 @@ internal sealed class HeadFlush : Component
 
     private static readonly Mesh Skin = Rig.Carried(m =>
     {
-        using var aboutNeck = m.At(-Rig.Pivot(Bone.Head));
-        using var justOutside = m.Scaled((1.01, 1.002, 1.01));
-        m.Lathe(Color.Hex(0xF4D8B4), default, 12, Face.Skull);
+        using var aboutNeck = m.At(-Rig.Pivot(Bone.Head) - new Vector3(0, 0.016f, 0));
+        using var justOutside = m.Scaled((1.01, 1.01, 1.01));
+        m.Lathe(Color.Hex(0xE0D0AC), default, 12, Face.Skull);
     });
 
     private MeshRenderer renderer = null!;
@@ -26,7 +26,7 @@ internal sealed class HeadFlush : Component
         head.Add(new MeshRenderer
         {
             Tint = new Color(RestingTint, RestingTint, RestingTint),
-            Glow = new Color(0.12f, 0.14f, 0.1f),
+            Glow = new Color(0.08f, 0.2f, 0.14f),
             CastsShadow = false,
         });
         head.Add<HeadFlush>();

@@ -68,7 +68,7 @@ public static partial class PersonTemplates
     }
 
     /// <summary>A look that the game can play clips on.</summary>
-    private static SceneObject Dressed(Look look)
+    private static SceneObject Dressed(PersonLook look)
     {
         var puppet = Puppet.Build(look);
         puppet.Add(new AnimCom { isMan = look.IsMan });

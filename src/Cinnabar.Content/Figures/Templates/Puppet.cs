@@ -10,7 +10,7 @@ internal static class Puppet
 
     private static readonly ConcurrentDictionary<string, Mesh> Meshes = new();
 
-    public static SceneObject Build(Look look, string defaultClip = Repertoire.Stand)
+    public static SceneObject Build(PersonLook look, string defaultClip = Repertoire.Stand)
     {
         var puppet = Jointed(look.Name, look.BuildMesh, Rig.Skeleton, look.Clips, defaultClip);
         var origin = puppet.AddChild(Rig.Origin);
@@ -20,7 +20,7 @@ internal static class Puppet
     }
 
     /// <summary>A look held at one moment of a clip, for a picture.</summary>
-    public static SceneObject Posed(Look look, string clip, float phase) => Build(look).Posed(clip, phase);
+    public static SceneObject Posed(PersonLook look, string clip, float phase) => Build(look).Posed(clip, phase);
 
     public static SceneObject Posed(this SceneObject puppet, string clip, float phase)
     {

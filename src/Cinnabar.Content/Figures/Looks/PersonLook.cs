@@ -4,7 +4,7 @@ using static Cinnabar.Content.Models.Palette;
 namespace Cinnabar.Content.Figures;
 
 /// <summary>Adds one piece, such as a hat or a beard, to a person's mesh.</summary>
-internal delegate void Piece(MeshBuilder m, Look look);
+internal delegate void Piece(MeshBuilder m, PersonLook look);
 
 internal enum Cut
 {
@@ -25,13 +25,8 @@ internal enum Cut
 }
 
 /// <summary>What one person looks like.</summary>
-internal sealed record Look(string Name)
+internal sealed record PersonLook(string Name)
 {
-    public static readonly Color Lacquer = Color.Hex(0x2C2830);
-    public static readonly Color Fair = Color.Hex(0xFDE0C2);
-    public static readonly Color Tanned = Color.Hex(0xE8B282);
-    public static readonly Color Snow = Color.Hex(0xF4F2EE);
-
     public bool IsMan { get; init; } = true;
 
     public Color Skin { get; init; } = Palette.Skin;
@@ -56,12 +51,12 @@ internal sealed record Look(string Name)
     /// <summary>A round collar has no lapels, and leaves the chest clear for a badge.</summary>
     public bool RoundCollar { get; init; }
 
-    public Color Sash { get; init; } = Lacquer;
+    public Color Sash { get; init; } = Dyes.Lacquer;
 
     /// <summary>The trousers, or a gown's skirt.</summary>
     public Color Lower { get; init; } = Color.Hex(0x55505A);
 
-    public Color Shoes { get; init; } = Lacquer;
+    public Color Shoes { get; init; } = Dyes.Lacquer;
 
     /// <summary>Hair and marks of the face, which stay when the clothes change.</summary>
     public Piece? Features { get; init; } = Hairlines.Crop;
@@ -83,7 +78,7 @@ internal sealed record Look(string Name)
         init;
     }
 
-    public Look InPrison() => this with
+    public PersonLook InPrison() => this with
     {
         Name = PrisonName,
         PrisonName = PrisonName,
@@ -98,13 +93,13 @@ internal sealed record Look(string Name)
         Gear = Outfits.Roundels,
     };
 
-    public Look InBath() => this with
+    public PersonLook InBath() => this with
     {
         Name = PrisonName + "_luo",
         PrisonName = PrisonName,
         Cut = Cut.Towel,
         Cloth = IsMan ? Color.Hex(0xEAF4F6) : Color.Hex(0x9ADCD2),
-        Trim = IsMan ? Water : Snow,
+        Trim = IsMan ? Water : Dyes.Snow,
         Shoes = Skin,
         Hat = null,
         Gear = null,
