@@ -19,5 +19,13 @@ public sealed class Material : Asset
     /// <summary>The <see cref="Lighting"/> colour that tints it; null for none.</summary>
     public string? SkyTint { get; init; } = Lighting.Sky;
 
-    public Material Clone() => (Material)MemberwiseClone();
+    /// <summary>Named values for a material that is drawn in a way of its own.</summary>
+    public Dictionary<string, Vector4> Parameters { get; private set; } = [];
+
+    public Material Clone()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.Parameters = new(Parameters);
+        return copy;
+    }
 }

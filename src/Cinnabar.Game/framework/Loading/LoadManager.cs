@@ -21,7 +21,7 @@ public sealed class LoadManager : ILoadManager
             throw new ArgumentException("LoadFromWeb url.Length!=savePath.Length!");
         }
 
-        var batch = new LoadBatch(url.Count, progress, () => callback?.Invoke(savePath));
+        var batch = new Countdown(url.Count, () => callback?.Invoke(savePath), progress);
         for (var i = 0; i < url.Count; i++)
         {
             LoadFromWeb(url[i], savePath[i], batch.Report, _ => batch.FinishOne(), errCb);
@@ -44,7 +44,7 @@ public sealed class LoadManager : ILoadManager
         List<string> path, List<eAssetType> type, Action<float>? progress, Action<List<Asset>>? callback, Action<string>? errCb)
     {
         List<Asset> results = [];
-        var batch = new LoadBatch(path.Count, progress, () => callback?.Invoke(results));
+        var batch = new Countdown(path.Count, () => callback?.Invoke(results), progress);
         for (var i = 0; i < path.Count; i++)
         {
             LoadFromLocal(path[i], type[i], batch.Report, Collect, errCb);

@@ -52,7 +52,7 @@ public sealed class UpdateManager(ILoadManager loadMgr) : IUpdateManager
 
         void UpdateAll(List<UpdateFile> files)
         {
-            var batch = new LoadBatch(files.Count, progressCb, finishCb);
+            var batch = new Countdown(files.Count, finishCb, progressCb);
             files.ForEach(file => file.UpdateLocalFile(batch.FinishOne, batch.Report, errorCb));
             if (files.Count == 0)
             {
