@@ -41,9 +41,8 @@ internal static class Program
             loop.Run();
             return 0;
         }
-        catch (Exception cause) when (cause is StartupException or StorageException && !OperatingSystem.IsLinux())
+        catch (Exception cause) when (Launcher.IsExplained(cause) && MayLackConsole())
         {
-            // Started by a double click, the program has no console that outlives it.
             GlWindow.ShowError(cause.Message);
             throw;
         }
@@ -53,4 +52,7 @@ internal static class Program
             return Launcher.Failure;
         }
     }
+
+    /// <summary>Started by a double click, the program has no console that outlives it. A script must never meet a box.</summary>
+    private static bool MayLackConsole() => !OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("CI") is null;
 }

@@ -78,7 +78,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private void HandleEvents()
     {
         SDL_Event e;
-        for (bool more = minimised ? SDL_WaitEventTimeout(&e, DozeMilliseconds) : SDL_PollEvent(&e); more; more = SDL_PollEvent(&e))
+        for (bool more = SDL_WaitEventTimeout(&e, minimised ? DozeMilliseconds : 0); more; more = SDL_PollEvent(&e))
         {
             switch (e.Type)
             {
@@ -88,7 +88,8 @@ internal sealed unsafe class GameLoop : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     minimised = true;
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                     minimised = false;
                     break;
                 default:

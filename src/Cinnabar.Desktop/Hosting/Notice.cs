@@ -17,7 +17,8 @@ internal static class Notice
         Put(notice, Screen.Size, 0, new Image { Color = Color.Black.WithAlpha(0.6f) });
         Put(notice, SheetSize + new Vector2(28), 0, new Image { Color = Color.Hex(0x5A3820), CornerRadius = 44 });
         Put(notice, SheetSize, 0, new Image { Color = Color.Hex(0xFBF3DF), CornerRadius = 32 });
-        Put(notice, SheetSize - new Vector2(100, 230), 70, new Label { Text = message, FontSize = 40, MinFontSize = 28, Color = Color.Hex(0x3A2416) });
+        var text = new Label { Text = message, FontSize = 40, MinFontSize = 28, Color = Color.Hex(0x3A2416) };
+        Put(notice, SheetSize - new Vector2(100, 230), 70, text);
         var button = Put(notice, new(320, 104), -210, new Image { Color = Color.Hex(0xC8402F), CornerRadius = 28 });
         Put(button, new(320, 104), 0, new Label { Text = "OK", FontSize = 46, Font = FontRole.Bold });
         button.Add<Button>().Clicked += notice.Destroy;

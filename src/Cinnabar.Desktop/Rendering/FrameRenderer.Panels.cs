@@ -12,6 +12,9 @@ public sealed partial class FrameRenderer
     private readonly List<MeshRenderer> panelMeshes = [];
     private readonly List<ParticleEmitter> panelEmitters = [];
 
+    private static View PanelView(Rect rect, Layer sees) =>
+        new(rect.Center.WithZ(), Quaternion.Identity, (rect.Size / 2).WithZ(PanelDepth), sees);
+
     private static void Pick<T>(IReadOnlyList<T> all, Layer layers, ModelView? holder, List<T> picked) where T : Component
     {
         picked.Clear();
@@ -44,10 +47,9 @@ public sealed partial class FrameRenderer
             if (holders[i] is { Sprite: RenderTarget target } holder && holder.Area.ScreenRect is { IsEmpty: false } rect)
             {
                 var held = PanelCast(cast, ModelView.Sees, holder);
-                var view = new View(rect.Center.WithZ(), Quaternion.Identity, (rect.Size / 2).WithZ(PanelDepth), ModelView.Sees);
                 var surface = SurfaceOf(target, holder.Area.Size * density);
                 surface.Begin(Color.Clear);
-                scenes.Draw(view, held, panelScenery, lighting);
+                scenes.Draw(PanelView(rect, ModelView.Sees), held, panelScenery, lighting);
                 surface.Resolve();
             }
         }
@@ -57,11 +59,10 @@ public sealed partial class FrameRenderer
     {
         foreach (var camera in cameras)
         {
-            if (camera.Target is null && SeesInterface(camera) && PanelCast(cast, camera.Sees, holder: null) is { IsEmpty: false } over)
+            if (camera.Target is null && SeesInterface(camera) && PanelCast(cast, camera.Sees, null) is { IsEmpty: false } over)
             {
-                var eye = camera.Owner.Position.XY().WithZ();
                 Aim(framebuffer, size, viewport);
-                scenes.Draw(new View(eye, camera.Owner.Rotation, View.Of(camera).Reach with { Z = PanelDepth }, camera.Sees), over, panelScenery, lighting);
+                scenes.Draw(PanelView(Rect.Around(default, Screen.Size), camera.Sees), over, panelScenery, lighting);
             }
         }
     }

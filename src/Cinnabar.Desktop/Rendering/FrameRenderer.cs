@@ -8,6 +8,7 @@ namespace Cinnabar.Desktop.Rendering;
 public sealed partial class FrameRenderer : IDisposable
 {
     private static readonly Color Letterbox = Color.Hex(0x24150D);
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
     private readonly Gpu gpu;
     private readonly SceneRenderer scenes;
@@ -40,7 +41,8 @@ public sealed partial class FrameRenderer : IDisposable
     public static SKRectI Viewport(SKSizeI window)
     {
         float scale = MathF.Min(window.Width / Screen.Width, window.Height / Screen.Height);
-        var (width, height) = (Math.Max(1, (int)MathF.Round(Screen.Width * scale)), Math.Max(1, (int)MathF.Round(Screen.Height * scale)));
+        var width = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
+        var height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
         return SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height);
     }
 
@@ -91,7 +93,7 @@ public sealed partial class FrameRenderer : IDisposable
     }
 
     private static bool IsSoftware(string renderer) =>
-        ((string[])["llvmpipe", "softpipe", "software", "basic render"]).Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     private static bool SeesInterface(Camera camera) => camera.Sees.HasFlag(Layer.UI) && !camera.Sees.HasFlag(Layer.Default);
 

@@ -10,9 +10,13 @@ internal static class EffectShots
     [Shots("effects")]
     private static void Effects(Studio studio)
     {
-        SceneObject[] named = [.. GameContent.Catalog.Paths.Where(path => path.StartsWith("Effect/")).Select(GameContent.Catalog.Need<SceneObject>)];
+        var catalog = GameContent.Catalog;
+        var named = catalog.Paths.Where(path => path.StartsWith("Effect/")).Select(catalog.Need<SceneObject>);
         ParticleEmitter[] builtIn =
-            [Fx.Steam(), Fx.Fire(), Fx.Sparkle(), Fx.SpeedTrail(), Fx.WaterSplash(), Fx.ChiliSmoke(), Fx.Dust(), Fx.Poof(), Fx.Hit(), Fx.Spark()];
+        [
+            Fx.Steam(), Fx.Fire(), Fx.Sparkle(), Fx.SpeedTrail(), Fx.Spark(),
+            Fx.WaterSplash(), Fx.ChiliSmoke(), Fx.Dust(), Fx.Poof(), Fx.Hit(),
+        ];
         var framing = new Framing { Size = 3, Focus = new(0, 1.3f, 0), Pixels = (150, 150), Ground = Color.Hex(0x8DB563) };
         studio.Sheet("effects", named.Concat(builtIn.Select(effect => effect.Owner)).SelectMany(Strip), 3 * Moments.Length, framing);
 

@@ -52,15 +52,17 @@ internal static class ShotsCommand
 
     private static IEnumerable<Action<Studio>> Wanted(string[] patterns) =>
         from type in typeof(ShotsCommand).Assembly.GetTypes()
-        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
         let prefix = method.GetCustomAttribute<ShotsAttribute>()?.Prefix
-        where prefix is not null && patterns.Select(pattern => pattern.Split('*', '?')[0]).Any(start => start.StartsWith(prefix) || prefix.StartsWith(start))
+        let starts = patterns.Select(pattern => pattern.Split('*', '?')[0])
+        where prefix is not null && starts.Any(start => start.StartsWith(prefix) || prefix.StartsWith(start))
         select method.CreateDelegate<Action<Studio>>();
 
     private static SKSizeI? ParseSize(ArgumentResult given)
     {
         if (given.Tokens[0].Value.Split('x') is [var first, var second]
-            && int.TryParse(first, out int width) && int.TryParse(second, out int height) && width is > 0 and <= 8192 && height is > 0 and <= 8192)
+            && int.TryParse(first, out int width) && int.TryParse(second, out int height)
+            && width is > 0 and <= 8192 && height is > 0 and <= 8192)
         {
             return new SKSizeI(width, height);
         }

@@ -33,9 +33,10 @@ public sealed partial class Studio
 
         var (width, height) = framing?.Pixels ?? (240, 240);
         var cells = models
-            .Select(cell => (Text: $"{cell.Caption} · {Triangles(cell.Model)}", Picture: Photograph(cell.Model, framing ?? new(), new(width, height))))
+            .Select(cell => (Captioned(cell.Caption, cell.Model), Photograph(cell.Model, framing ?? new(), new(width, height))))
             .ToList();
-        using var sheet = new SKBitmap(width * columns, (height + CaptionHeight) * Math.Max(1, (cells.Count + columns - 1) / columns));
+        var rows = Math.Max(1, (cells.Count + columns - 1) / columns);
+        using var sheet = new SKBitmap(width * columns, (height + CaptionHeight) * rows);
         using var canvas = new SKCanvas(sheet);
         using var font = new SKFont(SKTypeface.Default, 13);
         using var ink = new SKPaint { IsAntialias = true };
@@ -51,6 +52,9 @@ public sealed partial class Studio
 
         Save(name, sheet, $"{cells.Count} models");
     }
+
+    private static string Captioned(string caption, SceneObject model) =>
+        Triangles(model) is > 0 and var count ? $"{caption} · {count}" : caption;
 
     private static int Triangles(SceneObject model) => Cast.Of(model).Meshes.Sum(part => part.Mesh?.TriangleCount ?? 0);
 

@@ -44,11 +44,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>A square depth texture that answers comparisons.</summary>
-    public static GpuTexture Depth(GL gl, int size)
+    public static GpuTexture Depth(GL gl, uint size)
     {
         var texture = new GpuTexture(gl);
         gl.TexImage2D(
-            Target, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+            Target, 0, InternalFormat.DepthComponent16, size, size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.TexParameter(Target, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
         return texture;

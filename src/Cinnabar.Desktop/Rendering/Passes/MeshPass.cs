@@ -43,7 +43,8 @@ internal sealed class MeshPass(Gpu gpu)
 
             // Limbs swing beyond the mesh's own bounds, and a shadow may be in view when its owner is not.
             var bounds = renderer.Mesh!.Bounds.Transformed(renderer.Owner.WorldMatrix);
-            if (bounds.Size != Vector3.Zero && view.Shows(Bounds.Around(bounds.Center, bounds.Size + new Vector3(bounds.Size.Y * 1.2f))))
+            var reach = Bounds.Around(bounds.Center, bounds.Size + new Vector3(bounds.Size.Y * 1.2f));
+            if (bounds.Size != Vector3.Zero && view.Shows(reach))
             {
                 var placed = new Placed(renderer, renderer.Joints, bounds, view.DepthOf(bounds.Center), renderer.CastsShadow && !shadowKept);
                 (renderer.IsBlended ? blended : opaque).Add(placed);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Cinnabar.Desktop.Rendering;
@@ -41,6 +42,8 @@ internal sealed class ChunkBuilder
         }
     }
 
+    // A whole city passes through here in its first frame, long before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(Piece piece)
     {
         var (mesh, pose) = (piece.Mesh, piece.Pose);
@@ -64,6 +67,7 @@ internal sealed class ChunkBuilder
             }
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         int Place(int corner)
         {
             int index = mesh.Indices[corner];

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cinnabar.Desktop.Rendering;
 
 /// <summary>The cells of the <see cref="GroundMap"/> that a chunk stands on, each with how much of the sky it blocks.</summary>
@@ -34,6 +36,7 @@ internal sealed class Footprint
 
     private static int Steps(Vector3 edge) => (int)(edge.XZ().Length() * GroundMap.CellsPerUnit * 1.5f) + 1;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Mark(Vector3 a, Vector3 b, Vector3 c)
     {
         float top = MathF.Max(a.Y, MathF.Max(b.Y, c.Y));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Cinnabar.Desktop.Rendering;
@@ -58,6 +59,7 @@ internal sealed class GroundMap(Gpu gpu) : IDisposable
 
     private ref Texel At(int x, int z) => ref texels[(Math.Clamp(z - near, 0, height - 1) * width) + Math.Clamp(x - left, 0, width - 1)];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Stamp(Footprint footprint)
     {
         for (int i = 0; i < footprint.Cells.Length; i++)
@@ -67,6 +69,7 @@ internal sealed class GroundMap(Gpu gpu) : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blur(int stride)
     {
         var cells = texels.AsSpan();
@@ -77,6 +80,7 @@ internal sealed class GroundMap(Gpu gpu) : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Light(Lamp lamp)
     {
         var centre = lamp.Bounds.Center.XZ() * CellsPerUnit;
@@ -87,7 +91,8 @@ internal sealed class GroundMap(Gpu gpu) : IDisposable
             {
                 float nearness = MathF.Max(0, 1 - (Vector2.Distance(new(x + 0.5f, z + 0.5f), centre) / range));
                 ref var texel = ref At(x, z);
-                texel.Light += (byte)((255 - texel.Light) * 0.85f * lamp.Strength * lamp.Strength * nearness * nearness * (3 - (2 * nearness)));
+                var falloff = nearness * nearness * (3 - (2 * nearness));
+                texel.Light += (byte)((255 - texel.Light) * 0.85f * lamp.Strength * lamp.Strength * falloff);
             }
         }
     }

@@ -14,7 +14,7 @@ internal sealed record Piece(Mesh Mesh, Matrix4x4 Pose, bool CastsShadow, ChunkK
         Piece? piece = null;
         for (int first = 0; first < mesh.Indices.Length; first += 3)
         {
-            var key = look.At(whole ? bounds.Center : Vector3.Transform((Corner(first) + Corner(first + 1) + Corner(first + 2)) / 3, pose));
+            var key = look.At(whole ? bounds.Center : Centre(first));
             if (piece?.Key != key && (piece = WithKey(pieces, key)) is null)
             {
                 pieces.Add(piece = new Piece(mesh, pose, castsShadow, key));
@@ -24,6 +24,8 @@ internal sealed record Piece(Mesh Mesh, Matrix4x4 Pose, bool CastsShadow, ChunkK
         }
 
         return pieces;
+
+        Vector3 Centre(int first) => Vector3.Transform((Corner(first) + Corner(first + 1) + Corner(first + 2)) / 3, pose);
 
         Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }

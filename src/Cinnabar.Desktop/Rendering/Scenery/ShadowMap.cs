@@ -30,7 +30,7 @@ internal sealed class ShadowMap : IDisposable
         covered = Bounds.Around(needed.Center, size - Vector3.One);
         view = new View(Vector3.Transform(needed.Center, SunRotation), SunRotation, size / 2);
         side = Math.Min(MaxSide, (int)(width / FinestTexel));
-        depth = GpuTexture.Depth(gl, side);
+        depth = GpuTexture.Depth(gl, (uint)side);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth.Handle, 0);
@@ -53,11 +53,12 @@ internal sealed class ShadowMap : IDisposable
         var gl = gpu.Gl;
         var whole = new Bounds(-Vector3.One, Vector3.One);
         var part = changed?.Transformed(view.Projection) ?? whole;
-        part = new(Vector3.Max(part.Min - new Vector3(4f / side), whole.Min) with { Z = -1 }, (part.Max + new Vector3(4f / side)) with { Z = 1 });
+        var fringe = new Vector3(4f / side, 4f / side, 2);
+        part = new(Vector3.Max(part.Min - fringe, whole.Min), part.Max + fringe);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)side, (uint)side);
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor((int)((part.Min.X + 1) / 2 * side), (int)((part.Min.Y + 1) / 2 * side), Texels(part.Size.X), Texels(part.Size.Y));
+        gl.Scissor((int)Texels(part.Min.X + 1), (int)Texels(part.Min.Y + 1), Texels(part.Size.X), Texels(part.Size.Y));
 
         // Scenery is built without the faces that the camera never sees, so both sides of what is left must cast.
         gpu.SetMode(Blending.Opaque, cull: false);

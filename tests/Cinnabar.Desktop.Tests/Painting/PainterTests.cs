@@ -3,7 +3,7 @@ using Cinnabar.Content.Panels;
 using Cinnabar.Desktop.Painting;
 using SkiaSharp;
 
-namespace Cinnabar.Game.Tests;
+namespace Cinnabar.Desktop.Tests;
 
 public sealed class PainterTests : IDisposable
 {

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using Cinnabar.Desktop.Hosting;
+
+namespace Cinnabar.Desktop.Tests;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("cinnabar-").FullName;
+
+    [Theory]
+    [InlineData("--frobnicate", "--frobnicate")]
+    [InlineData("--lang xx", "Unknown language")]
+    [InlineData("--seed many", "--seed")]
+    [InlineData("--data-dir file/below", "cannot be written")]
+    [InlineData("--data-dir taken", "already using")]
+    [InlineData("--data-dir free", "no display")]
+    public void WhatKeepsTheGameFromStartingIsSaidInOneLine(string arguments, string expected)
+    {
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+        using var otherCopy = new Preferences(Path.Combine(folder, "taken"), tell: _ => { });
+        var start = new ProcessStartInfo("dotnet", $"\"{typeof(Launcher).Assembly.Location}\" {arguments}")
+        {
+            WorkingDirectory = folder,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "absent", ["CI"] = "true" },
+        };
+
+        using var game = Process.Start(start)!;
+        var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        game.WaitForExit();
+        Assert.Contains(expected, Assert.Single(lines));
+        Assert.InRange(game.ExitCode, Launcher.Failure, Launcher.BadUsage);
+    }
+
+    [Fact]
+    public void TheLogIsCappedKeepsTheLatestAndDoesNotDrownInRepeats()
+    {
+        var console = new StringWriter();
+        using (new LogFile(folder, console))
+        {
+            for (var i = 0; i < 1000; i++)
+            {
+                Log.Info($"{i} {new string('x', 4000)}");
+            }
+
+            for (var i = 0; i < 1000; i++)
+            {
+                Log.Warn("again");
+            }
+        }
+
+        Assert.InRange(new DirectoryInfo(folder).GetFiles().Sum(file => file.Length), LogFile.MaxBytes / 2, 2 * LogFile.MaxBytes);
+        Assert.Contains("again (512 times)", File.ReadLines(Path.Combine(folder, LogFile.FileName)).Last());
+        Assert.Equal(10, console.ToString().Count(character => character == '\n'));
+    }
+
+    [Theory]
+    [InlineData("zh", "CN", "zh")]
+    [InlineData("zh", "TW", "zh-HK")]
+    [InlineData("pt", "BR", "pt")]
+    [InlineData("nl", null, null)]
+    public void ALocaleChoosesItsLanguage(string language, string? region, string? expected) =>
+        Assert.Equal(expected, Languages.OfLocale(language, region));
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+}

@@ -1,0 +1,121 @@
+using Cinnabar.Content.Models;
+using Cinnabar.Desktop.Hosting;
+using Cinnabar.Desktop.Rendering;
+using SkiaSharp;
+
+namespace Cinnabar.Desktop.Tests;
+
+/// <summary>Draws a white floor from straight above, through the real driver, and reads pixels back.</summary>
+public sealed class FrameRendererTests : IDisposable
+{
+    private static readonly SKSizeI Size = new(135, 240);
+    private static readonly Color Red = new(1, 0, 0);
+
+    private readonly GlWindow window = GlWindow.Offscreen();
+    private readonly FrameRenderer renderer = new(GlWindow.FindFunction, "en", Quality.Lean);
+    private readonly World world = new(new HeadlessHost { DataFolder = "" }, Content.GameContent.Catalog, seed: 1);
+    private readonly Camera camera = SceneObject.Create("Camera").Add(new Camera { Size = 24 });
+
+    public FrameRendererTests()
+    {
+        camera.Owner.Euler = new Vector3(90, 0, 0);
+        Model.Scenery("Floor", m => m.Tile(Color.White, default, 100, 100)).Spawn();
+        Slab(new Vector3(-10, 0, -20));
+        Slab(new Vector3(10, 0, 20));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public void StillThingsAndTheirShadowsFollowEveryChange(int framesBetween)
+    {
+        var shadow = -View.ToSun.Flat() / View.ToSun.Y * 8;
+        var floor = Pixel(shadow, framesBetween);
+        var slab = Slab(Vector3.Zero);
+        Assert.True(IsRed(Pixel(Vector3.Zero, framesBetween)));
+        Assert.True(Pixel(shadow, framesBetween).Red < floor.Red - 30);
+
+        slab.Need<MeshRenderer>().Glow = new Color(0, 0, 1);
+        Assert.Equal(255, Pixel(Vector3.Zero, framesBetween).Blue);
+        Assert.True(Pixel(shadow, framesBetween).Red < floor.Red - 30);
+
+        slab.Need<MeshRenderer>().Glow = Color.Black;
+        slab.Position = new Vector3(8, 0, 0);
+        Assert.True(IsRed(Pixel(slab.Position, framesBetween)));
+        Assert.Equal(floor, Pixel(shadow, framesBetween));
+
+        slab.SetActive(false);
+        Assert.Equal(floor, Pixel(slab.Position, framesBetween));
+        Assert.Equal(floor, Pixel(slab.Position + shadow, framesBetween));
+
+        Lighting.Current[Lighting.Sky] = Red;
+        Assert.True(IsRed(Pixel(Vector3.Zero, framesBetween)));
+    }
+
+    [Fact]
+    public void StillThingsAreMergedAndWhatIsOutOfViewIsNotDrawn()
+    {
+        Pixel(Vector3.Zero);
+        var before = renderer.Stats;
+        for (var i = 0; i < 200; i++)
+        {
+            Slab(new Vector3(i < 100 ? 2 : 70, 0, 2));
+        }
+
+        Pixel(Vector3.Zero, frames: 2);
+        Assert.InRange(renderer.Stats.DrawCalls, 1, before.DrawCalls + 2);
+        Assert.InRange(renderer.Stats.Triangles, 100 * 2, 150 * 2);
+    }
+
+    [Fact]
+    public void AModelInAPanelKeepsItsPlaceInThePaintingOrder()
+    {
+        var layer = SceneObject.Create("Panel").Add<CanvasLayer>().Owner;
+        Widget(new Image { Color = Color.Black }, 1000);
+        var model = Model.Movable("Model", m => m.Box(Red, (0, -300, 0), (600, 600, 10)));
+        model.Layer = Layer.UI;
+        Widget(new ModelView(), 400).AddChild(model);
+        Widget(new Image { Color = Color.White }, 100);
+
+        using var picture = renderer.Capture(world, Size);
+        Assert.Equal(SKColors.White, At(picture, Vector2.Zero));
+        Assert.True(IsRed(At(picture, new Vector2(150, 0))));
+        Assert.Equal(SKColors.Black, At(picture, new Vector2(250, 0)));
+
+        SceneObject Widget(Widget widget, float side)
+        {
+            var node = layer.AddChild("Widget").Add(widget).Owner;
+            node.Area.Size = new Vector2(side);
+            return node;
+        }
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private static bool IsRed(SKColor colour) => colour is { Red: > 100, Green: < 20, Blue: < 20 };
+
+    private static SceneObject Slab(Vector3 position) =>
+        Model.Scenery("Slab", m => m.Tile(Red, (0, 8, 0), 3, 3)).Instantiate(position, Quaternion.Identity);
+
+    private static SKColor At(SKBitmap picture, Vector2 point)
+    {
+        var fromCentre = point * Size.Height / Screen.Height;
+        return picture.GetPixel((int)((Size.Width / 2f) + fromCentre.X), (int)((Size.Height / 2f) - fromCentre.Y));
+    }
+
+    private SKColor Pixel(Vector3 point, int frames = 1)
+    {
+        for (var i = 1; i < frames; i++)
+        {
+            renderer.Capture(world, Size).Dispose();
+        }
+
+        using var picture = renderer.Capture(world, Size);
+        return At(picture, camera.WorldToScreen(point).XY());
+    }
+}
