@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Cinnabar.Desktop;
 
-/// <summary>Runs a command line. Whatever the user can put right ends in one line on standard error and a failing exit code.</summary>
+/// <summary>
+/// Runs a command line. Whatever the user can put right ends in one line on standard error and a failing exit code.
+/// </summary>
 public static class Launcher
 {
     public const int Failure = 1;

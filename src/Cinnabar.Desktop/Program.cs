@@ -19,10 +19,17 @@ internal static class Program
             }
         });
 
-        var command = new RootCommand("Cinnabar: hear cases, build a prison and rise through the nine ranks.") { language, dataFolder, seed, debug };
+        var command = new RootCommand("Cinnabar: hear cases, build a prison and rise through the nine ranks.")
+        {
+            language,
+            dataFolder,
+            seed,
+            debug,
+        };
         command.SetAction(given =>
         {
-            using var host = new DesktopHost(given.GetValue(language) ?? Languages.OfUser(), given.GetValue(dataFolder), given.GetValue(debug));
+            using var host = new DesktopHost(
+                given.GetValue(language) ?? Languages.OfUser(), given.GetValue(dataFolder), given.GetValue(debug));
             return Play(host, given.GetResult(seed) is null ? Random.Shared.Next() : given.GetValue(seed));
         });
         return Launcher.Run(command, args);

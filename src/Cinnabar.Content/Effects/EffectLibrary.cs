@@ -10,13 +10,18 @@ internal static class EffectLibrary
     [AssetSet]
     private static void Register(AssetCatalog catalog)
     {
+        var coin = Tossed with { Shape = ParticleShape.Coin, Size = (0.7f, 0.85f), Tumble = 420 };
+        var ingot = Tossed with { Shape = ParticleShape.Ingot, Size = 0.9f, Spin = (-160, 160) };
         foreach (var (size, pieces) in rewardSizes)
         {
-            Add($"{size}CoinEff", Reward(Tossed with { Shape = ParticleShape.Coin, Burst = pieces, Tumble = 420 }));
-            Add($"{size}GemEff", Reward(Tossed with { Shape = ParticleShape.Ingot, Burst = pieces, Size = 0.85f, Spin = (-160, 160) }));
+            Add($"{size}CoinEff", Reward(coin with { Burst = pieces }));
+            Add($"{size}GemEff", Reward(ingot with { Burst = pieces }));
         }
 
-        Add("smokeeff", Cloud with { Burst = 9, Cone = (70, 90), Speed = (2, 3.5f) }, Cloud with { Burst = 9, Cone = (0, 25), Speed = (2, 8) });
+        Add(
+            "smokeeff",
+            Cloud with { Burst = 9, Cone = (70, 90), Speed = (2, 3.5f) },
+            Cloud with { Burst = 9, Cone = (0, 25), Speed = (2, 8) });
         Add(
             "UpgradeSmoke",
             Cloud with { Burst = 14, Cone = (78, 90), Speed = (5, 7), Size = (0.9f, 1.3f) },
@@ -25,11 +30,16 @@ internal static class EffectLibrary
         Add("PuzzleGameEffect", Flash, Ring, Twinkle with { Burst = 16, Cone = (50, 90) }, Petals(0xF28C8C), Petals(0xFFD866));
         Add("flyEff", Flies());
 
-        void Add(string name, params ParticleStyle[] layers) => catalog.Add($"Effect/{name}", () => Fx.Automatic(name, layers).Owner);
+        void Add(string name, params ParticleStyle[] layers) =>
+            catalog.Add($"Effect/{name}", () => Fx.Automatic(name, layers).Owner);
     }
 
     private static ParticleStyle[] Reward(ParticleStyle pieces) =>
-        [Flash with { Size = 1.2f + pieces.Burst * 0.08f }, pieces, Twinkle with { Burst = 2 + pieces.Burst / 2, Cone = (10, 60) }];
+    [
+        Flash with { Size = 1.2f + (pieces.Burst * 0.08f) },
+        pieces,
+        Twinkle with { Burst = 2 + (pieces.Burst / 2), Cone = (10, 60) },
+    ];
 
     private static ParticleStyle Petals(uint colour) => Twinkle with
     {
@@ -46,7 +56,9 @@ internal static class EffectLibrary
         Radiance = 0,
     };
 
-    /// <summary>The effect is placed at a person's feet, so each fly darts up at once and circles at the height of the head.</summary>
+    /// <summary>
+    /// The effect is placed at a person's feet, so each fly darts up at once and circles at the height of the head.
+    /// </summary>
     private static ParticleStyle Flies() => new()
     {
         Shape = ParticleShape.Fly,
@@ -57,7 +69,7 @@ internal static class EffectLibrary
         Drag = 20,
         Wander = 0.65f,
         WanderRate = 7,
-        Size = 0.34f,
+        Size = 0.42f,
         Tumble = 1500,
         FadeIn = 0.12f,
         FadeOut = 0.1f,

@@ -2,7 +2,9 @@ using static Cinnabar.Content.Effects.Styles;
 
 namespace Cinnabar.Content.Effects;
 
-/// <summary>Effects to build into rooms and people. Each is the emitter on a new object, for the caller to parent and place.</summary>
+/// <summary>
+/// Effects to build into rooms and people. Each is the emitter on a new object, for the caller to parent and place.
+/// </summary>
 public static class Fx
 {
     /// <summary>Steam over a pot or a pool. Always on.</summary>
@@ -27,7 +29,14 @@ public static class Fx
             FadeIn = 0.15f,
             Radiance = 0.15f,
         };
-        var embers = flame with { Shape = ParticleShape.Glow, Rate = 3, Life = (0.9f, 1.4f), Size = 0.25f * size, Wander = 0.15f };
+        var embers = flame with
+        {
+            Shape = ParticleShape.Glow,
+            Rate = 3,
+            Life = (0.9f, 1.4f),
+            Size = 0.25f * size,
+            Wander = 0.15f,
+        };
         var glow = Flash with { Rate = 4, Life = 0.8f, Size = 2.6f * size, Growth = 1.1f, FadeIn = 0.5f, FadeOut = 0.5f };
         return Automatic("Fire", glow with { Color = Color.Hex(0xFF9A3C).WithAlpha(0.22f) }, flame, embers);
     }
@@ -98,7 +107,8 @@ public static class Fx
         "Hit", Flash with { Size = 1.2f }, Ring, Twinkle with { Burst = 8, Life = (0.35f, 0.55f), Cone = (30, 85) });
 
     /// <summary>An effect that starts whenever its object is activated. Later layers are drawn over earlier ones.</summary>
-    public static ParticleEmitter Automatic(string name, params ParticleStyle[] layers) => Build(name, layers, playOnEnable: true);
+    public static ParticleEmitter Automatic(string name, params ParticleStyle[] layers) =>
+        Build(name, layers, playOnEnable: true);
 
     /// <summary>An effect that waits for Play.</summary>
     public static ParticleEmitter Manual(string name, params ParticleStyle[] layers) => Build(name, layers, playOnEnable: false);

@@ -64,7 +64,13 @@ internal static class Styles
         Radiance = 0.6f,
     };
 
-    public static readonly ParticleStyle Ring = Flash with { Shape = ParticleShape.Ring, Size = 0.8f, Growth = 4, Radiance = 0.2f };
+    public static readonly ParticleStyle Ring = Flash with
+    {
+        Shape = ParticleShape.Ring,
+        Size = 0.8f,
+        Growth = 4,
+        Radiance = 0.2f,
+    };
 
     /// <summary>Something small and heavy, tossed up to fall again.</summary>
     public static readonly ParticleStyle Tossed = new()

@@ -17,12 +17,12 @@ internal sealed class Hall(int detune)
     public void Apply(float[] channel, float amount, bool loops)
     {
         // A loop begins in the echo of its own ending.
-        for (int i = Math.Max(0, channel.Length - TailSamples); loops && i < channel.Length; i++)
+        for (var i = Math.Max(0, channel.Length - TailSamples); loops && i < channel.Length; i++)
         {
             Next(channel[i]);
         }
 
-        for (int i = 0; i < channel.Length; i++)
+        for (var i = 0; i < channel.Length; i++)
         {
             channel[i] += Next(channel[i]) * amount;
         }
@@ -31,18 +31,18 @@ internal sealed class Hall(int detune)
     private float Next(float input)
     {
         float sum = 0;
-        for (int i = 0; i < echoes.Length; i++)
+        for (var i = 0; i < echoes.Length; i++)
         {
-            ref float cell = ref echoes[i][clock % echoes[i].Length];
+            ref var cell = ref echoes[i][clock % echoes[i].Length];
             damped[i] += (cell - damped[i]) * Brightness;
             sum += damped[i] / echoes.Length;
             cell = input + damped[i] * Feedback;
         }
 
-        foreach (float[] line in smears)
+        foreach (var line in smears)
         {
-            ref float cell = ref line[clock % line.Length];
-            float stored = sum + cell * Smear;
+            ref var cell = ref line[clock % line.Length];
+            var stored = sum + cell * Smear;
             sum = cell - stored * Smear;
             cell = stored;
         }

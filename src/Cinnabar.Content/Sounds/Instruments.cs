@@ -10,7 +10,7 @@ internal static class Instruments
     /// <summary>The pitch in hertz of a step of the five-note scale on D; step 0 is the D above middle C.</summary>
     public static float Pitch(int step)
     {
-        int octave = (int)MathF.Floor(step / 5f);
+        var octave = (int)MathF.Floor(step / 5f);
         return 293.66f * MathF.Pow(2, octave + pentatonic[step - octave * 5] / 12f);
     }
 
@@ -19,17 +19,17 @@ internal static class Instruments
     {
         const float PluckPoint = 0.17f;
         var partials = new List<(float, float, float)>();
-        for (int n = 1; n <= 12 && n * hertz < 7000; n++)
+        for (var n = 1; n <= 12 && n * hertz < 7000; n++)
         {
-            float stiffness = MathF.Sqrt(1 + 0.00012f * n * n);
+            var stiffness = MathF.Sqrt(1 + 0.00012f * n * n);
             partials.Add((n * stiffness, MathF.Sin(MathF.PI * n * PluckPoint) / MathF.Pow(n, 1.35f), 0.9f + hertz * n / 520));
         }
 
-        float[] still = Struck(hertz, seconds + 0.01f, [.. partials]);
+        var still = Struck(hertz, seconds + 0.01f, [.. partials]);
         return Note(seconds, time =>
         {
-            float depth = 0.00016f * Rise(time - 0.3f, 0.5f);
-            float at = (time + depth * (1 + MathF.Sin(MathF.Tau * 5.2f * time))) * Rate;
+            var depth = 0.00016f * Rise(time - 0.3f, 0.5f);
+            var at = (time + depth * (1 + MathF.Sin(MathF.Tau * 5.2f * time))) * Rate;
             return float.Lerp(still[(int)at], still[(int)at + 1], at % 1) * Rise(seconds - time, 0.5f);
         });
     }
@@ -43,26 +43,28 @@ internal static class Instruments
         float phase = 0;
         return Note(seconds + Release, time =>
         {
-            float vibrato = MathF.Sin(MathF.Tau * 4.9f * time) * Rise(time - 0.22f, 0.6f);
+            var vibrato = MathF.Sin(MathF.Tau * 4.9f * time) * Rise(time - 0.22f, 0.6f);
             phase = (phase + MathF.Tau * hertz * (1 + 0.007f * vibrato - 0.025f * MathF.Exp(-time * 32)) / Rate) % MathF.Tau;
-            float level = Rise(time, 0.08f) * Rise(seconds + Release - time, Release * 1.6f) * (1 + 0.08f * vibrato);
-            float tone = MathF.Sin(phase) + level * (0.22f * MathF.Sin(2 * phase) + 0.11f * MathF.Sin(3 * phase));
+            var level = Rise(time, 0.08f) * Rise(seconds + Release - time, Release * 1.6f) * (1 + 0.08f * vibrato);
+            var tone = MathF.Sin(phase) + level * (0.22f * MathF.Sin(2 * phase) + 0.11f * MathF.Sin(3 * phase));
             return level * (tone + 0.3f * breath.Next(noise.NextSingle() * 2 - 1));
         });
     }
 
-    public static float[] WoodBlock(float hertz) => Struck(hertz, 0.16f, (1, 1, 48), (1.58f, 0.4f, 75), (2.71f, 0.25f, 120), (4.3f, 0.1f, 210));
+    public static float[] WoodBlock(float hertz) =>
+        Struck(hertz, 0.16f, (1, 1, 48), (1.58f, 0.4f, 75), (2.71f, 0.25f, 120), (4.3f, 0.1f, 210));
 
-    public static float[] Coin(float hertz) => Struck(hertz, 0.4f, (1, 1, 15), (1.73f, 0.5f, 20), (2.33f, 0.35f, 28), (3.9f, 0.1f, 45));
+    public static float[] Coin(float hertz) =>
+        Struck(hertz, 0.4f, (1, 1, 15), (1.73f, 0.5f, 20), (2.33f, 0.35f, 28), (3.9f, 0.1f, 45));
 
-    public static float[] Bell(float hertz, float seconds) =>
-        Struck(hertz, seconds, (1, 1, 4 / seconds), (2, 0.25f, 7 / seconds), (2.76f, 0.18f, 11 / seconds), (5.4f, 0.05f, 22 / seconds));
+    public static float[] Bell(float hertz, float seconds) => Struck(
+        hertz, seconds, (1, 1, 4 / seconds), (2, 0.25f, 7 / seconds), (2.76f, 0.18f, 11 / seconds), (5.4f, 0.05f, 22 / seconds));
 
     /// <summary>Samples a wave given as a function of time.</summary>
     public static float[] Note(float seconds, Func<float, float> wave)
     {
         var samples = new float[(int)(seconds * Rate)];
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] = wave(i / Rate);
         }
@@ -73,7 +75,7 @@ internal static class Instruments
     /// <summary>A smooth step from 0, at time 0, to 1 after <paramref name="length"/>.</summary>
     public static float Rise(float time, float length)
     {
-        float t = Math.Clamp(time / length, 0, 1);
+        var t = Math.Clamp(time / length, 0, 1);
         return t * t * (3 - 2 * t);
     }
 
@@ -85,13 +87,13 @@ internal static class Instruments
         {
             var step = Complex.FromPolarCoordinates(Math.Exp(-decay / Rate), Math.Tau * hertz * ratio / Rate);
             Complex wave = level;
-            for (int i = 0; i < samples.Length; i++, wave *= step)
+            for (var i = 0; i < samples.Length; i++, wave *= step)
             {
                 samples[i] += (float)wave.Imaginary;
             }
         }
 
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
         {
             samples[i] *= Rise(i / Rate, 0.0015f) * Rise(seconds - i / Rate, seconds / 5);
         }

@@ -2,7 +2,9 @@ using static Cinnabar.Content.Sounds.Instruments;
 
 namespace Cinnabar.Content.Sounds;
 
-/// <summary>The background music: a slow tune that zither and flute pass between them over broken chords and a wood block.</summary>
+/// <summary>
+/// The background music: a slow tune that zither and flute pass between them over broken chords and a wood block.
+/// </summary>
 internal sealed class Music
 {
     public const float Seconds = Bars * BeatsPerBar * Beat;
@@ -43,9 +45,9 @@ internal sealed class Music
     {
         float start = firstBar * BeatsPerBar;
         Melody(start, tune.Replace(" ", ""), flute);
-        for (int bar = 0; bar < bass.Length; bar++)
+        for (var bar = 0; bar < bass.Length; bar++)
         {
-            float beat = start + bar * BeatsPerBar;
+            var beat = start + bar * BeatsPerBar;
             Chord(beat, Step(bass[bar]) - 5, flowing: flute);
             if (woodBlock)
             {
@@ -54,7 +56,7 @@ internal sealed class Music
         }
 
         // A sweep up the strings leads into the next verse.
-        for (int i = 0; i < 8; i++)
+        for (var i = 0; i < 8; i++)
         {
             Pluck(start + bass.Length * BeatsPerBar - 1 + i / 8f, i - 3, 0.12f + i * 0.02f, -0.5f + i * 0.12f);
         }
@@ -62,16 +64,16 @@ internal sealed class Music
 
     private void Melody(float start, string tune, bool flute)
     {
-        for (int i = 0; i < tune.Length; i++)
+        for (var i = 0; i < tune.Length; i++)
         {
             if (tune[i] is '-' or '.')
             {
                 continue;
             }
 
-            float beat = start + i / 2f;
-            float beats = (1 + tune.Skip(i + 1).TakeWhile(c => c == '-').Count()) / 2f;
-            int step = Step(tune[i]) + 5;
+            var beat = start + i / 2f;
+            var beats = (1 + tune.Skip(i + 1).TakeWhile(c => c == '-').Count()) / 2f;
+            var step = Step(tune[i]) + 5;
             if (flute)
             {
                 track.Add(beat * Beat, Flute(Pitch(step), beats * Beat - 0.05f), 0.2f, 0.25f);
@@ -109,7 +111,7 @@ internal sealed class Music
 
     private void Pluck(float beat, int step, float gain, float pan)
     {
-        if (!strings.TryGetValue(step, out float[]? note))
+        if (!strings.TryGetValue(step, out var note))
         {
             strings[step] = note = Zither(Pitch(step), 3);
         }

@@ -10,7 +10,8 @@ internal sealed class Resonator(float centre, float width)
 
     public float Next(float input)
     {
-        float output = (1 - radius) * (input - inputs.Before) + 2 * radius * cosine * outputs.Last - radius * radius * outputs.Before;
+        var output = (1 - radius) * (input - inputs.Before)
+            + 2 * radius * cosine * outputs.Last - radius * radius * outputs.Before;
         inputs = (input, inputs.Last);
         outputs = (output, outputs.Last);
         return output;

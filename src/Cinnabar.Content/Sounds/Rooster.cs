@@ -23,19 +23,19 @@ internal static class Rooster
         float rasp = 0;
         return Note(seconds, time =>
         {
-            float progress = time / seconds;
+            var progress = time / seconds;
             rasp += (noise.NextSingle() * 2 - 1 - rasp) * 0.02f;
-            float hertz = float.Lerp(float.Lerp(from, top, Rise(time, 0.07f)), to, MathF.Pow(progress, 4));
+            var hertz = float.Lerp(float.Lerp(from, top, Rise(time, 0.07f)), to, MathF.Pow(progress, 4));
             phase = (phase + MathF.PI * hertz * (1 + 0.22f * rasp + 0.008f * MathF.Sin(time * 70)) / Track.Rate) % MathF.Tau;
             float buzz = 0;
-            for (int n = 1; n <= 8; n++)
+            for (var n = 1; n <= 8; n++)
             {
                 buzz += MathF.Sin(2 * n * phase) / MathF.Sqrt(n);
             }
 
             // The voice cracks: every other pulse is weaker, which adds the hoarse octave below.
             buzz *= 1 + 0.3f * MathF.Sin(phase) + 2 * rasp;
-            float voiced = beak[0].Next(buzz) + beak[1].Next(buzz) * (1.2f - 0.6f * progress) + beak[2].Next(buzz) * 0.5f;
+            var voiced = beak[0].Next(buzz) + beak[1].Next(buzz) * (1.2f - 0.6f * progress) + beak[2].Next(buzz) * 0.5f;
             return voiced * Rise(time, 0.025f) * Rise(seconds - time, seconds * 0.3f);
         });
     }

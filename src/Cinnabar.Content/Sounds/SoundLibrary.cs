@@ -2,7 +2,9 @@ using static Cinnabar.Content.Sounds.Instruments;
 
 namespace Cinnabar.Content.Sounds;
 
-/// <summary>Every clip of the game. Sources play at full volume or not at all, so each clip's peak is its place in the mix.</summary>
+/// <summary>
+/// Every clip of the game. Sources play at full volume or not at all, so each clip's peak is its place in the mix.
+/// </summary>
 internal static class SoundLibrary
 {
     [AssetSet]
@@ -16,7 +18,8 @@ internal static class SoundLibrary
         AddEffect("upgrade", 1.3f, 0.34f, Chime);
         AddEffect("tamsel_window_open", 0.6f, 0.22f, Unroll);
 
-        void Add(string name, float seconds, Func<short[]> render) => catalog.Add($"Audio/{name}", () => new SoundClip(seconds, render));
+        void Add(string name, float seconds, Func<short[]> render) =>
+            catalog.Add($"Audio/{name}", () => new SoundClip(seconds, render));
 
         void AddEffect(string name, float seconds, float peak, Func<Track, Track> play) =>
             Add(name, seconds, () => play(new Track(seconds)).Finish(peak));
@@ -27,9 +30,9 @@ internal static class SoundLibrary
     private static Track Jingle(Track track, int coins, float gap, float climb)
     {
         var chance = new Random(coins);
-        for (int i = 0; i < coins; i++)
+        for (var i = 0; i < coins; i++)
         {
-            float hertz = 2300 + i * climb + chance.NextSingle() * 600;
+            var hertz = 2300 + i * climb + chance.NextSingle() * 600;
             track.Add((i + chance.NextSingle() * 0.6f) * gap, Coin(hertz), 1 - 0.6f * i / coins, chance.NextSingle() - 0.5f);
         }
 
@@ -39,7 +42,7 @@ internal static class SoundLibrary
     private static Track Chime(Track track)
     {
         int[] steps = [5, 7, 8, 10];
-        for (int i = 0; i < steps.Length; i++)
+        for (var i = 0; i < steps.Length; i++)
         {
             track.Add(i * 0.065f, Bell(Pitch(steps[i]), 1), 0.6f + i * 0.1f, i * 0.2f - 0.3f);
         }
@@ -51,7 +54,7 @@ internal static class SoundLibrary
     {
         var noise = new Random(1);
         var paper = new Resonator(2400, width: 1800);
-        float[] rustle = Note(0.22f, time => paper.Next(noise.NextSingle() * 2 - 1) * Rise(time, 0.14f) * Rise(0.22f - time, 0.08f));
+        var rustle = Note(0.22f, time => paper.Next(noise.NextSingle() * 2 - 1) * Rise(time, 0.14f) * Rise(0.22f - time, 0.08f));
         return track.Add(0, rustle).Add(0.19f, WoodBlock(Pitch(3)), 0.6f).InHall(0.2f);
     }
 }

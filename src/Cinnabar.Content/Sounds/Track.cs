@@ -1,6 +1,8 @@
 namespace Cinnabar.Content.Sounds;
 
-/// <summary>A stereo buffer that notes are mixed into. On a looping track, whatever rings past the end is heard at the start.</summary>
+/// <summary>
+/// A stereo buffer that notes are mixed into. On a looping track, whatever rings past the end is heard at the start.
+/// </summary>
 internal sealed class Track(float seconds, bool loops = false)
 {
     public const int Rate = SoundClip.SampleRate;
@@ -14,11 +16,11 @@ internal sealed class Track(float seconds, bool loops = false)
     public Track Add(float time, float[] note, float gain = 1, float pan = 0)
     {
         var (toRight, toLeft) = MathF.SinCos((pan + 1) * MathF.PI / 4);
-        int start = (int)(time * Rate);
-        int count = loops ? note.Length : Math.Min(note.Length, left.Length - start);
-        for (int i = 0; i < count; i++)
+        var start = (int)(time * Rate);
+        var count = loops ? note.Length : Math.Min(note.Length, left.Length - start);
+        for (var i = 0; i < count; i++)
         {
-            int at = (start + i) % left.Length;
+            var at = (start + i) % left.Length;
             left[at] += note[i] * gain * toLeft;
             right[at] += note[i] * gain * toRight;
         }
@@ -37,11 +39,11 @@ internal sealed class Track(float seconds, bool loops = false)
     /// <summary>The interleaved samples, scaled so that the loudest reaches <paramref name="peak"/>.</summary>
     public short[] Finish(float peak)
     {
-        float scale = peak * short.MaxValue / MathF.Max(left.Max(MathF.Abs), right.Max(MathF.Abs));
+        var scale = peak * short.MaxValue / MathF.Max(left.Max(MathF.Abs), right.Max(MathF.Abs));
         var samples = new short[left.Length * SoundClip.Channels];
-        for (int i = 0; i < left.Length; i++)
+        for (var i = 0; i < left.Length; i++)
         {
-            float gain = loops ? scale : scale * MathF.Min(1, (left.Length - 1 - i) / (ClosingFade * Rate));
+            var gain = loops ? scale : scale * MathF.Min(1, (left.Length - 1 - i) / (ClosingFade * Rate));
             samples[2 * i] = (short)(left[i] * gain);
             samples[2 * i + 1] = (short)(right[i] * gain);
         }

@@ -13,7 +13,8 @@ internal sealed class DesktopHost : Host
     [SetsRequiredMembers]
     public DesktopHost(string language, string? dataFolder, bool debug)
     {
-        string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         DataFolder = Path.GetFullPath(dataFolder ?? Path.Combine(userData, "Cinnabar"));
         StreamingFolder = GameContent.StreamingFolderFor(language);
         Language = language;

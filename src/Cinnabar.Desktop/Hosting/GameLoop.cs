@@ -12,7 +12,9 @@ internal sealed unsafe class GameLoop : IDisposable
     /// <summary>While minimised, how often the loop wakes to see whether a signal has asked it to quit.</summary>
     private const int DozeMilliseconds = 200;
 
-    /// <summary>The loop sleeps a little short of a frame, which leaves the exact beat to the display where it keeps one.</summary>
+    /// <summary>
+    /// The loop sleeps a little short of a frame, which leaves the exact beat to the display where it keeps one.
+    /// </summary>
     private const double SleepShare = 0.95;
 
     /// <summary>A gap this long between two frames means that the machine was asleep.</summary>
@@ -126,9 +128,9 @@ internal sealed unsafe class GameLoop : IDisposable
 
     private void PlayFrame()
     {
-        long previous = frameStart;
+        var previous = frameStart;
         frameStart = Stopwatch.GetTimestamp();
-        while (host.Messages.TryDequeue(out string? message))
+        while (host.Messages.TryDequeue(out var message))
         {
             Notice.Show(message);
         }
@@ -141,8 +143,8 @@ internal sealed unsafe class GameLoop : IDisposable
 
     private void Rest()
     {
-        double period = SleepShare / Math.Clamp(host.TargetFrameRate, 1, window.RefreshRate);
-        double left = period - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        var period = SleepShare / Math.Clamp(host.TargetFrameRate, 1, window.RefreshRate);
+        var left = period - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
         if (left > 0)
         {
             SDL_DelayNS((ulong)(left * 1e9));

@@ -35,7 +35,8 @@ public sealed unsafe partial class GlWindow : IDisposable
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
         {
-            throw new StartupException($"The game needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
+            throw new StartupException(
+                $"The game needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
         }
     }
 
@@ -88,10 +89,10 @@ public sealed unsafe partial class GlWindow : IDisposable
     {
         const float Share = 0.9f;
         SDL_Rect room;
-        float height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
             ? MathF.Min(room.h * Share, room.w * Screen.Height / Screen.Width)
             : Screen.Height / 2;
-        int sixteenths = (int)(height / 16);
+        var sixteenths = (int)(height / 16);
         return new SKSizeI(9 * sixteenths, 16 * sixteenths);
     }
 }

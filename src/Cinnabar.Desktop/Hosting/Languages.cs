@@ -29,7 +29,7 @@ public static class Languages
         int count;
         var locales = SDL3.SDL_GetPreferredLocales(&count);
         string? chosen = null;
-        for (int i = 0; i < count && chosen is null; i++)
+        for (var i = 0; i < count && chosen is null; i++)
         {
             chosen = OfLocale(SDL3.PtrToStringUTF8(locales[i]->language), SDL3.PtrToStringUTF8(locales[i]->country));
         }

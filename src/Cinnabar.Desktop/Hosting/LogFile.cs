@@ -32,7 +32,7 @@ public sealed class LogFile : IDisposable
         lock (gate)
         {
             // A fault in a per-frame hook would otherwise push everything else out of the log within seconds.
-            string entry = $"{level}: {message[..Math.Min(message.Length, LongestEntry)]}";
+            var entry = $"{level}: {message[..Math.Min(message.Length, LongestEntry)]}";
             repeats = entry == lastEntry ? repeats + 1 : 1;
             lastEntry = entry;
             if (!long.IsPow2(repeats))
@@ -54,7 +54,7 @@ public sealed class LogFile : IDisposable
     {
         try
         {
-            byte[] bytes = System.Text.Encoding.UTF8.GetBytes(line);
+            var bytes = System.Text.Encoding.UTF8.GetBytes(line);
             if (new FileInfo(path) is { Exists: true } file && file.Length + bytes.Length > MaxBytes)
             {
                 file.MoveTo(Path.ChangeExtension(path, ".old.log"), overwrite: true);

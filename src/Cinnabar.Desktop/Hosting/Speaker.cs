@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Cinnabar.Desktop.Hosting;
 
-/// <summary>Feeds the mixer to the default sound device, from the device's own thread. Without a device it does nothing.</summary>
+/// <summary>
+/// Feeds the mixer to the default sound device, from the device's own thread. Without a device it does nothing.
+/// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int BlockSamples = 512 * SoundClip.Channels;
@@ -55,8 +57,8 @@ internal sealed unsafe class Speaker : IDisposable
     private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
         const int BlockBytes = BlockSamples * sizeof(float);
-        float* block = stackalloc float[BlockSamples];
-        for (int fed = 0; fed < bytesWanted; fed += BlockBytes)
+        var block = stackalloc float[BlockSamples];
+        for (var fed = 0; fed < bytesWanted; fed += BlockBytes)
         {
             ((SoundMixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new Span<float>(block, BlockSamples));
             SDL_PutAudioStreamData(stream, (nint)block, BlockBytes);

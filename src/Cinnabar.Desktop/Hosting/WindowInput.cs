@@ -19,7 +19,8 @@ internal sealed unsafe class WindowInput(GlWindow window, World world) : IDispos
         InputEvent? input = e.Type switch
         {
             SDL_EventType.SDL_EVENT_MOUSE_MOTION => new(InputKind.Move, ToScreen(e.motion.x, e.motion.y)),
-            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT => Press(ToScreen(e.button.x, e.button.y)),
+            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT =>
+                Press(ToScreen(e.button.x, e.button.y)),
             SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT =>
                 new(InputKind.Release, ToScreen(e.button.x, e.button.y)),
             SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new(InputKind.Wheel, ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y),
@@ -64,7 +65,9 @@ internal sealed unsafe class WindowInput(GlWindow window, World world) : IDispos
     private Vector2 ToScreen(float x, float y)
     {
         var viewport = FrameRenderer.Viewport(window.PixelSize);
-        var fromCorner = (new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle)) - new Vector2(viewport.Left, viewport.Top);
-        return ((fromCorner / new Vector2(viewport.Width, viewport.Height)) - new Vector2(0.5f)) * new Vector2(Screen.Width, -Screen.Height);
+        var fromCorner = (new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle)) - new Vector2(
+            viewport.Left, viewport.Top);
+        return ((fromCorner / new Vector2(viewport.Width, viewport.Height)) - new Vector2(0.5f))
+            * new Vector2(Screen.Width, -Screen.Height);
     }
 }

@@ -15,8 +15,10 @@ public sealed partial class FrameRenderer
     private static GRContext StartSkia(Func<string, nint> findFunction)
     {
         // Some drivers answer any name at all, and Skia would take that as proof of an EGL display.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        var context = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot paint the interface.");
+        using var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        var context = GRContext.CreateGl(functions)
+            ?? throw new StartupException("The graphics driver cannot paint the interface.");
         context.SetResourceCacheLimit(SkiaCacheBytes);
         return context;
     }

@@ -18,7 +18,7 @@ public sealed partial class FrameRenderer
     private static void Pick<T>(IReadOnlyList<T> all, Layer layers, ModelView? holder, List<T> picked) where T : Component
     {
         picked.Clear();
-        for (int i = 0; i < all.Count; i++)
+        for (var i = 0; i < all.Count; i++)
         {
             if ((all[i].Owner.Layer & layers) != 0 && all[i].Owner.GetAbove<ModelView>() == holder)
             {
@@ -42,7 +42,7 @@ public sealed partial class FrameRenderer
         }
 
         var holders = world.Running<ModelView>();
-        for (int i = 0; i < holders.Count; i++)
+        for (var i = 0; i < holders.Count; i++)
         {
             if (holders[i] is { Sprite: RenderTarget target } holder && holder.Area.ScreenRect is { IsEmpty: false } rect)
             {

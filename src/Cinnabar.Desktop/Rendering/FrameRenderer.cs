@@ -40,7 +40,7 @@ public sealed partial class FrameRenderer : IDisposable
     /// <summary>The part of a window that the logical screen takes: as large as fits, in the middle.</summary>
     public static SKRectI Viewport(SKSizeI window)
     {
-        float scale = MathF.Min(window.Width / Screen.Width, window.Height / Screen.Height);
+        var scale = MathF.Min(window.Width / Screen.Width, window.Height / Screen.Height);
         var width = Math.Max(1, (int)MathF.Round(Screen.Width * scale));
         var height = Math.Max(1, (int)MathF.Round(Screen.Height * scale));
         return SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height);
@@ -101,7 +101,7 @@ public sealed partial class FrameRenderer : IDisposable
     {
         var running = world.Running<Camera>();
         cameras.Clear();
-        for (int i = 0; i < running.Count; i++)
+        for (var i = 0; i < running.Count; i++)
         {
             cameras.Add(running[i]);
         }
@@ -120,7 +120,7 @@ public sealed partial class FrameRenderer : IDisposable
             sceneSurface = new Surface(gpu.Gl, size, multisampled: gpu.Quality == Quality.Rich);
         }
 
-        bool drawn = false;
+        var drawn = false;
         foreach (var camera in cameras)
         {
             if (camera.Target is not null || SeesInterface(camera))
@@ -129,7 +129,8 @@ public sealed partial class FrameRenderer : IDisposable
             }
 
             var (view, background) = (View.Of(camera), camera.Background ?? Letterbox);
-            if (drawn || backdrop is null || !scenes.TryDrawOver(backdrop, sceneSurface, background, view, cast, scenery, lighting))
+            if (drawn || backdrop is null
+                || !scenes.TryDrawOver(backdrop, sceneSurface, background, view, cast, scenery, lighting))
             {
                 sceneSurface.Begin(drawn ? camera.Background : background);
                 scenes.Draw(view, cast, scenery, lighting);

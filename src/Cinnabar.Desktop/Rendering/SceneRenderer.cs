@@ -37,7 +37,8 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Draws over the kept picture of the chunks, or answers false when the view is not at rest.</summary>
-    public bool TryDrawOver(Backdrop backdrop, Surface target, Color background, in View view, in Cast cast, Scenery scenery, Lighting lighting)
+    public bool TryDrawOver(
+        Backdrop backdrop, Surface target, Color background, in View view, in Cast cast, Scenery scenery, Lighting lighting)
     {
         meshes.Prepare(view, scenery, lighting);
         if (!backdrop.TryLay(view, meshes, background, target))

@@ -40,8 +40,8 @@ public readonly struct View
 
     public Vector3 Sun => IsOutdoors ? ToSun : Vector3.Transform(ToSun, Rotation * Quaternion.Conjugate(CityRotation));
 
-    public static View Of(Camera camera) =>
-        new(camera.Owner.Position, camera.Owner.Rotation, new(camera.ViewSize / 2 / camera.Magnification, camera.Far), camera.Sees);
+    public static View Of(Camera camera) => new(
+        camera.Owner.Position, camera.Owner.Rotation, new(camera.ViewSize / 2 / camera.Magnification, camera.Far), camera.Sees);
 
     /// <summary>The closest view of this shape that holds a model, leaving a share of the picture free all round.</summary>
     public static View Framing(IEnumerable<MeshRenderer> model, Vector3 direction, float aspect, float margin)
@@ -60,8 +60,9 @@ public readonly struct View
         }
 
         bounds = bounds == Bounds.Empty ? Bounds.Around(default, Vector3.One) : bounds;
-        float height = MathF.Max(bounds.Size.Y, bounds.Size.X / aspect) / 2 / (1 - (2 * margin));
-        return new(Vector3.Transform(bounds.Center, rotation), rotation, new(height * aspect, height, bounds.Size.Z + (4 * height)));
+        var height = MathF.Max(bounds.Size.Y, bounds.Size.X / aspect) / 2 / (1 - (2 * margin));
+        return new(
+            Vector3.Transform(bounds.Center, rotation), rotation, new(height * aspect, height, bounds.Size.Z + (4 * height)));
     }
 
     public bool Includes(Layer layer) => (Sees & layer) != 0;

@@ -17,7 +17,7 @@ public sealed class SoundMixer : WorldSystem
             }
         }
 
-        foreach (ref float sample in output)
+        foreach (ref var sample in output)
         {
             sample = Math.Clamp(sample, -1, 1);
         }

@@ -21,7 +21,9 @@ internal sealed class Voice
         gain = Volume;
     }
 
-    /// <summary>Adds the next stretch to <paramref name="output"/>. A clip that is still being made starts once it is ready.</summary>
+    /// <summary>
+    /// Adds the next stretch to <paramref name="output"/>. A clip that is still being made starts once it is ready.
+    /// </summary>
     public void AddTo(Span<float> output)
     {
         if (clip?.Samples is not { IsCompletedSuccessfully: true, Result: { Length: > 0 } samples })
@@ -29,7 +31,7 @@ internal sealed class Voice
             return;
         }
 
-        for (int i = 0; i + 1 < output.Length; i += SoundClip.Channels)
+        for (var i = 0; i + 1 < output.Length; i += SoundClip.Channels)
         {
             if (position >= samples.Length)
             {

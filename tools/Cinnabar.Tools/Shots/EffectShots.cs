@@ -18,14 +18,15 @@ internal static class EffectShots
             Fx.WaterSplash(), Fx.ChiliSmoke(), Fx.Dust(), Fx.Poof(), Fx.Hit(),
         ];
         var framing = new Framing { Size = 3, Focus = new(0, 1.3f, 0), Pixels = (150, 150), Ground = Color.Hex(0x8DB563) };
-        studio.Sheet("effects", named.Concat(builtIn.Select(effect => effect.Owner)).SelectMany(Strip), 3 * Moments.Length, framing);
+        studio.Sheet(
+            "effects", named.Concat(builtIn.Select(effect => effect.Owner)).SelectMany(Strip), 3 * Moments.Length, framing);
 
         IEnumerable<(string, SceneObject)> Strip(SceneObject template)
         {
             var effect = template.Instantiate();
             effect.Need<ParticleEmitter>().Play();
-            float start = Time.Now;
-            foreach (float moment in Moments)
+            var start = Time.Now;
+            foreach (var moment in Moments)
             {
                 studio.Host.Run(start + moment - Time.Now);
                 yield return (template.Name, effect);

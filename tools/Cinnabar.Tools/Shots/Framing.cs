@@ -1,6 +1,8 @@
 namespace Cinnabar.Tools.Shots;
 
-/// <summary>How the studio looks at a model. By default: as the city camera does, at noon, close enough to fill the picture.</summary>
+/// <summary>
+/// How the studio looks at a model. By default: as the city camera does, at noon, close enough to fill the picture.
+/// </summary>
 public sealed record Framing
 {
     /// <summary>At the face of something that looks along +z, from a little above and to one side.</summary>

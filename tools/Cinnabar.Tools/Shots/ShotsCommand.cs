@@ -16,8 +16,16 @@ internal static class ShotsCommand
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where to write the pictures." };
         var language = Languages.Option();
-        var only = new Option<string>("--only") { Description = "Name patterns, such as 'room-*,city0'.", DefaultValueFactory = _ => "*" };
-        var size = new Option<SKSizeI?>("--size") { Description = "The screen in pixels; 540x960 by default.", CustomParser = ParseSize };
+        var only = new Option<string>("--only")
+        {
+            Description = "Name patterns, such as 'room-*,city0'.",
+            DefaultValueFactory = _ => "*",
+        };
+        var size = new Option<SKSizeI?>("--size")
+        {
+            Description = "The screen in pixels; 540x960 by default.",
+            CustomParser = ParseSize,
+        };
         var lean = new Option<bool>("--lean") { Description = "Draw as the game does without a graphics card." };
         var command = new Command("shots", "Write a picture of each screen and scene.") { folder, language, only, size, lean };
         command.SetAction(given => Run(
@@ -32,7 +40,7 @@ internal static class ShotsCommand
 
     private static int Run(ShotOptions options, Quality quality)
     {
-        int errors = 0;
+        var errors = 0;
         Log.Written += (level, message) =>
         {
             errors += level == LogLevel.Error ? 1 : 0;
@@ -61,7 +69,7 @@ internal static class ShotsCommand
     private static SKSizeI? ParseSize(ArgumentResult given)
     {
         if (given.Tokens[0].Value.Split('x') is [var first, var second]
-            && int.TryParse(first, out int width) && int.TryParse(second, out int height)
+            && int.TryParse(first, out var width) && int.TryParse(second, out var height)
             && width is > 0 and <= 8192 && height is > 0 and <= 8192)
         {
             return new SKSizeI(width, height);

@@ -24,7 +24,8 @@ public sealed partial class Studio
     /// Photographs models side by side, each with its caption and triangle count. Each is taken as soon as the sequence yields
     /// it, so one live model can be yielded again and again as it plays.
     /// </summary>
-    public void Sheet(string name, IEnumerable<(string Caption, SceneObject Model)> models, int columns = 6, Framing? framing = null)
+    public void Sheet(
+        string name, IEnumerable<(string Caption, SceneObject Model)> models, int columns = 6, Framing? framing = null)
     {
         if (!Wants(name))
         {
@@ -61,15 +62,17 @@ public sealed partial class Studio
     private static MeshRenderer Floor(Color colour, Vector3 centre, float reach)
     {
         Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
-        var vertices = Array.ConvertAll(corners, corner => new Vertex((centre.XZ() + (corner * reach)).OnGround(-0.02f), Vector3.UnitY, colour.Packed));
-        return new SceneObject("Floor").Add(new MeshRenderer { Mesh = new Mesh(vertices, [0, 1, 2, 0, 2, 3]), CastsShadow = false });
+        var vertices = Array.ConvertAll(
+            corners, corner => new Vertex((centre.XZ() + (corner * reach)).OnGround(-0.02f), Vector3.UnitY, colour.Packed));
+        return new SceneObject("Floor").Add(
+            new MeshRenderer { Mesh = new Mesh(vertices, [0, 1, 2, 0, 2, 3]), CastsShadow = false });
     }
 
     private SKBitmap Photograph(SceneObject model, Framing framing, SKSizeI size)
     {
         const float Depth = 500;
         var cast = Cast.Of(model);
-        float aspect = (float)size.Width / size.Height;
+        var aspect = (float)size.Width / size.Height;
         var view = framing.Size is { } half
             ? new View(framing.Focus, Rotations.Look(framing.Direction), new(half * aspect, half, Depth))
             : View.Framing(cast.Meshes, framing.Direction, aspect, margin: 0.06f);

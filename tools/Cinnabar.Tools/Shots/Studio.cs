@@ -1,6 +1,7 @@
 using System.IO.Enumeration;
 using Cinnabar.Content;
 using Cinnabar.Desktop.Rendering;
+using Cinnabar.Tools.Headless;
 using SkiaSharp;
 
 namespace Cinnabar.Tools.Shots;
@@ -15,7 +16,11 @@ public sealed partial class Studio : IDisposable
     internal Studio(FrameRenderer renderer, ShotOptions options)
     {
         (this.renderer, this.options) = (renderer, options);
-        Host = new HeadlessHost { DataFolder = Directory.CreateTempSubdirectory("cinnabar-studio").FullName, Language = options.Language };
+        Host = new HeadlessHost
+        {
+            DataFolder = Directory.CreateTempSubdirectory("cinnabar-studio").FullName,
+            Language = options.Language,
+        };
         world = new World(Host, GameContent.Catalog, seed: 1);
         UseRealFonts();
     }
@@ -30,6 +35,14 @@ public sealed partial class Studio : IDisposable
 
     /// <summary>Makes the current world lay out its text as it will be drawn. Call it after starting another world.</summary>
     public void UseRealFonts() => CanvasSystem.Current.TextMeasurer = renderer.Painter.Fonts;
+
+    /// <summary>Boots the real game, in the studio's language, to be the current world. The caller disposes of it.</summary>
+    public GameSession StartGame(SessionOptions? session = null)
+    {
+        var game = new GameSession((session ?? new SessionOptions()) with { Language = Language });
+        UseRealFonts();
+        return game;
+    }
 
     /// <summary>Photographs the current world as the player sees it: its cameras and its canvas.</summary>
     public void Screen(string name)
@@ -51,7 +64,7 @@ public sealed partial class Studio : IDisposable
 
     private void Save(string name, SKBitmap picture, string remark)
     {
-        string path = Path.Combine(options.Folder, $"{name}.png");
+        var path = Path.Combine(options.Folder, $"{name}.png");
         using var png = picture.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         File.WriteAllBytes(path, png.ToArray());
         Console.WriteLine($"{path} ({remark})");

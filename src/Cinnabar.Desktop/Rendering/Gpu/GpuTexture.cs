@@ -30,7 +30,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
         fixed (byte* first = pixels)
         {
-            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            gl.TexImage2D(
+                Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
         }
 
         if (mipmaps)

@@ -28,7 +28,7 @@ internal sealed class QuadBatch : IDisposable
     /// <summary>Adds a rectangle given by its centre and half sides. At a radiance of 1 it only adds light.</summary>
     public void Add(Vector3 centre, Vector3 right, Vector3 up, SKRect part, Color colour, float radiance = 0)
     {
-        uint packed = (colour * colour.A).WithAlpha(colour.A * (1 - radiance)).Packed;
+        var packed = (colour * colour.A).WithAlpha(colour.A * (1 - radiance)).Packed;
         Corner topLeft = new(centre - right + up, new(part.Left, part.Top), packed);
         Corner topRight = new(centre + right + up, new(part.Right, part.Top), packed);
         Corner bottomLeft = new(centre - right - up, new(part.Left, part.Bottom), packed);

@@ -13,7 +13,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        string header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
+        var header = "#version 330 core\n" + string.Concat(defines.Select(define => $"#define {define}\n"));
         Attach(ShaderType.VertexShader, $"{name}.vert", header);
         Attach(ShaderType.FragmentShader, $"{name}.frag", header);
         gl.LinkProgram(handle);
@@ -49,7 +49,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     private int Locate(string name)
     {
-        if (!locations.TryGetValue(name, out int location))
+        if (!locations.TryGetValue(name, out var location))
         {
             locations[name] = location = gl.GetUniformLocation(handle, name);
         }
@@ -60,7 +60,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private void Attach(ShaderType type, string file, string header)
     {
         using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
-        uint shader = gl.CreateShader(type);
+        var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, header + source.ReadToEnd());
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)

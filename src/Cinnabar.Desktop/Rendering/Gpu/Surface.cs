@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Cinnabar.Desktop.Rendering;
 
-/// <summary>An off-screen picture with depth and stencil. Its colours are premultiplied, and its first row is the bottom.</summary>
+/// <summary>
+/// An off-screen picture with depth and stencil. Its colours are premultiplied, and its first row is the bottom.
+/// </summary>
 internal sealed unsafe class Surface : IDisposable
 {
     private const uint Samples = 4;
@@ -77,10 +79,11 @@ internal sealed unsafe class Surface : IDisposable
         using var upsideDown = new SKBitmap(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         gl.BindFramebuffer(Target, resolved);
         gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-        gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
+        gl.ReadPixels(
+            0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
         var picture = new SKBitmap(upsideDown.Info);
-        int row = picture.RowBytes;
-        for (int y = 0; y < Size.Height; y++)
+        var row = picture.RowBytes;
+        for (var y = 0; y < Size.Height; y++)
         {
             upsideDown.GetPixelSpan().Slice(y * row, row).CopyTo(picture.GetPixelSpan()[((Size.Height - 1 - y) * row)..]);
         }

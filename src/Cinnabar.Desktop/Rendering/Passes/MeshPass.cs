@@ -46,7 +46,8 @@ internal sealed class MeshPass(Gpu gpu)
             var reach = Bounds.Around(bounds.Center, bounds.Size + new Vector3(bounds.Size.Y * 1.2f));
             if (bounds.Size != Vector3.Zero && view.Shows(reach))
             {
-                var placed = new Placed(renderer, renderer.Joints, bounds, view.DepthOf(bounds.Center), renderer.CastsShadow && !shadowKept);
+                var placed = new Placed(
+                    renderer, renderer.Joints, bounds, view.DepthOf(bounds.Center), renderer.CastsShadow && !shadowKept);
                 (renderer.IsBlended ? blended : opaque).Add(placed);
             }
         }
@@ -65,7 +66,7 @@ internal sealed class MeshPass(Gpu gpu)
         gpu.SetMode(Blending.Opaque);
         var shader = Begin(jointed: false, quality);
         SetLook(shader, Matrix4x4.Identity, Color.White, glow: default, unlit: false);
-        for (int i = 0; i < chunks.Count; i++)
+        for (var i = 0; i < chunks.Count; i++)
         {
             if (i == 0 || chunks[i].Key.SkyTint != chunks[i - 1].Key.SkyTint)
             {
@@ -86,7 +87,7 @@ internal sealed class MeshPass(Gpu gpu)
     /// <summary>A number that changes when the chunks would look different from the same view.</summary>
     public int LookOfChunks()
     {
-        int look = HashCode.Combine(scenery.Version, (int)(lighting.Lamps * LightSteps));
+        var look = HashCode.Combine(scenery.Version, (int)(lighting.Lamps * LightSteps));
         foreach (var chunk in chunks)
         {
             look = HashCode.Combine(look, Vector3.Round(Rgb(Sky(chunk.Key.SkyTint)) * LightSteps));
@@ -113,7 +114,7 @@ internal sealed class MeshPass(Gpu gpu)
     {
         gpu.SetMode(blending);
         ShaderProgram shader = null!;
-        for (int i = 0; i < meshes.Count; i++)
+        for (var i = 0; i < meshes.Count; i++)
         {
             var (renderer, material) = (meshes[i].Renderer, meshes[i].Renderer.Material);
             if (i == 0 || meshes[i].IsJointed != meshes[i - 1].IsJointed)

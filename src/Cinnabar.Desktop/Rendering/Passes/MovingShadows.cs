@@ -19,7 +19,7 @@ internal sealed class MovingShadows(Gpu gpu, QuadBatch quads, ParticleAtlas atla
     public void Draw(in View view, List<Placed> meshes)
     {
         var gl = gpu.Gl;
-        bool rich = gpu.Quality == Quality.Rich;
+        var rich = gpu.Quality == Quality.Rich;
         gpu.SetMode(Blending.Premultiplied);
 
         // The stencil lets each pixel be darkened only once.
@@ -61,8 +61,8 @@ internal sealed class MovingShadows(Gpu gpu, QuadBatch quads, ParticleAtlas atla
     {
         var owner = placed.Renderer.Owner;
         var size = placed.Renderer.Mesh!.Bounds.Size * Vector3.Abs(owner.Scale);
-        float radius = 0.62f * MathF.Sqrt(size.X * size.Z);
-        float reach = size.Y * Slant.Length() * stretch;
+        var radius = 0.62f * MathF.Sqrt(size.X * size.Z);
+        var reach = size.Y * Slant.Length() * stretch;
         var centre = (placed.Bounds.Center + (Along * reach * 0.7f)) with { Y = MathF.Max(0, owner.Position.Y) + Lift };
         var across = Vector3.Cross(Vector3.UnitY, Along);
         quads.Add(centre, across * radius, Along * (radius + reach), ParticleAtlas.Blob, Shade.WithAlpha(opacity));

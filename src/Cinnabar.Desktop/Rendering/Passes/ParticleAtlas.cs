@@ -18,7 +18,8 @@ internal sealed class ParticleAtlas(Gpu gpu) : IDisposable
 
     public void Dispose() => texture?.Dispose();
 
-    private static SKRect Cell(int index) => SKRect.Create((float)(index % Columns) / Columns, (float)(index / Columns) / Columns, 1f / Columns, 1f / Columns);
+    private static SKRect Cell(int index) =>
+        SKRect.Create((float)(index % Columns) / Columns, (float)(index / Columns) / Columns, 1f / Columns, 1f / Columns);
 
     private GpuTexture Paint()
     {

@@ -21,7 +21,7 @@ internal sealed class ParticlePass(QuadBatch quads, ParticleAtlas atlas)
         }
 
         poses.Clear();
-        for (int i = 0; i < emitters.Count; i++)
+        for (var i = 0; i < emitters.Count; i++)
         {
             if (view.Includes(emitters[i].Owner.Layer))
             {

@@ -19,7 +19,7 @@ internal sealed class SignPass(Gpu gpu, QuadBatch quads, CanvasPainter painter) 
     public void Draw(in View view, IReadOnlyList<Label> signs, Lighting lighting)
     {
         var light = view.IsOutdoors ? Color.Lerp(lighting[Lighting.Sky], Color.White, 0.6f).WithAlpha(1) : Color.White;
-        for (int i = 0; i < signs.Count; i++)
+        for (var i = 0; i < signs.Count; i++)
         {
             var (sign, rect, pose) = (signs[i], signs[i].Area.LocalRect, signs[i].Owner.WorldMatrix);
             var bounds = new Bounds(rect.Min.WithZ(), rect.Max.WithZ()).Transformed(pose);
@@ -27,7 +27,8 @@ internal sealed class SignPass(Gpu gpu, QuadBatch quads, CanvasPainter painter) 
             {
                 var right = Vector3.TransformNormal(Vector3.UnitX * rect.Width / 2, pose);
                 var up = Vector3.TransformNormal(Vector3.UnitY * rect.Height / 2, pose);
-                float density = MathF.Min(PixelsPerWorldUnit * up.Length() * 2 / rect.Height, LargestSide / MathF.Max(rect.Width, rect.Height));
+                var density = MathF.Min(
+                    PixelsPerWorldUnit * up.Length() * 2 / rect.Height, LargestSide / MathF.Max(rect.Width, rect.Height));
                 var texture = TextureOf(sign, density);
                 quads.Add(bounds.Center - (view.Forward * Lift), right, up, new SKRect(0, 0, 1, 1), light);
                 quads.Flush(view, texture);

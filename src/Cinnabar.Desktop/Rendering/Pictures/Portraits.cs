@@ -16,16 +16,17 @@ internal static class Portraits
     public static SKImage Take(ModelSprite sprite, SceneRenderer renderer)
     {
         var (width, height) = ((int)sprite.Size.X, (int)sprite.Size.Y);
-        int scale = Math.Max(width, height) <= LargestOversampled ? Oversampling : 1;
+        var scale = Math.Max(width, height) <= LargestOversampled ? Oversampling : 1;
         var cast = Cast.Of(sprite.Build());
         var view = View.Framing(cast.Meshes, sprite.View, (float)width / height, (sprite.Outline + 2) / Math.Min(width, height));
-        using var large = renderer.Photograph(view, cast, new Lighting(), new SKSizeI(width * scale, height * scale), Color.Clear);
+        using var large = renderer.Photograph(
+            view, cast, new Lighting(), new SKSizeI(width * scale, height * scale), Color.Clear);
         using var small = large.Resize(new SKSizeI(width, height), Smooth);
         using var model = SKImage.FromBitmap(small);
         using var surface = SKSurface.Create(small.Info);
         using var ink = SKColorFilter.CreateBlendMode(Ink.ToSkia(), SKBlendMode.SrcIn);
         using var paint = new SKPaint { ColorFilter = ink };
-        for (int step = 0; sprite.Outline > 0 && step < OutlineSteps; step++)
+        for (var step = 0; sprite.Outline > 0 && step < OutlineSteps; step++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * step / OutlineSteps);
             surface.Canvas.DrawImage(model, cos * sprite.Outline, sin * sprite.Outline, Smooth, paint);
@@ -42,6 +43,7 @@ internal static class Portraits
     private static SKColorFilter Saturate(float amount)
     {
         var (r, g, b) = (0.3f * (1 - amount), 0.59f * (1 - amount), 0.11f * (1 - amount));
-        return SKColorFilter.CreateColorMatrix([r + amount, g, b, 0, 0, r, g + amount, b, 0, 0, r, g, b + amount, 0, 0, 0, 0, 0, 1, 0]);
+        return SKColorFilter.CreateColorMatrix(
+            [r + amount, g, b, 0, 0, r, g + amount, b, 0, 0, r, g, b + amount, 0, 0, 0, 0, 0, 1, 0]);
     }
 }

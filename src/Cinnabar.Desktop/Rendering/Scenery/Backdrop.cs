@@ -18,7 +18,9 @@ internal sealed class Backdrop(Gpu gpu, SKSizeI size) : IDisposable
     private int framesAtRest;
     private int? drawnLook;
 
-    /// <summary>Fills the target with the chunks and leaves it current. While the view is moving it answers false instead.</summary>
+    /// <summary>
+    /// Fills the target with the chunks and leaves it current. While the view is moving it answers false instead.
+    /// </summary>
     public bool TryLay(in View view, MeshPass meshes, Color background, Surface target)
     {
         framesAtRest = view.Projection == projection ? Math.Min(framesAtRest + 1, RestingFrames) : 0;
@@ -29,7 +31,7 @@ internal sealed class Backdrop(Gpu gpu, SKSizeI size) : IDisposable
             return false;
         }
 
-        int look = HashCode.Combine(meshes.LookOfChunks(), background);
+        var look = HashCode.Combine(meshes.LookOfChunks(), background);
         if (look != drawnLook)
         {
             Redraw(meshes, background);

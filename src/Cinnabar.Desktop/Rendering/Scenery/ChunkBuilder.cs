@@ -48,13 +48,14 @@ internal sealed class ChunkBuilder
     {
         var (mesh, pose) = (piece.Mesh, piece.Pose);
         var normalPose = Matrix4x4.Invert(pose, out var inverse) ? Matrix4x4.Transpose(inverse) : pose;
-        int mirrored = pose.GetDeterminant() < 0 ? 1 : 0;
+        var mirrored = pose.GetDeterminant() < 0 ? 1 : 0;
         CollectionsMarshal.SetCount(places, mesh.Vertices.Length);
         CollectionsMarshal.AsSpan(places).Fill(-1);
-        foreach (int first in piece.Triangles)
+        foreach (var first in piece.Triangles)
         {
             var (a, b, c) = (Place(first), Place(first + 1 + mirrored), Place(first + 2 - mirrored));
-            var box = new Bounds(vertices[a].Position, vertices[a].Position).Including(vertices[b].Position).Including(vertices[c].Position);
+            var box = new Bounds(vertices[a].Position, vertices[a].Position).Including(vertices[b].Position).Including(
+                vertices[c].Position);
             Bounds = Bounds.Including(box);
             if (piece.CastsShadow && box.Max.Y > GroundHeight)
             {
@@ -70,7 +71,7 @@ internal sealed class ChunkBuilder
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         int Place(int corner)
         {
-            int index = mesh.Indices[corner];
+            var index = mesh.Indices[corner];
             if (places[index] < 0)
             {
                 var vertex = mesh.Vertices[index];

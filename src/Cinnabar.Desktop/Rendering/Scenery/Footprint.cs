@@ -16,7 +16,7 @@ internal sealed class Footprint
         var (lastX, lastZ) = Cell(bounds.Max);
         Width = lastX - X + 1;
         Cells = new byte[Width * (lastZ - Z + 1)];
-        for (int i = 0; i < indices.Length; i += 3)
+        for (var i = 0; i < indices.Length; i += 3)
         {
             Mark(vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
         }
@@ -39,16 +39,16 @@ internal sealed class Footprint
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Mark(Vector3 a, Vector3 b, Vector3 c)
     {
-        float top = MathF.Max(a.Y, MathF.Max(b.Y, c.Y));
-        float bottom = MathF.Min(a.Y, MathF.Min(b.Y, c.Y));
-        byte block = (byte)(255 * (bottom > FullHeight ? OverheadShare : Math.Clamp((top - LowestBlocker) / FullHeight, 0, 1)));
+        var top = MathF.Max(a.Y, MathF.Max(b.Y, c.Y));
+        var bottom = MathF.Min(a.Y, MathF.Min(b.Y, c.Y));
+        var block = (byte)(255 * (bottom > FullHeight ? OverheadShare : Math.Clamp((top - LowestBlocker) / FullHeight, 0, 1)));
         var (across, along) = (Steps(b - a), Steps(c - a));
-        for (int u = 0; block > 0 && u <= across; u++)
+        for (var u = 0; block > 0 && u <= across; u++)
         {
-            for (int v = 0; v * across <= (across - u) * along; v++)
+            for (var v = 0; v * across <= (across - u) * along; v++)
             {
                 var (x, z) = Cell(a + ((b - a) * u / across) + ((c - a) * v / along));
-                int at = Math.Clamp(((z - Z) * Width) + x - X, 0, Cells.Length - 1);
+                var at = Math.Clamp(((z - Z) * Width) + x - X, 0, Cells.Length - 1);
                 Cells[at] = Math.Max(Cells[at], block);
             }
         }

@@ -37,7 +37,7 @@ internal sealed class GroundMap(Gpu gpu) : IDisposable
             Stamp(footprint);
         }
 
-        for (int pass = 0; pass < 2; pass++)
+        for (var pass = 0; pass < 2; pass++)
         {
             Blur(stride: 1);
             Blur(stride: width);
@@ -52,17 +52,19 @@ internal sealed class GroundMap(Gpu gpu) : IDisposable
     {
         texture!.Bind(Unit);
         shader.Set("groundMap", Unit);
-        shader.Set("groundArea", new Vector4(left / CellsPerUnit, near / CellsPerUnit, CellsPerUnit / width, CellsPerUnit / height));
+        shader.Set(
+            "groundArea", new Vector4(left / CellsPerUnit, near / CellsPerUnit, CellsPerUnit / width, CellsPerUnit / height));
     }
 
     public void Dispose() => texture?.Dispose();
 
-    private ref Texel At(int x, int z) => ref texels[(Math.Clamp(z - near, 0, height - 1) * width) + Math.Clamp(x - left, 0, width - 1)];
+    private ref Texel At(int x, int z) =>
+        ref texels[(Math.Clamp(z - near, 0, height - 1) * width) + Math.Clamp(x - left, 0, width - 1)];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Stamp(Footprint footprint)
     {
-        for (int i = 0; i < footprint.Cells.Length; i++)
+        for (var i = 0; i < footprint.Cells.Length; i++)
         {
             ref var texel = ref At(footprint.X + (i % footprint.Width), footprint.Z + (i / footprint.Width));
             texel.Dimness = Math.Max(texel.Dimness, footprint.Cells[i]);
@@ -73,7 +75,7 @@ internal sealed class GroundMap(Gpu gpu) : IDisposable
     private void Blur(int stride)
     {
         var cells = texels.AsSpan();
-        for (int i = stride; i < cells.Length - stride; i++)
+        for (var i = stride; i < cells.Length - stride; i++)
         {
             cells[i].Spare = cells[i].Dimness;
             cells[i].Dimness = (byte)((cells[i - stride].Spare + cells[i].Dimness + cells[i + stride].Dimness) / 3);
@@ -84,12 +86,12 @@ internal sealed class GroundMap(Gpu gpu) : IDisposable
     private void Light(Lamp lamp)
     {
         var centre = lamp.Bounds.Center.XZ() * CellsPerUnit;
-        float range = lamp.Range * CellsPerUnit;
-        for (int z = (int)(centre.Y - range); z < centre.Y + range; z++)
+        var range = lamp.Range * CellsPerUnit;
+        for (var z = (int)(centre.Y - range); z < centre.Y + range; z++)
         {
-            for (int x = (int)(centre.X - range); x < centre.X + range; x++)
+            for (var x = (int)(centre.X - range); x < centre.X + range; x++)
             {
-                float nearness = MathF.Max(0, 1 - (Vector2.Distance(new(x + 0.5f, z + 0.5f), centre) / range));
+                var nearness = MathF.Max(0, 1 - (Vector2.Distance(new(x + 0.5f, z + 0.5f), centre) / range));
                 ref var texel = ref At(x, z);
                 var falloff = nearness * nearness * (3 - (2 * nearness));
                 texel.Light += (byte)((255 - texel.Light) * 0.85f * lamp.Strength * lamp.Strength * falloff);

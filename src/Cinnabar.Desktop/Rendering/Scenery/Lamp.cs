@@ -19,7 +19,7 @@ internal readonly record struct Lamp(Bounds Bounds, float Strength)
                 continue;
             }
 
-            int near = lamps.Count - 1;
+            var near = lamps.Count - 1;
             while (near >= 0 && Vector3.Distance(lamps[near].Bounds.Center, vertex.Position) > Spacing)
             {
                 near--;

@@ -9,10 +9,10 @@ internal sealed record Piece(Mesh Mesh, Matrix4x4 Pose, bool CastsShadow, ChunkK
     public static List<Piece> Split(Mesh mesh, Matrix4x4 pose, bool castsShadow, ChunkKey look)
     {
         var bounds = mesh.Bounds.Transformed(pose);
-        bool whole = MathF.Max(bounds.Size.X, bounds.Size.Z) <= ChunkKey.Side;
+        var whole = MathF.Max(bounds.Size.X, bounds.Size.Z) <= ChunkKey.Side;
         List<Piece> pieces = [];
         Piece? piece = null;
-        for (int first = 0; first < mesh.Indices.Length; first += 3)
+        for (var first = 0; first < mesh.Indices.Length; first += 3)
         {
             var key = look.At(whole ? bounds.Center : Centre(first));
             if (piece?.Key != key && (piece = WithKey(pieces, key)) is null)

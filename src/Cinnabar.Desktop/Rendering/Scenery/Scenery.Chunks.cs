@@ -72,7 +72,7 @@ internal sealed partial class Scenery
         foreach (var batch in stale.Where(chunk => chunk.Pieces.Count > 0).Chunk(builders.Length))
         {
             Parallel.For(0, batch.Length, i => batch[i].Merge(builders[i]));
-            for (int i = 0; i < batch.Length; i++)
+            for (var i = 0; i < batch.Length; i++)
             {
                 batch[i].Upload(gpu, builders[i]);
             }

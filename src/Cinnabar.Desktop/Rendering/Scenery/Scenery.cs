@@ -21,8 +21,8 @@ internal sealed partial class Scenery(Gpu gpu, bool holdsStill = false) : IDispo
     {
         frame++;
         Loose.Clear();
-        int present = 0;
-        for (int i = 0; i < renderers.Count; i++)
+        var present = 0;
+        for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
             if (renderer.Mesh is not { TriangleCount: > 0 } mesh)

@@ -25,7 +25,7 @@ internal sealed class ShadowMap : IDisposable
     {
         var gl = gpu.Gl;
         this.gpu = gpu;
-        float width = MathF.Max(needed.Size.X, needed.Size.Y) + (2 * Margin);
+        var width = MathF.Max(needed.Size.X, needed.Size.Y) + (2 * Margin);
         var size = new Vector3(width, width, needed.Size.Z + (2 * Margin));
         covered = Bounds.Around(needed.Center, size - Vector3.One);
         view = new View(Vector3.Transform(needed.Center, SunRotation), SunRotation, size / 2);
@@ -33,7 +33,8 @@ internal sealed class ShadowMap : IDisposable
         depth = GpuTexture.Depth(gl, (uint)side);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth.Handle, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth.Handle, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }

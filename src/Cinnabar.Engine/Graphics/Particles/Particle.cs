@@ -1,6 +1,8 @@
 namespace Cinnabar.Engine.Graphics;
 
-/// <summary>What a particle looks like at one moment. <paramref name="Size"/> is its width and height, the angle in radians.</summary>
+/// <summary>
+/// What a particle looks like at one moment. <paramref name="Size"/> is its width and height, the angle in radians.
+/// </summary>
 public readonly record struct ParticlePose(ParticleStyle Style, Vector3 Position, Vector2 Size, float Angle, Color Color);
 
 /// <summary>
@@ -25,27 +27,29 @@ internal readonly record struct Particle(uint Number, double Birth, Vector3 Orig
 
     public bool TryPose(ParticleStyle style, double now, float scale, out ParticlePose pose)
     {
-        float age = (float)(now - Birth);
-        float progress = age / style.Life.At(Chance(Draw.Life));
+        var age = (float)(now - Birth);
+        var progress = age / style.Life.At(Chance(Draw.Life));
         if (progress >= 1)
         {
             pose = default;
             return false;
         }
 
-        float phase = Chance(Draw.Phase) * MathF.Tau;
-        float travel = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
+        var phase = Chance(Draw.Phase) * MathF.Tau;
+        var travel = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
         var offset = Vector3.Transform(BirthPlace(style) + Velocity(style) * travel, Rotation);
         offset.Y -= style.Gravity * age * age / 2;
-        float sway = age * style.WanderRate + phase;
-        offset += style.Wander * new Vector3(MathF.Sin(sway), 0.4f * MathF.Sin(sway * 1.7f + phase), MathF.Cos(sway * 0.8f + phase));
+        var sway = age * style.WanderRate + phase;
+        offset += style.Wander
+            * new Vector3(MathF.Sin(sway), 0.4f * MathF.Sin(sway * 1.7f + phase), MathF.Cos(sway * 0.8f + phase));
 
-        float eased = progress * (2 - progress);
-        float size = style.Size.At(Chance(Draw.Size)) * float.Lerp(1, style.Growth, eased) * scale;
-        float width = style.Tumble == 0 ? 1 : MathF.Max(0.2f, MathF.Abs(MathF.Cos(phase + float.DegreesToRadians(style.Tumble) * age)));
-        float angle = style.Spin == default ? 0 : phase + float.DegreesToRadians(style.Spin.At(Chance(Draw.Spin))) * age;
+        var eased = progress * (2 - progress);
+        var size = style.Size.At(Chance(Draw.Size)) * float.Lerp(1, style.Growth, eased) * scale;
+        var width = style.Tumble == 0 ? 1 : MathF.Max(
+            0.2f, MathF.Abs(MathF.Cos(phase + float.DegreesToRadians(style.Tumble) * age)));
+        var angle = style.Spin == default ? 0 : phase + float.DegreesToRadians(style.Spin.At(Chance(Draw.Spin))) * age;
         var color = Color.Lerp(style.Color, style.EndColor ?? style.Color, progress);
-        float opacity = Ramp(progress, style.FadeIn) * Ramp(1 - progress, style.FadeOut);
+        var opacity = Ramp(progress, style.FadeIn) * Ramp(1 - progress, style.FadeOut);
         pose = new(style, Origin + offset * scale, new(size * width, size), angle, color.WithAlpha(color.A * opacity));
         return true;
     }
@@ -55,7 +59,7 @@ internal readonly record struct Particle(uint Number, double Birth, Vector3 Orig
     private Vector3 BirthPlace(ParticleStyle style)
     {
         var (sin, cos) = MathF.SinCos(Chance(Draw.AreaBearing) * MathF.Tau);
-        float radius = MathF.Sqrt(Chance(Draw.AreaRadius));
+        var radius = MathF.Sqrt(Chance(Draw.AreaRadius));
         return style.Area * new Vector3(cos * radius, Chance(Draw.AreaHeight) * 2 - 1, sin * radius);
     }
 
@@ -72,7 +76,7 @@ internal readonly record struct Particle(uint Number, double Birth, Vector3 Orig
 
     private float Chance(Draw draw)
     {
-        uint hash = Number * 0x9E3779B1 + (uint)draw * 0x85EBCA77;
+        var hash = Number * 0x9E3779B1 + (uint)draw * 0x85EBCA77;
         hash = (hash ^ hash >> 16) * 0x7FEB352D;
         hash = (hash ^ hash >> 15) * 0x846CA68B;
         return (hash >> 8) / (float)(1 << 24);

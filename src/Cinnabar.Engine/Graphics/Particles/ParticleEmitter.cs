@@ -1,6 +1,8 @@
 namespace Cinnabar.Engine.Graphics;
 
-/// <summary>Gives off particles on scaled time. They vanish when it stops running, so a pooled effect always starts clean.</summary>
+/// <summary>
+/// Gives off particles on scaled time. They vanish when it stops running, so a pooled effect always starts clean.
+/// </summary>
 public sealed class ParticleEmitter : Component
 {
     private Flow[] flows = [];
@@ -14,7 +16,8 @@ public sealed class ParticleEmitter : Component
     public bool PlayOnEnable { get; set; } = true;
 
     /// <summary>It is giving off particles, or some of them are still alive.</summary>
-    public bool IsPlaying => Array.Exists(flows, flow => flow.Particles.Count > 0 || (emitting && (flow.BurstDue || flow.Style.Rate > 0)));
+    public bool IsPlaying =>
+        Array.Exists(flows, flow => flow.Particles.Count > 0 || (emitting && (flow.BurstDue || flow.Style.Rate > 0)));
 
     /// <summary>Starts this emitter and those below it; each call gives a new burst.</summary>
     public void Play() => Owner.GetAllBelow<ParticleEmitter>().ForEach(static emitter => emitter.Begin());
@@ -28,7 +31,7 @@ public sealed class ParticleEmitter : Component
     /// <summary>Appends the living particles, in drawing order.</summary>
     public void Collect(List<ParticlePose> poses)
     {
-        float scale = MathF.Abs(Owner.Scale.Y);
+        var scale = MathF.Abs(Owner.Scale.Y);
         foreach (var flow in flows)
         {
             foreach (var particle in flow.Particles)
@@ -66,7 +69,7 @@ public sealed class ParticleEmitter : Component
                 flow.Particles.Dequeue();
             }
 
-            for (int due = emitting ? flow.TakeDue(Time.Delta) : 0; due > 0; due--)
+            for (var due = emitting ? flow.TakeDue(Time.Delta) : 0; due > 0; due--)
             {
                 flow.Particles.Enqueue(new Particle(births++, age, Owner.Position, Owner.Rotation));
             }
@@ -100,7 +103,7 @@ public sealed class ParticleEmitter : Component
         {
             owed += (style.Rate * seconds) + (BurstDue ? style.Burst : 0);
             BurstDue = false;
-            int due = (int)owed;
+            var due = (int)owed;
             owed -= due;
             return due;
         }
