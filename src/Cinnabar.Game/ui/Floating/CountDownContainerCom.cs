@@ -1,0 +1,98 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>The name and the time left of a room or a zone that is being built. It counts by the wall clock.</summary>
+public sealed class CountDownContainerCom : FloatingWidget
+{
+    private const float CheckGap = 1;
+
+    public Label roomNameTxt = null!;
+    public Label timeTxt = null!;
+    public Image fillImg = null!;
+    public float targetScale = 0.5f;
+    public DateTime endCountDownTime;
+
+    private Component? building;
+    private float buildSeconds;
+    private float lastCheckTime;
+
+    protected override float BaseScale => targetScale;
+
+    protected override bool EndsWithTarget => true;
+
+    public void SetProgress(Vector3 offset, SceneObject target, BaseUnlockRoomCom room, bool changeScale, float scale)
+    {
+        var model = room.roomModel;
+        Describe(room, model.GetRoomName(), model.GetCountdownTime(), model.GetAddCountdownTime());
+        Show(offset, target, changeScale, scale);
+    }
+
+    public void SetProgress(Vector3 offset, SceneObject target, ZoneCom zone, bool changeScale, float scale)
+    {
+        var model = zone.model;
+        Describe(zone, model.GetName(), model.GetCountdownTime(), model.GetAddCountdownTime());
+        Show(offset, target, changeScale, scale);
+    }
+
+    /// <summary>Whether this is the countdown of that room or zone.</summary>
+    public bool Shows(Component roomOrZone) => building == roomOrZone;
+
+    public float GetLastSec() => (float)Math.Max(0, (endCountDownTime - Time.Wall).TotalSeconds);
+
+    public float GetPercent() => GetLastSec() / buildSeconds;
+
+    public string GetLastCountDownTimeStr() => TimeUtils.GetTimeStrChinese(GetLastSec());
+
+    public void RefreshLastSec()
+    {
+        timeTxt.Text = GetLastCountDownTimeStr();
+        fillImg.Fill = GetPercent();
+        if (GetLastSec() <= 0)
+        {
+            ShrinkAway();
+        }
+    }
+
+    protected override void WhenCreated()
+    {
+        EvtDispatcher.AddListener(Events.OnRoomCountDownFinish, OnCountDownFinish);
+        EvtDispatcher.AddListener(Events.OnZoneCountDownFinish, OnCountDownFinish);
+    }
+
+    protected override void Tick()
+    {
+        if (!isFinish && Cadence.IsDue(ref lastCheckTime, CheckGap))
+        {
+            RefreshLastSec();
+        }
+    }
+
+    protected override void WhenDestroyed()
+    {
+        EvtDispatcher.RemoveListener(Events.OnRoomCountDownFinish, OnCountDownFinish);
+        EvtDispatcher.RemoveListener(Events.OnZoneCountDownFinish, OnCountDownFinish);
+    }
+
+    private void Describe(Component roomOrZone, string name, string endTime, float seconds)
+    {
+        building = roomOrZone;
+        buildSeconds = seconds;
+        endCountDownTime = TimeUtils.GetDateTime(endTime);
+        roomNameTxt.Text = name;
+        timeTxt.Text = GetLastCountDownTimeStr();
+    }
+
+    private void Show(Vector3 offset, SceneObject target, bool followsZoom, float scale)
+    {
+        changeScale = followsZoom;
+        targetScale = scale;
+        SetPosAndDuration(target, offset);
+    }
+
+    private void OnCountDownFinish(object[] args)
+    {
+        if (!isFinish && args[0] is Component finished && Shows(finished))
+        {
+            ToDestory();
+        }
+    }
+}

@@ -1,0 +1,69 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>A copy of one of the HUD's float-layer templates. It grows as the camera zooms in, and removes itself.</summary>
+public abstract class FloatingWidget : AnchoredWidget
+{
+    protected const float ShrinkSeconds = 0.5f;
+
+    /// <summary>The camera size at which a widget has <see cref="BaseScale"/>.</summary>
+    private const float MaxCameraZoom = 30;
+
+    public float duration;
+    public float startTime;
+
+    /// <summary>Keeps following the zoom after set-up.</summary>
+    public bool changeScale = true;
+
+    /// <summary>The widget has ended, and is closing or gone.</summary>
+    public bool isFinish;
+
+    protected float Elapsed => Time.Now - startTime;
+
+    protected virtual float BaseScale => 0.5f;
+
+    protected virtual bool EndsWithTarget => false;
+
+    public virtual void ResetScale()
+    {
+        if (Camera.Main is { } camera)
+        {
+            Owner.LocalScale = new Vector3(BaseScale * MaxCameraZoom / camera.Size);
+        }
+    }
+
+    public void ToDestory()
+    {
+        isFinish = true;
+        Owner.Destroy();
+    }
+
+    public virtual void SetPosAndDuration(SceneObject? target, Vector3 offset, float dur = 0)
+    {
+        duration = dur;
+        startTime = Time.Now;
+        Owner.SetActive(true);
+        AnchorTo(target, offset);
+        ResetScale();
+    }
+
+    protected void ShrinkAway(Ease ease = Ease.OutQuad)
+    {
+        isFinish = true;
+        Owner.ScaleTo(0, ShrinkSeconds).Eased(ease).Then(Owner.Destroy);
+    }
+
+    protected override void LateTick()
+    {
+        if (EndsWithTarget && !targetTrans.IsAlive())
+        {
+            ToDestory();
+        }
+
+        if (!isFinish && changeScale)
+        {
+            ResetScale();
+        }
+
+        base.LateTick();
+    }
+}

@@ -1,0 +1,150 @@
+namespace Cinnabar.Game.UI;
+
+// The offers in the top right corner. A visitor in the scene stands for each, and a tap on the visitor comes here as well.
+public sealed partial class MainPanel
+{
+    private const int SmallestBonus = 200;
+    private const int BonusHours = 6;
+    private const float FirstVipDelay = 40;
+    private const float VipGap = 60;
+    private const float BonusButtonsDelay = 60;
+    private const float CleanerSpeedupSeconds = 50;
+
+    /// <summary>The coins that the open offer pays; the offer's panel writes it.</summary>
+    public int AddBonusCount;
+
+    private float nextVipTime;
+    private float bonusButtonsTime;
+    private bool showLoopBonus;
+
+    public void SetBonusMoney(int money) => AddBonusCount = money;
+
+    /// <summary>About six hours of the rooms' income.</summary>
+    public int GetBonusReward()
+    {
+        var money = MathF.Round(Dice.Range(1f, 1.1f) * ((long)BonusHours * Player.GetCurrentCityBuildingReward(true)));
+        return Math.Max(SmallestBonus, int.CreateSaturating(money));
+    }
+
+    public void OnClickCleanBonus()
+    {
+        TakeOffer(m_panel.CleanButton, Events.OnClickCleanBonus);
+        BonusPanel.ShowBonusPanel(
+            eBonusType.Speed, (int)eSpeedBonusType.Clean, 0, CleanBonusCallBack, !Tutorial.HasFinishCleanRoomTutorial());
+    }
+
+    public void OnClickBriberyBonus()
+    {
+        TakeOffer(m_panel.BriberyButton, Events.OnClickBriberyVisitsBonus);
+        OfferCoins(eCoinBonusType.BriberyVisits, !Tutorial.HasFinishBriberyTutorial());
+    }
+
+    public void OnClickVipBonus()
+    {
+        TakeOffer(m_panel.VipButton, Events.OnClickVipBonus);
+        OfferCoins(eCoinBonusType.VIP, !Tutorial.HasFinishVipTutorial());
+    }
+
+    public void OnClickHorseSuppliesBonus()
+    {
+        TakeOffer(m_panel.HorseSuppliesButton, Events.OnClickHorseSuppliesBonus);
+        OfferCoins(eCoinBonusType.HorseSupplies, !Tutorial.HasFinishHorseTutorial());
+    }
+
+    public void CleanBonusCallBack(bool granted)
+    {
+        if (granted)
+        {
+            Player.TriggerCurrentCitySpeedupBonus(CleanerSpeedupSeconds);
+            EvtDispatcher.Trigger(Events.OnCleanerSpeedup);
+        }
+    }
+
+    /// <summary>The answer to the offer of any of the three visitors.</summary>
+    public void CoinBonusCallBack(bool granted)
+    {
+        if (granted)
+        {
+            PayBonus();
+        }
+    }
+
+    private static void TakeOffer(Button button, Events tapped)
+    {
+        Mgr.audioMgr.PlayTap();
+        button.Owner.Get<MainPanelBonusBtnCom>()?.OnClick();
+        EvtDispatcher.Trigger(tapped);
+    }
+
+    private static void BindOffer(Button button, Action onClick, Events opened, Events closed, int? kind = null)
+    {
+        var offer = button.Owner.Need<MainPanelBonusBtnCom>();
+        button.Clicked += onClick;
+        offer.SetClean(kind ?? offer.BonusIndex);
+        offer.SetAction(() => EvtDispatcher.Trigger(opened), () => EvtDispatcher.Trigger(closed));
+        offer.Owner.SetActive(false);
+    }
+
+    private void OfferCoins(eCoinBonusType visitor, bool isFree) =>
+        BonusPanel.ShowBonusPanel(eBonusType.Coin, (int)visitor, GetBonusReward(), CoinBonusCallBack, isFree);
+
+    private void PayBonus() => Player.AddCoin(AddBonusCount, Vector3.Zero, needAnim: true);
+
+    private void BindBonusOffers()
+    {
+        BringVisitorOn(Events.OnAddCleanBonus, city => city.AddCleanBonus());
+        BringVisitorOn(Events.OnAddBriberyVisitsBonus, city => city.AddBriberyVisitsBonus());
+        BringVisitorOn(Events.OnAddVipBonus, city => city.AddVipBonus());
+        BringVisitorOn(Events.OnAddHorseSuppliesBonus, city => city.AddHorseSuppliesBonus());
+        subscriptions.Add(Events.OnClickVipBonus, PutVipButtonAway);
+        m_panel.VipButton.Clicked += OnClickVipBonus;
+        BindOffer(m_panel.CleanButton, OnClickCleanBonus,
+            Events.OnAddCleanBonus, Events.OnClickCleanBonus, MainPanelBonusBtnCom.Cleaning);
+        BindOffer(m_panel.BriberyButton, OnClickBriberyBonus,
+            Events.OnAddBriberyVisitsBonus, Events.OnClickBriberyVisitsBonus, MainPanelBonusBtnCom.Bribery);
+        BindOffer(m_panel.HorseSuppliesButton, OnClickHorseSuppliesBonus,
+            Events.OnAddHorseSuppliesBonus, Events.OnClickHorseSuppliesBonus, MainPanelBonusBtnCom.HorseSupplies);
+        BindOffer(m_panel.SkipNightButton, OnClickSkipNightBonus, Events.OnAddSkipNightBonus, Events.OnClickSkipNightBonus);
+    }
+
+    private void BringVisitorOn(Events id, Action<CityCom> bring) => subscriptions.Add(id, () =>
+    {
+        if (IsCityReady)
+        {
+            bring(CityCom.inst);
+        }
+    });
+
+    private void StartBonusTimers()
+    {
+        nextVipTime = Time.Now + FirstVipDelay;
+        bonusButtonsTime = Time.Now + BonusButtonsDelay;
+    }
+
+    private void RefreshVIP()
+    {
+        var button = m_panel.VipButton.Owner;
+        if (Time.Now > nextVipTime && !button.ActiveSelf && TutorialMgr.ForceTutorialFinish() && Tutorial.HasFinishVipTutorial())
+        {
+            EvtDispatcher.Trigger(Events.OnAddVipBonus);
+            button.SetActive(true);
+            Slide(button, m_panel.VipEndTrans.LocalPosition);
+        }
+    }
+
+    private void PutVipButtonAway()
+    {
+        var button = m_panel.VipButton.Owner;
+        nextVipTime = Time.Now + VipGap;
+        Slide(button, m_panel.VipStartTrans.LocalPosition).Then(() => button.SetActive(false));
+    }
+
+    private void RefreshBonus()
+    {
+        if (!showLoopBonus && Time.Now > bonusButtonsTime)
+        {
+            showLoopBonus = true;
+            m_panel.bonusBtns.ForEach(button => button.Init());
+        }
+    }
+}

@@ -1,0 +1,105 @@
+namespace Cinnabar.Game.UI;
+
+public sealed partial class MainPanel
+{
+    private const int MorningHour = 5;
+    private const int NightHour = 23;
+    private const int HorseTutorialDay = 10;
+    private const int BriberyTutorialDay = 7;
+    private const int BriberyTutorialHour = 2;
+    private const int NextMapTutorialRank = 5;
+
+    private int lastHour;
+
+    /// <summary>Redraws the clock. It also counts the days, and starts the tutorials that wait for an hour or a state.</summary>
+    public void ShowTime()
+    {
+        var clock = ClockCom.inst;
+        var hour = clock.GetMainTimeHour();
+        if (hour != lastHour)
+        {
+            lastHour = hour;
+            OnNewHour(hour);
+        }
+
+        ShowActivityIcon(hour);
+        m_panel.TimeTxt.Text = clock.GetTimeChineseStr() + clock.GetMainTimeStrExact();
+        OfferTutorials(hour);
+    }
+
+    private static bool IsNight(int hour) => hour is >= NightHour or < MorningHour;
+
+    private static void OnNewHour(int hour)
+    {
+        var isIntroOver = TutorialMgr.ForceTutorialFinish();
+        if (hour == 0)
+        {
+            Player.SetRemainDay(Player.GetRemainDay() + 1);
+            if (isIntroOver && Player.GetRemainDay() >= HorseTutorialDay && !Tutorial.HasFinishHorseTutorial())
+            {
+                TryTutorial(TutorialMgr.AddHorseTutorial);
+            }
+        }
+        else if (hour == MorningHour && isIntroOver)
+        {
+            TipPanel.Show(string.Format(Text("Common_Day"), Player.GetRemainDay()));
+        }
+    }
+
+    private static void OfferTutorials(int hour)
+    {
+        var isIntroOver = TutorialMgr.ForceTutorialFinish();
+        if (isIntroOver && IsCityReady && !Tutorial.HasFinishBriberyTutorial()
+            && Player.GetRemainDay() >= BriberyTutorialDay && hour == BriberyTutorialHour)
+        {
+            TryTutorial(TutorialMgr.AddBriberyTutorial);
+        }
+
+        if (isIntroOver && IsCityReady && !Tutorial.hasFinishSkipNightTutorial() && IsNight(hour))
+        {
+            TryTutorial(TutorialMgr.AddSkipNightTutorial);
+        }
+
+        if (isIntroOver && !Tutorial.HasFinishCarRoomHorse() && Player.GetPrisonerNumOnlyInPrison() <= 1)
+        {
+            TryTutorial(TutorialMgr.AddCarRoomHorseTutorial);
+        }
+
+        if (!Tutorial.HasFinishCleanRoomTutorial() && CityCom.inst.prison.cleanRoom is var room && room.IsUnlocked() && room.IsWorking())
+        {
+            TryTutorial(TutorialMgr.AddCleanRoomTutorial);
+        }
+
+        if (!Tutorial.HasFinishNextMapTutorial() && Player.GetOfficialRank() >= NextMapTutorialRank
+            && Mgr.uiMgr.Get<MainPanel>() is not null)
+        {
+            TryTutorial(TutorialMgr.AddNextMapTutorial);
+        }
+    }
+
+    /// <summary>Starts a tutorial, unless the player is busy with a panel or another tutorial.</summary>
+    private static void TryTutorial(Action start)
+    {
+        if (TutorialMgr.GetPossiblePanel())
+        {
+            TutorialMgr.ClosePossiblePanel();
+            start();
+        }
+    }
+
+    private void ShowActivityIcon(int hour)
+    {
+        var shown = hour switch
+        {
+            >= MorningHour and <= 12 => 0,
+            >= 13 and <= 20 => 1,
+            21 or 22 => 2,
+            _ => 3,
+        };
+        var icons = m_panel.prisonActivityIcons.Children;
+        for (var i = 0; i < icons.Count; i++)
+        {
+            icons[i].SetActive(i == shown);
+        }
+    }
+}

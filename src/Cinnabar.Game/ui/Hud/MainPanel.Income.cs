@@ -1,0 +1,66 @@
+namespace Cinnabar.Game.UI;
+
+public sealed partial class MainPanel
+{
+    private const float MoneyTipMoveTime = 1;
+    private const float MoneyDelayTime = 2;
+    private const float MoneyFadeTime = 0.5f;
+
+    /// <summary>The popup slots in use.</summary>
+    private readonly HashSet<int> moneyList = [];
+
+    /// <summary>Pays the rooms' hourly income. Nothing else does: the city only asks for it.</summary>
+    public void AddBuildRewardMoney(int money) => AddCurMoney(money, Text("MainPanel_Money_Hour"), true);
+
+    /// <summary>Pays the official salary.</summary>
+    public void AddOfficialRewardMoney(int money) => AddCurMoney(money, Text("MainPanel_Money_Official"), true);
+
+    /// <summary>Announces a release reward that has been paid already.</summary>
+    public void AddOutPrisonRewardMoney(int money) => AddCurMoney(money, Text("MainPanel_Money_OutPrison"), false);
+
+    public void AddCurMoney(int money, string title, bool addMoney)
+    {
+        if (money <= 0)
+        {
+            return;
+        }
+
+        if (addMoney)
+        {
+            Player.AddCoin(money);
+        }
+
+        var slot = 0;
+        while (!moneyList.Add(slot))
+        {
+            slot++;
+        }
+
+        var popup = m_panel.rewardPerHour.Instantiate(m_panel.rewardPerHour.Parent);
+        popup.At<Label>("CountTxt").Text = $"+{money}";
+        popup.At<Label>("titleTxt").Text = title;
+        popup.SetActive(true);
+        Tweens.Sequence(popup)
+            .Add(popup.MoveLocalYTo(MoneyTargetTransY(slot), MoneyTipMoveTime))
+            .Wait(MoneyDelayTime)
+            .Add(popup.Need<GroupAlpha>().FadeTo(0, MoneyFadeTime))
+            .Then(() =>
+            {
+                moneyList.Remove(slot);
+                popup.Destroy();
+            });
+    }
+
+    public float MoneyTargetTransY(int slot) =>
+        float.Lerp(m_panel.targetMoneyTrans.LocalPosition.Y, m_panel.moveMoneyTrans.LocalPosition.Y, slot);
+
+    public void ShowUpgradeShow(int money, int add) => m_panel.upgradeShowCom.SetInit(money, add);
+
+    public void SetUpgradeShowPos(SceneObject anchor, Vector3 offset) => m_panel.upgradeShowCom.SetPos(anchor, offset);
+
+    public void ChangeWaitingPos()
+    {
+        m_panel.waitingCom.SetPos(CityCom.inst.court.queue.signalPos, new Vector3(1.8f, -8.42f, 0));
+        m_panel.waitingCom.Owner.SetActive(false);
+    }
+}

@@ -1,0 +1,135 @@
+namespace Cinnabar.Game.UI;
+
+public sealed partial class MainPanel
+{
+    private const int SwipesBeforeHint = 2;
+    private const int LastQuestWithoutAdvert = 20;
+
+    /// <summary>Camera swipes since the last tap: a player who only swipes is lost, and is shown the strip.</summary>
+    public int MoveTimes;
+
+    public static int CompareQuestId(BaseQuest a, BaseQuest b) => a.id.CompareTo(b.id);
+
+    /// <summary>Redraws the strip: a running quest, a reward to claim, or nothing once the city's chain is done.</summary>
+    public void ShowQuest()
+    {
+        var isChainDone = QuestHandler.GetAllTaskFinish();
+        m_panel.QuestBtn.Owner.SetActive(!isChainDone);
+        if (isChainDone)
+        {
+            ChangeQuestOpenTip(false);
+            m_panel.QuestOpenBtn.Owner.SetActive(false);
+            m_panel.QuestFinishBtn.Owner.SetActive(false);
+            return;
+        }
+
+        var unclaimed = UnclaimedQuests();
+        var claimable = unclaimed.Where(quest => quest.IsFinish()).MinBy(quest => quest.id);
+        ChangeQuestOpenTip(claimable is null);
+        if ((claimable ?? unclaimed.FirstOrDefault()) is { } shown)
+        {
+            DrawQuest(shown);
+        }
+    }
+
+    /// <summary>Claims a finished quest's reward, or else leads the player to where the quest can be advanced.</summary>
+    public void OnClickQuestMove()
+    {
+        Mgr.audioMgr.PlayTap();
+        EvtDispatcher.Trigger(Events.OnTap);
+        var unclaimed = UnclaimedQuests();
+        if (unclaimed.Find(quest => quest.IsFinish()) is { } finished)
+        {
+            Claim(finished);
+        }
+        else if (unclaimed.Count > 0)
+        {
+            ChangeQuestMove(unclaimed[0]);
+        }
+    }
+
+    public void ChangeQuestMove(BaseQuest quest) => new QuestGuide(CityCom.inst, quest).Lead();
+
+    public void ChangeQuestOpenTip(bool on)
+    {
+        m_panel.QuestOpenCom.Change(on ? 1 : 0);
+        m_panel.QuestOpenTip.SetActive(on);
+    }
+
+    public void ShowTopQuest(bool show)
+    {
+        if (!QuestHandler.GetAllTaskFinish())
+        {
+            m_panel.TopQuestGo.SetActive(show);
+        }
+    }
+
+    private static List<BaseQuest> UnclaimedQuests() => QuestHandler.GetCurrentQuest().FindAll(quest => !quest.GetHasGotReward());
+
+    private void BindQuestStrip()
+    {
+        m_panel.QuestBtn.Clicked += OnClickQuestMove;
+        m_panel.QuestOpenBtn.Clicked += OnClickQuestMove;
+        m_panel.QuestFinishBtn.Clicked += OnClickQuestMove;
+        subscriptions.Add(Events.OnRefreshQuestUI, ShowQuest);
+        subscriptions.Add(Events.OnSwipe, () => CountSwipes(MoveTimes + 1));
+        subscriptions.Add(Events.OnTap, () => CountSwipes(0));
+    }
+
+    private void CountSwipes(int swipes)
+    {
+        MoveTimes = swipes;
+        m_panel.QuestMoveHand.SetActive(swipes > SwipesBeforeHint);
+    }
+
+    private void DrawQuest(BaseQuest quest)
+    {
+        var text = QuestHandler.GetQuestTextById(quest.id);
+        var isFinished = quest.IsFinish();
+        m_panel.QuestInfoTxt.Text = text;
+        m_panel.QuestFillBg.Fill = quest.GetProgress();
+        if (quest.rewardType is Currency.Coin or Currency.Gem)
+        {
+            m_panel.QuestMoneyTxt.Text = $"{Text(quest.rewardType == Currency.Gem ? "Common_Gem" : "Common_Coin")} +{quest.rewardNumStr}";
+        }
+
+        m_panel.QuestFillBg.Owner.SetActive(!isFinished);
+        m_panel.QuestMaskInfoBg.Owner.SetActive(!isFinished);
+        m_panel.QuestOpenBtn.Owner.SetActive(!isFinished);
+        m_panel.QuestFullBg.Owner.SetActive(isFinished);
+        m_panel.QuestMoneyTxt.Owner.SetActive(isFinished);
+        m_panel.QuestReceiveTxt.SetActive(isFinished);
+        m_panel.QuestFinishBtn.Owner.SetActive(isFinished);
+
+        var upgradePanel = Mgr.uiMgr.Get<UpgradePanel>();
+        var target = quest.GetTargetValue();
+        upgradePanel?.ChangeQuestFinishTip(text, $"{Math.Max(0, Math.Min(quest.GetCurrentValue(), target))}/{target}", isFinished);
+        if (isFinished)
+        {
+            upgradePanel?.ShowQuestFinishTipTween();
+        }
+    }
+
+    private void Claim(BaseQuest quest)
+    {
+        Mgr.audioMgr.PlayCoinsCollect();
+        var amount = int.TryParse(quest.rewardNumStr, out var parsed) ? parsed : 0;
+        var from = m_panel.QuestFullBg.Owner.Position;
+        if (quest.rewardType == Currency.Gem)
+        {
+            Player.AddGem(amount, from, needAnim: true);
+        }
+        else if (quest.rewardType == Currency.Coin)
+        {
+            Player.AddCoin(amount, from, needAnim: true);
+        }
+
+        QuestHandler.SetQuestHasGotReward(quest.id, true);
+        Log.Guard(() => Mgr.analyMgr.OnTask(quest.id, QuestHandler.GetQuestTextById(quest.id), Player.GetRemainDay()));
+        QuestHandler.RefreshQuest(ShowQuest);
+        if (quest.id > LastQuestWithoutAdvert)
+        {
+            SupportBehavior.inst?.AddCbAfter(1, () => Mgr.adMgr.TryShowInterstitialAD("Quest_intersitial"));
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Cinnabar.Game.UI;
+
+public sealed partial class MainPanel
+{
+    private const int ImmortalMan = 1;
+    private const int ImmortalWoman = 2;
+
+    private int fairyIndex = ImmortalMan;
+
+    public void SetFairyIndex(int index)
+    {
+        fairyIndex = index;
+        if (index is ImmortalMan or ImmortalWoman)
+        {
+            m_panel.FairyWomanImage.Owner.SetActive(index == ImmortalWoman);
+        }
+    }
+
+    private static float SecondsUntil(DateTime time) => (float)Math.Max(0, (time - Time.Wall).TotalSeconds);
+
+    private void ShowRankName() => m_panel.PositionTxt.Text = Player.GetCurrentOfficialRankData().LvName;
+
+    private void ShowDoubleRevenueTime()
+    {
+        var remaining = SecondsUntil(Player.GetDoubleRevenueEndTime());
+        var isRunning = remaining > 0;
+        m_panel.DoubleInfoTxt.Owner.SetActive(!isRunning);
+        m_panel.DoubleTimeTxt.Owner.SetActive(isRunning);
+        m_panel.DoubleEffect.SetActive(isRunning);
+        m_panel.DoubleIcon.Change(isRunning ? 1 : 0);
+        m_panel.DoubleTimeTxt.Text = TimeUtils.GetTimeStrExact(remaining);
+        if (!isRunning)
+        {
+            // Nothing else tells the top bar that a period has run out.
+            EvtDispatcher.Trigger(Events.OnDoubleRevenueChange);
+        }
+    }
+
+    private void ShowFairyTime()
+    {
+        var remaining = SecondsUntil(CityCom.inst.xianRenHideTime);
+        m_panel.FairyButton.Owner.SetActive(remaining > 0);
+        if (remaining > 0)
+        {
+            SetFairyIndex(CityCom.inst.xianRenIndex);
+            m_panel.FairyWomanTimeTxt.Text = TimeUtils.GetTimeNoHourStrExact(remaining);
+        }
+    }
+
+    private void RefreshOfficalRedDot() => m_panel.OfficalRedDot.SetActive(RankProgress.Current.IsPromotionDue);
+
+    private void RefreshShopRedDot() => m_panel.ShopRedDot.SetActive(Player.GetShopUIFreeGemTime() <= Time.Wall);
+
+    private void RefreshCourtHint()
+    {
+        var hint = m_panel.CourtHintGo;
+        var show = CityCom.inst.court.IsCourtCanClick() && Mgr.uiMgr.Get<BonusPanel>() is null;
+        if (show != hint.ActiveSelf)
+        {
+            hint.SetActive(show);
+            if (show)
+            {
+                hint.GetBelow<TweenPlayer>()?.Play();
+            }
+        }
+    }
+
+    private void RefreshZoneTip()
+    {
+        foreach (var zone in CityCom.inst.prison.zones)
+        {
+            if (!zone.IsUnlocked() || !zone.needFindLowestPrice)
+            {
+                continue;
+            }
+
+            if (!zone.haveCostTip)
+            {
+                zone.haveCostTip = true;
+                zone.zoneTip = Float<ZoneTipContainerCom>(m_panel.zoneTipGo);
+            }
+
+            zone.RefreshZoneCostTip();
+        }
+    }
+}

@@ -1,0 +1,117 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>The HUD: open for as long as a city is played, and the host of everything that floats over the scene.</summary>
+public sealed partial class MainPanel : UIObject
+{
+    private const float RefreshGap = 0.5f;
+    private const float SlideDistance = 1000;
+    private const float SlideSeconds = 0.5f;
+
+    public MainPanelCom m_panel = null!;
+
+    private readonly Subscriptions subscriptions = new();
+    private float lastStepSecCheckTime;
+    private Vector3 bottomPosition;
+
+    // Slides count from where the bars are heading, so one that begins during another never leaves a bar askew.
+    private Vector3 topGoal;
+    private Vector3 bottomGoal;
+
+    private static PlayerModel Player => DataStatic.player;
+
+    private static TutorialModel Tutorial => DataStatic.tutorial;
+
+    private static bool IsCityReady => CityCom.inst.IfAlive() is { isInited: true };
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Need<MainPanelCom>();
+        InitEvts();
+        InitDatas();
+    }
+
+    public override void Close()
+    {
+        DisposeEvts();
+        base.Close();
+    }
+
+    public void HideElements() => ShowElements(false);
+
+    /// <summary>Slides the top and bottom bars into view, or out of it.</summary>
+    public void ShowElements(bool showAnim = true)
+    {
+        var outward = new Vector3(0, showAnim ? -SlideDistance : SlideDistance, 0);
+        Slide(m_panel.TopRoot, topGoal += outward);
+        Slide(m_panel.BottomRoot, bottomGoal -= outward);
+    }
+
+    public void ChangeBottomShow(bool show) =>
+        Slide(m_panel.BottomRoot, bottomGoal = show ? bottomPosition : bottomGoal - new Vector3(0, SlideDistance, 0));
+
+    public void OnChangeTutorial(bool show)
+    {
+        m_panel.TopRoot.SetActive(show);
+        m_panel.BottomRoot.SetActive(show);
+        m_panel.MapBtn.Owner.SetActive(true);
+        m_panel.SettingBtn.Owner.SetActive(true);
+        m_panel.StatisticsBtn.Owner.SetActive(true);
+    }
+
+    private static string Text(string key) => Mgr.localizationMgr.GetStr(key);
+
+    private static Tween Slide(SceneObject bar, Vector3 goal)
+    {
+        bar.StopTweens();
+        return bar.MoveLocalTo(goal, SlideSeconds);
+    }
+
+    private void InitEvts()
+    {
+        ListenForWidgets();
+        subscriptions.Add(Events.OnOfficialRankChange, ShowRankName);
+        BindButtons();
+        BindQuestStrip();
+        BindBonusOffers();
+        SupportBehavior.AddUpdateAction(OnUpdate);
+    }
+
+    private void DisposeEvts()
+    {
+        subscriptions.RemoveAll();
+        SupportBehavior.RemoveUpdateAction(OnUpdate);
+    }
+
+    private void InitDatas()
+    {
+        ShowTime();
+        ShowDoubleRevenueTime();
+        QuestHandler.Init();
+        QuestHandler.RefreshCurrentQuests();
+        ShowQuest();
+        ShowRankName();
+        m_panel.TimeSpeedTxt.Text = string.Format(Text("MainPanel_TimeSpeed"), MainPanelSpeedBtnEvent.HeldTimeScale);
+        topGoal = m_panel.TopRoot.LocalPosition;
+        bottomGoal = bottomPosition = m_panel.BottomRoot.LocalPosition;
+        StartBonusTimers();
+    }
+
+    private void OnUpdate()
+    {
+        if (!Cadence.IsDue(ref lastStepSecCheckTime, RefreshGap))
+        {
+            return;
+        }
+
+        ShowTime();
+        ShowDoubleRevenueTime();
+        ShowFairyTime();
+        RefreshVIP();
+        RefreshBonus();
+        RefreshOfficalRedDot();
+        RefreshShopRedDot();
+        RefreshCourtHint();
+        RefreshZoneTip();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Cinnabar.Game.UI;
+
+public sealed partial class TopPanel
+{
+    private const int FlyingIcons = 30;
+    private const float SmallestRankBonus = 0.01f;
+
+    public void SetCoinToUI(int coin) => m_panel.CoinNumTxt.Text = StringUtils.GetChineseNumStr(coin);
+
+    public void SetGemToUI(int gem) => m_panel.GemNumTxt.Text = StringUtils.GetChineseNumStr(gem);
+
+    public void RefreshData()
+    {
+        SetCoinToUI(Player.GetCurrentCityCoin());
+        SetGemToUI(Player.GetGem());
+        m_panel.EconomyContainer.FinishTweens();
+        m_panel.EconomyContainer.PunchScale(new Vector3(0.1f), 0.5f);
+    }
+
+    public void RefreshOfficialBuff()
+    {
+        var rankBonus = Player.GetCurrentOfficialRankData().LvBuff;
+        var bonus = (rankBonus < SmallestRankBonus ? 0 : rankBonus) + Player.GetDoubleRevenueSpeed();
+        m_panel.OfficialLevelBuffTxt.Text = bonus > 0 ? $"+{bonus * 100:G7}%" : "";
+    }
+
+    public void CityRewardNumChange()
+    {
+        m_panel.TotalRewardNumTxt.Text = $"{Player.GetCurrentCityRewardPerHour()}/{Mgr.localizationMgr.GetStr("Common_Hour")}";
+        OnPrisonerNumChange();
+    }
+
+    public void OnPrisonerNumChange()
+    {
+        var (prisoners, beds) = (Player.GetPrisonerNumOnlyInPrison(), Player.GetCurrentCityUnLockedBed());
+        m_panel.PrisonerNumTxt.Text = $"{prisoners}/{beds}";
+        m_panel.ProgressBGImg.Fill = beds == 0 ? 0 : (float)prisoners / beds;
+    }
+
+    private void RefreshIncome()
+    {
+        CityRewardNumChange();
+        RefreshOfficialBuff();
+    }
+
+    /// <summary>A balance has changed: [new value, with flying icons, where they fly from].</summary>
+    private void OnBalanceChange(object[] args, SceneObject flyingIcon, Image counterIcon)
+    {
+        if ((bool)args[1])
+        {
+            ResourceAnimEffCom.CreateResourceEffect(RefreshData, flyingIcon, (Vector3)args[2], counterIcon.Owner.Position, FlyingIcons);
+        }
+        else
+        {
+            RefreshData();
+        }
+    }
+}

@@ -1,0 +1,131 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>The bar along the top of the city screen: money, prisoners and rank, and two masks over the whole screen.</summary>
+public sealed partial class TopPanel : UIObject
+{
+    public const int SortOrder = 993;
+
+    private const float MoveMaskSeconds = 0.3f;
+    private const float NightFadeSeconds = 0.5f;
+
+    public TopPanelCom m_panel = null!;
+
+    private readonly Subscriptions subscriptions = new();
+
+    private static PlayerModel Player => DataStatic.player;
+
+    public static void Add(bool showCoin, bool showGem, bool showPrisonTarget) =>
+        Mgr.uiMgr.Add<TopPanel>().SetContainer(showCoin, false, showPrisonTarget);
+
+    public override int GetCurrentSortLayer() => SortOrder;
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Need<TopPanelCom>();
+        InitData();
+        InitEvts();
+    }
+
+    public override void Close()
+    {
+        subscriptions.RemoveAll();
+        base.Close();
+    }
+
+    /// <summary>Coins and gems share a container, so <paramref name="showCoin"/> decides for both.</summary>
+    public void SetContainer(bool showCoin, bool showGem, bool showPrisonTarget)
+    {
+        m_panel.EconomyContainer.SetActive(showCoin);
+        ChangePureTopPanel(!showPrisonTarget);
+    }
+
+    /// <summary>Leaves only the money, for a panel that fills the screen.</summary>
+    public void ChangePureTopPanel(bool pure)
+    {
+        m_panel.PrisonerContainer.SetActive(!pure);
+        m_panel.OfficialContainer.SetActive(!pure);
+    }
+
+    public void ChangeTopPanelShow(bool show) => m_go.SetActive(show);
+
+    /// <summary>Fades to black, runs <paramref name="act"/>, stays dark for <paramref name="dur"/> seconds, and fades back.</summary>
+    public void ChangeBlackImage(float dur, Action? act, Action? endAct)
+    {
+        var mask = m_panel.NightMask;
+        mask.Color = Color.Clear;
+        mask.Owner.SetActive(true);
+        mask.FadeTo(1, NightFadeSeconds).Then(() =>
+        {
+            mask.FadeTo(0, NightFadeSeconds).After(dur).Then(() =>
+            {
+                mask.Owner.SetActive(false);
+                endAct?.Invoke();
+            });
+            act?.Invoke();
+        });
+    }
+
+    public void OnClickShop()
+    {
+        Mgr.audioMgr.PlayTap();
+        Mgr.uiMgr.Add<ShopPanel>();
+    }
+
+    public void OnClickOfficial()
+    {
+        Mgr.audioMgr.PlayTap();
+        Mgr.uiMgr.Add<OfficialLevelPanel>();
+    }
+
+    public void OnClickCoin() => ShowNote(m_panel.ShowCoinInfo, instead: m_panel.ShowGemInfo);
+
+    public void OnClickGem() => ShowNote(m_panel.ShowGemInfo, instead: m_panel.ShowCoinInfo);
+
+    public void OnClickPrisoner() => ShowNote(m_panel.ShowPrisonerInfo);
+
+    private static void ShowNote(SceneObject note, SceneObject? instead = null)
+    {
+        Mgr.audioMgr.PlayTap();
+        note.SetActive(true);
+        note.Need<TopPanelShowInfoCom>().ResetCom();
+        instead?.SetActive(false);
+    }
+
+    private void InitData()
+    {
+        SetCoinToUI(Player.GetCurrentCityCoin());
+        SetGemToUI(Player.GetGem());
+        RefreshIncome();
+        RefreshRank();
+    }
+
+    private void InitEvts()
+    {
+        m_panel.AddCoinBtn.Clicked += OnClickShop;
+        m_panel.OfficialBtn.Clicked += OnClickOfficial;
+        m_panel.CoinBtn.Clicked += OnClickCoin;
+        m_panel.GemBtn.Clicked += OnClickGem;
+        m_panel.PrisonerBtn.Clicked += OnClickPrisoner;
+        subscriptions.Add(Events.OnCoinChange, args => OnBalanceChange(args, m_panel.CoinPrefab, m_panel.CoinIconImg));
+        subscriptions.Add(Events.OnGemChange, args => OnBalanceChange(args, m_panel.GemPrefab, m_panel.GemIconImg));
+        subscriptions.Add(Events.OnPrisonerNumChange, OnPrisonerNumChange);
+        subscriptions.Add(Events.OnItemUpgrade, CityRewardNumChange);
+        subscriptions.Add(Events.OnRoomUnlock, CityRewardNumChange);
+        subscriptions.Add(Events.OnDoubleRevenueChange, RefreshIncome);
+        subscriptions.Add(Events.OnOfficialRankChange, RefreshRank);
+        subscriptions.Add(Events.OnOfficialExperience, OnOfficialExperience);
+        subscriptions.Add(Events.OnCameraMoveOn, OnCameraMoveOn);
+        subscriptions.Add(Events.OnCameraMoveOff, () => m_panel.MoveMask.SetActive(false));
+    }
+
+    /// <summary>Keeps the pointer off everything while the camera sets out on a flight.</summary>
+    private void OnCameraMoveOn()
+    {
+        if (!m_panel.MoveMask.ActiveSelf)
+        {
+            m_panel.MoveMask.SetActive(true);
+            m_panel.MoveMask.ScaleTo(1, MoveMaskSeconds).Then(() => EvtDispatcher.Trigger(Events.OnCameraMoveOff));
+        }
+    }
+}
