@@ -9,7 +9,7 @@ public sealed partial class MainPanel : UIObject
 
     public MainPanelCom m_panel = null!;
 
-    private readonly Subscriptions subscriptions = new();
+    private readonly EventSubscriptions subscriptions = new();
     private float lastStepSecCheckTime;
     private Vector3 bottomPosition;
 
@@ -79,7 +79,7 @@ public sealed partial class MainPanel : UIObject
 
     private void DisposeEvts()
     {
-        subscriptions.RemoveAll();
+        subscriptions.Clear();
         SupportBehavior.RemoveUpdateAction(OnUpdate);
     }
 

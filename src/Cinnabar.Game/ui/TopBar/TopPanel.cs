@@ -10,7 +10,7 @@ public sealed partial class TopPanel : UIObject
 
     public TopPanelCom m_panel = null!;
 
-    private readonly Subscriptions subscriptions = new();
+    private readonly EventSubscriptions subscriptions = new();
 
     private static PlayerModel Player => DataStatic.player;
 
@@ -29,7 +29,7 @@ public sealed partial class TopPanel : UIObject
 
     public override void Close()
     {
-        subscriptions.RemoveAll();
+        subscriptions.Clear();
         base.Close();
     }
 

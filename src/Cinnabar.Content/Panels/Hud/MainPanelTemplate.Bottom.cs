@@ -1,0 +1,109 @@
+using static Cinnabar.Content.Panels.Ui;
+
+namespace Cinnabar.Content.Panels;
+
+public static partial class MainPanelTemplate
+{
+    private const float DockStep = 216;
+    private const float DockButton = 144;
+    private const float DockButtonBottom = 66;
+    private const float StripBottom = 250;
+    private const float StripWidth = 620;
+    private const float StripHeight = 140;
+
+    /// <summary>The hold-to-hurry button with its gauge. The tutorial's overlay has one too, with a hand pointing at it.</summary>
+    public static SceneObject SpeedButton(string name, float size = 180, bool withHand = false)
+    {
+        var button = Box(name, size, size,
+            Picture("Effect", "Frame/rays", size * 1.9f, size * 1.9f).Tinted(Color.Hex(0xFFE58A)).Spinning(2).Hidden()
+                .Keep(out SceneObject effect),
+            Picture("Pulse", "Frame/glow", size * 1.25f, size * 1.25f).Tinted(Color.Hex(0xFFD45A, 0.8f)).Keep(out SceneObject pulse),
+            Ring("Gauge", Color.Hex(0x62D6E8), size, 0),
+            Backing("Full", "Frame/ring").Fill(size * 0.035f).Tinted(Color.Hex(0xFFDF6B)).Hidden().Keep(out Image full),
+            Picture("Face", "Frame/round_jade", size * 0.76f, size * 0.76f).Moved(0, -1),
+            Icon("Icon", "speed", size * 0.42f).Moved(size * 0.025f, size * 0.02f),
+            Tag("Hold", Key("MainPanel_Hold"), 116).Pin(Align.Top, 0, -22)).Pressable();
+        var hand = withHand ? button.AddChild(Hand("Hand").Moved(size * 0.3f, -size * 0.3f)) : null;
+        return button.With(new MainPanelSpeedBtnEvent
+        {
+            effect = effect,
+            fillImage = button.At<Image>("Gauge/Fill"),
+            fullImage = full,
+            CircleTrans = pulse,
+            hand = hand,
+        });
+    }
+
+    private static SceneObject BottomBar() => Group("Bottom",
+        Picture("Dock", "Hud/dock", 0, 0).Catching().Band(Align.Bottom, 0, 176),
+        Group("Left/PositionContainer",
+        [
+            Docked(-2, RoundButton("QuestListBtn", "book", DockButton)).Holding(DockCaption("Text", Key("MainPanel_Quests"))),
+            Docked(-1, RoundButton("OfficalBtn", "hat", DockButton)).Holding(DockCaption("PositionTxt", "")),
+            .. DoubleRevenue(),
+            .. QuestStrip(),
+            CourtHint(),
+        ]),
+        Group("Right/Btns",
+            Docked(1, RoundButton("ShopBtn", "shop", DockButton))
+                .Holding(DockCaption("Text", Key("MainPanel_Shop")), RedDot("redDot").Hidden()),
+            Docked(1, RoundButton("UpgradeBtn", "upgrade", DockButton)).Hidden(),
+            Docked(2, SpeedButton("TimeSpeedBtn", 168)).Holding(DockCaption("DoubleContainer/txt", ""))));
+
+    private static SceneObject Docked(int place, SceneObject button) => button.Pin(Align.Bottom, place * DockStep, DockButtonBottom);
+
+    /// <summary>The name under a button of the dock, with room for two lines.</summary>
+    private static SceneObject DockCaption(string name, Wording wording, Look? look = null) =>
+        Text(name, wording, look ?? Look.Light.Sized(32), DockStep - 12, 76).Pin(Align.Bottom, 0, -64);
+
+    private static SceneObject[] DoubleRevenue()
+    {
+        const float size = 168;
+        return
+        [
+            Docked(0, Box("DoubleEffect", size, size, Rays("Rays", 330))).Hidden(),
+            Docked(0, Picture("DoubleBtn", "Frame/round_gold", size, size)).Pressable().Holding(
+                Icon("icon", "Hud/double", 112).Moved(0, 8).With<MainPanelDoubleIconCom>(),
+                DockCaption("DoubleContainer/infoTxt", Key("MainPanel_Double"), Look.Money.Sized(32)),
+                DockCaption("DoubleContainer/TimeTxt", "", Look.Money.Sized(36)).Hidden()),
+        ];
+    }
+
+    private static SceneObject[] QuestStrip()
+    {
+        const float left = Margin + 56;
+        const float textLeft = 92;
+        return
+        [
+            Picture("QuestContainer", "Hud/quest", StripWidth, StripHeight).Pressable().Pin(Align.BottomLeft, left, StripBottom).Holding(
+                Picture("Track", "Frame/bar_track", StripWidth - textLeft - 30, 22).Pin(Align.BottomLeft, textLeft, 27),
+                BarFill("fillBg", Tone.Jade, 0).Sized(StripWidth - textLeft - 36, 16).Pin(Align.BottomLeft, textLeft + 3, 30),
+                Patch("InfoMask", Color.Clear, 0, 0).Fill(textLeft, 14, 24, 48)
+                    .Holding(Text("InfoTxt", "", Look.Strong.Sized(34).Left, 0).Fill()),
+                Backing("fullBg", "Hud/quest_done").Hidden(),
+                Text("MoneyTxt", "", Look.On(Tone.Jade).Sized(40).Left, 0).Fill(textLeft, 14, 200, 24).Hidden(),
+                Slab("ReceiveTxt", Tone.Gold, 176, 88).Pin(Align.Right, 22, 2).Pulsing().Hidden()
+                    .Holding(Caption("Text", Key("MainPanel_QuestClaim"), Tone.Gold, 88)),
+                Hand("moveHand").Pin(Align.Right, -30, -36).Hidden()),
+            QuestMedal(RoundButton("QuestOpenBtn", "quest", 136)).With<MainPanelQuestIconCom>()
+                .Holding(Tag("tip", Key("MainPanel_QuestGo"), 104).Pin(Align.Bottom, 0, -12)),
+            QuestMedal(Picture("QuestFinishBtn", "Frame/round_gold", 136, 136)).Pressable().Hidden()
+                .Holding(Icon("Icon", "gift", 88).Moved(0, 6).Pulsing(1.14f)),
+        ];
+    }
+
+    private static SceneObject QuestMedal(SceneObject button) => button.Pin(Align.BottomLeft, Margin, StripBottom + 4);
+
+    private static SceneObject CourtHint() => Box("CourtHint", 168, 168,
+        Box("HintBtn", 168, 168,
+            Rays("Rays", 300),
+            Backing("Face", "Frame/round_cinnabar"),
+            Icon("Icon", "gavel", 104).Moved(0, 8),
+            Text("Text", Key("MainPanel_CourtHint"), Look.Money.Sized(34), 220).Pin(Align.Bottom, 0, -14)).Pressable().Pulsing())
+        .Pin(Align.BottomRight, Margin + 8, StripBottom + 44).Hidden();
+
+    private static SceneObject Tag(string name, Wording wording, float width) => Picture(name, "Hud/tag", width, 50)
+        .Holding(Text("Text", wording, Look.On(Tone.Cinnabar).Sized(28), 0).Fill(8, 0, 8, 4));
+
+    private static SceneObject Hand(string name) => Box(name, 120, 120, Icon("Icon", "hand", 120).Bobbing(-12, 16, 0.4f));
+}

@@ -1,0 +1,123 @@
+using static Cinnabar.Content.Panels.Ui;
+
+namespace Cinnabar.Content.Panels;
+
+/// <summary>The HUD: the clock and the offers under the top bar, a dock along the bottom, and what floats over the city.</summary>
+public static partial class MainPanelTemplate
+{
+    private const float Margin = 24;
+
+    /// <summary>Where the HUD begins, below the top bar.</summary>
+    private const float Top = 196;
+
+    private const float SideButton = 124;
+    private const float SideStep = 152;
+    private const float OfferButton = 140;
+
+    [Asset("UI/mainpanel")]
+    private static SceneObject Build() => Group("MainPanel",
+        Group("Root",
+            FloatingTemplates.Layer("FloatLayer"),
+            WaitingCounter(),
+            Group("Top",
+                Picture("Shade", "Hud/shade", 0, 0).Band(Align.Top, 0, 300),
+                Group("Middle", UpgradeBanner()),
+                Group("Left", IncomePopups(), Clock(), Immortal(), Group("QuestContainer").Hidden()),
+                Group("Right", [.. SideButtons(), .. VipOffer(), HourlyOffers()])),
+            BottomBar())).With<MainPanelCom>();
+
+    private static SceneObject Clock() => Box("TimeContainer", 348, 104,
+        Surface("BGImg", "pill", 320, 80,
+            Text("TimeTxt", "", Look.Light, 0).Fill(76, 0, 18, 6),
+            Picture("Dial", "Frame/round_paper", 108, 108).Catching().Pin(Align.Left, -28),
+            Box("Icons", 108, 108,
+                Icon("Morning", "sun", 68),
+                Icon("Afternoon", "bars", 62).Hidden(),
+                Icon("Evening", "lantern", 68).Hidden(),
+                Icon("Night", "moon", 64).Hidden()).Pin(Align.Left, -28, 4)).Pressable().Pin(Align.Right))
+        .Pin(Align.TopLeft, Margin - 4, Top - 12);
+
+    private static SceneObject Immortal() => Box("FairyContainer", OfferButton, OfferButton,
+        Picture("FairyManButton", "Frame/round_slate", OfferButton, OfferButton).Pressable().Hidden().Holding(
+            Icon("Man", "Hud/immortal_man", 96).Moved(0, 10),
+            Backing("Woman", "Frame/round_slate").Holding(Icon("Icon", "Hud/immortal_woman", 96).Moved(0, 10)).Hidden(),
+            Picture("time", "Frame/pill", 150, 56).Pin(Align.Bottom, 0, -30)
+                .Holding(Text("timeText", "", Look.Light.Sized(30), 0).Fill(8, 0, 8, 4))))
+        .Pin(Align.TopLeft, 400, Top - 14);
+
+    // A popup starts level with the clock, which is drawn over it, and slides down to the first free slot.
+    private static SceneObject IncomePopups() => Box("RewardContainer", 0, 0,
+        Patch("rewardPerHour", Color.Hex(0x24140A, 0.78f), 290, 88, 24).With<GroupAlpha>().Hidden().Holding(
+            Icon("Icon", "coin", 60).Pin(Align.Left, 12),
+            Text("CountTxt", "", Look.Money.Sized(34).Left, 204, 46).Pin(Align.TopLeft, 80, 2),
+            Text("titleTxt", "", Look.Light.Sized(28).Left with { Font = FontRole.Body, Outline = null }, 208, 40)
+                .Tuned<Label>(label => label.Wrap = false).Pin(Align.BottomLeft, 80, 4)),
+        Point("targetPos", 0, -104),
+        Point("movePos", 0, -200)).Pin(Align.TopLeft, Margin + 150, Top + 40);
+
+    private static SceneObject[] SideButtons() =>
+    [
+        Side(0, "SettingBtn", "gear", "MainPanel_Settings"),
+        Side(1, "MapBtn", "map", "MainPanel_Map"),
+        Side(2, "StatisticsBtn", "statistics", "MainPanel_Statistics").Holding(RedDot("red").Hidden()),
+    ];
+
+    private static SceneObject Side(int place, string name, string icon, string key) =>
+        HudButton(name, icon, Key(key), SideButton).Pin(Align.TopRight, Margin + 8, Top + (place * SideStep));
+
+    private static SceneObject[] VipOffer()
+    {
+        const float offScreen = -2 * OfferButton;
+        const float y = Top + (3 * SideStep) + 20;
+        return
+        [
+            Offer("VipButton", "Hud/eunuch", "MainPanel_Vip").Pin(Align.TopRight, offScreen, y).Hidden(),
+            Box("VipButtonStartTrans", OfferButton, OfferButton).Pin(Align.TopRight, offScreen, y),
+            Box("VipButtonEndTrans", OfferButton, OfferButton).Pin(Align.TopRight, Margin, y),
+        ];
+    }
+
+    // These start switched on, since only a component that has been created is told of its end. The HUD hides them.
+    private static SceneObject HourlyOffers() => Column("Buffs", 36,
+        Offer("CleanButton", "broom", "MainPanel_Clean").With(Hours(8, 22)),
+        Offer("BriberyButton", "Hud/lady", "MainPanel_Bribery").With(Hours(14, 21)),
+        Offer("HorseSuppliesButton", "horse", "MainPanel_Horse").With(Hours(6, 13)),
+        Offer("SkipNightButton", "moon", "MainPanel_SkipNight", Tone.Slate).With(Hours(23, 5)))
+        .Pin(Align.TopRight, Margin, Top + (3 * SideStep) + OfferButton + 56);
+
+    private static MainPanelBonusBtnCom Hours(int start, int end) => new() { startHour = start, endHour = end };
+
+    private static SceneObject Offer(string name, string icon, string key, Tone tone = Tone.Gold) =>
+        Box(name, OfferButton, OfferButton,
+            Rays("Rays", 230),
+            Backing("Face", tone == Tone.Gold ? "Frame/round_gold" : "Frame/round_slate"),
+            Icon("Icon", icon, 92).Moved(0, 7).Pulsing(),
+            Icon("Video", "video", 52).Pin(Align.TopLeft, -10, -4).Tilted(12),
+            Text("Text", Key(key), Look.Money.Sized(30), OfferButton + 40).Pin(Align.Bottom, 0, -16)).Pressable();
+
+    private static SceneObject UpgradeBanner() => Picture("UpgradeShow", "Frame/board", 640, 132).With<GroupAlpha>()
+        .Keep(out GroupAlpha group)
+        .Holding(
+            Icon("Icon", "coins", 104).Pin(Align.Left, 14, 6),
+            Text("MainTxt", "", Look.Money.Sized(44), 250, 70).Keep(out Label income),
+            Icon("Arrow", "upgrade", 56).Moved(80, 4).Keep(out SceneObject arrow),
+            Text("AddTxt", "", Look.Light.Colored(Color.Hex(0x9BEA8F)).Left, 190, 70).Moved(206, 4).Keep(out Label rise),
+            Point("MainPos", -76, 4).Keep(out SceneObject beside),
+            Point("EndPos", 40, 4).Keep(out SceneObject alone))
+        .With(new MainPanelUpgradeShowCom
+        {
+            group = group,
+            mainTxt = income,
+            addTxt = rise,
+            arrow = arrow,
+            mainTrans = beside,
+            endTrans = alone,
+        })
+        .Hidden();
+
+    private static SceneObject WaitingCounter()
+    {
+        var pill = Pill("Waiting", "person", "", 190);
+        return pill.With(new MainPanelWaitingCom { countTxt = pill.At<Label>("Text") }).Hidden();
+    }
+}

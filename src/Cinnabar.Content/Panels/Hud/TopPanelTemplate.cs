@@ -1,0 +1,75 @@
+using static Cinnabar.Content.Panels.Ui;
+
+namespace Cinnabar.Content.Panels;
+
+/// <summary>The top bar: the treasury at the left, the rank and the prison at the right. It ends 176 below the top edge.</summary>
+internal static class TopPanelTemplate
+{
+    private const float Margin = 20;
+    private const float TreasuryWidth = 590;
+    private const float TreasuryHeight = 156;
+    private const float GaugeWidth = 404;
+    private const float GaugeHeight = 76;
+
+    [Asset("UI/toppanel")]
+    private static SceneObject Build() => Group("TopPanel",
+        Veil("Mask", 0).Hidden(),
+        Group("Root", Treasury(), Rank(), Prison(), Effects()),
+        Veil("NightMask").Hidden()).With<TopPanelCom>();
+
+    private static SceneObject Treasury() => Box("EconomyContainer", TreasuryWidth, TreasuryHeight,
+        Board("BGImg", TreasuryWidth, TreasuryHeight,
+            Patch("Rule", Color.Hex(0xD9A441, 0.45f), 3, 108).Pin(Align.Left, 352, 3),
+            Icon("CoinIcon", "coin", 96).Pressable().Pin(Align.Left, 16, 4),
+            Text("CoinNumTxt", "", Look.Money.Sized(48).Left, 228, 66).Pin(Align.TopLeft, 120, 14),
+            Text("TotalRewardNumTxt", "", Look.Light.Sized(32).Left, 230, 46).Pin(Align.BottomLeft, 120, 26),
+            Icon("GemIcon", "ingot", 76).Pressable().Pin(Align.TopLeft, 364, 10),
+            Text("GemNumTxt", "", Look.Light.Sized(40).Left, 134, 60).Tuned<Label>(OnOneLine).Pin(Align.TopLeft, 444, 18),
+            Text("OfficialLevelBuffTxt", "", Look.Light.Sized(30).Colored(Color.Hex(0x9BEA8F)).Left, 130, 46)
+                .Pin(Align.BottomLeft, 370, 26),
+            RoundButton("AddCoinImg", "plus", 84, Tone.Jade).Pin(Align.BottomRight, 4, -2)),
+        Note("ShowCoinInfo", "TopPanel_CoinInfo", Align.TopLeft, 0, TreasuryHeight),
+        Note("ShowGemInfo", "TopPanel_GemInfo", Align.TopLeft, 300, TreasuryHeight)).Pin(Align.TopLeft, Margin, Margin - 2);
+
+    private static SceneObject Rank() => Box("OfficialContainer", GaugeWidth, GaugeHeight,
+        Gauge("BGImg",
+            Group("UnReach",
+                GaugeFill("ProgressFullImg", Tone.Gold).Faded(0.12f),
+                GaugeFill("ProgressFillImg", Tone.Gold),
+                GaugeText("PrisonerNumTxt", "", Look.Light.Sized(32))),
+            Group("Reach",
+                GaugeFill("Full", Tone.Cinnabar),
+                GaugeText("Text", Key("TopPanel_Promote"), Look.Money.Sized(36)).Pulsing(),
+                Icon("Arrow", "upgrade", 56).Pin(Align.Right, 8, 6).Pulsing(1.2f)).Hidden(),
+            GaugeIcon("Icon", "official"))).Pin(Align.TopRight, Margin, Margin);
+
+    private static SceneObject Prison() => Box("PrisonerContainer", GaugeWidth, GaugeHeight,
+        Gauge("BGImg",
+            GaugeFill("ProgressBGImg", Tone.Slate),
+            GaugeText("PrisonerNumTxt", "", Look.Light),
+            GaugeIcon("PrisonerIcon", "prisoner")),
+        Text("Expe", "", Look.Light, 200).Hidden(),
+        Note("ShowInfo", "TopPanel_PrisonerInfo", Align.TopRight, 0, GaugeHeight)).Pin(Align.TopRight, Margin, Margin + GaugeHeight + 4);
+
+    private static SceneObject Gauge(string name, params IEnumerable<SceneObject> children) =>
+        Surface(name, "pill", GaugeWidth, GaugeHeight, children).Pressable();
+
+    private static SceneObject GaugeFill(string name, Tone tone) => BarFill(name, tone).Fill(44, 12, 12, 15);
+
+    private static SceneObject GaugeText(string name, Wording wording, Look look) =>
+        Text(name, wording, look, 0).Tuned<Label>(OnOneLine).Fill(70, 0, 22, 5);
+
+    private static SceneObject GaugeIcon(string name, string icon) => Icon(name, icon, 84).Pin(Align.Left, -18, 4);
+
+    private static void OnOneLine(Label label) => label.Wrap = false;
+
+    private static SceneObject Note(string name, string key, Align corner, float x, float y) =>
+        Bubble(name, Key(key), 520).Without("Tail").Pin(corner, x, y + 4).With<GroupAlpha>().With<TopPanelShowInfoCom>().Hidden();
+
+    private static SceneObject Effects() => Group("EffectLayer",
+        Icon("CoinEff", "coin", 76).Hidden(),
+        Icon("GemEff", "ingot", 84).Hidden(),
+        Picture("MagicMissileSoftFire", "Frame/glow", 190, 190).Tinted(Color.Hex(0xFFD45A)).Hidden()
+            .Holding(Icon("Star", "star", 76).Spinning(0.8f)),
+        Box("StarEffect", 260, 260, Rays("Rays", 560), Icon("Star", "star", 260)).Hidden());
+}
