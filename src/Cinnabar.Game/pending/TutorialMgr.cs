@@ -9,4 +9,14 @@ public static partial class TutorialMgr
     public static void AddThirdTutorial() { }
     public static void AddReleaseTutorial() { }
     public static void AddNextCityTutorial() { }
+    public static void AddStatisticsTutorial() { }
+    public static void AddMapTutorial() { }
+    public static void AddActivityTimeTutorial() { }
+    public static void AddHorseTutorial() { }
+    public static void AddBriberyTutorial() { }
+    public static void AddSkipNightTutorial() { }
+    public static void AddCarRoomHorseTutorial() { }
+    public static void AddCleanRoomTutorial() { }
+    public static void AddNextMapTutorial() { }
+    public static void AddOfficialUpTutorial() { }
 }

@@ -8,4 +8,6 @@ public class UpgradePanel : UIObject
     public void SetCarRoom() => isCarRoom = true;
     public void SetCleanRoom(float sec) { }
     public void InitDatas(List<UpgradeModel> upgrades, string name, Action<int, bool> showUnlockObjCb, Action refreshCb, Action closeCb) { }
+    public void ChangeQuestFinishTip(string info, string count, bool isQuestFinish) { }
+    public void ShowQuestFinishTipTween() { }
 }

@@ -11,6 +11,9 @@ public sealed class EventSubscriptions
         EvtDispatcher.AddListener(evt, listener);
     }
 
+    /// <summary>For a listener that does not read the payload.</summary>
+    public void Add(Events evt, Action listener) => Add(evt, _ => listener());
+
     public void Clear()
     {
         foreach (var (evt, listener) in subscriptions)

@@ -1,6 +1,0 @@
-namespace Cinnabar.Game.UI;
-
-public class CircleClickProgressCom : Component
-{
-    public bool isFinish;
-}

@@ -1,0 +1,3 @@
+namespace Cinnabar.Game.UI;
+
+public class MapPanel : UIObject;

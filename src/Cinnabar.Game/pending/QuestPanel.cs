@@ -1,0 +1,3 @@
+namespace Cinnabar.Game.Quests;
+
+public class QuestPanel : UIObject;

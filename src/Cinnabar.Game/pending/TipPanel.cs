@@ -1,6 +1,0 @@
-namespace Cinnabar.Game.UI;
-
-public class TipPanel : UIObject
-{
-    public static void Show(string info, float time) { }
-}

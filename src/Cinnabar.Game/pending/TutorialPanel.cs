@@ -1,0 +1,3 @@
+namespace Cinnabar.Game.Tutorial;
+
+public class TutorialPanel : UIObject;
