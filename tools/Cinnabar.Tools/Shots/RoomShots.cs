@@ -1,6 +1,5 @@
 using Cinnabar.Content;
 using Cinnabar.Content.Cities;
-using Cinnabar.Content.Figures;
 using Cinnabar.Content.Models;
 
 namespace Cinnabar.Tools.Shots;
@@ -9,7 +8,6 @@ namespace Cinnabar.Tools.Shots;
 internal static class RoomShots
 {
     private const int Levels = 6;
-    private const string Bathing = "PrisonerBath";
 
     private static readonly Framing CloseUp = new() { Pixels = (720, 620) };
 
@@ -44,10 +42,10 @@ internal static class RoomShots
                 Showroom.Furnish(Showroom.Build(kind, index, city), quality, items);
 
             studio.Model($"room-{name}-bare", Room(0, city: 0, items: 1), CloseUp);
-            studio.Model($"room-{name}-poor", Peopled(Room(0.2, city: 0)), CloseUp);
-            studio.Model($"room-{name}-decent", Peopled(Room(0.6, city: 1)), CloseUp);
-            studio.Model($"room-{name}-full", Peopled(Room(1, city: 0)), CloseUp);
-            studio.Model($"room-{name}-night", Peopled(Room(1, city: 2)), Framing.Night with { Pixels = CloseUp.Pixels });
+            studio.Model($"room-{name}-poor", Showroom.People(Room(0.2, city: 0)), CloseUp);
+            studio.Model($"room-{name}-decent", Showroom.People(Room(0.6, city: 1)), CloseUp);
+            studio.Model($"room-{name}-full", Showroom.People(Room(1, city: 0)), CloseUp);
+            studio.Model($"room-{name}-night", Showroom.People(Room(1, city: 2)), Framing.Night with { Pixels = CloseUp.Pixels });
         }
     }
 
@@ -59,7 +57,7 @@ internal static class RoomShots
         var page = SceneObject.Create("Page");
         page.Add<CanvasLayer>();
         page.Add(new Image { Color = Palette.Paper }).Area.Stretch();
-        string[] families = ["UpgradeItem/", "UnlockRoom/"];
+        string[] families = ["UpgradeItem/", "UnlockRoom/", "sta_penalty"];
         var paths = GameContent.Catalog.Paths.Where(path => families.Any(path.Contains) && !path.EndsWith("_white"));
         foreach (var (i, path) in paths.Index())
         {
@@ -83,29 +81,5 @@ internal static class RoomShots
         zone.unlockSignal!.nameTxt.Text = "Dining Hall";
         zone.Owner.AddChild(Showroom.Build(eUnlockType.LifeRoom).lockedObj!);
         studio.Model("room-zone", zone.Owner, CloseUp);
-    }
-
-    /// <summary>Puts a figure on every bed, seat and device, in the pose that the game would give it.</summary>
-    private static SceneObject Peopled(SceneObject room)
-    {
-        List<(SceneObject Place, string Clip)> uses =
-        [
-            .. room.GetAllBelow<BedCom>().Select((bed, i) => (bed.peopleLiedownPos, $"PrisonerSleep{i}")).Take(2),
-            .. room.GetAllBelow<BaseLifeObjectCom>().Where(spot => spot is not (LifeObjectIdleCom or LifeObjectSitupCom))
-                .Select(spot => (spot.peopleActivePos, spot.animName)),
-            .. room.GetAllBelow<InteractiveCom>().Select(device => (device.prisonerAnimPos[0], device.prisonerAnimNames[0])),
-            .. room.GetAllBelow<ChairCom>().Take(10).Select(seat => (seat.prisonerAnimPos[0], seat.prisonerAnimNames[0])),
-            .. room.GetAllBelow<BathPoolCom>().SelectMany(pool => pool.bathPosList.Take(7)).Select(spot => (spot.Owner, Bathing)),
-            .. room.GetAllBelow<QueueCom>().SelectMany(queue => queue.queuePos.Take(3)).Select(place => (place, Repertoire.Stand)),
-        ];
-        foreach (var (i, (place, clip)) in uses.Index())
-        {
-            var look = Civilians.All[i % Civilians.All.Count];
-            place.AddChild(Puppet.Posed(clip == Bathing ? look.InBath() : look.InPrison(), clip, i * 0.23f % 1));
-        }
-
-        room.Get<DiningHallCom>()?.cookerPos.AddChild(Puppet.Posed(Troupe.Cook, Chief.Cook, 0));
-        room.GetAllBelow<CoatCom>().Take(7).SelectMany(peg => peg.cloths).ToList().ForEach(shirt => shirt.SetActive(true));
-        return room;
     }
 }

@@ -54,11 +54,7 @@ internal static class RoomSprites
     };
 
     /// <summary>In the order of the torture rooms.</summary>
-    private static readonly (string Name, eUpgradeType Device)[] Penalties =
-    [
-        ("warter", Torture_Water), ("chili", Torture_Chili), ("grind", Torture_Mill),
-        ("spanking", Torture_Ass), ("cage", Torture_Wheel), ("tiedang", Torture_Pullup),
-    ];
+    private static readonly string[] Penalties = ["warter", "chili", "grind", "spanking", "cage", "tiedang"];
 
     [AssetSet]
     private static void Register(AssetCatalog catalog)
@@ -77,13 +73,14 @@ internal static class RoomSprites
             catalog.Add($"Texture/StatisticsZone/sta_ic_{kind}", () => Icon(emblem));
         }
 
-        foreach (var (index, (name, device)) in Penalties.Index())
+        foreach (var (index, name) in Penalties.Index())
         {
             catalog.Add($"Texture/UnlockRoom/pic_unlock_penalty_{name}", () => Picture(eUnlockType.TortureRoom, index));
-            catalog.Add($"Texture/StatisticsRoom/sta_penalty_{name}", () => Icon(device));
+            catalog.Add($"Texture/StatisticsRoom/sta_penalty_{name}", () => Demonstration(index));
             for (var city = 0; city < Cities; city++)
             {
-                catalog.Add($"Texture/OfficialTortureReward/{FirstTortureRoomId + city * RoomIdsPerCity + index}", () => Icon(device));
+                var roomId = FirstTortureRoomId + city * RoomIdsPerCity + index;
+                catalog.Add($"Texture/OfficialTortureReward/{roomId}", () => Demonstration(index));
             }
         }
     }
@@ -91,9 +88,21 @@ internal static class RoomSprites
     private static ModelSprite Icon(eUpgradeType item) => new(() => Sample(item)) { Outline = Outline };
 
     private static ModelSprite Picture(eUnlockType kind, int index = 0) =>
-        new(() => Showroom.Furnish(Showroom.Build(kind, index), quality: 0.6), PictureWidth, PictureHeight) { Outline = Outline };
+        new(() => Showroom.People(Showroom.Furnish(Showroom.Build(kind, index), quality: 1)), PictureWidth, PictureHeight)
+        {
+            Outline = Outline,
+        };
+
+    /// <summary>A torture room's first device, in use.</summary>
+    private static ModelSprite Demonstration(int index) => new(() =>
+    {
+        var device = Showroom.Build(eUnlockType.TortureRoom, index).unlockableObjs[0];
+        device.unlockedGo?.SetActive(false);
+        return Showroom.People(Showroom.Show(device, quality: 0.8));
+    })
+    { Outline = Outline };
 
     private static SceneObject Sample(eUpgradeType item) => item == Car_PrisonCar
-        ? Showroom.Show(CarriageTemplates.Prison("Carriage", Grade.Looks), quality: 0.5)
-        : ItemModels.Build(item, new Grade(Look: 1, Additions: 0), ItemModels.BestSide(item));
+        ? Showroom.Show(CarriageTemplates.Prison("Carriage", Grade.Looks), quality: 1)
+        : ItemModels.Build(item, new Grade(Look: 2, Additions: 0), ItemModels.BestSide(item));
 }

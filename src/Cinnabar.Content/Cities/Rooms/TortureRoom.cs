@@ -8,7 +8,8 @@ namespace Cinnabar.Content.Cities;
 /// <summary>The six rooms of correction, each with three devices of its own kind.</summary>
 public static class TortureRoom
 {
-    public const int Kinds = 6;
+    /// <summary>The local positions between which <see cref="WaterTorturePlaneCom"/> moves its surface.</summary>
+    internal static readonly Xyz WaterSunk = (1.78, -2, 0), WaterRaised = (1.78, 0.7, 0);
 
     private static readonly Action<RoomSite>[] Fittings = [Water, Chili, Mill, Paddle, Wheel, PullUp];
 
@@ -32,10 +33,8 @@ public static class TortureRoom
         site.Decorate("WaterRoom", RoomDecor.WaterRoom);
         site.Block(RoomDecor.Basin.Centre, RoomDecor.Basin.Size.X, RoomDecor.Basin.Size.Z);
 
-        // The surface's own code moves it between these local heights, at this local x.
-        var (sunk, raised) = (new Vector3(1.78f, -2, 0), new Vector3(1.78f, 0.7f, 0));
-        var basin = site.Inside.Mark("Basin", RoomDecor.Basin.Centre.Up(RoomDecor.Basin.Size.Y - 0.08).Vector - raised);
-        var surface = basin.AddChild(Model.Movable("Surface", RoomDecor.BasinWater, "BasinWater")).Placed(sunk);
+        var basin = site.Inside.Mark("Basin", RoomDecor.Basin.Centre.Up(RoomDecor.Basin.Size.Y - 0.08) - WaterRaised);
+        var surface = basin.AddChild(Model.Movable("Surface", RoomDecor.BasinWater, "BasinWater")).Placed(WaterSunk);
         surface.Need<MeshRenderer>().CastsShadow = false;
         var plane = basin.Add(new WaterTorturePlaneCom { waterPlane = surface });
         foreach (var x in (double[])[0, -2.9, 2.9])

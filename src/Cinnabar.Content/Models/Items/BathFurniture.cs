@@ -33,7 +33,7 @@ public static class BathFurniture
 
         if (g.Splendid)
         {
-            m.Panel(Celadon, (0, 0.4, -0.04), 2.8, RailHeight - 0.5);
+            m.Panel(GlazedGreen, (0, 0.4, -0.04), 2.8, RailHeight - 0.5);
             m.Cutout(Gold, (0, RailHeight + 0.1, 0), 0.1,
                 (-1.5, 0), (-1.75, 0.36), (-1.3, 0.16), (-0.5, 0.16), (0, 0.46), (0.5, 0.16), (1.3, 0.16), (1.75, 0.36), (1.5, 0));
         }
@@ -47,9 +47,10 @@ public static class BathFurniture
     /// <summary>A prisoner's shirt, hung by its collar at the origin.</summary>
     public static void Shirt(MeshBuilder m)
     {
-        m.Cutout(Paper.Darker(0.06), default, 0.08,
+        m.GroundShade = 0;
+        m.Cutout(Paper, default, 0.08,
             (-0.12, 0), (-0.33, -0.14), (-0.33, -0.46), (-0.2, -0.42), (-0.24, -0.9), (0.24, -0.9), (0.2, -0.42), (0.33, -0.46), (0.33, -0.14), (0.12, 0));
-        m.Dot(Ink, (0, -0.38, 0.05), 0.13);
+        m.Dot(Red, (0, -0.38, 0.05), 0.13);
         m.Dot(Paper, (0, -0.38, 0.06), 0.09);
     }
 

@@ -66,11 +66,16 @@ public static class Props
         m.Cord(Palette.DarkTimber, 0.025, at + (0.08, 0.25, 0.07), at + (0.24, 0.24, 0.2), at + (0.12, 0.08, 0.1));
     }
 
-    /// <summary>A heap of straw with stalks sticking out.</summary>
+    /// <summary>A haystack, thatched in layers.</summary>
     public static void Hay(this MeshBuilder m, Xyz at, Xyz size)
     {
-        m.Lump(Palette.Straw, at, size, 7);
         m.Litter(Palette.Straw, at, size.X * 0.7, 8);
+        using var placed = m.At(at);
+        using var stretched = m.Scaled(size);
+        using var faceted = m.Faceted();
+        m.Lathe(Palette.Straw.Darker(0.12), default, 11, (0.48, 0), (0.4, 0.4));
+        m.Lathe(Palette.Straw, default, 10, (0.5, 0.32), (0.28, 0.7));
+        m.Lathe(Palette.Straw.Lighter(0.15), default, 9, (0.36, 0.62), (0.05, 0.97), (0.12, 1.1), (0, 1.06));
     }
 
     /// <summary>Stalks or scraps strewn flat within a radius.</summary>

@@ -135,8 +135,8 @@ internal static partial class RoomDecor
             m.CartWheel(DarkTimber, PaleTimber, 0.7);
         }
 
-        m.Hay((4.6, 0, -5.2), (2.6, 1.7, 2));
-        m.Hay((2.9, 0, -4.9), (1.6, 0.9, 1.4));
+        m.Hay((5.1, 0, -4.9), (2.2, 1.9, 2));
+        m.Hay((3.2, 0, -4.8), (1.5, 1.2, 1.4));
         Trough(m, (0, 0, -4.7), Straw);
         Trough(m, (-4.1, 0, -4.7), Water);
         m.Sack((-6, 0, -4.6));
