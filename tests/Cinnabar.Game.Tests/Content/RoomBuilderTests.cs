@@ -38,7 +38,8 @@ public sealed class RoomBuilderTests
             room.Get<DiningHallCom>()?.cookerPos, room.Get<BathRoomCom>()?.enterPoolPos, room.Get<CleanRoomCom>()?.cleanerPos,
         ];
         Assert.All(goals.OfType<SceneObject>(), goal => Assert.True(ground.Contains(goal.Position), $"{goal.Path} is blocked"));
-        Assert.All(line.Zip(line.Skip(1)), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second.Position) >= 1.2f));
+        Assert.All(line.Zip(line.Skip(1)),
+            pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second.Position) >= 1.2f));
 
         // Whoever gets up is put on the nearest ground, which must not be on the other side of a wall.
         SceneObject[] perches =
@@ -69,16 +70,19 @@ public sealed class RoomBuilderTests
     [Fact]
     public void EveryPurchaseChangesWhatThePlayerSees()
     {
-        foreach (var (kind, levels) in ItemModels.Kinds.SelectMany(kind => Enumerable.Range(3, 8).Select(levels => (kind, levels))))
+        var ladders = ItemModels.Kinds.SelectMany(kind => Enumerable.Range(3, 8).Select(levels => (kind, levels)));
+        foreach (var (kind, levels) in ladders)
         {
             var looks = Enumerable.Range(0, levels).Select(level => ItemModels.Build(kind, Grade.Of(level, levels)))
                 .Select(model => model.Need<MeshRenderer>().Mesh!.Vertices).ToList();
-            Assert.All(looks.Zip(looks.Skip(1)), pair => Assert.False(pair.First.SequenceEqual(pair.Second), $"{kind} of {levels}"));
+            Assert.All(looks.Zip(looks.Skip(1)),
+                pair => Assert.False(pair.First.SequenceEqual(pair.Second), $"{kind} of {levels}"));
         }
     }
 
     [Fact]
     public void EveryItemInTheTablesHasItsIcons() => Assert.All(
         DicStatic.upgrades.Select(row => $"Texture/UpgradeItem/{row.Name.Split('_')[0]}").Distinct(),
-        path => Assert.All([path, path + "_white"], icon => Assert.NotEmpty(GameContent.Catalog.Need<ModelSprite>(icon).Build().GetAllBelow<MeshRenderer>())));
+        path => Assert.All([path, path + "_white"],
+            icon => Assert.NotEmpty(GameContent.Catalog.Need<ModelSprite>(icon).Build().GetAllBelow<MeshRenderer>())));
 }

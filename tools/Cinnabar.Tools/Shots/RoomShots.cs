@@ -61,7 +61,8 @@ internal static class RoomShots
         var paths = GameContent.Catalog.Paths.Where(path => families.Any(path.Contains) && !path.EndsWith("_white"));
         foreach (var (i, path) in paths.Index())
         {
-            var area = page.AddChild(path).Add(new Image { Sprite = GameContent.Catalog.Need<Sprite>(path), KeepAspect = true }).Area;
+            var image = new Image { Sprite = GameContent.Catalog.Need<Sprite>(path), KeepAspect = true };
+            var area = page.AddChild(path).Add(image).Area;
             area.Size = new Vector2(Cell - 10);
             area.Offset = new Vector2(i % Columns - 2, 4 - i / Columns) * Cell;
         }

@@ -2,7 +2,7 @@ using Cinnabar.Content.Figures;
 
 namespace Cinnabar.Content.Cities;
 
-/// <summary>The carriage yard: a stable along the back and three bays, open to the lane. Its routes belong to the city's plan.</summary>
+/// <summary>A stable along the back and three bays, open to the lane. The routes belong to the city's plan.</summary>
 public static class CarriageYard
 {
     public static RoomPlan Plan => new(14, 14, OpenFront: true);

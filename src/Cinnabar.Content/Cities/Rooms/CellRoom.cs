@@ -20,11 +20,13 @@ public static class CellRoom
         Bed(room, site, -0.15);
         Toilet(room, site);
         var table = site.Item(Room_Table, (-0.5, 0, 1.1), solid: (1.1, 1.1));
-        Activity<LifeObjectReadCom>(room, table, "PrisonerRead", (0, 0, -0.6 - Seating.Reach), (0, 0, -1.5)).bookPrefab = HandProps.Book();
+        Activity<LifeObjectReadCom>(room, table, "PrisonerRead", (0, 0, -0.6 - Seating.Reach), (0, 0, -1.5))
+            .bookPrefab = HandProps.Book();
         site.Item(Room_Candle, (3.95, 0, 1.35), OffSideWall, (0.6, 0.6));
         Bed(room, site, -1.9);
         var desk = site.Item(Room_Desk, (3.3, 0, 3.2), OffSideWall, (1.6, 0.8));
-        Activity<LifeObjectWriteCom>(room, desk, "PrisonerWrite", (0, 0, -0.4 - Seating.Reach), (-1.2, 0, 0.2)).penPrefab = HandProps.Pen();
+        Activity<LifeObjectWriteCom>(room, desk, "PrisonerWrite", (0, 0, -0.4 - Seating.Reach), (-1.2, 0, 0.2))
+            .penPrefab = HandProps.Pen();
         var bookcase = site.Item(Room_Bookcase, (4.25, 0, -2.05), OffSideWall, (1.7, 0.6));
         Activity<LifeObjectIdleCom>(room, bookcase, "", (0, 0, 1.1), (0, 0, 1.1));
         var shrine = site.Item(Room_Fokan, (4.15, 0, -0.2), OffSideWall, (1.4, 0.8));
@@ -38,7 +40,7 @@ public static class CellRoom
         foreach (var spot in (Xyz[])[(1.2, 0, 1.6), (-1.9, 0, -0.7), (0.9, 0, -0.7), (-1.3, 0, 2.9), (-2.2, 0, 1.3)])
         {
             var place = site.Inside.Mark("Loiter", spot);
-            room.lifeObjects.Add(place.Add(new LifeObjectIdleCom { peopleEnterPos = place, peopleActivePos = place, animName = "" }));
+            room.lifeObjects.Add(place.Add(new LifeObjectIdleCom { peopleEnterPos = place, peopleActivePos = place }));
         }
 
         Door(site);
@@ -88,7 +90,7 @@ public static class CellRoom
     private static void Door(RoomSite site)
     {
         var door = site.Inside.Mark("Door", (0, 0, Plan.Front - RoomPlan.Wall / 2));
-        door.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 1, 0.5f), Size = new Vector3((float)RoomPlan.Doorway, 2, 3.4f) });
+        door.Add(new BoxCollider { IsTrigger = true, Center = new(0, 1, 0.5f), Size = new((float)RoomPlan.Doorway, 2, 3.4f) });
         var leaf = door.AddChild(Model.Movable("Leaf", RoomDecor.CellGate, "CellGate")).Placed((RoomPlan.Doorway / 2, 0, 0));
         door.Add(new DoorCom { doorGo = leaf, targetRot = new Vector3(0, 100, 0) });
     }

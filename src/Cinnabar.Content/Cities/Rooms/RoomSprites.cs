@@ -62,7 +62,8 @@ internal static class RoomSprites
         foreach (var (key, item) in Items)
         {
             catalog.Add($"Texture/UpgradeItem/{key}", () => Icon(item));
-            catalog.Add($"Texture/UpgradeItem/{key}_white", () => new ModelSprite(() => Sample(item)) { Silhouette = Color.White });
+            catalog.Add($"Texture/UpgradeItem/{key}_white",
+                () => new ModelSprite(() => Sample(item)) { Silhouette = Color.White });
         }
 
         foreach (var (kind, emblem) in Emblems)

@@ -53,7 +53,8 @@ public static class TortureRoom
         foreach (var place in (Xyz[])[(1.6, 0, -3.2), (-2.2, 0, -3.2), (3.3, 0, 1.6)])
         {
             var yaw = place.Z > 0 ? -90 : 0;
-            var device = Device<ChiliTortureCom>(site, Torture_Chili, place, "PrisonerPunishment1", (-1.45, 0, 0.6), yaw, (1.6, 2.4));
+            var device = Device<ChiliTortureCom>(site, Torture_Chili, place, "PrisonerPunishment1", (-1.45, 0, 0.6), yaw,
+                (1.6, 2.4));
             device.chiliGos = [.. device.levels.Select(level => level.Children[0])];
             device.chiliPos = [.. device.levels.Select(_ => Vector3.Zero)];
             device.chiliRot = [.. device.chiliPos];
@@ -100,7 +101,8 @@ public static class TortureRoom
         site.Decorate("PullUpRoom", RoomDecor.PullUpRoom);
         foreach (var place in (Xyz[])[(1.7, 0, -3.3), (-2.4, 0, -3.3), (3.2, 0, 1.6)])
         {
-            Device<ThickTortureCom>(site, Torture_Pullup, place, "PrisonerPunishment4", (0, 0, 1.1), place.Z > 0 ? -90 : 0, (2.4, 1.3));
+            Device<ThickTortureCom>(site, Torture_Pullup, place, "PrisonerPunishment4", (0, 0, 1.1), place.Z > 0 ? -90 : 0,
+                (2.4, 1.3));
         }
     }
 

@@ -22,7 +22,8 @@ public static class ZonePlot
         locked.AddChild(Model.Scenery("Ropes", m => Ropes(m, width, depth, theme)));
         var sign = UnlockSign.Build();
         locked.AddChild(sign.Owner).LocalScale = new Vector3(SignScale);
-        return root.Add(new ZoneCom { unlockedObj = open, lockedObj = locked, unlockSignal = sign, onClickCom = locked.Add<OnClickCom>() });
+        var tap = locked.Add<OnClickCom>();
+        return root.Add(new ZoneCom { unlockedObj = open, lockedObj = locked, unlockSignal = sign, onClickCom = tap });
     }
 
     private static void Ropes(MeshBuilder m, double width, double depth, CityTheme theme)

@@ -43,7 +43,8 @@ public static class ChiliDevice
 
         var (half, height) = g.Pick((0, 0), (0.42, 1.2), (0.62, 1.9));
         m.Bevel(g.Wood, default, (half * 2, 0.4, 0.7));
-        m.Cutout(g.Wood, (0, 0.4, -0.45), 0.12, (-half, 0), (-half * 1.2, height - 0.3), (0, height), (half * 1.2, height - 0.3), (half, 0));
+        m.Cutout(g.Wood, (0, 0.4, -0.45), 0.12,
+            (-half, 0), (-half * 1.2, height - 0.3), (0, height), (half * 1.2, height - 0.3), (half, 0));
         m.Panel(g.Splendid ? Gold : Hemp, (0, 0.5, -0.38), half * 1.4, height - 0.5);
         if (g.Splendid)
         {

@@ -11,7 +11,8 @@ public static class PaddleDevice
 
     public static void Bench(MeshBuilder m, Grade g)
     {
-        m.Trestle(g.Wood, (0, 0, 0.3), (g.Pick(0.7, 0.85, 0.95), g.Poor ? BenchTop : BenchTop - 0.1, 2.2), g.Poor ? null : g.Trim, 0.15);
+        m.Trestle(g.Wood,
+            (0, 0, 0.3), (g.Pick(0.7, 0.85, 0.95), g.Poor ? BenchTop : BenchTop - 0.1, 2.2), g.Poor ? null : g.Trim, 0.15);
         if (!g.Poor)
         {
             m.Bevel(g.Cloth, (0, BenchTop - 0.1, 0.3), (0.74, 0.1, 2));

@@ -32,7 +32,8 @@ public static class WaterDevice
         if (g.Splendid)
         {
             m.Cutout(Water.Lighter(0.65), (0, 0.7, back + 0.05), 0.1,
-                (-0.55, 0), (-1.1, 0.5), (-0.8, 0.55), (-1.15, 1.1), (-0.5, 1), (0.5, 1), (1.15, 1.1), (0.8, 0.55), (1.1, 0.5), (0.55, 0));
+                (-0.55, 0), (-1.1, 0.5), (-0.8, 0.55), (-1.15, 1.1), (-0.5, 1), (0.5, 1),
+                (1.15, 1.1), (0.8, 0.55), (1.1, 0.5), (0.55, 0));
         }
 
         for (var i = 0; i < g.Additions; i++)
@@ -51,5 +52,6 @@ public static class WaterDevice
     }
 
     public static void Pail(MeshBuilder m, Grade g) =>
-        m.Bucket(g.Pick(Timber, PaleTimber, Gold), (0, -0.25, 0), g.Pick(0.28, 0.38, 0.48), g.Pick(0.42, 0.55, 0.62), hoop: g.Splendid ? Red : Iron);
+        m.Bucket(g.Pick(Timber, PaleTimber, Gold), (0, -0.25, 0), g.Pick(0.28, 0.38, 0.48),
+            g.Pick(0.42, 0.55, 0.62), hoop: g.Splendid ? Red : Iron);
 }

@@ -36,7 +36,8 @@ public static class WheelDevice
         for (var i = 0; i < rungs; i++)
         {
             var rim = Xyz.Around(360.0 * (i + 0.5) / rungs, Radius + 0.04);
-            m.Cord(g.Pick(Straw, PaleTimber, Gold), g.Poor ? 0.045 : 0.065, rim.Up(-HalfWidth), rim.Up(HalfWidth + (g.Splendid ? 0.1 : 0)));
+            m.Cord(g.Pick(Straw, PaleTimber, Gold), g.Poor ? 0.045 : 0.065, rim.Up(-HalfWidth),
+                rim.Up(HalfWidth + (g.Splendid ? 0.1 : 0)));
             if (i < rungs / 2 && (i % 2 == 0 || !g.Poor))
             {
                 m.Cord(g.Splendid ? Gold : wood, 0.05, rim.Up(-HalfWidth), (rim * -1).Up(-HalfWidth));

@@ -35,7 +35,8 @@ public static class BathFurniture
         {
             m.Panel(GlazedGreen, (0, 0.4, -0.04), 2.8, RailHeight - 0.5);
             m.Cutout(Gold, (0, RailHeight + 0.1, 0), 0.1,
-                (-1.5, 0), (-1.75, 0.36), (-1.3, 0.16), (-0.5, 0.16), (0, 0.46), (0.5, 0.16), (1.3, 0.16), (1.75, 0.36), (1.5, 0));
+                (-1.5, 0), (-1.75, 0.36), (-1.3, 0.16), (-0.5, 0.16), (0, 0.46),
+                (0.5, 0.16), (1.3, 0.16), (1.75, 0.36), (1.5, 0));
         }
 
         for (var i = 0; i < g.Additions; i++)
@@ -49,7 +50,8 @@ public static class BathFurniture
     {
         m.GroundShade = 0;
         m.Cutout(Paper, default, 0.08,
-            (-0.12, 0), (-0.33, -0.14), (-0.33, -0.46), (-0.2, -0.42), (-0.24, -0.9), (0.24, -0.9), (0.2, -0.42), (0.33, -0.46), (0.33, -0.14), (0.12, 0));
+            (-0.12, 0), (-0.33, -0.14), (-0.33, -0.46), (-0.2, -0.42), (-0.24, -0.9), (0.24, -0.9),
+            (0.2, -0.42), (0.33, -0.46), (0.33, -0.14), (0.12, 0));
         m.Dot(Red, (0, -0.38, 0.05), 0.13);
         m.Dot(Paper, (0, -0.38, 0.06), 0.09);
     }
@@ -61,7 +63,8 @@ public static class BathFurniture
         {
             m.Lathe(Porcelain, default, 12, (0.65, 0), (1, 0.4), (radius, height - 0.1));
             m.Lathe(Indigo, default, 12, (1.012, 0.42), (1.035, 0.62));
-            m.Lathe(Gold, default, 12, (radius, height - 0.1), (radius + 0.07, height), (radius - 0.12, height), (radius - 0.14, height - 0.15));
+            m.Lathe(Gold, default, 12,
+                (radius, height - 0.1), (radius + 0.07, height), (radius - 0.12, height), (radius - 0.14, height - 0.15));
             m.Disc(Water.Lighter(0.2), (0, height * 0.85, 0), radius - 0.1, 12);
         }
         else

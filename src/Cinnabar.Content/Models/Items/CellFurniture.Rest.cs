@@ -31,7 +31,8 @@ public static partial class CellFurniture
 
         if (g.Has(1))
         {
-            m.Bevel(g.Pick(Indigo.Lighter(0.3), Water.Lighter(0.2), Celadon.Lighter(0.2)), (0, MattressTop - 0.02, 0.8), (1.1, 0.12, 0.5));
+            m.Bevel(g.Pick(Indigo.Lighter(0.3), Water.Lighter(0.2), Celadon.Lighter(0.2)),
+                (0, MattressTop - 0.02, 0.8), (1.1, 0.12, 0.5));
         }
 
         if (g.Has(2))
@@ -176,7 +177,8 @@ public static partial class CellFurniture
             var outward = Xyz.Around(heading, 1);
             var reach = 1 / Math.Max(Math.Abs(outward.X) / 0.56, Math.Abs(outward.Z) / 0.95);
             using var _ = m.At(outward * reach, heading + m.Random(-20, 20));
-            m.Triangle(m.Vary(Straw, 0.1), (-0.2, MattressTop - 0.03, 0), (0, m.Random(0.05, 0.25), 0.3), (0.2, MattressTop - 0.03, 0));
+            m.Triangle(m.Vary(Straw, 0.1), (-0.2, MattressTop - 0.03, 0),
+                (0, m.Random(0.05, 0.25), 0.3), (0.2, MattressTop - 0.03, 0));
         }
 
         m.Rug(Bamboo.Lighter(0.35), Bamboo.Darker(0.2), (0, MattressTop - 0.07, 0), 1.08, 1.9);
@@ -202,7 +204,8 @@ public static partial class CellFurniture
         foreach (var side in (int[])[-1, 1])
         {
             m.Box(g.Wood, (side * 0.68, 0.3, -0.5), (0.09, 1.76, 0.09));
-            m.Cutout(Blossom.Lighter(0.3), (0, 0, -0.44), 0, (side * 0.68, 1.1), (side * 0.52, 1.65), (0, 2.05), (side * 0.68, 2.05));
+            m.Cutout(Blossom.Lighter(0.3), (0, 0, -0.44), 0,
+                (side * 0.68, 1.1), (side * 0.52, 1.65), (0, 2.05), (side * 0.68, 2.05));
         }
     }
 

@@ -21,7 +21,8 @@ public static partial class CellFurniture
         {
             m.Trestle(g.Wood, default, (1.7, top, 0.8), g.Trim);
             m.Box(g.Wood.Darker(0.1), (0, 0, seat), (0.62, 0.4, 0.58));
-            m.Cutout(g.Wood, (0, 0.4, seat - 0.38), 0.08, (-0.3, 0), (-0.3, 0.55), (-0.45, 0.72), (0.45, 0.72), (0.3, 0.55), (0.3, 0));
+            m.Cutout(g.Wood, (0, 0.4, seat - 0.38), 0.08,
+                (-0.3, 0), (-0.3, 0.55), (-0.45, 0.72), (0.45, 0.72), (0.3, 0.55), (0.3, 0));
         }
 
         if (g.Splendid)
@@ -100,7 +101,8 @@ public static partial class CellFurniture
         if (!g.Poor)
         {
             m.Panel(g.Splendid ? Gold : Red, (0, 0.25, 0.38), 0.6, top - 0.3);
-            m.Cutout(g.Splendid ? Indigo : Red, (0, top, -0.3), 0.08, (-0.45, 0), (-0.6, 0.75), (-0.35, 1.2), (0, 1.45), (0.35, 1.2), (0.6, 0.75), (0.45, 0));
+            m.Cutout(g.Splendid ? Indigo : Red, (0, top, -0.3), 0.08,
+                (-0.45, 0), (-0.6, 0.75), (-0.35, 1.2), (0, 1.45), (0.35, 1.2), (0.6, 0.75), (0.45, 0));
             m.Dot(FlameTip.Lighter(0.5), (0, top + 0.75, -0.25), 0.34, 12);
         }
 
@@ -119,7 +121,8 @@ public static partial class CellFurniture
             Taper(m, Red, (0.36, top, 0.2), 0.22);
         }
 
-        m.Lathe(g.Has(3) ? Red : g.Pick(Straw, Indigo.Lighter(0.2), Flame), (0, 0, 1.3), 10, (0.42, 0.02), (0.34, 0.12), (0, 0.1));
+        m.Lathe(g.Has(3) ? Red : g.Pick(Straw, Indigo.Lighter(0.2), Flame), (0, 0, 1.3), 10,
+            (0.42, 0.02), (0.34, 0.12), (0, 0.1));
     }
 
     public static void Flower(MeshBuilder m, Grade g)
@@ -132,19 +135,17 @@ public static partial class CellFurniture
 
         m.Jar(g.Pottery, (0, stand, 0), 0.55, DarkTimber);
         using var _ = m.At((0, stand + 0.55, 0));
+        for (var i = 0; i < g.Pick(4, 7, 9); i++)
+        {
+            var (blade, tip) = (g.Splendid ? 0.2 : 0.13, (g.Splendid ? 0.15 : 0.55) + i % 3 * 0.12);
+            using var turned = m.At(default, yaw: i * 137);
+            m.Sheet(m.Vary(Leaf.Lighter(0.15), 0.12), default, (-blade, 0.42, 0.2), (0, tip, 0.58), (blade, 0.42, 0.2));
+        }
+
         if (g.Splendid)
         {
-            m.Lump(Leaf, default, (0.95, 0.6, 0.95));
-            Peony(m, Blossom, (-0.05, 0.58, 0.05));
-            Peony(m, Blossom.Mix(Red, 0.4), (-0.28, 0.3, 0.3));
-        }
-        else
-        {
-            for (var i = 0; i < g.Pick(4, 7, 0); i++)
-            {
-                using var turned = m.At(default, yaw: i * 137);
-                m.Sheet(m.Vary(Leaf.Lighter(0.15), 0.12), default, (-0.13, 0.42, 0.18), (0, 0.55 + i % 3 * 0.12, 0.5), (0.13, 0.42, 0.18));
-            }
+            Peony(m, Blossom, (0, 0.62, -0.05));
+            Peony(m, Blossom.Mix(Red, 0.45), (-0.24, 0.38, 0.26));
         }
 
         for (var i = 0; i < g.Additions + (g.Decent ? 1 : 0); i++)
@@ -178,7 +179,8 @@ public static partial class CellFurniture
         else
         {
             var x = width / 2 - 0.08;
-            m.Cutout(Celadon, (0, 0.1, 0.02), 0, (-x, 0), (-x, 0.35), (-x * 0.35, 0.85), (x * 0.2, 0.4), (x * 0.6, 0.6), (x, 0.3), (x, 0));
+            m.Cutout(Celadon, (0, 0.1, 0.02), 0,
+                (-x, 0), (-x, 0.35), (-x * 0.35, 0.85), (x * 0.2, 0.4), (x * 0.6, 0.6), (x, 0.3), (x, 0));
             m.Cutout(GlazedGreen, (0, 0.1, 0.03), 0, (-x * 0.6, 0), (x * 0.25, 0.42), (x, 0));
             m.Dot(Red, (x * 0.45, height - 0.32, 0.02), 0.11);
             m.Box(g.Wood, (0, -0.06, 0), (width + 0.2, 0.08, 0.1));
@@ -239,7 +241,8 @@ public static partial class CellFurniture
         m.Cylinder(g.Wood, (0, 0.14, 0), g.Poor ? 0.08 : 0.2, 1.3, 7);
         m.Sphere(g.Poor ? Hemp : PaleTimber, (0, 1.6, 0), 0.25, 7);
         m.Rod(g.Poor ? Straw : g.Trim, (-0.6, 1.15, -0.1), (0.6, 1.15, -0.1), 0.07, 5);
-        m.Lathe(g.Pick(Straw, Hemp, Gold), default, 7, (g.Pick(0.36, 0.22, 0.36), 0.6), (0.22, 0.9), (g.Pick(0.28, 0.22, 0.3), 1.25), (0, 1.36));
+        m.Lathe(g.Pick(Straw, Hemp, Gold), default, 7,
+            (g.Pick(0.36, 0.22, 0.36), 0.6), (0.22, 0.9), (g.Pick(0.28, 0.22, 0.3), 1.25), (0, 1.36));
         if (g.Splendid)
         {
             m.Lathe(Iron, default, 7, (0.33, 1.64), (0.2, 1.85), (0, 1.92));
@@ -264,7 +267,7 @@ public static partial class CellFurniture
 
     private static void Peony(MeshBuilder m, Color petals, Xyz at)
     {
-        m.Lathe(petals, at, 6, (0.1, 0), (0.26, 0.14), (0.08, 0.2));
-        m.Disc(Gold, at.Up(0.2), 0.08, 6);
+        m.Lathe(petals, at, 7, (0.08, 0), (0.27, 0.16), (0, 0.1));
+        m.Lathe(petals.Lighter(0.35), at, 5, (0.19, 0.14), (0.15, 0.26), (0, 0.3));
     }
 }

@@ -67,7 +67,8 @@ public static class CleaningGear
         m.Tile(g.Wood.Darker(0.5), (0, rim + 0.01, 0), length, width - 0.06);
         foreach (var side in (int[])[-1, 1])
         {
-            m.Beam(g.Trim, (length / 2, floor, side * width * 0.42), (-length / 2 - 0.8, floor + 0.25, side * width * 0.42), 0.09);
+            m.Beam(g.Trim,
+                (length / 2, floor, side * width * 0.42), (-length / 2 - 0.8, floor + 0.25, side * width * 0.42), 0.09);
             m.Box(g.Wood.Darker(0.2), (-length * 0.4, 0, side * width * 0.4), (0.09, floor, 0.09));
             using var _ = m.At(g.Poor ? (length * 0.62, wheel, side * 0.05) : (0.2, wheel, side * (width / 2 + 0.14)));
             m.CartWheel(DarkTimber, g.Splendid ? Gold : PaleTimber, wheel);
@@ -82,7 +83,8 @@ public static class CleaningGear
 
         for (var i = 0; i < g.Additions; i++)
         {
-            m.Bucket(i == 1 ? Timber : PaleTimber, i == 0 ? (-length * 0.3, rim, 0) : (i * 0.6 - 1.5, 0, width / 2 + 0.5), 0.24, 0.38);
+            m.Bucket(i == 1 ? Timber : PaleTimber,
+                i == 0 ? (-length * 0.3, rim, 0) : (i * 0.6 - 1.5, 0, width / 2 + 0.5), 0.24, 0.38);
         }
     }
 

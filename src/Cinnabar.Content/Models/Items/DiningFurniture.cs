@@ -93,7 +93,8 @@ public static class DiningFurniture
             var hung = g.Pick(0, 2, 4);
             for (var i = 0; i < hung; i++)
             {
-                m.Lathe(i % 2 == 0 ? Brick : Bronze, ((i + 0.5) * 1.9 / hung - 0.95, 1.3, -0.42), 6, (0, 0), (0.18, 0.14), (0.15, 0.4), (0.02, 0.75));
+                m.Lathe(i % 2 == 0 ? Brick : Bronze, ((i + 0.5) * 1.9 / hung - 0.95, 1.3, -0.42), 6,
+                    (0, 0), (0.18, 0.14), (0.15, 0.4), (0.02, 0.75));
             }
         }
 

@@ -37,10 +37,12 @@ public static class ItemModels
 
     private static readonly Dictionary<eUpgradeType, LoosePart> Parts = new()
     {
-        [eUpgradeType.Torture_Water] = new(WaterDevice.Pail, WaterDevice.Hinge, Vector3.UnitX, 1.6f, [0, 10, 60, 105, 100, 105, 50, 10, 0]),
+        [eUpgradeType.Torture_Water] = new(WaterDevice.Pail, WaterDevice.Hinge, Vector3.UnitX, 1.6f,
+            [0, 10, 60, 105, 100, 105, 50, 10, 0]),
         [eUpgradeType.Torture_Chili] = new(ChiliDevice.Pepper, ChiliDevice.Plate, new Vector3(1, -0.7f, 0), 0, [88]),
         [eUpgradeType.Torture_Mill] = new(MillDevice.Stone, default, Vector3.UnitY, 4.5f, FullTurn),
-        [eUpgradeType.Torture_Ass] = new(PaddleDevice.Paddle, PaddleDevice.Hinge, -Vector3.UnitZ, 1, [95, 104, 110, 112, 85, 0, 4, 14, 45, 76, 95]),
+        [eUpgradeType.Torture_Ass] = new(PaddleDevice.Paddle, PaddleDevice.Hinge, -Vector3.UnitZ, 1,
+            [95, 104, 110, 112, 85, 0, 4, 14, 45, 76, 95]),
         [eUpgradeType.Torture_Wheel] = new(WheelDevice.Cage, WheelDevice.Hub, Vector3.UnitX, 2.9f, FullTurn),
         [eUpgradeType.Torture_Pullup] = new(PullUpDevice.Feathers, PullUpDevice.Spindle, Vector3.UnitY, 1.2f, FullTurn),
     };

@@ -27,12 +27,14 @@ public static class Props
     }
 
     /// <summary>A coopered vessel with a hoop: a bucket, tub or barrel, filled nearly to the brim.</summary>
-    public static void Bucket(this MeshBuilder m, Color wood, Xyz at, double radius, double height, Color? filling = null, Color? hoop = null)
+    public static void Bucket(
+        this MeshBuilder m, Color wood, Xyz at, double radius, double height, Color? filling = null, Color? hoop = null)
     {
         var sides = radius > 0.5 ? 12 : 8;
         using (m.Faceted())
         {
-            m.Lathe(wood, at, sides, (radius * 0.82, 0), (radius, height), (radius * 0.86, height), (radius * 0.84, height * 0.84));
+            m.Lathe(wood, at, sides,
+                (radius * 0.82, 0), (radius, height), (radius * 0.86, height), (radius * 0.84, height * 0.84));
         }
 
         m.Lathe(hoop ?? Palette.Iron, at, sides, (radius * 0.93 + 0.012, height * 0.58), (radius * 0.955 + 0.012, height * 0.72));

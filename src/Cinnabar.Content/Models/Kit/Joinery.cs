@@ -13,7 +13,8 @@ public static class Joinery
     }
 
     /// <summary>A framed grid of bars; with <paramref name="paper"/> behind it, it is a window that lights up at night.</summary>
-    public static void Lattice(this MeshBuilder m, Color wood, Xyz at, double width, double height, Color? paper = null, double gap = 0.3)
+    public static void Lattice(
+        this MeshBuilder m, Color wood, Xyz at, double width, double height, Color? paper = null, double gap = 0.3)
     {
         const double frame = 0.1, bar = 0.05;
         using var _ = m.At(at);
@@ -83,7 +84,8 @@ public static class Joinery
     }
 
     /// <summary>Flagstones or boards in a running bond, each of its own shade, on darker joints. Centred on <c>at</c>.</summary>
-    public static void Paving(this MeshBuilder m, Color color, Xyz at, double width, double depth, double stoneX = 1.6, double stoneZ = 1)
+    public static void Paving(
+        this MeshBuilder m, Color color, Xyz at, double width, double depth, double stoneX = 1.6, double stoneZ = 1)
     {
         const double joint = 0.06;
         m.Tile(color.Darker(0.16), at.Up(-0.012), width, depth);

@@ -60,7 +60,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A sphere about its <paramref name="centre"/>.</summary>
-    public void Sphere(Color color, Xyz centre, double radius, int sides = 8) => Ball(color, centre, (radius, radius, radius), sides);
+    public void Sphere(Color color, Xyz centre, double radius, int sides = 8) =>
+        Ball(color, centre, (radius, radius, radius), sides);
 
     /// <summary>An ellipsoid about its <paramref name="centre"/>.</summary>
     public void Ball(Color color, Xyz centre, Xyz radii, int sides = 8)

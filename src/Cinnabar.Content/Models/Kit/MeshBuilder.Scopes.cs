@@ -18,7 +18,8 @@ public sealed partial class MeshBuilder
     {
         var matrix = local * state.Matrix;
         Matrix4x4.Invert(matrix, out var inverse);
-        return Enter(state with { Matrix = matrix, Normals = Matrix4x4.Transpose(inverse), Mirrored = matrix.GetDeterminant() < 0 });
+        var mirrored = matrix.GetDeterminant() < 0;
+        return Enter(state with { Matrix = matrix, Normals = Matrix4x4.Transpose(inverse), Mirrored = mirrored });
     }
 
     /// <summary>What is drawn inside the scope shines when the lamps are lit.</summary>

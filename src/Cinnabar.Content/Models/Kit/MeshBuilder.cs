@@ -1,6 +1,6 @@
 namespace Cinnabar.Content.Models;
 
-/// <summary>Collects coloured triangles into a mesh. Solids stand on the point they are given; flat shapes face +z or up.</summary>
+/// <summary>Collects coloured triangles into a mesh. Solids stand on their point; flat shapes face +z or up.</summary>
 public sealed partial class MeshBuilder
 {
     /// <summary>Upright faces reach their full colour at this height above the ground.</summary>

@@ -27,7 +27,8 @@ internal readonly record struct RoofSlope(double TopHalf, double EaveHalf, doubl
             for (var row = 0; row < Rows; row++)
             {
                 var (top, foot) = ((double)row / Rows, (row + 1.0) / Rows);
-                m.Quad(tile.Darker(0.16 - 0.1 * foot), Point(left, top), Point(left, foot), Point(right, foot), Point(right, top));
+                m.Quad(tile.Darker(0.16 - 0.1 * foot), Point(left, top), Point(left, foot),
+                    Point(right, foot), Point(right, top));
             }
 
             var (a, b) = (Point(left, 1), Point(right, 1));

@@ -9,7 +9,8 @@ public static class Roofs
     private const double RibGap = 0.6;
 
     /// <summary>Four slopes with upturned corners; a square one comes to a point with a finial.</summary>
-    public static void HipRoof(this MeshBuilder m, Color tile, Xyz at, double width, double depth, double rise, double ribGap = RibGap)
+    public static void HipRoof(
+        this MeshBuilder m, Color tile, Xyz at, double width, double depth, double rise, double ribGap = RibGap)
     {
         var ridgeHalf = Math.Max(0, (width - depth) / 2 + (width > depth ? depth * 0.1 : 0));
         var (lift, trim) = (Math.Min(0.65, depth * 0.1), TrimWidth(depth));
@@ -34,7 +35,8 @@ public static class Roofs
 
     /// <summary>Two slopes; the gable ends are filled in with <paramref name="wall"/> when it is given.</summary>
     public static void GableRoof(
-        this MeshBuilder m, Color tile, Xyz at, double width, double depth, double rise, Color? wall = null, double ribGap = RibGap)
+        this MeshBuilder m, Color tile, Xyz at, double width, double depth, double rise, Color? wall = null,
+        double ribGap = RibGap)
     {
         var face = new RoofSlope(width / 2, width / 2, depth / 2, rise, Math.Min(0.35, depth * 0.07));
         Facing(m, at, face, tile, ribGap, TrimWidth(depth));
@@ -65,11 +67,13 @@ public static class Roofs
         m.Box(tile.Darker(0.2), (0, rise - 0.06, 0), (span.Length() + 0.06, 0.2, 0.2));
     }
 
-    /// <summary>A single slope leaning towards +z from a wall behind it: porches, stalls, sheds. <c>at</c> lies on the wall.</summary>
-    public static void Awning(this MeshBuilder m, Color tile, Xyz at, double width, double depth, double rise, double ribGap = RibGap)
+    /// <summary>A single slope leaning towards +z from the wall that <c>at</c> lies on: porches, stalls, sheds.</summary>
+    public static void Awning(
+        this MeshBuilder m, Color tile, Xyz at, double width, double depth, double rise, double ribGap = RibGap)
     {
         using var _ = m.At(at);
-        Face(m, new RoofSlope(width / 2, width / 2, depth, rise, Math.Min(0.3, depth * 0.12)), tile, ribGap, TrimWidth(depth * 2));
+        Face(m, new RoofSlope(width / 2, width / 2, depth, rise, Math.Min(0.3, depth * 0.12)),
+            tile, ribGap, TrimWidth(depth * 2));
         m.Box(tile.Darker(0.2), (0, rise - 0.08, 0), (width + 0.2, 0.24, 0.24));
     }
 

@@ -14,9 +14,10 @@ internal static partial class RoomDecor
     {
         Correction(m, plan, theme, Water.Darker(0.2), Color.Hex(0xA9BCC0), 1.15, 1.15);
         Tank(m, Basin.Centre, Basin.Size, Stone, 0.14);
-        foreach (var (x, z, radius) in ((double, double, double)[])[(1.6, 0.4, 0.6), (2.3, 0.8, 0.4), (-2, 0.9, 0.55), (-2.6, 2.3, 0.4)])
+        (double, double, double)[] puddles = [(1.6, 0.4, 0.6), (2.3, 0.8, 0.4), (-2, 0.9, 0.55), (-2.6, 2.3, 0.4)];
+        foreach (var (x, z, radius) in puddles)
         {
-            m.Disc(Water.Lighter(0.15), (x, 0.05, z), radius, 8);
+            m.Disc(Water.Lighter(0.15), (x, 0.05, z), radius, 11);
         }
 
         m.Bucket(Timber, Stores + (0, 0, -0.5), 0.62, 1.05);
@@ -103,7 +104,8 @@ internal static partial class RoomDecor
         m.Rod(Stone, Stores + (0, 0.42, 0), Stores + (0, 0.42, 0.25), 0.42, 8);
     }
 
-    private static void Correction(MeshBuilder m, RoomPlan plan, CityTheme theme, Color dado, Color floor, double stoneX, double stoneZ)
+    private static void Correction(
+        MeshBuilder m, RoomPlan plan, CityTheme theme, Color dado, Color floor, double stoneX, double stoneZ)
     {
         Floor(m, plan, floor, stoneX, stoneZ);
         m.Walls(plan, theme, dado);

@@ -12,7 +12,9 @@ internal sealed partial class RoomSite
         var first = (city + 1) * CityIdStep + (int)kind * KindIdStep;
         var known = DicStatic.upgrades.Select(row => row.Id).Where(id => id / KindIdStep == first / KindIdStep).ToHashSet();
         List<int> ids = [.. Enumerable.Range(first, KindIdStep).TakeWhile(known.Contains)];
-        return ids.Count > 0 ? ids : throw new InvalidDataException($"UpgradeData has no row {first}, for {kind} in city {city}.");
+        return ids.Count > 0
+            ? ids
+            : throw new InvalidDataException($"UpgradeData has no row {first}, for {kind} in city {city}.");
     }
 
     /// <summary>Adds the room's next item. Saves know items by this order.</summary>

@@ -21,7 +21,8 @@ internal sealed partial class RoomSite
         root.Add(new BoxCollider { Size = new Vector3((float)plan.Width, TapHeight, (float)plan.Depth) });
         room.cameraPos = root.AddChild("CameraPos", CityCom.CameraOffset);
         room.unlockedObj = Inside = root.AddChild("UnlockedObject");
-        room.lockedObj = root.AddChild(Model.Scenery("LockedObject", m => BuildingPlot.Draw(m, plan, theme), $"Plot/{plan}/{theme.Name}"));
+        room.lockedObj = root.AddChild(
+            Model.Scenery("LockedObject", m => BuildingPlot.Draw(m, plan, theme), $"Plot/{plan}/{theme.Name}"));
         room.clickabledSignal = root.AddChild(UnlockSign.Build().Owner);
         Inside.SetActive(false);
         foreach (var (centre, size) in plan.TallWalls.Concat(plan.LowWalls))

@@ -18,7 +18,7 @@ public static class UnlockSign
         root.AddChild(Model.Scenery("Board", Board, "Sign/Board"));
         var plus = root.AddChild(Model.Movable("Plus", Plus, "Sign/Plus")).Placed(Xyz.Around(ToCamera, -0.8, 3.9), ToCamera);
         var ring = root.AddChild(Model.Movable("Ring", Dashes, "Sign/Ring"));
-        var shadow = root.AddChild(Model.Movable("Shadow", m => m.Disc(Earth.Lighter(0.4), (0, 0.07, 0), 2.5, 20), "Sign/Shadow"));
+        var shadow = root.AddChild(Model.Movable("Shadow", Patch, "Sign/Shadow"));
         plus.Add(new Beckoning { lift = 0.25f });
         ring.Add(new Beckoning { swell = 0.05f });
         foreach (var part in (SceneObject[])[plus, ring, shadow])
@@ -27,7 +27,8 @@ public static class UnlockSign
             part.Need<MeshRenderer>().CastsShadow = false;
         }
 
-        return root.Add(new UnlockSignalCom { nameTxt = NamePlate(root), plusSignal = plus, outSignal = ring, shadowGo = shadow });
+        var name = NamePlate(root);
+        return root.Add(new UnlockSignalCom { nameTxt = name, plusSignal = plus, outSignal = ring, shadowGo = shadow });
     }
 
     private static Label NamePlate(SceneObject root)
@@ -76,6 +77,8 @@ public static class UnlockSign
         m.Panel(Paper, (0, -0.5, 0.04), 0.28, 1);
         m.Panel(Paper, (0, -0.14, 0.04), 1, 0.28);
     }
+
+    private static void Patch(MeshBuilder m) => m.Disc(Earth.Lighter(0.4), (0, 0.07, 0), 2.5, 20);
 
     private static void Dashes(MeshBuilder m)
     {
