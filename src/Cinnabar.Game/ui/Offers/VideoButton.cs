@@ -1,0 +1,88 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>
+/// The button of an offer that pays after a video. It shows whether one is ready and refuses clicks while none is; playing the
+/// video is left to its listeners.
+/// </summary>
+public sealed class VideoButton : Button
+{
+    // Looked up on use, because an owner may dress the button while it is still hidden.
+    public SceneObject readyGo => Owner.At("Ready");
+
+    public SceneObject notReadyGo => Owner.At("NotReady");
+
+    public Label? readyTxt => readyGo.Child("Root/Text")?.Get<Label>();
+
+    public Label? notReadyTxt => notReadyGo.Child("Root/Text")?.Get<Label>();
+
+    /// <summary>The offer needs no video, so the button takes no notice of the advert service.</summary>
+    public bool IsFree { get; private set; }
+
+    public void SetBtnIsReady(bool isReady)
+    {
+        readyGo.SetActive(isReady);
+        notReadyGo.SetActive(!isReady);
+        Interactable = isReady;
+    }
+
+    public void SetTxt(string txt)
+    {
+        readyTxt?.Text = txt;
+        notReadyTxt?.Text = txt;
+    }
+
+    /// <summary>Makes the offer free: the ready look without the video icon.</summary>
+    public void ShowNoAd()
+    {
+        SetFree(true);
+        if (notReadyGo.ActiveSelf)
+        {
+            SetBtnIsReady(true);
+        }
+    }
+
+    /// <summary>Undoes <see cref="ShowNoAd"/>, for a button whose next offer asks for a video again.</summary>
+    public void ShowAd() => SetFree(false);
+
+    public void OnRewardVideoReady(object[] args)
+    {
+        if (!IsFree)
+        {
+            SetBtnIsReady((bool)args[0]);
+        }
+    }
+
+    public override void WhenClicked(PointerEvent pointer)
+    {
+        if (IsFree || Mgr.adMgr.IsRewardADReady())
+        {
+            base.WhenClicked(pointer);
+            return;
+        }
+
+        SetBtnIsReady(false);
+        Mgr.adMgr.PreloadRewardVideo();
+    }
+
+    protected override void WhenStarted()
+    {
+        EvtDispatcher.AddListener(Events.OnRewardVideoReady, OnRewardVideoReady);
+        if (Mgr.uiMgr?.Get<TutorialPanel>() is not null)
+        {
+            ShowNoAd();
+        }
+        else if (Mgr.adMgr?.IsRewardADReady() == false)
+        {
+            Mgr.adMgr.PreloadRewardVideo();
+        }
+    }
+
+    protected override void WhenDestroyed() => EvtDispatcher.RemoveListener(Events.OnRewardVideoReady, OnRewardVideoReady);
+
+    private void SetFree(bool isFree)
+    {
+        IsFree = isFree;
+        readyGo.Child("Root/Icon")?.SetActive(!isFree);
+        notReadyGo.Child("Root/Icon")?.SetActive(!isFree);
+    }
+}
