@@ -14,7 +14,9 @@ public sealed record Clip(string Name, float Length, Motion Motion)
     /// <summary>In order of phase, each above 0 and at most 1.</summary>
     public ClipEvent[] Events { get; init; } = [];
 
-    /// <summary>For a gait: the ground that one cycle covers. Its phase then follows the distance moved, so feet never slide.</summary>
+    /// <summary>
+    /// For a gait: the ground that one cycle covers. Its phase then follows the distance moved, so feet never slide.
+    /// </summary>
     public float Stride { get; init; }
 
     /// <summary>For a gait: what shows instead while the object is not moving.</summary>

@@ -59,7 +59,9 @@ public sealed partial class ClipPlayer : Component
         }
     }
 
-    /// <summary>Shows the current clip at a phase (1 is its length) without raising events. It works on a dormant tree too.</summary>
+    /// <summary>
+    /// Shows the current clip at a phase (1 is its length) without raising events. It works on a dormant tree too.
+    /// </summary>
     public void Seek(float phase)
     {
         Elapsed = phase * (Current?.Length ?? 0);

@@ -28,7 +28,8 @@ internal sealed class TreeTarget(List<SceneObject> parts) : PoseTarget(parts.Cou
 /// <summary>The joints of one mesh, and the sockets that ride on them.</summary>
 internal sealed class JointedTarget(SceneObject root, Skeleton skeleton) : PoseTarget(skeleton.Joints.Count)
 {
-    private readonly SceneObject?[] sockets = [.. skeleton.Joints.Select(joint => joint.Socket is { } path ? root.Child(path) : null)];
+    private readonly SceneObject?[] sockets =
+        [.. skeleton.Joints.Select(joint => joint.Socket is { } path ? root.Child(path) : null)];
 
     public Matrix4x4[] Matrices { get; } = new Matrix4x4[skeleton.Joints.Count];
 

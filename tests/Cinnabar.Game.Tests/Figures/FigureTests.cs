@@ -46,7 +46,8 @@ public sealed class FigureTests : IDisposable
     [Fact]
     public void EveryClipThatTheGameNamesExistsAndNoPoseFliesApart()
     {
-        Type[] tables = [typeof(Game.People.People), typeof(Prisoner), typeof(Soldier), typeof(Master), typeof(Chief), typeof(Cleaner)];
+        Type[] tables =
+            [typeof(Game.People.People), typeof(Prisoner), typeof(Soldier), typeof(Master), typeof(Chief), typeof(Cleaner)];
         var named = tables.SelectMany(table => table.GetFields()).Select(field => (string)field.GetValue(null)!);
         SceneObject[] looks = [.. PersonTemplates.Plaintiff().meshRoots, .. PersonTemplates.CourtGuard().meshRoots];
         foreach (var look in looks.DistinctBy(look => look.Need<ClipPlayer>().Clips))
@@ -58,7 +59,8 @@ public sealed class FigureTests : IDisposable
                 for (var phase = 0f; phase < 1; phase += 0.02f)
                 {
                     player.Seek(phase);
-                    Assert.True(look.Need<MeshRenderer>().Joints!.All(joint => joint.Translation.Length() < 6), $"{clip} at {phase}");
+                    Assert.True(look.Need<MeshRenderer>().Joints!.All(joint => joint.Translation.Length() < 6),
+                        $"{clip} at {phase}");
                 }
             }
         }

@@ -34,7 +34,8 @@ internal static class FigureShots
         sheet.AddChild(Ui.Veil("Paper").Tinted(Color.Hex(0xFBF3DF)));
         foreach (var (index, path) in GameContent.Catalog.Paths.Where(path => path.StartsWith("Texture/Uniform")).Order().Index())
         {
-            sheet.AddChild(Ui.Picture(path, path["Texture/".Length..], 310, 310).Moved(((index % 3) - 1) * 340, 790 - (index / 3 * 316)));
+            sheet.AddChild(Ui.Picture(path, path["Texture/".Length..], 310, 310).Moved(((index % 3) - 1) * 340,
+                790 - (index / 3 * 316)));
         }
 
         sheet.Spawn();
@@ -58,13 +59,15 @@ internal static class FigureShots
             visitor.GetBelow<BonusTriggerCom>()!.SetCanClick(true);
             return visitor;
         });
-        studio.Sheet("carriages", prison.Concat(visitors).Select(model => (model.Name, model)), 3, new Framing { Pixels = (440, 340) });
+        studio.Sheet("carriages", prison.Concat(visitors).Select(model => (model.Name, model)), 3,
+            new Framing { Pixels = (440, 340) });
     }
 
     [Shots("clips")]
     private static void Clips(Studio studio)
     {
-        var framing = new Framing { Direction = new(-0.8f, -0.6f, -1), Size = 1.7f, Focus = new(0, 1.2f, 0), Pixels = (140, 160) };
+        var framing =
+            new Framing { Direction = new(-0.8f, -0.6f, -1), Size = 1.7f, Focus = new(0, 1.2f, 0), Pixels = (140, 160) };
         foreach (var (index, clips) in Repertoire.Plain.All.Chunk(ClipsPerSheet).Index())
         {
             var frames = clips.SelectMany(clip => Strip(clip.Name, () => Equipped(clip.Name)));
@@ -76,11 +79,13 @@ internal static class FigureShots
             .. Strip("HorseIdle", Horse.Bay), .. Strip("HorseWalk", Horse.White),
             .. Strip(Repertoire.Stand, Mouse.Build), .. Strip(Repertoire.Walk, Mouse.Build),
         ];
-        studio.Sheet("clips-animals", animals, 2 * FramesPerClip, new Framing { Direction = new(-1, -0.7f, -0.7f), Pixels = (200, 200) });
+        studio.Sheet("clips-animals", animals, 2 * FramesPerClip,
+            new Framing { Direction = new(-1, -0.7f, -0.7f), Pixels = (200, 200) });
     }
 
     private static IEnumerable<(string, SceneObject)> Strip(string clip, Func<SceneObject> build) =>
-        Enumerable.Range(0, FramesPerClip).Select(frame => (frame == 0 ? clip : "", build().Posed(clip, (frame + 0.3f) / FramesPerClip)));
+        Enumerable.Range(0,
+            FramesPerClip).Select(frame => (frame == 0 ? clip : "", build().Posed(clip, (frame + 0.3f) / FramesPerClip)));
 
     /// <summary>The clip's actor, holding what the game would give him.</summary>
     private static SceneObject Equipped(string clip)

@@ -29,7 +29,8 @@ internal static class Horse
     ]);
 
     private static readonly Clip Idle = new("HorseIdle", 6, Rest);
-    private static readonly ClipSet Clips = new(Idle, new Clip("HorseWalk", 0.5f, Trot) { Stride = (float)Stride, Halted = Idle });
+    private static readonly ClipSet Clips =
+        new(Idle, new Clip("HorseWalk", 0.5f, Trot) { Stride = (float)Stride, Halted = Idle });
 
     public static SceneObject Bay() => Build("Horse", Color.Hex(0xB06E3C), Color.Hex(0x40291E), Indigo);
 
@@ -104,7 +105,8 @@ internal static class Horse
     private static void Rest(float t, Span<JointPose> pose)
     {
         var graze = Hold(t, 0.5, 0.9);
-        pose[Neck].Rotation = Rotations.Euler((Xyz)((3 * Wave(t, 3)) + (30 * graze), (10 * Wave(t)) + (6 * graze * Wave(t, 10)), 0));
+        pose[Neck].Rotation =
+            Rotations.Euler((Xyz)((3 * Wave(t, 3)) + (30 * graze), (10 * Wave(t)) + (6 * graze * Wave(t, 10)), 0));
         pose[Tail].Rotation = Rotations.Euler((Xyz)(0, 0, 28 * Wave(t, 5)));
         var paw = Hold(t, 0.1, 0.35, 0.05);
         Stand(pose, 0, Legs[0] + (0, 0.22 * paw * Bounce(t, 12), 0.2 * paw));
@@ -114,7 +116,7 @@ internal static class Horse
     {
         pose[Trunk].Offset = (Xyz)(0, -0.05 + (0.05 * Wave(t, 2, -0.6)), 0);
         pose[Neck].Rotation = Rotations.Euler((Xyz)(6 + (6 * Wave(t, 2)), 0, 0));
-        pose[Tail].Rotation = Rotations.Euler((Xyz)(28 + (10 * Wave(t, 2)), 0, 12 * Wave(t)));
+        pose[Tail].Rotation = Rotations.Euler((Xyz)(-10 + (6 * Wave(t, 2)), 0, 20 * Wave(t)));
         for (var leg = 0; leg < Legs.Length; leg++)
         {
             Stand(pose, leg, Legs[leg] + Step(t + (leg / 2 * 0.5), 0, Stride, 0.34, 0.3));
@@ -122,5 +124,6 @@ internal static class Horse
     }
 
     private static void Stand(Span<JointPose> pose, int leg, Xyz ground) => Limb.Reach(
-        Skeleton, pose, FirstLeg + (3 * leg), ground.Up(HoofHeight).Vector - pose[Trunk].Offset, Quaternion.Identity, Vector3.UnitZ);
+        Skeleton, pose, FirstLeg + (3 * leg), ground.Up(HoofHeight).Vector - pose[Trunk].Offset, Quaternion.Identity,
+        Vector3.UnitZ);
 }

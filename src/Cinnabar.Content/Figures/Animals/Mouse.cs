@@ -19,7 +19,8 @@ internal static class Mouse
         new Joint(Trunk, new Vector3(0, 0.14f, -0.36f)));
 
     private static readonly Clip Stand = new(Repertoire.Stand, 2.5f, Sniff);
-    private static readonly ClipSet Clips = new(Stand, new Clip(Repertoire.Walk, 0.25f, Scamper) { Stride = 0.8f, Halted = Stand });
+    private static readonly ClipSet Clips =
+        new(Stand, new Clip(Repertoire.Walk, 0.25f, Scamper) { Stride = 0.8f, Halted = Stand });
 
     public static SceneObject Build() => Puppet.Jointed("mouse", () => Rig.Carried(Draw), Skeleton, Clips, Stand.Name);
 

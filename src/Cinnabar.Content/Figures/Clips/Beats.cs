@@ -2,7 +2,9 @@ using Cinnabar.Content.Models;
 
 namespace Cinnabar.Content.Figures;
 
-/// <summary>The curves and stances that clips are written with. A clip is a function of its phase <c>t</c>, from 0 to 1.</summary>
+/// <summary>
+/// The curves and stances that clips are written with. A clip is a function of its phase <c>t</c>, from 0 to 1.
+/// </summary>
 internal static class Beats
 {
     public const double SeatHeight = 0.4;

@@ -86,7 +86,15 @@ internal static class CellClips
     };
 
     private static Stance Strain(double t) => Seated.Towards(
-        Seated with { Torso = (18, 0, 2 * Wave(t, 14)), Head = (-12, 0, 0), Hands = (0.3, 1, 0.4), Eyes = 0, Mouth = -0.6, Brows = 1 },
+        Seated with
+        {
+            Torso = (18, 0, 2 * Wave(t, 14)),
+            Head = (-12, 0, 0),
+            Hands = (0.3, 1, 0.4),
+            Eyes = 0,
+            Mouth = -0.6,
+            Brows = 1,
+        },
         Hold(t, 0.05, 0.75));
 
     private static Stance Read(double t) => Seated with
@@ -107,7 +115,8 @@ internal static class CellClips
     private static Stance Kowtow(double t)
     {
         var praying = Kneeling with { Hands = (0.06, 1.02, 0.44), Eyes = 0, Brows = -0.5 };
-        return praying.Towards(praying with { Torso = (68, 0, 0), Head = (12, 0, 0), Hands = (0.42, 1.3, 0.4) }, Hold(t, 0.3, 1, 0.28));
+        return praying.Towards(praying with { Torso = (68, 0, 0), Head = (12, 0, 0), Hands = (0.42, 1.3, 0.4) },
+            Hold(t, 0.3, 1, 0.28));
     }
 
     private static Stance Box(double t)
@@ -131,6 +140,7 @@ internal static class CellClips
     private static Stance SitUp(double t)
     {
         var lying = OnBack with { Hands = (0.52, 1.45, 0), Feet = (0.15, 0.18, -0.1), Brows = -0.6 };
-        return lying.Towards(lying with { Torso = (78, 0, 0), Head = (6, 0, 0), Eyes = 0, Mouth = -0.8, Brows = 1 }, Hold(t, 0, 0.9, 0.4));
+        return lying.Towards(lying with { Torso = (78, 0, 0), Head = (6, 0, 0), Eyes = 0, Mouth = -0.8, Brows = 1 },
+            Hold(t, 0, 0.9, 0.4));
     }
 }

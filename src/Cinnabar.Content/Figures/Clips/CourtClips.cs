@@ -31,7 +31,8 @@ internal static class CourtClips
         Torso = (8, -6 + (4 * Wave(t)), 0),
         Head = (10 + (3 * Wave(t, 4)), 10 * Wave(t), 5),
         Anchored = 1,
-        Right = (0.2 + (0.12 * Wave(t)) + (0.04 * Wave(t, 8)), TableHeight + 0.2 + (0.04 * Bounce(t, 6)), 0.55 + (0.05 * Wave(t, 5))),
+        Right =
+            (0.2 + (0.12 * Wave(t)) + (0.04 * Wave(t, 8)), TableHeight + 0.2 + (0.04 * Bounce(t, 6)), 0.55 + (0.05 * Wave(t, 5))),
         RightGrip = (10 * Wave(t, 5), 0, -15 + (12 * Wave(t, 8))),
         Left = (-0.28, TableHeight + 0.08, 0.5),
         Eyes = 0.7 * Blink(t),

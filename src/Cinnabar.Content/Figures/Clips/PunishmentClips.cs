@@ -40,7 +40,8 @@ internal static class PunishmentClips
     private static Stance EatChili(double t)
     {
         var dreading = Seated with { Right = (0.36, 0.92, 0.48), Head = (4, 14, 0), Eyes = 1.2, Mouth = -0.2, Brows = -1 };
-        var biting = dreading with { Right = (0.1, 1.12, 0.56), RightGrip = (-25, 0, 15), Head = default, Eyes = 0, Mouth = -0.9 };
+        var biting =
+            dreading with { Right = (0.1, 1.12, 0.56), RightGrip = (-25, 0, 15), Head = default, Eyes = 0, Mouth = -0.9 };
         var burning = dreading with
         {
             Hips = Seated.Hips.Up(0.14 * Bounce(t, 10)),
@@ -53,7 +54,10 @@ internal static class PunishmentClips
             Eyes = 1.35,
             Mouth = -1,
         };
-        return dreading.Towards(biting, Ramp(t, 0.08, 0.22)).Towards(burning, Ramp(t, 0.34, 0.4)).Towards(dreading, Ramp(t, 0.88, 1));
+        return dreading
+            .Towards(biting, Ramp(t, 0.08, 0.22))
+            .Towards(burning, Ramp(t, 0.34, 0.4))
+            .Towards(dreading, Ramp(t, 0.88, 1));
     }
 
     private static Stance BeSpanked(double t)

@@ -38,7 +38,10 @@ internal static class Repertoire
 
     /// <summary>Carrying something upright in the right hand, clear of the face.</summary>
     public static ClipSet Laden { get; } = Replacing(
-        [.. Gaits.Pair(Stand, Walk, Upright with { Right = (0.56, 0.85, 0.24), Left = (-0.5, 0.7, 0.1) }, 0.6, 0.3), StaffClips.ArmedSalute]);
+    [
+        .. Gaits.Pair(Stand, Walk, Upright with { Right = (0.56, 0.85, 0.24), Left = (-0.5, 0.7, 0.1) }, 0.6, 0.3),
+        StaffClips.ArmedSalute,
+    ]);
 
     public static ClipSet Floating { get; } = Replacing(Loop(Stand, 4, Hover), Loop(Walk, 4, Hover));
 

@@ -59,7 +59,8 @@ internal static class StaffClips
 
     private static Stance ThrowWater(double t)
     {
-        var back = OnGuard with { Hips = (0, 0.5, -0.08), Torso = (16, 35, 0), Right = (0.55, 0.62, -0.1), Left = (0.1, 0.7, 0.35) };
+        var back =
+            OnGuard with { Hips = (0, 0.5, -0.08), Torso = (16, 35, 0), Right = (0.55, 0.62, -0.1), Left = (0.1, 0.7, 0.35) };
         var thrown = OnGuard with
         {
             Hips = (0, 0.6, 0.1),

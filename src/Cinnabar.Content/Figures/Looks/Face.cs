@@ -64,7 +64,8 @@ internal static class Face
         using (On(m, EyeYaw, 1.705, 0.425))
         {
             var weight = (look.IsMan ? 0.04 : 0.024) * look.BrowWeight;
-            m.Cutout(look.Hair, default, 0, (-0.075, -weight / 2), (-0.07, weight / 2), (0.02, weight * 0.85), (0.095, -weight / 2));
+            m.Cutout(look.Hair, default, 0, (-0.075, -weight / 2), (-0.07, weight / 2), (0.02, weight * 0.85),
+                (0.095, -weight / 2));
         }
     }
 }

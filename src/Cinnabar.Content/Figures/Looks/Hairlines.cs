@@ -2,7 +2,9 @@ using Cinnabar.Content.Models;
 
 namespace Cinnabar.Content.Figures;
 
-/// <summary>Heads of hair, combed up to the crown. They differ in the height at which the hair begins, from brow round to nape.</summary>
+/// <summary>
+/// Heads of hair, combed up to the crown. They differ in the height at which the hair begins, from brow round to nape.
+/// </summary>
 internal static class Hairlines
 {
     private const double Radius = 0.49;

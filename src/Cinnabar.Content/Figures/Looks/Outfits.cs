@@ -28,7 +28,8 @@ internal static class Outfits
         {
             m.Panel(Gold, (0, -0.15, 0), 0.34, 0.3);
             m.Panel(field, (0, -0.125, 0.004), 0.29, 0.25);
-            m.Cutout(Dyes.Snow, (0, 0, 0.008), 0, (0, -0.09), (0.12, 0.06), (0.025, 0.01), (0, 0.09), (-0.025, 0.01), (-0.12, 0.06));
+            m.Cutout(Dyes.Snow, (0, 0, 0.008), 0, (0, -0.09), (0.12, 0.06), (0.025, 0.01), (0, 0.09), (-0.025, 0.01),
+                (-0.12, 0.06));
         });
         using var fitted = m.Scaled((look.Girth, 1, look.Girth * Body.Depth));
         m.Lathe(belt, default, Body.Sides, (0.39, 0.62), (0.39, 0.7), (0.33, 0.71));
@@ -39,7 +40,8 @@ internal static class Outfits
         var chest = Body.Chest(look) + 0.02;
         m.Quad(color, (0.22, 0.58, chest + 0.02), (0.15, 1.04, chest), (-0.15, 1.04, chest), (-0.22, 0.58, chest + 0.02));
         m.Bind(Bone.Skirt);
-        m.Sheet(color, (0.28, 0.26, chest + 0.12), (0.22, 0.66, chest + 0.02), (-0.22, 0.66, chest + 0.02), (-0.28, 0.26, chest + 0.12));
+        m.Sheet(color, (0.28, 0.26, chest + 0.12), (0.22, 0.66, chest + 0.02), (-0.22, 0.66, chest + 0.02),
+            (-0.28, 0.26, chest + 0.12));
     };
 
     /// <summary>A shoulder cape with a jagged edge: straw against the rain, or a cloud collar of silk.</summary>
@@ -59,7 +61,8 @@ internal static class Outfits
     {
         for (var bead = -2; bead <= 2; bead++)
         {
-            m.Sphere(DeepRed, (bead * 0.1, 0.88 + (bead * bead * 0.04), Body.Chest(look) + 0.03 - (bead * bead * 0.008)), 0.062, 4);
+            var rise = bead * bead * 0.04;
+            m.Sphere(DeepRed, (bead * 0.1, 0.88 + rise, Body.Chest(look) + 0.03 - (rise / 5)), 0.062, 4);
         }
     }
 
@@ -75,13 +78,15 @@ internal static class Outfits
     {
         var chest = Body.Chest(look) + 0.03;
         m.Bind(Bone.Skirt);
-        m.BothSides(_ => m.Quad(look.Sash, (0.14, 0.24, chest + 0.1), (0.06, 0.68, chest), (0, 0.68, chest), (0.04, 0.2, chest + 0.11)));
+        m.BothSides(_ => m.Quad(look.Sash, (0.14, 0.24, chest + 0.1), (0.06, 0.68, chest), (0, 0.68, chest),
+            (0.04, 0.2, chest + 0.11)));
     }
 
     /// <summary>A silk scarf that floats in an arch behind the head.</summary>
     public static Piece Streamer(Color color) => (m, _) => m.BothSides(_ =>
     {
-        Xyz[] path = [(-0.1, 2.3, -0.56), (0.5, 2.16, -0.5), (0.76, 1.65, -0.36), (0.44, 1, -0.2), (0.7, 0.55, -0.24), (0.9, 0.62, -0.3)];
+        Xyz[] path =
+            [(-0.1, 2.3, -0.56), (0.5, 2.16, -0.5), (0.76, 1.65, -0.36), (0.44, 1, -0.2), (0.7, 0.55, -0.24), (0.9, 0.62, -0.3)];
         Xyz width = (0.1, 0.12, 0.1);
         for (var i = 1; i < path.Length; i++)
         {

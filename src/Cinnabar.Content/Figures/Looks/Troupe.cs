@@ -55,7 +55,8 @@ internal static class Troupe
         Features = Crop + Whiskers.Moustache,
     };
 
-    public static PersonLook WaterGuard { get; } = PrisonGuard with { Name = "drencher", Cut = Cut.Vest, Gear = Outfits.Discs + Tools.Bucket };
+    public static PersonLook WaterGuard { get; } =
+        PrisonGuard with { Name = "drencher", Cut = Cut.Vest, Gear = Outfits.Discs + Tools.Bucket };
 
     public static PersonLook Driver { get; } = CourtGuard with
     {

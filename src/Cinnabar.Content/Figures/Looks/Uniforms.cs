@@ -3,7 +3,9 @@ using static Cinnabar.Content.Models.Palette;
 
 namespace Cinnabar.Content.Figures;
 
-/// <summary>Portraits of the magistrate in the robe of each of the nine ranks, in colour and, until it is earned, in grey.</summary>
+/// <summary>
+/// Portraits of the magistrate in the robe of each of the nine ranks, in colour and, until it is earned, in grey.
+/// </summary>
 internal static class Uniforms
 {
     private static readonly (uint Robe, Color Field, Color Belt)[] Ranks =

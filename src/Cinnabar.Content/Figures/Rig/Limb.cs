@@ -1,13 +1,18 @@
 namespace Cinnabar.Content.Figures;
 
-/// <summary>Bends a two-part limb that hangs straight down at rest. A limb that is too short stretches, as a puppet's may.</summary>
+/// <summary>
+/// Bends a two-part limb that hangs straight down at rest. A limb that is too short stretches, as a puppet's may.
+/// </summary>
 internal static class Limb
 {
-    /// <summary>Puts the limb's end, the third joint from <paramref name="first"/>, at a pose in its parent's rest space.</summary>
+    /// <summary>
+    /// Puts the limb's end, the third joint from <paramref name="first"/>, at a pose in its parent's rest space.
+    /// </summary>
     /// <param name="bend">The way that the elbow or knee points.</param>
     public static void Reach(Skeleton skeleton, Span<JointPose> pose, int first, Vector3 target, Quaternion turn, Vector3 bend)
     {
-        var (root, middle, end) = (skeleton.Joints[first].Pivot, skeleton.Joints[first + 1].Pivot, skeleton.Joints[first + 2].Pivot);
+        var (root, middle, end) =
+            (skeleton.Joints[first].Pivot, skeleton.Joints[first + 1].Pivot, skeleton.Joints[first + 2].Pivot);
         var (upper, lower) = (root.Y - middle.Y, middle.Y - end.Y);
         var along = Vector3.Normalize(target - root);
         var distance = Math.Max(Vector3.Distance(target, root), Math.Abs(upper - lower) + 0.01f);
@@ -31,6 +36,7 @@ internal static class Limb
     {
         var y = -Vector3.Normalize(direction);
         var z = Vector3.Cross(x, y);
-        return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        return Quaternion.CreateFromRotationMatrix(
+            new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 }

@@ -2,7 +2,9 @@ using Cinnabar.Content.Models;
 
 namespace Cinnabar.Content.Figures;
 
-/// <summary>The one skeleton that all people share. At rest it faces +z, its right side is +x, and its limbs hang straight.</summary>
+/// <summary>
+/// The one skeleton that all people share. At rest it faces +z, its right side is +x, and its limbs hang straight.
+/// </summary>
 internal static class Rig
 {
     public const string Origin = "origin";
@@ -54,8 +56,16 @@ internal static class Rig
         new((int)parent, pivot, socket is null ? null : $"{Origin}/{socket}");
 
     private static Joint[] Arm(Bone arm, int side, string socket) =>
-        [Under(Bone.Torso, (0.28 * side, 1.06, 0)), Under(arm, (0.28 * side, 0.82, 0)), Under(arm + 1, (0.28 * side, 0.52, 0), socket)];
+    [
+        Under(Bone.Torso, (0.28 * side, 1.06, 0)),
+        Under(arm, (0.28 * side, 0.82, 0)),
+        Under(arm + 1, (0.28 * side, 0.52, 0), socket),
+    ];
 
     private static Joint[] Leg(Bone thigh, int side) =>
-        [Under(Bone.Hips, (0.14 * side, 0.56, 0)), Under(thigh, (0.14 * side, 0.31, 0)), Under(thigh + 1, (0.14 * side, AnkleHeight, 0))];
+    [
+        Under(Bone.Hips, (0.14 * side, 0.56, 0)),
+        Under(thigh, (0.14 * side, 0.31, 0)),
+        Under(thigh + 1, (0.14 * side, AnkleHeight, 0)),
+    ];
 }

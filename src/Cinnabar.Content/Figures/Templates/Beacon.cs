@@ -18,6 +18,7 @@ internal static class Beacon
         var beacon = new SceneObject("beacon");
         var coin = beacon.AddChild(Model.Movable("coin", DrawCoin, "beacon/coin").Placed((0, height, 0)));
         var ring = beacon.AddChild(Model.Movable("ring", DrawRing, "beacon/ring"));
+        coin.Need<MeshRenderer>().CastsShadow = false;
         beacon.AddChild(Fx.Sparkle().Owner.Placed((0, height / 2, 0)));
         beacon.Add(new ClipPlayer { Parts = [coin, ring], Clips = Clips, DefaultClip = "Bob" });
         return beacon;

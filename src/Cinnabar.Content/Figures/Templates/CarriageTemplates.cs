@@ -2,7 +2,9 @@ using Cinnabar.Content.Models;
 
 namespace Cinnabar.Content.Figures;
 
-/// <summary>A horse and its cart, side by side under one root that never moves. The root's origin is where the horse stands.</summary>
+/// <summary>
+/// A horse and its cart, side by side under one root that never moves. The root's origin is where the horse stands.
+/// </summary>
 public static class CarriageTemplates
 {
     private const float TrailingDistance = 3;
@@ -32,7 +34,8 @@ public static class CarriageTemplates
         var carriage = Harness("vip_car", Horse.White());
         carriage.level = 0;
         Hitch(carriage, Model.Movable("Cart", Carts.Supplies), Grades - 1, Civilians.Named("merchant"));
-        PersonTemplates.Offer(carriage.horse, eBonusType.Coin, (int)eCoinBonusType.HorseSupplies, (0, 1.6, -1.5), (2.4, 3.2, 6.4));
+        PersonTemplates.Offer(carriage.horse, eBonusType.Coin, (int)eCoinBonusType.HorseSupplies, (0, 1.6, -1.5),
+            (2.4, 3.2, 6.4));
         return carriage.Owner;
     }
 

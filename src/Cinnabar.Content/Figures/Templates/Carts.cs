@@ -3,7 +3,9 @@ using static Cinnabar.Content.Models.Palette;
 
 namespace Cinnabar.Content.Figures;
 
-/// <summary>Two-wheeled carts. A cart's origin is on the ground under its axle, and its shafts reach forward to the horse.</summary>
+/// <summary>
+/// Two-wheeled carts. A cart's origin is on the ground under its axle, and its shafts reach forward to the horse.
+/// </summary>
 internal static class Carts
 {
     public const double WheelRadius = 0.62;
@@ -15,7 +17,9 @@ internal static class Carts
     /// <summary>Where the driver's figure goes.</summary>
     public static readonly Xyz DriverSeat = (0, Deck, 1.25);
 
-    /// <summary>A prison cart. Grades 0, 1 and 2 are poor, decent and splendid; each step within a grade adds a fitting.</summary>
+    /// <summary>
+    /// A prison cart. Grades 0, 1 and 2 are poor, decent and splendid; each step within a grade adds a fitting.
+    /// </summary>
     public static void Prison(MeshBuilder m, int grade, int step)
     {
         var wood = Wood(grade);

@@ -15,7 +15,7 @@ internal sealed class HeadFlush : Component
     {
         using var aboutNeck = m.At(-Rig.Pivot(Bone.Head) - new Vector3(0, 0.016f, 0));
         using var justOutside = m.Scaled((1.01, 1.01, 1.01));
-        m.Lathe(Color.Hex(0xE0D0AC), default, 12, Face.Skull);
+        m.Lathe(Color.Hex(0xF4CCA6), default, 12, Face.Skull);
     });
 
     private MeshRenderer renderer = null!;
@@ -26,7 +26,7 @@ internal sealed class HeadFlush : Component
         head.Add(new MeshRenderer
         {
             Tint = new Color(RestingTint, RestingTint, RestingTint),
-            Glow = new Color(0.08f, 0.2f, 0.14f),
+            Glow = new Color(0.12f, 0.16f, 0.11f),
             CastsShadow = false,
         });
         head.Add<HeadFlush>();

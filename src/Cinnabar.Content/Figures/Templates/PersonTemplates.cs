@@ -58,7 +58,8 @@ public static partial class PersonTemplates
     public static BasePeopleCom SearchSubject() => Person<BasePeopleCom>("SearchSubject", Civilians.All.Select(Dressed));
 
     /// <summary>What the search game's lens shows: a man or a woman in a towel.</summary>
-    public static AnimCom SearchUnderside(bool isMan) => Dressed(Civilians.All.First(look => look.IsMan == isMan).InBath()).Need<AnimCom>();
+    public static AnimCom SearchUnderside(bool isMan) =>
+        Dressed(Civilians.All.First(look => look.IsMan == isMan).InBath()).Need<AnimCom>();
 
     [AssetSet]
     private static void Register(AssetCatalog catalog)

@@ -3,7 +3,9 @@ using Cinnabar.Content.Models;
 
 namespace Cinnabar.Content.Figures;
 
-/// <summary>Makes the scene object of a look: one jointed mesh, its clip player, and the sockets that the game asks for by name.</summary>
+/// <summary>
+/// Makes the scene object of a look: one jointed mesh, its clip player, and the sockets that the game asks for by name.
+/// </summary>
 internal static class Puppet
 {
     private const float FadeSeconds = 0.12f;
