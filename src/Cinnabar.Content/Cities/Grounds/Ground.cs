@@ -88,7 +88,7 @@ public sealed class Ground(CityPlan plan)
     private void Mark(Area area, NavShape shape)
     {
         Reserve(area);
-        (shape.Center, shape.Size) = (area.Centre, new Vector3((float)area.Width, 1, (float)area.Depth));
+        (shape.Center, shape.Size) = (area.Centre, area.Size);
         Root.Add(shape);
     }
 }

@@ -11,6 +11,9 @@ public readonly record struct Area(double MinX, double MinZ, double MaxX, double
 
     public Xyz Centre => ((MinX + MaxX) / 2, 0, (MinZ + MaxZ) / 2);
 
+    /// <summary>As a box one unit high.</summary>
+    public Xyz Size => (Width, 1, Depth);
+
     public static Area Around(Xyz centre, double width, double depth) =>
         new(centre.X - width / 2, centre.Z - depth / 2, centre.X + width / 2, centre.Z + depth / 2);
 

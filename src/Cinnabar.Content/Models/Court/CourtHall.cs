@@ -137,6 +137,30 @@ public static class CourtHall
         }
     }
 
+    /// <summary>The round speech bubble that says a case is waiting.</summary>
+    public static void HintBubble(MeshBuilder m)
+    {
+        m.GroundShade = 0;
+        foreach (var (color, radius, z) in ((Color, double, double)[])[(Palette.Ink, 1.3, 0), (Palette.Gold, 1.22, 0.03), (Palette.Paper, 1.08, 0.06)])
+        {
+            m.Dot(color, (0, 0, z), radius, 28);
+            m.Cutout(color, (0, 0, z), 0, (-radius * 0.35, -0.9), (0, -radius * 1.42), (radius * 0.35, -0.9));
+        }
+    }
+
+    /// <summary>The gavel in that bubble, held at the origin.</summary>
+    public static void HintGavel(MeshBuilder m)
+    {
+        m.GroundShade = 0;
+        using var _ = m.At(default, roll: 42);
+        m.Panel(Palette.Ink, (0, -0.2, 0), 0.28, 1.2);
+        m.Panel(Palette.Ink, (0, 0.72, 0), 1.26, 0.66);
+        m.Panel(Palette.PaleTimber, (0, -0.14, 0.02), 0.16, 0.86);
+        m.Panel(Palette.Cinnabar, (0, 0.78, 0.03), 1.14, 0.54);
+        m.Panel(Palette.Gold, (-0.36, 0.78, 0.05), 0.12, 0.54);
+        m.Panel(Palette.Gold, (0.36, 0.78, 0.05), 0.12, 0.54);
+    }
+
     private static void SunriseScreen(this MeshBuilder m, Xyz at)
     {
         m.Panel(Palette.Paper, at + (0, 0.3, 0), 5, 2.9);

@@ -1,0 +1,32 @@
+using Cinnabar.Content.Models;
+
+namespace Cinnabar.Content.Cities;
+
+/// <summary>The city's main camera, with its controls and limits.</summary>
+public static class CameraRig
+{
+    /// <summary>From a place on the ground to where the camera stands when it looks at that place.</summary>
+    public static readonly Xyz Offset = (-22, 30, 27);
+
+    private static readonly Xyz FirstSight = (0, 0, CityPlan.PrisonWallZ);
+
+    public static SceneObject Build(CityPlan plan)
+    {
+        var (rig, area) = (new SceneObject("Cameras"), plan.Playable);
+        var eye = rig.AddChild(new SceneObject("Main Camera") { Tag = Camera.MainTag, LocalPosition = FirstSight + Offset });
+        eye.Forward = -Offset.Vector;
+
+        // The controls hold the camera at 0.4 of its depth range from the ground.
+        var distance = Offset.Vector.Length();
+        var camera = eye.Add(new Camera { Size = CityCom.OverviewSize, Far = distance / 0.4f, Background = plan.Climate.Grass });
+        var movement = eye.Add(new CameraMovementController
+        {
+            cameraBound1 = rig.Mark("LowerBound", Offset + (area.MinX, 0, area.MinZ)),
+            cameraBound2 = rig.Mark("UpperBound", Offset + (area.MaxX, 0, area.MaxZ)),
+        });
+        movement.cameraZoom = eye.Add(new CameraZoomController { Camera = camera, cameraMovement = movement });
+        eye.AddChild("ScreenCenter", Vector3.UnitZ * distance);
+        eye.AddChild(new SceneObject("SearchCamera") { Tag = "SearchCamera" }).Add(new Camera { Sees = Layer.Search, Depth = 1, Enabled = false });
+        return rig;
+    }
+}

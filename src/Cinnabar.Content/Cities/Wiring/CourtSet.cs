@@ -1,0 +1,122 @@
+using Cinnabar.Content.Effects;
+using Cinnabar.Content.Figures;
+using Cinnabar.Content.Models;
+
+namespace Cinnabar.Content.Cities;
+
+/// <summary>The courthouse with its posts, its queues and the drum at the gate.</summary>
+internal static class CourtSet
+{
+    private const double Side = 2 * CourtHall.Half;
+    private const int GateQueueLength = 8;
+
+    private static readonly Material Lit = new() { SkyTint = CourtColorCom.GlobalName };
+
+    /// <summary>Where the parties kneel.</summary>
+    private static readonly Xyz Bench = (0, 0, 1.4);
+
+    public static CourtCom Build(SceneObject logic, CityPlan plan, PrisonCom prison, SceneObject townsfolksDoor)
+    {
+        var root = logic.AddChild(new SceneObject("Court") { Layer = Layer.Event }).Placed(plan.Court);
+        root.Add(new BoxCollider { Size = new Vector3((float)Side, 1, (float)Side) });
+        Part(root, "Hall", m => CourtHall.Shell(m, plan.Theme.Roof), plan.Theme.Name);
+        BlockFurniture(root);
+
+        var locked = Part(root, "Shuttered", CourtHall.Shuttered);
+        var sign = locked.AddChild(UnlockSign.Build().Owner).Placed(Bench);
+        sign.Need<UnlockSignalCom>().nameTxt.Owner.Add(new VuixLocalzitionCom { key = "UnlockPanel_CourtTitle" });
+        var gavel = Fx.Hit();
+        root.AddChild(gavel.Owner).Placed(CourtHall.MagistrateSeat + (0, 0.9, 0.9));
+
+        // The pair kneel side by side on the screen, turned half towards each other, so that both faces show.
+        return root.Add(new CourtCom
+        {
+            prison = prison,
+            queue = WaitingRoom(root, Drum(logic, plan)),
+            outsideQueue = logic.Queue<QueueCom>("GateQueue", -120, Marks.Line(plan.FrontGate + (1.8, 0, 3.6), (1, 0, 0), GateQueueLength)),
+            masterHomePos = logic.Mark("ResidenceDoor", plan.Residence + (0, 0, Houses.Depth / 2 + 0.6)),
+            masterWorkingPos = root.Mark("MagistrateSeat", CourtHall.MagistrateSeat),
+            recordPos = root.Mark("ClerkSeat", CourtHall.ClerkSeat, -90),
+            standingPos = root.Mark("Bench", Bench, 250),
+            standingPosA = root.Mark("PlaintiffsPlace", Bench + (1.7, 0, 1), 250),
+            standingPosB = root.Mark("AccusedsPlace", Bench + (-1.7, 0, -1), 30),
+            soldierPos = [Post(4.6, 0.9), Post(-4.9, -1.6), Post(4.6, 3.2), Post(-4.9, 0.6)],
+            deadPos = townsfolksDoor,
+            cameraFocusPos = root.Mark("CameraFocus", Bench + CameraRig.Offset),
+            unlockSignalTrans = root.Mark("UnlockSignal", Bench),
+            unlockGo = Part(root, "Furnishings", CourtHall.Furnishings),
+            lockedGo = locked,
+            tipGo = Hint(root),
+            hitEff = gavel,
+            masterPrefab = PersonTemplates.Magistrate().Owner,
+            staffOfficerPrefab = PersonTemplates.Clerk().Owner,
+            soldierPrefab = PersonTemplates.CourtGuard().Owner,
+        });
+
+        SceneObject Post(double x, double z) => root.Mark("GuardPost", (x, 0, z), x > 0 ? -90 : 70);
+    }
+
+    private static SceneObject Part(SceneObject root, string name, Action<MeshBuilder> draw, string variant = "")
+    {
+        var part = root.AddChild(Model.Scenery(name, draw, $"court/{name}{variant}"));
+        part.Need<MeshRenderer>().Material = Lit;
+        return part;
+    }
+
+    private static void BlockFurniture(SceneObject root)
+    {
+        Area[] taken =
+        [
+            new(-CourtHall.Half, -CourtHall.Half, CourtHall.Half, -4.2),
+            Area.Around(CourtHall.MagistrateSeat + (0, 0, 0.92), 3.2, 0.9), Area.Around(CourtHall.ClerkSeat + (-0.92, 0, 0), 0.9, 1.9),
+            Area.Around(CourtHall.WaitingBench, 4, 0.7), Area.Around((5.4, 0, 5.4), 1.2, 1.2),
+            Area.Around((-3.6, 0, -3.7), 0.7, 1), Area.Around((3.6, 0, -3.7), 0.7, 1),
+            .. CourtHall.Railings.Select(rail => Area.Between(rail.From.X, rail.From.Z, rail.To.X, rail.To.Z).Grown(0.15)),
+        ];
+        foreach (var area in taken)
+        {
+            root.Add(new NavObstacle { Center = area.Centre, Size = area.Size });
+        }
+    }
+
+    private static WaitingRoomQueueCom WaitingRoom(SceneObject root, DrumCom drum)
+    {
+        var room = root.Queue<WaitingRoomQueueCom>("WaitingRoom", 160, [(-1.9, 0, 5.3), (-1.2, 0, 6.5), (-2.9, 0, 6.7), (-4.3, 0, 6.7)]);
+        room.drum = drum;
+        room.signalPos = root.Mark("WaitingSignal", CourtHall.WaitingBench.Up(1.5));
+        return room;
+    }
+
+    private static DrumCom Drum(SceneObject logic, CityPlan plan)
+    {
+        var drum = logic.AddChild(Model.Scenery("Drum", CourtHall.Drum, "court/Drum")).Placed(plan.Drum);
+        drum.Add(new NavObstacle { Size = new Vector3(0.5f, 1, 1.6f) });
+        return drum.Add(new DrumCom { standingPos = drum.Mark("Drummer", (1.6, 0, 0), -90) });
+    }
+
+    /// <summary>A wagging gavel in a bubble, which faces the camera.</summary>
+    private static SceneObject Hint(SceneObject root)
+    {
+        var hint = root.Mark("JudgmentTip", Bench.Up(2.4));
+        var face = hint.AddChild(Badge("Bubble", CourtHall.HintBubble)).Placed((0, 1.5, 0));
+        face.Forward = CameraRig.Offset;
+        face.AddChild(Badge("Gavel", CourtHall.HintGavel)).Placed((0.45, -0.45, 0.2)).Add<CourtHintHnadCom>();
+        hint.SetActive(false);
+        return hint;
+    }
+
+    private static SceneObject Badge(string name, Action<MeshBuilder> draw)
+    {
+        var badge = Model.Movable(name, draw, $"court/{name}");
+        var renderer = badge.Need<MeshRenderer>();
+        (renderer.Material, renderer.CastsShadow) = (new Material { Unlit = true, SkyTint = null }, false);
+        return badge;
+    }
+
+    [Asset("Texture/UnlockZone/zone_Court")]
+    private static ModelSprite Picture() => new(() => Model.Scenery("Court", m =>
+    {
+        CourtHall.Shell(m, Palette.Slate);
+        CourtHall.Furnishings(m);
+    }), 640, 480);
+}
