@@ -32,7 +32,7 @@ internal static class ConvoySet
         foreach (var (i, place) in CarriageYard.ParkingPlaces.Index())
         {
             // A horse cannot back its cart in, so it loops round at the back of the yard.
-            var (bay, turn) = (plan.Yard + place, place.X > 0 ? -2.2 : 2.2);
+            var (bay, turn) = (plan.Yard + (Xyz)place, place.X > 0 ? -2.2 : 2.2);
             yard.carriageRouter.outRouters.Add(convoy.Route($"WayOut{i}", bay, (x, 0, 1), outOfSight));
             yard.carriageRouter.stayRouters.Add(convoy.Route($"WayToBay{i}", setDown, bay + (turn, 0, -5.4), bay + (0, 0, -6.8), bay));
         }
