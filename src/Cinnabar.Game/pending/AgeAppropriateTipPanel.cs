@@ -1,0 +1,3 @@
+namespace Cinnabar.Game.Publisher;
+
+public class AgeAppropriateTipPanel : UIObject;

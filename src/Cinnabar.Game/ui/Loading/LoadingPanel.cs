@@ -1,0 +1,91 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>Covers the screen while a city loads, and closes itself when its bar is full.</summary>
+public sealed class LoadingPanel : UIObject
+{
+    public const int TipCount = 12;
+
+    private const int Order = 9991;
+    private const int MostDots = 3;
+
+    public LoadingPanelCom m_panel = null!;
+    public float currentProgress;
+
+    /// <summary>In progress a second: enough to close the gap to <see cref="currentProgress"/> in about one.</summary>
+    public float changeProgressSpeed;
+
+    public bool isFinish;
+    public float lastStepSecCheckTime;
+    public float oneStepCheckGap = 0.5f;
+    public int loadIndex;
+    public string loadEre = "";
+
+    public override int GetCurrentSortLayer() => Order;
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Need<LoadingPanelCom>();
+        m_panel.AgeBtn.Clicked += OnClickAge;
+        SupportBehavior.AddUpdateAction(OnUpdate);
+        InitData();
+    }
+
+    public override void Close()
+    {
+        if (Mgr.uiMgr.Get<AgeAppropriateTipPanel>() is not null)
+        {
+            Mgr.uiMgr.Close<AgeAppropriateTipPanel>();
+        }
+
+        SupportBehavior.RemoveUpdateAction(OnUpdate);
+        base.Close();
+    }
+
+    public void InitData()
+    {
+        m_panel.AgeBtn.Owner.SetActive(true);
+        m_panel.BGImg.Owner.LocalScale = new Vector3(Screen.Height * Const.APP_WIDTH / (Const.APP_HEIGHT * Screen.Width));
+        m_panel.TipTxt.Text = Mgr.localizationMgr.GetStr($"LoadingTip_{Dice.Range(0, TipCount)}");
+        ShowLoadingTxt();
+    }
+
+    public void SetLoadingProgress(float v)
+    {
+        currentProgress = v;
+        changeProgressSpeed = v - m_panel.LoadingSliderSld.Value;
+    }
+
+    public float GetProgress() => currentProgress;
+
+    public void OnClickAge() => Mgr.uiMgr.Add<AgeAppropriateTipPanel>();
+
+    private void OnUpdate()
+    {
+        if (Cadence.IsDue(ref lastStepSecCheckTime, oneStepCheckGap))
+        {
+            ChangeLoadingTxt();
+        }
+
+        var bar = m_panel.LoadingSliderSld;
+        if (!isFinish && bar.Value >= 1)
+        {
+            isFinish = true;
+            Mgr.uiMgr.Close<LoadingPanel>();
+        }
+
+        if (bar.Value < currentProgress)
+        {
+            bar.Value += changeProgressSpeed * TimeScaleStatic.inst.GetGameTimeDeltaTime();
+        }
+    }
+
+    private void ChangeLoadingTxt()
+    {
+        loadIndex = (loadIndex % MostDots) + 1;
+        loadEre = new string('.', loadIndex);
+        ShowLoadingTxt();
+    }
+
+    private void ShowLoadingTxt() => m_panel.LoadingTxt.Text = Mgr.localizationMgr.GetStr("LoadingPanel_LoadingTxt") + loadEre;
+}
