@@ -24,7 +24,7 @@ internal static class CourtSet
 
         var locked = Part(root, "Shuttered", CourtHall.Shuttered);
         var sign = locked.AddChild(UnlockSign.Build().Owner).Placed(Bench);
-        sign.Need<UnlockSignalCom>().nameTxt.Owner.Add(new VuixLocalzitionCom { key = "UnlockPanel_CourtTitle" });
+        sign.Need<UnlockSignalCom>().nameTxt.Owner.Add(new VuixLocalzitionCom { key = "Game_CourtName" });
         var gavel = Fx.Hit();
         root.AddChild(gavel.Owner).Placed(CourtHall.MagistrateSeat + (0, 0.9, 0.9));
 
