@@ -10,26 +10,9 @@ public sealed class Collider2DTriggerCom : Component, ITriggerListener
     public Action<Collider>? onCollisionStay;
     public Action<Collider>? onCollisionExit;
 
-    private readonly List<Collider> contacts = [];
+    public void WhenTriggerEntered(Collider other) => (other.IsTrigger ? onTriggerEnter : onCollisionEnter)?.Invoke(other);
 
-    public void WhenEntered(Collider other)
-    {
-        contacts.Add(other);
-        (other.IsTrigger ? onTriggerEnter : onCollisionEnter)?.Invoke(other);
-    }
+    public void WhenTriggerHeld(Collider other) => (other.IsTrigger ? onTriggerStay : onCollisionStay)?.Invoke(other);
 
-    public void WhenLeft(Collider other)
-    {
-        contacts.Remove(other);
-        (other.IsTrigger ? onTriggerExit : onCollisionExit)?.Invoke(other);
-    }
-
-    protected override void FixedTick()
-    {
-        contacts.RemoveAll(static other => !other.IsRunning);
-        foreach (var other in contacts)
-        {
-            (other.IsTrigger ? onTriggerStay : onCollisionStay)?.Invoke(other);
-        }
-    }
+    public void WhenTriggerLeft(Collider other) => (other.IsTrigger ? onTriggerExit : onCollisionExit)?.Invoke(other);
 }

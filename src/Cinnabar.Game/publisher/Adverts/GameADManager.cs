@@ -40,7 +40,8 @@ public sealed class GameADManager : ADManager
 
     private static void OnReward(bool watched, Action<bool>? cb)
     {
-        try
+        // A reward that fails must leave neither the game frozen nor the next video unloaded.
+        Log.Guard(() =>
         {
             if (watched)
             {
@@ -48,12 +49,8 @@ public sealed class GameADManager : ADManager
             }
 
             cb?.Invoke(watched);
-        }
-        finally
-        {
-            // Even a reward that fails must not leave the game frozen.
-            TimeScaleStatic.ResumeGame();
-        }
+        });
+        TimeScaleStatic.ResumeGame();
     }
 
     private void OnClose()

@@ -1,0 +1,95 @@
+using System.Globalization;
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests.Framework;
+
+public sealed class BootTests
+{
+    [Fact]
+    public void ANewPlayerBootsIntoTheComicWithTheMusicPlaying()
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.Real });
+        Assert.False(DataStatic.tutorial.HasFinishBeginTutorial());
+        Assert.True(Assert.Single(SoundSource.All).IsPlaying);
+        Assert.Contains("MgrInit", File.ReadAllText(AnalyticsFile.FilePath));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    [InlineData("th-TH")]
+    public void ProgressSurvivesARestartInAnyLocale(string locale)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo(locale);
+        try
+        {
+            using var game = GameSession.WithoutScene();
+            DataStatic.player.SetCurrentCityCoin(1234);
+            FirstCell().UpgradeItem(0);
+            var level = FirstCell().GetObjLvs()[0];
+            game.Run(5);
+
+            game.Restart(killed: true);
+            Assert.Equal((1234, level), (DataStatic.player.GetCurrentCityCoin(), FirstCell().GetObjLvs()[0]));
+            Assert.Equal("2025-03-10 09:00:00", Mgr.saveMgr.Load<PlayerRecordInfo>().installGameDate);
+            Assert.Equal(2025, TimeUtils.GetDateTime("2025-03-10 09:00:00").Year);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not a table file")]
+    public void AnUnreadableTableFileIsNamedAndLeavesTheSaveAlone(string contents)
+    {
+        using var game = GameSession.WithoutScene();
+        var tables = game.DataFolder + AssetConst.PROTO_FILE_PATH;
+        var save = Path.Combine(game.DataFolder, Preferences.FileName);
+        var before = "";
+        var failure = Assert.Throws<SessionException>(() => game.Restart(whileClosed: () =>
+        {
+            PathUtils.CheckPath(tables);
+            File.WriteAllText(tables, contents);
+            before = File.ReadAllText(save);
+        }));
+
+        Assert.Contains("CFramework.StaticProtoDataManager Init cost too much time!(5s)", failure.Message);
+        Assert.Contains(tables, game.Host.Failure);
+        game.Host.Preferences.Flush();
+        Assert.Equal(before, File.ReadAllText(save));
+    }
+
+    [Theory]
+    [InlineData("en", "English")]
+    [InlineData("nl", "Chinese")]
+    [InlineData("zh-HK", "English")]
+    public void ALanguageWithoutAFileFallsBack(string language, string expected)
+    {
+        var options = FrameworkTest.Options(assets =>
+        {
+            assets.Add("Localization/en", () => new TextFile("name=English #tb=s12\n\ntitle=Yamen = Court\n"));
+            assets.Add("Localization/zh", () => new TextFile("name=Chinese\ntitle=Yamen = Court"));
+            assets.Add("Localization/zh-HK", () => new object());
+        });
+        using var game = new GameSession(options with { Language = language });
+        var texts = Mgr.localizationMgr;
+        Assert.Equal((expected, "Yamen = Court"), (texts.GetStr("name"), texts.GetStr("title")));
+        Assert.Single(game.CatchErrors(() => Assert.Equal("absent", texts.GetStr("absent"))));
+    }
+
+    [Fact]
+    public void ASessionStartsFromCleanStaticsWhateverRanBefore()
+    {
+        EvtDispatcher.AddListener(Events.OnTouch, _ => { });
+        BaseBehavior.APP_QUIT = true;
+        PoolManager.inst.AddPool("Stale", new SceneObject("Stale"));
+        using var game = GameSession.WithoutScene();
+        Assert.False(EvtDispatcher.HasEvent(Events.OnTouch) || BaseBehavior.APP_QUIT || PoolManager.inst.HasPool("Stale"));
+    }
+
+    private static PrisonRoomModel FirstCell() => DataStatic.player.GetCurrentCityModel().prison.prisonRooms[0];
+}

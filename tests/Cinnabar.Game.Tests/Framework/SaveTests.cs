@@ -1,0 +1,57 @@
+namespace Cinnabar.Game.Tests.Framework;
+
+public sealed class SaveTests : FrameworkTest
+{
+    private Preferences Store => Game.Host.Preferences;
+
+    [Fact]
+    public void AMissingFlagLoadsAsItsConstructorValue()
+    {
+        Store.SetString("SettingInfo", """{"bgm":true,"unknown":1}""");
+        var settings = Mgr.saveMgr.Load<SettingInfo>();
+        Assert.Equal((true, true, false), (settings.bgm, settings.privacy, settings.sound));
+    }
+
+    [Fact]
+    public void NothingIsWrittenWhileSavingIsOffButLoadingStillWorks()
+    {
+        Mgr.saveMgr.SetCanSave(false);
+        Mgr.saveMgr.SetRecord(eRecord.None, "lost");
+        Assert.Empty(Mgr.saveMgr.Load<RedPointInfo>().redpoints);
+        Assert.Equal(("""{"datas":[]}""", false), (Store.GetString("RecordInfo"), Store.Has("RedPointInfo")));
+
+        Mgr.saveMgr.SetCanSave(true);
+        Mgr.saveMgr.SetRecord(eRecord.None, "kept");
+        Assert.Equal("""{"datas":[{"m_key":"None","m_value":"kept"}]}""", Store.GetString("RecordInfo"));
+    }
+
+    [Theory]
+    [InlineData("{\"gem\":")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    public void ADamagedEntryFallsBackOnTheLastGoodCopyAndThePlayerIsTold(string damaged)
+    {
+        DataStatic.player.SetCurrentCityCoin(777);
+        DataStatic.AutoSave();
+        Store.Flush();
+        Store.SetString("PlayerInfo", damaged);
+        Game.Restart(killed: true);
+
+        Assert.Equal(777, DataStatic.player.GetCurrentCityCoin());
+        Assert.Contains("last good copy was loaded", Assert.Single(Game.Host.Messages));
+        Assert.Single(Directory.GetFiles(Game.DataFolder, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void AnEncipheredFileNeedsTheKeyFromTheSettings()
+    {
+        var path = Path.Combine(Game.DataFolder, "secret.sav");
+        var record = new RecordData { m_key = "县", m_value = "plain" };
+        Assert.Throws<ArgumentException>(() => IOHelper.SetData(path, record));
+
+        Game.Restart(whileClosed: () => WriteFile(GameSettings.FileName, $"cipher_key = {new string('k', 32)}\n"));
+        IOHelper.SetData(path, record);
+        Assert.DoesNotContain("plain", File.ReadAllText(path));
+        Assert.Equal("县", IOHelper.GetData<RecordData>(path).m_key);
+    }
+}

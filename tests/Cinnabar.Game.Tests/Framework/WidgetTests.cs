@@ -1,0 +1,117 @@
+namespace Cinnabar.Game.Tests.Framework;
+
+public sealed class WidgetTests : FrameworkTest
+{
+    private static readonly Dictionary<string, float> Choices = new() { ["a"] = 50, ["b"] = 50 };
+
+    [Fact]
+    public void AHeldButtonRepeatsFasterAndDoesNotClickAgainOnRelease()
+    {
+        List<float> clicks = [];
+        var widget = NewWidget("Plus");
+        widget.Add(new UIMultiClickButton { isActive = true, bg = widget.Need<Image>() }).SetCallback(() => clicks.Add(Time.Now));
+        Game.Step();
+        Game.Click(widget);
+        Assert.Single(clicks);
+
+        Game.Press(Vector2.Zero);
+        Game.Run(2);
+        Assert.Equal((0.4f, 0.1f), (MathF.Round(clicks[2] - clicks[1], 1), MathF.Round(clicks[^1] - clicks[^2] + 0.01f, 1)));
+        var whileHeld = clicks.Count;
+        Game.Release(Vector2.Zero);
+        Assert.Equal(whileHeld, clicks.Count);
+    }
+
+    [Theory]
+    [InlineData(eVuixProgressBarAnimType.Immediately, 0)]
+    [InlineData(eVuixProgressBarAnimType.Smooth, 0.1f)]
+    [InlineData(eVuixProgressBarAnimType.Anim, 60)]
+    public void ABarReachesItsRoundedTargetInItsOwnColour(eVuixProgressBarAnimType type, float smooth)
+    {
+        var fill = NewWidget("Fill").Need<Image>();
+        fill.Color = Color.Black;
+        fill.Owner.Add(new VuixProgressBarCom { fg = fill, smooth = smooth }).SetProgress(0.456f, type);
+        Assert.NotEqual(Color.Black, fill.Color);
+        Game.Run(1);
+        Assert.Equal((92, Color.Black), (fill.Area.Width, fill.Color));
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void AReelSlowsInStepsAndRestsOnTheChosenText(int framesPerSecond)
+    {
+        Game.Host.FramesPerSecond = framesPerSecond;
+        var window = NewWidget("Window");
+        var cell = window.AddChild("Cell");
+        cell.Area.Size = new Vector2(100);
+        cell.AddChild("TextNum").Add<Label>();
+        cell.SetActive(false);
+        var reel = window.Add(new RollNumCom { prefab = cell });
+        List<string> results = [];
+        List<float> speeds = [];
+        SupportBehavior.AddLateUpdateAction(() => speeds.Add(reel.currentSpeed));
+
+        reel.SetRandOptions(Choices);
+        reel.Select(results.Add, "won");
+        Game.Run(4);
+
+        Assert.Equal([267, 534, 800, 533, 266, 0], speeds.Distinct());
+        Assert.Equal(["won"], results);
+        var shown = window.Children.Skip(1).Single(child => MathF.Abs(child.LocalPosition.Y) < 10);
+        Assert.Equal("won", shown.At<Label>("TextNum").Text);
+    }
+
+    [Fact]
+    public void TypingNeverShowsHalfATag()
+    {
+        var label = SceneObject.Create("Text").Add<Label>();
+        var typist = label.Owner.Add<OutPutText>();
+        List<string> shown = [];
+        SupportBehavior.AddLateUpdateAction(() => shown.Add(typist.text));
+        typist.text = "ab<b>cd</b><color=red>e</color>f";
+        Game.RunUntil(() => typist.isFinishTxtAnim, 2);
+        Assert.Equal(["", "a", "ab", "ab<b>cd</b>", "ab<b>cd</b><color=red>e</color>", label.Text], shown.Distinct());
+    }
+
+    [Fact]
+    public void FlyingIconsCallBackAtOnceAndClearUpAfterThemselves()
+    {
+        var parent = NewWidget("Bar");
+        var called = false;
+        ResourceAnimEffCom.CreateResourceEffect(() => called = true, parent.AddChild("Coin"), Vector3.Zero, new Vector3(0, 900, 0), 30);
+        Assert.Equal((true, 31), (called, parent.Children.Count));
+        Game.Run(1.3);
+        Assert.Single(parent.Children);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void ABallBouncesAndComesToRestOnTheGround(int framesPerSecond)
+    {
+        Game.Host.FramesPerSecond = framesPerSecond;
+        SceneObject.Create("Floor").Add(new BoxCollider { Center = new Vector3(0, -0.5f, 0), Size = new Vector3(100, 1, 100) });
+        var bounces = 0;
+        var ball = SceneObject.Create("Ball").Add(new BallCom { falldownCallback = _ => bounces++ });
+        ball.Owner.Position = Vector3.UnitY;
+        ball.FlyTo(new Vector3(5, 0, 0), 2);
+        Game.RunUntil(() => ball.m_ballState == BallState.Stop, 15);
+        Assert.InRange(bounces, 5, 15);
+        Assert.Equal(0.08f, ball.Owner.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ADeviceComesBackToRestAfterItsUse()
+    {
+        var template = new SceneObject("Mill") { LocalPosition = Vector3.One };
+        var spin = template.Add(new TweenPlayer { Kind = TweenKind.Turn, Amount = new Vector3(0, 360, 0), Passes = Tween.Forever });
+        var device = template.Add(new TweenorAnimCom { anims = [spin] }).Instantiate();
+        device.PlayAnim();
+        Game.Run(0.3);
+        Assert.NotEqual(template.LocalMatrix, device.Owner.LocalMatrix);
+        device.PlayEndAnim();
+        Game.Run(0.3);
+        Assert.Equal(template.LocalMatrix, device.Owner.LocalMatrix);
+    }
+}

@@ -1,0 +1,60 @@
+using Cinnabar.Game.Tests.Framework;
+
+namespace Cinnabar.Game.Tests.Publisher;
+
+public sealed class AdvertTests : FrameworkTest
+{
+    private readonly List<bool> answers = [];
+
+    private static AdvertPanelCom? Card => Mgr.uiMgr.Get<AdvertPanel>()?.m_go.Need<AdvertPanelCom>();
+
+    [Fact]
+    public void AVideoCanBeWatchedClosedEarlyAndWatchedAgain()
+    {
+        List<bool> readiness = [];
+        EvtDispatcher.AddListener(Events.OnRewardVideoReady, args => readiness.Add((bool)args[0]));
+        foreach (var leave in new Action[] { Game.WatchVideo, Game.SkipVideo, Game.WatchVideo })
+        {
+            Mgr.adMgr.ShowRewardAD("Reward", answers.Add);
+            Game.Run(0.5);
+            Assert.Equal((0, false, false), (Time.Scale, readiness[^1], Card!.collectBtn.Interactable));
+            leave();
+            Assert.Equal((1, true, null), (Time.Scale, readiness[^1], Card));
+        }
+
+        Assert.Equal([true, false, true], answers);
+        Assert.Equal(2, Mgr.saveMgr.Load<PlayerRecordInfo>().rewardVideoWatchedNum);
+    }
+
+    [Fact]
+    public void AVideoThatFailsToShowAnswersItsCallerAndUnfreezesTheGame()
+    {
+        Mgr.uiMgr.Add<AdvertPanel>();
+        Mgr.adMgr.ShowRewardAD("Reward", answers.Add);
+        Assert.Empty(answers);
+        Game.Run(0.1);
+        Assert.Equal([false], answers);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void ARewardThatThrowsStillLetsTheGameAndTheNextVideoGoOn()
+    {
+        Mgr.adMgr.ShowRewardAD("Reward", _ => throw new InvalidOperationException("broken"));
+        Assert.Single(Game.CatchErrors(Game.WatchVideo));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void InterstitialsAreInStockOnlyOnceTheirPlacementIsSet()
+    {
+        Mgr.adMgr.TryShowInterstitialAD("Quest_intersitial");
+        Assert.Null(Card);
+
+        Game.Restart(whileClosed: () => WriteFile(GameSettings.FileName, $"{CorvexConfig.InterstitialKey}=any"));
+        Mgr.adMgr.TryShowInterstitialAD("Quest_intersitial");
+        Game.Click(Card!.closeBtn);
+        Game.Run(0.1);
+        Assert.Equal((null, 1, true), (Card, Time.Scale, CorvexAdvert.InterstitialIsReady()));
+    }
+}
