@@ -13,7 +13,8 @@ public static partial class Tweens
         this SceneObject node, float seconds, float degrees, int rate = UsualSwingRate, float scatter = UsualScatter)
     {
         var stops = ShakeStops(seconds, degrees, rate, scatter);
-        return Wobble(node, seconds, stops, () => node.LocalRotation, (rest, by) => node.LocalRotation = rest * Rotations.Euler(by));
+        return Wobble(
+            node, seconds, stops, () => node.LocalRotation, (rest, by) => node.LocalRotation = rest * Rotations.Euler(by));
     }
 
     /// <summary>Like <see cref="ShakeRotation"/>, for the scale.</summary>
@@ -24,7 +25,8 @@ public static partial class Tweens
     /// <summary>Swells the object by <paramref name="amount"/> and lets it spring back.</summary>
     /// <param name="rate">Swings per second.</param>
     /// <param name="recoil">How far it swings past its rest, from 0 to 1.</param>
-    public static Tween PunchScale(this SceneObject node, Vector3 amount, float seconds, int rate = UsualSwingRate, float recoil = 1) =>
+    public static Tween PunchScale(
+        this SceneObject node, Vector3 amount, float seconds, int rate = UsualSwingRate, float recoil = 1) =>
         WobbleScale(node, seconds, FadingStops(seconds, rate, swing => swing % 2 == 0 ? amount : -amount * recoil));
 
     private static Tween WobbleScale(SceneObject node, float seconds, Vector3[] stops) =>

@@ -75,7 +75,8 @@ public sealed class WebTests : FrameworkTest
         WriteFile("same.txt", "same");
         server.Files["/sub/new.txt"] = "new";
         Assert.Null(Update($"0|big.txt|{IOHelper.md5(Contents)}\r\n0|same.txt|{IOHelper.md5("same")}\n\n0|sub/new.txt|0"));
-        Assert.Equal((Contents, "new"), (File.ReadAllText(target), File.ReadAllText(Path.Combine(Game.DataFolder, "sub/new.txt"))));
+        Assert.Equal(
+            (Contents, "new"), (File.ReadAllText(target), File.ReadAllText(Path.Combine(Game.DataFolder, "sub/new.txt"))));
         Assert.Equal(3, server.AskedFrom.Count);
     }
 

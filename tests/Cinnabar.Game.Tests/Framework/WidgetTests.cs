@@ -79,7 +79,8 @@ public sealed class WidgetTests : FrameworkTest
     {
         var parent = NewWidget("Bar");
         var called = false;
-        ResourceAnimEffCom.CreateResourceEffect(() => called = true, parent.AddChild("Coin"), Vector3.Zero, new Vector3(0, 900, 0), 30);
+        ResourceAnimEffCom.CreateResourceEffect(
+            () => called = true, parent.AddChild("Coin"), Vector3.Zero, new Vector3(0, 900, 0), 30);
         Assert.Equal((true, 31), (called, parent.Children.Count));
         Game.Run(1.3);
         Assert.Single(parent.Children);
@@ -105,7 +106,8 @@ public sealed class WidgetTests : FrameworkTest
     public void ADeviceComesBackToRestAfterItsUse()
     {
         var template = new SceneObject("Mill") { LocalPosition = Vector3.One };
-        var spin = template.Add(new TweenPlayer { Kind = TweenKind.Turn, Amount = new Vector3(0, 360, 0), Passes = Tween.Forever });
+        var spin =
+            template.Add(new TweenPlayer { Kind = TweenKind.Turn, Amount = new Vector3(0, 360, 0), Passes = Tween.Forever });
         var device = template.Add(new TweenorAnimCom { anims = [spin] }).Instantiate();
         device.PlayAnim();
         Game.Run(0.3);

@@ -55,7 +55,9 @@ public sealed partial class GameSession
         }
     }
 
-    /// <summary>Plays until the city that the game is on its way to has been bound: once for each start and each journey.</summary>
+    /// <summary>
+    /// Plays until the city that the game is on its way to has been bound: once for each start and each journey.
+    /// </summary>
     public void RunUntilInCity()
     {
         RunUntil(() => cityEntries > citiesAwaited, what: "a city");
@@ -109,7 +111,7 @@ public sealed partial class GameSession
         if (!errors.IsEmpty)
         {
             var lines = string.Join('\n', TakeErrors().Append(Host.Failure).Distinct());
-            throw new SessionException($"The game logged errors at {World.Clock.Real:0.00} s, with seed {options.Seed}:\n{lines}");
+            throw new SessionException($"Errors in the log at {World.Clock.Real:0.00} s, seed {options.Seed}:\n{lines}");
         }
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class GameSession
 
     /// <summary>Whether a click in the middle of the widget would reach it.</summary>
     public static bool CanClick(SceneObject widget) =>
-        widget.IsActive && Screen.Contains(PlaceOf(widget)) && CanvasSystem.Current.Hit(PlaceOf(widget))?.IsWithin(widget) == true;
+        widget.IsActive && Screen.Contains(PlaceOf(widget))
+            && CanvasSystem.Current.Hit(PlaceOf(widget))?.IsWithin(widget) == true;
 
     /// <summary>Clicks the middle of a widget. It fails when the player could not: the widget is hidden or covered.</summary>
     public void Click(SceneObject widget)

@@ -10,7 +10,8 @@ namespace Cinnabar.Tools.Headless;
 /// </summary>
 public static class GameStatics
 {
-    private const BindingFlags Declared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly List<Action> Resets = Discover();
 
@@ -20,7 +21,8 @@ public static class GameStatics
     {
         var game = typeof(Mgr).Assembly;
         var untouched = new AssemblyLoadContext("untouched").LoadFromAssemblyPath(game.Location);
-        return [.. FieldsOf(game).Zip(FieldsOf(untouched), (field, twin) => ResetOf(field, twin.GetValue(null))).OfType<Action>()];
+        return [.. FieldsOf(game).Zip(
+            FieldsOf(untouched), (field, twin) => ResetOf(field, twin.GetValue(null))).OfType<Action>()];
     }
 
     // A generic class has its statics once for each use, and those are found as the bases of other classes.
@@ -45,11 +47,12 @@ public static class GameStatics
 
         return first switch
         {
-            Enum => () => field.SetValue(null, Enum.ToObject(Nullable.GetUnderlyingType(field.FieldType) ?? field.FieldType, first)),
+            Enum =>
+                () => field.SetValue(null, Enum.ToObject(Nullable.GetUnderlyingType(field.FieldType) ?? field.FieldType, first)),
             Array { Length: 0 } => () => field.SetValue(null, Array.CreateInstanceFromArrayType(field.FieldType, 0)),
             _ when isEmptyCollection => () => field.SetValue(null, Activator.CreateInstance(field.FieldType)),
             null or string or ValueType => () => field.SetValue(null, first),
-            _ => throw new SessionException($"{field.DeclaringType}.{field.Name} cannot be reset: make it readonly, or start it as null."),
+            _ => throw new SessionException($"{field.DeclaringType}.{field.Name} must be readonly or start as null."),
         };
     }
 }

@@ -9,7 +9,9 @@ public enum Opening
     /// <summary>Straight to the current city, with the intro and the early tutorials marked as played.</summary>
     SkipIntro,
 
-    /// <summary>Nowhere: the managers, tables and models are up, the intro is marked as played, and the screen is empty.</summary>
+    /// <summary>
+    /// Nowhere: the managers, tables and models are up, the intro is marked as played, and the screen is empty.
+    /// </summary>
     NoScene,
 }
 

@@ -30,7 +30,8 @@ internal static class FrameworkShots
         var rollers = page.GetAllBelow<RollerCom>();
         rollers.ForEach(roller => roller.SetRandOptions(Prizes));
         page.GetBelow<OutPutText>()!.text = "The court <color=red>is now in session</color>. Bring in the accused!";
-        page.GetBelow<MarqueeMoveCom>()!.Owner.Need<Label>().Text = "Hear ye! By order of the magistrate, the market closes at dusk.";
+        page.GetBelow<MarqueeMoveCom>()!.Owner.Need<Label>().Text =
+            "Hear ye! By order of the magistrate, the market closes at dusk.";
         game.Run(1.65);
         studio.Screen("rollers-running");
         rollers.ForEach(roller => roller.Select(null, "888"));
@@ -40,7 +41,8 @@ internal static class FrameworkShots
 
     private static GameSession Start(Studio studio)
     {
-        var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = studio.Language, FramesPerSecond = 60 });
+        var game =
+            new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = studio.Language, FramesPerSecond = 60 });
         studio.UseRealFonts();
         return game;
     }
@@ -53,14 +55,16 @@ internal static class FrameworkShots
         return Group("Rollers",
             Patch("Ground", Palette.Slate, Screen.Width, Screen.Height),
             Popup("Root", "Rollers", 920, 900,
-                Well("Reel", 340, 150, Box("Cell", 340, 150, Text("TextNum", "", digits, 320, 130)).Hidden().Keep(out reel.prefab))
+                Well(
+                    "Reel", 340, 150, Box("Cell", 340, 150, Text("TextNum", "", digits, 320, 130)).Hidden().Keep(out reel.prefab))
                     .Clipping().With(reel).Moved(-190, 200),
                 Well("Flick", 340, 150, Text("Number", "", digits, 320, 130).With<JumpNumCom>()).Moved(190, 200),
                 Well("Typed", 720, 170, Text("Text", "", Look.Body.TopLeft, 660, 120).With<OutPutText>()).Moved(0, -10),
                 Well("Marquee", 720, 90,
                     Point("Left", -360).Keep(out marquee.targetLeft),
                     Point("Right", 360).Keep(out marquee.targetRight),
-                    Words("Text", "", Look.Strong, float.MaxValue).Holding(Edge("Left", Align.Left), Edge("Right", Align.Right)).With(marquee)
+                    Words("Text", "", Look.Strong, float.MaxValue).Holding(Edge("Left", Align.Left), Edge("Right", Align.Right))
+                        .With(marquee)
                 ).Clipping().Moved(0, -200))
         ).With<CanvasLayer>();
 

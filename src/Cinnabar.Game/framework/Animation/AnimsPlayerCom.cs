@@ -1,6 +1,8 @@
 namespace CFramework;
 
-/// <summary>Plays a clip on each of several players. Name i serves both <c>anims[i]</c> and <c>lanims[i]</c>; an empty one skips.</summary>
+/// <summary>
+/// Plays a clip on each of several players. Name i serves both <c>anims[i]</c> and <c>lanims[i]</c>; an empty one skips.
+/// </summary>
 public sealed class AnimsPlayerCom : EnvAnimCom
 {
     public List<ClipPlayer> anims = [];

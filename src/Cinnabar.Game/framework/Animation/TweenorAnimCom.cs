@@ -21,5 +21,6 @@ public sealed class TweenorAnimCom : EnvAnimCom
     }
 
     protected override void WhenCreated() =>
-        restPoses = [.. anims.Select(anim => anim.Owner).Select(node => (node, node.LocalPosition, node.LocalRotation, node.LocalScale))];
+        restPoses =
+            [.. anims.Select(anim => anim.Owner).Select(node => (node, node.LocalPosition, node.LocalRotation, node.LocalScale))];
 }

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace CFramework;
 
-/// <summary>Turns a file's bytes into an asset: SVG for a texture, 16-bit WAV for a sound, UTF-8 for a text, else a bundle.</summary>
+/// <summary>
+/// Turns a file's bytes into an asset: SVG for a texture, 16-bit WAV for a sound, UTF-8 for a text, else a bundle.
+/// </summary>
 public static class AssetDecoder
 {
     private const int WaveHeaderLength = 12;

@@ -40,9 +40,11 @@ public sealed class CacheManager(IAssetManager assetMgr) : ICacheManager
     public CachedAssetBundle? GetAssetBundleByName(string name) =>
         GetAssetBundleInSceneList(name) ?? GetAssetBundleInDontDeleteList(name);
 
-    public CachedAssetBundle? GetAssetBundleInSceneList(string name) => currentSceneCachedObjects.Find(entry => entry.name == name);
+    public CachedAssetBundle? GetAssetBundleInSceneList(string name) =>
+        currentSceneCachedObjects.Find(entry => entry.name == name);
 
-    public CachedAssetBundle? GetAssetBundleInDontDeleteList(string name) => dontDeleteCacheObjects.Find(entry => entry.name == name);
+    public CachedAssetBundle? GetAssetBundleInDontDeleteList(string name) =>
+        dontDeleteCacheObjects.Find(entry => entry.name == name);
 
     public void OnUpdate()
     {

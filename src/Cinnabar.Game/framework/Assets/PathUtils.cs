@@ -30,7 +30,9 @@ public static class PathUtils
     /// <summary>Creates the folder that is to hold a file.</summary>
     public static void CheckPath(string path) => IOHelper.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
-    /// <summary>Whether a name from outside is a plain relative path, which stays within whatever folder it is joined to.</summary>
+    /// <summary>
+    /// Whether a name from outside is a plain relative path, which stays within whatever folder it is joined to.
+    /// </summary>
     public static bool StaysInside(string name) =>
         !name.Any(character => character == ':' || char.IsControl(character))
         && name.Split('/', '\\').All(step => step.Trim() is not ("" or "." or ".."));

@@ -20,7 +20,9 @@ public static class RedPointHandler
         RefreshRedPoints();
     }
 
-    /// <summary>Disconnects the path's widget. A node with a badge stays, or its ancestors could clear while it is marked.</summary>
+    /// <summary>
+    /// Disconnects the path's widget. A node with a badge stays, or its ancestors could clear while it is marked.
+    /// </summary>
     public static void UnRegister(string path)
     {
         if (nodeDic.GetValueOrDefault(path) is { type: not eRedPointType.None } marked)
@@ -61,7 +63,8 @@ public static class RedPointHandler
         Mgr.saveMgr.Save(redpointData);
     }
 
-    public static void RefreshRedPoints() => redpointData.redpoints.ForEach(saved => SetNodeRed(GetNode(saved.path), saved.redPointType));
+    public static void RefreshRedPoints() =>
+        redpointData.redpoints.ForEach(saved => SetNodeRed(GetNode(saved.path), saved.redPointType));
 
     public static void SetNodeRed(RedPointNode? node, eRedPointType type)
     {
@@ -72,7 +75,9 @@ public static class RedPointHandler
         }
     }
 
-    /// <summary>Shows a badge on a node and its ancestors. Clearing stops at the first that has another reason to be marked.</summary>
+    /// <summary>
+    /// Shows a badge on a node and its ancestors. Clearing stops at the first that has another reason to be marked.
+    /// </summary>
     public static void SetNodeNParent(RedPointNode node, eRedPointType type, bool isSelf)
     {
         node.isSelf = isSelf && type != eRedPointType.None;
@@ -88,7 +93,8 @@ public static class RedPointHandler
         }
     }
 
-    public static List<RedPointNode> GetChildren(RedPointNode node) => [.. nodeDic.Values.Where(other => other.parentPath == node.path)];
+    public static List<RedPointNode> GetChildren(RedPointNode node) =>
+        [.. nodeDic.Values.Where(other => other.parentPath == node.path)];
 
     public static bool IsNodeAllClean(RedPointNode node) => !node.isSelf && GetChildren(node).TrueForAll(IsNodeAllClean);
 

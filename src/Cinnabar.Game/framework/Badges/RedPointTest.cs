@@ -11,7 +11,8 @@ public static class eRedPointPath
 /// <summary>A badge that its own button switches on and off.</summary>
 public sealed class RedPointTestCom : RedPointCom
 {
-    public void OnClick() => RedPointHandler.TriggerRed(path, currentType == eRedPointType.Red ? eRedPointType.None : eRedPointType.Red);
+    public void OnClick() =>
+        RedPointHandler.TriggerRed(path, currentType == eRedPointType.Red ? eRedPointType.None : eRedPointType.Red);
 
     protected override void WhenCreated()
     {
@@ -20,7 +21,9 @@ public sealed class RedPointTestCom : RedPointCom
     }
 }
 
-/// <summary>Demonstrates the badges in a scene of its own, in place of the game. Typing N opens a test panel and Q closes it.</summary>
+/// <summary>
+/// Demonstrates the badges in a scene of its own, in place of the game. Typing N opens a test panel and Q closes it.
+/// </summary>
 public sealed class RedPointTest : Component
 {
     public List<RedPointCom> allPoints = [];

@@ -27,7 +27,8 @@ public static class ShortScaleString
         return reduced.ToString("#,0", CultureInfo.InvariantCulture) + suffix;
     }
 
-    private static string Fractional<T>(T value, int precision, T startShortScale, bool useSymbol) where T : IFloatingPointIeee754<T>
+    private static string Fractional<T>(T value, int precision, T startShortScale, bool useSymbol)
+        where T : IFloatingPointIeee754<T>
     {
         if (T.IsZero(value))
         {
@@ -61,11 +62,12 @@ public static class ShortScaleString
 
     private static string[] BuildNames()
     {
-        string[] first = ["thousand", "million", "billion", "trillion", "quadrillion", "quintillion", "sextillion", "septillion", "octillion", "nonillion"];
+        string[] first = ["m", "b", "tr", "quadr", "quint", "sext", "sept", "oct", "non"];
         string[] units = ["", "un", "duo", "tre", "quattuor", "quin", "sex", "septen", "octo", "novem"];
-        string[] tens = ["dec", "vigint", "trigint", "quadragint", "quinquagint", "sexagint", "septuagint", "octogint", "nonagint"];
+        string[] tens =
+            ["dec", "vigint", "trigint", "quadragint", "quinquagint", "sexagint", "septuagint", "octogint", "nonagint"];
         var compounds = from ten in tens from unit in units select Spell(unit, ten);
-        return [.. first, .. compounds, "centillion"];
+        return ["thousand", .. first.Select(stem => stem + "illion"), .. compounds, "centillion"];
 
         static string Spell(string unit, string ten) =>
             ten == "vigint" && unit is "quin" or "septen" or "novem" ? unit + "vigitillion" : unit + ten + "illion";

@@ -3,7 +3,9 @@ namespace CFramework;
 /// <summary>Downloads into files, and reads of files. Every callback runs on the main thread, on a later frame.</summary>
 public interface ILoadManager : IMgr
 {
-    /// <summary>Downloads a file and calls back with its path. Callers that ask for the same address share one download.</summary>
+    /// <summary>
+    /// Downloads a file and calls back with its path. Callers that ask for the same address share one download.
+    /// </summary>
     void LoadFromWeb(string url, string savePath, Action<float>? progress, Action<string>? callback, Action<string>? errCb);
 
     void LoadFromWeb(

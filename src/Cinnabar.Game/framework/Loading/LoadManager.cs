@@ -34,7 +34,8 @@ public sealed class LoadManager : ILoadManager
         allWebReqs.Remove(url);
     }
 
-    public void LoadFromLocal(string path, eAssetType type, Action<float>? progress, Action<Asset>? callback, Action<string>? errCb)
+    public void LoadFromLocal(
+        string path, eAssetType type, Action<float>? progress, Action<Asset>? callback, Action<string>? errCb)
     {
         Log.Info(path);
         LocalLoadHelper.inst.StartLoad(path, type, callback, progress, errCb);

@@ -118,5 +118,6 @@ public sealed class BallCom : Component
         FlyTo(bounce.GetEndPoint(), bounce.GetFullTime());
     }
 
-    private void Settle() => m_ballState = m_averSpeed.Flat().LengthSquared() < RestingSpeedSquared ? BallState.Stop : BallState.Rolling;
+    private void Settle() =>
+        m_ballState = m_averSpeed.Flat().LengthSquared() < RestingSpeedSquared ? BallState.Stop : BallState.Rolling;
 }

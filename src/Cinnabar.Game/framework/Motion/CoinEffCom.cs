@@ -26,7 +26,8 @@ public sealed class CoinEffCom : Component
     public void CoinMove(Vector3 target, Action? callback)
     {
         t1 = Owner.MoveLocalTo(target, BurstSeconds).InRealTime().Then(() =>
-            t2 = Owner.GetBelow<Image>()?.FadeTo(FadedAlpha, FadeSeconds).After(Dice.Range(0, LongestHover)).InRealTime().Then(callback));
+            t2 = Owner.GetBelow<Image>()?.FadeTo(FadedAlpha, FadeSeconds).After(Dice.Range(0, LongestHover)).InRealTime()
+                .Then(callback));
     }
 
     public void Reset()

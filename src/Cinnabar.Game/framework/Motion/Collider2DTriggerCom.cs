@@ -1,6 +1,8 @@
 namespace CFramework;
 
-/// <summary>Relays its trigger's contacts to callbacks: those with other triggers to one set, those with solids to the other.</summary>
+/// <summary>
+/// Relays its trigger's contacts to callbacks: those with other triggers to one set, those with solids to the other.
+/// </summary>
 public sealed class Collider2DTriggerCom : Component, ITriggerListener
 {
     public Action<Collider>? onTriggerEnter;

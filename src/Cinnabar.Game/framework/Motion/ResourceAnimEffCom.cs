@@ -10,7 +10,9 @@ public static class ResourceAnimEffCom
     private const float LongestHover = 0.5f;
     private const float FlightSeconds = 0.3f;
 
-    /// <summary>Starts the icons. With fewer than fifty, <paramref name="cb"/> runs before this returns, long before they land.</summary>
+    /// <summary>
+    /// Starts the icons. With fewer than fifty, <paramref name="cb"/> runs before this returns, long before they land.
+    /// </summary>
     public static void CreateResourceEffect(Action? cb, SceneObject? template, Vector3 start, Vector3 end, int coinNum)
     {
         for (var i = 0; i < coinNum; i++)
@@ -44,7 +46,8 @@ public static class ResourceAnimEffCom
 
         var scattered = icon.LocalPosition.XY() + Dice.InsideCircle() * ScatterRadius;
         icon.MoveLocalTo(scattered.WithZ(), BurstSeconds)
-            .Then(() => icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).After(Dice.Range(0, LongestHover)).Then(icon.Destroy));
+            .Then(() => icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).After(Dice.Range(0, LongestHover)).Then(
+                icon.Destroy));
     }
 
     private static async Routine CallAfter(float seconds, Action? cb)

@@ -10,7 +10,9 @@ public sealed partial class UIManager
     private SceneObject? uiRoot;
     private Camera? uiCam;
 
-    /// <summary>The structure that the template "UI/UI" must have: an object "UIRoot" and a camera that sees the screen 1:1.</summary>
+    /// <summary>
+    /// The structure that the template "UI/UI" must have: an object "UIRoot" and a camera that sees the screen 1:1.
+    /// </summary>
     public static SceneObject BuildRoot()
     {
         var root = new SceneObject("UI");
@@ -29,7 +31,8 @@ public sealed partial class UIManager
     public void Init()
     {
         uiRoot = SceneObject.Find(RootName);
-        if (uiRoot is null && uiType == eUIType.Vuix && assetMgr.LoadFromResource<SceneObject>(eAssetType.UI, "UI") is { } template)
+        if (uiRoot is null && uiType == eUIType.Vuix
+            && assetMgr.LoadFromResource<SceneObject>(eAssetType.UI, "UI") is { } template)
         {
             var root = template.Instantiate();
             root.Add<DontDestroyCom>();

@@ -1,6 +1,8 @@
 namespace CFramework;
 
-/// <summary>The base of every panel: a plain object that owns a copy of the template "UI/" + its class name in lower case.</summary>
+/// <summary>
+/// The base of every panel: a plain object that owns a copy of the template "UI/" + its class name in lower case.
+/// </summary>
 public abstract class UIObject
 {
     /// <summary>The sort order of a panel that leaves the choice to the manager.</summary>

@@ -33,7 +33,9 @@ public sealed class Radar : MathPath
 
     public override Vector3 GetPointAroundZ(float z) => GetPointAt((z - m_start.Z) / m_zspeed);
 
-    /// <summary>The mean velocity over the <paramref name="cell"/> seconds before <paramref name="sec"/>, or after the start.</summary>
+    /// <summary>
+    /// The mean velocity over the <paramref name="cell"/> seconds before <paramref name="sec"/>, or after the start.
+    /// </summary>
     public Vector3 GetSpeedAt(float sec, float cell)
     {
         var from = sec == 0 ? 0 : sec - cell;

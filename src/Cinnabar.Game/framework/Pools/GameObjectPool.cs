@@ -1,6 +1,8 @@
 namespace CFramework;
 
-/// <summary>Reusable copies of one template, all named like the pool. A full pool takes its oldest object back to reuse it.</summary>
+/// <summary>
+/// Reusable copies of one template, all named like the pool. A full pool takes its oldest object back to reuse it.
+/// </summary>
 public sealed class GameObjectPool(string name, SceneObject prefab, int max)
 {
     public const int Unlimited = -1;

@@ -15,7 +15,8 @@ public sealed class PoolManager : Singleton<PoolManager>
         }
     }
 
-    public GameObjectPool GetPool(string name) => pools.GetValueOrDefault(name) ?? throw new KeyNotFoundException("No pool found!");
+    public GameObjectPool GetPool(string name) =>
+        pools.GetValueOrDefault(name) ?? throw new KeyNotFoundException("No pool found!");
 
     public SceneObject Spawn(string name) =>
         pools.GetValueOrDefault(name)?.Spawn() ?? throw new KeyNotFoundException("You Must AddPool First!");

@@ -15,7 +15,8 @@ public sealed class SupportBehavior : Component
     private readonly List<SupportTask> m_cbs = [];
 
     /// <summary>The pump; null once the game has begun to quit.</summary>
-    public static SupportBehavior? inst => appDestroyed ? null : m_inst.IfAlive() ?? Lasting.Create<SupportBehavior>("SupBehavior");
+    public static SupportBehavior? inst =>
+        appDestroyed ? null : m_inst.IfAlive() ?? Lasting.Create<SupportBehavior>("SupBehavior");
 
     public static void AddUpdateAction(Action cb) => inst?.m_onUpdate.AddOnce(cb);
 
@@ -29,7 +30,9 @@ public sealed class SupportBehavior : Component
 
     public static void RemoveLateUpdateAction(Action cb) => inst?.m_onLateUpdate.Remove(cb);
 
-    /// <summary>Calls back after <paramref name="s"/> seconds. The first due of several equal callbacks cancels the rest.</summary>
+    /// <summary>
+    /// Calls back after <paramref name="s"/> seconds. The first due of several equal callbacks cancels the rest.
+    /// </summary>
     public void AddCbAfter(float s, Action cb, bool unscaleTime = false) => m_cbs.Add(new SupportTask(cb, s, unscaleTime));
 
     /// <summary>Cancels every pending call of the callback.</summary>

@@ -1,6 +1,8 @@
 namespace CFramework;
 
-/// <summary>The frames of one object: recorded after every frame in real time, and replayed in fixed steps of game time.</summary>
+/// <summary>
+/// The frames of one object: recorded after every frame in real time, and replayed in fixed steps of game time.
+/// </summary>
 public sealed class RecordStateList(SceneObject go)
 {
     private readonly List<RecordFrame> frames = [];

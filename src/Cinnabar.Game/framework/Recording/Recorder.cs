@@ -32,7 +32,7 @@ public sealed partial class Recorder
     /// <summary>Replays, with the root's own behaviour switched off so that nothing else moves it.</summary>
     public void Play(float spd, Action? cb)
     {
-        suspended.AddRange(root.Components.Where(part => part is { Enabled: true } and not (MeshRenderer or Collider or Area or Widget)));
+        suspended.AddRange(root.Components.Where(part => part.Enabled && IsBehaviour(part)));
         suspended.ForEach(part => part.Enabled = false);
 
         // The list of a destroyed object reports its end at once.
@@ -51,6 +51,8 @@ public sealed partial class Recorder
         records.Clear();
         Resume();
     }
+
+    private static bool IsBehaviour(Component part) => part is not (MeshRenderer or Collider or Area or Widget);
 
     private void Resume()
     {

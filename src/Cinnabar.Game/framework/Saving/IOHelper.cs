@@ -38,7 +38,9 @@ public static class IOHelper
 
     public static T GetData<T>(string fileName) => DeserializeObject<T>(RijndaelDecrypt(File.ReadAllText(fileName), CipherKey));
 
-    /// <summary>AES in ECB mode, as Base64. The mode is fixed by the file format; it hides a save but does not protect it.</summary>
+    /// <summary>
+    /// AES in ECB mode, as Base64. The mode is fixed by the file format; it hides a save but does not protect it.
+    /// </summary>
     public static string RijndaelEncrypt(string pString, string pKey)
     {
         using var cipher = Cipher(pKey);

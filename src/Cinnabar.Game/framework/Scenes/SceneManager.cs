@@ -34,7 +34,7 @@ public sealed class SceneManager(ICacheManager cacheMgr) : ISceneManager
         var names = scene.sceneNames;
         if (names.Count == 0 || !names.TrueForAll(SceneLoader.Exists))
         {
-            throw new ArgumentException($"The scenes [{string.Join(", ", names)}] cannot be loaded: none is named, or one is unknown.");
+            throw new ArgumentException($"The list of scenes [{string.Join(", ", names)}] is empty or names an unknown one.");
         }
 
         var startTime = Time.Now;

@@ -18,7 +18,8 @@ public sealed class ShadowCom : Component
     /// <summary>Puts a new shadow in the scene.</summary>
     public static SceneObject CreateShadow(float p, SceneObject t, Ground g)
     {
-        var template = World.Current.Assets.Need<SceneObject>(PathUtils.GetResourceResourcePath(eAssetType.Prefab, PROPRETY_SHADOW_PATH));
+        var template =
+            World.Current.Assets.Need<SceneObject>(PathUtils.GetResourceResourcePath(eAssetType.Prefab, PROPRETY_SHADOW_PATH));
         var shadow = template.Instantiate().GetOrAdd<ShadowCom>();
         (shadow.m_plusValue, shadow.m_target, shadow.m_ground) = (p, t, g);
         return shadow.Owner;

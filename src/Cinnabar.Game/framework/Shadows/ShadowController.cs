@@ -39,5 +39,6 @@ public sealed class ShadowController : Component
     }
 
     private void CollectMaterials(object[] args) =>
-        m_LstMat = Owner.GetAllBelow<MeshRenderer>().ConvertAll(part => part.Material).FindAll(used => used.Name == ShadowMaterial);
+        m_LstMat =
+            Owner.GetAllBelow<MeshRenderer>().ConvertAll(part => part.Material).FindAll(used => used.Name == ShadowMaterial);
 }

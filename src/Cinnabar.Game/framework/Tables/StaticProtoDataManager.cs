@@ -44,7 +44,8 @@ public sealed class StaticProtoDataManager : IProtoManager
             var bytes = File.ReadAllBytes(PROTO_PATH);
 
             // No bytes at all are a valid message, but a game without cities would overwrite the save with nothing.
-            m_data = bytes.Length > 0 ? Serializer.Deserialize<DataSources>(bytes.AsSpan()) : throw new IOException("It is empty.");
+            m_data =
+                bytes.Length > 0 ? Serializer.Deserialize<DataSources>(bytes.AsSpan()) : throw new IOException("It is empty.");
         }
         catch (Exception cause)
         {

@@ -65,5 +65,6 @@ public static partial class StagelExtension
     }
 
     /// <summary>Despite its name, <paramref name="endIndex"/> is the length of the part.</summary>
-    public static string SubStringFromStartToEnd(this string text, int startIndex, int endIndex) => text.Substring(startIndex, endIndex);
+    public static string SubStringFromStartToEnd(this string text, int startIndex, int endIndex) =>
+        text.Substring(startIndex, endIndex);
 }

@@ -49,7 +49,8 @@ public sealed partial class ToolManager
 
     public void AddChildrenToList<T>(SceneObject parent, List<T> list) where T : class => list.AddRange(OnChildren<T>(parent));
 
-    public void AddChildrenToStack<T>(SceneObject parent, Stack<T> stack) where T : class => OnChildren<T>(parent).ForEach(stack.Push);
+    public void AddChildrenToStack<T>(SceneObject parent, Stack<T> stack) where T : class =>
+        OnChildren<T>(parent).ForEach(stack.Push);
 
     public void AddChildrenToQueue<T>(SceneObject parent, Queue<T> queue) where T : class =>
         OnChildren<T>(parent).ForEach(queue.Enqueue);
@@ -63,5 +64,6 @@ public sealed partial class ToolManager
         }
     }
 
-    private static List<T> OnChildren<T>(SceneObject parent) where T : class => [.. parent.Children.Select(child => child.Need<T>())];
+    private static List<T> OnChildren<T>(SceneObject parent) where T : class =>
+        [.. parent.Children.Select(child => child.Need<T>())];
 }

@@ -13,7 +13,9 @@ public sealed partial class ToolManager : PersistentSingleton<ToolManager>
     /// <summary>Calls back on the next frame.</summary>
     public void DoAction(Action? action) => _ = IDoAction(action, this);
 
-    /// <summary>Waits so many seconds of scaled time and calls back, unless <paramref name="owner"/> is destroyed first.</summary>
+    /// <summary>
+    /// Waits so many seconds of scaled time and calls back, unless <paramref name="owner"/> is destroyed first.
+    /// </summary>
     public async Routine IDoAction(float time, Action? action, IMortal? owner = null)
     {
         await Wait.Scaled(time, owner);
@@ -30,7 +32,8 @@ public sealed partial class ToolManager : PersistentSingleton<ToolManager>
     public int GetIndexByWeight(int[] Probabilitys) => DrawIndex(Probabilitys, Probabilitys.Sum());
 
     /// <summary>An index drawn by probabilities from 0 to 1; -1 when the draw lies beyond their sum.</summary>
-    public int GetIndexByProbability(float[] Probabilitys) => DrawIndex([.. Probabilitys.Select(p => (int)(p * Certain))], Certain);
+    public int GetIndexByProbability(float[] Probabilitys) =>
+        DrawIndex([.. Probabilitys.Select(p => (int)(p * Certain))], Certain);
 
     public void GetListByStr(string text, char separator, out List<float> list) => list = GetListFloatByStr(text, separator);
 

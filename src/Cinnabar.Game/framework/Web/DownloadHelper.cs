@@ -60,8 +60,10 @@ public sealed class DownloadHelper : BaseBehavior
     /// <summary>Asks for the rest of the file, and for all of it when the server has no rest that fits what we hold.</summary>
     private static async Task<HttpResponseMessage> Request(string url, long from, CancellationToken token)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Get, url) { Headers = { Range = new RangeHeaderValue(from, null) } };
-        var response = await WebManager.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+        using var request =
+            new HttpRequestMessage(HttpMethod.Get, url) { Headers = { Range = new RangeHeaderValue(from, null) } };
+        var response =
+            await WebManager.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
         var misfits = response.StatusCode == HttpStatusCode.RequestedRangeNotSatisfiable
             || (response.StatusCode == HttpStatusCode.PartialContent && response.Content.Headers.ContentRange?.From != from);
         if (!misfits)

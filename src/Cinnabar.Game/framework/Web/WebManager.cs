@@ -7,7 +7,9 @@ public interface IWebManager : IMgr
 {
     void SendWebRequest(string url, Action<string>? cb, Action<string>? errCb);
 
-    /// <summary>Calls <paramref name="cb"/> for a 200 and <paramref name="errCb"/> for a failure; any other success is silent.</summary>
+    /// <summary>
+    /// Calls <paramref name="cb"/> for a 200 and <paramref name="errCb"/> for a failure; any other success is silent.
+    /// </summary>
     void SendWebRequest(HttpRequestMessage req, Action<string>? cb, Action<string>? errCb);
 }
 
@@ -33,8 +35,9 @@ public sealed class WebManager : IWebManager
     public void Dispose() => running.ForEach(routine => routine.Stop());
 
     /// <summary>Whether an exception is the fault of the address, the network, the server or the disk.</summary>
-    internal static bool IsTransferFailure(Exception exception) => IOHelper.IsFileFailure(exception) || exception
-        is HttpRequestException or OperationCanceledException or UriFormatException or InvalidOperationException or NotSupportedException;
+    internal static bool IsTransferFailure(Exception exception) => IOHelper.IsFileFailure(exception)
+        || exception is HttpRequestException or OperationCanceledException
+        || exception is UriFormatException or InvalidOperationException or NotSupportedException;
 
     private static async Routine Send(Func<HttpRequestMessage> request, Action<string>? cb, Action<string>? errCb)
     {

@@ -1,6 +1,8 @@
 namespace CFramework;
 
-/// <summary>Writes a download into a ".temp" file, after what an earlier attempt left there, and puts it in place when whole.</summary>
+/// <summary>
+/// Writes a download into a ".temp" file, after what an earlier attempt left there, and puts it in place when whole.
+/// </summary>
 public sealed class WebloadHandler
 {
     private const string TempSuffix = ".temp";

@@ -110,7 +110,8 @@ public class ADManager : IADManager, IMgr
 
     private RewardVideoADUnit GetVideoUnit(string unitId) => GetUnit(rewardVideoUnits, unitId, nameof(GetVideoUnit));
 
-    private InterstitialADUnit GetInterstitialUnit(string unitId) => GetUnit(interstitialUnits, unitId, nameof(GetInterstitialUnit));
+    private InterstitialADUnit GetInterstitialUnit(string unitId) =>
+        GetUnit(interstitialUnits, unitId, nameof(GetInterstitialUnit));
 
     private BannerADUnit GetBannerUnit(string unitId) => GetUnit(bannerUnits, unitId, nameof(GetBannerUnit));
 

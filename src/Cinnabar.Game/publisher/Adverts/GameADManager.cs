@@ -14,7 +14,9 @@ public sealed class GameADManager : ADManager
 
     public void PreloadInterstitial(bool needToDelayPreload) => PreloadInterstitial(interstitialAd);
 
-    /// <summary>Shows a video and later tells <paramref name="cb"/> whether it was watched. With none ready, nothing happens.</summary>
+    /// <summary>
+    /// Shows a video and later tells <paramref name="cb"/> whether it was watched. With none ready, nothing happens.
+    /// </summary>
     public void ShowRewardAD(string evtName, Action<bool>? cb)
     {
         if (!IsRewardADReady())

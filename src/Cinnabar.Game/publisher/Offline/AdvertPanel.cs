@@ -36,7 +36,8 @@ public sealed class AdvertPanel : UIObject
             view.ShowCountdown(WatchSeconds, 0);
 
             // The game stands still behind the card, so the countdown runs in real time.
-            Tweens.Progress(WatchSeconds, t => view.ShowCountdown(WatchSeconds * (1 - t), t), view).Eased(Ease.Linear).InRealTime();
+            Tweens.Progress(WatchSeconds, t => view.ShowCountdown(WatchSeconds * (1 - t), t), view).Eased(Ease.Linear)
+                .InRealTime();
         }
     }
 

@@ -90,7 +90,8 @@ public sealed class VuixProgressBarCom : Component
         }
 
         var shown = (IsHorizontal ? fg.Area.Width : fg.Area.Height) / FullLength;
-        if (MathF.Abs(currentProgress - targetProgress) < SnapDistance || (animType, smooth) is (eVuixProgressBarAnimType.Smooth, 0))
+        if (MathF.Abs(currentProgress - targetProgress) < SnapDistance
+            || (animType, smooth) is (eVuixProgressBarAnimType.Smooth, 0))
         {
             Show(targetProgress);
         }
