@@ -24,7 +24,7 @@ public sealed class UnlockCleanRoomCabinetQuest(int i, int typeInt, string value
 public sealed class UnlockCleanRoomBroomQuest(int i, int typeInt, string value, string reward, int rType)
     : FurnitureQuest(i, typeInt, value, reward, rType, QuestRooms.CleanRoom, eUpgradeType.Clean_Broom);
 
-/// <summary>Level the cleaners' basin.</summary>
+/// <summary>Level the cleaners' well.</summary>
 public sealed class UnlockCleanRoomWaterPoolQuest(int i, int typeInt, string value, string reward, int rType)
     : FurnitureQuest(i, typeInt, value, reward, rType, QuestRooms.CleanRoom, eUpgradeType.Clean_WaterPool);
 
