@@ -1,6 +1,8 @@
 namespace Cinnabar.Game.Quests;
 
-/// <summary>A quest. The quest alone decides how far it has come; the chain starts it, stops it and is told when it is done.</summary>
+/// <summary>
+/// A quest. The quest alone decides how far it has come; the chain starts it, stops it and is told when it is done.
+/// </summary>
 public class BaseQuest(int i, int typeInt, string value, string reward, int rType)
 {
     public readonly int id = i;

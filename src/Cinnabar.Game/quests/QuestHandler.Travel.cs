@@ -6,7 +6,9 @@ public static partial class QuestHandler
     /// <summary>The city the player has set out for, until its scene is bound.</summary>
     private static int? destination;
 
-    /// <summary>Remembers where this city's chain stands and takes up the destination's. Called before the scene changes.</summary>
+    /// <summary>
+    /// Remembers where this city's chain stands and takes up the destination's. Called before the scene changes.
+    /// </summary>
     public static void RecordQuest(int moveCityId)
     {
         if (CityOfCurrentQuest() is { } left)

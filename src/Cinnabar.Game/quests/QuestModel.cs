@@ -51,7 +51,8 @@ public sealed partial class QuestModel(QuestInfo i, List<QuestData> ds)
     public void RefreshCurrentQuests() => currentQuests.ToList().ForEach(quest => quest.OnChange());
 
     /// <summary>The quest after the current one, or <see cref="None"/> at the end of this city's chain.</summary>
-    public int GetNextQuestId() => FollowingRow() is { } row && row.CityId == DataStatic.player.GetCurrentCityId() ? row.Id : None;
+    public int GetNextQuestId() =>
+        FollowingRow() is { } row && row.CityId == DataStatic.player.GetCurrentCityId() ? row.Id : None;
 
     public List<int> GetNextQuestsId() => FollowingRow() is { } row ? [row.Id] : [];
 
@@ -99,7 +100,9 @@ public sealed partial class QuestModel(QuestInfo i, List<QuestData> ds)
         SaveInfo();
     }
 
-    /// <summary>Writes the record under its own key. The copy that is loaded again is the one inside the player's record.</summary>
+    /// <summary>
+    /// Writes the record under its own key. The copy that is loaded again is the one inside the player's record.
+    /// </summary>
     public void SaveInfo() => Mgr.saveMgr.Save(info);
 
     private QuestData? FollowingRow()

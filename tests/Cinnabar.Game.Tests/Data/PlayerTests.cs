@@ -60,7 +60,9 @@ public sealed class PlayerTests : IDisposable
         offered[1..].ForEach(id => Player.SetFinishEvt(id, false));
         Player.SetFinishEvt(offered[1], false);
         Assert.Equal([offered[0]], Player.GetCurrentPositionLevelEvtIds());
-        Assert.Equal((offered.Count, 0), (Player.GetCurrentCityTodayFinishedEvtNum(), Player.GetCurrentCityTodayExtraVideoEvtNum()));
+        Assert.Equal(
+            (offered.Count, 0),
+            (Player.GetCurrentCityTodayFinishedEvtNum(), Player.GetCurrentCityTodayExtraVideoEvtNum()));
 
         Player.SetFinishEvt(offered[0], false);
 

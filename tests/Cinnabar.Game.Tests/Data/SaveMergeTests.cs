@@ -16,7 +16,9 @@ public sealed class SaveMergeTests
         Assert.All(cities, city => Assert.Equal((city.data.InitCoin, 240f), (city.GetCoin(), city.GetCurrentTime())));
         var prison = cities[0].prison;
         Assert.Equal([true, true, false, false, false, false], prison.zones.Select(zone => zone.IsUnlocked()));
-        Assert.Equal((true, false, false), (prison.carRoom.IsUnlocked(), prison.cleanRoom.IsUnlocked(), prison.prisonRooms[0].IsUnlocked()));
+        Assert.Equal(
+            (true, false, false),
+            (prison.carRoom.IsUnlocked(), prison.cleanRoom.IsUnlocked(), prison.prisonRooms[0].IsUnlocked()));
 
         prison.prisonRooms[0].UpgradeItem(1);
         Assert.Equal(UpgradeModel.Locked, prison.prisonRooms[0].data.InitBeds[1]);
@@ -47,7 +49,9 @@ public sealed class SaveMergeTests
             Assert.Equal(1, player.cities[0].prison.lifeRooms[1].GetObjLvs()[0]);
             Assert.Equal(bonusEnd, player.GetDoubleRevenueEndTime());
             var prisoner = Assert.Single(player.cities[0].prisoners);
-            Assert.Equal((1, 2, "monk"), (prisoner.GetRoomQueueIndex(), prisoner.GetBedQueueIndex(), prisoner.GetNormalMeshName()));
+            Assert.Equal(
+                (1, 2, "monk"),
+                (prisoner.GetRoomQueueIndex(), prisoner.GetBedQueueIndex(), prisoner.GetNormalMeshName()));
         }
         finally
         {

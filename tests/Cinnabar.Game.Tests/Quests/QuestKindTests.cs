@@ -1,3 +1,5 @@
+using Cinnabar.Tools.Headless;
+
 namespace Cinnabar.Game.Tests.Quests;
 
 public sealed class QuestKindTests : QuestTest
@@ -19,7 +21,9 @@ public sealed class QuestKindTests : QuestTest
         Assert.Equal((2, 2, false), (Current.GetCurrentValue(), QuestHandler.GetIntQuestValue(0), Current.IsFinish()));
     }
 
-    /// <summary>Each kind must react to its own room or item, in the real scene, and every shipped target must be in reach.</summary>
+    /// <summary>
+    /// Each kind must react to its own room or item, in the real scene, and every shipped target must be in reach.
+    /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -28,13 +32,12 @@ public sealed class QuestKindTests : QuestTest
     {
         Player.SetCurrentCityId(city);
         Begin();
-        List<BaseUnlockRoomCom> rooms = [.. Prison.prisonRooms, .. Prison.tortureRooms, .. Prison.lifeRooms, Prison.cleanRoom, Prison.carRoom];
         var chain = QuestHandler.model.datas.FindAll(row => row.CityId == city);
         var sceneQuests = chain.Select(row => QuestHandler.model.CreateNewQuestById(row.Id)).OfType<SceneQuest>().ToList();
         sceneQuests.ForEach(quest => quest.Start(done => done.OnFinish()));
         Assert.DoesNotContain(sceneQuests, quest => quest.IsFinish());
 
-        foreach (var room in rooms)
+        foreach (var room in Staging.Rooms)
         {
             room.SetUnlock(true);
             foreach (var (index, item) in room.unlockableObjs.Index())

@@ -1,3 +1,5 @@
+using Cinnabar.Tools.Headless;
+
 namespace Cinnabar.Game.Tests.Quests;
 
 /// <summary>Plays the real cities, with the quest table replaced where a test needs chains of its own.</summary>
@@ -21,7 +23,8 @@ public abstract class QuestTest : CityTest
 
     protected static void Claim()
     {
-        Assert.True(Current.IsFinish(), $"Quest {Current.id} stands at {Current.GetCurrentValue()} of {Current.GetTargetValue()}.");
+        Assert.True(
+            Current.IsFinish(), $"Quest {Current.id} stands at {Current.GetCurrentValue()} of {Current.GetTargetValue()}.");
         QuestHandler.SetQuestHasGotReward(Current.id, true);
         QuestHandler.RefreshQuest();
     }
@@ -29,19 +32,19 @@ public abstract class QuestTest : CityTest
     protected void Begin()
     {
         SceneStatic.ChangeToCurrentScene();
+        Session.RunUntilInCity();
         Arrive();
     }
 
     protected void Travel(int city)
     {
-        QuestHandler.RecordQuest(city);
-        SceneStatic.ChangeToScene(city);
+        Session.TravelTo(city);
         Arrive();
     }
 
-    private void Arrive()
+    /// <summary>What the HUD does on opening. Doing it twice changes nothing.</summary>
+    private static void Arrive()
     {
-        Session.RunUntilInCity();
         QuestHandler.Init();
         QuestHandler.RefreshCurrentQuests();
     }

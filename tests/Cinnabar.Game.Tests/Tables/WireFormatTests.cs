@@ -20,7 +20,8 @@ public sealed class WireFormatTests
     [Fact]
     public void AbsentFieldsReadAsEmptyAndUnknownOnesAreSkipped()
     {
-        var tables = Serializer.Deserialize<DataSources>(new MemoryStream(Convert.FromHexString(Yard + "5A04" + "7805" + "0807")));
+        var tables = Serializer.Deserialize<DataSources>(
+            new MemoryStream(Convert.FromHexString(Yard + "5A04" + "7805" + "0807")));
 
         Assert.Equal([0, -1], tables.m_CarRoomData[0].InitCar);
         var cell = Assert.Single(tables.m_PrisonRoomData);

@@ -92,7 +92,9 @@ internal sealed class CommandWriter(CourtSource court, Language language)
     private string Lines(List<LineSource> lines, string separators = InLine) =>
         string.Join(';', lines.Select(line => $"{(int)line.Speech.Speaker}{line.Speech.Words.Without(separators, language)}"));
 
-    /// <summary>The icon and prefix fields. The button puts nothing between prefix and label, so English brings its own gap.</summary>
+    /// <summary>
+    /// The icon and prefix fields. The button puts nothing between prefix and label, so English brings its own gap.
+    /// </summary>
     private string Look(ButtonKind kind)
     {
         var button = court.Buttons.GetValueOrDefault(kind) ?? throw court.Fault($"there is no {kind} button");

@@ -1,6 +1,8 @@
 namespace Cinnabar.Tables;
 
-/// <summary>The tables of one language, with what the lint needs beyond them: each row's origin and each room's furniture.</summary>
+/// <summary>
+/// The tables of one language, with what the lint needs beyond them: each row's origin and each room's furniture.
+/// </summary>
 public sealed class CompiledTables(Language language)
 {
     private readonly Dictionary<object, Origin> origins = new(ReferenceEqualityComparer.Instance);

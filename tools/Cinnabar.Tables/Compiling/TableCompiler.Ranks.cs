@@ -23,7 +23,9 @@ public sealed partial class TableCompiler
         }
     }
 
-    /// <summary>What a promotion pays, then what it opens, read from the rooms and cities so that it cannot fall out of step.</summary>
+    /// <summary>
+    /// What a promotion pays, then what it opens, read from the rooms and cities so that it cannot fall out of step.
+    /// </summary>
     private IEnumerable<string> RewardsOf(RankSource rank, int level)
     {
         int[] rooms = [.. data.m_TortureRoomData.Take(campaign.Cities[0].TortureRooms.Count)

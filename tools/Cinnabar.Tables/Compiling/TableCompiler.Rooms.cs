@@ -11,7 +11,8 @@ public sealed partial class TableCompiler
             Id = RowIds.Room(eRoomId.Prison, id),
             RoomIds = [.. Pair(city.Cells, campaign.Rooms.Cells).Select((cell, index) => AddCell(id, index, cell))],
             TortureRoomIds =
-                [.. Pair(city.TortureRooms, campaign.Rooms.TortureRooms).Select((room, index) => AddTortureRoom(id, index, room))],
+                [.. Pair(city.TortureRooms, campaign.Rooms.TortureRooms)
+                    .Select((room, index) => AddTortureRoom(id, index, room))],
             LifeRoomIds = lifeRooms,
             CarRoomId = AddYard(id, city),
             CleanRoomId = AddCleanRoom(id, city),
@@ -104,5 +105,7 @@ public sealed partial class TableCompiler
         Pair(campaign.Cities[city].Zones, campaign.Rooms.Zones).FirstOrDefault(zone => zone.Design.Holds(kind, index)).Plot;
 
     private static IEnumerable<(Plot Plot, T Design)> Pair<T>(List<Plot> plots, List<T> designs) =>
-        plots.Count <= designs.Count ? plots.Zip(designs) : throw plots[designs.Count].Fault("rooms.yaml does not describe so many");
+        plots.Count <= designs.Count
+            ? plots.Zip(designs)
+            : throw plots[designs.Count].Fault("rooms.yaml does not describe so many");
 }

@@ -1,6 +1,8 @@
 namespace Cinnabar.Tools.Lint;
 
-/// <summary>Something that the game's code expects of its content. Derive from this and the lint finds the rule by itself.</summary>
+/// <summary>
+/// Something that the game's code expects of its content. Derive from this and the lint finds the rule by itself.
+/// </summary>
 public abstract class LintRule
 {
     /// <summary>The name that problems are reported under.</summary>

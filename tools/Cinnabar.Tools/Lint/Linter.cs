@@ -49,7 +49,9 @@ public static class Linter
         .OrderBy(type => type.Name)
         .Select(type => (LintRule)Activator.CreateInstance(type)!);
 
-    /// <summary>A rule may trip over a row that another rule reports as missing; that is a problem too, and the rest still run.</summary>
+    /// <summary>
+    /// A rule may trip over a row that another rule reports as missing; that is a problem too, and the rest still run.
+    /// </summary>
     private static List<Problem> Run(LintRule rule, ContentSet content)
     {
         List<Problem> problems = [];

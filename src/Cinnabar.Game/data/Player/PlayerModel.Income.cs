@@ -10,7 +10,8 @@ public sealed partial class PlayerModel
     public int GetCurrentTortureRoomReward() => CityCom.inst.GetTortureRoomRewardPreHour();
 
     /// <summary>What the rooms earn; with <paramref name="removeBuff"/>, before double revenue.</summary>
-    public int GetCurrentCityBuildingReward(bool removeBuff = false) => removeBuff ? Rooms : RoundUp(GetTotalRewardBuff() * Rooms);
+    public int GetCurrentCityBuildingReward(bool removeBuff = false) =>
+        removeBuff ? Rooms : RoundUp(GetTotalRewardBuff() * Rooms);
 
     /// <summary>What the rank adds to the rooms' income.</summary>
     public int GetOfficalReward() => RoundUp(GetTotalRewardBuff() * GetCurrentOfficialRankData().LvBuff * Rooms);

@@ -1,6 +1,8 @@
 namespace Cinnabar.Game.Quests;
 
-/// <summary>Counts the cases on the player's heard list, which spans all cities and shrinks when a rank's cases run out.</summary>
+/// <summary>
+/// Counts the cases on the player's heard list, which spans all cities and shrinks when a rank's cases run out.
+/// </summary>
 public sealed class JudgeQuest(int i, int typeInt, string value, string reward, int rType)
     : CountingQuest(i, typeInt, value, reward, rType, Events.OnJudgeFinish)
 {

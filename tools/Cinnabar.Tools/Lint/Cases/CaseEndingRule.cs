@@ -12,7 +12,8 @@ public sealed class CaseEndingRule : LintRule
         .. Expect(
             source.Origin,
             $"case {source.Id}",
-            (source.Verdicts.Exists(verdict => verdict is { Right: true, Video: false }), "it needs a right verdict without a video")),
+            (source.Verdicts.Exists(verdict => verdict is { Right: true, Video: false }),
+                "it needs a right verdict without a video")),
         .. from question in source.Questions
            where question.Required && question is not { Video: false, Fine: null, Gift: null, Draw: null }
            select Broken(question.Origin, $"case {source.Id}", "a required question may cost neither money nor a video"),

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Cinnabar.Tools.Lint;
 
-/// <summary>Reads the compiled commands back by the hearing's grammar, which also catches a bad icon, item name or chance.</summary>
+/// <summary>
+/// Reads the compiled commands back by the hearing's grammar, which also catches a bad icon, item name or chance.
+/// </summary>
 public sealed partial class CaseGrammarRule : LintRule
 {
     private const string Field = "[^,|*&]+";

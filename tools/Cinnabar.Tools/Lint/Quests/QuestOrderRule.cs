@@ -2,7 +2,9 @@ using Cinnabar.Tables;
 
 namespace Cinnabar.Tools.Lint;
 
-/// <summary>Every city has a chain, and a chain opens a torture room before it asks for its devices: no guide leads to those.</summary>
+/// <summary>
+/// Every city has a chain, and a chain opens a torture room before it asks for its devices: no guide leads to those.
+/// </summary>
 public sealed class QuestOrderRule : LintRule
 {
     public override IEnumerable<Problem> Check(ContentSet content)

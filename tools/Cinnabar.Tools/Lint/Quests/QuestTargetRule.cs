@@ -19,13 +19,15 @@ public sealed class QuestTargetRule : LintRule
             $"{quest.Kind} in city {city}",
             (Enum.IsDefined(quest.Kind), "there is no such kind"),
             (quest.Count >= 1 && quest.Amount() >= 1, "the count and the reward are at least 1"),
-            (goal is { IsFurniture: true } ? quest.Level >= 1 : quest.Level is null, "furniture quests, and no others, have a level"),
+            (goal is { IsFurniture: true } ? quest.Level >= 1 : quest.Level is null,
+                "furniture quests, and no others, have a level"),
             (quest.Count <= possible, $"it asks for {quest.Count}, and only {possible} can be had"));
     }
 
     private static int Possible(ContentSet content, int city, QuestGoal goal, int level)
     {
-        var rooms = content.Rooms.Where(room => room.City == city && room.Kind == goal.Room && room.Rank <= content.Sources.Ranks.Count);
+        var rooms = content.Rooms
+            .Where(room => room.City == city && room.Kind == goal.Room && room.Rank <= content.Sources.Ranks.Count);
         return goal.IsFurniture
             ? rooms.SelectMany(room => room.Items).Count(item =>
                 goal.Matches(item) && content.LevelsOf(city, item).Count(row => row.CurrencyType == Currency.Coin) >= level)

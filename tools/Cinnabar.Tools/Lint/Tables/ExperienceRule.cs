@@ -15,7 +15,9 @@ public sealed class ExperienceRule : LintRule
             if (onSale < needed)
             {
                 yield return Broken(
-                    content.OriginOf(rank), $"rank {rank.Level}", $"it takes {needed} experience, and only {onSale} is on sale below it");
+                    content.OriginOf(rank),
+                    $"rank {rank.Level}",
+                    $"it takes {needed} experience, and only {onSale} is on sale below it");
             }
         }
     }

@@ -1,6 +1,8 @@
 namespace Cinnabar.Tools.Lint;
 
-/// <summary>The game reads a room's kind from the first digits of its id. With the wrong ones, an upgrade is paid for and lost.</summary>
+/// <summary>
+/// The game reads a room's kind from the first digits of its id. With the wrong ones, an upgrade is paid for and lost.
+/// </summary>
 public sealed class IdPrefixRule : LintRule
 {
     public override IEnumerable<Problem> Check(ContentSet content) =>

@@ -1,6 +1,8 @@
 namespace Cinnabar.Tools.Lint;
 
-/// <summary>The game trims nothing, so a stray blank, carriage return or byte-order mark ends up in a key or on the screen.</summary>
+/// <summary>
+/// The game trims nothing, so a stray blank, carriage return or byte-order mark ends up in a key or on the screen.
+/// </summary>
 public sealed class TextFormatRule : LintRule
 {
     public override IEnumerable<Problem> Check(ContentSet content) =>

@@ -7,7 +7,10 @@ public sealed partial class TranslationRule : LintRule
 {
     public override IEnumerable<Problem> Check(ContentSet content)
     {
-        var models = content.Texts.OrderBy(file => file.Language != "en").SelectMany(file => file.Lines).DistinctBy(line => line.Key);
+        var models = content.Texts
+            .OrderBy(file => file.Language != "en")
+            .SelectMany(file => file.Lines)
+            .DistinctBy(line => line.Key);
         foreach (var model in models)
         {
             foreach (var file in content.Texts)
@@ -24,7 +27,8 @@ public sealed partial class TranslationRule : LintRule
         }
     }
 
-    private static HashSet<string> PlaceholdersOf(TextLine line) => [.. Placeholder().Matches(line.Text ?? "").Select(it => it.Value)];
+    private static HashSet<string> PlaceholdersOf(TextLine line) =>
+        [.. Placeholder().Matches(line.Text ?? "").Select(it => it.Value)];
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();

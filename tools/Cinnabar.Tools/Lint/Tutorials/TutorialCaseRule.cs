@@ -2,7 +2,9 @@ using Cinnabar.Tables;
 
 namespace Cinnabar.Tools.Lint;
 
-/// <summary>The tutorials play cases 1 to 3 blind, waiting fixed times and pressing the first question and the first verdict.</summary>
+/// <summary>
+/// The tutorials play cases 1 to 3 blind, waiting fixed times and pressing the first question and the first verdict.
+/// </summary>
 public sealed class TutorialCaseRule : LintRule
 {
     private static readonly (int Id, int Opening, int Answer, Party Guilty)[] Scripts =
@@ -23,7 +25,8 @@ public sealed class TutorialCaseRule : LintRule
         return cases.Zip(Scripts).SelectMany(pair => Check(content, pair.First, pair.Second));
     }
 
-    private IEnumerable<Problem> Check(ContentSet content, CaseSource source, (int Id, int Opening, int Answer, Party Guilty) script)
+    private IEnumerable<Problem> Check(
+        ContentSet content, CaseSource source, (int Id, int Opening, int Answer, Party Guilty) script)
     {
         var question = source.Questions.FirstOrDefault();
         int? clues = content.Sources.Court.Autopsies.Find(autopsy => autopsy.Id == question?.Autopsy)?.Clues.Count;

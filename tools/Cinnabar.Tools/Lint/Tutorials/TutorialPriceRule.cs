@@ -20,7 +20,8 @@ public sealed class TutorialPriceRule : LintRule
         var secondRank = data.m_OfficialRankData[1];
         int left = Purse - item.InitUpgradeCost - city.Cells[1].Price - Courthouse;
         int earned = ClerksFee + 2 * content.Sources.Cases[0].Verdicts[0].Amount(content.Sources.Ranks[0].CaseReward);
-        int diningItem = content.Sources.Rooms.LifeRooms[0].Items.Skip(1).Min(kind => content.LevelsOf(0, kind)[0].InitUpgradeCost);
+        int diningItem = content.Sources.Rooms.LifeRooms[0].Items.Skip(1)
+            .Min(kind => content.LevelsOf(0, kind)[0].InitUpgradeCost);
         return
         [
             .. Expect(
@@ -49,12 +50,14 @@ public sealed class TutorialPriceRule : LintRule
             .. Expect(
                 content.OriginOf(carriage),
                 "the first carriage",
-                (carriage is { InitUpgradeCost: <= Purse, InfluenceValue: 1 }, $"it costs at most {Purse} and brings one criminal")),
+                (carriage is { InitUpgradeCost: <= Purse, InfluenceValue: 1 },
+                    $"it costs at most {Purse} and brings one criminal")),
             .. Expect(
                 city.Zones[DiningZone].Origin,
                 "the dining hall's zone",
                 (city.Zones[DiningZone].Rank == 1, "it opens at rank 1"),
-                (city.Zones[DiningZone].Price + diningItem <= VisitorsGift, $"with its cheapest item it costs at most {VisitorsGift}")),
+                (city.Zones[DiningZone].Price + diningItem <= VisitorsGift,
+                    $"with its cheapest item it costs at most {VisitorsGift}")),
         ];
     }
 }

@@ -19,7 +19,8 @@ public sealed class TutorialQuestRule : LintRule
             quest.Origin,
             "the first quest",
             (quest is { Kind: eQuestType.ItemBeds, Count: BedsByThen + 1, Level: 1 }, $"it asks to own {BedsByThen + 1} beds"),
-            (cells.TrueForAll(items => items is [eUpgradeType.Room_Bed, eUpgradeType.Room_Bed, ..]), "a cell begins with two beds"),
+            (cells.TrueForAll(items => items is [eUpgradeType.Room_Bed, eUpgradeType.Room_Bed, ..]),
+                "a cell begins with two beds"),
             (bed.InitUpgradeCost <= Purse, $"its bed costs at most {Purse}"),
             (experience < content.Sources.Ranks[1].Score, "the tutorial's two purchases must not earn a promotion"));
     }
