@@ -1,3 +1,4 @@
+using Cinnabar.Content.Figures;
 using Cinnabar.Tables;
 
 namespace Cinnabar.Tools.Lint;
@@ -7,11 +8,7 @@ public sealed class CasePartiesRule : LintRule
 {
     private const string AnyLook = "random";
 
-    private static readonly string[] Looks =
-    [
-        "farmer", "merchant", "scholar", "butcher", "oldman", "monk", "rogue", "dandy", "fisherman",
-        "maiden", "matron", "granny", "widow", "dancer", AnyLook,
-    ];
+    private static readonly string[] Looks = [.. Civilians.All.Select(look => look.Name), AnyLook];
 
     public override IEnumerable<Problem> Check(ContentSet content) =>
     [
