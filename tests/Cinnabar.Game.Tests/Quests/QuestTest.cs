@@ -42,9 +42,15 @@ public abstract class QuestTest : CityTest
         Arrive();
     }
 
-    /// <summary>What the HUD does on opening. Doing it twice changes nothing.</summary>
     private static void Arrive()
     {
+        // A room answers an upgrade by opening its panel, which these tests have no use for.
+        foreach (var room in Staging.Rooms)
+        {
+            EvtDispatcher.RemoveListener(Events.OnItemUpgrade, room.OnItemUpgrade);
+        }
+
+        // As the HUD does on opening; doing it twice changes nothing.
         QuestHandler.Init();
         QuestHandler.RefreshCurrentQuests();
     }
