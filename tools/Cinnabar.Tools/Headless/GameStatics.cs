@@ -21,8 +21,8 @@ public static class GameStatics
     {
         var game = typeof(Mgr).Assembly;
         var untouched = new AssemblyLoadContext("untouched").LoadFromAssemblyPath(game.Location);
-        return [.. FieldsOf(game).Zip(
-            FieldsOf(untouched), (field, twin) => ResetOf(field, twin.GetValue(null))).OfType<Action>()];
+        var firstValues = FieldsOf(untouched).Select(field => field.GetValue(null));
+        return [.. FieldsOf(game).Zip(firstValues, ResetOf).OfType<Action>()];
     }
 
     // A generic class has its statics once for each use, and those are found as the bases of other classes.

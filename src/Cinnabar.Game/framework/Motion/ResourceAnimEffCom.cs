@@ -45,9 +45,8 @@ public static class ResourceAnimEffCom
         icon.SetActive(true);
 
         var scattered = icon.LocalPosition.XY() + Dice.InsideCircle() * ScatterRadius;
-        icon.MoveLocalTo(scattered.WithZ(), BurstSeconds)
-            .Then(() => icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).After(Dice.Range(0, LongestHover)).Then(
-                icon.Destroy));
+        icon.MoveLocalTo(scattered.WithZ(), BurstSeconds).Then(() =>
+            icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).After(Dice.Range(0, LongestHover)).Then(icon.Destroy));
     }
 
     private static async Routine CallAfter(float seconds, Action? cb)

@@ -9,8 +9,8 @@ public readonly record struct RecordFrame(float sec, Vector3 pos, Quaternion rot
     public RecordFrame Towards(RecordFrame next, float time)
     {
         var share = (time - sec) / (next.sec - sec);
-        return new(time, Vector3.Lerp(pos, next.pos, share), Quaternion.Lerp(rot, next.rot, share), Vector3.Lerp(
-            scale, next.scale, share));
+        var rotation = Quaternion.Lerp(rot, next.rot, share);
+        return new(time, Vector3.Lerp(pos, next.pos, share), rotation, Vector3.Lerp(scale, next.scale, share));
     }
 
     public void ApplyTo(SceneObject go) => (go.LocalPosition, go.LocalRotation, go.LocalScale) = (pos, rot, scale);
