@@ -49,8 +49,9 @@ public sealed class StaticProtoDataManager : IProtoManager
         }
         catch (Exception cause)
         {
-            Problem = $"The game's data file \"{PROTO_PATH}\" cannot be read: {cause.Message}";
-            Log.Info(Problem);
+            var reason = IOHelper.IsFileFailure(cause) ? cause.Message : "It is damaged.";
+            Problem = $"The game's data file \"{PROTO_PATH}\" cannot be read. {reason}";
+            Log.Info(cause.Message);
         }
     }
 
