@@ -10,7 +10,7 @@ uniform sampler2D groundMap;
 noperspective in vec3 lamplight;
 noperspective in vec3 groundPoint;
 
-const vec3 CornerShade = vec3(0.50, 0.48, 0.58);
+const vec3 CornerShade = vec3(0.57, 0.55, 0.63);
 
 float sunAt(float x, float y)
 {

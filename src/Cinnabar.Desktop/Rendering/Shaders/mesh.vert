@@ -30,7 +30,7 @@ noperspective out vec3 groundPoint;
 #endif
 
 const vec3 SunColour = vec3(0.46, 0.39, 0.25);
-const vec3 SkyFill = vec3(0.59, 0.62, 0.73);
+const vec3 SkyFill = vec3(0.61, 0.64, 0.74);
 const vec3 GroundFill = vec3(0.80, 0.73, 0.66);
 const vec3 LampColour = vec3(0.62, 0.42, 0.02);
 
