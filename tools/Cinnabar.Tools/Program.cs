@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Cinnabar.Desktop;
+using Cinnabar.Tools.Bench;
 using Cinnabar.Tools.Lint;
 using Cinnabar.Tools.Shots;
 
@@ -10,6 +11,7 @@ internal static class Program
     private static int Main(string[] args) => Launcher.Run(
         new RootCommand("Tools for working on Cinnabar.")
         {
+            BenchCommand.Create(),
             LintCommand.Create(),
             ShotsCommand.Create(),
         },

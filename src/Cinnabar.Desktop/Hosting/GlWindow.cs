@@ -66,14 +66,14 @@ public sealed unsafe partial class GlWindow : IDisposable
     }
 
     /// <summary>A context for drawing off the screen. On Linux it needs no display.</summary>
-    public static GlWindow Offscreen()
+    public static GlWindow Offscreen(SKSizeI? size = null)
     {
         if (OperatingSystem.IsLinux())
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
         }
 
-        return new GlWindow(() => new SKSizeI(16, 16));
+        return new GlWindow(() => size ?? new SKSizeI(16, 16));
     }
 
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
