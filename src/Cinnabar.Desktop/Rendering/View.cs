@@ -9,6 +9,8 @@ public readonly struct View
     /// <summary>Towards the sun: high, and over the city camera's left shoulder.</summary>
     public static readonly Vector3 ToSun = Vector3.Normalize(new(0.4f, 0.76f, 0.51f));
 
+    private static readonly Bounds Cube = new(-Vector3.One, Vector3.One);
+
     /// <param name="reach">Half the box's width, height and depth.</param>
     public View(Vector3 eye, Quaternion rotation, Vector3 reach, Layer sees = Layer.All)
     {
@@ -67,7 +69,9 @@ public readonly struct View
 
     public bool Includes(Layer layer) => (Sees & layer) != 0;
 
-    public bool Shows(Bounds bounds) => bounds.Transformed(Projection).Overlaps(new(-Vector3.One, Vector3.One));
+    public bool Shows(Bounds bounds) => bounds.Transformed(Projection).Overlaps(Cube);
+
+    public bool Shows(Bounds bounds, in Matrix4x4 toWorld) => bounds.Transformed(toWorld * Projection).Overlaps(Cube);
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point, Forward);
 }

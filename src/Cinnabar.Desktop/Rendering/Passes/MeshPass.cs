@@ -28,7 +28,7 @@ internal sealed class MeshPass(Gpu gpu)
         blended.Clear();
         foreach (var chunk in scenery.Chunks)
         {
-            if (view.IsOutdoors && !chunk.Key.ShadowOnly && view.Shows(chunk.Bounds))
+            if (view.IsOutdoors && !chunk.Key.ShadowOnly && chunk.IsIn(view))
             {
                 chunks.Add(chunk);
             }
@@ -43,7 +43,7 @@ internal sealed class MeshPass(Gpu gpu)
 
             // Limbs swing beyond the mesh's own bounds, and a shadow may be in view when its owner is not.
             var bounds = renderer.Mesh!.Bounds.Transformed(renderer.Owner.WorldMatrix);
-            var reach = Bounds.Around(bounds.Center, bounds.Size + new Vector3(bounds.Size.Y * 1.2f));
+            var reach = Bounds.Around(bounds.Center, bounds.Size + new Vector3(bounds.Size.Y * 0.7f));
             if (bounds.Size != Vector3.Zero && view.Shows(reach))
             {
                 var placed = new Placed(

@@ -3,13 +3,18 @@ namespace Cinnabar.Desktop.Rendering;
 /// <summary>The still geometry on one square of ground, merged into one mesh.</summary>
 internal sealed class Chunk(ChunkKey key) : IDisposable
 {
+    private static readonly Matrix4x4 FromCityView = Matrix4x4.CreateFromQuaternion(View.CityRotation);
+    private static readonly Matrix4x4 ToCityView = Matrix4x4.Transpose(FromCityView);
+
+    /// <summary>Its bounds along the city camera's axes, which fit the screen much more closely than the world's.</summary>
+    private Bounds outline;
+    private Bounds bounds;
+
     public ChunkKey Key => key;
 
     public List<Piece> Pieces { get; } = [];
 
     public GpuMesh Mesh { get; private set; } = null!;
-
-    public Bounds Bounds { get; private set; }
 
     /// <summary>The mesh begins with this many triangles that cast shadows.</summary>
     public int Casters { get; private set; }
@@ -20,11 +25,19 @@ internal sealed class Chunk(ChunkKey key) : IDisposable
 
     public List<Lamp> Lamps { get; private set; } = [];
 
+    public bool IsIn(in View view) => view.Shows(outline, FromCityView) && view.Shows(bounds);
+
     /// <summary>Merges the pieces. Any thread may do this.</summary>
     public void Merge(ChunkBuilder builder)
     {
         builder.Merge(Pieces);
-        (Bounds, Casters, CasterBounds) = (builder.Bounds, builder.Casters, builder.CasterBounds);
+        (bounds, Casters, CasterBounds) = (builder.Bounds, builder.Casters, builder.CasterBounds);
+        outline = Bounds.Empty;
+        foreach (var vertex in builder.Vertices)
+        {
+            outline = outline.Including(Vector3.Transform(vertex.Position, ToCityView));
+        }
+
         Footprint = Casters == 0 ? null : new Footprint(builder.Vertices, builder.Indices[..(3 * Casters)], CasterBounds);
         Lamps = Lamp.FindIn(builder.Vertices);
     }
