@@ -5,16 +5,7 @@ namespace Cinnabar.Game.Tests;
 /// <summary>Plays the real first city, with no tutorial left to interrupt it.</summary>
 public abstract class CityTest : IDisposable
 {
-    protected CityTest()
-    {
-        var info = DataStatic.tutorial.info;
-        foreach (var flag in info.GetType().GetFields().Where(field => field.FieldType == typeof(bool)))
-        {
-            flag.SetValue(info, true);
-        }
-
-        DataStatic.tutorial.Save();
-    }
+    protected CityTest() => Session.SkipTutorials();
 
     protected static CityCom Director => CityCom.inst;
 
@@ -66,6 +57,11 @@ public abstract class CityTest : IDisposable
     protected void EnterAt(float second)
     {
         Player.SetCurrentCityTime(second);
+        Enter();
+    }
+
+    protected void Enter()
+    {
         SceneStatic.ChangeToCurrentScene();
         Session.RunUntilInCity();
         Director.autoAddPlaintiff = false;

@@ -1,0 +1,91 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class CourthouseTests : CityTest
+{
+    private static CourtCom Courthouse => Director.court;
+
+    [Fact]
+    public void ACaseIsRecordedAndItsPartiesGoHomeAndToPrison()
+    {
+        var fees = Record(Events.OnCoinEff);
+        var (plaintiff, accused) = BringCase();
+        Assert.Equal(50, Assert.Single(fees)[2]);
+
+        Courthouse.OnReleaseCriminal(plaintiff, eCourtEmotion.Happy, true, false);
+        Courthouse.OnSendPeopleToPrison(accused, false);
+        Assert.Equal(1, Player.GetCurrentCityTodayFinishedEvtNum());
+        Session.RunUntil(() => !plaintiff.IsAlive() && Prison.GetAllPrisoners().Count == 1, 90);
+        Assert.Equal(0, Courthouse.readyToPrisonNum);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BothConvictsReachThePrisonWhenTheirGuardIsCalledAway(bool shiftEnds)
+    {
+        var (plaintiff, accused) = BringCase();
+        Courthouse.OnSendPeopleToPrison(plaintiff, false);
+        Courthouse.OnSendPeopleToPrison(accused, false);
+        Session.RunUntil(() => Courthouse.readyToPrisonNum == 1);
+        if (shiftEnds)
+        {
+            Courthouse.AllWorkOff();
+        }
+
+        Session.RunUntil(() => Prison.GetAllPrisoners().Count == 2, 90);
+        Assert.Equal(0, Courthouse.readyToPrisonNum);
+    }
+
+    [Fact]
+    public void ConfirmingAfterClosingTimeStartsNoHearing()
+    {
+        BringCase();
+        GameClock.currentSec = 570;
+        Session.Run(2);
+        Courthouse.OnEnterCourt();
+        Session.Run(2);
+        Assert.False(GameClock.isPause || Courthouse.isClicked);
+    }
+
+    [Fact]
+    public void AGuardBlocksTheBenchUntilThereIsAFreeBed()
+    {
+        EnterAt(220);
+        while (Prison.HasFreePrisonBed())
+        {
+            Jail();
+        }
+
+        Session.RunUntil(() => Courthouse.IsSoldierShowingFull() && Courthouse.IsCourtCanClick());
+        Prison.prisonRooms[1].SetUnlock(true);
+        Session.Run(2);
+        Assert.False(Courthouse.HasPeople());
+    }
+
+    [Fact]
+    public void LockingEmptiesTheCourtAndUnlockingSeatsItAtOnce()
+    {
+        EnterAt(220);
+        Courthouse.SetUnLock(false);
+        Session.Step();
+        Assert.Equal(0, Count<MasterCom>());
+
+        Courthouse.SetUnLock(true);
+        Assert.True(Courthouse.master!.IsWithin(Courthouse.masterWorkingPos.Position, 0.1f));
+        Assert.Equal(Courthouse.soldierPos.Count, Courthouse.soldiers.Count);
+    }
+
+    /// <summary>Plays until the parties of the first case kneel at the bench.</summary>
+    private (BasePeopleCom Plaintiff, BasePeopleCom Accused) BringCase()
+    {
+        EnterAt(220);
+        Furnish(Prison.prisonRooms[0]);
+        Courthouse.currentEvt = Player.GetEvtModelById(1);
+        Director.AddPlaintiffByEvt(Courthouse.currentEvt);
+        Session.RunUntil(Courthouse.IsCourtCanClick, 90);
+        Session.Run(3);
+        return (Courthouse.onCourtPeople!, Courthouse.follower!);
+    }
+}
