@@ -21,8 +21,6 @@ internal static class CityShots
     {
         using var game = new GameSession(new SessionOptions { Language = studio.Language });
         game.SkipTutorials();
-        game.Run(3);
-        studio.Screen($"city{plan.Id}-loading");
         game.RunUntilInCity();
         if (plan.Id != 0)
         {

@@ -1,0 +1,143 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>The opening comic. Its frames come by a timer, and sooner by a tap.</summary>
+public sealed class CartoonPanel : UIObject
+{
+    /// <summary>The clip with which the magistrate makes his entrance on the last page.</summary>
+    public const string EntranceClip = "manPlay";
+
+    private const int Order = 9999;
+    private const int LastPage = 3;
+    private const float PageGap = 2;
+
+    public CartoonPanelCom m_panel = null!;
+    public float lastStepSecCheckTime;
+    public float oneStepCheckGap = PageGap;
+
+    /// <summary>The frame last shown.</summary>
+    public int currentIndex;
+
+    /// <summary>The page.</summary>
+    public int currentPicIndex;
+
+    public List<TweenPlayer> currentPics = [];
+    public List<TweenPlayer> startPics = [], secondPics = [], thirdPics = [], fourPics = [];
+    public Action? callback;
+
+    public override int GetCurrentSortLayer() => Order;
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Need<CartoonPanelCom>();
+        m_panel.NextBtn.Clicked += OnClickNext;
+        m_panel.SkipBtn.Clicked += OnClickNext;
+        SupportBehavior.AddUpdateAction(OnUpdate);
+    }
+
+    public override void Close()
+    {
+        SupportBehavior.RemoveUpdateAction(OnUpdate);
+        base.Close();
+    }
+
+    public void PlayStart(Action? cb)
+    {
+        callback = cb;
+        (startPics, secondPics, thirdPics, fourPics) = (FramesOf(0), FramesOf(1), FramesOf(2), FramesOf(3));
+        (currentIndex, currentPicIndex, currentPics) = (0, 0, startPics);
+        StartShow(currentPics, 0);
+    }
+
+    public void OnClickNext()
+    {
+        lastStepSecCheckTime = Time.Now;
+        StartShow(currentPics, currentPicIndex < LastPage && currentIndex == 0 ? 2 : currentIndex + 1);
+    }
+
+    public void OnClickSkip() => OnEnd();
+
+    private List<TweenPlayer> FramesOf(int page) => [.. m_panel.Root.Children[page].Children.Select(frame => frame.Need<TweenPlayer>())];
+
+    private void OnUpdate()
+    {
+        if (Cadence.IsDue(ref lastStepSecCheckTime, oneStepCheckGap))
+        {
+            StartShow(currentPics, currentIndex + 1);
+        }
+    }
+
+    private void OnEnd()
+    {
+        callback?.Invoke();
+        Mgr.uiMgr.Close<CartoonPanel>();
+    }
+
+    private void StartShow(List<TweenPlayer> pics, int startIndex)
+    {
+        if (startIndex == pics.Count)
+        {
+            TurnPage();
+            ChangeTime();
+            return;
+        }
+
+        ChangeTime();
+        currentIndex = startIndex;
+        if (startIndex > 0)
+        {
+            pics[..startIndex].ForEach(frame => frame.Finish());
+            HideSpentFrames(pics);
+        }
+
+        pics[startIndex].Owner.SetActive(true);
+        pics[startIndex].Play();
+    }
+
+    private void TurnPage()
+    {
+        (oneStepCheckGap, currentIndex) = (PageGap, 0);
+        if (currentPicIndex++ == LastPage)
+        {
+            OnEnd();
+            return;
+        }
+
+        m_panel.Root.Children[currentPicIndex - 1].Need<GroupAlpha>().Alpha = 0;
+        m_panel.Root.Children[currentPicIndex].Need<GroupAlpha>().Alpha = 1;
+        currentPics = currentPicIndex switch { 1 => secondPics, 2 => thirdPics, _ => fourPics };
+        StartShow(currentPics, 0);
+    }
+
+    private void HideSpentFrames(List<TweenPlayer> pics)
+    {
+        int[] spent = (currentPicIndex, currentIndex) switch
+        {
+            (0, >= 4) => [1, 3],
+            (0, >= 2) => [1],
+            (1, <= 2) => [3],
+            (1, _) => [1, 2],
+            (LastPage, >= 4) => [2, 3],
+            (LastPage, 3) => [2],
+            _ => [],
+        };
+        Array.ForEach(spent, frame => pics[frame].Owner.SetActive(false));
+        if ((currentPicIndex, currentIndex) is (1, >= 3))
+        {
+            pics[3].Owner.SetActive(true);
+        }
+        else if ((currentPicIndex, currentIndex) is (LastPage, 1))
+        {
+            pics[1].Owner.SetActive(true);
+            pics[1].Owner.Need<ClipPlayer>().Play(EntranceClip);
+        }
+    }
+
+    private void ChangeTime() => oneStepCheckGap = (currentPicIndex, currentIndex) switch
+    {
+        (0, 1 or 4) or (1, 2) => 0.3f,
+        (LastPage, 0 or 1) => 1,
+        (0, 0 or 2) or (1, <= 4) or (2, <= 2) or (LastPage, 2) => PageGap,
+        _ => oneStepCheckGap,
+    };
+}
