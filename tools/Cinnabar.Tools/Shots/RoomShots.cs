@@ -1,6 +1,7 @@
 using Cinnabar.Content;
 using Cinnabar.Content.Cities;
 using Cinnabar.Content.Models;
+using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Tools.Shots;
 
@@ -8,6 +9,7 @@ namespace Cinnabar.Tools.Shots;
 internal static class RoomShots
 {
     private const int Levels = 6;
+    private const float FocusSize = 13;
 
     private static readonly Framing CloseUp = new() { Pixels = (720, 620) };
 
@@ -46,6 +48,35 @@ internal static class RoomShots
             studio.Model($"room-{name}-decent", Showroom.People(Room(0.6, city: 1)), CloseUp);
             studio.Model($"room-{name}-full", Showroom.People(Room(1, city: 0)), CloseUp);
             studio.Model($"room-{name}-night", Showroom.People(Room(1, city: 2)), Framing.Night with { Pixels = CloseUp.Pixels });
+        }
+    }
+
+    [Shots("busy-")]
+    private static void AtWork(Studio studio)
+    {
+        using var game = new GameSession(new SessionOptions { Language = studio.Language });
+        game.SkipTutorials();
+        game.RunUntilInCity();
+        game.BuildEverything(share: 0.7);
+        game.FillPrison();
+        var prison = CityCom.inst.prison;
+        game.RunUntilHour(14);
+        foreach (var room in prison.tortureRooms)
+        {
+            game.RunUntil(() => room.unlockableObjs.Any(device => device is InteractiveCom { isTorturing: true }), 60);
+            game.Run(1.4);
+            Take(room.Owner.Name, room);
+        }
+
+        game.RunUntilHour(22.3);
+        Take("evening", prison.prisonRooms[0]);
+        game.RunUntilHour(6.5);
+        prison.lifeRooms.ForEach(room => Take(room.Owner.Name, room));
+
+        void Take(string name, BaseUnlockRoomCom room)
+        {
+            game.Look(room.Owner.Position, FocusSize);
+            studio.Screen($"busy-{name}");
         }
     }
 
