@@ -2,6 +2,7 @@ using Cinnabar.Content;
 using Cinnabar.Content.Cities;
 using Cinnabar.Content.Models;
 using Cinnabar.Tools;
+using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests.Content;
 
@@ -78,6 +79,24 @@ public sealed class RoomBuilderTests
             Assert.All(looks.Zip(looks.Skip(1)),
                 pair => Assert.False(pair.First.SequenceEqual(pair.Second), $"{kind} of {levels}"));
         }
+    }
+
+    [Fact]
+    public void TheMillCarriesItsPusherRoundAndRunsOnToItsRest()
+    {
+        using var game = GameSession.WithoutScene();
+        var mill = (InteractiveCom)Showroom.Build(eUnlockType.TortureRoom, index: 2).unlockableObjs[0];
+        mill.Owner.Spawn(SceneObject.Create("Stage"));
+        var (pusher, motion) = (mill.prisonerAnimPos[0], mill.envAnims[0]!);
+        var rest = pusher.Position;
+
+        motion.PlayAnim();
+        game.Run(2);
+        Assert.True(Vector3.Distance(rest, pusher.Position) > 2);
+
+        motion.PlayEndAnim();
+        game.Run(2);
+        Assert.True(Vector3.Distance(rest, pusher.Position) < 0.001f);
     }
 
     [Fact]

@@ -57,9 +57,12 @@ internal static class RoomShots
         using var game = new GameSession(new SessionOptions { Language = studio.Language });
         game.SkipTutorials();
         game.RunUntilInCity();
-        game.BuildEverything(share: 0.7);
+        game.RunUntilHour(0.5);
+        game.BuildEverything(share: 0.3);
         game.FillPrison();
         var prison = CityCom.inst.prison;
+        game.RunUntilHour(6.5);
+        prison.lifeRooms.ForEach(room => Take(room.Owner.Name, room));
         game.RunUntilHour(14);
         foreach (var room in prison.tortureRooms)
         {
@@ -70,8 +73,6 @@ internal static class RoomShots
 
         game.RunUntilHour(22.3);
         Take("evening", prison.prisonRooms[0]);
-        game.RunUntilHour(6.5);
-        prison.lifeRooms.ForEach(room => Take(room.Owner.Name, room));
 
         void Take(string name, BaseUnlockRoomCom room)
         {
