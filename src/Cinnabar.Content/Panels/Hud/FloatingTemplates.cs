@@ -76,13 +76,14 @@ internal static class FloatingTemplates
 
     private static SceneObject CountDown()
     {
-        var bar = Bar("Bar", Tone.Gold, 380, 60).Moved(38, -34);
-        return Picture("CountDownContainer", "Frame/board", 520, 176)
+        var bar = Bar("Bar", Tone.Jade, 380, 64).Moved(38, -34);
+        var plate = Picture("Plate", "Frame/board", 520, 176)
             .Holding(
                 Text("NameTxt", "", Look.Light.Sized(44), 380, 64).Moved(38, 38).Keep(out Label name),
-                bar.Holding(Text("TimeTxt", "", Look.Light.Sized(38), 0).Fill(12, 0, 12, 2).Keep(out Label time)),
-                Box("Hammer", 110, 110, Icon("Icon", "hammer", 110).Bobbing(0, 12, 0.3f)).Pin(Align.Left, 2))
-            .With(new CountDownContainerCom { roomNameTxt = name, timeTxt = time, fillImg = bar.At<Image>("Fill") });
+                bar.Holding(Text("TimeTxt", "", Look.Light.Sized(40), 0).Fill(12, 0, 12, 2).Keep(out Label time)),
+                Box("Hammer", 110, 110, Icon("Icon", "hammer", 110).Bobbing(0, 12, 0.3f)).Pin(Align.Left, 2));
+        return Point("CountDownContainer").Holding(plate)
+            .With(new CountDownContainerCom { plate = plate, roomNameTxt = name, timeTxt = time, fillImg = bar.At<Image>("Fill") });
     }
 
     private static SceneObject ZoneTip() => Point("ZoneTipContainer")

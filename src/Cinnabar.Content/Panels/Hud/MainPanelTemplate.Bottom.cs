@@ -6,8 +6,8 @@ public static partial class MainPanelTemplate
 {
     private const float DockStep = 216;
     private const float DockButton = 144;
-    private const float DockButtonBottom = 66;
-    private const float StripBottom = 250;
+    private const float DockButtonBottom = 74;
+    private const float StripBottom = 258;
     private const float StripWidth = 620;
     private const float StripHeight = 140;
 
@@ -39,7 +39,7 @@ public static partial class MainPanelTemplate
         Group("Left/PositionContainer",
         [
             Docked(-2, RoundButton("QuestListBtn", "book", DockButton)).Holding(DockCaption("Text", Key("MainPanel_Quests"))),
-            Docked(-1, RoundButton("OfficalBtn", "hat", DockButton)).Holding(DockCaption("PositionTxt", "")),
+            Docked(-1, RoundButton("OfficalBtn", "hat", DockButton)).Holding(DockCaption("PositionTxt", "", Look.Light.Sized(30))),
             .. DoubleRevenue(),
             .. QuestStrip(),
             CourtHint(),
@@ -54,7 +54,7 @@ public static partial class MainPanelTemplate
 
     /// <summary>The name under a button of the dock, with room for two lines.</summary>
     private static SceneObject DockCaption(string name, Wording wording, Look? look = null) =>
-        Text(name, wording, look ?? Look.Light.Sized(32), DockStep - 12, 76).Pin(Align.Bottom, 0, -64);
+        Text(name, wording, look ?? Look.Light.Sized(32), DockStep - 12, 74).Pin(Align.Bottom, 0, -68);
 
     private static SceneObject[] DoubleRevenue()
     {
@@ -62,7 +62,7 @@ public static partial class MainPanelTemplate
         return
         [
             Docked(0, Box("DoubleEffect", size, size, Rays("Rays", 330))).Hidden(),
-            Docked(0, Picture("DoubleBtn", "Frame/round_gold", size, size)).Pressable().Holding(
+            Docked(0, Picture("DoubleBtn", "Frame/round_cinnabar", size, size)).Pressable().Holding(
                 Icon("icon", "Hud/double", 112).Moved(0, 8).With<MainPanelDoubleIconCom>(),
                 DockCaption("DoubleContainer/infoTxt", Key("MainPanel_Double"), Look.Money.Sized(32)),
                 DockCaption("DoubleContainer/TimeTxt", "", Look.Money.Sized(36)).Hidden()),
@@ -72,7 +72,7 @@ public static partial class MainPanelTemplate
     private static SceneObject[] QuestStrip()
     {
         const float left = Margin + 56;
-        const float textLeft = 92;
+        const float textLeft = 104;
         return
         [
             Picture("QuestContainer", "Hud/quest", StripWidth, StripHeight).Pressable().Pin(Align.BottomLeft, left, StripBottom).Holding(
@@ -97,7 +97,7 @@ public static partial class MainPanelTemplate
     private static SceneObject CourtHint() => Box("CourtHint", 168, 168,
         Box("HintBtn", 168, 168,
             Rays("Rays", 300),
-            Backing("Face", "Frame/round_cinnabar"),
+            Backing("Face", "Frame/round_paper"),
             Icon("Icon", "gavel", 104).Moved(0, 8),
             Text("Text", Key("MainPanel_CourtHint"), Look.Money.Sized(34), 220).Pin(Align.Bottom, 0, -14)).Pressable().Pulsing())
         .Pin(Align.BottomRight, Margin + 8, StripBottom + 44).Hidden();

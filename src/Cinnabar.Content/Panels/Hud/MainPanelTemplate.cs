@@ -47,13 +47,13 @@ public static partial class MainPanelTemplate
 
     // A popup starts level with the clock, which is drawn over it, and slides down to the first free slot.
     private static SceneObject IncomePopups() => Box("RewardContainer", 0, 0,
-        Patch("rewardPerHour", Color.Hex(0x24140A, 0.78f), 290, 88, 24).With<GroupAlpha>().Hidden().Holding(
+        Patch("rewardPerHour", Color.Hex(0x24140A, 0.78f), 330, 88, 24).With<GroupAlpha>().Hidden().Holding(
             Icon("Icon", "coin", 60).Pin(Align.Left, 12),
-            Text("CountTxt", "", Look.Money.Sized(34).Left, 204, 46).Pin(Align.TopLeft, 80, 2),
-            Text("titleTxt", "", Look.Light.Sized(28).Left with { Font = FontRole.Body, Outline = null }, 208, 40)
+            Text("CountTxt", "", Look.Money.Sized(34).Left, 240, 46).Pin(Align.TopLeft, 80, 2),
+            Text("titleTxt", "", Look.Light.Sized(28).Left with { Font = FontRole.Body, Outline = null }, 240, 40)
                 .Tuned<Label>(label => label.Wrap = false).Pin(Align.BottomLeft, 80, 4)),
         Point("targetPos", 0, -104),
-        Point("movePos", 0, -200)).Pin(Align.TopLeft, Margin + 150, Top + 40);
+        Point("movePos", 0, -200)).Pin(Align.TopLeft, Margin + 165, Top + 40);
 
     private static SceneObject[] SideButtons() =>
     [

@@ -19,14 +19,14 @@ internal static class TopPanelTemplate
 
     private static SceneObject Treasury() => Box("EconomyContainer", TreasuryWidth, TreasuryHeight,
         Board("BGImg", TreasuryWidth, TreasuryHeight,
-            Patch("Rule", Color.Hex(0xD9A441, 0.45f), 3, 108).Pin(Align.Left, 352, 3),
+            Patch("IncomeWell", Color.Hex(0x24140A, 0.75f), 440, 48, 24).Pin(Align.BottomLeft, 76, 25),
             Icon("CoinIcon", "coin", 96).Pressable().Pin(Align.Left, 16, 4),
             Text("CoinNumTxt", "", Look.Money.Sized(48).Left, 228, 66).Pin(Align.TopLeft, 120, 14),
-            Text("TotalRewardNumTxt", "", Look.Light.Sized(32).Left, 230, 46).Pin(Align.BottomLeft, 120, 26),
-            Icon("GemIcon", "ingot", 76).Pressable().Pin(Align.TopLeft, 364, 10),
+            Text("TotalRewardNumTxt", "", Look.Light.Sized(32).Left, 250, 46).Pin(Align.BottomLeft, 122, 26),
+            Icon("GemIcon", "ingot", 72).Pressable().Pin(Align.TopLeft, 366, 10),
             Text("GemNumTxt", "", Look.Light.Sized(40).Left, 134, 60).Tuned<Label>(OnOneLine).Pin(Align.TopLeft, 444, 18),
-            Text("OfficialLevelBuffTxt", "", Look.Light.Sized(30).Colored(Color.Hex(0x9BEA8F)).Left, 130, 46)
-                .Pin(Align.BottomLeft, 370, 26),
+            Text("OfficialLevelBuffTxt", "", Look.Light.Sized(32).Colored(Color.Hex(0x9BEA8F)).Right, 124, 46)
+                .Pin(Align.BottomLeft, 372, 26),
             RoundButton("AddCoinImg", "plus", 84, Tone.Jade).Pin(Align.BottomRight, 4, -2)),
         Note("ShowCoinInfo", "TopPanel_CoinInfo", Align.TopLeft, 0, TreasuryHeight),
         Note("ShowGemInfo", "TopPanel_GemInfo", Align.TopLeft, 300, TreasuryHeight)).Pin(Align.TopLeft, Margin, Margin - 2);

@@ -4,7 +4,10 @@ namespace Cinnabar.Game.UI;
 public sealed class CountDownContainerCom : FloatingWidget
 {
     private const float CheckGap = 1;
+    private const float SmallestPlate = 0.72f;
+    private const float LargestPlate = 1.1f;
 
+    public SceneObject plate = null!;
     public Label roomNameTxt = null!;
     public Label timeTxt = null!;
     public Image fillImg = null!;
@@ -33,9 +36,6 @@ public sealed class CountDownContainerCom : FloatingWidget
         Show(offset, target, changeScale, scale);
     }
 
-    /// <summary>Whether this is the countdown of that room or zone.</summary>
-    public bool Shows(Component roomOrZone) => building == roomOrZone;
-
     public float GetLastSec() => (float)Math.Max(0, (endCountDownTime - Time.Wall).TotalSeconds);
 
     public float GetPercent() => GetLastSec() / buildSeconds;
@@ -50,6 +50,14 @@ public sealed class CountDownContainerCom : FloatingWidget
         {
             ShrinkAway();
         }
+    }
+
+    /// <summary>The plate holds words, so whatever the zoom it stays readable and fits the screen.</summary>
+    public override void ResetScale()
+    {
+        base.ResetScale();
+        var scale = Owner.LocalScale.X;
+        plate.LocalScale = new Vector3(Math.Clamp(scale, SmallestPlate, LargestPlate) / scale);
     }
 
     protected override void WhenCreated()
@@ -90,7 +98,7 @@ public sealed class CountDownContainerCom : FloatingWidget
 
     private void OnCountDownFinish(object[] args)
     {
-        if (!isFinish && args[0] is Component finished && Shows(finished))
+        if (!isFinish && args[0] == building)
         {
             ToDestory();
         }

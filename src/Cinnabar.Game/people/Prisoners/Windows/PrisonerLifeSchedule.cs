@@ -43,14 +43,15 @@ public sealed class PrisonerLifeSchedule(float start, float end, PrisonerCom pri
 
     public override void OnEnd(float sec)
     {
+        // The service rooms work on for a while, and would call the prisoner back out of the torture line.
+        // The line comes first: its head may hold a bowl and a reserved seat, and only the room takes the bowl back.
         var prison = PrisonerCom.Prison;
+        prison.lifeRooms.Find(room => room.queue.IsInsde(prisoner))?.OnEnd(prisoner);
         if (prison.GetLifeRoomByPrisoner(prisoner) is not null)
         {
             prison.RemovePeopleFromLifeRoom(prisoner);
         }
 
-        // The service rooms work on for a while, and would call the prisoner back out of the torture line.
-        prison.lifeRooms.Find(room => room.queue.IsInsde(prisoner))?.OnEnd(prisoner);
         prisoner.model.CleanTodayLifeRoomIds();
         prisoner.currentTalkingType = eTalkType.None;
         prisoner.CloseSelfBubble();

@@ -1,0 +1,87 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class FloatingWidgetTests : HudTest
+{
+    private const int Id = 9000;
+
+    private readonly SceneObject target;
+
+    public FloatingWidgetTests()
+    {
+        EnterAndWaitForTheHud(241);
+        target = SceneObject.Create("Target");
+        target.Position = Director.GetScreenCenter();
+    }
+
+    [Theory]
+    [InlineData(true, 100, new[] { 1, 7, 8 })]
+    [InlineData(false, 0, new[] { 4, 5, 6 })]
+    public void ADemandPaysOnlyWhenTappedAndOnlyOnce(bool tapped, int paid, int[] faces)
+    {
+        var coins = Player.GetCurrentCityCoin();
+        EvtDispatcher.Trigger(Events.OnShowPrisonerNeed, target, Vector3.UnitY, 2, 100, 1.5f, true, Id);
+        var place = GameSession.PlaceOf(Widget<PrisonerNeedCom>()!.clickBtn.Owner);
+        for (var taps = 0; tapped && taps < 2; taps++)
+        {
+            Session.ClickAt(place);
+        }
+
+        Session.Run(2);
+
+        Assert.Equal(coins + paid, Player.GetCurrentCityCoin());
+        Assert.Null(Widget<PrisonerNeedCom>());
+        Assert.Contains(Widget<EmotionContainerCom>()!.emotionIndex, faces);
+    }
+
+    [Fact]
+    public void HoldingARingHurriesTheWork()
+    {
+        EvtDispatcher.Trigger(Events.OnShowCircleProgress, target, Vector3.UnitY, 2, 4f, true, Id);
+        var ring = Director.pnl!.GetCircleClickProgress(Id)!;
+        var place = GameSession.PlaceOf(ring.speedBtn.Owner);
+        Session.Press(place);
+        Session.Run(0.4);
+        Session.Release(place);
+        Session.Run(1.5);
+        Assert.False(ring.isFinish);
+
+        Session.Run(0.6);
+        Assert.True(ring.isFinish);
+    }
+
+    [Fact]
+    public void AWidgetFollowsItsTargetAndTheZoomAndGoesWithTheTarget()
+    {
+        EvtDispatcher.Trigger(Events.OnShowReleaseBubble, target, Vector3.UnitY, true, Id);
+        var (mark, camera) = (Widget<ReleaseBubbleCom>()!, Camera.Main!);
+        target.Position += new Vector3(3, 0, 0);
+        camera.Size = 15;
+        Session.Step();
+
+        Assert.Equal(camera.WorldToScreen(target.Position + Vector3.UnitY).XY(), mark.Owner.Position.XY());
+        Assert.Equal(Vector3.One, mark.Owner.LocalScale);
+        target.Destroy();
+        Session.Run(0.2);
+        Assert.False(mark.IsAlive());
+    }
+
+    [Theory]
+    [InlineData(59.9f, true)]
+    [InlineData(60.1f, false)]
+    public void TalkIsShownWithinEarshotAndClosedByItsId(float distance, bool isShown)
+    {
+        target.Position += new Vector3(distance, 0, 0);
+        Talks.ShowTalkAt(target, Vector3.UnitY, eTalkType.Bye, 10, Id);
+        EvtDispatcher.Trigger(Events.OnDestroyBubble, Id + 1);
+        Session.Run(1);
+        Assert.Equal(isShown, Widget<BubbleCom>() is not null);
+
+        EvtDispatcher.Trigger(Events.OnDestroyBubble, Id);
+        Session.Run(1);
+        Assert.Null(Widget<BubbleCom>());
+    }
+
+    private static T? Widget<T>() where T : NumberedWidget => Director.pnl!.m_go.GetAllBelow<T>().Find(widget => widget.id == Id);
+}

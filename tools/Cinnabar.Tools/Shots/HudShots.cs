@@ -1,0 +1,112 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Tools.Shots;
+
+/// <summary>The HUD, the top bar and every floating widget, over the first city.</summary>
+internal static class HudShots
+{
+    private static CityCom City => CityCom.inst;
+
+    private static MainPanel Hud => Mgr.uiMgr.Get<MainPanel>()!;
+
+    private static TopPanel TopBar => Mgr.uiMgr.Get<TopPanel>()!;
+
+    [Shots("hud-")]
+    private static void Day(Studio studio)
+    {
+        using var session = Enter(studio, 250);
+        session.Run(4);
+        studio.Screen("hud-start");
+
+        session.BuildEverything(0.5);
+        session.FillPrison();
+        Prosper();
+        session.Run(90);
+        TopBar.OnClickPrisoner();
+        Hud.AddBuildRewardMoney(18_420);
+        Hud.AddOutPrisonRewardMoney(1474);
+        Hud.m_panel.CourtHintGo.SetActive(true);
+        Hud.m_go.GetBelow<MainPanelSpeedBtnEvent>()!.CurContainer = 760;
+        session.Run(1.1);
+        studio.Screen("hud-busy");
+    }
+
+    [Shots("hud-")]
+    private static void Night(Studio studio)
+    {
+        using var session = Enter(studio, 660);
+        session.BuildEverything(0.2);
+        session.FillPrison();
+        session.Run(62);
+        DataStatic.player.SetOfficialValue(100_000);
+        TopBar.RefreshExp();
+        session.Run(3);
+        TipPanel.Show(string.Format(Mgr.localizationMgr.GetStr("Common_Day"), 12));
+        TopBar.OnClickCoin();
+        session.Run(1.2);
+        studio.Screen("hud-night");
+    }
+
+    [Shots("hud-")]
+    private static void Widgets(Studio studio)
+    {
+        using var session = Enter(studio, 250);
+        var cell = City.prison.prisonRooms[0];
+        var site = City.prison.prisonRooms[1];
+        site.roomModel.SetCountdown(true);
+        site.roomModel.SetCountdownTime(TimeUtils.GetDateTimeStr(Time.Wall.AddSeconds(754)));
+        site.OpenCountDown();
+        var people = Enumerable.Range(0, 6).Select(i => StandIn(cell.Owner, i)).ToList();
+        var (low, high) = (new Vector3(0, 3.5f, 0), new Vector3(0, 4, 0));
+        EvtDispatcher.Trigger(Events.OnShowPrisonerNeed, people[0], low, 2, 100, 60f, true, NewId());
+        EvtDispatcher.Trigger(Events.OnShowInfluence, 0.4f, 0.8f, people[1], high, 20f, NewId());
+        EvtDispatcher.Trigger(Events.OnShowReleaseBubble, people[2], low, true, NewId());
+        EvtDispatcher.Trigger(Events.OnShowCircleProgress, people[3], low, 1, 12f, true, NewId());
+        EvtDispatcher.Trigger(Events.OnShowEmotion, people[4], high, 7, 60f, true, NewId());
+        Talks.ShowTalkAt(people[5], BasePeopleCom.TalkOffset, eTalkType.PrisonerGoOutPrison, 60, NewId());
+        foreach (var (name, size) in new[] { ("far", CityCom.OverviewSize), ("near", CityCom.FocusSize) })
+        {
+            session.Look(cell.Owner.Position, size);
+            session.Run(2);
+            Hud.SetUpgradeShowPos(cell.cameraPos, new Vector3(0, size * 0.8f, 0));
+            Hud.ShowUpgradeShow(1260, 140);
+            CityCom.DropCoins(150, people[4].Position - new Vector3(0, 6, 0));
+            session.Run(0.55);
+            studio.Screen($"hud-widgets-{name}");
+        }
+    }
+
+    private static int NewId() => BubbleCom.GetNewBubbleID();
+
+    private static GameSession Enter(Studio studio, float second)
+    {
+        var session = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = studio.Language });
+        studio.UseRealFonts();
+        session.SkipTutorials();
+        DataStatic.player.SetCurrentCityTime(second);
+        SceneStatic.ChangeToCurrentScene();
+        session.RunUntilInCity();
+        return session;
+    }
+
+    /// <summary>Long figures, a long rank name, and double revenue.</summary>
+    private static void Prosper()
+    {
+        var player = DataStatic.player;
+        player.SetOfficialRank(3);
+        player.SetOfficialValue(DicStatic.officialRankDatas.Take(3).Sum(rank => rank.Score) + (DicStatic.GetOfficialRank(4).Score / 2));
+        player.SetCurrentCityCoin(87_654_321);
+        player.SetGem(2480);
+        player.SetDoubleRevenueEndTime(Time.Wall.AddMinutes(14));
+        TopBar.RefreshOfficialBuff();
+        TopBar.RefreshExp();
+    }
+
+    /// <summary>Somebody to hang a widget over, on a grid of three by two as the camera sees it.</summary>
+    private static SceneObject StandIn(SceneObject room, int place)
+    {
+        var camera = Camera.Main!.Owner;
+        var step = (camera.Right * ((place % 3) - 1) * 3.6f) - (camera.Forward.Flat().Normalized() * ((place / 3 * 8) - 2));
+        return City.CreatePlaintiff(room.Position + step, true, "");
+    }
+}
