@@ -21,7 +21,8 @@ public sealed class PersonTests : IDisposable
         session.Run(1);
 
         // Close by, and high above: heights do not count, and the first walk must not carry on.
-        person.MoveTo(person.Owner.Position + new Vector3(-0.3f, 3, 0), () => calls.Add("near arrived"), () => calls.Add("near failed"));
+        person.MoveTo(
+            person.Owner.Position + new Vector3(-0.3f, 3, 0), () => calls.Add("near arrived"), () => calls.Add("near failed"));
         session.Run(3);
 
         Assert.Equal(["far failed", "near arrived"], calls);

@@ -13,7 +13,8 @@ public sealed class VisitorTests : CityTest
         hosts.ShowVipWoman(kind == eCoinBonusType.BriberyVisits);
         hosts.ShowVipTaijian(kind == eCoinBonusType.VIP);
         hosts.ShowVipCarriage(kind == eCoinBonusType.HorseSupplies);
-        var visitor = hosts.vipWoman.womanCom?.Owner ?? hosts.vipTaijian.taijianCom?.Owner ?? hosts.vipCarriage.carriageCom!.Owner;
+        var visitor =
+            hosts.vipWoman.womanCom?.Owner ?? hosts.vipTaijian.taijianCom?.Owner ?? hosts.vipCarriage.carriageCom!.Owner;
         Session.Run(30);
         var faces = Record(Events.OnShowEmotion);
 

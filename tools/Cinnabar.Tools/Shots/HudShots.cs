@@ -94,7 +94,8 @@ internal static class HudShots
     {
         var player = DataStatic.player;
         player.SetOfficialRank(3);
-        player.SetOfficialValue(DicStatic.officialRankDatas.Take(3).Sum(rank => rank.Score) + (DicStatic.GetOfficialRank(4).Score / 2));
+        player.SetOfficialValue(
+            DicStatic.officialRankDatas.Take(3).Sum(rank => rank.Score) + (DicStatic.GetOfficialRank(4).Score / 2));
         player.SetCurrentCityCoin(87_654_321);
         player.SetGem(2480);
         player.SetDoubleRevenueEndTime(Time.Wall.AddMinutes(14));

@@ -49,7 +49,8 @@ internal static class FloatingTemplates
     {
         var hold = new CircleSpeedBtnEvent();
         var ring = Ring("SpeedBtn", WorkGreen, 176, 0).Pressable(sinks: false).With(hold).Holding(
-            Group("Icons", Icon("Sweeping", "broom", 92).Hidden(), Icon("Writing", "brush", 92).Hidden()).Keep(out SceneObject icons));
+            Group("Icons", Icon("Sweeping", "broom", 92).Hidden(), Icon("Writing", "brush", 92).Hidden())
+                .Keep(out SceneObject icons));
         return Point("CircleClickProgress").Holding(ring.Moved(0, 20))
             .With(new CircleClickProgressCom { fillImage = ring.At<Image>("Fill"), speedBtn = hold, iconRoot = icons });
     }
@@ -77,13 +78,14 @@ internal static class FloatingTemplates
     private static SceneObject CountDown()
     {
         var bar = Bar("Bar", Tone.Jade, 380, 64).Moved(38, -34);
+        var fill = bar.At<Image>("Fill");
         var plate = Picture("Plate", "Frame/board", 520, 176)
             .Holding(
                 Text("NameTxt", "", Look.Light.Sized(44), 380, 64).Moved(38, 38).Keep(out Label name),
                 bar.Holding(Text("TimeTxt", "", Look.Light.Sized(40), 0).Fill(12, 0, 12, 2).Keep(out Label time)),
                 Box("Hammer", 110, 110, Icon("Icon", "hammer", 110).Bobbing(0, 12, 0.3f)).Pin(Align.Left, 2));
         return Point("CountDownContainer").Holding(plate)
-            .With(new CountDownContainerCom { plate = plate, roomNameTxt = name, timeTxt = time, fillImg = bar.At<Image>("Fill") });
+            .With(new CountDownContainerCom { plate = plate, roomNameTxt = name, timeTxt = time, fillImg = fill });
     }
 
     private static SceneObject ZoneTip() => Point("ZoneTipContainer")

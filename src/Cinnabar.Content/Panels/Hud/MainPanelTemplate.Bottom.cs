@@ -11,13 +11,16 @@ public static partial class MainPanelTemplate
     private const float StripWidth = 620;
     private const float StripHeight = 140;
 
-    /// <summary>The hold-to-hurry button with its gauge. The tutorial's overlay has one too, with a hand pointing at it.</summary>
+    /// <summary>
+    /// The hold-to-hurry button with its gauge. The tutorial's overlay has one too, with a hand pointing at it.
+    /// </summary>
     public static SceneObject SpeedButton(string name, float size = 180, bool withHand = false)
     {
         var button = Box(name, size, size,
             Picture("Effect", "Frame/rays", size * 1.9f, size * 1.9f).Tinted(Color.Hex(0xFFE58A)).Spinning(2).Hidden()
                 .Keep(out SceneObject effect),
-            Picture("Pulse", "Frame/glow", size * 1.25f, size * 1.25f).Tinted(Color.Hex(0xFFD45A, 0.8f)).Keep(out SceneObject pulse),
+            Picture("Pulse", "Frame/glow", size * 1.25f, size * 1.25f).Tinted(Color.Hex(0xFFD45A, 0.8f))
+                .Keep(out SceneObject pulse),
             Ring("Gauge", Color.Hex(0x62D6E8), size, 0),
             Backing("Full", "Frame/ring").Fill(size * 0.035f).Tinted(Color.Hex(0xFFDF6B)).Hidden().Keep(out Image full),
             Picture("Face", "Frame/round_jade", size * 0.76f, size * 0.76f).Moved(0, -1),
@@ -39,7 +42,8 @@ public static partial class MainPanelTemplate
         Group("Left/PositionContainer",
         [
             Docked(-2, RoundButton("QuestListBtn", "book", DockButton)).Holding(DockCaption("Text", Key("MainPanel_Quests"))),
-            Docked(-1, RoundButton("OfficalBtn", "hat", DockButton)).Holding(DockCaption("PositionTxt", "", Look.Light.Sized(30))),
+            Docked(-1, RoundButton("OfficalBtn", "hat", DockButton))
+                .Holding(DockCaption("PositionTxt", "", Look.Light.Sized(30))),
             .. DoubleRevenue(),
             .. QuestStrip(),
             CourtHint(),
@@ -50,7 +54,8 @@ public static partial class MainPanelTemplate
             Docked(1, RoundButton("UpgradeBtn", "upgrade", DockButton)).Hidden(),
             Docked(2, SpeedButton("TimeSpeedBtn", 168)).Holding(DockCaption("DoubleContainer/txt", ""))));
 
-    private static SceneObject Docked(int place, SceneObject button) => button.Pin(Align.Bottom, place * DockStep, DockButtonBottom);
+    private static SceneObject Docked(int place, SceneObject button) =>
+        button.Pin(Align.Bottom, place * DockStep, DockButtonBottom);
 
     /// <summary>The name under a button of the dock, with room for two lines.</summary>
     private static SceneObject DockCaption(string name, Wording wording, Look? look = null) =>
@@ -75,7 +80,7 @@ public static partial class MainPanelTemplate
         const float textLeft = 104;
         return
         [
-            Picture("QuestContainer", "Hud/quest", StripWidth, StripHeight).Pressable().Pin(Align.BottomLeft, left, StripBottom).Holding(
+            Picture("QuestContainer", "Hud/quest", StripWidth, StripHeight).Pin(Align.BottomLeft, left, StripBottom).Holding(
                 Picture("Track", "Frame/bar_track", StripWidth - textLeft - 30, 22).Pin(Align.BottomLeft, textLeft, 27),
                 BarFill("fillBg", Tone.Jade, 0).Sized(StripWidth - textLeft - 36, 16).Pin(Align.BottomLeft, textLeft + 3, 30),
                 Patch("InfoMask", Color.Clear, 0, 0).Fill(textLeft, 14, 24, 48)
@@ -84,7 +89,7 @@ public static partial class MainPanelTemplate
                 Text("MoneyTxt", "", Look.On(Tone.Jade).Sized(40).Left, 0).Fill(textLeft, 14, 200, 24).Hidden(),
                 Slab("ReceiveTxt", Tone.Gold, 176, 88).Pin(Align.Right, 22, 2).Pulsing().Hidden()
                     .Holding(Caption("Text", Key("MainPanel_QuestClaim"), Tone.Gold, 88)),
-                Hand("moveHand").Pin(Align.Right, -30, -36).Hidden()),
+                Hand("moveHand").Pin(Align.Right, -30, -36).Hidden()).Pressable(),
             QuestMedal(RoundButton("QuestOpenBtn", "quest", 136)).With<MainPanelQuestIconCom>()
                 .Holding(Tag("tip", Key("MainPanel_QuestGo"), 104).Pin(Align.Bottom, 0, -12)),
             QuestMedal(Picture("QuestFinishBtn", "Frame/round_gold", 136, 136)).Pressable().Hidden()

@@ -2,7 +2,9 @@ using static Cinnabar.Content.Panels.Ui;
 
 namespace Cinnabar.Content.Panels;
 
-/// <summary>The HUD: the clock and the offers under the top bar, a dock along the bottom, and what floats over the city.</summary>
+/// <summary>
+/// The HUD: the clock and the offers under the top bar, a dock along the bottom, and what floats over the city.
+/// </summary>
 public static partial class MainPanelTemplate
 {
     private const float Margin = 24;

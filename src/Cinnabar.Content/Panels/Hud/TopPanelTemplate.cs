@@ -2,7 +2,9 @@ using static Cinnabar.Content.Panels.Ui;
 
 namespace Cinnabar.Content.Panels;
 
-/// <summary>The top bar: the treasury at the left, the rank and the prison at the right. It ends 176 below the top edge.</summary>
+/// <summary>
+/// The top bar: the treasury at the left, the rank and the prison at the right. It ends 176 below the top edge.
+/// </summary>
 internal static class TopPanelTemplate
 {
     private const float Margin = 20;
@@ -49,7 +51,8 @@ internal static class TopPanelTemplate
             GaugeText("PrisonerNumTxt", "", Look.Light),
             GaugeIcon("PrisonerIcon", "prisoner")),
         Text("Expe", "", Look.Light, 200).Hidden(),
-        Note("ShowInfo", "TopPanel_PrisonerInfo", Align.TopRight, 0, GaugeHeight)).Pin(Align.TopRight, Margin, Margin + GaugeHeight + 4);
+        Note("ShowInfo", "TopPanel_PrisonerInfo", Align.TopRight, 0, GaugeHeight))
+            .Pin(Align.TopRight, Margin, Margin + GaugeHeight + 4);
 
     private static SceneObject Gauge(string name, params IEnumerable<SceneObject> children) =>
         Surface(name, "pill", GaugeWidth, GaugeHeight, children).Pressable();

@@ -21,7 +21,8 @@ public sealed class CleanerCleanState(CleanerCom cleaner, RubbishCom garbage) : 
         cleaner.PlayAnim(Cleaner.Clean);
         cleanTime = DataStatic.player.GetCurrentCityCleanerCleanTime();
         var bubbleId = cleaner.TakeBubbleId();
-        EvtDispatcher.Trigger(Events.OnShowCircleProgress, cleaner.Owner, new Vector3(0, 3.5f, 0), SweepIcon, cleanTime, true, bubbleId);
+        EvtDispatcher.Trigger(
+            Events.OnShowCircleProgress, cleaner.Owner, new Vector3(0, 3.5f, 0), SweepIcon, cleanTime, true, bubbleId);
         progressCom = Mgr.uiMgr.Get<MainPanel>()?.GetCircleClickProgress(bubbleId);
     }
 

@@ -49,7 +49,8 @@ public sealed partial class CarriageCom : BaseUpgradeCom
         }
 
         body.LookAtXZ(horse.Position);
-        targetPosition = (horse.Position + ((body.Position - horse.Position).Normalized() * distance)) with { Y = body.Position.Y };
+        targetPosition =
+            (horse.Position + ((body.Position - horse.Position).Normalized() * distance)) with { Y = body.Position.Y };
         var share = immediately ? 1 : Math.Min(1, targetPosition.DistanceXZ(body.Position) * Time.TunedFrames);
         var (position, rotation) = (Vector3.Lerp(body.Position, targetPosition, share), body.Rotation);
 

@@ -26,7 +26,8 @@ public sealed class MouseRootCom : Component
     public void CreateMouse()
     {
         var template = mousePrefab.Owner;
-        var mouse = template.Instantiate(RandomUtils.GetRand(routeList)!.Position, Quaternion.Identity, template.Parent).Need<MouseCom>();
+        var mouse = template.Instantiate(RandomUtils.GetRand(routeList)!.Position, Quaternion.Identity, template.Parent)
+            .Need<MouseCom>();
         mouse.mouseRoot = this;
         mouse.routeList = routeList;
         mouse.Owner.SetActive(true);

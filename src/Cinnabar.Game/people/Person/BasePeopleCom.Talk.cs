@@ -33,7 +33,9 @@ public partial class BasePeopleCom
         }
     }
 
-    /// <summary>With the given chance, says a line of that kind. Only a <paramref name="closable"/> line can be cut short.</summary>
+    /// <summary>
+    /// With the given chance, says a line of that kind. Only a <paramref name="closable"/> line can be cut short.
+    /// </summary>
     public void Chat(eTalkType type, float chance, bool closable = false, float seconds = ChatSeconds)
     {
         if (Dice.Value <= chance && canShowBubble && type != eTalkType.None)

@@ -36,7 +36,9 @@ public sealed partial class PrisonerCom
         SwitchTask(new PrisonerGoOutPrisonTask(this, CityCom.inst, immediately));
     }
 
-    /// <summary>In the torture window: off to the shortest torture line, or back to the cell when there is none to go to.</summary>
+    /// <summary>
+    /// In the torture window: off to the shortest torture line, or back to the cell when there is none to go to.
+    /// </summary>
     public void OnFindAndGotoTorture()
     {
         if (tortureSchedule?.IsWorking() != true)

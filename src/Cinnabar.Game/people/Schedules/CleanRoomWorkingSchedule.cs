@@ -1,7 +1,8 @@
 namespace Cinnabar.Game.People;
 
 /// <summary>The cleaners' shift.</summary>
-public sealed class CleanRoomWorkingSchedule(float start, float end, CleanRoomCom cleanRoom) : OwnedSchedule(start, end, cleanRoom)
+public sealed class CleanRoomWorkingSchedule(float start, float end, CleanRoomCom cleanRoom)
+    : OwnedSchedule(start, end, cleanRoom)
 {
     public override void OnStart(float sec)
     {

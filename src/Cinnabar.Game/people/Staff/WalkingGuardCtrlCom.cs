@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Cinnabar.Game.People;
 
-/// <summary>Leads a guard round a loop of waypoints. A waypoint named like "Gate sec:2.5" is a stop of that many seconds.</summary>
+/// <summary>
+/// Leads a guard round a loop of waypoints. A waypoint named like "Gate sec:2.5" is a stop of that many seconds.
+/// </summary>
 public sealed class WalkingGuardCtrlCom : BaseObjectCom
 {
     private const float Reach = 0.6f;

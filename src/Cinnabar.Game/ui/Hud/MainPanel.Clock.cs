@@ -65,7 +65,8 @@ public sealed partial class MainPanel
             TryTutorial(TutorialMgr.AddCarRoomHorseTutorial);
         }
 
-        if (!Tutorial.HasFinishCleanRoomTutorial() && CityCom.inst.prison.cleanRoom is var room && room.IsUnlocked() && room.IsWorking())
+        if (!Tutorial.HasFinishCleanRoomTutorial() && CityCom.inst.prison.cleanRoom is var room
+            && room.IsUnlocked() && room.IsWorking())
         {
             TryTutorial(TutorialMgr.AddCleanRoomTutorial);
         }

@@ -90,7 +90,8 @@ public sealed partial class MainPanel
         m_panel.QuestFillBg.Fill = quest.GetProgress();
         if (quest.rewardType is Currency.Coin or Currency.Gem)
         {
-            m_panel.QuestMoneyTxt.Text = $"{Text(quest.rewardType == Currency.Gem ? "Common_Gem" : "Common_Coin")} +{quest.rewardNumStr}";
+            var currency = Text(quest.rewardType == Currency.Gem ? "Common_Gem" : "Common_Coin");
+            m_panel.QuestMoneyTxt.Text = $"{currency} +{quest.rewardNumStr}";
         }
 
         m_panel.QuestFillBg.Owner.SetActive(!isFinished);
@@ -103,7 +104,8 @@ public sealed partial class MainPanel
 
         var upgradePanel = Mgr.uiMgr.Get<UpgradePanel>();
         var target = quest.GetTargetValue();
-        upgradePanel?.ChangeQuestFinishTip(text, $"{Math.Max(0, Math.Min(quest.GetCurrentValue(), target))}/{target}", isFinished);
+        upgradePanel?.ChangeQuestFinishTip(
+            text, $"{Math.Max(0, Math.Min(quest.GetCurrentValue(), target))}/{target}", isFinished);
         if (isFinished)
         {
             upgradePanel?.ShowQuestFinishTipTween();

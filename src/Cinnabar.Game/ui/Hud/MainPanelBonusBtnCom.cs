@@ -40,7 +40,8 @@ public sealed class MainPanelBonusBtnCom : Component
         SupportBehavior.AddUpdateAction(OnUpdate);
     }
 
-    public bool IsInTime(int hour) => endHour < startHour ? hour >= startHour || hour < endHour : hour >= startHour && hour < endHour;
+    public bool IsInTime(int hour) =>
+        endHour < startHour ? hour >= startHour || hour < endHour : hour >= startHour && hour < endHour;
 
     public bool CheckCondition() => CheckCloseCondition() && BonusIndex switch
     {

@@ -1,6 +1,8 @@
 namespace Cinnabar.Game.UI;
 
-/// <summary>Runs the game five times as fast while held, out of a gauge that refills by itself or, at once, for a video.</summary>
+/// <summary>
+/// Runs the game five times as fast while held, out of a gauge that refills by itself or, at once, for a video.
+/// </summary>
 public sealed class MainPanelSpeedBtnEvent : LoopingIcon, IPressReceiver
 {
     public const float HeldTimeScale = 5;

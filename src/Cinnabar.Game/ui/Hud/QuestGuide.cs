@@ -7,7 +7,9 @@ internal sealed class QuestGuide(CityCom city, BaseQuest quest)
 
     private readonly PrisonCom prison = city.prison;
 
-    /// <summary>The level index that the quest asks of furniture. Its values read "count,level", counting levels from 1.</summary>
+    /// <summary>
+    /// The level index that the quest asks of furniture. Its values read "count,level", counting levels from 1.
+    /// </summary>
     private int WantedLevel => quest.valueStr.Split(',') is [_, var level, ..] ? int.Parse(level) - 1 : int.Parse(quest.valueStr);
 
     private IEnumerable<DiningHallCom> DiningHalls => prison.lifeRooms.OfType<DiningHallCom>();
@@ -68,7 +70,8 @@ internal sealed class QuestGuide(CityCom city, BaseQuest quest)
     {
         foreach (var room in rooms)
         {
-            var index = room.IsUnlocked() ? room.unlockableObjs.FindIndex(item => counts(item) && item.level < WantedLevel) : NoItem;
+            var index =
+                room.IsUnlocked() ? room.unlockableObjs.FindIndex(item => counts(item) && item.level < WantedLevel) : NoItem;
             if (index != NoItem || !room.IsUnlocked())
             {
                 return () => room.OnQuestMove(index);
@@ -85,7 +88,8 @@ internal sealed class QuestGuide(CityCom city, BaseQuest quest)
         RoomsOf<TDevice>().FirstOrDefault(room => !room.IsUnlocked()) is { } room
         && DataStatic.player.GetOfficialRank() >= room.GetLvLimit() ? Unlock([room]) : null;
 
-    private IEnumerable<TortureRoomCom> RoomsOf<TDevice>() => prison.tortureRooms.Where(room => room.GetFirstTorture() is TDevice);
+    private IEnumerable<TortureRoomCom> RoomsOf<TDevice>() =>
+        prison.tortureRooms.Where(room => room.GetFirstTorture() is TDevice);
 
     private Action? TapDiningZone() =>
         prison.zones.Find(zone => zone.containRooms.Exists(room => room is DiningHallCom)) is { } zone ? zone.OnQuestMove : null;

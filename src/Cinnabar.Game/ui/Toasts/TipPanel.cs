@@ -54,7 +54,10 @@ public sealed class TipPanel : UIObject
 
     private static (Image Box, Label Text) PartsOf(SceneObject toast) => (toast.At<Image>("BG"), toast.At<Label>("BG/InfoTxt"));
 
-    private static void DestroyRoot(SceneObject toast, float time, float fadeSeconds) => SupportBehavior.inst?.AddCbAfter(time, () =>
+    private static void DestroyRoot(SceneObject toast, float time, float fadeSeconds) =>
+        SupportBehavior.inst?.AddCbAfter(time, () => FlyAway(toast, fadeSeconds));
+
+    private static void FlyAway(SceneObject toast, float fadeSeconds)
     {
         roots.Remove(toast);
         if (!toast.IsAlive())
@@ -72,5 +75,5 @@ public sealed class TipPanel : UIObject
                 Mgr.uiMgr?.Close<TipPanel>();
             }
         });
-    });
+    }
 }

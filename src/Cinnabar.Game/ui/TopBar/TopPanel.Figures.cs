@@ -48,7 +48,8 @@ public sealed partial class TopPanel
     {
         if ((bool)args[1])
         {
-            ResourceAnimEffCom.CreateResourceEffect(RefreshData, flyingIcon, (Vector3)args[2], counterIcon.Owner.Position, FlyingIcons);
+            ResourceAnimEffCom.CreateResourceEffect(
+                RefreshData, flyingIcon, (Vector3)args[2], counterIcon.Owner.Position, FlyingIcons);
         }
         else
         {

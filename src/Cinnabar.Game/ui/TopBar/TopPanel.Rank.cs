@@ -22,7 +22,8 @@ public sealed partial class TopPanel
         }
 
         PlayOfficialLevel();
-        if (Mgr.uiMgr.Get<TutorialPanel>() is null && TutorialMgr.ForceTutorialFinish() && !DataStatic.tutorial.HasFinishOfficialUp())
+        if (Mgr.uiMgr.Get<TutorialPanel>() is null && TutorialMgr.ForceTutorialFinish()
+            && !DataStatic.tutorial.HasFinishOfficialUp())
         {
             TutorialMgr.ClosePossiblePanel();
             TutorialMgr.AddOfficialUpTutorial();

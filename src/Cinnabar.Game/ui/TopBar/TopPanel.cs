@@ -49,7 +49,9 @@ public sealed partial class TopPanel : UIObject
 
     public void ChangeTopPanelShow(bool show) => m_go.SetActive(show);
 
-    /// <summary>Fades to black, runs <paramref name="act"/>, stays dark for <paramref name="dur"/> seconds, and fades back.</summary>
+    /// <summary>
+    /// Fades to black, runs <paramref name="act"/>, stays dark for <paramref name="dur"/> seconds, and fades back.
+    /// </summary>
     public void ChangeBlackImage(float dur, Action? act, Action? endAct)
     {
         var mask = m_panel.NightMask;
