@@ -14,7 +14,7 @@ public sealed record CityTheme(string Name, Color Roof, Color Wall, Color Trim, 
 
     /// <summary>The northern seat: amber glaze, rose walls and deep red.</summary>
     public static CityTheme Autumn { get; } =
-        new(nameof(Autumn), Color.Hex(0xD39A36), Color.Hex(0xE6B595), Palette.DeepRed, Color.Hex(0xC4B49C));
+        new(nameof(Autumn), Color.Hex(0xD9A038), Color.Hex(0xEBCDB8), Palette.DeepRed, Color.Hex(0xB4B6BC));
 
     public static CityTheme Of(int city) => city switch { 0 => Spring, 1 => Summer, _ => Autumn };
 }

@@ -56,10 +56,10 @@ public sealed class Ground(CityPlan plan)
         }
     }
 
-    public void PlantTree(Xyz at, int? kind = null)
+    public void PlantTree(Xyz at, int? kind = null, double scale = 1)
     {
         var tree = (kind ?? Pick(plan.Climate.Trees.Length)) % plan.Climate.Trees.Length;
-        Put($"Tree{tree}", at, plan.Climate.Trees[tree], 2.6).LocalScale = new Vector3((float)Random(0.85, 1.12));
+        Put($"Tree{tree}", at, plan.Climate.Trees[tree], 2.6).LocalScale = new Vector3((float)(scale * Random(0.85, 1.12)));
     }
 
     /// <summary>Something low: a shrub, flowers, a tuft of grass or a stone.</summary>

@@ -45,8 +45,13 @@ public static class Yamen
             ground.Pave(lane with { MaxX = -CityPlan.AvenueHalf }, floor);
             for (var x = CityPlan.AvenueHalf + 0.7; x < lane.MaxX; x += 12.5)
             {
-                ground.Put("LampPost", (x + 0.5, 0, lane.MaxZ + 0.5), m => m.LampPost(), 1.2);
-                ground.Put("LampPost", (-x, 0, lane.MaxZ + 0.5), m => m.LampPost(), 1.2);
+                foreach (var side in (int[])[-1, 1])
+                {
+                    ground.Put("LampPost", (side * x, 0, lane.MaxZ + 0.5), m => m.LampPost(), 1.2);
+
+                    // Small enough to peep over the room before it without hiding the queue behind.
+                    ground.PlantTree((side * Math.Min(x + 9.4, lane.MaxX), 0, lane.MaxZ + 1), scale: 0.72);
+                }
             }
         }
     }
@@ -130,12 +135,13 @@ public static class Yamen
         });
         ground.Block(Area.Around(plan.WardersSeat + (0, 0, 0.95), 2.2, 0.9));
         ground.Put("Well", (-plan.CourtSide * 8.5, 0, -11.5), m => m.Well(theme.Roof), 3.4);
-        for (var z = CityPlan.ForecourtZ - 1; z > -17; z -= 7.4)
+        for (var z = CityPlan.ForecourtZ - 1; z > -19; z -= 8.4)
         {
             ground.Put("StoneLamp", (CityPlan.AvenueHalf + 0.6, 0, z), m => m.StoneLamp(), 1);
             ground.Put("StoneLamp", (-CityPlan.AvenueHalf - 0.6, 0, z), m => m.StoneLamp(), 1);
         }
 
-        ground.PlantTree((plan.CourtSide * 5.6, 0, -21), kind: 0);
+        ground.Put("Rockery", (plan.CourtSide * 5.4, 0, -19.5), m => m.Rockery(), 2.4);
+        ground.PlantTree((-plan.CourtSide * 11, 0, -16.5), kind: 0, scale: 0.85);
     }
 }

@@ -10,7 +10,7 @@ public sealed class CityPlan
 {
     public const double AvenueHalf = 3.2;
     public const double LaneDepth = 5;
-    public const double PrisonWallZ = -25;
+    public const double PrisonWallZ = -28.5;
     public const double ForecourtZ = -7;
     public const double StreetNearZ = 10.5;
     public const double HousesZ = 24;
@@ -88,7 +88,7 @@ public sealed class CityPlan
     public Xyz Barracks => (-CourtSide * 35.5, 0, -12);
 
     /// <summary>The paved corner beside the prison gate where the head warder sits.</summary>
-    public Area WardersPost => Area.Between(-CourtSide * AvenueHalf, -23.5, -CourtSide * 10.5, -16.5);
+    public Area WardersPost => Area.Between(-CourtSide * AvenueHalf, PrisonWallZ + 1.5, -CourtSide * 10.5, PrisonWallZ + 8.5);
 
     public Xyz WardersSeat => WardersPost.Centre + (0, 0, -1);
 

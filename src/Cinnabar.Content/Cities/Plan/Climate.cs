@@ -67,7 +67,7 @@ public sealed record Climate
     public static Climate Summer { get; } = new()
     {
         Grass = Color.Hex(0x6FAE68),
-        Street = Color.Hex(0xB4BDBA),
+        Street = Color.Hex(0xB0BEC2),
         Brick = Color.Hex(0xA9B2B0),
         Flowers = [Color.Hex(0x8FA6E8), Palette.Paper, Color.Hex(0xE0709C)],
         Trees =
@@ -91,8 +91,8 @@ public sealed record Climate
 
     public static Climate Autumn { get; } = new()
     {
-        Grass = Color.Hex(0xBDB268),
-        Street = Color.Hex(0xB9AB98),
+        Grass = Color.Hex(0xA3AC66),
+        Street = Color.Hex(0xA7A5A8),
         Brick = Color.Hex(0x9A948C),
         Flowers = [Palette.Gold, Palette.Flame, Palette.Paper],
         Trees =
