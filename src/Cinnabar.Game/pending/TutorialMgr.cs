@@ -11,6 +11,8 @@ public static partial class TutorialMgr
     public static void AddNextCityTutorial() { }
     public static void AddStatisticsTutorial() { }
     public static void AddMapTutorial() { }
+    public static void AddVipTutorial() { }
+    public static void AddBathRoomTutorial() { }
     public static void AddActivityTimeTutorial() { }
     public static void AddHorseTutorial() { }
     public static void AddBriberyTutorial() { }

@@ -38,7 +38,9 @@ public sealed partial class CityCom
         };
         if (target is not null)
         {
-            CameraFocusOn(target);
+            // The upgrade panel covers the lower half of the screen, so the item is shown in the middle of the rest.
+            var lift = Mgr.uiMgr.Get<UpgradePanel>() is null ? 0 : FocusSize * 0.4f;
+            CameraFocusTo(target.Position + CameraOffset - (MainCamera.Owner.Up * lift), true, true, CameraMoveTime);
         }
 
         SceneObject ItemOf(BaseUnlockRoomCom room) => room.GetItemById(itemIndex).levels[0];

@@ -1,0 +1,60 @@
+using static Cinnabar.Content.Panels.Ui;
+
+namespace Cinnabar.Content.Panels;
+
+// The card of the selected item.
+internal static partial class UpgradePanelTemplate
+{
+    private const float BuyWidth = 264;
+    private const float BuyHeight = 124;
+    private const float TextLeft = 226;
+    private const float TextWidth = 440;
+
+    private static SceneObject Item() => Well("UpgradeInfo", Inner, 328,
+        Picture("Frame", "Frame/slot_gold", 196, 196).Pin(Align.TopLeft, 16, 14),
+        Icon("ItemIcon", "bed", 150).Pin(Align.TopLeft, 39, 26).Holding(
+            Picture("ProgressBar", "Frame/bar_track", 180, 44).Moved(0, -88).Holding(BarFill("FG", Tone.Jade).Fill(5)),
+            Box("LvContainer", 180, 44, Text("LvTxt", "", Look.Light.Sized(30), 160, 44)).Moved(0, -87)),
+        Text("UpgradeTitleTxt", "", Look.Heading.Left, TextWidth, 64).Pin(Align.TopLeft, TextLeft, 14),
+        Text("UpgradeInfoTxt", "", Look.Note.TopLeft, TextWidth, 130).Pin(Align.TopLeft, TextLeft, 78),
+        PriceButton("Unlock"),
+        PriceButton("Upgrade"),
+        Box("LimitBtn", BuyWidth, 190,
+            Picture("Seal", "Buying/seal", 236, 132).Tilted(7)
+                .Holding(Text("Text", Key("UpgradePanel_Max"), Look.Heading.Sized(50).Colored(Color.Hex(0xC8402F)), 190, 96))
+        ).Pin(Align.TopRight, 18, 14).Hidden(),
+        TopUp("AddMoneyBtn", Tone.Gold, "video", "UpgradePanel_AddMoney"),
+        TopUp("AddGemBtn", Tone.Slate, "shop", "UpgradePanel_AddGem"),
+        Box("ItemUpgradeContainer", Inner - 32, 92,
+            Figure("Coin", "CoinItem", "coin"),
+            Figure("Time", "TimeItem", "clock"),
+            Figure("Prisoner", "PrisonerItem", "heart").Holding(FigureIcon("PrisonImg", "prisoner").Hidden(), Note("CarShowInfo", "Car")),
+            Figure("OfficialValue", "OfficialValue", "hat")
+        ).Stacking(Axis.Horizontal, 10).Pin(Align.Bottom, 0, 14));
+
+    private static SceneObject PriceButton(string verb) =>
+        BlankButton($"{verb}Btn", Tone.Jade, BuyWidth, BuyHeight).Pin(Align.TopRight, 18, 14).Holding(
+            Text("Verb", Key($"UpgradePanel_{verb}"), Look.On(Tone.Jade).Sized(30), BuyWidth - 50, 44).Moved(0, 32),
+            Words($"{verb}CostTxt", "", Look.On(Tone.Jade).Sized(40), BuyWidth - 96, 56).Moved(26, -10).Holding(
+                Icon($"{verb}CoinImg", "coin", 48).Pin(Align.Left, -52),
+                Icon($"{verb}GemImg", "ingot", 48).Pin(Align.Left, -52).Hidden()));
+
+    private static SceneObject TopUp(string name, Tone tone, string icon, string key) =>
+        IconButton(name, tone, icon, Key(key), BuyWidth, 80).Pin(Align.TopRight, 18, 138).Hidden();
+
+    /// <summary>What the item does now and, in green beside it, what the next level adds. A click explains the figure.</summary>
+    private static SceneObject Figure(string kind, string textName, string icon) =>
+        Card($"{kind}Icon", 0, 92,
+            FigureIcon("IconImg", icon),
+            Text("Caption", Key($"UpgradePanel_{kind}"), Look.Note.Sized(28).Left, 0).Fill(84, 4, 8, 50),
+            Words($"{textName}InfoTxt", "", Look.Strong.Sized(34), 220, 46).Pin(Align.BottomLeft, 84, 9)
+                .Holding(Words($"{textName}PlusTxt", "", Look.Gain.Sized(34), 220, 46).Pin(Align.Right).Pivoted(Align.Left).Moved(3, 0)),
+            Note("ShowInfo", kind)
+        ).Pressable().Growing();
+
+    private static SceneObject FigureIcon(string name, string icon) => Icon(name, icon, 64).Pin(Align.Left, 14, 3);
+
+    private static SceneObject Note(string name, string kind) =>
+        Bubble(name, Key($"UpgradePanel_{kind}Info"), 330).Pin(Align.Top).Pivoted(Align.Bottom).Moved(0, 6)
+            .With<CanvasLayer>().With<GroupAlpha>().With<TopPanelShowInfoCom>().Hidden();
+}

@@ -1,0 +1,105 @@
+using static Cinnabar.Content.Panels.Ui;
+
+namespace Cinnabar.Content.Panels;
+
+/// <summary>The sheet of a room's furniture: the room's totals, the selected item, and a tile for every item.</summary>
+internal static partial class UpgradePanelTemplate
+{
+    private const float Height = 912;
+    private const float Inner = 970;
+
+    /// <summary>The list's place is counted from a point this far below the sheet's top.</summary>
+    private const float ListOrigin = 438;
+
+    [Asset("UI/upgradepanel")]
+    private static SceneObject Build() => Group("UpgradePanel",
+        Veil("CloseBtn", 0).Pressable(sinks: false),
+        Sheet("Root", "", Height,
+                Quest(),
+                Totals(),
+                Box("UpgradeContainer", Screen.Width, 0, List(), Point("VerticalRootUpTrans"), Item().Moved(0, 110))
+                    .Pin(Align.Top, 0, ListOrigin),
+                Tabs(),
+                Group("HireContainer").Hidden(),
+                Box("bottomCloseBtn", 0, 0).Pressable().Hidden())
+            .Without("TitleTxt").Without("CloseBtn")
+    ).With<UpgradePanelCom>();
+
+    // No room hires anybody, so the tabs stay out of sight.
+    private static SceneObject Tabs()
+    {
+        return Group("TabContainer", Tab("UpgradeTabBtn"), Tab("HireBtn"), CloseButton().Pin(Align.TopRight, 20, -34));
+
+        static SceneObject Tab(string name) =>
+            Box(name, 0, 0, TabButton("On", "", true).Keep(out Button on), TabButton("Off", "", false).Keep(out Button off))
+                .With(new TabBtnCom { activeBtn = on, inactiveBtn = off }).Hidden();
+    }
+
+    private static SceneObject Quest()
+    {
+        const float width = 800;
+        return Box("QuestContainer", 0, 0,
+            Point("QuestMoveTrans"),
+            Board("Quest", width, 104,
+                Icon("Icon", "quest", 76).Pin(Align.Left, 20, 2),
+                Text("InfoTxt", "", Look.Light.Sized(32).Left, width - 260, 84).Pin(Align.Left, 110, 2),
+                Text("CountTxt", "", Look.Money.Sized(36), 130, 84).Pin(Align.Right, 18, 2),
+                Icon("FinishIcon", "tick", 84).Pin(Align.Right, 36, 6).Hidden()
+            ).Moved(-Screen.Width, 0)
+        ).Pin(Align.Top, 0, -108);
+    }
+
+    private static SceneObject Totals()
+    {
+        const float line = 98;
+        return Group("InfoContainer",
+            Text("TitleTxt", "", Look.Title, 470, 86).Pin(Align.Top, 0, -24),
+            Picture("Bg", "Frame/bar_track", 330, 50).Pin(Align.TopLeft, 84, line + 3)
+                .Holding(BarFill("Progress", Tone.Gold).Fill(6), Icon("Star", "star", 70).Pin(Align.Left, -30, 3)),
+            Text("ProgressTxt", "", Look.Light.Sized(32), 330, 50).Pin(Align.TopLeft, 84, line + 2),
+            Row("InfoMsgContainer", 10, Total("Coin", "coin", 230), Total("Time", "clock", 170), Total("Prisoner", "heart", 170))
+                .Pin(Align.TopRight, 58, line));
+
+        static SceneObject Total(string kind, string icon, float width) =>
+            Chip($"{kind}Icon", icon, "", width, 56).Renaming("Text", $"{kind}InfoTxt");
+    }
+
+    private static SceneObject List() => Scroller("VerticalRoot", 1050, 404,
+        Grid("VerticalContainer", 5, new Vector2(190, 190), 8, Tile().Hidden())
+            .Tuned<GridLayout>(grid => grid.Padding = new Insets(0, 8, 0, 4))
+    ).Moved(0, -260);
+
+    private static SceneObject Tile()
+    {
+        var row = new UpgradePanelUpgradeBtnCom();
+        var tile = Box("UpgradeBtn", 0, 0,
+            Backing("Card", "Frame/card").Keep(out SceneObject plain),
+            Backing("Selected", "Buying/tile_selected").Fill(-5).Keep(out SceneObject selected),
+            ItemPicture("Halo").Zoomed(1.1f).Keep(out Image halo),
+            ItemPicture("Owned").Keep(out Image owned).Keep(out row.lockGo),
+            Group("Locked",
+                Patch("Shade", Color.Hex(0x5A3820, 0.2f), 0, 0, 16).Fill(6, 5, 6, 11),
+                ItemPicture("Icon").Faded(0.62f).Keep(out Image locked),
+                Icon("Lock", "lock", 52).Pin(Align.Bottom, 0, 13)
+            ).Keep(out row.unlockGo),
+            Badge("Level", Tone.Timber, Text("Text", "", Look.Light.Sized(30), 60, 44).Moved(18, 2).Keep(out row.levelTxt),
+                Text("Lv", "Lv.", Look.Light.Sized(28), 60, 44).Moved(-14, 2)),
+            Badge("Max", Tone.Gold, Text("Text", Key("UpgradePanel_MaxMark"), Look.On(Tone.Gold).Sized(28), 100, 44).Moved(0, 2))
+                .Keep(out row.maxLvIcon),
+            Mark("CanUpgrade", "upgrade").Keep(out row.upgradeIcon),
+            Mark("CanUnlock", "hammer").Keep(out row.unlockIcon)
+        ).Pressable().Keep(out row.btn);
+
+        (row.selectGos, row.unselectGos) = ([selected, halo.Owner], [plain]);
+        (row.selectedIcons, row.unselectedIcons) = ([halo], [owned, locked]);
+        return tile.With(row);
+
+        static SceneObject ItemPicture(string name) => Icon(name, "bed").Fill(12, 12, 12, 52);
+
+        static SceneObject Mark(string name, string icon) =>
+            Box(name, 50, 50, Icon("Icon", icon, 50).Bobbing(0, 7, 0.45f)).Pin(Align.TopRight, 2, 6);
+    }
+
+    private static SceneObject Badge(string name, Tone tone, params IEnumerable<SceneObject> children) =>
+        Picture(name, tone == Tone.Gold ? "Frame/bar_gold" : "Frame/pill", 108, 42).Pin(Align.Bottom, 0, 14).Holding(children);
+}

@@ -1,6 +1,0 @@
-namespace Cinnabar.Game.UI;
-
-public class OfflineEarningPanel : UIObject
-{
-    public void ShowReward(int minutes) { }
-}

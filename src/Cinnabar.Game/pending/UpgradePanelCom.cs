@@ -1,6 +1,0 @@
-namespace Cinnabar.Game.UI;
-
-public class UpgradePanelCom : Component
-{
-    public Button upgradeBtn = null!;
-}

@@ -1,0 +1,53 @@
+namespace Cinnabar.Game.Quests;
+
+// What surrounds the card on show: the experience bar and the buttons.
+public sealed partial class OfficialLevelPanel
+{
+    private const int LastCard = 9;
+
+    /// <summary>Each segment of the bar leads from one rank to the next; those already passed stay full.</summary>
+    public void ShowExperience()
+    {
+        var (segments, progress) = (m_panel.ExperienceGroup.Children, RankProgress.Current);
+        for (var passed = 0; passed < curRank - 1; passed++)
+        {
+            Light(passed, 1);
+        }
+
+        Light(curRank - 1, progress.Fraction);
+        if (progress.IsPromotionDue)
+        {
+            Light(curRank, 0);
+        }
+
+        void Light(int segment, float fill)
+        {
+            segments[segment].SetActive(true);
+            segments[segment].Children[0].Need<Image>().Fill = fill;
+        }
+    }
+
+    public void ChangePage(int chooseRank)
+    {
+        ShowReward(chooseRank);
+        m_panel.NextBtnTipTxt.Text =
+            chooseRank < LastCard ? Mgr.localizationMgr.GetStr($"OfficialLevelPanel_NextRewardTip{chooseRank}") : "";
+
+        var (ahead, isDue) = (chooseRank - curRank, RankProgress.Current.IsPromotionDue);
+        var isFarEnd = ahead > 1 && chooseRank == LastCard;
+        Offer(m_panel.LeftBtn, chooseRank > 1);
+        Offer(m_panel.RightBtn, !isFarEnd);
+        Offer(m_panel.BeforeButtonBtn, ahead < 0);
+        Offer(m_panel.CurrentButtonBtn, ahead == 0);
+        Offer(m_panel.LevelUpButtonBtn, ahead == 1 && isDue);
+        Offer(m_panel.NotEnoughButtonBtn, ahead == 1 && !isDue);
+        Offer(m_panel.UnlockBeforeBtn, ahead > 1);
+        Offer(m_panel.NextButtonBtn, ahead >= 0 && !isFarEnd);
+        Offer(m_panel.ReturnButtonBtn, ahead < 0 || isFarEnd);
+
+        static void Offer(Button button, bool shown) => button.Owner.SetActive(shown);
+    }
+
+    /// <param name="index">The strip is being dragged.</param>
+    public void ChangeCloseth(bool index) => pages.ForEach(page => page.ChangeCloseth(index));
+}

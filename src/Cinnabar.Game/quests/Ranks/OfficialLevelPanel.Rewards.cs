@@ -1,0 +1,74 @@
+namespace Cinnabar.Game.Quests;
+
+// The strip of the shown rank's rewards, and the label that explains one.
+public sealed partial class OfficialLevelPanel
+{
+    private const float SwapSeconds = 0.2f;
+    private const float SwapScale = 0.5f;
+    private const float DetailSeconds = 2;
+    private const float DetailFadeSeconds = 0.5f;
+    private const float ScreenMargin = 16;
+
+    public readonly List<OfficialLevelUpgradeItem> upgradeItems = [];
+    public SceneObject? upgradeInfoGo;
+
+    /// <summary>Shrinks the strip, and lets it grow again with the rewards of another rank.</summary>
+    public void ShowReward(int rank)
+    {
+        var strip = m_panel.UpgradeGroup.Owner;
+        strip.StopTweens();
+        strip.ScaleTo(SwapScale, SwapSeconds).Then(() =>
+        {
+            upgradeItems.ForEach(item => item.ToDes());
+            upgradeItems.Clear();
+            foreach (var entry in OfficialLevelUpgradeItem.EntriesOf(DicStatic.GetOfficialRank(rank)))
+            {
+                ShowReward(entry);
+            }
+
+            Layout.Rebuild(strip);
+            m_panel.UpgradeSRct.ScrollAcrossTo(0, SwapSeconds);
+            strip.ScaleTo(1, SwapSeconds);
+        });
+    }
+
+    public void ShowReward(string[] entry)
+    {
+        var items = OfficialLevelUpgradeItem.Show(entry, m_panel.UpgradeGroup.Owner);
+        items.ForEach(item => item.AddButton());
+        upgradeItems.AddRange(items);
+    }
+
+    /// <summary>A reward was clicked: [where its label goes, what it says].</summary>
+    public void OnOfficialLevelUpgrade(object[] args)
+    {
+        CloseUpgradeInfo();
+        var label = upgradeInfoGo = m_panel.UpgradeInfo.Instantiate(m_panel.UpgradeInfo.Parent);
+        var bubble = label.Children[0];
+        var text = bubble.Children[0];
+        var tail = text.Children[0];
+        text.Need<Label>().Text = (string)args[1];
+        label.SetActive(true);
+
+        // The bubble stays on the screen; its tail still points at the reward.
+        var (place, reach) = ((Vector3)args[0], ((Screen.Width - bubble.Area.Width) / 2) - ScreenMargin);
+        label.Position = place with { X = Math.Clamp(place.X, -reach, reach) };
+        tail.Position = tail.Position with { X = place.X };
+        label.Need<GroupAlpha>().FadeTo(0, DetailFadeSeconds).After(DetailSeconds).Then(label.Destroy);
+    }
+
+    public void OnUpdate()
+    {
+        // A press and its release can share a frame, and that press must not take away the label which its click brought.
+        if (Pointer.WentDown && !Pointer.WentUp)
+        {
+            CloseUpgradeInfo();
+        }
+    }
+
+    public void CloseUpgradeInfo()
+    {
+        upgradeInfoGo.IfAlive()?.Destroy();
+        upgradeInfoGo = null;
+    }
+}

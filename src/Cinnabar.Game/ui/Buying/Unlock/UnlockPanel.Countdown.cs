@@ -1,0 +1,114 @@
+namespace Cinnabar.Game.UI;
+
+// While the room or zone is being built: the time left, and the two ways to shorten it.
+public sealed partial class UnlockPanel
+{
+    private const float checkGap = 1;
+
+    private static readonly TimeSpan VideoSaving = TimeSpan.FromHours(6);
+
+    public int timeCostGem;
+    public DateTime endCountDownTime;
+
+    private float lastCheckTime;
+
+    private bool IsBuilt => room?.IsUnlocked() ?? zone?.IsUnlocked() ?? false;
+
+    private bool IsBuilding => room?.roomModel.IsCountdown() ?? zone?.model.IsCountdown() ?? false;
+
+    private float BuildSeconds => room?.roomModel.GetAddCountdownTime() ?? zone!.model.GetAddCountdownTime();
+
+    private DateTime StoredEnd => TimeUtils.GetDateTime(room?.roomModel.GetCountdownTime() ?? zone!.model.GetCountdownTime());
+
+    /// <summary>The gems that finish a build at once. Each further minute costs less than the one before, or the same.</summary>
+    public static int CaculateTimeGem(float seconds)
+    {
+        var (hours, minutes) = ((int)MathF.Ceiling(seconds / 3600), (int)MathF.Ceiling(seconds / 60));
+        return hours > 2 ? (20 * hours) + 1460 : minutes > 30 ? (10 * minutes) + 300 : Math.Max(0, 20 * minutes);
+    }
+
+    public float GetLastSec() => MathF.Max(0, (float)(endCountDownTime - TimeUtils.GetDateTime()).TotalSeconds);
+
+    public float GetRoomPercent() => GetLastSec() / room!.roomModel.GetAddCountdownTime();
+
+    public float GetZonePercent() => GetLastSec() / zone!.model.GetAddCountdownTime();
+
+    public string GetLastCountDownTimeStr() => TimeUtils.GetTimeStrChinese(GetLastSec());
+
+    public void OnUpdate()
+    {
+        if (IsBuilt)
+        {
+            Dismiss();
+        }
+        else if (IsBuilding && Cadence.IsDue(ref lastCheckTime, checkGap))
+        {
+            RefreshCountDown();
+        }
+    }
+
+    public void OnClickInTime()
+    {
+        Mgr.audioMgr.PlayTap();
+        if (IsBuilding)
+        {
+            Player.SpentGem(timeCostGem, FinishBuilding);
+        }
+
+        Dismiss();
+    }
+
+    public void OnClickReward()
+    {
+        Mgr.audioMgr.PlayTap();
+        if (IsBuilding)
+        {
+            Mgr.adMgr.ShowRewardAD("Reward", OnReward);
+        }
+    }
+
+    private void OnReward(bool watched)
+    {
+        if (!watched || !IsBuilding)
+        {
+            return;
+        }
+
+        if (StoredEnd - TimeUtils.GetDateTime() < VideoSaving)
+        {
+            FinishBuilding();
+            Dismiss();
+            return;
+        }
+
+        endCountDownTime = StoredEnd - VideoSaving;
+        room?.roomModel.SetCountdownTime(TimeUtils.GetDateTimeStr(endCountDownTime));
+        zone?.model.SetCountdownTime(TimeUtils.GetDateTimeStr(endCountDownTime));
+        RefreshCountDown();
+    }
+
+    private void StartBuilding()
+    {
+        room?.roomModel.SetCountdown(true);
+        room?.OpenCountDown();
+        zone?.model.SetCountdown(true);
+        zone?.OpenCountDown();
+    }
+
+    private void FinishBuilding()
+    {
+        room?.SetUnlock(true);
+        zone?.Unlock();
+    }
+
+    private void RefreshCountDown()
+    {
+        m_panel.countDownTimeTxt.Text = GetLastCountDownTimeStr();
+        m_panel.countDownFillImage.Fill = Math.Clamp(isRoom ? GetRoomPercent() : GetZonePercent(), 0, 1);
+        timeCostGem = CaculateTimeGem(GetLastSec());
+        var canPay = Player.GetGem() >= timeCostGem;
+        m_panel.InTimeBtn.Owner.SetActive(canPay);
+        m_panel.AddGemBtn.Owner.SetActive(!canPay);
+        m_panel.gemCountTxt.Text = m_panel.addGemCountTxt.Text = $"{timeCostGem}";
+    }
+}

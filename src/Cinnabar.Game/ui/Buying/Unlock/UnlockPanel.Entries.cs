@@ -1,0 +1,83 @@
+namespace Cinnabar.Game.UI;
+
+// The three things that can be bought, and what paying for each does.
+public sealed partial class UnlockPanel
+{
+    private const int CourtPrice = 100;
+    private const string iconRoomPre = "UnlockRoom/";
+    private const string iconZonePre = "UnlockZone/zone_";
+
+    /// <param name="trans">Where the camera goes to show the room.</param>
+    /// <param name="queueId">The room's index among those of its kind.</param>
+    /// <param name="dataId">The room's row in its table.</param>
+    public static void ShowUnlockRoom(BaseUnlockRoomCom room, SceneObject trans, int queueId, int dataId, Action onClose)
+    {
+        var kind = room.UnlockType();
+        var panel = Open(room.roomModel.GetRoomName(), $"{kind}", iconRoomPre + kind);
+        CityCom.inst.CameraFocusTo(trans, true, true, CityCom.CameraMoveTime);
+        (panel.room, panel.onCloseCb) = (room, onClose);
+        (panel.unlockPrice, var unlock) = TermsOf(kind, queueId, dataId);
+        panel.unlockCallback = unlock is not null && panel.BuildSeconds > 0 ? panel.StartBuilding : unlock;
+        if ((room as TortureRoomCom)?.GetFirstTorture() is { } device && PictureOf(device) is { } picture)
+        {
+            (panel.info, panel.iconPath) = (device.GetType().Name, $"{iconRoomPre}pic_unlock_penalty_{picture}");
+        }
+
+        panel.InitData();
+    }
+
+    /// <param name="cb">Unlocks a zone that takes no time to build.</param>
+    public static void ShowUnlockZone(ZoneCom zone, Action cb)
+    {
+        var kind = zone.containRooms[0].UnlockType();
+        var panel = Open(zone.GetZoneName(), $"Zone_{kind}", iconZonePre + kind);
+        (panel.zone, panel.unlockPrice) = (zone, zone.GetUnlockPrice());
+        panel.unlockCallback = panel.BuildSeconds > 0 ? panel.StartBuilding : kind == eUnlockType.BathRoom ? cb + TeachBathing : cb;
+        panel.InitData();
+    }
+
+    public static void ShowUnlockCourt(Action cb)
+    {
+        var panel = Open(Mgr.localizationMgr.GetStr("UnlockPanel_CourtTitle"), "Court", iconZonePre + "Court");
+        (panel.unlockPrice, panel.unlockCallback) = (CourtPrice, cb);
+        panel.InitData();
+    }
+
+    private static UnlockPanel Open(string name, string info, string iconPath)
+    {
+        var panel = Mgr.uiMgr.Add<UnlockPanel>();
+        (panel.name, panel.info, panel.iconPath) = (name, info, iconPath);
+        (panel.room, panel.zone) = (null, null);
+        return panel;
+    }
+
+    // The bath room is not for sale by itself: it comes with its zone.
+    private static (int Price, Action? Unlock) TermsOf(eUnlockType kind, int queueId, int dataId) => kind switch
+    {
+        eUnlockType.PrisonRoom => (Player.GetUnlockPrisonRoomPriceByDataId(dataId), () => Player.UnlockPrisonRoom(queueId)),
+        eUnlockType.TortureRoom => (Player.GetUnlockTortureRoomPriceByDataId(dataId), () => Player.UnlockTortureRoom(queueId)),
+        eUnlockType.LifeRoom => (Player.GetUnlockLifeRoomPriceByDataId(dataId), () => Player.UnlockLifeRoom(queueId)),
+        eUnlockType.CarRoom => (Player.GetUnlockCarRoomPriceByDataId(dataId), Player.UnlockCarRoom),
+        eUnlockType.CleanRoom => (Player.GetUnlockCleanRoomPriceByDataId(dataId), Player.UnlockCleanRoom),
+        _ => (0, null),
+    };
+
+    private static string? PictureOf(BaseTortureCom device) => device switch
+    {
+        WaterTortureCom => "warter",
+        AssTortureCom => "spanking",
+        ChiliTortureCom => "chili",
+        MilingTortureCom => "grind",
+        WheelTortureCom => "cage",
+        ThickTortureCom => "tiedang",
+        _ => null,
+    };
+
+    private static void TeachBathing()
+    {
+        if (!DataStatic.tutorial.HasFinishBathRoomTutorial())
+        {
+            TutorialMgr.AddBathRoomTutorial();
+        }
+    }
+}

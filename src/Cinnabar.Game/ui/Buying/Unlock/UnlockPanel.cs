@@ -1,0 +1,110 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>Sells a locked room, a zone or the courthouse, and offers to hurry one that is being built.</summary>
+public sealed partial class UnlockPanel : PurchasePanel
+{
+    public UnlockPanelCom m_panel = null!;
+    public int unlockPrice;
+
+    /// <summary>What paying does.</summary>
+    public Action? unlockCallback;
+
+    public Action? onCloseCb;
+    public BaseUnlockRoomCom? room;
+    public ZoneCom? zone;
+
+    private string name = "";
+
+    /// <summary>The end of the description's text key.</summary>
+    private string info = "";
+
+    private string iconPath = "";
+
+    // The panel has no close effect, and its buttons stay on the canvas until the frame ends.
+    private bool isClosed;
+
+    public bool isRoom => room is not null;
+
+    public bool isZone => zone is not null;
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Need<UnlockPanelCom>();
+        ShowTopPnlObjs();
+        m_panel.UnlockBtn.Clicked += OnClickUnlock;
+        m_panel.AddMoneyBtn.Clicked += OnClickAddMoney;
+        m_panel.CloseBtn.Clicked += OnClickClose;
+        m_panel.CloseBgBtn.Clicked += OnClickClose;
+        m_panel.InTimeBtn.Clicked += OnClickInTime;
+        m_panel.AddGemBtn.Clicked += OnClickAddGem;
+        m_panel.RewardBtn.Clicked += OnClickReward;
+        Subscriptions.Add(Events.OnCoinChange, OnCoinChange);
+        SupportBehavior.AddLateUpdateAction(OnUpdate);
+        Mgr.uiMgr.AddMask(this);
+    }
+
+    public override void Close()
+    {
+        isClosed = true;
+        base.Close();
+        Subscriptions.Clear();
+        SupportBehavior.RemoveLateUpdateAction(OnUpdate);
+        onCloseCb?.Invoke();
+        Mgr.uiMgr.CloseMask(this);
+    }
+
+    public void OnCoinChange(object[] args)
+    {
+        var canPay = Player.GetCurrentCityCoin() >= unlockPrice;
+        m_panel.UnlockBtn.Interactable = canPay;
+        m_panel.AddMoneyBtn.Owner.SetActive(!canPay && !IsBuilding);
+    }
+
+    public void OnClickUnlock()
+    {
+        Mgr.audioMgr.PlayTap();
+        if (!isClosed && !IsBuilt)
+        {
+            Player.SpentCoin(unlockPrice, unlockCallback);
+        }
+
+        Dismiss();
+    }
+
+    public override void OnClickAddMoney()
+    {
+        Mgr.audioMgr.PlayTap();
+        base.OnClickAddMoney();
+    }
+
+    public void OnClickAddGem()
+    {
+        Mgr.audioMgr.PlayTap();
+        Mgr.uiMgr.Add<ShopPanel>();
+    }
+
+    public void OnClickClose()
+    {
+        Mgr.audioMgr.PlayTap();
+        Dismiss();
+    }
+
+    private static void Dismiss() => Mgr.uiMgr.Close<UnlockPanel>();
+
+    private void InitData()
+    {
+        m_panel.CoinTxt.Text = StringUtils.GetChineseNumStr(unlockPrice);
+        m_panel.TitleTxt.Text = name;
+        m_panel.InfoTxt.Text = Mgr.localizationMgr.GetStr($"UnlockPanel_{info}");
+        m_panel.IconImg.Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, iconPath);
+        OnCoinChange([]);
+        m_panel.UnlockBtn.Owner.SetActive(!IsBuilding);
+        m_panel.CountDownRoot.SetActive(IsBuilding);
+        if (IsBuilding)
+        {
+            endCountDownTime = StoredEnd;
+            RefreshCountDown();
+        }
+    }
+}

@@ -1,0 +1,82 @@
+namespace Cinnabar.Game.UI;
+
+public sealed partial class UpgradePanel
+{
+    public void OnClickUnlock() => Buy(item => item.GetUnlockCost());
+
+    public void OnClickUpgrade() => Buy(item => item.GetUpgradeCost());
+
+    public void OnClickAddGem()
+    {
+        if (!TutorialMgr.ForceTutorialFinish())
+        {
+            return;
+        }
+
+        if (CityCom.inst.court.IsCourtCanClick())
+        {
+            TipPanel.Show(Mgr.localizationMgr.GetStr("GameTip_3"), ToastSeconds);
+        }
+        else
+        {
+            Mgr.uiMgr.Add<ShopPanel>();
+        }
+    }
+
+    public void OnClickClose()
+    {
+        Mgr.audioMgr.PlayTap();
+        Mgr.uiMgr.Close<UpgradePanel>();
+    }
+
+    public void OnClickShowCoin() => m_panel.CoinShowInfo.SetActive(true);
+
+    public void OnClickShowTime() => m_panel.TimeShowInfo.SetActive(true);
+
+    public void OnClickShowPrisioner() => (isCarRoom ? m_panel.CarShowInfo : m_panel.PrisonerShowInfo).SetActive(true);
+
+    public void OnClickShowOfficial() => m_panel.OfficialShowInfo.SetActive(true);
+
+    public void SwitchToUpgradeContainer() => m_panel.upgradeContainer.SetActive(true);
+
+    public void SwitchToHireContainer() => m_panel.hireContainer.SetActive(true);
+
+    private void BindButtons()
+    {
+        m_panel.unlockBtn.Clicked += OnClickUnlock;
+        m_panel.upgradeBtn.Clicked += OnClickUpgrade;
+        m_panel.addMoneyBtn.Clicked += OnClickAddMoney;
+        m_panel.addGemBtn.Clicked += OnClickAddGem;
+        m_panel.CloseBtn.Clicked += OnClickClose;
+        m_panel.BottomCloseBtn.Clicked += OnClickClose;
+        m_panel.TopCloseBtn.Clicked += OnClickClose;
+        m_panel.CoinButton.Clicked += OnClickShowCoin;
+        m_panel.TimeButton.Clicked += OnClickShowTime;
+        m_panel.PrisonerButton.Clicked += OnClickShowPrisioner;
+        m_panel.OfficialButton.Clicked += OnClickShowOfficial;
+        m_panel.UpgradeTabBtn.clickCb = SwitchToUpgradeContainer;
+        m_panel.HireBtn.clickCb = SwitchToHireContainer;
+    }
+
+    // The panel redraws itself on the events that the payment and the room raise.
+    private void Buy(Func<UpgradeModel, int> priceOf)
+    {
+        if (IsClosing || currentUpgradeModel is not { } item || item.IsMaxLv())
+        {
+            return;
+        }
+
+        Mgr.audioMgr.PlayTap();
+        Mgr.audioMgr.PlayUpgrade();
+        if (currencyType == Currency.Gem)
+        {
+            Player.SpentGem(priceOf(item), Raise);
+        }
+        else if (currencyType == Currency.Coin)
+        {
+            Player.SpentCoin(priceOf(item), Raise);
+        }
+
+        void Raise() => Player.UpgradeItem(item.dataId, item.roomId, item.itemId);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Cinnabar.Game.UI;
+
+// What the panel says about the selected item and about the whole room. Nothing here spends or changes anything.
+public sealed partial class UpgradePanel
+{
+    /// <summary>What the selected item is paid in.</summary>
+    public int currencyType;
+
+    private IEnumerable<UpgradeModel> Owned => upgradeBtns.Select(row => row.model).Where(model => !model.IsLocked);
+
+    public int GetCurMoneyPerHour()
+    {
+        MarkRows();
+        return Owned.Sum(model => model.GetCurrentProfit());
+    }
+
+    /// <summary>Redraws the rows, the selected item and the room's totals.</summary>
+    public void ShowSubInfo()
+    {
+        var profit = GetCurMoneyPerHour();
+        if (!m_panel.IsAlive() || currentUpgradeModel is null)
+        {
+            return;
+        }
+
+        ShowInfo(currentUpgradeModel);
+        m_panel.TitleInfoIcon.SetActive(profit > 0);
+        ShowTotal(m_panel.sumCoinTxt, profit, "/" + Mgr.localizationMgr.GetStr("Common_SingleHour"));
+        ShowTotal(m_panel.sumTimeTxt, Owned.Sum(model => model.GetCurrentUseTime()), "s");
+        ShowTotal(m_panel.sumPrisonerNumTxt, Owned.Sum(model => model.GetCurrentInfluenceValue()), "");
+
+        var completion = (float)Owned.Sum(model => model.level + 1) / upgradeBtns.Sum(row => row.model.maxLevel + 1);
+        m_panel.infoProgressTxt.Text = $"{completion * 100:F0}%";
+        m_panel.infoProgressImg.Fill = completion;
+    }
+
+    public void ShowInfo(UpgradeModel model)
+    {
+        currencyType = model.GetCurrencyType();
+        m_panel.itemTitleTxt.Text = model.GetCurrentLvNameStr();
+        m_panel.itemLevelTxt.Text = $"Lv.{model.level + 1}";
+        m_panel.itemUpgradeInfoTxt.Text = model.GetCurrentLvInfo();
+        m_panel.itemUnlockPriceTxt.Text = m_panel.itemUpgradePriceTxt.Text = StringUtils.GetChineseNumStr(model.GetUpgradeCost());
+        m_panel.itemIcon.Sprite = model.GetItemIcon();
+        m_panel.itemLevelProgressImg.Fill = Math.Clamp((float)model.level / model.maxLevel, 0, 1);
+        ShowFigures(model);
+        EnableUpgradeBtn(!model.IsLocked, model.upgradeDatas.Count, model.level);
+        if (model.IsLocked)
+        {
+            onShowUnlockObjCb?.Invoke(model.itemId, true);
+        }
+        else
+        {
+            onRefreshObjCb?.Invoke();
+        }
+    }
+
+    /// <param name="enable">The item is owned, so the next purchase raises it.</param>
+    /// <param name="levelNum">How many levels it has.</param>
+    public void EnableUpgradeBtn(bool enable, int levelNum, int lv)
+    {
+        var (inGems, hasNext) = (currencyType == Currency.Gem, lv < levelNum - 1);
+        var canPay = currentUpgradeModel is not null && CanAfford(currentUpgradeModel);
+        m_panel.itemUpgradeCoinImg.SetActive(!inGems);
+        m_panel.itemUnlockCoinImg.SetActive(!inGems);
+        m_panel.itemUpgradeGemImg.SetActive(inGems);
+        m_panel.itemUnlockGemImg.SetActive(inGems);
+        m_panel.unlockBtn.Interactable = m_panel.upgradeBtn.Interactable = canPay;
+        m_panel.unlockBtn.Owner.SetActive(hasNext && !enable);
+        m_panel.upgradeBtn.Owner.SetActive(hasNext && enable);
+        m_panel.limitBtn.SetActive(!hasNext && enable);
+        m_panel.addMoneyBtn.Owner.SetActive(hasNext && !canPay && !inGems);
+        m_panel.addGemBtn.Owner.SetActive(hasNext && !canPay && inGems);
+    }
+
+    internal static bool CanAfford(UpgradeModel model) =>
+        model.GetUpgradeCost() <= (model.GetCurrencyType() == Currency.Gem ? Player.GetGem() : Player.GetCurrentCityCoin());
+
+    private static void ShowTotal(Label label, float total, string unit)
+    {
+        label.Text = $"{total:0.##}{unit}";
+        label.Owner.Parent!.SetActive(total > 0);
+    }
+
+    private void ShowFigures(UpgradeModel model)
+    {
+        m_panel.CoinIcon.SetActive(model.GetCurrentProfit() > 0);
+        m_panel.itemCoinTxt.Text = model.GetCurrentProfitTxt();
+        m_panel.itemCoinPlusTxt.Text = model.GetNextPlusProfitTxt();
+
+        m_panel.TimerIcon.SetActive(model.GetCurrentUseTime() > 0);
+        m_panel.itemTimeTxt.Text = $"{(isCleanRoom ? Player.GetCurrentCityCleanTime() : model.GetCurrentUseTime()):0.##}s";
+        m_panel.itemTimePlusTxt.Text = model.GetNextPlusUseTimeTxt(isCleanRoom);
+
+        m_panel.PrisonerIcon.SetActive(model.GetCurrentInfluenceValue() > 0);
+        m_panel.PrisonerIconImg.SetActive(!isCarRoom);
+        m_panel.PrisonerIconPrisonImg.SetActive(isCarRoom);
+        m_panel.itemPrisonerNumTxt.Text = model.GetCurrentInfluenceValueTxt();
+        m_panel.itemPrisonerNumPlusTxt.Text = model.GetNextPlusInfluenceValueTxt();
+
+        m_panel.OfficialValueIcon.SetActive(model.GetCurrentUpgradeExperience() > 0 && !model.IsMaxLv());
+        m_panel.itemOfficialValuePlusTxt.Text = model.GetNextUpgradeExperienceTxt();
+    }
+}

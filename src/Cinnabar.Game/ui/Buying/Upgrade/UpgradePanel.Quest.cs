@@ -1,0 +1,48 @@
+namespace Cinnabar.Game.UI;
+
+// The panel covers the HUD's quest strip, so it shows the quest itself; the strip keeps it up to date.
+public sealed partial class UpgradePanel
+{
+    private const float QuestTweenSeconds = 0.5f;
+    private const float FinishMarkStartScale = 10;
+
+    private bool isPlayOnce;
+
+    public void ChangeQuestFinishTip(string info, string count, bool isQuestFinish)
+    {
+        m_panel.TopQuestInfoTxt.Text = info;
+        m_panel.TopQuestCountTxt.Text = count;
+        m_panel.TopQuestCountTxt.Owner.SetActive(!isQuestFinish);
+        m_panel.TopQuestFinishTip.Owner.SetActive(isQuestFinish);
+    }
+
+    /// <summary>Stamps the finish mark on the quest, once for each opening of the panel.</summary>
+    public void ShowQuestFinishTipTween()
+    {
+        if (isPlayOnce)
+        {
+            return;
+        }
+
+        isPlayOnce = true;
+        var mark = m_panel.TopQuestFinishTip.Owner;
+        mark.FinishTweens();
+        mark.LocalScale = new Vector3(FinishMarkStartScale);
+        mark.ScaleTo(1, QuestTweenSeconds);
+    }
+
+    private void ShowQuest()
+    {
+        var unclaimed = QuestHandler.GetAllTaskFinish() ? [] : QuestHandler.GetCurrentQuest().FindAll(q => !q.GetHasGotReward());
+        if ((unclaimed.Find(q => q.IsFinish()) ?? unclaimed.FirstOrDefault()) is not { } quest)
+        {
+            m_panel.QuestGo.Parent!.SetActive(false);
+            return;
+        }
+
+        m_panel.QuestGo.MoveLocalTo(m_panel.QuestTrans.LocalPosition, QuestTweenSeconds);
+        var target = quest.GetTargetValue();
+        var count = Math.Max(0, Math.Min(quest.GetCurrentValue(), target));
+        ChangeQuestFinishTip(QuestHandler.GetQuestTextById(quest.id), $"{count}/{target}", quest.IsFinish());
+    }
+}

@@ -1,0 +1,79 @@
+namespace Cinnabar.Game.UI;
+
+// The list of items, and which of them is selected.
+public sealed partial class UpgradePanel
+{
+    public readonly List<UpgradePanelUpgradeBtnCom> upgradeBtns = [];
+    public UpgradeModel? currentUpgradeModel;
+
+    private BaseUpgradeCom? lastSelectedItem;
+    private int selectedIndex = BaseUnlockRoomCom.AnyTab;
+    private int? requestedIndex;
+
+    /// <summary>The selected row. Setting it asks for that row when the list is next filled.</summary>
+    public int currentTabBtnIndex
+    {
+        get => requestedIndex ?? selectedIndex;
+        set => requestedIndex = value;
+    }
+
+    public void SetCurrentTabBtnIndex(int index) => currentTabBtnIndex = index;
+
+    public void OnSelectItem(UpgradePanelUpgradeBtnCom row)
+    {
+        var model = row.GetUpgradeModel();
+        (selectedIndex, requestedIndex, currentUpgradeModel) = (upgradeBtns.IndexOf(row), null, model);
+        MarkRows();
+        ShowInfo(model);
+        ShowSceneSelectCurrentModel(model);
+        EvtDispatcher.Trigger(Events.OnUISelectItem, model.dataId, model.roomId, model.itemId);
+    }
+
+    /// <summary>Another room takes the open panel over: nothing of this one's may carry over to it.</summary>
+    private void LeaveRoom()
+    {
+        onRefreshObjCb?.Invoke();
+        (selectedIndex, currentUpgradeModel) = (BaseUnlockRoomCom.AnyTab, null);
+    }
+
+    private void FillList(List<UpgradeModel> upgrades)
+    {
+        upgradeBtns.ForEach(row => row.Owner.DestroyNow());
+        upgradeBtns.Clear();
+        var template = m_panel.UpgradeBtnPrefab.Owner;
+        foreach (var model in upgrades)
+        {
+            var row = template.Instantiate(template.Parent).Need<UpgradePanelUpgradeBtnCom>();
+            row.Owner.SetActive(true);
+            row.SetUpgradeModel(model, OnSelectItem);
+            upgradeBtns.Add(row);
+        }
+
+        m_panel.FitList(upgrades.Count);
+        if (upgradeBtns.Count > 0)
+        {
+            OnSelectItem(currentTabBtnIndex >= 0 ? upgradeBtns[currentTabBtnIndex] : CheapestRow());
+        }
+    }
+
+    private UpgradePanelUpgradeBtnCom CheapestRow() => upgradeBtns
+        .Where(row => row.model.GetCurrencyType() == Currency.Coin)
+        .MinBy(row => row.model.GetUpgradeCost()) ?? upgradeBtns[0];
+
+    private void MarkRows() => upgradeBtns.ForEach(row => row.Select(row.model == currentUpgradeModel));
+
+    private void ShowSceneSelectCurrentModel(UpgradeModel model)
+    {
+        if (Player.GetRoomById(model.dataId, model.roomId)?.GetItemById(model.itemId) is not { } item)
+        {
+            return;
+        }
+
+        item.SetSelect(true);
+        if (item != lastSelectedItem)
+        {
+            lastSelectedItem?.SetSelect(false);
+            lastSelectedItem = item;
+        }
+    }
+}

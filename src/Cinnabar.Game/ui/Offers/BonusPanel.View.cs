@@ -1,0 +1,46 @@
+namespace Cinnabar.Game.UI;
+
+public sealed partial class BonusPanel
+{
+    private Vector3 groupHome;
+
+    /// <summary>What the offer is called in its text keys.</summary>
+    private string KeyName => bonusType switch
+    {
+        eBonusType.Speed => $"{speedType}",
+        eBonusType.Coin => $"{coinType}",
+        _ => $"{bonusType}",
+    };
+
+    private SceneObject Picture => (bonusType, coinType) switch
+    {
+        (eBonusType.Speed, _) => m_panel.CleanIconImg,
+        (eBonusType.Coin, eCoinBonusType.VIP) => m_panel.VipIconImg,
+        (eBonusType.Coin, eCoinBonusType.HorseSupplies) => m_panel.HorseIconImg,
+        (eBonusType.Coin, _) => m_panel.GetMoneyIconImg,
+        (eBonusType.Time, _) => m_panel.SkipNightImg,
+        (eBonusType.ReleasePrisoner, _) => m_panel.ReleasePrisonerIconImg,
+        (eBonusType.AddMoney, _) => m_panel.AddMoneyImg,
+        _ => m_panel.GameBoostImg,
+    };
+
+    private void InitData()
+    {
+        var texts = Mgr.localizationMgr;
+        var (isBoost, isRelease) = (bonusType == eBonusType.GameBoost, bonusType == eBonusType.ReleasePrisoner);
+        m_panel.ShowPicture(Picture);
+        m_panel.TitleTxt.Text = texts.GetStr($"BonusPanel_{KeyName}Title");
+        (isBoost ? m_panel.subTitleTxt : m_panel.infoTxt).Text = texts.GetStr($"BonusPanel_{KeyName}");
+        m_panel.subTitleTxt.Owner.SetActive(isBoost);
+        m_panel.infoTxt.Owner.SetActive(!isBoost);
+        m_panel.RewardBtn.SetTxt(texts.GetStr(isRelease ? "BonusPanel_ReleasePrisonerDes" : "BonusPanel_Accept"));
+
+        var hasAmount = !isBoost && bonusType != eBonusType.Speed;
+        var isEarlyNight = bonusType == eBonusType.Time && !DataStatic.tutorial.HasFinishSecondTutorial();
+        m_panel.Group.LocalPosition = hasAmount ? groupHome : m_panel.GroupUpTrans.LocalPosition;
+        m_panel.CoinInfo.SetActive(hasAmount && !isEarlyNight);
+        m_panel.moneyIconImg.Owner.SetActive(!isRelease);
+        m_panel.prisonIconImg.Owner.SetActive(isRelease);
+        m_panel.moneyTxt.Text = (isRelease ? "+" : "x") + StringUtils.GetChineseNumStr(GetMoney);
+    }
+}

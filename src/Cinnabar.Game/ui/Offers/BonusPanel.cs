@@ -1,0 +1,151 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>The popup of every bonus that a video earns. It only asks: whoever opened it pays.</summary>
+public sealed partial class BonusPanel : UIObject
+{
+    /// <summary>How long the ways to refuse stay hidden.</summary>
+    private const float showTime = 2;
+
+    private const int FreeReleases = 3;
+    private const int FreeNightSkips = 4;
+
+    public BonusPanelCom m_panel = null!;
+    public eBonusType bonusType = eBonusType.Coin;
+    public eSpeedBonusType speedType;
+    public eCoinBonusType coinType;
+
+    /// <summary>The amount on offer: coins, or prisoners to release.</summary>
+    public int GetMoney;
+
+    private Action<bool>? endAction;
+
+    /// <param name="subIndex">The <see cref="eSpeedBonusType"/> or <see cref="eCoinBonusType"/>, for those two kinds.</param>
+    /// <param name="action">Hears whether the bonus is to be granted.</param>
+    public static void ShowBonusPanel(eBonusType bonusType, int subIndex, int money, Action<bool>? action, bool isFree)
+    {
+        var panel = Mgr.uiMgr.Add<BonusPanel>();
+        panel.bonusType = bonusType;
+        panel.speedType = bonusType == eBonusType.Speed ? (eSpeedBonusType)subIndex : default;
+        panel.coinType = bonusType == eBonusType.Coin ? (eCoinBonusType)subIndex : default;
+        (panel.GetMoney, panel.endAction) = (money, action);
+        Mgr.analyMgr.Event($"UI_OpenBonus{bonusType}");
+        TellPayer(bonusType, money);
+        panel.InitData();
+        panel.InitEvts(isFree);
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Need<BonusPanelCom>();
+        groupHome = m_panel.Group.LocalPosition;
+        this.LiftOverTopBar(4);
+        Mgr.uiMgr.AddMask(this);
+        m_panel.CloseBtn.Clicked += OnClickClose;
+        m_panel.RewardCloseBtn.Clicked += OnClickClose;
+        m_panel.RewardBtn.Clicked += OnClickAccept;
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        Mgr.uiMgr.CloseMask(this);
+    }
+
+    /// <summary>A video that is left early leaves the offer open for another try.</summary>
+    public void OnClickReward()
+    {
+        Mgr.audioMgr.PlayTap();
+        Mgr.adMgr.ShowRewardAD("Reward", watched =>
+        {
+            if (watched)
+            {
+                endAction?.Invoke(true);
+                Mgr.uiMgr.Close<BonusPanel>();
+            }
+
+            Announce(watched);
+        });
+    }
+
+    /// <summary>Grants a free offer.</summary>
+    public void OnClickTutorialReward()
+    {
+        endAction?.Invoke(true);
+        if (bonusType is eBonusType.Time or eBonusType.ReleasePrisoner)
+        {
+            DataStatic.player.SetRemainDayCanFreeAd(bonusType == eBonusType.Time ? FreeNightSkips : FreeReleases);
+        }
+
+        Announce(true);
+        Mgr.uiMgr.Close<BonusPanel>();
+    }
+
+    public void OnClickClose()
+    {
+        Mgr.audioMgr.PlayTap();
+        endAction?.Invoke(false);
+        Announce(false);
+        Mgr.uiMgr.Close<BonusPanel>();
+    }
+
+    private static void TellPayer(eBonusType bonusType, int money)
+    {
+        if (bonusType == eBonusType.Coin || (bonusType == eBonusType.Time && money > 0))
+        {
+            Mgr.uiMgr.Get<MainPanel>()?.SetBonusMoney(money);
+        }
+        else if (bonusType == eBonusType.AddMoney)
+        {
+            Mgr.uiMgr.Get<UpgradePanel>()?.SetBonusMoney(money);
+            Mgr.uiMgr.Get<UnlockPanel>()?.SetBonusMoney(money);
+        }
+    }
+
+    private void OnClickAccept()
+    {
+        // The next video may load, and wake the button, while the panel is still sliding away.
+        if (IsClosing)
+        {
+            return;
+        }
+
+        if (m_panel.RewardBtn.IsFree)
+        {
+            OnClickTutorialReward();
+        }
+        else
+        {
+            OnClickReward();
+        }
+    }
+
+    private void Announce(bool granted) => EvtDispatcher.Trigger(Events.OnUseRewardVideoBuff, bonusType, coinType, granted);
+
+    private void InitEvts(bool isFree)
+    {
+        if (isFree || !TutorialMgr.ForceTutorialFinish())
+        {
+            m_panel.RewardBtn.ShowNoAd();
+        }
+        else
+        {
+            m_panel.RewardBtn.ShowAd();
+        }
+
+        _ = HoldBackRefusal();
+    }
+
+    private async Routine HoldBackRefusal()
+    {
+        ShowRefusal(false);
+        await Wait.Scaled(showTime, m_panel);
+        ShowRefusal(true);
+
+        void ShowRefusal(bool show)
+        {
+            m_panel.CloseBtn.Owner.SetActive(show);
+            m_panel.RewardCloseBtn.Owner.SetActive(show);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>Pays what the city earned while the player was away, or twice that after a video.</summary>
+public sealed class OfflineEarningPanel : UIObject
+{
+    private const int FewestMinutes = 5;
+    private const float SmallestReward = 200;
+
+    public OfflineEarningPanelCom m_panel = null!;
+    public float offlineReward;
+
+    /// <summary>The seconds of absence that count.</summary>
+    public int totalTime;
+
+    private bool isPaid;
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Need<OfflineEarningPanelCom>();
+        this.LiftOverTopBar(2);
+        Mgr.uiMgr.AddMask(this);
+        m_panel.RewardBtn.Clicked += OnClickVideo;
+        m_panel.RewardClaimBtn.Clicked += OnClickClose;
+        m_panel.CloseBtn.Clicked += OnClickClose;
+        m_panel.CloseAreaBtn.Clicked += OnClickClose;
+    }
+
+    /// <summary>However the panel comes to close, the earnings are not lost with it.</summary>
+    public override void Close()
+    {
+        Receive(1);
+        RecordCityOfflineTime();
+        Mgr.uiMgr.CloseMask(this);
+        base.Close();
+    }
+
+    /// <param name="min">The whole minutes that the player was away.</param>
+    public void ShowReward(int min)
+    {
+        min = Math.Clamp(min, FewestMinutes, Const.OFFLINEEARN_LIMITTIME);
+        offlineReward = MathF.Max(SmallestReward, DataStatic.player.GetOfflineReward(min));
+        totalTime = min * 60;
+        InitData(min);
+    }
+
+    public void InitData(int min)
+    {
+        m_panel.moneyTxt.Text = "x" + StringUtils.GetChineseNumStr(offlineReward);
+        m_panel.timeTxt.Text = TimeUtils.GetTimeStrExact(totalTime);
+        m_panel.fillImg.Fill = (float)min / Const.OFFLINEEARN_LIMITTIME;
+    }
+
+    /// <summary>Pays a multiple of the earnings, unless they have been paid already.</summary>
+    public void Receive(int plus)
+    {
+        if (isPaid)
+        {
+            return;
+        }
+
+        isPaid = true;
+        Mgr.audioMgr.PlayCoinsCollect();
+
+        // Read from the panel at rest, for by now it may have slid off the screen.
+        var origin = m_panel.moneyFlyTrans.Position - m_go.Position;
+        DataStatic.player.AddCoin((long)MathF.Round(plus * offlineReward), origin, needAnim: true);
+    }
+
+    public void OnClickVideo()
+    {
+        if (isPaid)
+        {
+            return;
+        }
+
+        Mgr.audioMgr.PlayTap();
+        Mgr.adMgr.ShowRewardAD("Reward", watched =>
+        {
+            if (watched)
+            {
+                Claim(2);
+            }
+        });
+    }
+
+    public void OnClickClose()
+    {
+        Mgr.audioMgr.PlayTap();
+        Claim(1);
+    }
+
+    public void RecordCityOfflineTime() => DataStatic.player.RecordStayTime();
+
+    private void Claim(int plus)
+    {
+        Receive(plus);
+        Mgr.uiMgr.Close<OfflineEarningPanel>();
+    }
+}
