@@ -11,5 +11,6 @@ public enum Layer
     Search = 8,
     Event = 16,
     Puzzle = 32,
+    Lens = 64,
     All = ~0,
 }

@@ -1,0 +1,42 @@
+namespace Cinnabar.Game.Court;
+
+/// <summary>The marker over one clue of an autopsy.</summary>
+public sealed class AutopsyGameItemCom : Component
+{
+    public int Id;
+    public Button clickBtn = null!;
+
+    /// <summary>The mark of a clue that has been found.</summary>
+    public Image image = null!;
+
+    /// <summary>What draws the eye until then.</summary>
+    public SceneObject beacon = null!;
+
+    public bool isFinish;
+
+    /// <summary>The examiner's remark on this clue.</summary>
+    public string str = "";
+
+    public void Init(int id, string str)
+    {
+        (Id, this.str) = (id, str);
+        clickBtn = Owner.Need<Button>();
+        image = Owner.At<Image>("serch");
+        clickBtn.Clicked += OnClickChange;
+    }
+
+    public void OnClickChange()
+    {
+        clickBtn.Face?.CatchesPointer = false;
+        clickBtn.Interactable = false;
+        isFinish = true;
+        beacon.SetActive(false);
+        image.Owner.SetActive(true);
+        EvtDispatcher.Trigger(Events.OnAutopsyClick, Id);
+    }
+
+    /// <summary>Switches the marker off, or on again unless its clue has been found.</summary>
+    public void ChangeButton() => clickBtn.Interactable = !clickBtn.Interactable && !isFinish;
+
+    public void ToDestory() => Owner.Destroy();
+}

@@ -1,0 +1,95 @@
+namespace Cinnabar.Game.Court;
+
+/// <summary>The examination of a body: click each clue, hear the remark on it, then the cause of death. It cannot be lost.</summary>
+public sealed partial class AutopsyGamePanel : MiniGamePanel
+{
+    public readonly List<AutopsyGameItemCom> items = [];
+    public readonly List<string> asides = [];
+
+    public AutopsyGamePanelCom m_panel = null!;
+
+    /// <summary>The id of the next marker.</summary>
+    public int idIndex;
+
+    public string endDetails = "";
+
+    /// <summary>The autopsy on show.</summary>
+    public int curIndex;
+
+    private SceneObject? body;
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Need<AutopsyGamePanelCom>();
+        CoverTopBar();
+        m_panel.CloseBtn.Clicked += OnClickClose;
+        m_panel.FullBtn.Clicked += OnClickNext;
+        m_panel.AnalyzeBtn.Clicked += OnClickAnalyze;
+        m_panel.ReStartBtn.Clicked += OnClickReStart;
+        m_panel.SkipBtn.Clicked += OnClickSkip;
+        SetActive(false, m_panel.CloseBtn);
+        EvtDispatcher.AddListener(Events.OnAutopsyClick, OnAutopsyClick);
+    }
+
+    public void SetItem(int id)
+    {
+        curIndex = id;
+        if (DicStatic.GetAutopsyGameDataById(id) is { } row)
+        {
+            asides.AddRange([row.AsideOne, row.AsideTwo]);
+            endDetails = row.DeathDetails;
+            LayOut(id);
+        }
+
+        RefreshCount();
+    }
+
+    public void OnClickReStart()
+    {
+        Mgr.audioMgr.PlayTap();
+        (idIndex, curFinishCount) = (0, 0);
+        (isPlayTxt, isStart, toNext) = (false, true, false);
+        asides.Clear();
+        items.ForEach(item => item.ToDestory());
+        items.Clear();
+        body?.Destroy();
+        SetActive(false, m_panel.AnalyzeBtn, m_panel.CloseBtn);
+        ShowPrompt();
+        SetItem(curIndex);
+    }
+
+    public void OnClickClose()
+    {
+        Mgr.audioMgr.PlayTap();
+        Mgr.uiMgr.Close<AutopsyGamePanel>();
+    }
+
+    public void OnClickSkip() => OnClickClose();
+
+    public override void Close()
+    {
+        EvtDispatcher.RemoveListener(Events.OnAutopsyClick, OnAutopsyClick);
+        onFinishCallback?.Invoke();
+        base.Close();
+    }
+
+    private void LayOut(int id)
+    {
+        body = Template($"AutopsyGameItem/Autopsy{id}")?.Instantiate(m_panel.modelRoot);
+        if (body is null)
+        {
+            return;
+        }
+
+        body.LocalPosition = Vector3.Zero;
+        foreach (var (point, aside) in body.At("Pos").Children.Zip(asides))
+        {
+            var marker = m_panel.searchItem.Instantiate(m_panel.searchItem.Parent).Need<AutopsyGameItemCom>();
+            marker.Init(idIndex++, aside);
+            items.Add(marker);
+            marker.Owner.SetActive(true);
+            marker.Owner.Position = Mgr.uiMgr.GetUICam().WorldToScreen(point.Position) with { Z = 0 };
+        }
+    }
+}

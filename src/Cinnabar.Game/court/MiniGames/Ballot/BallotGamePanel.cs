@@ -1,0 +1,99 @@
+using System.Globalization;
+
+namespace Cinnabar.Game.Court;
+
+/// <summary>A drawing of lots for coins or gems. The outcome is settled at set-up; the shaking only reveals it.</summary>
+public sealed partial class BallotGamePanel : MiniGamePanel
+{
+    public const int StickCount = 5;
+
+    private const int CoinKind = 2;
+    private const int PercentPerStick = 100 / StickCount;
+
+    public readonly List<SceneObject> signList = [];
+    public readonly List<Vector3> moveList = [];
+
+    public BallotGamePanelCom m_panel = null!;
+
+    /// <summary>A winning stick was drawn, or a video made up for a losing one.</summary>
+    public bool isSuccess;
+
+    /// <summary>The win was multiplied by a video.</summary>
+    public bool isWatchVideo;
+
+    public float currentProbability;
+
+    /// <summary>The chance in percent.</summary>
+    public int guessCount;
+
+    /// <summary>The number of winning sticks.</summary>
+    public int curCount;
+
+    public int rewardIndex;
+    public int getReward;
+    public string successStr = "";
+    public string failStr = "";
+
+    private bool PaysCoins => rewardIndex == CoinKind;
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Need<BallotGamePanelCom>();
+        Mgr.analyMgr.Event("UI_OpenBallotGame");
+        CoverTopBar();
+        SetActive(false, m_panel.PlayBtn);
+        m_panel.PlayBtn.Clicked += OnClickPlay;
+        m_panel.SuccessCloseBtn.Clicked += OnClickSuccessClose;
+        m_panel.SuccessRewardBtn.Clicked += OnClickSuccessReward;
+        m_panel.FailCloseBtn.Clicked += OnClickClose;
+        m_panel.FailRewardBtn.Clicked += OnClickFailReward;
+    }
+
+    /// <summary>Sets up a hearing's draw from the winning command, the losing command and the chance, joined by ampersands.</summary>
+    public void SetItem(string str)
+    {
+        var parts = str.Split('&');
+        var (win, loss) = (parts[0].Split(','), Field(parts, 1).Split(','));
+        SetUp(str, kind: win[0], reward: Field(win, 2), chance: Field(parts, 2), lossText: Field(loss, 1));
+    }
+
+    /// <summary>Sets up the immortal's draw from "kind,reward,chance,loss text".</summary>
+    public void SetOutItem(string str)
+    {
+        var fields = str.Split(',', 4);
+        SetUp(str, kind: fields[0], reward: Field(fields, 1), chance: Field(fields, 2), lossText: Field(fields, 3));
+    }
+
+    public override void Close()
+    {
+        onFinishCallback?.Invoke();
+        base.Close();
+    }
+
+    private static string Field(string[] fields, int index) => fields.ElementAtOrDefault(index) ?? "";
+
+    private void SetUp(string source, string kind, string reward, string chance, string lossText)
+    {
+        // The draw has no way out but to be played, so a malformed one goes ahead with what could be read.
+        if (!(int.TryParse(kind, out rewardIndex) & int.TryParse(reward, out getReward)
+            & float.TryParse(chance, CultureInfo.InvariantCulture, out currentProbability)))
+        {
+            Log.Error($"The draw \"{source}\" is malformed.");
+        }
+
+        currentProbability = Math.Clamp(currentProbability, 0, 1);
+        guessCount = (int)MathF.Round(currentProbability * 100);
+        curCount = Math.Max(1, guessCount / PercentPerStick);
+        isSuccess = Dice.Range(0f, 1f) <= currentProbability;
+        failStr = lossText;
+        successStr = string.Format(Localised(PaysCoins ? "BallotGamePanel_WonCoins" : "BallotGamePanel_WonGems"), getReward);
+
+        m_panel.RewardTxt.Text = $"{getReward}";
+        m_panel.RewardCoinIcon.SetActive(PaysCoins);
+        m_panel.RewardGemIcon.SetActive(!PaysCoins);
+        m_panel.CountTxt.Text = $"{Localised("BallotGamePanel_CountTitle")}{guessCount}%";
+        MakeSticks();
+        _ = FanOut();
+    }
+}

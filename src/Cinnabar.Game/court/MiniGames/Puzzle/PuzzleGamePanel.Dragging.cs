@@ -1,0 +1,56 @@
+namespace Cinnabar.Game.Court;
+
+// Picking a piece up, carrying it and letting it go.
+public sealed partial class PuzzleGamePanel
+{
+    private const float Reach = 100;
+
+    /// <summary>From screen units to those of the camera's picture.</summary>
+    public readonly float xIndex = ViewSize.X / Screen.Width, yIndex = ViewSize.Y / Screen.Height;
+
+    /// <summary>The height in the world at which a piece is carried.</summary>
+    public float impulseHeight = -1;
+
+    public SceneObject? curDragGo;
+    public float grabDistance;
+
+    private void FollowPointer()
+    {
+        var point = Pointer.Position * new Vector2(xIndex, yIndex);
+        if (Pointer.WentDown && Pointer.IsHeld)
+        {
+            // The release before this press may have fallen into the same frame.
+            LetGo();
+            Grab(point);
+        }
+
+        if (Pointer.IsHeld)
+        {
+            curDragGo?.Position = rayCamera.ScreenToWorld(new Vector3(point, grabDistance)) with { Y = impulseHeight };
+        }
+        else
+        {
+            LetGo();
+        }
+    }
+
+    private void Grab(Vector2 point)
+    {
+        if (Picker.Cast(rayCamera.RayThrough(point), rayCamera.Sees, Reach, out var hit)
+            && hit.Owner.Name.StartsWith(PuzzleGameDragCom.NamePrefix, StringComparison.Ordinal)
+            && !hit.Owner.Need<PuzzleGameDragCom>().isFinish)
+        {
+            (curDragGo, grabDistance) = (hit.Owner, hit.Distance);
+        }
+    }
+
+    private void LetGo()
+    {
+        if (curDragGo is { } piece)
+        {
+            curDragGo = null;
+            piece.Need<PuzzleGameDragCom>().CheckReach();
+            RefreshCount();
+        }
+    }
+}

@@ -1,0 +1,78 @@
+namespace Cinnabar.Game.Court;
+
+/// <summary>The mending of a piece of evidence, in a little scene with a camera of its own. It cannot be lost.</summary>
+public sealed partial class PuzzleGamePanel : MiniGamePanel
+{
+    public PuzzleGamePanelCom m_panel = null!;
+
+    /// <summary>The scene, with the camera on its root and one child for each puzzle.</summary>
+    public SceneObject workerObj = null!;
+
+    public Camera rayCamera = null!;
+    public List<PuzzleGameDragCom> drags = [];
+
+    /// <summary>The puzzle on show, counted from 1.</summary>
+    public int curIndex;
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Need<PuzzleGamePanelCom>();
+        CoverTopBar();
+        MakeScene();
+        m_panel.ReStartBtn.Clicked += OnClickReStart;
+        m_panel.SkipBtn.Clicked += OnClickClose;
+        m_panel.CloseBtn.Clicked += OnClickClose;
+        SupportBehavior.AddUpdateAction(FollowPointer);
+    }
+
+    public void SetItem(int index)
+    {
+        curIndex = index;
+        var puzzle = workerObj.Children[Math.Clamp(index, 1, workerObj.Children.Count) - 1];
+        puzzle.SetActive(true);
+        drags = puzzle.GetAllBelow<PuzzleGameDragCom>();
+        m_panel.TitleTxt.Text = Localised("PuzzleGamePanel_Title");
+        RefreshCount();
+    }
+
+    public void OnClickReStart()
+    {
+        workerObj.Destroy();
+        MakeScene();
+        SetItem(curIndex);
+    }
+
+    public void OnClickClose()
+    {
+        Mgr.audioMgr.PlayTap();
+        Mgr.uiMgr.Close<PuzzleGamePanel>();
+        onFinishCallback?.Invoke();
+    }
+
+    public override void Close()
+    {
+        SupportBehavior.RemoveUpdateAction(FollowPointer);
+        workerObj.IfAlive()?.Destroy();
+        base.Close();
+    }
+
+    private void MakeScene()
+    {
+        workerObj = Template("PinTu")!.Instantiate();
+        rayCamera = workerObj.Need<Camera>();
+        curDragGo = null;
+        SetActive(false, m_panel.CloseBtn);
+    }
+
+    private void RefreshCount()
+    {
+        var placed = drags.Count(piece => piece.isFinish);
+        ShowCount(m_panel.CountTxt, "PuzzleGamePanel_CountPreTxt", m_panel.fillImage, placed, drags.Count);
+        if (placed == drags.Count)
+        {
+            m_panel.TitleTxt.Text = Localised("PuzzleGamePanel_CompleteTxt");
+            SetActive(true, m_panel.CloseBtn);
+        }
+    }
+}
