@@ -1,3 +1,4 @@
+using Cinnabar.Content;
 using ProtoBuf;
 
 namespace Cinnabar.Tools;
@@ -7,7 +8,7 @@ public static class BuiltTables
 {
     public static void Load()
     {
-        using var file = File.OpenRead(Path.Combine(AppContext.BaseDirectory, "Streaming", "en", "Protos", "DataSources.bytes"));
+        using var file = File.OpenRead(GameContent.StreamingFolderFor("en") + AssetConst.PROTO_FILE_PATH);
         DicStatic.Init(Serializer.Deserialize<DataSources>(file));
     }
 }

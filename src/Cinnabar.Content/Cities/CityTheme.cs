@@ -6,7 +6,8 @@ namespace Cinnabar.Content.Cities;
 public sealed record CityTheme(string Name, Color Roof, Color Wall, Color Trim, Color Floor)
 {
     /// <summary>The farming county: slate, cream plaster and cinnabar.</summary>
-    public static CityTheme Spring { get; } = new(nameof(Spring), Palette.Slate, Palette.Plaster, Palette.Cinnabar, Palette.Paving);
+    public static CityTheme Spring { get; } =
+        new(nameof(Spring), Palette.Slate, Palette.Plaster, Palette.Cinnabar, Palette.Paving);
 
     /// <summary>The canal town: green glaze, whitewash and dark timber.</summary>
     public static CityTheme Summer { get; } =

@@ -12,7 +12,8 @@ public sealed class AssetCatalog
     /// <summary>Collects an assembly's marked builders and its embedded ".svg" and ".txt" files.</summary>
     public static AssetCatalog Discover(Assembly assembly)
     {
-        const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags statics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var catalog = new AssetCatalog();
         foreach (var method in assembly.GetTypes().SelectMany(type => type.GetMethods(statics)))
         {
@@ -53,7 +54,9 @@ public sealed class AssetCatalog
 
     public bool Contains(string path) => entries.ContainsKey(path);
 
-    /// <summary>The asset at a path; null when there is none, or it is of another type. Never change a template: copy it.</summary>
+    /// <summary>
+    /// The asset at a path; null when there is none, or it is of another type. Never change a template: copy it.
+    /// </summary>
     public T? Load<T>(string path) where T : class => entries.GetValueOrDefault(path)?.Value as T;
 
     /// <summary>Like <see cref="Load"/>, for an asset that must exist.</summary>

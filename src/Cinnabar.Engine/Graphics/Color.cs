@@ -22,7 +22,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        if (text is not ['#', ..] || text.Length is not (7 or 9) || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out var bits))
+        if (text is not ['#', ..] || text.Length is not (7 or 9)
+            || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out var bits))
         {
             return false;
         }
@@ -37,7 +38,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>Darkens or brightens, leaving alpha alone.</summary>
-    public static Color operator *(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+    public static Color operator *(Color color, float factor) =>
+        new(color.R * factor, color.G * factor, color.B * factor, color.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Cinnabar.Engine.Graphics;
 
-/// <summary>A picture drawn as SVG. Its root's <c>viewBox</c> gives its size, and an optional <c>data-slice</c> its border.</summary>
+/// <summary>
+/// A picture drawn as SVG. Its root's <c>viewBox</c> gives its size, and an optional <c>data-slice</c> its border.
+/// </summary>
 public sealed partial class SvgSprite(string markup) : Sprite
 {
     public string Markup => markup;

@@ -8,12 +8,8 @@ public abstract class Host : IDisposable
     /// <summary>Where saves, logs and downloads are kept.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>Where the read-only files that ship with the game lie. They come in Chinese and in English.</summary>
-    public string StreamingFolder
-    {
-        get => field ?? Path.Combine(AppContext.BaseDirectory, "Streaming", Language is "zh" or "zh-HK" ? "zh" : "en");
-        init;
-    }
+    /// <summary>Where the read-only files that ship with the game lie.</summary>
+    public string StreamingFolder { get; init; } = AppContext.BaseDirectory;
 
     /// <summary>The player's language, as a code such as "en", "zh" or "zh-HK".</summary>
     public string Language { get; init; } = "en";

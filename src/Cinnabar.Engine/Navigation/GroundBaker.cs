@@ -37,7 +37,8 @@ public static class GroundBaker
     private static Polygon Outline(Vector2[] corners) =>
         Shapes.CreatePolygon([.. corners.Append(corners[0]).Select(corner => new Coordinate(corner.X, corner.Y))]);
 
-    private static IEnumerable<Geometry> Pieces(Geometry whole) => Enumerable.Range(0, whole.NumGeometries).Select(whole.GetGeometryN);
+    private static IEnumerable<Geometry> Pieces(Geometry whole) =>
+        Enumerable.Range(0, whole.NumGeometries).Select(whole.GetGeometryN);
 
     private static Vector2 Point(Geometry triangle, int index) =>
         new((float)triangle.Coordinates[index].X, (float)triangle.Coordinates[index].Y);

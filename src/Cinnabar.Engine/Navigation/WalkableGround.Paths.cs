@@ -10,7 +10,9 @@ public sealed partial class WalkableGround
     private readonly List<Corner> seen = [];
     private int search;
 
-    /// <summary>Fills the list with the bends of the shortest way and then its end. Both ends are clamped to the ground.</summary>
+    /// <summary>
+    /// Fills the list with the bends of the shortest way and then its end. Both ends are clamped to the ground.
+    /// </summary>
     public void FindPath(Vector3 from, Vector3 to, List<Vector3> path)
     {
         var (start, goal) = (Locate(from.XZ()), Locate(to.XZ()));

@@ -10,7 +10,9 @@ public sealed partial class WalkableGround : Asset
 
     private readonly Vector2[] points;
 
-    /// <summary>Three points for each triangle, anticlockwise. Edge e runs from <c>starts[e]</c> to <c>starts[Next(e)]</c>.</summary>
+    /// <summary>
+    /// Three points for each triangle, anticlockwise. Edge e runs from <c>starts[e]</c> to <c>starts[Next(e)]</c>.
+    /// </summary>
     private readonly int[] starts;
 
     /// <summary>For each edge, the same edge seen from the neighbouring triangle.</summary>
@@ -18,12 +20,14 @@ public sealed partial class WalkableGround : Asset
 
     internal WalkableGround(IReadOnlyList<(Vector2 A, Vector2 B, Vector2 C)> triangles)
     {
-        Vector2[] wound = [.. triangles.SelectMany(t => Cross(t.B - t.A, t.C - t.A) > 0 ? [t.A, t.B, t.C] : new[] { t.A, t.C, t.B })];
+        Vector2[] wound =
+            [.. triangles.SelectMany(t => Cross(t.B - t.A, t.C - t.A) > 0 ? [t.A, t.B, t.C] : new[] { t.A, t.C, t.B })];
         points = [.. wound.Distinct()];
         var numbers = points.Index().ToDictionary(point => point.Item, point => point.Index);
         starts = [.. wound.Select(point => numbers[point])];
         var edges = Enumerable.Range(0, starts.Length).ToDictionary(edge => (starts[edge], starts[Next(edge)]));
-        twins = [.. Enumerable.Range(0, starts.Length).Select(edge => edges.GetValueOrDefault((starts[Next(edge)], starts[edge]), None))];
+        twins = [.. Enumerable.Range(0, starts.Length)
+            .Select(edge => edges.GetValueOrDefault((starts[Next(edge)], starts[edge]), None))];
         corners = FindCorners();
     }
 

@@ -30,7 +30,8 @@ public static class Picker
         Cast(new Ray(from, (to - from).Normalized()), layers, Vector3.Distance(from, to), out hit);
 
     /// <summary>Tells every <see cref="IClickable"/> on this very object; its parents hear nothing.</summary>
-    public static void Click(this SceneObject target) => target.GetAll<IClickable>().ForEach(receiver => Log.Guard(receiver.OnClick));
+    public static void Click(this SceneObject target) =>
+        target.GetAll<IClickable>().ForEach(receiver => Log.Guard(receiver.OnClick));
 }
 
 /// <summary>A component that answers a tap on its own object's collider.</summary>

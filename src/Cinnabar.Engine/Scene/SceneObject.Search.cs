@@ -8,7 +8,8 @@ public sealed partial class SceneObject
         var slash = path.IndexOf('/');
         return slash < 0
             ? ActiveObjects().Where(node => node.Name == path).MinBy(node => node.Serial)
-            : FindAll(path[..slash]).Select(node => node.Child(path.AsSpan(slash + 1))).FirstOrDefault(found => found is { IsActive: true });
+            : FindAll(path[..slash]).Select(node => node.Child(path.AsSpan(slash + 1)))
+                .FirstOrDefault(found => found is { IsActive: true });
     }
 
     /// <summary>Every active object with this name, oldest first.</summary>

@@ -47,7 +47,8 @@ public sealed partial class SceneObject
 
         if (parent is not null && (parent.IsDestroyed || parent.IsWithin(this) || (World is not null && parent.World is null)))
         {
-            throw new InvalidOperationException($"\"{Path}\" cannot go under \"{parent.Path}\": it is destroyed, dormant or below it.");
+            throw new InvalidOperationException(
+                $"\"{Path}\" cannot go under \"{parent.Path}\": it is destroyed, dormant or below it.");
         }
 
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;

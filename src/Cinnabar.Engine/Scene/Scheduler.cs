@@ -93,7 +93,8 @@ internal sealed class Scheduler
     {
         if (!HooksByType.TryGetValue(type, out var hooks))
         {
-            HooksByType[type] = hooks = (Overrides(type, nameof(FixedTick)), Overrides(type, nameof(Tick)), Overrides(type, nameof(LateTick)));
+            HooksByType[type] = hooks = (Overrides(type, nameof(FixedTick)), Overrides(type, nameof(Tick)),
+                Overrides(type, nameof(LateTick)));
         }
 
         return hooks;

@@ -31,7 +31,9 @@ public sealed partial class World
         Scheduler.ForgetDestroyed();
     }
 
-    /// <summary>Tells everything that the game went to the background or came back. The host plays no frames in between.</summary>
+    /// <summary>
+    /// Tells everything that the game went to the background or came back. The host plays no frames in between.
+    /// </summary>
     public void SetFocus(bool focused)
     {
         if (HasFocus != focused)

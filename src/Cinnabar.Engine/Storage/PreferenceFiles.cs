@@ -44,7 +44,8 @@ internal sealed class PreferenceFiles : IDisposable
     {
         try
         {
-            var entries = File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllBytes(path), EntriesJson.Default.Entries) : null;
+            var entries = File.Exists(path)
+                ? JsonSerializer.Deserialize(File.ReadAllBytes(path), EntriesJson.Default.Entries) : null;
             return entries is null || entries.ContainsValue(null!) ? null : entries;
         }
         catch (JsonException)

@@ -12,7 +12,9 @@ public sealed partial class Preferences
     private bool failing;
     private bool closed;
 
-    /// <summary>Writes any change now. A failure is reported, leaves the old file whole, and is retried until it passes.</summary>
+    /// <summary>
+    /// Writes any change now. A failure is reported, leaves the old file whole, and is retried until it passes.
+    /// </summary>
     public bool Flush()
     {
         lock (fileGate)

@@ -78,10 +78,12 @@ public sealed partial class Preferences : IDisposable
         lock (fileGate)
         {
             fileIsGood = false;
-            found = File.Exists(files.Current) ? $"is damaged, and has been kept as \"{files.SetAside(files.Current)}\"" : "is missing";
+            found = File.Exists(files.Current)
+                ? $"is damaged, and has been kept as \"{files.SetAside(files.Current)}\"" : "is missing";
         }
 
-        var message = $"{subject} {found}. " + (recovered ? "The last good copy was loaded." : "There is no good copy, so it starts afresh.");
+        var message = $"{subject} {found}. "
+            + (recovered ? "The last good copy was loaded." : "There is no good copy, so it starts afresh.");
         Log.Warn(message);
         tell(message);
         Change(() => { });

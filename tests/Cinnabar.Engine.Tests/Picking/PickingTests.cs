@@ -5,9 +5,11 @@ public sealed class PickingTests : EngineTest
     [Fact]
     public void ARayThroughAScreenPointHitsTheNearestColliderOnItsLayer()
     {
-        var camera = new SceneObject("camera") { LocalPosition = new(-22, 30, 27), Forward = new(22, -30, -27) }.Spawn().Add<Camera>();
+        var camera = new SceneObject("camera") { LocalPosition = new(-22, 30, 27), Forward = new(22, -30, -27) }.Spawn()
+            .Add<Camera>();
         var floor = new SceneObject("floor") { Layer = Layer.Event }.Spawn().Add(new BoxCollider { Size = new(10, 0.1f, 10) });
-        var mouse = new SceneObject("mouse") { Layer = Layer.Event, LocalPosition = new(2, 0.5f, 1) }.Spawn().Add<SphereCollider>();
+        var mouse = new SceneObject("mouse") { Layer = Layer.Event, LocalPosition = new(2, 0.5f, 1) }.Spawn()
+            .Add<SphereCollider>();
         SceneObject.Create("roof").Add(new BoxCollider { Center = new(0, 3, 0), Size = new(20, 1, 20) });
 
         Assert.Same(mouse, Pick(mouse.Owner.Position));
@@ -15,7 +17,8 @@ public sealed class PickingTests : EngineTest
         Assert.Null(Pick(new(6, 0, 0)));
 
         Collider? Pick(Vector3 point) =>
-            Picker.Cast(camera.RayThrough(camera.WorldToScreen(point).XY()), Layer.Event, 1000, out var hit) ? hit.Collider : null;
+            Picker.Cast(camera.RayThrough(camera.WorldToScreen(point).XY()), Layer.Event, 1000, out var hit)
+                ? hit.Collider : null;
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public sealed class CopyTests : EngineTest
     [Fact]
     public void ReparentingKeepsTheWorldPose()
     {
-        var mill = new SceneObject("mill") { LocalPosition = new(4, 0, 1), LocalEuler = new(0, 90, 0), LocalScale = new(2) }.Spawn();
+        var mill = new SceneObject("mill") { LocalPosition = new(4, 0, 1), LocalEuler = new(0, 90, 0), LocalScale = new(2) }
+            .Spawn();
         var person = new SceneObject("person") { LocalPosition = new(6, 0, 1), LocalEuler = new(20, 250, 5) }.Spawn();
 
         person.SetParent(mill);

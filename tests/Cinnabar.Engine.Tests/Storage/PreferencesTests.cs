@@ -55,7 +55,8 @@ public sealed class PreferencesTests : EngineTest
     public void ASecondGameIsKeptOutOfTheFolder()
     {
         Host.Preferences.Flush();
-        Assert.Contains("Another copy", Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message);
+        Assert.Contains("Another copy",
+            Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message);
     }
 
     private void Save(params string[] values)

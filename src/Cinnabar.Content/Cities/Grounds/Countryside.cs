@@ -23,7 +23,8 @@ public static class Countryside
         foreach (var at in Grid(plan, FieldWidth + 2.4, FieldDepth + 2.4, reach: 8))
         {
             var (field, kind) = (Area.Around(at, FieldWidth, FieldDepth), ground.Pick(plan.Climate.Fields.Length + 2));
-            if (kind < plan.Climate.Fields.Length && ground.IsFree(field) && !field.Overlaps(town) && !field.Overlaps(plan.Compound.Grown(4)))
+            if (kind < plan.Climate.Fields.Length && ground.IsFree(field) && !field.Overlaps(town)
+                && !field.Overlaps(plan.Compound.Grown(4)))
             {
                 LayField(ground, at, kind);
             }
@@ -64,12 +65,15 @@ public static class Countryside
             // Borders inside the walls are narrow, so they are tried more often than the open country.
             if (ground.Pick(plan.Compound.Contains(point) ? 3 : 11) == 0 && ground.IsFree(Area.Around(point, 0.7, 0.7)))
             {
-                ground.PlantLow(point + (ground.Random(-0.2, 0.2), 0, ground.Random(-0.2, 0.2)), ground.IsFree(Area.Around(point, 1.5, 1.3)));
+                ground.PlantLow(point + (ground.Random(-0.2, 0.2), 0, ground.Random(-0.2, 0.2)),
+                    ground.IsFree(Area.Around(point, 1.5, 1.3)));
             }
         }
     }
 
-    /// <summary>The points of a grid that come within <paramref name="reach"/> of the widest view, wherever it is dragged.</summary>
+    /// <summary>
+    /// The points of a grid that come within <paramref name="reach"/> of the widest view, wherever it is dragged.
+    /// </summary>
     private static IEnumerable<Xyz> Grid(CityPlan plan, double stepX, double stepZ, double reach)
     {
         const double halfAcross = 17, halfAlong = 46;
@@ -101,7 +105,8 @@ public static class Countryside
         {
             var (x, z) = (i % (cells + 1), i / (cells + 1));
             var slack = x % cells == 0 || z % cells == 0 ? 0 : 0.2 + kind * 0.08;
-            corners[x, z] = (Xyz)(x + m.Random(-slack, slack) - cells / 2, 0, z + m.Random(-slack, slack) - cells / 2) * (TurfSide / cells);
+            corners[x, z] = (Xyz)(x + m.Random(-slack, slack) - cells / 2, 0,
+                z + m.Random(-slack, slack) - cells / 2) * (TurfSide / cells);
         }
 
         for (var i = 0; i < cells * cells; i++)

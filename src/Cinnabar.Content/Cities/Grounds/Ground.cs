@@ -2,7 +2,9 @@ using Cinnabar.Content.Models;
 
 namespace Cinnabar.Content.Cities;
 
-/// <summary>A city's still scenery while it is being laid out. It remembers what is taken, so that planting keeps clear.</summary>
+/// <summary>
+/// A city's still scenery while it is being laid out. It remembers what is taken, so that planting keeps clear.
+/// </summary>
 public sealed class Ground(CityPlan plan)
 {
     private readonly List<Area> taken = [];
@@ -52,7 +54,8 @@ public sealed class Ground(CityPlan plan)
         for (var i = 0; i < across * along; i++)
         {
             Xyz at = (area.MinX + (i % across + 0.5) * width, 0, area.MinZ + (i / across + 0.5) * depth);
-            Flat(Put($"Paving {width:0.##}x{depth:0.##} {color.Packed:x}", at, m => m.Paving(color, default, width, depth, stoneX, stoneZ)));
+            Flat(Put($"Paving {width:0.##}x{depth:0.##} {color.Packed:x}", at,
+                m => m.Paving(color, default, width, depth, stoneX, stoneZ)));
         }
     }
 

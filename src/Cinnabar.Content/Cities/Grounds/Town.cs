@@ -35,7 +35,8 @@ public static class Town
     {
         var (plan, brick) = (ground.Plan, ground.Plan.Climate.Brick);
         ground.Put("RoadGate", (plan.Yard.X, 0, CityPlan.TownGateZ), m => m.TownGate(brick, plan.Theme.Roof), 12, 9);
-        ground.Put("HighRoad", (plan.Yard.X, 0, CityPlan.TownGateZ + 28), m => m.Paving(plan.Climate.Street, default, 5, 48, 2.5, 2), 6, 48);
+        ground.Put("HighRoad", (plan.Yard.X, 0, CityPlan.TownGateZ + 28),
+            m => m.Paving(plan.Climate.Street, default, 5, 48, 2.5, 2), 6, 48);
         foreach (var side in (int[])[-1, 1])
         {
             Xyz gate = (side * plan.StreetEnd, 0, plan.Street.Centre.Z);

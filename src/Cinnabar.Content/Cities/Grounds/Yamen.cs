@@ -38,7 +38,8 @@ public static class Yamen
         ground.Reserve(Area.Around(plan.Court, 2 * CourtHall.Half + 2, 2 * CourtHall.Half + 2));
 
         // A convict's short way from the bench to the prison gate.
-        ground.Pave(Area.Between(plan.CourtSide * CityPlan.AvenueHalf, plan.Court.Z + 1, plan.Court.X - plan.CourtSide * CourtHall.Half, plan.Court.Z + 4), floor);
+        ground.Pave(Area.Between(plan.CourtSide * CityPlan.AvenueHalf, plan.Court.Z + 1,
+            plan.Court.X - plan.CourtSide * CourtHall.Half, plan.Court.Z + 4), floor);
         foreach (var lane in plan.Lanes)
         {
             ground.Pave(lane with { MinX = CityPlan.AvenueHalf }, floor);
@@ -59,7 +60,8 @@ public static class Yamen
     private static void Wall(Ground ground)
     {
         var (plan, theme, box) = (ground.Plan, ground.Plan.Theme, ground.Plan.Compound);
-        var openings = new[] { Opening(plan.FrontGate.X, FrontGateOpening + 1.4), Opening(plan.Yard.X, CarriageGateOpening) }.Order().ToArray();
+        var openings = new[] { Opening(plan.FrontGate.X, FrontGateOpening + 1.4), Opening(plan.Yard.X, CarriageGateOpening) }
+            .Order().ToArray();
         Wall(ground, new Area(box.MinX, 0, openings[0].From, 0), 1.7);
         Wall(ground, new Area(openings[0].To, 0, openings[1].From, 0), 1.7);
         Wall(ground, new Area(openings[1].To, 0, box.MaxX, 0), 1.7);
@@ -99,7 +101,8 @@ public static class Yamen
         {
             var along = (i + 0.5) / pieces;
             ground.Put($"Wall {line.Width / pieces:0.##}x{line.Depth / pieces:0.##}x{height}",
-                (line.MinX + line.Width * along, 0, line.MinZ + line.Depth * along), m =>
+                (line.MinX + line.Width * along, 0, line.MinZ + line.Depth * along),
+                m =>
                 {
                     using var _ = m.At(default, yaw: line.Width > 0 ? 0 : -90);
                     m.YamenWall(theme.Wall, theme.Roof, length / pieces, height);
@@ -126,7 +129,8 @@ public static class Yamen
             ground.Pave(new Area(house.X - 1.4, house.Z + Houses.Depth / 2, house.X + 1.4, CityPlan.ForecourtZ), theme.Floor);
         }
 
-        ground.Put("WardersDesk", plan.WardersSeat, m =>
+        ground.Put("WardersDesk", plan.WardersSeat,
+        m =>
         {
             m.Desk(Palette.Jade.Darker(0.2), 2.2);
             m.Rod(Palette.Bamboo, (1.5, 0, -0.9), (1.2, 3.4, -0.8), 0.06, 4);

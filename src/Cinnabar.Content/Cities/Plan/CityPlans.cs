@@ -33,5 +33,6 @@ public static class CityPlans
 
     private static Lot[] Tortures(int first) => Run(LotKind.Torture, first, 3);
 
-    private static Lot[] Run(LotKind kind, int first, int count) => [.. Enumerable.Range(first, count).Select(i => new Lot(kind, i))];
+    private static Lot[] Run(LotKind kind, int first, int count) =>
+        [.. Enumerable.Range(first, count).Select(i => new Lot(kind, i))];
 }

@@ -73,7 +73,8 @@ public sealed record Climate
         Trees =
         [
             m => m.Willow(Color.Hex(0x6DB35A)), m => m.Willow(Color.Hex(0x84C060)), m => m.BambooGrove(Color.Hex(0x3F9458)),
-            m => m.Broadleaf(Color.Hex(0x438F55), 5.4, Palette.Emphasis), m => m.Broadleaf(Color.Hex(0xA68BD4), 4.2, Palette.Paper),
+            m => m.Broadleaf(Color.Hex(0x438F55), 5.4, Palette.Emphasis),
+            m => m.Broadleaf(Color.Hex(0xA68BD4), 4.2, Palette.Paper),
         ],
         Fields =
         [
@@ -97,7 +98,8 @@ public sealed record Climate
         Flowers = [Palette.Gold, Palette.Flame, Palette.Paper],
         Trees =
         [
-            m => m.Broadleaf(Color.Hex(0xD9532F), 4.8), m => m.Broadleaf(Color.Hex(0xF0BE3C), 5.4), m => m.Pine(Color.Hex(0x3F7555)),
+            m => m.Broadleaf(Color.Hex(0xD9532F), 4.8), m => m.Broadleaf(Color.Hex(0xF0BE3C), 5.4),
+            m => m.Pine(Color.Hex(0x3F7555)),
             m => m.Broadleaf(Color.Hex(0xE38A36), 4.2, Palette.Cinnabar), m => m.Pine(Color.Hex(0x4C8259)),
         ],
         Fields =

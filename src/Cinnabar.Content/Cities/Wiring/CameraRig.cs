@@ -26,7 +26,8 @@ public static class CameraRig
         });
         movement.cameraZoom = eye.Add(new CameraZoomController { Camera = camera, cameraMovement = movement });
         eye.AddChild("ScreenCenter", Vector3.UnitZ * distance);
-        eye.AddChild(new SceneObject("SearchCamera") { Tag = "SearchCamera" }).Add(new Camera { Sees = Layer.Search, Depth = 1, Enabled = false });
+        eye.AddChild(new SceneObject("SearchCamera") { Tag = "SearchCamera" })
+            .Add(new Camera { Sees = Layer.Search, Depth = 1, Enabled = false });
         return rig;
     }
 }

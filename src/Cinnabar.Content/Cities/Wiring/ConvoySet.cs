@@ -20,7 +20,8 @@ internal static class ConvoySet
         var lastInLine = side * (5 + (LineLength - 1) * Marks.QueueGap);
         yard.carSoldierBirthPos = staffDoor;
         yard.prisonerQueue = convoy.Queue<QueueCom>("Criminals", -side * 90,
-            Marks.Line((side * 5, 0, -5.6), (side, 0, 0), LineLength).Concat(Marks.Line((lastInLine, 0, -4.2), (-side, 0, 0), LineLength)));
+            Marks.Line((side * 5, 0, -5.6), (side, 0, 0), LineLength)
+                .Concat(Marks.Line((lastInLine, 0, -4.2), (-side, 0, 0), LineLength)));
         yard.carriageRouter = convoy.Add(new CarriageRouterCom
         {
             carriages = [.. yard.unlockableObjs.Cast<CarriageCom>()],
@@ -34,7 +35,8 @@ internal static class ConvoySet
             // A horse cannot back its cart in, so it loops round at the back of the yard.
             var (bay, turn) = (plan.Yard + (Xyz)place, place.X > 0 ? -2.2 : 2.2);
             yard.carriageRouter.outRouters.Add(convoy.Route($"WayOut{i}", bay, (x, 0, 1), outOfSight));
-            yard.carriageRouter.stayRouters.Add(convoy.Route($"WayToBay{i}", setDown, bay + (turn, 0, -5.4), bay + (0, 0, -6.8), bay));
+            yard.carriageRouter.stayRouters.Add(
+                convoy.Route($"WayToBay{i}", setDown, bay + (turn, 0, -5.4), bay + (0, 0, -6.8), bay));
         }
 
         return yard;

@@ -13,7 +13,8 @@ internal static class OrchardSet
     {
         var chest = Tappable(logic, "Chest", Gardens.Chest(plan), new Vector3(2.8f, 2, 2.2f));
         chest.AddChild(Model.Movable("Model", Finds.Chest, "orchard/chest"));
-        chest.Add(new ChestCom { unlockLv = ChestRank, canClickEff = chest.AddChild(Fx.Sparkle(1.2f).Owner).Placed((0, 1.4, 0)) });
+        var sparkle = chest.AddChild(Fx.Sparkle(1.2f).Owner).Placed((0, 1.4, 0));
+        chest.Add(new ChestCom { unlockLv = ChestRank, canClickEff = sparkle });
 
         var tree = Tappable(logic, "AppleTree", Gardens.AppleTree(plan), new Vector3(4.4f, 6, 4.4f));
         var crown = tree.AddChild(Model.Movable("Model", m => m.Broadleaf(Color.Hex(0x5FA653), 6), "orchard/tree"));
@@ -25,7 +26,8 @@ internal static class OrchardSet
         {
             var bearing = 250 + i * 35;
             var apple = tree.Mark("Apple", Xyz.Around(bearing, i % 2 == 0 ? 2.9 : 2.3, i % 2 == 0 ? 3.6 : 5.3), bearing);
-            return apple.Add(new AppleCom { ground = ground, appleGo = apple.AddChild(Model.Movable("Model", Finds.Apple, "orchard/apple")) });
+            return apple.Add(
+                new AppleCom { ground = ground, appleGo = apple.AddChild(Model.Movable("Model", Finds.Apple, "orchard/apple")) });
         }
     }
 

@@ -20,14 +20,16 @@ internal static class PrisonSet
         {
             prisonRooms = Rooms(root.AddChild("PrisonRooms"), plan, LotKind.Cell, CellRoom.Build),
             tortureRooms = Rooms(root.AddChild("TortureRooms"), plan, LotKind.Torture, TortureRoom.Build),
-            lifeRooms = [.. Rooms(services, plan, LotKind.Dining, DiningHall.Build), .. Rooms(services, plan, LotKind.Bath, BathRoom.Build)],
+            lifeRooms = [.. Rooms(services, plan, LotKind.Dining, DiningHall.Build),
+                .. Rooms(services, plan, LotKind.Bath, BathRoom.Build)],
             cleanRoom = Rooms(root, plan, LotKind.Cleaners, CleanRoom.Build)[0],
             carRoom = ConvoySet.Build(root, plan, staffDoor),
             enterPos = root.Mark("Entrance", (0.6, 0, gate + 1), 180),
             outPos = root.Mark("Exit", (-1, 0, gate + 1.4)),
             enterSoldierPos1 = root.Mark("FrontEscort", (2.4, 0, gate + 4)),
             enterSoldierPos2 = root.Mark("BackEscort", (-2.2, 0, gate + 5.5)),
-            enterPrisonQueue = root.Queue<QueueCom>("EntryQueue", 180, Marks.Line((0.8, 0, gate + 3.6), (0, 0, 1), EntryQueueLength)),
+            enterPrisonQueue = root.Queue<QueueCom>("EntryQueue", 180,
+                Marks.Line((0.8, 0, gate + 3.6), (0, 0, 1), EntryQueueLength)),
             bossSoldiersPosList = [root.Mark("WardersSeat", plan.WardersSeat)],
         });
         AddZones(prison, plan);
@@ -37,7 +39,8 @@ internal static class PrisonSet
         return prison;
     }
 
-    private static List<T> Rooms<T>(SceneObject parent, CityPlan plan, LotKind kind, Func<int, int, CityTheme, T> build) where T : Component =>
+    private static List<T> Rooms<T>(SceneObject parent, CityPlan plan, LotKind kind, Func<int, int, CityTheme, T> build)
+        where T : Component =>
     [
         .. plan.Lots.Where(lot => lot.Kind == kind).OrderBy(lot => lot.Index)
             .Select(lot => parent.AddChild(build(plan.Id, lot.Index, plan.Theme).Owner).Placed(lot.Area.Centre).Need<T>()),
@@ -114,7 +117,8 @@ internal static class PrisonSet
                 rubbishs =
                 [
                     .. Enumerable.Range(0, Finds.RubbishKinds)
-                        .Select(kind => spot.AddChild(Model.Movable($"Rubbish{kind}", m => Finds.Rubbish(m, kind), $"rubbish/{kind}"))),
+                        .Select(kind =>
+                            spot.AddChild(Model.Movable($"Rubbish{kind}", m => Finds.Rubbish(m, kind), $"rubbish/{kind}"))),
                 ],
             }));
         }
@@ -123,7 +127,8 @@ internal static class PrisonSet
     private static void AddMice(SceneObject prison, CityPlan plan)
     {
         var (nest, mouse) = (prison.AddChild("Mice"), PersonTemplates.Mouse());
-        var places = plan.Lanes.Take(2).SelectMany(lane => ((double[])[-19, -7, 6, 18]).Select(x => (Xyz)(x, 0, lane.MaxZ - 1.4)));
+        var places = plan.Lanes.Take(2)
+            .SelectMany(lane => ((double[])[-19, -7, 6, 18]).Select(x => (Xyz)(x, 0, lane.MaxZ - 1.4)));
         nest.AddChild(mouse.Owner).Placed(places.First());
         nest.Add(new MouseRootCom { mousePrefab = mouse, routeList = [.. places.Select(place => nest.Mark("Run", place))] });
     }

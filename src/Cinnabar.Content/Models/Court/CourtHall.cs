@@ -141,7 +141,8 @@ public static class CourtHall
     public static void HintBubble(MeshBuilder m)
     {
         m.GroundShade = 0;
-        foreach (var (color, radius, z) in ((Color, double, double)[])[(Palette.Ink, 1.3, 0), (Palette.Gold, 1.22, 0.03), (Palette.Paper, 1.08, 0.06)])
+        foreach (var (color, radius, z) in ((Color, double, double)[])[(Palette.Ink, 1.3, 0), (Palette.Gold, 1.22, 0.03),
+            (Palette.Paper, 1.08, 0.06)])
         {
             m.Dot(color, (0, 0, z), radius, 28);
             m.Cutout(color, (0, 0, z), 0, (-radius * 0.35, -0.9), (0, -radius * 1.42), (radius * 0.35, -0.9));

@@ -37,10 +37,12 @@ public static class Finds
         Color[] scraps = [Palette.Paper, Palette.Leaf, Palette.Straw, Palette.Flame, Palette.Stone];
         for (var i = 0; i < 6; i++)
         {
-            m.Lump(scraps[(i + kind) % scraps.Length], Xyz.Around(i * 137 + kind * 50, 0.15 + i * 0.11, 0.05), (0.38, 0.26, 0.34), 4);
+            m.Lump(scraps[(i + kind) % scraps.Length], Xyz.Around(i * 137 + kind * 50, 0.15 + i * 0.11, 0.05),
+                (0.38, 0.26, 0.34), 4);
         }
 
         using var _ = m.At((0, 0.3, 0), yaw: kind * 70, roll: 70);
-        m.Lathe(kind == 1 ? Palette.Porcelain : Palette.Clay, default, 6, (0, -0.3), (0.3, -0.15), (0.32, 0.1), (0.14 + kind * 0.08, 0.35));
+        m.Lathe(kind == 1 ? Palette.Porcelain : Palette.Clay, default, 6, (0, -0.3), (0.3, -0.15), (0.32, 0.1),
+            (0.14 + kind * 0.08, 0.35));
     }
 }

@@ -40,7 +40,8 @@ public static class Trees
     public static void Pine(this MeshBuilder m, Color needles)
     {
         m.Cord(Bark, 0.24, default, (0.45, 1.6, 0.3), (-0.25, 3.2, -0.1), (0.1, 4.8, 0));
-        foreach (var (x, y, z, size) in ((double, double, double, double)[])[(1.4, 2.2, 1, 2.7), (-1.3, 3.1, -0.7, 3), (0.8, 3.9, 0.5, 2.4), (0, 4.7, 0, 2.3)])
+        foreach (var (x, y, z, size) in ((double, double, double, double)[])[(1.4, 2.2, 1, 2.7), (-1.3, 3.1, -0.7, 3),
+            (0.8, 3.9, 0.5, 2.4), (0, 4.7, 0, 2.3)])
         {
             m.Rod(Bark, (0.1, y - 0.5, 0), (x, y + 0.1, z), 0.1, 4);
             m.Lump(m.Vary(needles.Lighter(y * 0.025)), (x, y, z), (size, 0.8, size), 7);

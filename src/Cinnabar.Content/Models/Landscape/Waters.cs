@@ -19,14 +19,16 @@ public static class Waters
 
         foreach (var (x, z) in shore)
         {
-            m.Lump(m.Vary(Palette.Stone.Lighter(0.12), 0.1), (x, 0, z), (m.Random(1, 1.9), m.Random(0.3, 0.6), m.Random(1, 1.7)), 5);
+            m.Lump(m.Vary(Palette.Stone.Lighter(0.12), 0.1), (x, 0, z), (m.Random(1, 1.9), m.Random(0.3, 0.6), m.Random(1, 1.7)),
+                5);
         }
 
         for (var i = 0; i < 3; i++)
         {
             m.Lotus((width * (0.26 - i * 0.24), 0, depth * (i == 1 ? -0.24 : 0.14)));
             using var _ = m.At((width * (i * 0.1 - 0.1), 0.07, depth * (i * 0.09 - 0.05)), yaw: i * 70);
-            m.Extrude(i == 1 ? Palette.Paper : Palette.Emphasis, default, 0, (0, 0.45), (0.15, 0.15), (0.03, -0.25), (0.16, -0.45), (-0.16, -0.45), (-0.03, -0.25), (-0.15, 0.15));
+            m.Extrude(i == 1 ? Palette.Paper : Palette.Emphasis, default, 0, (0, 0.45), (0.15, 0.15), (0.03, -0.25),
+                (0.16, -0.45), (-0.16, -0.45), (-0.03, -0.25), (-0.15, 0.15));
         }
     }
 
@@ -34,7 +36,8 @@ public static class Waters
     {
         for (var i = 0; i < 4; i++)
         {
-            m.Disc(m.Vary(Palette.Leaf.Lighter(0.1), 0.1), at + Xyz.Around(i * 115, 0.2 + i * 0.2, 0.08 + i * 0.012), m.Random(0.3, 0.48), 7);
+            m.Disc(m.Vary(Palette.Leaf.Lighter(0.1), 0.1), at + Xyz.Around(i * 115, 0.2 + i * 0.2, 0.08 + i * 0.012),
+                m.Random(0.3, 0.48), 7);
         }
 
         m.Lathe(Palette.Blossom, at.Up(0.12), 6, (0.05, 0), (0.3, 0.3), (0.1, 0.2));
@@ -57,7 +60,8 @@ public static class Waters
     /// <summary>A flat-bottomed boat along x, with a matting hood and a lantern.</summary>
     public static void Sampan(this MeshBuilder m, Color cargo)
     {
-        (double, double)[] hull = [(-2.7, 0.3), (-1.5, 0.8), (1.5, 0.8), (2.7, 0.3), (2.7, -0.3), (1.5, -0.8), (-1.5, -0.8), (-2.7, -0.3)];
+        (double, double)[] hull = [(-2.7, 0.3), (-1.5, 0.8), (1.5, 0.8), (2.7, 0.3), (2.7, -0.3), (1.5, -0.8), (-1.5, -0.8),
+            (-2.7, -0.3)];
         m.Extrude(Palette.DarkTimber, default, 0.45, hull);
         m.Extrude(Palette.PaleTimber, (0, 0.46, 0), 0, [.. hull.Select(p => (p.Item1 * 0.93, p.Item2 * 0.8))]);
         m.Rod(Palette.Straw.Darker(0.15), (-0.5, 0.6, 0), (1.5, 0.6, 0), 0.78, 8);

@@ -120,5 +120,6 @@ public static class Gates
     }
 
     private static (double, double)[] Arch(double radius) =>
-        [(radius, 0), .. Enumerable.Range(0, 9).Select(i => (radius * Math.Cos(i * Math.PI / 8), 1.8 + radius * Math.Sin(i * Math.PI / 8))), (-radius, 0)];
+        [(radius, 0), .. Enumerable.Range(0, 9)
+            .Select(i => (radius * Math.Cos(i * Math.PI / 8), 1.8 + radius * Math.Sin(i * Math.PI / 8))), (-radius, 0)];
 }

@@ -39,7 +39,8 @@ public static class Market
         m.Cylinder(Palette.Straw.Darker(0.2), at, 0.36, 0.45, 7, 1.25);
         for (var i = 0; i < 4; i++)
         {
-            m.Lathe(m.Vary(color, 0.1), at + Xyz.Around(i * 120, i == 3 ? 0 : 0.2, i == 3 ? 0.6 : 0.45), 5, (0.19, 0), (0.15, 0.16), (0, 0.22));
+            m.Lathe(m.Vary(color, 0.1), at + Xyz.Around(i * 120, i == 3 ? 0 : 0.2, i == 3 ? 0.6 : 0.45), 5, (0.19, 0),
+                (0.15, 0.16), (0, 0.22));
         }
     }
 

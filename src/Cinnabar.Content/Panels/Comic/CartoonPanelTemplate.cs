@@ -39,7 +39,8 @@ internal static class CartoonPanelTemplate
     private static SceneObject Scene(string name, string sky, Func<SceneObject> diorama, float y) =>
         Patch(name, Color.Hex(0xFBF3DF), PictureWidth + 24, PictureHeight + 24, 30).Moved(0, y).Holding(
             Picture("Sky", "Comic/" + sky, PictureWidth, PictureHeight).Clipping(22).Holding(
-                Picture("Diorama", new ModelSprite(diorama, 960, 680) { View = ComicScenes.View, Outline = 4 }, 960, 680).Moved(0, 35)),
+                Picture("Diorama", new ModelSprite(diorama, 960, 680) { View = ComicScenes.View, Outline = 4 }, 960, 680)
+                    .Moved(0, 35)),
             Caption(name, 900, 130).Pin(Align.Bottom, 0, 18))
         .Entering(TweenKind.Move, new Vector3(y > 0 ? -Screen.Width : Screen.Width, 0, 0));
 
@@ -52,20 +53,23 @@ internal static class CartoonPanelTemplate
 
     private static SceneObject Magistrate()
     {
-        var figure = Picture("Figure", new ModelSprite(ComicScenes.Magistrate, 760, 760) { View = ComicScenes.View, Outline = 7 }, 760, 760);
+        var figure = Picture("Figure",
+            new ModelSprite(ComicScenes.Magistrate, 760, 760) { View = ComicScenes.View, Outline = 7 }, 760, 760);
         var hop = new Clip(CartoonPanel.EntranceClip, 0.9f,
             (phase, pose) => pose[0].Offset = Vector3.UnitY * (MathF.Abs(MathF.Sin(phase * MathF.Tau)) * 120 * (1 - phase)))
         { Loops = false };
-        return Point("Magistrate").Moved(-40, -340).Holding(figure).With(new ClipPlayer { Parts = [figure], Clips = new ClipSet(hop) })
+        return Point("Magistrate").Moved(-40, -340).Holding(figure)
+            .With(new ClipPlayer { Parts = [figure], Clips = new ClipSet(hop) })
             .Entering(TweenKind.Move, new Vector3(0, -Screen.Width, 0));
     }
 
-    private static SceneObject Entering(this SceneObject frame, TweenKind kind, Vector3 from) => frame.Hidden().With(new TweenPlayer
-    {
-        Kind = kind,
-        Amount = from,
-        Arrives = true,
-        Seconds = 0.3f,
-        Ease = kind == TweenKind.Scale ? Ease.OutBack : Ease.OutQuad,
-    });
+    private static SceneObject Entering(this SceneObject frame, TweenKind kind, Vector3 from) =>
+        frame.Hidden().With(new TweenPlayer
+        {
+            Kind = kind,
+            Amount = from,
+            Arrives = true,
+            Seconds = 0.3f,
+            Ease = kind == TweenKind.Scale ? Ease.OutBack : Ease.OutQuad,
+        });
 }

@@ -10,7 +10,8 @@ internal static class ComicScenes
 
     private static PersonLook Hero => Civilians.Named("scholar");
 
-    public static SceneObject Study() => Stage(Palette.Timber, m =>
+    public static SceneObject Study() => Stage(Palette.Timber,
+    m =>
     {
         m.Box(Palette.Plaster, (0, 0, -1.3), (5, 2.9, 0.2));
         m.Lattice(Palette.DarkTimber, (-1.2, 1.1, -1.19), 1.5, 1.3, Palette.Indigo);
@@ -21,12 +22,14 @@ internal static class ComicScenes
         Color[] bindings = [Palette.Indigo, Palette.Paper, Palette.DeepRed, Palette.Jade];
         for (var i = 0; i < 27; i++)
         {
-            using var _ = m.At((i % 3 == 0 ? -1.9 : 0.9 + i % 3 * 0.65, i / 3 * (0.12 + i % 3 * 0.06), i % 3 * -0.3 + 0.7), yaw: m.Random(-25, 25));
+            using var _ = m.At((i % 3 == 0 ? -1.9 : 0.9 + i % 3 * 0.65, i / 3 * (0.12 + i % 3 * 0.06), i % 3 * -0.3 + 0.7),
+                yaw: m.Random(-25, 25));
             m.Box(bindings[i % 4], default, (0.6, 0.11 + i % 3 * 0.06, 0.45));
         }
     }, Actor(Hero, "ShiYeSitting", default, 0));
 
-    public static SceneObject Decree() => Stage(Palette.Paving, m =>
+    public static SceneObject Decree() => Stage(Palette.Paving,
+    m =>
     {
         m.Tile(Palette.Cinnabar, (0, 0.01, 0.3), 4.6, 1.4);
         m.Banner(Palette.Gold, (2.5, 0, -1), 3.2);
@@ -34,7 +37,8 @@ internal static class ComicScenes
         m.Balustrade((-1.8, 0, -1.4), (2, 0, -1.4));
     }, Actor(Troupe.Eunuch, "TaiJianRead", (1.2, 0, 0.3), -40), Actor(Hero, "PeopleKneel", (-1.1, 0, 0.3), 45));
 
-    public static SceneObject Road() => Stage(Palette.Grass, m =>
+    public static SceneObject Road() => Stage(Palette.Grass,
+    m =>
     {
         m.Tile(Palette.Earth, (0, 0.01, 0.5), 6, 1.3);
         Prop(m, (2.1, 0, -1.2), 0.55, () => m.Broadleaf(Palette.Blossom, 5, Palette.Paper));
@@ -42,7 +46,8 @@ internal static class ComicScenes
         Prop(m, (0.4, 0, 1.6), 0.6, () => m.Tuft(Palette.Grass, Palette.Gold));
     }, Actor(Troupe.Magistrate, "PeopleHappy", (-1.2, 0, 0.8), -25), Horse.Bay().Posed("HorseIdle", 0).Placed((1, 0, 0.2), -65));
 
-    public static SceneObject Street() => Stage(Palette.Earth, m =>
+    public static SceneObject Street() => Stage(Palette.Earth,
+    m =>
     {
         Prop(m, (0.2, 0, -1.3), 0.95, () => m.Stall(Palette.Cinnabar));
         m.Jars((2.6, 0, 0));
@@ -52,13 +57,15 @@ internal static class ComicScenes
         Actor(Civilians.Named("rogue"), "PeopleHappy", (-0.9, 0, 0.9), 20),
         Actor(Civilians.Named("butcher"), "PeopleHappy", (-2.2, 0, 0.2), 30));
 
-    public static SceneObject ShutCourt() => Model.Movable("Court", m =>
+    public static SceneObject ShutCourt() => Model.Movable("Court",
+    m =>
     {
         CourtHall.Shell(m, Palette.Slate);
         CourtHall.Shuttered(m);
     });
 
-    public static SceneObject Clerk() => Stage(Palette.Stone, m =>
+    public static SceneObject Clerk() => Stage(Palette.Stone,
+    m =>
     {
         for (var x = -2.4; x < 2.5; x += 0.4)
         {
@@ -74,7 +81,8 @@ internal static class ComicScenes
 
     private static SceneObject Stage(Color floor, Action<MeshBuilder> props, params SceneObject[] cast)
     {
-        var stage = Model.Movable("Stage", m =>
+        var stage = Model.Movable("Stage",
+        m =>
         {
             using (m.Scaled((1, 1, 0.66)))
             {
@@ -87,7 +95,8 @@ internal static class ComicScenes
         return stage;
     }
 
-    private static SceneObject Actor(PersonLook look, string clip, Xyz at, double yaw) => Puppet.Posed(look, clip, 0.25f).Placed(at, yaw);
+    private static SceneObject Actor(PersonLook look, string clip, Xyz at, double yaw) =>
+        Puppet.Posed(look, clip, 0.25f).Placed(at, yaw);
 
     private static void Prop(MeshBuilder m, Xyz at, double scale, Action draw)
     {
