@@ -30,7 +30,6 @@ public static partial class DicStatic
         Replace(cleanRooms, tables.m_CleanRoomData);
         Replace(cities, tables.m_CityData);
         Replace(courts, tables.m_CourtData);
-        Replace(evts, tables.m_EvtData);
         Replace(officialRankDatas, tables.m_OfficialRankData);
         Replace(prisons, tables.m_PrisonData);
         Replace(lifeRooms, tables.m_LifeRoomData);
@@ -41,6 +40,7 @@ public static partial class DicStatic
         Replace(zones, tables.m_ZoneData);
         Replace(autopsyGameDatas, tables.m_AutopsyGameData);
         Replace(cardDatas, tables.m_CardData);
+        Replace(evts, tables.m_EvtData.FindAll(CaseCheck.Passes));
         InitPositionLvEvtDic();
     }
 

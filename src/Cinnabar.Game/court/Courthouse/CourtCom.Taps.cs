@@ -2,11 +2,6 @@ namespace Cinnabar.Game.Court;
 
 public sealed partial class CourtCom
 {
-    // The pages of the daily case panel.
-    private const int CasesLeftPage = 1;
-    private const int QuotaSpentPage = 2;
-    private const int OffDutyPage = 3;
-
     private const int FreeReleaseCounter = 3;
 
     public bool IsCourtCanClick() => isWorking && !isClicked && isUnlocked && IsPeopleInPos();
@@ -23,7 +18,7 @@ public sealed partial class CourtCom
         {
             if (TutorialMgr.ForceTutorialFinish())
             {
-                CourtTimesPanel.AddPanel(OffDutyPage, null);
+                CourtTimesPanel.AddPanel(CourtTimesPanel.OffDutyPage, null);
             }
         }
         else if (!IsCourtCanClick())
@@ -52,7 +47,7 @@ public sealed partial class CourtCom
     {
         if (TutorialMgr.ForceTutorialFinish())
         {
-            CourtTimesPanel.AddPanel(CasesLeftPage, OnEnterCourt);
+            CourtTimesPanel.AddPanel(CourtTimesPanel.CasesLeftPage, OnEnterCourt);
         }
         else
         {
@@ -68,7 +63,7 @@ public sealed partial class CourtCom
         }
         else if (IsTodayCaseFull())
         {
-            CourtTimesPanel.AddPanel(QuotaSpentPage, OnAddCourtNum);
+            CourtTimesPanel.AddPanel(CourtTimesPanel.QuotaSpentPage, OnAddCourtNum);
         }
         else
         {

@@ -1,0 +1,39 @@
+using static Cinnabar.Content.Panels.Ui;
+
+namespace Cinnabar.Content.Panels;
+
+/// <summary>The daily case panel: a page for a court that is sitting, and one for a court that is not.</summary>
+internal static class CourtTimesPanelTemplate
+{
+    private const float Width = 900, Height = 960;
+    private const float InnerWidth = Width - (2 * FrameMargin);
+
+    [Asset("UI/courttimespanel")]
+    private static SceneObject Build() => Group("CourtTimesPanel",
+        Veil("Veil"),
+        Popup("Root", "", Width, Height,
+                Icon("WorkIcon", "official", 280).Pin(Align.Top, 0, FrameHeader),
+                Column("Group", 0, OnDuty()).Pin(Align.Bottom, 0, FrameMargin),
+                OffDuty().Hidden(),
+                Text("upbg/TitleTxt", Key("Game_CourtName"), Look.Title, 470, 86).Pin(Align.Top, 0, -22))
+            .Without("TitleTxt")).With<CourtTimesPanelCom>();
+
+    private static SceneObject OnDuty() => Patch("BtnBg", Color.Clear, InnerWidth, 480).Holding(
+        Well("Well", InnerWidth, 200).Pin(Align.Top),
+        Text("todayTimesTxt", "", Look.Strong, InnerWidth - 40).Pin(Align.Top, 0, 20),
+        Row("PointGroup", 6, Dot().Hidden()).Pin(Align.Top, 0, 88),
+        Card("OfficialBtn", InnerWidth, 112,
+            Icon("Icon", "hat", 80).Pin(Align.Left, 24, 3),
+            Text("Text", Key("CourtTimesPanel_Promotion"), Look.Body.Left, InnerWidth - 220, 90).Pin(Align.Left, 124, 3),
+            Icon("Arrow", "arrow_right", 52).Pin(Align.Right, 28, 3)).Pressable().Pin(Align.Top, 0, 214),
+        IconButton("ConfirmBtn", Tone.Jade, "gavel", Key("CourtTimesPanel_Begin"), 520, 132).Pin(Align.Bottom).Hidden(),
+        VideoFaces("RewardBtn", Key("CourtTimesPanel_OneMore"), 520).Pressable(new VideoButton()).Pin(Align.Bottom).Hidden());
+
+    private static SceneObject Dot() => Picture("bg", "Frame/slot_grey", 84, 84).Holding(Icon("Mark", "quest", 76));
+
+    private static SceneObject OffDuty() => Group("OffWork",
+        Icon("Picture", "moon", 300).Moved(0, 150),
+        Text("Heading", Key("CourtTimesPanel_Closed"), Look.Heading.Sized(56), InnerWidth).Moved(0, -110),
+        Text("workinfoTxt", Key("CourtTimesPanel_ClosedToday"), Look.Body, InnerWidth, 170).Moved(0, -250),
+        Text("infoTxt", Key("CourtTimesPanel_Hours"), Look.Body, InnerWidth, 170).Moved(0, -250));
+}

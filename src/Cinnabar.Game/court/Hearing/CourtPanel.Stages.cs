@@ -1,0 +1,100 @@
+namespace Cinnabar.Game.Court;
+
+// Which buttons are on show: none during the opening, then the questions, then the verdicts.
+public sealed partial class CourtPanel
+{
+    private const float VerdictSlideSeconds = 0.5f;
+
+    /// <summary>Every required question has been asked.</summary>
+    public bool isOpenChooseBtn;
+
+    /// <summary>The questioning is over, for good.</summary>
+    public bool isClickChooseBtn;
+
+    /// <summary>Where the verdicts slide to.</summary>
+    public Vector3 resultABtnPos, resultBBtnPos, resultCBtnPos;
+
+    private bool AreQuestionsSettled => isChooseABtn && isChooseBBtn && isChooseCBtn;
+
+    public void ShowCurrentDialog()
+    {
+        if (currentDialogIndex == 0)
+        {
+            SetUpButtons();
+            ShowDialog2();
+            ShowDialog1();
+        }
+        else if (isClickChooseBtn)
+        {
+            OpenChooseBtn(false);
+        }
+        else
+        {
+            OpenPreBtn(false);
+        }
+
+        RefreshAdIcon();
+    }
+
+    /// <summary>Starts the opening dialogue, after which the questions appear.</summary>
+    public void ShowDialog1() => _ = ShowDialog(currentModel.GetDialog1());
+
+    /// <summary>Labels and wires the verdicts, which stay hidden.</summary>
+    public void ShowDialog2() => Array.ForEach(m_panel.Verdicts, verdict => Wire(verdict));
+
+    public void CloseAllBtn()
+    {
+        foreach (var option in m_panel.Options)
+        {
+            option.Show(false);
+        }
+
+        foreach (var verdict in m_panel.Verdicts)
+        {
+            verdict.Button.Owner.StopTweens();
+            verdict.Button.Owner.Position = m_panel.BtnBottom.Position;
+        }
+    }
+
+    /// <summary>Shows the questions; with <paramref name="isForce"/>, even under a tutorial.</summary>
+    public void OpenPreBtn(bool isForce)
+    {
+        var shown = isForce || !inBeginGuide;
+        foreach (var question in m_panel.Questions.Where(question => question.Command.HasButton))
+        {
+            question.Show(shown);
+        }
+
+        isOpenChooseBtn = AreQuestionsSettled;
+        if (isOpenChooseBtn && m_panel.Choose.Command.HasButton)
+        {
+            m_panel.Choose.Show(shown);
+        }
+    }
+
+    /// <summary>Slides the verdicts in, one after another; with <paramref name="isForce"/>, even under a tutorial.</summary>
+    public void OpenChooseBtn(bool isForce)
+    {
+        m_panel.BtnsLygp.Enabled = false;
+        Vector3[] homes = [resultABtnPos, resultBBtnPos, resultCBtnPos];
+        foreach (var (i, verdict) in m_panel.Verdicts.Index().Where(each => each.Item.Command.HasButton))
+        {
+            verdict.Show(isForce || !inBeginGuide);
+            verdict.Button.Owner.StopTweens();
+            verdict.Button.Owner.MoveTo(homes[i], VerdictSlideSeconds).After(i * VerdictSlideSeconds);
+        }
+    }
+
+    private async Routine ShowDialog(string[] opening)
+    {
+        CloseAllBtn();
+        await ShowADialog(opening);
+        foreach (var question in m_panel.Questions)
+        {
+            question.Show(Wire(question) && !inBeginGuide);
+        }
+
+        Listen(m_panel.Choose);
+        m_panel.Choose.Show(isOpenChooseBtn && !inBeginGuide);
+    }
+}

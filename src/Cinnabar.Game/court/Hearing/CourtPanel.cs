@@ -1,0 +1,170 @@
+namespace Cinnabar.Game.Court;
+
+/// <summary>
+/// One hearing: the opening dialogue, the questions, a verdict and its outcome. The courthouse has paused the clock; closing the
+/// panel starts it again.
+/// </summary>
+public sealed partial class CourtPanel : UIObject
+{
+    private const float ClockSecondsTaken = 15;
+    private const string VideoPlacement = "Reward";
+
+    private static readonly Vector3 TagOffset = new(0.3f, -1.2f, 0);
+    private static readonly Vector2 LoneNamePlace = new(0, 2);
+
+    public CourtPanelCom m_panel = null!;
+    public EvtModel currentModel = null!;
+
+    /// <summary>0 while the hearing is being set up; each continuation adds one.</summary>
+    public int currentDialogIndex;
+
+    /// <summary>The plaintiff, and the accused if there is one.</summary>
+    public BasePeopleCom? A, B;
+
+    /// <summary>Who goes to prison when the hearing ends.</summary>
+    public bool catchedA, catchedB;
+
+    public Action<BasePeopleCom, eCourtEmotion, bool, bool>? onReleaseCb;
+    public Action<BasePeopleCom, bool>? onSendToPrisonCb;
+
+    /// <summary>A tutorial is in charge, and shows each button itself.</summary>
+    public bool inBeginGuide;
+
+    private static PlayerModel Player => DataStatic.player;
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Need<CourtPanelCom>();
+        CityCom.inst.SetCameraLock(true);
+        Mgr.uiMgr.Get<MainPanel>()?.HideElements();
+        Mgr.uiMgr.Get<TopPanel>()?.SetContainer(false, false, false);
+        resultABtnPos = m_panel.ResultABtn.Owner.Position;
+        resultBBtnPos = m_panel.ResultBBtn.Owner.Position;
+        resultCBtnPos = m_panel.ResultCBtn.Owner.Position;
+        Mgr.adMgr.PreloadInterstitial(true);
+    }
+
+    public override void Close()
+    {
+        if (Mgr.uiMgr.Get<TutorialPanel>() is null)
+        {
+            ClockCom.inst.currentSec += ClockSecondsTaken;
+            ClockCom.inst.isPause = false;
+        }
+
+        ShowBubbleTalk();
+        Mgr.uiMgr.Get<MainPanel>()?.ShowElements();
+        Mgr.uiMgr.Get<TopPanel>()?.SetContainer(true, true, true);
+        CityCom.inst.SetCameraLock(false);
+        base.Close();
+    }
+
+    public void SetPlanitiffAndCriminal(BasePeopleCom p, BasePeopleCom? c) => (A, B) = (p, c);
+
+    public void InitEvt(EvtModel evt)
+    {
+        currentModel = evt;
+        currentDialogIndex = 0;
+        CloseAllBtn();
+        CreatCourtPeople();
+        ShowCurrentDialog();
+    }
+
+    /// <summary>Puts a name tag under each party.</summary>
+    public void CreatCourtPeople()
+    {
+        AddTag(A, currentModel.GetAName(), "yuangao", B is not null);
+        AddTag(B, currentModel.GetBName(), "beigao", A is not null);
+    }
+
+    /// <summary>Ends the hearing, or with <paramref name="end"/> false brings back the buttons of its present stage.</summary>
+    /// <param name="releaseBoth">Whether the end carries out the verdict.</param>
+    public void EndAndCloseAndReleaseBoth(bool end, bool releaseBoth)
+    {
+        if (!end)
+        {
+            Continue();
+            return;
+        }
+
+        if (releaseBoth)
+        {
+            CarryOutVerdict();
+        }
+
+        Mgr.uiMgr.Close<CourtPanel>(true, false);
+    }
+
+    public void ReleaseA(eCourtEmotion emotion, bool timeContinue) => Release(A, emotion, timeContinue);
+
+    public void ReleaseB(eCourtEmotion emotion, bool timeContinue) => Release(B, emotion, timeContinue);
+
+    public void OnSendToPrison(BasePeopleCom? p)
+    {
+        if (p is not null)
+        {
+            onSendToPrisonCb?.Invoke(p, false);
+        }
+    }
+
+    /// <summary>The name in a party's cell of the table.</summary>
+    private static string NameIn(string cell) => cell.Split(',').ElementAtOrDefault(1) ?? "";
+
+    private static void AfterVideo(Action action) => Mgr.adMgr.ShowRewardAD(VideoPlacement, watched =>
+    {
+        if (watched)
+        {
+            action();
+        }
+    });
+
+    private void AddTag(BasePeopleCom? party, string nameCell, string roleMark, bool hasOpponent)
+    {
+        if (party is null)
+        {
+            return;
+        }
+
+        var tag = m_panel.peopleImg.Instantiate(m_panel.peopleImgRoot);
+        tag.SetActive(true);
+        tag.Position = Camera.Main!.WorldToScreen(party.Owner.Position + TagOffset) with { Z = 0 };
+        tag.At(roleMark).SetActive(hasOpponent);
+        var name = tag.At<Label>("ShowTxt");
+        name.Text = NameIn(nameCell);
+        if (!hasOpponent)
+        {
+            name.Area.Offset = LoneNamePlace;
+        }
+    }
+
+    private void Continue()
+    {
+        currentDialogIndex++;
+        ShowCurrentDialog();
+    }
+
+    private void CarryOutVerdict()
+    {
+        var mood = catchedA || catchedB ? eCourtEmotion.Happy : eCourtEmotion.Normal;
+        OnSendToPrison(catchedA ? A : null);
+        OnSendToPrison(catchedB ? B : null);
+        if (!catchedA)
+        {
+            ReleaseA(mood, false);
+        }
+
+        if (!catchedB)
+        {
+            ReleaseB(mood, false);
+        }
+    }
+
+    private void Release(BasePeopleCom? party, eCourtEmotion emotion, bool timeContinue)
+    {
+        if (party is not null)
+        {
+            onReleaseCb?.Invoke(party, emotion, timeContinue, false);
+        }
+    }
+}

@@ -1,0 +1,128 @@
+namespace Cinnabar.Game.Court;
+
+/// <summary>Shows how many of today's cases are left, offers one more when none is, or says why the court is closed.</summary>
+public sealed class CourtTimesPanel : UIObject
+{
+    public const int CasesLeftPage = 1;
+    public const int QuotaSpentPage = 2;
+    public const int OffDutyPage = 3;
+
+    private const int FreeCaseCounter = 2;
+    private const int FirstCourtHour = 7, LastCourtHour = 18;
+
+    public CourtTimesPanelCom m_panel = null!;
+    public Action? confirmAction;
+
+    /// <summary>The dots of the cases left, from the last to the first.</summary>
+    public readonly List<SceneObject> pointList = [];
+
+    private static PlayerModel Player => DataStatic.player;
+
+    public static void AddPanel(int index, Action? act)
+    {
+        if (Mgr.uiMgr.Get<CourtTimesPanel>() is null)
+        {
+            Mgr.uiMgr.Add<CourtTimesPanel>(true).InitData(index, act);
+        }
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Need<CourtTimesPanelCom>();
+        m_panel.ConfirmBtn.Clicked += OnClickConfirm;
+        m_panel.RewardBtn.Clicked += OnClickReward;
+        m_panel.OfficialBtn.Clicked += OnClickOfficial;
+        m_panel.CloseBtn.Clicked += OnClickClose;
+        if (Player.GetRemainDayCanFreeAd(FreeCaseCounter))
+        {
+            m_panel.RewardBtn.ShowNoAd();
+        }
+    }
+
+    public void InitData(int index, Action? act)
+    {
+        confirmAction = act;
+        var (quota, stock) = (Player.GetCurrentPositionEveryDayCaseNum(), Player.GetCurrentCityTodayExtraVideoEvtNum());
+        switch (index)
+        {
+            case CasesLeftPage:
+                var left = stock > 0 ? stock : quota - Player.GetCurrentCityTodayFinishedEvtNum();
+                pointList.AddRange(AddDots(quota, left).Reverse());
+                m_panel.todayTimesTxt.Text = $"{Mgr.localizationMgr.GetStr("CourtTimesPanel_TodayTimes")}{left}/{quota}";
+                m_panel.ConfirmBtn.Owner.SetActive(true);
+                break;
+            case QuotaSpentPage:
+                AddDots(quota, 0);
+                m_panel.todayTimesTxt.Text = $"{Mgr.localizationMgr.GetStr("CourtTimesPanel_TodayTimesOver")}{stock}/{quota}";
+                m_panel.RewardBtn.Owner.SetActive(true);
+                break;
+            case OffDutyPage:
+                ShowOffDuty();
+                break;
+        }
+    }
+
+    public void Confirm()
+    {
+        confirmAction?.Invoke();
+        Mgr.uiMgr.Close<CourtTimesPanel>(true, false);
+    }
+
+    public void OnClickConfirm()
+    {
+        Mgr.audioMgr.PlayTap();
+        Confirm();
+    }
+
+    public void OnClickReward()
+    {
+        Mgr.audioMgr.PlayTap();
+        if (Player.GetRemainDayCanFreeAd(FreeCaseCounter))
+        {
+            Player.SetRemainDayCanFreeAd(FreeCaseCounter);
+            Confirm();
+            return;
+        }
+
+        Mgr.adMgr.ShowRewardAD("Reward", watched =>
+        {
+            if (watched)
+            {
+                Confirm();
+            }
+        });
+    }
+
+    public void OnClickOfficial()
+    {
+        Mgr.audioMgr.PlayTap();
+        Mgr.uiMgr.Add<OfficialLevelPanel>(true);
+    }
+
+    public void OnClickClose()
+    {
+        Mgr.audioMgr.PlayTap();
+        Mgr.uiMgr.Close<CourtTimesPanel>(true, false);
+    }
+
+    private SceneObject[] AddDots(int count, int filled) => [.. Enumerable.Range(0, count).Select(i => AddDot(i < filled))];
+
+    private SceneObject AddDot(bool filled)
+    {
+        var dot = m_panel.pointItem.Instantiate(m_panel.PointGroupLygp.Owner);
+        dot.SetActive(true);
+        dot.Children[0].SetActive(filled);
+        return dot;
+    }
+
+    private void ShowOffDuty()
+    {
+        var inCourtHours = ClockCom.inst.GetMainTimeHour() is >= FirstCourtHour and <= LastCourtHour;
+        m_panel.WorkIcon.SetActive(false);
+        m_panel.GroupLygp.Owner.SetActive(false);
+        m_panel.OffWork.SetActive(true);
+        m_panel.OffWorkTimeinfoTxt.SetActive(inCourtHours);
+        m_panel.OffInWorkTimeinfoTxt.SetActive(!inCourtHours);
+    }
+}

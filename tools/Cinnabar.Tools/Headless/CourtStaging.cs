@@ -1,0 +1,59 @@
+namespace Cinnabar.Tools.Headless;
+
+/// <summary>Short cuts into a hearing, for screenshots and tests. The bot never uses them.</summary>
+public static class CourtStaging
+{
+    private const float MidMorning = 300;
+
+    /// <summary>Enters the first city with the court sitting, every tutorial played and nobody on the way to the drum.</summary>
+    public static void EnterSittingCourt(this GameSession game, float second = MidMorning)
+    {
+        game.SkipTutorials();
+        DataStatic.player.SetCurrentCityTime(second);
+        SceneStatic.ChangeToCurrentScene();
+        game.RunUntilInCity();
+        CityCom.inst.autoAddPlaintiff = false;
+        game.RunUntil(() => CityCom.inst.court.IsWorking() && Mgr.uiMgr.Get<LoadingPanel>() is null);
+    }
+
+    /// <summary>Puts the parties of a case before the bench, past the drum and both queues.</summary>
+    public static void Summon(this GameSession game, EvtData row)
+    {
+        var (city, court) = (CityCom.inst, CityCom.inst.court);
+        city.AddPlaintiffByEvt(new EvtModel(row));
+        var plaintiff = city.peoples.OfType<PlaintiffCom>().Last();
+        BasePeopleCom?[] parties = [plaintiff, plaintiff.follower];
+        foreach (var party in parties.OfType<BasePeopleCom>())
+        {
+            party.RemoveAllTask();
+            party.PlaceAt(court.standingPos);
+        }
+
+        court.ShowPrisonFullOrCaseFull(false);
+        court.PeopleEnter(plaintiff, plaintiff.follower);
+        game.Run(1);
+        game.RunUntil(court.IsCourtCanClick);
+    }
+
+    /// <summary>Summons a case and opens its hearing.</summary>
+    public static CourtPanel Hear(this GameSession game, EvtData row)
+    {
+        game.Summon(row);
+        CityCom.inst.court.OnEnterCourt();
+        return game.RunUntilOpen<CourtPanel>();
+    }
+
+    /// <summary>Clicks a button of the hearing as soon as it has come to rest where the pointer can reach it.</summary>
+    public static void ClickWhenShown(this GameSession game, Button button)
+    {
+        game.RunUntilShown(button);
+        game.Click(button);
+    }
+
+    public static void RunUntilShown(this GameSession game, Button button)
+    {
+        Vector2? last = null;
+        game.RunUntil(() => last == (last = GameSession.PlaceOf(button.Owner)) && GameSession.CanClick(button.Owner), 30,
+            $"a click on {button.Owner.Path}");
+    }
+}

@@ -1,0 +1,73 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Tools.Shots;
+
+/// <summary>Each stage of a hearing over the live court, and the three pages of the daily case panel.</summary>
+internal static class HearingShots
+{
+    [Shots("hearing-")]
+    private static void FirstCase(Studio studio)
+    {
+        using var game = Sitting(studio);
+        var court = CityCom.inst.court;
+        game.Summon(DicStatic.GetEvtById(1));
+        Take("1-waiting", 1);
+        court.OnPointClick();
+        Take("2-cases-left", 1);
+        game.Click(Mgr.uiMgr.Get<CourtTimesPanel>()!.m_panel.ConfirmBtn);
+        var view = game.RunUntilOpen<CourtPanel>().m_panel;
+        Take("3-opening", 3.9);
+        game.ClickWhenShown(view.ABtn);
+        Take("4-answer", 4.5);
+        game.ClickWhenShown(view.DBtn);
+        Take("5-verdicts", 1.5);
+        game.Click(view.ResultBBtn);
+        Take("6-wrong", 1.5);
+        game.Click(view.failRewardBtn);
+        game.ClickWhenShown(view.ResultABtn);
+        Take("7-right", 2.5);
+        game.Click(view.sucCloseBtn);
+        Take("8-parting", 3.3);
+
+        DataStatic.player.SetCurrentCityTodayFinishedEvtNum(DataStatic.player.GetCurrentPositionEveryDayCaseNum());
+        game.RunUntil(court.IsCourtCanClick);
+        court.OnPointClick();
+        Take("9-none-left", 1);
+        Mgr.uiMgr.Close<CourtTimesPanel>();
+        game.RunUntilHour(20);
+        court.OnPointClick();
+        Take("9-off-duty", 1);
+
+        void Take(string name, double after)
+        {
+            game.Run(after);
+            studio.Screen("hearing-" + name);
+        }
+    }
+
+    [Shots("hearing-")]
+    private static void OtherKinds(Studio studio)
+    {
+        Questions("alone", row => row.BName == "");
+        Questions("lots", row => new CourtCommand(row.CResult1).IsDraw);
+
+        void Questions(string name, Predicate<EvtData> kind)
+        {
+            using var game = Sitting(studio);
+            var view = game.Hear(DicStatic.evts.Find(kind)!).m_panel;
+            game.ClickWhenShown(view.ABtn);
+            game.RunUntilShown(view.ABtn);
+            game.Run(0.5);
+            studio.Screen("hearing-" + name);
+        }
+    }
+
+    private static GameSession Sitting(Studio studio)
+    {
+        var game = studio.StartGame(new SessionOptions { Opening = Opening.NoScene });
+        game.EnterSittingCourt();
+        game.BuildEverything(0.5);
+        game.Look(CityCom.inst.court.standingPos.Position, 15);
+        return game;
+    }
+}
