@@ -50,6 +50,21 @@ internal static class HearingShots
     {
         Questions("alone", row => row.BName == "");
         Questions("lots", row => new CourtCommand(row.CResult1).IsDraw);
+        Outcome("all-jailed", verdict => verdict.Field(4) == "3");
+        Outcome("all-freed", verdict => verdict.Code == eCourtCommand.EndWithoutArrests);
+
+        void Outcome(string name, Predicate<CourtCommand> kind)
+        {
+            using var game = Sitting(studio);
+            var row = DicStatic.evts.Find(row => row.BName != "" && new CourtCommand(row.BResult2) is { Flag: 1 } it && kind(it))
+                ?? DicStatic.evts.Find(row => row.BName != "" && new CourtCommand(row.CResult2) is { Flag: 1 } it && kind(it));
+            var hearing = game.Hear(row!);
+            game.RunUntilShown(hearing.m_panel.ABtn);
+            hearing.DCallback!();
+            game.ClickWhenShown(hearing.m_panel.Verdicts.First(verdict => verdict.Command.Flag == 1).Button);
+            game.Run(2.5);
+            studio.Screen("hearing-" + name);
+        }
 
         void Questions(string name, Predicate<EvtData> kind)
         {

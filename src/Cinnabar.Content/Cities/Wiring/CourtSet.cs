@@ -15,6 +15,9 @@ internal static class CourtSet
     /// <summary>Where the parties kneel.</summary>
     private static readonly Xyz Bench = (0, 0, 1.4);
 
+    /// <summary>What a hearing looks at: behind the parties, so that the lines stand clear of the magistrate's hat.</summary>
+    private static readonly Xyz StageCentre = Bench + (1.5, 0, -1.45);
+
     public static CourtCom Build(SceneObject logic, CityPlan plan, PrisonCom prison, SceneObject townsfolksDoor)
     {
         var root = logic.AddChild(new SceneObject("Court") { Layer = Layer.Event }).Placed(plan.Court);
@@ -37,12 +40,12 @@ internal static class CourtSet
             masterHomePos = logic.Mark("ResidenceDoor", plan.Residence + (0, 0, Houses.Depth / 2 + 0.6)),
             masterWorkingPos = root.Mark("MagistrateSeat", CourtHall.MagistrateSeat),
             recordPos = root.Mark("ClerkSeat", CourtHall.ClerkSeat, -90),
-            standingPos = root.Mark("Bench", Bench, 250),
-            standingPosA = root.Mark("PlaintiffsPlace", Bench + (1.7, 0, 1), 250),
-            standingPosB = root.Mark("AccusedsPlace", Bench + (-1.7, 0, -1), 30),
+            standingPos = root.Mark("Bench", Bench, 270),
+            standingPosA = root.Mark("PlaintiffsPlace", Bench + (1.8, 0, 1.47), 272),
+            standingPosB = root.Mark("AccusedsPlace", Bench + (-1.8, 0, -1.47), 10),
             soldierPos = [Post(4.6, 0.9), Post(-4.9, -1.6), Post(4.6, 3.2), Post(-4.9, 0.6)],
             deadPos = townsfolksDoor,
-            cameraFocusPos = root.Mark("CameraFocus", Bench + CameraRig.Offset),
+            cameraFocusPos = root.Mark("CameraFocus", StageCentre + CameraRig.Offset),
             unlockSignalTrans = root.Mark("UnlockSignal", Bench),
             unlockGo = Part(root, "Furnishings", CourtHall.Furnishings),
             lockedGo = locked,

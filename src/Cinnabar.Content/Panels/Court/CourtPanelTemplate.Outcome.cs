@@ -9,26 +9,33 @@ internal static partial class CourtPanelTemplate
 
     private static SceneObject Success() => Group("Success",
         Veil("Veil"),
-        Popup("upbg", Key("CourtPanel_Success"), OutcomeWidth, 740,
-            Rays("Rays", 440).Moved(0, 110),
-            Icon("Freed", "CourtBtnIcon/ic_freed", 260).Moved(0, 110),
-            Icon("PrisonBg", "CourtBtnIcon/ic_jail", 280).Moved(0, 110),
-            Text("infoTxt", "", Look.Strong, OutcomeTextWidth, 230).Moved(0, -170)).Without("CloseBtn"),
-        Point("upTargetPos", 0, 260),
+        Popup("upbg", Key("CourtPanel_Success"), OutcomeWidth, 780,
+            Scene("Freed", "fair", Parties(PartyPose.Freed, 20).Bobbing(0, 12, 0.3f)),
+            Scene("PrisonBg", "cell", Parties(PartyPose.Jailed, 8), Backing("Bars", "Court/bars")),
+            Text("infoTxt", "", Look.Strong, OutcomeTextWidth, 230).Moved(0, -200)).Without("CloseBtn"),
+        Point("upTargetPos", 0, 270),
         Surface("downBg", "scroll", OutcomeWidth + 60, 420,
             Reward("moneyTxt", "coins"),
             Reward("gemTxt", "ingots"),
             TextButton("CloseBtn", Tone.Jade, Key("CourtPanel_Collect"), 330, 132).Moved(-230, -80),
-            VideoFaces("RewardBtn", Key("CourtPanel_Double"), 430).Pressable(new VideoButton()).Moved(180, -80)).Moved(0, -350));
+            VideoFaces("RewardBtn", Key("CourtPanel_Double"), 430).Pressable(new VideoButton()).Moved(180, -80)).Moved(0, -316));
+
+    /// <summary>A framed picture at the head of a popup.</summary>
+    private static SceneObject Scene(string name, string backdrop, params IEnumerable<SceneObject> cast) =>
+        Patch(name, Look.Body.Color, 772, 352, 30).Pin(Align.Top, 0, FrameHeader)
+            .Holding(Box("Window", 760, 340, [Backing("Backdrop", "Court/" + backdrop), .. cast]).Clipping(24));
+
+    private static SceneObject Parties(PartyPose pose, float gap) => Group("Parties",
+        Row("Row", gap, Party("Plaintiff", false, pose, 280), Party("Accused", true, pose, 280).Flipped()).Moved(0, -12));
 
     private static SceneObject Reward(string name, string icon) =>
         Words(name, "", Look.Money.Sized(72), 500).Moved(64, 80).Holding(Icon("Icon", icon, 116).Pin(Align.Left, -132));
 
     private static SceneObject Failure() => Group("Fail",
         Veil("Veil"),
-        Popup("SubGo", Key("CourtPanel_Failure"), OutcomeWidth, 920,
-                Icon("Picture", "Emotion/2", 260).Moved(0, 200),
-                Text("infoTxt", "", Look.Strong, OutcomeTextWidth, 230).Moved(0, -80),
+        Popup("SubGo", Key("CourtPanel_Failure"), OutcomeWidth, 930,
+                Scene("Picture", "rain", Picture("Magistrate", "Court/magistrate_ashamed", 290, 290).Moved(0, -12)),
+                Text("infoTxt", "", Look.Strong, OutcomeTextWidth, 230).Moved(0, -116),
                 VideoFaces("RewardBtn", Key("CourtPanel_Retry"), 420).Pressable(new VideoButton()).Pin(Align.Bottom, 178, 84))
             .Without("CloseBtn")
             .Holding(TextButton("CloseBtn", Tone.Timber, Key("CourtPanel_GiveUp"), 330, 132).Pin(Align.Bottom, -222, 84)));

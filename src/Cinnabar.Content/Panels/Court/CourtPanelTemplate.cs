@@ -6,21 +6,24 @@ namespace Cinnabar.Content.Panels;
 internal static partial class CourtPanelTemplate
 {
     private const float OptionWidth = 980, OptionHeight = 124, OptionGap = 8;
-    private const float OptionsTop = -400;
+    private const float OptionsTop = -396;
+    private const float CurtainHeight = 140, CurtainSeconds = 0.5f;
 
     [Asset("UI/courtpanel")]
     private static SceneObject Build() => Group("CourtPanel",
-        Veil("Block", 0),
+        Backing("Spotlight", "Court/spotlight").Catching().With(Entrance(TweenKind.Fade, Vector3.Zero, CurtainSeconds)),
         Group("Root",
             Group("PeopleImgRoot"),
             NameTag().Hidden(),
             Dialogue(),
+            Picture("Curtain", "Court/valance", Screen.Width, CurtainHeight).Pin(Align.Top)
+                .With(Entrance(TweenKind.Move, new Vector3(0, CurtainHeight, 0), CurtainSeconds)),
             Options(),
             Point("BtnBottom", 0, -Screen.Height / 2 - OptionHeight),
             Group("ResultRoot", Success().Hidden(), Failure().Hidden()))).With<CourtPanelCom>();
 
-    private static SceneObject NameTag() => Picture("PeopleImg", "Frame/pill", 290, 64).Holding(
-        Text("ShowTxt", "", Look.Light.Sized(32), 270, 56).Moved(0, 2),
+    private static SceneObject NameTag() => Picture("PeopleImg", "Frame/pill", 330, 64).Holding(
+        Text("ShowTxt", "", Look.Light.Sized(32), 300, 52).Moved(0, 2),
         RoleMark("yuangao", "CourtPanel_Plaintiff", Tone.Cinnabar),
         RoleMark("beigao", "CourtPanel_Accused", Tone.Slate));
 
@@ -31,18 +34,18 @@ internal static partial class CourtPanelTemplate
     {
         var height = 4 * (OptionHeight + OptionGap);
         return Box("Btns", OptionWidth, height,
-                Option("ABtn"), Option("BBtn"), Option("CBtn"), Option("DBtn", "card_gold"),
+                Option("ABtn"), Option("BBtn"), Option("CBtn"), Option("DBtn", "tally"),
                 Verdict("ResultABtn", 0), Verdict("ResultBBtn", 1), Verdict("ResultCBtn", 2))
             .Stacking(Axis.Vertical, OptionGap, align: Align.Top).Moved(0, OptionsTop - (height / 2));
 
         SceneObject Verdict(string name, int row) =>
-            Option(name, "card_gold").Pin(Align.Top, 0, 30 + (row * (OptionHeight + (3 * OptionGap)))).Loose();
+            Option(name, "tally").Pin(Align.Top, 0, 30 + (row * (OptionHeight + (3 * OptionGap)))).Loose();
     }
 
-    private static SceneObject Option(string name, string frame = "card") =>
-        Surface(name, frame, OptionWidth, OptionHeight,
-            Icon("Icon", "CourtBtnIcon/ic_message", 88).Pin(Align.Left, 24, 4),
-            Text("Txt", "", Look.Strong.Left, 740, 96).Moved(10, 4),
-            Text("MultiTxt", "", Look.Strong, 100).Pin(Align.Right, 16, 4),
-            Point("UpTrans", 10, 4)).Pressable(new Button { GreysWhenUnusable = true }).Hidden();
+    private static SceneObject Option(string name, string face = "slip") =>
+        Picture(name, "Court/" + face, OptionWidth, OptionHeight).Holding(
+            Icon("Icon", "CourtBtnIcon/ic_message", 84).Pin(Align.Left, face == "slip" ? 28 : 42, 5),
+            Text("Txt", "", Look.Strong.Left.Sized(40), 700, 96).Moved(24, 6),
+            Text("MultiTxt", "", Look.Strong, 100).Pin(Align.Right, 14, 6),
+            Point("UpTrans", 24, 6)).Pressable(new Button { GreysWhenUnusable = true }).Hidden();
 }

@@ -12,7 +12,7 @@ internal static class CourtTimesPanelTemplate
     private static SceneObject Build() => Group("CourtTimesPanel",
         Veil("Veil"),
         Popup("Root", "", Width, Height,
-                Icon("WorkIcon", "official", 280).Pin(Align.Top, 0, FrameHeader),
+                Icon("WorkIcon", "Court/magistrate", 300).Pin(Align.Top, 0, FrameHeader - 10),
                 Column("Group", 0, OnDuty()).Pin(Align.Bottom, 0, FrameMargin),
                 OffDuty().Hidden(),
                 Text("upbg/TitleTxt", Key("Game_CourtName"), Look.Title, 470, 86).Pin(Align.Top, 0, -22))
@@ -32,7 +32,8 @@ internal static class CourtTimesPanelTemplate
     private static SceneObject Dot() => Picture("bg", "Frame/slot_grey", 84, 84).Holding(Icon("Mark", "quest", 76));
 
     private static SceneObject OffDuty() => Group("OffWork",
-        Icon("Picture", "moon", 300).Moved(0, 150),
+        Picture("Hall", "UnlockZone/zone_Court", 560, 420).Moved(0, 160),
+        Icon("Moon", "moon", 130).Moved(-270, 290),
         Text("Heading", Key("CourtTimesPanel_Closed"), Look.Heading.Sized(56), InnerWidth).Moved(0, -110),
         Text("workinfoTxt", Key("CourtTimesPanel_ClosedToday"), Look.Body, InnerWidth, 170).Moved(0, -250),
         Text("infoTxt", Key("CourtTimesPanel_Hours"), Look.Body, InnerWidth, 170).Moved(0, -250));
