@@ -42,6 +42,25 @@ public sealed class SaveTests : FrameworkTest
         Assert.Single(Directory.GetFiles(Game.DataFolder, "*.damaged-*"));
     }
 
+    [Theory]
+    [InlineData("{\"hasFake\":", 777)]
+    [InlineData(null, 777)]
+    [InlineData("{\"hasFake\":true}", 0)]
+    public void OnlyAnUnfinishedIntroResetsTheGameNeverTheLossOfTheTutorialFlags(string? flags, int gems)
+    {
+        DataStatic.player.SetGem(777);
+        DataStatic.player.RecordStayTime();
+        Store.Delete(nameof(TutorialInfo));
+        if (flags is not null)
+        {
+            Store.SetString(nameof(TutorialInfo), flags);
+        }
+
+        Game.Restart(whileClosed: () => Array.ForEach(Directory.GetFiles(Game.DataFolder, "*.good.json"), File.Delete));
+        Game.Restart();
+        Assert.Equal(gems, DataStatic.player.GetGem());
+    }
+
     [Fact]
     public void AnEncipheredFileNeedsTheKeyFromTheSettings()
     {

@@ -48,8 +48,7 @@ public sealed class CityModel
     public bool HasRemovePrisonersToday() => info.hasRemovePrisoner;
     public void SetHasRemovePrisonersToday(bool removed) => info.hasRemovePrisoner = removed;
 
-    public void TriggerSpeedupBonus(float sec) =>
-        info.cleanerSpeedupBuffStartTime = TimeUtils.GetDateTimeStr(TimeUtils.GetDateTime().AddSeconds(sec));
+    public void TriggerSpeedupBonus(float sec) => info.cleanerSpeedupBuffStartTime = TimeUtils.GetDateTimeStrIn(sec);
 
     public bool IsSpeedupBonusActive() =>
         !string.IsNullOrEmpty(info.cleanerSpeedupBuffStartTime)

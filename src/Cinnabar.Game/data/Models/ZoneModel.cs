@@ -29,7 +29,7 @@ public sealed class ZoneModel
     public void SetCountdown(bool countdown)
     {
         info.isCountdown = countdown;
-        info.countdownTime = TimeUtils.GetDateTimeStr(TimeUtils.GetDateTime().AddSeconds(data.SetTime));
+        info.countdownTime = TimeUtils.GetDateTimeStrIn(data.SetTime);
     }
 
     public float GetAddCountdownTime() => data.SetTime;

@@ -45,6 +45,8 @@ public sealed partial class PlayerModel
     public void SetCurrentCityTime(float sec) => City.SetCurrentTime(sec);
     public DateTime GetCurrentCityLastStayTime() => City.GetCurrentCityStayTime();
 
+    public bool HasEnteredACity() => cities.Exists(city => city.info.lastStayTime.Length > 0);
+
     public void RecordStayTime()
     {
         City.SetCurrentCityStayTime();

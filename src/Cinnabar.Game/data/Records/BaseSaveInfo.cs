@@ -24,7 +24,7 @@ public class BaseSaveInfo
         }
     }
 
-    protected static T Defaulted<T>() where T : BaseSaveInfo, new()
+    public static T Defaulted<T>() where T : BaseSaveInfo, new()
     {
         var record = new T();
         record.InitDefault();

@@ -39,7 +39,7 @@ public sealed class PlayerInfo : BaseSaveInfo
         evt = Defaulted<EvtRecordInfo>();
         cities = DicStatic.GetAllCities().ConvertAll(GetInitedInfo);
         doubleRevenueEndTime = doubleRevenueADLimitTime = TimeUtils.GetDateTimeStr();
-        positionReceiveRewardTime = [TimeUtils.GetDateTimeStr(TimeUtils.GetDateTime().AddDays(-1))];
+        positionReceiveRewardTime = [TimeUtils.GetDateTimeStrIn(-TimeSpan.SecondsPerDay)];
         questInfo = Defaulted<QuestInfo>();
         shopUIInfo = Defaulted<ShopUIInfo>();
     }

@@ -32,7 +32,7 @@ public static class PlayerStatic
     public static DateTime GetNextRateUsTime() => TimeUtils.GetDateTime(Load().info.nextRateUsDate);
 
     public static void AddRateTimeAfterHour(float h) =>
-        Change(info => info.nextRateUsDate = TimeUtils.GetDateTimeStr(TimeUtils.GetDateTime().AddHours(h)));
+        Change(info => info.nextRateUsDate = TimeUtils.GetDateTimeStrIn(h * TimeSpan.SecondsPerHour));
 
     private static PlayerRecordModel Load() => new(Mgr.saveMgr.Load<PlayerRecordInfo>());
 

@@ -59,7 +59,7 @@ public sealed class CacheManager(IAssetManager assetMgr) : ICacheManager
 
     public void Dispose() => UnLoadCurrentSceneRes();
 
-    private void LoadAssetBundle(CachedAssetBundle entry)
+    public void LoadAssetBundle(CachedAssetBundle entry)
     {
         Log.Info("StartLoad");
 

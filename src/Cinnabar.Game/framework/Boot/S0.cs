@@ -10,7 +10,14 @@ public sealed class S0 : Component
     {
         Mgr.analyMgr.OnGameInit(eGameAnalyInitPath.MgrInit);
         DicStatic.Init();
+        var hasNoFlags = Mgr.saveMgr.LoadStored<TutorialInfo>() is null;
         DataStatic.Init();
+        if (hasNoFlags && DataStatic.player.HasEnteredACity())
+        {
+            // The flags were lost, not unset. Taking that for an interrupted intro would throw the whole game away.
+            FakeTutorial();
+        }
+
         if (!DataStatic.tutorial.HasFinishBeginTutorial())
         {
             DataStatic.ResetData();

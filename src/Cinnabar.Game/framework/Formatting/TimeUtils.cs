@@ -42,6 +42,9 @@ public static class TimeUtils
 
     public static string GetDateTimeStr(DateTime t) => t.ToString(DatePattern, CultureInfo.InvariantCulture);
 
+    /// <summary>The text of the moment that lies so many seconds from now.</summary>
+    public static string GetDateTimeStrIn(double seconds) => GetDateTimeStr(GetDateTime().AddSeconds(seconds));
+
     /// <summary>The local wall-clock time.</summary>
     public static DateTime GetDateTime() => Time.Wall;
 

@@ -14,7 +14,7 @@ public class SaveManager(ILoadManager loadMgr, SaveFactory saveFty) : ISaveManag
     {
         if (!IsExist<T>())
         {
-            Save(Defaults<T>());
+            Save(BaseSaveInfo.Defaulted<T>());
         }
     }
 
@@ -34,10 +34,21 @@ public class SaveManager(ILoadManager loadMgr, SaveFactory saveFty) : ISaveManag
 
     public virtual T Load<T>() where T : BaseSaveInfo, new()
     {
+        if (LoadStored<T>() is { } stored)
+        {
+            return stored;
+        }
+
         InitData<T>();
+        return BaseSaveInfo.Defaulted<T>();
+    }
+
+    /// <summary>Like <see cref="Load"/>, but null for a record that was never stored or is damaged beyond recovery.</summary>
+    public T? LoadStored<T>() where T : BaseSaveInfo, new()
+    {
         if (!IsExist<T>())
         {
-            return Defaults<T>();
+            return null;
         }
 
         try
@@ -51,7 +62,7 @@ public class SaveManager(ILoadManager loadMgr, SaveFactory saveFty) : ISaveManag
             // The store sets the file aside and tells the player; the entry is then the last good one, or gone.
             Log.Warn($"The saved {GetPath<T>()} cannot be read: {damage.Message}");
             World.Current.Host.Preferences.RestoreLastGood(GetPath<T>());
-            return Load<T>();
+            return LoadStored<T>();
         }
     }
 
@@ -66,11 +77,4 @@ public class SaveManager(ILoadManager loadMgr, SaveFactory saveFty) : ISaveManag
     public virtual void Init() => InitData<PlayerInfo>();
 
     public virtual bool IsInited() => loadMgr.IsInited();
-
-    private static T Defaults<T>() where T : BaseSaveInfo, new()
-    {
-        var record = new T();
-        record.InitDefault();
-        return record;
-    }
 }

@@ -24,7 +24,7 @@ public abstract class RoomModel<TInfo, TData>(TInfo info, TData data) : IRoom wh
     public void SetCountdown(bool countdown)
     {
         info.isCountdown = countdown;
-        info.countdownTime = TimeUtils.GetDateTimeStr(TimeUtils.GetDateTime().AddSeconds(GetAddCountdownTime()));
+        info.countdownTime = TimeUtils.GetDateTimeStrIn(GetAddCountdownTime());
     }
 
     public abstract float GetAddCountdownTime();
