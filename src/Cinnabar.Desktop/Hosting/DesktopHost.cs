@@ -44,7 +44,7 @@ internal sealed class DesktopHost : Host
 
     public override void OpenPage(Uri address)
     {
-        if (address is not { IsAbsoluteUri: true, Scheme: "http" or "https" })
+        if (!MayOpen(address))
         {
             Log.Warn($"\"{address}\" is not a web page, so it was not opened.");
         }

@@ -5,6 +5,9 @@ public abstract class Host : IDisposable
 {
     private Preferences? preferences;
 
+    /// <summary>The privacy policy and user agreement that lie beside the program.</summary>
+    public static Uri ShippedPage { get; } = new(Path.Combine(AppContext.BaseDirectory, "Pages", "policy.html"));
+
     /// <summary>Where saves, logs and downloads are kept.</summary>
     public required string DataFolder { get; init; }
 
@@ -25,6 +28,9 @@ public abstract class Host : IDisposable
     /// <summary>The store in the data folder, opened on first use.</summary>
     /// <exception cref="StorageException">The folder cannot be used.</exception>
     public Preferences Preferences => preferences ??= new Preferences(DataFolder, Tell);
+
+    /// <summary>Only web pages and the shipped page are ever opened: any other address could start a program.</summary>
+    public static bool MayOpen(Uri address) => address is { IsAbsoluteUri: true, Scheme: "http" or "https" } || address == ShippedPage;
 
     /// <summary>Shows the player a message outside the game's own interface.</summary>
     public abstract void Tell(string message);

@@ -44,13 +44,16 @@ public static partial class QuestHandler
     private static void TakeUpChainOf(int city)
     {
         int remembered = city < Info.recordQuests.Count ? Info.recordQuests[city] : QuestModel.None;
+        bool isDone = Info.recordFinishCity.Contains(city);
         if (remembered == QuestModel.None)
         {
             model.Replace(model.GetCityStartQuestsId(city));
         }
         else
         {
-            model.Replace([remembered], claimed: Info.recordFinishCity.Contains(city));
+            model.Replace([remembered], claimed: isDone);
         }
+
+        SetTotalQuestHasGotReward(isDone);
     }
 }

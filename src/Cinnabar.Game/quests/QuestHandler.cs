@@ -55,6 +55,7 @@ public static partial class QuestHandler
         else
         {
             model.Replace(model.GetNextQuestsId());
+            SetTotalQuestHasGotReward(false);
         }
     }
 

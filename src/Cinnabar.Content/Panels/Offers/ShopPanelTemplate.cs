@@ -1,0 +1,54 @@
+using static Cinnabar.Content.Panels.Ui;
+
+namespace Cinnabar.Content.Panels;
+
+/// <summary>The shop's shelves, and what each offer on them pays for how many videos.</summary>
+internal static class ShopPanelTemplate
+{
+    private const int Columns = 3;
+    private const float Gap = 12, OfferWidth = (PageWidth - (2 * Gap)) / Columns, OfferHeight = 420;
+    private const float ActionWidth = OfferWidth - 40, ActionHeight = 104;
+
+    private static readonly (int Videos, int Gems)[] GemOffers = [(1, 20), (3, 60), (5, 80), (8, 140), (12, 240)];
+    private static readonly int[] CoinOfferVideos = [1, 2, 4];
+
+    [Asset("UI/shoppanel")]
+    private static SceneObject Build() => Page("ShopPanel", Key("MainPanel_Shop"),
+        Scroller("VerticalRoot", PageWidth, PageHeight,
+            Column("Root", Gap,
+                Shelf("IngotInfo", "ingot", "Common_Gem", [Gift(), .. GemOffers.Select(GemOffer)]),
+                Shelf("CoinInfo", "coin", "Common_Coin", CoinOfferVideos.Select(CoinOffer)),
+                Text("Footnote", Key("ShopPanel_Daily"), Look.Note, PageWidth, 56)))
+            .Pin(Align.Bottom)).With<ShopPanelCom>();
+
+    private static SceneObject Shelf(string name, string icon, string key, IEnumerable<SceneObject> offers) => Column(name, 8,
+        Board("bg", PageWidth, 92).Stacking(Axis.Horizontal, 14, new Insets(0, 0, 0, 6))
+            .Holding(Icon("icon", icon, 64), Words("subTitle", Key(key), Look.Title.Sized(46))),
+        Grid("GameObject", Columns, new Vector2(OfferWidth, OfferHeight), Gap, offers));
+
+    private static SceneObject Gift() =>
+        Offer("ShopIngotsItem", "card_jade", "gift", Key("ShopPanel_Gift"), $"{ShopPanel.GiftGems}", Key("ShopPanel_Free"),
+            Chip("Limit", "clock", "", ActionWidth, 72).Pin(Align.Bottom, 0, 38))
+            .Part("topIcon", icon => icon.Sized(170, 170).Pulsing(1.06f));
+
+    private static SceneObject GemOffer((int Videos, int Gems) offer, int index) => VideoOffer($"Shop/gems{index + 1}", "ingot")
+        .With(new ShopPanelGemItemCom { id = index + 1, TargetCount = offer.Videos, GetGem = offer.Gems });
+
+    private static SceneObject CoinOffer(int videos, int index) =>
+        VideoOffer($"Shop/coins{index + 1}", "coin").With(new ShopPanelCoinItemCom { id = index + 1, TargetCount = videos });
+
+    private static SceneObject VideoOffer(string picture, string name) =>
+        Offer(name, "card", picture, "", "", Key("MainPanel_QuestClaim"),
+            Amount("Limit", "tick", Key("Common_Taken"), Look.Gain, 200).Pin(Align.Bottom, 0, 48))
+            .Holding(VideoFaces("RewardBtn", "", ActionWidth, ActionHeight).Pressable(new VideoButton()).Pin(Align.Bottom, 0, 20));
+
+    private static SceneObject Offer(
+        string name, string frame, string picture, Wording title, Wording amount, Wording take, SceneObject unavailable) =>
+        Surface(name, frame, OfferWidth, OfferHeight,
+            Picture("Glow", "Frame/glow", 300, 270).Tinted(Color.Hex(0xFFD45A, 0.8f)).Moved(0, 48),
+            Text("title", title, Look.Strong.Sized(32), OfferWidth - 24).Pin(Align.Top, 0, 14),
+            Icon("topIcon", picture, 220).Moved(0, 52),
+            Text("countTxt", amount, Look.Money.Sized(52), OfferWidth - 24).Moved(0, -52),
+            TextButton("freelButton", Tone.Jade, take, ActionWidth, ActionHeight).Pin(Align.Bottom, 0, 20),
+            unavailable.Hidden());
+}

@@ -1,3 +1,0 @@
-namespace Cinnabar.Game.Publisher;
-
-public class AgeAppropriateTipPanel : UIObject;

@@ -1,3 +1,0 @@
-namespace Cinnabar.Game.Quests;
-
-public class QuestPanel : UIObject;

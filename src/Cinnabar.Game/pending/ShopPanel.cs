@@ -1,3 +1,0 @@
-namespace Cinnabar.Game.UI;
-
-public class ShopPanel : UIObject;

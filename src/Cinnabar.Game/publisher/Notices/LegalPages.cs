@@ -1,0 +1,20 @@
+namespace Cinnabar.Game.Publisher;
+
+/// <summary>Opens the privacy policy and the user agreement in the player's browser.</summary>
+public static class LegalPages
+{
+    /// <param name="setting">A web address. Without a usable one, the page that ships with the game is opened.</param>
+    public static void Open(string setting)
+    {
+        if (!Uri.TryCreate(setting, UriKind.Absolute, out var address) || !Host.MayOpen(address))
+        {
+            address = Host.ShippedPage;
+            if (setting.Length > 0)
+            {
+                Log.Warn($"\"{setting}\" in {GameSettings.FileName} is not a web address, so the game's own page is opened.");
+            }
+        }
+
+        World.Current.Host.OpenPage(address);
+    }
+}

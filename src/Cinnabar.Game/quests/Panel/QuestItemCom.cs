@@ -1,0 +1,116 @@
+namespace Cinnabar.Game.Quests;
+
+/// <summary>A quest's row. Its reward can be claimed once, and once more for a video.</summary>
+public sealed partial class QuestItemCom : Component
+{
+    /// <summary>Which of the current quests this row shows.</summary>
+    public int type = 1;
+
+    public Button ClaimBtn = null!;
+    public Button MoveBtn = null!;
+    public VideoButton VideoBtn = null!;
+    public Label desTxt = null!;
+    public Label progressTxt = null!;
+    public Image fillImage = null!;
+    public Label countTxt = null!;
+    public SceneObject checkBox = null!;
+    public SceneObject Receive = null!;
+    public SceneObject gemIcon = null!;
+    public SceneObject coinIcon = null!;
+    public int reward;
+    public int rewardType;
+
+    private BaseQuest? Quest => QuestHandler.GetCurrentQuest().ElementAtOrDefault(type);
+
+    public void Init()
+    {
+        ClaimBtn = Owner.At<Button>("RewardClaimBtn");
+        MoveBtn = Owner.At<Button>("RewardMoveBtn");
+        VideoBtn = Owner.At<VideoButton>("RewardBtn");
+        desTxt = Owner.At<Label>("DesTxt");
+        progressTxt = Owner.At<Label>("RewardProgress/DesTxt");
+        fillImage = Owner.At<Image>("RewardProgress/FG");
+        countTxt = Owner.At<Label>("Reward/CountTxt");
+        checkBox = Owner.At("checkBox");
+        Receive = Owner.At("Receive");
+        gemIcon = Owner.At("Reward/Gem");
+        coinIcon = Owner.At("Reward/Coin");
+        InitData();
+        AddEvts();
+    }
+
+    public void InitData()
+    {
+        Owner.SetActive(Quest is not null);
+        if (Quest is not { } quest)
+        {
+            return;
+        }
+
+        var target = quest.GetTargetValue();
+        desTxt.Text = QuestHandler.GetQuestTextById(quest.id);
+        fillImage.Fill = quest.GetProgress();
+        progressTxt.Text = $"{Math.Max(0, Math.Min(quest.GetCurrentValue(), target))}/{target}";
+
+        reward = int.TryParse(quest.rewardNumStr, out var amount) ? amount : 0;
+        rewardType = quest.rewardType;
+        gemIcon.SetActive(rewardType == Currency.Gem);
+        coinIcon.SetActive(rewardType == Currency.Coin);
+        countTxt.Text = "x" + StringUtils.GetChineseNumStr(reward);
+
+        ClaimBtn.Interactable = quest.IsFinish();
+        checkBox.SetActive(quest.IsFinish());
+        ClaimBtn.Owner.SetActive(!quest.GetHasGotReward());
+        VideoBtn.Owner.SetActive(quest.GetHasGotReward() && !quest.GetHasGotVideoReward());
+        MoveBtn.Owner.SetActive(!quest.IsFinish() && CheckCanOpenMove(quest));
+        Receive.SetActive(quest.GetHasGotVideoReward());
+    }
+
+    public void AddEvts()
+    {
+        EvtDispatcher.AddListener(Events.OnRefreshQuestUI, OnRefreshQuestUI);
+        ClaimBtn.Clicked += OnClickClaimBtn;
+        MoveBtn.Clicked += OnClickMove;
+        VideoBtn.Clicked += OnClickVideoBtn;
+    }
+
+    public void RemoveEvts()
+    {
+        EvtDispatcher.RemoveListener(Events.OnRefreshQuestUI, OnRefreshQuestUI);
+        ClaimBtn.Clicked -= OnClickClaimBtn;
+        MoveBtn.Clicked -= OnClickMove;
+        VideoBtn.Clicked -= OnClickVideoBtn;
+    }
+
+    public void OnRefreshQuestUI(object[] args) => InitData();
+
+    public void OnClickButton() => Mgr.audioMgr.PlayTap();
+
+    public void OnClickClaimBtn()
+    {
+        OnClickButton();
+        Pay(ClaimBtn, QuestHandler.SetQuestHasGotReward);
+    }
+
+    public void OnClickVideoBtn() => RewardVideo.Play(OnReward);
+
+    public void OnReward() => Pay(VideoBtn, QuestHandler.SetQuestHasGotVideoReward);
+
+    protected override void WhenDestroyed() => RemoveEvts();
+
+    private void Pay(Button from, Action<int, bool> markClaimed)
+    {
+        Mgr.audioMgr.PlayCoinsCollect();
+        if (rewardType == Currency.Gem)
+        {
+            DataStatic.player.AddGem(reward, from.Owner.Position, needAnim: true);
+        }
+        else if (rewardType == Currency.Coin)
+        {
+            DataStatic.player.AddCoin(reward, from.Owner.Position, needAnim: true);
+        }
+
+        markClaimed(Quest!.id, true);
+        EvtDispatcher.Trigger(Events.OnRefreshQuestUI);
+    }
+}

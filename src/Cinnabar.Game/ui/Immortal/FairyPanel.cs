@@ -1,0 +1,97 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>Tells how long the wandering immortal will stay or, once he is found, offers his draw.</summary>
+public sealed class FairyPanel : BoundPanel<FairyPanelCom>
+{
+    private const int Man = 1;
+    private const int Woman = 2;
+
+    public Action? action;
+    public float lastCheckTime;
+    public float checkGap = 1;
+
+    /// <summary>The countdown is running.</summary>
+    public bool isAddTime;
+
+    public DateTime endTime;
+
+    /// <summary>The seconds for which the offer cannot be declined, so that a hasty click does not throw it away.</summary>
+    public float showTime = 2;
+
+    public override void Init()
+    {
+        base.Init();
+        Mgr.uiMgr.AddMask(this);
+        m_panel.ConfirmBtn.Clicked += OnClickConfirmBtn;
+        m_panel.BallotBtn.Clicked += OnClickBallotBtn;
+        m_panel.RewardClaimBtn.Clicked += OnClickClose;
+        m_panel.CloseBtn.Clicked += OnClickClose;
+    }
+
+    public override void Close()
+    {
+        if (isAddTime)
+        {
+            SupportBehavior.RemoveLateUpdateAction(OnUpdate);
+        }
+
+        base.Close();
+    }
+
+    /// <summary>Shows who is visiting, and until when.</summary>
+    public void Set(int index, DateTime time)
+    {
+        endTime = time;
+        m_panel.ManIconImg.Owner.SetActive(index == Man);
+        m_panel.WomanIconImg.Owner.SetActive(index == Woman);
+        SetShown(true, m_panel.manInfoTxt, m_panel.timeImg, m_panel.ConfirmBtn);
+        isAddTime = true;
+
+        // Before the refresh, which closes the panel if the time is up already.
+        SupportBehavior.AddLateUpdateAction(OnUpdate);
+        RefreshLastSec();
+    }
+
+    /// <summary>Offers the draw, which is <paramref name="act"/>.</summary>
+    public void Set(Action act)
+    {
+        action = act;
+        SetShown(true, m_panel.ballotTxt, m_panel.BallotIconImg, m_panel.BallotBtn);
+        SetShown(false, m_panel.CloseBtn, m_panel.RewardClaimBtn);
+        m_panel.RunAfter(showTime, () => SetShown(true, m_panel.CloseBtn, m_panel.RewardClaimBtn));
+    }
+
+    public float GetLastSec() => endTime.SecondsLeft();
+
+    public string GetLastTimeStr() => TimeUtils.GetTimeNoHourStrExact(GetLastSec());
+
+    public void OnUpdate()
+    {
+        if (Cadence.IsDue(ref lastCheckTime, checkGap))
+        {
+            RefreshLastSec();
+        }
+    }
+
+    public void RefreshLastSec()
+    {
+        m_panel.timeTextTxt.Text = GetLastTimeStr();
+        if (endTime < TimeUtils.GetDateTime())
+        {
+            Mgr.uiMgr.Close<FairyPanel>();
+        }
+    }
+
+    public void OnClickConfirmBtn()
+    {
+        Mgr.audioMgr.PlayTap();
+        action?.Invoke();
+        Mgr.uiMgr.Close<FairyPanel>();
+    }
+
+    public void OnClickBallotBtn() => OnClickConfirmBtn();
+
+    public void OnClickClose() => Dismiss<FairyPanel>();
+
+    private static void SetShown(bool shown, params Component[] parts) => Array.ForEach(parts, part => part.Owner.SetActive(shown));
+}

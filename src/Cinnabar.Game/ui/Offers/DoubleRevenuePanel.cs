@@ -1,0 +1,138 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>Sells minutes of double revenue for videos, and pays ingots for every series of five.</summary>
+public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
+{
+    public const int SeriesLength = 5;
+
+    private const int SeriesGems = 200;
+    private const int MinutesPerVideo = 5;
+    private const int MostHours = 1;
+    private const float MostSeconds = MostHours * 3600;
+    private const float SeriesLockSeconds = 300;
+
+    public float lastCheckTime;
+    public float checkGap = 1;
+    public DateTime doubleRevenueEndTime;
+
+    /// <summary>Until this time videos do not count towards a series.</summary>
+    public DateTime doubleRevenueADTime;
+
+    public override void Init()
+    {
+        Mgr.analyMgr.Event("UI_OpenDoubleRevenue");
+        base.Init();
+        SetTopBarPure(true);
+        Mgr.uiMgr.AddMask(this);
+        InitData();
+        InitEvts();
+    }
+
+    public override void Close()
+    {
+        SetTopBarPure(false);
+        SupportBehavior.RemoveLateUpdateAction(OnUpdate);
+        base.Close();
+    }
+
+    public void InitData()
+    {
+        m_panel.rewardTxt.Text = $"x{SeriesGems}";
+        m_panel.infoTxt.Text = string.Format(Text("DoubleRevenuePanel_Info"), MinutesPerVideo).Replace("\\n", "\n");
+        m_panel.limitTxt.Text = string.Format(Text("DoubleRevenuePanel_Limit"), MostHours);
+        doubleRevenueEndTime = Player.GetDoubleRevenueEndTime();
+        doubleRevenueADTime = Player.GetDoubleRevenueADLimitTime();
+        RefreshLastSec();
+        ShowWatchCount();
+    }
+
+    public void InitEvts()
+    {
+        m_panel.RewardBtn.Clicked += OnClickReward;
+        m_panel.CloseBtn.Clicked += OnClickClose;
+        SupportBehavior.AddLateUpdateAction(OnUpdate);
+    }
+
+    public float GetLastSec() => doubleRevenueEndTime.SecondsLeft();
+
+    public float GetLimitSec() => doubleRevenueADTime.SecondsLeft();
+
+    public float GetPercent() => GetLastSec() / MostSeconds;
+
+    public string GetLastDoubleRevenueTimeStr() => TimeUtils.GetTimeStrExact(GetLastSec());
+
+    public string GetLimitDoubleRevenueTimeStr() => TimeUtils.GetTimeStrExact(GetLimitSec());
+
+    public void OnClickReward() => RewardVideo.Play(OnReward);
+
+    public void OnClickClose() => Dismiss<DoubleRevenuePanel>();
+
+    public void OnReward()
+    {
+        // A lock that has run out since the last refresh starts a new series first, or its prize would be paid twice.
+        RefreshLastSec();
+        if (GetLimitSec() <= 0)
+        {
+            CountVideo();
+        }
+
+        var end = doubleRevenueEndTime.ExtendedBy(MinutesPerVideo * 60);
+        Player.SetDoubleRevenueEndTime(end.SecondsLeft() > MostSeconds ? TimeUtils.GetDateTime().AddSeconds(MostSeconds) : end);
+        doubleRevenueEndTime = Player.GetDoubleRevenueEndTime();
+        RefreshLastSec();
+    }
+
+    public void OnUpdate()
+    {
+        if (Cadence.IsDue(ref lastCheckTime, checkGap))
+        {
+            RefreshLastSec();
+        }
+    }
+
+    public void RefreshLastSec()
+    {
+        m_panel.timeTxt.Text = GetLastDoubleRevenueTimeStr();
+        m_panel.lockTimeTxt.Text = GetLimitDoubleRevenueTimeStr();
+        m_panel.fillImg.Fill = Math.Clamp(GetPercent(), 0, 1);
+        var isLocked = GetLimitSec() > 0;
+        m_panel.lockImg.SetActive(isLocked);
+        m_panel.rewardGo.SetActive(!isLocked);
+        if (!isLocked && Player.GetDoubleRevenueWatchAD() >= SeriesLength)
+        {
+            SetWatchCount(0);
+        }
+    }
+
+    public void ShowWatchCount()
+    {
+        foreach (var (index, slot) in m_panel.LayoutGroupLygp.Owner.Children.Index())
+        {
+            slot.Children[0].SetActive(index < Player.GetDoubleRevenueWatchAD());
+        }
+    }
+
+    public void RefreshBtns()
+    {
+    }
+
+    private void CountVideo()
+    {
+        var count = Player.GetDoubleRevenueWatchAD() + 1;
+        if (count >= SeriesLength)
+        {
+            Mgr.audioMgr.PlayCoinsCollect();
+            Player.AddGem(SeriesGems, m_panel.RewardBtn.Owner.Position, needAnim: true);
+            Player.SetDoubleRevenueADLimitTime(doubleRevenueADTime.ExtendedBy(SeriesLockSeconds));
+            doubleRevenueADTime = Player.GetDoubleRevenueADLimitTime();
+        }
+
+        SetWatchCount(count);
+    }
+
+    private void SetWatchCount(int count)
+    {
+        Player.SetDoubleRevenueWatchAD(count);
+        ShowWatchCount();
+    }
+}

@@ -1,0 +1,107 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>The prison's timetable, with whatever is going on now at the top.</summary>
+public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
+{
+    public float lastStepSecCheckTime;
+    public float oneStepCheckGap = 0.2f;
+    public int lastHour = -1;
+
+    /// <summary>The prisoners' row that the header shows.</summary>
+    public ActivityTimeItemCom? curItem;
+
+    /// <summary>Until then the rows hold still, for the tutorial to arrange.</summary>
+    private static bool IsTaught => DataStatic.tutorial.hasFinishActivityTimeTutorial();
+
+    public override void Init()
+    {
+        base.Init();
+        this.LiftOverTopBar(2);
+        Mgr.uiMgr.AddMask(this);
+        InitEvts();
+        InitDatas();
+    }
+
+    public override void Close()
+    {
+        SupportBehavior.RemoveUpdateAction(OnUpdate);
+        base.Close();
+    }
+
+    public void InitEvts()
+    {
+        m_panel.CloseBtn.Clicked += OnClickClose;
+        if (IsTaught)
+        {
+            ReInitEvts();
+        }
+    }
+
+    public void InitDatas()
+    {
+        if (IsTaught)
+        {
+            Refresh();
+            ShowTime();
+        }
+
+        Layout.Rebuild(m_panel.VerticalContainerLygp.Owner);
+        m_panel.scrollRect.VerticalProgress = 1;
+    }
+
+    public void ReInitEvts() => SupportBehavior.AddUpdateAction(OnUpdate);
+
+    public void ShowItem(int index) => Place(m_panel.itmes[index], isOn: true);
+
+    public void OnUpdate()
+    {
+        if (Cadence.IsDue(ref lastStepSecCheckTime, oneStepCheckGap))
+        {
+            Refresh();
+            ShowTime();
+        }
+    }
+
+    /// <summary>Sorts the rows, once in each game hour.</summary>
+    public void Refresh()
+    {
+        var hour = ClockCom.inst.GetMainTimeHour();
+        if (hour != lastHour)
+        {
+            lastHour = hour;
+            SortRows();
+        }
+    }
+
+    public void ShowTime()
+    {
+        var clock = ClockCom.inst;
+        m_panel.timeTxt.Text = clock.GetTimeChineseStr() + clock.GetMainTimeStrExact();
+        m_panel.fillImg.Fill = curItem?.ProgressAt(lastHour, clock.GetMainTimeMinute()) ?? 0;
+    }
+
+    public void OnClickClose() => Dismiss<ActivityTimePanel>();
+
+    private static void Place(ActivityTimeItemCom row, bool isOn)
+    {
+        row.SetActive(isOn);
+        row.Owner.SiblingIndex = isOn ? 0 : int.MaxValue;
+    }
+
+    private void SortRows()
+    {
+        m_panel.itmes.ForEach(row => Place(row, row.IsInTime(lastHour)));
+        if (m_panel.itmes.Find(row => row.isPrision && row.IsOpen()) is not { } header)
+        {
+            return;
+        }
+
+        curItem = header;
+        Place(header, isOn: true);
+        m_panel.infoTxt.Text = header.TitleString();
+        foreach (var icon in m_panel.iconRoot.Children)
+        {
+            icon.SetActive(icon.Name == header.Owner.Name.Replace("Item", ""));
+        }
+    }
+}

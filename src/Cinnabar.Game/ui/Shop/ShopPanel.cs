@@ -1,0 +1,79 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>The shop, where everything costs videos or patience. The panel runs the free gift; each offer runs itself.</summary>
+public sealed class ShopPanel : BoundPanel<ShopPanelCom>
+{
+    public const int GiftGems = 10;
+
+    private const float GiftSeconds = 900;
+
+    public float lastCheckTime;
+    public float checkGap = 1;
+
+    /// <summary>When the gift may next be taken.</summary>
+    public DateTime freeGemTime;
+
+    public override void Init()
+    {
+        base.Init();
+        if (Mgr.uiMgr.Get<UnlockPanel>() is { } opener)
+        {
+            SetCurrentSortLayer(opener.GetCurrentSortLayer() + 2);
+        }
+
+        SetTopBarPure(true);
+        m_panel.freelButtonBtn.Clicked += OnClickFreeGem;
+        m_panel.CloseBtn.Clicked += OnClickClose;
+        SupportBehavior.AddLateUpdateAction(OnUpdate);
+        ReadGiftTime();
+        m_panel.VerticalRootSRct.VerticalProgress = 1;
+        Mgr.analyMgr.Event("UI_OpenShop");
+    }
+
+    public override void Close()
+    {
+        SupportBehavior.RemoveLateUpdateAction(OnUpdate);
+        if (!Mgr.uiMgr.Panels.Any(panel => panel is StatisticsPanel or QuestPanel or DoubleRevenuePanel or MapPanel or OfficialLevelPanel))
+        {
+            SetTopBarPure(false);
+        }
+
+        base.Close();
+    }
+
+    public float GetLimitSec() => freeGemTime.SecondsLeft();
+
+    public string GetLimitTimeStr() => TimeUtils.GetTimeStrExact(GetLimitSec());
+
+    public void OnUpdate()
+    {
+        if (Cadence.IsDue(ref lastCheckTime, checkGap))
+        {
+            RefreshSec();
+        }
+    }
+
+    public void RefreshSec()
+    {
+        var isWaiting = GetLimitSec() > 0;
+        m_panel.LimitFreeTimeTxt.Text = GetLimitTimeStr();
+        m_panel.LimitFree.SetActive(isWaiting);
+        m_panel.freelButtonBtn.Owner.SetActive(!isWaiting);
+    }
+
+    public void OnClickFreeGem()
+    {
+        Mgr.audioMgr.PlayCoinsCollect();
+        Player.AddGem(GiftGems, m_panel.freelButtonBtn.Owner.Position, needAnim: true);
+        Player.SetShopUIFreeGemTime(freeGemTime.ExtendedBy(GiftSeconds));
+        ReadGiftTime();
+    }
+
+    public void OnClickClose() => Dismiss<ShopPanel>();
+
+    private void ReadGiftTime()
+    {
+        freeGemTime = Player.GetShopUIFreeGemTime();
+        RefreshSec();
+    }
+}

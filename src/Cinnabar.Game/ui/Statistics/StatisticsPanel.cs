@@ -1,0 +1,90 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>The city's ledger: rank, incomes, archives and zones. Its figures are read once, when it opens.</summary>
+public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
+{
+    public readonly List<StatisticsPanelZoneCom> zones = [];
+
+    /// <summary>The panel is making way for the rank ladder, which wants the top bar as it is.</summary>
+    public bool isOpenOfficialPanel;
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel.CloseBtn.Clicked += OnClickClose;
+        m_panel.OfficialBtn.Clicked += OnClickOfficial;
+        m_panel.SubInfoReturnBtn.Clicked += OnCloseSubInfo;
+        BindArchives();
+        InitDatas();
+    }
+
+    public override void Close()
+    {
+        if (!isOpenOfficialPanel)
+        {
+            SetTopBarPure(false);
+        }
+
+        base.Close();
+    }
+
+    public void InitDatas()
+    {
+        SetTopBarPure(true);
+        ShowRank();
+        ShowFigures();
+        foreach (var zone in CityCom.inst.prison.zones.Where(zone => zone.IsUnlocked()))
+        {
+            var row = m_panel.Zone.Instantiate(m_panel.Zone.Parent).Need<StatisticsPanelZoneCom>();
+            row.Init(zone, zone.GetZoneName());
+            zones.Add(row);
+            row.Owner.SetActive(true);
+        }
+
+        Layout.Rebuild(m_panel.VerticalRootLygp.Owner);
+        m_panel.VerticalRootSRct.VerticalProgress = 1;
+    }
+
+    public void RefreshOfficial() => m_panel.OfficalRedDot.SetActive(RankProgress.Current.IsPromotionDue);
+
+    public bool GetRewardLastSec(List<string> positionReceiveRewardTime, int id) =>
+        TimeUtils.GetTimeSub(TimeUtils.GetDateTime(), TimeUtils.GetDateTime(positionReceiveRewardTime[id])).TotalDays >= 1;
+
+    public void OnClickOfficial()
+    {
+        isOpenOfficialPanel = true;
+        OnClickClose();
+        Mgr.uiMgr.Add<OfficialLevelPanel>();
+    }
+
+    public void OnClickClose() => Dismiss<StatisticsPanel>();
+
+    public void DisposeEvts()
+    {
+    }
+
+    private static string Rate(int amount, string unitKey = "Common_Hour") =>
+        $"{StringUtils.GetChineseNumStr(amount)}/{Text(unitKey)}";
+
+    private void ShowRank()
+    {
+        var rank = Player.GetCurrentOfficialRankData();
+        m_panel.subTitleTxt.Text = rank.MapName;
+        m_panel.officialPositionTxt.Text = rank.LvName;
+        m_panel.officialTitle.Text = rank.LvIcon;
+        m_panel.officialImg.Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, $"Uniform/uniform{rank.Level}");
+        RefreshOfficial();
+    }
+
+    private void ShowFigures()
+    {
+        m_panel.officialBuff.Text = $"+{(Player.GetTotalRewardBuff() - 1) * 100:F0}%";
+        m_panel.royalSalary.Text = Rate(Player.GetOfficalReward());
+        m_panel.prisonReward.Text = Rate(Player.GetCurrentCityBuildingReward());
+        m_panel.prisonerAllowance.Text = Rate(Player.GetPrisonerOutReward(), "Common_Human");
+        m_panel.prisonerCount.Text = $"{Player.GetCurrentPrisonerAndQueueNum()}/{Player.GetCurrentCityUnLockedBed()}";
+        m_panel.rewardInfoTxt.Text = Rate(Player.GetCurrentCityRewardPerHour());
+        m_panel.soushenInfo.Text = Player.GetSearchGameFinishCount().ToString();
+        m_panel.yanshiInfo.Text = Player.GetAutopsyGameFinishCount().ToString();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>A line of the ledger: what some rooms earn, and how much of what can be bought for them has been.</summary>
+public abstract class StatisticsRow : Component
+{
+    public Image LockBg = null!;
+    public Image LockIcon = null!;
+    public Image icon = null!;
+    public Label NameTxt = null!;
+    public Label RewardTxt = null!;
+    public Image RewardIcon = null!;
+    public Label PercentTxt = null!;
+    public Image PercentImage = null!;
+    public Button GoBtn = null!;
+    public Button UnlockBtn = null!;
+    public Button LockBtn = null!;
+    public Label UnlockBtnCountText = null!;
+    public Label LockBtnCountText = null!;
+
+    public abstract void OnClickUse();
+
+    public void AddEvts()
+    {
+        GoBtn.Clicked += OnClickUse;
+        UnlockBtn.Clicked += OnClickUse;
+    }
+
+    public void RemoveEvts()
+    {
+        GoBtn?.Clicked -= OnClickUse;
+        UnlockBtn?.Clicked -= OnClickUse;
+    }
+
+    protected static Sprite? LoadIcon(string path) => Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, path);
+
+    protected override void WhenDestroyed() => RemoveEvts();
+
+    protected void Bind(string iconWidgetPath)
+    {
+        LockBg = Owner.At<Image>("LockBg");
+        LockIcon = Owner.At<Image>("LockIcon");
+        icon = Owner.At<Image>(iconWidgetPath);
+        NameTxt = Owner.At<Label>("title");
+        RewardTxt = Owner.At<Label>("rewardInfo");
+        RewardIcon = Owner.At<Image>("moneyIcon");
+        PercentTxt = Owner.At<Label>("progressBg/progress/percentBg/Text");
+        PercentImage = Owner.At<Image>("progressBg/progress");
+        GoBtn = Owner.At<Button>("GoBtn");
+        UnlockBtn = Owner.At<Button>("UnlockBtn");
+        LockBtn = Owner.At<Button>("LockBtn");
+        UnlockBtnCountText = Owner.At<Label>("UnlockBtn/CountTxt");
+        LockBtnCountText = Owner.At<Label>("LockBtn/CountTxt");
+        AddEvts();
+    }
+
+    protected void Show(string name, List<BaseUnlockRoomCom> rooms, int leastPercent)
+    {
+        LockBg.Owner.SetActive(false);
+        LockIcon.Owner.SetActive(false);
+        NameTxt.Text = name;
+
+        // A room that is not built yet already holds its first items, but they pay nothing until it is.
+        RewardTxt.Text = $"{CityCom.inst.GetRewardPreHour(rooms)}/{Mgr.localizationMgr.GetStr("Common_Hour")}";
+        var earns = rooms[0].UnlockType() != eUnlockType.TortureRoom;
+        RewardIcon.Owner.SetActive(earns);
+        RewardTxt.Owner.SetActive(earns);
+
+        var items = rooms.SelectMany(room => room.upgradeModels).ToList();
+        var completion = (float)items.Sum(item => item.level + 1) / Math.Max(1, items.Sum(item => item.maxLevel + 1));
+        PercentTxt.Text = $"{MathF.Max(leastPercent, completion * 100):F0}%";
+        PercentImage.Fill = completion;
+    }
+}
