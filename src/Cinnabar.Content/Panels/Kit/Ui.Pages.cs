@@ -1,3 +1,5 @@
+using Cinnabar.Content.Figures;
+
 namespace Cinnabar.Content.Panels;
 
 public static partial class Ui
@@ -8,6 +10,11 @@ public static partial class Ui
     /// <summary>A whole screen: a sheet, "Root", that reaches up to the top bar's treasury.</summary>
     public static SceneObject Page(string name, Wording title, params IEnumerable<SceneObject> children) =>
         Group(name, Veil("Shade"), Sheet("Root", title, PageHeight + FrameHeader, children));
+
+    /// <summary>A full-length picture of one of the game's figures, caught in a clip.</summary>
+    public static SceneObject Likeness(string name, PersonLook look, string clip, int size) => Picture(name,
+        new ModelSprite(() => Puppet.Posed(look, clip, 0.25f), size, size) { View = new(0.16f, -0.2f, -1), Outline = 5 },
+        size, size);
 
     /// <summary>A <see cref="Popup"/>, "Root", for binders that look for a "bg" and for the title on a plaque called "upbg".</summary>
     public static SceneObject Notice(Wording title, float width, float height, params IEnumerable<SceneObject> children)

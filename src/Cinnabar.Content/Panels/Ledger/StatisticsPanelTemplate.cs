@@ -1,4 +1,3 @@
-using Cinnabar.Content.Models;
 using static Cinnabar.Content.Panels.Ui;
 
 namespace Cinnabar.Content.Panels;
@@ -57,15 +56,15 @@ internal static partial class StatisticsPanelTemplate
         Text("Title", Key(key), Look.Note.Left, 330).Pin(Align.TopLeft, 126, 16),
         Text("info", "", Look.Strong.Sized(42).Left, 330).Pin(Align.TopLeft, 126, 56));
 
-    /// <summary>A zone or a room: its picture in a ring that closes as it is furnished.</summary>
+    /// <summary>A zone or a room: its picture, what it earns, and a bar that fills as it is furnished.</summary>
     private static SceneObject Line(string name, string iconPath) => Card(name, PageWidth, RowHeight,
-        Ring("progressBg", Palette.Jade, 156).Renaming("Fill", "progress").Pin(Align.Left, 18, 3),
-        Icon(iconPath, "bed", 112),
-        Picture("progressBg/progress/percentBg", "Frame/pill", 132, 56).Moved(150, -34)
-            .Holding(Text("Text", "", Look.Light.Sized(32), 120).Moved(0, 2)),
-        Text("title", "", Look.Heading.Left, 520).Pin(Align.TopLeft, 184, 20),
-        Icon("moneyIcon", "coin", 52).Pin(Align.Left, 340, -30),
-        Text("rewardInfo", "", Look.Strong.Left, 300).Pin(Align.Left, 402, -30),
+        Picture("Slot", "Frame/slot_gold", 156, 156).Moved(-390, 2),
+        Bar("progressBg", Tone.Jade, 240, 52).Renaming("Fill", "progress").Moved(-174, -32),
+        Icon(iconPath, "bed", 140).Moved(-216, 38),
+        Box("progressBg/progress/percentBg", 200, 52, Text("Text", "", Look.Light.Sized(32), 200)),
+        Text("title", "", Look.Heading.Left, 520).Pin(Align.TopLeft, 188, 20),
+        Icon("moneyIcon", "coin", 52).Pin(Align.Left, 446, -31),
+        Text("rewardInfo", "", Look.Strong.Sized(36).Left, 216).Pin(Align.Left, 504, -31),
         TextButton("GoBtn", Tone.Jade, Key("StatisticsPanel_View"), 210, 108).Pin(Align.Right, 24, 2),
         PriceButton("UnlockBtn", Tone.Jade),
         PriceButton("LockBtn", Tone.Grey),

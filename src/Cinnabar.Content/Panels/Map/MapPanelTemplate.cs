@@ -7,7 +7,7 @@ namespace Cinnabar.Content.Panels;
 internal static class MapPanelTemplate
 {
     private const float Width = 1000, StopHeight = 540;
-    private const float TownX = -240, NoteX = 250;
+    private const float TownX = -240, NoteX = 254;
     private const float NoteWidth = 460, LineWidth = 410;
 
     [Asset("UI/mappanel")]
@@ -22,7 +22,8 @@ internal static class MapPanelTemplate
     private static SceneObject Reachable() => Group("active",
         Town(),
         Note("card"),
-        Name(Tone.Cinnabar), Title(Tone.Cinnabar),
+        Name(),
+        Title(),
         Text("infoTxt", "", Look.Note, LineWidth, 164).Moved(NoteX, 38),
         Requirement().Moved(NoteX, -88),
         Box("current", 0, 0,
@@ -38,21 +39,21 @@ internal static class MapPanelTemplate
         Icon("Lock", "lock", 120).Moved(TownX, -100),
         Text("beforeAdress", "", Look.Light, 300).Moved(TownX, -200).Hidden(),
         Note("card_grey"),
-        Name(Tone.Timber), Title(Tone.Timber),
+        Name().Tinted(Color.Hex(0xA9A29A)),
+        Title(),
         Text("infoTxt", "", Look.Note, LineWidth, 164).Moved(NoteX, 38),
         Text("showNeedTitle", Key("MapPanel_Needs"), Look.Accent.Sized(30), LineWidth).Moved(NoteX, -68),
         Requirement().Moved(NoteX, -122),
-        Text("moreTitle", "", Look.Title, 0).Moved(NoteX, -108).Holding(Ribbon("Ribbon", Key("MapPanel_More"), 490)).Hidden())
+        Text("moreTitle", "", Look.Title, 0).Moved(NoteX, -108).Holding(Ribbon("Ribbon", Key("MapPanel_More"), 476)).Hidden())
         .Hidden();
 
     private static SceneObject Town() => Picture("map", (Sprite?)null, CityDioramas.Width, CityDioramas.Height).Moved(TownX, 20);
 
     private static SceneObject Note(string frame) => Surface("Note", frame, NoteWidth, 350).Moved(NoteX, -2);
 
-    private static SceneObject Name(Tone tone) => Slab("Name", tone, NoteWidth - 40, 96).Moved(NoteX, 166);
+    private static SceneObject Name() => Picture("Name", "Frame/plaque", 600, 132).Zoomed(0.78f).Moved(NoteX, 170);
 
-    private static SceneObject Title(Tone tone) =>
-        Text("subTitle", "", Look.On(tone).Sized(44) with { Font = FontRole.Title }, LineWidth - 30, 66).Moved(NoteX, 174);
+    private static SceneObject Title() => Text("subTitle", "", Look.Title.Sized(44), 350, 66).Moved(NoteX, 173);
 
     private static SceneObject Requirement() =>
         Chip("misson", "hat", "", LineWidth, 62).Renaming("Text", "releaseNum")

@@ -29,7 +29,7 @@ internal static class ShopPanelTemplate
     private static SceneObject Gift() =>
         Offer("ShopIngotsItem", "card_jade", "gift", Key("ShopPanel_Gift"), $"{ShopPanel.GiftGems}", Key("ShopPanel_Free"),
             Chip("Limit", "clock", "", ActionWidth, 72).Pin(Align.Bottom, 0, 38))
-            .Part("topIcon", icon => icon.Sized(170, 170).Pulsing(1.06f));
+            .Part("topIcon", icon => icon.Sized(160, 160).Pulsing(1.06f));
 
     private static SceneObject GemOffer((int Videos, int Gems) offer, int index) => VideoOffer($"Shop/gems{index + 1}", "ingot")
         .With(new ShopPanelGemItemCom { id = index + 1, TargetCount = offer.Videos, GetGem = offer.Gems });
@@ -45,10 +45,10 @@ internal static class ShopPanelTemplate
     private static SceneObject Offer(
         string name, string frame, string picture, Wording title, Wording amount, Wording take, SceneObject unavailable) =>
         Surface(name, frame, OfferWidth, OfferHeight,
-            Picture("Glow", "Frame/glow", 300, 270).Tinted(Color.Hex(0xFFD45A, 0.8f)).Moved(0, 48),
+            Picture("Glow", "Frame/glow", 300, 270).Tinted(Color.Hex(0xFFD45A, 0.8f)).Moved(0, 60),
             Text("title", title, Look.Strong.Sized(32), OfferWidth - 24).Pin(Align.Top, 0, 14),
-            Icon("topIcon", picture, 220).Moved(0, 52),
-            Text("countTxt", amount, Look.Money.Sized(52), OfferWidth - 24).Moved(0, -52),
+            Icon("topIcon", picture, 196).Moved(0, 64),
+            Text("countTxt", amount, Look.Accent.Sized(46), OfferWidth - 24).Moved(0, -54),
             TextButton("freelButton", Tone.Jade, take, ActionWidth, ActionHeight).Pin(Align.Bottom, 0, 20),
             unavailable.Hidden());
 }

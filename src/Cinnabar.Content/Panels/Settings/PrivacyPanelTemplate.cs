@@ -1,3 +1,4 @@
+using Cinnabar.Content.Figures;
 using static Cinnabar.Content.Panels.Ui;
 
 namespace Cinnabar.Content.Panels;
@@ -38,23 +39,30 @@ internal static class PrivacyPanelTemplate
             Right("PhoneRightBtn", "vibration", "Phone"),
             Right("SaveRightBtn", "chest", "Storage"),
             Right("LocationRightBtn", "map", "Location")).Pin(Align.Top, 0, Top),
-        Text("Info", Say("RightsInfo"), Look.Body.TopLeft, TextWidth, 400).Pin(Align.Top, 0, 600),
+        Text("Info", Say("RightsInfo"), Look.Body.TopLeft, TextWidth, 260).Pin(Align.Top, 0, 590),
+        Clerk(320),
         CloseButton("PrivacySimpleRoot/PrivacyCloseBtn").Hidden());
 
     private static SceneObject Search() =>
-        Section("PersonalInfoSearchRoot", "Search", Statement("PersonalInfoSearch", "search", "Result", "SearchInfo"));
+        Section("PersonalInfoSearchRoot", "Search", Statement("PersonalInfoSearch", "search", "Result", "SearchInfo"), Clerk());
 
     private static SceneObject Adverts() => Section("ADRoot", "Adverts",
         SwitchRow("AD", "video", Say("Personalised"), Width).Pin(Align.Top, 0, Top)
-            .Holding(Text("Info", Say("AdvertsInfo"), Look.Body.TopLeft, TextWidth, 600).Pin(Align.Top, 0, 180)));
+            .Holding(Text("Info", Say("AdvertsInfo"), Look.Body.TopLeft, TextWidth, 400).Pin(Align.Top, 0, 180)),
+        Clerk());
 
-    private static SceneObject Records() => Section("PersonalInfoListRoot", "Records", Statement("AD", "book", "BriscaSDK", "RecordsInfo"));
+    private static SceneObject Records() =>
+        Section("PersonalInfoListRoot", "Records", Statement("AD", "book", "BriscaSDK", "RecordsInfo"), Clerk());
 
     private static SceneObject Others() => Section("ThirdpartSDKListRoot", "Others",
         Reader(Card("SDKItem", 0, 0).Stacking(Axis.Vertical, 16, new Insets(30, 36, 30, 44)).Fitted().Holding(
             Icon("Icon", "gear", 200),
             Paragraph("SDKName", Say("OthersName"), Look.Heading, TextWidth),
-            Paragraph("SDKInfo", Say("OthersInfo"), Look.Body.Left, TextWidth))));
+            Paragraph("SDKInfo", Say("OthersInfo"), Look.Body, TextWidth))),
+        Clerk());
+
+    private static SceneObject Clerk(int size = 460) =>
+        Likeness("Clerk", Troupe.Clerk, "PeopleSalute", size).Pin(Align.Bottom, 0, FrameMargin);
 
     private static Wording Say(string topic) => Key($"PrivacyPanel_{topic}");
 

@@ -17,8 +17,9 @@ internal static class SettingPanelTemplate
             Divider("Divider").Moved(0, -46),
             IconButton("PrivacyBtn", Tone.Timber, "shield", Key("PrivacyPanel_Title"), 600, 116).Moved(0, -142),
             IconButton("UserBtn", Tone.Timber, "quest", Key("SettingPanel_Agreement"), 600, 116).Moved(0, -270),
-            IconButton("AgeBtn", Tone.Timber, "person", Key("AgePanel_Title"), 600, 116).Moved(0, -398),
-            RoundButton("upbg/DebugBtn", "hammer", 108, Tone.Slate).Moved(-400, -26).Hidden()).Moved(0, -40)).With<SettingPanelCom>();
+            IconButton("AgeBtn", Tone.Timber, "person", Key("AgePanel_Title"), 600, 116).Moved(0, -398))
+            .Holding(RoundButton("upbg/DebugBtn", "hammer", 108, Tone.Slate).Moved(-400, -26).Hidden())
+            .Moved(0, -40)).With<SettingPanelCom>();
 
     // It has no mask of its own and may open over the settings, so it is large enough to cover them.
     [Asset("UI/ageappropriatetippanel")]
