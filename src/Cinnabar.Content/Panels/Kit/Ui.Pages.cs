@@ -12,7 +12,7 @@ public static partial class Ui
         Group(name, Veil("Shade"), Sheet("Root", title, PageHeight + FrameHeader, children));
 
     /// <summary>A full-length picture of one of the game's figures, caught in a clip.</summary>
-    public static SceneObject Likeness(string name, PersonLook look, string clip, int size) => Picture(name,
+    internal static SceneObject Likeness(string name, PersonLook look, string clip, int size) => Picture(name,
         new ModelSprite(() => Puppet.Posed(look, clip, 0.25f), size, size) { View = new(0.16f, -0.2f, -1), Outline = 5 },
         size, size);
 
