@@ -22,6 +22,9 @@ public static class Pointer
         return hits;
     }
 
+    /// <summary>Ends the press that is being held, if any, without a click or a tap.</summary>
+    public static void Cancel() => InputSystem.Current.HandleInput(new InputEvent(InputKind.Cancel, Position));
+
     /// <summary>Hands a press to an object, whatever covers it.</summary>
     public static void SendPress(SceneObject target, PointerEvent pointer) =>
         Receivers.Send(Receivers.On<IPressReceiver>(target), receiver => receiver.WhenPressed(pointer));

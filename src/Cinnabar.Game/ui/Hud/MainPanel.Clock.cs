@@ -60,12 +60,13 @@ public sealed partial class MainPanel
             TryTutorial(TutorialMgr.AddSkipNightTutorial);
         }
 
-        if (isIntroOver && !Tutorial.HasFinishCarRoomHorse() && Player.GetPrisonerNumOnlyInPrison() <= 1)
+        if (isIntroOver && IsCityReady && !Tutorial.HasFinishCarRoomHorse() && Player.GetPrisonerNumOnlyInPrison() <= 1)
         {
             TryTutorial(TutorialMgr.AddCarRoomHorseTutorial);
         }
 
-        if (!Tutorial.HasFinishCleanRoomTutorial() && CityCom.inst.prison.cleanRoom is var room
+        if (IsCityReady && !Tutorial.HasFinishCleanRoomTutorial()
+            && CityCom.inst.prison.cleanRoom is var room
             && room.IsUnlocked() && room.IsWorking())
         {
             TryTutorial(TutorialMgr.AddCleanRoomTutorial);

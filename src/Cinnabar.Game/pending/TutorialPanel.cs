@@ -1,3 +1,0 @@
-namespace Cinnabar.Game.Tutorial;
-
-public class TutorialPanel : UIObject;

@@ -1,0 +1,38 @@
+namespace Cinnabar.Game.Tutorial;
+
+/// <summary>Lets the pointer through the tutorial's mask, to one target and nothing else.</summary>
+public sealed class EventPermeate : Component, IPressReceiver, IClickReceiver
+{
+    public SceneObject? target;
+
+    private SceneObject? pressed;
+
+    public void WhenPressed(PointerEvent pointer)
+    {
+        pressed = TargetUnder(pointer);
+        if (pressed is not null)
+        {
+            Pointer.SendPress(pressed, pointer);
+        }
+    }
+
+    // Wherever the pointer has got to, or the button would stay sunk.
+    public void WhenReleased(PointerEvent pointer)
+    {
+        if (pressed.IsAlive())
+        {
+            Pointer.SendRelease(pressed, pointer);
+        }
+    }
+
+    public void WhenClicked(PointerEvent pointer)
+    {
+        if (pressed is not null && pressed == TargetUnder(pointer))
+        {
+            Pointer.SendClick(pressed, pointer);
+        }
+    }
+
+    private SceneObject? TargetUnder(PointerEvent pointer) =>
+        target.IfAlive() is { } wanted && Pointer.HitAll(pointer.Position).Exists(hit => hit.IsWithin(wanted)) ? wanted : null;
+}

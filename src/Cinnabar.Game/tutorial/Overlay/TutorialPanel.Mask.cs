@@ -1,0 +1,94 @@
+namespace Cinnabar.Game.Tutorial;
+
+// The mask, its hole and the hand.
+public sealed partial class TutorialPanel
+{
+    public const float HoleRadius = 200;
+
+    private const float OpeningRadius = 2000;
+    private const float ClearRadius = 6000;
+    private const float ShrinkPerFrame = 100;
+    private const float RectEaseShare = 0.1f;
+    private const float RectSnapDistance = 10;
+
+    /// <summary>Nearer than this to the right or lower edge, the hand comes from the other side.</summary>
+    private const float HandReach = 170;
+
+    public eCenterType eCenterType;
+
+    /// <summary>The middle of the hole.</summary>
+    public Vector2 center;
+
+    /// <summary>Half the size that the hole is closing in on.</summary>
+    public Vector2 target;
+
+    private Vector2 halfSize;
+
+    /// <summary>Darkens the whole screen, or clears it.</summary>
+    public void ShowMask(bool flag, bool showHand)
+    {
+        SupportBehavior.RemoveUpdateAction(OnHoleAnimFrame);
+        m_panel.HandGo.SetActive(showHand);
+        eCenterType = eCenterType.Circle;
+        target = halfSize = new Vector2(flag ? 0 : ClearRadius);
+        MoveHoleTo(Vector3.Zero);
+    }
+
+    /// <summary>Puts the mask up as it was, or takes it away.</summary>
+    public void ShowMask(bool flag) => m_panel.BGImgBtn.Owner.SetActive(flag);
+
+    public void CheckHandClose() => m_panel.HandGo.SetActive(false);
+
+    /// <summary>Opens a wide hole that closes in on a place.</summary>
+    /// <param name="size">Of a rectangular hole; all round ones are alike.</param>
+    public void SetMaskHoleTo(Vector3 pos, Vector3 size, eCenterType centerType, bool showHand)
+    {
+        eCenterType = centerType;
+        target = centerType == eCenterType.Rect ? size.XY() / 2 : new Vector2(HoleRadius);
+        halfSize = new Vector2(OpeningRadius);
+        m_panel.HandGo.SetActive(showHand);
+        MoveHoleTo(pos);
+        SupportBehavior.AddUpdateAction(OnHoleAnimFrame);
+    }
+
+    public void MoveHoleTo(Vector3 pos)
+    {
+        center = pos.XY();
+        m_panel.HandGo.LocalPosition = pos;
+        m_panel.HandGo.LocalScale = new Vector3(
+            pos.X > (Screen.Width / 2) - HandReach ? -1 : 1, pos.Y < HandReach - (Screen.Height / 2) ? -1 : 1, 1);
+        KeepTalkOff(Rect.Around(center, 2 * target));
+        CutHole();
+    }
+
+    public void ChangeBlackImage(bool open, float dur, Action? act) =>
+        m_panel.BlackImg.FadeTo(open ? 1 : 0, dur).Then(() => act?.Invoke());
+
+    private void OnHoleAnimFrame()
+    {
+        var isRound = eCenterType == eCenterType.Circle;
+        halfSize = isRound
+            ? halfSize - new Vector2(ShrinkPerFrame * Time.TunedFrames)
+            : Vector2.Lerp(halfSize, target, PerFrame.Share(RectEaseShare));
+        if (halfSize.X - target.X <= (isRound ? 0 : RectSnapDistance))
+        {
+            halfSize = target;
+            m_panel.HandGo.SetActive(isRound || m_panel.HandGo.ActiveSelf);
+            SupportBehavior.RemoveUpdateAction(OnHoleAnimFrame);
+        }
+
+        CutHole();
+    }
+
+    private void CutHole()
+    {
+        if (eCenterType == eCenterType.Circle)
+        {
+            m_panel.MaskMaterial.CutCircle(center, halfSize.X);
+        }
+        else
+        {
+            m_panel.MaskMaterial.CutRectangle(Rect.Around(center, 2 * halfSize));
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System.Text.RegularExpressions;
+
+namespace Cinnabar.Game.Tutorial;
+
+// The talk box.
+public sealed partial class TutorialPanel
+{
+    /// <summary>The room that the box and the adviser's portrait take along the bottom of the screen.</summary>
+    private const float TalkZoneHeight = 440;
+
+    private const float TalkGap = 24;
+
+    public float preWordSec = 0.05f;
+
+    /// <summary>The box is still typing.</summary>
+    public bool isShowTxtTween;
+
+    private float? talkRestY;
+
+    public void ShowManIcon(bool flag) => m_panel.ManIcon.SetActive(flag);
+
+    public void ShowInfoContainer(bool flag) => m_panel.BottomInfoContainer.SetActive(flag);
+
+    /// <summary>Types a text out.</summary>
+    public void ShowInfoTxt(string txt)
+    {
+        isShowTxtTween = true;
+        MoveHoleTo(Vector3.Zero);
+        m_panel.NoticeTxt.StopTweens();
+        m_panel.NoticeTxt.TypeOut(txt, preWordSec * ColorTags().Replace(txt, "").Length).Then(() => isShowTxtTween = false);
+    }
+
+    public void ShowInfoTxtDirect(string txt)
+    {
+        m_panel.NoticeTxt.StopTweens();
+        isShowTxtTween = false;
+        m_panel.NoticeTxt.Text = txt;
+        m_panel.NoticeTxt.VisibleCharacters = int.MaxValue;
+    }
+
+    public void AddTapContinueCb(Action action) => m_panel.SkipBtn.Clicked += action;
+
+    public void RemoveTapContinueCb(Action action) => m_panel.SkipBtn.Clicked -= action;
+
+    /// <summary>While it is off, the pointer meets the mask instead, which may pass it on.</summary>
+    public void EnableTapContinue(bool enable)
+    {
+        m_panel.SkipBtn.Interactable = enable;
+        m_panel.SkipBtn.Face!.CatchesPointer = enable;
+    }
+
+    [GeneratedRegex("</color>|<color=(red|blue|#E74822|#D4B65D|#8C8C8C|#FFE74C|#E73838)>")]
+    private static partial Regex ColorTags();
+
+    private void RefreshArrow() => m_panel.NextBtnImg.Owner.SetActive(!isShowTxtTween && m_panel.SkipBtn.Interactable);
+
+    /// <summary>Lifts the box above a hole that it would cover.</summary>
+    private void KeepTalkOff(Rect hole)
+    {
+        var box = m_panel.BottomInfoContainer.Area;
+        var restY = talkRestY ??= box.Offset.Y;
+        var isCovered = hole.Height is > 0 and < OpeningRadius && hole.Min.Y < TalkZoneHeight - (Screen.Height / 2);
+        box.Offset = box.Offset with { Y = isCovered ? hole.Max.Y + (Screen.Height / 2) + TalkGap : restY };
+    }
+}

@@ -1,0 +1,45 @@
+namespace Cinnabar.Game.Tutorial;
+
+// What the player may tap.
+public sealed partial class TutorialPanel
+{
+    /// <summary>A scene object is pointed at this far above its feet.</summary>
+    private static readonly Vector3 Lift = new(0, 1.5f, 0);
+
+    private SceneObject? openBtnSubject;
+
+    /// <summary>Where the overlay shows a point of the scene; the middle of the screen when there is no camera.</summary>
+    public static Vector3 ScreenPointOf(Vector3 worldPos) =>
+        Camera.Main is { } camera ? camera.WorldToScreen(worldPos + Lift) with { Z = 0 } : Vector3.Zero;
+
+    /// <summary>Names the one object that the mask passes the pointer on to.</summary>
+    public void SetClickTarget(SceneObject? go) => m_panel.EvtPermeate.target = go;
+
+    /// <summary>Puts the stand-in button over a point of the scene, but never out of the player's reach.</summary>
+    public void OpenBtnScreenPosition(Vector3 targetPos)
+    {
+        var limit = new Vector3((Screen.Size - new Vector2(HoleRadius)) / 2, 0);
+        m_panel.OpenBtn.Owner.LocalPosition = Vector3.Clamp(ScreenPointOf(targetPos), -limit, limit);
+    }
+
+    /// <summary>Shows the stand-in button for a single tap.</summary>
+    /// <param name="subject">The scene object that it keeps over while the camera settles; null to place it by hand.</param>
+    public Button OfferOpenBtn(SceneObject? subject, Action tap)
+    {
+        var button = m_panel.OpenBtn;
+        openBtnSubject = subject;
+        RefreshOpenBtn();
+        button.ClearListeners();
+        button.Clicked += () => button.Owner.SetActive(false);
+        button.Clicked += tap;
+        return button;
+    }
+
+    private void RefreshOpenBtn()
+    {
+        if (openBtnSubject.IsAlive())
+        {
+            OpenBtnScreenPosition(openBtnSubject.Position);
+        }
+    }
+}

@@ -1,0 +1,124 @@
+namespace Cinnabar.Game.Tutorial;
+
+/// <summary>The overlay that plays a tutorial's steps, one at a time. The game clock stands still while it is open.</summary>
+public sealed partial class TutorialPanel : UIObject
+{
+    public const int SortOrder = 9989;
+
+    public readonly List<BaseTutorial> tutorials = [];
+
+    public TutorialPanelCom m_panel = null!;
+    public int index;
+    public BaseTutorial? currentTutorial;
+
+    /// <summary>Runs after the last step, and is expected to close the overlay.</summary>
+    public Action? finishCb;
+
+    public bool isHideTopPanel = true;
+    public bool isHideMainPanel = true;
+
+    /// <summary>Who was last seen arriving, and where. A later step must not wait for the same arrival again.</summary>
+    internal (SceneObject Who, Vector3 Where)? LastArrival { get; set; }
+
+    public override int GetCurrentSortLayer() => SortOrder;
+
+    public override void Init()
+    {
+        base.Init();
+        m_panel = m_go.Need<TutorialPanelCom>();
+        ShowInfoContainer(false);
+        ShowMask(true, false);
+
+        // A press that began on the city would otherwise go on dragging it, or end as a tap, beneath the overlay.
+        Pointer.Cancel();
+        EvtDispatcher.Trigger(Events.OnTutorial);
+        ClockCom.inst.isPause = true;
+        SupportBehavior.AddUpdateAction(OnUpdate);
+    }
+
+    public override void Close()
+    {
+        ClockCom.inst.isPause = false;
+        Mgr.uiMgr.Get<MainPanel>()?.OnChangeTutorial(true);
+        Mgr.uiMgr.Get<TopPanel>()?.ChangeTopPanelShow(true);
+        SupportBehavior.RemoveUpdateAction(OnHoleAnimFrame);
+        SupportBehavior.RemoveUpdateAction(OnUpdate);
+        ExitCurrent();
+        base.Close();
+    }
+
+    /// <summary>Adds a script. One that comes while another plays takes its turn, and both callbacks run at the end.</summary>
+    public void ShowTutorial(List<BaseTutorial> tutorials, Action? cb)
+    {
+        this.tutorials.AddRange(tutorials);
+        finishCb += cb;
+    }
+
+    public void Start()
+    {
+        if (currentTutorial is not null)
+        {
+            return;
+        }
+
+        StartCurrent();
+        if (isHideTopPanel)
+        {
+            Mgr.uiMgr.Get<TopPanel>()?.ChangeTopPanelShow(false);
+        }
+    }
+
+    public void SetTopLayer()
+    {
+        m_go.MoveToFront();
+        SetCurrentSortLayer(SortOrder);
+    }
+
+    private void StartCurrent()
+    {
+        var step = currentTutorial = tutorials[index];
+        if (isHideMainPanel)
+        {
+            Mgr.uiMgr.Get<MainPanel>()?.OnChangeTutorial(false);
+        }
+
+        try
+        {
+            step.Start();
+        }
+        catch (Exception exception)
+        {
+            step.GiveUp(exception.ToString());
+        }
+    }
+
+    private void ExitCurrent()
+    {
+        var step = currentTutorial;
+        currentTutorial = null;
+        if (step is not null)
+        {
+            Log.Guard(step.Exit);
+        }
+    }
+
+    private void OnUpdate()
+    {
+        RefreshOpenBtn();
+        RefreshArrow();
+        if (currentTutorial?.IsFinish() != true)
+        {
+            return;
+        }
+
+        ExitCurrent();
+        if (index == tutorials.Count - 1)
+        {
+            finishCb?.Invoke();
+            return;
+        }
+
+        index++;
+        StartCurrent();
+    }
+}

@@ -1,0 +1,92 @@
+namespace Cinnabar.Game.Tutorial;
+
+/// <summary>The places and stage directions that the scripts share. What is missing throws, and the overlay skips that step.</summary>
+internal static class Stage
+{
+    public const string FirstCell = "Logic/Prison/PrisonRooms/PrisonRoom_left 1";
+    public const string SecondCell = "Logic/Prison/PrisonRooms/PrisonRoom_left 2";
+    public const string ThirdCell = "Logic/Prison/PrisonRooms/PrisonRoom_left 3";
+    public const string FirstTortureRoom = "Logic/Prison/TortureRooms/TortureRoom1";
+    public const string SecondTortureRoom = "Logic/Prison/TortureRooms/TortureRoom2";
+    public const string DiningHall = "Logic/Prison/LifeRooms/DiningHall";
+    public const string DiningZone = "Logic/Prison/Zones/Zone4";
+    public const string Yard = "Logic/Prison/CarRoom";
+    public const string FirstCarriage = Yard + "/UnlockedObject/Carriages/Carriage1";
+    public const string CourtMarker = "Logic/Court/JudgmentTip";
+
+    /// <summary>The clock's second at which the court sits and the torture rooms are open.</summary>
+    public const float Afternoon = 400;
+
+    public const float SlowFlight = 1;
+
+    /// <summary>Enough for everything that an introduction has the player buy.</summary>
+    private const int SpendingMoney = 600;
+
+    /// <summary>The economy is balanced from this sum, so it is set even when that takes coins away.</summary>
+    private const int StartingCapital = 1000;
+
+    public static CityCom Director => CityCom.inst;
+
+    public static CourtCom Courthouse => Director.court;
+
+    public static PlayerModel Player => DataStatic.player;
+
+    public static MainPanelCom Hud => Open<MainPanel>().m_panel;
+
+    public static PrisonerCom FirstPrisoner => (FollowTargets.Prisoner() ?? throw Missing("a prisoner")).Need<PrisonerCom>();
+
+    public static T Open<T>() where T : UIObject => Mgr.uiMgr.Get<T>() ?? throw Missing(typeof(T).Name);
+
+    public static SceneObject Need(string path) => SceneObject.Find(path) ?? throw Missing($"\"{path}\"");
+
+    public static BaseUnlockRoomCom Room(string path) => Need(path).Need<BaseUnlockRoomCom>();
+
+    public static Exception Missing(string what) => new InvalidOperationException($"The tutorial needs {what}, which is not there.");
+
+    public static void ShowHudTop() => Hud.TopRoot.SetActive(true);
+
+    public static void ShowHudBottom() => Hud.BottomRoot.SetActive(true);
+
+    public static Button Usable(Button button)
+    {
+        button.Interactable = true;
+        return button;
+    }
+
+    /// <summary>Flies the camera itself to a point, leaving a close-up.</summary>
+    public static void FlyTo(Vector3 point, float seconds = CityCom.CameraMoveTime) =>
+        Director.CameraFocusTo(point, focus: false, move: true, seconds);
+
+    /// <summary>Flies to a close-up of somebody, if they are about.</summary>
+    public static void CloseInOn(SceneObject? person)
+    {
+        if (person is not null)
+        {
+            Director.CameraFocusTo(person.Position + TutorialMgr.camOffset, focus: true, move: true, CityCom.CameraMoveTime);
+        }
+    }
+
+    /// <summary>Runs an action after some game time, unless the city has been left.</summary>
+    public static void Later(float seconds, Action action) => Director.RunAfter(seconds, action);
+
+    /// <summary>Moves somebody at once, and lets them walk on from there.</summary>
+    public static void Warp(BasePeopleCom person, Vector3 position)
+    {
+        person.PlaceAt(position, person.Owner.Rotation);
+        person.SetAgentEnable(true);
+    }
+
+    public static void TopUpCoins()
+    {
+        if (Player.GetCurrentCityCoin() < SpendingMoney)
+        {
+            Player.SetCurrentCityCoin(SpendingMoney);
+        }
+    }
+
+    public static void HandOverTheCounty()
+    {
+        Player.SetCurrentCityCoin(StartingCapital);
+        Director.CameraFocusToHigh();
+    }
+}

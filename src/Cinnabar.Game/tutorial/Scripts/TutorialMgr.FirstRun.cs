@@ -1,0 +1,126 @@
+using static Cinnabar.Game.Tutorial.FollowTargets;
+using static Cinnabar.Game.Tutorial.Stage;
+
+namespace Cinnabar.Game.Tutorial;
+
+// The first run. It cannot be skipped, and a game that is closed before its end starts afresh.
+public static partial class TutorialMgr
+{
+    private const int FirstCaseId = 1;
+    private const int CandleTab = 4;
+
+    public static void AddNewFirstTutorial() => new TutorialScript().Reporting(1, "新手引导", 46)
+        .ReceiveFirstPrisoner()
+        .FurnishFirstCell()
+        .BuildSecondCell()
+        .OpenCourthouse()
+        .HearFirstCase()
+        .StartReforming()
+        .FollowFirstQuest()
+        .Play(OnFinishAllTutorial);
+
+    private static TutorialScript ReceiveFirstPrisoner(this TutorialScript script) => script
+        .Do(() =>
+        {
+            ClockCom.inst.currentSec = Afternoon;
+            Courthouse.SetUnLock(false);
+        })
+        .Say("TutorialMain1")
+        .Unmask(CallFirstCarriage)
+        .SayFollowing("TutorialMain2", HorseIndex, eTalkPoint.CarriageStop)
+        .Unmask()
+        .Follow(Horse, eFollowPoint.CarriageStop)
+        .Wait(2)
+        .SayFollowing("TutorialMain3", NewcomerIndex, eTalkPoint.FirstBed)
+        .SayFollowing("TutorialMain4", NewcomerIndex, eTalkPoint.FirstBed)
+        .SayFollowing("TutorialMain5", NewcomerIndex, eTalkPoint.FirstBed)
+        .Follow(Criminal, eFollowPoint.FirstBed)
+        .Wait(0.5f)
+        .Follow(FollowTargets.Prisoner, eFollowPoint.FirstBed);
+
+    private static TutorialScript FurnishFirstCell(this TutorialScript script) => script
+        .Say("TutorialMain6")
+        .Do(() =>
+        {
+            TopUpCoins();
+            FlyTo(Room(FirstCell).cameraPos.Position);
+        })
+        .Wait(0.5f)
+        .Tap(() => Need(FirstCell), () => Room(FirstCell).OnQuestMove(CandleTab)).Unmask()
+        .BuySelectedItem()
+        .Explain<MainPanel>("TutorialMain7", hud => ShownAtTop(hud.m_panel.upgradeShowCom))
+        .Do(() => Hud.upgradeShowCom.ForceFade());
+
+    private static TutorialScript BuildSecondCell(this TutorialScript script) => script
+        .Say("TutorialMain8")
+        .LookAtRoom(SecondCell).Wait(0.5f)
+        .TapRoom(SecondCell).Unmask()
+        .PayToUnlock()
+        .Say("TutorialMain9");
+
+    private static TutorialScript OpenCourthouse(this TutorialScript script) => script
+        .Say("TutorialMain10")
+        .Do(TravelToCourthouse).Wait(1.5f)
+        .Tap(() => Courthouse.unlockSignalTrans, () => Courthouse.OnPointClick()).Unmask()
+        .PayToUnlock()
+        .Say("TutorialMain11");
+
+    private static TutorialScript HearFirstCase(this TutorialScript script) => script
+        .Unmask(() => Director.AddPlaintiffByEvt(Player.GetEvtModelById(FirstCaseId))).Wait()
+        .Follow(Criminal, eFollowPoint.WaitingRoom)
+        .Follow(Criminal, eFollowPoint.Bench, mayHurry: false)
+        .Say("TutorialMain12")
+        .Say("TutorialMain13")
+        .Say("TutorialMain14")
+        .OpenHearing(dialogueSeconds: 4)
+        .Say("TutorialMain15")
+        .AskFirstQuestion(answerSeconds: 6)
+        .Say("TutorialMain16")
+        .Do(() => Open<CourtPanel>().OpenPreBtn(true))
+        .MoveToVerdict()
+        .Say("TutorialMain17")
+        .Do(() => Open<CourtPanel>().OpenChooseBtn(true))
+        .GiveRightVerdict().Unmask().Wait(2)
+        .TakeCaseReward().Wait(3)
+        .Follow(Criminal, eFollowPoint.PrisonEntrance);
+
+    private static TutorialScript StartReforming(this TutorialScript script) => script
+        .Explain<MainPanel>("TutorialMain18", hud => ShownAtTop(hud.m_panel.ActivittTimeBtn))
+        .Say("TutorialMain19")
+        .TravelToRoom(FirstTortureRoom).Wait(2.5f)
+        .TapRoom(FirstTortureRoom).Wait()
+        .PayForTortureRoom().Wait(0.5f)
+        .Unmask(() => FirstPrisoner.OnFindAndGotoTorture())
+        .Do(() => CloseInOn(FollowTargets.Prisoner())).Wait(0.5f)
+        .Follow(FollowTargets.Prisoner, eFollowPoint.TortureQueue).Wait(6);
+
+    private static TutorialScript FollowFirstQuest(this TutorialScript script) => script
+        .Do(HandOverTheCounty)
+        .Say("TutorialMain20")
+        .Say("TutorialMain21")
+        .PressQuestStrip()
+        .BuySelectedItem()
+        .Do(() =>
+        {
+            // The lesson's case does not count against the first day's quota.
+            Player.ReduceCurrentCityTodayFinishedEvtNum();
+            Hud.upgradeShowCom.ForceFade();
+        })
+        .Say("TutorialMain22");
+
+    private static void CallFirstCarriage()
+    {
+        Director.prison.carRoom.CallAllCarInPositionAndBack();
+        FlyTo(Horse().Position + new Vector3(0, 0, -10) + camOffset);
+    }
+
+    private static void TravelToCourthouse() =>
+        Director.TutorialCameraFocusTo(Courthouse.cameraFocusPos, focus: true, move: true, SlowFlight);
+
+    private static SceneObject ShownAtTop(Component widget)
+    {
+        ShowHudTop();
+        widget.Owner.SetActive(true);
+        return widget.Owner;
+    }
+}

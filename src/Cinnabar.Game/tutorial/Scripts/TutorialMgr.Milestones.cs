@@ -1,0 +1,47 @@
+using static Cinnabar.Game.Tutorial.Stage;
+
+namespace Cinnabar.Game.Tutorial;
+
+// The first promotion, new rooms, the first night and the next city.
+public static partial class TutorialMgr
+{
+    public static void AddOfficialUpTutorial() => new TutorialScript { KeepsTopBar = true }.Reporting(2, "升官引导", 10)
+        .Do(ClosePossiblePanel)
+        .Say("TutorialOfficialLevelUp1", masked: false).Wait(1)
+        .Press<TopPanel>(bar => Usable(bar.m_panel.OfficialBtn), before: () => Open<TopPanel>().ChangeTopPanelShow(true))
+        .Press<OfficialLevelPanel>(ladder => ladder.m_panel.LevelUpButtonBtn).Unmask().Wait(3)
+
+        // The promotion cannot be taken twice, so from here on the tutorial must not start again.
+        .Press<OfficialRewardPanel>(reward => reward.m_panel.ReceiveBtn, then: Progress.FinishOfficialUp)
+        .Say("TutorialOfficialLevelUp2")
+        .Press<OfficialLevelPanel>(ladder => ladder.m_panel.CloseBtn).Unmask()
+        .TravelToRoom(SecondTortureRoom).Wait(2)
+        .TapRoom(SecondTortureRoom)
+        .PayForTortureRoom()
+        .Say("TutorialOfficialLevelUp3")
+        .BackToOverview()
+        .Play(OnFinishOfficialUpTutorial);
+
+    public static void AddBathRoomTutorial() => new TutorialScript().Reporting(8, "浴室引导", 3)
+        .Say("TutorialBath1")
+        .Say("TutorialBath2")
+        .Play(OnFinishBathRoomTutorial);
+
+    public static void AddCarRoomHorseTutorial() => new TutorialScript().Reporting(11, "马车房引导", 3)
+        .LookAtRoom(Yard)
+        .Say("TutorialCarRoomHorse1")
+        .Say("TutorialCarRoomHorse2")
+        .BackToOverview()
+        .Play(OnFinishCarRoomHorseTutorial);
+
+    public static void AddSkipNightTutorial() => new TutorialScript().Reporting(13, "跳过黑夜引导", 3)
+        .Say("TutorialSkipNight1")
+        .PressSkipNight()
+        .BackToOverview()
+        .Play(OnFinishSkipNightTutorial);
+
+    public static void AddNextCityTutorial() => new TutorialScript().Reporting(14, "下个城市引导", 3)
+        .Say("TutorialNextCity1")
+        .Say("TutorialNextCity2")
+        .Play(OnFinishNextCityTutorial);
+}

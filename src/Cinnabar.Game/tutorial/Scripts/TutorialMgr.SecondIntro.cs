@@ -1,0 +1,112 @@
+using static Cinnabar.Game.Tutorial.Stage;
+
+namespace Cinnabar.Game.Tutorial;
+
+// A day in the prison. Only saves from before the present first run still have this introduction ahead of them.
+public static partial class TutorialMgr
+{
+    private const float LastSecondOfDay = 719;
+    private const float HeadStartInReform = 95;
+
+    public static void AddSecondTutorial() => new TutorialScript()
+        .MisjudgeAndRetry()
+        .ReformTheConvict()
+        .PassTheNight()
+        .SendForMorePrisoners()
+        .ClaimFirstQuest()
+        .Play(OnFinishSecondTutorial);
+
+    private static TutorialScript MisjudgeAndRetry(this TutorialScript script) => script
+        .Do(() =>
+        {
+            ClockCom.inst.currentSec = Afternoon;
+            Director.CameraFocusTo(Courthouse.cameraFocusPos, focus: true, move: true, CityCom.CameraMoveTime);
+        })
+        .Wait(0.6f)
+        .OpenHearing(dialogueSeconds: 4, "Tutorial12")
+        .Say("Tutorial13")
+        .AskFirstQuestion(answerSeconds: 4)
+        .Say("Tutorial14")
+        .MoveToVerdict()
+        .Press<CourtPanel>(hearing => hearing.m_panel.ResultBBtn)
+        .Say("Tutorial15")
+        .Press<CourtPanel>(hearing => hearing.m_panel.failRewardBtn)
+        .GiveRightVerdict()
+        .TakeCaseReward();
+
+    private static TutorialScript ReformTheConvict(this TutorialScript script) => script
+        .LookAtRoom(FirstTortureRoom, after: 1)
+        .Say("Tutorial16").Wait(0.5f)
+        .TapRoom(FirstTortureRoom).Unmask(AdmitConvict)
+        .PayForTortureRoom()
+        .Say("Tutorial17")
+        .Unmask(() =>
+        {
+            FirstPrisoner.model.AddCiviValue(HeadStartInReform);
+            FirstPrisoner.OnFindAndGotoTorture();
+        })
+        .Follow(FollowTargets.Prisoner, eFollowPoint.TortureQueue).Wait(6)
+        .Say("Tutorial18");
+
+    private static TutorialScript PassTheNight(this TutorialScript script) => script
+        .FadeToBlack("夜晚")
+        .Do(() =>
+        {
+            ClockCom.inst.currentSec = LastSecondOfDay;
+            RunClock();
+            FlyTo(Room(FirstCell).cameraPos.Position);
+            Later(0.1f, PutPrisonerToBed);
+        })
+        .Do(StopClock, after: 2)
+        .FadeFromBlack()
+        .Say("Tutorial19", atMost: 10)
+        .PressSkipNight()
+        .TakeBonus()
+        .Do(ReleaseAtDawn, after: 1)
+        .Do(StopClock, after: 1)
+        .Follow(FollowTargets.Prisoner, eFollowPoint.PrisonExit).Wait(1)
+        .Say("Tutorial20");
+
+    private static TutorialScript SendForMorePrisoners(this TutorialScript script) => script
+        .LookAtRoom(Yard)
+        .Say("Tutorial21").Wait(0.5f)
+        .Tap(() => Need(FirstCarriage), () => Room(Yard).OnClick()).Unmask(TopUpCoins)
+        .BuySelectedItem()
+        .Do(() => Director.prison.carRoom.StarTakePrisonerNow());
+
+    private static TutorialScript ClaimFirstQuest(this TutorialScript script) => script
+        .Say("Tutorial22")
+        .PressQuestStrip()
+        .BackToOverview();
+
+    private static void AdmitConvict()
+    {
+        var convict = (FollowTargets.Criminal() ?? throw Missing("a convict")).Need<BasePeopleCom>();
+        Warp(convict, Director.prison.enterPos.Position);
+        Director.prison.MakePeopleGoToPrison(convict);
+    }
+
+    private static void PutPrisonerToBed()
+    {
+        var cell = Director.prison.prisonRooms[0];
+        var bed = cell.GetUsedBeds()[0];
+        FirstPrisoner.GoToBedAndSleep(bed, cell);
+        Warp(FirstPrisoner, bed.GetTriggerPos());
+    }
+
+    private static void ReleaseAtDawn()
+    {
+        RunClock();
+        FirstPrisoner.GoOutPrison(false);
+    }
+
+    /// <summary>Lets time pass although the overlay is open, with the light of the hour that it was set to.</summary>
+    private static void RunClock()
+    {
+        ClockCom.inst.isPause = false;
+        SceneObject.FindComponent<DayColorCom>()?.RefreshEffect();
+        SceneObject.FindComponent<CourtColorCom>()?.RefreshEffect();
+    }
+
+    private static void StopClock() => ClockCom.inst.isPause = true;
+}

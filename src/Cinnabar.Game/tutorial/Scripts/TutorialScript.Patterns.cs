@@ -1,0 +1,68 @@
+using static Cinnabar.Game.Tutorial.Stage;
+
+namespace Cinnabar.Game.Tutorial;
+
+// The runs of steps that several scripts share.
+internal sealed partial class TutorialScript
+{
+    public TutorialScript LookAt(Func<SceneObject> cameraPos, float after = Beat) => Do(() => FlyTo(cameraPos().Position), after);
+
+    public TutorialScript LookAtRoom(string path, float after = Beat) => LookAt(() => Room(path).cameraPos, after);
+
+    /// <summary>Flies to a room by way of the overview, so that the player learns where it is.</summary>
+    public TutorialScript TravelToRoom(string path) =>
+        Do(() => Director.TutorialCameraFocusTo(Room(path).cameraPos, focus: false, move: true, SlowFlight));
+
+    public TutorialScript BackToOverview() => Do(() => Director.CameraFocusToHigh());
+
+    public TutorialScript TapRoom(string path) => Tap(() => Need(path), () => Room(path).OnClick());
+
+    public TutorialScript TapCourtMarker(string? key = null) => Tap(() => Need(CourtMarker), () => Courthouse.OnPointClick(), key);
+
+    /// <summary>The tap opens the visitor's offer, which is free while a tutorial teaches it.</summary>
+    public TutorialScript AcceptVisitor(Func<SceneObject> visitor, Action? before = null) =>
+        Tap(
+            () =>
+            {
+                before?.Invoke();
+                return visitor();
+            },
+            () => visitor().Need<BonusTriggerCom>().OnClick())
+        .Unmask()
+        .TakeBonus();
+
+    public TutorialScript TakeBonus() => Press<BonusPanel>(offer => offer.m_panel.RewardBtn);
+
+    public TutorialScript PayToUnlock() => Press<UnlockPanel>(popup => popup.m_panel.UnlockBtn);
+
+    /// <summary>A player who is short of coins must still be able to press: that closes the popup unbought.</summary>
+    public TutorialScript PayForTortureRoom() => Press<UnlockPanel>(popup => Usable(popup.m_panel.UnlockBtn), before: () =>
+        Courthouse.readyToPrisonNum = 0);
+
+    /// <summary>Buys the item that the upgrade panel has opened on, and closes the panel.</summary>
+    public TutorialScript BuySelectedItem() =>
+        Press<UpgradePanel>(sheet => sheet.m_panel.unlockBtn).Press<UpgradePanel>(sheet => sheet.m_panel.TopCloseBtn);
+
+    public TutorialScript PressQuestStrip() => Press<MainPanel>(hud => hud.m_panel.QuestBtn, ShowHudBottom);
+
+    public TutorialScript PressSkipNight() => Press<MainPanel>(hud => hud.m_panel.SkipNightButton, ShowHudTop);
+
+    /// <summary>Opens the case at the bench in guided mode, in which the panel shows no button until a step asks for it.</summary>
+    public TutorialScript OpenHearing(float dialogueSeconds, string? key = null) =>
+        TapCourtMarker(key).Unmask().Do(() => Open<CourtPanel>().inBeginGuide = true, after: 1).Wait(dialogueSeconds);
+
+    public TutorialScript AskFirstQuestion(float answerSeconds) =>
+        Unmask().Press<CourtPanel>(hearing => hearing.m_panel.ABtn).Unmask().Wait(answerSeconds);
+
+    public TutorialScript MoveToVerdict() => Press<CourtPanel>(hearing => hearing.m_panel.DBtn);
+
+    public TutorialScript GiveRightVerdict() => Press<CourtPanel>(hearing => hearing.m_panel.ResultABtn);
+
+    public TutorialScript TakeCaseReward() => Press<CourtPanel>(hearing => hearing.m_panel.sucRewardBtn).Unmask();
+
+    /// <summary>Taps a spot on the body, leaves time to read the clue, and moves on.</summary>
+    public TutorialScript ExamineClue(int index) =>
+        Press<AutopsyGamePanel>(autopsy => autopsy.items[index].Owner.GetBelow<Button>()!)
+            .Wait(2)
+            .Do(() => Open<AutopsyGamePanel>().OnClickNext());
+}

@@ -1,0 +1,121 @@
+using static Cinnabar.Game.Tutorial.Stage;
+
+namespace Cinnabar.Game.Tutorial;
+
+/// <summary>
+/// The words that tutorials are written in. Making one opens the overlay, and each call here adds one step. Whatever a step
+/// needs of the city or of a panel is looked for only when its turn comes.
+/// </summary>
+internal sealed partial class TutorialScript
+{
+    private const float Beat = 0.1f;
+    private const float BlackFadeSeconds = 1;
+
+    /// <summary>What the hook on a tapped control raises. Nothing but a waiting step listens to it.</summary>
+    private const Events Tapped = Events.OnOpenCourtPanel;
+
+    private readonly TutorialPanel overlay = Mgr.uiMgr.Add<TutorialPanel>();
+    private readonly List<BaseTutorial> steps = [];
+
+    public bool KeepsTopBar
+    {
+        init => overlay.isHideTopPanel = !value;
+    }
+
+    public bool KeepsHud
+    {
+        init => overlay.isHideMainPanel = !value;
+    }
+
+    /// <summary>Sends the script's numbered labels. The publisher's reports expect them all at the start.</summary>
+    public TutorialScript Reporting(int guideId, string label, int count)
+    {
+        for (var number = 1; number <= count; number++)
+        {
+            TutorialMgr.OnGameGuide(guideId, $"{label}{number}");
+        }
+
+        return this;
+    }
+
+    public void Play(Action onFinish)
+    {
+        overlay.ShowTutorial(steps, onFinish);
+        overlay.Start();
+    }
+
+    public TutorialScript Wait(float seconds = Beat) => Add(new DoSomethingTutorial(null, seconds, overlay));
+
+    public TutorialScript Do(Action action, float after = Beat) => Add(new DoSomethingTutorial(action, after, overlay));
+
+    /// <summary>Takes the mask away, so that the player can watch what happens next.</summary>
+    public TutorialScript Unmask(Action? action = null) => Do(() =>
+    {
+        overlay.ShowMask(false);
+        action?.Invoke();
+    });
+
+    public TutorialScript FadeToBlack(string caption) => Add(new ShowBlackTutorial(true, BlackFadeSeconds, overlay, caption));
+
+    public TutorialScript FadeFromBlack() => Add(new ShowBlackTutorial(false, BlackFadeSeconds, overlay, ""));
+
+    public TutorialScript Say(string key, float atMost = 0, bool masked = true) =>
+        Add(new ShowInfoTutorial(Text(key), overlay, atMost, masked));
+
+    public TutorialScript SayFollowing(string key, int targetIndex, eTalkPoint to) =>
+        Add(new ShowInfoTutorial(Text(key), overlay, targetIndex, to, Events.None));
+
+    public TutorialScript Follow(Func<SceneObject?> who, eFollowPoint to, float atMost = -1, bool mayHurry = true) =>
+        Add(new CamFollowTutorial(who, to, Events.None, overlay, TutorialMgr.camOffset, atMost, mayHurry));
+
+    /// <summary>Lights up a part of an open panel and says what it is.</summary>
+    public TutorialScript Explain<T>(string key, Func<T, SceneObject> part) where T : UIObject =>
+        Add(new ShowRectInfoTutorial(
+            isShow: true, isUi: true, Text(key), isShowMan: false, isShowHand: false, () => part(Open<T>()), overlay,
+            eCenterType.Rect));
+
+    /// <summary>Has the player press a button of an open panel, which does its own work as always.</summary>
+    /// <param name="before">Runs as the step starts.</param>
+    /// <param name="then">Runs on the press, after the button's own listeners.</param>
+    public TutorialScript Press<T>(Func<T, Button> button, Action? before = null, Action? then = null, string? key = null)
+        where T : UIObject =>
+        Click(key, () =>
+        {
+            before?.Invoke();
+            var found = button(Open<T>());
+            found.Clicked += then;
+            return found;
+        });
+
+    /// <summary>Has the player tap an object of the scene, by way of the overlay's stand-in button.</summary>
+    public TutorialScript Tap(Func<SceneObject> subject, Action tap, string? key = null) =>
+        Click(key, () => overlay.OfferOpenBtn(subject(), tap));
+
+    /// <summary>The same for a widget, whose own listeners are left out.</summary>
+    public TutorialScript TapOver(Func<SceneObject> widget, Action tap) => Click(null, () =>
+    {
+        var standIn = overlay.OfferOpenBtn(null, tap);
+        standIn.Owner.Position = widget().Position;
+        return standIn;
+    });
+
+    private static string Text(string key) => Mgr.localizationMgr.GetStr(key);
+
+    private TutorialScript Click(string? key, Func<Button> find) =>
+        Add(new ClickTutorial(
+            Tapped, ui: true, key is not null, key is null ? "" : Text(key), () => Hook(find()), overlay, _ => true));
+
+    private SceneObject Hook(Button button)
+    {
+        button.Owner.SetActive(true);
+        button.Clicked += () => EvtDispatcher.Trigger(Tapped);
+        overlay.SetClickTarget(button.Owner);
+        return button.Owner;
+    }
+
+    private TutorialScript Add(BaseTutorial step)
+    {
+        steps.Add(step);
+        return this;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Cinnabar.Game.Tutorial;
+
+/// <summary>One step of a tutorial. It is started once, decides by itself when it is over, and tidies up on exit.</summary>
+public abstract class BaseTutorial(TutorialPanel pnl)
+{
+    public readonly TutorialPanel panel = pnl;
+
+    public bool isFinish;
+
+    private int clickTime;
+
+    public virtual bool IsFinish() => isFinish;
+
+    public virtual void Start()
+    {
+    }
+
+    public virtual void Exit()
+    {
+    }
+
+    /// <summary>Ends a step that cannot be played. The player has no way to skip one, so it must never be left waiting.</summary>
+    public void GiveUp(string reason)
+    {
+        if (!isFinish)
+        {
+            Log.Error($"Tutorial step {panel.index + 1} ({GetType().Name}) was skipped: {reason}");
+            Finish();
+        }
+    }
+
+    protected void Finish() => isFinish = true;
+
+    /// <summary>For the steps that a tap does not end: the second one is reported as impatience.</summary>
+    protected void CountTap()
+    {
+        if (++clickTime == 2)
+        {
+            EvtDispatcher.Trigger(Events.OnClickTutorialSkip);
+        }
+    }
+
+    protected async Routine After(float realSeconds, Action action)
+    {
+        await Wait.Real(realSeconds, panel.m_go);
+        action();
+    }
+}

@@ -1,0 +1,45 @@
+namespace Cinnabar.Game.Tutorial;
+
+/// <summary>The overlay clears and the camera follows somebody to a place. The player may hold the speed button meanwhile.</summary>
+public sealed class CamFollowTutorial : BaseTutorial
+{
+    private readonly CameraChase chase;
+    private readonly bool isOpenSpeedBtn;
+
+    /// <param name="target">Looked for when the step starts; see <see cref="FollowTargets"/>.</param>
+    /// <param name="e">Unless it is <see cref="Events.None"/>, this event ends the step instead of the arrival.</param>
+    /// <param name="oft">From the target to the camera.</param>
+    /// <param name="time">When positive, the step lasts at most this many seconds of game time.</param>
+    public CamFollowTutorial(
+        Func<SceneObject?> target, eFollowPoint posIndex, Events e, TutorialPanel pnl, Vector3 oft,
+        float time = -1, bool isOpenSpeed = true)
+        : base(pnl)
+    {
+        chase = new CameraChase(this, target, () => EndPoints.Of(posIndex), e, oft) { TimeLimit = time };
+        isOpenSpeedBtn = isOpenSpeed;
+    }
+
+    /// <summary>Whom the camera follows.</summary>
+    public SceneObject? Target => chase.Target;
+
+    private MainPanelSpeedBtnEvent SpeedBtn => panel.m_panel.SpeedBtn;
+
+    public override void Start()
+    {
+        panel.ShowMask(false, false);
+        panel.ShowInfoTxt("");
+        panel.ShowInfoContainer(false);
+        panel.AddTapContinueCb(CountTap);
+        chase.Start();
+        SpeedBtn.Owner.SetActive(isOpenSpeedBtn && !isFinish);
+    }
+
+    public override void Exit()
+    {
+        SpeedBtn.Owner.SetActive(false);
+        SpeedBtn.AddBoostCallBack(true);
+        Time.Scale = 1;
+        panel.RemoveTapContinueCb(CountTap);
+        chase.Stop();
+    }
+}

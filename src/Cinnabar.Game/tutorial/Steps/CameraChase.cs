@@ -1,0 +1,81 @@
+namespace Cinnabar.Game.Tutorial;
+
+/// <summary>Keeps the camera on a target, and finishes a step when the target arrives or is gone, or when an event fires.</summary>
+internal sealed class CameraChase(
+    BaseTutorial step, Func<SceneObject?> findTarget, Func<Vector3> findEndPoint, Events endEvent, Vector3 offset)
+{
+    private const float ArrivalRadius = 0.4f;
+    private const float FollowShare = 0.2f;
+
+    /// <summary>Game seconds; several times the longest walk in any city.</summary>
+    private const float Patience = 100;
+
+    private Vector3 endPoint;
+    private Vector3 lastPosition;
+    private float elapsed;
+
+    /// <summary>When positive, the chase ends by itself after this many game seconds.</summary>
+    public float TimeLimit { get; init; }
+
+    public SceneObject? Target { get; private set; }
+
+    public void Start()
+    {
+        CityCom.inst.CameraFocusTo(Vector3.Zero, focus: true, move: false, CityCom.CameraMoveTime);
+        Target = findTarget();
+        if (Target is null)
+        {
+            step.isFinish = true;
+            return;
+        }
+
+        endPoint = findEndPoint();
+        lastPosition = Target.Position;
+        step.isFinish = endEvent == Events.None && step.panel.LastArrival == (Target, endPoint);
+        SupportBehavior.AddLateUpdateAction(OnLateUpdate);
+        EvtDispatcher.AddListener(endEvent, OnEndEvent);
+    }
+
+    public void Stop()
+    {
+        SupportBehavior.RemoveLateUpdateAction(OnLateUpdate);
+        EvtDispatcher.RemoveListener(endEvent, OnEndEvent);
+    }
+
+    private void OnEndEvent(object[] args) => step.isFinish = true;
+
+    private void OnLateUpdate()
+    {
+        elapsed += Time.Delta;
+        if (!Target.IsAlive() || (TimeLimit > 0 && elapsed > TimeLimit))
+        {
+            step.isFinish = true;
+            return;
+        }
+
+        if (Camera.Main?.Owner is { } camera)
+        {
+            camera.Position = Vector3.Lerp(camera.Position, Target.Position + offset, PerFrame.Share(FollowShare));
+        }
+
+        if (endEvent == Events.None && PassesEndPoint(lastPosition.IgnoreY(), Target.Position.IgnoreY()))
+        {
+            step.panel.LastArrival = (Target, endPoint);
+            step.isFinish = true;
+        }
+        else if (elapsed > Patience)
+        {
+            step.GiveUp($"\"{Target.Name}\" is at {Target.Position} and never came to {endPoint}.");
+        }
+
+        lastPosition = Target.Position;
+    }
+
+    // The whole stride counts: at five times the speed, one frame can carry a horse right across the circle.
+    private bool PassesEndPoint(Vector2 from, Vector2 to)
+    {
+        var (stride, goal) = (to - from, endPoint.IgnoreY());
+        var along = stride == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(goal - from, stride) / stride.LengthSquared(), 0, 1);
+        return Vector2.Distance(from + (stride * along), goal) < ArrivalRadius;
+    }
+}

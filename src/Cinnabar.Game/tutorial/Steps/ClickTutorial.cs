@@ -1,0 +1,68 @@
+namespace Cinnabar.Game.Tutorial;
+
+/// <summary>The hand points at a target and waits for the event that the script has hooked to its click.</summary>
+/// <param name="evFunc">Whether the event's payload ends the step.</param>
+/// <param name="size">Of a rectangular hole.</param>
+public sealed class ClickTutorial(
+    Events evtName, bool ui, bool showTxt, string txt, Func<SceneObject?> tgtFunc, TutorialPanel pnl,
+    Func<object[], bool> evFunc, eCenterType holeType = eCenterType.Circle, Vector2 size = default)
+    : HoleTutorial(pnl, ui, tgtFunc)
+{
+    /// <summary>How long a target may be hidden, disabled or off the screen; longer than any panel takes to come in.</summary>
+    private const float Patience = 8;
+
+    private float outOfReachFor;
+
+    private bool IsInReach =>
+        clickTarget.IfAlive() is { IsActive: true } target && target.Get<Control>() is not { IsUsable: false }
+            && Screen.Contains(screenPosition.XY());
+
+    public override void Exit()
+    {
+        panel.RemoveTapContinueCb(CountTap);
+        panel.EnableTapContinue(true);
+        panel.SetClickTarget(null);
+        if (showTxt)
+        {
+            panel.ShowInfoContainer(false);
+        }
+
+        EvtDispatcher.RemoveListener(evtName, OnEvent);
+        base.Exit();
+    }
+
+    protected override void Open(SceneObject target)
+    {
+        panel.EnableTapContinue(false);
+        panel.SetTopLayer();
+        panel.AddTapContinueCb(CountTap);
+        EvtDispatcher.AddListener(evtName, OnEvent);
+        if (showTxt)
+        {
+            ShowAtOnce(txt);
+        }
+
+        panel.SetMaskHoleTo(screenPosition, new Vector3(size, 0), holeType, true);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        outOfReachFor = IsInReach ? 0 : outOfReachFor + Time.RealDelta;
+        if (outOfReachFor > Patience)
+        {
+            GiveUp($"\"{clickTarget}\" cannot be tapped.");
+        }
+    }
+
+    private void OnEvent(object[] args)
+    {
+        isFinish = evFunc(args);
+
+        // The overlay moves on only at its next poll, and a second click before that must not buy twice.
+        if (isFinish)
+        {
+            panel.SetClickTarget(null);
+        }
+    }
+}

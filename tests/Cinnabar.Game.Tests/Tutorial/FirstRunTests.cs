@@ -1,0 +1,46 @@
+using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class FirstRunTests
+{
+    private const int Steps = 85;
+
+    [Theory]
+    [InlineData(1, 30, false, 0)]
+    [InlineData(2, 30, true, 0)]
+    [InlineData(3, 60, false, 2)]
+    [InlineData(4, 60, true, 2)]
+    [InlineData(5, 120, false, 0)]
+    [InlineData(6, 120, true, 0)]
+    [InlineData(7, 30, false, 45)]
+    public void PlaysFromAnEmptyFolderToFreePlay(int seed, int framesPerSecond, bool hurry, double readingSeconds)
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, FramesPerSecond = framesPerSecond });
+        var lastStep = 0;
+
+        game.PlayTutorial(hurry, step =>
+        {
+            lastStep = step;
+            var talk = TutorialFollower.Overlay!.currentTutorial as ShowInfoTutorial;
+            game.TryRunUntil(() => talk?.IsFinish() != false, readingSeconds);
+        });
+
+        Assert.Equal(Steps, lastStep);
+        Assert.True(TutorialMgr.ForceTutorialFinish());
+        Assert.False(ClockCom.inst.isPause);
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(2, DataStatic.player.GetPrisonerNumOnlyInPrison());
+        Assert.Equal(0, DataStatic.player.GetCurrentCityTodayFinishedEvtNum());
+        game.Run(1);
+        Assert.True(GameSession.CanClick(Mgr.uiMgr.Get<MainPanel>()!.m_panel.QuestBtn.Owner));
+
+        var coins = DataStatic.player.GetCurrentCityCoin();
+        game.Restart();
+        game.RunUntilInCity();
+        Assert.Null(TutorialFollower.Overlay);
+        Assert.Equal(coins, DataStatic.player.GetCurrentCityCoin());
+        Assert.True(CityCom.inst.prison.tortureRooms[0].IsUnlocked());
+    }
+}
