@@ -52,12 +52,13 @@ public sealed partial class TableCompiler
             int levels = economy.LevelsOf(item);
             for (int level = 0; level < levels; level++)
             {
-                var look = item.Looks[level * item.Looks.Count / levels];
+                int lookIndex = level * item.Looks.Count / levels;
+                var look = item.Looks[lookIndex];
                 tables.Add(data.m_UpgradeData, item, new UpgradeData
                 {
                     Id = RowIds.Level(city, item.Kind, level),
                     NameStr = look.Name[language],
-                    Name = $"{item.Icon}_{level + 1:00}",
+                    Name = $"{item.Icon}{lookIndex + 1}_{level + 1:00}",
                     Info = look.Info[language],
                     InitUpgradeCost = economy.PriceOf(item, level),
                     InitProfit = economy.IncomeOf(item, level),

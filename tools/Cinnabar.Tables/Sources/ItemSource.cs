@@ -4,7 +4,10 @@ namespace Cinnabar.Tables;
 public sealed class ItemSource : Source
 {
     public required eUpgradeType Kind { get; init; }
+
+    /// <summary>With the number of a look, from 1, it names a sprite in "UpgradeItem".</summary>
     public required string Icon { get; init; }
+
     public required int Price { get; init; }
     public bool Gems { get; init; }
     public int Income { get; init; }

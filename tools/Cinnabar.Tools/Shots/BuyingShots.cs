@@ -17,12 +17,12 @@ internal static class BuyingShots
         var cell = Prison.prisonRooms[0];
         Show("cell", cell, 0);
         Show("short", cell, 5);
-        Show("gems", cell, cell.upgradeModels.FindIndex(model => model.GetCurrencyType() == Currency.Gem));
+        Show("locked", cell, 4);
         game.BuildEverything(0.5);
         Player.SetCurrentCityCoin(1_000_000);
         Show("device", Prison.tortureRooms[1], 1, panel => game.Click(panel.m_panel.PrisonerButton));
         Show("dining", Prison.lifeRooms[0], 0);
-        Show("bath", Prison.lifeRooms[1], 3);
+        Show("gems", Prison.lifeRooms[1], Prison.lifeRooms[1].upgradeModels.FindIndex(m => m.GetCurrencyType() == Currency.Gem));
         Show("yard", Prison.carRoom, 0);
         Show("cleaners", Prison.cleanRoom, 2);
         game.BuildEverything();

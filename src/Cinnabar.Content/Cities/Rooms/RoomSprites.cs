@@ -61,9 +61,12 @@ internal static class RoomSprites
     {
         foreach (var (key, item) in Items)
         {
-            catalog.Add($"Texture/UpgradeItem/{key}", () => Icon(item));
-            catalog.Add($"Texture/UpgradeItem/{key}_white",
-                () => new ModelSprite(() => Sample(item)) { Silhouette = Color.White });
+            foreach (var look in Enumerable.Range(0, Grade.Looks))
+            {
+                catalog.Add($"Texture/UpgradeItem/{key}{look + 1}", () => Icon(item, look));
+                catalog.Add($"Texture/UpgradeItem/{key}{look + 1}_white",
+                    () => new ModelSprite(() => Sample(item, look)) { Silhouette = Color.White });
+            }
         }
 
         foreach (var (kind, emblem) in Emblems)
@@ -86,7 +89,8 @@ internal static class RoomSprites
         }
     }
 
-    private static ModelSprite Icon(eUpgradeType item) => new(() => Sample(item)) { Outline = Outline };
+    private static ModelSprite Icon(eUpgradeType item, int look = Grade.Looks - 1) =>
+        new(() => Sample(item, look)) { Outline = Outline };
 
     private static ModelSprite Picture(eUnlockType kind, int index = 0) =>
         new(() => Showroom.People(Showroom.Furnish(Showroom.Build(kind, index), quality: 1)), PictureWidth, PictureHeight)
@@ -103,7 +107,7 @@ internal static class RoomSprites
     })
     { Outline = Outline };
 
-    private static SceneObject Sample(eUpgradeType item) => item == Car_PrisonCar
-        ? Showroom.Show(CarriageTemplates.Prison("Carriage", Grade.Looks), quality: 1)
-        : ItemModels.Build(item, new Grade(Look: 2, Additions: 0), ItemModels.BestSide(item));
+    private static SceneObject Sample(eUpgradeType item, int look) => item == Car_PrisonCar
+        ? Showroom.Show(CarriageTemplates.Prison("Carriage", Grade.Looks), quality: look / (Grade.Looks - 1.0))
+        : ItemModels.Build(item, new Grade(look, Additions: 0), ItemModels.BestSide(item));
 }

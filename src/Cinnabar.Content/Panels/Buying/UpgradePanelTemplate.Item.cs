@@ -16,20 +16,21 @@ internal static partial class UpgradePanelTemplate
             Picture("ProgressBar", "Frame/bar_track", 180, 44).Moved(0, -88).Holding(BarFill("FG", Tone.Jade).Fill(5)),
             Box("LvContainer", 180, 44, Text("LvTxt", "", Look.Light.Sized(30), 160, 44)).Moved(0, -87)),
         Text("UpgradeTitleTxt", "", Look.Heading.Left, TextWidth, 64).Pin(Align.TopLeft, TextLeft, 14),
-        Text("UpgradeInfoTxt", "", Look.Note.TopLeft, TextWidth, 130).Pin(Align.TopLeft, TextLeft, 78),
+        Text("UpgradeInfoTxt", "", Look.Body.Sized(32).TopLeft, TextWidth, 130).Pin(Align.TopLeft, TextLeft, 78),
         PriceButton("Unlock"),
         PriceButton("Upgrade"),
         Box("LimitBtn", BuyWidth, 190,
             Picture("Seal", "Buying/seal", 236, 132).Tilted(7)
-                .Holding(Text("Text", Key("UpgradePanel_Max"), Look.Heading.Sized(50).Colored(Color.Hex(0xC8402F)), 190, 96))
+                .Holding(Text("Text", Key("UpgradePanel_Max"), Look.Accent.Sized(54).Colored(Color.Hex(0xC8402F)), 190, 96))
         ).Pin(Align.TopRight, 18, 14).Hidden(),
         TopUp("AddMoneyBtn", Tone.Gold, "video", "UpgradePanel_AddMoney"),
         TopUp("AddGemBtn", Tone.Slate, "shop", "UpgradePanel_AddGem"),
         Box("ItemUpgradeContainer", Inner - 32, 92,
-            Figure("Coin", "CoinItem", "coin"),
-            Figure("Time", "TimeItem", "clock"),
-            Figure("Prisoner", "PrisonerItem", "heart").Holding(FigureIcon("PrisonImg", "prisoner").Hidden(), Note("CarShowInfo", "Car")),
-            Figure("OfficialValue", "OfficialValue", "hat")
+            Figure("Coin", "CoinItem", "coin").Growing(2.1f),
+            Figure("Time", "TimeItem", "clock").Growing(1.3f),
+            Figure("Prisoner", "PrisonerItem", "heart").Growing(1.3f)
+                .Holding(FigureIcon("PrisonImg", "prisoner").Hidden(), Note("CarShowInfo", "Car")),
+            Figure("OfficialValue", "OfficialValue", "star").Growing()
         ).Stacking(Axis.Horizontal, 10).Pin(Align.Bottom, 0, 14));
 
     private static SceneObject PriceButton(string verb) =>
@@ -46,15 +47,15 @@ internal static partial class UpgradePanelTemplate
     private static SceneObject Figure(string kind, string textName, string icon) =>
         Card($"{kind}Icon", 0, 92,
             FigureIcon("IconImg", icon),
-            Text("Caption", Key($"UpgradePanel_{kind}"), Look.Note.Sized(28).Left, 0).Fill(84, 4, 8, 50),
-            Words($"{textName}InfoTxt", "", Look.Strong.Sized(34), 220, 46).Pin(Align.BottomLeft, 84, 9)
-                .Holding(Words($"{textName}PlusTxt", "", Look.Gain.Sized(34), 220, 46).Pin(Align.Right).Pivoted(Align.Left).Moved(3, 0)),
+            Text("Caption", Key($"UpgradePanel_{kind}"), Look.Note.Sized(28).Left, 0).Fill(72, 4, 8, 50),
+            Words($"{textName}InfoTxt", "", Look.Strong.Sized(32), 220, 46).Pin(Align.BottomLeft, 72, 9)
+                .Holding(Words($"{textName}PlusTxt", "", Look.Gain.Sized(32), 220, 46).Pin(Align.Right).Pivoted(Align.Left).Moved(3, 0)),
             Note("ShowInfo", kind)
-        ).Pressable().Growing();
+        ).Pressable();
 
-    private static SceneObject FigureIcon(string name, string icon) => Icon(name, icon, 64).Pin(Align.Left, 14, 3);
+    private static SceneObject FigureIcon(string name, string icon) => Icon(name, icon, 56).Pin(Align.Left, 12, 3);
 
     private static SceneObject Note(string name, string kind) =>
-        Bubble(name, Key($"UpgradePanel_{kind}Info"), 330).Pin(Align.Top).Pivoted(Align.Bottom).Moved(0, 6)
+        Bubble(name, Key($"UpgradePanel_{kind}Info"), 300).Pin(Align.Top).Pivoted(Align.Bottom).Moved(0, 6)
             .With<CanvasLayer>().With<GroupAlpha>().With<TopPanelShowInfoCom>().Hidden();
 }

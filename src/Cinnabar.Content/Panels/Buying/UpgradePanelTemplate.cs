@@ -5,7 +5,7 @@ namespace Cinnabar.Content.Panels;
 /// <summary>The sheet of a room's furniture: the room's totals, the selected item, and a tile for every item.</summary>
 internal static partial class UpgradePanelTemplate
 {
-    private const float Height = 912;
+    private const float Height = 924;
     private const float Inner = 970;
 
     /// <summary>The list's place is counted from a point this far below the sheet's top.</summary>
@@ -22,7 +22,7 @@ internal static partial class UpgradePanelTemplate
                 Tabs(),
                 Group("HireContainer").Hidden(),
                 Box("bottomCloseBtn", 0, 0).Pressable().Hidden())
-            .Without("TitleTxt").Without("CloseBtn")
+            .Without("Decor/Hills").Without("TitleTxt").Without("CloseBtn")
     ).With<UpgradePanelCom>();
 
     // No room hires anybody, so the tabs stay out of sight.
@@ -37,16 +37,16 @@ internal static partial class UpgradePanelTemplate
 
     private static SceneObject Quest()
     {
-        const float width = 800;
+        const float width = 700;
         return Box("QuestContainer", 0, 0,
             Point("QuestMoveTrans"),
-            Board("Quest", width, 104,
+            Picture("Quest", "Hud/quest", width, 112).Holding(
                 Icon("Icon", "quest", 76).Pin(Align.Left, 20, 2),
-                Text("InfoTxt", "", Look.Light.Sized(32).Left, width - 260, 84).Pin(Align.Left, 110, 2),
-                Text("CountTxt", "", Look.Money.Sized(36), 130, 84).Pin(Align.Right, 18, 2),
+                Text("InfoTxt", "", Look.Strong.Sized(34).Left, width - 250, 80).Pin(Align.Left, 110, 4),
+                Text("CountTxt", "", Look.Accent.Sized(36), 120, 80).Pin(Align.Right, 18, 4),
                 Icon("FinishIcon", "tick", 84).Pin(Align.Right, 36, 6).Hidden()
             ).Moved(-Screen.Width, 0)
-        ).Pin(Align.Top, 0, -108);
+        ).Pin(Align.TopLeft, (width / 2) + 16, -104);
     }
 
     private static SceneObject Totals()
@@ -55,7 +55,7 @@ internal static partial class UpgradePanelTemplate
         return Group("InfoContainer",
             Text("TitleTxt", "", Look.Title, 470, 86).Pin(Align.Top, 0, -24),
             Picture("Bg", "Frame/bar_track", 330, 50).Pin(Align.TopLeft, 84, line + 3)
-                .Holding(BarFill("Progress", Tone.Gold).Fill(6), Icon("Star", "star", 70).Pin(Align.Left, -30, 3)),
+                .Holding(BarFill("Progress", Tone.Gold).Fill(6), Icon("Icon", "house", 70).Pin(Align.Left, -30, 3)),
             Text("ProgressTxt", "", Look.Light.Sized(32), 330, 50).Pin(Align.TopLeft, 84, line + 2),
             Row("InfoMsgContainer", 10, Total("Coin", "coin", 230), Total("Time", "clock", 170), Total("Prisoner", "heart", 170))
                 .Pin(Align.TopRight, 58, line));
@@ -73,15 +73,8 @@ internal static partial class UpgradePanelTemplate
     {
         var row = new UpgradePanelUpgradeBtnCom();
         var tile = Box("UpgradeBtn", 0, 0,
-            Backing("Card", "Frame/card").Keep(out SceneObject plain),
-            Backing("Selected", "Buying/tile_selected").Fill(-5).Keep(out SceneObject selected),
-            ItemPicture("Halo").Zoomed(1.1f).Keep(out Image halo),
-            ItemPicture("Owned").Keep(out Image owned).Keep(out row.lockGo),
-            Group("Locked",
-                Patch("Shade", Color.Hex(0x5A3820, 0.2f), 0, 0, 16).Fill(6, 5, 6, 11),
-                ItemPicture("Icon").Faded(0.62f).Keep(out Image locked),
-                Icon("Lock", "lock", 52).Pin(Align.Bottom, 0, 13)
-            ).Keep(out row.unlockGo),
+            Face("Owned", "card", 1).Keep(out row.lockGo),
+            Face("Locked", "card_grey", 0.6f).Holding(Icon("Lock", "lock", 52).Pin(Align.Bottom, 0, 13)).Keep(out row.unlockGo),
             Badge("Level", Tone.Timber, Text("Text", "", Look.Light.Sized(30), 60, 44).Moved(18, 2).Keep(out row.levelTxt),
                 Text("Lv", "Lv.", Look.Light.Sized(28), 60, 44).Moved(-14, 2)),
             Badge("Max", Tone.Gold, Text("Text", Key("UpgradePanel_MaxMark"), Look.On(Tone.Gold).Sized(28), 100, 44).Moved(0, 2))
@@ -90,11 +83,22 @@ internal static partial class UpgradePanelTemplate
             Mark("CanUnlock", "hammer").Keep(out row.unlockIcon)
         ).Pressable().Keep(out row.btn);
 
-        (row.selectGos, row.unselectGos) = ([selected, halo.Owner], [plain]);
-        (row.selectedIcons, row.unselectedIcons) = ([halo], [owned, locked]);
         return tile.With(row);
 
-        static SceneObject ItemPicture(string name) => Icon(name, "bed").Fill(12, 12, 12, 52);
+        SceneObject Face(string name, string frame, float alpha)
+        {
+            var plain = Backing("Plain", $"Frame/{frame}").Holding(ItemPicture("Icon").Faded(alpha).Keep(out Image resting));
+            var selected = Backing("Selected", "Buying/tile_selected").Fill(-5).Holding(
+                ItemPicture("Halo").Zoomed(1.1f).Keep(out Image halo),
+                ItemPicture("Icon").Keep(out Image lit));
+            row.unselectGos.Add(plain);
+            row.selectGos.Add(selected);
+            row.unselectedIcons.AddRange(resting, lit);
+            row.selectedIcons.Add(halo);
+            return Group(name, plain, selected);
+        }
+
+        static SceneObject ItemPicture(string name) => Icon(name, "bed").Fill(14, 16, 14, 54);
 
         static SceneObject Mark(string name, string icon) =>
             Box(name, 50, 50, Icon("Icon", icon, 50).Bobbing(0, 7, 0.45f)).Pin(Align.TopRight, 2, 6);

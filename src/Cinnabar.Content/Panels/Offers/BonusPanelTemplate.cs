@@ -1,3 +1,4 @@
+using Cinnabar.Content.Models;
 using static Cinnabar.Content.Panels.OfferParts;
 using static Cinnabar.Content.Panels.Ui;
 
@@ -8,20 +9,20 @@ internal static class BonusPanelTemplate
 {
     [Asset("UI/bonuspanel")]
     private static SceneObject Build() => Group("BonusPanel",
-        Framed("", 1080, null,
+        Framed("", 1160, null,
             Stage("bg", "day"),
-            Scene("CleanIcon", Prize("speed", 165), Actor("cleaner", -140)),
+            Scene("CleanIcon", Prize("broom", 165), Actor("cleaner", -140)),
             Scene("GetMoneyIcon", Prize("purse", 165), Actor("lady", -140)),
             Scene("VipIcon", Prize("chest", 165), Actor("envoy", -140)),
-            Scene("HorseIcon", Prize("coins", 190, 50).Zoomed(0.8f), Actor("supplies", -50, 560).Pin(Align.Bottom, -50, -90)),
+            Scene("HorseIcon", Prize("coins", 235, 60).Zoomed(0.75f), Actor("supplies", -90, 480).Pin(Align.Bottom, -90, -24)),
             Scene("ReleasePrisonerIcon", Prize("key", 165), Actor("convict", -140)),
             Scene("SkipNightIcon", Backing("Night", "Offers/stage_night"), Prize("sun", 165), Actor("magistrate", -140)),
             Scene("AddMoneyIcon", Prize("coins", 165), Actor("clerk", -140)),
-            Scene("GameBoostIcon", Prize("hourglass", 165), Actor("guard", -140)),
+            Scene("GameBoostIcon", Prize("speed", 165), Actor("guard", -140)),
             Text("infoTxt", "", Look.Body, TextWidth, 160).Pin(Align.Top, 0, 566),
             Text("subTitleTxt", "", Look.Strong, TextWidth, 160).Pin(Align.Top, 0, 566).Hidden(),
-            Box("Group", TextWidth, 270, Amount(), Answers()).Pin(Align.Bottom, 0, 80),
-            Box("GroupUpTrans", TextWidth, 270).Pin(Align.Bottom, 0, 130))
+            Box("Group", TextWidth, 364, Amount(), Answers()).Pin(Align.Bottom, 0, 60),
+            Box("GroupUpTrans", TextWidth, 364).Pin(Align.Bottom, 0, 120))
     ).With<BonusPanelCom>();
 
     private static SceneObject Scene(string name, params IEnumerable<SceneObject> parts) => Group(name, parts).OnStage().Hidden();
@@ -32,7 +33,8 @@ internal static class BonusPanelTemplate
             Icon("prisonerIcon", "prisoner", 72).Hidden(),
             Words("moneyTxt", "", Look.Money.Sized(54), 280, 80));
 
-    private static SceneObject Answers() => Patch("BtnBg", Color.Clear, TextWidth, 140).Pin(Align.Bottom).Holding(
-        TextButton("RewardClaimBtn", Tone.Timber, Key("BonusPanel_Refuse"), 270, 132).Pin(Align.Left),
-        VideoFaces("RewardBtn", "", 450).Pressable(new VideoButton()).Pin(Align.Right));
+    private static SceneObject Answers() => Patch("BtnBg", Color.Clear, TextWidth, 242).Pin(Align.Bottom).Holding(
+        VideoFaces("RewardBtn", "", 520, 140).Pressable(new VideoButton()).Pin(Align.Top),
+        Box("RewardClaimBtn", 400, 96, Text("Text", Key("BonusPanel_Refuse"), Look.Strong.Colored(Palette.Timber), 400))
+            .Pressable().Pin(Align.Bottom));
 }

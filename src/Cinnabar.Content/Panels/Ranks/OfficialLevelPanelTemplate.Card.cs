@@ -16,7 +16,7 @@ internal static partial class OfficialLevelPanelTemplate
         Picture("Plaque", "Frame/plaque", 640, 132).Moved(0, NameY),
         Picture("TitleDisBg", "Ranks/plaque_locked", 640, 132).Moved(0, NameY),
         Text("whiteTxt", "", Look.Title, 490, 86).Moved(0, NameY + 3),
-        Fact("Merit", "hat", -288).Holding(
+        Fact("Merit", "star", -288).Holding(
             Text("Caption", Key("OfficialLevelPanel_Merit"), Look.Strong.Sized(34).Left, 340).Pin(Align.Left, 88)),
         Text("ExperienceTxt", "", Look.Accent.Right, 170).Moved(186, -288),
         Fact("Hearings", "gavel", -372),

@@ -22,8 +22,8 @@ internal static partial class OfficialLevelPanelTemplate
             Standing("CurrentButton", "tick", "Current"),
             Standing("BeforeButton", "tick", "Passed"),
             Standing("UnlockBeforeButton", "lock", "Locked"),
-            Standing("NotEnoughButton", "hat", "NotEnough"),
-            IconButton("LevelUpButton", Tone.Jade, "upgrade", Key("OfficialLevelPanel_LevelUp"), 560, 144).Moved(0, -712).Pulsing(1.04f),
+            Standing("NotEnoughButton", "star", "NotEnough"),
+            IconButton("LevelUpButton", Tone.Jade, "official", Key("OfficialLevelPanel_LevelUp"), 560, 144).Moved(0, -712).Pulsing(1.04f),
             BlankButton("NextButton", Tone.Slate, 900, 112).Moved(0, -862).Holding(
                 Text("tipTxt", "", Look.On(Tone.Slate).Sized(34), 0).Fill(36, 4, 96, 20),
                 Icon("Arrow", "arrow_right", 56).Pin(Align.Right, 36, 8)),

@@ -14,7 +14,7 @@ internal static class OfficialRewardPanelTemplate
 
     [Asset("UI/officialrewardpanel")]
     private static SceneObject Build() => Group("OfficialRewardPanel",
-        Veil("Blocker", 0.9f).Sized(VeilSize, VeilSize),
+        Veil("Blocker").Tinted(Color.Hex(0x2A0E0C, 0.985f)).Sized(VeilSize, VeilSize),
         Group("Root",
             Box("Center", 0, 0,
                 Picture("Glow", "Frame/glow", 1200, 1200).Tinted(Color.Hex(0xE8552E, 0.7f)),
@@ -23,11 +23,11 @@ internal static class OfficialRewardPanelTemplate
                 Icon("UniformBg", "official", 600).Moved(0, -10),
                 Picture("Ribbon", "Frame/ribbon", 1000, 150).Moved(0, 380),
                 Text("TitleTxt", "", Look.Title.Sized(58), 820, 84).Moved(0, 394)
-            ).Moved(0, 250),
+            ).Moved(0, 230),
             Box("Reward/VerticalContainer", Screen.Width, IconSize, RankRewardIcons.Templates(IconSize).Select(InSlot))
-                .Stacking(Axis.Horizontal, Pitch - IconSize).Moved(0, -230),
-            TextButton("receiveBtn", Tone.Jade, Key("OfficialRewardPanel_Receive"), 520, 144).Moved(0, -500),
-            Point("receiveDowTrans", 0, -700))
+                .Stacking(Axis.Horizontal, Pitch - IconSize).Moved(0, -270),
+            TextButton("receiveBtn", Tone.Jade, Key("OfficialRewardPanel_Receive"), 520, 144).Moved(0, -540),
+            Point("receiveDowTrans", 0, -730))
     ).With<OfficialRewardPanelCom>();
 
     /// <summary>The places of the templates are also those of the rewards, when there are too many for one row.</summary>

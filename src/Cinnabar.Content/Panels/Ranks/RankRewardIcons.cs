@@ -11,7 +11,7 @@ internal static class RankRewardIcons
     {
         var isPaid = kind is OfficialRewardType.Coin or OfficialRewardType.Gem;
         var caption = isPaid
-            ? Text("Count", "", Look.Money.Sized(34), size + 12, 48)
+            ? Text("Count", "", Look.Light.Sized(34), size + 12, 48)
             : Text("Count", Key($"OfficialLevelPanel_Kind{kind}"), Look.Light.Sized(28), size + 12, 48);
         return Picture($"{kind}", isPaid ? "Frame/slot_gold" : "Frame/slot", size, size)
             .Holding(Icon("Image", Icons[(int)kind - 1], size * 0.7f).Moved(0, size * 0.07f).Holding(caption.Moved(0, -size * 0.46f)))

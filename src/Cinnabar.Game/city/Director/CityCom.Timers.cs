@@ -46,7 +46,12 @@ public sealed partial class CityCom
         if (Cadence.IsDue(ref last2SCheckTime, 2) && clock.isInited)
         {
             DataStatic.player.SetCurrentCityTime(clock.currentSec);
-            DataStatic.player.RecordStayTime();
+
+            // Earnings that are still on offer stay owed, should the game be closed before they are collected.
+            if (Mgr.uiMgr.Get<OfflineEarningPanel>() is null)
+            {
+                DataStatic.player.RecordStayTime();
+            }
         }
 
         if (Cadence.IsDue(ref last10SCheckTime, 10))

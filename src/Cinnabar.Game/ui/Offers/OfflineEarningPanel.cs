@@ -30,7 +30,6 @@ public sealed class OfflineEarningPanel : UIObject
     public override void Close()
     {
         Receive(1);
-        RecordCityOfflineTime();
         Mgr.uiMgr.CloseMask(this);
         base.Close();
     }
@@ -51,7 +50,7 @@ public sealed class OfflineEarningPanel : UIObject
         m_panel.fillImg.Fill = (float)min / Const.OFFLINEEARN_LIMITTIME;
     }
 
-    /// <summary>Pays a multiple of the earnings, unless they have been paid already.</summary>
+    /// <summary>Pays a multiple of the earnings and ends the absence, unless that has been done already.</summary>
     public void Receive(int plus)
     {
         if (isPaid)
@@ -65,6 +64,7 @@ public sealed class OfflineEarningPanel : UIObject
         // Read from the panel at rest, for by now it may have slid off the screen.
         var origin = m_panel.moneyFlyTrans.Position - m_go.Position;
         DataStatic.player.AddCoin((long)MathF.Round(plus * offlineReward), origin, needAnim: true);
+        RecordCityOfflineTime();
     }
 
     public void OnClickVideo()

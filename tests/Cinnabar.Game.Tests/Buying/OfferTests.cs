@@ -1,0 +1,129 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class OfferTests : BuyingTest
+{
+    private static readonly TimeSpan TenMinutes = TimeSpan.FromMinutes(10);
+
+    private readonly List<bool> answers = [];
+
+    [Fact]
+    public void AnOfferCannotBeRefusedAtFirstSurvivesASkippedVideoAndAnswersOnce()
+    {
+        var announced = Record(Events.OnUseRewardVideoBuff);
+        var view = Offer(eBonusType.Coin, isFree: false);
+        Assert.False(view.CloseBtn.Owner.IsActive || view.RewardCloseBtn.Owner.IsActive);
+
+        Session.Click(view.RewardBtn);
+        Session.SkipVideo();
+        Assert.Empty(answers);
+
+        Session.Run(2);
+        Hammer(view.RewardCloseBtn);
+        Assert.Equal([false], answers);
+        Assert.Equal([eBonusType.Coin, eCoinBonusType.VIP, false], announced[^1]);
+    }
+
+    [Fact]
+    public void WithoutAVideoOnlyAFreeOfferCanBeTaken()
+    {
+        var view = Offer(eBonusType.Coin, isFree: false);
+        UseUpTheVideo();
+        Click(view.RewardBtn);
+        Assert.True(view.RewardBtn.notReadyGo.IsActive);
+        Assert.False(IsOpen<AdvertPanel>());
+
+        BonusPanel.ShowBonusPanel(eBonusType.Coin, 0, 500, answers.Add, isFree: true);
+        EvtDispatcher.Trigger(Events.OnRewardVideoReady, false);
+        Assert.False(Mgr.adMgr.IsRewardADReady());
+        Click(view.RewardBtn);
+        Click(view.RewardBtn);
+        Assert.Equal([true], answers);
+
+        // No frame may pass, or the next video would load.
+        static void Click(Button button) => Pointer.SendClick(button.Owner, default);
+
+        static void UseUpTheVideo()
+        {
+            CorvexAdvert.ShowVideo("");
+            Mgr.uiMgr.Close<AdvertPanel>();
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnAbsenceIsPaidExactlyOnce(bool closed)
+    {
+        var view = ComeBack(closed).m_panel;
+        var before = Coins;
+
+        Hammer(view.RewardClaimBtn);
+        Session.Run(0.5);
+        Assert.Equal(before + 200, Coins);
+
+        Session.Minimise(TimeSpan.Zero);
+        Assert.False(IsOpen<OfflineEarningPanel>());
+        Session.Restart();
+        Session.RunUntilInCity();
+        Assert.False(IsOpen<OfflineEarningPanel>());
+    }
+
+    [Fact]
+    public void OfflineEarningsOutliveASkippedVideoAndAWatchedOneDoublesThem()
+    {
+        Session.BuildEverything();
+        Session.Minimise(TimeSpan.FromHours(3));
+        var view = Settled<OfflineEarningPanel>().m_panel;
+        var (before, hourly) = (Coins, Player.GetCurrentCityBuildingReward(true));
+
+        Session.Click(view.RewardBtn);
+        Session.SkipVideo();
+        Assert.Equal(before, Coins);
+        Session.Click(view.RewardBtn);
+        Session.WatchVideo();
+        Session.Run(1);
+
+        Assert.Equal(before + (2 * 3 * hourly), Coins);
+        Assert.False(IsOpen<OfflineEarningPanel>());
+    }
+
+    [Fact]
+    public void OfflineEarningsOutliveQuittingAndBeingSweptAway()
+    {
+        ComeBack(closed: false);
+        Session.Run(5);
+        Session.Restart();
+        Session.RunUntilInCity();
+        Assert.True(IsOpen<OfflineEarningPanel>());
+        var before = Coins;
+
+        Mgr.uiMgr.Close<OfflineEarningPanel>();
+        Session.Run(0.5);
+
+        Assert.Equal(before + 200, Coins);
+    }
+
+    private BonusPanelCom Offer(eBonusType kind, bool isFree)
+    {
+        BonusPanel.ShowBonusPanel(kind, (int)eCoinBonusType.VIP, 500, answers.Add, isFree);
+        return Settled<BonusPanel>().m_panel;
+    }
+
+    private OfflineEarningPanel ComeBack(bool closed)
+    {
+        if (closed)
+        {
+            Session.Restart(TenMinutes);
+            Session.RunUntilInCity();
+            Session.RunUntil(() => !IsOpen<LoadingPanel>());
+        }
+        else
+        {
+            Session.Minimise(TenMinutes);
+        }
+
+        return Settled<OfflineEarningPanel>();
+    }
+}

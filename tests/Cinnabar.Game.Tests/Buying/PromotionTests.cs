@@ -1,0 +1,88 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class PromotionTests : BuyingTest
+{
+    [Fact]
+    public void EveryPromotionPaysItsRewardOnceUpToTheTopRank()
+    {
+        var ranks = DicStatic.officialRankDatas;
+        var ladder = OpenLadder(experience: ranks.Sum(rank => rank.Score)).m_panel;
+        foreach (var rank in ranks.Skip(1))
+        {
+            var (coins, gems) = (Coins, Player.GetGem());
+            Hammer(ladder.LevelUpButtonBtn);
+            Hammer(AwaitReceiveButton());
+            Session.Run(1);
+
+            Assert.Equal(rank.Level, Player.GetOfficialRank());
+            Assert.StartsWith($"1,{Coins - coins}|2,{Player.GetGem() - gems}|", rank.LvReward);
+            Assert.True(ladder.CurrentButtonBtn.Owner.IsActive);
+            Session.Click(ladder.RightBtn);
+        }
+
+        Assert.False(ladder.LevelUpButtonBtn.Owner.IsActive);
+        Session.Click(ladder.CloseBtn);
+        Session.Restart(killed: true);
+        Session.RunUntilInCity();
+        Assert.Equal(ranks.Count, Player.GetOfficialRank());
+    }
+
+    [Fact]
+    public void ThePopupShieldsTheLadderAndPaysNothingWithoutIt()
+    {
+        var ladder = OpenLadder(DicStatic.GetOfficialRank(2).Score).m_panel;
+        Session.Click(ladder.LevelUpButtonBtn);
+        var (receive, coins) = (AwaitReceiveButton(), Coins);
+        Assert.False(GameSession.CanClick(ladder.CloseBtn.Owner));
+
+        Mgr.uiMgr.Close<OfficialLevelPanel>();
+        Session.Click(receive);
+        Session.Run(1);
+
+        Assert.Equal((1, coins, false), (Player.GetOfficialRank(), Coins, IsOpen<OfficialRewardPanel>()));
+    }
+
+    [Fact]
+    public void TheLadderIsBrowsedByDraggingAndTheWheelAndExplainsItsRewards()
+    {
+        var ladder = OpenLadder(DicStatic.GetOfficialRank(2).Score - 1);
+        var view = ladder.m_panel;
+        AssertShows(1, view.CurrentButtonBtn);
+
+        Session.Drag(new Vector2(50, 300), new Vector2(-50, 300));
+        AssertShows(1, view.CurrentButtonBtn);
+        Session.Drag(new Vector2(200, 300), new Vector2(-200, 300));
+        AssertShows(2, view.NotEnoughButtonBtn);
+        Session.Wheel(new Vector2(0, 300), -1);
+        AssertShows(3, view.UnlockBeforeBtn);
+
+        Session.Click(ladder.upgradeItems[0].image);
+        Assert.Contains(ladder.upgradeItems[0].countText.Text, ladder.upgradeInfoGo!.GetBelow<Label>()!.Text);
+        Session.ClickAt(Vector2.Zero);
+        Assert.Null(ladder.upgradeInfoGo);
+
+        void AssertShows(int rank, Button badge)
+        {
+            Session.Run(1);
+            Assert.Equal(0, GameSession.PlaceOf(ladder.pages[rank - 1].Owner).X, tolerance: 1);
+            Assert.True(badge.Owner.IsActive);
+        }
+    }
+
+    private OfficialLevelPanel OpenLadder(int experience)
+    {
+        Player.SetOfficialValue(experience);
+        Session.Run(3);
+        Session.Click(Mgr.uiMgr.Get<TopPanel>()!.m_panel.OfficialBtn);
+        return Settled<OfficialLevelPanel>();
+    }
+
+    private Button AwaitReceiveButton()
+    {
+        var receive = Session.RunUntilOpen<OfficialRewardPanel>(1).m_panel.ReceiveBtn;
+        Session.RunUntil(() => receive.Owner.LocalScale == Vector3.One, 6);
+        return receive;
+    }
+}

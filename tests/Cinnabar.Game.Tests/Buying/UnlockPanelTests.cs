@@ -1,0 +1,94 @@
+namespace Cinnabar.Game.Tests;
+
+public sealed class UnlockPanelTests : BuyingTest
+{
+    private static ZoneCom Zone => Prison.Owner.At<ZoneCom>("Zones/Zone3");
+
+    [Fact]
+    public void ARoomIsRefusedWhileShortAndPaidForOnce()
+    {
+        var cell = Prison.prisonRooms[1];
+        Coins = 0;
+        var panel = Tap<UnlockPanel>(cell);
+        Session.Click(panel.m_panel.UnlockBtn);
+        Assert.False(cell.IsUnlocked());
+        Assert.True(panel.m_panel.AddMoneyBtn.Owner.IsActive);
+
+        Coins = 3 * panel.unlockPrice;
+        Assert.False(panel.m_panel.AddMoneyBtn.Owner.IsActive);
+        Hammer(panel.m_panel.UnlockBtn);
+
+        Assert.True(cell.IsUnlocked());
+        Assert.Equal(2 * panel.unlockPrice, Coins);
+    }
+
+    [Fact]
+    public void ABuildThatEndsUnderThePanelClosesItAndChargesNothing()
+    {
+        var rush = StartBuilding().m_panel.InTimeBtn;
+
+        Session.RunUntil(Zone.IsUnlocked, Zone.model.GetAddCountdownTime() + 2);
+        rush.Click();
+
+        Assert.False(IsOpen<UnlockPanel>());
+        Assert.Equal(1000, Player.GetGem());
+    }
+
+    [Fact]
+    public void GemsFinishABuildAtThePriceShown()
+    {
+        var view = StartBuilding().m_panel;
+        var price = int.Parse(view.gemCountTxt.Text);
+
+        Hammer(view.InTimeBtn);
+
+        Assert.True(Zone.IsUnlocked());
+        Assert.Equal((20, 980), (price, Player.GetGem()));
+    }
+
+    [Fact]
+    public void AWatchedVideoTakesSixHoursOff()
+    {
+        var panel = StartBuilding(hours: 8);
+        Session.Click(panel.m_panel.RewardBtn);
+        Session.SkipVideo();
+        Assert.Equal(1620, panel.timeCostGem);
+
+        Session.Click(panel.m_panel.RewardBtn);
+        Session.WatchVideo();
+        Assert.Equal(1500, panel.timeCostGem);
+        Assert.True(panel.m_panel.AddGemBtn.Owner.IsActive);
+
+        Session.Click(panel.m_panel.RewardBtn);
+        Session.WatchVideo();
+        Assert.True(Zone.IsUnlocked());
+        Assert.False(IsOpen<UnlockPanel>());
+    }
+
+    [Fact]
+    public void TheRushPriceFollowsItsTiersAndIsNeverNegative()
+    {
+        (float Seconds, int Gems)[] prices = [(-300, 0), (1, 20), (1800, 600), (1801, 610), (7200, 1500), (7201, 1520), (18000, 1560)];
+        Assert.All(prices, price => Assert.Equal(price.Gems, UnlockPanel.CaculateTimeGem(price.Seconds)));
+    }
+
+    /// <summary>Pays for the zone, and opens its panel again.</summary>
+    private UnlockPanel StartBuilding(int? hours = null)
+    {
+        Prison.prisonRooms[..3].ForEach(cell => cell.SetUnlock(true));
+        Prison.tortureRooms[..3].ForEach(room => room.SetUnlock(true));
+        Zone.RefreshUnlock();
+        Player.SetOfficialRank(Zone.GetLvLimit());
+        Player.SetGem(1000);
+        Coins = Zone.GetUnlockPrice();
+        Session.Click(Tap<UnlockPanel>(Zone.onClickCom).m_panel.UnlockBtn);
+        Assert.Equal((0, false, true), (Coins, Zone.IsUnlocked(), Zone.model.IsCountdown()));
+
+        if (hours is { } wait)
+        {
+            Zone.model.SetCountdownTime(TimeUtils.GetDateTimeStr(Time.Wall.AddHours(wait)));
+        }
+
+        return Tap<UnlockPanel>(Zone.onClickCom);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Cinnabar.Game.Tests;
+
+public sealed class UpgradePanelTests : BuyingTest
+{
+    private static PrisonRoomCom Cell => Prison.prisonRooms[0];
+
+    [Fact]
+    public void FurnitureIsBoughtAndLevelledUntilTheCoinsRunOut()
+    {
+        var panel = Tap<UpgradePanel>(Cell);
+        var view = panel.m_panel;
+        Assert.Same(Cell.GetLowestPriceUpgradeOrUnlockObjModel(), panel.currentUpgradeModel);
+
+        var (table, model) = (Cell.unlockableObjs[3], Cell.upgradeModels[3]);
+        Session.Click(panel.upgradeBtns[3]);
+        Session.Run(1);
+        Coins = model.GetUnlockCost();
+        Session.Click(view.unlockBtn);
+        Assert.Equal((0, 0), (Coins, model.level));
+
+        // One coin short is refused, and costs nothing.
+        var price = model.GetUpgradeCost();
+        Coins = price - 1;
+        Hammer(view.upgradeBtn);
+        Assert.Equal((price - 1, 0), (Coins, model.level));
+        Assert.True(view.addMoneyBtn.Owner.IsActive);
+
+        Coins = price;
+        Hammer(view.upgradeBtn);
+        Assert.Equal((0, 1, "Lv.2"), (Coins, model.level, view.itemLevelTxt.Text));
+        Assert.Equal([table.levels[1]], table.levels.Where(level => level.ActiveSelf));
+
+        Session.ClickAt(new Vector2(0, 400));
+        Session.RunUntil(() => !IsOpen<UpgradePanel>(), 1);
+        Assert.False(table.isSelected);
+    }
+
+    [Fact]
+    public void AGemItemCostsGemsAndStopsAtItsTopLevel()
+    {
+        var bath = Furnish(Prison.lifeRooms[1]);
+        var tub = bath.upgradeModels.First(model => model.GetCurrencyType() == Currency.Gem);
+        bath.roomModel.GetObjLvs()[tub.itemId] = tub.maxLevel - 1;
+        bath.OnQuestMove(tub.itemId);
+        var view = Settled<UpgradePanel>().m_panel;
+        Assert.True(view.addGemBtn.Owner.IsActive);
+
+        var (coins, price) = (Coins, tub.GetUpgradeCost());
+        Player.SetGem(10 * price);
+        Hammer(view.upgradeBtn);
+
+        Assert.Equal((tub.maxLevel, 9 * price, coins), (tub.level, Player.GetGem(), Coins));
+        Assert.True(view.limitBtn.IsActive);
+    }
+
+    [Fact]
+    public void ExtraCoinsArePaidForAVideoAndThenCoolDown()
+    {
+        Coins = 0;
+        var panel = Tap<UpgradePanel>(Cell);
+        Session.Click(panel.m_panel.addMoneyBtn);
+        var offer = Settled<BonusPanel>();
+        Session.Click(offer.m_panel.RewardBtn);
+        Session.WatchVideo();
+        Assert.Equal(offer.GetMoney, Coins);
+
+        Session.Run(1);
+        Coins = 0;
+        Session.Click(panel.m_panel.addMoneyBtn);
+        Assert.False(IsOpen<BonusPanel>());
+    }
+
+    [Theory]
+    [InlineData(false, 12, BaseUnlockRoomCom.AnyTab)]
+    [InlineData(true, 2, BaseUnlockRoomCom.AnyTab)]
+    [InlineData(true, 2, 2)]
+    public void TheCleanersTakeOverAnOpenPanelWithNothingOfTheOtherRoom(bool fromYard, int selected, int guidedTo)
+    {
+        var cleaners = Furnish(Prison.cleanRoom);
+        (fromYard ? (BaseUnlockRoomCom)Prison.carRoom : Cell).AddUpgradePanel(selected);
+        var panel = Settled<UpgradePanel>();
+
+        cleaners.OnQuestMove(guidedTo);
+
+        var expected = guidedTo < 0 ? cleaners.GetLowestPriceUpgradeOrUnlockObjModel() : cleaners.upgradeModels[guidedTo];
+        Assert.Same(expected, panel.currentUpgradeModel);
+        Assert.False(panel.isCarRoom);
+
+        // Each purchase fills the list again, and must keep the selection.
+        Session.Run(1);
+        Coins = 100_000;
+        Session.Click(panel.upgradeBtns[3]);
+        Session.Run(1);
+        Session.Click(panel.m_panel.upgradeBtn);
+        Assert.Equal((3, 1), (panel.currentTabBtnIndex, cleaners.upgradeModels[3].level));
+    }
+}
