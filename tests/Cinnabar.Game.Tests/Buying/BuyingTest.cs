@@ -5,9 +5,11 @@ namespace Cinnabar.Game.Tests;
 /// <summary>Starts in the first city at noon, with the clock stopped so that no income blurs the balances.</summary>
 public abstract class BuyingTest : HudTest
 {
+    private const float Noon = 365;
+
     protected BuyingTest()
     {
-        EnterAndWaitForTheHud(365);
+        EnterAndWaitForTheHud(Noon);
         GameClock.isPause = true;
         Session.Run(2);
     }
@@ -19,6 +21,12 @@ public abstract class BuyingTest : HudTest
     }
 
     protected static bool IsOpen<T>() where T : UIObject => Mgr.uiMgr.Get<T>() is not null;
+
+    protected void Reopen(TimeSpan away = default, bool killed = false)
+    {
+        Session.Restart(away, killed);
+        EnterAndWaitForTheHud(Noon);
+    }
 
     /// <summary>Waits for a panel to open and come to rest.</summary>
     protected T Settled<T>() where T : UIObject

@@ -12,7 +12,7 @@ public sealed class OfferTests : BuyingTest
     public void AnOfferCannotBeRefusedAtFirstSurvivesASkippedVideoAndAnswersOnce()
     {
         var announced = Record(Events.OnUseRewardVideoBuff);
-        var view = Offer(eBonusType.Coin, isFree: false);
+        var view = OfferForVideo();
         Assert.False(view.CloseBtn.Owner.IsActive || view.RewardCloseBtn.Owner.IsActive);
 
         Session.Click(view.RewardBtn);
@@ -28,7 +28,7 @@ public sealed class OfferTests : BuyingTest
     [Fact]
     public void WithoutAVideoOnlyAFreeOfferCanBeTaken()
     {
-        var view = Offer(eBonusType.Coin, isFree: false);
+        var view = OfferForVideo();
         UseUpTheVideo();
         Click(view.RewardBtn);
         Assert.True(view.RewardBtn.notReadyGo.IsActive);
@@ -46,7 +46,7 @@ public sealed class OfferTests : BuyingTest
 
         static void UseUpTheVideo()
         {
-            CorvexAdvert.ShowVideo("");
+            CorvexAdvert.ShowRewardVideo("");
             Mgr.uiMgr.Close<AdvertPanel>();
         }
     }
@@ -65,8 +65,7 @@ public sealed class OfferTests : BuyingTest
 
         Session.Minimise(TimeSpan.Zero);
         Assert.False(IsOpen<OfflineEarningPanel>());
-        Session.Restart();
-        Session.RunUntilInCity();
+        Reopen();
         Assert.False(IsOpen<OfflineEarningPanel>());
     }
 
@@ -94,8 +93,7 @@ public sealed class OfferTests : BuyingTest
     {
         ComeBack(closed: false);
         Session.Run(5);
-        Session.Restart();
-        Session.RunUntilInCity();
+        Reopen();
         Assert.True(IsOpen<OfflineEarningPanel>());
         var before = Coins;
 
@@ -105,9 +103,9 @@ public sealed class OfferTests : BuyingTest
         Assert.Equal(before + 200, Coins);
     }
 
-    private BonusPanelCom Offer(eBonusType kind, bool isFree)
+    private BonusPanelCom OfferForVideo()
     {
-        BonusPanel.ShowBonusPanel(kind, (int)eCoinBonusType.VIP, 500, answers.Add, isFree);
+        BonusPanel.ShowBonusPanel(eBonusType.Coin, (int)eCoinBonusType.VIP, 500, answers.Add, isFree: false);
         return Settled<BonusPanel>().m_panel;
     }
 
@@ -115,9 +113,7 @@ public sealed class OfferTests : BuyingTest
     {
         if (closed)
         {
-            Session.Restart(TenMinutes);
-            Session.RunUntilInCity();
-            Session.RunUntil(() => !IsOpen<LoadingPanel>());
+            Reopen(TenMinutes);
         }
         else
         {

@@ -24,8 +24,7 @@ public sealed class PromotionTests : BuyingTest
 
         Assert.False(ladder.LevelUpButtonBtn.Owner.IsActive);
         Session.Click(ladder.CloseBtn);
-        Session.Restart(killed: true);
-        Session.RunUntilInCity();
+        Reopen(killed: true);
         Assert.Equal(ranks.Count, Player.GetOfficialRank());
     }
 
