@@ -10,6 +10,9 @@ public sealed class Material : Asset
     /// <summary>Light of its own, added to the result.</summary>
     public Color Glow { get; set; } = Color.Black;
 
+    /// <summary>How far the glow takes on the surface's colour, from 0 to 1. It then brightens without bleaching.</summary>
+    public float GlowDye { get; init; }
+
     /// <summary>Ignores the sun and shadows.</summary>
     public bool Unlit { get; init; }
 

@@ -68,7 +68,8 @@ public sealed class UnlockPanelTests : BuyingTest
     [Fact]
     public void TheRushPriceFollowsItsTiersAndIsNeverNegative()
     {
-        (float Seconds, int Gems)[] prices = [(-300, 0), (1, 20), (1800, 600), (1801, 610), (7200, 1500), (7201, 1520), (18000, 1560)];
+        (float Seconds, int Gems)[] prices =
+            [(-300, 0), (1, 20), (1800, 600), (1801, 610), (7200, 1500), (7201, 1520), (18000, 1560)];
         Assert.All(prices, price => Assert.Equal(price.Gems, UnlockPanel.CaculateTimeGem(price.Seconds)));
     }
 

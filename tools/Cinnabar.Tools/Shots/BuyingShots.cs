@@ -69,9 +69,11 @@ internal static class BuyingShots
         {
             for (var sub = 0; sub < (kind == eBonusType.Coin ? Enum.GetValues<eCoinBonusType>().Length : 1); sub++)
             {
-                BonusPanel.ShowBonusPanel(kind, sub, kind == eBonusType.ReleasePrisoner ? 3 : 12_840, null, kind == eBonusType.Time);
+                var name = kind == eBonusType.Coin ? $"{(eCoinBonusType)sub}" : $"{kind}";
+                var amount = kind == eBonusType.ReleasePrisoner ? 3 : 12_840;
+                BonusPanel.ShowBonusPanel(kind, sub, amount, null, isFree: kind == eBonusType.Time);
                 game.Run(kind == eBonusType.AddMoney ? 0 : 2);
-                Take<BonusPanel>(studio, game, $"offer-{(kind == eBonusType.Coin ? (eCoinBonusType)sub : (Enum)kind)}".ToLowerInvariant());
+                Take<BonusPanel>(studio, game, $"offer-{name.ToLowerInvariant()}");
             }
         }
 

@@ -18,8 +18,8 @@ internal static class UnlockPanelTemplate
             Row("InfoContainer", 0),
             Text("contentTxt", "", Look.Body, TextWidth, 156).Pin(Align.Top, 0, 644),
             PriceButton("UnlockBtn", Tone.Jade, "coin", "UnlockPanel_Build", 460).Pin(Align.Bottom, 0, ButtonLine + 104),
-            IconButton("AddMoneyBtn", Tone.Gold, "video", Key("UpgradePanel_AddMoney"), 380, 100).Pin(Align.Bottom, 0, ButtonLine - 8)
-                .Hidden(),
+            IconButton("AddMoneyBtn", Tone.Gold, "video", Key("UpgradePanel_AddMoney"), 380, 100)
+                .Pin(Align.Bottom, 0, ButtonLine - 8).Hidden(),
             CountDown().Hidden())
     ).With<UnlockPanelCom>();
 
@@ -27,7 +27,8 @@ internal static class UnlockPanelTemplate
         Picture("Banner", "Frame/ribbon", 520, 100).Pin(Align.Top, 0, 548)
             .Holding(Text("Text", Key("UnlockPanel_Building"), Look.Title.Sized(40), 380, 56).Moved(0, 9)),
         Bar("timeBg", Tone.Jade, TextWidth - 30, 64).Renaming("Fill", "fill").Pin(Align.Bottom, 15, ButtonLine + Tall + 34)
-            .Holding(Text("fill/contentTxt", "", Look.Light, 560, 56).Moved(0, 1), Icon("Icon", "hourglass", 92).Pin(Align.Left, -40)),
+            .Holding(Text("fill/contentTxt", "", Look.Light, 560, 56).Moved(0, 1))
+            .Holding(Icon("Icon", "hourglass", 92).Pin(Align.Left, -40)),
         Row("BtnGroup", 20,
             PriceButton("InTimeBtn", Tone.Jade, "ingot", "UnlockPanel_Finish", HalfWidth),
             PriceButton("AddGemBtn", Tone.Slate, "ingot", "UnlockPanel_NeedGems", HalfWidth).Hidden(),

@@ -7,16 +7,16 @@ internal static partial class UpgradePanelTemplate
 {
     private const float BuyWidth = 264;
     private const float BuyHeight = 124;
-    private const float TextLeft = 226;
+    private const float TextLeft = 232;
     private const float TextWidth = 440;
 
-    private static SceneObject Item() => Well("UpgradeInfo", Inner, 328,
-        Picture("Frame", "Frame/slot_gold", 196, 196).Pin(Align.TopLeft, 16, 14),
-        Icon("ItemIcon", "bed", 150).Pin(Align.TopLeft, 39, 26).Holding(
-            Picture("ProgressBar", "Frame/bar_track", 180, 44).Moved(0, -88).Holding(BarFill("FG", Tone.Jade).Fill(5)),
-            Box("LvContainer", 180, 44, Text("LvTxt", "", Look.Light.Sized(30), 160, 44)).Moved(0, -87)),
+    private static SceneObject Item() => Well("UpgradeInfo", Inner, 346,
+        Picture("Frame", "Frame/slot_gold", 200, 214).Pin(Align.TopLeft, 16, 14),
+        Icon("ItemIcon", "bed", 156).Pin(Align.TopLeft, 38, 30).Holding(
+            Picture("ProgressBar", "Frame/bar_track", 180, 44).Moved(0, -98).Holding(BarFill("FG", Tone.Jade).Fill(5)),
+            Box("LvContainer", 180, 44, Text("LvTxt", "", Look.Light.Sized(30), 160, 44)).Moved(0, -97)),
         Text("UpgradeTitleTxt", "", Look.Heading.Left, TextWidth, 64).Pin(Align.TopLeft, TextLeft, 14),
-        Text("UpgradeInfoTxt", "", Look.Body.Sized(32).TopLeft, TextWidth, 130).Pin(Align.TopLeft, TextLeft, 78),
+        Text("UpgradeInfoTxt", "", Look.Body.Sized(32).TopLeft, TextWidth, 146).Pin(Align.TopLeft, TextLeft, 78),
         PriceButton("Unlock"),
         PriceButton("Upgrade"),
         Box("LimitBtn", BuyWidth, 190,
@@ -26,8 +26,8 @@ internal static partial class UpgradePanelTemplate
         TopUp("AddMoneyBtn", Tone.Gold, "video", "UpgradePanel_AddMoney"),
         TopUp("AddGemBtn", Tone.Slate, "shop", "UpgradePanel_AddGem"),
         Box("ItemUpgradeContainer", Inner - 32, 92,
-            Figure("Coin", "CoinItem", "coin").Growing(2.1f),
-            Figure("Time", "TimeItem", "clock").Growing(1.3f),
+            Figure("Coin", "CoinItem", "coin").Growing(1.9f),
+            Figure("Time", "TimeItem", "clock").Growing(1.5f),
             Figure("Prisoner", "PrisonerItem", "heart").Growing(1.3f)
                 .Holding(FigureIcon("PrisonImg", "prisoner").Hidden(), Note("CarShowInfo", "Car")),
             Figure("OfficialValue", "OfficialValue", "star").Growing()
@@ -41,7 +41,7 @@ internal static partial class UpgradePanelTemplate
                 Icon($"{verb}GemImg", "ingot", 48).Pin(Align.Left, -52).Hidden()));
 
     private static SceneObject TopUp(string name, Tone tone, string icon, string key) =>
-        IconButton(name, tone, icon, Key(key), BuyWidth, 80).Pin(Align.TopRight, 18, 138).Hidden();
+        IconButton(name, tone, icon, Key(key), BuyWidth, 96).Pin(Align.TopRight, 18, 138).Hidden();
 
     /// <summary>What the item does now and, in green beside it, what the next level adds. A click explains the figure.</summary>
     private static SceneObject Figure(string kind, string textName, string icon) =>
@@ -49,7 +49,8 @@ internal static partial class UpgradePanelTemplate
             FigureIcon("IconImg", icon),
             Text("Caption", Key($"UpgradePanel_{kind}"), Look.Note.Sized(28).Left, 0).Fill(72, 4, 8, 50),
             Words($"{textName}InfoTxt", "", Look.Strong.Sized(32), 220, 46).Pin(Align.BottomLeft, 72, 9)
-                .Holding(Words($"{textName}PlusTxt", "", Look.Gain.Sized(32), 220, 46).Pin(Align.Right).Pivoted(Align.Left).Moved(3, 0)),
+                .Holding(Words($"{textName}PlusTxt", "", Look.Gain.Sized(32), 220, 46)
+                    .Pin(Align.Right).Pivoted(Align.Left).Moved(3, 0)),
             Note("ShowInfo", kind)
         ).Pressable();
 

@@ -5,11 +5,11 @@ namespace Cinnabar.Content.Panels;
 /// <summary>The sheet of a room's furniture: the room's totals, the selected item, and a tile for every item.</summary>
 internal static partial class UpgradePanelTemplate
 {
-    private const float Height = 924;
+    private const float Height = 940;
     private const float Inner = 970;
 
     /// <summary>The list's place is counted from a point this far below the sheet's top.</summary>
-    private const float ListOrigin = 438;
+    private const float ListOrigin = 456;
 
     [Asset("UI/upgradepanel")]
     private static SceneObject Build() => Group("UpgradePanel",
@@ -17,7 +17,7 @@ internal static partial class UpgradePanelTemplate
         Sheet("Root", "", Height,
                 Quest(),
                 Totals(),
-                Box("UpgradeContainer", Screen.Width, 0, List(), Point("VerticalRootUpTrans"), Item().Moved(0, 110))
+                Box("UpgradeContainer", Screen.Width, 0, List(), Point("VerticalRootUpTrans"), Item().Moved(0, 119))
                     .Pin(Align.Top, 0, ListOrigin),
                 Tabs(),
                 Group("HireContainer").Hidden(),

@@ -21,7 +21,8 @@ internal static class OfferParts
         ]).Moved(0, -40);
 
     /// <summary>Puts a picture in the window at the top of a popup.</summary>
-    public static SceneObject OnStage(this SceneObject picture) => picture.Sized(TextWidth, StageHeight).Pin(Align.Top, 0, FrameHeader);
+    public static SceneObject OnStage(this SceneObject picture) =>
+        picture.Sized(TextWidth, StageHeight).Pin(Align.Top, 0, FrameHeader);
 
     /// <summary>A painted window, "day" or "night", for figures to stand in.</summary>
     public static SceneObject Stage(string name, string time) => Backing(name, $"Offers/stage_{time}").OnStage();

@@ -20,6 +20,7 @@ internal static class OfferPortraits
         Add("supplies", () => catalog.Need<SceneObject>("Prefab/Reward/vip_car").Copy(), new Vector3(1, -0.3f, -0.6f));
 
         void Add(string name, Func<SceneObject> build, Vector3? view = null) =>
-            catalog.Add($"Texture/Offers/{name}", () => new ModelSprite(build, 384, 384) { View = view ?? FromLeft, Outline = 5 });
+            catalog.Add($"Texture/Offers/{name}",
+                () => new ModelSprite(build, 384, 384) { View = view ?? FromLeft, Outline = 5 });
     }
 }

@@ -23,7 +23,8 @@ internal static partial class OfficialLevelPanelTemplate
             Standing("BeforeButton", "tick", "Passed"),
             Standing("UnlockBeforeButton", "lock", "Locked"),
             Standing("NotEnoughButton", "star", "NotEnough"),
-            IconButton("LevelUpButton", Tone.Jade, "official", Key("OfficialLevelPanel_LevelUp"), 560, 144).Moved(0, -712).Pulsing(1.04f),
+            IconButton("LevelUpButton", Tone.Jade, "official", Key("OfficialLevelPanel_LevelUp"), 560, 144)
+                .Moved(0, -712).Pulsing(1.04f),
             BlankButton("NextButton", Tone.Slate, 900, 112).Moved(0, -862).Holding(
                 Text("tipTxt", "", Look.On(Tone.Slate).Sized(34), 0).Fill(36, 4, 96, 20),
                 Icon("Arrow", "arrow_right", 56).Pin(Align.Right, 36, 8)),
@@ -57,7 +58,8 @@ internal static partial class OfficialLevelPanelTemplate
 
         // No cord leads on from the last rank.
         static SceneObject Segment(int rank) => Box($"Segment{rank}", 0, 0,
-            Patch("Fill", Color.Hex(0xFFCB45, rank < Ranks ? 1 : 0), StepWidth - 54, 20).Filling(FillMode.Horizontal).Moved(StepWidth / 2, 0),
+            Patch("Fill", Color.Hex(0xFFCB45, rank < Ranks ? 1 : 0), StepWidth - 54, 20)
+                .Filling(FillMode.Horizontal).Moved(StepWidth / 2, 0),
             Knot(rank, Tone.Gold)
         ).Moved(PlaceOf(rank), 0).Hidden();
     }

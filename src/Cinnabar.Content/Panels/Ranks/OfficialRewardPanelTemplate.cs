@@ -14,7 +14,7 @@ internal static class OfficialRewardPanelTemplate
 
     [Asset("UI/officialrewardpanel")]
     private static SceneObject Build() => Group("OfficialRewardPanel",
-        Veil("Blocker").Tinted(Color.Hex(0x2A0E0C, 0.985f)).Sized(VeilSize, VeilSize),
+        Veil("Blocker").Tinted(Color.Hex(0x2A0E0C)).Sized(VeilSize, VeilSize),
         Group("Root",
             Box("Center", 0, 0,
                 Picture("Glow", "Frame/glow", 1200, 1200).Tinted(Color.Hex(0xE8552E, 0.7f)),

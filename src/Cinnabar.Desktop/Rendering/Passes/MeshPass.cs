@@ -124,6 +124,7 @@ internal sealed class MeshPass(Gpu gpu)
 
             var model = renderer.Owner.WorldMatrix;
             SetLook(shader, model, material.Tint * renderer.Tint, Rgb(material.Glow) + Rgb(renderer.Glow), material.Unlit);
+            shader.Set("glowDye", material.GlowDye);
             shader.Set("sky", Rgb(Color.Lerp(Sky(material.SkyTint), Color.White, meshes[i].IsJointed ? Limelight : 0)));
             gpu.SetMirrored(model.GetDeterminant() < 0);
             meshes[i].Draw(gpu, shader);

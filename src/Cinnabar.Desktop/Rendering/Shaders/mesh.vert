@@ -11,6 +11,7 @@ uniform vec3 toEye;
 uniform vec3 sky;
 uniform vec4 tint;
 uniform vec3 glow;
+uniform float glowDye;
 uniform float unlit;
 uniform float lamps;
 
@@ -50,7 +51,8 @@ void main()
     vec3 fill = mix(GroundFill, SkyFill, facing.y * 0.5 + 0.5) + 0.15 * max(dot(facing, toEye), 0.0);
     float shine = glowAndJoint.x / 255.0 * lamps;
     vec3 flame = albedo * vec3(1.15, 1.0, 0.75) + vec3(0.25, 0.19, 0.04);
-    shaded = vec4(mix(albedo * sky * mix(fill, vec3(1.0), unlit), flame, shine) + glow, colour.a * tint.a);
+    vec3 glowing = glow * mix(vec3(1.0), albedo, glowDye);
+    shaded = vec4(mix(albedo * sky * mix(fill, vec3(1.0), unlit), flame, shine) + glowing, colour.a * tint.a);
     sunlight = albedo * sky * SunColour * (max(dot(facing, toSun), 0.0) * (1.0 - unlit) * (1.0 - shine));
 
 #ifdef SHADOWED

@@ -11,7 +11,7 @@ public sealed class MatPoolCom : MonoSingleton<MatPoolCom>
     public Material? shadowMat;
 
     public Material greenLightSceneMat = new() { Tint = Color.Hex(0x7CFF9A), Glow = Color.Hex(0x1E6A32), Transparent = true };
-    public Material whiteLightSceneMat = new();
+    public Material whiteLightSceneMat = new() { GlowDye = 0.8f };
 
     public static bool HasParentWithPeopleCom(SceneObject g) => g.GetAbove<BasePeopleCom>() is not null;
 

@@ -11,7 +11,8 @@ public sealed class OfficialLevelUpgradeItem : Component
     public string detailStr = "";
 
     /// <summary>The entries of a rank's reward text, each as its kind followed by its values.</summary>
-    public static IEnumerable<string[]> EntriesOf(OfficialRankData rank) => rank.LvReward.Split('|').Select(entry => entry.Split(','));
+    public static IEnumerable<string[]> EntriesOf(OfficialRankData rank) =>
+        rank.LvReward.Split('|').Select(entry => entry.Split(','));
 
     public static OfficialRewardType KindOf(string[] entry) => (OfficialRewardType)int.Parse(entry[0]);
 
@@ -56,7 +57,8 @@ public sealed class OfficialLevelUpgradeItem : Component
         showDetail.Clicked += OnShowLevelUpgrade;
     }
 
-    public void OnShowLevelUpgrade() => EvtDispatcher.Trigger(Events.OnOfficialLevelUpgrade, Owner.Position + DetailOffset, detailStr);
+    public void OnShowLevelUpgrade() =>
+        EvtDispatcher.Trigger(Events.OnOfficialLevelUpgrade, Owner.Position + DetailOffset, detailStr);
 
     public void ToDes() => Owner.DestroyNow();
 
@@ -65,7 +67,8 @@ public sealed class OfficialLevelUpgradeItem : Component
         OfficialRewardType.Coin or OfficialRewardType.Gem => string.Format(Tip((int)kind), entry[1]),
         OfficialRewardType.TortureRoom => Tip(4) + Mgr.localizationMgr.GetStr($"OfficialLevelPanel_TortureRoom{entry[1]}"),
         OfficialRewardType.Map => Tip(5) + DicStatic.GetCityById(int.Parse(entry[1]))?.PlaceName,
-        OfficialRewardType.OfficialReward => string.Format(Tip(3), $"{DicStatic.GetOfficialRank(int.Parse(entry[1])).LvBuff * 100:G7}%"),
+        OfficialRewardType.OfficialReward =>
+            string.Format(Tip(3), $"{DicStatic.GetOfficialRank(int.Parse(entry[1])).LvBuff * 100:G7}%"),
         OfficialRewardType.Box => Tip(7),
         OfficialRewardType.Tree => Tip(8),
         OfficialRewardType.LorrinTimes => Tip(6),

@@ -5,7 +5,7 @@ public abstract class PurchasePanel : UIObject
 {
     protected const float ToastSeconds = 2;
 
-    private static readonly Vector3 BonusOrigin = new(0, 192, 0);
+    private static readonly Vector3 BonusOrigin = new(0, Screen.Height / 10, 0);
 
     /// <summary>The coins that the open offer pays; the offer's panel writes it.</summary>
     public int AddBonusCount;

@@ -33,7 +33,10 @@ public sealed class BonusPanelCom : Component
     public void ShowPicture(SceneObject shown)
     {
         SceneObject[] pictures =
-            [CleanIconImg, GetMoneyIconImg, HorseIconImg, VipIconImg, ReleasePrisonerIconImg, SkipNightImg, AddMoneyImg, GameBoostImg];
+        [
+            CleanIconImg, GetMoneyIconImg, HorseIconImg, VipIconImg,
+            ReleasePrisonerIconImg, SkipNightImg, AddMoneyImg, GameBoostImg,
+        ];
         Array.ForEach(pictures, picture => picture.SetActive(picture == shown));
     }
 

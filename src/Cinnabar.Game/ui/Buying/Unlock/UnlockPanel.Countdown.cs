@@ -20,7 +20,7 @@ public sealed partial class UnlockPanel
 
     private DateTime StoredEnd => TimeUtils.GetDateTime(room?.roomModel.GetCountdownTime() ?? zone!.model.GetCountdownTime());
 
-    /// <summary>The gems that finish a build at once. Each further minute costs less than the one before, or the same.</summary>
+    /// <summary>The gems that finish a build at once. The longer the wait, the cheaper its minutes.</summary>
     public static int CaculateTimeGem(float seconds)
     {
         var (hours, minutes) = ((int)MathF.Ceiling(seconds / 3600), (int)MathF.Ceiling(seconds / 60));

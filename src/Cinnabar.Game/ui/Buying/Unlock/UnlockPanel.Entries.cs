@@ -32,7 +32,8 @@ public sealed partial class UnlockPanel
         var kind = zone.containRooms[0].UnlockType();
         var panel = Open(zone.GetZoneName(), $"Zone_{kind}", iconZonePre + kind);
         (panel.zone, panel.unlockPrice) = (zone, zone.GetUnlockPrice());
-        panel.unlockCallback = panel.BuildSeconds > 0 ? panel.StartBuilding : kind == eUnlockType.BathRoom ? cb + TeachBathing : cb;
+        var unlock = kind == eUnlockType.BathRoom ? cb + TeachBathing : cb;
+        panel.unlockCallback = panel.BuildSeconds > 0 ? panel.StartBuilding : unlock;
         panel.InitData();
     }
 
