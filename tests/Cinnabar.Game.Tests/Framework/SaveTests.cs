@@ -69,6 +69,7 @@ public sealed class SaveTests : FrameworkTest
         Assert.Throws<ArgumentException>(() => IOHelper.SetData(path, record));
 
         Game.Restart(whileClosed: () => WriteFile(GameSettings.FileName, $"cipher_key = {new string('k', 32)}\n"));
+        Assert.Equal(new string('k', 32), Const.APP_SECRET);
         IOHelper.SetData(path, record);
         Assert.DoesNotContain("plain", File.ReadAllText(path));
         Assert.Equal("县", IOHelper.GetData<RecordData>(path).m_key);

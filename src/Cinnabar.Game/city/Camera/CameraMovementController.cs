@@ -75,21 +75,21 @@ public sealed partial class CameraMovementController : MonoSingleton<CameraMovem
         {
             if (status == enumStatus.INTERTIA)
             {
-                Glide(Time.TunedFrames);
+                Glide();
             }
             else
             {
-                FollowTarget(Time.TunedFrames);
+                FollowTarget();
             }
 
             RepositionCamera();
         }
     }
 
-    private void FollowTarget(float frames)
+    private void FollowTarget()
     {
-        var move = (targetPosition - Owner.Position) * (1 - MathF.Pow(1 - FollowRate, frames));
-        lastMove = move / frames;
+        var move = (targetPosition - Owner.Position) * PerFrame.Share(FollowRate);
+        lastMove = move / Time.TunedFrames;
         SetCameraPosition(Owner.Position + move);
         if (status == enumStatus.AUTOMOVE && Vector3.Distance(targetPosition, Owner.Position) < ArrivalDistance)
         {
@@ -97,11 +97,11 @@ public sealed partial class CameraMovementController : MonoSingleton<CameraMovem
         }
     }
 
-    private void Glide(float frames)
+    private void Glide()
     {
-        var kept = MathF.Pow(1 - Friction, frames);
-        SetCameraPosition(Owner.Position + (lastMove * (1 - kept) / Friction));
-        lastMove *= kept;
+        var lost = PerFrame.Share(Friction);
+        SetCameraPosition(Owner.Position + (lastMove * lost / Friction));
+        lastMove *= 1 - lost;
         if (lastMove.Length() < SlowestGlide)
         {
             status = enumStatus.NONE;

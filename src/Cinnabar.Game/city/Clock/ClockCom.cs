@@ -3,7 +3,7 @@ namespace Cinnabar.Game.City;
 /// <summary>The game clock: a day of 720 seconds that advances in half-second steps of scaled time.</summary>
 public sealed partial class ClockCom : MonoSingleton<ClockCom>
 {
-    public const float DayLength = 720;
+    public const float DayLength = Const.MAX_SEC_ONEDAY;
     public const int HourLength = 30;
 
     private const float Step = 0.5f;

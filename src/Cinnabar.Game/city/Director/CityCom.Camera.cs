@@ -2,8 +2,8 @@ namespace Cinnabar.Game.City;
 
 public sealed partial class CityCom
 {
-    public const float FocusSize = 13;
-    public const float OverviewSize = 30;
+    public const float FocusSize = Const.FOCUS_SIZE;
+    public const float OverviewSize = Const.MAX_SIZE;
 
     /// <summary>How long a zoom, and an ordinary flight, takes.</summary>
     public const float CameraMoveTime = 0.5f;

@@ -18,11 +18,7 @@ public sealed partial class CityCom
     public void OnCoinEff(object[] args)
     {
         var burst = Mgr.effectMgr.CreateCoinEffect((eCoinEffType)args[1], (Vector3)args[0], true);
-        if (burst is not null)
-        {
-            EvtDispatcher.Trigger(Events.OnShowRewardMoney, (int)args[2], burst, new Vector3(0, 3, 0),
-                BubbleCom.GetNewBubbleID());
-        }
+        EvtDispatcher.Trigger(Events.OnShowRewardMoney, (int)args[2], burst, new Vector3(0, 3, 0), BubbleCom.GetNewBubbleID());
     }
 
     /// <summary>Payload: the position and the size.</summary>

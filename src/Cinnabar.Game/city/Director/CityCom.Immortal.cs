@@ -2,9 +2,6 @@ namespace Cinnabar.Game.City;
 
 public sealed partial class CityCom
 {
-    private const float VisitLength = 180;
-    private const float VisitGap = 90;
-
     public List<SceneObject> xianRenBirthPosList = [];
     public XianRenCom xianRen = null!;
 
@@ -26,7 +23,7 @@ public sealed partial class CityCom
         if (!isShowingXianRen)
         {
             // Not before binding, which hides the immortal and would leave the HUD counting down for nobody.
-            if (isInited && !xianRen.Owner.IsActive && Cadence.IsDue(ref lastShowXianRenTime, VisitGap))
+            if (isInited && !xianRen.Owner.IsActive && Cadence.IsDue(ref lastShowXianRenTime, Const.XIANREN_CD))
             {
                 BeginVisit();
             }
@@ -34,7 +31,7 @@ public sealed partial class CityCom
             return;
         }
 
-        if (xianRen.canClick && Cadence.IsDue(ref lastShowXianRenTime, VisitLength))
+        if (xianRen.canClick && Cadence.IsDue(ref lastShowXianRenTime, Const.XIANREN_DURATION))
         {
             xianRen.Hide();
         }
@@ -54,7 +51,7 @@ public sealed partial class CityCom
         }
 
         isShowingXianRen = true;
-        xianRenHideTime = Time.Wall.AddSeconds(VisitLength);
+        xianRenHideTime = Time.Wall.AddSeconds(Const.XIANREN_DURATION);
         xianRen.SetAgentEnable(false);
         xianRen.Owner.Position = place.Position;
         xianRen.Show();

@@ -2,8 +2,6 @@ namespace Cinnabar.Game.City;
 
 public sealed partial class PrisonCom
 {
-    private const float AdmissionPause = 0.5f;
-
     /// <summary>Where a convict changes into prison clothes.</summary>
     public SceneObject enterPos = null!;
 
@@ -41,7 +39,7 @@ public sealed partial class PrisonCom
     private async Routine AdmitNext()
     {
         isEnteringPrison = true;
-        await Wait.Real(AdmissionPause, this);
+        await Wait.Real(Const.ENTER_PRISON_GAP, this);
         isEnteringPrison = false;
         if (enterPrisonQueue.QueueMoveForward() is { } convict)
         {

@@ -3,7 +3,6 @@ namespace Cinnabar.Game.City;
 public sealed partial class PrisonCom
 {
     private const int MostGarbageShown = 5;
-    private const int NeedReward = 100;
     private const float NeedPatience = 10;
 
     public List<RubbishCom> garbages = [];
@@ -19,7 +18,7 @@ public sealed partial class PrisonCom
             var id = prisoner.needBubbleId = BubbleCom.GetNewBubbleID();
             var need = (int)RandomUtils.GetRandomEnum<ePrisonerNeed>();
             EvtDispatcher.Trigger(
-                Events.OnShowPrisonerNeed, prisoner.Owner, new Vector3(0, 3.5f, 0), need, NeedReward, NeedPatience, true, id);
+                Events.OnShowPrisonerNeed, prisoner.Owner, new Vector3(0, 3.5f, 0), need, Const.PRISONERS_NEED_REWARD, NeedPatience, true, id);
         }
     }
 

@@ -36,6 +36,11 @@ public sealed partial class PrisonCom : Component
         events.Add(Events.OnClickReleaseBubbleTip, OnClickReleaseBubbleTip);
     }
 
+    /// <summary>Nothing is left to do here: <see cref="SetModel"/> sets the whole prison up.</summary>
+    public void InitPrison()
+    {
+    }
+
     public void InitSchedule()
     {
         roomScheduleHandler1 = new PrisonRoomSchedule(0, 120, this);

@@ -12,7 +12,6 @@ public enum eAppState
 /// <summary>An apple that grows, wobbles when ripe, and turns into coins when it reaches the ground.</summary>
 public sealed class AppleCom : Component
 {
-    private const float GrowTime = 5;
     private const float Gravity = 9.81f;
     private const float FastestSpin = 570;
     private const float IncomeShare = 0.1f;
@@ -33,7 +32,7 @@ public sealed class AppleCom : Component
     private Vector3 velocity;
     private Vector3 spin;
 
-    public float CountPreFrameGrowPercent() => Time.Delta / GrowTime;
+    public float CountPreFrameGrowPercent() => Time.Delta / Const.APPLE_GROW_SEC;
 
     public void StartGrow() => appleState = eAppState.Growing;
 

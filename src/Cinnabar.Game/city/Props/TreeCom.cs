@@ -13,7 +13,7 @@ public sealed class TreeCom : RankPropCom, IClickable
     public Vector3 initTreeRot;
     public float lastCheckTime;
 
-    protected override int RankNeeded => 4;
+    protected override int RankNeeded => Const.APPLE_TREE_UNLOCK_LV;
 
     public void OnClick()
     {

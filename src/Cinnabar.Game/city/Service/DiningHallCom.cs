@@ -3,7 +3,6 @@ namespace Cinnabar.Game.City;
 /// <summary>The dining hall. Its cook hands each prisoner a bowl before he sits down.</summary>
 public sealed class DiningHallCom : LifeRoomCom
 {
-    private const float MealGap = 3;
     private const float ServingTime = 2;
     private const float StoveReach = 1;
 
@@ -67,7 +66,7 @@ public sealed class DiningHallCom : LifeRoomCom
     public override void CheckQueue()
     {
         if (isWorking && IsCookAtStove && queue.IsFirstPeopleInPosition() && queue.GetCurrentFirstPeople() is PrisonerCom diner
-            && GetRandomFreeInteractiveFromGroup() is { } seat && Cadence.IsDue(ref lastOfferDineTime, MealGap))
+            && GetRandomFreeInteractiveFromGroup() is { } seat && Cadence.IsDue(ref lastOfferDineTime, Const.OFFER_DINE_SEC))
         {
             Serve(diner, seat);
         }

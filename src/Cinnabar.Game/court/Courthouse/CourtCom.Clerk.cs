@@ -4,7 +4,6 @@ public sealed partial class CourtCom
 {
     private const int RecordFee = 50;
     private const int ClerkIcon = 2;
-    private const float DefaultRecordTime = 1;
     private const float RingLookupDelay = 0.1f;
 
     public bool recorderWriting;
@@ -51,7 +50,7 @@ public sealed partial class CourtCom
         clerk.PlayCourtAnim();
         bubbleId = clerk.ReplaceBubble();
         recorderWriting = true;
-        float seconds = (queue.GetCurrentFirstPeople() as PlaintiffCom)?.evt?.GetRecordTime() ?? DefaultRecordTime;
+        float seconds = (queue.GetCurrentFirstPeople() as PlaintiffCom)?.evt?.GetRecordTime() ?? Const.RECORD_SEC;
         EvtDispatcher.Trigger(Events.OnShowCircleProgress, clerk.Owner, new Vector3(0, 4, 0), ClerkIcon, seconds, true, bubbleId);
         this.RunAfter(RingLookupDelay, () => progressCom = Mgr.uiMgr.Get<MainPanel>()?.GetCircleClickProgress(bubbleId));
     }

@@ -31,7 +31,11 @@ public sealed class CacheManager(IAssetManager assetMgr) : ICacheManager
         }
     }
 
-    public void UnLoadCurrentSceneRes() => currentSceneCachedObjects.Clear();
+    public void UnLoadCurrentSceneRes()
+    {
+        currentSceneCachedObjects.ForEach(entry => entry.Dispose());
+        currentSceneCachedObjects.Clear();
+    }
 
     public bool IsLoadingAsset() => isLoadingAsset;
 
@@ -46,7 +50,10 @@ public sealed class CacheManager(IAssetManager assetMgr) : ICacheManager
     public CachedAssetBundle? GetAssetBundleInDontDeleteList(string name) =>
         dontDeleteCacheObjects.Find(entry => entry.name == name);
 
-    public void OnUpdate()
+    public void OnUpdate() => CheckLoadingProgress();
+
+    /// <summary>Starts the next bundle when none is being read, and notes when the queue has run dry.</summary>
+    public void CheckLoadingProgress()
     {
         isLoadingAsset = loadingList.Count > 0;
         if (isLoadingAsset && loadingAsset is null)

@@ -11,4 +11,9 @@ public sealed class CachedAssetBundle(string name, eAssetType type)
     public ResourceBundle? ab;
 
     public Asset? GetResource() => ab?.Get(name);
+
+    /// <summary>A bundle is plain memory, so there is nothing to close.</summary>
+    public void Dispose()
+    {
+    }
 }

@@ -8,19 +8,6 @@ public static class eRedPointPath
     public const string Equip_Normal_ID = "Equip/Normal/ID";
 }
 
-/// <summary>A badge that its own button switches on and off.</summary>
-public sealed class RedPointTestCom : RedPointCom
-{
-    public void OnClick() =>
-        RedPointHandler.TriggerRed(path, currentType == eRedPointType.Red ? eRedPointType.None : eRedPointType.Red);
-
-    protected override void WhenCreated()
-    {
-        base.WhenCreated();
-        Owner.Need<Button>().Clicked += OnClick;
-    }
-}
-
 /// <summary>
 /// Demonstrates the badges in a scene of its own, in place of the game. Typing N opens a test panel and Q closes it.
 /// </summary>

@@ -87,6 +87,7 @@ public sealed class LoadManager : ILoadManager
         // The entry goes before its callers hear of the end, so that they can ask for the address again at once.
         var request = allWebReqs[url] = new NetReq(url, savePath);
         handler.RegisteProgressBack(request.OnProgress);
+        handler.RegisteReceiveTotalLengthBack(request.OnTotal);
         handler.RegisteCompleteBack(path => Forget().OnComplete(path));
         handler.RegisteErrorBack(error => Forget().OnError(error));
         return request;

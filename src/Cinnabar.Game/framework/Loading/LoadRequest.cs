@@ -28,11 +28,21 @@ public sealed class NetReq(string url, string localPath) : LoadRequest<string>
 {
     public readonly string url = url;
     public readonly string localPath = localPath;
+
+    /// <summary>The file's length has been announced. Callers hear only the share that has arrived.</summary>
+    public void OnTotal(long length)
+    {
+    }
 }
 
 /// <summary>A read of a local file. Its callers receive the decoded asset.</summary>
-public sealed class LocalRequest(string path, eAssetType type) : LoadRequest<Asset>
+public class LocalReq(string path) : LoadRequest<Asset>
 {
     public readonly string path = path;
+}
+
+/// <summary>A read that waits for the <see cref="LocalLoadHelper"/>, with the kind to decode it as.</summary>
+public sealed class LocalRequest(string path, eAssetType type) : LocalReq(path)
+{
     public readonly eAssetType type = type;
 }

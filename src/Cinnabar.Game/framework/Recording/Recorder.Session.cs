@@ -45,8 +45,14 @@ public sealed partial class Recorder
 
     public static void ClearAllRecords()
     {
-        (isRecording, lastEventStr) = (false, "");
+        isRecording = false;
         allRecords.ForEach(recorder => recorder.Dispose());
+        StaticDispose();
+    }
+
+    public static void StaticDispose()
+    {
+        lastEventStr = "";
         allRecords.Clear();
         allEvents.Clear();
         playedEvents.Clear();

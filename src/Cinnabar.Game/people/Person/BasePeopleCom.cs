@@ -5,7 +5,7 @@ namespace Cinnabar.Game.People;
 /// </summary>
 public partial class BasePeopleCom : BaseFSMCom
 {
-    protected const float NormalSpeed = 5;
+    protected const float NormalSpeed = Const.PEOPLE_SPEED;
     protected const float FastSpeed = 10;
 
     public NavAgent? agent;
@@ -81,15 +81,6 @@ public partial class BasePeopleCom : BaseFSMCom
         currentQueue?.RemovePeople(this);
         EvtDispatcher.RemoveListener(Events.OnUpSpeed, OnUpSpeed);
         EvtDispatcher.RemoveListener(Events.OnResetSpeed, OnResetSpeed);
-    }
-
-    /// <summary>Does something after so many seconds of game time, unless the person is gone by then.</summary>
-    public void Later(float seconds, Action action) => _ = Delay(seconds, action);
-
-    private async Routine Delay(float seconds, Action action)
-    {
-        await Wait.Scaled(seconds, this);
-        action();
     }
 
     private void OnUpSpeed(object[] args) => SetAgentSpeed(FastSpeed);

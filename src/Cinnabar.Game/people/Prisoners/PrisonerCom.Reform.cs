@@ -27,14 +27,14 @@ public sealed partial class PrisonerCom
         var after = GetCiviValue() / Const.MAX_CIVIVALUE;
         EvtDispatcher.Trigger(Events.OnShowInfluence, before, after, Owner, new Vector3(0, 4, 0), sec, TakeBubbleId());
         canShowBubble = false;
-        Later(sec, () =>
+        this.RunAfter(sec, () =>
         {
             canShowBubble = true;
             CheckIfInfluenceFull();
         });
     }
 
-    public void CheckIfInfluenceFull() => Later(ReleaseMarkDelay, () =>
+    public void CheckIfInfluenceFull() => this.RunAfter(ReleaseMarkDelay, () =>
     {
         if (model is not null && IsCiviMax())
         {

@@ -3,11 +3,11 @@ namespace Cinnabar.Game.People;
 /// <summary>A guard who stands at a post of the prison or the carriage yard, and grumbles.</summary>
 public sealed class CarSoldierCom : SoldierCom
 {
-    private const float TalkChance = 0.27f;
     private const float WaitAtEntrance = 5;
 
-    private float lastCheckTime;
-    private float talkGap = 12;
+    protected override float TalkChance => 0.27f;
+
+    protected override eTalkType Topic => IsIdle ? eTalkType.StandingGuard : eTalkType.None;
 
     public static CarSoldierCom GetSoldier(Vector3 birthPos) => Prefabs.SpawnPerson<CarSoldierCom>("CarSoldier", birthPos);
 
@@ -18,7 +18,7 @@ public sealed class CarSoldierCom : SoldierCom
         RefreshTalkGap();
     }
 
-    public void RefreshTalkGap() => talkGap = Dice.Range(15f, 30f);
+    public override void RefreshTalkGap() => talkGap = Dice.Range(15f, 30f);
 
     public void MoveToStandingPos() => MoveTo(standingPos.Position, ResetToStandingPos);
 
@@ -28,7 +28,7 @@ public sealed class CarSoldierCom : SoldierCom
         Idle();
     }
 
-    public override void ComeBackToCourt() => Later(WaitAtEntrance, Comeback);
+    public override void ComeBackToCourt() => this.RunAfter(WaitAtEntrance, Comeback);
 
     /// <summary>Walks back to the post, unless the shift has ended meanwhile.</summary>
     public void Comeback()
@@ -36,16 +36,6 @@ public sealed class CarSoldierCom : SoldierCom
         if (currentTask is not GoToDeadTask)
         {
             WalkToPost();
-        }
-    }
-
-    protected override void Tick()
-    {
-        base.Tick();
-        if (IsIdle && canShowBubble && Cadence.IsDue(ref lastCheckTime, talkGap))
-        {
-            RefreshTalkGap();
-            Chat(eTalkType.StandingGuard, TalkChance);
         }
     }
 }

@@ -1,17 +1,17 @@
 namespace Cinnabar.Game.People;
 
-/// <summary>Staff who have a chance of saying a line every 12 to 20 seconds.</summary>
+/// <summary>Staff who have a chance of saying a line every so often.</summary>
 public abstract class ChatteringStaffCom : BasePeopleCom
 {
     protected float lastCheckTalkTime;
     protected float talkGap = 12;
 
-    protected virtual float TalkChance => 0.3f;
+    protected virtual float TalkChance => Const.TALK_PERCENT;
 
     /// <summary>What the person would talk about just now; nothing, while busy.</summary>
     protected abstract eTalkType Topic { get; }
 
-    public void RefreshTalkGap() => talkGap = Dice.Range(12f, 20f);
+    public virtual void RefreshTalkGap() => talkGap = Dice.Range(12f, 20f);
 
     protected override void Tick()
     {

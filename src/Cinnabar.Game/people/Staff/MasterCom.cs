@@ -37,7 +37,7 @@ public sealed class MasterCom : BasePeopleCom
         PlayAnim(courtAnimName);
         if (!IsWalking)
         {
-            Later(ClapSeconds, Sit);
+            this.RunAfter(ClapSeconds, Sit);
         }
     }
 }

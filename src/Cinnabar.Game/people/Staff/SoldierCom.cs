@@ -1,9 +1,11 @@
 namespace Cinnabar.Game.People;
 
 /// <summary>A guard with a post to return to. The courthouse's guards are plain ones.</summary>
-public class SoldierCom : BasePeopleCom
+public class SoldierCom : ChatteringStaffCom
 {
     public SceneObject standingPos = null!;
+
+    protected override eTalkType Topic => eTalkType.None;
 
     public override void InitAnimName()
     {
@@ -23,7 +25,7 @@ public class SoldierCom : BasePeopleCom
     public void PlayStandAndKnockAnim(float sec)
     {
         PlayAnim(Soldier.StandKnock);
-        Later(sec, () =>
+        this.RunAfter(sec, () =>
         {
             // A guard who has been sent off meanwhile must not be stopped on the way.
             if (!IsWalking)

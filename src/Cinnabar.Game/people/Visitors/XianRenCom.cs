@@ -3,7 +3,6 @@ namespace Cinnabar.Game.People;
 /// <summary>The wandering immortal, who offers a draw of lots for coins and then takes leave.</summary>
 public sealed class XianRenCom : BasePeopleCom, IClickable
 {
-    private const int SmallestPrize = 200;
     private const float HoursOfIncome = 1.3f;
     private const float GoodbyeDelay = 0.1f;
     private const float GoodbyeSeconds = 2;
@@ -55,7 +54,7 @@ public sealed class XianRenCom : BasePeopleCom, IClickable
     {
         var game = Mgr.uiMgr.Add<BallotGamePanel>(true);
         var prize = Dice.Range(1f, 1.1f) * (DataStatic.player.GetCurrentCityRewardPerHour() * HoursOfIncome);
-        var coins = Math.Max(SmallestPrize, (int)MathF.Round(prize));
+        var coins = Math.Max(Const.XIANREN_REWARD, (int)MathF.Round(prize));
 
         // Reward kind (coins), amount, chance of winning, and what is said on a loss.
         game.SetOutItem($"2,{coins},0.4,{byeTalks[randIndex]}");
@@ -75,10 +74,10 @@ public sealed class XianRenCom : BasePeopleCom, IClickable
         }
 
         CityCom.inst.xianRenHideTime = DateTime.MinValue;
-        Later(GoodbyeDelay, () =>
+        this.RunAfter(GoodbyeDelay, () =>
         {
             Talks.ShowTalkAt(Owner, TalkOffset, eTalkType.Bye, GoodbyeSeconds, TakeBubbleId());
-            Later(GoodbyeSeconds, Hide);
+            this.RunAfter(GoodbyeSeconds, Hide);
         });
     }
 }

@@ -3,8 +3,8 @@ namespace CFramework;
 /// <summary>Keeps the advert units and gates every call on the SDK being ready.</summary>
 public class ADManager : IADManager, IMgr
 {
-    public const string RewardUnitId = "Reward";
-    public const string InterstitialUnitId = "Interstitial";
+    public const string RewardUnitId = Const.REWARDAD;
+    public const string InterstitialUnitId = Const.INTERSTITIAL;
 
     /// <summary>The developer's switch: no advert is shown and every video counts as watched.</summary>
     public bool noAd;

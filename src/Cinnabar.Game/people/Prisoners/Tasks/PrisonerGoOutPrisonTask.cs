@@ -29,7 +29,7 @@ public sealed class PrisonerGoOutPrisonTask(PrisonerCom prisoner, CityCom city, 
         prisoner.Owner.Rotation = OutPos.Rotation;
         prisoner.CloseSelfBubble();
         prisoner.canShowBubble = true;
-        prisoner.Later(PauseAtExit, GoOut);
+        prisoner.RunAfter(PauseAtExit, GoOut);
     }
 
     private void GoOut()
@@ -47,7 +47,7 @@ public sealed class PrisonerGoOutPrisonTask(PrisonerCom prisoner, CityCom city, 
     private void SendOffFreePerson()
     {
         var person = city.CreatePlaintiff(OutPos.Position, false, prisoner.model.info.normalMeshName).Need<BasePeopleCom>();
-        person.Later(PauseOutside, () =>
+        person.RunAfter(PauseOutside, () =>
             person.MoveTo(city.prisonerDeadPos.Position, () => EvtDispatcher.Trigger(Events.DisposePeople, person)));
     }
 }

@@ -1,4 +1,4 @@
-namespace Cinnabar.Game.City;
+namespace CFramework;
 
 /// <summary>Remembers what a component listens to on the event bus, so that it removes exactly that when it goes.</summary>
 public sealed class EventSubscriptions

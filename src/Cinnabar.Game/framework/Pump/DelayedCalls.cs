@@ -1,4 +1,4 @@
-namespace Cinnabar.Game.City;
+namespace CFramework;
 
 /// <summary>Delayed work on behalf of a component. The frame pump outlives every scene, so it needs a guard.</summary>
 public static class DelayedCalls

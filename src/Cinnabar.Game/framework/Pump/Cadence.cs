@@ -1,4 +1,4 @@
-namespace Cinnabar.Game.People;
+namespace CFramework;
 
 /// <summary>The throttle behind all periodic work.</summary>
 public static class Cadence
