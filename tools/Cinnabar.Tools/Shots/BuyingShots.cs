@@ -115,8 +115,8 @@ internal static class BuyingShots
     private static GameSession Enter(Studio studio)
     {
         var game = new GameSession(new SessionOptions { Language = studio.Language });
-        game.RunUntilInCity();
         game.SkipTutorials();
+        game.RunUntilInCity();
         studio.UseRealFonts();
         game.Run(2);
         return game;

@@ -15,9 +15,9 @@ internal static partial class StatisticsPanelTemplate
 
     private static SceneObject CellArchives() => Section("prisonRoomRoot",
         Header("bed", "StatisticsPanel_Cells", arrow => arrow.Pressable(sinks: false)),
-        Entry("Beds", "UpgradeItem/bed"),
-        Entry("Comforts", "UpgradeItem/table"),
-        Entry("Studies", "UpgradeItem/bookcase"));
+        Entry("Beds", "UpgradeItem/bed3"),
+        Entry("Comforts", "UpgradeItem/table3"),
+        Entry("Studies", "UpgradeItem/bookcase3"));
 
     private static SceneObject DeviceArchives() => Section("tortureRoomRoot",
         Header("hammer", "StatisticsPanel_Devices", arrow => arrow.Pressable(sinks: false)),
