@@ -27,11 +27,19 @@ internal static class EffectLibrary
             Cloud with { Burst = 14, Cone = (78, 90), Speed = (5, 7), Size = (0.9f, 1.3f) },
             Flash with { Size = 3 },
             Twinkle with { Burst = 14, Area = new(0.9f, 0.2f, 0.9f), Cone = (0, 30), Speed = (5, 12), Life = (0.8f, 1.3f) });
-        Add("PuzzleGameEffect", Flash, Ring, Twinkle with { Burst = 16, Cone = (50, 90) }, Petals(0xF28C8C), Petals(0xFFD866));
+        catalog.Add("Effect/PuzzleGameEffect", PiecePlaced);
         Add("flyEff", Flies());
 
         void Add(string name, params ParticleStyle[] layers) =>
             catalog.Add($"Effect/{name}", () => Fx.Automatic(name, layers).Owner);
+    }
+
+    private static SceneObject PiecePlaced()
+    {
+        var sparks = Twinkle with { Burst = 16, Cone = (50, 90) };
+        var effect = Fx.Automatic("PuzzleGameEffect", Flash, Ring, sparks, Petals(0xF28C8C), Petals(0xFFD866)).Owner;
+        effect.Layer = Layer.Puzzle;
+        return effect;
     }
 
     private static ParticleStyle[] Reward(ParticleStyle pieces) =>

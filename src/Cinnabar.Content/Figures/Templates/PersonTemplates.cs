@@ -57,10 +57,6 @@ public static partial class PersonTemplates
     /// <summary>Someone who stands to be searched, in any civilian's look.</summary>
     public static BasePeopleCom SearchSubject() => Person<BasePeopleCom>("SearchSubject", Civilians.All.Select(Dressed));
 
-    /// <summary>What the search game's lens shows: a man or a woman in a towel.</summary>
-    public static AnimCom SearchUnderside(bool isMan) =>
-        Dressed(Civilians.All.First(look => look.IsMan == isMan).InBath()).Need<AnimCom>();
-
     [AssetSet]
     private static void Register(AssetCatalog catalog)
     {
