@@ -30,7 +30,8 @@ public abstract class Host : IDisposable
     public Preferences Preferences => preferences ??= new Preferences(DataFolder, Tell);
 
     /// <summary>Only web pages and the shipped page are ever opened: any other address could start a program.</summary>
-    public static bool MayOpen(Uri address) => address is { IsAbsoluteUri: true, Scheme: "http" or "https" } || address == ShippedPage;
+    public static bool MayOpen(Uri address) =>
+        address is { IsAbsoluteUri: true, Scheme: "http" or "https" } || address == ShippedPage;
 
     /// <summary>Shows the player a message outside the game's own interface.</summary>
     public abstract void Tell(string message);

@@ -17,7 +17,9 @@ public static class TutorialFollower
         ? $"step {overlay.index + 1} of {overlay.tutorials.Count} ({overlay.currentTutorial?.GetType().Name})"
         : "no tutorial";
 
-    /// <summary>Makes the next move, which may be to wait a frame. Without an open overlay it does nothing and answers false.</summary>
+    /// <summary>
+    /// Makes the next move, which may be to wait a frame. Without an open overlay it does nothing and answers false.
+    /// </summary>
     /// <param name="hurry">Hold the speed button whenever it is offered.</param>
     public static bool FollowTutorial(this GameSession game, bool hurry = false)
     {

@@ -36,7 +36,8 @@ internal static class CourtSet
         {
             prison = prison,
             queue = WaitingRoom(root, Drum(logic, plan)),
-            outsideQueue = logic.Queue<QueueCom>("GateQueue", -120, Marks.Line(plan.FrontGate + (1.8, 0, 3.6), (1, 0, 0), GateQueueLength)),
+            outsideQueue = logic.Queue<QueueCom>(
+                "GateQueue", -120, Marks.Line(plan.FrontGate + (1.8, 0, 3.6), (1, 0, 0), GateQueueLength)),
             masterHomePos = logic.Mark("ResidenceDoor", plan.Residence + (0, 0, Houses.Depth / 2 + 0.6)),
             masterWorkingPos = root.Mark("MagistrateSeat", CourtHall.MagistrateSeat),
             recordPos = root.Mark("ClerkSeat", CourtHall.ClerkSeat, -90),
@@ -71,7 +72,8 @@ internal static class CourtSet
         Area[] taken =
         [
             new(-CourtHall.Half, -CourtHall.Half, CourtHall.Half, -4.2),
-            Area.Around(CourtHall.MagistrateSeat + (0, 0, 0.92), 3.2, 0.9), Area.Around(CourtHall.ClerkSeat + (-0.92, 0, 0), 0.9, 1.9),
+            Area.Around(CourtHall.MagistrateSeat + (0, 0, 0.92), 3.2, 0.9),
+            Area.Around(CourtHall.ClerkSeat + (-0.92, 0, 0), 0.9, 1.9),
             Area.Around(CourtHall.WaitingBench, 4, 0.7), Area.Around((5.4, 0, 5.4), 1.2, 1.2),
             Area.Around((-3.6, 0, -3.7), 0.7, 1), Area.Around((3.6, 0, -3.7), 0.7, 1),
             .. CourtHall.Railings.Select(rail => Area.Between(rail.From.X, rail.From.Z, rail.To.X, rail.To.Z).Grown(0.15)),
@@ -84,7 +86,8 @@ internal static class CourtSet
 
     private static WaitingRoomQueueCom WaitingRoom(SceneObject root, DrumCom drum)
     {
-        var room = root.Queue<WaitingRoomQueueCom>("WaitingRoom", 160, [(-1.9, 0, 5.3), (-1.2, 0, 6.5), (-2.9, 0, 6.7), (-4.3, 0, 6.7)]);
+        var room = root.Queue<WaitingRoomQueueCom>(
+            "WaitingRoom", 160, [(-1.9, 0, 5.3), (-1.2, 0, 6.5), (-2.9, 0, 6.7), (-4.3, 0, 6.7)]);
         room.drum = drum;
         room.signalPos = root.Mark("WaitingSignal", CourtHall.WaitingBench.Up(1.5));
         return room;

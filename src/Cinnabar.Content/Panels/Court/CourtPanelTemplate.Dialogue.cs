@@ -8,7 +8,9 @@ internal static partial class CourtPanelTemplate
     private const float SpeechWidth = 740, SpeechPadding = 34;
     private const float FaceSize = 156, FaceGap = 26;
 
-    /// <summary>The newest line stands just over the court and pushes the older ones up, and in the end behind the curtain.</summary>
+    /// <summary>
+    /// The newest line stands just over the court and pushes the older ones up, and in the end behind the curtain.
+    /// </summary>
     private static SceneObject Dialogue() =>
         Column("DialogContainer", 0,
                 Speech("RightDialog", "RIghtDialogTxt", "RightArrow", isAccused: true),
@@ -57,8 +59,18 @@ internal static partial class CourtPanelTemplate
     private static SceneObject Party(string name, bool isAccused, PartyPose pose, float size) =>
         Picture(name, (Sprite?)null, size, size).With(new PartyPicture { IsAccused = isAccused, Pose = pose });
 
-    private static SceneObject PopsIn(SceneObject node) => node.With(Entrance(TweenKind.Scale, new Vector3(0.7f), 0.22f, Ease.OutBack));
+    private static SceneObject PopsIn(SceneObject node) =>
+        node.With(Entrance(TweenKind.Scale, new Vector3(0.7f), 0.22f, Ease.OutBack));
 
     private static TweenPlayer Entrance(TweenKind kind, Vector3 from, float seconds, Ease ease = Ease.OutQuad) =>
-        new() { Kind = kind, Amount = from, Seconds = seconds, Ease = ease, Arrives = true, InRealTime = true, PlayOnStart = true };
+        new()
+        {
+            Kind = kind,
+            Amount = from,
+            Seconds = seconds,
+            Ease = ease,
+            Arrives = true,
+            InRealTime = true,
+            PlayOnStart = true,
+        };
 }

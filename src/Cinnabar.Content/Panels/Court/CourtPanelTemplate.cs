@@ -28,7 +28,8 @@ internal static partial class CourtPanelTemplate
         RoleMark("beigao", "CourtPanel_Accused", Tone.Slate));
 
     private static SceneObject RoleMark(string name, string key, Tone tone) =>
-        Slab(name, tone, 190, 56).Moved(0, -54).Holding(Text("Text", Key(key), Look.On(tone).Sized(28), 170).Moved(0, 4)).Hidden();
+        Slab(name, tone, 190, 56).Moved(0, -54)
+            .Holding(Text("Text", Key(key), Look.On(tone).Sized(28), 170).Moved(0, 4)).Hidden();
 
     private static SceneObject Options()
     {

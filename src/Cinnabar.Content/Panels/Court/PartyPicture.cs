@@ -1,6 +1,8 @@
 namespace Cinnabar.Content.Panels;
 
-/// <summary>Puts a party of the open hearing into its object's image, or hides the object when the pose is not that party's.</summary>
+/// <summary>
+/// Puts a party of the open hearing into its object's image, or hides the object when the pose is not that party's.
+/// </summary>
 public sealed class PartyPicture : Component
 {
     public bool IsAccused { get; set; }

@@ -16,7 +16,9 @@ public static partial class Ui
         new ModelSprite(() => Puppet.Posed(look, clip, 0.25f), size, size) { View = new(0.16f, -0.2f, -1), Outline = 5 },
         size, size);
 
-    /// <summary>A <see cref="Popup"/>, "Root", for binders that look for a "bg" and for the title on a plaque called "upbg".</summary>
+    /// <summary>
+    /// A <see cref="Popup"/>, "Root", for binders that look for a "bg" and for the title on a plaque called "upbg".
+    /// </summary>
     public static SceneObject Notice(Wording title, float width, float height, params IEnumerable<SceneObject> children)
     {
         var popup = Popup("Root", title, width, height, children);

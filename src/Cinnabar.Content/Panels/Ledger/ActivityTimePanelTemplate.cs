@@ -28,7 +28,8 @@ internal static class ActivityTimePanelTemplate
                     Icon("icon", "clock", 76).Moved(0, 30),
                     Text("timeTxt", "", Look.Light.Sized(34), 214).Moved(0, -36)).Pin(Align.Left),
                 Well("Active", Width - 242, 156,
-                    Box("Icons", 116, 116, Day.Where(row => row.IsPrisoners).Select(row => Icon(row.Name, row.Icon, 112).Hidden()))
+                    Box("Icons", 116, 116,
+                        Day.Where(row => row.IsPrisoners).Select(row => Icon(row.Name, row.Icon, 112).Hidden()))
                         .Pin(Align.Left, 20),
                     Text("infoTxt", Key("ActivityTimePanel_Now"), Look.Heading.Sized(42).Left, 384).Pin(Align.TopLeft, 152, 18),
                     Picture("track", "Frame/bar_track", 384, 44).Pin(Align.BottomLeft, 148, 26),
@@ -39,12 +40,20 @@ internal static class ActivityTimePanelTemplate
 
     private static SceneObject Line(Activity row) => Card(row.Name + "Item", Width, RowHeight,
         Backing("bg", "Frame/card_gold")
-            .Holding(Text("Now", Key("ActivityTimePanel_Active"), Look.Accent.Sized(32).Right, 130).Pin(Align.Right, 116, 3)).Hidden(),
+            .Holding(Text("Now", Key("ActivityTimePanel_Active"), Look.Accent.Sized(32).Right, 130).Pin(Align.Right, 116, 3))
+            .Hidden(),
         Icon("Icon", row.Icon, 88).Pin(Align.Left, 24, 3),
         Text("TitleTxt", Key($"ActivityTimePanel_{row.Name}"), Look.Strong.Left, 420).Pin(Align.TopLeft, 134, 10),
         Text("Hours", $"{row.From:00}:00 - {row.Until:00}:00", Look.Note.Left, 420).Pin(Align.TopLeft, 134, 62),
         Icon("Go", "search", 64).Pin(Align.Right, 30, 3))
-        .With(new ActivityTimeItemCom { avtivityItem = row.Place, startHour = row.From, endHour = row.Until, isPrision = row.IsPrisoners });
+        .With(new ActivityTimeItemCom
+        {
+            avtivityItem = row.Place,
+            startHour = row.From,
+            endHour = row.Until,
+            isPrision = row.IsPrisoners,
+        });
 
-    private sealed record Activity(string Name, string Icon, int From, int Until, ActivityItemMove Place, bool IsPrisoners = false);
+    private sealed record Activity(
+        string Name, string Icon, int From, int Until, ActivityItemMove Place, bool IsPrisoners = false);
 }

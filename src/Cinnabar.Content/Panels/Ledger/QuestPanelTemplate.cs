@@ -42,5 +42,6 @@ internal static class QuestPanelTemplate
         Slab("Waiting", Tone.Grey, 330).Holding(Icon("Lock", "lock", 72).Moved(0, 8)).Pin(Align.BottomLeft, 32, 26),
         Slab("WaitingVideo", Tone.Grey, 390).Holding(Icon("Lock", "lock", 72).Moved(0, 8)).Pin(Align.BottomRight, 32, 26),
         TextButton("RewardClaimBtn", Tone.Jade, Key("MainPanel_QuestClaim"), 330).Pin(Align.BottomLeft, 32, 26),
-        VideoFaces("RewardBtn", Key("QuestPanel_Twice"), 390, ButtonHeight).Pressable(new VideoButton()).Pin(Align.BottomRight, 32, 26));
+        VideoFaces("RewardBtn", Key("QuestPanel_Twice"), 390, ButtonHeight).Pressable(new VideoButton())
+            .Pin(Align.BottomRight, 32, 26));
 }

@@ -30,7 +30,8 @@ internal static partial class StatisticsPanelTemplate
 
     // A section grows to hold its entries, so it leaves drags and the wheel to the list around it.
     private static SceneObject Section(string name, SceneObject header, params SceneObject[] entries) =>
-        Scroller(name, PageWidth, HeaderHeight, Column("VerticalContainer", 8, [header, .. entries.Select(entry => entry.Hidden())]))
+        Scroller(name, PageWidth, HeaderHeight,
+            Column("VerticalContainer", 8, [header, .. entries.Select(entry => entry.Hidden())]))
             .Tuned<ScrollView>(view => view.Enabled = false);
 
     private static SceneObject Header(string icon, string key, Func<SceneObject, SceneObject> finishArrow)

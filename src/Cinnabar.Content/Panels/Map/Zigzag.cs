@@ -5,7 +5,8 @@ public sealed class Zigzag : Component
 {
     protected override void WhenCreated()
     {
-        var place = Owner.Parent!.Children.TakeWhile(card => card != Owner).Count(card => card.ActiveSelf && card.Get<Zigzag>() is not null);
+        var place = Owner.Parent!.Children.TakeWhile(card => card != Owner)
+            .Count(card => card.ActiveSelf && card.Get<Zigzag>() is not null);
         if (place % 2 == 1)
         {
             foreach (var part in Owner.Children.SelectMany(look => look.Children))

@@ -40,7 +40,8 @@ internal static class ShopPanelTemplate
     private static SceneObject VideoOffer(string picture, string name) =>
         Offer(name, "card", picture, "", "", Key("MainPanel_QuestClaim"),
             Amount("Limit", "tick", Key("Common_Taken"), Look.Gain, 200).Pin(Align.Bottom, 0, 48))
-            .Holding(VideoFaces("RewardBtn", "", ActionWidth, ActionHeight).Pressable(new VideoButton()).Pin(Align.Bottom, 0, 20));
+            .Holding(VideoFaces("RewardBtn", "", ActionWidth, ActionHeight).Pressable(new VideoButton())
+                .Pin(Align.Bottom, 0, 20));
 
     private static SceneObject Offer(
         string name, string frame, string picture, Wording title, Wording amount, Wording take, SceneObject unavailable) =>

@@ -3,7 +3,9 @@ using static Cinnabar.Content.Panels.Ui;
 
 namespace Cinnabar.Content.Panels;
 
-/// <summary>The tutorial's overlay: the mask, the adviser and his talk box, the hand, the speed button, the black screen.</summary>
+/// <summary>
+/// The tutorial's overlay: the mask, the adviser and his talk box, the hand, the speed button, the black screen.
+/// </summary>
 internal static class TutorialPanelTemplate
 {
     private const float TalkWidth = 1016;

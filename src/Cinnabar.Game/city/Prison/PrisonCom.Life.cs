@@ -18,7 +18,8 @@ public sealed partial class PrisonCom
             var id = prisoner.needBubbleId = BubbleCom.GetNewBubbleID();
             var need = (int)RandomUtils.GetRandomEnum<ePrisonerNeed>();
             EvtDispatcher.Trigger(
-                Events.OnShowPrisonerNeed, prisoner.Owner, new Vector3(0, 3.5f, 0), need, Const.PRISONERS_NEED_REWARD, NeedPatience, true, id);
+                Events.OnShowPrisonerNeed, prisoner.Owner, new Vector3(0, 3.5f, 0), need,
+                Const.PRISONERS_NEED_REWARD, NeedPatience, true, id);
         }
     }
 

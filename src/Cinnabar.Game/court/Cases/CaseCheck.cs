@@ -55,7 +55,8 @@ public static class CaseCheck
                 && new CourtCommand(command.DrawLost) is { HasButton: true } lost && IsReadable(lost);
         }
 
-        return command.IsBlank || (command.IsNumber(0) && command.FieldCount >= FieldsNeeded(command.Code) && HasNumbers(command));
+        return command.IsBlank
+            || (command.IsNumber(0) && command.FieldCount >= FieldsNeeded(command.Code) && HasNumbers(command));
     }
 
     private static int FieldsNeeded(eCourtCommand code) => code switch

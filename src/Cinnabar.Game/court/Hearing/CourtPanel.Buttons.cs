@@ -20,7 +20,9 @@ public sealed partial class CourtPanel
 
     public string GetDialogBtnTxt(string txt) => new CourtCommand(txt).Label;
 
-    /// <summary>Dresses the button that ends the questioning, from <c>video,text,icon,prefix</c>, and answers its action.</summary>
+    /// <summary>
+    /// Dresses the button that ends the questioning, from <c>video,text,icon,prefix</c>, and answers its action.
+    /// </summary>
     public Action GetCallbackFromD(string resultTxt, Button btn)
     {
         var (option, command) = (m_panel.OptionOf(btn), new CourtCommand(resultTxt));

@@ -33,7 +33,9 @@ public sealed partial class CourtPanel
         }
     }
 
-    /// <summary>Pays <paramref name="plus"/> times the reward, in coins for index 1 and otherwise gems, and ends the hearing.</summary>
+    /// <summary>
+    /// Pays <paramref name="plus"/> times the reward, in coins for index 1 and otherwise gems, and ends the hearing.
+    /// </summary>
     public void ReceiveSucReward(int index, int count, int plus)
     {
         var (amount, from) = ((long)count * plus, m_panel.sucRewardBtn.Owner.Position);

@@ -20,7 +20,9 @@ public sealed class TutorialPanelCom : Component
     public Image NextBtnImg = null!;
     public SceneObject ManIcon = null!;
 
-    /// <summary>Tap to continue. It covers the screen, so it also keeps the pointer off the game while the mask is away.</summary>
+    /// <summary>
+    /// Tap to continue. It covers the screen, so it also keeps the pointer off the game while the mask is away.
+    /// </summary>
     public Button SkipBtn = null!;
 
     /// <summary>Its origin is the fingertip.</summary>

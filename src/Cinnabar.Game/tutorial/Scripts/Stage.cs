@@ -1,6 +1,8 @@
 namespace Cinnabar.Game.Tutorial;
 
-/// <summary>The places and stage directions that the scripts share. What is missing throws, and the overlay skips that step.</summary>
+/// <summary>
+/// The places and stage directions that the scripts share. What is missing throws, and the overlay skips that step.
+/// </summary>
 internal static class Stage
 {
     public const string FirstCell = "Logic/Prison/PrisonRooms/PrisonRoom_left 1";
@@ -41,7 +43,8 @@ internal static class Stage
 
     public static BaseUnlockRoomCom Room(string path) => Need(path).Need<BaseUnlockRoomCom>();
 
-    public static Exception Missing(string what) => new InvalidOperationException($"The tutorial needs {what}, which is not there.");
+    public static Exception Missing(string what) =>
+        new InvalidOperationException($"The tutorial needs {what}, which is not there.");
 
     public static void ShowHudTop() => Hud.TopRoot.SetActive(true);
 

@@ -17,7 +17,8 @@ internal sealed partial class TutorialScript
 
     public TutorialScript TapRoom(string path) => Tap(() => Need(path), () => Room(path).OnClick());
 
-    public TutorialScript TapCourtMarker(string? key = null) => Tap(() => Need(CourtMarker), () => Courthouse.OnPointClick(), key);
+    public TutorialScript TapCourtMarker(string? key = null) =>
+        Tap(() => Need(CourtMarker), () => Courthouse.OnPointClick(), key);
 
     /// <summary>The tap opens the visitor's offer, which is free while a tutorial teaches it.</summary>
     public TutorialScript AcceptVisitor(Func<SceneObject> visitor, Action? before = null) =>
@@ -47,7 +48,9 @@ internal sealed partial class TutorialScript
 
     public TutorialScript PressSkipNight() => Press<MainPanel>(hud => hud.m_panel.SkipNightButton, ShowHudTop);
 
-    /// <summary>Opens the case at the bench in guided mode, in which the panel shows no button until a step asks for it.</summary>
+    /// <summary>
+    /// Opens the case at the bench in guided mode, in which the panel shows no button until a step asks for it.
+    /// </summary>
     public TutorialScript OpenHearing(float dialogueSeconds, string? key = null) =>
         TapCourtMarker(key).Unmask().Do(() => Open<CourtPanel>().inBeginGuide = true, after: 1).Wait(dialogueSeconds);
 

@@ -1,6 +1,8 @@
 namespace Cinnabar.Game.Tutorial;
 
-/// <summary>The overlay clears and the camera follows somebody to a place. The player may hold the speed button meanwhile.</summary>
+/// <summary>
+/// The overlay clears and the camera follows somebody to a place. The player may hold the speed button meanwhile.
+/// </summary>
 public sealed class CamFollowTutorial : BaseTutorial
 {
     private readonly CameraChase chase;

@@ -1,6 +1,8 @@
 namespace Cinnabar.Game.Tutorial;
 
-/// <summary>Keeps the camera on a target, and finishes a step when the target arrives or is gone, or when an event fires.</summary>
+/// <summary>
+/// Keeps the camera on a target, and finishes a step when the target arrives or is gone, or when an event fires.
+/// </summary>
 internal sealed class CameraChase(
     BaseTutorial step, Func<SceneObject?> findTarget, Func<Vector3> findEndPoint, Events endEvent, Vector3 offset)
 {

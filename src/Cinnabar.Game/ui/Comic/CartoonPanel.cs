@@ -57,7 +57,8 @@ public sealed class CartoonPanel : UIObject
 
     public void OnClickSkip() => OnEnd();
 
-    private List<TweenPlayer> FramesOf(int page) => [.. m_panel.Root.Children[page].Children.Select(frame => frame.Need<TweenPlayer>())];
+    private List<TweenPlayer> FramesOf(int page) =>
+        [.. m_panel.Root.Children[page].Children.Select(frame => frame.Need<TweenPlayer>())];
 
     private void OnUpdate()
     {

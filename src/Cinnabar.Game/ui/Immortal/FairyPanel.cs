@@ -93,5 +93,6 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
 
     public void OnClickClose() => Dismiss<FairyPanel>();
 
-    private static void SetShown(bool shown, params Component[] parts) => Array.ForEach(parts, part => part.Owner.SetActive(shown));
+    private static void SetShown(bool shown, params Component[] parts) =>
+        Array.ForEach(parts, part => part.Owner.SetActive(shown));
 }

@@ -26,7 +26,8 @@ public sealed class DebugPanel : BoundPanel<DebugPanelCom>
 
     public void OnClickTest()
     {
-        if (int.TryParse(m_panel.CaseIdInpt.Text, CultureInfo.InvariantCulture, out var id) && DicStatic.evts.Exists(row => row.Id == id))
+        if (int.TryParse(m_panel.CaseIdInpt.Text, CultureInfo.InvariantCulture, out var id)
+            && DicStatic.evts.Exists(row => row.Id == id))
         {
             CityCom.inst.AddPlaintiffByEvt(Player.GetEvtModelById(id));
         }

@@ -33,7 +33,8 @@ public sealed class ShopPanel : BoundPanel<ShopPanelCom>
     public override void Close()
     {
         SupportBehavior.RemoveLateUpdateAction(OnUpdate);
-        if (!Mgr.uiMgr.Panels.Any(panel => panel is StatisticsPanel or QuestPanel or DoubleRevenuePanel or MapPanel or OfficialLevelPanel))
+        if (!Mgr.uiMgr.Panels.Any(panel =>
+            panel is StatisticsPanel or QuestPanel or DoubleRevenuePanel or MapPanel or OfficialLevelPanel))
         {
             SetTopBarPure(false);
         }

@@ -1,6 +1,8 @@
 namespace Cinnabar.Game.Court;
 
-/// <summary>The examination of a body: click each clue, hear the remark on it, then the cause of death. It cannot be lost.</summary>
+/// <summary>
+/// The examination of a body: click each clue, hear the remark on it, then the cause of death. It cannot be lost.
+/// </summary>
 public sealed partial class AutopsyGamePanel : MiniGamePanel
 {
     public readonly List<AutopsyGameItemCom> items = [];

@@ -50,7 +50,9 @@ public sealed partial class BallotGamePanel : MiniGamePanel
         m_panel.FailRewardBtn.Clicked += OnClickFailReward;
     }
 
-    /// <summary>Sets up a hearing's draw from the winning command, the losing command and the chance, joined by ampersands.</summary>
+    /// <summary>
+    /// Sets up a hearing's draw from the winning command, the losing command and the chance, joined by ampersands.
+    /// </summary>
     public void SetItem(string str)
     {
         var parts = str.Split('&');
