@@ -74,7 +74,8 @@ internal static class RoomSprites
             catalog.Add($"Texture/UnlockRoom/{kind}", () => Picture(kind));
             catalog.Add($"Texture/UnlockZone/zone_{kind}", () => Picture(kind));
             catalog.Add($"Texture/StatisticsRoom/sta_{kind}", () => Icon(emblem));
-            catalog.Add($"Texture/StatisticsZone/sta_ic_{kind}", () => Icon(emblem));
+            catalog.Add($"Texture/StatisticsZone/sta_ic_{kind}",
+                () => kind == eUnlockType.TortureRoom ? Demonstration(1) : Icon(emblem));
         }
 
         foreach (var (index, name) in Penalties.Index())

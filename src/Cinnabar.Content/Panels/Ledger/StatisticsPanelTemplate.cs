@@ -65,7 +65,9 @@ internal static partial class StatisticsPanelTemplate
         Text("title", "", Look.Heading.Left, 520).Pin(Align.TopLeft, 188, 20),
         Icon("moneyIcon", "coin", 52).Pin(Align.Left, 446, -31),
         Text("rewardInfo", "", Look.Strong.Sized(36).Left, 216).Pin(Align.Left, 504, -31),
-        TextButton("GoBtn", Tone.Jade, Key("StatisticsPanel_View"), 210, 108).Pin(Align.Right, 24, 2),
+        Group("GoBtn",
+            Slab("Slab", Tone.Jade, 210, 108).Pin(Align.Right, 24, 2)
+                .Holding(Caption("Text", Key("StatisticsPanel_View"), Tone.Jade, 108))).Pressable(),
         PriceButton("UnlockBtn", Tone.Jade),
         PriceButton("LockBtn", Tone.Grey),
         Backing("LockBg", "Frame/card_grey").Faded(0.6f),

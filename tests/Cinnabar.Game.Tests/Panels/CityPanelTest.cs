@@ -1,0 +1,47 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+/// <summary>Opens panels from the HUD, and works them with the pointer.</summary>
+public abstract class CityPanelTest : HudTest
+{
+    protected const float Morning = 241;
+
+    protected static MainPanelCom Buttons => Mgr.uiMgr.Get<MainPanel>()!.m_panel;
+
+    /// <summary>Waits until a widget can be reached, clicks it, and lets whatever that starts come to rest.</summary>
+    protected void Tap(Component widget)
+    {
+        Session.RunUntil(() => GameSession.CanClick(widget.Owner), 5);
+        Session.Click(widget);
+        Session.Run(0.4);
+    }
+
+    protected T Open<T>(Component button) where T : UIObject
+    {
+        Tap(button);
+        return Session.RunUntilOpen<T>(1);
+    }
+
+    protected void Watch(VideoButton button)
+    {
+        Session.RunUntil(Mgr.adMgr.IsRewardADReady);
+        Tap(button);
+        Session.WatchVideo();
+    }
+
+    protected void WaitForTheCity()
+    {
+        Session.RunUntilInCity();
+        Session.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null);
+    }
+
+    /// <summary>The coins that come in while the clock passes one whole hour.</summary>
+    protected int EarningsOfAnHour()
+    {
+        Session.RunUntil(() => GameClock.GetMainTimeMinute() == 40);
+        var coins = Player.GetCurrentCityCoin();
+        Session.RunUntil(() => GameClock.GetMainTimeMinute() == 30);
+        return Player.GetCurrentCityCoin() - coins;
+    }
+}

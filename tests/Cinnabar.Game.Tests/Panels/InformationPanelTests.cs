@@ -1,0 +1,105 @@
+namespace Cinnabar.Game.Tests;
+
+public sealed class InformationPanelTests : CityPanelTest
+{
+    [Fact]
+    public void TheLedgerAgreesWithWhatIsPaid()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Player.SetOfficialRank(2);
+        Furnish(Prison.prisonRooms[0]);
+        var ledger = Open<StatisticsPanel>(Buttons.StatisticsBtn);
+        var (salary, rooms) = (Figure(ledger.m_panel.royalSalary), Figure(ledger.m_panel.prisonReward));
+
+        // Two cells of the first zone are not built yet, and must not be counted.
+        Assert.Equal(rooms, ledger.zones.Sum(zone => Figure(zone.RewardTxt)));
+        Assert.False(ledger.zones[1].RewardTxt.Owner.IsActive);
+        Assert.True(salary > 0);
+        Assert.Equal(salary + rooms, Figure(ledger.m_panel.rewardInfoTxt));
+        Assert.Equal(salary + rooms, EarningsOfAnHour());
+
+        static int Figure(Label rate) => int.Parse(rate.Text.Split('/')[0]);
+    }
+
+    [Fact]
+    public void TheLedgerLeadsThroughAZoneToARoom()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Furnish(Prison.prisonRooms[1]);
+        var ledger = Open<StatisticsPanel>(Buttons.StatisticsBtn);
+        var view = ledger.m_panel;
+        var firstZoneAt = ledger.zones[0].Owner.LocalPosition.Y;
+        Tap(view.PrisonRoomArchivesBtn);
+        Assert.True(ledger.zones[0].Owner.LocalPosition.Y < firstZoneAt);
+        Tap(view.ClosePrisonRoomArchivesBtn);
+        Tap(ledger.zones[0].GoBtn);
+        Tap(view.SubInfoReturnBtn);
+        Tap(ledger.zones[0].GoBtn);
+
+        var rows = view.SubVerticalRoomRoot.GetAllBelow<StatisticsPanelRoomCom>();
+        Assert.Equal(Prison.prisonRooms.Take(2), rows.Select(row => row.room));
+        Assert.Equal(view.SubEndTargetTrans.Position.Y, rows[1].Owner.Position.Y, 0.1f);
+        Open<UpgradePanel>(rows[1].GoBtn);
+        Assert.Null(Mgr.uiMgr.Get<StatisticsPanel>());
+    }
+
+    [Fact]
+    public void TheTimetableFollowsTheClockPastMidnight()
+    {
+        EnterAndWaitForTheHud(670);
+        var view = Open<ActivityTimePanel>(Buttons.ActivittTimeBtn).m_panel;
+        Assert.Equal(["PrisonItem", "CarriageItem", "CleanItem"], Highlighted());
+
+        RunUntilSecond(60.5f);
+        Assert.Equal(["SleepItem"], Highlighted());
+        Assert.Equal("Sleep", Assert.Single(view.iconRoot.Children, icon => icon.ActiveSelf).Name);
+        Assert.Equal(0.5f, view.fillImg.Fill, 0.01f);
+
+        IEnumerable<string> Highlighted() => view.VerticalContainerLygp.Owner.Children
+            .TakeWhile(row => row.Need<ActivityTimeItemCom>().IsOpen()).Select(row => row.Name);
+    }
+
+    [Fact]
+    public void EveryRowOfTheTimetableFliesTheCameraToItsPlace()
+    {
+        EnterAndWaitForTheHud(Morning);
+        SceneObject[] places =
+        [
+            Prison.bossSoldiersPosList[^1], Prison.lifeRooms[0].Owner, Prison.cleanRoom.Owner, Director.court.Owner,
+            Prison.tortureRooms[1].Owner, Prison.carRoom.Owner, Prison.prisonRooms[1].Owner,
+        ];
+        foreach (var (row, place) in places.Index())
+        {
+            Tap(Open<ActivityTimePanel>(Buttons.ActivittTimeBtn).m_panel.itmes[row]);
+            Session.Run(0.5);
+
+            var seenAt = Camera.Main!.WorldToScreen(place.Position);
+            Assert.True(new Vector2(seenAt.X, seenAt.Y).Length() < 250, $"{place} is at {seenAt}.");
+            Assert.Null(Mgr.uiMgr.Get<ActivityTimePanel>());
+        }
+    }
+
+    [Fact]
+    public void TheMapOpensCitiesByRankAndLeadsThereAndBack()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var map = Open<MapPanel>(Buttons.MapBtn);
+        Assert.Equal(["here", "locked", "locked", "locked"], map.items.Select(LookOf));
+        Assert.All(map.items, card => Assert.NotNull(card.activeMap.Sprite));
+        Tap(map.m_panel.CloseBtn);
+
+        Player.SetOfficialRank(9);
+        Tap(Open<MapPanel>(Buttons.MapBtn).items[1].moveBtn);
+        WaitForTheCity();
+        map = Open<MapPanel>(Buttons.MapBtn);
+        Assert.Equal(["back", "here", "onward", "locked"], map.items.Select(LookOf));
+
+        Tap(map.items[0].goBtn);
+        WaitForTheCity();
+        Assert.Equal((0, 0), (Player.GetCurrentCityId(), QuestHandler.GetCurrentQuest()[0].id));
+
+        static string LookOf(MapPanelItemCom card) => string.Concat(
+            card.inActiveGo.IsActive ? "locked" : "", card.current.IsActive ? "here" : "",
+            card.goBtn.Owner.IsActive ? "back" : "", card.moveBtn.Owner.IsActive ? "onward" : "");
+    }
+}

@@ -1,0 +1,70 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class QuestPanelTests : CityPanelTest
+{
+    private const int Reward = 3;
+
+    [Fact]
+    public void TheBigRewardMovesTheChainOnAndIsPaidOnceAtItsEnd()
+    {
+        // Each city starts with one cell, so these quests are done at once.
+        Mgr.protoMgr.GetData().m_QuestData = [OneCell(id: 0, city: 0), OneCell(id: 1, city: 0), OneCell(id: 2, city: 1)];
+        EnterAndWaitForTheHud(Morning);
+        var (panel, gems) = (Open<QuestPanel>(Buttons.QuestListBtn), Player.GetGem());
+        var view = panel.m_panel;
+        Assert.False(view.BigRewardClaimBtn.Owner.IsActive);
+        Tap(view.items[0].ClaimBtn);
+        Watch(view.items[0].VideoBtn);
+        Assert.Equal((0, gems + (2 * Reward)), (QuestHandler.GetCurrentQuest()[0].id, Player.GetGem()));
+
+        Watch(view.RewardBtn);
+        Tap(view.items[0].ClaimBtn);
+        Tap(view.BigRewardClaimBtn);
+        panel.OnGetReward(1);
+        Assert.Equal(gems + (3 * Reward) + 20 + 10, Player.GetGem());
+        Assert.False(view.BigRewardClaimBtn.Owner.IsActive || view.RewardBtn.Owner.IsActive);
+
+        Tap(view.CloseBtn);
+        view = OpenIn(city: 1);
+        Tap(view.items[0].ClaimBtn);
+        Assert.True(view.BigRewardClaimBtn.Owner.IsActive);
+        Tap(view.CloseBtn);
+        Assert.False(OpenIn(city: 0).BigRewardClaimBtn.Owner.IsActive);
+    }
+
+    [Fact]
+    public void ARunningQuestLeadsToItsRoom()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var row = Open<QuestPanel>(Buttons.QuestListBtn).m_panel.items[0];
+        Assert.False(row.ClaimBtn.Interactable);
+        Assert.False(row.CheckCanOpenMove(Of(eQuestType.GetCoin)) || row.CheckCanOpenMove(Of(eQuestType.ItemWheelTortures)));
+        Assert.False(row.CheckCanOpenMove(Of(eQuestType.UnlockWheelTorturesRoom)));
+        Player.SetOfficialRank(Prison.tortureRooms[4].GetLvLimit());
+        Assert.True(row.CheckCanOpenMove(Of(eQuestType.UnlockWheelTorturesRoom)));
+
+        Open<UpgradePanel>(row.MoveBtn);
+        Assert.Null(Mgr.uiMgr.Get<QuestPanel>());
+
+        static BaseQuest Of(eQuestType kind) => new(0, (int)kind, "1", "1", Currency.Coin);
+    }
+
+    private static QuestData OneCell(int id, int city) => new()
+    {
+        Id = id,
+        CityId = city,
+        Type = (int)eQuestType.PrisonerRooms,
+        Value = "1",
+        RewardId = Currency.Gem,
+        RewardNum = $"{Reward}",
+    };
+
+    private QuestPanelCom OpenIn(int city)
+    {
+        Session.TravelTo(city);
+        WaitForTheCity();
+        return Open<QuestPanel>(Buttons.QuestListBtn).m_panel;
+    }
+}

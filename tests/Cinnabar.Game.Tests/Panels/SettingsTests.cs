@@ -1,0 +1,68 @@
+namespace Cinnabar.Game.Tests;
+
+public sealed class SettingsTests : CityPanelTest
+{
+    [Fact]
+    public void SwitchesStayOffAfterARestartAndLeaveEachOtherAlone()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var settings = Open<SettingPanel>(Buttons.SettingBtn).m_panel;
+        Assert.False(settings.DebugBtn.Owner.IsActive);
+        var privacy = Open<PrivacyPanel>(settings.PrivacyBtn).m_panel;
+        Tap(privacy.ADSettingBtn);
+        Tap(privacy.OnBtn);
+        Tap(privacy.ADRootCloseBtn);
+        Tap(privacy.MainCloseBtn);
+        Tap(settings.SoundOnBtn);
+        Tap(settings.MusicOnBtn);
+
+        Session.Restart();
+        EnterAndWaitForTheHud(Morning);
+        Assert.All(SoundSource.All.Where(source => source.IsPlaying), source => Assert.Equal(0, source.Volume));
+        Assert.False(Mgr.saveMgr.Load<SettingInfo>().privacy);
+        settings = Open<SettingPanel>(Buttons.SettingBtn).m_panel;
+        Assert.True(settings.SoundOffBtn.Owner.IsActive && settings.VibrationOnBtn.Owner.IsActive);
+
+        Tap(settings.MusicOffBtn);
+        Assert.Contains(SoundSource.All, source => source.IsPlaying && source.Volume > 0);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/terms", true)]
+    [InlineData("file:///usr/bin/xterm", false)]
+    [InlineData("xterm; echo", false)]
+    public void OnlyAWebAddressReplacesTheShippedPage(string address, bool isOpened)
+    {
+        var settingsFile = Path.Combine(Session.DataFolder, GameSettings.FileName);
+        Session.Restart(whileClosed: () => File.WriteAllText(settingsFile, $"user_agreement_url={address}"));
+        EnterAndWaitForTheHud(Morning);
+        var settings = Open<SettingPanel>(Buttons.SettingBtn).m_panel;
+        Tap(settings.UserBtn);
+        Tap(Open<PrivacyPanel>(settings.PrivacyBtn).m_panel.PrivacyFullBtn);
+
+        Assert.Equal([isOpened ? new Uri(address) : Host.ShippedPage, Host.ShippedPage], Session.Host.OpenedPages);
+        Assert.True(File.Exists(Host.ShippedPage.LocalPath));
+    }
+
+    [Fact]
+    public void TheDebugPanelIgnoresWhatItCannotUseAndTakesTheQuestsAlong()
+    {
+        EnterAndWaitForTheHud(Morning);
+        GameClock.Pause(true);
+        GameClock.SetCurrentSec(Morning);
+        var debug = Mgr.uiMgr.Add<DebugPanel>().m_panel;
+        foreach (var (entry, second) in new[] { ("-5", Morning), ("721", Morning), ("NaN", Morning), ("noon", Morning), ("720", 720), ("90.5", 90.5f) })
+        {
+            debug.TimeInpt.Text = debug.CaseIdInpt.Text = entry;
+            Tap(debug.TimeBtn);
+            Tap(debug.TestBtn);
+            Assert.Equal(second, GameClock.currentSec);
+        }
+
+        Assert.Equal(0, Count<PlaintiffCom>());
+        Tap(debug.Scene2Btn);
+        WaitForTheCity();
+        Assert.Equal(1, QuestHandler.model.GetDataById(QuestHandler.GetCurrentQuest()[0].id).CityId);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Cinnabar.Game.Tests;
+
+public sealed class ShopTests : CityPanelTest
+{
+    [Fact]
+    public void DoubleRevenueDoublesThePayUntilItRunsOut()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var plain = EarningsOfAnHour();
+        var panel = Open<DoubleRevenuePanel>(Buttons.DoubleBtn);
+        Tap(panel.m_panel.RewardBtn);
+        Session.SkipVideo();
+        Assert.Equal(0, panel.GetLastSec());
+
+        Watch(panel.m_panel.RewardBtn);
+        Assert.InRange(panel.GetLastSec(), 298, 300);
+        Assert.Equal(2 * plain, EarningsOfAnHour());
+
+        Session.Host.SetWallClock(Time.Wall.AddMinutes(5));
+        Assert.Equal(plain, EarningsOfAnHour());
+        Assert.Equal(0, panel.m_panel.fillImg.Fill);
+    }
+
+    [Fact]
+    public void EachSeriesOfFiveVideosPaysOnceAndTheTimeStopsAtAnHour()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Player.SetDoubleRevenueWatchAD(3);
+        Player.SetDoubleRevenueEndTime(Time.Wall.AddMinutes(50));
+        var (panel, gems) = (Open<DoubleRevenuePanel>(Buttons.DoubleBtn), Player.GetGem());
+        for (var video = 0; video < 3; video++)
+        {
+            Watch(panel.m_panel.RewardBtn);
+        }
+
+        Assert.Equal((gems + 200, 5), (Player.GetGem(), Player.GetDoubleRevenueWatchAD()));
+        Assert.InRange(panel.GetLastSec(), 3598, 3600);
+        Assert.True(panel.m_panel.lockImg.IsActive);
+
+        // The lock runs out during the next video, while the game stands still and the panel cannot refresh.
+        Session.RunUntil(Mgr.adMgr.IsRewardADReady);
+        Tap(panel.m_panel.RewardBtn);
+        Session.Host.SetWallClock(Time.Wall.AddMinutes(5));
+        Session.WatchVideo();
+        Assert.Equal((gems + 200, 1), (Player.GetGem(), Player.GetDoubleRevenueWatchAD()));
+    }
+
+    [Fact]
+    public void TheGiftComesBackAfterAQuarterOfAnHourEvenWithTheGameClosed()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var gems = Player.GetGem();
+        Tap(Open<ShopPanel>(Buttons.ShopBtn).m_panel.freelButtonBtn);
+        Assert.Equal(gems + 10, Player.GetGem());
+
+        Assert.False(ReopenAfter(TimeSpan.FromMinutes(14)).m_panel.freelButtonBtn.Owner.IsActive);
+        Assert.True(ReopenAfter(TimeSpan.FromMinutes(1)).m_panel.freelButtonBtn.Owner.IsActive);
+    }
+
+    [Fact]
+    public void OffersShareTheirKindsCountAndStartAgainOnceEachDay()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var shop = Open<ShopPanel>(Buttons.ShopBtn);
+        var (ingots, coins) = (shop.m_go.GetAllBelow<ShopPanelGemItemCom>(), shop.m_go.GetAllBelow<ShopPanelCoinItemCom>());
+        Watch(ingots[4].adBtn);
+        Assert.Equal(("1/3", "0/1"), (ingots[1].adBtn.readyTxt!.Text, coins[0].adBtn.readyTxt!.Text));
+
+        Watch(coins[0].adBtn);
+        GameClock.Pause(true);
+        var before = (Gems: Player.GetGem(), Coins: Player.GetCurrentCityCoin());
+        Tap(ingots[0].receiveBtn);
+        Tap(coins[0].receiveBtn);
+        Assert.Equal(before.Gems + ingots[0].GetGem, Player.GetGem());
+        Assert.Equal(before.Coins + (5 * Player.GetCurrentCityRewardPerHour()), Player.GetCurrentCityCoin());
+
+        Assert.True(FirstOffer(ReopenAfter(TimeSpan.FromHours(1))).limitBtn.IsActive);
+        Watch(FirstOffer(ReopenAfter(TimeSpan.FromDays(1))).adBtn);
+        Assert.True(FirstOffer(ReopenAfter(TimeSpan.FromMinutes(1))).receiveBtn.Owner.IsActive);
+
+        static ShopOffer FirstOffer(ShopPanel shop) => shop.m_go.GetBelow<ShopOffer>()!;
+    }
+
+    private ShopPanel ReopenAfter(TimeSpan away)
+    {
+        Session.Restart(away);
+        EnterAndWaitForTheHud(Morning);
+        if (Mgr.uiMgr.Get<OfflineEarningPanel>() is { } earnings)
+        {
+            Tap(earnings.m_panel.RewardClaimBtn);
+        }
+
+        return Open<ShopPanel>(Buttons.ShopBtn);
+    }
+}

@@ -1,0 +1,132 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class VisitorOfferTests : CityPanelTest
+{
+    [Theory]
+    [InlineData(eCoinBonusType.VIP, Morning, true)]
+    [InlineData(eCoinBonusType.BriberyVisits, 420, false)]
+    [InlineData(eCoinBonusType.HorseSupplies, Morning, true)]
+    public void AClickOnAVisitorBringsTheOfferAndTheAnswerSendsThemHome(eCoinBonusType kind, float second, bool accepted)
+    {
+        EnterAndWaitForTheHud(second);
+        Session.RunUntil(() => TriggerOf(kind) is not null, 70);
+        var visitor = TriggerOf(kind)!;
+        GameClock.Pause(true);
+        Session.Run(30);
+        ClickOn(visitor.Owner);
+
+        var (offer, coins) = (Session.RunUntilOpen<BonusPanel>(1), Player.GetCurrentCityCoin());
+        Assert.Equal(kind, offer.coinType);
+        if (accepted)
+        {
+            Watch(offer.m_panel.RewardBtn);
+        }
+        else
+        {
+            Tap(offer.m_panel.CloseBtn);
+        }
+
+        Assert.Equal(coins + (accepted ? offer.GetMoney : 0), Player.GetCurrentCityCoin());
+        Session.RunUntil(() => !visitor.IsAlive(), 60);
+    }
+
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void ACarriageSentAwayWhileDrivingInStillLeaves(double secondsOnTheRoad)
+    {
+        EnterAt(20);
+        var host = Director.rewardCtrl.vipCarriage;
+        host.ShowCarriage();
+        var first = host.carriageCom!;
+        Session.Run(secondsOnTheRoad);
+        host.ShowCarriage();
+
+        Session.RunUntil(() => !first.IsAlive(), 60);
+        Session.RunUntil(() => Vector3.Distance(host.carriageCom!.horse.Position, host.goRoute.routers[^1].Position) < 1, 30);
+    }
+
+    [Fact]
+    public void TheCleaningBonusHalvesTheCleaningTimeForAWhile()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Prison.cleanRoom.SetUnlock(true);
+        var usual = Player.GetCurrentCityCleanerCleanTime();
+        Session.RunUntil(() => Buttons.CleanButton.Owner.IsActive, 70);
+        Watch(Open<BonusPanel>(Buttons.CleanButton).m_panel.RewardBtn);
+        Assert.Equal(usual / 2, Player.GetCurrentCityCleanerCleanTime());
+
+        Session.Run(51);
+        Assert.Equal(usual, Player.GetCurrentCityCleanerCleanTime());
+    }
+
+    [Fact]
+    public void TheDayAfterASkippedNightRunsInFull()
+    {
+        EnterAndWaitForTheHud(640);
+        var prisoner = Jail();
+        Furnish(Prison.tortureRooms[0]);
+        Session.RunUntil(() => Buttons.SkipNightButton.Owner.IsActive, 70);
+        var day = Player.GetRemainDay();
+        Tap(Open<BonusPanel>(Buttons.SkipNightButton).m_panel.RewardBtn);
+        Session.RunUntil(() => GameClock.GetMainTimeHour() == 5, 5);
+        Assert.Equal(day + 1, Player.GetRemainDay());
+
+        Session.Run(5);
+        Assert.Equal(Player.GetCurrentCityRewardPerHour(), EarningsOfAnHour());
+        foreach (var (hour, isWorking) in new (int, Func<bool>)[]
+            { (8, Director.court.IsWorking), (14, Prison.tortureRooms[0].IsWorking), (20, Prison.carRoom.IsWorking) })
+        {
+            Assert.False(isWorking());
+            Session.RunUntilHour(hour);
+            Assert.True(isWorking(), $"Nobody has come to work by {hour}.");
+        }
+
+        Assert.True(prisoner.model.info.civivalue > 1);
+    }
+
+    [Fact]
+    public void TheImmortalsDrawPays()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        GameClock.Pause(true);
+        Tap(Open<FairyPanel>(Buttons.FairyButton).m_panel.ConfirmBtn);
+        ClickOn(Director.xianRen.Owner);
+        var offer = Session.RunUntilOpen<FairyPanel>(1).m_panel;
+        Assert.False(offer.CloseBtn.Owner.IsActive || offer.RewardClaimBtn.Owner.IsActive);
+
+        var (draw, coins) = (Open<BallotGamePanel>(offer.BallotBtn), Player.GetCurrentCityCoin());
+        draw.isSuccess = true;
+        Session.RunUntil(() => draw.m_panel.PlayBtn.Owner.IsActive);
+        Tap(draw.m_panel.PlayBtn);
+        Session.RunUntil(() => draw.m_panel.SuccessCloseBtn.Owner.IsActive);
+        Tap(draw.m_panel.SuccessCloseBtn);
+        Assert.Equal(coins + draw.getReward, Player.GetCurrentCityCoin());
+    }
+
+    [Fact]
+    public void TheImmortalsCountdownClosesItself()
+    {
+        EnterAndWaitForTheHud(Morning);
+        foreach (var seconds in (int[])[-1, 2])
+        {
+            Mgr.uiMgr.Add<FairyPanel>().Set(1, Time.Wall.AddSeconds(seconds));
+            Assert.Equal(seconds > 0, Mgr.uiMgr.Get<FairyPanel>() is not null);
+            Session.Run(4);
+            Assert.Null(Mgr.uiMgr.Get<FairyPanel>());
+        }
+    }
+
+    private BonusTriggerCom? TriggerOf(eCoinBonusType kind) => Session.World.Running<BonusTriggerCom>()
+        .FirstOrDefault(trigger => trigger.bonusType == eBonusType.Coin && trigger.subIndex == (int)kind);
+
+    private void ClickOn(SceneObject figure)
+    {
+        Session.Look(figure.Position, CityCom.FocusSize);
+        Session.ClickWorld(figure.Position + Vector3.UnitY);
+    }
+}
