@@ -30,12 +30,6 @@ public abstract class CityPanelTest : HudTest
         Session.WatchVideo();
     }
 
-    protected void WaitForTheCity()
-    {
-        Session.RunUntilInCity();
-        Session.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null);
-    }
-
     /// <summary>The coins that come in while the clock passes one whole hour.</summary>
     protected int EarningsOfAnHour()
     {

@@ -90,12 +90,12 @@ public sealed class InformationPanelTests : CityPanelTest
 
         Player.SetOfficialRank(9);
         Tap(Open<MapPanel>(Buttons.MapBtn).items[1].moveBtn);
-        WaitForTheCity();
+        Session.RunUntilInCity();
         map = Open<MapPanel>(Buttons.MapBtn);
         Assert.Equal(["back", "here", "onward", "locked"], map.items.Select(LookOf));
 
         Tap(map.items[0].goBtn);
-        WaitForTheCity();
+        Session.RunUntilInCity();
         Assert.Equal((0, 0), (Player.GetCurrentCityId(), QuestHandler.GetCurrentQuest()[0].id));
 
         static string LookOf(MapPanelItemCom card) => string.Concat(

@@ -64,7 +64,6 @@ public sealed class QuestPanelTests : CityPanelTest
     private QuestPanelCom OpenIn(int city)
     {
         Session.TravelTo(city);
-        WaitForTheCity();
         return Open<QuestPanel>(Buttons.QuestListBtn).m_panel;
     }
 }

@@ -62,7 +62,7 @@ public sealed class SettingsTests : CityPanelTest
 
         Assert.Equal(0, Count<PlaintiffCom>());
         Tap(debug.Scene2Btn);
-        WaitForTheCity();
+        Session.RunUntilInCity();
         Assert.Equal(1, QuestHandler.model.GetDataById(QuestHandler.GetCurrentQuest()[0].id).CityId);
     }
 }
