@@ -1,0 +1,93 @@
+using Cinnabar.Desktop.Painting;
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+/// <summary>Plays the whole case book by pointer, with the real fonts.</summary>
+public sealed class CaseBookTests
+{
+    private const float MidMorning = 300;
+
+    private readonly SortedSet<string> misfits = [];
+
+    [Theory]
+    [InlineData("zh")]
+    [InlineData("en")]
+    public void EveryOptionOfEveryCaseLeadsToAnEndAndEveryTextFits(string language)
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language, FramesPerSecond = 5 });
+        using var painter = new CanvasPainter(language);
+        CanvasSystem.Current.TextMeasurer = painter.Fonts;
+        game.EnterSittingCourt();
+        game.BuildEverything();
+        foreach (var row in DicStatic.evts)
+        {
+            string[] verdicts = [row.AResult2, row.BResult2, row.CResult2];
+            foreach (var (i, _) in verdicts.Index().Where(verdict => new CourtCommand(verdict.Item).HasButton))
+            {
+                MakeRoom();
+                Play(game, game.Hear(row).m_panel, verdict: i);
+                var court = CityCom.inst.court;
+                Assert.True(
+                    Mgr.uiMgr.Get<CourtPanel>() is null && !ClockCom.inst.isPause && !court.isClicked && !court.HasPeople(),
+                    $"case {row.Id} did not end by verdict {i}");
+                game.Run(3.5);
+                NoteMisfits(Mgr.uiMgr.Get<MainPanel>()!.m_panel.floatLayer);
+            }
+        }
+
+        Assert.True(misfits.Count == 0, string.Join('\n', misfits));
+    }
+
+    /// <summary>Keeps the court in session, under its quota and with beds to spare.</summary>
+    private static void MakeRoom()
+    {
+        ClockCom.inst.currentSec = MidMorning;
+        DataStatic.player.SetCurrentCityTodayFinishedEvtNum(0);
+        DataStatic.player.SetCurrentCityCoin(100_000);
+        CityCom.inst.MakePrisonersGoOutRightNow(DataStatic.player.GetPrisonerNumOnlyInPrison());
+    }
+
+    /// <summary>The first verdict of a case comes after all its questions, the others after the required ones.</summary>
+    private void Play(GameSession game, CourtPanelCom view, int verdict)
+    {
+        foreach (var question in view.Questions.Where(question => question.Command.HasButton && (verdict == 0 || !question.IsSettled)))
+        {
+            Choose(question);
+            PlayMiniGame(game);
+        }
+
+        Choose(view.Choose);
+        Choose(view.Verdicts[verdict]);
+        Press(view.SuccessGo.IsActive ? view.sucCloseBtn : view.failCloseBtn);
+
+        void Choose(HearingOption option)
+        {
+            Press(option.Button);
+            if (option.NeedsVideo)
+            {
+                game.WatchVideo();
+            }
+        }
+
+        void Press(Button button)
+        {
+            game.RunUntilShown(button);
+            game.RunUntil(() => view.Owner.GetAllBelow<CourtPanelDialogCom>().TrueForAll(bubble => !bubble.onShowing));
+            NoteMisfits(view.Owner);
+            Assert.All(view.Options, option => Assert.True(option.Icon.Sprite is not null, option.Command.Text));
+            game.Click(button);
+        }
+    }
+
+    private static void PlayMiniGame(GameSession game)
+    {
+        if (Mgr.uiMgr.Panels.OfType<MiniGamePanel>().FirstOrDefault() is { } panel)
+        {
+            game.Click(panel.m_go.Need<MiniGamePanelCom>().SkipBtn);
+        }
+    }
+
+    private void NoteMisfits(SceneObject root) =>
+        misfits.UnionWith(root.GetAllBelow<Label>().Where(label => label.Overflows || label.HasMissingGlyphs).Select(label => label.Text));
+}

@@ -1,0 +1,194 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class HearingTests : CityTest
+{
+    private const string Right = "7,0,1,Guilty,2,1,200,ic_jail,,|Well judged.|*Thanks*Alas";
+    private const string Wrong = "7,0,0,Both,3,1,0,ic_jail,,|Badly judged.|";
+
+    public HearingTests()
+    {
+        Session.EnterSittingCourt();
+        Furnish(Prison.prisonRooms[0]);
+    }
+
+    private static CourtCom Courthouse => Director.court;
+
+    [Fact]
+    public void FromTheDrumToABed()
+    {
+        var (results, partings) = (Record(Events.OnCourtResult), Record(Events.OnCourtEndBubble));
+        Director.AddPlaintiffByEvt(Player.GetEvtModelById(1));
+        Session.RunUntil(Courthouse.IsCourtCanClick);
+        var plaintiff = Courthouse.onCourtPeople!;
+        Session.Look(Courthouse.standingPos.Position);
+        Session.ClickWorld(Courthouse.standingPos.Position);
+        Session.Click(Session.RunUntilOpen<CourtTimesPanel>(1).m_panel.ConfirmBtn);
+        var view = Session.RunUntilOpen<CourtPanel>(2).m_panel;
+        var (second, coins) = (GameClock.currentSec, Player.GetCurrentCityCoin());
+
+        Session.RunUntilShown(view.ABtn);
+        Assert.False(view.DBtn.Owner.IsActive, "the required question comes first");
+        Session.Click(view.ABtn);
+        Judge(view, view.ResultABtn);
+        Session.RunUntilShown(view.sucCloseBtn);
+        Assert.Equal(second, GameClock.currentSec);
+        Session.Click(view.sucCloseBtn);
+
+        Assert.Equal(coins + 200, Player.GetCurrentCityCoin());
+        Assert.InRange(GameClock.currentSec - second, 15, 15.5);
+        Assert.Equal([true], Assert.Single(results));
+        Assert.Equal(["Come home, Duchess!", "She followed me, I swear..."], partings.Select(payload => payload[0]));
+        Session.RunUntil(() => Courthouse.soldiers.Exists(guard => guard.IsNotInPosition()), 5);
+        Session.RunUntil(() => !plaintiff.IsAlive() && Prison.GetAllPrisoners() is [{ model: { } convict }]
+            && convict.GetBedQueueIndex() >= 0);
+        Assert.Equal("butcher_qiu", Prison.GetAllPrisoners()[0].meshName);
+    }
+
+    [Fact]
+    public void ThreeRetriesAreFreeAndEachQuashesTheArrests()
+    {
+        var hearing = Session.Hear(Case());
+        var view = hearing.m_panel;
+        Session.ClickWhenShown(view.DBtn);
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            Session.ClickWhenShown(view.ResultBBtn);
+            Assert.Equal(attempt < 3, view.failRewardBtn.IsFree);
+            Session.ClickWhenShown(view.failRewardBtn);
+        }
+
+        Session.SkipVideo();
+        Assert.True(view.FailGo.IsActive && hearing.catchedA);
+        Session.ClickWhenShown(view.failRewardBtn);
+        Session.WatchVideo();
+
+        var coins = Player.GetCurrentCityCoin();
+        Session.ClickWhenShown(view.ResultABtn);
+        Session.ClickWhenShown(view.sucRewardBtn);
+        Session.WatchVideo();
+        Assert.Equal((coins + 400, false, true), (Player.GetCurrentCityCoin(), hearing.catchedA, hearing.catchedB));
+    }
+
+    [Fact]
+    public void ACaseGivenUpCountsAndJailsThoseArrested()
+    {
+        var view = Session.Hear(Case()).m_panel;
+        Judge(view, view.ResultBBtn);
+        Session.ClickWhenShown(view.failCloseBtn);
+
+        Assert.Equal(1, Player.GetCurrentCityTodayFinishedEvtNum());
+        Session.RunUntil(() => Prison.GetAllPrisoners().Count == 2);
+    }
+
+    [Fact]
+    public void TheLinesOfAGiftDoNotBringTheVerdictsBackOverTheOutcome()
+    {
+        var view = Session.Hear(Case(row => row.AResult1 = "2,0,0,Gift,50,|0One;0Two;0Three|")).m_panel;
+        var coins = Player.GetCurrentCityCoin();
+        Session.ClickWhenShown(view.ABtn);
+        Judge(view, view.ResultABtn);
+        Session.Run(8);
+
+        Assert.False(view.ResultABtn.Owner.IsActive);
+        Session.Click(view.sucCloseBtn);
+        Assert.Equal((coins + 250, 1), (Player.GetCurrentCityCoin(), Courthouse.readyToPrisonNum));
+    }
+
+    [Fact]
+    public void AFineIsTakenInItsOwnCurrencyAndOnlyFromOneWhoCanPay()
+    {
+        Player.SetGem(8);
+        var view = Session.Hear(Case(row => (row.AResult1, row.BResult1) = ("5,0,0,Gems,5,||", "4,0,0,Coins,999999,||"))).m_panel;
+        var coins = Player.GetCurrentCityCoin();
+        foreach (var button in (Button[])[view.ABtn, view.BBtn, view.ABtn])
+        {
+            Session.ClickWhenShown(button);
+        }
+
+        Assert.Equal((3, coins, false), (Player.GetGem(), Player.GetCurrentCityCoin(), view.BBtn.Interactable));
+        Session.RunUntilShown(view.DBtn);
+    }
+
+    [Theory]
+    [InlineData("0,Bao", "<color=red>Lan</color> saw <color=blue>Bao</color> run")]
+    [InlineData("", "<color=red>Lan</color> saw Bao run")]
+    [InlineData("0, ", "<color=red>Lan</color> saw Bao run")]
+    public void NamesAreColouredAndAnAbsentOneIsLeftAlone(string accused, string shown)
+    {
+        var hearing = Session.Hear(Case(row => (row.BName, row.Dialog1) = (accused, "0Lan saw Bao run")));
+
+        Assert.Equal(shown, hearing.lastDialogCom!.dialogTxt.Text);
+        Session.RunUntilShown(hearing.m_panel.DBtn);
+    }
+
+    [Fact]
+    public void UnderATutorialButtonsWaitToBeShownAndNothingNeedsAVideo()
+    {
+        var hearing = Session.Hear(DicStatic.GetEvtById(1));
+        var view = hearing.m_panel;
+        hearing.inBeginGuide = true;
+        Session.Run(5);
+        Assert.DoesNotContain(view.Options, option => option.Button.Owner.IsActive);
+
+        hearing.OpenPreBtn(true);
+        Session.Click(view.ABtn);
+        Session.Run(5);
+        hearing.OpenPreBtn(true);
+        Session.Click(view.DBtn);
+        hearing.OpenChooseBtn(true);
+        Session.ClickWhenShown(view.ResultABtn);
+        var coins = Player.GetCurrentCityCoin();
+        Session.ClickWhenShown(view.sucRewardBtn);
+        Assert.Equal(coins + 400, Player.GetCurrentCityCoin());
+    }
+
+    [Fact]
+    public void ACaseThatWouldTrapThePlayerIsLoggedAndNeverOffered()
+    {
+        Action<EvtData>[] damages =
+        [
+            row => row.DResult1 = "0,Decide",
+            row => (row.AResult2, row.BResult2) = ("1,0,0,Talk,ic_message,,||", "0"),
+            row => row.AResult2 = Right.Replace("200", "lots"),
+            row => row.AResult1 = "ask,0,0,Talk,ic_message,,||",
+            row => row.AResult1 = "100,0,0,Search,feather",
+            row => row.AResult1 = "102,0,0,Examine,999,ic_autopsy,,||",
+            row => row.AResult1 = "4,0,1,Required fine,100,||",
+            row => row.AResult1 = "1,0,1,,ic_message,,||",
+            row => row.AResult1 = "2,1,100,Draw,0,||&1,Blank,0,-,ic_dice,,||&often",
+        ];
+        var (tables, sound) = (Mgr.protoMgr.GetData(), Case());
+        tables.m_EvtData = [.. damages.Select(Case), sound];
+
+        var errors = Session.CatchErrors(DicStatic.Init);
+
+        Assert.Equal(damages.Length, errors.Count);
+        Assert.Equal([sound], Player.GetCurrentPositionEvts());
+    }
+
+    private static EvtData Case(Action<EvtData>? change = null)
+    {
+        var row = new EvtData
+        {
+            Id = 9000,
+            LvLimit = [1],
+            AName = "0,Lan",
+            BName = "0,Bao",
+            AModel = "widow",
+            BModel = "butcher",
+            DResult1 = "0,Decide,ic_gavel,",
+            AResult2 = Right,
+            BResult2 = Wrong,
+        };
+        change?.Invoke(row);
+        return row;
+    }
+
+    private void Judge(CourtPanelCom view, Button verdict)
+    {
+        Session.ClickWhenShown(view.DBtn);
+        Session.ClickWhenShown(verdict);
+    }
+}

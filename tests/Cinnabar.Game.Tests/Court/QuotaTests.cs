@@ -1,0 +1,86 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class QuotaTests : CityTest
+{
+    public QuotaTests()
+    {
+        Session.EnterSittingCourt();
+        Session.BuildEverything(0);
+        Session.Look(Courthouse.standingPos.Position);
+    }
+
+    private static CourtCom Courthouse => Director.court;
+
+    [Fact]
+    public void TwoExtraCasesFollowTheQuotaAndThenTheCourtCloses()
+    {
+        Player.SetCurrentCityTodayFinishedEvtNum(1);
+        HearCase(1, "2/3", [true, true, false]);
+        HearCase(2, "1/3", [true, false, false]);
+        foreach (var id in (int[])[4, 5])
+        {
+            Session.RunUntil(() => Courthouse.IsSoldierShowingFull() && Courthouse.IsCourtCanClick());
+            var offer = TapCourt("0/3", [false, false, false]);
+            Session.Click(offer.RewardBtn);
+            HearCase(id, "1/3", [true, false, false]);
+        }
+
+        Assert.False(Courthouse.IsWorking());
+        Session.Run(1);
+        var notice = TapCourt();
+        Assert.True(notice.OffWorkTimeinfoTxt.IsActive && !notice.OffInWorkTimeinfoTxt.IsActive && !notice.ConfirmBtn.IsUsable);
+    }
+
+    [Fact]
+    public void AfterTheFreeOnesAnExtraCaseTakesAWholeVideo()
+    {
+        Player.info.freeCourtTimesPanelTimes = Const.FREEAD_CourtTimes;
+        Player.SetCurrentCityTodayFinishedEvtNum(3);
+        Session.RunUntil(Courthouse.IsCourtCanClick);
+        var offer = TapCourt();
+
+        Session.Click(offer.RewardBtn);
+        Session.SkipVideo();
+        Assert.True(Courthouse.IsTodayCaseFull());
+
+        Session.Click(offer.RewardBtn);
+        Session.WatchVideo();
+        Assert.False(Courthouse.IsTodayCaseFull() || Courthouse.HasPeople());
+    }
+
+    [Fact]
+    public void APanelLeftOpenPastClosingTimeOpensNoHearing()
+    {
+        Session.Summon(DicStatic.GetEvtById(1));
+        var page = TapCourt();
+        Session.RunUntilHour(20);
+        Session.Click(page.ConfirmBtn);
+        Session.Run(2);
+
+        Assert.False(GameClock.isPause);
+        Assert.True(TapCourt().OffInWorkTimeinfoTxt.IsActive);
+    }
+
+    private CourtTimesPanelCom TapCourt()
+    {
+        Session.ClickWorld(Courthouse.standingPos.Position);
+        return Session.RunUntilOpen<CourtTimesPanel>(1).m_panel;
+    }
+
+    private CourtTimesPanelCom TapCourt(string tally, bool[] dots)
+    {
+        var page = TapCourt();
+        Assert.EndsWith(" " + tally, page.todayTimesTxt.Text);
+        Assert.Equal(dots, page.PointGroupLygp.Owner.Children.Where(dot => dot.IsActive).Select(dot => dot.Children[0].IsActive));
+        return page;
+    }
+
+    private void HearCase(int id, string tally, bool[] dots)
+    {
+        Session.Summon(DicStatic.GetEvtById(id));
+        Session.Click(TapCourt(tally, dots).ConfirmBtn);
+        Session.RunUntilOpen<CourtPanel>().EndAndCloseAndReleaseBoth(true, true);
+    }
+}
