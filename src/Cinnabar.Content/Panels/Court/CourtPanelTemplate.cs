@@ -46,7 +46,7 @@ internal static partial class CourtPanelTemplate
     private static SceneObject Option(string name, string face = "slip") =>
         Picture(name, "Court/" + face, OptionWidth, OptionHeight).Holding(
             Icon("Icon", "CourtBtnIcon/ic_message", 84).Pin(Align.Left, face == "slip" ? 28 : 42, 5),
-            Text("Txt", "", Look.Strong.Left.Sized(40), 700, 96).Moved(24, 6),
+            Text("Txt", "", Look.Strong.Left.Sized(40), 700, 64).Moved(24, 6),
             Text("MultiTxt", "", Look.Strong, 100).Pin(Align.Right, 14, 6),
             Point("UpTrans", 24, 6)).Pressable(new Button { GreysWhenUnusable = true }).Hidden();
 }
