@@ -15,7 +15,8 @@ public sealed class CaseBookTests
     [InlineData("en")]
     public void EveryOptionOfEveryCaseLeadsToAnEndAndEveryTextFits(string language)
     {
-        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language, FramesPerSecond = 5 });
+        var options = new SessionOptions { Opening = Opening.NoScene, Language = language, FramesPerSecond = 10 };
+        using var game = new GameSession(options);
         using var painter = new CanvasPainter(language);
         CanvasSystem.Current.TextMeasurer = painter.Fonts;
         game.EnterSittingCourt();
@@ -51,7 +52,7 @@ public sealed class CaseBookTests
     /// <summary>The first verdict of a case comes after all its questions, the others after the required ones.</summary>
     private void Play(GameSession game, CourtPanelCom view, int verdict)
     {
-        foreach (var question in view.Questions.Where(question => question.Command.HasButton && (verdict == 0 || !question.IsSettled)))
+        foreach (var question in view.Questions.Where(each => verdict == 0 ? each.Command.HasButton : !each.IsSettled))
         {
             Choose(question);
             PlayMiniGame(game);
@@ -88,6 +89,6 @@ public sealed class CaseBookTests
         }
     }
 
-    private void NoteMisfits(SceneObject root) =>
-        misfits.UnionWith(root.GetAllBelow<Label>().Where(label => label.Overflows || label.HasMissingGlyphs).Select(label => label.Text));
+    private void NoteMisfits(SceneObject root) => misfits.UnionWith(
+        from label in root.GetAllBelow<Label>() where label.Overflows || label.HasMissingGlyphs select label.Text);
 }
