@@ -1,5 +1,6 @@
 using Cinnabar.Desktop.Painting;
 using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
@@ -55,7 +56,7 @@ public sealed class CaseBookTests
         foreach (var question in view.Questions.Where(each => verdict == 0 ? each.Command.HasButton : !each.IsSettled))
         {
             Choose(question);
-            PlayMiniGame(game);
+            game.PlayMiniGame();
         }
 
         Choose(view.Choose);
@@ -78,14 +79,6 @@ public sealed class CaseBookTests
             NoteMisfits(view.Owner);
             Assert.All(view.Options, option => Assert.True(option.Icon.Sprite is not null, option.Command.Text));
             game.Click(button);
-        }
-    }
-
-    private static void PlayMiniGame(GameSession game)
-    {
-        if (Mgr.uiMgr.Panels.OfType<MiniGamePanel>().FirstOrDefault() is { } panel)
-        {
-            game.Click(panel.m_go.Need<MiniGamePanelCom>().SkipBtn);
         }
     }
 

@@ -1,4 +1,5 @@
 using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
@@ -109,6 +110,21 @@ public sealed class HearingTests : CityTest
 
         Assert.Equal((3, coins, false), (Player.GetGem(), Player.GetCurrentCityCoin(), view.BBtn.Interactable));
         Session.RunUntilShown(view.DBtn);
+    }
+
+    [Theory]
+    [InlineData("1.0", false, 100 + 10)]
+    [InlineData("1.0", true, (4 * 100) + (2 * 10))]
+    [InlineData("0.0", false, 0)]
+    public void ADrawRunsTheCommandOfItsOutcomeAndItsVideoDoublesTheGift(string chance, bool watchVideo, int gain)
+    {
+        var hearing = Session.Hear(Case(row => row.AResult1 = $"2,0,100,Draw,10,|0Won|&1,Blank,0,-,ic_dice,,|0Lost|&{chance}"));
+        var coins = Player.GetCurrentCityCoin();
+        Session.ClickWhenShown(hearing.m_panel.ABtn);
+        Session.PlayMiniGame(watchVideo);
+
+        Assert.Equal(coins + gain, Player.GetCurrentCityCoin());
+        Assert.Equal(gain > 0 ? "Won" : "Lost", hearing.lastDialogCom!.dialogTxt.Text);
     }
 
     [Theory]
