@@ -21,6 +21,7 @@ public sealed class LintTests
     [InlineData("CrossReference", "cases/introduction.yaml", "id: 2", "id: 1")]
     [InlineData("CaseEnding", "cases/introduction.yaml", "right: true", "right: false")]
     [InlineData("CaseGrammar", "cases/introduction.yaml", "autopsy: 1", "puzzle: 0")]
+    [InlineData("CaseIcon", "tables/court.yaml", "ic_gavel", "ic_mallet")]
     [InlineData("CaseLine", "cases/introduction.yaml", "</color>", "")]
     [InlineData("CaseParties", "cases/introduction.yaml", "look: widow", "look: window")]
     [InlineData("MiniGame", "cases/introduction.yaml", "autopsy: 1", "puzzle: 99")]
