@@ -27,7 +27,10 @@ internal static class ShotsCommand
             CustomParser = ParseSize,
         };
         var lean = new Option<bool>("--lean") { Description = "Draw as the game does without a graphics card." };
-        var command = new Command("shots", "Write a picture of each screen and scene.") { folder, language, only, size, lean };
+        var command = new Command("shots", "Write a picture of each screen and scene, and check its lettering.")
+        {
+            folder, language, only, size, lean,
+        };
         command.SetAction(given => Run(
             new ShotOptions(
                 given.GetRequiredValue(folder).FullName,
@@ -53,6 +56,7 @@ internal static class ShotsCommand
         {
             using var studio = new Studio(renderer, options);
             Log.Guard(shoot, studio);
+            errors += studio.TextFaults;
         }
 
         return errors == 0 ? 0 : 1;

@@ -30,6 +30,9 @@ public sealed partial class Studio : IDisposable
 
     public string Language => options.Language;
 
+    /// <summary>How many labels in the screens so far have lacked a glyph or overflowed.</summary>
+    public int TextFaults { get; private set; }
+
     /// <summary>Whether the command line asks for the picture of this name.</summary>
     public bool Wants(string name) => options.Only.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, name));
 
@@ -44,7 +47,7 @@ public sealed partial class Studio : IDisposable
         return game;
     }
 
-    /// <summary>Photographs the current world as the player sees it: its cameras and its canvas.</summary>
+    /// <summary>Photographs the current world as the player sees it, and reports any label that cannot be read whole.</summary>
     public void Screen(string name)
     {
         if (Wants(name))
@@ -52,6 +55,11 @@ public sealed partial class Studio : IDisposable
             UseRealFonts();
             using var picture = renderer.Capture(World.Current, options.Size);
             Save(name, picture, $"{renderer.Stats.Triangles} triangles, {renderer.Stats.DrawCalls} draws");
+            foreach (var fault in Proofreader.Faults(World.Current.Running<Label>()).Distinct())
+            {
+                Console.Error.WriteLine($"{name} ({Language}): {fault}");
+                TextFaults++;
+            }
         }
     }
 
