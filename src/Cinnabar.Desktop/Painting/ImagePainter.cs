@@ -65,6 +65,7 @@ internal sealed class ImagePainter : IDisposable
                 canvas.DrawImage(svgs.Get(svg, size), target, scale < 0.7f ? Reduced : Sharp, paint);
                 break;
             case { } other when Pictures?.Invoke(other, new SKSizeI((int)size.X, (int)size.Y)) is { } picture:
+                RoundOff(canvas, target, image.CornerRadius * unit);
                 canvas.DrawImage(picture, target, picture.Width > 1.5f * size.X && other is ModelSprite ? Reduced : Sharp, paint);
                 break;
         }
@@ -120,6 +121,15 @@ internal sealed class ImagePainter : IDisposable
         builder.ArcTo(SKRect.Inflate(whole, whole.Width, whole.Height), -90, degrees, false);
         builder.Close();
         return builder.Detach();
+    }
+
+    private void RoundOff(SKCanvas canvas, SKRect target, float radius)
+    {
+        if (radius > 0)
+        {
+            rounded.SetRect(target, radius, radius);
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
     }
 
     private void DrawAroundHole(SKCanvas canvas, HoleImage sheet, Rect rect, SKRect target, float unit)

@@ -61,7 +61,7 @@ internal static class MiniGameShots
             var puzzle = Mgr.uiMgr.Add<PuzzleGamePanel>();
             puzzle.SetItem(number);
             game.Drag(puzzle.PlaceOf(puzzle.drags[0]), puzzle.PlaceOf(puzzle.OutlineOf(puzzle.drags[0])));
-            game.Run(0.2);
+            game.Run(0.5);
             studio.Screen($"minigame-puzzle{number}");
             game.Solve(puzzle);
             game.Run(2.5);

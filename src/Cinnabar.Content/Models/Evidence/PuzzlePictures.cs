@@ -105,12 +105,12 @@ internal static class PuzzlePictures
     {
         var wing = new Shard(Cobalt, [-5, 8, -7, 0, -14, -1, -22, 2, -28, 12, -16, 12],
             [.. Flower(Blossom, -14, 5.4, 3.8), new(Paper, 0.3, -23.4, 9.6, -20.4, 4.4)]);
-        var tail = new Shard(Lilac, [-5.5, -3.5, -4, -7, 0, -9, -5, -16, -15, -20, -12, -11],
+        var tail = new Shard(Lilac, [-5.5, -3.5, -4, -7, 0, -9, -5, -16, -15, -19, -12, -11],
             new Daub(Paper, 0.35, -5.4, -9.6, -11, -16));
         return
         [
             wing, wing.Mirrored(Mint), tail, tail.Mirrored(Ginger),
-            new(Coral, [-5, 8, 5, 8, 6.4, 13, 3.4, 17, 0, 20, -3.4, 17, -6.4, 13],
+            new(Coral, [-5, 8, 5, 8, 6.4, 13, 3.4, 17, 0, 19, -3.4, 17, -6.4, 13],
                 [.. Eye(-2.4, 12.4, 1.5), .. Eye(2.4, 12.4, 1.5), new(Gold, 0.6, -1, 15.8, 0, 17.2, 1, 15.8)]),
             new(Cream, [-5, 8, 5, 8, 7, 0, 4, -7, 0, -9, -4, -7, -7, 0],
                 [.. Flower(Coral, 0, 2.4, 3.2), new(Indigo, 0.4, -3, -3, 0, -5.4, 3, -3)]),

@@ -15,6 +15,9 @@ internal static class PuzzleScene
     private const float RowHeight = 19;
     private const float LeastGap = 2;
 
+    /// <summary>The scale at which a picture just fills the sheet of paper.</summary>
+    private const float LargestScale = 0.96f;
+
     /// <summary>Well away from the city, whose doors would feel the pieces.</summary>
     private const float SceneX = 600;
 
@@ -50,7 +53,7 @@ internal static class PuzzleScene
 
         // A picture shrinks until its pieces fit the tray.
         var scale = rows.Select(row => (RowWidth - (LeastGap * (row.Count + 1))) / Width(row))
-            .Append((RowHeight - 1) / shards.Max(shard => shard.Size.Y)).Min();
+            .Append((RowHeight - 1) / shards.Max(shard => shard.Size.Y)).Append(LargestScale).Min();
         foreach (var row in rows)
         {
             var gap = (RowWidth - (Width(row) * scale)) / (row.Count + 1);

@@ -16,7 +16,7 @@ internal static class AutopsyTemplate
         [new(380, 934), new(380, 112)],
         [new(470, 940), new(380, 378)],
         [new(384, 350), new(636, 756)],
-        [new(380, 590), new(650, 722)],
+        [new(380, 590), new(634, 704)],
         [new(380, 256), new(122, 754)],
         [new(380, 278), new(630, 734)],
     ];
@@ -28,7 +28,7 @@ internal static class AutopsyTemplate
         Point("ModelRoot/DeathRoot", 0, 38),
         Booth.Header(Key("AutopsyGamePanel_Title"), Booth.Tally()),
         Booth.Scroll("Scroll", 290).Moved(0, ScrollY),
-        Text("showTxt", Key("AutopsyGamePanel_Prompt"), Look.Body.Sized(40), 840, 190).Moved(0, ScrollY),
+        Text("showTxt", Key("AutopsyGamePanel_Prompt"), Look.Heading.Sized(44), 840, 190).Moved(0, ScrollY),
         Text("playTxt", "", Look.Strong.Sized(40), 840, 190).Moved(0, ScrollY).Hidden(),
         Icon("NextBtn", "hand", 104).Moved(410, ScrollY - 130).Pulsing(1.15f, 0.4f).Hidden(),
         IconButton("AnalyzeBtn", Tone.Cinnabar, "brush", Key("AutopsyGamePanel_Analyze"), 560, 132)
@@ -46,8 +46,8 @@ internal static class AutopsyTemplate
     }
 
     private static SceneObject Marker() => Box("serch", 200, 200,
-            Picture("Beacon", "MiniGame/clue", 220, 220).Spinning(14).Pulsing().Keep(out SceneObject beacon),
-            Picture("serch", "MiniGame/clue_found", 220, 220).Hidden())
+            Picture("Beacon", "MiniGame/clue", 236, 236).Spinning(14).Pulsing().Keep(out SceneObject beacon),
+            Picture("serch", "MiniGame/clue_found", 236, 236).Hidden())
         .Pressable().With(new AutopsyGameItemCom { beacon = beacon }).Hidden();
 
     private static SceneObject Body(int id) => Picture($"Autopsy{id}", "MiniGame/mat", BodySize.X, BodySize.Y).Holding(

@@ -68,7 +68,7 @@ internal static class BallotTemplate
     private static SceneObject Bucket()
     {
         var places = Picture("Places", "MiniGame/bucket_back", 340, 440).Holding(Places.Select(place =>
-            Picture("Place", "MiniGame/stick_plain", 72, 370).Moved(place * 46, place % 2 == 0 ? 250 : 226).Tilted(place * -7)));
+            Picture("Place", "MiniGame/stick_plain", 72, 370).Moved(place * 46, place % 2 == 0 ? 214 : 192).Tilted(place * -7)));
         var front = Picture("Front", "MiniGame/bucket", 340, 440).Holding(Inscription(Lots, 84, Palette.DeepRed, 130).Moved(0, -28));
         return Box("SignBucket", 340, 440, places, front, Point("Mouth", 0, 330)).Moved(0, BucketY).With(new ClipPlayer
         {
@@ -85,7 +85,7 @@ internal static class BallotTemplate
         pose[1] = pose[0];
         for (var stick = 2; stick < pose.Length; stick++)
         {
-            pose[stick].Offset = Vector3.UnitY * (vigour * 34 * (1 + MathF.Sin(beat + (stick * 2.4f))));
+            pose[stick].Offset = Vector3.UnitY * (vigour * 30 * (1 + MathF.Sin(beat + (stick * 2.4f))));
         }
     }
 
@@ -109,8 +109,8 @@ internal static class BallotTemplate
     private static void Topple(float phase, Span<JointPose> pose)
     {
         var fall = Ease.OutBounce.At(phase * phase);
-        pose[0].Rotation = Rotations.Euler(0, 0, 84 * fall);
-        pose[0].Offset = Vector3.UnitY * (-370 * fall);
+        pose[0].Rotation = Rotations.Euler(0, 0, 88 * fall);
+        pose[0].Offset = Vector3.UnitY * (-400 * fall);
         pose[1].Scale = new Vector3(Ease.OutBack.At(Math.Max(0, (2 * phase) - 1)));
     }
 }

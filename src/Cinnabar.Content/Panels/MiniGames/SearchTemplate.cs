@@ -8,18 +8,23 @@ namespace Cinnabar.Content.Panels;
 internal static class SearchTemplate
 {
     private const float FigureScale = 520;
-    private const float FloorY = -680;
+    private const float FloorY = -668;
+
+    /// <summary>The figures lean forward by as much as the painted room is seen from above.</summary>
+    private const float Lean = 7;
+
+    private const float CardY = -70;
     private const float CardItemScale = 250;
     private const int GlassSize = 340;
 
     /// <summary>The depth of the hiding places, just before the figure.</summary>
-    private const float HidingDepth = -400;
+    private const float HidingDepth = -600;
 
     private static readonly RenderTarget Glass = new(GlassSize, GlassSize);
 
     /// <summary>In the hair, up each sleeve, in the belt and in each shoe.</summary>
     private static readonly Vector2[] HidingPlaces =
-        [new(110, 280), new(-270, -220), new(270, -220), new(0, -350), new(-110, -600), new(110, -600)];
+        [new(110, 280), new(-290, -200), new(290, -200), new(0, -330), new(-110, -600), new(110, -600)];
 
     [Asset("UI/searchpanel")]
     private static SceneObject Build()
@@ -29,8 +34,8 @@ internal static class SearchTemplate
         List<SceneObject> places = [.. HidingPlaces.Select(HidingPlace)];
         return Group("SearchPanel", Group("Root",
                 Booth.Backdrop("chamber"),
-                Box("ModelRoot", 1000, 1440, [Standing(subject.Owner, Layer.UI), Bones("nanLuo", true), Bones("nvLuo", false), .. places])
-                    .With<ModelView>(),
+                Box("ModelRoot", 1000, 1440, places).With<ModelView>()
+                    .Holding(Standing(subject.Owner, Layer.UI), Bones("nanLuo", isMan: true), Bones("nvLuo", isMan: false)),
                 Booth.Header(Key("SearchPanel_Title")),
                 Booth.Advice("SearchPanel_Prompt"),
                 Point("TopLimit", 0, 420),
@@ -45,7 +50,9 @@ internal static class SearchTemplate
     private static SceneObject Standing(SceneObject figure, Layer layer)
     {
         figure.SetAllLayer(layer);
-        return figure.Placed((0, FloorY, 0), yaw: 180).Zoomed(FigureScale);
+        figure.LocalPosition = Vector3.UnitY * FloorY;
+        figure.LocalEuler = new Vector3(Lean, 180, 0);
+        return figure.Zoomed(FigureScale);
     }
 
     private static SceneObject Bones(string name, bool isMan) => Standing(BareBones.Build("Luo/" + name, isMan), Layer.Lens).Hidden();
@@ -73,11 +80,12 @@ internal static class SearchTemplate
         .With(new ColliderTriggerCom { fillImg = fill });
 
     private static SceneObject Result() => Group("ResultRoot",
-        Popup("BG", Key("SearchPanel_Found"), 860, 1000,
-                Rays("Rays", 760).Moved(0, 110),
-                Picture("Halo", "Frame/round_slate", 480, 480).Moved(0, 104),
-                Point("ItemUIRoot", 0, 116).Zoomed(CardItemScale).Bobbing(),
-                Text("InfoTxt", Key("SearchPanel_FoundInfo"), Look.Strong, 700, 110).Moved(0, -212))
-            .Renaming("TitleTxt", "NameTxt").Without("CloseBtn").Moved(0, -60),
-        Booth.ReturnButton("ConfirmBtn").Moved(0, -416));
+        Popup("Card", "", 860, 1040, Rays("Rays", 740).Moved(0, 120), Picture("Plate", "Frame/round_slate", 520, 520).Moved(0, 112))
+            .Without("CloseBtn").Without("TitleTxt").Moved(0, CardY),
+        Box("BG", 860, 1040,
+                Text("NameTxt", Key("SearchPanel_Found"), Look.Title, 460, 80).Pin(Align.Top, 0, -19),
+                Point("ItemUIRoot", 0, 124).Zoomed(CardItemScale).Bobbing(),
+                Text("InfoTxt", Key("SearchPanel_FoundInfo"), Look.Strong, 700, 110).Moved(0, -218))
+            .With<ModelView>().Moved(0, CardY),
+        Booth.ReturnButton("ConfirmBtn").Moved(0, CardY - 370));
 }

@@ -25,7 +25,7 @@ public class Image : Widget
     /// <summary>Fits the sprite into the rectangle instead of stretching it.</summary>
     public bool KeepAspect { get; set; }
 
-    /// <summary>Rounds the corners of a plain colour.</summary>
+    /// <summary>Rounds the corners of a plain colour or of a rendered picture.</summary>
     public float CornerRadius { get; set; }
 
     public FillMode FillMode { get; set; }

@@ -69,6 +69,7 @@ public sealed partial class PuzzleGamePanel : MiniGamePanel
     {
         var placed = drags.Count(piece => piece.isFinish);
         ShowCount(m_panel.CountTxt, "PuzzleGamePanel_CountPreTxt", m_panel.fillImage, placed, drags.Count);
+        SetActive(placed < drags.Count, m_panel.advice);
         if (placed == drags.Count)
         {
             m_panel.TitleTxt.Text = Localised("PuzzleGamePanel_CompleteTxt");

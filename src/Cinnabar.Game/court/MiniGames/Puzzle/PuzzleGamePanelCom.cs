@@ -6,6 +6,7 @@ public sealed class PuzzleGamePanelCom : MiniGamePanelCom
     public Button CloseBtn = null!;
     public Label CountTxt = null!;
     public Image fillImage = null!;
+    public Image advice = null!;
 
     /// <summary>Shows what the puzzle's camera sees.</summary>
     public Image ShowingTextureRImg = null!;
@@ -15,6 +16,7 @@ public sealed class PuzzleGamePanelCom : MiniGamePanelCom
         CloseBtn = root.At<Button>("CloseBtn");
         CountTxt = root.At<Label>("Top/CountTxt");
         fillImage = root.At<Image>("Top/fillBg/fill");
+        advice = root.At<Image>("Advice");
         ShowingTextureRImg = root.At<Image>("ShowingTexture");
     }
 }

@@ -53,7 +53,7 @@ public sealed class SearchPanel : MiniGamePanel
     {
         var card = m_panel.resultGo;
         card.SetActive(result);
-        Lens.SetActive(!result);
+        SetActive(!result, m_panel.CameraTextureRootImg, m_panel.advice);
         SetActive(false, m_panel.confirmBtn);
         if (result)
         {

@@ -11,6 +11,7 @@ public sealed class SearchPanelCom : MiniGamePanelCom
     public Image CameraTextureRootImg = null!;
 
     public Image fillImg = null!;
+    public Image advice = null!;
     public Image ShowingTextureRImg = null!;
     public SceneObject resultGo = null!;
     public Button confirmBtn = null!;
@@ -36,6 +37,7 @@ public sealed class SearchPanelCom : MiniGamePanelCom
         fillImg = root.At<Image>("CameraTextureRoot/fillImage");
         ShowingTextureRImg = root.At<Image>("CameraTextureRoot/ShowingTexture");
         ShowingTextureRImg.Owner.LocalScale = ViewScale;
+        advice = root.At<Image>("Advice");
         resultGo = root.At("ResultRoot");
         confirmBtn = resultGo.At<Button>("ConfirmBtn");
         itemUIRoot = resultGo.At("BG/ItemUIRoot");

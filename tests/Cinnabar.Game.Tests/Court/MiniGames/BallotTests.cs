@@ -1,0 +1,64 @@
+using Cinnabar.Tools.Playtest;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class BallotTests : MiniGameTest
+{
+    private static (int Coins, int Gems) Wealth => (DataStatic.player.GetCurrentCityCoin(), DataStatic.player.GetGem());
+
+    [Theory]
+    [InlineData("0.15", 15, 1)]
+    [InlineData("0.4", 40, 2)]
+    [InlineData("0.99", 99, 4)]
+    [InlineData("1.0", 100, 5)]
+    [InlineData("7", 100, 5)]
+    public void TheSticksShowTheChance(string chance, int percent, int lucky)
+    {
+        var draw = Open<BallotGamePanel>(panel => panel.SetOutItem($"2,200,{chance},Alas"));
+
+        Assert.EndsWith($"{percent}%", draw.m_panel.CountTxt.Text);
+        Assert.Equal(
+            Enumerable.Range(0, 5).Select(i => i < lucky), draw.signList.Select(stick => stick.Name.StartsWith("shangq")));
+    }
+
+    [Theory]
+    [InlineData(2, true, false, 300, 0)]
+    [InlineData(2, true, true, 1200, 0)]
+    [InlineData(2, false, false, 0, 0)]
+    [InlineData(2, false, true, 300, 0)]
+    [InlineData(3, true, false, 0, 300)]
+    public void EachWayOutPaysItsShare(int kind, bool wins, bool video, int coins, int gems)
+    {
+        var before = Wealth;
+        var draw = Open<BallotGamePanel>(panel => panel.SetItem($"{kind},1,300,Draw,0,|0Yes|&1,Alas,0,-,a,,|0No|&{(wins ? 1 : 0)}&-"));
+
+        Session.Shake(draw);
+        Assert.Contains(wins ? "300" : "Alas", draw.m_panel.showTxt.Text);
+        Session.PlayMiniGame(video);
+
+        Assert.Equal((before.Coins + coins, before.Gems + gems), Wealth);
+        Assert.Equal((wins || video, wins && video, 1), (draw.isSuccess, draw.isWatchVideo, Finishes));
+    }
+
+    [Fact]
+    public void AVideoBrokenOffForfeitsThePrize()
+    {
+        var before = Wealth;
+        var draw = Open<BallotGamePanel>(panel => panel.SetOutItem("2,200,1,Alas"));
+
+        Session.Click(Session.Shake(draw, watchVideo: true));
+        Session.SkipVideo();
+
+        Assert.Equal((before, 1), (Wealth, Finishes));
+    }
+
+    [Fact]
+    public void AMalformedDrawIsLoggedAndCanStillBeLeft()
+    {
+        Assert.Single(Session.CatchErrors(() => Open<BallotGamePanel>(panel => panel.SetItem("2,oops"))));
+
+        Session.PlayMiniGame();
+
+        Assert.Equal(1, Finishes);
+    }
+}
