@@ -101,7 +101,7 @@ public static class MiniGamePlayer
     public static Vector2 PlaceOf(this PuzzleGamePanel puzzle, Component part) =>
         puzzle.rayCamera.WorldToScreen(part.Owner.Position).XY() * Screen.Size / puzzle.rayCamera.ViewSize;
 
-    /// <summary>Passes the lens over the party row by row, resting when its ring starts to fill. Answers the button to leave by.</summary>
+    /// <summary>Passes the lens over the party until its ring starts to fill, and answers the button to leave by.</summary>
     public static Button Sweep(this GameSession game, SearchPanel search)
     {
         var view = search.m_panel;
@@ -124,10 +124,4 @@ public static class MiniGamePlayer
 
     public static void MoveLens(this GameSession game, SearchPanel search, Vector2 place) =>
         game.Drag(GameSession.PlaceOf(search.m_panel.CameraTextureRootImg.Owner), place);
-
-    private static void ClickWhenShown(this GameSession game, Button button)
-    {
-        game.RunUntil(() => button.IsUsable && GameSession.CanClick(button.Owner), Patience, button.Owner.Path);
-        game.Click(button);
-    }
 }

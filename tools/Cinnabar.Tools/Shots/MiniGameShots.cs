@@ -74,6 +74,11 @@ internal static class MiniGameShots
     private static void Searches(Studio studio)
     {
         using var game = Start(studio);
+        var hearing = game.Hear(DicStatic.GetAllEvts().First(row => row.AResult1.StartsWith("100,0")));
+        game.ClickWhenShown(hearing.m_panel.Questions[0].Button);
+        game.Run(0.5);
+        studio.Screen("minigame-search-hearing");
+        game.PlayMiniGame();
         foreach (var (index, item) in MiniGameAssets.Items.Index())
         {
             var party = PersonTemplates.SearchSubject().Instantiate();
@@ -93,10 +98,8 @@ internal static class MiniGameShots
 
     private static GameSession Start(Studio studio)
     {
-        var game = studio.StartGame();
-        game.RunUntilInCity();
-        game.SkipTutorials();
-        game.Run(2);
+        var game = studio.StartGame(new SessionOptions { Opening = Opening.NoScene });
+        game.EnterSittingCourt();
         return game;
     }
 }

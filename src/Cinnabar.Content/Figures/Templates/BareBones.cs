@@ -5,13 +5,14 @@ namespace Cinnabar.Content.Figures;
 /// <summary>What the search's lens makes of anybody: a cheerful skeleton in its underwear, on the common rig.</summary>
 internal static class BareBones
 {
-    private static readonly Color Ivory = Color.Hex(0x9FDCF0);
+    private static readonly Color Ivory = Color.Hex(0x74B8D8);
     private static readonly Color Hollow = Color.Hex(0x12304C);
-    private static readonly Color Linen = Color.Hex(0x4C86C0);
+    private static readonly Color Linen = Color.Hex(0x3C6CA8);
 
     public static SceneObject Build(string name, bool isMan)
     {
-        var figure = Puppet.Jointed(name, () => Rig.Carried(m => Draw(m, isMan)), Rig.Skeleton, Repertoire.Plain, Repertoire.Stand);
+        var figure = Puppet.Jointed(
+            name, () => Rig.Carried(m => Draw(m, isMan)), Rig.Skeleton, Repertoire.Plain, Repertoire.Stand);
         figure.Add(new AnimCom { isMan = isMan });
         return figure;
     }

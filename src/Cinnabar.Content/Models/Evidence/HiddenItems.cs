@@ -2,7 +2,7 @@ using static Cinnabar.Content.Models.Palette;
 
 namespace Cinnabar.Content.Models;
 
-/// <summary>The things that a search can turn up. Each is about 1.3 across, centred, and made to be seen from the front.</summary>
+/// <summary>The things that a search can turn up. Each is about 1.3 across, centred, and seen from the front.</summary>
 internal static class HiddenItems
 {
     private const int Round = 18;
@@ -122,7 +122,7 @@ internal static class HiddenItems
 
         m.Sphere(Gold, (0, 0.42, 0.1), 0.1, 10);
         m.Ball(Jade, (0.17, 0.1, 0), (0.15, 0.07, 0.04));
-        Array.ForEach([1, 2, 3], bead => m.Sphere(Porcelain, (-0.24 - (bead * 0.08), 0.3 - (bead * 0.1), 0), 0.05 + (bead * 0.008)));
+        Array.ForEach([1, 2, 3], bead => m.Sphere(Porcelain, (-0.24 - (bead * 0.08), 0.3 - (bead * 0.1), 0), 0.062));
     }
 
     private static void Pendant(MeshBuilder m)
@@ -151,7 +151,8 @@ internal static class HiddenItems
 
     private static void Drumstick(MeshBuilder m)
     {
-        m.Lathe(Color.Hex(0xDC8436), default, Round, (0.1, -0.28), (0.2, -0.1), (0.36, 0.16), (0.39, 0.38), (0.28, 0.6), (0, 0.7));
+        m.Lathe(Color.Hex(0xDC8436), default, Round, (0.1, -0.28), (0.2, -0.1), (0.36, 0.16), (0.39, 0.38),
+            (0.28, 0.6), (0, 0.7));
         m.Rod(Paper, (0, -0.6, 0), (0, -0.2, 0), 0.075, 10);
         m.Sphere(Paper, (0.08, -0.64, 0), 0.11, 10);
         m.Sphere(Paper, (-0.08, -0.64, 0), 0.11, 10);

@@ -1,6 +1,6 @@
 namespace Cinnabar.Content.Models;
 
-/// <summary>The puzzles, under a camera that looks straight down. Each has its outlines above and its pieces in two rows below.</summary>
+/// <summary>The puzzles, under a camera that looks straight down: outlines above, and pieces in two rows below.</summary>
 internal static class PuzzleScene
 {
     /// <summary>World units to one unit of a <see cref="Shard"/>, in which the layout below is measured too.</summary>

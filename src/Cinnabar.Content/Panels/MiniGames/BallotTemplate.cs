@@ -69,7 +69,8 @@ internal static class BallotTemplate
     {
         var places = Picture("Places", "MiniGame/bucket_back", 340, 440).Holding(Places.Select(place =>
             Picture("Place", "MiniGame/stick_plain", 72, 370).Moved(place * 46, place % 2 == 0 ? 214 : 192).Tilted(place * -7)));
-        var front = Picture("Front", "MiniGame/bucket", 340, 440).Holding(Inscription(Lots, 84, Palette.DeepRed, 130).Moved(0, -28));
+        var front = Picture("Front", "MiniGame/bucket", 340, 440)
+            .Holding(Inscription(Lots, 84, Palette.DeepRed, 130).Moved(0, -28));
         return Box("SignBucket", 340, 440, places, front, Point("Mouth", 0, 330)).Moved(0, BucketY).With(new ClipPlayer
         {
             Parts = [places, front, .. places.Children],

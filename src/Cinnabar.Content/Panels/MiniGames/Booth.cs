@@ -28,7 +28,8 @@ internal static class Booth
 
     public static SceneObject Title(string name, Wording title) => Text(name, title, Look.Title, 520, 80).Moved(0, TitleY + 3);
 
-    public static SceneObject Track(string name, float y) => Picture(name, "Frame/bar_track", TallyWidth, TallyHeight).Moved(0, y);
+    public static SceneObject Track(string name, float y) =>
+        Picture(name, "Frame/bar_track", TallyWidth, TallyHeight).Moved(0, y);
 
     public static SceneObject Count(float y = 0) => Text("CountTxt", "", Look.Light.Sized(34), TallyWidth - 40).Moved(0, y + 1);
 

@@ -3,7 +3,7 @@ using static Cinnabar.Content.Panels.Ui;
 
 namespace Cinnabar.Content.Panels;
 
-/// <summary>The puzzle's screen: a desk with a sheet of paper and a tray, over which the puzzle's camera lays the pieces.</summary>
+/// <summary>The puzzle's screen: a desk with a sheet of paper and a tray, over which a camera lays the pieces.</summary>
 internal static class PuzzleTemplate
 {
     [Asset("UI/puzzlegamepanel")]

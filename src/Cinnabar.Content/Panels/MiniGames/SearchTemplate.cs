@@ -55,7 +55,8 @@ internal static class SearchTemplate
         return figure.Zoomed(FigureScale);
     }
 
-    private static SceneObject Bones(string name, bool isMan) => Standing(BareBones.Build("Luo/" + name, isMan), Layer.Lens).Hidden();
+    private static SceneObject Bones(string name, bool isMan) =>
+        Standing(BareBones.Build("Luo/" + name, isMan), Layer.Lens).Hidden();
 
     private static SceneObject HidingPlace(Vector2 place) =>
         new SceneObject("HidingPlace") { Tag = ColliderTriggerCom.HidingPlaceTag, Layer = Layer.Lens }
@@ -80,7 +81,9 @@ internal static class SearchTemplate
         .With(new ColliderTriggerCom { fillImg = fill });
 
     private static SceneObject Result() => Group("ResultRoot",
-        Popup("Card", "", 860, 1040, Rays("Rays", 740).Moved(0, 120), Picture("Plate", "Frame/round_slate", 520, 520).Moved(0, 112))
+        Popup("Card", "", 860, 1040,
+                Rays("Rays", 740).Moved(0, 120),
+                Picture("Plate", "Frame/round_slate", 520, 520).Moved(0, 112))
             .Without("CloseBtn").Without("TitleTxt").Moved(0, CardY),
         Box("BG", 860, 1040,
                 Text("NameTxt", Key("SearchPanel_Found"), Look.Title, 460, 80).Pin(Align.Top, 0, -19),

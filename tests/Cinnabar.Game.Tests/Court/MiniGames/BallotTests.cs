@@ -30,7 +30,8 @@ public sealed class BallotTests : MiniGameTest
     public void EachWayOutPaysItsShare(int kind, bool wins, bool video, int coins, int gems)
     {
         var before = Wealth;
-        var draw = Open<BallotGamePanel>(panel => panel.SetItem($"{kind},1,300,Draw,0,|0Yes|&1,Alas,0,-,a,,|0No|&{(wins ? 1 : 0)}&-"));
+        var draw = Open<BallotGamePanel>(
+            panel => panel.SetItem($"{kind},1,300,Draw,0,|0Yes|&1,Alas,0,-,a,,|0No|&{(wins ? 1 : 0)}&-"));
 
         Session.Shake(draw);
         Assert.Contains(wins ? "300" : "Alas", draw.m_panel.showTxt.Text);

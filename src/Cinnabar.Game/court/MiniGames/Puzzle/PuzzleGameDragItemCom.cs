@@ -1,4 +1,4 @@
 namespace Cinnabar.Game.Court;
 
-/// <summary>Marks the visible part of a piece. It has no behaviour.</summary>
+/// <summary>A mark for the parts of a puzzle. It has no behaviour.</summary>
 public sealed class PuzzleGameDragItemCom : Component;
