@@ -52,7 +52,9 @@ public sealed class SettingsTests : CityPanelTest
         GameClock.Pause(true);
         GameClock.SetCurrentSec(Morning);
         var debug = Mgr.uiMgr.Add<DebugPanel>().m_panel;
-        foreach (var (entry, second) in new[] { ("-5", Morning), ("721", Morning), ("NaN", Morning), ("noon", Morning), ("720", 720), ("90.5", 90.5f) })
+        (string, float)[] entries =
+            [("-5", Morning), ("721", Morning), ("NaN", Morning), ("noon", Morning), ("720", 720), ("90.5", 90.5f)];
+        foreach (var (entry, second) in entries)
         {
             debug.TimeInpt.Text = debug.CaseIdInpt.Text = entry;
             Tap(debug.TimeBtn);

@@ -77,15 +77,17 @@ public sealed class VisitorOfferTests : CityPanelTest
 
         Session.Run(5);
         Assert.Equal(Player.GetCurrentCityRewardPerHour(), EarningsOfAnHour());
-        foreach (var (hour, isWorking) in new (int, Func<bool>)[]
-            { (8, Director.court.IsWorking), (14, Prison.tortureRooms[0].IsWorking), (20, Prison.carRoom.IsWorking) })
-        {
-            Assert.False(isWorking());
-            Session.RunUntilHour(hour);
-            Assert.True(isWorking(), $"Nobody has come to work by {hour}.");
-        }
+        var reform = prisoner.model.info.civivalue;
+        BeginsBy(8, Director.court.IsWorking);
+        BeginsBy(17, () => prisoner.model.info.civivalue > reform);
+        BeginsBy(20, Prison.carRoom.IsWorking);
 
-        Assert.True(prisoner.model.info.civivalue > 1);
+        void BeginsBy(int hour, Func<bool> hasBegun)
+        {
+            Assert.False(hasBegun());
+            Session.RunUntilHour(hour);
+            Assert.True(hasBegun(), $"Nothing has begun by {hour}.");
+        }
     }
 
     [Fact]
@@ -128,5 +130,6 @@ public sealed class VisitorOfferTests : CityPanelTest
     {
         Session.Look(figure.Position, CityCom.FocusSize);
         Session.ClickWorld(figure.Position + Vector3.UnitY);
+        Session.Run(0.4);
     }
 }
