@@ -59,8 +59,7 @@ public abstract class StatisticsRow : Component
         LockIcon.Owner.SetActive(false);
         NameTxt.Text = name;
 
-        // A room that is not built yet already holds its first items, but they pay nothing until it is.
-        RewardTxt.Text = $"{CityCom.inst.GetRewardPreHour(rooms)}/{Mgr.localizationMgr.GetStr("Common_Hour")}";
+        RewardTxt.Text = $"{rooms.Sum(room => room.GetAllProfitPreHour())}/{Mgr.localizationMgr.GetStr("Common_Hour")}";
         var earns = rooms[0].UnlockType() != eUnlockType.TortureRoom;
         RewardIcon.Owner.SetActive(earns);
         RewardTxt.Owner.SetActive(earns);
