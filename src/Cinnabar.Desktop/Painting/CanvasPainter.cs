@@ -30,13 +30,19 @@ public sealed class CanvasPainter : IDisposable
         set => images.Pictures = value;
     }
 
+    /// <summary>Whether the canvas hides all that lies behind it.</summary>
+    public bool CoversScreen() => TopmostCover(CanvasSystem.Current.CollectDrawItems()) >= 0;
+
+    /// <summary>Reads a drawing ahead of its first use.</summary>
+    public void Read(SvgSprite sprite) => images.Svgs.PictureOf(sprite);
+
     /// <summary>Paints every layer, with the logical screen filling <paramref name="viewport"/>.</summary>
     public void Paint(SKCanvas canvas, SKRect viewport)
     {
         float density = viewport.Height / Screen.Height;
         var toPixels = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -density, viewport.MidX, viewport.MidY);
         var items = CanvasSystem.Current.CollectDrawItems();
-        for (int i = 0; i < items.Count; i++)
+        for (int i = Math.Max(0, TopmostCover(items)); i < items.Count; i++)
         {
             var item = items[i];
             if (item.State.Alpha * item.Widget.Alpha < Invisible)
@@ -89,6 +95,23 @@ public sealed class CanvasPainter : IDisposable
         labels.Dispose();
         rounded.Dispose();
         Fonts.Dispose();
+    }
+
+    /// <summary>The place of the last item that hides the whole screen; -1 when none does.</summary>
+    private int TopmostCover(IReadOnlyList<DrawItem> items)
+    {
+        for (int i = items.Count - 1; i >= 0; i--)
+        {
+            var (widget, rect, state) = items[i];
+            var shown = rect.Transform(state.ToScreen).Intersect(state.Clip.Bounds).Grow(Invisible);
+            if (shown.Width >= Screen.Width && shown.Height >= Screen.Height && state.Alpha * widget.Alpha >= 1
+                && state is { ToScreen: { M12: 0, M21: 0 }, Clip.Radius: 0 } && widget is Image image && images.IsSolid(image))
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     private void Clip(SKCanvas canvas, ClipRegion clip, Matrix3x2 toPixels, float density)

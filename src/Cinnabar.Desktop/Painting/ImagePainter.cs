@@ -15,10 +15,11 @@ internal sealed class ImagePainter : IDisposable
     private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    private readonly SvgCache svgs = new();
     private readonly Tints tints = new();
     private readonly SKPaint paint = new();
     private readonly SKRoundRect rounded = new();
+
+    public SvgCache Svgs { get; } = new();
 
     public Func<Sprite, SKSizeI, SKImage?>? Pictures { get; set; }
 
@@ -62,7 +63,7 @@ internal sealed class ImagePainter : IDisposable
                 DrawSliced(canvas, svg, target, unit);
                 break;
             case SvgSprite svg:
-                canvas.DrawImage(svgs.Get(svg, size), target, scale < 0.7f ? Reduced : Sharp, paint);
+                canvas.DrawImage(Svgs.Get(svg, size), target, scale < 0.7f ? Reduced : Sharp, paint);
                 break;
             case { } other when Pictures?.Invoke(other, new SKSizeI((int)size.X, (int)size.Y)) is { } picture:
                 RoundOff(canvas, target, image.CornerRadius * unit);
@@ -71,9 +72,14 @@ internal sealed class ImagePainter : IDisposable
         }
     }
 
+    /// <summary>Whether the image fills its rectangle and lets nothing through, unless it is faded.</summary>
+    public bool IsSolid(Image image) =>
+        image is not HoleImage and { FillMode: FillMode.None, CornerRadius: 0, KeepAspect: false }
+        && (image.Sprite is null || (image.Sprite is SvgSprite svg && Svgs.IsOpaque(svg)));
+
     public void Dispose()
     {
-        svgs.Dispose();
+        Svgs.Dispose();
         tints.Dispose();
         paint.Dispose();
         rounded.Dispose();
@@ -149,7 +155,7 @@ internal sealed class ImagePainter : IDisposable
         float scale = border.Y + border.W == 0
             ? target.Height / svg.Size.Y
             : unit * Math.Clamp(MathF.Floor(room * SliceScaleSteps), 1, SliceScaleSteps) / SliceScaleSteps;
-        var bitmap = svgs.Get(svg, svg.Size * scale);
+        var bitmap = Svgs.Get(svg, svg.Size * scale);
         var edge = border * scale;
         var middle = new SKRectI((int)edge.X, (int)edge.Y, bitmap.Width - (int)edge.Z, bitmap.Height - (int)edge.W);
         canvas.DrawImageNinePatch(bitmap, middle, target, SKFilterMode.Linear, paint);

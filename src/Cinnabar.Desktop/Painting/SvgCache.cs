@@ -8,9 +8,11 @@ internal sealed class SvgCache : IDisposable
 {
     private const long MostPixels = 40_000_000;
     private const int LongestSide = 4096;
+    private const int ThumbnailSide = 120;
 
-    private readonly Dictionary<SvgSprite, SKSvg> drawings = [];
+    private readonly Dictionary<SvgSprite, SKPicture?> drawings = [];
     private readonly Dictionary<(SvgSprite Sprite, int Width, int Height), SKImage> bitmaps = [];
+    private readonly Dictionary<SvgSprite, bool> opaque = [];
     private long pixels;
 
     public SKImage Get(SvgSprite sprite, Vector2 size)
@@ -32,26 +34,50 @@ internal sealed class SvgCache : IDisposable
         return bitmap;
     }
 
+    /// <summary>A broken drawing is reported once and stays blank, instead of failing on every frame.</summary>
+    public SKPicture? PictureOf(SvgSprite sprite) =>
+        drawings.TryGetValue(sprite, out var picture) ? picture : drawings[sprite] = Record(sprite);
+
+    public bool IsOpaque(SvgSprite sprite)
+    {
+        if (!opaque.TryGetValue(sprite, out var isOpaque))
+        {
+            using var thumbnail = Rasterize(sprite, ThumbnailSide, ThumbnailSide);
+            using var texels = thumbnail.PeekPixels();
+            opaque[sprite] = isOpaque = texels.ComputeIsOpaque();
+        }
+
+        return isOpaque;
+    }
+
     public void Dispose()
     {
         ForgetBitmaps();
         foreach (var drawing in drawings.Values)
         {
-            drawing.Dispose();
+            drawing?.Dispose();
         }
+    }
+
+    // Only the strokes are kept: the parsed document is many times their size.
+    private static SKPicture? Record(SvgSprite sprite)
+    {
+        using var document = new SKSvg();
+        Log.Guard(static parse => parse.document.FromSvg(parse.sprite.Markup), (document, sprite));
+        if (document.Picture is not { } picture)
+        {
+            return null;
+        }
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     private SKImage Rasterize(SvgSprite sprite, int width, int height)
     {
-        if (!drawings.TryGetValue(sprite, out var drawing))
-        {
-            // A broken drawing is reported once and stays blank, instead of failing on every frame.
-            drawings[sprite] = drawing = new SKSvg();
-            Log.Guard(static parse => parse.drawing.FromSvg(parse.sprite.Markup), (drawing, sprite));
-        }
-
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        if (drawing.Picture is { } picture)
+        if (PictureOf(sprite) is { } picture)
         {
             surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);

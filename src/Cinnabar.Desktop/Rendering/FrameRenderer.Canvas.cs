@@ -7,9 +7,11 @@ public sealed partial class FrameRenderer
 {
     private const int StencilBits = 8;
     private const long SkiaCacheBytes = 64 << 20;
+    private const int PortraitSteps = 4;
+    private const float FinestPortrait = 1.5f;
 
     private readonly GRContext skia;
-    private readonly GpuCache<ModelSprite, SKImage> portraits = new(idleFrames: 20_000);
+    private readonly GpuCache<ModelSprite, SKImage> portraits = new(idleFrames: 200_000);
     private (SKSurface Surface, uint Framebuffer, SKSizeI Size)? canvas;
 
     private static GRContext StartSkia(Func<string, nint> findFunction)
@@ -42,21 +44,30 @@ public sealed partial class FrameRenderer
     private SKImage? PictureOf(Sprite sprite, SKSizeI pixels) => sprite switch
     {
         RenderTarget target => livePictures.Find(target)?.Image,
-        ModelSprite model => portraits.Find(model) ?? portraits.Put(model, TakePortrait(model)),
+        ModelSprite model => PortraitOf(model, pixels.Width),
         _ => null,
     };
 
-    private SKImage TakePortrait(ModelSprite model)
+    /// <summary>A portrait is taken no finer than it is shown, and so again if it is later shown larger.</summary>
+    private SKImage PortraitOf(ModelSprite model, float shownWidth)
+    {
+        var wanted = MathF.Min(FinestPortrait, MathF.Max(density, shownWidth / model.Size.X));
+        return portraits.Find(model) is { } portrait && portrait.Width + 1 >= wanted * model.Size.X
+            ? portrait
+            : portraits.Put(model, TakePortrait(model, MathF.Ceiling(wanted * PortraitSteps) / PortraitSteps));
+    }
+
+    private SKImage TakePortrait(ModelSprite model, float fineness)
     {
         try
         {
-            return Portraits.Take(model, scenes);
+            return Portraits.Take(model, scenes, fineness);
         }
         catch (Exception failure)
         {
             // A blank is kept in its place, or the same failure would be logged on every frame.
             Log.Error($"The picture \"{model.Name}\" could not be taken: {failure}");
-            using var blank = SKSurface.Create(new SKImageInfo(1, 1));
+            using var blank = SKSurface.Create(new SKImageInfo((int)(model.Size.X * fineness), 1));
             return blank.Snapshot();
         }
         finally

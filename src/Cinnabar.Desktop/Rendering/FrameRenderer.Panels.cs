@@ -27,7 +27,7 @@ public sealed partial class FrameRenderer
         }
     }
 
-    private void DrawLivePictures(World world, in Cast cast, Lighting lighting, float density)
+    private void DrawLivePictures(World world, in Cast cast, Lighting lighting)
     {
         livePictures.Sweep();
         foreach (var camera in cameras)

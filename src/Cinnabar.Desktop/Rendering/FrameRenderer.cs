@@ -7,6 +7,9 @@ namespace Cinnabar.Desktop.Rendering;
 /// <summary>Draws whole frames of a world: what its cameras see, then the canvas, then what hovers over the canvas.</summary>
 public sealed partial class FrameRenderer : IDisposable
 {
+    /// <summary>A new scene is drawn this often even when a panel hides it, so that it is ready when the panel goes.</summary>
+    private const int RehearsedFrames = 12;
+
     private static readonly Color Letterbox = Color.Hex(0x24150D);
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
@@ -17,6 +20,12 @@ public sealed partial class FrameRenderer : IDisposable
     private readonly List<Camera> cameras = [];
     private Surface? sceneSurface;
     private Backdrop? backdrop;
+
+    /// <summary>The canvas hides the whole scene.</summary>
+    private bool covered;
+
+    /// <summary>Pixels to a screen unit.</summary>
+    private float density;
 
     /// <param name="findFunction">Looks up an OpenGL function of the current context.</param>
     /// <param name="quality">By default, lean on a software renderer and rich on anything else.</param>
@@ -52,13 +61,15 @@ public sealed partial class FrameRenderer : IDisposable
         var viewport = Viewport(size);
         var cast = Cast.Of(world);
         var lighting = world.System<Lighting>();
+        covered = Painter.CoversScreen();
+        density = viewport.Height / Screen.Height;
         gpu.BeginFrame();
         scenes.BeginFrame();
         gpu.ResetState();
         SortCameras(world);
         scenery.Update(cast.Meshes);
-        DrawLivePictures(world, cast, lighting, viewport.Height / Screen.Height);
-        var scene = DrawScene(cast, lighting, viewport.Size);
+        DrawLivePictures(world, cast, lighting);
+        var scene = covered && scenery.FramesUnchanged > RehearsedFrames ? null : DrawScene(cast, lighting, viewport.Size);
         Present(scene, framebuffer, size, viewport);
         PaintCanvas(framebuffer, size, viewport);
         DrawOverCanvas(cast, lighting, framebuffer, size, viewport);
@@ -130,7 +141,7 @@ public sealed partial class FrameRenderer : IDisposable
 
             var (view, background) = (View.Of(camera), camera.Background ?? Letterbox);
             if (drawn || backdrop is null
-                || !scenes.TryDrawOver(backdrop, sceneSurface, background, view, cast, scenery, lighting))
+                || !scenes.TryDrawOver(backdrop, sceneSurface, view, cast, new Setting(scenery, lighting, background)))
             {
                 sceneSurface.Begin(drawn ? camera.Background : background);
                 scenes.Draw(view, cast, scenery, lighting);

@@ -30,21 +30,23 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Draws into the current framebuffer. The scenery must be up to date with the cast.</summary>
     public void Draw(in View view, in Cast cast, Scenery scenery, Lighting lighting, bool grounded = true)
     {
-        meshes.Prepare(view, scenery, lighting);
+        meshes.PrepareChunks(view, scenery, lighting, within: view);
         meshes.DrawChunks(gpu.Quality);
+        meshes.PrepareLoose(view, scenery, lighting);
         meshes.DrawOpaque();
         DrawBlended(view, cast, scenery, lighting, grounded);
     }
 
-    /// <summary>Draws over the kept picture of the chunks, or answers false when the view is not at rest.</summary>
-    public bool TryDrawOver(
-        Backdrop backdrop, Surface target, Color background, in View view, in Cast cast, Scenery scenery, Lighting lighting)
+    /// <summary>Draws over the kept picture of the chunks, or answers false when the view is changing too much.</summary>
+    public bool TryDrawOver(Backdrop backdrop, Surface target, in View wanted, in Cast cast, in Setting setting)
     {
-        meshes.Prepare(view, scenery, lighting);
-        if (!backdrop.TryLay(view, meshes, background, target))
+        if (backdrop.TryLay(wanted, setting, target) is not { } view)
         {
             return false;
         }
+
+        var (scenery, lighting, _) = setting;
+        meshes.PrepareLoose(view, scenery, lighting);
 
         // Only the opaque meshes have hard edges, so only they mark their pixels for the edge filter.
         meshes.DrawOpaque();

@@ -6,6 +6,9 @@ public readonly struct View
     /// <summary>The way the city camera looks.</summary>
     public static readonly Quaternion CityRotation = Rotations.Look(new Vector3(22, -30, -27));
 
+    public static readonly Matrix4x4 FromCityView = Matrix4x4.CreateFromQuaternion(CityRotation);
+    public static readonly Matrix4x4 ToCityView = Matrix4x4.Transpose(FromCityView);
+
     /// <summary>Towards the sun: high, and over the city camera's left shoulder.</summary>
     public static readonly Vector3 ToSun = Vector3.Normalize(new(0.4f, 0.76f, 0.51f));
 
@@ -14,13 +17,15 @@ public readonly struct View
     /// <param name="reach">Half the box's width, height and depth.</param>
     public View(Vector3 eye, Quaternion rotation, Vector3 reach, Layer sees = Layer.All)
     {
-        (Rotation, Reach, Sees) = (rotation, reach, sees);
+        (Eye, Rotation, Reach, Sees) = (eye, rotation, reach, sees);
         Right = Vector3.Transform(Vector3.UnitX, rotation);
         Up = Vector3.Transform(Vector3.UnitY, rotation);
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
         Projection = Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation))
             * Matrix4x4.CreateScale(Vector3.One / reach);
     }
+
+    public Vector3 Eye { get; }
 
     public Quaternion Rotation { get; }
 

@@ -68,6 +68,40 @@ public sealed class FrameRendererTests : IDisposable
     }
 
     [Fact]
+    public void ThePictureKeptThroughPansPurchasesAndDuskIsTheOneThatWouldBeDrawnAfresh()
+    {
+        const int Settled = 30;
+        camera.Owner.Rotation = View.CityRotation;
+        var dice = new Random(1);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            camera.Owner.Position += new Vector3(MathF.Sin(frame / 9f), 0, MathF.Cos(frame / 13f)) * 1.1f;
+            Lighting.Current[Lighting.Sky] = Color.White * (1 - (Math.Min(frame, 40) / 100f));
+            Slab(camera.Owner.Position + new Vector3(dice.Next(-15, 15), 0, dice.Next(-15, 15))).Position *= 0.5f;
+            renderer.Capture(world, Size).Dispose();
+        }
+
+        using var kept = Picture(renderer, Settled);
+        using var newcomer = new FrameRenderer(GlWindow.FindFunction, "en", Quality.Lean);
+        using var fresh = Picture(newcomer, Settled);
+        var wrong = kept.Pixels.Zip(fresh.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 12);
+        Assert.InRange(wrong, 0, Size.Width * Size.Height / 200);
+    }
+
+    [Fact]
+    public void NothingIsDrawnBehindAPanelThatHidesTheScreen()
+    {
+        var sheet = SceneObject.Create("Panel").Add<CanvasLayer>().Owner.AddChild("Sheet").Add<Image>();
+        sheet.Area.Size = Screen.Size;
+        Assert.Equal(SKColors.White, Pixel(new Vector3(10, 0, 20), frames: 20));
+        Assert.Equal(0, renderer.Stats.DrawCalls);
+
+        sheet.Color = Red.WithAlpha(0.99f);
+        Pixel(Vector3.Zero);
+        Assert.NotEqual(0, renderer.Stats.DrawCalls);
+    }
+
+    [Fact]
     public void AModelInAPanelKeepsItsPlaceInThePaintingOrder()
     {
         var layer = SceneObject.Create("Panel").Add<CanvasLayer>().Owner;
@@ -108,14 +142,19 @@ public sealed class FrameRendererTests : IDisposable
         return picture.GetPixel((int)((Size.Width / 2f) + fromCentre.X), (int)((Size.Height / 2f) - fromCentre.Y));
     }
 
-    private SKColor Pixel(Vector3 point, int frames = 1)
+    private SKBitmap Picture(FrameRenderer painter, int frames)
     {
         for (var i = 1; i < frames; i++)
         {
-            renderer.Capture(world, Size).Dispose();
+            painter.Capture(world, Size).Dispose();
         }
 
-        using var picture = renderer.Capture(world, Size);
+        return painter.Capture(world, Size);
+    }
+
+    private SKColor Pixel(Vector3 point, int frames = 1)
+    {
+        using var picture = Picture(renderer, frames);
         return At(picture, camera.WorldToScreen(point).XY());
     }
 }

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Cinnabar.Desktop.Rendering;
 
@@ -26,8 +27,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture Colour(GL gl, int width, int height, ReadOnlySpan<byte> pixels = default, bool mipmaps = false)
     {
         var texture = new GpuTexture(gl);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+        texture.ExpectTightRows();
         fixed (byte* first = pixels)
         {
             gl.TexImage2D(
@@ -55,6 +55,15 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
+    /// <summary>Replaces a rectangle of a colour texture with tightly packed RGBA bytes.</summary>
+    public void Write(SKRectI part, ReadOnlySpan<byte> pixels)
+    {
+        Bind(0);
+        ExpectTightRows();
+        gl.TexSubImage2D(
+            Target, 0, part.Left, part.Top, (uint)part.Width, (uint)part.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
     public void Bind(int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
@@ -63,4 +72,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void ExpectTightRows()
+    {
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+    }
 }

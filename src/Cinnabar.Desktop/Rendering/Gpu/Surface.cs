@@ -44,11 +44,17 @@ internal sealed unsafe class Surface : IDisposable
     /// <summary>The picture, once <see cref="Resolve"/> has been called.</summary>
     public GpuTexture Texture { get; }
 
-    /// <summary>Directs drawing here and clears the depth; and the picture too, if a colour is given.</summary>
-    public void Begin(Color? background)
+    /// <summary>Directs drawing here.</summary>
+    public void Aim()
     {
         gl.BindFramebuffer(Target, Framebuffer);
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+    }
+
+    /// <summary>Directs drawing here and clears the depth; and the picture too, if a colour is given.</summary>
+    public void Begin(Color? background)
+    {
+        Aim();
         gl.DepthMask(true);
         var clear = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
         if (background is var (r, g, b, a))
@@ -65,12 +71,13 @@ internal sealed unsafe class Surface : IDisposable
     {
         if (Framebuffer != resolved)
         {
-            CopyTo(resolved, ClearBufferMask.ColorBufferBit);
+            CopyTo(resolved, ClearBufferMask.ColorBufferBit, SKRectI.Create(Size), default);
         }
     }
 
-    /// <summary>Copies to a surface of the same size, and directs drawing there.</summary>
-    public void CopyTo(Surface other, ClearBufferMask parts) => CopyTo(other.Framebuffer, parts);
+    /// <summary>Copies a rectangle to a place in another surface, and leaves that one bound for drawing.</summary>
+    public void CopyTo(Surface other, ClearBufferMask parts, SKRectI from, SKPointI to) =>
+        CopyTo(other.Framebuffer, parts, from, to);
 
     /// <summary>Copies the picture into main memory, the right way up.</summary>
     public SKBitmap Read()
@@ -98,13 +105,14 @@ internal sealed unsafe class Surface : IDisposable
         gl.DeleteFramebuffers(Framebuffer == resolved ? [resolved] : [resolved, Framebuffer]);
     }
 
-    private void CopyTo(uint other, ClearBufferMask parts)
+    private void CopyTo(uint other, ClearBufferMask parts, SKRectI from, SKPointI to)
     {
-        var (width, height) = (Size.Width, Size.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, parts, BlitFramebufferFilter.Nearest);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.BlitFramebuffer(
+            from.Left, from.Top, from.Right, from.Bottom,
+            to.X, to.Y, to.X + from.Width, to.Y + from.Height,
+            parts, BlitFramebufferFilter.Nearest);
     }
 
     private void Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)

@@ -3,9 +3,6 @@ namespace Cinnabar.Desktop.Rendering;
 /// <summary>Draws the lit meshes of one view.</summary>
 internal sealed class MeshPass(Gpu gpu)
 {
-    /// <summary>Light that has changed by less than one part in this many does not call for a new backdrop.</summary>
-    private const float LightSteps = 80;
-
     /// <summary>Figures escape this much of the sky's tint, so that they stand out at night.</summary>
     private const float Limelight = 0.25f;
 
@@ -19,21 +16,26 @@ internal sealed class MeshPass(Gpu gpu)
     /// <summary>The loose opaque meshes in view, jointed ones last.</summary>
     public List<Placed> Opaque => opaque;
 
-    /// <summary>Picks out what the view shows.</summary>
-    public void Prepare(in View newView, Scenery newScenery, Lighting newLighting)
+    /// <summary>Picks out the chunks to draw in a view: those that show <paramref name="within"/> a part of it.</summary>
+    public void PrepareChunks(in View newView, Scenery newScenery, Lighting newLighting, in View within)
     {
         (view, scenery, lighting) = (newView, newScenery, newLighting);
         chunks.Clear();
-        opaque.Clear();
-        blended.Clear();
         foreach (var chunk in scenery.Chunks)
         {
-            if (view.IsOutdoors && !chunk.Key.ShadowOnly && chunk.IsIn(view))
+            if (view.IsOutdoors && !chunk.Key.ShadowOnly && chunk.IsIn(within))
             {
                 chunks.Add(chunk);
             }
         }
+    }
 
+    /// <summary>Picks out the loose meshes that a view shows.</summary>
+    public void PrepareLoose(in View newView, Scenery newScenery, Lighting newLighting)
+    {
+        (view, scenery, lighting) = (newView, newScenery, newLighting);
+        opaque.Clear();
+        blended.Clear();
         foreach (var (renderer, shadowKept) in scenery.Loose)
         {
             if (!view.Includes(renderer.Owner.Layer))
@@ -82,18 +84,6 @@ internal sealed class MeshPass(Gpu gpu)
         gpu.SetMode(Blending.Opaque);
         gpu.Use("flat").Set("projection", view.Projection);
         chunks.ForEach(static chunk => chunk.Mesh.Draw());
-    }
-
-    /// <summary>A number that changes when the chunks would look different from the same view.</summary>
-    public int LookOfChunks()
-    {
-        var look = HashCode.Combine(scenery.Version, (int)(lighting.Lamps * LightSteps));
-        foreach (var chunk in chunks)
-        {
-            look = HashCode.Combine(look, Vector3.Round(Rgb(Sky(chunk.Key.SkyTint)) * LightSteps));
-        }
-
-        return look;
     }
 
     public void DrawOpaque() => Draw(opaque, Blending.Opaque);

@@ -13,12 +13,14 @@ internal static class Portraits
     private static readonly Color Ink = Color.Hex(0x3A2416);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    public static SKImage Take(ModelSprite sprite, SceneRenderer renderer)
+    /// <param name="density">Pixels to one of the sprite's units.</param>
+    public static SKImage Take(ModelSprite sprite, SceneRenderer renderer, float density)
     {
-        var (width, height) = ((int)sprite.Size.X, (int)sprite.Size.Y);
+        var (width, height) = ((int)MathF.Ceiling(sprite.Size.X * density), (int)MathF.Ceiling(sprite.Size.Y * density));
+        var outline = sprite.Outline * density;
         var scale = Math.Max(width, height) <= LargestOversampled ? Oversampling : 1;
         var cast = Cast.Of(sprite.Build());
-        var view = View.Framing(cast.Meshes, sprite.View, (float)width / height, (sprite.Outline + 2) / Math.Min(width, height));
+        var view = View.Framing(cast.Meshes, sprite.View, (float)width / height, (outline + (2 * density)) / Math.Min(width, height));
         using var large = renderer.Photograph(
             view, cast, new Lighting(), new SKSizeI(width * scale, height * scale), Color.Clear);
         using var small = large.Resize(new SKSizeI(width, height), Smooth);
@@ -26,10 +28,10 @@ internal static class Portraits
         using var surface = SKSurface.Create(small.Info);
         using var ink = SKColorFilter.CreateBlendMode(Ink.ToSkia(), SKBlendMode.SrcIn);
         using var paint = new SKPaint { ColorFilter = ink };
-        for (var step = 0; sprite.Outline > 0 && step < OutlineSteps; step++)
+        for (var step = 0; outline > 0 && step < OutlineSteps; step++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * step / OutlineSteps);
-            surface.Canvas.DrawImage(model, cos * sprite.Outline, sin * sprite.Outline, Smooth, paint);
+            surface.Canvas.DrawImage(model, cos * outline, sin * outline, Smooth, paint);
         }
 
         using var finish = sprite.Silhouette is { } colour

@@ -1,11 +1,10 @@
+using System.Runtime.CompilerServices;
+
 namespace Cinnabar.Desktop.Rendering;
 
-/// <summary>The still geometry on one square of ground, merged into one mesh.</summary>
+/// <summary>The still geometry in one square of the city camera's picture, merged into one mesh.</summary>
 internal sealed class Chunk(ChunkKey key) : IDisposable
 {
-    private static readonly Matrix4x4 FromCityView = Matrix4x4.CreateFromQuaternion(View.CityRotation);
-    private static readonly Matrix4x4 ToCityView = Matrix4x4.Transpose(FromCityView);
-
     /// <summary>Its bounds along the city camera's axes, which fit the screen much more closely than the world's.</summary>
     private Bounds outline;
     private Bounds bounds;
@@ -23,11 +22,10 @@ internal sealed class Chunk(ChunkKey key) : IDisposable
 
     public Footprint? Footprint { get; private set; }
 
-    public List<Lamp> Lamps { get; private set; } = [];
-
-    public bool IsIn(in View view) => view.Shows(outline, FromCityView) && view.Shows(bounds);
+    public bool IsIn(in View view) => view.Shows(outline, View.FromCityView) && view.Shows(bounds);
 
     /// <summary>Merges the pieces. Any thread may do this.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Merge(ChunkBuilder builder)
     {
         builder.Merge(Pieces);
@@ -35,11 +33,10 @@ internal sealed class Chunk(ChunkKey key) : IDisposable
         outline = Bounds.Empty;
         foreach (var vertex in builder.Vertices)
         {
-            outline = outline.Including(Vector3.Transform(vertex.Position, ToCityView));
+            outline = outline.Including(Vector3.Transform(vertex.Position, View.ToCityView));
         }
 
         Footprint = Casters == 0 ? null : new Footprint(builder.Vertices, builder.Indices[..(3 * Casters)], CasterBounds);
-        Lamps = Lamp.FindIn(builder.Vertices);
     }
 
     /// <summary>Hands what <see cref="Merge"/> left in the builder to the graphics card.</summary>

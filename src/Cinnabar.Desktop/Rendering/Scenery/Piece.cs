@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Cinnabar.Desktop.Rendering;
 
 /// <summary>The triangles of one mesh that fall in one chunk, each given by the place of its first index.</summary>
@@ -5,29 +7,31 @@ internal sealed record Piece(Mesh Mesh, Matrix4x4 Pose, bool CastsShadow, ChunkK
 {
     public List<int> Triangles { get; } = [];
 
-    /// <summary>Shares a mesh out among chunks. One that is no larger than a chunk is kept whole.</summary>
+    /// <summary>Shares a mesh out among chunks.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static List<Piece> Split(Mesh mesh, Matrix4x4 pose, bool castsShadow, ChunkKey look)
     {
-        var bounds = mesh.Bounds.Transformed(pose);
-        var whole = MathF.Max(bounds.Size.X, bounds.Size.Z) <= ChunkKey.Side;
+        var toPicture = pose * View.ToCityView;
         List<Piece> pieces = [];
         Piece? piece = null;
         for (var first = 0; first < mesh.Indices.Length; first += 3)
         {
-            var key = look.At(whole ? bounds.Center : Centre(first));
-            if (piece?.Key != key && (piece = WithKey(pieces, key)) is null)
+            var outline = Bounds.Empty;
+            for (var corner = first; corner < first + 3; corner++)
+            {
+                outline = outline.Including(Vector3.Transform(mesh.Vertices[mesh.Indices[corner]].Position, toPicture));
+            }
+
+            var key = look.For(outline);
+            if ((piece is null || piece.Key != key) && (piece = WithKey(pieces, key)) is null)
             {
                 pieces.Add(piece = new Piece(mesh, pose, castsShadow, key));
             }
 
-            piece!.Triangles.Add(first);
+            piece.Triangles.Add(first);
         }
 
         return pieces;
-
-        Vector3 Centre(int first) => Vector3.Transform((Corner(first) + Corner(first + 1) + Corner(first + 2)) / 3, pose);
-
-        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }
 
     private static Piece? WithKey(List<Piece> pieces, ChunkKey key) => pieces.Find(piece => piece.Key == key);

@@ -6,9 +6,13 @@ internal sealed partial class Scenery
     private readonly HashSet<Chunk> stale = [];
     private readonly ChunkBuilder[] builders = [new(), new(), new(), new()];
     private Bounds changed = Bounds.Empty;
+    private long changedAt;
 
-    /// <summary>Nearest to the city camera first, which spares shading what they hide.</summary>
+    /// <summary>Nearest to the city camera first and the ground last, which spares shading what they hide.</summary>
     public List<Chunk> Chunks { get; private set; } = [];
+
+    /// <summary>The names of the colours that tint the chunks.</summary>
+    public List<string> SkyTints { get; private set; } = [];
 
     public List<Lamp> Lamps { get; private set; } = [];
 
@@ -19,6 +23,11 @@ internal sealed partial class Scenery
 
     /// <summary>Rises whenever a chunk changes.</summary>
     public int Version { get; private set; }
+
+    /// <summary>What the latest version changed lies within this box.</summary>
+    public Bounds LastChange { get; private set; }
+
+    public long FramesUnchanged => frame - changedAt;
 
     public void Dispose()
     {
@@ -80,15 +89,16 @@ internal sealed partial class Scenery
 
         Version++;
         stale.Clear();
-        Chunks = [.. chunksByKey.Values.OrderBy(chunk => chunk.Key.X - chunk.Key.Z)];
-        Lamps = [.. Chunks.SelectMany(chunk => chunk.Lamps)];
+        Chunks = [.. chunksByKey.Values.OrderBy(chunk => (chunk.Key.Coarse, chunk.Key.Y))];
+        SkyTints = [.. Chunks.Select(chunk => chunk.Key.SkyTint).OfType<string>().Distinct()];
+        Lamps = [.. members.Values.Where(member => member.Pieces is not null).SelectMany(member => member.Lamps)];
         RefreshShadows();
         if (Shadows is not null)
         {
-            Ground.Paint(Chunks, Lamps);
+            Ground.Paint(Chunks, Lamps, changed);
         }
 
-        changed = Bounds.Empty;
+        (LastChange, changed, changedAt) = (changed, Bounds.Empty, frame);
     }
 
     private void RefreshShadows()
@@ -100,8 +110,13 @@ internal sealed partial class Scenery
             return;
         }
 
-        Shadows?.Dispose();
-        Shadows = needed == Bounds.Empty ? null : new ShadowMap(gpu, needed);
+        // One map serves city after city: a driver is slow to give back the memory of an old one.
+        if (needed == Bounds.Empty || Shadows?.TryCover(needed) != true)
+        {
+            Shadows?.Dispose();
+            Shadows = needed == Bounds.Empty ? null : new ShadowMap(gpu, needed);
+        }
+
         Shadows?.Redraw(Chunks);
     }
 }

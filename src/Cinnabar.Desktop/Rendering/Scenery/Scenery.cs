@@ -59,7 +59,7 @@ internal sealed partial class Scenery(Gpu gpu, bool holdsStill = false) : IDispo
 
     private Member Track(MeshRenderer renderer, Mesh mesh)
     {
-        var look = new ChunkKey(0, 0, renderer.Material.SkyTint, ShadowOnly: !LooksPlain(renderer));
+        var look = new ChunkKey(0, 0, Coarse: false, renderer.Material.SkyTint, ShadowOnly: !LooksPlain(renderer));
         var state = new MemberState(mesh, renderer.Owner.WorldMatrix, renderer.CastsShadow, look);
         if (!members.TryGetValue(renderer, out var member))
         {
@@ -75,6 +75,7 @@ internal sealed partial class Scenery(Gpu gpu, bool holdsStill = false) : IDispo
         if (member.Pieces is null && frame >= member.SettledAt)
         {
             member.Pieces = Piece.Split(mesh, state.Pose, state.CastsShadow, look);
+            member.Lamps = Lamp.FindIn(mesh, state.Pose);
             Enter(member);
         }
 
@@ -102,6 +103,8 @@ internal sealed partial class Scenery(Gpu gpu, bool holdsStill = false) : IDispo
 
         /// <summary>Its share of the chunks; null while it is loose.</summary>
         public List<Piece>? Pieces { get; set; }
+
+        public List<Lamp> Lamps { get; set; } = [];
 
         public long SettledAt { get; set; }
 

@@ -16,20 +16,17 @@ internal sealed class ShadowMap : IDisposable
     private readonly Gpu gpu;
     private readonly GpuTexture depth;
     private readonly uint framebuffer;
-    private readonly Bounds covered;
-    private readonly View view;
     private readonly int side;
+    private Bounds covered;
+    private View view;
 
     /// <param name="needed">What must be covered, as <see cref="Extent"/> gives it.</param>
     public ShadowMap(Gpu gpu, Bounds needed)
     {
         var gl = gpu.Gl;
         this.gpu = gpu;
-        var width = MathF.Max(needed.Size.X, needed.Size.Y) + (2 * Margin);
-        var size = new Vector3(width, width, needed.Size.Z + (2 * Margin));
-        covered = Bounds.Around(needed.Center, size - Vector3.One);
-        view = new View(Vector3.Transform(needed.Center, SunRotation), SunRotation, size / 2);
-        side = Math.Min(MaxSide, (int)(width / FinestTexel));
+        side = SideFor(needed);
+        Cover(needed);
         depth = GpuTexture.Depth(gl, (uint)side);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -46,7 +43,19 @@ internal sealed class ShadowMap : IDisposable
 
     /// <summary>It covers this extent, and does not waste most of its texels on anything else.</summary>
     public bool Suits(Bounds needed) =>
-        covered.Including(needed) == covered && MathF.Max(needed.Size.X, needed.Size.Y) + (2 * Margin) > 0.7f * covered.Size.X;
+        covered.Including(needed) == covered && WidthFor(needed) > 0.7f * covered.Size.X;
+
+    /// <summary>Turns to another extent, if that calls for a map of the same size. It must then be redrawn.</summary>
+    public bool TryCover(Bounds needed)
+    {
+        if (SideFor(needed) != side)
+        {
+            return false;
+        }
+
+        Cover(needed);
+        return true;
+    }
 
     /// <summary>Redraws the part that a box in the world can shade, or all of it.</summary>
     public void Redraw(List<Chunk> chunks, Bounds? changed = null)
@@ -92,6 +101,17 @@ internal sealed class ShadowMap : IDisposable
     {
         gpu.Gl.DeleteFramebuffer(framebuffer);
         depth.Dispose();
+    }
+
+    private static float WidthFor(Bounds needed) => MathF.Max(needed.Size.X, needed.Size.Y) + (2 * Margin);
+
+    private static int SideFor(Bounds needed) => Math.Min(MaxSide, (int)(WidthFor(needed) / FinestTexel));
+
+    private void Cover(Bounds needed)
+    {
+        var size = new Vector3(new Vector2(WidthFor(needed)), needed.Size.Z + (2 * Margin));
+        covered = Bounds.Around(needed.Center, size - Vector3.One);
+        view = new View(Vector3.Transform(needed.Center, SunRotation), SunRotation, size / 2);
     }
 
     private uint Texels(float span) => (uint)MathF.Max(0, span / 2 * side);

@@ -1,14 +1,14 @@
-noperspective in vec4 shaded;
-noperspective in vec3 sunlight;
+in vec4 shaded;
+in vec3 sunlight;
 out vec4 result;
 
 #ifdef SHADOWED
 uniform sampler2DShadow shadowMap;
 uniform float shadowTexel;
-noperspective in vec3 shadowPoint;
+in vec3 shadowPoint;
 uniform sampler2D groundMap;
-noperspective in vec3 lamplight;
-noperspective in vec3 groundPoint;
+in vec3 lamplight;
+in vec3 groundPoint;
 
 const vec3 CornerShade = vec3(0.57, 0.55, 0.63);
 

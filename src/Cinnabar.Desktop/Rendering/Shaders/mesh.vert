@@ -1,4 +1,6 @@
 // Lights each vertex twice over, in shade and in sun, which leaves the fragment shader only the shadow to look up.
+// The outputs must not be "noperspective", though no view has any: Mesa's software renderer then interpolates them wrongly
+// where the screen's edge clips a large triangle, and shadows slide or streak.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec4 colour;
@@ -15,8 +17,8 @@ uniform float glowDye;
 uniform float unlit;
 uniform float lamps;
 
-noperspective out vec4 shaded;
-noperspective out vec3 sunlight;
+out vec4 shaded;
+out vec3 sunlight;
 
 #ifdef JOINTED
 uniform mat4 joints[MAX_JOINTS];
@@ -24,10 +26,10 @@ uniform mat4 joints[MAX_JOINTS];
 #ifdef SHADOWED
 uniform mat4 shadowProjection;
 uniform float shadowLift;
-noperspective out vec3 shadowPoint;
+out vec3 shadowPoint;
 uniform vec4 groundArea;
-noperspective out vec3 lamplight;
-noperspective out vec3 groundPoint;
+out vec3 lamplight;
+out vec3 groundPoint;
 #endif
 
 const vec3 SunColour = vec3(0.46, 0.39, 0.25);

@@ -1,5 +1,5 @@
 uniform sampler2D picture;
-noperspective in vec2 point;
+in vec2 point;
 flat in vec4 colour;
 out vec4 result;
 

@@ -3,7 +3,7 @@ layout(location = 1) in vec2 texturePoint;
 layout(location = 2) in vec4 premultiplied;
 
 uniform mat4 viewProjection;
-noperspective out vec2 point;
+out vec2 point;
 flat out vec4 colour;
 
 void main()

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Cinnabar.Desktop.Rendering;
+
+// While the loading screen hides the city there is time to spare. It is spent on what would otherwise stall the first opening
+// of each panel: building its template, reading its drawings and photographing its icons.
+public sealed partial class FrameRenderer
+{
+    /// <summary>Larger pictures come one or two to a panel, and would take too much memory to keep in stock.</summary>
+    private const float LargestIcon = 256;
+
+    private static readonly TimeSpan WarmingSlice = TimeSpan.FromMilliseconds(10);
+
+    private Queue<string>? unwarmed;
+
+    /// <summary>Gets a few assets ready, if the last frame left time for that. Call it between frames.</summary>
+    public void WarmUp(AssetCatalog assets)
+    {
+        if (!covered)
+        {
+            return;
+        }
+
+        unwarmed ??= new(PathsUnder("UI/").Concat(PathsUnder("Texture/")));
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < WarmingSlice && unwarmed.TryDequeue(out var path))
+        {
+            Log.Guard(static job => job.Renderer.Warm(job.assets.Load<object>(job.path)), (Renderer: this, assets, path));
+        }
+
+        IEnumerable<string> PathsUnder(string folder) =>
+            assets.Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal));
+    }
+
+    private void Warm(object? asset)
+    {
+        if (asset is SvgSprite drawing)
+        {
+            Painter.Read(drawing);
+        }
+        else if (asset is ModelSprite { Size.X: <= LargestIcon } icon)
+        {
+            PortraitOf(icon, shownWidth: 0);
+        }
+    }
+}
