@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using Cinnabar.Desktop.Hosting;
 using Cinnabar.Desktop.Rendering;
 using Cinnabar.Tools.Headless;
 using SkiaSharp;
@@ -14,7 +13,12 @@ internal static class BenchCommand
     private const int LeastPeople = 70;
     private const int CrowdFactor = 4;
     private const int LogicFrames = 240;
-    private const int DrawnFrames = 60;
+    private const int DrawnFrames = 120;
+    private const int LoadingFrames = 240;
+    private const int SurveySteps = 6;
+
+    /// <summary>A steady drag, in units a frame: it crosses the screen in a second and a half.</summary>
+    private const float PanSpeed = 0.4f;
 
     private static readonly SKSizeI Window = new(540, 960);
 
@@ -29,26 +33,35 @@ internal static class BenchCommand
 
     private static void Run()
     {
-        var sinceStart = Stopwatch.StartNew();
-        using var window = GlWindow.Offscreen(Window);
-        using var renderer = new FrameRenderer(GlWindow.FindFunction, Languages.Fallback);
+        using var viewer = new Viewer(Window);
         using var game = new GameSession(new SessionOptions { FramesPerSecond = 60 });
-        CanvasSystem.Current.TextMeasurer = renderer.Painter.Fonts;
-        Draw();
-        Report("first_frame_ms", sinceStart.ElapsedMilliseconds);
+        viewer.Draw();
+        Report("first_frame_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        Report("city_load_worst_frame_ms", Sample.Of(LoadingFrames, Play).Worst);
 
         Stage(game);
         Report("people", People);
-        Report("city_load_frame_ms", Sample.Of(1, Draw).Milliseconds);
+        Sample.Of(DrawnFrames, Play);
 
-        // A resting camera lets a software renderer keep most of its picture, so the figures that count are taken while panning.
-        var resting = Sample.Of(DrawnFrames, () => Play(pan: 0));
-        var panning = Sample.Of(DrawnFrames, () => Play(pan: 0.01f));
+        // A software renderer keeps most of its picture while the camera rests, less in a pan, and nothing in a zoom.
+        var camera = Camera.Main!;
+        var heading = Vector3.UnitX;
+        var resting = Sample.Of(DrawnFrames, Play);
+        var panning = Sample.Of(DrawnFrames, () =>
+        {
+            heading = Vector3.Transform(heading, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Tau / DrawnFrames));
+            camera.Owner.Position += heading * PanSpeed;
+            Play();
+        });
         Report("frame_ms", panning.Milliseconds);
+        Report("frame_worst_ms", panning.Worst);
         Report("frame_at_rest_ms", resting.Milliseconds);
+        Report("frame_zooming_ms", Sample.Of(DrawnFrames / 2, Zoom).Milliseconds);
         Report("alloc_bytes_per_frame", panning.Bytes);
-        Report("draw_calls", renderer.Stats.DrawCalls);
-        Report("triangles", renderer.Stats.Triangles);
+
+        var survey = Survey(game, Zoom, viewer.Renderer).ToList();
+        Report("draw_calls", survey.Max(frame => frame.DrawCalls));
+        Report("triangles", survey.Max(frame => frame.Triangles));
         Report("rss_mb", Environment.WorkingSet >> 20);
 
         // Timed last, when the runtime has finished optimising.
@@ -58,17 +71,30 @@ internal static class BenchCommand
         Report("logic_scale", Sample.Of(LogicFrames, game.Step).Milliseconds / logic.Milliseconds);
         Report("people_in_crowd", People);
 
-        void Play(float pan)
+        void Play()
         {
-            Camera.Main!.Owner.Position += Vector3.UnitX * pan;
             game.Step();
-            Draw();
+            viewer.Draw();
+            viewer.Renderer.WarmUp(game.World.Assets);
         }
 
-        void Draw()
+        void Zoom()
         {
-            renderer.Draw(game.World, Window);
-            renderer.Finish();
+            Camera.Main!.Size -= 0.001f;
+            Play();
+        }
+    }
+
+    /// <summary>What the overview costs when all of it is drawn afresh, from all over the city.</summary>
+    private static IEnumerable<FrameStats> Survey(GameSession game, Action drawAfresh, FrameRenderer renderer)
+    {
+        var limits = CameraMovementController.inst;
+        for (var place = 0; place < (SurveySteps + 1) * (SurveySteps + 1); place++)
+        {
+            var share = new Vector3(place % (SurveySteps + 1), 0, place / (SurveySteps + 1)) / SurveySteps;
+            game.Look(Vector3.Lerp(limits.cameraBound1.Position, limits.cameraBound2.Position, share) - CityCom.CameraOffset);
+            drawAfresh();
+            yield return renderer.Stats;
         }
     }
 

@@ -2,8 +2,8 @@ using System.Diagnostics;
 
 namespace Cinnabar.Tools.Bench;
 
-/// <summary>The cost of a frame: its median time, and the mean of what it allocates on the main thread.</summary>
-internal readonly record struct Sample(double Milliseconds, long Bytes)
+/// <summary>The cost of a frame: its median and its longest time, and the mean of what it allocates on the main thread.</summary>
+internal readonly record struct Sample(double Milliseconds, double Worst, long Bytes)
 {
     public static Sample Of(int frames, Action frame)
     {
@@ -18,6 +18,6 @@ internal readonly record struct Sample(double Milliseconds, long Bytes)
 
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         Array.Sort(times);
-        return new Sample(times[frames / 2], bytes / frames);
+        return new Sample(times[frames / 2], times[^1], bytes / frames);
     }
 }
