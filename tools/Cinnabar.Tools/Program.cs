@@ -2,6 +2,7 @@ using System.CommandLine;
 using Cinnabar.Desktop;
 using Cinnabar.Tools.Bench;
 using Cinnabar.Tools.Lint;
+using Cinnabar.Tools.Playtest;
 using Cinnabar.Tools.Shots;
 
 namespace Cinnabar.Tools;
@@ -13,6 +14,7 @@ internal static class Program
         {
             BenchCommand.Create(),
             LintCommand.Create(),
+            PlaytestCommand.Create(),
             ShotsCommand.Create(),
         },
         args);

@@ -13,6 +13,9 @@ public sealed partial class GameSession
     private int cityEntries;
     private int citiesAwaited;
 
+    /// <summary>How many errors the game has logged in this session.</summary>
+    public int ErrorCount { get; private set; }
+
     /// <summary>Plays one frame.</summary>
     public void Step()
     {
@@ -101,6 +104,7 @@ public sealed partial class GameSession
         while (errors.TryDequeue(out var error))
         {
             taken.Add(error);
+            ErrorCount++;
         }
 
         return taken;

@@ -45,13 +45,7 @@ public sealed partial class CityCom
 
         if (Cadence.IsDue(ref last2SCheckTime, 2) && clock.isInited)
         {
-            DataStatic.player.SetCurrentCityTime(clock.currentSec);
-
-            // Earnings that are still on offer stay owed, should the game be closed before they are collected.
-            if (Mgr.uiMgr.Get<OfflineEarningPanel>() is null)
-            {
-                DataStatic.player.RecordStayTime();
-            }
+            SaveProgress();
         }
 
         if (Cadence.IsDue(ref last10SCheckTime, 10))
@@ -70,6 +64,26 @@ public sealed partial class CityCom
         if (Cadence.IsDue(ref last20SCheckTime, 20) && clock.currentSec < Daybreak)
         {
             SendPasserby();
+        }
+    }
+
+    protected override void WhenQuitting()
+    {
+        // On a journey the clock has been reset, and the city was saved as it was left.
+        if (ClockCom.inst.IfAlive() is { isInited: true })
+        {
+            SaveProgress();
+        }
+    }
+
+    private static void SaveProgress()
+    {
+        DataStatic.player.SetCurrentCityTime(ClockCom.inst.currentSec);
+
+        // Earnings that are still on offer stay owed, should the game be closed before they are collected.
+        if (Mgr.uiMgr.Get<OfflineEarningPanel>() is null)
+        {
+            DataStatic.player.RecordStayTime();
         }
     }
 }
