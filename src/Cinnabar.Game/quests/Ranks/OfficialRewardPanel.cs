@@ -30,7 +30,7 @@ public sealed partial class OfficialRewardPanel : UIObject
             ShowReward(entry);
         }
 
-        m_panel.TitleTxt.Text = string.Format(Mgr.localizationMgr.GetStr("OfficialRewardPanel_Title"), rank.LvIcon);
+        m_panel.TitleTxt.Text = $"恭喜大人升官{rank.LvIcon}!";
         m_panel.UniformBgImg.Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, iconPath + index);
         Arrange();
         Unveil();

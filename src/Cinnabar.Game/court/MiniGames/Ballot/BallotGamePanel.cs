@@ -89,7 +89,7 @@ public sealed partial class BallotGamePanel : MiniGamePanel
         curCount = Math.Max(1, guessCount / PercentPerStick);
         isSuccess = Dice.Range(0f, 1f) <= currentProbability;
         failStr = lossText;
-        successStr = string.Format(Localised(PaysCoins ? "BallotGamePanel_WonCoins" : "BallotGamePanel_WonGems"), getReward);
+        successStr = $"上上签！获得{getReward}{(PaysCoins ? "文铜钱" : "个元宝")}";
 
         m_panel.RewardTxt.Text = $"{getReward}";
         m_panel.RewardCoinIcon.SetActive(PaysCoins);
