@@ -41,6 +41,26 @@ public class BaseQuest(int i, int typeInt, string value, string reward, int rTyp
     public virtual int GetCurrentValue() => 0;
     public virtual int GetTargetValue() => 0;
 
+    /// <summary>The count so far and the target, as in "3/5".</summary>
+    public string GetProgressTxt() => $"{Math.Max(0, Math.Min(GetCurrentValue(), GetTargetValue()))}/{GetTargetValue()}";
+
+    /// <summary>The amount of the reward; 0 when the table's text is not a number.</summary>
+    public int GetRewardInt() => int.TryParse(rewardNumStr, out var amount) ? amount : 0;
+
+    /// <summary>Pays the reward, with icons that fly to the top bar from a point of the screen.</summary>
+    public void PayReward(Vector3 from)
+    {
+        Mgr.audioMgr.PlayCoinsCollect();
+        if (rewardType == Currency.Gem)
+        {
+            DataStatic.player.AddGem(GetRewardInt(), from, needAnim: true);
+        }
+        else if (rewardType == Currency.Coin)
+        {
+            DataStatic.player.AddCoin(GetRewardInt(), from, needAnim: true);
+        }
+    }
+
     public int GetTargetInt() => int.Parse(valueStr.Split(',')[0]);
 
     /// <summary>The level index that furniture must reach. The table counts levels from 1, as the player does.</summary>

@@ -20,8 +20,6 @@ public abstract class BuyingTest : HudTest
         set => Player.SetCurrentCityCoin(value);
     }
 
-    protected static bool IsOpen<T>() where T : UIObject => Mgr.uiMgr.Get<T>() is not null;
-
     protected void Reopen(TimeSpan away = default, bool killed = false)
     {
         Session.Restart(away, killed);
@@ -37,24 +35,10 @@ public abstract class BuyingTest : HudTest
     }
 
     /// <summary>Clicks a place in the city, and answers the panel that opens.</summary>
-    protected T Tap<T>(Component place) where T : UIObject
+    protected T TapPlace<T>(Component place) where T : UIObject
     {
         Session.Look(place.Owner.Position, 20);
         Session.ClickWorld(place.Owner.Position);
         return Settled<T>();
-    }
-
-    /// <summary>Clicks twice within one frame, and then again on the same spot.</summary>
-    protected void Hammer(Button button)
-    {
-        Assert.True(GameSession.CanClick(button.Owner));
-        var place = GameSession.PlaceOf(button.Owner);
-        foreach (var kind in new[] { InputKind.Move, InputKind.Press, InputKind.Release, InputKind.Press, InputKind.Release })
-        {
-            Session.World.Send(new InputEvent(kind, place));
-        }
-
-        Session.Step();
-        Session.ClickAt(place);
     }
 }

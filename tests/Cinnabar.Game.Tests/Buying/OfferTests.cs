@@ -20,7 +20,7 @@ public sealed class OfferTests : BuyingTest
         Assert.Empty(answers);
 
         Session.Run(2);
-        Hammer(view.RewardCloseBtn);
+        Session.Hammer(view.RewardCloseBtn);
         Assert.Equal([false], answers);
         Assert.Equal([eBonusType.Coin, eCoinBonusType.VIP, false], announced[^1]);
     }
@@ -59,7 +59,7 @@ public sealed class OfferTests : BuyingTest
         var view = ComeBack(closed).m_panel;
         var before = Coins;
 
-        Hammer(view.RewardClaimBtn);
+        Session.Hammer(view.RewardClaimBtn);
         Session.Run(0.5);
         Assert.Equal(before + 200, Coins);
 

@@ -12,8 +12,8 @@ public sealed class PromotionTests : BuyingTest
         foreach (var rank in ranks.Skip(1))
         {
             var (coins, gems) = (Coins, Player.GetGem());
-            Hammer(ladder.LevelUpButtonBtn);
-            Hammer(AwaitReceiveButton());
+            Session.Hammer(ladder.LevelUpButtonBtn);
+            Session.Hammer(AwaitReceiveButton());
             Session.Run(1);
 
             Assert.Equal(rank.Level, Player.GetOfficialRank());

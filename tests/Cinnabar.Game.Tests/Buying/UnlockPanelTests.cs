@@ -9,14 +9,14 @@ public sealed class UnlockPanelTests : BuyingTest
     {
         var cell = Prison.prisonRooms[1];
         Coins = 0;
-        var panel = Tap<UnlockPanel>(cell);
+        var panel = TapPlace<UnlockPanel>(cell);
         Session.Click(panel.m_panel.UnlockBtn);
         Assert.False(cell.IsUnlocked());
         Assert.True(panel.m_panel.AddMoneyBtn.Owner.IsActive);
 
         Coins = 3 * panel.unlockPrice;
         Assert.False(panel.m_panel.AddMoneyBtn.Owner.IsActive);
-        Hammer(panel.m_panel.UnlockBtn);
+        Session.Hammer(panel.m_panel.UnlockBtn);
 
         Assert.True(cell.IsUnlocked());
         Assert.Equal(2 * panel.unlockPrice, Coins);
@@ -40,7 +40,7 @@ public sealed class UnlockPanelTests : BuyingTest
         var view = StartBuilding().m_panel;
         var price = int.Parse(view.gemCountTxt.Text);
 
-        Hammer(view.InTimeBtn);
+        Session.Hammer(view.InTimeBtn);
 
         Assert.True(Zone.IsUnlocked());
         Assert.Equal((20, 980), (price, Player.GetGem()));
@@ -82,7 +82,7 @@ public sealed class UnlockPanelTests : BuyingTest
         Player.SetOfficialRank(Zone.GetLvLimit());
         Player.SetGem(1000);
         Coins = Zone.GetUnlockPrice();
-        Session.Click(Tap<UnlockPanel>(Zone.onClickCom).m_panel.UnlockBtn);
+        Session.Click(TapPlace<UnlockPanel>(Zone.onClickCom).m_panel.UnlockBtn);
         Assert.Equal((0, false, true), (Coins, Zone.IsUnlocked(), Zone.model.IsCountdown()));
 
         if (hours is { } wait)
@@ -90,6 +90,6 @@ public sealed class UnlockPanelTests : BuyingTest
             Zone.model.SetCountdownTime(TimeUtils.GetDateTimeStr(Time.Wall.AddHours(wait)));
         }
 
-        return Tap<UnlockPanel>(Zone.onClickCom);
+        return TapPlace<UnlockPanel>(Zone.onClickCom);
     }
 }

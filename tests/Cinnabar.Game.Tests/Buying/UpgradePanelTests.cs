@@ -7,7 +7,7 @@ public sealed class UpgradePanelTests : BuyingTest
     [Fact]
     public void FurnitureIsBoughtAndLevelledUntilTheCoinsRunOut()
     {
-        var panel = Tap<UpgradePanel>(Cell);
+        var panel = TapPlace<UpgradePanel>(Cell);
         var view = panel.m_panel;
         Assert.Same(Cell.GetLowestPriceUpgradeOrUnlockObjModel(), panel.currentUpgradeModel);
 
@@ -21,12 +21,12 @@ public sealed class UpgradePanelTests : BuyingTest
         // One coin short is refused, and costs nothing.
         var price = model.GetUpgradeCost();
         Coins = price - 1;
-        Hammer(view.upgradeBtn);
+        Session.Hammer(view.upgradeBtn);
         Assert.Equal((price - 1, 0), (Coins, model.level));
         Assert.True(view.addMoneyBtn.Owner.IsActive);
 
         Coins = price;
-        Hammer(view.upgradeBtn);
+        Session.Hammer(view.upgradeBtn);
         Assert.Equal((0, 1, "Lv.2"), (Coins, model.level, view.itemLevelTxt.Text));
         Assert.Equal([table.levels[1]], table.levels.Where(level => level.ActiveSelf));
 
@@ -47,7 +47,7 @@ public sealed class UpgradePanelTests : BuyingTest
 
         var (coins, price) = (Coins, tub.GetUpgradeCost());
         Player.SetGem(10 * price);
-        Hammer(view.upgradeBtn);
+        Session.Hammer(view.upgradeBtn);
 
         Assert.Equal((tub.maxLevel, 9 * price, coins), (tub.level, Player.GetGem(), Coins));
         Assert.True(view.limitBtn.IsActive);
@@ -57,7 +57,7 @@ public sealed class UpgradePanelTests : BuyingTest
     public void ExtraCoinsArePaidForAVideoAndThenCoolDown()
     {
         Coins = 0;
-        var panel = Tap<UpgradePanel>(Cell);
+        var panel = TapPlace<UpgradePanel>(Cell);
         Session.Click(panel.m_panel.addMoneyBtn);
         var offer = Settled<BonusPanel>();
         Session.Click(offer.m_panel.RewardBtn);

@@ -91,9 +91,9 @@ public sealed class HearingTests : CityTest
         Session.ClickWhenShown(view.ABtn);
         Judge(view, view.ResultABtn);
         Session.Run(8);
-
         Assert.False(view.ResultABtn.Owner.IsActive);
-        Session.Click(view.sucCloseBtn);
+
+        Session.Hammer(view.sucCloseBtn);
         Assert.Equal((coins + 250, 1), (Player.GetCurrentCityCoin(), Courthouse.readyToPrisonNum));
     }
 

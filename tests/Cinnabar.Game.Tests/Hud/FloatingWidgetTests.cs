@@ -10,7 +10,7 @@ public sealed class FloatingWidgetTests : HudTest
 
     public FloatingWidgetTests()
     {
-        EnterAndWaitForTheHud(241);
+        EnterAndWaitForTheHud(Morning);
         target = SceneObject.Create("Target");
         target.Position = Director.GetScreenCenter();
     }

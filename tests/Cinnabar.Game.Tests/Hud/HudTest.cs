@@ -1,11 +1,51 @@
+using Cinnabar.Tools.Headless;
+
 namespace Cinnabar.Game.Tests;
 
 /// <summary>A city test that uses the pointer on the interface.</summary>
 public abstract class HudTest : CityTest
 {
+    protected const float Morning = 241;
+
+    protected static MainPanel Hud => Mgr.uiMgr.Get<MainPanel>()!;
+
+    protected static MainPanelCom Buttons => Hud.m_panel;
+
+    protected static bool IsOpen<T>() where T : UIObject => Mgr.uiMgr.Get<T>() is not null;
+
     protected void EnterAndWaitForTheHud(float second)
     {
         EnterAt(second);
-        Session.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null);
+        Session.RunUntil(() => !IsOpen<LoadingPanel>());
+    }
+
+    /// <summary>Waits until a widget can be reached, clicks it, and lets whatever that starts come to rest.</summary>
+    protected void Tap(Component widget)
+    {
+        Session.RunUntil(() => GameSession.CanClick(widget.Owner), 5);
+        Session.Click(widget);
+        Session.Run(0.4);
+    }
+
+    protected T Open<T>(Component button) where T : UIObject
+    {
+        Tap(button);
+        return Session.RunUntilOpen<T>(1);
+    }
+
+    protected void Watch(VideoButton button)
+    {
+        Session.RunUntil(Mgr.adMgr.IsRewardADReady);
+        Tap(button);
+        Session.WatchVideo();
+    }
+
+    /// <summary>The coins that come in while the clock passes one whole hour.</summary>
+    protected int EarningsOfAnHour()
+    {
+        Session.RunUntil(() => GameClock.GetMainTimeMinute() == 40);
+        var coins = Player.GetCurrentCityCoin();
+        Session.RunUntil(() => GameClock.GetMainTimeMinute() == 30);
+        return Player.GetCurrentCityCoin() - coins;
     }
 }

@@ -4,16 +4,12 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class HudTests : HudTest
 {
-    private static MainPanel Hud => Mgr.uiMgr.Get<MainPanel>()!;
-
-    private static MainPanelCom View => Hud.m_panel;
-
     private static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
 
     [Fact]
     public void IncomeIsPaidOnceAndItsPopupsTakeTheFreeSlots()
     {
-        EnterAndWaitForTheHud(241);
+        EnterAndWaitForTheHud(Morning);
         var coins = Player.GetCurrentCityCoin();
         Hud.AddBuildRewardMoney(70);
         Session.Run(2);
@@ -27,23 +23,23 @@ public sealed class HudTests : HudTest
         Assert.Equal($"{coins + 75}", TopBar.CoinNumTxt.Text);
         Assert.Equal(
             [("+5", Hud.MoneyTargetTransY(1)), ("+50", Hud.MoneyTargetTransY(0))],
-            View.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>()
+            Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>()
                 .Select(popup => (popup.Owner.At<Label>("CountTxt").Text, popup.Owner.LocalPosition.Y)));
     }
 
     [Fact]
     public void AFinishedQuestPaysOnceAndGivesWayToTheNext()
     {
-        EnterAndWaitForTheHud(241);
+        EnterAndWaitForTheHud(Morning);
         var quest = QuestHandler.GetCurrentQuest()[0];
-        Assert.False(View.QuestReceiveTxt.IsActive);
+        Assert.False(Buttons.QuestReceiveTxt.IsActive);
         Furnish(Prison.prisonRooms[0]);
         Furnish(Prison.prisonRooms[1]);
         Session.Run(1);
-        Assert.True(View.QuestReceiveTxt.IsActive);
+        Assert.True(Buttons.QuestReceiveTxt.IsActive);
 
         var wealth = Player.GetCurrentCityCoin() + Player.GetGem();
-        Session.Click(View.QuestFinishBtn);
+        Session.Click(Buttons.QuestFinishBtn);
 
         Assert.Equal(wealth + int.Parse(quest.rewardNumStr), Player.GetCurrentCityCoin() + Player.GetGem());
         Assert.Equal(quest.id + 1, QuestHandler.GetCurrentQuest()[0].id);
@@ -52,18 +48,18 @@ public sealed class HudTests : HudTest
     [Fact]
     public void EveryQuestFitsTheStrip()
     {
-        EnterAt(241);
+        EnterAt(Morning);
         Assert.All(QuestHandler.model!.datas, quest =>
         {
-            View.QuestInfoTxt.Text = quest.QuestText;
-            Assert.False(View.QuestInfoTxt.Overflows, quest.QuestText);
+            Buttons.QuestInfoTxt.Text = quest.QuestText;
+            Assert.False(Buttons.QuestInfoTxt.Overflows, quest.QuestText);
         });
     }
 
     [Fact]
     public void TheSpeedButtonRunsWhileHeldAndUntilItIsDry()
     {
-        EnterAndWaitForTheHud(241);
+        EnterAndWaitForTheHud(Morning);
         var gauge = Hud.m_go.GetBelow<MainPanelSpeedBtnEvent>()!;
         var place = GameSession.PlaceOf(gauge.Owner);
         gauge.AddBoostCallBack(true);
@@ -100,35 +96,35 @@ public sealed class HudTests : HudTest
     public void OffersComeWithTheirVisitorsAndKeepToTheirHours()
     {
         EnterAt(300);
-        Session.RunUntil(() => View.HorseSuppliesButton.Owner.IsActive, 65);
-        Assert.True(GameSession.CanClick(View.VipButton.Owner));
+        Session.RunUntil(() => Buttons.HorseSuppliesButton.Owner.IsActive, 65);
+        Assert.True(GameSession.CanClick(Buttons.VipButton.Owner));
         Assert.NotNull(Director.rewardCtrl.vipTaijian.taijianCom);
         Assert.NotNull(Director.rewardCtrl.vipCarriage.carriageCom);
-        Assert.False(View.SkipNightButton.Owner.IsActive);
+        Assert.False(Buttons.SkipNightButton.Owner.IsActive);
 
         RunUntilSecond(392);
-        Assert.False(View.HorseSuppliesButton.Owner.IsActive);
-        Session.Click(View.VipButton);
+        Assert.False(Buttons.HorseSuppliesButton.Owner.IsActive);
+        Session.Click(Buttons.VipButton);
         Session.Run(1);
-        Assert.False(View.VipButton.Owner.IsActive);
+        Assert.False(Buttons.VipButton.Owner.IsActive);
     }
 
     [Fact]
     public void TheBarsComeBackToTheirPlacesWhateverInterruptsThem()
     {
-        EnterAndWaitForTheHud(241);
-        var places = (View.TopRoot.LocalPosition, View.BottomRoot.LocalPosition);
+        EnterAndWaitForTheHud(Morning);
+        var places = (Buttons.TopRoot.LocalPosition, Buttons.BottomRoot.LocalPosition);
         Hud.ChangeBottomShow(false);
         Session.Run(1);
         Hud.ChangeBottomShow(true);
         Session.Run(0.1);
         Hud.HideElements();
         Session.Run(1);
-        Assert.False(GameSession.CanClick(View.ShopBtn.Owner) || GameSession.CanClick(View.SettingBtn.Owner));
+        Assert.False(GameSession.CanClick(Buttons.ShopBtn.Owner) || GameSession.CanClick(Buttons.SettingBtn.Owner));
 
         Hud.ShowElements();
         Session.Run(1);
-        Assert.Equal(places, (View.TopRoot.LocalPosition, View.BottomRoot.LocalPosition));
+        Assert.Equal(places, (Buttons.TopRoot.LocalPosition, Buttons.BottomRoot.LocalPosition));
     }
 
     [Theory]
@@ -138,13 +134,36 @@ public sealed class HudTests : HudTest
     {
         Player.SetOfficialRank(rank);
         Player.SetOfficialValue(100_000_000);
-        EnterAndWaitForTheHud(241);
+        EnterAndWaitForTheHud(Morning);
         Session.Run(1);
 
-        Assert.Equal(Player.GetCurrentOfficialRankData().LvName, View.PositionTxt.Text);
-        Assert.Equal((isDue, isDue), (TopBar.OfficialReach.IsActive, View.OfficalRedDot.IsActive));
+        Assert.Equal(Player.GetCurrentOfficialRankData().LvName, Buttons.PositionTxt.Text);
+        Assert.Equal((isDue, isDue), (TopBar.OfficialReach.IsActive, Buttons.OfficalRedDot.IsActive));
         Assert.Equal(!isDue, TopBar.OfficialNumTxt.Owner.IsActive);
         Assert.Equal(1, TopBar.OfficialFillImg.Fill);
+    }
+
+    [Fact]
+    public void EveryButtonOpensItsPanelAndGetsTheScreenBack()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Visit<SettingPanel>(Buttons.SettingBtn);
+        Visit<MapPanel>(Buttons.MapBtn);
+        Visit<StatisticsPanel>(Buttons.StatisticsBtn);
+        Visit<ActivityTimePanel>(Buttons.ActivittTimeBtn);
+        Visit<QuestPanel>(Buttons.QuestListBtn);
+        Visit<OfficialLevelPanel>(Buttons.OfficalBtn);
+        Visit<DoubleRevenuePanel>(Buttons.DoubleBtn);
+        Visit<ShopPanel>(Buttons.ShopBtn);
+        Visit<ShopPanel>(TopBar.AddCoinBtn);
+        Visit<OfficialLevelPanel>(TopBar.OfficialBtn);
+
+        void Visit<T>(Button button) where T : UIObject
+        {
+            Tap(Open<T>(button).m_go.At<Button>("Root/CloseBtn"));
+            Assert.False(IsOpen<T>());
+            Assert.True(GameSession.CanClick(TopBar.PrisonerBtn.Owner) && GameSession.CanClick(Buttons.QuestBtn.Owner));
+        }
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.Tests;
 
-public sealed class InformationPanelTests : CityPanelTest
+public sealed class InformationPanelTests : HudTest
 {
     [Fact]
     public void TheLedgerAgreesWithWhatIsPaid()

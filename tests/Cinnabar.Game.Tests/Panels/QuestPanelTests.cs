@@ -2,7 +2,7 @@ using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
 
-public sealed class QuestPanelTests : CityPanelTest
+public sealed class QuestPanelTests : HudTest
 {
     private const int Reward = 3;
 
@@ -40,15 +40,9 @@ public sealed class QuestPanelTests : CityPanelTest
         EnterAndWaitForTheHud(Morning);
         var row = Open<QuestPanel>(Buttons.QuestListBtn).m_panel.items[0];
         Assert.False(row.ClaimBtn.Interactable);
-        Assert.False(row.CheckCanOpenMove(Of(eQuestType.GetCoin)) || row.CheckCanOpenMove(Of(eQuestType.ItemWheelTortures)));
-        Assert.False(row.CheckCanOpenMove(Of(eQuestType.UnlockWheelTorturesRoom)));
-        Player.SetOfficialRank(Prison.tortureRooms[4].GetLvLimit());
-        Assert.True(row.CheckCanOpenMove(Of(eQuestType.UnlockWheelTorturesRoom)));
 
         Open<UpgradePanel>(row.MoveBtn);
         Assert.Null(Mgr.uiMgr.Get<QuestPanel>());
-
-        static BaseQuest Of(eQuestType kind) => new(0, (int)kind, "1", "1", Currency.Coin);
     }
 
     private static QuestData OneCell(int id, int city) => new()

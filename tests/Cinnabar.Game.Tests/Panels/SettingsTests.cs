@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.Tests;
 
-public sealed class SettingsTests : CityPanelTest
+public sealed class SettingsTests : HudTest
 {
     [Fact]
     public void SwitchesStayOffAfterARestartAndLeaveEachOtherAlone()

@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.Tests;
 
-public sealed class ShopTests : CityPanelTest
+public sealed class ShopTests : HudTest
 {
     [Fact]
     public void DoubleRevenueDoublesThePayUntilItRunsOut()

@@ -2,7 +2,7 @@ using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
 
-public sealed class VisitorOfferTests : CityPanelTest
+public sealed class VisitorOfferTests : HudTest
 {
     [Theory]
     [InlineData(eCoinBonusType.VIP, Morning, true)]
@@ -106,7 +106,7 @@ public sealed class VisitorOfferTests : CityPanelTest
         Session.RunUntil(() => draw.m_panel.PlayBtn.Owner.IsActive);
         Tap(draw.m_panel.PlayBtn);
         Session.RunUntil(() => draw.m_panel.SuccessCloseBtn.Owner.IsActive);
-        Tap(draw.m_panel.SuccessCloseBtn);
+        Session.Hammer(draw.m_panel.SuccessCloseBtn);
         Assert.Equal(coins + draw.getReward, Player.GetCurrentCityCoin());
     }
 

@@ -42,18 +42,4 @@ public static class CourtStaging
         CityCom.inst.court.OnEnterCourt();
         return game.RunUntilOpen<CourtPanel>();
     }
-
-    /// <summary>Clicks a button of the hearing as soon as it has come to rest where the pointer can reach it.</summary>
-    public static void ClickWhenShown(this GameSession game, Button button)
-    {
-        game.RunUntilShown(button);
-        game.Click(button);
-    }
-
-    public static void RunUntilShown(this GameSession game, Button button)
-    {
-        Vector2? last = null;
-        game.RunUntil(() => last == (last = GameSession.PlaceOf(button.Owner)) && GameSession.CanClick(button.Owner), 30,
-            $"a click on {button.Owner.Path}");
-    }
 }

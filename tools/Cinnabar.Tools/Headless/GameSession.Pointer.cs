@@ -18,20 +18,36 @@ public sealed partial class GameSession
             && CanvasSystem.Current.Hit(PlaceOf(widget))?.IsWithin(widget) == true;
 
     /// <summary>Clicks the middle of a widget. It fails when the player could not: the widget is hidden or covered.</summary>
-    public void Click(SceneObject widget)
-    {
-        var place = PlaceOf(widget);
-        if (!CanClick(widget))
-        {
-            var instead = CanvasSystem.Current.Hit(place)?.Path ?? "nothing";
-            throw new SessionException($"\"{widget.Path}\" cannot be clicked: at {place} the pointer meets {instead}.");
-        }
-
-        ClickAt(place);
-    }
+    public void Click(SceneObject widget) => ClickAt(Reach(widget));
 
     /// <inheritdoc cref="Click(SceneObject)"/>
     public void Click(Component widget) => Click(widget.Owner);
+
+    /// <summary>Clicks a widget as soon as it has come to rest where the pointer can reach it.</summary>
+    public void ClickWhenShown(Component widget)
+    {
+        RunUntilShown(widget);
+        Click(widget);
+    }
+
+    public void RunUntilShown(Component widget)
+    {
+        Vector2? last = null;
+        RunUntil(() => last == (last = PlaceOf(widget.Owner)) && CanClick(widget.Owner), 30, $"a click on {widget.Owner.Path}");
+    }
+
+    /// <summary>Clicks a widget twice within one frame, and then again on the same spot.</summary>
+    public void Hammer(Component widget)
+    {
+        var place = Reach(widget.Owner);
+        foreach (var kind in new[] { InputKind.Move, InputKind.Press, InputKind.Release, InputKind.Press })
+        {
+            World.Send(new InputEvent(kind, place));
+        }
+
+        Release(place);
+        ClickAt(place);
+    }
 
     /// <summary>Clicks where the main camera shows a point of the city.</summary>
     public void ClickWorld(Vector3 point)
@@ -68,6 +84,18 @@ public sealed partial class GameSession
 
     /// <param name="notches">Positive is away from the player.</param>
     public void Wheel(Vector2 place, float notches) => Send(new InputEvent(InputKind.Wheel, place, notches));
+
+    private static Vector2 Reach(SceneObject widget)
+    {
+        var place = PlaceOf(widget);
+        if (!CanClick(widget))
+        {
+            var instead = CanvasSystem.Current.Hit(place)?.Path ?? "nothing";
+            throw new SessionException($"\"{widget.Path}\" cannot be clicked: at {place} the pointer meets {instead}.");
+        }
+
+        return place;
+    }
 
     private void Send(InputEvent input)
     {

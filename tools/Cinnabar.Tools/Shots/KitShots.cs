@@ -56,7 +56,7 @@ internal static class KitShots
         Divider("Divider").Pin(Align.Top, 0, 900),
         Text("Info", "Watch a short play to <color=#E74822>double</color> the taxes for an hour.", Look.Body, 780, 110)
             .Pin(Align.Top, 0, 950),
-        Row("Actions", 24, TextButton("Later", Tone.Cinnabar, "Later", 300, 132), VideoFaces("Video", "Double"))
+        Row("Actions", 24, TextButton("Later", Tone.Cinnabar, "Later", 300, 132), VideoOffer("Video", "Double"))
             .Hang(Align.Bottom, 0, 90)).Moved(0, -20);
 
     private static SceneObject Controls() => Group("Controls",

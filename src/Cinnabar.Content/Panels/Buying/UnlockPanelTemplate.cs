@@ -32,7 +32,7 @@ internal static class UnlockPanelTemplate
         Row("BtnGroup", 20,
             PriceButton("InTimeBtn", Tone.Jade, "ingot", "UnlockPanel_Finish", HalfWidth),
             PriceButton("AddGemBtn", Tone.Slate, "ingot", "UnlockPanel_NeedGems", HalfWidth).Hidden(),
-            VideoFaces("RewardBtn", Key("UnlockPanel_Hurry"), HalfWidth, Tall).Pressable(new VideoButton())
+            VideoOffer("RewardBtn", Key("UnlockPanel_Hurry"), HalfWidth, Tall)
         ).Pin(Align.Bottom, 0, ButtonLine));
 
     private static SceneObject PriceButton(string name, Tone tone, string icon, string verbKey, float width) =>

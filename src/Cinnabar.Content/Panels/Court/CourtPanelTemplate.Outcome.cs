@@ -18,7 +18,7 @@ internal static partial class CourtPanelTemplate
             Reward("moneyTxt", "coins"),
             Reward("gemTxt", "ingots"),
             TextButton("CloseBtn", Tone.Jade, Key("CourtPanel_Collect"), 330, 132).Moved(-230, -80),
-            VideoFaces("RewardBtn", Key("CourtPanel_Double"), 430).Pressable(new VideoButton()).Moved(180, -80)).Moved(0, -316));
+            VideoOffer("RewardBtn", Key("CourtPanel_Double"), 430).Moved(180, -80)).Moved(0, -316));
 
     /// <summary>A framed picture at the head of a popup.</summary>
     private static SceneObject Scene(string name, string backdrop, params IEnumerable<SceneObject> cast) =>
@@ -36,7 +36,7 @@ internal static partial class CourtPanelTemplate
         Popup("SubGo", Key("CourtPanel_Failure"), OutcomeWidth, 930,
                 Scene("Picture", "rain", Picture("Magistrate", "Court/magistrate_ashamed", 290, 290).Moved(0, -12)),
                 Text("infoTxt", "", Look.Strong, OutcomeTextWidth, 230).Moved(0, -116),
-                VideoFaces("RewardBtn", Key("CourtPanel_Retry"), 420).Pressable(new VideoButton()).Pin(Align.Bottom, 178, 84))
+                VideoOffer("RewardBtn", Key("CourtPanel_Retry"), 420).Pin(Align.Bottom, 178, 84))
             .Without("CloseBtn")
             .Holding(TextButton("CloseBtn", Tone.Timber, Key("CourtPanel_GiveUp"), 330, 132).Pin(Align.Bottom, -222, 84)));
 }

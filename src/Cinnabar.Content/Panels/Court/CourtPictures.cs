@@ -43,10 +43,6 @@ internal static class CourtPictures
         Add("Court/magistrate_ashamed", Troupe.Magistrate, "PeopleFail", 0.3f);
 
         void Add(string name, PersonLook look, string clip, float phase, float turn = 0.16f) =>
-            catalog.Add("Texture/" + name, () => new ModelSprite(() => Puppet.Posed(look, clip, phase), Pixels, Pixels)
-            {
-                View = new Vector3(-turn, -0.15f, -1),
-                Outline = 5,
-            });
+            catalog.Add("Texture/" + name, () => Portraits.Of(look, clip, phase, Pixels, -turn, tilt: 0.15f));
     }
 }

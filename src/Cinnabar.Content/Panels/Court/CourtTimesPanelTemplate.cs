@@ -11,12 +11,10 @@ internal static class CourtTimesPanelTemplate
     [Asset("UI/courttimespanel")]
     private static SceneObject Build() => Group("CourtTimesPanel",
         Veil("Veil"),
-        Popup("Root", "", Width, Height,
+        Notice(Key("Game_CourtName"), Width, Height,
                 Icon("WorkIcon", "Court/magistrate", 300).Pin(Align.Top, 0, FrameHeader - 10),
                 Column("Group", 0, OnDuty()).Pin(Align.Bottom, 0, FrameMargin),
-                OffDuty().Hidden(),
-                Text("upbg/TitleTxt", Key("Game_CourtName"), Look.Title, 470, 86).Pin(Align.Top, 0, -22))
-            .Without("TitleTxt")).With<CourtTimesPanelCom>();
+                OffDuty().Hidden())).With<CourtTimesPanelCom>();
 
     private static SceneObject OnDuty() => Patch("BtnBg", Color.Clear, InnerWidth, 480).Holding(
         Well("Well", InnerWidth, 200).Pin(Align.Top),
@@ -27,7 +25,7 @@ internal static class CourtTimesPanelTemplate
             Text("Text", Key("CourtTimesPanel_Promotion"), Look.Body.Left, InnerWidth - 220, 90).Pin(Align.Left, 124, 3),
             Icon("Arrow", "arrow_right", 52).Pin(Align.Right, 28, 3)).Pressable().Pin(Align.Top, 0, 214),
         IconButton("ConfirmBtn", Tone.Jade, "gavel", Key("CourtTimesPanel_Begin"), 520, 132).Pin(Align.Bottom).Hidden(),
-        VideoFaces("RewardBtn", Key("CourtTimesPanel_OneMore"), 520).Pressable(new VideoButton()).Pin(Align.Bottom).Hidden());
+        VideoOffer("RewardBtn", Key("CourtTimesPanel_OneMore"), 520).Pin(Align.Bottom).Hidden());
 
     private static SceneObject Dot() => Picture("bg", "Frame/slot_grey", 84, 84).Holding(Icon("Mark", "quest", 76));
 

@@ -35,12 +35,12 @@ public static partial class Ui
         Text(name, caption, CaptionLook(tone, height), 0).Fill(ButtonPadding, 4, ButtonPadding, 4 + (height * LipShare));
 
     /// <summary>
-    /// The two looks of a video offer, "Ready" and the hidden "NotReady", each with "Root/Icon" and "Root/Text". Finish it with
-    /// <c>Pressable</c> and the video button component.
+    /// A <see cref="VideoButton"/> with its two looks, "Ready" and the hidden "NotReady", each with "Root/Icon" and "Root/Text".
     /// </summary>
-    public static SceneObject VideoFaces(string name, Wording caption, float width = 420, float height = 132)
+    public static SceneObject VideoOffer(string name, Wording caption, float width = 420, float height = 132)
     {
-        return Box(name, width, height, Face("Ready", Tone.Gold), Face("NotReady", Tone.Grey).Hidden());
+        return Box(name, width, height, Face("Ready", Tone.Gold), Face("NotReady", Tone.Grey).Hidden())
+            .Pressable(new VideoButton());
 
         SceneObject Face(string look, Tone tone) => Slab(look, tone).Fill().Holding(
             Row("Root", 12, IconAndCaption(tone, "video", caption, width, height)).Moved(0, height * LipShare / 2));

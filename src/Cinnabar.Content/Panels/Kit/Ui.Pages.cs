@@ -12,9 +12,8 @@ public static partial class Ui
         Group(name, Veil("Shade"), Sheet("Root", title, PageHeight + FrameHeader, children));
 
     /// <summary>A full-length picture of one of the game's figures, caught in a clip.</summary>
-    internal static SceneObject Likeness(string name, PersonLook look, string clip, int size) => Picture(name,
-        new ModelSprite(() => Puppet.Posed(look, clip, 0.25f), size, size) { View = new(0.16f, -0.2f, -1), Outline = 5 },
-        size, size);
+    internal static SceneObject Likeness(string name, PersonLook look, string clip, int size) =>
+        Picture(name, Portraits.Of(look, clip, 0.25f, size, turn: 0.16f), size, size);
 
     /// <summary>
     /// A <see cref="Popup"/>, "Root", for binders that look for a "bg" and for the title on a plaque called "upbg".

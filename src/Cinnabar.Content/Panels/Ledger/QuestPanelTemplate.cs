@@ -26,7 +26,7 @@ internal static class QuestPanelTemplate
             Text("CountTxt", "", Look.Accent.Sized(44), 210).Moved(42, 0)),
         AtCorner(TextButton("RewardClaimBtn", Tone.Jade, Key("MainPanel_QuestClaim"))),
         AtCorner(TextButton("RewardMoveBtn", Tone.Slate, Key("MainPanel_QuestGo"))),
-        AtCorner(VideoFaces("RewardBtn", Key("QuestPanel_Again"), ButtonWidth, ButtonHeight).Pressable(new VideoButton())),
+        AtCorner(VideoOffer("RewardBtn", Key("QuestPanel_Again"), ButtonWidth, ButtonHeight)),
         AtCorner(Box("Receive", ButtonWidth, ButtonHeight, Amount("Mark", "tick", Key("Common_Taken"), Look.Gain, 280))))
         .With(new QuestItemCom { type = 0 });
 
@@ -42,6 +42,6 @@ internal static class QuestPanelTemplate
         Slab("Waiting", Tone.Grey, 330).Holding(Icon("Lock", "lock", 72).Moved(0, 8)).Pin(Align.BottomLeft, 32, 26),
         Slab("WaitingVideo", Tone.Grey, 390).Holding(Icon("Lock", "lock", 72).Moved(0, 8)).Pin(Align.BottomRight, 32, 26),
         TextButton("RewardClaimBtn", Tone.Jade, Key("MainPanel_QuestClaim"), 330).Pin(Align.BottomLeft, 32, 26),
-        VideoFaces("RewardBtn", Key("QuestPanel_Twice"), 390, ButtonHeight).Pressable(new VideoButton())
+        VideoOffer("RewardBtn", Key("QuestPanel_Twice"), 390, ButtonHeight)
             .Pin(Align.BottomRight, 32, 26));
 }

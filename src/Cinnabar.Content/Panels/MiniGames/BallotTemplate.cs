@@ -55,7 +55,7 @@ internal static class BallotTemplate
     private static SceneObject[] Choice(string plain, Tone tone, string plainKey, string video, string videoKey) =>
     [
         TextButton(plain, tone, Key(plainKey), 380, 132).Moved(-262, -810),
-        VideoFaces(video, Key(videoKey), 480).Pressable(new VideoButton()).Moved(212, -810),
+        VideoOffer(video, Key(videoKey), 480).Moved(212, -810),
     ];
 
     private static SceneObject Stick(string name, bool lucky, float size) => Box(name, 0, 0,

@@ -34,7 +34,7 @@ internal static class BonusPanelTemplate
             Words("moneyTxt", "", Look.Money.Sized(54), 280, 80));
 
     private static SceneObject Answers() => Patch("BtnBg", Color.Clear, TextWidth, 242).Pin(Align.Bottom).Holding(
-        VideoFaces("RewardBtn", "", 520, 140).Pressable(new VideoButton()).Pin(Align.Top),
+        VideoOffer("RewardBtn", "", 520, 140).Pin(Align.Top),
         Box("RewardClaimBtn", 400, 96, Text("Text", Key("BonusPanel_Refuse"), Look.Strong.Colored(Palette.Timber), 400))
             .Pressable().Pin(Align.Bottom));
 }

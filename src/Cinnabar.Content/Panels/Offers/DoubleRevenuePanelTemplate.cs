@@ -20,7 +20,7 @@ internal static class DoubleRevenuePanelTemplate
                     Icon("Icon", "hourglass", 96).Pin(Align.Left, -44)),
                 Text("limit", "", Look.Note, Width).Moved(0, -262)).Pin(Align.Top, 0, FrameHeader + 10),
             Series().Pin(Align.Top, 0, 730),
-            VideoFaces("RewardBtn", Key("DoubleRevenuePanel_Watch"), 520).Pressable(new VideoButton()).Pin(Align.Bottom, 0, 90))
+            VideoOffer("RewardBtn", Key("DoubleRevenuePanel_Watch"), 520).Pin(Align.Bottom, 0, 90))
             .Moved(0, -70)).With<DoubleRevenuePanelCom>();
 
     private static SceneObject Series() => Well("InfoBg", Width, 330,

@@ -22,7 +22,7 @@ internal static class OfflineEarningPanelTemplate
                 .Holding(Icon("Coin", "coin", 72).Pin(Align.Left, -84)),
             Box("moneyPos", 0, 96).Pin(Align.Top, 0, MoneyLine),
             TextButton("RewardClaimBtn", Tone.Jade, Key("OfflineEarningPanel_Claim"), 300, 132).Pin(Align.BottomLeft, 80, 84),
-            VideoFaces("RewardBtn", Key("OfflineEarningPanel_Double")).Pressable(new VideoButton())
+            VideoOffer("RewardBtn", Key("OfflineEarningPanel_Double"))
                 .Pin(Align.BottomRight, 80, 84))
     ).With<OfflineEarningPanelCom>();
 }

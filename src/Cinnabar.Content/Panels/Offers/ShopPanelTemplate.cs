@@ -31,16 +31,16 @@ internal static class ShopPanelTemplate
             Chip("Limit", "clock", "", ActionWidth, 72).Pin(Align.Bottom, 0, 38))
             .Part("topIcon", icon => icon.Sized(160, 160).Pulsing(1.06f));
 
-    private static SceneObject GemOffer((int Videos, int Gems) offer, int index) => VideoOffer($"Shop/gems{index + 1}", "ingot")
+    private static SceneObject GemOffer((int Videos, int Gems) offer, int index) => OfferForVideos($"Shop/gems{index + 1}", "ingot")
         .With(new ShopPanelGemItemCom { id = index + 1, TargetCount = offer.Videos, GetGem = offer.Gems });
 
     private static SceneObject CoinOffer(int videos, int index) =>
-        VideoOffer($"Shop/coins{index + 1}", "coin").With(new ShopPanelCoinItemCom { id = index + 1, TargetCount = videos });
+        OfferForVideos($"Shop/coins{index + 1}", "coin").With(new ShopPanelCoinItemCom { id = index + 1, TargetCount = videos });
 
-    private static SceneObject VideoOffer(string picture, string name) =>
+    private static SceneObject OfferForVideos(string picture, string name) =>
         Offer(name, "card", picture, "", "", Key("MainPanel_QuestClaim"),
             Amount("Limit", "tick", Key("Common_Taken"), Look.Gain, 200).Pin(Align.Bottom, 0, 48))
-            .Holding(VideoFaces("RewardBtn", "", ActionWidth, ActionHeight).Pressable(new VideoButton())
+            .Holding(VideoOffer("RewardBtn", "", ActionWidth, ActionHeight)
                 .Pin(Align.Bottom, 0, 20));
 
     private static SceneObject Offer(

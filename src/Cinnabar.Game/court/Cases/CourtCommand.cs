@@ -47,9 +47,9 @@ public sealed class CourtCommand(string text)
 
     public string DrawWon => draw[0];
 
-    public string DrawLost => draw[1];
+    public string DrawLost => PartOf(draw, 1);
 
-    public string DrawChance => draw[2];
+    public string DrawChance => PartOf(draw, 2);
 
     public string DrawCaption => draw[^1];
 

@@ -2,8 +2,6 @@ namespace Cinnabar.Game.Court;
 
 public sealed partial class CourtCom
 {
-    private const int FreeReleaseCounter = 3;
-
     public bool IsCourtCanClick() => isWorking && !isClicked && isUnlocked && IsPeopleInPos();
 
     public void OnPointClick() => OnClick();
@@ -80,7 +78,7 @@ public sealed partial class CourtCom
             <= 60 => 5,
             _ => 10,
         };
-        var isFree = !DataStatic.tutorial.HasFinishReleaseTutorial() || Player.GetRemainDayCanFreeAd(FreeReleaseCounter);
+        var isFree = !DataStatic.tutorial.HasFinishReleaseTutorial() || Player.GetRemainDayCanFreeAd(FreeOffer.Pardon);
         BonusPanel.ShowBonusPanel(eBonusType.ReleasePrisoner, 0, count, accepted =>
         {
             if (accepted)

@@ -92,7 +92,7 @@ public sealed partial class CourtPanel
         option.Command = new CourtCommand(command);
         option.NeedsVideo = needsVideo;
         var action = Build();
-        option.Callback = needsVideo ? () => AfterVideo(RunAfresh) : action;
+        option.Callback = needsVideo ? () => Adverts.ShowVideo(RunAfresh) : action;
 
         Action? Build() =>
             option == m_panel.Choose ? GetCallbackFromD(command, option.Button) : GetCallbackFromResult(command, option.Button);

@@ -28,13 +28,13 @@ public sealed partial class CourtPanel
     {
         Use(option);
         CleanDialog();
-        return Mgr.uiMgr.Add<T>(true);
+        return Mgr.uiMgr.Add<T>();
     }
 
     /// <summary>The draw pays its own prize; then the button runs the command for a win or for a loss.</summary>
     private void DrawLots(HearingOption option, CourtCommand command)
     {
-        var draw = Mgr.uiMgr.Add<BallotGamePanel>(true);
+        var draw = Mgr.uiMgr.Add<BallotGamePanel>();
         draw.SetItem(command.Text);
         draw.onFinishCallback = () =>
         {

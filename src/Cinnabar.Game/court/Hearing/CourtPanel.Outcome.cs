@@ -5,11 +5,9 @@ public sealed partial class CourtPanel
 {
     private const int RightVerdict = 1;
     private const int RewardKindField = 5, RewardAmountField = 6;
-    private const int FreeRetryCounter = 1;
     private const int LastIntroCase = 3;
     private const int NoQuest = -1;
     private const float OutcomeBeat = 0.5f;
-    private const float InterstitialDelay = 1;
 
     /// <summary>The end of the case has been reported.</summary>
     public bool isAleradyCourt;
@@ -50,7 +48,7 @@ public sealed partial class CourtPanel
 
         if (Player.GetCurrentPositionLevelEvtIds() is [> LastIntroCase, ..])
         {
-            SupportBehavior.inst?.AddCbAfter(InterstitialDelay, () => Mgr.adMgr.TryShowInterstitialAD("Court_intersitial"));
+            Adverts.InterruptSoon("Court_intersitial");
         }
 
         EndAndCloseAndReleaseBoth(true, true);
@@ -100,7 +98,7 @@ public sealed partial class CourtPanel
             }
             else
             {
-                AfterVideo(() => ReceiveSucReward(rewardIndex, money, 2));
+                Adverts.ShowVideo(() => ReceiveSucReward(rewardIndex, money, 2));
             }
         };
         m_panel.sucCloseBtn.Clicked += () =>
@@ -113,7 +111,7 @@ public sealed partial class CourtPanel
     private void OfferRetry()
     {
         var retry = m_panel.failRewardBtn;
-        if (inBeginGuide || Player.GetRemainDayCanFreeAd(FreeRetryCounter))
+        if (inBeginGuide || Player.GetRemainDayCanFreeAd(FreeOffer.Retrial))
         {
             retry.ShowNoAd();
         }
@@ -135,14 +133,14 @@ public sealed partial class CourtPanel
         {
             Reopen();
         }
-        else if (Player.GetRemainDayCanFreeAd(FreeRetryCounter))
+        else if (Player.GetRemainDayCanFreeAd(FreeOffer.Retrial))
         {
-            Player.SetRemainDayCanFreeAd(FreeRetryCounter);
+            Player.SetRemainDayCanFreeAd(FreeOffer.Retrial);
             QuashAndReopen();
         }
         else
         {
-            AfterVideo(() =>
+            Adverts.ShowVideo(() =>
             {
                 Log.Info("失败按钮广告");
                 QuashAndReopen();

@@ -4,15 +4,13 @@ namespace Cinnabar.Game.Court;
 /// One hearing: the opening dialogue, the questions, a verdict and its outcome. The courthouse has paused the clock; closing the
 /// panel starts it again.
 /// </summary>
-public sealed partial class CourtPanel : UIObject
+public sealed partial class CourtPanel : BoundPanel<CourtPanelCom>
 {
     private const float ClockSecondsTaken = 15;
-    private const string VideoPlacement = "Reward";
 
     private static readonly Vector3 TagOffset = new(0.3f, -1.2f, 0);
     private static readonly Vector2 LoneNamePlace = new(0, 2);
 
-    public CourtPanelCom m_panel = null!;
     public EvtModel currentModel = null!;
 
     /// <summary>0 while the hearing is being set up; each continuation adds one.</summary>
@@ -30,12 +28,9 @@ public sealed partial class CourtPanel : UIObject
     /// <summary>A tutorial is in charge, and shows each button itself.</summary>
     public bool inBeginGuide;
 
-    private static PlayerModel Player => DataStatic.player;
-
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<CourtPanelCom>();
         CityCom.inst.SetCameraLock(true);
         Mgr.uiMgr.Get<MainPanel>()?.HideElements();
         Mgr.uiMgr.Get<TopPanel>()?.SetContainer(false, false, false);
@@ -93,7 +88,7 @@ public sealed partial class CourtPanel : UIObject
             CarryOutVerdict();
         }
 
-        Mgr.uiMgr.Close<CourtPanel>(true, false);
+        Mgr.uiMgr.Close<CourtPanel>();
     }
 
     public void ReleaseA(eCourtEmotion emotion, bool timeContinue) => Release(A, emotion, timeContinue);
@@ -110,14 +105,6 @@ public sealed partial class CourtPanel : UIObject
 
     /// <summary>The name in a party's cell of the table.</summary>
     private static string NameIn(string cell) => cell.Split(',').ElementAtOrDefault(1) ?? "";
-
-    private static void AfterVideo(Action action) => Mgr.adMgr.ShowRewardAD(VideoPlacement, watched =>
-    {
-        if (watched)
-        {
-            action();
-        }
-    });
 
     private void AddTag(BasePeopleCom? party, string nameCell, string roleMark, bool hasOpponent)
     {

@@ -1,18 +1,14 @@
 namespace Cinnabar.Game.Court;
 
 /// <summary>A game that is played over a hearing, and tells its opener when it is over.</summary>
-public abstract class MiniGamePanel : UIObject
+public abstract class MiniGamePanel : GamePanel
 {
     /// <summary>The size of picture that the games' cameras are laid out for.</summary>
     public static readonly Vector2 ViewSize = new(720, 1280);
 
-    private const int OrderAboveTopBar = 2;
-
     public Action? onFinishCallback;
 
     public void SetCallback(Action onCb) => onFinishCallback = onCb;
-
-    protected static string Localised(string key) => Mgr.localizationMgr.GetStr(key);
 
     /// <summary>The template at a path under "Prefab". A missing one is logged, and the game can still be skipped.</summary>
     protected static SceneObject? Template(string path)
@@ -26,27 +22,11 @@ public abstract class MiniGamePanel : UIObject
         return template;
     }
 
-    protected static void SetActive(bool active, params ReadOnlySpan<Component> widgets)
-    {
-        foreach (var widget in widgets)
-        {
-            widget.Owner.SetActive(active);
-        }
-    }
-
     /// <summary>Writes a tally, and slides the bar's fill in from the left to match it.</summary>
     protected static void ShowCount(Label label, string key, Image fill, int done, int total)
     {
-        label.Text = $"{Localised(key)}  {done}/{total}";
+        label.Text = $"{Text(key)}  {done}/{total}";
         var share = total > 0 ? (float)done / total : 1;
         fill.Area.Offset = fill.Area.Offset with { X = (share - 1) * fill.Area.Width };
-    }
-
-    protected void CoverTopBar()
-    {
-        if (Mgr.uiMgr.Get<TopPanel>() is { } topBar)
-        {
-            SetCurrentSortLayer(topBar.GetCurrentSortLayer() + OrderAboveTopBar);
-        }
     }
 }

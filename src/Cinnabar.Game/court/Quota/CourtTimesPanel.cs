@@ -1,40 +1,35 @@
 namespace Cinnabar.Game.Court;
 
 /// <summary>Shows how many of today's cases are left, offers one more when none is, or says why the court is closed.</summary>
-public sealed class CourtTimesPanel : UIObject
+public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
 {
     public const int CasesLeftPage = 1;
     public const int QuotaSpentPage = 2;
     public const int OffDutyPage = 3;
 
-    private const int FreeCaseCounter = 2;
     private const int FirstCourtHour = 7, LastCourtHour = 18;
 
-    public CourtTimesPanelCom m_panel = null!;
     public Action? confirmAction;
 
     /// <summary>The dots of the cases left, from the last to the first.</summary>
     public readonly List<SceneObject> pointList = [];
 
-    private static PlayerModel Player => DataStatic.player;
-
     public static void AddPanel(int index, Action? act)
     {
         if (Mgr.uiMgr.Get<CourtTimesPanel>() is null)
         {
-            Mgr.uiMgr.Add<CourtTimesPanel>(true).InitData(index, act);
+            Mgr.uiMgr.Add<CourtTimesPanel>().InitData(index, act);
         }
     }
 
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<CourtTimesPanelCom>();
         m_panel.ConfirmBtn.Clicked += OnClickConfirm;
         m_panel.RewardBtn.Clicked += OnClickReward;
         m_panel.OfficialBtn.Clicked += OnClickOfficial;
         m_panel.CloseBtn.Clicked += OnClickClose;
-        if (Player.GetRemainDayCanFreeAd(FreeCaseCounter))
+        if (Player.GetRemainDayCanFreeAd(FreeOffer.ExtraCase))
         {
             m_panel.RewardBtn.ShowNoAd();
         }
@@ -49,12 +44,12 @@ public sealed class CourtTimesPanel : UIObject
             case CasesLeftPage:
                 var left = stock > 0 ? stock : quota - Player.GetCurrentCityTodayFinishedEvtNum();
                 pointList.AddRange(AddDots(quota, left).Reverse());
-                m_panel.todayTimesTxt.Text = $"{Mgr.localizationMgr.GetStr("CourtTimesPanel_TodayTimes")}{left}/{quota}";
+                m_panel.todayTimesTxt.Text = $"{Text("CourtTimesPanel_TodayTimes")}{left}/{quota}";
                 m_panel.ConfirmBtn.Owner.SetActive(true);
                 break;
             case QuotaSpentPage:
                 AddDots(quota, 0);
-                m_panel.todayTimesTxt.Text = $"{Mgr.localizationMgr.GetStr("CourtTimesPanel_TodayTimesOver")}{stock}/{quota}";
+                m_panel.todayTimesTxt.Text = $"{Text("CourtTimesPanel_TodayTimesOver")}{stock}/{quota}";
                 m_panel.RewardBtn.Owner.SetActive(true);
                 break;
             case OffDutyPage:
@@ -66,7 +61,7 @@ public sealed class CourtTimesPanel : UIObject
     public void Confirm()
     {
         confirmAction?.Invoke();
-        Mgr.uiMgr.Close<CourtTimesPanel>(true, false);
+        Mgr.uiMgr.Close<CourtTimesPanel>();
     }
 
     public void OnClickConfirm()
@@ -78,33 +73,19 @@ public sealed class CourtTimesPanel : UIObject
     public void OnClickReward()
     {
         Mgr.audioMgr.PlayTap();
-        if (Player.GetRemainDayCanFreeAd(FreeCaseCounter))
+        if (Player.GetRemainDayCanFreeAd(FreeOffer.ExtraCase))
         {
-            Player.SetRemainDayCanFreeAd(FreeCaseCounter);
+            Player.SetRemainDayCanFreeAd(FreeOffer.ExtraCase);
             Confirm();
             return;
         }
 
-        Mgr.adMgr.ShowRewardAD("Reward", watched =>
-        {
-            if (watched)
-            {
-                Confirm();
-            }
-        });
+        Adverts.ShowVideo(Confirm);
     }
 
-    public void OnClickOfficial()
-    {
-        Mgr.audioMgr.PlayTap();
-        Mgr.uiMgr.Add<OfficialLevelPanel>(true);
-    }
+    public void OnClickOfficial() => Summon<OfficialLevelPanel>();
 
-    public void OnClickClose()
-    {
-        Mgr.audioMgr.PlayTap();
-        Mgr.uiMgr.Close<CourtTimesPanel>(true, false);
-    }
+    public void OnClickClose() => Dismiss<CourtTimesPanel>();
 
     private SceneObject[] AddDots(int count, int filled) => [.. Enumerable.Range(0, count).Select(i => AddDot(i < filled))];
 

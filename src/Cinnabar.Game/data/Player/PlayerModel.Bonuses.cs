@@ -49,13 +49,13 @@ public sealed partial class PlayerModel
     /// <summary>The same without the speed-up, as the upgrade panel shows it.</summary>
     public float GetCurrentCityCleanTime() => Math.Max(ShortestCleaning, CleaningTimeWithTools() ?? ShortestCleaning);
 
-    /// <summary>Whether an offer is still free: 1 a retrial, 2 an extra case, 3 a pardon, 4 skipping the night.</summary>
+    /// <summary>Whether a <see cref="FreeOffer"/> is still free.</summary>
     public bool GetRemainDayCanFreeAd(int id) => id switch
     {
-        1 => info.freeCourtPanelFailTimes < Const.FREEAD_CourtFail,
-        2 => info.freeCourtTimesPanelTimes < Const.FREEAD_CourtTimes,
-        3 => info.freeReleasePrisonerTimes < Const.FREEAD_ReleasePrisoner,
-        4 => info.freeSkipNightTimes < Const.FREEAD_SkipNight,
+        FreeOffer.Retrial => info.freeCourtPanelFailTimes < Const.FREEAD_CourtFail,
+        FreeOffer.ExtraCase => info.freeCourtTimesPanelTimes < Const.FREEAD_CourtTimes,
+        FreeOffer.Pardon => info.freeReleasePrisonerTimes < Const.FREEAD_ReleasePrisoner,
+        FreeOffer.SkipNight => info.freeSkipNightTimes < Const.FREEAD_SkipNight,
         _ => false,
     };
 
@@ -64,10 +64,10 @@ public sealed partial class PlayerModel
     {
         _ = id switch
         {
-            1 => info.freeCourtPanelFailTimes++,
-            2 => info.freeCourtTimesPanelTimes++,
-            3 => info.freeReleasePrisonerTimes++,
-            4 => info.freeSkipNightTimes++,
+            FreeOffer.Retrial => info.freeCourtPanelFailTimes++,
+            FreeOffer.ExtraCase => info.freeCourtTimesPanelTimes++,
+            FreeOffer.Pardon => info.freeReleasePrisonerTimes++,
+            FreeOffer.SkipNight => info.freeSkipNightTimes++,
             _ => 0,
         };
         Save();

@@ -73,8 +73,7 @@ public sealed partial class UIManager(IAssetManager assetMgr, ICacheManager cach
             return;
         }
 
-        panel.m_go.GetAllBelow<Button>(includeInactive: true).ForEach(button => button.Interactable = false);
-        panel.m_go.GetAllBelow<UIMultiClickButton>(includeInactive: true).ForEach(button => button.SetActive(false));
+        panel.DisableButtons();
         WithdrawMask(panel);
         panel.PendingClose = () => Close(panel, force);
         SupportBehavior.inst?.AddCbAfter(ANIM_SEC, panel.PendingClose);

@@ -49,6 +49,17 @@ public abstract class UIObject
     public virtual void Close()
     {
         onDestroy?.Invoke();
-        m_go.IfAlive()?.Destroy();
+        if (m_go.IsAlive())
+        {
+            // The object lasts until the frame ends, and a second click within that frame must not buy or pay again.
+            DisableButtons();
+            m_go.Destroy();
+        }
+    }
+
+    internal void DisableButtons()
+    {
+        m_go.GetAllBelow<Button>(includeInactive: true).ForEach(button => button.Interactable = false);
+        m_go.GetAllBelow<UIMultiClickButton>(includeInactive: true).ForEach(button => button.SetActive(false));
     }
 }

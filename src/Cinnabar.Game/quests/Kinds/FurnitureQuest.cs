@@ -5,11 +5,13 @@ public abstract class FurnitureQuest(
     int i, int typeInt, string value, string reward, int rType, RoomChoice rooms, eUpgradeType? type = null)
     : SceneQuest(i, typeInt, value, reward, rType, rooms, Events.OnItemUpgrade, Events.OnRoomUnlock)
 {
+    public bool IsAbout(BaseUpgradeCom item) => type is null || item.upgradeType == type;
+
     protected override int Count(IEnumerable<BaseUnlockRoomCom> unlockedRooms)
     {
         int level = GetLimitInt();
         return unlockedRooms
             .SelectMany(room => room.GetUnlockedItems())
-            .Count(item => (type is null || item.upgradeType == type) && item.GetLv() >= level);
+            .Count(item => IsAbout(item) && item.GetLv() >= level);
     }
 }

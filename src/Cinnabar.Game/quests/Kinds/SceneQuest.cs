@@ -8,11 +8,14 @@ public abstract class SceneQuest(
     /// <summary>Whether the count stops at the target.</summary>
     protected virtual bool IsCapped => true;
 
+    /// <summary>The rooms that the quest is about, built or not.</summary>
+    public IEnumerable<BaseUnlockRoomCom> RoomsIn(PrisonCom prison) => rooms(prison);
+
     public override void OnChange(object[] args) => Record(Begin());
 
     protected override int Begin()
     {
-        int count = Count(rooms(CityCom.inst.prison).Where(room => room.IsAlive() && room.IsUnlocked()));
+        int count = Count(RoomsIn(CityCom.inst.prison).Where(room => room.IsAlive() && room.IsUnlocked()));
         return IsCapped ? Math.Min(count, targetPieces) : count;
     }
 

@@ -1,7 +1,7 @@
 namespace Cinnabar.Game.Quests;
 
 /// <summary>A quest's row. Its reward can be claimed once, and once more for a video.</summary>
-public sealed partial class QuestItemCom : Component
+public sealed class QuestItemCom : Component
 {
     /// <summary>Which of the current quests this row shows.</summary>
     public int type = 1;
@@ -47,12 +47,11 @@ public sealed partial class QuestItemCom : Component
             return;
         }
 
-        var target = quest.GetTargetValue();
         desTxt.Text = QuestHandler.GetQuestTextById(quest.id);
         fillImage.Fill = quest.GetProgress();
-        progressTxt.Text = $"{Math.Max(0, Math.Min(quest.GetCurrentValue(), target))}/{target}";
+        progressTxt.Text = quest.GetProgressTxt();
 
-        reward = int.TryParse(quest.rewardNumStr, out var amount) ? amount : 0;
+        reward = quest.GetRewardInt();
         rewardType = quest.rewardType;
         gemIcon.SetActive(rewardType == Currency.Gem);
         coinIcon.SetActive(rewardType == Currency.Coin);
@@ -92,7 +91,16 @@ public sealed partial class QuestItemCom : Component
         Pay(ClaimBtn, QuestHandler.SetQuestHasGotReward);
     }
 
-    public void OnClickVideoBtn() => RewardVideo.Play(OnReward);
+    public void OnClickMove()
+    {
+        OnClickButton();
+        Mgr.uiMgr.Get<MainPanel>()?.ChangeQuestMove(Quest!);
+        Mgr.uiMgr.Close<QuestPanel>();
+    }
+
+    public bool CheckCanOpenMove(BaseQuest quest) => new QuestGuide(CityCom.inst, quest).HasPlace;
+
+    public void OnClickVideoBtn() => Adverts.OnVideoClick(OnReward);
 
     public void OnReward() => Pay(VideoBtn, QuestHandler.SetQuestHasGotVideoReward);
 
@@ -100,17 +108,9 @@ public sealed partial class QuestItemCom : Component
 
     private void Pay(Button from, Action<int, bool> markClaimed)
     {
-        Mgr.audioMgr.PlayCoinsCollect();
-        if (rewardType == Currency.Gem)
-        {
-            DataStatic.player.AddGem(reward, from.Owner.Position, needAnim: true);
-        }
-        else if (rewardType == Currency.Coin)
-        {
-            DataStatic.player.AddCoin(reward, from.Owner.Position, needAnim: true);
-        }
+        Quest!.PayReward(from.Owner.Position);
 
-        markClaimed(Quest!.id, true);
+        markClaimed(Quest.id, true);
         EvtDispatcher.Trigger(Events.OnRefreshQuestUI);
     }
 }

@@ -62,7 +62,7 @@ public sealed class QuestPanel : BoundPanel<QuestPanelCom>
         OnGetReward(1);
     }
 
-    public void OnClickRewardVideoClaim() => RewardVideo.Play(() => OnGetReward(2));
+    public void OnClickRewardVideoClaim() => Adverts.OnVideoClick(() => OnGetReward(2));
 
     /// <summary>Pays a multiple of the big reward and takes up the next quest.</summary>
     public void OnGetReward(int plus)

@@ -31,7 +31,7 @@ public sealed partial class OfficialLevelPanel
     {
         ShowReward(chooseRank);
         m_panel.NextBtnTipTxt.Text =
-            chooseRank < LastCard ? Mgr.localizationMgr.GetStr($"OfficialLevelPanel_NextRewardTip{chooseRank}") : "";
+            chooseRank < LastCard ? Text($"OfficialLevelPanel_NextRewardTip{chooseRank}") : "";
 
         var (ahead, isDue) = (chooseRank - curRank, RankProgress.Current.IsPromotionDue);
         var isFarEnd = ahead > 1 && chooseRank == LastCard;

@@ -1,18 +1,14 @@
 namespace Cinnabar.Game.Quests;
 
 /// <summary>The ladder of ranks: a card for each, what it brings, and the button that asks for promotion.</summary>
-public sealed partial class OfficialLevelPanel : UIObject
+public sealed partial class OfficialLevelPanel : BoundPanel<OfficialLevelPanelCom>
 {
     public readonly List<OfficialLevelPageCom> pages = [];
-    public OfficialLevelPanelCom m_panel = null!;
     public int curRank;
-
-    private static PlayerModel Player => DataStatic.player;
 
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<OfficialLevelPanelCom>();
         HideTopPanel(true);
         InitData();
         InitEvts();
@@ -25,7 +21,7 @@ public sealed partial class OfficialLevelPanel : UIObject
         base.Close();
     }
 
-    public void HideTopPanel(bool hide) => Mgr.uiMgr.Get<TopPanel>()?.ChangePureTopPanel(hide);
+    public void HideTopPanel(bool hide) => SetTopBarPure(hide);
 
     /// <summary>The promotion itself. The reward popup calls it once it has paid.</summary>
     public void LevelUp()
@@ -42,11 +38,7 @@ public sealed partial class OfficialLevelPanel : UIObject
 
     public void OnClickButton() => Mgr.audioMgr.PlayTap();
 
-    public void OnClickClose()
-    {
-        OnClickButton();
-        Mgr.uiMgr.Close<OfficialLevelPanel>();
-    }
+    public void OnClickClose() => Dismiss<OfficialLevelPanel>();
 
     public void OnClickLeft() => TurnPage(-1);
 

@@ -1,7 +1,7 @@
 namespace Cinnabar.Game.Quests;
 
 /// <summary>Celebrates a promotion. Receiving pays the new rank's coins and gems, and has the ladder raise the rank.</summary>
-public sealed partial class OfficialRewardPanel : UIObject
+public sealed partial class OfficialRewardPanel : BoundPanel<OfficialRewardPanelCom>
 {
     private const string iconPath = "Uniform/uniform";
 
@@ -9,12 +9,10 @@ public sealed partial class OfficialRewardPanel : UIObject
     public readonly OrderedDictionary<OfficialRewardType, int> rewards = [];
 
     public readonly List<SceneObject> rewardGoList = [];
-    public OfficialRewardPanelCom m_panel = null!;
 
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<OfficialRewardPanelCom>();
         m_panel.ReceiveBtn.Clicked += OnClickReceive;
     }
 
@@ -69,19 +67,15 @@ public sealed partial class OfficialRewardPanel : UIObject
     {
         if (type == OfficialRewardType.Gem)
         {
-            DataStatic.player.AddGem((long)value * plus, Vector3.Zero, needAnim: true);
+            Player.AddGem((long)value * plus, Vector3.Zero, needAnim: true);
         }
         else if (type == OfficialRewardType.Coin)
         {
-            DataStatic.player.AddCoin((long)value * plus, Vector3.Zero, needAnim: true);
+            Player.AddCoin((long)value * plus, Vector3.Zero, needAnim: true);
         }
     }
 
     public void OnClickButton() => Mgr.audioMgr.PlayTap();
 
-    public void OnClickClose()
-    {
-        OnClickButton();
-        Mgr.uiMgr.Close<OfficialRewardPanel>();
-    }
+    public void OnClickClose() => Dismiss<OfficialRewardPanel>();
 }

@@ -1,7 +1,7 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>A panel that sells something, and offers a video for extra coins to a player who is short.</summary>
-public abstract class PurchasePanel : UIObject
+public abstract class PurchasePanel<TView> : BoundPanel<TView> where TView : Component
 {
     protected const float ToastSeconds = 2;
 
@@ -10,13 +10,11 @@ public abstract class PurchasePanel : UIObject
     /// <summary>The coins that the open offer pays; the offer's panel writes it.</summary>
     public int AddBonusCount;
 
-    protected static PlayerModel Player => DataStatic.player;
-
     protected EventSubscriptions Subscriptions { get; } = new();
 
     public void SetBonusMoney(int money) => AddBonusCount = money;
 
-    public void ShowTopPnlObjs() => this.LiftOverTopBar(2);
+    public void ShowTopPnlObjs() => LiftOverTopBar();
 
     public virtual void OnClickAddMoney()
     {
@@ -27,7 +25,7 @@ public abstract class PurchasePanel : UIObject
 
         if (Time.Now <= AppStatic.addMoneyTimer)
         {
-            TipPanel.Show(Mgr.localizationMgr.GetStr("GameTip_1"), ToastSeconds);
+            TipPanel.Show(Text("GameTip_1"), ToastSeconds);
         }
         else if (!DataStatic.tutorial.HasFinishVipTutorial())
         {

@@ -1,7 +1,7 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>The opening comic. Its frames come by a timer, and sooner by a tap.</summary>
-public sealed class CartoonPanel : UIObject
+public sealed class CartoonPanel : BoundPanel<CartoonPanelCom>
 {
     /// <summary>The clip with which the magistrate makes his entrance on the last page.</summary>
     public const string EntranceClip = "manPlay";
@@ -10,7 +10,6 @@ public sealed class CartoonPanel : UIObject
     private const int LastPage = 3;
     private const float PageGap = 2;
 
-    public CartoonPanelCom m_panel = null!;
     public float lastStepSecCheckTime;
     public float oneStepCheckGap = PageGap;
 
@@ -29,7 +28,6 @@ public sealed class CartoonPanel : UIObject
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<CartoonPanelCom>();
         m_panel.NextBtn.Clicked += OnClickNext;
         m_panel.SkipBtn.Clicked += OnClickNext;
         SupportBehavior.AddUpdateAction(OnUpdate);

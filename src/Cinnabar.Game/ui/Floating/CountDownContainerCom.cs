@@ -36,7 +36,7 @@ public sealed class CountDownContainerCom : FloatingWidget
         Show(offset, target, changeScale, scale);
     }
 
-    public float GetLastSec() => (float)Math.Max(0, (endCountDownTime - Time.Wall).TotalSeconds);
+    public float GetLastSec() => endCountDownTime.SecondsLeft();
 
     public float GetPercent() => GetLastSec() / buildSeconds;
 

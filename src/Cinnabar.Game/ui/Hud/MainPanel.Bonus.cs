@@ -36,19 +36,19 @@ public sealed partial class MainPanel
     public void OnClickBriberyBonus()
     {
         TakeOffer(m_panel.BriberyButton, Events.OnClickBriberyVisitsBonus);
-        OfferCoins(eCoinBonusType.BriberyVisits, !Tutorial.HasFinishBriberyTutorial());
+        OfferCoins(eCoinBonusType.BriberyVisits, BriberyBonusCallBack, !Tutorial.HasFinishBriberyTutorial());
     }
 
     public void OnClickVipBonus()
     {
         TakeOffer(m_panel.VipButton, Events.OnClickVipBonus);
-        OfferCoins(eCoinBonusType.VIP, !Tutorial.HasFinishVipTutorial());
+        OfferCoins(eCoinBonusType.VIP, VipBonusCallBack, !Tutorial.HasFinishVipTutorial());
     }
 
     public void OnClickHorseSuppliesBonus()
     {
         TakeOffer(m_panel.HorseSuppliesButton, Events.OnClickHorseSuppliesBonus);
-        OfferCoins(eCoinBonusType.HorseSupplies, !Tutorial.HasFinishHorseTutorial());
+        OfferCoins(eCoinBonusType.HorseSupplies, HorseSuppliesBonusCallBack, !Tutorial.HasFinishHorseTutorial());
     }
 
     public void CleanBonusCallBack(bool granted)
@@ -60,14 +60,17 @@ public sealed partial class MainPanel
         }
     }
 
-    /// <summary>The answer to the offer of any of the three visitors.</summary>
-    public void CoinBonusCallBack(bool granted)
+    public void VipBonusCallBack(bool granted)
     {
         if (granted)
         {
             PayBonus();
         }
     }
+
+    public void BriberyBonusCallBack(bool granted) => VipBonusCallBack(granted);
+
+    public void HorseSuppliesBonusCallBack(bool granted) => VipBonusCallBack(granted);
 
     private static void TakeOffer(Button button, Events tapped)
     {
@@ -85,8 +88,8 @@ public sealed partial class MainPanel
         offer.Owner.SetActive(false);
     }
 
-    private void OfferCoins(eCoinBonusType visitor, bool isFree) =>
-        BonusPanel.ShowBonusPanel(eBonusType.Coin, (int)visitor, GetBonusReward(), CoinBonusCallBack, isFree);
+    private void OfferCoins(eCoinBonusType visitor, Action<bool> answer, bool isFree) =>
+        BonusPanel.ShowBonusPanel(eBonusType.Coin, (int)visitor, GetBonusReward(), answer, isFree);
 
     private void PayBonus() => Player.AddCoin(AddBonusCount, Vector3.Zero, needAnim: true);
 

@@ -4,7 +4,7 @@ public sealed partial class MainPanel
 {
     public void OnClickStatistics()
     {
-        Open<StatisticsPanel>();
+        Summon<StatisticsPanel>();
         if (!Tutorial.HasFinishStatisticsTutorial())
         {
             TutorialMgr.AddStatisticsTutorial();
@@ -13,7 +13,7 @@ public sealed partial class MainPanel
 
     public void OnClickMap()
     {
-        Open<MapPanel>();
+        Summon<MapPanel>();
         if (Mgr.uiMgr.Get<TutorialPanel>() is null && !Tutorial.HasFinishMapTutorial())
         {
             TutorialMgr.AddMapTutorial();
@@ -22,26 +22,26 @@ public sealed partial class MainPanel
 
     public void OnClickActivityTime()
     {
-        Open<ActivityTimePanel>();
+        Summon<ActivityTimePanel>();
         if (!Tutorial.hasFinishActivityTimeTutorial())
         {
             TutorialMgr.AddActivityTimeTutorial();
         }
     }
 
-    public void OnClickSetting() => Open<SettingPanel>();
+    public void OnClickSetting() => Summon<SettingPanel>();
 
-    public void OnClickDouble() => Open<DoubleRevenuePanel>();
+    public void OnClickDouble() => Summon<DoubleRevenuePanel>();
 
-    public void OnClickOffical() => Open<OfficialLevelPanel>();
+    public void OnClickOffical() => Summon<OfficialLevelPanel>();
 
-    public void OnClickShop() => Open<ShopPanel>();
+    public void OnClickShop() => Summon<ShopPanel>();
 
-    public void OnClickQuest() => Open<QuestPanel>();
+    public void OnClickQuest() => Summon<QuestPanel>();
 
     public void OnClickUpgrade() => Mgr.audioMgr.PlayTap();
 
-    public void OnClickFairy() => Open<FairyPanel>().Set(fairyIndex, CityCom.inst.xianRenHideTime);
+    public void OnClickFairy() => Summon<FairyPanel>().Set(fairyIndex, CityCom.inst.xianRenHideTime);
 
     public void OnClickCourtHint()
     {
@@ -51,12 +51,6 @@ public sealed partial class MainPanel
             CityCom.inst.court.OnPointClick();
             m_panel.CourtHintGo.SetActive(false);
         }
-    }
-
-    private static T Open<T>() where T : UIObject, new()
-    {
-        Mgr.audioMgr.PlayTap();
-        return Mgr.uiMgr.Add<T>();
     }
 
     private void BindButtons()

@@ -94,18 +94,12 @@ public sealed partial class MainPanel
             m_panel.QuestMoneyTxt.Text = $"{currency} +{quest.rewardNumStr}";
         }
 
-        m_panel.QuestFillBg.Owner.SetActive(!isFinished);
-        m_panel.QuestMaskInfoBg.Owner.SetActive(!isFinished);
-        m_panel.QuestOpenBtn.Owner.SetActive(!isFinished);
-        m_panel.QuestFullBg.Owner.SetActive(isFinished);
-        m_panel.QuestMoneyTxt.Owner.SetActive(isFinished);
+        SetShown(!isFinished, m_panel.QuestFillBg, m_panel.QuestMaskInfoBg, m_panel.QuestOpenBtn);
+        SetShown(isFinished, m_panel.QuestFullBg, m_panel.QuestMoneyTxt, m_panel.QuestFinishBtn);
         m_panel.QuestReceiveTxt.SetActive(isFinished);
-        m_panel.QuestFinishBtn.Owner.SetActive(isFinished);
 
         var upgradePanel = Mgr.uiMgr.Get<UpgradePanel>();
-        var target = quest.GetTargetValue();
-        upgradePanel?.ChangeQuestFinishTip(
-            text, $"{Math.Max(0, Math.Min(quest.GetCurrentValue(), target))}/{target}", isFinished);
+        upgradePanel?.ChangeQuestFinishTip(text, quest.GetProgressTxt(), isFinished);
         if (isFinished)
         {
             upgradePanel?.ShowQuestFinishTipTween();
@@ -114,24 +108,14 @@ public sealed partial class MainPanel
 
     private void Claim(BaseQuest quest)
     {
-        Mgr.audioMgr.PlayCoinsCollect();
-        var amount = int.TryParse(quest.rewardNumStr, out var parsed) ? parsed : 0;
-        var from = m_panel.QuestFullBg.Owner.Position;
-        if (quest.rewardType == Currency.Gem)
-        {
-            Player.AddGem(amount, from, needAnim: true);
-        }
-        else if (quest.rewardType == Currency.Coin)
-        {
-            Player.AddCoin(amount, from, needAnim: true);
-        }
+        quest.PayReward(m_panel.QuestFullBg.Owner.Position);
 
         QuestHandler.SetQuestHasGotReward(quest.id, true);
         Log.Guard(() => Mgr.analyMgr.OnTask(quest.id, QuestHandler.GetQuestTextById(quest.id), Player.GetRemainDay()));
         QuestHandler.RefreshQuest(ShowQuest);
         if (quest.id > LastQuestWithoutAdvert)
         {
-            SupportBehavior.inst?.AddCbAfter(1, () => Mgr.adMgr.TryShowInterstitialAD("Quest_intersitial"));
+            Adverts.InterruptSoon("Quest_intersitial");
         }
     }
 }

@@ -2,14 +2,13 @@ namespace Cinnabar.Game.UI;
 
 public sealed partial class MainPanel
 {
-    private const int FreeNightSkips = 4;
     private const float DarkSeconds = 2;
     private const float MorningSec = 150;
 
     public void OnClickSkipNightBonus()
     {
         TakeOffer(m_panel.SkipNightButton, Events.OnClickSkipNightBonus);
-        var isFree = Player.GetRemainDayCanFreeAd(FreeNightSkips);
+        var isFree = Player.GetRemainDayCanFreeAd(FreeOffer.SkipNight);
         var money = isFree ? Math.Max(SmallestBonus, GetBonusReward() / 2) : GetBonusReward();
         BonusPanel.ShowBonusPanel(eBonusType.Time, 0, money, SkipNightBonusCallBack, isFree);
     }

@@ -16,13 +16,11 @@ public sealed partial class MainPanel
         }
     }
 
-    private static float SecondsUntil(DateTime time) => (float)Math.Max(0, (time - Time.Wall).TotalSeconds);
-
     private void ShowRankName() => m_panel.PositionTxt.Text = Player.GetCurrentOfficialRankData().LvName;
 
     private void ShowDoubleRevenueTime()
     {
-        var remaining = SecondsUntil(Player.GetDoubleRevenueEndTime());
+        var remaining = Player.GetDoubleRevenueEndTime().SecondsLeft();
         var isRunning = remaining > 0;
         m_panel.DoubleInfoTxt.Owner.SetActive(!isRunning);
         m_panel.DoubleTimeTxt.Owner.SetActive(isRunning);
@@ -38,7 +36,7 @@ public sealed partial class MainPanel
 
     private void ShowFairyTime()
     {
-        var remaining = SecondsUntil(CityCom.inst.xianRenHideTime);
+        var remaining = CityCom.inst.xianRenHideTime.SecondsLeft();
         m_panel.FairyButton.Owner.SetActive(remaining > 0);
         if (remaining > 0)
         {

@@ -1,13 +1,11 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>The HUD: open for as long as a city is played, and the host of everything that floats over the scene.</summary>
-public sealed partial class MainPanel : UIObject
+public sealed partial class MainPanel : BoundPanel<MainPanelCom>
 {
     private const float RefreshGap = 0.5f;
     private const float SlideDistance = 1000;
     private const float SlideSeconds = 0.5f;
-
-    public MainPanelCom m_panel = null!;
 
     private readonly EventSubscriptions subscriptions = new();
     private float lastStepSecCheckTime;
@@ -17,8 +15,6 @@ public sealed partial class MainPanel : UIObject
     private Vector3 topGoal;
     private Vector3 bottomGoal;
 
-    private static PlayerModel Player => DataStatic.player;
-
     private static TutorialModel Tutorial => DataStatic.tutorial;
 
     private static bool IsCityReady => CityCom.inst.IfAlive() is { isInited: true };
@@ -26,7 +22,6 @@ public sealed partial class MainPanel : UIObject
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<MainPanelCom>();
         InitEvts();
         InitDatas();
     }
@@ -58,8 +53,6 @@ public sealed partial class MainPanel : UIObject
         m_panel.SettingBtn.Owner.SetActive(true);
         m_panel.StatisticsBtn.Owner.SetActive(true);
     }
-
-    private static string Text(string key) => Mgr.localizationMgr.GetStr(key);
 
     private static Tween Slide(SceneObject bar, Vector3 goal)
     {

@@ -15,7 +15,7 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
 
     public DateTime endTime;
 
-    /// <summary>The seconds for which the offer cannot be declined, so that a hasty click does not throw it away.</summary>
+    /// <summary>The seconds for which the offer cannot be declined.</summary>
     public float showTime = 2;
 
     public override void Init()
@@ -57,8 +57,7 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
     {
         action = act;
         SetShown(true, m_panel.ballotTxt, m_panel.BallotIconImg, m_panel.BallotBtn);
-        SetShown(false, m_panel.CloseBtn, m_panel.RewardClaimBtn);
-        m_panel.RunAfter(showTime, () => SetShown(true, m_panel.CloseBtn, m_panel.RewardClaimBtn));
+        _ = HoldBack(showTime, m_panel.CloseBtn, m_panel.RewardClaimBtn);
     }
 
     public float GetLastSec() => endTime.SecondsLeft();
@@ -92,7 +91,4 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
     public void OnClickBallotBtn() => OnClickConfirmBtn();
 
     public void OnClickClose() => Dismiss<FairyPanel>();
-
-    private static void SetShown(bool shown, params Component[] parts) =>
-        Array.ForEach(parts, part => part.Owner.SetActive(shown));
 }

@@ -1,14 +1,13 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>Covers the screen while a city loads, and closes itself when its bar is full.</summary>
-public sealed class LoadingPanel : UIObject
+public sealed class LoadingPanel : BoundPanel<LoadingPanelCom>
 {
     public const int TipCount = 12;
 
     private const int Order = 9991;
     private const int MostDots = 3;
 
-    public LoadingPanelCom m_panel = null!;
     public float currentProgress;
 
     /// <summary>In progress a second: enough to close the gap to <see cref="currentProgress"/> in about one.</summary>
@@ -25,7 +24,6 @@ public sealed class LoadingPanel : UIObject
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<LoadingPanelCom>();
         m_panel.AgeBtn.Clicked += OnClickAge;
         SupportBehavior.AddUpdateAction(OnUpdate);
         InitData();
@@ -46,7 +44,7 @@ public sealed class LoadingPanel : UIObject
     {
         m_panel.AgeBtn.Owner.SetActive(true);
         m_panel.BGImg.Owner.LocalScale = new Vector3(Screen.Height * Const.APP_WIDTH / (Const.APP_HEIGHT * Screen.Width));
-        m_panel.TipTxt.Text = Mgr.localizationMgr.GetStr($"LoadingTip_{Dice.Range(0, TipCount)}");
+        m_panel.TipTxt.Text = Text($"LoadingTip_{Dice.Range(0, TipCount)}");
         ShowLoadingTxt();
     }
 
@@ -87,5 +85,5 @@ public sealed class LoadingPanel : UIObject
         ShowLoadingTxt();
     }
 
-    private void ShowLoadingTxt() => m_panel.LoadingTxt.Text = Mgr.localizationMgr.GetStr("LoadingPanel_LoadingTxt") + loadEre;
+    private void ShowLoadingTxt() => m_panel.LoadingTxt.Text = Text("LoadingPanel_LoadingTxt") + loadEre;
 }

@@ -26,14 +26,13 @@ public sealed partial class BonusPanel
 
     private void InitData()
     {
-        var texts = Mgr.localizationMgr;
         var (isBoost, isRelease) = (bonusType == eBonusType.GameBoost, bonusType == eBonusType.ReleasePrisoner);
         m_panel.ShowPicture(Picture);
-        m_panel.TitleTxt.Text = texts.GetStr($"BonusPanel_{KeyName}Title");
-        (isBoost ? m_panel.subTitleTxt : m_panel.infoTxt).Text = texts.GetStr($"BonusPanel_{KeyName}");
+        m_panel.TitleTxt.Text = Text($"BonusPanel_{KeyName}Title");
+        (isBoost ? m_panel.subTitleTxt : m_panel.infoTxt).Text = Text($"BonusPanel_{KeyName}");
         m_panel.subTitleTxt.Owner.SetActive(isBoost);
         m_panel.infoTxt.Owner.SetActive(!isBoost);
-        m_panel.RewardBtn.SetTxt(texts.GetStr(isRelease ? "BonusPanel_ReleasePrisonerDes" : "BonusPanel_Accept"));
+        m_panel.RewardBtn.SetTxt(Text(isRelease ? "BonusPanel_ReleasePrisonerDes" : "BonusPanel_Accept"));
 
         var hasAmount = !isBoost && bonusType != eBonusType.Speed;
         var isEarlyNight = bonusType == eBonusType.Time && !DataStatic.tutorial.HasFinishSecondTutorial();

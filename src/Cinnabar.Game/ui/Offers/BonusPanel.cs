@@ -1,15 +1,11 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>The popup of every bonus that a video earns. It only asks: whoever opened it pays.</summary>
-public sealed partial class BonusPanel : UIObject
+public sealed partial class BonusPanel : BoundPanel<BonusPanelCom>
 {
     /// <summary>How long the ways to refuse stay hidden.</summary>
     private const float showTime = 2;
 
-    private const int FreeReleases = 3;
-    private const int FreeNightSkips = 4;
-
-    public BonusPanelCom m_panel = null!;
     public eBonusType bonusType = eBonusType.Coin;
     public eSpeedBonusType speedType;
     public eCoinBonusType coinType;
@@ -37,35 +33,25 @@ public sealed partial class BonusPanel : UIObject
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<BonusPanelCom>();
         groupHome = m_panel.Group.LocalPosition;
-        this.LiftOverTopBar(4);
+        LiftOverTopBar(2 * PopupLift);
         Mgr.uiMgr.AddMask(this);
         m_panel.CloseBtn.Clicked += OnClickClose;
         m_panel.RewardCloseBtn.Clicked += OnClickClose;
         m_panel.RewardBtn.Clicked += OnClickAccept;
     }
 
-    public override void Close()
-    {
-        base.Close();
-        Mgr.uiMgr.CloseMask(this);
-    }
-
     /// <summary>A video that is left early leaves the offer open for another try.</summary>
     public void OnClickReward()
     {
         Mgr.audioMgr.PlayTap();
-        Mgr.adMgr.ShowRewardAD("Reward", watched =>
-        {
-            if (watched)
-            {
-                endAction?.Invoke(true);
-                Mgr.uiMgr.Close<BonusPanel>();
-            }
+        Adverts.ShowVideo(Grant, Announce);
 
-            Announce(watched);
-        });
+        void Grant()
+        {
+            endAction?.Invoke(true);
+            Mgr.uiMgr.Close<BonusPanel>();
+        }
     }
 
     /// <summary>Grants a free offer.</summary>
@@ -74,7 +60,7 @@ public sealed partial class BonusPanel : UIObject
         endAction?.Invoke(true);
         if (bonusType is eBonusType.Time or eBonusType.ReleasePrisoner)
         {
-            DataStatic.player.SetRemainDayCanFreeAd(bonusType == eBonusType.Time ? FreeNightSkips : FreeReleases);
+            Player.SetRemainDayCanFreeAd(bonusType == eBonusType.Time ? FreeOffer.SkipNight : FreeOffer.Pardon);
         }
 
         Announce(true);
@@ -133,19 +119,6 @@ public sealed partial class BonusPanel : UIObject
             m_panel.RewardBtn.ShowAd();
         }
 
-        _ = HoldBackRefusal();
-    }
-
-    private async Routine HoldBackRefusal()
-    {
-        ShowRefusal(false);
-        await Wait.Scaled(showTime, m_panel);
-        ShowRefusal(true);
-
-        void ShowRefusal(bool show)
-        {
-            m_panel.CloseBtn.Owner.SetActive(show);
-            m_panel.RewardCloseBtn.Owner.SetActive(show);
-        }
+        _ = HoldBack(showTime, m_panel.CloseBtn, m_panel.RewardCloseBtn);
     }
 }

@@ -63,7 +63,7 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
 
     public string GetLimitDoubleRevenueTimeStr() => TimeUtils.GetTimeStrExact(GetLimitSec());
 
-    public void OnClickReward() => RewardVideo.Play(OnReward);
+    public void OnClickReward() => Adverts.OnVideoClick(OnReward);
 
     public void OnClickClose() => Dismiss<DoubleRevenuePanel>();
 

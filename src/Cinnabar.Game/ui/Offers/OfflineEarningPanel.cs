@@ -1,12 +1,11 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>Pays what the city earned while the player was away, or twice that after a video.</summary>
-public sealed class OfflineEarningPanel : UIObject
+public sealed class OfflineEarningPanel : BoundPanel<OfflineEarningPanelCom>
 {
     private const int FewestMinutes = 5;
     private const float SmallestReward = 200;
 
-    public OfflineEarningPanelCom m_panel = null!;
     public float offlineReward;
 
     /// <summary>The seconds of absence that count.</summary>
@@ -17,8 +16,7 @@ public sealed class OfflineEarningPanel : UIObject
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<OfflineEarningPanelCom>();
-        this.LiftOverTopBar(2);
+        LiftOverTopBar();
         Mgr.uiMgr.AddMask(this);
         m_panel.RewardBtn.Clicked += OnClickVideo;
         m_panel.RewardClaimBtn.Clicked += OnClickClose;
@@ -30,7 +28,6 @@ public sealed class OfflineEarningPanel : UIObject
     public override void Close()
     {
         Receive(1);
-        Mgr.uiMgr.CloseMask(this);
         base.Close();
     }
 
@@ -38,7 +35,7 @@ public sealed class OfflineEarningPanel : UIObject
     public void ShowReward(int min)
     {
         min = Math.Clamp(min, FewestMinutes, Const.OFFLINEEARN_LIMITTIME);
-        offlineReward = MathF.Max(SmallestReward, DataStatic.player.GetOfflineReward(min));
+        offlineReward = MathF.Max(SmallestReward, Player.GetOfflineReward(min));
         totalTime = min * 60;
         InitData(min);
     }
@@ -63,25 +60,16 @@ public sealed class OfflineEarningPanel : UIObject
 
         // Read from the panel at rest, for by now it may have slid off the screen.
         var origin = m_panel.moneyFlyTrans.Position - m_go.Position;
-        DataStatic.player.AddCoin((long)MathF.Round(plus * offlineReward), origin, needAnim: true);
+        Player.AddCoin((long)MathF.Round(plus * offlineReward), origin, needAnim: true);
         RecordCityOfflineTime();
     }
 
     public void OnClickVideo()
     {
-        if (isPaid)
+        if (!isPaid)
         {
-            return;
+            Adverts.OnVideoClick(() => Claim(2));
         }
-
-        Mgr.audioMgr.PlayTap();
-        Mgr.adMgr.ShowRewardAD("Reward", watched =>
-        {
-            if (watched)
-            {
-                Claim(2);
-            }
-        });
     }
 
     public void OnClickClose()
@@ -90,7 +78,7 @@ public sealed class OfflineEarningPanel : UIObject
         Claim(1);
     }
 
-    public void RecordCityOfflineTime() => DataStatic.player.RecordStayTime();
+    public void RecordCityOfflineTime() => Player.RecordStayTime();
 
     private void Claim(int plus)
     {

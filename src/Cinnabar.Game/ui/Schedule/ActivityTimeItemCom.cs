@@ -1,17 +1,5 @@
 namespace Cinnabar.Game.UI;
 
-/// <summary>Where a row of the timetable sends the camera.</summary>
-public enum ActivityItemMove
-{
-    Release,
-    Life,
-    Clean,
-    Trial,
-    Torture,
-    Carriage,
-    Prison,
-}
-
 /// <summary>A row of the timetable. Its object is named after its icon in the header, followed by "Item".</summary>
 public sealed class ActivityTimeItemCom : Component
 {

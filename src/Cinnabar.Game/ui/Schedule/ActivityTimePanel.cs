@@ -16,7 +16,7 @@ public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
     public override void Init()
     {
         base.Init();
-        this.LiftOverTopBar(2);
+        LiftOverTopBar();
         Mgr.uiMgr.AddMask(this);
         InitEvts();
         InitDatas();

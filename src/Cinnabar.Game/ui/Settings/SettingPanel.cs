@@ -12,7 +12,7 @@ public sealed class SettingPanel : BoundPanel<SettingPanelCom>
     public override void Init()
     {
         base.Init();
-        this.LiftOverTopBar(2);
+        LiftOverTopBar();
         Mgr.uiMgr.AddMask(this);
         BindSwitch(m_panel.VibrationOnBtn, m_panel.VibrationOffBtn, OnClickVibration);
         BindSwitch(m_panel.SoundOnBtn, m_panel.SoundOffBtn, OnClickSound);
@@ -55,11 +55,7 @@ public sealed class SettingPanel : BoundPanel<SettingPanelCom>
 
     public void OnClickMusic() => Flip(info => info.bgm = bgm = !bgm, SetMusic);
 
-    public void OnClickPrivacy()
-    {
-        Mgr.audioMgr.PlayTap();
-        Mgr.uiMgr.Add<PrivacyPanel>();
-    }
+    public void OnClickPrivacy() => Summon<PrivacyPanel>();
 
     public void OnClickUser()
     {
@@ -67,11 +63,7 @@ public sealed class SettingPanel : BoundPanel<SettingPanelCom>
         LegalPages.Open(GameSettings.UserAgreementUrl);
     }
 
-    public void OnClickAge()
-    {
-        Mgr.audioMgr.PlayTap();
-        Mgr.uiMgr.Add<AgeAppropriateTipPanel>();
-    }
+    public void OnClickAge() => Summon<AgeAppropriateTipPanel>();
 
     public void OnClickClose() => Dismiss<SettingPanel>();
 

@@ -30,7 +30,7 @@ public abstract class ShopOffer : Component
         limitBtn.SetActive(IsTaken);
     }
 
-    public void OnClickAD() => RewardVideo.Play(OnReward);
+    public void OnClickAD() => Adverts.OnVideoClick(OnReward);
 
     public void OnReward()
     {

@@ -17,16 +17,7 @@ public sealed class StatisticsPanelRoomCom : StatisticsRow
     public void InitData(BaseUnlockRoomCom room, string name)
     {
         this.room = room;
-        iconPath = iconPathPre + ((room as TortureRoomCom)?.GetFirstTorture() switch
-        {
-            WaterTortureCom => "sta_penalty_warter",
-            AssTortureCom => "sta_penalty_spanking",
-            ChiliTortureCom => "sta_penalty_chili",
-            MilingTortureCom => "sta_penalty_grind",
-            WheelTortureCom => "sta_penalty_cage",
-            ThickTortureCom => "sta_penalty_tiedang",
-            _ => $"sta_{room.UnlockType()}",
-        });
+        iconPath = $"{iconPathPre}sta_{DevicePictures.Of(room) ?? room.UnlockType().ToString()}";
         icon.Sprite = LoadIcon(iconPath);
         Show(name, [room], leastPercent: 0);
     }

@@ -1,7 +1,7 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>Short messages over everything else. The panel opens with the first toast and closes after the last.</summary>
-public sealed class TipPanel : UIObject
+public sealed class TipPanel : BoundPanel<TipPanelCom>
 {
     private const int OrderAboveTopBar = 6;
     private const float BoxAlpha = 154 / 255f;
@@ -12,8 +12,6 @@ public sealed class TipPanel : UIObject
 
     /// <summary>The toasts that have not yet begun to leave.</summary>
     private static readonly List<SceneObject> roots = [];
-
-    public TipPanelCom m_panel = null!;
 
     /// <summary>Shows a text, already localised, in place for three seconds.</summary>
     public static void Show(string info) => DestroyRoot(MakeToast(info, RestHeight), 3, fadeSeconds: 1);
@@ -29,11 +27,7 @@ public sealed class TipPanel : UIObject
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<TipPanelCom>();
-        if (Mgr.uiMgr.Get<TopPanel>() is { } topBar)
-        {
-            SetCurrentSortLayer(topBar.GetCurrentSortLayer() + OrderAboveTopBar);
-        }
+        LiftOverTopBar(OrderAboveTopBar);
     }
 
     private static SceneObject MakeToast(string info, float height)

@@ -26,7 +26,7 @@ public sealed partial class TopPanel
 
     public void CityRewardNumChange()
     {
-        m_panel.TotalRewardNumTxt.Text = $"{Player.GetCurrentCityRewardPerHour()}/{Mgr.localizationMgr.GetStr("Common_Hour")}";
+        m_panel.TotalRewardNumTxt.Text = $"{Player.GetCurrentCityRewardPerHour()}/{Text("Common_Hour")}";
         OnPrisonerNumChange();
     }
 

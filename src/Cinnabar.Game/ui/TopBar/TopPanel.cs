@@ -1,18 +1,14 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>The bar along the top of the city screen: money, prisoners and rank, and two masks over the whole screen.</summary>
-public sealed partial class TopPanel : UIObject
+public sealed partial class TopPanel : BoundPanel<TopPanelCom>
 {
     public const int SortOrder = 993;
 
     private const float MoveMaskSeconds = 0.3f;
     private const float NightFadeSeconds = 0.5f;
 
-    public TopPanelCom m_panel = null!;
-
     private readonly EventSubscriptions subscriptions = new();
-
-    private static PlayerModel Player => DataStatic.player;
 
     public static void Add(bool showCoin, bool showGem, bool showPrisonTarget) =>
         Mgr.uiMgr.Add<TopPanel>().SetContainer(showCoin, false, showPrisonTarget);
@@ -22,7 +18,6 @@ public sealed partial class TopPanel : UIObject
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<TopPanelCom>();
         InitData();
         InitEvts();
     }
@@ -68,17 +63,9 @@ public sealed partial class TopPanel : UIObject
         });
     }
 
-    public void OnClickShop()
-    {
-        Mgr.audioMgr.PlayTap();
-        Mgr.uiMgr.Add<ShopPanel>();
-    }
+    public void OnClickShop() => Summon<ShopPanel>();
 
-    public void OnClickOfficial()
-    {
-        Mgr.audioMgr.PlayTap();
-        Mgr.uiMgr.Add<OfficialLevelPanel>();
-    }
+    public void OnClickOfficial() => Summon<OfficialLevelPanel>();
 
     public void OnClickCoin() => ShowNote(m_panel.ShowCoinInfo, instead: m_panel.ShowGemInfo);
 

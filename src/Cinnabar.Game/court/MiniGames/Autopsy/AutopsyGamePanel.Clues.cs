@@ -42,15 +42,15 @@ public sealed partial class AutopsyGamePanel
             return;
         }
 
-        SetActive(true, m_panel.AnalyzeBtn);
-        SetActive(false, m_panel.showTxt, m_panel.NextBtn);
+        SetShown(true, m_panel.AnalyzeBtn);
+        SetShown(false, m_panel.showTxt, m_panel.NextBtn);
     }
 
     public void OnClickAnalyze()
     {
         Mgr.audioMgr.PlayTap();
-        SetActive(false, m_panel.AnalyzeBtn, m_panel.showTxt);
-        SetActive(true, m_panel.CloseBtn);
+        SetShown(false, m_panel.AnalyzeBtn, m_panel.showTxt);
+        SetShown(true, m_panel.CloseBtn);
         Type(endDetails);
     }
 
@@ -61,8 +61,8 @@ public sealed partial class AutopsyGamePanel
         if (items.Find(item => item.Id == (int)args[0]) is { } clue)
         {
             (toNext, isPlayTxt, curStr) = (true, true, clue.str);
-            SetActive(false, m_panel.showTxt);
-            SetActive(true, m_panel.playTxt, m_panel.NextBtn);
+            SetShown(false, m_panel.showTxt);
+            SetShown(true, m_panel.playTxt, m_panel.NextBtn);
             Type(curStr).Then(() => isPlayTxt = false);
         }
 
@@ -85,7 +85,7 @@ public sealed partial class AutopsyGamePanel
     {
         m_panel.playTxt.StopTweens();
         m_panel.playTxt.Text = "";
-        SetActive(false, m_panel.playTxt, m_panel.NextBtn);
-        SetActive(true, m_panel.showTxt);
+        SetShown(false, m_panel.playTxt, m_panel.NextBtn);
+        SetShown(true, m_panel.showTxt);
     }
 }

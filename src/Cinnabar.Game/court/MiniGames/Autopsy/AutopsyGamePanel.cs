@@ -24,13 +24,13 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
     {
         base.Init();
         m_panel = m_go.Need<AutopsyGamePanelCom>();
-        CoverTopBar();
+        LiftOverTopBar();
         m_panel.CloseBtn.Clicked += OnClickClose;
         m_panel.FullBtn.Clicked += OnClickNext;
         m_panel.AnalyzeBtn.Clicked += OnClickAnalyze;
         m_panel.ReStartBtn.Clicked += OnClickReStart;
         m_panel.SkipBtn.Clicked += OnClickSkip;
-        SetActive(false, m_panel.CloseBtn);
+        SetShown(false, m_panel.CloseBtn);
         EvtDispatcher.AddListener(Events.OnAutopsyClick, OnAutopsyClick);
     }
 
@@ -56,16 +56,12 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
         items.ForEach(item => item.ToDestory());
         items.Clear();
         body?.Destroy();
-        SetActive(false, m_panel.AnalyzeBtn, m_panel.CloseBtn);
+        SetShown(false, m_panel.AnalyzeBtn, m_panel.CloseBtn);
         ShowPrompt();
         SetItem(curIndex);
     }
 
-    public void OnClickClose()
-    {
-        Mgr.audioMgr.PlayTap();
-        Mgr.uiMgr.Close<AutopsyGamePanel>();
-    }
+    public void OnClickClose() => Dismiss<AutopsyGamePanel>();
 
     public void OnClickSkip() => OnClickClose();
 

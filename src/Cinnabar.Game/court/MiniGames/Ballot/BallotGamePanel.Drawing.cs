@@ -18,8 +18,8 @@ public sealed partial class BallotGamePanel
     public void OnClickPlay()
     {
         _ = Draw();
-        SetActive(false, m_panel.PlayBtn);
-        SetActive(true, m_panel.bucketTxt);
+        SetShown(false, m_panel.PlayBtn);
+        SetShown(true, m_panel.bucketTxt);
         m_panel.ShakingBar.SetActive(true);
     }
 
@@ -54,7 +54,7 @@ public sealed partial class BallotGamePanel
             await Wait.Scaled(i < StickCount - 1 ? FlightGap : FlightSeconds, m_go);
         }
 
-        SetActive(true, m_panel.PlayBtn);
+        SetShown(true, m_panel.PlayBtn);
     }
 
     private async Routine Draw()
@@ -98,15 +98,15 @@ public sealed partial class BallotGamePanel
     {
         m_panel.ShakingBar.ScaleTo(0, RevealSeconds);
         m_panel.SignBucket.ScaleTo(0, RevealSeconds);
-        SetActive(false, m_panel.bucketTxt);
+        SetShown(false, m_panel.bucketTxt);
         stick.SetActive(true);
         stick.ScaleTo(RevealedScale, RevealSeconds).Eased(Ease.OutBack);
     }
 
     private void ShowOutcome(string text, Label title, Button close, Button video)
     {
-        SetActive(false, m_panel.TitleTxt, m_panel.fillBgImg);
+        SetShown(false, m_panel.TitleTxt, m_panel.fillBgImg);
         m_panel.showTxt.Text = text;
-        SetActive(true, title, m_panel.showTxt, close, video);
+        SetShown(true, title, m_panel.showTxt, close, video);
     }
 }

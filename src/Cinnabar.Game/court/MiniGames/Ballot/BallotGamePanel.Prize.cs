@@ -4,7 +4,6 @@ namespace Cinnabar.Game.Court;
 public sealed partial class BallotGamePanel
 {
     private const int VideoMultiple = 4;
-    private const float InterstitialDelay = 1;
 
     public void OnClickSuccessClose()
     {
@@ -19,11 +18,7 @@ public sealed partial class BallotGamePanel
         isWatchVideo = true;
     });
 
-    public void OnClickClose()
-    {
-        Mgr.audioMgr.PlayTap();
-        Leave();
-    }
+    public void OnClickClose() => Dismiss<BallotGamePanel>();
 
     public void OnClickFailReward() => LeaveAfterVideo(() =>
     {
@@ -36,18 +31,18 @@ public sealed partial class BallotGamePanel
     {
         if (!isFromAD)
         {
-            SupportBehavior.inst?.AddCbAfter(InterstitialDelay, () => Mgr.adMgr.TryShowInterstitialAD("XianRen_intersitial"));
+            Adverts.InterruptSoon("XianRen_intersitial");
         }
 
         Mgr.audioMgr.PlayCoinsCollect();
         var amount = (long)plus * getReward;
         if (PaysCoins)
         {
-            DataStatic.player.AddCoin(amount, needAnim: true);
+            Player.AddCoin(amount, needAnim: true);
         }
         else
         {
-            DataStatic.player.AddGem(amount, needAnim: true);
+            Player.AddGem(amount, needAnim: true);
         }
     }
 
@@ -57,14 +52,6 @@ public sealed partial class BallotGamePanel
     private static void LeaveAfterVideo(Action reward)
     {
         Mgr.audioMgr.PlayTap();
-        Mgr.adMgr.ShowRewardAD("Reward", watched =>
-        {
-            if (watched)
-            {
-                reward();
-            }
-
-            Leave();
-        });
+        Adverts.ShowVideo(reward, _ => Leave());
     }
 }

@@ -41,8 +41,8 @@ public sealed partial class BallotGamePanel : MiniGamePanel
         base.Init();
         m_panel = m_go.Need<BallotGamePanelCom>();
         Mgr.analyMgr.Event("UI_OpenBallotGame");
-        CoverTopBar();
-        SetActive(false, m_panel.PlayBtn);
+        LiftOverTopBar();
+        SetShown(false, m_panel.PlayBtn);
         m_panel.PlayBtn.Clicked += OnClickPlay;
         m_panel.SuccessCloseBtn.Clicked += OnClickSuccessClose;
         m_panel.SuccessRewardBtn.Clicked += OnClickSuccessReward;
@@ -55,16 +55,16 @@ public sealed partial class BallotGamePanel : MiniGamePanel
     /// </summary>
     public void SetItem(string str)
     {
-        var parts = str.Split('&');
-        var (win, loss) = (parts[0].Split(','), Field(parts, 1).Split(','));
-        SetUp(str, kind: win[0], reward: Field(win, 2), chance: Field(parts, 2), lossText: Field(loss, 1));
+        var draw = new CourtCommand(str);
+        var win = new CourtCommand(draw.DrawWon);
+        SetUp(str, kind: win.Field(0), reward: win.Field(2), draw.DrawChance, new CourtCommand(draw.DrawLost).Field(1));
     }
 
     /// <summary>Sets up the immortal's draw from "kind,reward,chance,loss text".</summary>
     public void SetOutItem(string str)
     {
-        var fields = str.Split(',', 4);
-        SetUp(str, kind: fields[0], reward: Field(fields, 1), chance: Field(fields, 2), lossText: Field(fields, 3));
+        string[] fields = [.. str.Split(',', 4), "", "", ""];
+        SetUp(str, kind: fields[0], reward: fields[1], chance: fields[2], lossText: fields[3]);
     }
 
     public override void Close()
@@ -72,8 +72,6 @@ public sealed partial class BallotGamePanel : MiniGamePanel
         onFinishCallback?.Invoke();
         base.Close();
     }
-
-    private static string Field(string[] fields, int index) => fields.ElementAtOrDefault(index) ?? "";
 
     private void SetUp(string source, string kind, string reward, string chance, string lossText)
     {
@@ -94,7 +92,7 @@ public sealed partial class BallotGamePanel : MiniGamePanel
         m_panel.RewardTxt.Text = $"{getReward}";
         m_panel.RewardCoinIcon.SetActive(PaysCoins);
         m_panel.RewardGemIcon.SetActive(!PaysCoins);
-        m_panel.CountTxt.Text = $"{Localised("BallotGamePanel_CountTitle")}{guessCount}%";
+        m_panel.CountTxt.Text = $"{Text("BallotGamePanel_CountTitle")}{guessCount}%";
         MakeSticks();
         _ = FanOut();
     }

@@ -18,7 +18,7 @@ public sealed partial class PuzzleGamePanel : MiniGamePanel
     {
         base.Init();
         m_panel = m_go.Need<PuzzleGamePanelCom>();
-        CoverTopBar();
+        LiftOverTopBar();
         MakeScene();
         m_panel.ReStartBtn.Clicked += OnClickReStart;
         m_panel.SkipBtn.Clicked += OnClickClose;
@@ -32,7 +32,7 @@ public sealed partial class PuzzleGamePanel : MiniGamePanel
         var puzzle = workerObj.Children[Math.Clamp(index, 1, workerObj.Children.Count) - 1];
         puzzle.SetActive(true);
         drags = puzzle.GetAllBelow<PuzzleGameDragCom>();
-        m_panel.TitleTxt.Text = Localised("PuzzleGamePanel_Title");
+        m_panel.TitleTxt.Text = Text("PuzzleGamePanel_Title");
         RefreshCount();
     }
 
@@ -62,18 +62,18 @@ public sealed partial class PuzzleGamePanel : MiniGamePanel
         workerObj = Template("PinTu")!.Instantiate();
         rayCamera = workerObj.Need<Camera>();
         curDragGo = null;
-        SetActive(false, m_panel.CloseBtn);
+        SetShown(false, m_panel.CloseBtn);
     }
 
     private void RefreshCount()
     {
         var placed = drags.Count(piece => piece.isFinish);
         ShowCount(m_panel.CountTxt, "PuzzleGamePanel_CountPreTxt", m_panel.fillImage, placed, drags.Count);
-        SetActive(placed < drags.Count, m_panel.advice);
+        SetShown(placed < drags.Count, m_panel.advice);
         if (placed == drags.Count)
         {
-            m_panel.TitleTxt.Text = Localised("PuzzleGamePanel_CompleteTxt");
-            SetActive(true, m_panel.CloseBtn);
+            m_panel.TitleTxt.Text = Text("PuzzleGamePanel_CompleteTxt");
+            SetShown(true, m_panel.CloseBtn);
         }
     }
 }

@@ -42,7 +42,7 @@ public sealed class SearchPanel : MiniGamePanel
         m_panel.criminal.SetMeshName(people.GetCurrentMesh(), true);
         m_panel.normalAnim = m_panel.criminal.anim;
         m_panel.luoAnim = people.anim is { isMan: false } ? m_panel.nvLuo : m_panel.nanLuo;
-        SetActive(true, m_panel.luoAnim);
+        SetShown(true, m_panel.luoAnim);
         m_panel.ModelRoot.LocalScale = SearchPanelCom.ViewScale;
         _ = StrikePose();
     }
@@ -53,12 +53,12 @@ public sealed class SearchPanel : MiniGamePanel
     {
         var card = m_panel.resultGo;
         card.SetActive(result);
-        SetActive(!result, m_panel.CameraTextureRootImg, m_panel.advice);
-        SetActive(false, m_panel.confirmBtn);
+        SetShown(!result, m_panel.CameraTextureRootImg, m_panel.advice);
+        SetShown(false, m_panel.confirmBtn);
         if (result)
         {
             card.LocalScale = Vector3.Zero;
-            card.ScaleTo(1, CardSeconds).Eased(Ease.OutBack).Then(() => SetActive(true, m_panel.confirmBtn));
+            card.ScaleTo(1, CardSeconds).Eased(Ease.OutBack).Then(() => SetShown(true, m_panel.confirmBtn));
         }
     }
 

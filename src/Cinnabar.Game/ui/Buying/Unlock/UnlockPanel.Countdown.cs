@@ -27,7 +27,7 @@ public sealed partial class UnlockPanel
         return hours > 2 ? (20 * hours) + 1460 : minutes > 30 ? (10 * minutes) + 300 : Math.Max(0, 20 * minutes);
     }
 
-    public float GetLastSec() => MathF.Max(0, (float)(endCountDownTime - TimeUtils.GetDateTime()).TotalSeconds);
+    public float GetLastSec() => endCountDownTime.SecondsLeft();
 
     public float GetRoomPercent() => GetLastSec() / room!.roomModel.GetAddCountdownTime();
 
@@ -39,7 +39,7 @@ public sealed partial class UnlockPanel
     {
         if (IsBuilt)
         {
-            Dismiss();
+            Leave();
         }
         else if (IsBuilding && Cadence.IsDue(ref lastCheckTime, checkGap))
         {
@@ -55,7 +55,7 @@ public sealed partial class UnlockPanel
             Player.SpentGem(timeCostGem, FinishBuilding);
         }
 
-        Dismiss();
+        Leave();
     }
 
     public void OnClickReward()
@@ -63,13 +63,13 @@ public sealed partial class UnlockPanel
         Mgr.audioMgr.PlayTap();
         if (IsBuilding)
         {
-            Mgr.adMgr.ShowRewardAD("Reward", OnReward);
+            Adverts.ShowVideo(OnReward);
         }
     }
 
-    private void OnReward(bool watched)
+    private void OnReward()
     {
-        if (!watched || !IsBuilding)
+        if (!IsBuilding)
         {
             return;
         }
@@ -77,7 +77,7 @@ public sealed partial class UnlockPanel
         if (StoredEnd - TimeUtils.GetDateTime() < VideoSaving)
         {
             FinishBuilding();
-            Dismiss();
+            Leave();
             return;
         }
 

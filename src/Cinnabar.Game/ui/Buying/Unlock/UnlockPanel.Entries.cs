@@ -18,9 +18,9 @@ public sealed partial class UnlockPanel
         (panel.room, panel.onCloseCb) = (room, onClose);
         (panel.unlockPrice, var unlock) = TermsOf(kind, queueId, dataId);
         panel.unlockCallback = unlock is not null && panel.BuildSeconds > 0 ? panel.StartBuilding : unlock;
-        if ((room as TortureRoomCom)?.GetFirstTorture() is { } device && PictureOf(device) is { } picture)
+        if ((room as TortureRoomCom)?.GetFirstTorture() is { } device && DevicePictures.Of(room) is { } picture)
         {
-            (panel.info, panel.iconPath) = (device.GetType().Name, $"{iconRoomPre}pic_unlock_penalty_{picture}");
+            (panel.info, panel.iconPath) = (device.GetType().Name, $"{iconRoomPre}pic_unlock_{picture}");
         }
 
         panel.InitData();
@@ -39,7 +39,7 @@ public sealed partial class UnlockPanel
 
     public static void ShowUnlockCourt(Action cb)
     {
-        var panel = Open(Mgr.localizationMgr.GetStr("UnlockPanel_CourtTitle"), "Court", iconZonePre + "Court");
+        var panel = Open(Text("UnlockPanel_CourtTitle"), "Court", iconZonePre + "Court");
         (panel.unlockPrice, panel.unlockCallback) = (CourtPrice, cb);
         panel.InitData();
     }
@@ -61,17 +61,6 @@ public sealed partial class UnlockPanel
         eUnlockType.CarRoom => (Player.GetUnlockCarRoomPriceByDataId(dataId), Player.UnlockCarRoom),
         eUnlockType.CleanRoom => (Player.GetUnlockCleanRoomPriceByDataId(dataId), Player.UnlockCleanRoom),
         _ => (0, null),
-    };
-
-    private static string? PictureOf(BaseTortureCom device) => device switch
-    {
-        WaterTortureCom => "warter",
-        AssTortureCom => "spanking",
-        ChiliTortureCom => "chili",
-        MilingTortureCom => "grind",
-        WheelTortureCom => "cage",
-        ThickTortureCom => "tiedang",
-        _ => null,
     };
 
     private static void TeachBathing()

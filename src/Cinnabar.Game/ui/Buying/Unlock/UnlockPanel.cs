@@ -1,9 +1,8 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>Sells a locked room, a zone or the courthouse, and offers to hurry one that is being built.</summary>
-public sealed partial class UnlockPanel : PurchasePanel
+public sealed partial class UnlockPanel : PurchasePanel<UnlockPanelCom>
 {
-    public UnlockPanelCom m_panel = null!;
     public int unlockPrice;
 
     /// <summary>What paying does.</summary>
@@ -20,9 +19,6 @@ public sealed partial class UnlockPanel : PurchasePanel
 
     private string iconPath = "";
 
-    // The panel has no close effect, and its buttons stay on the canvas until the frame ends.
-    private bool isClosed;
-
     public bool isRoom => room is not null;
 
     public bool isZone => zone is not null;
@@ -30,7 +26,6 @@ public sealed partial class UnlockPanel : PurchasePanel
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<UnlockPanelCom>();
         ShowTopPnlObjs();
         m_panel.UnlockBtn.Clicked += OnClickUnlock;
         m_panel.AddMoneyBtn.Clicked += OnClickAddMoney;
@@ -46,12 +41,10 @@ public sealed partial class UnlockPanel : PurchasePanel
 
     public override void Close()
     {
-        isClosed = true;
         base.Close();
         Subscriptions.Clear();
         SupportBehavior.RemoveLateUpdateAction(OnUpdate);
         onCloseCb?.Invoke();
-        Mgr.uiMgr.CloseMask(this);
     }
 
     public void OnCoinChange(object[] args)
@@ -64,12 +57,12 @@ public sealed partial class UnlockPanel : PurchasePanel
     public void OnClickUnlock()
     {
         Mgr.audioMgr.PlayTap();
-        if (!isClosed && !IsBuilt)
+        if (!IsBuilt)
         {
             Player.SpentCoin(unlockPrice, unlockCallback);
         }
 
-        Dismiss();
+        Leave();
     }
 
     public override void OnClickAddMoney()
@@ -78,25 +71,17 @@ public sealed partial class UnlockPanel : PurchasePanel
         base.OnClickAddMoney();
     }
 
-    public void OnClickAddGem()
-    {
-        Mgr.audioMgr.PlayTap();
-        Mgr.uiMgr.Add<ShopPanel>();
-    }
+    public void OnClickAddGem() => Summon<ShopPanel>();
 
-    public void OnClickClose()
-    {
-        Mgr.audioMgr.PlayTap();
-        Dismiss();
-    }
+    public void OnClickClose() => Dismiss<UnlockPanel>();
 
-    private static void Dismiss() => Mgr.uiMgr.Close<UnlockPanel>();
+    private static void Leave() => Mgr.uiMgr.Close<UnlockPanel>();
 
     private void InitData()
     {
         m_panel.CoinTxt.Text = StringUtils.GetChineseNumStr(unlockPrice);
         m_panel.TitleTxt.Text = name;
-        m_panel.InfoTxt.Text = Mgr.localizationMgr.GetStr($"UnlockPanel_{info}");
+        m_panel.InfoTxt.Text = Text($"UnlockPanel_{info}");
         m_panel.IconImg.Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, iconPath);
         OnCoinChange([]);
         m_panel.UnlockBtn.Owner.SetActive(!IsBuilding);

@@ -15,7 +15,7 @@ public sealed partial class UpgradePanel
 
         if (CityCom.inst.court.IsCourtCanClick())
         {
-            TipPanel.Show(Mgr.localizationMgr.GetStr("GameTip_3"), ToastSeconds);
+            TipPanel.Show(Text("GameTip_3"), ToastSeconds);
         }
         else
         {
@@ -23,11 +23,7 @@ public sealed partial class UpgradePanel
         }
     }
 
-    public void OnClickClose()
-    {
-        Mgr.audioMgr.PlayTap();
-        Mgr.uiMgr.Close<UpgradePanel>();
-    }
+    public void OnClickClose() => Dismiss<UpgradePanel>();
 
     public void OnClickShowCoin() => m_panel.CoinShowInfo.SetActive(true);
 

@@ -25,7 +25,7 @@ public sealed partial class UpgradePanel
 
         ShowInfo(currentUpgradeModel);
         m_panel.TitleInfoIcon.SetActive(profit > 0);
-        ShowTotal(m_panel.sumCoinTxt, profit, "/" + Mgr.localizationMgr.GetStr("Common_SingleHour"));
+        ShowTotal(m_panel.sumCoinTxt, profit, "/" + Text("Common_SingleHour"));
         ShowTotal(m_panel.sumTimeTxt, Owned.Sum(model => model.GetCurrentUseTime()), "s");
         ShowTotal(m_panel.sumPrisonerNumTxt, Owned.Sum(model => model.GetCurrentInfluenceValue()), "");
 

@@ -41,8 +41,6 @@ public sealed partial class UpgradePanel
         }
 
         m_panel.QuestGo.MoveLocalTo(m_panel.QuestTrans.LocalPosition, QuestTweenSeconds);
-        var target = quest.GetTargetValue();
-        var count = Math.Max(0, Math.Min(quest.GetCurrentValue(), target));
-        ChangeQuestFinishTip(QuestHandler.GetQuestTextById(quest.id), $"{count}/{target}", quest.IsFinish());
+        ChangeQuestFinishTip(QuestHandler.GetQuestTextById(quest.id), quest.GetProgressTxt(), quest.IsFinish());
     }
 }

@@ -1,9 +1,8 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>The furniture of one room: a list of its items, the figures of the selected one, and the button that buys.</summary>
-public sealed partial class UpgradePanel : PurchasePanel
+public sealed partial class UpgradePanel : PurchasePanel<UpgradePanelCom>
 {
-    public UpgradePanelCom m_panel = null!;
     public bool isCleanRoom;
     public bool isCarRoom;
 
@@ -17,8 +16,7 @@ public sealed partial class UpgradePanel : PurchasePanel
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<UpgradePanelCom>();
-        Mgr.uiMgr.Get<MainPanel>()?.ChangeBottomShow(false);
+        ChangeMainPanelBottom(0);
         ShowQuest();
         BindButtons();
         Subscriptions.Add(Events.OnItemUpgrade, OnItemUpgrade);
@@ -50,20 +48,23 @@ public sealed partial class UpgradePanel : PurchasePanel
 
     public override void Close()
     {
-        if (Mgr.uiMgr.Get<MainPanel>() is { } hud)
-        {
-            hud.ChangeBottomShow(true);
-            var income = GetCurMoneyPerHour();
-            if (income > 0 && income > originMoneyPerHour)
-            {
-                hud.ShowUpgradeShow(income, income - originMoneyPerHour);
-            }
-        }
+        ChangeMainPanelBottom(1);
 
         Subscriptions.Clear();
         lastSelectedItem.IfAlive()?.SetSelect(false);
         onCloseCb?.Invoke();
         base.Close();
+    }
+
+    /// <summary>Slides the HUD's dock away for 0. For 1 it comes back, with a banner if the room now earns more.</summary>
+    public void ChangeMainPanelBottom(int state)
+    {
+        var hud = Mgr.uiMgr.Get<MainPanel>();
+        hud?.ChangeBottomShow(state != 0);
+        if (state != 0 && GetCurMoneyPerHour() is var income and > 0 && income > originMoneyPerHour)
+        {
+            hud?.ShowUpgradeShow(income, income - originMoneyPerHour);
+        }
     }
 
     public void SetCleanRoom(float sec) => (isCleanRoom, isCarRoom) = (true, false);

@@ -1,0 +1,60 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>What every panel of the game needs: the player, its texts, and its place beside the top bar.</summary>
+public abstract class GamePanel : UIObject
+{
+    /// <summary>How far above the top bar a popup sorts, which leaves room for its mask.</summary>
+    protected const int PopupLift = 2;
+
+    protected static PlayerModel Player => DataStatic.player;
+
+    public override void Close()
+    {
+        Mgr.uiMgr.CloseMask(this);
+        base.Close();
+    }
+
+    protected static string Text(string key) => Mgr.localizationMgr.GetStr(key);
+
+    protected static void SetShown(bool shown, params ReadOnlySpan<Component> widgets)
+    {
+        foreach (var widget in widgets)
+        {
+            widget.Owner.SetActive(shown);
+        }
+    }
+
+    /// <summary>Answers a click by opening a panel.</summary>
+    protected static TPanel Summon<TPanel>() where TPanel : UIObject, new()
+    {
+        Mgr.audioMgr.PlayTap();
+        return Mgr.uiMgr.Add<TPanel>();
+    }
+
+    /// <summary>Answers a click by closing a panel.</summary>
+    protected static void Dismiss<TPanel>() where TPanel : UIObject
+    {
+        Mgr.audioMgr.PlayTap();
+        Mgr.uiMgr.Close<TPanel>();
+    }
+
+    /// <summary>Leaves only the treasury in the top bar, or gives it back its gauges.</summary>
+    protected static void SetTopBarPure(bool pure) => Mgr.uiMgr.Get<TopPanel>()?.ChangePureTopPanel(pure);
+
+    /// <summary>Sorts this panel above the top bar, when that is open.</summary>
+    protected void LiftOverTopBar(int steps = PopupLift)
+    {
+        if (Mgr.uiMgr.Get<TopPanel>() is { } topBar)
+        {
+            SetCurrentSortLayer(topBar.GetCurrentSortLayer() + steps);
+        }
+    }
+
+    /// <summary>Hides the ways to refuse an offer for a while, so that a hasty click does not throw it away.</summary>
+    protected async Routine HoldBack(float seconds, params Component[] refusals)
+    {
+        SetShown(false, refusals);
+        await Wait.Scaled(seconds, m_go);
+        SetShown(true, refusals);
+    }
+}
