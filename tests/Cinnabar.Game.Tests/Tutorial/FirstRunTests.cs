@@ -43,4 +43,48 @@ public sealed class FirstRunTests
         Assert.Equal(coins, DataStatic.player.GetCurrentCityCoin());
         Assert.True(CityCom.inst.prison.tortureRooms[0].IsUnlocked());
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void SurvivesAPlayerWhoClicksEverywhere(int seed)
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed });
+        var random = new Random(seed);
+
+        while (game.FollowTutorial(hurry: random.Next(2) == 0) && TutorialFollower.Overlay is not null)
+        {
+            game.ClickAt((new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * Screen.Size);
+        }
+
+        Assert.True(TutorialMgr.ForceTutorialFinish());
+        Assert.Equal(2, DataStatic.player.GetPrisonerNumOnlyInPrison());
+    }
+
+    [Fact]
+    public void QuittingInTheMiddleStartsAfresh()
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions());
+        var labels = File.ReadLines(AnalyticsFile.FilePath).Count(line => line.StartsWith("game_guide", StringComparison.Ordinal));
+        Assert.Equal(46, labels);
+
+        foreach (var step in (int[])[6, 20, 52, 76, Steps])
+        {
+            while (TutorialFollower.Overlay!.index + 1 < step)
+            {
+                game.FollowTutorial(hurry: true);
+            }
+
+            game.Restart();
+            game.RunUntilOpen<CartoonPanel>();
+            game.RunUntilInCity();
+            Assert.Equal(0, TutorialFollower.Overlay!.index);
+            Assert.False(CityCom.inst.prison.prisonRooms[1].IsUnlocked());
+            Assert.Equal(0, DataStatic.player.GetPrisonerNumOnlyInPrison());
+        }
+
+        game.PlayTutorial(hurry: true);
+        Assert.True(TutorialMgr.ForceTutorialFinish());
+    }
 }

@@ -16,9 +16,37 @@ internal static class TutorialShots
         Photograph(studio, game, "first");
     }
 
+    [Shots("tutorial-older")]
+    private static void OlderIntroductions(Studio studio)
+    {
+        using var game = studio.StartGame();
+        game.RunUntilInCity();
+        game.LoadOlderSave();
+        studio.UseRealFonts();
+        foreach (var name in (string[])["older2", "older3"])
+        {
+            game.RunUntilOpen<TutorialPanel>(2 * ClockCom.DayLength);
+            Photograph(studio, game, name);
+        }
+    }
+
+    [Shots("tutorial-feature")]
+    private static void Features(Studio studio)
+    {
+        foreach (var tutorial in FeatureTutorial.All)
+        {
+            using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = studio.Language });
+            studio.UseRealFonts();
+            game.EnterSittingCourt();
+            tutorial.Begin(game);
+            Photograph(studio, game, $"feature-{tutorial.Name}");
+        }
+    }
+
     private static void Photograph(Studio studio, GameSession game, string name)
     {
         var overlay = TutorialFollower.Overlay!;
+        game.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null);
         game.PlayTutorial(atEachStep: number =>
         {
             var step = overlay.currentTutorial;

@@ -94,15 +94,25 @@ public sealed partial class CourtCom : Component, IClickable
         events.Clear();
     }
 
-    private static void StartDueTutorial()
+    /// <summary>The introductions need a case at the bench; the lesson on releases needs the guard who blocks it.</summary>
+    private Action? DueTutorial()
     {
         var tutorial = DataStatic.tutorial;
-        Action? start = !tutorial.HasFinishBeginTutorial() ? null
+        if (IsSoldierShowingFull())
+        {
+            var isDue = TutorialMgr.ForceTutorialFinish() && !tutorial.HasFinishReleaseTutorial();
+            return isDue && Player.IsCurrentCityPrisonFull() ? TutorialMgr.AddReleaseTutorial : null;
+        }
+
+        return !tutorial.HasFinishBeginTutorial() ? null
             : !tutorial.HasFinishSecondTutorial() ? TutorialMgr.AddSecondTutorial
             : !tutorial.HasFinishThirdTutorial() ? TutorialMgr.AddThirdTutorial
-            : !tutorial.HasFinishReleaseTutorial() && Player.IsCurrentCityPrisonFull() ? TutorialMgr.AddReleaseTutorial
             : null;
-        if (start is not null && TutorialMgr.GetPossiblePanel())
+    }
+
+    private void StartDueTutorial()
+    {
+        if (DueTutorial() is { } start && TutorialMgr.GetPossiblePanel())
         {
             TutorialMgr.ClosePossiblePanel();
             start();

@@ -10,9 +10,10 @@ public sealed partial class TutorialPanel
     private const float ShrinkPerFrame = 100;
     private const float RectEaseShare = 0.1f;
     private const float RectSnapDistance = 10;
+    private const float RectMargin = 14;
 
     /// <summary>Nearer than this to the right or lower edge, the hand comes from the other side.</summary>
-    private const float HandReach = 170;
+    private const float HandReach = 190;
 
     public eCenterType eCenterType;
 
@@ -43,13 +44,23 @@ public sealed partial class TutorialPanel
     /// <param name="size">Of a rectangular hole; all round ones are alike.</param>
     public void SetMaskHoleTo(Vector3 pos, Vector3 size, eCenterType centerType, bool showHand)
     {
-        eCenterType = centerType;
-        target = centerType == eCenterType.Rect ? size.XY() / 2 : new Vector2(HoleRadius);
-        halfSize = new Vector2(OpeningRadius);
+        if (centerType == eCenterType.Rect)
+        {
+            InitRect(pos, size.XY());
+        }
+        else
+        {
+            InitCircle(pos);
+        }
+
         m_panel.HandGo.SetActive(showHand);
         MoveHoleTo(pos);
         SupportBehavior.AddUpdateAction(OnHoleAnimFrame);
     }
+
+    public void InitCircle(Vector3 pos) => InitHole(eCenterType.Circle, pos, new Vector2(HoleRadius));
+
+    public void InitRect(Vector3 pos, Vector2 size) => InitHole(eCenterType.Rect, pos, size / 2);
 
     public void MoveHoleTo(Vector3 pos)
     {
@@ -63,6 +74,9 @@ public sealed partial class TutorialPanel
 
     public void ChangeBlackImage(bool open, float dur, Action? act) =>
         m_panel.BlackImg.FadeTo(open ? 1 : 0, dur).Then(() => act?.Invoke());
+
+    private void InitHole(eCenterType shape, Vector3 pos, Vector2 finalHalfSize) =>
+        (eCenterType, center, target, halfSize) = (shape, pos.XY(), finalHalfSize, new Vector2(OpeningRadius));
 
     private void OnHoleAnimFrame()
     {
@@ -88,7 +102,7 @@ public sealed partial class TutorialPanel
         }
         else
         {
-            m_panel.MaskMaterial.CutRectangle(Rect.Around(center, 2 * halfSize));
+            m_panel.MaskMaterial.CutRectangle(Rect.Around(center, 2 * halfSize).Grow(RectMargin));
         }
     }
 }

@@ -5,8 +5,8 @@ namespace Cinnabar.Game.Tutorial;
 // The talk box.
 public sealed partial class TutorialPanel
 {
-    /// <summary>The room that the box and the adviser's portrait take along the bottom of the screen.</summary>
-    private const float TalkZoneHeight = 440;
+    /// <summary>The room that the box takes along the bottom of the screen.</summary>
+    private const float TalkZoneHeight = 310;
 
     private const float TalkGap = 24;
 

@@ -50,12 +50,6 @@ internal static class Stage
 
     public static void ShowHudBottom() => Hud.BottomRoot.SetActive(true);
 
-    public static Button Usable(Button button)
-    {
-        button.Interactable = true;
-        return button;
-    }
-
     /// <summary>Flies the camera itself to a point, leaving a close-up.</summary>
     public static void FlyTo(Vector3 point, float seconds = CityCom.CameraMoveTime) =>
         Director.CameraFocusTo(point, focus: false, move: true, seconds);

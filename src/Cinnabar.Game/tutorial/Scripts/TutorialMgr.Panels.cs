@@ -13,4 +13,31 @@ public static partial class TutorialMgr
         .TapOver(() => Hud.MapBtn.Owner, () => Open<MainPanel>().OnClickMap())
         .Say("TutorialNextMap")
         .Play(OnFinishNextMapTutorial);
+
+    public static void AddStatisticsTutorial() => new TutorialScript().Reporting(10, "统计界面引导", 6)
+        .Say("TutorialStatistics1")
+        .Explain<StatisticsPanel>("TutorialStatistics2", ledger => ledger.m_panel.OfficialMask)
+        .Explain<StatisticsPanel>("TutorialStatistics3", ledger => ledger.m_panel.MoneyMask)
+        .Explain<StatisticsPanel>("TutorialStatistics4", ledger => ledger.m_panel.rewardInfo)
+        .Explain<StatisticsPanel>("TutorialStatistics5", ledger => ledger.zones[0].Owner)
+        .Play(OnFinishStatisticsTutorial);
+
+    public static void AddActivityTimeTutorial()
+    {
+        int[] rows = [5, 0, 3, 4];
+        new TutorialScript().Reporting(12, "时间界面引导", 8)
+            .Say("TutorialActivityTime1")
+            .Say("TutorialActivityTime2")
+            .Do(() => Array.ForEach([.. rows.Reverse()], Open<ActivityTimePanel>().ShowItem))
+            .ExplainScheduleRow("TutorialActivityTime3", rows[0])
+            .ExplainScheduleRow("TutorialActivityTime4", rows[1])
+            .ExplainScheduleRow("TutorialActivityTime5", rows[2])
+            .ExplainScheduleRow("TutorialActivityTime6", rows[3])
+            .Say("TutorialActivityTime7")
+            .Do(() => Open<ActivityTimePanel>().ReInitEvts())
+            .Play(OnFinishActivityTimeTutorial);
+    }
+
+    private static TutorialScript ExplainScheduleRow(this TutorialScript script, string key, int row) =>
+        script.Explain<ActivityTimePanel>(key, schedule => schedule.m_panel.itmes[row].Owner);
 }

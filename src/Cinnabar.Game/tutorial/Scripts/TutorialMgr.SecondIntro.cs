@@ -52,6 +52,8 @@ public static partial class TutorialMgr
         .FadeToBlack("夜晚")
         .Do(() =>
         {
+            // The jump passes the convoy's hour, and the yard takes no taps while the convoy is out.
+            Player.SetHasAddPrisonersToday(true);
             ClockCom.inst.currentSec = LastSecondOfDay;
             RunClock();
             FlyTo(Room(FirstCell).cameraPos.Position);
@@ -77,13 +79,25 @@ public static partial class TutorialMgr
     private static TutorialScript ClaimFirstQuest(this TutorialScript script) => script
         .Say("Tutorial22")
         .PressQuestStrip()
+        .Press<QuestPanel>(list => list.m_panel.items[0].ClaimBtn, insist: true, before: () =>
+        {
+            // The strip leads to a quest's room, but never opens the list.
+            Panels.Close<UpgradePanel>();
+            Panels.Close<UnlockPanel>();
+            ShowHudBottom();
+            Open<MainPanel>().OnClickQuest();
+        })
+        .Press<QuestPanel>(list => list.m_panel.CloseBtn)
         .BackToOverview();
 
     private static void AdmitConvict()
     {
-        var convict = (FollowTargets.Criminal() ?? throw Missing("a convict")).Need<BasePeopleCom>();
-        Warp(convict, Director.prison.enterPos.Position);
-        Director.prison.MakePeopleGoToPrison(convict);
+        // A slow reader has given him the time to walk in by himself.
+        if (FollowTargets.Criminal()?.Need<BasePeopleCom>() is { } convict)
+        {
+            Warp(convict, Director.prison.enterPos.Position);
+            Director.prison.MakePeopleGoToPrison(convict);
+        }
     }
 
     private static void PutPrisonerToBed()
@@ -97,6 +111,9 @@ public static partial class TutorialMgr
     private static void ReleaseAtDawn()
     {
         RunClock();
+
+        // The morning's window is about to open, and would call back a prisoner who is not quite reformed.
+        FirstPrisoner.DisposeAllSchedule();
         FirstPrisoner.GoOutPrison(false);
     }
 

@@ -77,9 +77,12 @@ internal sealed partial class TutorialScript
     /// <summary>Has the player press a button of an open panel, which does its own work as always.</summary>
     /// <param name="before">Runs as the step starts.</param>
     /// <param name="then">Runs on the press, after the button's own listeners.</param>
-    public TutorialScript Press<T>(Func<T, Button> button, Action? before = null, Action? then = null, string? key = null)
+    /// <param name="key">What the adviser says meanwhile.</param>
+    /// <param name="insist">Keeps the button usable although its panel would disable it.</param>
+    public TutorialScript Press<T>(
+        Func<T, Button> button, Action? before = null, Action? then = null, string? key = null, bool insist = false)
         where T : UIObject =>
-        Click(key, () =>
+        Click(key, insist, () =>
         {
             before?.Invoke();
             var found = button(Open<T>());
@@ -89,10 +92,10 @@ internal sealed partial class TutorialScript
 
     /// <summary>Has the player tap an object of the scene, by way of the overlay's stand-in button.</summary>
     public TutorialScript Tap(Func<SceneObject> subject, Action tap, string? key = null) =>
-        Click(key, () => overlay.OfferOpenBtn(subject(), tap));
+        Click(key, insist: false, () => overlay.OfferOpenBtn(subject(), tap));
 
     /// <summary>The same for a widget, whose own listeners are left out.</summary>
-    public TutorialScript TapOver(Func<SceneObject> widget, Action tap) => Click(null, () =>
+    public TutorialScript TapOver(Func<SceneObject> widget, Action tap) => Click(null, insist: false, () =>
     {
         var standIn = overlay.OfferOpenBtn(null, tap);
         standIn.Owner.Position = widget().Position;
@@ -101,9 +104,14 @@ internal sealed partial class TutorialScript
 
     private static string Text(string key) => Mgr.localizationMgr.GetStr(key);
 
-    private TutorialScript Click(string? key, Func<Button> find) =>
-        Add(new ClickTutorial(
-            Tapped, ui: true, key is not null, key is null ? "" : Text(key), () => Hook(find()), overlay, _ => true));
+    private TutorialScript Click(string? key, bool insist, Func<Button> find)
+    {
+        var text = key is null ? "" : Text(key);
+        return Add(new ClickTutorial(Tapped, ui: true, key is not null, text, () => Hook(find()), overlay, _ => true)
+        {
+            KeepsTargetUsable = insist,
+        });
+    }
 
     private SceneObject Hook(Button button)
     {

@@ -13,6 +13,9 @@ public sealed class ClickTutorial(
 
     private float outOfReachFor;
 
+    /// <summary>Enables the target in every frame: a pay button disables itself anew whenever the balance changes.</summary>
+    public bool KeepsTargetUsable { get; init; }
+
     private bool IsInReach =>
         clickTarget.IfAlive() is { IsActive: true } target && target.Get<Control>() is not { IsUsable: false }
             && Screen.Contains(screenPosition.XY());
@@ -48,6 +51,11 @@ public sealed class ClickTutorial(
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
+        if (KeepsTargetUsable && !isFinish)
+        {
+            clickTarget.IfAlive()?.Get<Control>()?.Interactable = true;
+        }
+
         outOfReachFor = IsInReach ? 0 : outOfReachFor + Time.RealDelta;
         if (outOfReachFor > Patience)
         {

@@ -42,9 +42,9 @@ public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
         if (IsTaught)
         {
             Refresh();
-            ShowTime();
         }
 
+        ShowTime();
         Layout.Rebuild(m_panel.VerticalContainerLygp.Owner);
         m_panel.scrollRect.VerticalProgress = 1;
     }

@@ -1,0 +1,65 @@
+using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class OlderIntroTests : IDisposable
+{
+    private readonly GameSession game = GameSession.InCity();
+
+    public OlderIntroTests() => game.LoadOlderSave();
+
+    private static bool HasDiningHall => CityCom.inst.prison.lifeRooms[0].IsUnlocked();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void BothPlayThrough(bool hurry, double hesitation)
+    {
+        Assert.Equal(55, AwaitIntro().tutorials.Count);
+        game.PlayTutorial(hurry, _ => game.Run(hesitation));
+        Assert.True(DataStatic.tutorial.HasFinishSecondTutorial());
+        Assert.False(TutorialMgr.ForceTutorialFinish());
+
+        Assert.Equal(59, AwaitIntro().tutorials.Count);
+        game.PlayTutorial(hurry, _ => game.Run(hesitation));
+        Assert.Equal(1000, DataStatic.player.GetCurrentCityCoin());
+
+        game.Restart();
+        game.RunUntilInCity();
+        Assert.True(TutorialMgr.ForceTutorialFinish());
+        Assert.True(HasDiningHall);
+    }
+
+    [Fact]
+    public void AnInterruptedThirdLeavesTheSaveAsItWasAndPlaysAgain()
+    {
+        AwaitIntro();
+        game.PlayTutorial(hurry: true);
+        var overlay = AwaitIntro();
+        game.RunUntil(() => overlay.index > 0);
+        var stored = Stored();
+        while (!HasDiningHall)
+        {
+            game.FollowTutorial(hurry: true);
+        }
+
+        game.Run(5);
+        game.World.Quit();
+        Assert.Equal(stored, Stored());
+
+        game.Restart(killed: true);
+        game.RunUntilInCity();
+        Assert.False(HasDiningHall);
+        AwaitIntro();
+        game.PlayTutorial(hurry: true);
+        Assert.True(TutorialMgr.ForceTutorialFinish());
+    }
+
+    private TutorialPanel AwaitIntro() => game.RunUntilOpen<TutorialPanel>(2 * ClockCom.DayLength);
+
+    private string?[] Stored() =>
+        [game.Host.Preferences.GetString(nameof(PlayerInfo)), game.Host.Preferences.GetString(nameof(TutorialInfo))];
+}

@@ -1,0 +1,107 @@
+using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class OverlayTests : CityTest
+{
+    private readonly TutorialPanel overlay;
+
+    public OverlayTests()
+    {
+        Session.EnterSittingCourt();
+        overlay = Mgr.uiMgr.Add<TutorialPanel>();
+        overlay.isHideMainPanel = false;
+    }
+
+    [Fact]
+    public void ATapCompletesAPageThatIsTypingAndTheNextTurnsIt()
+    {
+        var text = overlay.m_panel.NoticeTxt;
+        Play(new ShowInfoTutorial("Twenty <color=red>whole</color> letters;Second page", overlay));
+
+        Session.Run(0.9);
+        Assert.True(overlay.isShowTxtTween);
+        Session.Run(0.2);
+        Assert.False(overlay.isShowTxtTween);
+
+        Session.ClickAt(default);
+        Session.ClickAt(default);
+        Assert.Equal(("Second page", int.MaxValue), (text.Text, text.VisibleCharacters));
+        Session.ClickAt(default);
+        Assert.Null(TutorialFollower.Overlay);
+    }
+
+    [Fact]
+    public void OnlyTheTargetFeelsThePointerAndOnlyOnce()
+    {
+        var hud = Mgr.uiMgr.Get<MainPanel>()!.m_panel;
+        var (camera, clicks) = (Camera.Main!, 0);
+        var view = (camera.Owner.Position, camera.Size);
+        hud.MapBtn.Clicked += () => clicks++;
+        hud.MapBtn.Clicked += () => EvtDispatcher.Trigger(Events.OnOpenCourtPanel);
+        overlay.SetClickTarget(hud.MapBtn.Owner);
+        Play(Click(() => hud.MapBtn.Owner));
+
+        Session.ClickAt(GameSession.PlaceOf(hud.SettingBtn.Owner));
+        Session.Drag(default, new Vector2(300, 300));
+        Session.Wheel(default, 3);
+        Session.Run(1);
+        Assert.Null(Mgr.uiMgr.Get<SettingPanel>());
+        Assert.Equal(view, (camera.Owner.Position, camera.Size));
+
+        foreach (var kind in (InputKind[])[InputKind.Press, InputKind.Release, InputKind.Press, InputKind.Release])
+        {
+            Session.World.Send(new InputEvent(kind, GameSession.PlaceOf(hud.MapBtn.Owner)));
+        }
+
+        Session.Run(0.1);
+        Assert.Equal(1, clicks);
+        Assert.Null(TutorialFollower.Overlay);
+    }
+
+    [Fact]
+    public void StepsThatCannotBePlayedAreReportedAndSkipped()
+    {
+        var hidden = Mgr.uiMgr.Get<MainPanel>()!.m_panel.CleanButton.Owner;
+        var statue = Prison.Owner;
+
+        var errors = Session.CatchErrors(() =>
+        {
+            Play(
+                Click(() => null),
+                Click(() => throw new InvalidOperationException("No such panel.")),
+                Click(() => hidden),
+                new DoSomethingTutorial(() => throw new InvalidOperationException("No such room."), 0.1f, overlay),
+                new CamFollowTutorial(() => statue, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset));
+            Session.PlayTutorial(hurry: true);
+        });
+
+        Assert.Equal(5, errors.Count);
+        Assert.False(GameClock.isPause);
+    }
+
+    [Fact]
+    public void AnArrivalCountsBetweenTwoFramesAndIsNotAwaitedTwice()
+    {
+        var bench = Director.court.standingPosB.Position;
+        var runner = SceneObject.Create("Runner");
+        runner.Position = bench + new Vector3(-3, 10, 0.39f);
+        Play(Follow(), new DoSomethingTutorial(null, 0.1f, overlay), Follow());
+        Session.Run(1);
+        Assert.Equal(0, overlay.index);
+
+        runner.Position += new Vector3(6, 0, 0);
+        Session.RunUntil(() => TutorialFollower.Overlay is null, 1);
+
+        CamFollowTutorial Follow() => new(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset);
+    }
+
+    private ClickTutorial Click(Func<SceneObject?> target) => new(Events.OnOpenCourtPanel, true, false, "", target, overlay, _ => true);
+
+    private void Play(params List<BaseTutorial> steps)
+    {
+        overlay.ShowTutorial(steps, TutorialMgr.OnFinishMapTutorial);
+        overlay.Start();
+    }
+}
