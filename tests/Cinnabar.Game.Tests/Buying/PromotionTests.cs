@@ -5,6 +5,17 @@ namespace Cinnabar.Game.Tests;
 public sealed class PromotionTests : BuyingTest
 {
     [Fact]
+    public void TheLadderCanStillBeClosedAfterAHearingBeganOnTopOfIt()
+    {
+        var ladder = OpenLadder(experience: 0).m_panel;
+        Session.Hear(DicStatic.evts[0]);
+        Mgr.uiMgr.Close<CourtPanel>();
+        Session.Run(1);
+
+        Assert.True(GameSession.CanClick(ladder.CloseBtn.Owner));
+    }
+
+    [Fact]
     public void EveryPromotionPaysItsRewardOnceUpToTheTopRank()
     {
         var ranks = DicStatic.officialRankDatas;

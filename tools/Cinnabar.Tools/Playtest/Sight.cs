@@ -26,7 +26,8 @@ public static class Sight
             ? $"{current.id} \"{QuestHandler.GetQuestTextById(current.id)}\" at {current.GetCurrentValue()}"
             : "none";
         var wish = IsInCity && Budget.Choose() is { } purchase ? $" About to buy in {purchase.Site.Owner.Path}." : "";
-        return $"On screen: {string.Join(", ", panels)}; {TutorialFollower.Whereabouts}. "
+        return $"On screen: {string.Join(", ", panels)}; {TutorialFollower.Whereabouts}; "
+            + $"in the middle, {CanvasSystem.Current.Hit(Vector2.Zero)?.Path ?? "the city"}. "
             + $"City {player.GetCurrentCityId()}, day {player.GetRemainDay()}, {ClockCom.inst.GetMainTimeStrExact()}, "
             + $"{player.GetCurrentCityCoin()} coins, quest {quest}.{wish}";
     }

@@ -33,12 +33,7 @@ public sealed class ShopPanel : BoundPanel<ShopPanelCom>
     public override void Close()
     {
         SupportBehavior.RemoveLateUpdateAction(OnUpdate);
-        if (!Mgr.uiMgr.Panels.Any(panel =>
-            panel is StatisticsPanel or QuestPanel or DoubleRevenuePanel or MapPanel or OfficialLevelPanel))
-        {
-            SetTopBarPure(false);
-        }
-
+        SetTopBarPure(false);
         base.Close();
     }
 

@@ -38,6 +38,8 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
     /// <summary>Leaves only the money, for a panel that fills the screen.</summary>
     public void ChangePureTopPanel(bool pure)
     {
+        // Panels can lie on one another, and the gauges would cover the close button of one that is still open.
+        pure |= Mgr.uiMgr.Panels.Any(FillsScreen);
         m_panel.PrisonerContainer.SetActive(!pure);
         m_panel.OfficialContainer.SetActive(!pure);
     }
@@ -72,6 +74,9 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
     public void OnClickGem() => ShowNote(m_panel.ShowGemInfo, instead: m_panel.ShowCoinInfo);
 
     public void OnClickPrisoner() => ShowNote(m_panel.ShowPrisonerInfo);
+
+    private static bool FillsScreen(UIObject panel) =>
+        panel is OfficialLevelPanel or MapPanel or ShopPanel or StatisticsPanel or QuestPanel or DoubleRevenuePanel or CourtPanel;
 
     private static void ShowNote(SceneObject note, SceneObject? instead = null)
     {
