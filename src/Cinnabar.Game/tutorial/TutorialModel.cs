@@ -39,6 +39,7 @@ public sealed class TutorialModel(TutorialInfo info)
     public void FinishReleaseTutorial() => Finish(out info.hasFinishReleaseTutorial);
     public void FinishBathRoomTutorial() => Finish(out info.hasFinishBathRoomTutorial);
     public void FinishStatisticsTutorial() => Finish(out info.hasFinishStatisticsTutorial);
+    public void FinishOfficalTutorial() => Finish(out info.hasFinishOfficalTutorial);
     public void FinishMapTutorial() => Finish(out info.hasFinishMapTutorial);
     public void FinishNextMapTutorial() => Finish(out info.hasFinishNextMapTutorial);
     public void FinishCarRoomHorse() => Finish(out info.hasFinishCarRoomHorse);

@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.UI;
 
-/// <summary>Sums with the wall-clock times at which builds, gifts and bonuses end. A time that has passed counts as now.</summary>
+/// <summary>Sums with the wall-clock times at which builds and bonuses end. A time that has passed counts as now.</summary>
 public static class Deadlines
 {
     public static float SecondsLeft(this DateTime end) => (float)Math.Max(0, (end - Time.Wall).TotalSeconds);

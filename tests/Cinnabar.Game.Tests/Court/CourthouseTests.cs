@@ -39,6 +39,16 @@ public sealed class CourthouseTests : CityTest
     }
 
     [Fact]
+    public void AConvictWhoVanishesGivesHisBedBack()
+    {
+        var accused = BringCase().Accused;
+        Courthouse.OnSendPeopleToPrison(accused, false);
+        accused.Owner.Destroy();
+        Session.Run(5);
+        Assert.Equal(0, Courthouse.readyToPrisonNum);
+    }
+
+    [Fact]
     public void ConfirmingAfterClosingTimeStartsNoHearing()
     {
         BringCase();

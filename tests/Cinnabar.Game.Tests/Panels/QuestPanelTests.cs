@@ -40,6 +40,8 @@ public sealed class QuestPanelTests : HudTest
         EnterAndWaitForTheHud(Morning);
         var row = Open<QuestPanel>(Buttons.QuestListBtn).m_panel.items[0];
         Assert.False(row.ClaimBtn.Interactable);
+        row.ClaimBtn.Click();
+        Assert.False(QuestHandler.GetCurrentQuest()[0].GetHasGotReward());
 
         Open<UpgradePanel>(row.MoveBtn);
         Assert.Null(Mgr.uiMgr.Get<QuestPanel>());

@@ -8,10 +8,7 @@ public static class CourtStaging
     /// <summary>Enters the first city with the court sitting, every tutorial played and nobody on the way to the drum.</summary>
     public static void EnterSittingCourt(this GameSession game, float second = MidMorning)
     {
-        game.SkipTutorials();
-        DataStatic.player.SetCurrentCityTime(second);
-        SceneStatic.ChangeToCurrentScene();
-        game.RunUntilInCity();
+        game.EnterCity(second);
         CityCom.inst.autoAddPlaintiff = false;
         game.RunUntil(() => CityCom.inst.court.IsWorking() && Mgr.uiMgr.Get<LoadingPanel>() is null);
     }

@@ -17,6 +17,16 @@ public static class Staging
         Mgr.saveMgr.Save(record);
     }
 
+    /// <summary>Takes a game without a scene into its current city, with no tutorial left to interrupt.</summary>
+    /// <param name="second">Where the clock is to stand; null leaves it as it was saved.</param>
+    public static void EnterCity(this GameSession game, float? second = null)
+    {
+        game.SkipTutorials();
+        DataStatic.player.SetCurrentCityTime(second ?? DataStatic.player.GetCurrentCityTime());
+        SceneStatic.ChangeToCurrentScene();
+        game.RunUntilInCity();
+    }
+
     /// <summary>Goes to a city as the map does, whatever the rank.</summary>
     public static void TravelTo(this GameSession game, int city)
     {

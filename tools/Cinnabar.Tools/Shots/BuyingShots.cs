@@ -114,10 +114,7 @@ internal static class BuyingShots
 
     private static GameSession Enter(Studio studio)
     {
-        var game = new GameSession(new SessionOptions { Language = studio.Language });
-        game.SkipTutorials();
-        game.RunUntilInCity();
-        studio.UseRealFonts();
+        var game = studio.StartInCity();
         game.Run(2);
         return game;
     }

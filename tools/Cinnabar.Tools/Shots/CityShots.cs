@@ -19,9 +19,7 @@ internal static class CityShots
 
     private static void Tour(Studio studio, CityPlan plan)
     {
-        using var game = new GameSession(new SessionOptions { Language = studio.Language });
-        game.SkipTutorials();
-        game.RunUntilInCity();
+        using var game = studio.StartInCity();
         if (plan.Id != 0)
         {
             game.TravelTo(plan.Id);

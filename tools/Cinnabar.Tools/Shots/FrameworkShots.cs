@@ -39,13 +39,8 @@ internal static class FrameworkShots
         studio.Screen("rollers-settled");
     }
 
-    private static GameSession Start(Studio studio)
-    {
-        var game =
-            new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = studio.Language, FramesPerSecond = 60 });
-        studio.UseRealFonts();
-        return game;
-    }
+    private static GameSession Start(Studio studio) =>
+        studio.StartGame(new SessionOptions { Opening = Opening.NoScene, FramesPerSecond = 60 });
 
     private static SceneObject RollerPage()
     {

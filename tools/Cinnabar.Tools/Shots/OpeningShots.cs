@@ -8,8 +8,7 @@ internal static class OpeningShots
     [Shots("opening-")]
     private static void Opening(Studio studio)
     {
-        using var game = new GameSession(new SessionOptions { Opening = Headless.Opening.Real, Language = studio.Language });
-        studio.UseRealFonts();
+        using var game = studio.StartGame(new SessionOptions { Opening = Headless.Opening.Real });
         var comic = Mgr.uiMgr.Get<CartoonPanel>()!;
         foreach (var (page, frame) in ((int, int)[])[(0, 1), (0, 3), (1, 2), (1, 4), (2, 2), (3, 2), (3, 3)])
         {

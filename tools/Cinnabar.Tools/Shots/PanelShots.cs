@@ -10,10 +10,7 @@ internal sealed class PanelShots(Studio studio, GameSession game)
     [Shots("panel-")]
     private static void All(Studio studio)
     {
-        using var game = new GameSession(new SessionOptions { Language = studio.Language, Debug = true });
-        studio.UseRealFonts();
-        game.SkipTutorials();
-        game.RunUntilInCity();
+        using var game = studio.StartInCity(debug: true);
         var shots = new PanelShots(studio, game);
         shots.Quests();
         game.BuildEverything(0.4);

@@ -47,6 +47,14 @@ public sealed partial class Studio : IDisposable
         return game;
     }
 
+    /// <summary>The same, standing in the first city with every tutorial played.</summary>
+    public GameSession StartInCity(float? second = null, bool debug = false)
+    {
+        var game = StartGame(new SessionOptions { Opening = Opening.NoScene, Debug = debug });
+        game.EnterCity(second);
+        return game;
+    }
+
     /// <summary>Photographs the current world as the player sees it, and reports any label that cannot be read whole.</summary>
     public void Screen(string name)
     {

@@ -2,14 +2,6 @@ using Cinnabar.Content.Figures;
 
 namespace Cinnabar.Content.Panels;
 
-/// <summary>How a party is shown in the hearing's pictures.</summary>
-public enum PartyPose
-{
-    Pleading,
-    Freed,
-    Jailed,
-}
-
 /// <summary>The sprites of the court's panels that have no file of their own.</summary>
 internal static class CourtPictures
 {

@@ -105,13 +105,5 @@ public static class Placing
         public SceneObject Stacking(
             Axis axis, float gap, Insets padding = default, Align align = Align.Center, bool stretch = false) =>
             node.With(new StackLayout { Axis = axis, Gap = gap, Padding = padding, Align = align, StretchAcross = stretch });
-
-        /// <summary>Changes where a label's text, or a row's, column's or grid's children, sit in the rectangle.</summary>
-        public SceneObject Aligned(Align align)
-        {
-            node.Get<Label>()?.Align = align;
-            node.Get<LayoutGroup>()?.Align = align;
-            return node;
-        }
     }
 }

@@ -31,8 +31,9 @@ internal static class ShopPanelTemplate
             Chip("Limit", "clock", "", ActionWidth, 72).Pin(Align.Bottom, 0, 38))
             .Part("topIcon", icon => icon.Sized(160, 160).Pulsing(1.06f));
 
-    private static SceneObject GemOffer((int Videos, int Gems) offer, int index) => OfferForVideos($"Shop/gems{index + 1}", "ingot")
-        .With(new ShopPanelGemItemCom { id = index + 1, TargetCount = offer.Videos, GetGem = offer.Gems });
+    private static SceneObject GemOffer((int Videos, int Gems) offer, int index) =>
+        OfferForVideos($"Shop/gems{index + 1}", "ingot")
+            .With(new ShopPanelGemItemCom { id = index + 1, TargetCount = offer.Videos, GetGem = offer.Gems });
 
     private static SceneObject CoinOffer(int videos, int index) =>
         OfferForVideos($"Shop/coins{index + 1}", "coin").With(new ShopPanelCoinItemCom { id = index + 1, TargetCount = videos });

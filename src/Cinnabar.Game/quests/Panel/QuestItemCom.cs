@@ -88,7 +88,11 @@ public sealed class QuestItemCom : Component
     public void OnClickClaimBtn()
     {
         OnClickButton();
-        Pay(ClaimBtn, QuestHandler.SetQuestHasGotReward);
+        // A tutorial may insist on this button while the quest is still running.
+        if (Quest?.IsFinish() == true)
+        {
+            Pay(ClaimBtn, QuestHandler.SetQuestHasGotReward);
+        }
     }
 
     public void OnClickMove()

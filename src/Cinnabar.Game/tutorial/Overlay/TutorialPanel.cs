@@ -1,13 +1,12 @@
 namespace Cinnabar.Game.Tutorial;
 
 /// <summary>The overlay that plays a tutorial's steps, one at a time. The game clock stands still while it is open.</summary>
-public sealed partial class TutorialPanel : UIObject
+public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
 {
     public const int SortOrder = 9989;
 
     public readonly List<BaseTutorial> tutorials = [];
 
-    public TutorialPanelCom m_panel = null!;
     public int index;
     public BaseTutorial? currentTutorial;
 
@@ -25,7 +24,6 @@ public sealed partial class TutorialPanel : UIObject
     public override void Init()
     {
         base.Init();
-        m_panel = m_go.Need<TutorialPanelCom>();
         ShowInfoContainer(false);
         ShowMask(true, false);
 

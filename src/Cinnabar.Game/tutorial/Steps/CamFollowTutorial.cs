@@ -21,6 +21,20 @@ public sealed class CamFollowTutorial : BaseTutorial
         isOpenSpeedBtn = isOpenSpeed;
     }
 
+    /// <summary>Follows the target of an index of <see cref="FollowTargets.ByIndex"/>.</summary>
+    public CamFollowTutorial(int _targetPath, eFollowPoint _posIndex, Events e, TutorialPanel pnl, Vector3 oft)
+        : this(() => FollowTargets.ByIndex(_targetPath), _posIndex, e, pnl, oft)
+    {
+    }
+
+    /// <summary>Follows the scene object of a name or a path.</summary>
+    public CamFollowTutorial(
+        string _targetPath, eFollowPoint _posIndex, Events e, TutorialPanel pnl, Vector3 oft,
+        float time = -1, bool isOpenSpeed = true)
+        : this(() => SceneObject.Find(_targetPath), _posIndex, e, pnl, oft, time, isOpenSpeed)
+    {
+    }
+
     /// <summary>Whom the camera follows.</summary>
     public SceneObject? Target => chase.Target;
 

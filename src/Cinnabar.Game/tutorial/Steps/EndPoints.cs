@@ -1,32 +1,6 @@
 namespace Cinnabar.Game.Tutorial;
 
-/// <summary>Where a <see cref="CamFollowTutorial"/> ends.</summary>
-public enum eFollowPoint
-{
-    WaitingRoom,
-    Bench,
-    PrisonEntrance,
-    UsedBed,
-    PrisonExit,
-    TortureQueue,
-    ServiceQueue,
-    CarriageStop,
-    FirstBed,
-}
-
-/// <summary>Where a <see cref="ShowInfoTutorial"/> that follows somebody ends.</summary>
-public enum eTalkPoint
-{
-    CarriageStop,
-    FirstBed,
-    PrisonEntrance,
-    UsedBed,
-    PrisonExit,
-    TortureQueue,
-    ServiceQueue,
-}
-
-/// <summary>Finds those places in the current city.</summary>
+/// <summary>Finds the places where the camera steps end, in the current city.</summary>
 internal static class EndPoints
 {
     public static Vector3 Of(eTalkPoint point) => point switch

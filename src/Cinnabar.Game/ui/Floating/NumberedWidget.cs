@@ -7,7 +7,7 @@ public abstract class NumberedWidget : FloatingWidget
 
     public void SetID(int i) => id = i;
 
-    public void OnDestroyBubble(object[] args)
+    public void OnDestroyInfluence(object[] args)
     {
         if ((int)args[0] == id)
         {
@@ -17,7 +17,7 @@ public abstract class NumberedWidget : FloatingWidget
 
     protected virtual void CloseById() => ToDestory();
 
-    protected override void WhenCreated() => EvtDispatcher.AddListener(Events.OnDestroyBubble, OnDestroyBubble);
+    protected override void WhenCreated() => EvtDispatcher.AddListener(Events.OnDestroyBubble, OnDestroyInfluence);
 
-    protected override void WhenDestroyed() => EvtDispatcher.RemoveListener(Events.OnDestroyBubble, OnDestroyBubble);
+    protected override void WhenDestroyed() => EvtDispatcher.RemoveListener(Events.OnDestroyBubble, OnDestroyInfluence);
 }
