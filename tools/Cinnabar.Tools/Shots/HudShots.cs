@@ -14,7 +14,7 @@ internal static class HudShots
     [Shots("hud-")]
     private static void Day(Studio studio)
     {
-        using var session = studio.StartInCity( 250);
+        using var session = studio.StartInCity(250);
         session.Run(4);
         studio.Screen("hud-start");
 
@@ -34,7 +34,7 @@ internal static class HudShots
     [Shots("hud-")]
     private static void Night(Studio studio)
     {
-        using var session = studio.StartInCity( 660);
+        using var session = studio.StartInCity(660);
         session.BuildEverything(0.2);
         session.FillPrison();
         session.Run(62);
@@ -50,7 +50,7 @@ internal static class HudShots
     [Shots("hud-")]
     private static void Widgets(Studio studio)
     {
-        using var session = studio.StartInCity( 250);
+        using var session = studio.StartInCity(250);
         var cell = City.prison.prisonRooms[0];
         var site = City.prison.prisonRooms[1];
         site.roomModel.SetCountdown(true);

@@ -35,11 +35,7 @@ internal static class TutorialPanelTemplate
     private static SceneObject Adviser()
     {
         const int size = 520;
-        var portrait = new ModelSprite(() => Puppet.Posed(Troupe.Clerk, "PeopleSalute", 0.15f), size, size)
-        {
-            View = new Vector3(0.3f, -0.12f, -1),
-            Outline = 6,
-        };
+        var portrait = Portraits.Of(Troupe.Clerk, "PeopleSalute", 0.15f, size, turn: 0.3f, tilt: 0.12f);
         return Group("manIcon",
             Box("Window", 400, 390, Picture("Portrait", portrait, size, size).Pin(Align.Bottom, 0, -140)).Clipping()
                 .Pin(Align.TopLeft, -16, -384),

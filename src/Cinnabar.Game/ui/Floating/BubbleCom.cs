@@ -21,6 +21,8 @@ public sealed class BubbleCom : NumberedWidget
     /// <summary>Shows the bubble over a fixed point of the world.</summary>
     public void SetBubbleTxt(string txt, Vector3 pos, float dur, int i) => SetBubbleTxt(txt, pos, null, dur, i);
 
+    public void SetPosAndDuration(Vector3 pos, float dur) => SetPosAndDuration(null, pos, dur);
+
     public void OnDestroyBubble(object[] args) => OnDestroyInfluence(args);
 
     public void SetTxt(string txt) => bubbleTxt.Text = word = txt;

@@ -62,8 +62,8 @@ public sealed class CountDownContainerCom : FloatingWidget
 
     protected override void WhenCreated()
     {
-        EvtDispatcher.AddListener(Events.OnRoomCountDownFinish, OnCountDownFinish);
-        EvtDispatcher.AddListener(Events.OnZoneCountDownFinish, OnCountDownFinish);
+        EvtDispatcher.AddListener(Events.OnRoomCountDownFinish, OnRoomCountDownFinish);
+        EvtDispatcher.AddListener(Events.OnZoneCountDownFinish, OnZoneCountDownFinish);
     }
 
     protected override void Tick()
@@ -76,8 +76,8 @@ public sealed class CountDownContainerCom : FloatingWidget
 
     protected override void WhenDestroyed()
     {
-        EvtDispatcher.RemoveListener(Events.OnRoomCountDownFinish, OnCountDownFinish);
-        EvtDispatcher.RemoveListener(Events.OnZoneCountDownFinish, OnCountDownFinish);
+        EvtDispatcher.RemoveListener(Events.OnRoomCountDownFinish, OnRoomCountDownFinish);
+        EvtDispatcher.RemoveListener(Events.OnZoneCountDownFinish, OnZoneCountDownFinish);
     }
 
     private void Describe(Component roomOrZone, string name, string endTime, float seconds)
@@ -96,7 +96,9 @@ public sealed class CountDownContainerCom : FloatingWidget
         SetPosAndDuration(target, offset);
     }
 
-    private void OnCountDownFinish(object[] args)
+    private void OnZoneCountDownFinish(object[] args) => OnRoomCountDownFinish(args);
+
+    private void OnRoomCountDownFinish(object[] args)
     {
         if (!isFinish && args[0] == building)
         {

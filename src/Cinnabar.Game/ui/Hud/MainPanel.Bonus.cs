@@ -99,7 +99,7 @@ public sealed partial class MainPanel
         BringVisitorOn(Events.OnAddBriberyVisitsBonus, city => city.AddBriberyVisitsBonus());
         BringVisitorOn(Events.OnAddVipBonus, city => city.AddVipBonus());
         BringVisitorOn(Events.OnAddHorseSuppliesBonus, city => city.AddHorseSuppliesBonus());
-        subscriptions.Add(Events.OnClickVipBonus, PutVipButtonAway);
+        subscriptions.Add(Events.OnClickVipBonus, args => OnClickVipBonus(args));
         m_panel.VipButton.Clicked += OnClickVipBonus;
         BindOffer(m_panel.CleanButton, OnClickCleanBonus,
             Events.OnAddCleanBonus, Events.OnClickCleanBonus, MainPanelBonusBtnCom.Cleaning);
@@ -135,7 +135,8 @@ public sealed partial class MainPanel
         }
     }
 
-    private void PutVipButtonAway()
+    /// <summary>The offer has been opened, so its button is put away.</summary>
+    private void OnClickVipBonus(object[] args)
     {
         var button = m_panel.VipButton.Owner;
         nextVipTime = Time.Now + VipGap;

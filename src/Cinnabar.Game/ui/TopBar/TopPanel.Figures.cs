@@ -37,6 +37,10 @@ public sealed partial class TopPanel
         m_panel.ProgressBGImg.Fill = beds == 0 ? 0 : (float)prisoners / beds;
     }
 
+    public void OnCoinChange(object[] args) => OnBalanceChange(args, m_panel.CoinPrefab, m_panel.CoinIconImg);
+
+    public void OnGemChange(object[] args) => OnBalanceChange(args, m_panel.GemPrefab, m_panel.GemIconImg);
+
     private void RefreshIncome()
     {
         CityRewardNumChange();

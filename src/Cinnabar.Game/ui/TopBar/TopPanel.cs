@@ -24,7 +24,7 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
 
     public override void Close()
     {
-        subscriptions.Clear();
+        DisposeEvts();
         base.Close();
     }
 
@@ -101,8 +101,8 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
         m_panel.CoinBtn.Clicked += OnClickCoin;
         m_panel.GemBtn.Clicked += OnClickGem;
         m_panel.PrisonerBtn.Clicked += OnClickPrisoner;
-        subscriptions.Add(Events.OnCoinChange, args => OnBalanceChange(args, m_panel.CoinPrefab, m_panel.CoinIconImg));
-        subscriptions.Add(Events.OnGemChange, args => OnBalanceChange(args, m_panel.GemPrefab, m_panel.GemIconImg));
+        subscriptions.Add(Events.OnCoinChange, OnCoinChange);
+        subscriptions.Add(Events.OnGemChange, OnGemChange);
         subscriptions.Add(Events.OnPrisonerNumChange, OnPrisonerNumChange);
         subscriptions.Add(Events.OnItemUpgrade, CityRewardNumChange);
         subscriptions.Add(Events.OnRoomUnlock, CityRewardNumChange);
@@ -110,8 +110,12 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
         subscriptions.Add(Events.OnOfficialRankChange, RefreshRank);
         subscriptions.Add(Events.OnOfficialExperience, OnOfficialExperience);
         subscriptions.Add(Events.OnCameraMoveOn, OnCameraMoveOn);
-        subscriptions.Add(Events.OnCameraMoveOff, () => m_panel.MoveMask.SetActive(false));
+        subscriptions.Add(Events.OnCameraMoveOff, OnCameraMoveOff);
     }
+
+    private void DisposeEvts() => subscriptions.Clear();
+
+    private void OnCameraMoveOff() => m_panel.MoveMask.SetActive(false);
 
     /// <summary>Keeps the pointer off everything while the camera sets out on a flight.</summary>
     private void OnCameraMoveOn()

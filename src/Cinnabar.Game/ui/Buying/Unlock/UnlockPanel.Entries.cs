@@ -15,9 +15,8 @@ public sealed partial class UnlockPanel
         var kind = room.UnlockType();
         var panel = Open(room.roomModel.GetRoomName(), $"{kind}", iconRoomPre + kind);
         CityCom.inst.CameraFocusTo(trans, true, true, CityCom.CameraMoveTime);
-        (panel.room, panel.onCloseCb) = (room, onClose);
-        (panel.unlockPrice, var unlock) = TermsOf(kind, queueId, dataId);
-        panel.unlockCallback = unlock is not null && panel.BuildSeconds > 0 ? panel.StartBuilding : unlock;
+        (panel.room, panel.queueId, panel.onCloseCb) = (room, queueId, onClose);
+        (panel.unlockPrice, panel.unlockCallback) = panel.TermsOf(kind, dataId);
         if ((room as TortureRoomCom)?.GetFirstTorture() is { } device && DevicePictures.Of(room) is { } picture)
         {
             (panel.info, panel.iconPath) = (device.GetType().Name, $"{iconRoomPre}pic_unlock_{picture}");
@@ -33,7 +32,7 @@ public sealed partial class UnlockPanel
         var panel = Open(zone.GetZoneName(), $"Zone_{kind}", iconZonePre + kind);
         (panel.zone, panel.unlockPrice) = (zone, zone.GetUnlockPrice());
         var unlock = kind == eUnlockType.BathRoom ? cb + TeachBathing : cb;
-        panel.unlockCallback = panel.BuildSeconds > 0 ? panel.StartBuilding : unlock;
+        panel.unlockCallback = panel.BuildSeconds > 0 ? panel.UnlockZone : unlock;
         panel.InitData();
     }
 
@@ -44,6 +43,18 @@ public sealed partial class UnlockPanel
         panel.InitData();
     }
 
+    public void UnlockPrisonRoom() => Build(() => Player.UnlockPrisonRoom(queueId));
+
+    public void UnlockTortureRoom() => Build(() => Player.UnlockTortureRoom(queueId));
+
+    public void UnlockDiningHall() => Build(() => Player.UnlockLifeRoom(queueId));
+
+    public void UnlockCarRoom() => Build(Player.UnlockCarRoom);
+
+    public void UnlockCleanRoom() => Build(Player.UnlockCleanRoom);
+
+    public void UnlockZone() => StartBuilding();
+
     private static UnlockPanel Open(string name, string info, string iconPath)
     {
         var panel = Mgr.uiMgr.Add<UnlockPanel>();
@@ -53,15 +64,18 @@ public sealed partial class UnlockPanel
     }
 
     // The bath room is not for sale by itself: it comes with its zone.
-    private static (int Price, Action? Unlock) TermsOf(eUnlockType kind, int queueId, int dataId) => kind switch
+    private (int Price, Action? Unlock) TermsOf(eUnlockType kind, int dataId) => kind switch
     {
-        eUnlockType.PrisonRoom => (Player.GetUnlockPrisonRoomPriceByDataId(dataId), () => Player.UnlockPrisonRoom(queueId)),
-        eUnlockType.TortureRoom => (Player.GetUnlockTortureRoomPriceByDataId(dataId), () => Player.UnlockTortureRoom(queueId)),
-        eUnlockType.LifeRoom => (Player.GetUnlockLifeRoomPriceByDataId(dataId), () => Player.UnlockLifeRoom(queueId)),
-        eUnlockType.CarRoom => (Player.GetUnlockCarRoomPriceByDataId(dataId), Player.UnlockCarRoom),
-        eUnlockType.CleanRoom => (Player.GetUnlockCleanRoomPriceByDataId(dataId), Player.UnlockCleanRoom),
+        eUnlockType.PrisonRoom => (Player.GetUnlockPrisonRoomPriceByDataId(dataId), UnlockPrisonRoom),
+        eUnlockType.TortureRoom => (Player.GetUnlockTortureRoomPriceByDataId(dataId), UnlockTortureRoom),
+        eUnlockType.LifeRoom => (Player.GetUnlockLifeRoomPriceByDataId(dataId), UnlockDiningHall),
+        eUnlockType.CarRoom => (Player.GetUnlockCarRoomPriceByDataId(dataId), UnlockCarRoom),
+        eUnlockType.CleanRoom => (Player.GetUnlockCleanRoomPriceByDataId(dataId), UnlockCleanRoom),
         _ => (0, null),
     };
+
+    /// <summary>A room that takes no time to build is unlocked at once.</summary>
+    private void Build(Action unlock) => (BuildSeconds > 0 ? StartBuilding : unlock)();
 
     private static void TeachBathing()
     {

@@ -8,6 +8,7 @@ public sealed partial class UnlockPanel : PurchasePanel<UnlockPanelCom>
     /// <summary>What paying does.</summary>
     public Action? unlockCallback;
 
+    public int queueId;
     public Action? onCloseCb;
     public BaseUnlockRoomCom? room;
     public ZoneCom? zone;
