@@ -139,7 +139,7 @@ internal sealed unsafe class GameLoop : IDisposable
         Log.Guard(static loop => loop.renderer.Draw(loop.world, loop.window.PixelSize), this);
         window.Swap();
         input.Refresh();
-        renderer.WarmUp(world.Assets);
+        renderer.WarmUp(world);
     }
 
     private void Rest()

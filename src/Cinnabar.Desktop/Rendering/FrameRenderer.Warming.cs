@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Cinnabar.Desktop.Hosting;
 
 namespace Cinnabar.Desktop.Rendering;
 
@@ -12,15 +13,18 @@ public sealed partial class FrameRenderer
     private static readonly TimeSpan WarmingSlice = TimeSpan.FromMilliseconds(10);
 
     private Queue<string>? unwarmed;
+    private string? tidiedScene;
 
     /// <summary>Gets a few assets ready, if the last frame left time for that. Call it between frames.</summary>
-    public void WarmUp(AssetCatalog assets)
+    public void WarmUp(World world)
     {
         if (!covered)
         {
+            TidyAfterLoading(world);
             return;
         }
 
+        var assets = world.Assets;
         unwarmed ??= new(PathsUnder("UI/").Concat(PathsUnder("Texture/")));
         var start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < WarmingSlice && unwarmed.TryDequeue(out var path))
@@ -30,6 +34,15 @@ public sealed partial class FrameRenderer
 
         IEnumerable<string> PathsUnder(string folder) =>
             assets.Paths.Where(path => path.StartsWith(folder, StringComparison.Ordinal));
+    }
+
+    private void TidyAfterLoading(World world)
+    {
+        if (tidiedScene != world.ActiveScene && scenery.Chunks.Count > 0)
+        {
+            tidiedScene = world.ActiveScene;
+            Memory.GiveBack();
+        }
     }
 
     private void Warm(object? asset)

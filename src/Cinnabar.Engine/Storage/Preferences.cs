@@ -72,7 +72,13 @@ public sealed partial class Preferences : IDisposable
         return recovered;
     }
 
-    private void ReportDamage(string subject, bool recovered)
+    /// <summary>For an entry whose reader has put it right: sets the file aside as it was, and tells the player.</summary>
+    public void ReportMended() => ReportDamage("The saved game", "Its impossible values have been put right.");
+
+    private void ReportDamage(string subject, bool recovered) =>
+        ReportDamage(subject, recovered ? "The last good copy was loaded." : "There is no good copy, so it starts afresh.");
+
+    private void ReportDamage(string subject, string outcome)
     {
         string found;
         lock (fileGate)
@@ -82,8 +88,7 @@ public sealed partial class Preferences : IDisposable
                 ? $"is damaged, and has been kept as \"{files.SetAside(files.Current)}\"" : "is missing";
         }
 
-        var message = $"{subject} {found}. "
-            + (recovered ? "The last good copy was loaded." : "There is no good copy, so it starts afresh.");
+        var message = $"{subject} {found}. {outcome}";
         Log.Warn(message);
         tell(message);
         Change(() => { });

@@ -20,6 +20,13 @@ public static class DataStatic
         var recordInfo = store.Load<PlayerRecordInfo>();
         var shopInfo = store.Load<ShopInfo>();
 
+        var mender = new Mender();
+        mender.Mend(playerInfo);
+        mender.Mend(cardInfo);
+        mender.Mend(tutorialInfo, playerInfo);
+        mender.Mend(recordInfo);
+        mender.Report();
+
         card?.StopListening();
         player = PlayerModel.GetPlayer(playerInfo);
         card = CardModel.GetCard(cardInfo);

@@ -1,0 +1,71 @@
+namespace Cinnabar.Game.Data;
+
+// A city has the shape of a new one: the same rooms in the same order, each with the same items.
+public static partial class SaveMending
+{
+    private static void Mend(this Mender mender, CityInfo city, CityInfo fresh)
+    {
+        mender.Set(ref city.id, fresh.id);
+        mender.Set(ref city.courtInfo.id, fresh.courtInfo.id);
+        mender.Set(ref city.waitingRoomInfo.id, fresh.waitingRoomInfo.id);
+        mender.Fit(ref city.waitingRoomInfo.chairs, fresh.waitingRoomInfo.chairs);
+        mender.Clamp(ref city.coin, 0, int.MaxValue);
+        mender.Clamp(ref city.currentTime, 0, ClockCom.DayLength + 1);
+        mender.Date(ref city.lastStayTime, optional: true);
+        mender.Date(ref city.lastAddRewardTime, optional: true);
+        mender.Date(ref city.cleanerSpeedupBuffStartTime, optional: true);
+        mender.Mend(city.prisonInfo, fresh.prisonInfo);
+        foreach (var prisoner in city.prisoners)
+        {
+            mender.Clamp(ref prisoner.civivalue, 0, Const.MAX_CIVIVALUE);
+            mender.Clamp(ref prisoner.hp, 0, float.MaxValue);
+        }
+    }
+
+    private static void Mend(this Mender mender, PrisonInfo prison, PrisonInfo fresh)
+    {
+        mender.Set(ref prison.id, fresh.id);
+        mender.Mend(prison.carRoom, fresh.carRoom);
+        mender.Mend(prison.cleanRoom, fresh.cleanRoom);
+        mender.Pair(prison.prisonRooms, fresh.prisonRooms, (room, model) =>
+        {
+            mender.Mend(room, model);
+            mender.Set(ref room.queueIndex, model.queueIndex);
+        });
+        mender.Pair(prison.tortureRooms, fresh.tortureRooms, (room, model) =>
+        {
+            mender.Mend(room, model);
+            mender.Set(ref room.queueIndex, model.queueIndex);
+        });
+        mender.Pair(prison.lifeRooms, fresh.lifeRooms, (room, model) =>
+        {
+            mender.Mend(room, model);
+            mender.Set(ref room.queueIndex, model.queueIndex);
+        });
+        mender.Pair(prison.zones, fresh.zones, (zone, model) =>
+        {
+            mender.Set(ref zone.id, model.id);
+            mender.Set(ref zone.dataId, model.dataId);
+            mender.Date(ref zone.countdownTime, optional: !zone.isCountdown);
+        });
+    }
+
+    private static void Mend(this Mender mender, RoomInfo room, RoomInfo fresh)
+    {
+        mender.Set(ref room.dataIndex, fresh.dataIndex);
+        mender.Fit(ref room.objLvs, fresh.objLvs);
+        mender.Date(ref room.countdownTime, optional: !room.isCountdown);
+    }
+
+    /// <summary>One level for each item, and none lower than it starts at.</summary>
+    private static void Fit(this Mender mender, ref int[] levels, int[] fresh)
+    {
+        var count = levels.Length;
+        mender.Set(ref count, fresh.Length, "the number of items");
+        levels = [.. levels.Take(count), .. fresh.Skip(levels.Length)];
+        for (var i = 0; i < count; i++)
+        {
+            mender.Clamp(ref levels[i], fresh[i], int.MaxValue);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace Cinnabar.Game.Data;
+
+/// <summary>What is possible in a save, as far as the tables can tell. An item's top level is its room's to check.</summary>
+public static partial class SaveMending
+{
+    /// <summary>Far more than play can count up to, yet safe to add to.</summary>
+    private const int LargestCount = int.MaxValue / 2;
+
+    public static void Mend(this Mender mender, PlayerInfo player)
+    {
+        var fresh = new PlayerInfo();
+        fresh.InitDefault();
+        mender.Pair(player.cities, fresh.cities, mender.Mend);
+        mender.Set(ref player.currentCityId, player.cities.Find(city => city.id == player.currentCityId)?.id ?? 0);
+        mender.Clamp(ref player.gem, 0, int.MaxValue);
+        mender.Clamp(ref player.officialRank, 1, DicStatic.GetAllOfficialRanks().Max(rank => rank.Level));
+        mender.Clamp(ref player.officialValue, 0, LargestCount);
+        mender.Clamp(ref player.remainDay, 0, LargestCount);
+        mender.Date(ref player.doubleRevenueEndTime);
+        mender.Date(ref player.doubleRevenueADLimitTime);
+        mender.Date(ref player.shopUIInfo.freeGemTime);
+        foreach (ref var collected in CollectionsMarshal.AsSpan(player.positionReceiveRewardTime))
+        {
+            mender.Date(ref collected);
+        }
+
+        mender.Mend(player.questInfo);
+    }
+
+    public static void Mend(this Mender mender, PlayerRecordInfo record)
+    {
+        mender.Date(ref record.installGameDate);
+        mender.Date(ref record.lastLeaveGameDate);
+        mender.Date(ref record.lastSignupDate, optional: true);
+        mender.Date(ref record.nextRateUsDate);
+        mender.Date(ref record.lastWatchADTime);
+        mender.Date(ref record.lastRatingPopupDateStr);
+    }
+
+    public static void Mend(this Mender mender, CardInfo cards)
+    {
+        mender.Remove(cards.m_NodeInfos, card => !DicStatic.GetAllCardDatas().Exists(row => row.Id == card.Id));
+        cards.m_NodeInfos.ForEach(card => mender.Clamp(ref card.Level, 1, DicStatic.GetCardDataById(card.Id).MaxLevel));
+    }
+
+    /// <summary>A game whose intro is unplayed starts afresh, which must not befall one that has only lost its flags.</summary>
+    public static void Mend(this Mender mender, TutorialInfo tutorial, PlayerInfo player)
+    {
+        if (player.officialRank > 1 && !tutorial.hasFinishBeginTutorial)
+        {
+            mender.Set(ref tutorial.hasFinishBeginTutorial, true);
+            tutorial.hasFinishSecondTutorial = tutorial.hasFinishThirdTutorial = true;
+        }
+    }
+
+    private static void Mend(this Mender mender, QuestInfo quests)
+    {
+        var known = Mgr.protoMgr.GetData().m_QuestData.Select(row => row.Id).ToHashSet();
+        mender.Remove(quests.currentQuests, quest => quest is null || !known.Contains(quest.id));
+        foreach (var quest in quests.currentQuests)
+        {
+            mender.Set(ref quest.progress, int.TryParse(quest.progress, out _) ? quest.progress : "0");
+        }
+
+        foreach (ref var leftAt in CollectionsMarshal.AsSpan(quests.recordQuests))
+        {
+            mender.Set(ref leftAt, known.Contains(leftAt) ? leftAt : QuestModel.None);
+        }
+    }
+}
