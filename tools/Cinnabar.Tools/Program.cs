@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Cinnabar.Desktop;
 using Cinnabar.Tools.Bench;
+using Cinnabar.Tools.Endurance;
 using Cinnabar.Tools.Lint;
 using Cinnabar.Tools.Playtest;
 using Cinnabar.Tools.Shots;
@@ -13,6 +14,8 @@ internal static class Program
         new RootCommand("Tools for working on Cinnabar.")
         {
             BenchCommand.Create(),
+            EnduranceCommands.CreateMonkey(),
+            EnduranceCommands.CreateSoak(),
             LintCommand.Create(),
             PlaytestCommand.Create(),
             ShotsCommand.Create(),

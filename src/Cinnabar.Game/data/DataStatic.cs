@@ -25,7 +25,13 @@ public static class DataStatic
         mender.Mend(cardInfo);
         mender.Mend(tutorialInfo, playerInfo);
         mender.Mend(recordInfo);
-        mender.Report();
+        if (mender.Report())
+        {
+            store.Save(playerInfo);
+            store.Save(cardInfo);
+            store.Save(tutorialInfo);
+            store.Save(recordInfo);
+        }
 
         card?.StopListening();
         player = PlayerModel.GetPlayer(playerInfo);

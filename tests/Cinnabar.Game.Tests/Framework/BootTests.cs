@@ -42,18 +42,30 @@ public sealed class BootTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("not a table file")]
-    public void AnUnreadableTableFileIsNamedAndLeavesTheSaveAlone(string contents)
+    [InlineData("empty")]
+    [InlineData("text")]
+    [InlineData("cut within a row")]
+    [InlineData("cut between rows")]
+    public void AnUnreadableTableFileIsNamedAndLeavesTheSaveAlone(string damage)
     {
         using var game = GameSession.WithoutScene();
+        var whole = File.ReadAllBytes(StaticProtoDataManager.PROTO_PATH);
+        using var lastRow = new MemoryStream();
+        ProtoBuf.Serializer.Serialize(lastRow, new DataSources { m_ZoneData = [DicStatic.zones[^1]] });
+        byte[] contents = damage switch
+        {
+            "empty" => [],
+            "text" => [.. "not a table file"u8],
+            "cut within a row" => whole[..^1],
+            _ => whole[..^(int)lastRow.Length],
+        };
         var tables = game.DataFolder + AssetConst.PROTO_FILE_PATH;
         var save = Path.Combine(game.DataFolder, Preferences.FileName);
         var before = "";
         var failure = Assert.Throws<SessionException>(() => game.Restart(whileClosed: () =>
         {
             PathUtils.CheckPath(tables);
-            File.WriteAllText(tables, contents);
+            File.WriteAllBytes(tables, contents);
             before = File.ReadAllText(save);
         }));
 

@@ -15,6 +15,8 @@ public static class GameStatics
 
     private static readonly List<Action> Resets = Discover();
 
+    public static IEnumerable<object?> Values => FieldsOf(typeof(Mgr).Assembly).Select(each => each.GetValue(null));
+
     public static void Reset() => Resets.ForEach(reset => reset());
 
     private static List<Action> Discover()

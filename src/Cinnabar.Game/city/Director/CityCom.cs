@@ -24,6 +24,7 @@ public sealed partial class CityCom : Component
     {
         cityModel = c;
         DataStatic.player.RecordCurrentCityId(c.info.id);
+        MendSave();
         InitEvents();
         InitPrison();
         InitCourt();

@@ -43,23 +43,28 @@ public sealed class Mender
         }
     }
 
-    /// <summary>Mends each record against the one that a new game has in its place, and drops those that have none.</summary>
+    /// <summary>Gives a list the length that it has in a new game, and mends each record against the one in its place.</summary>
     public void Pair<T>(List<T> records, List<T> fresh, Action<T, T> mend)
     {
-        Remove(records, records.Skip(fresh.Count).ToList().Contains, typeof(T).Name);
+        var count = records.Count;
+        Set(ref count, fresh.Count, $"the number of {typeof(T).Name}");
+        records.AddRange(fresh.Skip(records.Count));
+        records.RemoveRange(count, records.Count - count);
         foreach (var (record, model) in records.Zip(fresh))
         {
             mend(record, model);
         }
     }
 
-    /// <summary>If anything was mended, keeps the file as it was and tells the player.</summary>
-    public void Report()
+    /// <summary>If anything was mended, keeps the file as it was, tells the player and answers true.</summary>
+    public bool Report()
     {
         if (mended.Count > 0)
         {
             Log.Warn($"Impossible values in the save: {string.Join("; ", mended)}.");
             World.Current.Host.Preferences.ReportMended();
         }
+
+        return mended.Count > 0;
     }
 }

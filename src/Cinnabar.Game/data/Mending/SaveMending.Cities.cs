@@ -25,6 +25,8 @@ public static partial class SaveMending
     private static void Mend(this Mender mender, PrisonInfo prison, PrisonInfo fresh)
     {
         mender.Set(ref prison.id, fresh.id);
+        mender.Set(ref prison.carRoom, prison.carRoom ?? fresh.carRoom);
+        mender.Set(ref prison.cleanRoom, prison.cleanRoom ?? fresh.cleanRoom);
         mender.Mend(prison.carRoom, fresh.carRoom);
         mender.Mend(prison.cleanRoom, fresh.cleanRoom);
         mender.Pair(prison.prisonRooms, fresh.prisonRooms, (room, model) =>
@@ -60,6 +62,7 @@ public static partial class SaveMending
     /// <summary>One level for each item, and none lower than it starts at.</summary>
     private static void Fit(this Mender mender, ref int[] levels, int[] fresh)
     {
+        levels ??= [];
         var count = levels.Length;
         mender.Set(ref count, fresh.Length, "the number of items");
         levels = [.. levels.Take(count), .. fresh.Skip(levels.Length)];

@@ -53,6 +53,10 @@ public static partial class SaveMending
             mender.Set(ref tutorial.hasFinishBeginTutorial, true);
             tutorial.hasFinishSecondTutorial = tutorial.hasFinishThirdTutorial = true;
         }
+
+        // The intro's later parts are written for a new court, and are long over by the third rank.
+        mender.Set(ref tutorial.hasFinishSecondTutorial, tutorial.hasFinishSecondTutorial || player.officialRank > 2);
+        mender.Set(ref tutorial.hasFinishThirdTutorial, tutorial.hasFinishThirdTutorial || player.officialRank > 2);
     }
 
     private static void Mend(this Mender mender, QuestInfo quests)

@@ -66,10 +66,22 @@ public sealed class S0 : Component
     protected override void WhenStarted()
     {
         World.Current.Host.TargetFrameRate = FrameRate;
-        Mgr.inst.Init(() =>
+        Mgr.inst.Init(Begin);
+    }
+
+    // A failure here would otherwise leave the player before an empty window.
+    private static void Begin()
+    {
+        try
         {
             LoadGame();
             EnterGame();
-        });
+        }
+        catch (Exception cause)
+        {
+            World.Current.Host.Fail(
+                $"The game cannot start with the data file \"{StaticProtoDataManager.PROTO_PATH}\": {cause.Message}");
+            throw;
+        }
     }
 }

@@ -36,16 +36,22 @@ public sealed class StaticProtoDataManager : IProtoManager
     private static string Locate(string name) =>
         File.Exists(PathUtils.DataFolder + name) ? PathUtils.DataFolder + name : PathUtils.StreamingFolder + name;
 
+    /// <summary>
+    /// A file that is empty, or cut short between two rows, is a valid message, but would strip the save of what it lacks. The
+    /// zones are the last table in it.
+    /// </summary>
+    private static bool IsWhole(DataSources tables) =>
+        tables.m_CityData.Count > 0 && tables.m_ZoneData.Count > 0
+        && !tables.m_PrisonData.SelectMany(prison => prison.ZoneIds).Except(tables.m_ZoneData.Select(zone => zone.Id)).Any();
+
     private async Routine LoadTables()
     {
         await Wait.NextFrame();
         try
         {
             var bytes = File.ReadAllBytes(PROTO_PATH);
-
-            // No bytes at all are a valid message, but a game without cities would overwrite the save with nothing.
-            m_data =
-                bytes.Length > 0 ? Serializer.Deserialize<DataSources>(bytes.AsSpan()) : throw new IOException("It is empty.");
+            var tables = Serializer.Deserialize<DataSources>(bytes.AsSpan());
+            m_data = IsWhole(tables) ? tables : throw new IOException("It is incomplete.");
         }
         catch (Exception cause)
         {

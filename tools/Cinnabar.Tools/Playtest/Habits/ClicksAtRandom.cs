@@ -17,6 +17,12 @@ internal sealed class ClicksAtRandom(GameSession game, int seed) : IHabit
             return false;
         }
 
+        Fidget();
+        return true;
+    }
+
+    public void Fidget()
+    {
         var place = whim.Next(2) == 0 ? Anywhere() : AnyButton();
         Action move = whim.Next(8) switch
         {
@@ -26,7 +32,6 @@ internal sealed class ClicksAtRandom(GameSession game, int seed) : IHabit
             _ => () => game.ClickAt(place),
         };
         move();
-        return true;
     }
 
     private Vector2 Anywhere() => new Vector2(whim.NextSingle() - 0.5f, whim.NextSingle() - 0.5f) * Screen.Size;

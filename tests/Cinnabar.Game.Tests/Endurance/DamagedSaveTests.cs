@@ -1,0 +1,100 @@
+using System.Text.Json.Nodes;
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests.Endurance;
+
+/// <summary>Spoils the save of a furnished city at rank 3 while the game is closed.</summary>
+public sealed class DamagedSaveTests : IDisposable
+{
+    private const int Rank = 3;
+    private const int Gems = 77;
+    private const string Prison = "PlayerInfo/cities/0/prisonInfo/";
+    private const string Prisoner = "PlayerInfo/cities/0/prisoners/0/";
+
+    private readonly GameSession game = GameSession.InCity();
+
+    public DamagedSaveTests()
+    {
+        game.SkipTutorials();
+        game.BuildEverything(share: 0.5);
+        game.FillPrison();
+        (DataStatic.player.info.officialRank, DataStatic.player.info.gem) = (Rank, Gems);
+        for (var save = 0; save < 2; save++)
+        {
+            game.Run(5);
+            game.Host.Preferences.Flush();
+        }
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadGivesWayToTheLastGoodCopy()
+    {
+        var noise = new byte[4000];
+        new Random(1).NextBytes(noise);
+        Func<byte[], byte[]>[] damages =
+        [
+            _ => [],
+            whole => whole[..(whole.Length / 2)],
+            _ => noise,
+            _ => """{"PlayerInfo": 5}"""u8.ToArray(),
+            whole => Edit(whole, "PlayerInfo/gem", "\"many\""),
+        ];
+        foreach (var damage in damages)
+        {
+            AssertSurvives(damage, "last good copy was loaded");
+        }
+    }
+
+    [Fact]
+    public void ImpossibleValuesArePutRightOnceAndTheRestIsKept()
+    {
+        (string Path, string Value)[] edits =
+        [
+            ("PlayerInfo/currentCityId", "7"),
+            ("PlayerInfo/officialRank", "40"),
+            ("PlayerInfo/doubleRevenueEndTime", "\"soon\""),
+            ("PlayerInfo/questInfo/currentQuests/0/id", "9999"),
+            ("PlayerInfo/cities/0/coin", "-5"),
+            ("PlayerInfo/cities/0/currentTime", "\"NaN\""),
+            ("PlayerInfo/cities/1", "{}"),
+            (Prison + "prisonRooms/0/dataIndex", "1"),
+            (Prison + "prisonRooms/1/objLvs/0", "99"),
+            (Prison + "carRoom/objLvs", "[-4]"),
+            (Prisoner + "prisonBedId", "50"),
+            (Prisoner + "prisonerMeshName", "\"nobody\""),
+            ("CardInfo/m_NodeInfos", """[{"Id":-3}]"""),
+            ("TutorialInfo/hasFinishBeginTutorial", "false"),
+        ];
+        foreach (var (path, value) in edits)
+        {
+            AssertSurvives(whole => Edit(whole, path, value), "put right");
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private static byte[] Edit(byte[] file, string path, string value)
+    {
+        var (entries, steps) = (JsonNode.Parse(file)!, path.Split('/'));
+        var record = JsonNode.Parse((string)entries[steps[0]]!)!;
+        steps[1..].Aggregate(record, (node, step) => (int.TryParse(step, out var index) ? node[index] : node[step])!)
+            .ReplaceWith(JsonNode.Parse(value));
+        entries[steps[0]] = record.ToJsonString();
+        return System.Text.Encoding.UTF8.GetBytes(entries.ToJsonString());
+    }
+
+    private void AssertSurvives(Func<byte[], byte[]> damage, string expectedMessage)
+    {
+        var save = Path.Combine(game.DataFolder, Preferences.FileName);
+        byte[] damaged = [];
+        game.Restart(whileClosed: () => File.WriteAllBytes(save, damaged = damage(File.ReadAllBytes(save))));
+        game.RunUntilInCity();
+        game.Run(5);
+        game.Host.Preferences.Flush();
+
+        Assert.Contains(expectedMessage, Assert.Single(game.Host.Messages));
+        Assert.Equal(Gems, DataStatic.player.info.gem);
+        Assert.InRange(DataStatic.player.GetOfficialRank(), Rank, 9);
+        Assert.Contains(Directory.GetFiles(game.DataFolder, "*.damaged-*"), kept => File.ReadAllBytes(kept).SequenceEqual(damaged));
+    }
+}
