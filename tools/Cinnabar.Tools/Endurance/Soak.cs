@@ -37,7 +37,7 @@ public sealed class Soak(GameSession game, Viewer? viewer = null)
         }
     }
 
-    /// <summary>Stays some days in the first city and takes stock there at noon, so that like is compared with like.</summary>
+    /// <summary>Stays some days in the first city and takes stock there with full cells, so that like is compared with like.</summary>
     public Holdings StayAndTakeStock(int days)
     {
         Travel((Cities - DataStatic.player.GetCurrentCityId()) % Cities);
@@ -50,6 +50,7 @@ public sealed class Soak(GameSession game, Viewer? viewer = null)
             }
         }
 
+        game.FillPrison();
         Watch(SettlingFrames);
         return Holdings.Now(drawn: viewer is not null);
     }

@@ -47,12 +47,13 @@ public class ScheduleHandler(float start, float end)
     {
         clock.IfAlive()?.RemoveListener(startTime, Open);
         clock.IfAlive()?.RemoveListener(endTime, Close);
+        clock.IfAlive()?.startCallbacks.Remove(Arm);
         clock = null;
     }
 
     private void Arm()
     {
-        // A restart of the clock runs its start callbacks again, also those of a window disposed of since.
+        // An earlier start callback of the same round may have disposed of this window.
         if (clock is not { } running)
         {
             return;
