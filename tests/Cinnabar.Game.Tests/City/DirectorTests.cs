@@ -48,13 +48,15 @@ public sealed class DirectorTests : CityTest
         Furnish(Prison.prisonRooms[0]);
         Furnish(Prison.lifeRooms[0]);
         Furnish(Prison.cleanRoom);
-        var bed = Prison.prisonRooms[0].GetBedIndex(Jail(reform: 40).bed!);
+        var prisoner = Jail(reform: 40);
+        var bed = Prison.prisonRooms[0].GetBedIndex(prisoner.bed!);
         RunUntilSecond(305);
+        var reform = prisoner.GetCiviValue();
 
         Session.Restart();
         Enter();
         Assert.InRange(GameClock.currentSec, 302, 306);
-        Assert.Equal(40, Assert.IsType<PrisonerCom>(Prison.GetBedById(0, bed)!.people).GetCiviValue());
+        Assert.Equal(reform, Assert.IsType<PrisonerCom>(Prison.GetBedById(0, bed)!.people).GetCiviValue());
         Assert.NotNull(((DiningHallCom)Prison.lifeRooms[0]).cooker);
         Assert.NotEmpty(Prison.cleanRoom.cleaners);
         Assert.NotEmpty(Prison.standSoldiers);
