@@ -34,7 +34,9 @@ public sealed class FirstRunTests
         Assert.Equal(2, DataStatic.player.GetPrisonerNumOnlyInPrison());
         Assert.Equal(0, DataStatic.player.GetCurrentCityTodayFinishedEvtNum());
         game.Run(1);
-        Assert.True(GameSession.CanClick(Mgr.uiMgr.Get<MainPanel>()!.m_panel.QuestBtn.Owner));
+        var hud = Mgr.uiMgr.Get<MainPanel>()!.m_panel;
+        Assert.True(GameSession.CanClick(hud.QuestBtn.Owner));
+        Assert.False(hud.upgradeShowCom.Owner.IsActive);
 
         var coins = DataStatic.player.GetCurrentCityCoin();
         game.Restart();

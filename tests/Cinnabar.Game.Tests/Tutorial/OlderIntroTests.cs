@@ -22,6 +22,7 @@ public sealed class OlderIntroTests : IDisposable
         game.PlayTutorial(hurry, _ => game.Run(hesitation));
         Assert.True(DataStatic.tutorial.HasFinishSecondTutorial());
         Assert.False(TutorialMgr.ForceTutorialFinish());
+        Assert.DoesNotContain(QuestHandler.GetCurrentQuest(), quest => quest.GetHasGotReward() && !quest.IsFinish());
 
         Assert.Equal(59, AwaitIntro().tutorials.Count);
         game.PlayTutorial(hurry, _ => game.Run(hesitation));

@@ -9,6 +9,9 @@ public static partial class TutorialMgr
     private const int FirstCaseId = 1;
     private const int CandleTab = 4;
 
+    /// <summary>The income banner appears only once the upgrade panel has slid away, and cannot be taken down before.</summary>
+    private const float BannerDelay = UIManager.ANIM_SEC + 0.1f;
+
     public static void AddNewFirstTutorial() => new TutorialScript().Reporting(1, "新手引导", 46)
         .ReceiveFirstPrisoner()
         .FurnishFirstCell()
@@ -49,7 +52,7 @@ public static partial class TutorialMgr
         .Tap(() => Need(FirstCell), () => Room(FirstCell).OnQuestMove(CandleTab)).Unmask()
         .BuySelectedItem()
         .Explain<MainPanel>("TutorialMain7", hud => ShownAtTop(hud.m_panel.upgradeShowCom))
-        .Do(() => Hud.upgradeShowCom.ForceFade());
+        .Do(() => Hud.upgradeShowCom.ForceFade(), after: BannerDelay);
 
     private static TutorialScript BuildSecondCell(this TutorialScript script) => script
         .Say("TutorialMain8")
@@ -105,7 +108,7 @@ public static partial class TutorialMgr
             // The lesson's case does not count against the first day's quota.
             Player.ReduceCurrentCityTodayFinishedEvtNum();
             Hud.upgradeShowCom.ForceFade();
-        })
+        }, after: BannerDelay)
         .Say("TutorialMain22");
 
     private static void CallFirstCarriage()

@@ -8,7 +8,8 @@ public static partial class TutorialMgr
     public static void AddOfficialUpTutorial() => new TutorialScript { KeepsTopBar = true }.Reporting(2, "升官引导", 10)
         .Do(ClosePossiblePanel)
         .Say("TutorialOfficialLevelUp1", masked: false).Wait(1)
-        .Press<TopPanel>(bar => bar.m_panel.OfficialBtn, insist: true, before: () => Open<TopPanel>().ChangeTopPanelShow(true))
+        .Press<TopPanel>(bar => bar.m_panel.OfficialBtn, ifDisabled: IfDisabled.Enable,
+            before: () => Open<TopPanel>().ChangeTopPanelShow(true))
         .Press<OfficialLevelPanel>(ladder => ladder.m_panel.LevelUpButtonBtn).Unmask().Wait(3)
 
         // The promotion cannot be taken twice, so from here on the tutorial must not start again.

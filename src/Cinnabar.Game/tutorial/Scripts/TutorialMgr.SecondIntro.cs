@@ -79,7 +79,7 @@ public static partial class TutorialMgr
     private static TutorialScript ClaimFirstQuest(this TutorialScript script) => script
         .Say("Tutorial22")
         .PressQuestStrip()
-        .Press<QuestPanel>(list => list.m_panel.items[0].ClaimBtn, insist: true, before: () =>
+        .Press<QuestPanel>(list => list.m_panel.items[0].ClaimBtn, ifDisabled: IfDisabled.Skip, before: () =>
         {
             // The strip leads to a quest's room, but never opens the list.
             Panels.Close<UpgradePanel>();

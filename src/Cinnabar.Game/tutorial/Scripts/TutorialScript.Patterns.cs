@@ -38,7 +38,8 @@ internal sealed partial class TutorialScript
 
     /// <summary>A player who is short of coins must still be able to press: that closes the popup unbought.</summary>
     public TutorialScript PayForTortureRoom() =>
-        Press<UnlockPanel>(popup => popup.m_panel.UnlockBtn, insist: true, before: () => Courthouse.readyToPrisonNum = 0);
+        Press<UnlockPanel>(popup => popup.m_panel.UnlockBtn, ifDisabled: IfDisabled.Enable,
+            before: () => Courthouse.readyToPrisonNum = 0);
 
     /// <summary>Buys the item that the upgrade panel has opened on, and closes the panel.</summary>
     public TutorialScript BuySelectedItem() =>

@@ -78,11 +78,10 @@ internal sealed partial class TutorialScript
     /// <param name="before">Runs as the step starts.</param>
     /// <param name="then">Runs on the press, after the button's own listeners.</param>
     /// <param name="key">What the adviser says meanwhile.</param>
-    /// <param name="insist">Keeps the button usable although its panel would disable it.</param>
     public TutorialScript Press<T>(
-        Func<T, Button> button, Action? before = null, Action? then = null, string? key = null, bool insist = false)
+        Func<T, Button> button, Action? before = null, Action? then = null, string? key = null, IfDisabled ifDisabled = default)
         where T : UIObject =>
-        Click(key, insist, () =>
+        Click(key, ifDisabled, () =>
         {
             before?.Invoke();
             var found = button(Open<T>());
@@ -92,10 +91,10 @@ internal sealed partial class TutorialScript
 
     /// <summary>Has the player tap an object of the scene, by way of the overlay's stand-in button.</summary>
     public TutorialScript Tap(Func<SceneObject> subject, Action tap, string? key = null) =>
-        Click(key, insist: false, () => overlay.OfferOpenBtn(subject(), tap));
+        Click(key, IfDisabled.Wait, () => overlay.OfferOpenBtn(subject(), tap));
 
     /// <summary>The same for a widget, whose own listeners are left out.</summary>
-    public TutorialScript TapOver(Func<SceneObject> widget, Action tap) => Click(null, insist: false, () =>
+    public TutorialScript TapOver(Func<SceneObject> widget, Action tap) => Click(null, IfDisabled.Wait, () =>
     {
         var standIn = overlay.OfferOpenBtn(null, tap);
         standIn.Owner.Position = widget().Position;
@@ -104,12 +103,12 @@ internal sealed partial class TutorialScript
 
     private static string Text(string key) => Mgr.localizationMgr.GetStr(key);
 
-    private TutorialScript Click(string? key, bool insist, Func<Button> find)
+    private TutorialScript Click(string? key, IfDisabled ifDisabled, Func<Button> find)
     {
         var text = key is null ? "" : Text(key);
         return Add(new ClickTutorial(Tapped, ui: true, key is not null, text, () => Hook(find()), overlay, _ => true)
         {
-            KeepsTargetUsable = insist,
+            IfDisabled = ifDisabled,
         });
     }
 

@@ -13,8 +13,7 @@ public sealed class ClickTutorial(
 
     private float outOfReachFor;
 
-    /// <summary>Enables the target in every frame: a pay button disables itself anew whenever the balance changes.</summary>
-    public bool KeepsTargetUsable { get; init; }
+    public IfDisabled IfDisabled { get; init; }
 
     private bool IsInReach =>
         clickTarget.IfAlive() is { IsActive: true } target && target.Get<Control>() is not { IsUsable: false }
@@ -51,9 +50,10 @@ public sealed class ClickTutorial(
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
-        if (KeepsTargetUsable && !isFinish)
+        if (!isFinish && clickTarget.IfAlive()?.Get<Control>() is { Interactable: false } control)
         {
-            clickTarget.IfAlive()?.Get<Control>()?.Interactable = true;
+            control.Interactable = IfDisabled == IfDisabled.Enable;
+            isFinish = IfDisabled == IfDisabled.Skip;
         }
 
         outOfReachFor = IsInReach ? 0 : outOfReachFor + Time.RealDelta;
