@@ -58,7 +58,8 @@ public sealed class FeatureTutorialTests : CityTest
     [Fact]
     public void TriggersThatHoldAtOncePlayOneAfterTheOtherAndNeverAgain()
     {
-        var (yard, nextMap, nextCity) = (FeatureTutorial.Named("yard"), FeatureTutorial.Named("nextmap"), FeatureTutorial.Named("nextcity"));
+        var (yard, nextMap, nextCity) =
+            (FeatureTutorial.Named("yard"), FeatureTutorial.Named("nextmap"), FeatureTutorial.Named("nextcity"));
         Player.SetOfficialRank(5);
         yard.IsFinished = nextMap.IsFinished = nextCity.IsFinished = false;
         Session.TravelTo(1);

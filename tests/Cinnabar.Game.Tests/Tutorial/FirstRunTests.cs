@@ -68,7 +68,8 @@ public sealed class FirstRunTests
     public void QuittingInTheMiddleStartsAfresh()
     {
         using var game = TutorialStaging.FirstRun(new SessionOptions());
-        var labels = File.ReadLines(AnalyticsFile.FilePath).Count(line => line.StartsWith("game_guide", StringComparison.Ordinal));
+        var labels = File.ReadLines(AnalyticsFile.FilePath)
+            .Count(line => line.StartsWith("game_guide", StringComparison.Ordinal));
         Assert.Equal(46, labels);
 
         foreach (var step in (int[])[6, 20, 52, 76, Steps])

@@ -97,7 +97,8 @@ public sealed class OverlayTests : CityTest
         CamFollowTutorial Follow() => new(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset);
     }
 
-    private ClickTutorial Click(Func<SceneObject?> target) => new(Events.OnOpenCourtPanel, true, false, "", target, overlay, _ => true);
+    private ClickTutorial Click(Func<SceneObject?> target) =>
+        new(Events.OnOpenCourtPanel, true, false, "", target, overlay, _ => true);
 
     private void Play(params List<BaseTutorial> steps)
     {
