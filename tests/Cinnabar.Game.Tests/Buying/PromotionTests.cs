@@ -5,6 +5,17 @@ namespace Cinnabar.Game.Tests;
 public sealed class PromotionTests : BuyingTest
 {
     [Fact]
+    public void OnlyTheFirstPromotionIsTaught()
+    {
+        Player.SetOfficialRank(2);
+        DataStatic.tutorial.info.hasFinishOfficialUpTutorial = false;
+        Player.SetOfficialValue(DicStatic.officialRankDatas.Sum(rank => rank.Score));
+        Session.Run(3);
+
+        Assert.False(IsOpen<TutorialPanel>());
+    }
+
+    [Fact]
     public void TheLadderCanStillBeClosedAfterAHearingBeganOnTopOfIt()
     {
         var ladder = OpenLadder(experience: 0).m_panel;

@@ -22,8 +22,11 @@ public sealed partial class TopPanel
         }
 
         PlayOfficialLevel();
+
+        // A first promotion that fell due during another tutorial is taken untaught. The lesson cannot be made up for
+        // at a later one, since it ends by building the room that the first has opened.
         if (Mgr.uiMgr.Get<TutorialPanel>() is null && TutorialMgr.ForceTutorialFinish()
-            && !DataStatic.tutorial.HasFinishOfficialUp())
+            && !DataStatic.tutorial.HasFinishOfficialUp() && Player.GetOfficialRank() == 1)
         {
             TutorialMgr.ClosePossiblePanel();
             TutorialMgr.AddOfficialUpTutorial();
