@@ -9,12 +9,10 @@ public static class Proofreader
         where label.Text != ""
         let fault = FaultOf(label)
         where fault is not null
-        select $"{PathOf(label.Owner)}: \"{RichText.Strip(label.Text).ReplaceLineEndings(" ")}\" {fault}";
+        select $"{label.Owner.Path}: \"{RichText.Strip(label.Text).ReplaceLineEndings(" ")}\" {fault}";
 
     private static string? FaultOf(Label label) =>
         label.HasMissingGlyphs ? "has a character that no font can draw"
         : label.Overflows ? $"does not fit {label.Area.Width:0} x {label.Area.Height:0}"
         : null;
-
-    private static string PathOf(SceneObject item) => item.Parent is { } parent ? $"{PathOf(parent)}/{item.Name}" : item.Name;
 }

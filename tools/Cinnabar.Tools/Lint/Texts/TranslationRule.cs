@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Cinnabar.Tools.Lint;
 
-/// <summary>There is no fallback for a single key: every language has every key, with the same placeholders.</summary>
+/// <summary>There is no fallback for a single key: every language has every key, with like placeholders and pages.</summary>
 public sealed partial class TranslationRule : LintRule
 {
     public override IEnumerable<Problem> Check(ContentSet content)
@@ -23,9 +23,15 @@ public sealed partial class TranslationRule : LintRule
                 {
                     yield return Broken(line.Where, model.Key, $"the placeholders differ from those of {model.Where}");
                 }
+                else if (model.Key.StartsWith("Tutorial", StringComparison.Ordinal) && PagesOf(line) != PagesOf(model))
+                {
+                    yield return Broken(line.Where, model.Key, $"semicolons must part as many pages as in {model.Where}");
+                }
             }
         }
     }
+
+    private static int PagesOf(TextLine line) => (line.Text ?? "").Split(';').Length;
 
     private static HashSet<string> PlaceholdersOf(TextLine line) =>
         [.. Placeholder().Matches(line.Text ?? "").Select(it => it.Value)];
