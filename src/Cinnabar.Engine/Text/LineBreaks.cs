@@ -35,8 +35,8 @@ public static class LineBreaks
 
         if (IsThai(before) && IsThai(after))
         {
-            // Thai has no spaces between words; without a dictionary these are the places that surely start a syllable.
-            return ThaiLeadingVowels.Contains(after) || ThaiSyllableEnds.Contains(before);
+            // Thai has no spaces between words. Where the writer has not marked them, these places surely start a syllable.
+            return !text.Contains(ZeroWidthSpace) && (ThaiLeadingVowels.Contains(after) || ThaiSyllableEnds.Contains(before));
         }
 
         return before is '-' or '—' && char.IsLetter(after);

@@ -26,11 +26,11 @@ internal static partial class UpgradePanelTemplate
         TopUp("AddMoneyBtn", Tone.Gold, "video", "UpgradePanel_AddMoney"),
         TopUp("AddGemBtn", Tone.Slate, "shop", "UpgradePanel_AddGem"),
         Box("ItemUpgradeContainer", Inner - 32, 92,
-            Figure("Coin", "CoinItem", "coin").Growing(1.9f),
-            Figure("Time", "TimeItem", "clock").Growing(1.5f),
+            Figure("Coin", "CoinItem", "coin").Growing(1.8f),
+            Figure("Time", "TimeItem", "clock").Growing(1.35f),
             Figure("Prisoner", "PrisonerItem", "heart").Growing(1.3f)
                 .Holding(FigureIcon("PrisonImg", "prisoner").Hidden(), Note("CarShowInfo", "Car")),
-            Figure("OfficialValue", "OfficialValue", "star").Growing()
+            Figure("OfficialValue", "OfficialValue", "star").Growing(1.32f)
         ).Stacking(Axis.Horizontal, 10).Pin(Align.Bottom, 0, 14));
 
     private static SceneObject PriceButton(string verb) =>

@@ -26,7 +26,7 @@ internal static class TopPanelTemplate
             Text("CoinNumTxt", "", Look.Money.Sized(48).Left, 228, 66).Pin(Align.TopLeft, 120, 14),
             Text("TotalRewardNumTxt", "", Look.Light.Sized(32).Left, 250, 46).Pin(Align.BottomLeft, 122, 26),
             Icon("GemIcon", "ingot", 72).Pressable().Pin(Align.TopLeft, 366, 10),
-            Text("GemNumTxt", "", Look.Light.Sized(40).Left, 134, 60).Tuned<Label>(OnOneLine).Pin(Align.TopLeft, 444, 18),
+            Text("GemNumTxt", "", Look.Light.Sized(40).Left, 134, 60).OnOneLine().Pin(Align.TopLeft, 444, 18),
             Text("OfficialLevelBuffTxt", "", Look.Light.Sized(32).Colored(Color.Hex(0x9BEA8F)).Right, 124, 46)
                 .Pin(Align.BottomLeft, 372, 26),
             RoundButton("AddCoinImg", "plus", 84, Tone.Jade).Pin(Align.BottomRight, 4, -2)),
@@ -60,11 +60,9 @@ internal static class TopPanelTemplate
     private static SceneObject GaugeFill(string name, Tone tone) => BarFill(name, tone).Fill(44, 12, 12, 15);
 
     private static SceneObject GaugeText(string name, Wording wording, Look look) =>
-        Text(name, wording, look, 0).Tuned<Label>(OnOneLine).Fill(70, 0, 22, 5);
+        Text(name, wording, look, 0).OnOneLine().Fill(70, 0, 22, 5);
 
     private static SceneObject GaugeIcon(string name, string icon) => Icon(name, icon, 84).Pin(Align.Left, -18, 4);
-
-    private static void OnOneLine(Label label) => label.Wrap = false;
 
     private static SceneObject Note(string name, string key, Align corner, float x, float y) =>
         Bubble(name, Key(key), 520).Without("Tail").Pin(corner, x, y + 4).With<GroupAlpha>().With<TopPanelShowInfoCom>().Hidden();

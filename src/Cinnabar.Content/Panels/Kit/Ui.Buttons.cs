@@ -32,7 +32,8 @@ public static partial class Ui
 
     /// <summary>A text over the face of a thick button of the given height.</summary>
     public static SceneObject Caption(string name, Wording caption, Tone tone, float height = ButtonHeight) =>
-        Text(name, caption, CaptionLook(tone, height), 0).Fill(ButtonPadding, 4, ButtonPadding, 4 + (height * LipShare));
+        Text(name, caption, CaptionLook(tone, height), 0).OnOneLine()
+            .Fill(ButtonPadding, 4, ButtonPadding, 4 + (height * LipShare));
 
     /// <summary>
     /// A <see cref="VideoButton"/> with its two looks, "Ready" and the hidden "NotReady", each with "Root/Icon" and "Root/Text".
@@ -81,6 +82,6 @@ public static partial class Ui
         float iconSize = MathF.Round(height * 0.54f);
         float room = width - iconSize - (2 * ButtonPadding) - 10;
         return [Icon("Icon", icon, iconSize),
-            Words("Text", caption, CaptionLook(tone, height), room, height * (1 - LipShare) - 8)];
+            Words("Text", caption, CaptionLook(tone, height), room, height * (1 - LipShare) - 8).OnOneLine()];
     }
 }

@@ -57,6 +57,9 @@ public static partial class Ui
     public static SceneObject Words(string name, Wording wording, Look look, float maxWidth = Screen.Width, float height = 0) =>
         Text(name, wording, look, maxWidth, height).Fitted(height: false, maxWidth: maxWidth);
 
+    /// <summary>Makes a text that is too long shrink without wrapping.</summary>
+    public static SceneObject OnOneLine(this SceneObject text) => text.Tuned<Label>(label => label.Wrap = false);
+
     /// <summary>A text of a fixed width that is as high as its lines, for columns.</summary>
     public static SceneObject Paragraph(string name, Wording wording, Look look, float width) =>
         Text(name, wording, look, width).Fitted(width: false);
