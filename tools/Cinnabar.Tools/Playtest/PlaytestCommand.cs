@@ -61,6 +61,7 @@ internal static class PlaytestCommand
         try
         {
             using var game = new GameSession(session);
+            ResumeWallClock(game);
             var bot = new Bot(game, options);
             try
             {
@@ -77,6 +78,15 @@ internal static class PlaytestCommand
         {
             Console.Error.WriteLine(failure.Message);
             return Launcher.Failure;
+        }
+    }
+
+    /// <summary>A save is taken up at the moment it was left, so that what is being built is ready when it was due.</summary>
+    private static void ResumeWallClock(GameSession game)
+    {
+        if (DataStatic.player.GetCurrentCityModel().info.lastStayTime is { Length: > 0 } left)
+        {
+            game.Host.SetWallClock(TimeUtils.GetDateTime(left));
         }
     }
 }
