@@ -95,6 +95,6 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Contains(expectedMessage, Assert.Single(game.Host.Messages));
         Assert.Equal(Gems, DataStatic.player.info.gem);
         Assert.InRange(DataStatic.player.GetOfficialRank(), Rank, 9);
-        Assert.Contains(Directory.GetFiles(game.DataFolder, "*.damaged-*"), kept => File.ReadAllBytes(kept).SequenceEqual(damaged));
+        Assert.Contains(damaged, Directory.GetFiles(game.DataFolder, "*.damaged-*").Select(File.ReadAllBytes));
     }
 }

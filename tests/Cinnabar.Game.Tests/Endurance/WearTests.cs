@@ -16,7 +16,8 @@ public sealed class WearTests
         var before = soak.StayAndTakeStock(days: 1);
         soak.Travel(journeys: 6);
         var after = soak.StayAndTakeStock(days: 3);
-        Assert.True(!after.LeaksSince(before).Any(), $"{string.Join(", ", after.LeaksSince(before))}: {after.GrowthSince(before)}");
+        var leaks = string.Join(", ", after.LeaksSince(before));
+        Assert.True(leaks.Length == 0, $"{leaks}: {after.GrowthSince(before)}");
     }
 
     [Theory]

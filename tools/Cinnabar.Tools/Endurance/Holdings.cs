@@ -10,7 +10,7 @@ public sealed record Holdings(Census Census, int GpuResources, long HeapMegabyte
     private const double Play = 0.15;
     private const int Spare = 30;
 
-    /// <summary>Drivers count their names upwards from 1; some use the free ones again, so the newest need not be the last.</summary>
+    /// <summary>Drivers count names upwards, but some use free ones again, so the newest need not be the last.</summary>
     private const uint NamesBeyondTheNewest = 20_000;
 
     public IEnumerable<(string Name, long Value)> Figures =>

@@ -37,7 +37,7 @@ public sealed class Soak(GameSession game, Viewer? viewer = null)
         }
     }
 
-    /// <summary>Stays some days in the first city and takes stock there with full cells, so that like is compared with like.</summary>
+    /// <summary>Stays some days in the first city and takes stock with its cells full, to compare like with like.</summary>
     public Holdings StayAndTakeStock(int days)
     {
         Travel((Cities - DataStatic.player.GetCurrentCityId()) % Cities);

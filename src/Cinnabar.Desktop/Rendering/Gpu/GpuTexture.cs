@@ -60,8 +60,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Bind(0);
         ExpectTightRows();
-        gl.TexSubImage2D(
-            Target, 0, part.Left, part.Top, (uint)part.Width, (uint)part.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        var (width, height) = ((uint)part.Width, (uint)part.Height);
+        gl.TexSubImage2D(Target, 0, part.Left, part.Top, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public void Bind(int unit)

@@ -20,7 +20,8 @@ internal static class Portraits
         var outline = sprite.Outline * density;
         var scale = Math.Max(width, height) <= LargestOversampled ? Oversampling : 1;
         var cast = Cast.Of(sprite.Build());
-        var view = View.Framing(cast.Meshes, sprite.View, (float)width / height, (outline + (2 * density)) / Math.Min(width, height));
+        var margin = (outline + (2 * density)) / Math.Min(width, height);
+        var view = View.Framing(cast.Meshes, sprite.View, (float)width / height, margin);
         using var large = renderer.Photograph(
             view, cast, new Lighting(), new SKSizeI(width * scale, height * scale), Color.Clear);
         using var small = large.Resize(new SKSizeI(width, height), Smooth);

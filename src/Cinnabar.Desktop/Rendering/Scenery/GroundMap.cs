@@ -37,9 +37,12 @@ internal sealed class GroundMap(Gpu gpu) : IDisposable
             part = cells = whole;
         }
 
-        var texels = new GroundPatch(part, chunks, lamps).Texels();
-        part.Offset(-cells.Left, -cells.Top);
-        texture.Write(part, MemoryMarshal.AsBytes(texels));
+        if (!part.IsEmpty)
+        {
+            var texels = new GroundPatch(part, chunks, lamps).Texels();
+            part.Offset(-cells.Left, -cells.Top);
+            texture.Write(part, MemoryMarshal.AsBytes(texels));
+        }
     }
 
     public void Apply(ShaderProgram shader)
