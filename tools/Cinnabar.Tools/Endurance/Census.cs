@@ -1,11 +1,12 @@
 using System.Reflection;
+using System.Text.Json;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Tools.Endurance;
 
 /// <summary>
 /// Counts, by type, all that the world and the game's static fields hold on to. So it also finds a destroyed object that some
-/// list has not forgotten. Assets are left out: there are only so many, and each is kept from its first use.
+/// list has not forgotten. Assets and the host's capped caches are left out: they fill slowly, but only so far.
 /// </summary>
 public sealed class Census
 {
@@ -21,7 +22,7 @@ public sealed class Census
         Stack<object?> open = new([world, .. GameStatics.Values]);
         while (open.TryPop(out var item))
         {
-            if (item is null or Asset or AssetCatalog or Host or MemberInfo or System.Text.Json.JsonSerializerOptions
+            if (item is null or Asset or AssetCatalog or Host or ITextMeasurer or MemberInfo or JsonSerializerOptions
                 || !seen.Add(item))
             {
                 continue;
