@@ -16,9 +16,6 @@ public sealed class NavAgent : Component
     /// <summary>Degrees a second; 0 leaves the facing alone.</summary>
     public float TurnSpeed { get; set; } = 720;
 
-    /// <summary>Stands still but keeps its way.</summary>
-    public bool Paused { get; set; }
-
     /// <summary>The end of the last way asked for, clamped to the ground.</summary>
     public Vector3 Destination { get; private set; }
 
@@ -85,7 +82,7 @@ public sealed class NavAgent : Component
     protected internal override void Tick()
     {
         Velocity = default;
-        if (!IsWalking || Paused || Time.Delta <= 0)
+        if (!IsWalking || Time.Delta <= 0)
         {
             return;
         }

@@ -19,7 +19,7 @@ public sealed class SceneLoad
     public bool AllowActivation { get; set; } = true;
 }
 
-/// <summary>Loads and unloads the current world's scenes.</summary>
+/// <summary>Loads the current world's scenes.</summary>
 public static class SceneLoader
 {
     public static bool Exists(string name) => World.Current.Assets.Contains("Scene/" + name);
@@ -34,8 +34,6 @@ public static class SceneLoader
         _ = Run(load, name, Recipe(name), additive);
         return load;
     }
-
-    public static void Unload(string name) => DestroyRoots(root => root.SceneName == name);
 
     private static SceneAsset Recipe(string name) =>
         World.Current.Assets.Load<SceneAsset>("Scene/" + name) ?? throw new ArgumentException($"There is no scene \"{name}\".");
@@ -58,14 +56,11 @@ public static class SceneLoader
         var previous = world.ActiveScene;
         if (!additive)
         {
-            DestroyRoots(_ => true);
+            world.Roots.Where(root => !root.KeptAcrossScenes).ToList().ForEach(root => root.DestroyNow());
         }
 
         world.ActiveScene = name;
         SceneObject.SpawnTogether(roots);
         world.ActiveScene = additive ? previous : name;
     }
-
-    private static void DestroyRoots(Func<SceneObject, bool> chosen) =>
-        World.Current.Roots.Where(root => !root.KeptAcrossScenes && chosen(root)).ToList().ForEach(root => root.DestroyNow());
 }

@@ -23,9 +23,6 @@ public sealed partial class SceneObject(string name) : IMortal
     /// <summary>On a root object: it survives scene changes.</summary>
     public bool KeptAcrossScenes { get; set; }
 
-    /// <summary>On a root object: the scene that it was loaded or spawned into.</summary>
-    public string SceneName { get; internal set; } = "";
-
     /// <summary>The object's own switch, whatever its ancestors say.</summary>
     public bool ActiveSelf { get; private set; } = true;
 

@@ -35,7 +35,7 @@ public sealed partial class World : IDisposable
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
-    /// <summary>The scene that new root objects belong to.</summary>
+    /// <summary>The name of the scene that was last loaded in place of another.</summary>
     public string ActiveScene { get; set; } = "";
 
     public bool HasFocus { get; private set; } = true;
@@ -93,11 +93,7 @@ public sealed partial class World : IDisposable
 
     internal void AtFrameEnd(Action action) => frameEnd.Enqueue(action);
 
-    internal void AddRoot(SceneObject root)
-    {
-        root.SceneName = ActiveScene;
-        roots.Add(root);
-    }
+    internal void AddRoot(SceneObject root) => roots.Add(root);
 
     internal void RemoveRoot(SceneObject root) => roots.Remove(root);
 }

@@ -20,10 +20,6 @@ public static partial class Tweens
 
     public static Tween ScaleTo(this SceneObject node, float end, float seconds) => node.ScaleTo(new Vector3(end), seconds);
 
-    /// <summary>Turns the shortest way to a rotation in the world.</summary>
-    public static Tween TurnTo(this SceneObject node, Vector3 euler, float seconds) =>
-        Blend(() => node.Rotation, value => node.Rotation = value, Rotations.Euler(euler), seconds, node, Quaternion.Slerp);
-
     /// <summary>Turns the shortest way to a local rotation.</summary>
     public static Tween TurnLocalTo(this SceneObject node, Vector3 euler, float seconds) =>
         node.TurnLocalTo(Rotations.Euler(euler), seconds);

@@ -19,10 +19,6 @@ public static partial class Tweens
     public static Tween SlideTo(this Area area, Vector2 offset, float seconds) =>
         Value(() => area.Offset, value => area.Offset = value, offset, seconds, area.Owner);
 
-    /// <summary>Like <see cref="SlideTo"/>, for the size.</summary>
-    public static Tween ResizeTo(this Area area, Vector2 size, float seconds) =>
-        Value(() => area.Size, value => area.Size = value, size, seconds, area.Owner);
-
     public static Tween ScrollTo(this ScrollView view, Vector2 progress, float seconds) =>
         Value(() => view.Progress, value => view.Progress = value, progress, seconds, view);
 

@@ -9,7 +9,7 @@ public sealed class PickingTests : EngineTest
             .Add<Camera>();
         var floor = new SceneObject("floor") { Layer = Layer.Event }.Spawn().Add(new BoxCollider { Size = new(10, 0.1f, 10) });
         var mouse = new SceneObject("mouse") { Layer = Layer.Event, LocalPosition = new(2, 0.5f, 1) }.Spawn()
-            .Add<SphereCollider>();
+            .Add<BoxCollider>();
         SceneObject.Create("roof").Add(new BoxCollider { Center = new(0, 3, 0), Size = new(20, 1, 20) });
 
         Assert.Same(mouse, Pick(mouse.Owner.Position));
@@ -26,7 +26,7 @@ public sealed class PickingTests : EngineTest
     {
         var door = SceneObject.Create("door").Add<Door>();
         door.Owner.Add(new BoxCollider { IsTrigger = true });
-        var person = SceneObject.Create("person").Add<SphereCollider>().Owner;
+        var person = SceneObject.Create("person").Add<BoxCollider>().Owner;
         foreach (var x in (float[])[5, 0, 0.2f, 5, 0])
         {
             person.Position = new(x, 0, 0);
