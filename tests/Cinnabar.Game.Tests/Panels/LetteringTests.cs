@@ -8,13 +8,13 @@ using Cinnabar.Tools.Shots;
 namespace Cinnabar.Game.Tests.Panels;
 
 /// <summary>Sets every text in the label that shows it, with the real fonts, on dormant copies of the panels.</summary>
-public sealed class LetteringTests
+public sealed class LetteringTests : IDisposable
 {
     /// <summary>The labels that code fills: the end of their path, their keys, and the most that the code appends.</summary>
     private static readonly (string Panel, string Label, string Keys, string Tail)[] FilledByCode =
     [
         ("advertpanel", "Proverb", "Advert_Proverb.", ""),
-        ("autopsygamepanel", "CountTxt", "AutopsyGamePanel_CountTitle", " 0/4"),
+        ("autopsygamepanel", "CountTxt", "AutopsyGamePanel_CountTitle", "  0/4"),
         ("ballotgamepanel", "CountTxt", "BallotGamePanel_CountTitle", "100%"),
         ("bonuspanel", "TitleTxt", @"BonusPanel_\w+Title", ""),
         ("bonuspanel", "infoTxt", @"BonusPanel_\w+", ""),
@@ -27,7 +27,7 @@ public sealed class LetteringTests
         ("mainpanel", "titleTxt", @"MainPanel_Money_\w+", ""),
         ("officiallevelpanel", "courtTxt", "OfficialLevelPanel_TodayTimes", "10"),
         ("officiallevelpanel", "tipTxt", "OfficialLevelPanel_NextRewardTip.", ""),
-        ("puzzlegamepanel", "CountTxt", "PuzzleGamePanel_CountPreTxt", " 0/9"),
+        ("puzzlegamepanel", "CountTxt", "PuzzleGamePanel_CountPreTxt", "  0/9"),
         ("puzzlegamepanel", "TitleTxt", "PuzzleGamePanel_(Title|CompleteTxt)", ""),
         ("statisticspanel", "title", @"Game_\w+RoomName", ""),
         ("tippanel", "InfoTxt", "GameTip_.", ""),
@@ -37,58 +37,102 @@ public sealed class LetteringTests
         ("upgradepanel", "TitleTxt", @"Game_\w+RoomName", ""),
     ];
 
+    private readonly List<string> faults = [];
+    private GameSession? game;
+    private FontBook? fonts;
+
     public static TheoryData<string> Languages => ["en", "de", "es", "fr", "it", "ja", "ko", "pt", "ru", "th", "zh", "zh-HK"];
 
     [Theory]
     [MemberData(nameof(Languages))]
     public void EveryTextFitsItsLabelAndHasItsGlyphs(string language)
     {
-        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
-        using var fonts = new FontBook(language);
-        CanvasSystem.Current.TextMeasurer = fonts;
+        Start(language);
         var keys = new Tools.Lint.TextFile(Path.Combine(Linter.RepositoryContent, "text", $"{language}.txt")).ByKey.Keys;
-        var panels = GameContent.Catalog.Paths.Where(path => path.StartsWith("UI/")).ToDictionary(path => path[3..], Worded);
+        var labels = GameContent.Catalog.Paths.Where(path => path.StartsWith("UI/")).SelectMany(LabelsOf);
 
-        var faults = panels.Values
-            .SelectMany(panel => panel.GetAllBelow<Label>(includeInactive: true))
-            .Where(label => label.Text != "")
-            .SelectMany(label => FaultsOf(label, label.Text))
-            .ToList();
+        foreach (var label in labels.Where(label => label.Text != ""))
+        {
+            Set(label, label.Text);
+        }
+
         foreach (var (panel, path, pattern, tail) in FilledByCode)
         {
-            var label = panels[panel].GetAllBelow<Label>(includeInactive: true).Find(it => it.Owner.Path.EndsWith($"/{path}"));
-            var pages = keys.Where(key => Regex.IsMatch(key, $"^{pattern}$")).SelectMany(PagesOf).ToList();
-            Assert.True(label is not null && pages.Count > 0, $"{panel} has no {path}, or no key is like {pattern}");
-            faults.AddRange(pages.SelectMany(page => FaultsOf(label, page + tail)));
+            Fill(panel, path, keys.Where(key => Regex.IsMatch(key, $"^{pattern}$")).SelectMany(PagesOf).Select(it => it + tail));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    private static SceneObject Worded(string path)
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    public void TheTablesAndTheCaseBookFitToo(string language)
     {
-        var panel = GameContent.Catalog.Need<SceneObject>(path).Copy();
+        Start(language);
+        var commands = DicStatic.evts
+            .SelectMany(row => new[] { row.AResult1, row.BResult1, row.CResult1, row.AResult2, row.BResult2, row.CResult2 })
+            .Select(cell => new CourtCommand(cell))
+            .Where(command => command.HasButton)
+            .ToList();
+        var parties = DicStatic.evts.SelectMany(row => new[] { row.AName, row.BName });
+
+        Fill("courtpanel", "ABtn/Txt", commands.Select(command => $"1. {command.Label}"));
+        Fill("courtpanel", "infoTxt", commands.Where(command => command.IsFinal).Select(command => command.Body));
+        Fill("courtpanel", "ShowTxt", parties.Select(cell => cell.Split(',')[^1]));
+        Fill("autopsygamepanel", "playTxt", DicStatic.autopsyGameDatas.SelectMany(row => new[] { row.AsideOne, row.AsideTwo }));
+        Fill("upgradepanel", "UpgradeTitleTxt", DicStatic.upgrades.Select(row => row.NameStr));
+        Fill("upgradepanel", "UpgradeInfoTxt", DicStatic.upgrades.Select(row => row.Info));
+        Fill("mainpanel", "InfoTxt", Mgr.protoMgr.GetData().m_QuestData.Select(row => row.QuestText));
+        Fill("mappanel", "infoTxt", DicStatic.cities.Select(row => row.PlaceInfo));
+        Fill("officiallevelpanel", "whiteTxt", DicStatic.officialRankDatas.Select(row => row.LvName));
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        fonts?.Dispose();
+    }
+
+    private static List<Label> LabelsOf(string template)
+    {
+        var panel = GameContent.Catalog.Need<SceneObject>(template).Copy();
         foreach (var keyed in panel.GetAllBelow<VuixLocalzitionCom>(includeInactive: true))
         {
             keyed.Owner.Need<Label>().Text = Mgr.localizationMgr.GetStr(keyed.key);
         }
 
-        return panel;
+        return panel.GetAllBelow<Label>(includeInactive: true);
     }
 
     private static string[] PagesOf(string key) =>
         string.Format(Mgr.localizationMgr.GetStr(key), 5).Replace("\\n", "\n").Split(';');
 
-    /// <summary>Reveals no more than the label needs, since hidden alternatives would crowd a row that they never share.</summary>
-    private static List<string> FaultsOf(Label label, string text)
+    private void Start(string language)
+    {
+        game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
+        CanvasSystem.Current.TextMeasurer = fonts = new FontBook(language);
+    }
+
+    private void Fill(string panel, string path, IEnumerable<string> texts)
+    {
+        var label = LabelsOf($"UI/{panel}").Find(it => it.Owner.Path.EndsWith($"/{path}"));
+        List<string> different = [.. texts.Distinct()];
+        Assert.True(label is not null && different.Count > 0, $"{panel} has no {path}, or there is no text for it");
+        different.ForEach(text => Set(label, text));
+    }
+
+    /// <summary>Reveals no more than the label needs: hidden alternatives would crowd a row that they never share.</summary>
+    private void Set(Label label, string text)
     {
         var root = label.Owner.Root;
         var hidden = root.Subtree().Where(item => !item.ActiveSelf && label.Owner.IsWithin(item)).ToList();
         hidden.ForEach(item => item.SetActive(true));
         label.Text = text;
         Layout.Rebuild(root);
-        List<string> faults = [.. Proofreader.Faults([label])];
+        faults.AddRange(Proofreader.Faults([label]));
         hidden.ForEach(item => item.SetActive(false));
-        return faults;
     }
 }
