@@ -19,7 +19,8 @@ internal sealed class CommandWriter(CourtSource court, Language language)
         GiveGems,
         TakeCoins,
         TakeGems,
-        Arrest = 7,
+        Adjourn,
+        Arrest,
         Dismiss,
         Search = 100,
         Puzzle,
@@ -60,9 +61,15 @@ internal sealed class CommandWriter(CourtSource court, Language language)
 
     public string Verdict(VerdictSource verdict, int caseReward)
     {
-        var (code, look) = verdict.Jail == Party.Nobody ? (Code.Dismiss, ButtonKind.Free) : (Code.Arrest, ButtonKind.Jail);
+        var (code, look) = (verdict.Adjourn, verdict.Jail) switch
+        {
+            (true, Party.Nobody) => (Code.Adjourn, ""),
+            (true, _) => throw verdict.Fault("an adjournment jails nobody"),
+            (false, Party.Nobody) => (Code.Dismiss, "," + Look(ButtonKind.Free)),
+            _ => (Code.Arrest, "," + Look(ButtonKind.Jail)),
+        };
         int reward = verdict.Right ? verdict.Amount(caseReward) : 0;
-        string extra = $"{(int)verdict.Jail},{verdict.CurrencyType},{reward},{Look(look)}";
+        string extra = $"{(int)verdict.Jail},{verdict.CurrencyType},{reward}{look}";
         string outcome = verdict.Outcome.Without(InBody, language);
         string command = Command(code, Flag(verdict.Video), Flag(verdict.Right), Field(verdict.Say), extra, outcome);
         return verdict is { Plaintiff: null, Accused: null }

@@ -54,6 +54,7 @@ public sealed class VerdictSource : Money
 {
     public required Phrase Say { get; init; }
     public Party Jail { get; init; }
+    public bool Adjourn { get; init; }
     public bool Right { get; init; }
     public bool Video { get; init; }
     public required Phrase Outcome { get; init; }
