@@ -32,6 +32,8 @@ public sealed partial class CaseGrammarRule : LintRule
     [GeneratedRegex($"^[01],{Field},{Look}$")]
     private static partial Regex Decide();
 
-    [GeneratedRegex($@"^(7,[01],[01],{Field},[123]|8,[01],[01],{Field},0),[12],\d+,{Look},\|[^|*&]+\|(\*[^|*&]+\*[^|*&]+)?$")]
+    [GeneratedRegex(
+        $@"^((7,[01],[01],{Field},[123]|8,[01],[01],{Field},0),[12],\d+,{Look}|6,[01],[01],{Field},0,[12],\d+)"
+        + @",\|[^|*&]+\|(\*[^|*&]+\*[^|*&]+)?$")]
     private static partial Regex Verdict();
 }
