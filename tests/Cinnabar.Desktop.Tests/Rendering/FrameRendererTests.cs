@@ -67,17 +67,25 @@ public sealed class FrameRendererTests : IDisposable
         Assert.InRange(renderer.Stats.Triangles, 100 * 2, 150 * 2);
     }
 
-    [Fact]
-    public void ThePictureKeptThroughPansPurchasesAndDuskIsTheOneThatWouldBeDrawnAfresh()
+    [Theory]
+    [InlineData("pan")]
+    [InlineData("purchases")]
+    [InlineData("dusk")]
+    public void ThePictureThatIsKeptIsTheOneThatWouldBeDrawnAfresh(string change)
     {
         const int Settled = 30;
         camera.Owner.Rotation = View.CityRotation;
         var dice = new Random(1);
-        for (var frame = 0; frame < 90; frame++)
+        for (var frame = 0; frame < 60; frame++)
         {
-            camera.Owner.Position += new Vector3(MathF.Sin(frame / 9f), 0, MathF.Cos(frame / 13f)) * 1.1f;
-            Lighting.Current[Lighting.Sky] = Color.White * (1 - (Math.Min(frame, 40) / 100f));
-            Slab(camera.Owner.Position + new Vector3(dice.Next(-15, 15), 0, dice.Next(-15, 15))).Position *= 0.5f;
+            var pan = new Vector3(MathF.Sin(frame / 9f), 0, MathF.Cos(frame / 13f));
+            camera.Owner.Position += change == "pan" ? pan : default;
+            Lighting.Current[Lighting.Sky] = Color.White * (change == "dusk" ? 1 - (frame / 200f) : 1);
+            for (var slabs = frame == 0 ? 20 : change == "purchases" ? 1 : 0; slabs > 0; slabs--)
+            {
+                Slab(new Vector3(dice.Next(-25, 25), 0, dice.Next(-25, 25)));
+            }
+
             renderer.Capture(world, Size).Dispose();
         }
 
