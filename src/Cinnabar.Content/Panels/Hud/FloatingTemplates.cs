@@ -29,13 +29,17 @@ internal static class FloatingTemplates
     {
         const float width = 36;
         const float height = 130;
-        return Picture(name, "Hud/gauge", 64, 160).Holding(
-                Box("Window", width, height,
-                    Patch("Mark", Color.Hex(0xFFF3B8), width, height).Keep(out Image mark),
-                    Patch("Fill", color, width, height).Keep(out Image fill)).Moved(0, 2).Clipping(width / 2),
-                Patch("Shine", Color.White.WithAlpha(0.3f), 8, height - 30, 4).Moved(-8, 2),
-                Icon("Emblem", emblem, 62).Moved(0, -72),
-                Icon("Full", "star", 84).Moved(0, 78).Hidden().Keep(out Image full))
+        var tube = Picture("Tube", "Hud/gauge", 64, 160).Holding(
+            Box("Window", width, height,
+                Patch("Empty", Color.Hex(0xFBF3DF), width, height),
+                Patch("Mark", Color.Hex(0xF2B938), width, height).Keep(out Image mark),
+                Patch("Fill", color, width, height).Keep(out Image fill)).Moved(0, 2).Clipping(width / 2),
+            Patch("Shine", Color.White.WithAlpha(0.3f), 8, height - 30, 4).Moved(-8, 2),
+            Icon("Emblem", emblem, 56).Moved(0, -82),
+            Icon("Full", "star", 84).Moved(0, 78).Hidden().Keep(out Image full));
+
+        // A dozen bathers each carry one, and must still be seen.
+        return Point(name).Holding(tube.Zoomed(0.55f).Moved(0, -20))
             .With(new T { fillImage = fill, fillMaskImage = mark, fullImage = full });
     }
 
@@ -90,7 +94,7 @@ internal static class FloatingTemplates
 
     private static SceneObject ZoneTip() => Point("ZoneTipContainer")
         .Holding(
-            Box("Unlock", 0, 0, Balloon("Mark", "hammer", 150).Bobbing(0, 22)).Keep(out SceneObject unlock),
-            Box("Upgrade", 0, 0, Balloon("Mark", "upgrade", 150).Bobbing(0, 22)).Keep(out SceneObject upgrade))
+            Box("Unlock", 0, 0, Balloon("Mark", "hammer", 124).Bobbing(0, 22)).Keep(out SceneObject unlock),
+            Box("Upgrade", 0, 0, Balloon("Mark", "upgrade", 124).Bobbing(0, 22)).Keep(out SceneObject upgrade))
         .With(new ZoneTipContainerCom { unlock = unlock, upgrade = upgrade });
 }
