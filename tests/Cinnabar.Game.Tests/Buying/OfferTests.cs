@@ -89,12 +89,15 @@ public sealed class OfferTests : BuyingTest
     }
 
     [Fact]
-    public void OfflineEarningsOutliveQuittingAndBeingSweptAway()
+    public void OfflineEarningsOutliveQuittingAndBeingSweptAwayAndSoDoesTheRest()
     {
         ComeBack(closed: false);
         Session.Run(5);
+        var gems = Player.GetGem() + 7;
+        Player.AddGem(7);
         Reopen();
         Assert.True(IsOpen<OfflineEarningPanel>());
+        Assert.Equal(gems, Player.GetGem());
         var before = Coins;
 
         Mgr.uiMgr.Close<OfflineEarningPanel>();

@@ -80,10 +80,15 @@ public sealed partial class CityCom
     {
         DataStatic.player.SetCurrentCityTime(ClockCom.inst.currentSec);
 
-        // Earnings that are still on offer stay owed, should the game be closed before they are collected.
+        // Earnings that are still on offer stay owed, should the game be closed before they are collected; whatever else
+        // changed since the last autosave is kept all the same.
         if (Mgr.uiMgr.Get<OfflineEarningPanel>() is null)
         {
             DataStatic.player.RecordStayTime();
+        }
+        else
+        {
+            DataStatic.player.Save();
         }
     }
 }
