@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json.Nodes;
 using Cinnabar.Tools.Headless;
 
@@ -29,39 +28,35 @@ public sealed class SaveMergeTests
     [InlineData("th-TH")]
     public void ProgressSurvivesAKillUnderAnyLocale(string locale)
     {
-        var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo(locale);
-        try
-        {
-            using var game = GameSession.WithoutScene();
-            var player = DataStatic.player;
-            player.SpentCoin(250, () => player.cities[0].prison.lifeRooms[1].UpgradeItem(0));
-            player.SetCurrentCityTime(300.5f);
-            player.AddPrisonerInfo(new PrisonerModel(PrisonerInfo.GetPrisonerInfo(1, 2, false, "monk_qiu", "monk")));
-            var bonusEnd = game.Host.WallClock.Date.AddDays(1);
-            player.SetDoubleRevenueEndTime(bonusEnd);
-            game.Run(5);
+        using var culture = new Locale(locale);
+        using var game = GameSession.WithoutScene();
+        var player = DataStatic.player;
+        player.SpentCoin(250, () => player.cities[0].prison.lifeRooms[1].UpgradeItem(0));
+        player.SetCurrentCityTime(300.5f);
+        player.AddPrisonerInfo(new PrisonerModel(PrisonerInfo.GetPrisonerInfo(1, 2, false, "monk_qiu", "monk")));
+        var bonusEnd = game.Host.WallClock.Date.AddDays(1);
+        player.SetDoubleRevenueEndTime(bonusEnd);
+        game.Run(5);
 
-            game.Restart(killed: true);
+        game.Restart(killed: true);
 
-            player = DataStatic.player;
-            Assert.Equal((350, 300.5f), (player.GetCurrentCityCoin(), player.GetCurrentCityTime()));
-            Assert.Equal(1, player.cities[0].prison.lifeRooms[1].GetObjLvs()[0]);
-            Assert.Equal(bonusEnd, player.GetDoubleRevenueEndTime());
-            var prisoner = Assert.Single(player.cities[0].prisoners);
-            Assert.Equal(
-                (1, 2, "monk"),
-                (prisoner.GetRoomQueueIndex(), prisoner.GetBedQueueIndex(), prisoner.GetNormalMeshName()));
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = usual;
-        }
+        player = DataStatic.player;
+        Assert.Equal((350, 300.5f), (player.GetCurrentCityCoin(), player.GetCurrentCityTime()));
+        Assert.Equal(1, player.cities[0].prison.lifeRooms[1].GetObjLvs()[0]);
+        Assert.Equal(bonusEnd, player.GetDoubleRevenueEndTime());
+        var prisoner = Assert.Single(player.cities[0].prisoners);
+        Assert.Equal(
+            (1, 2, "monk"),
+            (prisoner.GetRoomQueueIndex(), prisoner.GetBedQueueIndex(), prisoner.GetNormalMeshName()));
     }
 
-    [Fact]
-    public void AMissingTextKeepsItsDefaultAndAMissingFlagItsConstructorValue()
+    [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    [InlineData("th-TH")]
+    public void AMissingTextKeepsItsDefaultAndAMissingFlagItsConstructorValue(string locale)
     {
+        using var culture = new Locale(locale);
         using var game = GameSession.WithoutScene();
 
         var settings = Load<SettingInfo>("""{"bgm":true}""");

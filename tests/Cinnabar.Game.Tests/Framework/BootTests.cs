@@ -1,13 +1,16 @@
-using System.Globalization;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests.Framework;
 
 public sealed class BootTests
 {
-    [Fact]
-    public void ANewPlayerBootsIntoTheComicWithTheMusicPlaying()
+    [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    [InlineData("th-TH")]
+    public void ANewPlayerBootsIntoTheComicWithTheMusicPlaying(string locale)
     {
+        using var culture = new Locale(locale);
         using var game = new GameSession(new SessionOptions { Opening = Opening.Real });
         Assert.False(DataStatic.tutorial.HasFinishBeginTutorial());
         Assert.True(Assert.Single(SoundSource.All).IsPlaying);
@@ -20,25 +23,17 @@ public sealed class BootTests
     [InlineData("th-TH")]
     public void ProgressSurvivesARestartInAnyLocale(string locale)
     {
-        var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo(locale);
-        try
-        {
-            using var game = GameSession.WithoutScene();
-            DataStatic.player.SetCurrentCityCoin(1234);
-            FirstCell().UpgradeItem(0);
-            var level = FirstCell().GetObjLvs()[0];
-            game.Run(5);
+        using var culture = new Locale(locale);
+        using var game = GameSession.WithoutScene();
+        DataStatic.player.SetCurrentCityCoin(1234);
+        FirstCell().UpgradeItem(0);
+        var level = FirstCell().GetObjLvs()[0];
+        game.Run(5);
 
-            game.Restart(killed: true);
-            Assert.Equal((1234, level), (DataStatic.player.GetCurrentCityCoin(), FirstCell().GetObjLvs()[0]));
-            Assert.Equal("2025-03-10 09:00:00", Mgr.saveMgr.Load<PlayerRecordInfo>().installGameDate);
-            Assert.Equal(2025, TimeUtils.GetDateTime("2025-03-10 09:00:00").Year);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = usual;
-        }
+        game.Restart(killed: true);
+        Assert.Equal((1234, level), (DataStatic.player.GetCurrentCityCoin(), FirstCell().GetObjLvs()[0]));
+        Assert.Equal("2025-03-10 09:00:00", Mgr.saveMgr.Load<PlayerRecordInfo>().installGameDate);
+        Assert.Equal(2025, TimeUtils.GetDateTime("2025-03-10 09:00:00").Year);
     }
 
     [Theory]
