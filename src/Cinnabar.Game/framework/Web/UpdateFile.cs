@@ -9,6 +9,11 @@ public sealed class UpdateFile(ILoadManager loadMgr, string localPath, string we
     /// <summary>Downloads the file. The old one stays until the new one is whole.</summary>
     public void UpdateLocalFile(Action? callback, Action<float>? progressCb, Action<string>? errCb)
     {
+        if (!File.Exists(localPath))
+        {
+            Log.Info("not found!!!!");
+        }
+
         loadMgr.LoadFromWeb(webPath, localPath, progressCb, OnSaved, errCb);
 
         void OnSaved(string path)
