@@ -72,7 +72,8 @@ public sealed class RollNumCom : RollerCom
 
     private void Raise(SceneObject cell)
     {
-        var y = cell.LocalPosition.Y + currentSpeed * Time.RealDelta;
+        // Real time, so that the game's speed does not touch the reel; game time only in a frame that took no real time.
+        var y = cell.LocalPosition.Y + (currentSpeed * (Time.RealDelta > 0 ? Time.RealDelta : Time.Delta));
         if (y <= CellHeight)
         {
             cell.SetLocalY(y);
