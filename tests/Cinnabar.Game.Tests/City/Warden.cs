@@ -58,7 +58,12 @@ internal sealed class Warden
 
         var prisoners = player.GetCurrentCityModel().prisoners;
         prisoners.ForEach(prisoner => Limit(prisoner, LongestSentence, () => "A prisoner is never released"));
-        Assert.Subset(prisoners.ToHashSet(), CityCom.inst.prison.GetAllPrisoners().Select(sleeper => sleeper.model).ToHashSet());
+        // A released prisoner keeps his record until he is out of the gate, but no longer his bed.
+        var inBed = CityCom.inst.prison.GetAllPrisoners().Select(sleeper => sleeper.model).ToHashSet();
+        var leaving = world.Running<PrisonerCom>().Where(p => p.GetCurrentTask() is PrisonerGoOutPrisonTask).Select(p => p.model);
+        Assert.True(inBed.IsSubsetOf(prisoners), "A bed is kept for a prisoner who is no longer on record");
+        Assert.True(inBed.Union(leaving).ToHashSet().IsSupersetOf(prisoners),
+            "A prisoner on record has neither a bed nor the way out");
         Sentences.AddRange(since.Where(entry => entry.Key is PrisonerModel && !stillSince.ContainsKey(entry.Key))
             .Select(entry => (double)(Time.Now - entry.Value) / Day));
         Occupancy.Add((double)prisoners.Count / player.GetCurrentCityUnLockedBed());
