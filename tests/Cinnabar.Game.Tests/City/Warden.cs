@@ -35,6 +35,10 @@ internal sealed class Warden
                 Limit((walk, person.Owner.Position), LongestStandstill, () => $"{Name(person)} walks on the spot");
             }
 
+            // Feet that move outside a walk would carry the figure along in an idle, sitting or lying pose.
+            Assert.False(person.agent is { Enabled: true, IsWalking: true } && !person.IsWalking,
+                $"Day {DataStatic.player.GetRemainDay()}: {Name(person)} slides in {person.GetCurrentState()?.GetType().Name}");
+
             if (IsOnlyHereForTheDay(person))
             {
                 Limit(person, Day, () => $"{Name(person)} never goes home");
