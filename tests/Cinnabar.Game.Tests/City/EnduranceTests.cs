@@ -8,6 +8,7 @@ public sealed class EnduranceTests : CityTest
     private const int Days = 30;
 
     [Theory]
+    [InlineData(0, 1)]
     [InlineData(0, 5)]
     [InlineData(1, 5)]
     [InlineData(2, 1)]

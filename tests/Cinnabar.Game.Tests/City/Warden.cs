@@ -35,6 +35,10 @@ internal sealed class Warden
                 Limit((walk, person.Owner.Position), LongestStandstill, () => $"{Name(person)} walks on the spot");
             }
 
+            // Feet that move outside a walk would carry the figure along in an idle, sitting or lying pose.
+            Assert.False(person.agent is { Enabled: true, IsWalking: true } && !person.IsWalking,
+                $"Day {DataStatic.player.GetRemainDay()}: {Name(person)} slides in {person.GetCurrentState()?.GetType().Name}");
+
             if (IsOnlyHereForTheDay(person))
             {
                 Limit(person, Day, () => $"{Name(person)} never goes home");
@@ -58,7 +62,12 @@ internal sealed class Warden
 
         var prisoners = player.GetCurrentCityModel().prisoners;
         prisoners.ForEach(prisoner => Limit(prisoner, LongestSentence, () => "A prisoner is never released"));
-        Assert.Subset(prisoners.ToHashSet(), CityCom.inst.prison.GetAllPrisoners().Select(sleeper => sleeper.model).ToHashSet());
+        // A released prisoner keeps his record until he is out of the gate, but no longer his bed.
+        var inBed = CityCom.inst.prison.GetAllPrisoners().Select(sleeper => sleeper.model).ToHashSet();
+        var leaving = world.Running<PrisonerCom>().Where(p => p.GetCurrentTask() is PrisonerGoOutPrisonTask).Select(p => p.model);
+        Assert.True(inBed.IsSubsetOf(prisoners), "A bed is kept for a prisoner who is no longer on record");
+        Assert.True(inBed.Union(leaving).ToHashSet().IsSupersetOf(prisoners),
+            "A prisoner on record has neither a bed nor the way out");
         Sentences.AddRange(since.Where(entry => entry.Key is PrisonerModel && !stillSince.ContainsKey(entry.Key))
             .Select(entry => (double)(Time.Now - entry.Value) / Day));
         Occupancy.Add((double)prisoners.Count / player.GetCurrentCityUnLockedBed());
