@@ -35,6 +35,12 @@ public sealed class CamFollowTutorial : BaseTutorial
     {
     }
 
+    /// <summary>Follows the prisoner in the named prison clothes; without <paramref name="has"/>, nobody.</summary>
+    public CamFollowTutorial(bool has, eFollowPoint _posIndex, Events e, TutorialPanel pnl, Vector3 oft)
+        : this(() => has ? FollowTargets.NamedPrisoner() : null, _posIndex, e, pnl, oft)
+    {
+    }
+
     /// <summary>Whom the camera follows.</summary>
     public SceneObject? Target => chase.Target;
 
