@@ -21,17 +21,22 @@ public sealed class CourthouseTests : CityTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void BothConvictsReachThePrisonWhenTheirGuardIsCalledAway(bool shiftEnds)
+    [InlineData("by the second convict")]
+    [InlineData("by the end of the shift")]
+    [InlineData("by locking the courthouse")]
+    public void BothConvictsReachThePrisonWhenTheirGuardIsCalledAway(string calledAway)
     {
         var (plaintiff, accused) = BringCase();
         Courthouse.OnSendPeopleToPrison(plaintiff, false);
         Courthouse.OnSendPeopleToPrison(accused, false);
         Session.RunUntil(() => Courthouse.readyToPrisonNum == 1);
-        if (shiftEnds)
+        if (calledAway == "by the end of the shift")
         {
             Courthouse.AllWorkOff();
+        }
+        else if (calledAway == "by locking the courthouse")
+        {
+            Courthouse.SetUnLock(false);
         }
 
         Session.RunUntil(() => Prison.GetAllPrisoners().Count == 2, 90);

@@ -69,7 +69,12 @@ public sealed partial class CourtCom
 
     public void AllWorkOffImmediatley()
     {
-        DismissStaff(person => person?.Owner.Destroy());
+        // Their walks end first, so that a guard who was on his way to a convict lets him go to the prison alone.
+        DismissStaff(person =>
+        {
+            person.IfAlive()?.Idle();
+            person?.Owner.Destroy();
+        });
         CloseDoors();
     }
 
