@@ -83,5 +83,22 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Null(Widget<BubbleCom>());
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void TalkAtTheSideOfTheScreenIsShownWholeWithItsTailOverTheSpeaker(int side)
+    {
+        var camera = Camera.Main!;
+        target.Position += camera.Owner.Right * side * (Screen.Width / 2 - 10) / camera.Magnification;
+        Talks.ShowTalkAt(target, Vector3.Zero, eTalkType.Passager, 10, Id);
+        Session.Run(0.5);
+
+        var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
+        var (box, tail) = (body.Area.ScreenRect, GameSession.PlaceOf(body.At("Tail")));
+        Assert.InRange(box.Min.X, -Screen.Width / 2, Screen.Width / 2);
+        Assert.InRange(box.Max.X, -Screen.Width / 2, Screen.Width / 2);
+        Assert.Equal(side, Math.Sign(tail.X - box.Center.X));
+    }
+
     private static T? Widget<T>() where T : NumberedWidget => Director.pnl!.m_go.GetAllBelow<T>().Find(widget => widget.id == Id);
 }
