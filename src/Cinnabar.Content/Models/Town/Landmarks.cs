@@ -53,7 +53,10 @@ public static class Landmarks
             m.Pillar((side * outer, 0.3, 0), low, 0.24);
             m.Box(Palette.DeepRed, (side * (inner + outer) / 2, low - 0.3, 0), (outer - inner + 0.5, 0.36, 0.42));
             m.HipRoof(tile, (side * (inner + outer) / 2, low + 0.45, 0), 2.9, 1.5, 0.75, 0.5);
-            m.Lion((side * inner, 0.3, 1.1));
+            using (m.At((side * inner, 0.3, 0.95), scale: 0.6))
+            {
+                m.Lion(default);
+            }
         }
 
         m.Box(Palette.DeepRed, (0, tall - 0.4, 0), (2 * inner + 0.5, 0.42, 0.46));
