@@ -7,10 +7,10 @@ namespace Cinnabar.Content.Effects;
 /// </summary>
 public static class Fx
 {
-    /// <summary>Steam over a pot or a pool. Always on.</summary>
+    /// <summary>Steam over a pot or a pool, thick enough to read as hot from the overview. Always on.</summary>
     public static ParticleEmitter Steam(float radius = 0.3f) => Automatic(
         "Steam",
-        Wisp with { Rate = 3 + 2 * radius, Area = new(radius, 0, radius), Color = Color.White.WithAlpha(0.45f) });
+        Wisp with { Rate = 3 + 4 * radius, Area = new(radius, 0, radius), Color = Color.White.WithAlpha(0.6f) });
 
     /// <summary>Flames about <paramref name="size"/> tall, with embers and a glow. Always on.</summary>
     public static ParticleEmitter Fire(float size = 0.7f)

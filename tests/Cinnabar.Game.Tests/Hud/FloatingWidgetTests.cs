@@ -83,5 +83,36 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Null(Widget<BubbleCom>());
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void TalkAtTheSideOfTheScreenIsShownWholeWithItsTailOverTheSpeaker(int side)
+    {
+        var camera = Camera.Main!;
+        target.Position += camera.Owner.Right * side * (Screen.Width / 2 - 10) / camera.Magnification;
+        Talks.ShowTalkAt(target, Vector3.Zero, eTalkType.Passager, 10, Id);
+        Session.Run(0.5);
+
+        var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
+        var (box, tail) = (body.Area.ScreenRect, GameSession.PlaceOf(body.At("Tail")));
+        Assert.InRange(box.Min.X, -Screen.Width / 2, Screen.Width / 2);
+        Assert.InRange(box.Max.X, -Screen.Width / 2, Screen.Width / 2);
+        Assert.Equal(side, Math.Sign(tail.X - box.Center.X));
+    }
+
+    [Fact]
+    public void TalkBesideTheSideButtonsMovesOutFromUnderThem()
+    {
+        var (camera, map) = (Camera.Main!, Director.pnl!.m_panel.MapBtn.Area.ScreenRect);
+        var place = new Vector2(Screen.Width / 2 - 30, map.Center.Y - 60) - camera.WorldToScreen(target.Position).XY();
+        target.Position += (camera.Owner.Right * place.X + camera.Owner.Up * place.Y) / camera.Magnification;
+        Talks.ShowTalkAt(target, Vector3.Zero, eTalkType.Passager, 10, Id);
+        Session.Run(0.5);
+
+        var box = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!.Area.ScreenRect;
+        Assert.True(box.Max.X < map.Min.X, $"the bubble reaches {box.Max.X}, the button starts at {map.Min.X}");
+        Assert.True(box.Min.X > -Screen.Width / 2);
+    }
+
     private static T? Widget<T>() where T : NumberedWidget => Director.pnl!.m_go.GetAllBelow<T>().Find(widget => widget.id == Id);
 }

@@ -47,7 +47,10 @@ public sealed partial class Studio
             var (x, y) = (index % columns * width, index / columns * (height + CaptionHeight));
             using var image = SKImage.FromBitmap(picture);
             canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
+            // A long name is drawn narrower rather than into its neighbour's.
+            font.ScaleX = Math.Min(1, (width - 6) / font.MeasureText(text));
             canvas.DrawText(text, x + (width / 2), y + height + 16, SKTextAlign.Center, font, ink);
+            font.ScaleX = 1;
             picture.Dispose();
         }
 

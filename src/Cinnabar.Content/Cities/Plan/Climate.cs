@@ -60,7 +60,7 @@ public sealed record Climate
             new(Color.Hex(0xE6CC9C), Palette.Straw, Palette.Timber, Thatched: true),
             new(Palette.Paper, Palette.Slate.Lighter(0.1), Palette.DeepRed),
         ],
-        Landmark = m => m.Windmill(Palette.Straw),
+        Landmark = m => m.MemorialArch(Palette.Slate),
         Verge = Verge.Allotments,
     };
 

@@ -42,18 +42,32 @@ public static class Landmarks
         m.Lantern((-1.9, 2.6, 1.9), 0.26);
     }
 
-    /// <summary>A mill with four matting sails, for the farming county.</summary>
-    public static void Windmill(this MeshBuilder m, Color thatch)
+    /// <summary>A memorial arch of three bays, raised to a worthy of the county, with the tallest roof over the middle.</summary>
+    public static void MemorialArch(this MeshBuilder m, Color tile)
     {
-        m.Lathe(Palette.Plaster, default, 8, (2.2, 0), (1.6, 5));
-        m.Lathe(thatch, default, 8, (2.3, 4.8), (1.2, 6.2), (0, 7));
-        m.Panel(Palette.DarkTimber, (0, 0, 2.08), 1.1, 1.9);
-        m.Rod(Palette.DarkTimber, (0, 5, 1), (0, 5, 2.7), 0.2);
-        for (var sail = 0; sail < 4; sail++)
+        const double inner = 1.5, outer = 3.3, tall = 4.6, low = 3.4;
+        m.Bevel(Palette.Stone.Lighter(0.15), default, (8, 0.3, 2), 0.1);
+        foreach (var side in (int[])[-1, 1])
         {
-            using var _ = m.At((0, 5, 2.5), roll: 25 + sail * 90);
-            m.Box(Palette.Timber, default, (0.14, 3.8, 0.14));
-            m.Lattice(Palette.Timber, (0.55, 0.9, 0), 1, 2.7, Palette.Hemp, 0.5);
+            m.Pillar((side * inner, 0.3, 0), tall, 0.26);
+            m.Pillar((side * outer, 0.3, 0), low, 0.24);
+            m.Box(Palette.DeepRed, (side * (inner + outer) / 2, low - 0.3, 0), (outer - inner + 0.5, 0.36, 0.42));
+            m.HipRoof(tile, (side * (inner + outer) / 2, low + 0.45, 0), 2.9, 1.5, 0.75, 0.5);
+            using (m.At((side * inner, 0.3, 0.95), scale: 0.6))
+            {
+                m.Lion(default);
+            }
         }
+
+        m.Box(Palette.DeepRed, (0, tall - 0.4, 0), (2 * inner + 0.5, 0.42, 0.46));
+        m.Box(Palette.DeepRed, (0, tall - 1.55, 0), (2 * inner, 0.3, 0.4));
+        for (var face = 0; face < 360; face += 180)
+        {
+            using var _ = m.At(default, face);
+            m.NameBoard((0, tall - 1.2, 0.18), 2.2);
+            m.PaintedBeam((0, tall - 0.38, 0.24), 2 * inner + 0.4);
+        }
+
+        m.HipRoof(tile, (0, tall + 0.6, 0), 4.6, 1.8, 1.05, 0.5);
     }
 }

@@ -25,7 +25,7 @@ internal static class CityDioramas
     {
         var climate = Climate.Spring;
         Ground(m, climate.Grass, climate.Street);
-        Put(m, 6, -4.5, climate.Landmark, 1.55);
+        Put(m, 5, -4.5, climate.Landmark, 1.05);
         Put(m, -3.4, -4.6, m => m.House(climate.Houses[1], 7));
         Put(m, 4.6, 6.6, m => climate.Fields[0](m, 8, 6));
         Put(m, -3.6, 7.4, m => climate.Fields[1](m, 6, 5));

@@ -47,8 +47,12 @@ public sealed partial class MainPanel
         ShowBubble(args);
     }
 
-    private void ShowBubble(object[] args) => Float<BubbleCom>(m_panel.bubbleTxt.Owner)
-        .SetBubbleTxt((string)args[0], (Vector3)args[2], (SceneObject)args[1], Number(args[3]), (int)args[4]);
+    private void ShowBubble(object[] args)
+    {
+        var bubble = Float<BubbleCom>(m_panel.bubbleTxt.Owner);
+        bubble.sideColumn = m_panel.TopRoot.At("Right");
+        bubble.SetBubbleTxt((string)args[0], (Vector3)args[2], (SceneObject)args[1], Number(args[3]), (int)args[4]);
+    }
 
     private void OnShowInfluence(object[] args) => Float<PrisonInfluenceCom>(m_panel.influenceGo)
         .SetInfluence((float)args[0], (float)args[1], (Vector3)args[3], (SceneObject)args[2], Number(args[4]), (int)args[5]);
