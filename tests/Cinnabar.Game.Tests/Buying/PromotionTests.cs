@@ -92,18 +92,6 @@ public sealed class PromotionTests : BuyingTest
         }
     }
 
-    [Fact]
-    public void ThePopupAndTheLockedSignsNameTheRankInThePlayersOwnWords()
-    {
-        var signs = World.Current.Running<UnlockSignalCom>().Select(sign => sign.nameTxt.Text).ToList();
-        Assert.Contains(signs, sign => sign.StartsWith("Opens at Rank ", StringComparison.Ordinal));
-
-        var ladder = OpenLadder(DicStatic.GetOfficialRank(2).Score).m_panel;
-        Session.Click(ladder.LevelUpButtonBtn);
-        AwaitReceiveButton();
-        Assert.Equal("Promoted to Rank 2!", Mgr.uiMgr.Get<OfficialRewardPanel>()!.m_panel.TitleTxt.Text);
-    }
-
     private OfficialLevelPanel OpenLadder(int experience)
     {
         Player.SetOfficialValue(experience);

@@ -14,15 +14,11 @@ public sealed class UnlockSignalCom : Component
 
     public void StopMove() => ShowMotion(false);
 
-    /// <summary>
-    /// Beckons with the name once the player holds the rank; until then stands still and names the rank, in Chinese as
-    /// "官阶…解锁".
-    /// </summary>
+    /// <summary>Beckons with the name once the player holds the rank; until then stands still and names the rank.</summary>
     public void SetNameOrRankNeeded(string name, int rankNeeded)
     {
         var isAllowed = DataStatic.player.GetOfficialRank() >= rankNeeded;
-        var needed = Mgr.localizationMgr.GetStr("Game_RankNeededSign");
-        SetName(isAllowed ? name : string.Format(needed, DicStatic.GetOfficialRank(rankNeeded).LvIcon));
+        SetName(isAllowed ? name : $"官阶{DicStatic.GetOfficialRank(rankNeeded).LvIcon}解锁");
         ShowMotion(isAllowed);
     }
 
