@@ -8,7 +8,8 @@ game_packages=(
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   fonts-noto-core fonts-noto-cjk fonts-lxgw-wenkai
 )
-test_packages=(xvfb xauth xdotool)
+# The window manager is there because it catches a click to raise the window and then passes it on, as desktops do.
+test_packages=(xvfb xauth xdotool openbox)
 
 if ! command -v dotnet >/dev/null; then
   echo "Cinnabar needs the .NET 10 SDK, and there is no 'dotnet' on the PATH." >&2

@@ -1,11 +1,13 @@
 #!/usr/bin/env bash
-# Starts the real program on the current display, clicks in it, resizes it and ends it with SIGTERM.
+# Starts the real program on the current display under a window manager, clicks in it, resizes it, minimises it and ends
+# it with SIGTERM.
 set -euo pipefail
 source "$(dirname "$0")/setup.sh"
 
 scratch=$(mktemp -d)
 game=
-trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; rm -rf "$scratch"' EXIT
+manager=
+trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; [[ -z $manager ]] || kill "$manager" 2>/dev/null; rm -rf "$scratch"' EXIT
 
 fail() {
   echo "Window check failed: $1" >&2
@@ -13,8 +15,15 @@ fail() {
   exit 1
 }
 
+# busy_ticks: the processor time that the game has used so far, in clock ticks.
+busy_ticks() { awk '{ print $14 + $15 }' "/proc/$game/stat"; }
+
 build src/Cinnabar.Desktop
-export SDL_AUDIO_DRIVER=dummy
+openbox >/dev/null 2>&1 &
+manager=$!
+
+# SDL's own log of the events it hands over counts the clicks as the game receives them.
+export SDL_AUDIO_DRIVER=dummy SDL_EVENT_LOGGING=1
 program=(dotnet "$root/artifacts/bin/Cinnabar.Desktop/debug/cinnabar.dll" --data-dir "$scratch/data" --lang en --seed 1)
 "${program[@]}" 2>"$scratch/errors" &
 game=$!
@@ -25,6 +34,23 @@ for size in "540 960" "800 720"; do
   sleep 2
   xdotool mousemove --window "$window" 270 480 click 1
 done
+
+clicks=20
+for ((click = 0; click < clicks; click++)); do
+  xdotool mousemove --window "$window" 400 40 click 1 sleep 0.1
+done
+sleep 1
+presses=$(grep -c 'SDL_EVENT_MOUSE_BUTTON_DOWN' "$scratch/errors" || true)
+((presses == clicks + 2)) || fail "$((clicks + 2)) clicks reached the game as $presses presses."
+
+# Minimised, the game draws nothing and should all but sleep: a tenth of a second of processor time in two seconds at most.
+xdotool windowminimize "$window"
+sleep 1
+before=$(busy_ticks)
+sleep 2
+busy=$(($(busy_ticks) - before))
+((busy * 10 <= $(getconf CLK_TCK))) || fail "minimised, the game kept the processor busy for $busy ticks in 2 seconds."
+xdotool windowactivate "$window"
 
 second=0
 timeout 20 env -u DISPLAY "${program[@]}" 2>"$scratch/second" || second=$?

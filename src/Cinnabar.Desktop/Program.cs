@@ -39,18 +39,30 @@ internal static class Program
     {
         using var signals = new QuitSignals(host.RequestQuit);
         using var log = new LogFile(host.DataFolder, Console.Error, host.Debug);
+        var folderIsOurs = false;
         try
         {
             // Opening the store locks the folder, so a second copy stops here, before it has a window or has touched the log.
             _ = host.Preferences;
+            folderIsOurs = true;
             Log.Info($"Started in \"{host.Language}\" with the seed {seed}.");
             using var loop = new GameLoop(host, seed);
             loop.Run();
             return 0;
         }
-        catch (Exception cause) when (Launcher.IsExplained(cause) && MayLackConsole())
+        catch (Exception cause) when (Launcher.IsExplained(cause))
         {
-            GlWindow.ShowError(cause.Message);
+            // The launcher says it on the console, which a player who started the game from a menu never sees.
+            if (folderIsOurs)
+            {
+                log.Keep(cause.Message);
+            }
+
+            if (MayLackConsole())
+            {
+                GlWindow.ShowError(cause.Message);
+            }
+
             throw;
         }
         catch (Exception cause) when (!Launcher.IsExplained(cause))

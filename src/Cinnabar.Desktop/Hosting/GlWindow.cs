@@ -17,6 +17,10 @@ public sealed unsafe partial class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // Under a window manager that catches a click to raise the window and then passes it on, the X input extension
+        // delivered most clicks twice, and a switch flipped and flipped back. The core events come once each.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");

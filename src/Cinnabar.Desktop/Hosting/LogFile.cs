@@ -27,6 +27,15 @@ public sealed class LogFile : IDisposable
 
     public void Dispose() => Log.Written -= Write;
 
+    /// <summary>Writes an error to the file alone, for one that has been or will be told on the console already.</summary>
+    public void Keep(string message)
+    {
+        lock (gate)
+        {
+            Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {LogLevel.Error}: {message}\n");
+        }
+    }
+
     private void Write(LogLevel level, string message)
     {
         lock (gate)

@@ -77,7 +77,13 @@ public sealed class FontBook : ITextMeasurer, IDisposable
         float width = 0;
         foreach (var (face, part) in SplitByFace(text, role))
         {
-            var result = face.Shaper.Shape(part, width, 0, face.Font);
+            // With no font installed at all there is nothing to shape with: the text is left out, and the frame goes on.
+            if (face.Shaper is not { } shaper)
+            {
+                continue;
+            }
+
+            var result = shaper.Shape(part, width, 0, face.Font);
             builder.AddPositionedRun([.. result.Codepoints.Select(glyph => (ushort)glyph)], face.Font, result.Points);
             width += result.Width;
         }
@@ -153,7 +159,8 @@ public sealed class FontBook : ITextMeasurer, IDisposable
             Embolden = typeface.FamilyName == FontFamilies.Brush,
         };
 
-        public SKShaper Shaper => shaper ??= new SKShaper(typeface);
+        /// <summary>Null for the empty face that stands in when the machine has no font.</summary>
+        public SKShaper? Shaper => typeface.GlyphCount > 0 ? shaper ??= new SKShaper(typeface) : null;
 
         public void Dispose()
         {

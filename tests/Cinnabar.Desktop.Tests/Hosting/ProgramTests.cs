@@ -8,13 +8,13 @@ public sealed class ProgramTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("cinnabar-").FullName;
 
     [Theory]
-    [InlineData("--frobnicate", "--frobnicate")]
-    [InlineData("--lang xx", "Unknown language")]
-    [InlineData("--seed many", "--seed")]
-    [InlineData("--data-dir file/below", "cannot be written")]
-    [InlineData("--data-dir taken", "already using")]
-    [InlineData("--data-dir free", "no display")]
-    public void WhatKeepsTheGameFromStartingIsSaidInOneLine(string arguments, string expected)
+    [InlineData("--frobnicate", "--frobnicate", false)]
+    [InlineData("--lang xx", "Unknown language", false)]
+    [InlineData("--seed many", "--seed", false)]
+    [InlineData("--data-dir file/below", "cannot be written", false)]
+    [InlineData("--data-dir taken", "already using", false)]
+    [InlineData("--data-dir free", "no display", true)]
+    public void WhatKeepsTheGameFromStartingIsSaidInOneLine(string arguments, string expected, bool logged)
     {
         File.WriteAllText(Path.Combine(folder, "file"), "");
         using var otherCopy = new Preferences(Path.Combine(folder, "taken"), tell: _ => { });
@@ -30,6 +30,10 @@ public sealed class ProgramTests : IDisposable
         game.WaitForExit();
         Assert.Contains(expected, Assert.Single(lines));
         Assert.InRange(game.ExitCode, Launcher.Failure, Launcher.BadUsage);
+
+        // Only a folder that the game has made its own gets the reason in its log, and only once.
+        var log = new FileInfo(Path.Combine(folder, arguments.Split(' ')[^1], LogFile.FileName));
+        Assert.Equal(logged, log.Exists && File.ReadLines(log.FullName).Count(line => line.Contains(expected)) == 1);
     }
 
     [Fact]
