@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Cinnabar.Desktop.Hosting;
 
 namespace Cinnabar.Desktop;
@@ -9,7 +10,21 @@ internal static class Program
     {
         var language = Languages.Option();
         var dataFolder = new Option<string>("--data-dir") { Description = "Where saves and the log are kept.", HelpName = "DIR" };
-        var seed = new Option<int>("--seed") { Description = "Makes every random draw repeatable.", HelpName = "N" };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Makes every random draw repeatable.",
+            HelpName = "N",
+            CustomParser = given =>
+            {
+                if (int.TryParse(given.Tokens[^1].Value, CultureInfo.InvariantCulture, out var number))
+                {
+                    return number;
+                }
+
+                given.AddError("The seed must be a whole number, such as 42.");
+                return 0;
+            },
+        };
         var debug = new Option<bool>("--debug") { Description = "Switches on the developer's tools and the full log." };
         dataFolder.Validators.Add(given =>
         {

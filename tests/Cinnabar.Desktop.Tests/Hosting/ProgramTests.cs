@@ -10,7 +10,7 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("--frobnicate", "--frobnicate", false)]
     [InlineData("--lang xx", "Unknown language", false)]
-    [InlineData("--seed many", "--seed", false)]
+    [InlineData("--seed many", "seed must be a whole number", false)]
     [InlineData("--data-dir file/below", "cannot be written", false)]
     [InlineData("--data-dir taken", "already using", false)]
     [InlineData("--data-dir free", "no display", true)]
