@@ -70,20 +70,6 @@ public sealed class Area : Component
         set => Size = size with { Y = value };
     }
 
-    /// <summary>From the lower left anchor to the lower left corner.</summary>
-    public Vector2 LowerInset
-    {
-        get => Offset - extraSize * pivot;
-        set => SetInsets(value, UpperInset);
-    }
-
-    /// <summary>From the upper right anchor to the upper right corner: negative when the corner is inside.</summary>
-    public Vector2 UpperInset
-    {
-        get => Offset + extraSize * (Vector2.One - pivot);
-        set => SetInsets(LowerInset, value);
-    }
-
     /// <summary>The rectangle in the owner's own space.</summary>
     public Rect LocalRect => new(-size * pivot, size * (Vector2.One - pivot));
 
@@ -108,12 +94,6 @@ public sealed class Area : Component
         anchorMax = Vector2.One;
         Follow(resizedSelf: false);
         SetInsets(new Vector2(margins.Left, margins.Bottom), new Vector2(-margins.Right, -margins.Top));
-    }
-
-    public void SetInsets(Vector2 lower, Vector2 upper)
-    {
-        ExtraSize = upper - lower;
-        Offset = lower + extraSize * pivot;
     }
 
     /// <summary>A screen point in the owner's own space; not a number while the owner is scaled to nothing.</summary>
@@ -147,6 +127,16 @@ public sealed class Area : Component
     protected internal override void WhenEnabled() => Layout.Invalidate(Owner.Parent);
 
     protected internal override void WhenDisabled() => Layout.Invalidate(Owner.Parent);
+
+    /// <summary>
+    /// Places the corners from the anchors: the lower left one by <paramref name="lower"/>, the upper right one by
+    /// <paramref name="upper"/>, which is negative when that corner lies inside.
+    /// </summary>
+    private void SetInsets(Vector2 lower, Vector2 upper)
+    {
+        ExtraSize = upper - lower;
+        Offset = lower + extraSize * pivot;
+    }
 
     private void Change(ref Vector2 setting, Vector2 value)
     {

@@ -38,15 +38,6 @@ public static partial class Tweens
     public static Tween TintTo(this MeshRenderer renderer, Color end, float seconds) =>
         Value(() => renderer.Tint, value => renderer.Tint = value, end, seconds, renderer);
 
-    public static Tween GlowTo(this MeshRenderer renderer, Color end, float seconds) =>
-        Value(() => renderer.Glow, value => renderer.Glow = value, end, seconds, renderer);
-
-    public static Tween TintTo(this Material material, Color end, float seconds) =>
-        Value(() => material.Tint, value => material.Tint = value, end, seconds, material);
-
-    public static Tween GlowTo(this Material material, Color end, float seconds) =>
-        Value(() => material.Glow, value => material.Glow = value, end, seconds, material);
-
     // Each angle between -180 and 180, so that an object a hair short of upright does not lose a turn.
     private static Vector3 Signed(Vector3 angles) => angles - 360 * Vector3.Round(angles / 360);
 }

@@ -57,15 +57,26 @@ public sealed class BootTests
         var tables = game.DataFolder + AssetConst.PROTO_FILE_PATH;
         var save = Path.Combine(game.DataFolder, Preferences.FileName);
         var before = "";
-        var failure = Assert.Throws<SessionException>(() => game.Restart(whileClosed: () =>
+        List<string> logged = [];
+        void Record(LogLevel level, string line) => logged.Add($"{level}: {line}");
+        Log.Written += Record;
+        try
         {
-            PathUtils.CheckPath(tables);
-            File.WriteAllBytes(tables, contents);
-            before = File.ReadAllText(save);
-        }));
+            var failure = Assert.Throws<SessionException>(() => game.Restart(whileClosed: () =>
+            {
+                PathUtils.CheckPath(tables);
+                File.WriteAllBytes(tables, contents);
+                before = File.ReadAllText(save);
+            }));
+            Assert.Contains("CFramework.StaticProtoDataManager Init cost too much time!(5s)", failure.Message);
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
 
-        Assert.Contains("CFramework.StaticProtoDataManager Init cost too much time!(5s)", failure.Message);
         Assert.Contains(tables, game.Host.Failure);
+        Assert.Contains($"Error: {game.Host.Failure}", logged);
         game.Host.Preferences.Flush();
         Assert.Equal(before, File.ReadAllText(save));
     }

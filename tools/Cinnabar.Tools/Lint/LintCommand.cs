@@ -7,7 +7,7 @@ internal static class LintCommand
 {
     public static Command Create()
     {
-        var command = new Command("lint", "Checks the tables, cases and texts against what the game expects of them.");
+        var command = new Command("lint", "Check the tables, cases and texts against what the game expects of them.");
         command.SetAction(_ => Linter.Report(Linter.RepositoryContent, Console.Out));
         return command;
     }

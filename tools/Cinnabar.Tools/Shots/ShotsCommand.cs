@@ -19,11 +19,13 @@ internal static class ShotsCommand
         var only = new Option<string>("--only")
         {
             Description = "Name patterns, such as 'room-*,city0'.",
+            HelpName = "PATTERNS",
             DefaultValueFactory = _ => "*",
         };
         var size = new Option<SKSizeI?>("--size")
         {
             Description = "The screen in pixels; 540x960 by default.",
+            HelpName = "WxH",
             CustomParser = ParseSize,
         };
         var lean = new Option<bool>("--lean") { Description = "Draw as the game does without a graphics card." };
