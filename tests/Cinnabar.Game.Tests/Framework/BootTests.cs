@@ -57,26 +57,15 @@ public sealed class BootTests
         var tables = game.DataFolder + AssetConst.PROTO_FILE_PATH;
         var save = Path.Combine(game.DataFolder, Preferences.FileName);
         var before = "";
-        List<string> logged = [];
-        void Record(LogLevel level, string line) => logged.Add($"{level}: {line}");
-        Log.Written += Record;
-        try
+        var failure = Assert.Throws<SessionException>(() => game.Restart(whileClosed: () =>
         {
-            var failure = Assert.Throws<SessionException>(() => game.Restart(whileClosed: () =>
-            {
-                PathUtils.CheckPath(tables);
-                File.WriteAllBytes(tables, contents);
-                before = File.ReadAllText(save);
-            }));
-            Assert.Contains("CFramework.StaticProtoDataManager Init cost too much time!(5s)", failure.Message);
-        }
-        finally
-        {
-            Log.Written -= Record;
-        }
+            PathUtils.CheckPath(tables);
+            File.WriteAllBytes(tables, contents);
+            before = File.ReadAllText(save);
+        }));
 
+        Assert.Contains("CFramework.StaticProtoDataManager Init cost too much time!(5s)", failure.Message);
         Assert.Contains(tables, game.Host.Failure);
-        Assert.Contains($"Error: {game.Host.Failure}", logged);
         game.Host.Preferences.Flush();
         Assert.Equal(before, File.ReadAllText(save));
     }

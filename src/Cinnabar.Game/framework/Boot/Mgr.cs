@@ -95,17 +95,9 @@ public sealed class Mgr
     private void GiveUp(IMgr manager)
     {
         var text = $"{manager.GetType().FullName} Init cost too much time!(5s)";
-        var problem = (manager as StaticProtoDataManager)?.Problem;
-
-        // The time-out is only the symptom: whoever reads the log afterwards needs the cause in the player's words as well.
-        if (problem is not null)
-        {
-            Log.Error(problem);
-        }
-
         Log.Error(text);
         SupportBehavior.RemoveUpdateAction(InitUpdate);
-        World.Current.Host.Fail(problem ?? $"The game cannot start: {text}");
+        World.Current.Host.Fail((manager as StaticProtoDataManager)?.Problem ?? $"The game cannot start: {text}");
         throw new TimeoutException(text);
     }
 }
