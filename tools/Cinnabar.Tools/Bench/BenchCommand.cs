@@ -17,6 +17,20 @@ internal static class BenchCommand
     private const int LoadingFrames = 240;
     private const int SurveySteps = 6;
 
+    /// <summary>Seconds the added crowd walks before its frames are timed.</summary>
+    /// <remarks>
+    /// The crowd is born on one spot in one frame, and in its first seconds it does what the street's passers-by,
+    /// sent one by one, never do all at once: every one of them plans a path and may speak on his first frame, and
+    /// those bubbles stay up for three seconds. Timed sooner, that burst alone made the crowd look several times
+    /// dearer than its people. After this long the crowd walks as the city's own people do, and all of it is still
+    /// in the street while it is timed (people_in_crowd is counted after), so work that grows faster than the people
+    /// still shows in full.
+    /// </remarks>
+    private const double CrowdSettling = 5;
+
+    /// <summary>Seconds the people sent to make up the least crowd walk before the city is looked at.</summary>
+    private const double StagingSettling = 0.5;
+
     /// <summary>A steady drag, in units a frame: it crosses the screen in a second and a half.</summary>
     private const float PanSpeed = 0.4f;
 
@@ -68,7 +82,7 @@ internal static class BenchCommand
         // Timed last, when the runtime has finished optimising.
         var logic = Sample.Of(LogicFrames, game.Step);
         Report("logic_ms", logic.Milliseconds);
-        Crowd(game, CrowdFactor * People);
+        Crowd(game, CrowdFactor * People, CrowdSettling);
         Report("logic_scale", Sample.Of(LogicFrames, game.Step).Milliseconds / logic.Milliseconds);
         Report("people_in_crowd", People);
 
@@ -107,12 +121,12 @@ internal static class BenchCommand
         game.BuildEverything();
         game.FillPrison();
         game.RunUntilHour(12);
-        Crowd(game, LeastPeople);
+        Crowd(game, LeastPeople, StagingSettling);
         game.Look(Staging.Rooms.Aggregate(Vector3.Zero, (sum, room) => sum + room.Owner.Position) / Staging.Rooms.Count());
     }
 
-    /// <summary>Sends passers-by down the street until the city holds this many people.</summary>
-    private static void Crowd(GameSession game, int people)
+    /// <summary>Sends passers-by down the street until the city holds this many people, and lets them walk a while.</summary>
+    private static void Crowd(GameSession game, int people, double settling)
     {
         var city = CityCom.inst;
         for (var missing = people - People; missing > 0; missing--)
@@ -120,7 +134,7 @@ internal static class BenchCommand
             city.CreatePassager([city.passagerBirthPos.Position, city.passagerDeadPos.Position]);
         }
 
-        game.Run(0.5);
+        game.Run(settling);
     }
 
     private static void Report(string name, double value) => Console.WriteLine($"{name}: {value:0.###}");
