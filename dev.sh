@@ -4,4 +4,6 @@ set -euo pipefail
 source "$(dirname "$0")/scripts/setup.sh"
 
 install_missing "${game_packages[@]}" || true # Most tools draw nothing, and the others say what they lack.
+# The benchmark times what players are given; every other verb wants the debug build.
+[[ ${1-} == bench ]] && configuration=Release
 build_and_run tools/Cinnabar.Tools Cinnabar.Tools "$@"

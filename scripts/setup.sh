@@ -35,10 +35,13 @@ install_missing() {
   fi
 }
 
+# Debug, or Release for a measure of the optimised program that a published folder holds.
+configuration=Debug
+
 # build PROJECT_FOLDER: builds it, and speaks only if that fails.
 build() {
   local output
-  if ! output=$(dotnet build "$root/$1" --verbosity quiet 2>&1); then
+  if ! output=$(dotnet build "$root/$1" --configuration "$configuration" --verbosity quiet 2>&1); then
     echo "$output" >&2
     return 1
   fi
@@ -47,5 +50,5 @@ build() {
 # build_and_run PROJECT_FOLDER ASSEMBLY [ARGUMENT...]: the program replaces the shell, so signals reach it directly.
 build_and_run() {
   build "$1"
-  exec dotnet "$root/artifacts/bin/${1##*/}/debug/$2.dll" "${@:3}"
+  exec dotnet "$root/artifacts/bin/${1##*/}/${configuration,,}/$2.dll" "${@:3}"
 }
