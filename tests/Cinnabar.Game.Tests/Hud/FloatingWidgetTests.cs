@@ -114,5 +114,22 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.True(box.Min.X > -Screen.Width / 2);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TalkAtTheFootOfTheScreenWaitsUntilItClearsTheButtons(float above, bool isSeen)
+    {
+        // Half a screen up from the speed button's middle is clear of the whole foot of the HUD; at its middle nothing is.
+        var camera = Camera.Main!;
+        var speed = Director.pnl!.m_panel.BottomRoot.At("Right/Btns/TimeSpeedBtn").Area.ScreenRect;
+        var place = new Vector2(0, speed.Center.Y + (above * Screen.Height / 2)) - camera.WorldToScreen(target.Position).XY();
+        target.Position += (camera.Owner.Right * place.X + camera.Owner.Up * place.Y) / camera.Magnification;
+        Talks.ShowTalkAt(target, Vector3.Zero, eTalkType.Passager, 10, Id);
+        Session.Run(0.5);
+
+        var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
+        Assert.Equal(isSeen ? 1 : 0, body.Need<GroupAlpha>().Alpha);
+    }
+
     private static T? Widget<T>() where T : NumberedWidget => Director.pnl!.m_go.GetAllBelow<T>().Find(widget => widget.id == Id);
 }

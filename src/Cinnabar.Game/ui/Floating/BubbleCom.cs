@@ -9,16 +9,22 @@ public sealed class BubbleCom : NumberedWidget
     /// <summary>The tail slides at most this share of half the bubble's width, to stay clear of the round corners.</summary>
     private const float TailTravel = 0.5f;
 
-    /// <summary>How far below a side button its caption reaches.</summary>
+    /// <summary>How far beyond a button its caption or tag reaches.</summary>
     private const float CaptionRoom = 48;
 
     private static int G_ID;
+
+    /// <summary>Kept between frames, so that looking for buttons every frame allocates nothing.</summary>
+    private static readonly List<Rect> Found = [];
 
     public Label bubbleTxt = null!;
     public string word = "";
 
     /// <summary>The column of buttons down one side of the screen, which a bubble moves out from under; null for none.</summary>
     public SceneObject? sideColumn;
+
+    /// <summary>The controls along the foot of the screen, which a bubble never covers; null for none.</summary>
+    public SceneObject? bottomBar;
 
     /// <summary>A fresh id, by which whoever shows a floating widget can close it again.</summary>
     public static int GetNewBubbleID() => G_ID++;
@@ -82,13 +88,31 @@ public sealed class BubbleCom : NumberedWidget
         var travel = half * TailTravel;
         var tail = body.At("Tail");
         tail.Area.Offset = tail.Area.Offset with { X = Math.Clamp(-shift, -travel, travel) };
+
+        // Sideways there is no way round the full-width bar at the foot, and a speaker down there is half hidden by it
+        // anyway: his words wait, unseen, until he walks up out of it, rather than lie over the buttons.
+        var box = body.Area.ScreenRect;
+        var covers = false;
+        foreach (var button in bottomBar is null ? [] : ButtonsIn(bottomBar))
+        {
+            covers |= !button.Grow(CaptionRoom).Intersect(box).IsEmpty;
+        }
+
+        body.GetOrAdd<GroupAlpha>().Alpha = covers ? 0 : 1;
     }
 
     /// <summary>How far the box must move sideways, towards the middle of the screen, to leave the column's buttons clear.</summary>
     private static float ClearOf(SceneObject column, Rect box)
     {
         var (left, right) = (-Screen.Width / 2, Screen.Width / 2);
-        Visit(column);
+        foreach (var button in ButtonsIn(column))
+        {
+            if (button.Max.Y > box.Min.Y && button.Min.Y - CaptionRoom < box.Max.Y)
+            {
+                (left, right) = button.Center.X > 0 ? (left, Math.Min(right, button.Min.X)) : (Math.Max(left, button.Max.X), right);
+            }
+        }
+
         if (box.Max.X > right - Margin)
         {
             // Never off the other side of the screen: a bubble wider than what is left stays as close as it can.
@@ -96,11 +120,20 @@ public sealed class BubbleCom : NumberedWidget
         }
 
         return box.Min.X < left + Margin ? Math.Max(0, Math.Min(left + Margin - box.Min.X, (Screen.Width / 2) - Margin - box.Max.X)) : 0;
+    }
 
-        void Visit(SceneObject node)
+    /// <summary>Where the shown buttons below this object are on the screen; a button's own insides are not searched.</summary>
+    private static List<Rect> ButtonsIn(SceneObject node)
+    {
+        Found.Clear();
+        Gather(node);
+        return Found;
+
+        static void Gather(SceneObject node)
         {
-            foreach (var child in node.Children)
+            for (var i = 0; i < node.Children.Count; i++)
             {
+                var child = node.Children[i];
                 if (!child.ActiveSelf)
                 {
                     continue;
@@ -108,11 +141,11 @@ public sealed class BubbleCom : NumberedWidget
 
                 if (child.Get<Button>() is null)
                 {
-                    Visit(child);
+                    Gather(child);
                 }
-                else if (child.Area.ScreenRect is var button && button.Max.Y > box.Min.Y && button.Min.Y - CaptionRoom < box.Max.Y)
+                else
                 {
-                    (left, right) = button.Center.X > 0 ? (left, Math.Min(right, button.Min.X)) : (Math.Max(left, button.Max.X), right);
+                    Found.Add(child.Area.ScreenRect);
                 }
             }
         }

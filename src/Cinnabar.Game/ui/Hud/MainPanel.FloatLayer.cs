@@ -51,6 +51,7 @@ public sealed partial class MainPanel
     {
         var bubble = Float<BubbleCom>(m_panel.bubbleTxt.Owner);
         bubble.sideColumn = m_panel.TopRoot.At("Right");
+        bubble.bottomBar = m_panel.BottomRoot;
         bubble.SetBubbleTxt((string)args[0], (Vector3)args[2], (SceneObject)args[1], Number(args[3]), (int)args[4]);
     }
 
