@@ -25,6 +25,14 @@ internal sealed class ContentCopy : IDisposable
 
     public void Dispose() => root.Delete(recursive: true);
 
+    /// <summary>Writes a file, and the folder it lies in.</summary>
+    public void Write(string file, string text)
+    {
+        string path = Path.Combine(Folder, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+
     /// <summary>Replaces the first match of a pattern.</summary>
     public void Edit(string file, string pattern, string replacement)
     {
