@@ -8,9 +8,15 @@ public static class GameContent
     /// <summary>Every template, scene, sprite, sound and text file. Each is built when it is first asked for.</summary>
     public static AssetCatalog Catalog { get; } = AssetCatalog.Discover(typeof(GameContent).Assembly);
 
-    /// <summary>The folder of the tables for a language. They are built in Chinese and in English only.</summary>
-    public static string StreamingFolderFor(string language) =>
-        Path.Combine(AppContext.BaseDirectory, "Streaming", language is "zh" or "zh-HK" ? "zh" : "en");
+    /// <summary>
+    /// The folder of the tables for a language. The build compiles them for every language of the game; one that it does not
+    /// speak reads Chinese, as its texts do.
+    /// </summary>
+    public static string StreamingFolderFor(string language)
+    {
+        string folder = Path.Combine(AppContext.BaseDirectory, "Streaming");
+        return Path.Combine(folder, Directory.Exists(Path.Combine(folder, language)) ? language : "zh");
+    }
 
     /// <summary>Starts the game in the current world. From here on the host only has to play frames.</summary>
     public static void Start() => SceneLoader.LoadNow(BootScene);

@@ -16,10 +16,10 @@ internal static class Program
         try
         {
             var campaign = Campaign.Load(content);
-            foreach (var language in Enum.GetValues<Language>())
+            foreach (var language in Language.All)
             {
                 var tables = TableCompiler.Compile(campaign, language);
-                var folder = Directory.CreateDirectory(Path.Combine(output, language.ToString().ToLowerInvariant(), "Protos"));
+                var folder = Directory.CreateDirectory(Path.Combine(output, language.Code, "Protos"));
                 using var file = File.Create(Path.Combine(folder.FullName, "DataSources.bytes"));
                 Serializer.Serialize(file, tables.Data);
             }

@@ -85,7 +85,7 @@ public sealed class BootTests
         using var game = new GameSession(options with { Language = language });
         var texts = Mgr.localizationMgr;
         Assert.Equal((expected, "Yamen = Court"), (texts.GetStr("name"), texts.GetStr("title")));
-        Assert.Single(game.CatchErrors(() => Assert.Equal("absent", texts.GetStr("absent"))));
+        Assert.Single(game.CatchErrors(() => Assert.Equal("", texts.GetStr("absent") + texts.GetStr("absent"))));
     }
 
     [Fact]

@@ -64,9 +64,9 @@ public sealed class LetteringTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>Every language has tables, in its own words or, while they are not yet translated, in English.</summary>
     [Theory]
-    [InlineData("en")]
-    [InlineData("zh")]
+    [MemberData(nameof(Languages))]
     public void TheTablesAndTheCaseBookFitToo(string language)
     {
         Start(language);
@@ -76,10 +76,17 @@ public sealed class LetteringTests : IDisposable
             .Where(command => command.HasButton)
             .ToList();
         var parties = DicStatic.evts.SelectMany(row => new[] { row.AName, row.BName });
+        var lines = DicStatic.evts.SelectMany(row => new EvtModel(row).GetDialog1())
+            .Concat(commands.SelectMany(command => command.IsFinal ? [] : command.Lines))
+            .Where(line => line.Length > 1)
+            .ToLookup(line => line[0], line => line[1..]);
 
         Fill("courtpanel", "ABtn/Txt", commands.Select(command => $"1. {command.Label}"));
         Fill("courtpanel", "infoTxt", commands.Where(command => command.IsFinal).Select(command => command.Body));
         Fill("courtpanel", "ShowTxt", parties.Select(cell => cell.Split(',')[^1]));
+        Fill("courtpanel", "MiddleDialogTxt", lines['0']);
+        Fill("courtpanel", "LeftDialogTxt", lines['1']);
+        Fill("courtpanel", "RIghtDialogTxt", lines['2']);
         Fill("autopsygamepanel", "playTxt", DicStatic.autopsyGameDatas.SelectMany(row => new[] { row.AsideOne, row.AsideTwo }));
         Fill("upgradepanel", "UpgradeTitleTxt", DicStatic.upgrades.Select(row => row.NameStr));
         Fill("upgradepanel", "UpgradeInfoTxt", DicStatic.upgrades.Select(row => row.Info));

@@ -42,15 +42,69 @@ public sealed class CompilerTests
         Assert.DoesNotContain(Linter.Check(content.Folder), problem => problem.Rule == "CaseGrammar");
     }
 
-    [Theory]
-    [InlineData("zh", "拥有3张床铺")]
-    [InlineData("zh-HK", "拥有3张床铺")]
-    [InlineData("en", "Own 3 beds")]
-    public void TheGameLoadsTheTablesOfItsLanguage(string language, string firstQuest)
+    [Fact]
+    public void TheGameLoadsTheTablesOfItsOwnLanguage()
     {
-        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
+        var campaign = Campaign.Load(Linter.RepositoryContent);
+        Assert.Equal(
+            ["拥有3张床铺", "Own 3 beds"],
+            [.. new[] { Language.Zh, Language.En }.Select(language => TableCompiler.Compile(campaign, language))
+                .Select(tables => tables.Data.m_QuestData[0].QuestText)]);
+        foreach (var language in Language.All)
+        {
+            using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language.Code });
 
-        Assert.Equal(firstQuest, Mgr.protoMgr.GetData().m_QuestData[0].QuestText);
+            Assert.Equal(
+                TableCompiler.Compile(campaign, language).Data.m_CityData.Select(city => city.PlaceInfo),
+                Mgr.protoMgr.GetData().m_CityData.Select(city => city.PlaceInfo));
+        }
+    }
+
+    [Fact]
+    public void ATranslationReplacesTheEnglishWhereTheGameCanShowIt()
+    {
+        using var content = new ContentCopy();
+        content.Write("text/tables/ru.txt", """
+            # A comment, and a blank line.
+
+            en: Own {things}
+            ru: Иметь {things}
+            en: {count} bed(s)
+            ru: {count} [[кровать|кровати|кроватей]]
+            en: Hear {count} case(s) in all
+            ru: Рассмотреть дел: {count}
+            en: Lock up {count} prisoner(s)
+            ru: Посадить {number} заключённых
+            en: Peach Creek
+            ru: Персиковый, ручей
+            en: Ask
+            ru: Спросить, да
+            """);
+        var tables = TableCompiler.Compile(Campaign.Load(content.Folder), Language.Find("ru")!);
+        var data = tables.Data;
+        var quests = data.m_QuestData.ToLookup(quest => (eQuestType)quest.Type, quest => quest.QuestText);
+
+        Assert.Equal("Иметь 3 кровати", data.m_QuestData[0].QuestText);
+        Assert.Contains("Иметь 6 кроватей", quests[eQuestType.ItemBeds]);
+        Assert.Contains("Рассмотреть дел: 2", quests[eQuestType.Judge]);
+        Assert.All(quests[eQuestType.PutPrisoners], text => Assert.StartsWith("Lock up ", text));
+        Assert.Equal("Персиковый, ручей", data.m_CityData[0].PlaceName);
+        Assert.StartsWith("A farming county", data.m_CityData[0].PlaceInfo);
+        Assert.Contains("<color=#E74822>Ask: </color>", data.m_EvtData[0].AResult1);
+        Assert.Equal(
+            ["text/tables/ru.txt:10 Lock up {count} prisoner(s)", "text/tables/ru.txt:14 Ask"],
+            tables.Words.Rejected.Select(fault => $"{fault.Origin.File}:{fault.Origin.Line} {fault.Key}").Order());
+    }
+
+    [Theory]
+    [InlineData("ru", "1 21 101", "2 4 22 34", "0 5 11 12 14 25 111")]
+    [InlineData("de", "1", "0 2 11 21", "")]
+    public void ACountPicksItsFormOfAWord(string code, string one, string other, string many)
+    {
+        var language = Language.Find(code)!;
+        string[][] counts = [.. new[] { one, other, many }.Select(list => list.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+
+        Assert.All(counts.Index(), forms => Assert.All(forms.Item, count => Assert.Equal(forms.Index, language.PluralFormOf(int.Parse(count)))));
     }
 
     [Fact]

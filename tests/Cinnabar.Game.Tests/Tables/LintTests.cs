@@ -4,13 +4,21 @@ namespace Cinnabar.Game.Tests.Tables;
 
 public sealed class LintTests
 {
+    /// <summary>A language may still wait for its table translations; then its players read the tables in English.</summary>
     [Fact]
-    public void TheContentHasNoProblems()
+    public void TheContentHasNoProblemsButTranslationFilesStillToCome()
     {
-        var problems = Linter.Check(Linter.RepositoryContent);
+        var problems = Linter.Check(Linter.RepositoryContent).Where(problem => !IsAwaited(problem)).ToList();
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
+
+    [Theory]
+    [InlineData("子时 Wagenhof 1.5万", null)]
+    [InlineData("Wagenhof 牢房", "牢房")]
+    [InlineData("子 Wagenhof", "子")]
+    public void OnlyTheDecorationsMayBeInHanCharactersInEveryLanguage(string text, string? found) =>
+        Assert.Equal(found, HanScript.Find(text, allowDecorations: true));
 
     [Theory]
     [InlineData("Syntax", "tables/items.yaml", "icon: bed", "icn: bed")]
@@ -40,9 +48,34 @@ public sealed class LintTests
     [InlineData("Translation", "text/zh.txt", "Game_CarRoomName=.*\n", "")]
     [InlineData("Translation", "text/zh.txt", "Game_CarRoomName=", "$0{0}")]
     [InlineData("TextFormat", "text/en.txt", "Game_CarRoomName=.*\n", "$0$0")]
+    [InlineData("TextFormat", "text/de.txt", "^", "\uFEFF")]
+    [InlineData("TextFormat", "text/de.txt", "Game_CarRoomName=", "$0\uE000")]
+    [InlineData("TextFormat", "text/de.txt", "Game_CarRoomName=", "$0\u0007")]
+    [InlineData("Translation", "text/de.txt", "(Game_CarRoomName=).*", "$1")]
+    [InlineData("Translation", "text/de.txt", "(BonusPanel_Clean=.*)</color>", "$1")]
+    [InlineData("Translation", "text/de.txt", "Game_CarRoomName=", "$0{name}")]
+    [InlineData("Translation", "text/zh-HK.txt", "(BonusPanel_Clean=.*)<color=#E74822>", "$1<color=red>")]
+    [InlineData("TextScript", "text/de.txt", "Game_CarRoomName=", "$0牢")]
+    [InlineData("TableTranslationFormat", "text/tables/de.txt", "^", "\uFEFF")]
+    [InlineData("TableTranslationFormat", "text/tables/de.txt", "de: Peach Creek", "$0\uE000")]
+    [InlineData("TableTranslationFormat", "text/tables/de.txt", "de: Peach Creek", "de: Peach\u0007Creek")]
+    [InlineData("TableTranslationFormat", "text/tables/de.txt", "de: Peach Creek\n", "")]
+    [InlineData("TableTranslationFormat", "text/tables/de.txt", "de: Peach Creek", "$0\nde: Pfirsichbach")]
+    [InlineData("TableTranslationFormat", "text/tables/de.txt", "en: Misty Wharf", "en: Peach Creek")]
+    [InlineData("TableTranslationFormat", "text/tables/de.txt", "de: Peach Creek", "Pfirsichbach")]
+    [InlineData("TableTranslationCoverage", "text/tables/de.txt", "en: Peach Creek\nde: Peach Creek\n", "")]
+    [InlineData("TableTranslationCoverage", "text/tables/de.txt", "^", "en: Peach Brook\nde: Pfirsichbach\n")]
+    [InlineData("TableTranslationText", "text/tables/de.txt", "de: Peach Creek", "de:")]
+    [InlineData("TableTranslationText", "text/tables/de.txt", @"(?m)^de: Own \{things}$", "de: Besitze")]
+    [InlineData("TableTranslationText", "text/tables/de.txt", "de: His belly <color=red>honks</color>.", "de: Er hupt.")]
+    [InlineData("TableTranslationText", "text/tables/de.txt", "(?m)^de: Ask$", "de: Fragen, bitte")]
+    [InlineData("TableTranslationText", "text/tables/de.txt", "de: Peach Creek", "de: 桃溪")]
+    [InlineData("TableTranslationText", "text/tables/de.txt", @"(?m)^de: \{count} bed\(s\)$", "de: {count} [[Bett|Betten|Bettchen]]")]
+    [InlineData("TableTranslationText", "text/tables/de.txt", "de: Peach Creek", "de: [[Pfirsich|Pfirsiche]]")]
     public void ABrokenRowIsNamedWithItsFileAndRule(string rule, string file, string pattern, string replacement)
     {
         using var content = new ContentCopy();
+        content.Translate("de");
         content.Edit(file, pattern, replacement);
         var output = new StringWriter();
 
@@ -50,4 +83,8 @@ public sealed class LintTests
 
         Assert.Matches($@"(?m)^content/{file}(:[1-9]\d*)?: .+: .+ \[{rule}\]$", output.ToString());
     }
+
+    private static bool IsAwaited(Problem problem) =>
+        problem is { Rule: "TableTranslationCoverage", Row: "file" }
+        && !File.Exists(Path.Combine(Linter.RepositoryContent, "..", problem.Where));
 }

@@ -6,7 +6,7 @@ namespace Cinnabar.Tables;
 /// Packs a case's buttons into the hearing's commands: <c>code,video,flag,label,extra fields,|body|*parting*parting</c>.
 /// The hearing splits the whole command at each separator independently, so each text is checked for those that would cut it.
 /// </summary>
-internal sealed class CommandWriter(CourtSource court, Language language)
+internal sealed class CommandWriter(CourtSource court, Wording words)
 {
     private const string InField = ",*&";
     private const string InLine = ";*&";
@@ -70,7 +70,7 @@ internal sealed class CommandWriter(CourtSource court, Language language)
         };
         int reward = verdict.Right ? verdict.Amount(caseReward) : 0;
         string extra = $"{(int)verdict.Jail},{verdict.CurrencyType},{reward}{look}";
-        string outcome = verdict.Outcome.Without(InBody, language);
+        string outcome = words.Without(verdict.Outcome, InBody);
         string command = Command(code, Flag(verdict.Video), Flag(verdict.Right), Field(verdict.Say), extra, outcome);
         return verdict is { Plaintiff: null, Accused: null }
             ? command
@@ -92,19 +92,24 @@ internal sealed class CommandWriter(CourtSource court, Language language)
 
     private static string Flag(bool set) => set ? "1" : "0";
 
-    private string Field(Phrase text) => text.Without(InField, language);
+    private string Field(Phrase text) => words.Without(text, InField);
 
-    private string Parting(Phrase? line) => line?.Without(InBody, language) ?? "0";
+    private string Parting(Phrase? line) => line is null ? "0" : words.Without(line, InBody);
 
     private string Lines(List<LineSource> lines, string separators = InLine) =>
-        string.Join(';', lines.Select(line => $"{(int)line.Speech.Speaker}{line.Speech.Words.Without(separators, language)}"));
+        string.Join(';', lines.Select(line => $"{(int)line.Speech.Speaker}{words.Without(line.Speech.Words, separators)}"));
 
     /// <summary>
-    /// The icon and prefix fields. The button puts nothing between prefix and label, so English brings its own gap.
+    /// The icon and prefix fields. The button puts nothing between prefix and label, so a prefix that no bracket closes,
+    /// as 【询问】 is closed, brings its own colon.
     /// </summary>
     private string Look(ButtonKind kind)
     {
         var button = court.Buttons.GetValueOrDefault(kind) ?? throw court.Fault($"there is no {kind} button");
-        return $"{button.Icon},<color=#E74822>{Field(button.Prefix)}{(language == Language.En ? ": " : "")}</color>";
+        string prefix = Field(button.Prefix);
+        string gap = char.GetUnicodeCategory(prefix[^1]) == UnicodeCategory.ClosePunctuation ? ""
+            : words.Language.WritesHan ? "："
+            : ": ";
+        return $"{button.Icon},<color=#E74822>{prefix}{gap}</color>";
     }
 }

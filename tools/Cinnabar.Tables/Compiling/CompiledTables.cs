@@ -3,11 +3,14 @@ namespace Cinnabar.Tables;
 /// <summary>
 /// The tables of one language, with what the lint needs beyond them: each row's origin and each room's furniture.
 /// </summary>
-public sealed class CompiledTables(Language language)
+public sealed class CompiledTables(Wording words)
 {
     private readonly Dictionary<object, Origin> origins = new(ReferenceEqualityComparer.Instance);
 
-    public Language Language { get; } = language;
+    public Language Language => Words.Language;
+
+    /// <summary>The texts that the rows were given, and the translations that could not be used.</summary>
+    public Wording Words { get; } = words;
     public DataSources Data { get; } = new();
     public List<RoomPlan> Rooms { get; } = [];
 

@@ -18,16 +18,16 @@ public sealed partial class TableCompiler
             tables.Add(data.m_AutopsyGameData, autopsy, new AutopsyGameData
             {
                 Id = autopsy.Id,
-                AsideOne = autopsy.Clues[0][language],
-                AsideTwo = autopsy.Clues.ElementAtOrDefault(1)?[language] ?? "",
-                DeathDetails = autopsy.Findings[language],
+                AsideOne = words[autopsy.Clues[0]],
+                AsideTwo = autopsy.Clues.ElementAtOrDefault(1) is { } second ? words[second] : "",
+                DeathDetails = words[autopsy.Findings],
             });
         }
     }
 
     private void AddCases()
     {
-        var commands = new CommandWriter(campaign.Court, language);
+        var commands = new CommandWriter(campaign.Court, words);
         foreach (var source in campaign.Cases)
         {
             if (source.Questions.Count > ButtonsPerStage || source.Verdicts.Count > ButtonsPerStage)
@@ -60,5 +60,5 @@ public sealed partial class TableCompiler
         }
     }
 
-    private string NameTag(PartySource party) => "0," + party.Name.Without(",", language);
+    private string NameTag(PartySource party) => "0," + words.Without(party.Name, ",");
 }

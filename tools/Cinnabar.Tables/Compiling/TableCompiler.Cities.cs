@@ -18,8 +18,8 @@ public sealed partial class TableCompiler
                 PrisonId = RowIds.Room(eRoomId.Prison, owner),
                 CarRoomId = RowIds.Room(eRoomId.CarRoom, owner),
                 WaitingRoomId = RowIds.Room(eRoomId.WaitingRoom, owner),
-                PlaceName = city.Name[language],
-                PlaceInfo = city.Info[language],
+                PlaceName = words[city.Name],
+                PlaceInfo = words[city.Info],
                 TargetPlaceId = id + 1,
             });
             if (city.SameAs is null)
@@ -37,7 +37,7 @@ public sealed partial class TableCompiler
         .. Pair(city.Zones, campaign.Rooms.Zones).Select((zone, index) => tables.Add(data.m_ZoneData, zone.Plot, new ZoneData
         {
             Id = RowIds.Zone(id, index),
-            ZoneName = zone.Design.Name[language],
+            ZoneName = words[zone.Design.Name],
             SetTime = zone.Plot.Seconds,
             UnlockPrice = zone.Plot.Price,
             DefaultUnlock = zone.Plot.Price == 0 ? 1 : 0,
@@ -57,9 +57,9 @@ public sealed partial class TableCompiler
                 tables.Add(data.m_UpgradeData, item, new UpgradeData
                 {
                     Id = RowIds.Level(city, item.Kind, level),
-                    NameStr = look.Name[language],
+                    NameStr = words[look.Name],
                     Name = $"{item.Icon}{lookIndex + 1}_{level + 1:00}",
-                    Info = look.Info[language],
+                    Info = words[look.Info],
                     InitUpgradeCost = economy.PriceOf(item, level),
                     InitProfit = economy.IncomeOf(item, level),
                     InfluenceValue = Along(item.Reform),

@@ -30,14 +30,12 @@ public sealed partial class TableCompiler
         string sentence = quest.Level switch
         {
             null => "{things}",
-            1 => quests.Own[language],
-            _ => quests.Raise[language],
+            1 => words.Counted(quests.Own, quest.Count),
+            _ => words.Counted(quests.Raise, quest.Count),
         };
         return sentence
-            .Replace("{things}", wording[language])
+            .Replace("{things}", words.Counted(wording, quest.Count))
             .Replace("{count}", $"{quest.Count}")
-            .Replace("{level}", $"{quest.Level}")
-            .Replace("(s)", quest.Count == 1 ? "" : "s")
-            .Replace("(es)", quest.Count == 1 ? "" : "es");
+            .Replace("{level}", $"{quest.Level}");
     }
 }

@@ -29,8 +29,8 @@ public sealed partial class TableCompiler
         {
             Id = plan.RowId,
             InitBeds = plan.StartingLevels,
-            Name = cell.Design.Name[language],
-            Info = cell.Design.Info[language],
+            Name = words[cell.Design.Name],
+            Info = words[cell.Design.Info],
             SetTime = cell.Plot.Seconds,
             UnlockPrice = cell.Plot.Price,
         }).Id;
@@ -43,8 +43,8 @@ public sealed partial class TableCompiler
         {
             Id = plan.RowId,
             InitTorture = plan.StartingLevels,
-            Name = room.Design.Name[language],
-            Info = room.Design.Info[language],
+            Name = words[room.Design.Name],
+            Info = words[room.Design.Info],
             SetTime = room.Plot.Seconds,
             UnlockPrice = room.Plot.Price,
             LvLimit = room.Design.Rank,
@@ -58,8 +58,8 @@ public sealed partial class TableCompiler
         {
             Id = plan.RowId,
             InitObjs = plan.StartingLevels,
-            Name = room.Name[language],
-            Info = room.Info[language],
+            Name = words[room.Name],
+            Info = words[room.Info],
 
             // A quest can lead straight to the room, and buying that opens its zone: the two must cost the same.
             UnlockPrice = ZoneOf(city, eRoomId.LifeRoom, index)?.Price ?? throw room.Fault("a service room needs a zone"),

@@ -4,15 +4,15 @@ namespace Cinnabar.Tables;
 public sealed partial class TableCompiler
 {
     private readonly Campaign campaign;
-    private readonly Language language;
+    private readonly Wording words;
     private readonly CompiledTables tables;
     private readonly DataSources data;
 
     private TableCompiler(Campaign campaign, Language language)
     {
         this.campaign = campaign;
-        this.language = language;
-        tables = new CompiledTables(language);
+        words = new Wording(language, campaign.Translations.GetValueOrDefault(language));
+        tables = new CompiledTables(words);
         data = tables.Data;
     }
 

@@ -1,6 +1,6 @@
 namespace Cinnabar.Tables;
 
-/// <summary>Everything under content/tables and content/cases, as written. The files' own headers explain the fields.</summary>
+/// <summary>Everything under content/tables and content/cases, as written, and the translations of its texts. The files' own headers explain the fields.</summary>
 public sealed record Campaign(
     List<ItemSource> Items,
     RoomsSource Rooms,
@@ -8,7 +8,8 @@ public sealed record Campaign(
     List<RankSource> Ranks,
     QuestsSource Quests,
     CourtSource Court,
-    List<CaseSource> Cases)
+    List<CaseSource> Cases,
+    IReadOnlyDictionary<Language, TranslationFile> Translations)
 {
     /// <exception cref="SourceException">A file is missing or malformed.</exception>
     public static Campaign Load(string folder) => new(
@@ -23,5 +24,7 @@ public sealed record Campaign(
                 .Order(StringComparer.Ordinal)
                 .SelectMany(path => SourceReader.Read<List<CaseSource>>(folder, "cases/" + Path.GetFileName(path)))
                 .OrderBy(source => source.Id),
-        ]);
+        ],
+        Language.All.Select(language => TranslationFile.Load(folder, language)).OfType<TranslationFile>()
+            .ToDictionary(file => file.Language));
 }

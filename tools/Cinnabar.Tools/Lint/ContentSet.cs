@@ -9,7 +9,7 @@ public sealed class ContentSet
     {
         Folder = folder;
         Sources = Campaign.Load(folder);
-        Languages = [.. Enum.GetValues<Language>().Select(language => TableCompiler.Compile(Sources, language))];
+        Languages = [.. Language.All.Select(language => TableCompiler.Compile(Sources, language))];
         Texts = [.. Directory.GetFiles(Path.Combine(folder, "text"), "*.txt").Order().Select(path => new TextFile(path))];
     }
 
@@ -18,7 +18,7 @@ public sealed class ContentSet
     public List<CompiledTables> Languages { get; }
     public List<TextFile> Texts { get; }
 
-    /// <summary>The rows of one language; all but the texts are the same in the other.</summary>
+    /// <summary>The rows of one language; all but the texts are the same in the others.</summary>
     public DataSources Data => Languages[0].Data;
 
     public List<RoomPlan> Rooms => Languages[0].Rooms;

@@ -1,8 +1,9 @@
-using System.Text.RegularExpressions;
-
 namespace CFramework;
 
-/// <summary>Loads one language's file of key=text lines. There is no fallback for single keys.</summary>
+/// <summary>
+/// Loads one language's file of key=text lines. A key that the file lacks, or whose line is broken, shows the text of the
+/// language it was translated from, and is logged once: no player ever reads a key.
+/// </summary>
 public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType uiType) : ILocalizationManager
 {
     private const eLanguage finalDefaultLange = eLanguage.ChineseSimplified;
@@ -32,18 +33,34 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
     public readonly eUIType uiType = uiType;
 
     private readonly Dictionary<string, string> languageDic = [];
+    private readonly Dictionary<string, string> sourceDic = [];
+    private readonly HashSet<string> unknownKeys = [];
 
     public static string GetFileByLang(eLanguage language) => languageFileDic.GetValueOrDefault(language, "");
 
+    /// <summary>
+    /// The language that a language's texts are translated from: Traditional Chinese from the Chinese that the game is
+    /// written in, every other from the English, and English itself from the Chinese.
+    /// </summary>
+    public static eLanguage SourceOf(eLanguage language) => language switch
+    {
+        eLanguage.ChineseTraditional or eLanguage.English => eLanguage.ChineseSimplified,
+        _ => eLanguage.English,
+    };
+
     public string GetStr(string k)
     {
-        if (languageDic.TryGetValue(k, out var text))
+        if (languageDic.TryGetValue(k, out var text) || sourceDic.TryGetValue(k, out text))
         {
             return text;
         }
 
-        Log.Error($"There is no text for the key \"{k}\".");
-        return k;
+        if (unknownKeys.Add(k))
+        {
+            Log.Error($"There is no text for the key \"{k}\" in any language.");
+        }
+
+        return "";
     }
 
     /// <summary>The language itself when it has a file, or else the next in its chain of fallbacks.</summary>
@@ -54,13 +71,19 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
 
     public void InitDic(eLanguage language)
     {
-        var file = assetMgr.LoadFromResource<TextFile>(eAssetType.Localization, GetFileByLang(language));
-        foreach (var line in file?.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [])
+        string file = GetFileByLang(language), source = GetFileByLang(SourceOf(language));
+        var texts = TextTable.Read(Load(file));
+        texts.Texts.ToList().ForEach(pair => languageDic.TryAdd(pair.Key, pair.Value));
+        TextTable.Read(Load(source)).Texts.ToList().ForEach(pair => sourceDic.TryAdd(pair.Key, pair.Value));
+        foreach (var (line, key, fault) in texts.Faults)
         {
-            if (Marker().Replace(line, "").Split('=', 2) is not [var key, var text] || !languageDic.TryAdd(key, text))
-            {
-                Log.Error($"In the \"{file!.Name}\" texts, this line has no \"=\" or repeats a key: {line}");
-            }
+            string shown = languageDic.ContainsKey(key) ? "an earlier line is kept" : $"the {source} text is shown";
+            Log.Warn($"{file}.txt:{line}: key \"{key}\": {fault}; {shown}.");
+        }
+
+        foreach (var key in sourceDic.Keys.Except(languageDic.Keys).Except(texts.Faults.Select(fault => fault.Key)))
+        {
+            Log.Warn($"{file}.txt: key \"{key}\": there is no such line; the {source} text is shown.");
         }
     }
 
@@ -72,7 +95,5 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
 
     public bool IsInited() => assetMgr.IsInited();
 
-    /// <summary>The mark that the translators' tool leaves in a line.</summary>
-    [GeneratedRegex(@"\s*#tb=s[0-9]+")]
-    private static partial Regex Marker();
+    private TextFile? Load(string file) => assetMgr.LoadFromResource<TextFile>(eAssetType.Localization, file);
 }

@@ -3,7 +3,10 @@ using Cinnabar.Tables;
 
 namespace Cinnabar.Tools.Lint;
 
-/// <summary>A line gets two seconds at twenty characters a second, and the typing knows only two colours.</summary>
+/// <summary>
+/// A line gets two seconds at twenty characters a second, and the typing knows only two colours. The length is a rule of
+/// writing the sources; a translation keeps the colours of its English, which the translation rules check.
+/// </summary>
 public sealed partial class CaseLineRule : LintRule
 {
     private const int LongestLine = 44;
@@ -18,8 +21,8 @@ public sealed partial class CaseLineRule : LintRule
     ];
 
     private IEnumerable<Problem> Check(Phrase words, string row, int longest) =>
-        from language in Enum.GetValues<Language>()
-        let typed = Coloured().Replace(words[language], "$1")
+        from text in (string[])[words.Chinese, words.English]
+        let typed = Coloured().Replace(text, "$1")
         from problem in Expect(
             words.Origin,
             row,

@@ -1,0 +1,45 @@
+using System.Text.RegularExpressions;
+
+namespace Cinnabar.Tools.Lint;
+
+/// <summary>
+/// A translation can stand where its English stands: it is not empty, keeps the placeholders and colour tags, holds no
+/// separator that the hearing splits at there, writes no Han characters unless its language does, and gives a word after a
+/// count as many forms as the language has.
+/// </summary>
+public sealed partial class TableTranslationTextRule : LintRule
+{
+    public override IEnumerable<Problem> Check(ContentSet content)
+    {
+        foreach (var tables in content.Languages.Where(tables => tables.Words.File is not null))
+        {
+            var language = tables.Language;
+            foreach (var rejected in tables.Words.Rejected)
+            {
+                yield return Broken(rejected.Origin, rejected.Key, rejected.Message);
+            }
+
+            foreach (var entry in tables.Words.File!.Entries.Values)
+            {
+                if (!language.WritesHan && HanScript.Find(entry.Text) is { } han)
+                {
+                    yield return Broken(entry.Origin, entry.Key, $"\"{han}\" is in Han characters, which {language} does not write");
+                }
+
+                var forms = Forms().Matches(entry.Text).Select(match => match.Groups[1].Value.Split('|').Length).ToList();
+                string? fault = forms.Count == 0 ? null
+                    : !entry.Key.Contains("{count}", StringComparison.Ordinal) ? "only a text with {count} has [[...]] forms"
+                    : language.PluralForms == 0 ? $"{language} has no plural forms: write the word once, without [[...]]"
+                    : forms.Exists(count => count != language.PluralForms) ? $"[[...]] has {language.PluralForms} forms in {language}"
+                    : null;
+                if (fault is not null)
+                {
+                    yield return Broken(entry.Origin, entry.Key, fault);
+                }
+            }
+        }
+    }
+
+    [GeneratedRegex(@"\[\[([^\]]*)\]\]")]
+    private static partial Regex Forms();
+}
