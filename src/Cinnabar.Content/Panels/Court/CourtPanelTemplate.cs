@@ -22,14 +22,15 @@ internal static partial class CourtPanelTemplate
             Point("BtnBottom", 0, -Screen.Height / 2 - OptionHeight),
             Group("ResultRoot", Success().Hidden(), Failure().Hidden()))).With<CourtPanelCom>();
 
-    private static SceneObject NameTag() => Picture("PeopleImg", "Frame/pill", 330, 64).Holding(
-        Text("ShowTxt", "", Look.Light.Sized(32), 300, 52).Moved(0, 2),
+    // Wide enough for the longest names, which run to three words in French, yet two tags still stand apart over the court.
+    private static SceneObject NameTag() => Picture("PeopleImg", "Frame/pill", 390, 64).Holding(
+        Text("ShowTxt", "", Look.Light.Sized(32), 366, 52).Moved(0, 2),
         RoleMark("yuangao", "CourtPanel_Plaintiff", Tone.Cinnabar),
         RoleMark("beigao", "CourtPanel_Accused", Tone.Slate));
 
     private static SceneObject RoleMark(string name, string key, Tone tone) =>
-        Slab(name, tone, 190, 56).Moved(0, -54)
-            .Holding(Text("Text", Key(key), Look.On(tone).Sized(28), 170).Moved(0, 4)).Hidden();
+        Slab(name, tone, 230, 56).Moved(0, -54)
+            .Holding(Text("Text", Key(key), Look.On(tone).Sized(28), 210).Moved(0, 4)).Hidden();
 
     private static SceneObject Options()
     {

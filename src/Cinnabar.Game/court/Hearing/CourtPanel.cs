@@ -10,6 +10,7 @@ public sealed partial class CourtPanel : BoundPanel<CourtPanelCom>
 
     private static readonly Vector3 TagOffset = new(0.3f, -1.2f, 0);
     private static readonly Vector2 LoneNamePlace = new(0, 2);
+    private const float TagSpacing = 400;
 
     public EvtModel currentModel = null!;
 
@@ -69,8 +70,24 @@ public sealed partial class CourtPanel : BoundPanel<CourtPanelCom>
     /// <summary>Puts a name tag under each party.</summary>
     public void CreatCourtPeople()
     {
-        AddTag(A, currentModel.GetAName(), "yuangao", B is not null);
-        AddTag(B, currentModel.GetBName(), "beigao", A is not null);
+        var plaintiff = AddTag(A, currentModel.GetAName(), "yuangao", B is not null);
+        var accused = AddTag(B, currentModel.GetBName(), "beigao", A is not null);
+        if (plaintiff is not null && accused is not null)
+        {
+            KeepApart(plaintiff, accused);
+        }
+    }
+
+    // The parties stand closer than two long names are wide, so the tags part evenly until they no longer touch.
+    private static void KeepApart(SceneObject left, SceneObject right)
+    {
+        float overlap = TagSpacing - MathF.Abs(right.Position.X - left.Position.X);
+        if (overlap > 0)
+        {
+            float step = MathF.CopySign(overlap / 2, right.Position.X - left.Position.X);
+            left.Position -= new Vector3(step, 0, 0);
+            right.Position += new Vector3(step, 0, 0);
+        }
     }
 
     /// <summary>Ends the hearing, or with <paramref name="end"/> false brings back the buttons of its present stage.</summary>
@@ -106,11 +123,11 @@ public sealed partial class CourtPanel : BoundPanel<CourtPanelCom>
     /// <summary>The name in a party's cell of the table.</summary>
     private static string NameIn(string cell) => cell.Split(',').ElementAtOrDefault(1) ?? "";
 
-    private void AddTag(BasePeopleCom? party, string nameCell, string roleMark, bool hasOpponent)
+    private SceneObject? AddTag(BasePeopleCom? party, string nameCell, string roleMark, bool hasOpponent)
     {
         if (party is null)
         {
-            return;
+            return null;
         }
 
         var tag = m_panel.peopleImg.Instantiate(m_panel.peopleImgRoot);
@@ -123,6 +140,8 @@ public sealed partial class CourtPanel : BoundPanel<CourtPanelCom>
         {
             name.Area.Offset = LoneNamePlace;
         }
+
+        return tag;
     }
 
     private void Continue()
