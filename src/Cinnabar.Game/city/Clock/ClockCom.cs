@@ -10,6 +10,7 @@ public sealed partial class ClockCom : MonoSingleton<ClockCom>
     private const float NotStarted = -1;
     private const int LastHour = 23;
 
+    // The old name of the hour is a decoration beside the clock's digits, which tell the time in every language.
     private static readonly string[] DoubleHours =
         ["子时", "丑时", "寅时", "卯时", "辰时", "巳时", "午时", "未时", "申时", "酉时", "戌时", "亥时"];
 

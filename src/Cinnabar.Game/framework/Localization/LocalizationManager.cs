@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace CFramework;
 
-/// <summary>Loads one language's file of key=text lines. There is no fallback for single keys.</summary>
+/// <summary>
+/// Loads one language's file of key=text lines. A key that the file lacks shows the English text, so that a new text
+/// reaches the screen before its translation does.
+/// </summary>
 public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType uiType) : ILocalizationManager
 {
     private const eLanguage finalDefaultLange = eLanguage.ChineseSimplified;
@@ -32,6 +35,13 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
     public readonly eUIType uiType = uiType;
 
     private readonly Dictionary<string, string> languageDic = [];
+    private readonly Dictionary<string, string> englishDic = [];
+
+    // Each untranslated key is logged once: a label refreshed every frame must not fill the log.
+    private readonly HashSet<string> untranslated = [];
+
+    /// <summary>The code of the file that was loaded, such as "de"; empty until then.</summary>
+    public string Language { get; private set; } = "";
 
     public static string GetFileByLang(eLanguage language) => languageFileDic.GetValueOrDefault(language, "");
 
@@ -39,6 +49,16 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
     {
         if (languageDic.TryGetValue(k, out var text))
         {
+            return text;
+        }
+
+        if (englishDic.TryGetValue(k, out text))
+        {
+            if (untranslated.Add(k))
+            {
+                Log.Warn($"The \"{Language}\" texts have no \"{k}\"; it is shown in English.");
+            }
+
             return text;
         }
 
@@ -54,10 +74,20 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
 
     public void InitDic(eLanguage language)
     {
-        var file = assetMgr.LoadFromResource<TextFile>(eAssetType.Localization, GetFileByLang(language));
+        Language = GetFileByLang(language);
+        Load(Language, languageDic);
+        if (language != eLanguage.English)
+        {
+            Load(GetFileByLang(eLanguage.English), englishDic);
+        }
+    }
+
+    private void Load(string code, Dictionary<string, string> texts)
+    {
+        var file = assetMgr.LoadFromResource<TextFile>(eAssetType.Localization, code);
         foreach (var line in file?.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [])
         {
-            if (Marker().Replace(line, "").Split('=', 2) is not [var key, var text] || !languageDic.TryAdd(key, text))
+            if (Marker().Replace(line, "").Split('=', 2) is not [var key, var text] || !texts.TryAdd(key, text))
             {
                 Log.Error($"In the \"{file!.Name}\" texts, this line has no \"=\" or repeats a key: {line}");
             }

@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Cinnabar.Tools.Lint;
 
-/// <summary>There is no fallback for a single key: every language has every key, with like placeholders and pages.</summary>
+/// <summary>
+/// Every key is in English, which stands in for a missing translation, and in both Chinese files, which the texts are
+/// written from; the other languages may lack a key for a while. A translated text keeps its placeholders and pages.
+/// </summary>
 public sealed partial class TranslationRule : LintRule
 {
     public override IEnumerable<Problem> Check(ContentSet content)
@@ -17,7 +20,10 @@ public sealed partial class TranslationRule : LintRule
             {
                 if (!file.ByKey.TryGetValue(model.Key, out var line))
                 {
-                    yield return Broken(file.Where, model.Key, $"the key is missing, but {model.Where} has it");
+                    if (Complete.Contains(file.Language))
+                    {
+                        yield return Broken(file.Where, model.Key, $"the key is missing, but {model.Where} has it");
+                    }
                 }
                 else if (!PlaceholdersOf(line).SetEquals(PlaceholdersOf(model)))
                 {
@@ -30,6 +36,8 @@ public sealed partial class TranslationRule : LintRule
             }
         }
     }
+
+    private static readonly HashSet<string> Complete = ["en", "zh", "zh-HK"];
 
     private static int PagesOf(TextLine line) => (line.Text ?? "").Split(';').Length;
 
