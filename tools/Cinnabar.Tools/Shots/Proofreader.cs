@@ -9,7 +9,19 @@ public static class Proofreader
         where label.Text != ""
         let fault = FaultOf(label)
         where fault is not null
-        select $"{label.Owner.Path}: \"{RichText.Strip(label.Text).ReplaceLineEndings(" ")}\" {fault}";
+        select Line(label, fault);
+
+    /// <summary>The labels that lack a glyph.</summary>
+    public static IEnumerable<string> Glyphless(IEnumerable<Label> labels) =>
+        Faults(labels.Where(label => label.HasMissingGlyphs));
+
+    /// <summary>The labels that have every glyph but do not fit.</summary>
+    public static IEnumerable<string> Overflowing(IEnumerable<Label> labels) =>
+        Faults(labels.Where(label => !label.HasMissingGlyphs));
+
+    /// <summary>The label's path, which begins with its panel, and its text on one line.</summary>
+    public static string Line(Label label, string fault) =>
+        $"{label.Owner.Path}: \"{RichText.Strip(label.Text).ReplaceLineEndings(" ")}\" {fault}";
 
     private static string? FaultOf(Label label) =>
         label.HasMissingGlyphs ? "has a character that no font can draw"

@@ -11,10 +11,10 @@ public sealed partial class ClockCom : MonoSingleton<ClockCom>
     private const int LastHour = 23;
 
     // The old name of the hour is a decoration beside the clock's digits, which tell the time in every language.
-    private static readonly string[] DoubleHours =
+    public static readonly string[] DoubleHours =
         ["子时", "丑时", "寅时", "卯时", "辰时", "巳时", "午时", "未时", "申时", "酉时", "戌时", "亥时"];
 
-    private static readonly string[] DoubleHoursTraditional =
+    public static readonly string[] DoubleHoursTraditional =
         ["子時", "丑時", "寅時", "卯時", "辰時", "巳時", "午時", "未時", "申時", "酉時", "戌時", "亥時"];
 
     public float lastCheckSec;
