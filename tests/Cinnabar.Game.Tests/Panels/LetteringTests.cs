@@ -132,15 +132,6 @@ public sealed class LetteringTests : IDisposable
         different.ForEach(text => Set(label, text));
     }
 
-    /// <summary>Reveals no more than the label needs: hidden alternatives would crowd a row that they never share.</summary>
-    private void Set(Label label, string text)
-    {
-        var root = label.Owner.Root;
-        var hidden = root.Subtree().Where(item => !item.ActiveSelf && label.Owner.IsWithin(item)).ToList();
-        hidden.ForEach(item => item.SetActive(true));
-        label.Text = text;
-        Layout.Rebuild(root);
-        faults.AddRange(Proofreader.Faults([label]).Concat(ScriptCheck.Faults([label], language)));
-        hidden.ForEach(item => item.SetActive(false));
-    }
+    private void Set(Label label, string text) =>
+        faults.AddRange(Proofreader.Try(label, text).Concat(ScriptCheck.Faults([label], language)));
 }

@@ -40,6 +40,8 @@ public sealed class LintTests
     [InlineData("Translation", "text/zh.txt", "Game_CarRoomName=.*\n", "")]
     [InlineData("Translation", "text/zh.txt", "Game_CarRoomName=", "$0{0}")]
     [InlineData("TextFormat", "text/en.txt", "Game_CarRoomName=.*\n", "$0$0")]
+    [InlineData("LabelFit", "text/en.txt", "(BallotGamePanel_Play=).*", "${1}Shake the bucket of sticks, Your Honour, and see")]
+    [InlineData("LabelFit", "text/th.txt", "(BallotGamePanel_Play=)(.*)", "${1}$2$2$2$2$2$2$2$2$2$2")]
     public void ABrokenRowIsNamedWithItsFileAndRule(string rule, string file, string pattern, string replacement)
     {
         using var content = new ContentCopy();

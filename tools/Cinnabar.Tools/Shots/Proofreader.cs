@@ -19,6 +19,22 @@ public static class Proofreader
     public static IEnumerable<string> Overflowing(IEnumerable<Label> labels) =>
         Faults(labels.Where(label => !label.HasMissingGlyphs));
 
+    /// <summary>
+    /// Lays out the panel with the text in the label and answers the label's faults. It reveals no more than the label
+    /// needs: hidden alternatives would crowd a row that they never share.
+    /// </summary>
+    public static List<string> Try(Label label, string text)
+    {
+        var root = label.Owner.Root;
+        var hidden = root.Subtree().Where(item => !item.ActiveSelf && label.Owner.IsWithin(item)).ToList();
+        hidden.ForEach(item => item.SetActive(true));
+        label.Text = text;
+        Layout.Rebuild(root);
+        List<string> faults = [.. Faults([label])];
+        hidden.ForEach(item => item.SetActive(false));
+        return faults;
+    }
+
     /// <summary>The label's path, which begins with its panel, and its text on one line.</summary>
     public static string Line(Label label, string fault) =>
         $"{label.Owner.Path}: \"{RichText.Strip(label.Text).ReplaceLineEndings(" ")}\" {fault}";
