@@ -1,3 +1,4 @@
+using Cinnabar.Content.Panels;
 using Cinnabar.Game.City;
 
 namespace Cinnabar.Tools.Shots;
@@ -12,7 +13,8 @@ public static class ScriptCheck
     public static readonly string[] Decorations = [.. ClockCom.DoubleHours, .. ClockCom.DoubleHoursTraditional];
 
     /// <summary>Labels that are ornament whole: what is written on the lots and their bucket, under the draw's title.</summary>
-    public static readonly string[] Inscriptions = ["上上签", "下下签", "签"];
+    public static readonly string[] Inscriptions =
+        [.. new[] { BallotTemplate.Lucky, BallotTemplate.Unlucky, BallotTemplate.Lots }.Select(text => text.ReplaceLineEndings(""))];
 
     private static readonly Dictionary<string, Script> Own = new()
     {
