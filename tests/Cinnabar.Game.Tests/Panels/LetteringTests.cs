@@ -14,6 +14,8 @@ public sealed class LetteringTests : IDisposable
     private static readonly (string Panel, string Label, string Keys, string Tail)[] FilledByCode =
     [
         ("advertpanel", "Proverb", "Advert_Proverb.", ""),
+        ("ballotgamepanel", "showTxt", "BallotGamePanel_Won(Coins|Gems)", "0000"),
+        ("officialrewardpanel", "TitleTxt", "OfficialRewardPanel_Title", ""),
         ("autopsygamepanel", "CountTxt", "AutopsyGamePanel_CountTitle", "  0/4"),
         ("ballotgamepanel", "CountTxt", "BallotGamePanel_CountTitle", "100%"),
         ("bonuspanel", "TitleTxt", @"BonusPanel_\w+Title", ""),
@@ -25,6 +27,7 @@ public sealed class LetteringTests : IDisposable
         ("loadingpanel", "TipTxt", @"LoadingTip_\d+", ""),
         ("loadingpanel", "LoadingTxt", "LoadingPanel_LoadingTxt", "..."),
         ("mainpanel", "titleTxt", @"MainPanel_Money_\w+", ""),
+        ("mainpanel", "TalkContainer/Bubble/Text", @"Talk_\w+", ""),
         ("officiallevelpanel", "courtTxt", "OfficialLevelPanel_TodayTimes", "10"),
         ("officiallevelpanel", "tipTxt", "OfficialLevelPanel_NextRewardTip.", ""),
         ("puzzlegamepanel", "CountTxt", "PuzzleGamePanel_CountPreTxt", "  0/9"),
@@ -39,6 +42,7 @@ public sealed class LetteringTests : IDisposable
 
     private readonly List<string> faults = [];
     private GameSession? game;
+    private string language = "";
     private FontBook? fonts;
 
     public static TheoryData<string> Languages => ["en", "de", "es", "fr", "it", "ja", "ko", "pt", "ru", "th", "zh", "zh-HK"];
@@ -48,7 +52,10 @@ public sealed class LetteringTests : IDisposable
     public void EveryTextFitsItsLabelAndHasItsGlyphs(string language)
     {
         Start(language);
-        var keys = new Tools.Lint.TextFile(Path.Combine(Linter.RepositoryContent, "text", $"{language}.txt")).ByKey.Keys;
+        // A key that the language lacks is shown in English.
+        var keys = new[] { language, "en" }
+            .SelectMany(file => new Tools.Lint.TextFile(Path.Combine(Linter.RepositoryContent, "text", $"{file}.txt")).ByKey.Keys)
+            .Distinct();
         var labels = GameContent.Catalog.Paths.Where(path => path.StartsWith("UI/")).SelectMany(LabelsOf);
 
         foreach (var label in labels.Where(label => label.Text != ""))
@@ -119,6 +126,7 @@ public sealed class LetteringTests : IDisposable
 
     private void Start(string language)
     {
+        this.language = language;
         game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
         CanvasSystem.Current.TextMeasurer = fonts = new FontBook(language);
     }
@@ -131,15 +139,6 @@ public sealed class LetteringTests : IDisposable
         different.ForEach(text => Set(label, text));
     }
 
-    /// <summary>Reveals no more than the label needs: hidden alternatives would crowd a row that they never share.</summary>
-    private void Set(Label label, string text)
-    {
-        var root = label.Owner.Root;
-        var hidden = root.Subtree().Where(item => !item.ActiveSelf && label.Owner.IsWithin(item)).ToList();
-        hidden.ForEach(item => item.SetActive(true));
-        label.Text = text;
-        Layout.Rebuild(root);
-        faults.AddRange(Proofreader.Faults([label]));
-        hidden.ForEach(item => item.SetActive(false));
-    }
+    private void Set(Label label, string text) =>
+        faults.AddRange(Proofreader.Try(label, text).Concat(ScriptCheck.Faults([label], language)));
 }

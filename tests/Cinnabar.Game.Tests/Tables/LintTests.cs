@@ -14,7 +14,8 @@ public sealed class LintTests
     }
 
     [Theory]
-    [InlineData("子时 Wagenhof 1.5万", null)]
+    [InlineData("子时 Wagenhof 1,5 Tsd.", null)]
+    [InlineData("Wagenhof 1.5万", "万")]
     [InlineData("Wagenhof 牢房", "牢房")]
     [InlineData("子 Wagenhof", "子")]
     public void OnlyTheDecorationsMayBeInHanCharactersInEveryLanguage(string text, string? found) =>
@@ -72,6 +73,8 @@ public sealed class LintTests
     [InlineData("TableTranslationText", "text/tables/de.txt", "de: Peach Creek", "de: 桃溪")]
     [InlineData("TableTranslationText", "text/tables/de.txt", @"(?m)^de: \{count} bed\(s\)$", "de: {count} [[Bett|Betten|Bettchen]]")]
     [InlineData("TableTranslationText", "text/tables/de.txt", "de: Peach Creek", "de: [[Pfirsich|Pfirsiche]]")]
+    [InlineData("LabelFit", "text/en.txt", "(BallotGamePanel_Play=).*", "${1}Shake the bucket of sticks, Your Honour, and see")]
+    [InlineData("LabelFit", "text/th.txt", "(BallotGamePanel_Play=)(.*)", "${1}$2$2$2$2$2$2$2$2$2$2")]
     public void ABrokenRowIsNamedWithItsFileAndRule(string rule, string file, string pattern, string replacement)
     {
         using var content = new ContentCopy();

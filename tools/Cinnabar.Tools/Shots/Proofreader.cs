@@ -9,7 +9,35 @@ public static class Proofreader
         where label.Text != ""
         let fault = FaultOf(label)
         where fault is not null
-        select $"{label.Owner.Path}: \"{RichText.Strip(label.Text).ReplaceLineEndings(" ")}\" {fault}";
+        select Line(label, fault);
+
+    /// <summary>The labels that lack a glyph.</summary>
+    public static IEnumerable<string> Glyphless(IEnumerable<Label> labels) =>
+        Faults(labels.Where(label => label.HasMissingGlyphs));
+
+    /// <summary>The labels that have every glyph but do not fit.</summary>
+    public static IEnumerable<string> Overflowing(IEnumerable<Label> labels) =>
+        Faults(labels.Where(label => !label.HasMissingGlyphs));
+
+    /// <summary>
+    /// Lays out the panel with the text in the label and answers the label's faults. It reveals no more than the label
+    /// needs: hidden alternatives would crowd a row that they never share.
+    /// </summary>
+    public static List<string> Try(Label label, string text)
+    {
+        var root = label.Owner.Root;
+        var hidden = root.Subtree().Where(item => !item.ActiveSelf && label.Owner.IsWithin(item)).ToList();
+        hidden.ForEach(item => item.SetActive(true));
+        label.Text = text;
+        Layout.Rebuild(root);
+        List<string> faults = [.. Faults([label])];
+        hidden.ForEach(item => item.SetActive(false));
+        return faults;
+    }
+
+    /// <summary>The label's path, which begins with its panel, and its text on one line.</summary>
+    public static string Line(Label label, string fault) =>
+        $"{label.Owner.Path}: \"{RichText.Strip(label.Text).ReplaceLineEndings(" ")}\" {fault}";
 
     private static string? FaultOf(Label label) =>
         label.HasMissingGlyphs ? "has a character that no font can draw"

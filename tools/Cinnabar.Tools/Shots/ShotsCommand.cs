@@ -45,7 +45,7 @@ internal static class ShotsCommand
 
     private static int Run(ShotOptions options, Quality quality)
     {
-        var errors = 0;
+        var (errors, glyphless, overflowing, foreign) = (0, 0, 0, 0);
         Log.Written += (level, message) =>
         {
             errors += level == LogLevel.Error ? 1 : 0;
@@ -58,10 +58,14 @@ internal static class ShotsCommand
         {
             using var studio = new Studio(renderer, options);
             Log.Guard(shoot, studio);
-            errors += studio.TextFaults;
+            glyphless += studio.TextFaults.Glyphless;
+            overflowing += studio.TextFaults.Overflowing;
+            foreign += studio.TextFaults.Foreign;
         }
 
-        return errors == 0 ? 0 : 1;
+        Console.Error.WriteLine(
+            $"{options.Language}: {glyphless} labels lack a glyph, {overflowing} do not fit, {foreign} are in a foreign script");
+        return errors + glyphless + overflowing + foreign == 0 ? 0 : 1;
     }
 
     private static IEnumerable<Action<Studio>> Wanted(string[] patterns) =>

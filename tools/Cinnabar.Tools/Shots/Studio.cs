@@ -12,6 +12,7 @@ public sealed partial class Studio : IDisposable
     private readonly FrameRenderer renderer;
     private readonly ShotOptions options;
     private readonly World world;
+    private int glyphless, overflowing, foreign;
 
     internal Studio(FrameRenderer renderer, ShotOptions options)
     {
@@ -30,8 +31,8 @@ public sealed partial class Studio : IDisposable
 
     public string Language => options.Language;
 
-    /// <summary>How many labels in the screens so far have lacked a glyph or overflowed.</summary>
-    public int TextFaults { get; private set; }
+    /// <summary>How many labels in the screens so far have lacked a glyph, overflowed, or been in a foreign script.</summary>
+    public (int Glyphless, int Overflowing, int Foreign) TextFaults => (glyphless, overflowing, foreign);
 
     /// <summary>Whether the command line asks for the picture of this name.</summary>
     public bool Wants(string name) => options.Only.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, name));
@@ -63,11 +64,10 @@ public sealed partial class Studio : IDisposable
             UseRealFonts();
             using var picture = renderer.Capture(World.Current, options.Size);
             Save(name, picture, $"{renderer.Stats.Triangles} triangles, {renderer.Stats.DrawCalls} draws");
-            foreach (var fault in Proofreader.Faults(World.Current.Running<Label>()).Distinct())
-            {
-                Console.Error.WriteLine($"{name} ({Language}): {fault}");
-                TextFaults++;
-            }
+            var labels = World.Current.Running<Label>().Where(label => label.Text != "").ToList();
+            glyphless += Report(name, Proofreader.Glyphless(labels));
+            overflowing += Report(name, Proofreader.Overflowing(labels));
+            foreign += Report(name, ScriptCheck.Faults(labels.Where(label => ReadByPlayers(name, label)), Language));
         }
     }
 
@@ -76,6 +76,17 @@ public sealed partial class Studio : IDisposable
         world.Dispose();
         Host.Dispose();
         Directory.Delete(Host.DataFolder, recursive: true);
+    }
+
+    // The kit's sheets show every script on purpose, and the debug panel speaks to developers alone.
+    private static bool ReadByPlayers(string shot, Label label) =>
+        !shot.StartsWith("kit-", StringComparison.Ordinal) && !label.Owner.Path.Contains("/DebugPanel/", StringComparison.Ordinal);
+
+    private int Report(string name, IEnumerable<string> faults)
+    {
+        var distinct = faults.Distinct().ToList();
+        distinct.ForEach(fault => Console.Error.WriteLine($"{name} ({Language}): {fault}"));
+        return distinct.Count;
     }
 
     private void Save(string name, SKBitmap picture, string remark)

@@ -11,10 +11,11 @@ internal static class BallotTemplate
     private const float MessageY = -610;
     private const int Shakes = 7;
 
-    // What is written on the sticks and the bucket is part of their picture, in every language.
-    private const string Lucky = "上\n上\n签";
-    private const string Unlucky = "下\n下\n签";
-    private const string Lots = "签";
+    // What is written on the sticks and the bucket is part of their picture, in every language: a decoration, whose
+    // meaning the panel's title and message give beside it.
+    internal const string Lucky = "上\n上\n签";
+    internal const string Unlucky = "下\n下\n签";
+    internal const string Lots = "签";
 
     /// <summary>The sticks' places, counted from the middle one.</summary>
     private static readonly int[] Places = [-2, -1, 0, 1, 2];

@@ -41,13 +41,13 @@ public sealed partial class CourtPanel
 
     private static (string Icon, string Prefix)? LookOf(CourtCommand command)
     {
-        return command.IsDraw ? ("ic_dice", Emphasised("【进行抉择】")) : command.Code switch
+        return command.IsDraw ? ("ic_dice", Emphasised(Text("CourtPanel_PrefixDraw"))) : command.Code switch
         {
             eCourtCommand.Dialogue => Written(4),
-            eCourtCommand.GiveCoins => ("ic_fine", Emphasised($"【获取{command.Number(Extra)}文】")),
-            eCourtCommand.GiveGems => ("ic_freed", Emphasised("【无罪释放】")),
-            eCourtCommand.TakeCoins or eCourtCommand.TakeGems => ("ic_fine", Emphasised("【上缴罚款】")),
-            eCourtCommand.End => ("ic_message", Emphasised("【继续询问】")),
+            eCourtCommand.GiveCoins => ("ic_fine", Emphasised(string.Format(Text("CourtPanel_PrefixCoins"), command.Number(Extra)))),
+            eCourtCommand.GiveGems => ("ic_freed", Emphasised(Text("CourtPanel_PrefixFreed"))),
+            eCourtCommand.TakeCoins or eCourtCommand.TakeGems => ("ic_fine", Emphasised(Text("CourtPanel_PrefixFine"))),
+            eCourtCommand.End => ("ic_message", Emphasised(Text("CourtPanel_PrefixGoOn"))),
             eCourtCommand.EndWithArrests or eCourtCommand.EndWithoutArrests => Written(7),
             eCourtCommand.Search => Written(6),
             eCourtCommand.Puzzle or eCourtCommand.Autopsy => Written(5),

@@ -9,11 +9,19 @@ public static partial class StringUtils
     private const int Myriad = 10_000;
     private const int Thousand = 1_000;
 
+    // The language is chosen once at start-up, so its style is looked up once; a new run starts without it.
+    private static NumberStyle? amounts;
+
     public static readonly string[] ShortScaleSymbol =
         ["K", "M", "B", "T", "q", "Q", "s", "S", "o", "n", "d", "U", "D", "Td", "qd", "Qd", "Sd", "St", "O", "N", "v", "c"];
 
     public static readonly string[] ChineseScaleSymbol =
         ["万", "亿", "兆", "京", "垓", "秭", "穰", "沟", "涧", "正", "载", "极", "恒河沙", "阿僧祇", "那由他", "不可思议", "无量大数"];
+
+    /// <summary>An amount as the player's language writes it in short: "1.23万", "1.23K" or "1,23 Mio.".</summary>
+    public static string GetAmountStr(int num) => (amounts ??= NumberStyle.Of(Mgr.localizationMgr.Language)).Format(num);
+
+    public static string GetAmountStr(float num) => GetAmountStr((int)MathF.Round(num));
 
     public static string GetChineseNumStr(int num) => GetChineseNumFullStr(num);
 

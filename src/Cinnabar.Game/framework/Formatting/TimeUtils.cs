@@ -7,6 +7,13 @@ public static class TimeUtils
 {
     private const string DatePattern = "yyyy-MM-dd HH:mm:ss";
 
+    // The language is chosen once at start-up, so its words are read once; a new run starts without them.
+    private static CountdownWords? countdown;
+
+    /// <summary>What is left of a wait, in the player's language: "12m 31s", "12分31秒".</summary>
+    public static string GetCountdownStr(float s) =>
+        (countdown ??= CountdownWords.From(Mgr.localizationMgr.GetStr)).Format(WholeSeconds(s));
+
     /// <summary>"45秒", "02分05秒", "01天01小时01分01秒".</summary>
     public static string GetTimeStrChinese(float s)
     {

@@ -3,8 +3,14 @@ namespace CFramework;
 /// <summary>The texts of the player's language, which is chosen once at start-up.</summary>
 public interface ILocalizationManager : IMgr
 {
-    /// <summary>The text of a key. A missing one is logged as an error and shown as the key itself.</summary>
+    /// <summary>
+    /// The text of a key. One that the language lacks is shown in the language it was translated from; one that no
+    /// language has is logged once as an error and shown as nothing.
+    /// </summary>
     string GetStr(string k);
+
+    /// <summary>The code of the language whose texts are shown, such as "de" or "zh-HK".</summary>
+    string Language => "";
 
     /// <summary>A font that the language needs in place of a label's own; none does.</summary>
     FontRole? GetFont() => null;

@@ -36,6 +36,9 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
     private readonly Dictionary<string, string> sourceDic = [];
     private readonly HashSet<string> unknownKeys = [];
 
+    /// <summary>The code of the file that was loaded, such as "de"; empty until then.</summary>
+    public string Language { get; private set; } = "";
+
     public static string GetFileByLang(eLanguage language) => languageFileDic.GetValueOrDefault(language, "");
 
     /// <summary>
@@ -72,6 +75,7 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
     public void InitDic(eLanguage language)
     {
         string file = GetFileByLang(language), source = GetFileByLang(SourceOf(language));
+        Language = file;
         var texts = TextTable.Read(Load(file));
         texts.Texts.ToList().ForEach(pair => languageDic.TryAdd(pair.Key, pair.Value));
         TextTable.Read(Load(source)).Texts.ToList().ForEach(pair => sourceDic.TryAdd(pair.Key, pair.Value));

@@ -8,16 +8,7 @@ public sealed class PrisonerTalkCtrl : Component
     public PrisonerCom? prisoner1;
     public PrisonerCom? prisoner2;
 
-    private readonly string[] talkAboutPrisonRoom1 =
-    [
-        "为啥咱的房间条件这么差啊", "不知道",
-        "是不是管事的看不起咱啊", "不知道",
-        "别不是我怎么得罪了管事的吧？", "不知道",
-        "难道因为我长得丑？", "恩可能吧",
-        "...",
-    ];
-
-    private readonly string[] sleepInPrisonRoom = ["zzzzzZZZZZ...", "呼....呼....", "真好吃...别...别抢", "呼噜....呼噜...."];
+    private const int ExchangeLines = 9, SleepLines = 4;
 
     public static PrisonerTalkCtrl MakePrisonerTalk(PrisonerCom p1, PrisonerCom p2)
     {
@@ -49,9 +40,10 @@ public sealed class PrisonerTalkCtrl : Component
 
     private async Routine Converse(PrisonerCom first, PrisonerCom second)
     {
-        for (var i = 0; i < talkAboutPrisonRoom1.Length && IsAsleep(first) && IsAsleep(second); i++)
+        var lines = Talks.Lines("Talk_CellMates", ExchangeLines);
+        for (var i = 0; i < lines.Length && IsAsleep(first) && IsAsleep(second); i++)
         {
-            await Say(i % 2 == 0 ? first : second, talkAboutPrisonRoom1[i]);
+            await Say(i % 2 == 0 ? first : second, lines[i]);
         }
 
         Owner.Destroy();
@@ -59,7 +51,7 @@ public sealed class PrisonerTalkCtrl : Component
 
     private async Routine Mumble(PrisonerCom sleeper)
     {
-        await Say(sleeper, RandomUtils.GetRand(sleepInPrisonRoom)!);
+        await Say(sleeper, RandomUtils.GetRand(Talks.Lines("Talk_CellSleep", SleepLines))!);
         Owner.Destroy();
     }
 

@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.People;
 
-/// <summary>The short lines that people say in bubbles. They are Chinese in every language.</summary>
+/// <summary>The short lines that people say in bubbles, in the player's language.</summary>
 public static partial class Talks
 {
     private static readonly Dictionary<eTalkType, string[]> talkDics = [];
@@ -22,5 +22,9 @@ public static partial class Talks
     public static void ShowTalkAt(SceneObject target, Vector3 offset, eTalkType type, float sec, int id) =>
         EvtDispatcher.Trigger(Events.OnTalkBubble, GetTalk(type), target, offset, sec, id);
 
-    private static void Add(eTalkType type, params string[] lines) => talkDics[type] = lines;
+    /// <summary>The texts of a numbered run of keys, looked up once: bubbles are asked for all the time.</summary>
+    public static string[] Lines(string stem, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => Mgr.localizationMgr.GetStr($"{stem}_{number}"))];
+
+    private static void Add(eTalkType type, int count) => talkDics[type] = Lines($"Talk_{type}", count);
 }

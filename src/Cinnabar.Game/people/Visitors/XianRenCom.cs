@@ -15,12 +15,8 @@ public sealed class XianRenCom : BasePeopleCom, IClickable
     public bool canClick;
     public List<string> meshNames = ["Moruvan", "Selthira"];
 
-    /// <summary>These travel in a comma-separated string, so they must hold no ASCII comma.</summary>
-    public List<string> byeTalks =
-    [
-        "大人，不妙啊，我今天来的匆忙，下次再传授你如何转运！",
-        "官人，别灰心，下次遇到我，我再帮你转运，啾咪",
-    ];
+    /// <summary>The keys of what each look says on a lost draw.</summary>
+    public List<string> byeTalks = ["Talk_ImmortalLoss_1", "Talk_ImmortalLoss_2"];
 
     public void Show()
     {
@@ -56,8 +52,8 @@ public sealed class XianRenCom : BasePeopleCom, IClickable
         var prize = Dice.Range(1f, 1.1f) * (DataStatic.player.GetCurrentCityRewardPerHour() * HoursOfIncome);
         var coins = Math.Max(Const.XIANREN_REWARD, (int)MathF.Round(prize));
 
-        // Reward kind (coins), amount, chance of winning, and what is said on a loss.
-        game.SetOutItem($"2,{coins},0.4,{byeTalks[randIndex]}");
+        // Reward kind (coins), amount, chance of winning, and what is said on a loss: the last field may hold commas.
+        game.SetOutItem($"2,{coins},0.4,{Mgr.localizationMgr.GetStr(byeTalks[randIndex])}");
         game.onFinishCallback = () => OnDrawFinished(game.isSuccess, coins);
         canClick = false;
     }

@@ -28,7 +28,7 @@ public sealed partial class OfficialRewardPanel : BoundPanel<OfficialRewardPanel
             ShowReward(entry);
         }
 
-        m_panel.TitleTxt.Text = $"恭喜大人升官{rank.LvIcon}!";
+        m_panel.TitleTxt.Text = string.Format(Text("OfficialRewardPanel_Title"), rank.LvIcon);
         m_panel.UniformBgImg.Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, iconPath + index);
         Arrange();
         Unveil();

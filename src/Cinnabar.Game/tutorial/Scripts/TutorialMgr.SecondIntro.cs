@@ -49,7 +49,7 @@ public static partial class TutorialMgr
         .Say("Tutorial18");
 
     private static TutorialScript PassTheNight(this TutorialScript script) => script
-        .FadeToBlack("夜晚")
+        .FadeToBlack("TutorialNight")
         .Do(() =>
         {
             // The jump passes the convoy's hour, and the yard takes no taps while the convoy is out.

@@ -55,7 +55,8 @@ internal sealed partial class TutorialScript
         action?.Invoke();
     });
 
-    public TutorialScript FadeToBlack(string caption) => Add(new ShowBlackTutorial(true, BlackFadeSeconds, overlay, caption));
+    /// <param name="key">The caption's text.</param>
+    public TutorialScript FadeToBlack(string key) => Add(new ShowBlackTutorial(true, BlackFadeSeconds, overlay, Text(key)));
 
     public TutorialScript FadeFromBlack() => Add(new ShowBlackTutorial(false, BlackFadeSeconds, overlay, ""));
 

@@ -40,7 +40,7 @@ public sealed class CountDownContainerCom : FloatingWidget
 
     public float GetPercent() => GetLastSec() / buildSeconds;
 
-    public string GetLastCountDownTimeStr() => TimeUtils.GetTimeStrChinese(GetLastSec());
+    public string GetLastCountDownTimeStr() => TimeUtils.GetCountdownStr(GetLastSec());
 
     public void RefreshLastSec()
     {

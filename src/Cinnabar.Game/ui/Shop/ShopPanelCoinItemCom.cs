@@ -20,7 +20,7 @@ public sealed class ShopPanelCoinItemCom : ShopOffer
     {
         GetCoin = int.CreateSaturating((Hours * Player.GetCurrentCityRewardPerHour()) ?? GetCoin);
         GetCoinTxt = label;
-        GetCoinTxt.Text = StringUtils.GetChineseNumStr(GetCoin);
+        GetCoinTxt.Text = StringUtils.GetAmountStr(GetCoin);
     }
 
     protected override void Pay(Vector3 from) => Player.AddCoin(GetCoin, from, needAnim: true);

@@ -64,7 +64,7 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
     }
 
     private static string Rate(int amount, string unitKey = "Common_Hour") =>
-        $"{StringUtils.GetChineseNumStr(amount)}/{Text(unitKey)}";
+        $"{StringUtils.GetAmountStr(amount)}/{Text(unitKey)}";
 
     private void ShowRank()
     {

@@ -5,9 +5,9 @@ public sealed partial class TopPanel
     private const int FlyingIcons = 30;
     private const float SmallestRankBonus = 0.01f;
 
-    public void SetCoinToUI(int coin) => m_panel.CoinNumTxt.Text = StringUtils.GetChineseNumStr(coin);
+    public void SetCoinToUI(int coin) => m_panel.CoinNumTxt.Text = StringUtils.GetAmountStr(coin);
 
-    public void SetGemToUI(int gem) => m_panel.GemNumTxt.Text = StringUtils.GetChineseNumStr(gem);
+    public void SetGemToUI(int gem) => m_panel.GemNumTxt.Text = StringUtils.GetAmountStr(gem);
 
     public void RefreshData()
     {

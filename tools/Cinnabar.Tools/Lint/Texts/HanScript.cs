@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Cinnabar.Game.City;
 
 namespace Cinnabar.Tools.Lint;
 
@@ -6,14 +7,10 @@ namespace Cinnabar.Tools.Lint;
 public static partial class HanScript
 {
     /// <summary>
-    /// What the interface shows in Chinese whatever the language, as part of the look of the game: the old double hours
-    /// beside the clock, and 万 and 亿, in which the game counts large sums everywhere. Tables have none.
+    /// Chinese that stands beside its meaning as ornament whatever the language: the old names of the hours, by the clock's
+    /// digits. Tables have none.
     /// </summary>
-    public static readonly string[] Decorations =
-    [
-        "子时", "丑时", "寅时", "卯时", "辰时", "巳时", "午时", "未时", "申时", "酉时", "戌时", "亥时",
-        "万", "亿",
-    ];
+    public static readonly string[] Decorations = [.. ClockCom.DoubleHours, .. ClockCom.DoubleHoursTraditional];
 
     /// <summary>The first Han characters of a text, or null when there are none.</summary>
     public static string? Find(string text, bool allowDecorations = false)

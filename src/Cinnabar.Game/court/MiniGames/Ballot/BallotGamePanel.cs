@@ -87,7 +87,7 @@ public sealed partial class BallotGamePanel : MiniGamePanel
         curCount = Math.Max(1, guessCount / PercentPerStick);
         isSuccess = Dice.Range(0f, 1f) <= currentProbability;
         failStr = lossText;
-        successStr = $"上上签！获得{getReward}{(PaysCoins ? "文铜钱" : "个元宝")}";
+        successStr = string.Format(Text(PaysCoins ? "BallotGamePanel_WonCoins" : "BallotGamePanel_WonGems"), getReward);
 
         m_panel.RewardTxt.Text = $"{getReward}";
         m_panel.RewardCoinIcon.SetActive(PaysCoins);

@@ -33,7 +33,7 @@ public sealed partial class UnlockPanel
 
     public float GetZonePercent() => GetLastSec() / zone!.model.GetAddCountdownTime();
 
-    public string GetLastCountDownTimeStr() => TimeUtils.GetTimeStrChinese(GetLastSec());
+    public string GetLastCountDownTimeStr() => TimeUtils.GetCountdownStr(GetLastSec());
 
     public void OnUpdate()
     {

@@ -80,7 +80,7 @@ public sealed partial class UnlockPanel : PurchasePanel<UnlockPanelCom>
 
     private void InitData()
     {
-        m_panel.CoinTxt.Text = StringUtils.GetChineseNumStr(unlockPrice);
+        m_panel.CoinTxt.Text = StringUtils.GetAmountStr(unlockPrice);
         m_panel.TitleTxt.Text = name;
         m_panel.InfoTxt.Text = Text($"UnlockPanel_{info}");
         m_panel.IconImg.Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, iconPath);

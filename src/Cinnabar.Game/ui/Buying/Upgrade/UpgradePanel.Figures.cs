@@ -40,7 +40,7 @@ public sealed partial class UpgradePanel
         m_panel.itemTitleTxt.Text = model.GetCurrentLvNameStr();
         m_panel.itemLevelTxt.Text = $"Lv.{model.level + 1}";
         m_panel.itemUpgradeInfoTxt.Text = model.GetCurrentLvInfo();
-        m_panel.itemUnlockPriceTxt.Text = m_panel.itemUpgradePriceTxt.Text = StringUtils.GetChineseNumStr(model.GetUpgradeCost());
+        m_panel.itemUnlockPriceTxt.Text = m_panel.itemUpgradePriceTxt.Text = StringUtils.GetAmountStr(model.GetUpgradeCost());
         m_panel.itemIcon.Sprite = model.GetItemIcon();
         m_panel.itemLevelProgressImg.Fill = Math.Clamp((float)model.level / model.maxLevel, 0, 1);
         ShowFigures(model);

@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace CFramework;
+
+/// <summary>
+/// How a language writes what is left of a wait, from the "Time_" texts: "12m 31s" in English, "12分31秒" in Chinese.
+/// </summary>
+public sealed class CountdownWords
+{
+    private readonly string[] units;
+    private readonly string join;
+    private readonly int parts;
+    private readonly string digits;
+
+    private CountdownWords(Func<string, string> text)
+    {
+        units = [text("Time_Day"), text("Time_Hour"), text("Time_Minute"), text("Time_Second")];
+        join = text("Time_Join");
+        parts = Whole(text, "Time_Parts", 0, units.Length);
+        digits = "D" + Whole(text, "Time_Digits", 1, 3);
+    }
+
+    /// <summary>Reads the words once: a countdown is written afresh every frame.</summary>
+    public static CountdownWords From(Func<string, string> text) => new(text);
+
+    /// <summary>
+    /// From the largest unit that is not zero, as many units as "Time_Parts" says; with 0, every unit down to the seconds,
+    /// leaving out minutes that are zero.
+    /// </summary>
+    public string Format(TimeSpan span)
+    {
+        int[] values = [span.Days, span.Hours, span.Minutes, span.Seconds];
+        var first = Array.FindIndex(values, value => value != 0) is var found and >= 0 ? found : values.Length - 1;
+        var last = parts == 0 ? values.Length - 1 : Math.Min(first + parts, values.Length) - 1;
+        string? shown = null;
+        for (var unit = first; unit <= last; unit++)
+        {
+            if (parts == 0 && unit == 2 && values[unit] == 0)
+            {
+                continue;
+            }
+
+            var number = values[unit].ToString(digits, CultureInfo.InvariantCulture);
+            var part = string.Format(CultureInfo.InvariantCulture, units[unit], number);
+            shown = shown is null ? part : string.Format(CultureInfo.InvariantCulture, join, shown, part);
+        }
+
+        return shown!;
+    }
+
+    private static int Whole(Func<string, string> text, string key, int least, int most)
+    {
+        if (int.TryParse(text(key), CultureInfo.InvariantCulture, out var value) && value >= least && value <= most)
+        {
+            return value;
+        }
+
+        Log.Error($"The text \"{key}\" must be a whole number from {least} to {most}.");
+        return least;
+    }
+}

@@ -1,0 +1,75 @@
+using Cinnabar.Tools.Lint;
+
+namespace Cinnabar.Game.Tests.Framework;
+
+/// <summary>Sums and countdowns as each language writes them, with the words of the real text files.</summary>
+public sealed class LanguageFormatTests
+{
+    [Theory]
+    [InlineData("zh", "9999", "1.00万", "9999.99万", "1.00亿", "21.47亿")]
+    [InlineData("zh-HK", "9999", "1.00萬", "9999.99萬", "1.00億", "21.47億")]
+    [InlineData("ja", "9999", "1.00万", "9999.99万", "1.00億", "21.47億")]
+    [InlineData("ko", "9999", "1.00만", "9999.99만", "1.00억", "21.47억")]
+    [InlineData("en", "9.99K", "10.00K", "99.99M", "100.00M", "2.14B")]
+    [InlineData("de", "9,99 Tsd.", "10,00 Tsd.", "99,99 Mio.", "100,00 Mio.", "2,14 Mrd.")]
+    [InlineData("ru", "9,99 тыс.", "10,00 тыс.", "99,99 млн", "100,00 млн", "2,14 млрд")]
+    [InlineData("th", "9.99 พัน", "10.00 พัน", "99.99 ล้าน", "100.00 ล้าน", "2.14 พันล้าน")]
+    [InlineData("nl", "9.99K", "10.00K", "99.99M", "100.00M", "2.14B")]
+    public void LargeSumsTakeTheLanguagesUnits(string language, params string[] texts)
+    {
+        var style = NumberStyle.Of(language);
+
+        Assert.Equal(texts, new long[] { 9999, 10_000, 99_999_999, 100_000_000, int.MaxValue }.Select(style.Format));
+    }
+
+    [Theory]
+    [InlineData(-20000, "-20000")]
+    [InlineData(999, "999")]
+    [InlineData(12345, "1.23万")]
+    [InlineData(10050, "1.00万")]
+    [InlineData(123456789, "1.23亿")]
+    public void ChineseSumsAreWrittenAsBefore(int amount, string text) =>
+        Assert.Equal((text, text), (NumberStyle.Of("zh").Format(amount), StringUtils.GetChineseNumStr(amount)));
+
+    [Theory]
+    [InlineData("zh", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小时00秒", "01天01小时01分01秒")]
+    [InlineData("zh-HK", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小時00秒", "01天01小時01分01秒")]
+    [InlineData("en", "45s", "59s", "1m 0s", "59m 59s", "1d 0h", "1d 1h")]
+    [InlineData("de", "45s", "59s", "1m 0s", "59m 59s", "1d 0h", "1d 1h")]
+    public void CountdownsTakeTheLanguagesUnits(string language, params string[] texts)
+    {
+        var words = CountdownWords.From(TextsOf(language));
+
+        Assert.Equal(texts, new[] { 45, 59, 60, 3599, 86400, 90061 }.Select(s => words.Format(TimeSpan.FromSeconds(s))));
+    }
+
+    [Theory]
+    [InlineData(125, "02分05秒")]
+    [InlineData(3725, "01小时02分05秒")]
+    [InlineData(7200, "02小时00秒")]
+    [InlineData(86405, "01天00小时05秒")]
+    public void ChineseCountdownsAreWrittenAsBefore(int seconds, string text) =>
+        Assert.Equal((text, text), (CountdownWords.From(TextsOf("zh")).Format(TimeSpan.FromSeconds(seconds)),
+            TimeUtils.GetTimeStrChinese(seconds)));
+
+    [Theory]
+    [InlineData("3", "1h 1m 1s")]
+    [InlineData("1", "1h")]
+    public void ATranslatorChoosesHowManyUnitsAreShown(string parts, string text)
+    {
+        var english = TextsOf("en");
+        var words = CountdownWords.From(key => key == "Time_Parts" ? parts : english(key));
+
+        Assert.Equal(text, words.Format(TimeSpan.FromSeconds(3661)));
+    }
+
+    /// <summary>The texts of a language, with English where it has none, as the game shows them.</summary>
+    private static Func<string, string> TextsOf(string language)
+    {
+        var own = File(language).ByKey;
+        var english = File("en").ByKey;
+        return key => (own.GetValueOrDefault(key) ?? english[key]).Text!;
+
+        static Tools.Lint.TextFile File(string code) => new(Path.Combine(Linter.RepositoryContent, "text", $"{code}.txt"));
+    }
+}

@@ -1,0 +1,51 @@
+using Cinnabar.Content;
+using Cinnabar.Content.Panels;
+using Cinnabar.Desktop.Painting;
+using Cinnabar.Tools.Shots;
+
+namespace Cinnabar.Tools.Lint;
+
+/// <summary>
+/// Every text that a panel's template names by its key fits its label in every language, shrunk if need be to the smallest
+/// size that the kit allows, with the fonts that the language is drawn in.
+/// </summary>
+public sealed class LabelFitRule : LintRule
+{
+    public override IEnumerable<Problem> Check(ContentSet content)
+    {
+        using var world = new World(new HeadlessHost { DataFolder = "" }, GameContent.Catalog, seed: 1);
+        var templates = GameContent.Catalog.Paths.Where(path => path.StartsWith("UI/", StringComparison.Ordinal)).ToList();
+        List<Problem> problems = [];
+        foreach (var file in content.Texts)
+        {
+            using var fonts = new FontBook(file.Language);
+            CanvasSystem.Current.TextMeasurer = fonts;
+            problems.AddRange(templates.SelectMany(template => ProblemsOf(template, file)));
+        }
+
+        return problems;
+    }
+
+    /// <summary>
+    /// A key that the language lacks shows the English text, whose fit is checked with English. The kit lets a label shrink
+    /// to <see cref="Look.Smallest"/>, or not at all when it starts below that; a label made without the kit keeps its own.
+    /// </summary>
+    private IEnumerable<Problem> ProblemsOf(string template, TextFile file)
+    {
+        var panel = GameContent.Catalog.Need<SceneObject>(template).Copy();
+        foreach (var keyed in panel.GetAllBelow<VuixLocalzitionCom>(includeInactive: true))
+        {
+            if (keyed.assetType != eVuixType.Text || !file.ByKey.TryGetValue(keyed.key, out var line))
+            {
+                continue;
+            }
+
+            var label = keyed.Owner.Need<Label>();
+            var smallest = label.MinFontSize > 0 ? label.MinFontSize : label.FontSize;
+            foreach (var fault in Proofreader.Try(label, line.Text ?? ""))
+            {
+                yield return Broken(line.Where, keyed.key, $"{fault}, even at {smallest:0} points");
+            }
+        }
+    }
+}
