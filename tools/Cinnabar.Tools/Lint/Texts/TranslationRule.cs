@@ -23,10 +23,7 @@ public sealed partial class TranslationRule : LintRule
                 var source = files.GetValueOrDefault(SourceOf(file.Language))?.ByKey.GetValueOrDefault(model.Key) ?? model;
                 if (!file.ByKey.TryGetValue(model.Key, out var line))
                 {
-                    if (Complete.Contains(file.Language))
-                    {
-                        yield return Broken(file.Where, model.Key, $"the key is missing, but {model.Where} has it");
-                    }
+                    yield return Broken(file.Where, model.Key, $"the key is missing, but {model.Where} has it");
                 }
                 else if (line.Text is "")
                 {
