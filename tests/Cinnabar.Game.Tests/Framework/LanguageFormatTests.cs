@@ -35,7 +35,8 @@ public sealed class LanguageFormatTests
     [InlineData("zh", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小时00秒", "01天01小时01分01秒")]
     [InlineData("zh-HK", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小時00秒", "01天01小時01分01秒")]
     [InlineData("en", "45s", "59s", "1m 0s", "59m 59s", "1d 0h", "1d 1h")]
-    [InlineData("de", "45s", "59s", "1m 0s", "59m 59s", "1d 0h", "1d 1h")]
+    [InlineData("de", "45 Sek.", "59 Sek.", "1 Min. 0 Sek.", "59 Min. 59 Sek.", "1 T. 0 Std.", "1 T. 1 Std.")]
+    [InlineData("ja", "45秒", "59秒", "1分0秒", "59分59秒", "1日0時間", "1日1時間")]
     public void CountdownsTakeTheLanguagesUnits(string language, params string[] texts)
     {
         var words = CountdownWords.From(TextsOf(language));

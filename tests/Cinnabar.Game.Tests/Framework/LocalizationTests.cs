@@ -23,12 +23,12 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
-    public void AKeyThatEnglishLacksTooIsAnErrorAndShowsItself()
+    public void AKeyThatNoLanguageHasIsAnErrorAndShowsNothing()
     {
         var texts = new LocalizationManager(new TextsOnly(new() { ["en"] = "Title=Court\n" }), default);
         texts.InitDic(eLanguage.English);
 
-        Assert.Equal("Nowhere", texts.GetStr("Nowhere"));
+        Assert.Equal("", texts.GetStr("Nowhere"));
         Assert.Equal(LogLevel.Error, Assert.Single(log).Level);
     }
 
