@@ -50,6 +50,9 @@ public sealed class BubbleCom : NumberedWidget
         id = i;
         SetTxt(txt);
         SetPosAndDuration(target, offset, dur);
+
+        // Unseen until its first placing has found it room.
+        Hold(true);
     }
 
     /// <summary>Shows the bubble over a fixed point of the world.</summary>
@@ -122,7 +125,13 @@ public sealed class BubbleCom : NumberedWidget
     // hidden by them anyway; and two lines on one another can be read by nobody. The words wait until there is room.
     private bool HasRoom()
     {
+        // A new bubble is sized to its words only after its first frame.
         var box = Box;
+        if (box.IsEmpty)
+        {
+            return false;
+        }
+
         foreach (var button in bottomBar is null ? [] : ScreenPieces.Buttons(bottomBar))
         {
             if (Overlap(button.Grow(CaptionRoom), box))
