@@ -10,6 +10,7 @@ public sealed class CanvasPainter : IDisposable
     private readonly ImagePainter images = new();
     private readonly LabelPainter labels;
     private readonly SKRoundRect rounded = new();
+    private readonly Surround surround = new();
 
     /// <param name="language">A code such as "en" or "zh-HK"; it decides the fonts.</param>
     public CanvasPainter(string language)
@@ -42,12 +43,18 @@ public sealed class CanvasPainter : IDisposable
         float density = viewport.Height / Screen.Height;
         var toPixels = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -density, viewport.MidX, viewport.MidY);
         var items = CanvasSystem.Current.CollectDrawItems();
+        surround.Paint(canvas, viewport, density);
         for (int i = Math.Max(0, TopmostCover(items)); i < items.Count; i++)
         {
             var item = items[i];
             if (item.State.Alpha * item.Widget.Alpha < Invisible)
             {
                 continue;
+            }
+
+            if (IsVeil(item))
+            {
+                surround.Dim(canvas, viewport, item.Widget.Color.ToSkia(item.State.Alpha, item.State.Greyed));
             }
 
             canvas.Save();
@@ -94,7 +101,18 @@ public sealed class CanvasPainter : IDisposable
         images.Dispose();
         labels.Dispose();
         rounded.Dispose();
+        surround.Dispose();
         Fonts.Dispose();
+    }
+
+    /// <summary>A plain colour over the whole screen, such as the shade behind a popup or round a tutorial's spotlight.</summary>
+    private static bool IsVeil(in DrawItem item)
+    {
+        var (widget, rect, state) = item;
+        var shown = rect.Transform(state.ToScreen).Intersect(state.Clip.Bounds).Grow(Invisible);
+        var isOpen = widget is HoleImage { Hole: var hole } && hole.Grow(1).Intersect(rect) == rect;
+        return widget is Image { Sprite: null, CornerRadius: 0 } && !isOpen && shown.Width >= Screen.Width
+            && shown.Height >= Screen.Height && state is { ToScreen: { M12: 0, M21: 0 }, Clip.Radius: 0 };
     }
 
     /// <summary>The place of the last item that hides the whole screen; -1 when none does.</summary>

@@ -48,6 +48,16 @@ internal static class HudShots
     }
 
     [Shots("hud-")]
+    private static void SkippedNight(Studio studio)
+    {
+        using var session = studio.StartInCity(700);
+        session.Run(2);
+        Hud.SkipNightBonusCallBack(true);
+        session.Run(1.4);
+        studio.Screen("hud-skip-night");
+    }
+
+    [Shots("hud-")]
     private static void Widgets(Studio studio)
     {
         using var session = studio.StartInCity(250);

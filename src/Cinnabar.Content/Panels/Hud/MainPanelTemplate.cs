@@ -55,7 +55,7 @@ public static partial class MainPanelTemplate
             Text("titleTxt", "", Look.Light.Sized(28).Left with { Font = FontRole.Body, Outline = null }, 240, 40)
                 .Tuned<Label>(label => label.Wrap = false).Pin(Align.BottomLeft, 80, 4)),
         Point("targetPos", 0, -104),
-        Point("movePos", 0, -200)).Pin(Align.TopLeft, Margin + 165, Top + 40);
+        Point("movePos", 0, -212)).Pin(Align.TopLeft, Margin + 165, Top + 40);
 
     private static SceneObject[] SideButtons() =>
     [

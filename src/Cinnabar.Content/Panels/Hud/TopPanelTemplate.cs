@@ -17,7 +17,20 @@ internal static class TopPanelTemplate
     private static SceneObject Build() => Group("TopPanel",
         Veil("Mask", 0).Hidden(),
         Group("Root", Treasury(), Rank(), Prison(), Effects()),
-        Veil("NightMask").Hidden()).With<TopPanelCom>();
+        NightCard()).With<TopPanelCom>();
+
+    // Skipping the night: the sky over the rooftops, a lantern still burning, and the new day written in gold.
+    private static SceneObject NightCard() => Picture("NightMask", "Hud/night_sky", 0, 0).Fill().Catching().With<GroupAlpha>()
+        .Holding(
+            Box("Lamp", 420, 640,
+                Patch("String", Color.Hex(0x3A2416), 6, 300).Pin(Align.Top),
+                Picture("Glow", "Frame/glow", 440, 440).Tinted(Color.Hex(0xFFB347)).Faded(0.6f).Pin(Align.Top, 0, 190),
+                Box("Swing", 240, 240, Icon("Lantern", "lantern", 240).Bobbing(0, 10, 2.4f)).Pin(Align.Top, 0, 290))
+                .Pin(Align.Top, -260, 0),
+            Text("DayTxt", "", Look.Title.Sized(120), 900, 170).Moved(0, 140),
+            Picture("Divider", "Frame/divider", 520, 40).Moved(0, 30),
+            Text("TimeTxt", "", Look.Light.Sized(52), 900, 80).Moved(0, -40))
+        .Hidden();
 
     private static SceneObject Treasury() => Box("EconomyContainer", TreasuryWidth, TreasuryHeight,
         Board("BGImg", TreasuryWidth, TreasuryHeight,

@@ -12,10 +12,13 @@ public sealed class BubbleCom : NumberedWidget
     /// <summary>How far beyond a button its caption or tag reaches.</summary>
     private const float CaptionRoom = 48;
 
-    private static int G_ID;
+    /// <summary>The least room between a bubble and another, or a piece of the interface.</summary>
+    public const float Gap = 8;
 
-    /// <summary>Kept between frames, so that looking for buttons every frame allocates nothing.</summary>
-    private static readonly List<Rect> Found = [];
+    /// <summary>A line that has found no room for this long is dropped: by then it no longer fits what is going on.</summary>
+    private const float LongestWait = 6;
+
+    private static int G_ID;
 
     public Label bubbleTxt = null!;
     public string word = "";
@@ -26,6 +29,19 @@ public sealed class BubbleCom : NumberedWidget
     /// <summary>The controls along the foot of the screen, which a bubble never covers; null for none.</summary>
     public SceneObject? bottomBar;
 
+    /// <summary>The bars and notices along the top of the screen, which a bubble never lies under.</summary>
+    public SceneObject[] topBar = [];
+
+    private float waited;
+
+    /// <summary>The bubble waits, unseen and with its time stopped, for room to be said in.</summary>
+    public bool IsHeld { get; private set; }
+
+    /// <summary>Where the bubble's box lies on the screen.</summary>
+    public Rect Box => Body.Area.ScreenRect;
+
+    private SceneObject Body => bubbleTxt.Owner.Parent!;
+
     /// <summary>A fresh id, by which whoever shows a floating widget can close it again.</summary>
     public static int GetNewBubbleID() => G_ID++;
 
@@ -34,6 +50,9 @@ public sealed class BubbleCom : NumberedWidget
         id = i;
         SetTxt(txt);
         SetPosAndDuration(target, offset, dur);
+
+        // Unseen until its first placing has found it room.
+        Hold(true);
     }
 
     /// <summary>Shows the bubble over a fixed point of the world.</summary>
@@ -53,27 +72,39 @@ public sealed class BubbleCom : NumberedWidget
     protected override void LateTick()
     {
         base.LateTick();
-        KeepOnScreen();
+        if (Owner.Scale.X > 0)
+        {
+            KeepOnScreen();
+            Hold(!HasRoom());
+        }
     }
 
     protected override void Tick()
     {
-        if (Elapsed > duration)
+        if (IsHeld)
+        {
+            // A held line keeps its whole time for when it is seen.
+            startTime += Time.Delta;
+            waited += Time.Delta;
+        }
+
+        if (Elapsed > duration || waited > LongestWait)
         {
             ToDestory();
         }
+    }
+
+    private void Hold(bool held)
+    {
+        IsHeld = held;
+        Body.GetOrAdd<GroupAlpha>().Alpha = held ? 0 : 1;
     }
 
     // A speaker at the side of the screen would have half his words cut off, or hidden under the buttons there: the bubble
     // moves in, and its tail still points at him as far as it can.
     private void KeepOnScreen()
     {
-        var body = bubbleTxt.Owner.Parent!;
-        if (Owner.Scale.X <= 0)
-        {
-            return;
-        }
-
+        var body = Body;
         var half = body.Area.Width / 2;
         var room = (Screen.Width / 2) - Margin - (half * body.Scale.X);
         var x = Owner.Position.X;
@@ -88,24 +119,60 @@ public sealed class BubbleCom : NumberedWidget
         var travel = half * TailTravel;
         var tail = body.At("Tail");
         tail.Area.Offset = tail.Area.Offset with { X = Math.Clamp(-shift, -travel, travel) };
+    }
 
-        // Sideways there is no way round the full-width bar at the foot, and a speaker down there is half hidden by it
-        // anyway: his words wait, unseen, until he walks up out of it, rather than lie over the buttons.
-        var box = body.Area.ScreenRect;
-        var covers = false;
-        foreach (var button in bottomBar is null ? [] : ButtonsIn(bottomBar))
+    // Sideways there is no way round the full-width bars at the top and the foot, and a speaker up or down there is half
+    // hidden by them anyway; and two lines on one another can be read by nobody. The words wait until there is room.
+    private bool HasRoom()
+    {
+        // A new bubble is sized to its words only after its first frame.
+        var box = Box;
+        if (box.IsEmpty)
         {
-            covers |= !button.Grow(CaptionRoom).Intersect(box).IsEmpty;
+            return false;
         }
 
-        body.GetOrAdd<GroupAlpha>().Alpha = covers ? 0 : 1;
+        foreach (var button in bottomBar is null ? [] : ScreenPieces.Buttons(bottomBar))
+        {
+            if (Overlap(button.Grow(CaptionRoom), box))
+            {
+                return false;
+            }
+        }
+
+        foreach (var part in topBar)
+        {
+            foreach (var piece in ScreenPieces.Drawn(part))
+            {
+                if (Overlap(piece.Grow(Gap), box))
+                {
+                    return false;
+                }
+            }
+        }
+
+        // A bubble that is shown keeps its place; of two new ones, the older speaks first.
+        var older = true;
+        foreach (var other in Owner.Parent!.Children)
+        {
+            older &= other != Owner;
+            if (other != Owner && other.ActiveSelf && other.Get<BubbleCom>() is { IsHeld: false } shown
+                && shown.Owner.Scale.X > 0 && Overlap(shown.Box.Grow(Gap), box) && (older || IsHeld))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
+
+    private static bool Overlap(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
 
     /// <summary>How far the box must move sideways, towards the middle of the screen, to leave the column's buttons clear.</summary>
     private static float ClearOf(SceneObject column, Rect box)
     {
         var (left, right) = (-Screen.Width / 2, Screen.Width / 2);
-        foreach (var button in ButtonsIn(column))
+        foreach (var button in ScreenPieces.Buttons(column))
         {
             if (button.Max.Y > box.Min.Y && button.Min.Y - CaptionRoom < box.Max.Y)
             {
@@ -120,34 +187,5 @@ public sealed class BubbleCom : NumberedWidget
         }
 
         return box.Min.X < left + Margin ? Math.Max(0, Math.Min(left + Margin - box.Min.X, (Screen.Width / 2) - Margin - box.Max.X)) : 0;
-    }
-
-    /// <summary>Where the shown buttons below this object are on the screen; a button's own insides are not searched.</summary>
-    private static List<Rect> ButtonsIn(SceneObject node)
-    {
-        Found.Clear();
-        Gather(node);
-        return Found;
-
-        static void Gather(SceneObject node)
-        {
-            for (var i = 0; i < node.Children.Count; i++)
-            {
-                var child = node.Children[i];
-                if (!child.ActiveSelf)
-                {
-                    continue;
-                }
-
-                if (child.Get<Button>() is null)
-                {
-                    Gather(child);
-                }
-                else
-                {
-                    Found.Add(child.Area.ScreenRect);
-                }
-            }
-        }
     }
 }

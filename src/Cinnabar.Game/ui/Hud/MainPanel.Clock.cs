@@ -11,6 +11,9 @@ public sealed partial class MainPanel
 
     private int lastHour;
 
+    /// <summary>The morning's day has yet to be announced: it waits until no panel is open, or it would lie on its title.</summary>
+    private bool isDayDue;
+
     /// <summary>Redraws the clock. It also counts the days, and starts the tutorials that wait for an hour or a state.</summary>
     public void ShowTime()
     {
@@ -22,6 +25,12 @@ public sealed partial class MainPanel
             OnNewHour(hour);
         }
 
+        if (isDayDue && TutorialMgr.GetPossiblePanel() && Mgr.uiMgr.Get<TopPanel>()?.IsDark != true)
+        {
+            isDayDue = false;
+            TipPanel.Show(string.Format(Text("Common_Day"), Player.GetRemainDay()));
+        }
+
         ShowActivityIcon(hour);
         m_panel.TimeTxt.Text = clock.GetTimeChineseStr() + clock.GetMainTimeStrExact();
         OfferTutorials(hour);
@@ -29,7 +38,7 @@ public sealed partial class MainPanel
 
     private static bool IsNight(int hour) => hour is >= NightHour or < MorningHour;
 
-    private static void OnNewHour(int hour)
+    private void OnNewHour(int hour)
     {
         var isIntroOver = TutorialMgr.ForceTutorialFinish();
         if (hour == 0)
@@ -42,7 +51,7 @@ public sealed partial class MainPanel
         }
         else if (hour == MorningHour && isIntroOver)
         {
-            TipPanel.Show(string.Format(Text("Common_Day"), Player.GetRemainDay()));
+            isDayDue = true;
         }
     }
 

@@ -11,6 +11,8 @@ public sealed partial class MainPanel
     public CircleClickProgressCom? GetCircleClickProgress(int id) =>
         FloatingWidgets<CircleClickProgressCom>().FirstOrDefault(ring => ring.id == id);
 
+    private static SceneObject[] TopBarParts() => Mgr.uiMgr.Get<TopPanel>() is { } bar ? [bar.m_go.At("Root")] : [];
+
     private static float Number(object boxed) => Convert.ToSingle(boxed);
 
     private static T Float<T>(SceneObject template) where T : FloatingWidget => template.Instantiate(template.Parent).Need<T>();
@@ -52,6 +54,7 @@ public sealed partial class MainPanel
         var bubble = Float<BubbleCom>(m_panel.bubbleTxt.Owner);
         bubble.sideColumn = m_panel.TopRoot.At("Right");
         bubble.bottomBar = m_panel.BottomRoot;
+        bubble.topBar = [m_panel.TopRoot.At("Left"), m_panel.TopRoot.At("Middle"), .. TopBarParts()];
         bubble.SetBubbleTxt((string)args[0], (Vector3)args[2], (SceneObject)args[1], Number(args[3]), (int)args[4]);
     }
 

@@ -6,6 +6,9 @@ public sealed partial class MainPanel
     private const float MoneyDelayTime = 2;
     private const float MoneyFadeTime = 0.5f;
 
+    /// <summary>How far to the left of its slot a popup sets out.</summary>
+    private const float MoneySlideIn = 120;
+
     /// <summary>The popup slots in use.</summary>
     private readonly HashSet<int> moneyList = [];
 
@@ -36,12 +39,18 @@ public sealed partial class MainPanel
             slot++;
         }
 
+        // Each popup comes in sideways at its own slot: one that slid down from the clock would pass over those above it.
         var popup = m_panel.rewardPerHour.Instantiate(m_panel.rewardPerHour.Parent);
         popup.At<Label>("CountTxt").Text = $"+{money}";
         popup.At<Label>("titleTxt").Text = title;
+        var home = m_panel.rewardPerHour.LocalPosition with { Y = MoneyTargetTransY(slot) };
+        popup.LocalPosition = home with { X = home.X - MoneySlideIn };
+        var fade = popup.Need<GroupAlpha>();
+        fade.Alpha = 0;
         popup.SetActive(true);
         Tweens.Sequence(popup)
-            .Add(popup.MoveLocalYTo(MoneyTargetTransY(slot), MoneyTipMoveTime))
+            .Add(popup.MoveLocalXTo(home.X, MoneyTipMoveTime).Eased(Ease.OutQuart))
+            .With(fade.FadeTo(1, MoneyTipMoveTime / 2))
             .Wait(MoneyDelayTime)
             .Add(popup.Need<GroupAlpha>().FadeTo(0, MoneyFadeTime))
             .Then(() =>

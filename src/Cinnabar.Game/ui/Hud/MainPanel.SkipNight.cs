@@ -25,7 +25,7 @@ public sealed partial class MainPanel
         }
     }
 
-    private static void JumpToMorning()
+    private void JumpToMorning()
     {
         Mgr.audioMgr.PlayChickenCrow();
         var clock = ClockCom.inst;
@@ -47,5 +47,9 @@ public sealed partial class MainPanel
         clock.currentSec = MorningSec;
         Player.SetCurrentCityTime(MorningSec);
         CityCom.inst.InitClock();
+
+        // The night card names the new day itself.
+        lastHour = clock.GetMainTimeHour();
+        isDayDue = false;
     }
 }

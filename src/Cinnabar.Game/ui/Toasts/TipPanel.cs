@@ -10,17 +10,35 @@ public sealed class TipPanel : BoundPanel<TipPanelCom>
     private const float FadeInSeconds = 1;
     private const float FlySeconds = 0.7f;
 
-    /// <summary>The toasts that have not yet begun to leave.</summary>
-    private static readonly List<SceneObject> roots = [];
+    /// <summary>From one resting toast to the next below it: a line of text in its box, and a gap.</summary>
+    public const float SlotStep = 150;
+
+    /// <summary>More toasts than this at once send the oldest away early, rather than run down the screen.</summary>
+    private const int MostAtOnce = 4;
+
+    /// <summary>The toasts that have not yet begun to leave, oldest first, each with its slot below the first.</summary>
+    private static readonly List<(SceneObject Toast, int Slot)> roots = [];
 
     /// <summary>Shows a text, already localised, in place for three seconds.</summary>
-    public static void Show(string info) => DestroyRoot(MakeToast(info, RestHeight), 3, fadeSeconds: 1);
+    public static void Show(string info)
+    {
+        if (MakeToast(info) is { } toast)
+        {
+            DestroyRoot(toast, 3, fadeSeconds: 1);
+        }
+    }
 
     /// <summary>Shows a text, already localised, that slides in from below.</summary>
     public static void Show(string info, float time)
     {
-        var toast = MakeToast(info, -RestHeight);
-        toast.MoveLocalYTo(RestHeight, FlySeconds).Eased(Ease.OutQuart);
+        if (MakeToast(info) is not { } toast)
+        {
+            return;
+        }
+
+        var rest = toast.LocalPosition.Y;
+        toast.LocalPosition = toast.LocalPosition with { Y = -RestHeight };
+        toast.MoveLocalYTo(rest, FlySeconds).Eased(Ease.OutQuart);
         DestroyRoot(toast, time, fadeSeconds: 0.5f);
     }
 
@@ -30,9 +48,22 @@ public sealed class TipPanel : BoundPanel<TipPanelCom>
         LiftOverTopBar(OrderAboveTopBar);
     }
 
-    private static SceneObject MakeToast(string info, float height)
+    // A new toast rests below every one still shown, so that none lies on another and one sliding in from below passes none.
+    // The same words twice are shown once: a player who taps again and again is told once.
+    private static SceneObject? MakeToast(string info)
     {
         var template = (Mgr.uiMgr.Get<TipPanel>() ?? Mgr.uiMgr.Add<TipPanel>()).m_panel.InfoRoot;
+        roots.RemoveAll(root => !root.Toast.IsAlive());
+        if (roots.Exists(root => PartsOf(root.Toast).Text.Text == info))
+        {
+            return null;
+        }
+
+        if (roots.Count >= MostAtOnce)
+        {
+            FlyAway(roots[0].Toast, fadeSeconds: 0.5f);
+        }
+
         var toast = template.Instantiate(template.Parent);
         var (box, text) = PartsOf(toast);
         text.Text = info;
@@ -40,9 +71,10 @@ public sealed class TipPanel : BoundPanel<TipPanelCom>
         text.Color = Color.White.WithAlpha(0);
         box.FadeTo(BoxAlpha, FadeInSeconds);
         text.FadeTo(1, FadeInSeconds);
-        toast.LocalPosition = new Vector3(0, height, 0);
+        var slot = roots.Count == 0 ? 0 : roots[^1].Slot + 1;
+        toast.LocalPosition = new Vector3(0, RestHeight - (slot * SlotStep), 0);
         toast.SetActive(true);
-        roots.Add(toast);
+        roots.Add((toast, slot));
         return toast;
     }
 
@@ -53,14 +85,25 @@ public sealed class TipPanel : BoundPanel<TipPanelCom>
 
     private static void FlyAway(SceneObject toast, float fadeSeconds)
     {
-        roots.Remove(toast);
+        var place = roots.FindIndex(root => root.Toast == toast);
+        if (place < 0)
+        {
+            return;
+        }
+
+        roots.RemoveAt(place);
         if (!toast.IsAlive())
         {
             return;
         }
 
+        // Only the top one flies up; one with others still resting above it would pass over them, so it fades where it is.
         var (box, text) = PartsOf(toast);
-        toast.MoveLocalYTo(ExitHeight, FlySeconds).Eased(Ease.OutQuart);
+        if (place == 0)
+        {
+            toast.MoveLocalYTo(ExitHeight, FlySeconds).Eased(Ease.OutQuart);
+        }
+
         box.FadeTo(0, fadeSeconds);
         text.FadeTo(0, fadeSeconds).Then(() =>
         {

@@ -46,22 +46,34 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
 
     public void ChangeTopPanelShow(bool show) => m_go.SetActive(show);
 
+    /// <summary>Whether the night card hides the city.</summary>
+    public bool IsDark => m_panel.NightMask.Owner.ActiveSelf;
+
     /// <summary>
-    /// Fades to black, runs <paramref name="act"/>, stays dark for <paramref name="dur"/> seconds, and fades back.
+    /// Brings up the night card, runs <paramref name="act"/>, shows the day it has brought, keeps the card up for
+    /// <paramref name="dur"/> seconds, and fades back to the city.
     /// </summary>
     public void ChangeBlackImage(float dur, Action? act, Action? endAct)
     {
-        var mask = m_panel.NightMask;
-        mask.Color = Color.Clear;
-        mask.Owner.SetActive(true);
-        mask.FadeTo(1, NightFadeSeconds).Then(() =>
+        var card = m_panel.NightMask.Owner;
+        var fade = card.Need<GroupAlpha>();
+        var (day, time) = (card.At<Label>("DayTxt"), card.At<Label>("TimeTxt"));
+        day.Text = time.Text = "";
+        fade.Alpha = 0;
+        card.SetActive(true);
+        fade.FadeTo(1, NightFadeSeconds).Then(() =>
         {
-            mask.FadeTo(0, NightFadeSeconds).After(dur).Then(() =>
+            act?.Invoke();
+            day.Text = string.Format(Text("Common_Day"), Player.GetRemainDay());
+            time.Text = ClockCom.inst.GetTimeChineseStr() + ClockCom.inst.GetMainTimeStrExact();
+            day.Alpha = time.Alpha = 0;
+            day.FadeTo(1, NightFadeSeconds);
+            time.FadeTo(1, NightFadeSeconds);
+            fade.FadeTo(0, NightFadeSeconds).After(dur + NightFadeSeconds).Then(() =>
             {
-                mask.Owner.SetActive(false);
+                card.SetActive(false);
                 endAct?.Invoke();
             });
-            act?.Invoke();
         });
     }
 

@@ -1,0 +1,42 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>Where the shown parts of a piece of the interface lie on the screen, for what floats over the city to keep clear of.</summary>
+internal static class ScreenPieces
+{
+    /// <summary>Kept between calls, so that looking every frame allocates nothing. Read the answer before the next call.</summary>
+    private static readonly List<Rect> Found = [];
+
+    /// <summary>The shown buttons below this object; a button's own insides are not searched.</summary>
+    public static List<Rect> Buttons(SceneObject node) => Search(node, static child => child.Get<Button>() is not null);
+
+    /// <summary>The shown pictures and texts below this object, each whole: a picture's own insides are not searched.</summary>
+    public static List<Rect> Drawn(SceneObject node) => Search(node, static child => child.Get<Widget>() is not null);
+
+    private static List<Rect> Search(SceneObject node, Func<SceneObject, bool> isPiece)
+    {
+        Found.Clear();
+        Gather(node);
+        return Found;
+
+        void Gather(SceneObject node)
+        {
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                var child = node.Children[i];
+                if (!child.ActiveSelf)
+                {
+                    continue;
+                }
+
+                if (!isPiece(child))
+                {
+                    Gather(child);
+                }
+                else if (child.Area.ScreenRect is { IsEmpty: false } rect)
+                {
+                    Found.Add(rect);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+/// <summary>No floating text lies on another, on the bars or on the notices under the top bar, at any frame.</summary>
+public sealed class FloatingTextSpacingTests : HudTest
+{
+    private readonly SceneObject speaker;
+
+    public FloatingTextSpacingTests()
+    {
+        EnterAndWaitForTheHud(Morning);
+        speaker = SceneObject.Create("Speaker");
+        speaker.Position = Director.GetScreenCenter();
+    }
+
+    [Fact]
+    public void IncomeNoticesStackApartEvenWhileTheyComeIn()
+    {
+        // The morning's releases come in a burst, and the hour's pay can arrive while they still slide in.
+        for (var i = 0; i < 3; i++)
+        {
+            Hud.AddOutPrisonRewardMoney(1198);
+        }
+
+        Session.Run(0.3);
+        Hud.AddBuildRewardMoney(167);
+        Hud.AddOfficialRewardMoney(12);
+        var most = EachFrameFor(4, () => ApartAndCounted(Notices()));
+
+        Assert.Equal(5, most);
+        Assert.Empty(Notices());
+    }
+
+    [Fact]
+    public void ToastsRestOneBelowAnotherAndTheSameWordsShowOnce()
+    {
+        TipPanel.Show("Not enough coins");
+        TipPanel.Show("Not enough coins");
+        Session.Run(0.5);
+        TipPanel.Show("The cell is full", 2);
+        Session.Run(1);
+        TipPanel.Show("Day 3");
+        var most = EachFrameFor(5, () => ApartAndCounted(Toasts()));
+
+        Assert.Equal(3, most);
+        Assert.Null(Mgr.uiMgr.Get<TipPanel>());
+    }
+
+    [Fact]
+    public void TwoSpeakersTakeTurnsAndTheSecondIsHeardInFull()
+    {
+        var other = SceneObject.Create("Other");
+        other.Position = speaker.Position + (Camera.Main!.Owner.Right * 0.5f);
+        Talks.ShowTalkAt(speaker, BasePeopleCom.TalkOffset, eTalkType.Passager, 2, BubbleCom.GetNewBubbleID());
+        Talks.ShowTalkAt(other, BasePeopleCom.TalkOffset, eTalkType.Cooker, 2, BubbleCom.GetNewBubbleID());
+        var (first, second) = (Bubbles()[0], Bubbles()[1]);
+
+        EachFrameFor(2.1, () => ApartAndCounted(Seen()));
+        Assert.False(first.IsAlive());
+        Assert.True(second.IsAlive() && !second.IsHeld);
+
+        Session.Run(1.5);
+        Assert.True(second.IsAlive() && !second.IsHeld);
+        Session.Run(1);
+        Assert.False(second.IsAlive());
+    }
+
+    [Fact]
+    public void ABubbleWaitsWhileItWouldLieUnderTheTopBarOrAnIncomeNotice()
+    {
+        // Just under the top bar the words would rise into it; under the clock they would meet the hour's pay.
+        var camera = Camera.Main!;
+        var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel.EconomyContainer.Area.ScreenRect;
+        Say(new Vector2(0, bar.Min.Y - 40));
+        Session.Run(0.3);
+        Assert.True(Bubbles()[0].IsHeld);
+
+        speaker.Position = Director.GetScreenCenter();
+        Session.Run(0.3);
+        Assert.False(Bubbles()[0].IsHeld);
+
+        Hud.AddBuildRewardMoney(167);
+        Session.Run(1);
+        var notice = Notices().Single();
+        Bubbles()[0].ToDestory();
+        Say(notice.Center - new Vector2(0, 100));
+        Session.Run(0.3);
+        Assert.True(Bubbles()[0].IsHeld);
+        Session.Run(3);
+        Assert.Empty(Notices());
+        Assert.False(Bubbles()[0].IsHeld);
+
+        void Say(Vector2 place)
+        {
+            var move = place - camera.WorldToScreen(speaker.Position).XY();
+            speaker.Position += ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
+            Talks.ShowTalkAt(speaker, Vector3.Zero, eTalkType.Passager, 10, BubbleCom.GetNewBubbleID());
+        }
+    }
+
+    private static List<BubbleCom> Bubbles() => [.. Hud.m_panel.floatLayer.GetAllBelow<BubbleCom>().Where(b => b.Owner.ActiveSelf)];
+
+    private static List<Rect> Seen() => [.. Bubbles().Where(bubble => !bubble.IsHeld).Select(bubble => bubble.Box)];
+
+    private static List<Rect> Notices() =>
+    [
+        .. Buttons.rewardPerHour.Parent!.Children.Where(popup => popup.ActiveSelf && popup.Get<GroupAlpha>() is { Alpha: > 0 })
+            .Select(popup => popup.Area.ScreenRect),
+    ];
+
+    private static List<Rect> Toasts()
+    {
+        var template = Mgr.uiMgr.Get<TipPanel>()?.m_panel.InfoRoot;
+        return template is null
+            ? []
+            : [.. template.Parent!.Children.Where(toast => toast.ActiveSelf && toast.At<Label>("BG/InfoTxt").Color.A > 0.05f)
+                .Select(toast => toast.At("BG").Area.ScreenRect)];
+    }
+
+    private static int ApartAndCounted(List<Rect> boxes)
+    {
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            for (var j = i + 1; j < boxes.Count; j++)
+            {
+                Assert.True(boxes[i].Intersect(boxes[j]).IsEmpty, $"{boxes[i]} lies on {boxes[j]}");
+            }
+        }
+
+        return boxes.Count;
+    }
+
+    /// <summary>Plays frame by frame, checking each, and answers the most that the check counted at once.</summary>
+    private int EachFrameFor(double seconds, Func<int> check)
+    {
+        var most = 0;
+        for (var end = Session.World.Clock.Real + seconds; Session.World.Clock.Real < end;)
+        {
+            Session.Step();
+            most = Math.Max(most, check());
+        }
+
+        return most;
+    }
+}
