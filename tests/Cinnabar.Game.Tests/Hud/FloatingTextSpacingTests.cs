@@ -95,7 +95,8 @@ public sealed class FloatingTextSpacingTests : HudTest
         {
             var move = place - camera.WorldToScreen(speaker.Position).XY();
             speaker.Position += ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
-            Talks.ShowTalkAt(speaker, Vector3.Zero, eTalkType.Passager, 10, BubbleCom.GetNewBubbleID());
+            // A one-line exclamation, so that the bubble's height does not hang on which line is drawn in which language.
+            Talks.ShowTalkAt(speaker, Vector3.Zero, eTalkType.AutoCourt, 10, BubbleCom.GetNewBubbleID());
         }
     }
 
