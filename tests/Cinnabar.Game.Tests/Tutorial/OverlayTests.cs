@@ -97,6 +97,38 @@ public sealed class OverlayTests : CityTest
         CamFollowTutorial Follow() => new(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset);
     }
 
+    // The line comes while the player still holds the speed button: letting go is no tap on it, even on its first letters.
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(3)]
+    public void ReleasingTheSpeedButtonLeavesALineThatCameDuringTheHold(double heldAfterLine)
+    {
+        var text = overlay.m_panel.NoticeTxt;
+        var runner = SceneObject.Create("Runner");
+        runner.Position = Director.court.standingPosB.Position + new Vector3(-3, 10, 0.39f);
+        Play(
+            new CamFollowTutorial(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset),
+            new ShowInfoTutorial("A line long enough to be typing still;A second page", overlay));
+        var speedButton = overlay.m_panel.SpeedBtn.Owner;
+        Session.RunUntilShown(overlay.m_panel.SpeedBtn);
+        var place = GameSession.PlaceOf(speedButton);
+
+        Session.Press(place);
+        Assert.Equal(MainPanelSpeedBtnEvent.HeldTimeScale, Time.Scale);
+        runner.Position += new Vector3(6, 0, 0);
+        Session.RunUntil(() => overlay.currentTutorial is ShowInfoTutorial, 1);
+        Session.Run(heldAfterLine);
+        var shown = (text.Text, overlay.isShowTxtTween);
+        Session.Release(place);
+        Session.Run(0.05);
+
+        Assert.False(speedButton.IsActive);
+        Assert.Equal((1, shown), (overlay.index, (text.Text, overlay.isShowTxtTween)));
+        Session.ClickAt(place);
+        Session.ClickAt(place);
+        Assert.Equal("A second page", text.Text);
+    }
+
     private ClickTutorial Click(Func<SceneObject?> target) =>
         new(Events.OnOpenCourtPanel, true, false, "", target, overlay, _ => true);
 
