@@ -112,6 +112,6 @@ public sealed partial class UnlockPanel
         m_panel.gemCountTxt.Text = m_panel.addGemCountTxt.Text = $"{timeCostGem}";
 
         // A video takes six hours off, or whatever is left when that is less.
-        m_panel.RewardBtn.SetKey(GetLastSec() < VideoSaving.TotalSeconds ? "UnlockPanel_HurryFinish" : "UnlockPanel_Hurry");
+        m_panel.RewardBtn.SetKey(GetLastSec() < VideoSaving.TotalSeconds ? "UnlockPanel_Finish" : "UnlockPanel_Hurry");
     }
 }
