@@ -30,6 +30,7 @@ internal sealed unsafe class WindowInput(GlWindow window, World world) : IDispos
             {
                 SDL_Keycode.SDLK_BACKSPACE => new(InputKind.Backspace),
                 SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => new(InputKind.Enter),
+                SDL_Keycode.SDLK_ESCAPE when !e.key.repeat => new(InputKind.Back),
                 _ => null,
             },
             _ => null,

@@ -12,6 +12,9 @@ public enum InputKind
     Text,
     Backspace,
     Enter,
+
+    /// <summary>The player asks to go back, with Esc on a keyboard.</summary>
+    Back,
 }
 
 /// <summary>One thing that the player did.</summary>

@@ -17,6 +17,9 @@ public sealed class InputSystem : WorldSystem
 
     public static InputSystem Current => World.Current.System<InputSystem>();
 
+    /// <summary>The player asked to go back. Nothing in the engine answers it: what "back" means is the game's to say.</summary>
+    public event Action? BackAsked;
+
     /// <summary>Whether the pointer is over something that reacts to a click.</summary>
     public bool WantsHandCursor =>
         Receivers.PressTarget(CanvasSystem.Current.Hit(Position)) is { } target
@@ -63,6 +66,9 @@ public sealed class InputSystem : WorldSystem
                 break;
             case InputKind.Enter:
                 router.Select(null);
+                break;
+            case InputKind.Back:
+                AskBack();
                 break;
         }
     }
@@ -121,6 +127,14 @@ public sealed class InputSystem : WorldSystem
         releaseFrame = Time.FrameCount;
         router.Release(hit, new PointerEvent(Position, pressPosition));
         Gestures.Lift(new Gesture(pressPosition, Position), mayTap && !pressedInterface);
+    }
+
+    private void AskBack()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(BackAsked))
+        {
+            Log.Guard(listener);
+        }
     }
 
     private void TurnWheel(SceneObject? hit, float notches)

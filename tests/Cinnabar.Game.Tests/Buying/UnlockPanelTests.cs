@@ -47,9 +47,11 @@ public sealed class UnlockPanelTests : BuyingTest
     }
 
     [Fact]
-    public void AWatchedVideoTakesSixHoursOff()
+    public void AWatchedVideoTakesSixHoursOffAndTheButtonSaysSo()
     {
         var panel = StartBuilding(hours: 8);
+        var offer = panel.m_panel.RewardBtn;
+        Assert.Equal("Skip 6 h", offer.readyTxt!.Text);
         Session.Click(panel.m_panel.RewardBtn);
         Session.SkipVideo();
         Assert.Equal(1620, panel.timeCostGem);
@@ -58,6 +60,10 @@ public sealed class UnlockPanelTests : BuyingTest
         Session.WatchVideo();
         Assert.Equal(1500, panel.timeCostGem);
         Assert.True(panel.m_panel.AddGemBtn.Owner.IsActive);
+        Assert.Equal("Finish now", offer.readyTxt.Text);
+        offer.SetBtnIsReady(false);
+        offer.SetBtnIsReady(true);
+        Assert.Equal(("Finish now", "Finish now"), (offer.readyTxt.Text, offer.notReadyTxt!.Text));
 
         Session.Click(panel.m_panel.RewardBtn);
         Session.WatchVideo();

@@ -54,6 +54,20 @@ public sealed class UpgradePanelTests : BuyingTest
     }
 
     [Fact]
+    public void TheOffersDownTheRightStandAsideForTheSheetAndComeBack()
+    {
+        Button[] offers = [Buttons.CleanButton, Buttons.BriberyButton, Buttons.HorseSuppliesButton, Buttons.SkipNightButton];
+        Array.ForEach(offers, offer => offer.Owner.SetActive(true));
+        var sheet = TapPlace<UpgradePanel>(Prison.prisonRooms[0]).m_panel;
+        var cross = sheet.TopCloseBtn.Owner.Area.ScreenRect;
+
+        Assert.All(offers, offer => Assert.True(!offer.Owner.IsActive || offer.Owner.Area.ScreenRect.Intersect(cross).IsEmpty));
+        Session.Click(sheet.TopCloseBtn);
+        Session.Run(1);
+        Assert.True(Buttons.CleanButton.Owner.IsActive);
+    }
+
+    [Fact]
     public void ExtraCoinsArePaidForAVideoAndThenCoolDown()
     {
         Coins = 0;

@@ -97,6 +97,70 @@ public sealed class OverlayTests : CityTest
         CamFollowTutorial Follow() => new(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset);
     }
 
+    // The line comes while the player still holds the speed button: letting go is no tap on it, even on its first letters.
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(3)]
+    public void ReleasingTheSpeedButtonLeavesALineThatCameDuringTheHold(double heldAfterLine)
+    {
+        var text = overlay.m_panel.NoticeTxt;
+        var runner = SceneObject.Create("Runner");
+        runner.Position = Director.court.standingPosB.Position + new Vector3(-3, 10, 0.39f);
+        Play(
+            new CamFollowTutorial(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset),
+            new ShowInfoTutorial("A line long enough to be typing still;A second page", overlay));
+        var speedButton = overlay.m_panel.SpeedBtn.Owner;
+        Session.RunUntilShown(overlay.m_panel.SpeedBtn);
+        var place = GameSession.PlaceOf(speedButton);
+
+        Session.Press(place);
+        Assert.Equal(MainPanelSpeedBtnEvent.HeldTimeScale, Time.Scale);
+        runner.Position += new Vector3(6, 0, 0);
+        Session.RunUntil(() => overlay.currentTutorial is ShowInfoTutorial, 1);
+        Session.Run(heldAfterLine);
+        var shown = (text.Text, overlay.isShowTxtTween);
+        Session.Release(place);
+        Session.Run(0.05);
+
+        Assert.False(speedButton.IsActive);
+        Assert.Equal((1, shown), (overlay.index, (text.Text, overlay.isShowTxtTween)));
+        Session.ClickAt(place);
+        Session.ClickAt(place);
+        Assert.Equal("A second page", text.Text);
+    }
+
+    /// <summary>How far the picture of the hand may reach over a word: the tip of its finger, and no more.</summary>
+    private const float Fingertip = 24;
+
+    // At the screen's right edge, at its foot, and over a caption inside the button: the hand taps the button and hides none of its words.
+    [Theory]
+    [InlineData("MapBtn")]
+    [InlineData("QuestListBtn")]
+    [InlineData("SkipNightButton")]
+    public void TheHandLeavesTheWordsOfWhatItPointsAtReadable(string name)
+    {
+        var hud = Mgr.uiMgr.Get<MainPanel>()!.m_panel;
+        var button = ((Button)typeof(MainPanelCom).GetField(name)!.GetValue(hud)!).Owner;
+        button.SetActive(true);
+        overlay.SetClickTarget(button);
+        Play(Click(() => button));
+        var hand = overlay.m_panel.HandGo.At("Icon");
+        var words = button.Subtree().Where(node => node.IsActive && node.Get<Label>() is { Text.Length: > 0 }).ToList();
+        Assert.NotEmpty(words);
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Session.Run(0.02);
+            var drawn = hand.Area.ScreenRect;
+            Assert.True(Screen.Contains(drawn.Center));
+            Assert.All(words, label => Assert.True(Overlap(drawn, label.Area.ScreenRect) < Fingertip, label.Path));
+        }
+
+        Assert.True(hand.Area.ScreenRect.Grow(30).Intersect(button.Area.ScreenRect) is { IsEmpty: false });
+
+        static float Overlap(Rect a, Rect b) => a.Intersect(b) is { IsEmpty: false } both ? Math.Min(both.Width, both.Height) : 0;
+    }
+
     private ClickTutorial Click(Func<SceneObject?> target) =>
         new(Events.OnOpenCourtPanel, true, false, "", target, overlay, _ => true);
 

@@ -56,7 +56,13 @@ public static partial class Ui
     public static SceneObject HudButton(string name, string icon, Wording caption, float size = 140) =>
         RoundButton(name, icon, size).Holding(Text("Text", caption, Look.Light.Sized(30), size + 44).Pin(Align.Bottom, 0, -16));
 
-    public static SceneObject CloseButton(string name = "CloseBtn") => RoundButton(name, "close", 108, Tone.Cinnabar);
+    /// <summary>The close cross, which Esc presses too.</summary>
+    public static SceneObject CloseButton(string name = "CloseBtn")
+    {
+        var cross = RoundButton(name, "close", 108, Tone.Cinnabar);
+        cross.Tag = CloseKey.CrossTag;
+        return cross;
+    }
 
     /// <summary>The mark of something to collect, on the top right corner of its parent.</summary>
     public static SceneObject RedDot(string name, float size = 46) =>

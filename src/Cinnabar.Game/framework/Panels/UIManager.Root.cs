@@ -36,6 +36,7 @@ public sealed partial class UIManager
         {
             var root = template.Instantiate();
             root.Add<DontDestroyCom>();
+            root.Add<CloseKey>();
             uiRoot = SceneObject.Find(RootName);
             root.IterateGameObject(node => uiCam = node.Get<Camera>() ?? uiCam);
         }

@@ -12,9 +12,6 @@ public sealed partial class TutorialPanel
     private const float RectSnapDistance = 10;
     private const float RectMargin = 14;
 
-    /// <summary>Nearer than this to the right or lower edge, the hand comes from the other side.</summary>
-    private const float HandReach = 190;
-
     public eCenterType eCenterType;
 
     /// <summary>The middle of the hole.</summary>
@@ -30,6 +27,7 @@ public sealed partial class TutorialPanel
     {
         SupportBehavior.RemoveUpdateAction(OnHoleAnimFrame);
         m_panel.HandGo.SetActive(showHand);
+        pointedWidget = null;
         eCenterType = eCenterType.Circle;
         target = halfSize = new Vector2(flag ? 0 : ClearRadius);
         MoveHoleTo(Vector3.Zero);
@@ -65,9 +63,7 @@ public sealed partial class TutorialPanel
     public void MoveHoleTo(Vector3 pos)
     {
         center = pos.XY();
-        m_panel.HandGo.LocalPosition = pos;
-        m_panel.HandGo.LocalScale = new Vector3(
-            pos.X > (Screen.Width / 2) - HandReach ? -1 : 1, pos.Y < HandReach - (Screen.Height / 2) ? -1 : 1, 1);
+        PlaceHand(center);
         KeepTalkOff(Rect.Around(center, 2 * target));
         CutHole();
     }

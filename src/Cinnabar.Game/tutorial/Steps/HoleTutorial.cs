@@ -48,6 +48,11 @@ public abstract class HoleTutorial(TutorialPanel pnl, bool isUi, Func<SceneObjec
         panel.ShowInfoContainer(true);
     }
 
-    private void Locate(SceneObject target) =>
+    // The overlay's stand-in button covers a point of the scene, which the hand points at in the middle.
+    private void Locate(SceneObject target)
+    {
+        var isWidget = isUi && target != panel.m_panel.OpenBtn.Owner;
         screenPosition = isUi ? new Vector3(target.Area.ScreenRect.Center, 0) : TutorialPanel.ScreenPointOf(target.Position);
+        panel.PointAt(isWidget ? target : null);
+    }
 }

@@ -42,8 +42,15 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         Slide(m_panel.BottomRoot, bottomGoal -= outward);
     }
 
-    public void ChangeBottomShow(bool show) =>
+    /// <summary>
+    /// Slides the dock away for a sheet that rises from the foot of the screen, or back. The offers down the right side go
+    /// with it, since the sheet's top edge, with its close cross, would come up under them.
+    /// </summary>
+    public void ChangeBottomShow(bool show)
+    {
+        m_panel.BuffBtnRoot.SetActive(show);
         Slide(m_panel.BottomRoot, bottomGoal = show ? bottomPosition : bottomGoal - new Vector3(0, SlideDistance, 0));
+    }
 
     public void OnChangeTutorial(bool show)
     {

@@ -31,6 +31,17 @@ public sealed class VideoButton : Button
         notReadyTxt?.Text = txt;
     }
 
+    /// <summary>Words the offer by a key, which both looks keep when they are switched.</summary>
+    public void SetKey(string key)
+    {
+        foreach (var label in (Label?[])[readyTxt, notReadyTxt])
+        {
+            label?.Owner.Get<VuixLocalzitionCom>()?.key = key;
+        }
+
+        SetTxt(Mgr.localizationMgr.GetStr(key));
+    }
+
     /// <summary>Makes the offer free: the ready look without the video icon.</summary>
     public void ShowNoAd()
     {

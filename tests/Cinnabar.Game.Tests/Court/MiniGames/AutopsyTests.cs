@@ -20,21 +20,22 @@ public sealed class AutopsyTests : MiniGameTest
     }
 
     [Fact]
-    public void ARemarkHoldsTheOtherCluesUntilItIsReadAndARestartForgetsIt()
+    public void ATapOnAnotherClueGoesOnToItsRemarkAndARestartForgetsThem()
     {
         var autopsy = Open<AutopsyGamePanel>(panel => panel.SetItem(1));
         var view = autopsy.m_panel;
 
         Session.Click(autopsy.items[1]);
-        Session.Click(autopsy.items[0]);
         Assert.Equal((1, autopsy.asides[1]), (autopsy.curFinishCount, view.playTxt.Text));
-
-        autopsy.OnClickNext();
-        Assert.True(view.playTxt.VisibleCharacters >= autopsy.curStr.Length && !autopsy.items[0].clickBtn.IsUsable);
-        autopsy.OnClickNext();
-        Assert.True(autopsy.items[0].clickBtn.IsUsable && !view.AnalyzeBtn.IsUsable);
-
         Session.Click(autopsy.items[0]);
+        Assert.Equal((2, autopsy.asides[0]), (autopsy.curFinishCount, view.playTxt.Text));
+        Assert.False(view.AnalyzeBtn.Owner.IsActive);
+
+        autopsy.OnClickNext();
+        Assert.True(view.playTxt.VisibleCharacters >= autopsy.curStr.Length && !view.AnalyzeBtn.Owner.IsActive);
+        autopsy.OnClickNext();
+        Assert.True(view.AnalyzeBtn.IsUsable);
+
         Session.Click(view.ReStartBtn);
         Assert.EndsWith("  0/2", view.CountInfoTxt.Text);
         Assert.Single(view.modelRoot.Children);

@@ -35,8 +35,5 @@ public sealed class AutopsyGameItemCom : Component
         EvtDispatcher.Trigger(Events.OnAutopsyClick, Id);
     }
 
-    /// <summary>Switches the marker off, or on again unless its clue has been found.</summary>
-    public void ChangeButton() => clickBtn.Interactable = !clickBtn.Interactable && !isFinish;
-
     public void ToDestory() => Owner.Destroy();
 }

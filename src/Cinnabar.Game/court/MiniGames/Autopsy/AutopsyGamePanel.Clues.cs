@@ -35,7 +35,6 @@ public sealed partial class AutopsyGamePanel
         }
 
         toNext = false;
-        items.ForEach(item => item.ChangeButton());
         if (curFinishCount < items.Count)
         {
             ShowPrompt();
@@ -54,10 +53,10 @@ public sealed partial class AutopsyGamePanel
         Type(endDetails);
     }
 
+    // The other clues stay tappable while a remark is on show: a tap on one goes straight on to its remark.
     private void OnAutopsyClick(object[] args)
     {
         isStart = false;
-        items.ForEach(item => item.ChangeButton());
         if (items.Find(item => item.Id == (int)args[0]) is { } clue)
         {
             (toNext, isPlayTxt, curStr) = (true, true, clue.str);

@@ -110,5 +110,8 @@ public sealed partial class UnlockPanel
         m_panel.InTimeBtn.Owner.SetActive(canPay);
         m_panel.AddGemBtn.Owner.SetActive(!canPay);
         m_panel.gemCountTxt.Text = m_panel.addGemCountTxt.Text = $"{timeCostGem}";
+
+        // A video takes six hours off, or whatever is left when that is less.
+        m_panel.RewardBtn.SetKey(GetLastSec() < VideoSaving.TotalSeconds ? "UnlockPanel_Finish" : "UnlockPanel_Hurry");
     }
 }

@@ -1,0 +1,38 @@
+namespace CFramework;
+
+/// <summary>
+/// Esc closes the topmost panel that has a close cross, by pressing that cross, so that the panel closes as it always does.
+/// A cross that the player could not click now, because something covers it or it is switched off, is left alone: that is
+/// how a tutorial that wants the player elsewhere keeps its panel open.
+/// </summary>
+public sealed class CloseKey : Component
+{
+    /// <summary>The tag that marks a close cross in a panel's template.</summary>
+    public const string CrossTag = "CloseCross";
+
+    /// <summary>Finds the cross that Esc would press, if any.</summary>
+    public static Button? CrossToPress() => Mgr.uiMgr.Panels
+        .Where(panel => panel.m_go.IsActive && !panel.IsClosing)
+        .OrderByDescending(panel => panel.GetCurrentSortLayer())
+        .Select(panel => panel.m_go.Subtree().Reverse().Select(ClickableCross).FirstOrDefault(cross => cross is not null))
+        .FirstOrDefault(cross => cross is not null);
+
+    protected override void WhenStarted() => InputSystem.Current.BackAsked += PressCross;
+
+    protected override void WhenDestroyed() => InputSystem.Current.BackAsked -= PressCross;
+
+    private static Button? ClickableCross(SceneObject node) =>
+        node.Tag == CrossTag && node.Get<Button>() is { IsUsable: true } cross
+            && CanvasSystem.Current.Hit(cross.Owner.Area.ScreenRect.Center)?.IsWithin(cross.Owner) == true
+            ? cross
+            : null;
+
+    // A press that is held belongs to the pointer; the key waits for its release.
+    private static void PressCross()
+    {
+        if (!Pointer.IsHeld)
+        {
+            CrossToPress()?.Click();
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Cinnabar.Game.Tests;
+
+public sealed class CloseKeyTests : BuyingTest
+{
+    [Fact]
+    public void EscPressesTheCrossOfTheTopmostPanelThatHasOne()
+    {
+        var sheet = TapPlace<UpgradePanel>(Prison.prisonRooms[0]);
+        var sheetCrossed = 0;
+        sheet.m_panel.TopCloseBtn.Clicked += () => sheetCrossed++;
+        Mgr.uiMgr.Add<SettingPanel>();
+        Settled<SettingPanel>();
+
+        PressEsc();
+        Assert.False(IsOpen<SettingPanel>());
+        Assert.Equal((true, 0), (IsOpen<UpgradePanel>(), sheetCrossed));
+
+        PressEsc();
+        Assert.Equal((false, 1), (IsOpen<UpgradePanel>(), sheetCrossed));
+        Assert.True(Buttons.BottomRoot.IsActive);
+
+        PressEsc();
+        Assert.True(IsOpen<MainPanel>());
+    }
+
+    [Fact]
+    public void EscLeavesAPanelOpenWhileATutorialStepWantsAnotherTap()
+    {
+        TapPlace<UpgradePanel>(Prison.prisonRooms[0]);
+        var overlay = Mgr.uiMgr.Add<TutorialPanel>();
+        overlay.isHideMainPanel = false;
+        overlay.ShowTutorial([new ShowInfoTutorial("Read this first", overlay)], TutorialMgr.OnFinishMapTutorial);
+        overlay.Start();
+        Session.Run(2);
+
+        PressEsc();
+        Assert.True(IsOpen<UpgradePanel>());
+        Assert.False(overlay.currentTutorial!.IsFinish());
+    }
+
+    private void PressEsc()
+    {
+        Session.World.Send(new InputEvent(InputKind.Back));
+        Session.Run(1);
+    }
+}
