@@ -13,6 +13,8 @@ public sealed partial class Studio : IDisposable
     private readonly ShotOptions options;
     private readonly World world;
 
+    private static readonly Color Backdrop = Color.Hex(0xE4D2AE);
+
     internal Studio(FrameRenderer renderer, ShotOptions options)
     {
         (this.renderer, this.options) = (renderer, options);

@@ -8,11 +8,6 @@ public sealed partial class CityCom
     /// <summary>How long a zoom, and an ordinary flight, takes.</summary>
     public const float CameraMoveTime = 0.5f;
 
-    /// <summary>The camera size that leaving a close-up returns to.</summary>
-    public float lastCameraOth = 15;
-
-    public SceneObject? screenCenter;
-
     /// <summary>From a subject to the camera that looks at it.</summary>
     public static Vector3 CameraOffset => new(-22, 30, 27);
 

@@ -2,22 +2,6 @@ namespace Cinnabar.Game.City;
 
 public sealed partial class CityCom
 {
-    /// <summary>Where released prisoners walk off to.</summary>
-    public SceneObject prisonerDeadPos = null!;
-
-    /// <summary>Where staff appear for a shift and vanish after it.</summary>
-    public SceneObject workerWorkOffPos = null!;
-
-    public SceneObject criminalPrefab = null!;
-    public SceneObject prisonerPrefab = null!;
-    public SceneObject? soldierPrefab;
-
-    /// <summary>Every plaintiff, criminal and prisoner made here and not yet disposed.</summary>
-    public List<BasePeopleCom> peoples = [];
-
-    /// <summary>Whoever raises a creation event reads the result here.</summary>
-    public BasePeopleCom? lastCreatedPeople;
-
     public BasePeopleCom? GetLastCreatedPeople() => lastCreatedPeople;
 
     public SceneObject GetWorkoffPos() => workerWorkOffPos;

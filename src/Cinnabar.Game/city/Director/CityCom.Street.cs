@@ -4,18 +4,6 @@ public sealed partial class CityCom
 {
     private const string AnyLook = "random";
 
-    public SceneObject plaintiffBirthPos = null!;
-    public SceneObject plaintiffDeadPos = null!;
-    public SceneObject passagerBirthPos = null!;
-    public SceneObject passagerDeadPos = null!;
-    public SceneObject peoplePrefab = null!;
-    public SceneObject passagerPrefab = null!;
-
-    /// <summary>The cases whose plaintiffs were sent today. One who turns back takes his case off the list.</summary>
-    public List<int> currentEvtIds = [];
-
-    public bool autoAddPlaintiff = true;
-
     /// <summary>Sends the plaintiff of the rank's next case that has not been sent today.</summary>
     public void AddPeopleByEvtList()
     {

@@ -5,11 +5,6 @@ public sealed partial class PrisonCom
     private const int MostGarbageShown = 5;
     private const float NeedPatience = 10;
 
-    public List<RubbishCom> garbages = [];
-    public float last1sCheckTime;
-    public float last20sCheckTime;
-    public float last10sCHeckTIme;
-
     /// <summary>One prisoner, not yet reformed, asks for something.</summary>
     public void RefreshPrisonersNeed()
     {

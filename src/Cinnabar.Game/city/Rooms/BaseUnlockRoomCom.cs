@@ -20,6 +20,16 @@ public abstract partial class BaseUnlockRoomCom : Component, IClickable
 
     private Routine? countDownCoroutine;
 
+    /// <summary>The room's items. Saves, events and panels all name an item by its index here.</summary>
+    public List<BaseUpgradeCom> unlockableObjs = [];
+    public List<UpgradeModel> upgradeModels = [];
+
+    /// <summary>The factor on the price of every item.</summary>
+    public float upgradeParams = 1;
+
+    /// <summary>The item models have been built.</summary>
+    public bool isInited;
+
     protected EventSubscriptions Subscriptions { get; } = new();
 
     /// <summary>The room's window on the clock, if it has one.</summary>

@@ -4,14 +4,6 @@ public sealed partial class CarRoomCom
 {
     private const float StaffGap = 0.5f;
 
-    /// <summary>Where drivers and guards come from and go back to.</summary>
-    public SceneObject carSoldierBirthPos = null!;
-
-    public SceneObject driverSoldierPrefab = null!;
-
-    private bool isSendingDrivers;
-    private int driversOnTheWay;
-
     private bool IsBoarding => isSendingDrivers || driversOnTheWay > 0;
 
     /// <summary>The shift starts.</summary>

@@ -25,6 +25,12 @@ public sealed partial class ZoneCom : Component
     private readonly EventSubscriptions events = new();
     private Routine? countDownCoroutine;
 
+    /// <summary>The HUD points at the zone's cheapest purchase.</summary>
+    public bool needFindLowestPrice;
+    public bool haveCostTip;
+    public ZoneTipContainerCom? zoneTip;
+    public Vector3 offsetCostTip = new(1, 4, 0);
+
     public void SetModel(ZoneModel zoneModel)
     {
         model = zoneModel;

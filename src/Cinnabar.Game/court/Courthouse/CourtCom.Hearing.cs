@@ -7,15 +7,6 @@ public sealed partial class CourtCom
     private const float ReactionChance = 0.6f;
     private const float ReactionTime = 3;
 
-    /// <summary>Where the camera stands during a hearing.</summary>
-    public SceneObject cameraFocusPos = null!;
-
-    public ParticleEmitter? hitEff;
-    public EvtModel? currentEvt;
-
-    /// <summary>A hearing has been entered and has not ended.</summary>
-    public bool isClicked;
-
     public void OnEnterCourt()
     {
         // The clock runs on behind the case panel, so the court may have closed since it opened.

@@ -9,9 +9,6 @@ public sealed partial class CourtPanel
     private const int NoQuest = -1;
     private const float OutcomeBeat = 0.5f;
 
-    /// <summary>The end of the case has been reported.</summary>
-    public bool isAleradyCourt;
-
     public void OpenFinalPanel(int index, string resultTxt)
     {
         var command = new CourtCommand(resultTxt);

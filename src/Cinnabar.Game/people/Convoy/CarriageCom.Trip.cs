@@ -7,8 +7,6 @@ public sealed partial class CarriageCom
     private const float WaypointCheckGap = 0.5f;
     private const float UnloadGap = 0.2f;
 
-    private Routine? drive;
-
     /// <summary>Follows a route to its end, giving up the one that the carriage was on.</summary>
     public Routine MoveTo(RouterCom r)
     {

@@ -4,8 +4,6 @@ public sealed partial class PrisonerCom
 {
     private const float ReleaseMarkDelay = 0.5f;
 
-    public int finishBubbleId = -1;
-
     public float GetCiviValue() => model.GetCiviValue();
 
     public bool IsCiviMax() => model.IsCiviMax();

@@ -9,9 +9,6 @@ public sealed partial class OfficialLevelPanel
     private const float DetailFadeSeconds = 0.5f;
     private const float ScreenMargin = 16;
 
-    public readonly List<OfficialLevelUpgradeItem> upgradeItems = [];
-    public SceneObject? upgradeInfoGo;
-
     /// <summary>Shrinks the strip, and lets it grow again with the rewards of another rank.</summary>
     public void ShowReward(int rank)
     {

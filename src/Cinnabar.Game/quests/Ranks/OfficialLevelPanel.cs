@@ -6,6 +6,9 @@ public sealed partial class OfficialLevelPanel : BoundPanel<OfficialLevelPanelCo
     public readonly List<OfficialLevelPageCom> pages = [];
     public int curRank;
 
+    public readonly List<OfficialLevelUpgradeItem> upgradeItems = [];
+    public SceneObject? upgradeInfoGo;
+
     public override void Init()
     {
         base.Init();

@@ -15,16 +15,6 @@ public sealed partial class TutorialPanel
     /// <summary>Nearer than this to the right or lower edge, the hand comes from the other side.</summary>
     private const float HandReach = 190;
 
-    public eCenterType eCenterType;
-
-    /// <summary>The middle of the hole.</summary>
-    public Vector2 center;
-
-    /// <summary>Half the size that the hole is closing in on.</summary>
-    public Vector2 target;
-
-    private Vector2 halfSize;
-
     /// <summary>Darkens the whole screen, or clears it.</summary>
     public void ShowMask(bool flag, bool showHand)
     {

@@ -9,8 +9,6 @@ public sealed partial class MainPanel
     private const int BriberyTutorialHour = 2;
     private const int NextMapTutorialRank = 5;
 
-    private int lastHour;
-
     /// <summary>Redraws the clock. It also counts the days, and starts the tutorials that wait for an hour or a state.</summary>
     public void ShowTime()
     {

@@ -6,9 +6,6 @@ public sealed partial class MainPanel
     private const float MoneyDelayTime = 2;
     private const float MoneyFadeTime = 0.5f;
 
-    /// <summary>The popup slots in use.</summary>
-    private readonly HashSet<int> moneyList = [];
-
     /// <summary>Pays the rooms' hourly income. Nothing else does: the city only asks for it.</summary>
     public void AddBuildRewardMoney(int money) => AddCurMoney(money, Text("MainPanel_Money_Hour"), true);
 

@@ -15,6 +15,8 @@ public sealed partial class BonusPanel : BoundPanel<BonusPanelCom>
 
     private Action<bool>? endAction;
 
+    private Vector3 groupHome;
+
     /// <param name="subIndex">The <see cref="eSpeedBonusType"/> or <see cref="eCoinBonusType"/>, for those two kinds.</param>
     /// <param name="action">Hears whether the bonus is to be granted.</param>
     public static void ShowBonusPanel(eBonusType bonusType, int subIndex, int money, Action<bool>? action, bool isFree)

@@ -20,6 +20,20 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
 
     private SceneObject? body;
 
+    /// <summary>The typing time of one character.</summary>
+    public float preWordSec = 0.05f;
+
+    /// <summary>A remark is being typed.</summary>
+    public bool isPlayTxt;
+
+    /// <summary>No clue has been clicked yet.</summary>
+    public bool isStart = true;
+
+    /// <summary>A remark is on show, and waits for the player to read on.</summary>
+    public bool toNext;
+    public string curStr = "";
+    public int curFinishCount;
+
     public override void Init()
     {
         base.Init();

@@ -3,13 +3,6 @@ namespace Cinnabar.Game.UI;
 // The list of items, and which of them is selected.
 public sealed partial class UpgradePanel
 {
-    public readonly List<UpgradePanelUpgradeBtnCom> upgradeBtns = [];
-    public UpgradeModel? currentUpgradeModel;
-
-    private BaseUpgradeCom? lastSelectedItem;
-    private int selectedIndex = BaseUnlockRoomCom.AnyTab;
-    private int? requestedIndex;
-
     /// <summary>The selected row. Setting it asks for that row when the list is next filled.</summary>
     public int currentTabBtnIndex
     {
