@@ -33,7 +33,7 @@ public sealed partial class CityCom
     }
 
     /// <summary>Payload: where the camera goes.</summary>
-    public void OnCameraFocus(object[] args) => CameraFocusTo((Vector3)args[0], true, true, CameraMoveTime);
+    public void OnCameraFocus(Vector3 position) => CameraFocusTo(position, true, true, CameraMoveTime);
 
     /// <summary>Flies to a close-up of an object.</summary>
     public void CameraFocusOn(SceneObject subject) => CameraFocusTo(subject.Position + CameraOffset, true, true, CameraMoveTime);

@@ -100,17 +100,17 @@ public sealed partial class CityCom : Component
 
     public void InitEvents()
     {
-        events.Add(Events.DisposePeople, DisposePeople);
-        events.Add(Events.CreateCriminal, CreateCriminal);
-        events.Add(Events.CreatePrisoner, CreatePrisoner);
-        events.Add(Events.CreatePassager, CreatePassager);
-        events.Add(Events.OnSmokeEff, OnSmokeEff);
-        events.Add(Events.OnCameraFocus, OnCameraFocus);
-        events.Add(Events.OnUISelectItem, OnUISelectItem);
+        GameEvents.DisposePeople.Subscribe(DisposePeople, events);
+        GameEvents.CreateCriminal.Subscribe(CreateCriminal, events);
+        GameEvents.CreatePrisoner.Subscribe(CreatePrisoner, events);
+        GameEvents.CreatePassager.Subscribe(CreatePassager, events);
+        GameEvents.OnSmokeEff.Subscribe(OnSmokeEff, events);
+        GameEvents.OnCameraFocus.Subscribe(OnCameraFocus, events);
+        GameEvents.OnUISelectItem.Subscribe(OnUISelectItem, events);
         events.Add(Events.OnFinishCurrentCity, OnFinishCurrentCity);
         events.Add(Events.OnNewDayCome, OnNewDayCome);
-        events.Add(Events.OnCoinEff, OnCoinEff);
-        events.Add(Events.OnGemEff, OnGemEff);
+        GameEvents.OnCoinEff.Subscribe(OnCoinEff, events);
+        GameEvents.OnGemEff.Subscribe(OnGemEff, events);
     }
 
     public void InitPrison() => prison.SetModel(cityModel.prison);

@@ -53,7 +53,7 @@ public sealed partial class PrisonCom : Component
         RefreshClickable();
         events.Add(Events.OnRoomUnlock, OnRoomUnlock);
         events.Add(Events.OnZoneUnlock, OnZoneUnlock);
-        events.Add(Events.OnClickReleaseBubbleTip, OnClickReleaseBubbleTip);
+        GameEvents.OnClickReleaseBubbleTip.Subscribe(OnClickReleaseBubbleTip, events);
     }
 
     /// <summary>Nothing is left to do here: <see cref="SetModel"/> sets the whole prison up.</summary>

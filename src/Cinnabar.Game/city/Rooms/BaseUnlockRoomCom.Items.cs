@@ -43,7 +43,7 @@ public abstract partial class BaseUnlockRoomCom
         unlockableObjs[itemId].SetLv(model, model.level + 1);
         player.SetOfficialValue(player.GetOfficialValue() + model.GetCurrentUpgradeExperience());
         roomModel.UpgradeItem(itemId);
-        EvtDispatcher.Trigger(Events.OnItemUpgrade, GetDataId(), GetId(), itemId);
+        GameEvents.OnItemUpgrade.Raise(GetDataId(), GetId(), itemId);
         Log.Guard(() => Mgr.analyMgr.OnGameBuffLevelup(player.GetCurrentCityId(), model.GetCurrentLvNameStr(), model.level));
     }
 

@@ -38,9 +38,9 @@ public sealed partial class CarRoomCom
     }
 
     /// <summary>Payload: where a carriage has parked and its driver gets off.</summary>
-    public void OnCreateCarSoldierGoBack(object[] args)
+    public void OnCreateCarSoldierGoBack(Vector3 arrival)
     {
-        var driver = CreateDriver((Vector3)args[0]);
+        var driver = CreateDriver(arrival);
         driver.MoveTo(carSoldierBirthPos.Position, driver.Owner.Destroy);
     }
 

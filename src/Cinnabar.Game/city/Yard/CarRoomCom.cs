@@ -79,6 +79,6 @@ public sealed partial class CarRoomCom : BaseUnlockRoomCom
     protected override void WhenStarted()
     {
         base.WhenStarted();
-        Subscriptions.Add(Events.OnCreateCarSoldierGoBack, OnCreateCarSoldierGoBack);
+        GameEvents.OnCreateCarSoldierGoBack.Subscribe(OnCreateCarSoldierGoBack, Subscriptions);
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class ZoneCom : Component
         if (countDownCoroutine is not null)
         {
             countDownCoroutine.Stop();
-            EvtDispatcher.Trigger(Events.OnZoneCountDownFinish, this);
+            GameEvents.OnZoneCountDownFinish.Raise(this);
         }
 
         RefreshUnlock();
@@ -132,7 +132,7 @@ public sealed partial class ZoneCom : Component
 
     protected override void WhenDestroyed() => events.Clear();
 
-    private void ShowCountDown() => EvtDispatcher.Trigger(Events.OnShowZoneCountDown, Owner, Vector3.Zero, this, false, 1.5f);
+    private void ShowCountDown() => GameEvents.OnShowZoneCountDown.Raise(Owner, Vector3.Zero, this, false, 1.5f);
 
     /// <summary>Older saves are owed the dining hall's zone, with the purse that the intro would have left them.</summary>
     private void FakeFinish()

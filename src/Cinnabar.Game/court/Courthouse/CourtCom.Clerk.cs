@@ -45,7 +45,7 @@ public sealed partial class CourtCom
         bubbleId = clerk.ReplaceBubble();
         recorderWriting = true;
         float seconds = (queue.GetCurrentFirstPeople() as PlaintiffCom)?.evt?.GetRecordTime() ?? Const.RECORD_SEC;
-        EvtDispatcher.Trigger(Events.OnShowCircleProgress, clerk.Owner, new Vector3(0, 4, 0), ClerkIcon, seconds, true, bubbleId);
+        GameEvents.OnShowCircleProgress.Raise(clerk.Owner, new Vector3(0, 4, 0), ClerkIcon, seconds, true, bubbleId);
         this.RunAfter(RingLookupDelay, () => progressCom = Mgr.uiMgr.Get<MainPanel>()?.GetCircleClickProgress(bubbleId));
     }
 

@@ -66,13 +66,13 @@ public sealed partial class CourtCom
     public void PlayEff() => this.RunAfter(GavelDelay, () => hitEff?.Play());
 
     /// <summary>The crowd at the gate reacts. Payload: whether the verdict was right.</summary>
-    public void OnCourtResult(object[] args)
+    public void OnCourtResult(bool success)
     {
-        int[] emotions = (bool)args[0] ? [1, 7, 8, 9] : [2, 4, 5, 6];
+        int[] emotions = success ? [1, 7, 8, 9] : [2, 4, 5, 6];
         foreach (var onlooker in outsideQueue.peoples.Where(_ => Dice.Value < ReactionChance))
         {
             var (emotion, id) = (RandomUtils.GetRand(emotions), onlooker.ReplaceBubble());
-            EvtDispatcher.Trigger(Events.OnShowEmotion, onlooker.Owner, new Vector3(0, 3, 0), emotion, ReactionTime, true, id);
+            GameEvents.OnShowEmotion.Raise(onlooker.Owner, new Vector3(0, 3, 0), emotion, ReactionTime, true, id);
         }
     }
 

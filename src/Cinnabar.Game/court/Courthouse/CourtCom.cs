@@ -105,7 +105,7 @@ public sealed partial class CourtCom : Component, IClickable
         courtSchedule = new CourtWorkingSchedule(210, 570, this);
         courtSchedule.Init();
         SetUnLock(isUnlocked);
-        events.Add(Events.OnCourtResult, OnCourtResult);
+        GameEvents.OnCourtResult.Subscribe(OnCourtResult, events);
         events.Add(Events.OnOfficialLevelUp, _ => CheckIfCanMakeCase());
         events.Add(Events.OnRoomUnlock, _ => CheckIfCanMakeCase());
         events.Add(Events.OnItemUpgrade, _ => CheckIfCanMakeCase());

@@ -110,8 +110,8 @@ public sealed partial class CourtPanel
         if (party.IsAlive() && CheckString(line))
         {
             var id = BubbleCom.GetNewBubbleID();
-            EvtDispatcher.Trigger(
-                Events.OnCourtEndBubble, line, party.Owner, new Vector3(0, height, 0), PartingSeconds, id, delay);
+            GameEvents.OnCourtEndBubble.Raise(
+                line, party.Owner, new Vector3(0, height, 0), PartingSeconds, id, delay);
         }
     }
 }

@@ -101,7 +101,7 @@ public sealed partial class CourtPanel
         m_panel.sucCloseBtn.Clicked += () =>
         {
             ReceiveSucReward(rewardIndex, money, 1);
-            EvtDispatcher.Trigger(Events.OnCourtResult, true);
+            GameEvents.OnCourtResult.Raise(true);
         };
     }
 
@@ -160,7 +160,7 @@ public sealed partial class CourtPanel
     private void OnClickGiveUp()
     {
         EndAndCloseAndReleaseBoth(true, true);
-        EvtDispatcher.Trigger(Events.OnCourtResult, false);
+        GameEvents.OnCourtResult.Raise(false);
         OnGameCaseEnd(false);
     }
 }

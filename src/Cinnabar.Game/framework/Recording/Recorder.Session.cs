@@ -66,7 +66,7 @@ public sealed partial class Recorder
     {
         if (allEvents.TryGetValue(sec, out var text) && playedEvents.Add(sec))
         {
-            EvtDispatcher.Trigger(Events.RecordEvent, text);
+            GameEvents.RecordEvent.Raise(text);
         }
     }
 }

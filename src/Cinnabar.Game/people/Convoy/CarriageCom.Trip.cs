@@ -38,7 +38,7 @@ public sealed partial class CarriageCom
         {
             await Wait.Real(UnloadGap, this);
             var evt = CityCom.inst.GetRandomCatchEvtModel()!;
-            EvtDispatcher.Trigger(Events.CreateCriminal, evt, (GetCurrentLevelGo() ?? horse).Position, true);
+            GameEvents.CreateCriminal.Raise(evt, (GetCurrentLevelGo() ?? horse).Position, true);
             var criminal = (CriminalCom)CityCom.inst.lastCreatedPeople!;
             criminal.evt = evt;
             await Wait.Real(UnloadGap, this);
@@ -81,7 +81,7 @@ public sealed partial class CarriageCom
 
         // The yard may have been upgraded while the carriage parked, which leaves the old level's driver aboard.
         soldier.ForEach(driver => driver.SetActive(false));
-        EvtDispatcher.Trigger(Events.OnCreateCarSoldierGoBack, triggerPos.Position);
+        GameEvents.OnCreateCarSoldierGoBack.Raise(triggerPos.Position);
     }
 
     private void AppearAt(SceneObject point)

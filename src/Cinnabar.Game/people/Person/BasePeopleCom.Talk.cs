@@ -21,7 +21,7 @@ public partial class BasePeopleCom
     {
         if (isCurrentBubbleCanRemove)
         {
-            EvtDispatcher.Trigger(Events.OnDestroyBubble, lastBubbleId);
+            GameEvents.OnDestroyBubble.Raise(lastBubbleId);
         }
     }
 

@@ -20,7 +20,7 @@ public static partial class Talks
 
     /// <summary>Asks the HUD to show a line of the kind over the target.</summary>
     public static void ShowTalkAt(SceneObject target, Vector3 offset, eTalkType type, float sec, int id) =>
-        EvtDispatcher.Trigger(Events.OnTalkBubble, GetTalk(type), target, offset, sec, id);
+        GameEvents.OnTalkBubble.Raise(GetTalk(type), target, offset, sec, id);
 
     private static void Add(eTalkType type, params string[] lines) => talkDics[type] = lines;
 }

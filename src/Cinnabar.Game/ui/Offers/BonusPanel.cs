@@ -108,7 +108,7 @@ public sealed partial class BonusPanel : BoundPanel<BonusPanelCom>
         }
     }
 
-    private void Announce(bool granted) => EvtDispatcher.Trigger(Events.OnUseRewardVideoBuff, bonusType, coinType, granted);
+    private void Announce(bool granted) => GameEvents.OnUseRewardVideoBuff.Raise(bonusType, coinType, granted);
 
     private void InitEvts(bool isFree)
     {

@@ -32,7 +32,7 @@ public sealed class AutopsyGameItemCom : Component
         isFinish = true;
         beacon.SetActive(false);
         image.Owner.SetActive(true);
-        EvtDispatcher.Trigger(Events.OnAutopsyClick, Id);
+        GameEvents.OnAutopsyClick.Raise(Id);
     }
 
     /// <summary>Switches the marker off, or on again unless its clue has been found.</summary>

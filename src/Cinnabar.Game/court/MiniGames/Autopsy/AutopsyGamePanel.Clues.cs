@@ -39,11 +39,11 @@ public sealed partial class AutopsyGamePanel
         Type(endDetails);
     }
 
-    private void OnAutopsyClick(object[] args)
+    private void OnAutopsyClick(int clueId)
     {
         isStart = false;
         items.ForEach(item => item.ChangeButton());
-        if (items.Find(item => item.Id == (int)args[0]) is { } clue)
+        if (items.Find(item => item.Id == clueId) is { } clue)
         {
             (toNext, isPlayTxt, curStr) = (true, true, clue.str);
             SetShown(false, m_panel.showTxt);

@@ -8,6 +8,8 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
     public readonly List<AutopsyGameItemCom> items = [];
     public readonly List<string> asides = [];
 
+    private readonly EventSubscriptions events = new();
+
     public AutopsyGamePanelCom m_panel = null!;
 
     /// <summary>The id of the next marker.</summary>
@@ -45,7 +47,7 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
         m_panel.ReStartBtn.Clicked += OnClickReStart;
         m_panel.SkipBtn.Clicked += OnClickSkip;
         SetShown(false, m_panel.CloseBtn);
-        EvtDispatcher.AddListener(Events.OnAutopsyClick, OnAutopsyClick);
+        GameEvents.OnAutopsyClick.Subscribe(OnAutopsyClick, events);
     }
 
     public void SetItem(int id)
@@ -81,7 +83,7 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
 
     public override void Close()
     {
-        EvtDispatcher.RemoveListener(Events.OnAutopsyClick, OnAutopsyClick);
+        events.Clear();
         onFinishCallback?.Invoke();
         base.Close();
     }

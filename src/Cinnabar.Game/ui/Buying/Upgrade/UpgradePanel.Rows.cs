@@ -19,7 +19,7 @@ public sealed partial class UpgradePanel
         MarkRows();
         ShowInfo(model);
         ShowSceneSelectCurrentModel(model);
-        EvtDispatcher.Trigger(Events.OnUISelectItem, model.dataId, model.roomId, model.itemId);
+        GameEvents.OnUISelectItem.Raise(model.dataId, model.roomId, model.itemId);
     }
 
     /// <summary>Another room takes the open panel over: nothing of this one's may carry over to it.</summary>
