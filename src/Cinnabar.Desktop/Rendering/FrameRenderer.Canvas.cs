@@ -10,8 +10,6 @@ public sealed partial class FrameRenderer
     private const int PortraitSteps = 4;
     private const float FinestPortrait = 1.5f;
 
-    private readonly GRContext skia;
-    private readonly GpuCache<ModelSprite, SKImage> portraits = new(idleFrames: 200_000);
     private (SKSurface Surface, uint Framebuffer, SKSizeI Size)? canvas;
 
     private static GRContext StartSkia(Func<string, nint> findFunction)

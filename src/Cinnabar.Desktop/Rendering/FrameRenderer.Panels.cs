@@ -7,11 +7,6 @@ public sealed partial class FrameRenderer
 {
     private const float PanelDepth = 2000;
 
-    private readonly GpuCache<RenderTarget, LivePicture> livePictures = new(idleFrames: 120);
-    private readonly Scenery panelScenery;
-    private readonly List<MeshRenderer> panelMeshes = [];
-    private readonly List<ParticleEmitter> panelEmitters = [];
-
     private static View PanelView(Rect rect, Layer sees) =>
         new(rect.Center.WithZ(), Quaternion.Identity, (rect.Size / 2).WithZ(PanelDepth), sees);
 

@@ -10,11 +10,6 @@ public sealed partial class FrameRenderer
     /// <summary>Larger pictures come one or two to a panel, and would take too much memory to keep in stock.</summary>
     private const float LargestIcon = 256;
 
-    private static readonly TimeSpan WarmingSlice = TimeSpan.FromMilliseconds(10);
-
-    private Queue<string>? unwarmed;
-    private string? tidiedScene;
-
     /// <summary>Gets a few assets ready, if the last frame left time for that. Call it between frames.</summary>
     public void WarmUp(World world)
     {

@@ -27,6 +27,18 @@ public sealed partial class FrameRenderer : IDisposable
     /// <summary>Pixels to a screen unit.</summary>
     private float density;
 
+    private static readonly TimeSpan WarmingSlice = TimeSpan.FromMilliseconds(10);
+    private Queue<string>? unwarmed;
+    private string? tidiedScene;
+
+    private readonly GpuCache<RenderTarget, LivePicture> livePictures = new(idleFrames: 120);
+    private readonly Scenery panelScenery;
+    private readonly List<MeshRenderer> panelMeshes = [];
+    private readonly List<ParticleEmitter> panelEmitters = [];
+
+    private readonly GRContext skia;
+    private readonly GpuCache<ModelSprite, SKImage> portraits = new(idleFrames: 200_000);
+
     /// <param name="findFunction">Looks up an OpenGL function of the current context.</param>
     /// <param name="quality">By default, lean on a software renderer and rich on anything else.</param>
     public FrameRenderer(Func<string, nint> findFunction, string language, Quality? quality = null)

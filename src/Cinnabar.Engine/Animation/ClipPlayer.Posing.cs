@@ -11,14 +11,6 @@ public sealed partial class ClipPlayer : IJointSource
     /// <summary>More of a cycle than this in one frame would only flicker.</summary>
     private const float LongestGaitStep = 0.22f;
 
-    private PoseTarget? target;
-    private JointPose[]? fadeFrom;
-    private double fadeStart;
-    private float fadeLength;
-    private long drawnFrame = long.MinValue;
-    private bool isStale = true;
-    private float gaitPhase;
-    private float gaitWeight = 1;
     private (Vector3 Position, double Time)? lastStep;
 
     /// <summary>The joints of the mesh on this object.</summary>

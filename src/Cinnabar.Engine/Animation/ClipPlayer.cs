@@ -9,6 +9,15 @@ public sealed partial class ClipPlayer : Component
     private HashSet<string>? flags;
     private int playCount;
 
+    private PoseTarget? target;
+    private JointPose[]? fadeFrom;
+    private double fadeStart;
+    private float fadeLength;
+    private long drawnFrame = long.MinValue;
+    private bool isStale = true;
+    private float gaitPhase;
+    private float gaitWeight = 1;
+
     /// <summary>Raised with the text of each event that the current clip passes.</summary>
     public event Action<string>? Signalled;
 

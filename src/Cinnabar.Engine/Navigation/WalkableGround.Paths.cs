@@ -3,13 +3,6 @@ namespace Cinnabar.Engine.Navigation;
 // A shortest path bends only at corners that jut into the ground, so the search runs from corner to visible corner.
 public sealed partial class WalkableGround
 {
-    /// <summary>By point number; null where the edge of the ground does not jut.</summary>
-    private readonly Corner?[] corners;
-
-    private readonly PriorityQueue<Corner, float> frontier = new();
-    private readonly List<Corner> seen = [];
-    private int search;
-
     /// <summary>
     /// Fills the list with the bends of the shortest way and then its end. Both ends are clamped to the ground.
     /// </summary>

@@ -18,6 +18,12 @@ public sealed partial class WalkableGround : Asset
     /// <summary>For each edge, the same edge seen from the neighbouring triangle.</summary>
     private readonly int[] twins;
 
+    /// <summary>By point number; null where the edge of the ground does not jut.</summary>
+    private readonly Corner?[] corners;
+    private readonly PriorityQueue<Corner, float> frontier = new();
+    private readonly List<Corner> seen = [];
+    private int search;
+
     internal WalkableGround(IReadOnlyList<(Vector2 A, Vector2 B, Vector2 C)> triangles)
     {
         Vector2[] wound =

@@ -2,8 +2,6 @@ namespace Cinnabar.Engine.Scene;
 
 public sealed partial class SceneObject
 {
-    private readonly List<Component> components = [];
-
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>Adds a new component. On an active object its creation hook runs before the call returns.</summary>

@@ -3,12 +3,6 @@ namespace Cinnabar.Engine.Scene;
 // Space is left-handed: x right, y up, z forward. Angles are degrees. Matrices act on row vectors.
 public sealed partial class SceneObject
 {
-    private Vector3 localPosition;
-    private Quaternion localRotation = Quaternion.Identity;
-    private Vector3 localScale = Vector3.One;
-    private Matrix4x4 worldMatrix;
-    private bool worldIsStale = true;
-
     public Vector3 LocalPosition
     {
         get => localPosition;

@@ -2,8 +2,6 @@ namespace Cinnabar.Engine.Scene;
 
 public sealed partial class SceneObject
 {
-    private readonly List<SceneObject> children = [];
-
     public SceneObject? Parent { get; private set; }
 
     /// <summary>The children, in drawing order. Index it in per-frame code: enumerating allocates.</summary>

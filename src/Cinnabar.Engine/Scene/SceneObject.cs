@@ -8,6 +8,16 @@ public sealed partial class SceneObject(string name) : IMortal
 {
     private bool destroyRequested;
 
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 worldMatrix;
+    private bool worldIsStale = true;
+
+    private readonly List<SceneObject> children = [];
+
+    private readonly List<Component> components = [];
+
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";

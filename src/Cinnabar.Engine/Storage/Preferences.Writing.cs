@@ -2,16 +2,6 @@ namespace Cinnabar.Engine.Storage;
 
 public sealed partial class Preferences
 {
-    private static readonly TimeSpan GatherTime = TimeSpan.FromMilliseconds(250);
-    private static readonly TimeSpan RetryTime = TimeSpan.FromSeconds(2);
-
-    private readonly Lock fileGate = new();
-    private readonly Timer timer;
-    private bool changed;
-    private bool fileIsGood;
-    private bool failing;
-    private bool closed;
-
     /// <summary>
     /// Writes any change now. A failure is reported, leaves the old file whole, and is retried until it passes.
     /// </summary>

@@ -13,6 +13,15 @@ public sealed partial class Preferences : IDisposable
     private readonly Dictionary<string, string> lastGood;
     private readonly Lock entriesGate = new();
 
+    private static readonly TimeSpan GatherTime = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan RetryTime = TimeSpan.FromSeconds(2);
+    private readonly Lock fileGate = new();
+    private readonly Timer timer;
+    private bool changed;
+    private bool fileIsGood;
+    private bool failing;
+    private bool closed;
+
     /// <param name="tell">Shows the player a message, on the main thread.</param>
     /// <exception cref="StorageException">The folder cannot be written, or another game is using it.</exception>
     public Preferences(string folder, Action<string> tell)

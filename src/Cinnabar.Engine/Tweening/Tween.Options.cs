@@ -3,13 +3,6 @@ namespace Cinnabar.Engine.Tweening;
 // The options chain: obj.ScaleTo(1.2f, 0.5f).Eased(Ease.OutBack).After(1).Then(Done).
 public abstract partial class Tween
 {
-    private double delay;
-    private int loops = 1;
-    private bool swings;
-    private IMortal? lifetime;
-    private Action? onStep;
-    private Action? onEnd;
-
     internal bool UsesRealTime { get; private set; }
 
     private protected Ease Curve { get; private set; } = Ease.OutQuad;

@@ -14,6 +14,13 @@ public abstract partial class Tween
     private bool hasBegun;
     private bool hasArrived;
 
+    private double delay;
+    private int loops = 1;
+    private bool swings;
+    private IMortal? lifetime;
+    private Action? onStep;
+    private Action? onEnd;
+
     private protected Tween(object? target, float duration)
     {
         Target = target;

@@ -3,9 +3,6 @@ namespace Cinnabar.Game.Quests;
 // Changing chains when the player changes city.
 public static partial class QuestHandler
 {
-    /// <summary>The city the player has set out for, until its scene is bound.</summary>
-    private static int? destination;
-
     /// <summary>
     /// Remembers where this city's chain stands and takes up the destination's. Called before the scene changes.
     /// </summary>

@@ -6,6 +6,9 @@ public static partial class QuestHandler
     public static QuestModel model = null!;
     public static bool isInit;
 
+    /// <summary>The city the player has set out for, until its scene is bound.</summary>
+    private static int? destination;
+
     private static QuestInfo Info => DataStatic.player.GetQuestInfo();
 
     private static int CurrentCity => DataStatic.player.GetCurrentCityId();

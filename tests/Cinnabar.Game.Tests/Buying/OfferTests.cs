@@ -35,7 +35,7 @@ public sealed class OfferTests : BuyingTest
         Assert.False(IsOpen<AdvertPanel>());
 
         BonusPanel.ShowBonusPanel(eBonusType.Coin, 0, 500, answers.Add, isFree: true);
-        EvtDispatcher.Trigger(Events.OnRewardVideoReady, false);
+        GameEvents.OnRewardVideoReady.Raise(false);
         Assert.False(Mgr.adMgr.IsRewardADReady());
         Click(view.RewardBtn);
         Click(view.RewardBtn);

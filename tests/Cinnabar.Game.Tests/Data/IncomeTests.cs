@@ -23,7 +23,7 @@ public sealed class IncomeTests : CityTest
     {
         EnterAt(400);
         var bed = Prison.prisonRooms[0].upgradeModels[0];
-        EvtDispatcher.RemoveListener(Events.OnItemUpgrade, Prison.prisonRooms[0].OnItemUpgrade);
+        GameEvents.OnItemUpgrade.Unsubscribe(Prison.prisonRooms[0].UpgradeListener!);
         int left = Player.GetCurrentCityCoin() - bed.GetUpgradeCost();
 
         Player.SpentCoin(bed.GetUpgradeCost(), () => Player.UpgradeItem(bed.dataId, bed.roomId, bed.itemId));

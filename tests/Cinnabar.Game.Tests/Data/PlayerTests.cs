@@ -15,7 +15,7 @@ public sealed class PlayerTests : IDisposable
     {
         Player.SetCurrentCityCoin(100);
         List<string> heard = [];
-        EvtDispatcher.AddListener(Events.OnCoinChange, args => heard.Add($"event {args[0]} {args[1]}"));
+        GameEvents.OnCoinChange.Subscribe((coins, flies, _) => heard.Add($"event {coins} {flies}"));
 
         Player.SpentCoin(101, () => heard.Add("bought"), () => heard.Add("refused"));
         Player.SpentCoin(100, () => heard.Add($"bought, {Player.GetCurrentCityCoin()} left"), () => heard.Add("refused"));

@@ -39,7 +39,7 @@ public sealed class BadgeAndRecorderTests : FrameworkTest
         var mover = SceneObject.Create("Mover").Add(new ClassicMove { minMoveSpeed = 10, maxMoveSpeed = 10 });
         var lost = mover.Owner.AddChild("Lost");
         List<string> heard = [];
-        EvtDispatcher.AddListener(Events.RecordEvent, args => heard.Add((string)args[0]));
+        GameEvents.RecordEvent.Subscribe(heard.Add);
         Recorder.Record([mover.Owner]);
         Game.Run(1);
         Recorder.AddEvent("half-way");

@@ -3,6 +3,7 @@ namespace Cinnabar.Game.Tests.Framework;
 public sealed class PumpAndBusTests : FrameworkTest
 {
     private const Events Unused = Events.OnTouch;
+    private const Events OtherUnused = Events.OnTouchStart;
 
     private string calls = "";
 
@@ -73,6 +74,32 @@ public sealed class PumpAndBusTests : FrameworkTest
         var errors = Game.CatchErrors(() => EvtDispatcher.Trigger(Unused, "text"));
         Assert.StartsWith("Event is Trigger:OnTouch:", Assert.Single(errors));
         Assert.Equal("text", calls);
+    }
+
+    /// <summary>A typed key sends the same arrays as ever, so listeners of either kind can live side by side.</summary>
+    [Fact]
+    public void TypedKeysTravelAsTheArraysThatTheBusAlwaysCarried()
+    {
+        var (key, maybe) = (new Evt<int, bool, Vector3>(Unused), new MaybeEvt<Vector3>(OtherUnused));
+        var arrays = new List<object[]>();
+        EvtDispatcher.AddListener(Unused, arrays.Add);
+        EvtDispatcher.AddListener(OtherUnused, arrays.Add);
+        var subscriptions = new EventSubscriptions();
+        key.Subscribe((coins, flies, from) => calls += $"{coins} {flies} {from.Y};", subscriptions);
+        var typed = maybe.Subscribe(from => calls += $"{from?.Y.ToString() ?? "none"};");
+
+        key.Raise(5, true, Vector3.UnitY);
+        EvtDispatcher.Trigger(Unused, 7, false, Vector3.Zero);
+        subscriptions.Clear();
+        key.Raise(9, true, Vector3.Zero);
+        maybe.Raise(null);
+        maybe.Raise(Vector3.UnitY);
+        maybe.Unsubscribe(typed);
+        maybe.Raise(null);
+
+        Assert.Equal("5 True 1;7 False 0;none;1;", calls);
+        object[][] sent = [[5, true, Vector3.UnitY], [7, false, Vector3.Zero], [9, true, Vector3.Zero], [], [Vector3.UnitY], []];
+        Assert.Equal(sent, arrays);
     }
 
     private void A() => calls += "A";

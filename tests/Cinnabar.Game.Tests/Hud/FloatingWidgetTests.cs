@@ -21,7 +21,7 @@ public sealed class FloatingWidgetTests : HudTest
     public void ADemandPaysOnlyWhenTappedAndOnlyOnce(bool tapped, int paid, int[] faces)
     {
         var coins = Player.GetCurrentCityCoin();
-        EvtDispatcher.Trigger(Events.OnShowPrisonerNeed, target, Vector3.UnitY, 2, 100, 1.5f, true, Id);
+        GameEvents.OnShowPrisonerNeed.Raise(target, Vector3.UnitY, 2, 100, 1.5f, true, Id);
         var place = GameSession.PlaceOf(Widget<PrisonerNeedCom>()!.clickBtn.Owner);
         for (var taps = 0; tapped && taps < 2; taps++)
         {
@@ -38,7 +38,7 @@ public sealed class FloatingWidgetTests : HudTest
     [Fact]
     public void HoldingARingHurriesTheWork()
     {
-        EvtDispatcher.Trigger(Events.OnShowCircleProgress, target, Vector3.UnitY, 2, 4f, true, Id);
+        GameEvents.OnShowCircleProgress.Raise(target, Vector3.UnitY, 2, 4f, true, Id);
         var ring = Director.pnl!.GetCircleClickProgress(Id)!;
         var place = GameSession.PlaceOf(ring.speedBtn.Owner);
         Session.Press(place);
@@ -54,7 +54,7 @@ public sealed class FloatingWidgetTests : HudTest
     [Fact]
     public void AWidgetFollowsItsTargetAndTheZoomAndGoesWithTheTarget()
     {
-        EvtDispatcher.Trigger(Events.OnShowReleaseBubble, target, Vector3.UnitY, true, Id);
+        GameEvents.OnShowReleaseBubble.Raise(target, Vector3.UnitY, true, Id);
         var (mark, camera) = (Widget<ReleaseBubbleCom>()!, Camera.Main!);
         target.Position += new Vector3(3, 0, 0);
         camera.Size = 15;
@@ -74,11 +74,11 @@ public sealed class FloatingWidgetTests : HudTest
     {
         target.Position += new Vector3(distance, 0, 0);
         Talks.ShowTalkAt(target, Vector3.UnitY, eTalkType.Bye, 10, Id);
-        EvtDispatcher.Trigger(Events.OnDestroyBubble, Id + 1);
+        GameEvents.OnDestroyBubble.Raise(Id + 1);
         Session.Run(1);
         Assert.Equal(isShown, Widget<BubbleCom>() is not null);
 
-        EvtDispatcher.Trigger(Events.OnDestroyBubble, Id);
+        GameEvents.OnDestroyBubble.Raise(Id);
         Session.Run(1);
         Assert.Null(Widget<BubbleCom>());
     }

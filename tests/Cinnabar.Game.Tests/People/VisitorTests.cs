@@ -19,8 +19,8 @@ public sealed class VisitorTests : CityTest
         var faces = Record(Events.OnShowEmotion);
 
         // The second answer finds nobody.
-        EvtDispatcher.Trigger(Events.OnUseRewardVideoBuff, eBonusType.Coin, kind, accepted);
-        EvtDispatcher.Trigger(Events.OnUseRewardVideoBuff, eBonusType.Coin, kind, accepted);
+        GameEvents.OnUseRewardVideoBuff.Raise(eBonusType.Coin, kind, accepted);
+        GameEvents.OnUseRewardVideoBuff.Raise(eBonusType.Coin, kind, accepted);
 
         Assert.Contains((int)Assert.Single(faces)[2], accepted ? new[] { 1, 7, 8 } : [2, 3]);
         Session.RunUntil(() => !visitor.IsAlive(), 90);

@@ -12,7 +12,7 @@ public sealed class AdvertTests : FrameworkTest
     public void AVideoCanBeWatchedClosedEarlyAndWatchedAgain()
     {
         List<bool> readiness = [];
-        EvtDispatcher.AddListener(Events.OnRewardVideoReady, args => readiness.Add((bool)args[0]));
+        GameEvents.OnRewardVideoReady.Subscribe(readiness.Add);
         foreach (var leave in new Action[] { Game.WatchVideo, Game.SkipVideo, Game.WatchVideo })
         {
             Mgr.adMgr.ShowRewardAD("Reward", answers.Add);

@@ -47,7 +47,7 @@ public abstract class QuestTest : CityTest
         // A room answers an upgrade by opening its panel, which these tests have no use for.
         foreach (var room in Staging.Rooms)
         {
-            EvtDispatcher.RemoveListener(Events.OnItemUpgrade, room.OnItemUpgrade);
+            GameEvents.OnItemUpgrade.Unsubscribe(room.UpgradeListener!);
         }
 
         // As the HUD does on opening; doing it twice changes nothing.

@@ -46,6 +46,8 @@ public sealed class LintTests
     [InlineData("Rank", "tables/ranks.yaml", @"hearings: \d+", "hearings: 99")]
     [InlineData("Item", "tables/items.yaml", "icon: bed", "icon: bed\n  gems: true")]
     [InlineData("City", "tables/cities.yaml", @"incomeScale: [\d.]+", "incomeScale: 99")]
+    [InlineData("SavedLayout", "tables/rooms.yaml", "Clean_Broom, Clean_Cabinet", "Clean_Cabinet, Clean_Broom")]
+    [InlineData("SavedLayout", "tables/saved-layouts.yaml", @"(""city 1 CleanRoom 0"": \[)Clean_Broom, Clean_Cabinet", "$1Clean_Cabinet, Clean_Broom")]
     [InlineData("Translation", "text/zh.txt", "Game_CarRoomName=.*\n", "")]
     [InlineData("Translation", "text/zh.txt", "Game_CarRoomName=", "$0{0}")]
     [InlineData("TextFormat", "text/en.txt", "Game_CarRoomName=.*\n", "$0$0")]

@@ -131,7 +131,7 @@ internal static class BenchCommand
         var city = CityCom.inst;
         for (var missing = people - People; missing > 0; missing--)
         {
-            city.CreatePassager([city.passagerBirthPos.Position, city.passagerDeadPos.Position]);
+            city.CreatePassager(city.passagerBirthPos.Position, city.passagerDeadPos.Position);
         }
 
         game.Run(settling);

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Cinnabar.Tools.Headless;
@@ -7,11 +6,6 @@ namespace Cinnabar.Tools.Headless;
 public sealed partial class GameSession
 {
     private const double UsualPatience = 120;
-
-    private readonly ConcurrentQueue<string> errors = [];
-    private bool expectsErrors;
-    private int cityEntries;
-    private int citiesAwaited;
 
     /// <summary>How many errors the game has logged in this session.</summary>
     public int ErrorCount { get; private set; }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Cinnabar.Content;
 
 namespace Cinnabar.Tools.Headless;
@@ -11,6 +12,11 @@ public sealed partial class GameSession : IDisposable
     private const double LongestBoot = 2 * Mgr.MAX_TIMEOUT;
 
     private readonly SessionOptions options;
+
+    private readonly ConcurrentQueue<string> errors = [];
+    private bool expectsErrors;
+    private int cityEntries;
+    private int citiesAwaited;
 
     /// <summary>Boots the game, and returns when it has loaded and begun its <see cref="SessionOptions.Opening"/>.</summary>
     public GameSession(SessionOptions options)

@@ -65,7 +65,7 @@ public static class Staging
         while (DataStatic.player.GetCanAddPrisonerNum() > 0)
         {
             game.RunUntil(() => !city.prison.enterPrisonQueue.IsFull(), 60);
-            EvtDispatcher.Trigger(Events.CreateCriminal, city.GetRandomCatchEvtModel()!, city.prison.enterPos.Position, true);
+            GameEvents.CreateCriminal.Raise(city.GetRandomCatchEvtModel()!, city.prison.enterPos.Position, true);
             city.prison.AddPeople(city.lastCreatedPeople!);
             game.Step();
         }

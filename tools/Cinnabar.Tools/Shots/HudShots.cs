@@ -68,11 +68,11 @@ internal static class HudShots
         site.OpenCountDown();
         var people = Enumerable.Range(0, 6).Select(i => StandIn(cell.Owner, i)).ToList();
         var (low, high) = (new Vector3(0, 3.5f, 0), new Vector3(0, 4, 0));
-        EvtDispatcher.Trigger(Events.OnShowPrisonerNeed, people[0], low, 2, 100, 60f, true, NewId());
-        EvtDispatcher.Trigger(Events.OnShowInfluence, 0.4f, 0.8f, people[1], high, 20f, NewId());
-        EvtDispatcher.Trigger(Events.OnShowReleaseBubble, people[2], low, true, NewId());
-        EvtDispatcher.Trigger(Events.OnShowCircleProgress, people[3], low, 1, 12f, true, NewId());
-        EvtDispatcher.Trigger(Events.OnShowEmotion, people[4], high, 7, 60f, true, NewId());
+        GameEvents.OnShowPrisonerNeed.Raise(people[0], low, 2, 100, 60f, true, NewId());
+        GameEvents.OnShowInfluence.Raise(0.4f, 0.8f, people[1], high, 20f, NewId());
+        GameEvents.OnShowReleaseBubble.Raise(people[2], low, true, NewId());
+        GameEvents.OnShowCircleProgress.Raise(people[3], low, 1, 12f, true, NewId());
+        GameEvents.OnShowEmotion.Raise(people[4], high, 7, 60f, true, NewId());
         Talks.ShowTalkAt(people[5], BasePeopleCom.TalkOffset, eTalkType.PrisonerGoOutPrison, 60, NewId());
         foreach (var (name, size) in new[] { ("far", CityCom.OverviewSize), ("near", CityCom.FocusSize) })
         {

@@ -7,8 +7,6 @@ public sealed partial class Studio
 {
     private const int CaptionHeight = 24;
 
-    private static readonly Color Backdrop = Color.Hex(0xE4D2AE);
-
     /// <summary>Photographs a tree, dormant or live, where it stands. None of its hooks are run.</summary>
     public void Model(string name, SceneObject model, Framing? framing = null)
     {

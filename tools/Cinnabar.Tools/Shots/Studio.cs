@@ -14,6 +14,8 @@ public sealed partial class Studio : IDisposable
     private readonly World world;
     private int glyphless, overflowing, foreign;
 
+    private static readonly Color Backdrop = Color.Hex(0xE4D2AE);
+
     internal Studio(FrameRenderer renderer, ShotOptions options)
     {
         (this.renderer, this.options) = (renderer, options);

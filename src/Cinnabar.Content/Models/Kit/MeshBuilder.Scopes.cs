@@ -2,9 +2,6 @@ namespace Cinnabar.Content.Models;
 
 public sealed partial class MeshBuilder
 {
-    private readonly Stack<State> outer = [];
-    private State state = new(Matrix4x4.Identity, Matrix4x4.Identity);
-
     /// <summary>Moves, turns (in degrees, as a scene object does) and scales everything drawn inside the scope.</summary>
     public Scope At(Xyz position, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1) => Transformed(
         Matrix4x4.CreateScale((float)scale)

@@ -15,6 +15,9 @@ public sealed partial class MeshBuilder
     private readonly Random dice = new(1);
     private readonly bool dropsHidden;
 
+    private readonly Stack<State> outer = [];
+    private State state = new(Matrix4x4.Identity, Matrix4x4.Identity);
+
     private MeshBuilder(bool dropsHidden) => this.dropsHidden = dropsHidden;
 
     /// <summary>The direction in which the city camera looks.</summary>

@@ -14,13 +14,6 @@ internal sealed partial class Backdrop
     /// <summary>How far the dimness at the foot of a thing spreads.</summary>
     private const float ShadeSpread = 1;
 
-    private int paintedVersion;
-    private Color paintedBackground;
-    private Vector4 paintedLight;
-
-    /// <summary>What the sweep has yet to reach.</summary>
-    private SKRectI stale;
-
     /// <summary>A box in the world together with the ground that it can shade.</summary>
     private static Bounds WithShadow(Bounds box)
     {

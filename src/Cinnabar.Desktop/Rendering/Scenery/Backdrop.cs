@@ -35,6 +35,13 @@ internal sealed partial class Backdrop : IDisposable
     /// <summary>The pixels of the grid that the picture holds; none until it is painted.</summary>
     private SKRectI held;
 
+    private int paintedVersion;
+    private Color paintedBackground;
+    private Vector4 paintedLight;
+
+    /// <summary>What the sweep has yet to reach.</summary>
+    private SKRectI stale;
+
     public Backdrop(Gpu gpu, SKSizeI screen)
     {
         (this.gpu, this.screen) = (gpu, screen);

@@ -2,12 +2,6 @@ namespace Cinnabar.Desktop.Rendering;
 
 internal sealed partial class Scenery
 {
-    private readonly Dictionary<ChunkKey, Chunk> chunksByKey = [];
-    private readonly HashSet<Chunk> stale = [];
-    private readonly ChunkBuilder[] builders = [new(), new(), new(), new()];
-    private Bounds changed = Bounds.Empty;
-    private long changedAt;
-
     /// <summary>Nearest to the city camera first and the ground last, which spares shading what they hide.</summary>
     public List<Chunk> Chunks { get; private set; } = [];
 

@@ -13,6 +13,12 @@ internal sealed partial class Scenery(Gpu gpu, bool holdsStill = false) : IDispo
     private readonly Dictionary<MeshRenderer, Member> members = [];
     private long frame;
 
+    private readonly Dictionary<ChunkKey, Chunk> chunksByKey = [];
+    private readonly HashSet<Chunk> stale = [];
+    private readonly ChunkBuilder[] builders = [new(), new(), new(), new()];
+    private Bounds changed = Bounds.Empty;
+    private long changedAt;
+
     /// <summary>The renderers that no chunk draws, and whether the shadow map holds their shadow all the same.</summary>
     public List<(MeshRenderer Renderer, bool ShadowKept)> Loose { get; } = [];
 

@@ -4,14 +4,6 @@ public sealed partial class CameraMovementController
 {
     private const float TapReach = 10000;
 
-    public Layer eventLayer = Layer.Event;
-    public bool ListeningEvents;
-
-    /// <summary>The current drag began outside the interface.</summary>
-    public bool lastSwipeStartOk;
-
-    private Vector2 lastTouch;
-
     public bool CheckUI(Vector2 screenPosition) => Pointer.IsOverInterface(screenPosition);
 
     public void StartListening()

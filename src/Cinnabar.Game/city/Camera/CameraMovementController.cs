@@ -25,6 +25,13 @@ public sealed partial class CameraMovementController : MonoSingleton<CameraMovem
     /// <summary>The camera's latest displacement per tuned frame, which a released drag glides on with.</summary>
     public Vector3 lastMove;
 
+    public Layer eventLayer = Layer.Event;
+    public bool ListeningEvents;
+
+    /// <summary>The current drag began outside the interface.</summary>
+    public bool lastSwipeStartOk;
+    private Vector2 lastTouch;
+
     public enum enumStatus
     {
         NONE,

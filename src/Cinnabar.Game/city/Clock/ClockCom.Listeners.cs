@@ -2,11 +2,6 @@ namespace Cinnabar.Game.City;
 
 public sealed partial class ClockCom
 {
-    /// <summary>The once-a-day callbacks by trigger second, in the order in which the seconds were first registered.</summary>
-    public readonly OrderedDictionary<float, List<TimeCallback>> timeCallbacks = [];
-
-    public readonly List<Action?> startCallbacks = [];
-
     /// <summary>Runs the callback when the clock starts, or at once if it has.</summary>
     public void AddStartCb(Action? cb)
     {

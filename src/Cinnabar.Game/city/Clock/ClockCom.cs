@@ -23,6 +23,10 @@ public sealed partial class ClockCom : MonoSingleton<ClockCom>
     public bool isPause;
     public bool isInited;
 
+    /// <summary>The once-a-day callbacks by trigger second, in the order in which the seconds were first registered.</summary>
+    public readonly OrderedDictionary<float, List<TimeCallback>> timeCallbacks = [];
+    public readonly List<Action?> startCallbacks = [];
+
     public void Pause(bool pause) => isPause = pause;
 
     public float GetCurrentSec() => currentSec;

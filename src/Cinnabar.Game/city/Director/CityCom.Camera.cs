@@ -8,11 +8,6 @@ public sealed partial class CityCom
     /// <summary>How long a zoom, and an ordinary flight, takes.</summary>
     public const float CameraMoveTime = 0.5f;
 
-    /// <summary>The camera size that leaving a close-up returns to.</summary>
-    public float lastCameraOth = 15;
-
-    public SceneObject? screenCenter;
-
     /// <summary>From a subject to the camera that looks at it.</summary>
     public static Vector3 CameraOffset => new(-22, 30, 27);
 
@@ -38,7 +33,7 @@ public sealed partial class CityCom
     }
 
     /// <summary>Payload: where the camera goes.</summary>
-    public void OnCameraFocus(object[] args) => CameraFocusTo((Vector3)args[0], true, true, CameraMoveTime);
+    public void OnCameraFocus(Vector3 position) => CameraFocusTo(position, true, true, CameraMoveTime);
 
     /// <summary>Flies to a close-up of an object.</summary>
     public void CameraFocusOn(SceneObject subject) => CameraFocusTo(subject.Position + CameraOffset, true, true, CameraMoveTime);

@@ -2,20 +2,6 @@ namespace Cinnabar.Game.City;
 
 public sealed partial class CityCom
 {
-    public List<SceneObject> xianRenBirthPosList = [];
-    public XianRenCom xianRen = null!;
-
-    /// <summary>When the wandering immortal last came or went.</summary>
-    public float lastShowXianRenTime;
-
-    public bool isShowingXianRen;
-
-    /// <summary>The wall-clock end of the visit, which the HUD counts down to.</summary>
-    public DateTime xianRenHideTime = DateTime.MinValue;
-
-    /// <summary>The look of the current visit, counted from 1.</summary>
-    public int xianRenIndex = -1;
-
     public void InitXianRen() => xianRen.Owner.SetActive(false);
 
     public void RefreshRandXianRen()

@@ -2,9 +2,6 @@ namespace Cinnabar.Game.City;
 
 public sealed partial class CityCom
 {
-    /// <summary>The clock second of the next whole hour. Its income is paid during the second before it.</summary>
-    public float nextRefreshRewardTime;
-
     /// <summary>Pays the hour's income when it is due. A clock that has jumped ahead pays once.</summary>
     public void RefreshAllRewards()
     {

@@ -2,30 +2,12 @@ namespace Cinnabar.Game.City;
 
 public sealed partial class CityCom
 {
-    /// <summary>Where released prisoners walk off to.</summary>
-    public SceneObject prisonerDeadPos = null!;
-
-    /// <summary>Where staff appear for a shift and vanish after it.</summary>
-    public SceneObject workerWorkOffPos = null!;
-
-    public SceneObject criminalPrefab = null!;
-    public SceneObject prisonerPrefab = null!;
-    public SceneObject? soldierPrefab;
-
-    /// <summary>Every plaintiff, criminal and prisoner made here and not yet disposed.</summary>
-    public List<BasePeopleCom> peoples = [];
-
-    /// <summary>Whoever raises a creation event reads the result here.</summary>
-    public BasePeopleCom? lastCreatedPeople;
-
     public BasePeopleCom? GetLastCreatedPeople() => lastCreatedPeople;
 
     public SceneObject GetWorkoffPos() => workerWorkOffPos;
 
-    /// <summary>Payload: the person.</summary>
-    public void DisposePeople(object[] args)
+    public void DisposePeople(BasePeopleCom person)
     {
-        var person = (BasePeopleCom)args[0];
         peoples.Remove(person);
         if (person is PrisonerCom prisoner)
         {
@@ -35,24 +17,22 @@ public sealed partial class CityCom
         person.Owner.Destroy();
     }
 
-    /// <summary>Payload: the case, the position, and whether to list him among the city's people.</summary>
-    public void CreateCriminal(object[] args)
+    /// <param name="listed">Whether he is listed among the city's people.</param>
+    public void CreateCriminal(EvtModel evt, Vector3 position, bool listed)
     {
-        var criminal = criminalPrefab.Instantiate((Vector3)args[1], Quaternion.Identity).Need<CriminalCom>();
+        var criminal = criminalPrefab.Instantiate(position, Quaternion.Identity).Need<CriminalCom>();
         criminal.Owner.SetActive(true);
-        criminal.evt = (EvtModel)args[0];
+        criminal.evt = evt;
         criminal.SetMeshName(criminal.evt.GetBModel(), true);
         lastCreatedPeople = criminal;
-        if ((bool)args[2])
+        if (listed)
         {
             peoples.Add(criminal);
         }
     }
 
-    /// <summary>Payload: the position and the prisoner's model.</summary>
-    public void CreatePrisoner(object[] args)
+    public void CreatePrisoner(Vector3 position, PrisonerModel model)
     {
-        var (position, model) = ((Vector3)args[0], (PrisonerModel)args[1]);
         var prisoner = prisonerPrefab.Instantiate(position, Quaternion.Identity).Need<PrisonerCom>();
         peoples.Add(prisoner);
         prisoner.SetAgentEnable(false);
@@ -78,7 +58,7 @@ public sealed partial class CityCom
             return;
         }
 
-        EvtDispatcher.Trigger(Events.CreatePrisoner, bed.GetTriggerPos(), model);
+        GameEvents.CreatePrisoner.Raise(bed.GetTriggerPos(), model);
         if (lastCreatedPeople is PrisonerCom prisoner && prisoner.model == model)
         {
             prisoner.GoToBedAndSleep(bed, cell);

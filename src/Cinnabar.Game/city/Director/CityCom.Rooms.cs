@@ -19,11 +19,10 @@ public sealed partial class CityCom
     public List<PrisonRoomCom> GetAllPrisonRooms() => prison.prisonRooms;
 
     /// <summary>
-    /// Looks at what was picked in the upgrade panel. Payload: the room's row id, its index and the item's index.
+    /// Looks at what was picked in the upgrade panel: the room's row id, its index and the item's index.
     /// </summary>
-    public void OnUISelectItem(object[] args)
+    public void OnUISelectItem(int dataId, int roomIndex, int itemIndex)
     {
-        var (dataId, roomIndex, itemIndex) = ((int)args[0], (int)args[1], (int)args[2]);
         var target = DataStatic.player.GetRoomTypeById(dataId) switch
         {
             eRoomId.PrisonRoom => ItemOf(GetPrisonRoomById(roomIndex)),

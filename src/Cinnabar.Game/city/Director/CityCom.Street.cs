@@ -4,18 +4,6 @@ public sealed partial class CityCom
 {
     private const string AnyLook = "random";
 
-    public SceneObject plaintiffBirthPos = null!;
-    public SceneObject plaintiffDeadPos = null!;
-    public SceneObject passagerBirthPos = null!;
-    public SceneObject passagerDeadPos = null!;
-    public SceneObject peoplePrefab = null!;
-    public SceneObject passagerPrefab = null!;
-
-    /// <summary>The cases whose plaintiffs were sent today. One who turns back takes his case off the list.</summary>
-    public List<int> currentEvtIds = [];
-
-    public bool autoAddPlaintiff = true;
-
     /// <summary>Sends the plaintiff of the rank's next case that has not been sent today.</summary>
     public void AddPeopleByEvtList()
     {
@@ -73,11 +61,11 @@ public sealed partial class CityCom
         second.StartCurrentTask();
     }
 
-    /// <summary>Payload: where the passer-by starts, and where he leaves the scene.</summary>
-    public void CreatePassager(object[] args)
+    /// <summary>A passer-by who starts at one point and leaves the scene at the other.</summary>
+    public void CreatePassager(Vector3 start, Vector3 end)
     {
-        var passerby = passagerPrefab.Instantiate((Vector3)args[0], Quaternion.Identity).Need<PassagerCom>();
-        passerby.RunAfter(0, () => passerby.WalkToAndDie((Vector3)args[1]));
+        var passerby = passagerPrefab.Instantiate(start, Quaternion.Identity).Need<PassagerCom>();
+        passerby.RunAfter(0, () => passerby.WalkToAndDie(end));
     }
 
     private static void Dress(BasePeopleCom person, bool isRandom, string meshName)
@@ -94,7 +82,7 @@ public sealed partial class CityCom
         person.Owner.SetActive(true);
     }
 
-    private void SendPasserby() => CreatePassager([passagerBirthPos.Position, passagerDeadPos.Position]);
+    private void SendPasserby() => CreatePassager(passagerBirthPos.Position, passagerDeadPos.Position);
 
     private CriminalCom CreateAccused(EvtModel evt)
     {

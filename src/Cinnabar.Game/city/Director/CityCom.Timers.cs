@@ -5,12 +5,6 @@ public sealed partial class CityCom
     private const float Daybreak = 180;
     private const float Nightfall = 600;
 
-    public float last1SCheckTime;
-    public float last2SCheckTime;
-    public float last5SCheckTime;
-    public float last10SCheckTime;
-    public float last20SCheckTime;
-
     public void OnNewDayCome(object[] args)
     {
         // Such a mark belongs to the day that is over: the clock would never reach it, or only the next midnight.

@@ -19,6 +19,58 @@ public sealed partial class CityCom : Component
 
     private readonly EventSubscriptions events = new();
 
+    public float last1SCheckTime;
+    public float last2SCheckTime;
+    public float last5SCheckTime;
+    public float last10SCheckTime;
+    public float last20SCheckTime;
+
+    /// <summary>The camera size that leaving a close-up returns to.</summary>
+    public float lastCameraOth = 15;
+    public SceneObject? screenCenter;
+
+    /// <summary>Where released prisoners walk off to.</summary>
+    public SceneObject prisonerDeadPos = null!;
+
+    /// <summary>Where staff appear for a shift and vanish after it.</summary>
+    public SceneObject workerWorkOffPos = null!;
+    public SceneObject criminalPrefab = null!;
+    public SceneObject prisonerPrefab = null!;
+    public SceneObject? soldierPrefab;
+
+    /// <summary>Every plaintiff, criminal and prisoner made here and not yet disposed.</summary>
+    public List<BasePeopleCom> peoples = [];
+
+    /// <summary>Whoever raises a creation event reads the result here.</summary>
+    public BasePeopleCom? lastCreatedPeople;
+
+    /// <summary>The clock second of the next whole hour. Its income is paid during the second before it.</summary>
+    public float nextRefreshRewardTime;
+
+    public List<SceneObject> xianRenBirthPosList = [];
+    public XianRenCom xianRen = null!;
+
+    /// <summary>When the wandering immortal last came or went.</summary>
+    public float lastShowXianRenTime;
+    public bool isShowingXianRen;
+
+    /// <summary>The wall-clock end of the visit, which the HUD counts down to.</summary>
+    public DateTime xianRenHideTime = DateTime.MinValue;
+
+    /// <summary>The look of the current visit, counted from 1.</summary>
+    public int xianRenIndex = -1;
+
+    public SceneObject plaintiffBirthPos = null!;
+    public SceneObject plaintiffDeadPos = null!;
+    public SceneObject passagerBirthPos = null!;
+    public SceneObject passagerDeadPos = null!;
+    public SceneObject peoplePrefab = null!;
+    public SceneObject passagerPrefab = null!;
+
+    /// <summary>The cases whose plaintiffs were sent today. One who turns back takes his case off the list.</summary>
+    public List<int> currentEvtIds = [];
+    public bool autoAddPlaintiff = true;
+
     /// <summary>Binds the saved city. The shifts queue for the clock, which must run before the prisoners come back.</summary>
     public void SetModel(CityModel c)
     {
@@ -48,17 +100,17 @@ public sealed partial class CityCom : Component
 
     public void InitEvents()
     {
-        events.Add(Events.DisposePeople, DisposePeople);
-        events.Add(Events.CreateCriminal, CreateCriminal);
-        events.Add(Events.CreatePrisoner, CreatePrisoner);
-        events.Add(Events.CreatePassager, CreatePassager);
-        events.Add(Events.OnSmokeEff, OnSmokeEff);
-        events.Add(Events.OnCameraFocus, OnCameraFocus);
-        events.Add(Events.OnUISelectItem, OnUISelectItem);
+        GameEvents.DisposePeople.Subscribe(DisposePeople, events);
+        GameEvents.CreateCriminal.Subscribe(CreateCriminal, events);
+        GameEvents.CreatePrisoner.Subscribe(CreatePrisoner, events);
+        GameEvents.CreatePassager.Subscribe(CreatePassager, events);
+        GameEvents.OnSmokeEff.Subscribe(OnSmokeEff, events);
+        GameEvents.OnCameraFocus.Subscribe(OnCameraFocus, events);
+        GameEvents.OnUISelectItem.Subscribe(OnUISelectItem, events);
         events.Add(Events.OnFinishCurrentCity, OnFinishCurrentCity);
         events.Add(Events.OnNewDayCome, OnNewDayCome);
-        events.Add(Events.OnCoinEff, OnCoinEff);
-        events.Add(Events.OnGemEff, OnGemEff);
+        GameEvents.OnCoinEff.Subscribe(OnCoinEff, events);
+        GameEvents.OnGemEff.Subscribe(OnGemEff, events);
     }
 
     public void InitPrison() => prison.SetModel(cityModel.prison);

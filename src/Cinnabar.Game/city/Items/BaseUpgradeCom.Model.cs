@@ -2,9 +2,6 @@ namespace Cinnabar.Game.City;
 
 public partial class BaseUpgradeCom
 {
-    /// <summary>Handed over by the room, with the first level.</summary>
-    public UpgradeModel upgradeModel = null!;
-
     public UpgradeModel GetUpgradeModel() => upgradeModel;
 
     public void SetUpgradeModel(UpgradeModel m) => upgradeModel = m;

@@ -25,6 +25,9 @@ public partial class BaseUpgradeCom : BaseObjectCom
     public bool isSelected;
     public Vector3 currentLvGoPosition;
 
+    /// <summary>Handed over by the room, with the first level.</summary>
+    public UpgradeModel upgradeModel = null!;
+
     public virtual void SetLv(UpgradeModel model, int lv)
     {
         maxLv = GetMaxLv() + 1;

@@ -2,16 +2,6 @@ namespace Cinnabar.Game.City;
 
 public sealed partial class PrisonCom
 {
-    /// <summary>Where a convict changes into prison clothes.</summary>
-    public SceneObject enterPos = null!;
-
-    /// <summary>Where the convoy's front and back guard stand at the entrance.</summary>
-    public SceneObject enterSoldierPos1 = null!, enterSoldierPos2 = null!;
-
-    public SceneObject outPos = null!;
-    public QueueCom enterPrisonQueue = null!;
-    public bool isEnteringPrison;
-
     public void AddPeople(BasePeopleCom people) => enterPrisonQueue.AddPeople(people);
 
     public int GetQueuePeopleNum() => enterPrisonQueue.GetCurrentPeopleNum();

@@ -4,12 +4,6 @@ public sealed partial class PrisonCom
 {
     private const float GuardGap = 1;
 
-    public List<StandPosCom> standSoldiersPosList = [];
-    public List<SceneObject> bossSoldiersPosList = [];
-    public List<WalkingGuardCtrlCom> walkingGuardCtrlList = [];
-    public List<CarSoldierCom> standSoldiers = [];
-    public List<BossSoldierCom> bossSoldiers = [];
-
     private static Vector3 StaffGate => CityCom.inst.workerWorkOffPos.Position;
 
     /// <summary>Brings in a guard for every post outside the locked zones.</summary>

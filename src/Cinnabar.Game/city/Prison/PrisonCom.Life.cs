@@ -5,11 +5,6 @@ public sealed partial class PrisonCom
     private const int MostGarbageShown = 5;
     private const float NeedPatience = 10;
 
-    public List<RubbishCom> garbages = [];
-    public float last1sCheckTime;
-    public float last20sCheckTime;
-    public float last10sCHeckTIme;
-
     /// <summary>One prisoner, not yet reformed, asks for something.</summary>
     public void RefreshPrisonersNeed()
     {
@@ -17,8 +12,8 @@ public sealed partial class PrisonCom
         {
             var id = prisoner.needBubbleId = BubbleCom.GetNewBubbleID();
             var need = (int)RandomUtils.GetRandomEnum<ePrisonerNeed>();
-            EvtDispatcher.Trigger(
-                Events.OnShowPrisonerNeed, prisoner.Owner, new Vector3(0, 3.5f, 0), need,
+            GameEvents.OnShowPrisonerNeed.Raise(
+                prisoner.Owner, new Vector3(0, 3.5f, 0), need,
                 Const.PRISONERS_NEED_REWARD, NeedPatience, true, id);
         }
     }
@@ -36,10 +31,9 @@ public sealed partial class PrisonCom
     public void CheckAndShowDialog() =>
         RandomUtils.GetRand(prisonRooms.FindAll(cell => cell.IsUnlocked() && cell.HasPrisonerInsideRoom()))?.CheckAndTalk();
 
-    /// <summary>Payload: the object of the prisoner whose release mark was tapped.</summary>
-    public void OnClickReleaseBubbleTip(object[] args)
+    /// <param name="target">The prisoner whose release mark was tapped.</param>
+    public void OnClickReleaseBubbleTip(SceneObject target)
     {
-        var target = (SceneObject)args[0];
         var id = BubbleCom.GetNewBubbleID();
         target.Get<BasePeopleCom>()?.lastBubbleId = id;
         Talks.ShowTalkAt(target, new Vector3(0, 4, 0), eTalkType.PrisonerCiviMax, 2, id);

@@ -20,6 +20,26 @@ public sealed partial class PrisonCom : Component
 
     private readonly EventSubscriptions events = new();
 
+    public List<RubbishCom> garbages = [];
+    public float last1sCheckTime;
+    public float last20sCheckTime;
+    public float last10sCHeckTIme;
+
+    /// <summary>Where a convict changes into prison clothes.</summary>
+    public SceneObject enterPos = null!;
+
+    /// <summary>Where the convoy's front and back guard stand at the entrance.</summary>
+    public SceneObject enterSoldierPos1 = null!, enterSoldierPos2 = null!;
+    public SceneObject outPos = null!;
+    public QueueCom enterPrisonQueue = null!;
+    public bool isEnteringPrison;
+
+    public List<StandPosCom> standSoldiersPosList = [];
+    public List<SceneObject> bossSoldiersPosList = [];
+    public List<WalkingGuardCtrlCom> walkingGuardCtrlList = [];
+    public List<CarSoldierCom> standSoldiers = [];
+    public List<BossSoldierCom> bossSoldiers = [];
+
     public void SetModel(PrisonModel p)
     {
         model = p;
@@ -33,7 +53,7 @@ public sealed partial class PrisonCom : Component
         RefreshClickable();
         events.Add(Events.OnRoomUnlock, OnRoomUnlock);
         events.Add(Events.OnZoneUnlock, OnZoneUnlock);
-        events.Add(Events.OnClickReleaseBubbleTip, OnClickReleaseBubbleTip);
+        GameEvents.OnClickReleaseBubbleTip.Subscribe(OnClickReleaseBubbleTip, events);
     }
 
     /// <summary>Nothing is left to do here: <see cref="SetModel"/> sets the whole prison up.</summary>

@@ -2,17 +2,6 @@ namespace Cinnabar.Game.City;
 
 public abstract partial class BaseUnlockRoomCom
 {
-    /// <summary>The room's items. Saves, events and panels all name an item by its index here.</summary>
-    public List<BaseUpgradeCom> unlockableObjs = [];
-
-    public List<UpgradeModel> upgradeModels = [];
-
-    /// <summary>The factor on the price of every item.</summary>
-    public float upgradeParams = 1;
-
-    /// <summary>The item models have been built.</summary>
-    public bool isInited;
-
     /// <summary>Shows the saved levels again, which also ends any preview.</summary>
     public virtual void OnRefreshObj() => SetObjLevels(roomModel.GetObjLvs());
 
@@ -54,7 +43,7 @@ public abstract partial class BaseUnlockRoomCom
         unlockableObjs[itemId].SetLv(model, model.level + 1);
         player.SetOfficialValue(player.GetOfficialValue() + model.GetCurrentUpgradeExperience());
         roomModel.UpgradeItem(itemId);
-        EvtDispatcher.Trigger(Events.OnItemUpgrade, GetDataId(), GetId(), itemId);
+        GameEvents.OnItemUpgrade.Raise(GetDataId(), GetId(), itemId);
         Log.Guard(() => Mgr.analyMgr.OnGameBuffLevelup(player.GetCurrentCityId(), model.GetCurrentLvNameStr(), model.level));
     }
 

@@ -66,17 +66,17 @@ public abstract partial class BaseUnlockRoomCom
         AddUpgradePanel();
     }
 
-    public void OnItemUpgrade(object[] args)
+    public void OnItemUpgrade(int dataId, int roomIndex, int itemIndex)
     {
-        if (IsAboutThisRoom(args))
+        if (IsAboutThisRoom(dataId, roomIndex))
         {
             OnClick();
         }
     }
 
-    public void OnRoomUnlock(object[] args)
+    public void OnRoomUnlock(int dataId, int roomIndex)
     {
-        if (IsAboutThisRoom(args))
+        if (IsAboutThisRoom(dataId, roomIndex))
         {
             OnRefreshUnlock();
             OnRefreshObj();
@@ -88,6 +88,6 @@ public abstract partial class BaseUnlockRoomCom
     {
     }
 
-    private bool IsAboutThisRoom(object[] args) =>
-        roomModel is not null && (int)args[0] == GetDataId() && (int)args[1] == GetId();
+    private bool IsAboutThisRoom(int dataId, int roomIndex) =>
+        roomModel is not null && dataId == GetDataId() && roomIndex == GetId();
 }

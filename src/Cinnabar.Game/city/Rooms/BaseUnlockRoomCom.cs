@@ -20,7 +20,20 @@ public abstract partial class BaseUnlockRoomCom : Component, IClickable
 
     private Routine? countDownCoroutine;
 
+    /// <summary>The room's items. Saves, events and panels all name an item by its index here.</summary>
+    public List<BaseUpgradeCom> unlockableObjs = [];
+    public List<UpgradeModel> upgradeModels = [];
+
+    /// <summary>The factor on the price of every item.</summary>
+    public float upgradeParams = 1;
+
+    /// <summary>The item models have been built.</summary>
+    public bool isInited;
+
     protected EventSubscriptions Subscriptions { get; } = new();
+
+    /// <summary>What the room listens to upgrades with: it opens its panel on one of its own items.</summary>
+    public Action<object[]>? UpgradeListener { get; private set; }
 
     /// <summary>The room's window on the clock, if it has one.</summary>
     protected virtual ScheduleHandler? Shift => null;
@@ -65,10 +78,10 @@ public abstract partial class BaseUnlockRoomCom : Component, IClickable
         if (unlock && countDownCoroutine is not null)
         {
             countDownCoroutine.Stop();
-            EvtDispatcher.Trigger(Events.OnRoomCountDownFinish, this);
+            GameEvents.OnRoomCountDownFinish.Raise(this);
         }
 
-        EvtDispatcher.Trigger(Events.OnRoomUnlock, GetDataId(), GetId());
+        GameEvents.OnRoomUnlock.Raise(GetDataId(), GetId());
         if (unlock && !wasUnlocked)
         {
             Shift?.StartLate();
@@ -112,8 +125,8 @@ public abstract partial class BaseUnlockRoomCom : Component, IClickable
 
     protected override void WhenStarted()
     {
-        Subscriptions.Add(Events.OnItemUpgrade, OnItemUpgrade);
-        Subscriptions.Add(Events.OnRoomUnlock, OnRoomUnlock);
+        UpgradeListener = GameEvents.OnItemUpgrade.Subscribe(OnItemUpgrade, Subscriptions);
+        GameEvents.OnRoomUnlock.Subscribe(OnRoomUnlock, Subscriptions);
     }
 
     protected override void WhenDestroyed()
@@ -130,6 +143,6 @@ public abstract partial class BaseUnlockRoomCom : Component, IClickable
             eUnlockType.CleanRoom => (new Vector3(-3, 5, 0), 1f),
             _ => (new Vector3(0, 3.5f, 0), 0.5f),
         };
-        EvtDispatcher.Trigger(Events.OnShowRoomCountDown, Owner, offset, this, true, scale);
+        GameEvents.OnShowRoomCountDown.Raise(Owner, offset, this, true, scale);
     }
 }

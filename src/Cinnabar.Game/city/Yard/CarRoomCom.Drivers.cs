@@ -4,14 +4,6 @@ public sealed partial class CarRoomCom
 {
     private const float StaffGap = 0.5f;
 
-    /// <summary>Where drivers and guards come from and go back to.</summary>
-    public SceneObject carSoldierBirthPos = null!;
-
-    public SceneObject driverSoldierPrefab = null!;
-
-    private bool isSendingDrivers;
-    private int driversOnTheWay;
-
     private bool IsBoarding => isSendingDrivers || driversOnTheWay > 0;
 
     /// <summary>The shift starts.</summary>
@@ -46,9 +38,9 @@ public sealed partial class CarRoomCom
     }
 
     /// <summary>Payload: where a carriage has parked and its driver gets off.</summary>
-    public void OnCreateCarSoldierGoBack(object[] args)
+    public void OnCreateCarSoldierGoBack(Vector3 arrival)
     {
-        var driver = CreateDriver((Vector3)args[0]);
+        var driver = CreateDriver(arrival);
         driver.MoveTo(carSoldierBirthPos.Position, driver.Owner.Destroy);
     }
 

@@ -2,8 +2,6 @@ namespace Cinnabar.Game.City;
 
 public sealed partial class CarRoomCom
 {
-    public SceneObject carSoldierPrefab = null!;
-
     private List<CarSoldierCom> Guards =>
         [.. new[] { carriageRouter.frontSoldier.IfAlive(), carriageRouter.backSoldier.IfAlive() }.OfType<CarSoldierCom>()];
 

@@ -15,6 +15,14 @@ public sealed partial class CarRoomCom : BaseUnlockRoomCom
     /// <summary>False while the convoy is out.</summary>
     public bool isCanClick = true;
 
+    /// <summary>Where drivers and guards come from and go back to.</summary>
+    public SceneObject carSoldierBirthPos = null!;
+    public SceneObject driverSoldierPrefab = null!;
+    private bool isSendingDrivers;
+    private int driversOnTheWay;
+
+    public SceneObject carSoldierPrefab = null!;
+
     protected override ScheduleHandler? Shift => schedule;
 
     public override eUnlockType UnlockType() => eUnlockType.CarRoom;
@@ -71,6 +79,6 @@ public sealed partial class CarRoomCom : BaseUnlockRoomCom
     protected override void WhenStarted()
     {
         base.WhenStarted();
-        Subscriptions.Add(Events.OnCreateCarSoldierGoBack, OnCreateCarSoldierGoBack);
+        GameEvents.OnCreateCarSoldierGoBack.Subscribe(OnCreateCarSoldierGoBack, Subscriptions);
     }
 }

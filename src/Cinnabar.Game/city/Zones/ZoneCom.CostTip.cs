@@ -6,13 +6,6 @@ public sealed partial class ZoneCom
     private const int UnlockMark = 1;
     private const int UpgradeMark = 2;
 
-    /// <summary>The HUD points at the zone's cheapest purchase.</summary>
-    public bool needFindLowestPrice;
-
-    public bool haveCostTip;
-    public ZoneTipContainerCom? zoneTip;
-    public Vector3 offsetCostTip = new(1, 4, 0);
-
     /// <summary>The unlocked room with the cheapest next purchase in coins; the first wins a tie.</summary>
     public BaseUnlockRoomCom? GetTheLowestPriceUpgradeOrUnlockRoom()
     {

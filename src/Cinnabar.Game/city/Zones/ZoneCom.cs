@@ -25,6 +25,12 @@ public sealed partial class ZoneCom : Component
     private readonly EventSubscriptions events = new();
     private Routine? countDownCoroutine;
 
+    /// <summary>The HUD points at the zone's cheapest purchase.</summary>
+    public bool needFindLowestPrice;
+    public bool haveCostTip;
+    public ZoneTipContainerCom? zoneTip;
+    public Vector3 offsetCostTip = new(1, 4, 0);
+
     public void SetModel(ZoneModel zoneModel)
     {
         model = zoneModel;
@@ -73,7 +79,7 @@ public sealed partial class ZoneCom : Component
         if (countDownCoroutine is not null)
         {
             countDownCoroutine.Stop();
-            EvtDispatcher.Trigger(Events.OnZoneCountDownFinish, this);
+            GameEvents.OnZoneCountDownFinish.Raise(this);
         }
 
         RefreshUnlock();
@@ -126,7 +132,7 @@ public sealed partial class ZoneCom : Component
 
     protected override void WhenDestroyed() => events.Clear();
 
-    private void ShowCountDown() => EvtDispatcher.Trigger(Events.OnShowZoneCountDown, Owner, Vector3.Zero, this, false, 1.5f);
+    private void ShowCountDown() => GameEvents.OnShowZoneCountDown.Raise(Owner, Vector3.Zero, this, false, 1.5f);
 
     /// <summary>Older saves are owed the dining hall's zone, with the purse that the intro would have left them.</summary>
     private void FakeFinish()

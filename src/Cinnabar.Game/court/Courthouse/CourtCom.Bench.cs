@@ -6,20 +6,6 @@ public sealed partial class CourtCom
 {
     private const float InPlaceRadius = 1;
 
-    /// <summary>The place before the bench for somebody alone.</summary>
-    public SceneObject standingPos = null!;
-
-    /// <summary>The places of a plaintiff and his accused.</summary>
-    public SceneObject standingPosA = null!, standingPosB = null!;
-
-    /// <summary>The plaintiff at the bench, or the guard who blocks it while the court can take no case.</summary>
-    public BasePeopleCom? onCourtPeople;
-
-    public BasePeopleCom? follower;
-
-    /// <summary>Convicts not yet handed to the prison. They count against its beds.</summary>
-    public int readyToPrisonNum;
-
     private bool IsAtCapacity =>
         Player.GetCurrentPrisonerAndQueueNum() + readyToPrisonNum >= Player.GetCurrentCityUnLockedBed() || IsTodayCaseFull();
 

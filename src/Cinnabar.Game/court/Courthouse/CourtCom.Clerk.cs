@@ -6,12 +6,6 @@ public sealed partial class CourtCom
     private const int ClerkIcon = 2;
     private const float RingLookupDelay = 0.1f;
 
-    public bool recorderWriting;
-    public int bubbleId;
-
-    /// <summary>The ring over the clerk, which times his writing.</summary>
-    public CircleClickProgressCom? progressCom;
-
     public void AddRecordMoney() => CityCom.DropCoins(RecordFee, (recorder?.Owner ?? recordPos).Position + new Vector3(0, 2, 0));
 
     /// <summary>Takes the head of a line, and his accused if he is next.</summary>
@@ -51,7 +45,7 @@ public sealed partial class CourtCom
         bubbleId = clerk.ReplaceBubble();
         recorderWriting = true;
         float seconds = (queue.GetCurrentFirstPeople() as PlaintiffCom)?.evt?.GetRecordTime() ?? Const.RECORD_SEC;
-        EvtDispatcher.Trigger(Events.OnShowCircleProgress, clerk.Owner, new Vector3(0, 4, 0), ClerkIcon, seconds, true, bubbleId);
+        GameEvents.OnShowCircleProgress.Raise(clerk.Owner, new Vector3(0, 4, 0), ClerkIcon, seconds, true, bubbleId);
         this.RunAfter(RingLookupDelay, () => progressCom = Mgr.uiMgr.Get<MainPanel>()?.GetCircleClickProgress(bubbleId));
     }
 

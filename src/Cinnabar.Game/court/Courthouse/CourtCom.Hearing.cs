@@ -7,15 +7,6 @@ public sealed partial class CourtCom
     private const float ReactionChance = 0.6f;
     private const float ReactionTime = 3;
 
-    /// <summary>Where the camera stands during a hearing.</summary>
-    public SceneObject cameraFocusPos = null!;
-
-    public ParticleEmitter? hitEff;
-    public EvtModel? currentEvt;
-
-    /// <summary>A hearing has been entered and has not ended.</summary>
-    public bool isClicked;
-
     public void OnEnterCourt()
     {
         // The clock runs on behind the case panel, so the court may have closed since it opened.
@@ -75,13 +66,13 @@ public sealed partial class CourtCom
     public void PlayEff() => this.RunAfter(GavelDelay, () => hitEff?.Play());
 
     /// <summary>The crowd at the gate reacts. Payload: whether the verdict was right.</summary>
-    public void OnCourtResult(object[] args)
+    public void OnCourtResult(bool success)
     {
-        int[] emotions = (bool)args[0] ? [1, 7, 8, 9] : [2, 4, 5, 6];
+        int[] emotions = success ? [1, 7, 8, 9] : [2, 4, 5, 6];
         foreach (var onlooker in outsideQueue.peoples.Where(_ => Dice.Value < ReactionChance))
         {
             var (emotion, id) = (RandomUtils.GetRand(emotions), onlooker.ReplaceBubble());
-            EvtDispatcher.Trigger(Events.OnShowEmotion, onlooker.Owner, new Vector3(0, 3, 0), emotion, ReactionTime, true, id);
+            GameEvents.OnShowEmotion.Raise(onlooker.Owner, new Vector3(0, 3, 0), emotion, ReactionTime, true, id);
         }
     }
 

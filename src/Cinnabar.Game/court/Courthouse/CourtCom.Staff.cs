@@ -5,23 +5,6 @@ public sealed partial class CourtCom
     private const float StaffGap = 0.5f;
     private const float BenchClearingDelay = 0.1f;
 
-    /// <summary>Where the staff come from and go back to.</summary>
-    public SceneObject masterHomePos = null!;
-
-    public SceneObject masterWorkingPos = null!;
-    public SceneObject recordPos = null!;
-
-    /// <summary>One post for each guard.</summary>
-    public List<SceneObject> soldierPos = [];
-
-    public SceneObject masterPrefab = null!;
-    public SceneObject soldierPrefab = null!;
-    public SceneObject staffOfficerPrefab = null!;
-
-    public MasterCom? master;
-    public StaffOfficerCom? recorder;
-    public List<SoldierCom> soldiers = [];
-
     /// <summary>The shift starts: the magistrate walks in, then the guards, then the clerk.</summary>
     public void CallAllWorkers() => _ = FileIn();
 

@@ -5,9 +5,6 @@ public sealed partial class CourtCom
     private const float LeaveDelay = 2;
     private const float EscortDelay = 1.5f;
 
-    /// <summary>Where parties who go free walk to and vanish.</summary>
-    public SceneObject deadPos = null!;
-
     public void OnReleaseCriminal(BasePeopleCom? people, eCourtEmotion emotion, bool timeContinue, bool isAutoCase)
     {
         OnCourtEnd();

@@ -29,6 +29,50 @@ public sealed partial class CourtCom : Component, IClickable
 
     private readonly EventSubscriptions events = new();
 
+    /// <summary>Where the staff come from and go back to.</summary>
+    public SceneObject masterHomePos = null!;
+    public SceneObject masterWorkingPos = null!;
+    public SceneObject recordPos = null!;
+
+    /// <summary>One post for each guard.</summary>
+    public List<SceneObject> soldierPos = [];
+    public SceneObject masterPrefab = null!;
+    public SceneObject soldierPrefab = null!;
+    public SceneObject staffOfficerPrefab = null!;
+    public MasterCom? master;
+    public StaffOfficerCom? recorder;
+    public List<SoldierCom> soldiers = [];
+
+    /// <summary>Where the camera stands during a hearing.</summary>
+    public SceneObject cameraFocusPos = null!;
+    public ParticleEmitter? hitEff;
+    public EvtModel? currentEvt;
+
+    /// <summary>A hearing has been entered and has not ended.</summary>
+    public bool isClicked;
+
+    /// <summary>Where parties who go free walk to and vanish.</summary>
+    public SceneObject deadPos = null!;
+
+    public bool recorderWriting;
+    public int bubbleId;
+
+    /// <summary>The ring over the clerk, which times his writing.</summary>
+    public CircleClickProgressCom? progressCom;
+
+    /// <summary>The place before the bench for somebody alone.</summary>
+    public SceneObject standingPos = null!;
+
+    /// <summary>The places of a plaintiff and his accused.</summary>
+    public SceneObject standingPosA = null!, standingPosB = null!;
+
+    /// <summary>The plaintiff at the bench, or the guard who blocks it while the court can take no case.</summary>
+    public BasePeopleCom? onCourtPeople;
+    public BasePeopleCom? follower;
+
+    /// <summary>Convicts not yet handed to the prison. They count against its beds.</summary>
+    public int readyToPrisonNum;
+
     private static PlayerModel Player => DataStatic.player;
 
     public void SetModel(CourtModel c) => model = c;
@@ -61,7 +105,7 @@ public sealed partial class CourtCom : Component, IClickable
         courtSchedule = new CourtWorkingSchedule(210, 570, this);
         courtSchedule.Init();
         SetUnLock(isUnlocked);
-        events.Add(Events.OnCourtResult, OnCourtResult);
+        GameEvents.OnCourtResult.Subscribe(OnCourtResult, events);
         events.Add(Events.OnOfficialLevelUp, _ => CheckIfCanMakeCase());
         events.Add(Events.OnRoomUnlock, _ => CheckIfCanMakeCase());
         events.Add(Events.OnItemUpgrade, _ => CheckIfCanMakeCase());

@@ -5,11 +5,6 @@ public sealed partial class CourtPanel
 {
     private const string VideoIcon = "ic_ad";
 
-    private static readonly Color UsedFace = Color.Hex(0xE8E6E2);
-    private static readonly Color UsedText = Color.Hex(0x8C8C8C);
-
-    public string iconPath = "CourtBtnIcon/";
-
     public void RefreshAdIcon()
     {
         foreach (var option in m_panel.Options.Where(option => option.NeedsVideo))

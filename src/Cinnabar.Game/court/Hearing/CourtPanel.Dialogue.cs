@@ -9,17 +9,6 @@ public sealed partial class CourtPanel
     private const float PartingSeconds = 5;
     private const float PlaintiffPartingDelay = 1, AccusedPartingDelay = 3;
 
-    public CourtPanelDialogCom? lastDialogCom;
-
-    /// <summary>Some command of the case has parting lines.</summary>
-    public bool hasBubbleTalk;
-
-    /// <summary>Which verdict was given last; with neither, the third.</summary>
-    public bool isClickABtn, isClickBBtn;
-
-    /// <summary>How high over a party its parting line floats.</summary>
-    public float APeppleYOffset = 2, BPeppleYOffset = 2;
-
     private bool IsOutcomeShown => m_panel.SuccessGo.ActiveSelf || m_panel.FailGo.ActiveSelf;
 
     public Routine ShowADialog(string[] diaStrs) => ShowDialog(diaStrs, null);
@@ -121,8 +110,8 @@ public sealed partial class CourtPanel
         if (party.IsAlive() && CheckString(line))
         {
             var id = BubbleCom.GetNewBubbleID();
-            EvtDispatcher.Trigger(
-                Events.OnCourtEndBubble, line, party.Owner, new Vector3(0, height, 0), PartingSeconds, id, delay);
+            GameEvents.OnCourtEndBubble.Raise(
+                line, party.Owner, new Vector3(0, height, 0), PartingSeconds, id, delay);
         }
     }
 }

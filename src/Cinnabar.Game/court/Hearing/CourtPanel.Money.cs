@@ -3,9 +3,6 @@ namespace Cinnabar.Game.Court;
 // Gifts and fines. Both bring the buttons back at once, while their lines are still playing.
 public sealed partial class CourtPanel
 {
-    /// <summary>Gifts pay double: set by a drawing of lots that was won and its video watched.</summary>
-    public bool isDoubleReward;
-
     private long GiftFactor => isDoubleReward ? 2 : 1;
 
     public void AddCoinReward(int coin, Button btn, bool end)

@@ -9,9 +9,6 @@ public sealed partial class CourtPanel
     private const int NoQuest = -1;
     private const float OutcomeBeat = 0.5f;
 
-    /// <summary>The end of the case has been reported.</summary>
-    public bool isAleradyCourt;
-
     public void OpenFinalPanel(int index, string resultTxt)
     {
         var command = new CourtCommand(resultTxt);
@@ -104,7 +101,7 @@ public sealed partial class CourtPanel
         m_panel.sucCloseBtn.Clicked += () =>
         {
             ReceiveSucReward(rewardIndex, money, 1);
-            EvtDispatcher.Trigger(Events.OnCourtResult, true);
+            GameEvents.OnCourtResult.Raise(true);
         };
     }
 
@@ -163,7 +160,7 @@ public sealed partial class CourtPanel
     private void OnClickGiveUp()
     {
         EndAndCloseAndReleaseBoth(true, true);
-        EvtDispatcher.Trigger(Events.OnCourtResult, false);
+        GameEvents.OnCourtResult.Raise(false);
         OnGameCaseEnd(false);
     }
 }

@@ -5,15 +5,6 @@ public sealed partial class CourtPanel
 {
     private const float VerdictSlideSeconds = 0.5f;
 
-    /// <summary>Every required question has been asked.</summary>
-    public bool isOpenChooseBtn;
-
-    /// <summary>The questioning is over, for good.</summary>
-    public bool isClickChooseBtn;
-
-    /// <summary>Where the verdicts slide to.</summary>
-    public Vector3 resultABtnPos, resultBBtnPos, resultCBtnPos;
-
     private bool AreQuestionsSettled => isChooseABtn && isChooseBBtn && isChooseCBtn;
 
     public void ShowCurrentDialog()

@@ -29,6 +29,36 @@ public sealed partial class CourtPanel : BoundPanel<CourtPanelCom>
     /// <summary>A tutorial is in charge, and shows each button itself.</summary>
     public bool inBeginGuide;
 
+    /// <summary>The end of the case has been reported.</summary>
+    public bool isAleradyCourt;
+
+    /// <summary>Gifts pay double: set by a drawing of lots that was won and its video watched.</summary>
+    public bool isDoubleReward;
+
+    /// <summary>Every required question has been asked.</summary>
+    public bool isOpenChooseBtn;
+
+    /// <summary>The questioning is over, for good.</summary>
+    public bool isClickChooseBtn;
+
+    /// <summary>Where the verdicts slide to.</summary>
+    public Vector3 resultABtnPos, resultBBtnPos, resultCBtnPos;
+
+    private static readonly Color UsedFace = Color.Hex(0xE8E6E2);
+    private static readonly Color UsedText = Color.Hex(0x8C8C8C);
+    public string iconPath = "CourtBtnIcon/";
+
+    public CourtPanelDialogCom? lastDialogCom;
+
+    /// <summary>Some command of the case has parting lines.</summary>
+    public bool hasBubbleTalk;
+
+    /// <summary>Which verdict was given last; with neither, the third.</summary>
+    public bool isClickABtn, isClickBBtn;
+
+    /// <summary>How high over a party its parting line floats.</summary>
+    public float APeppleYOffset = 2, BPeppleYOffset = 2;
+
     public override void Init()
     {
         base.Init();

@@ -9,11 +9,13 @@ public sealed partial class CardModel
     public List<CardNodeModel> ActiveModels = [];
     public List<CardNodeModel> UnActiveModels = [];
 
+    private readonly EventSubscriptions events = new();
+
     public CardModel(CardInfo i)
     {
         info = i;
         InitEvent();
-        RefreshData([]);
+        RefreshData();
     }
 
     public static CardModel GetCard(CardInfo i) => new(i);
@@ -29,16 +31,12 @@ public sealed partial class CardModel
 
     public void InitEvent()
     {
-        EvtDispatcher.AddListener(Events.OnCardLevelMax, OnCardLevelMax);
-        EvtDispatcher.AddListener(Events.OnSceneLoaded, RefreshData);
+        GameEvents.OnCardLevelMax.Subscribe(OnCardLevelMax, events);
+        events.Add(Events.OnSceneLoaded, RefreshData);
     }
 
     /// <summary>Retires a replaced model, which would otherwise save its old record over the new one.</summary>
-    public void StopListening()
-    {
-        EvtDispatcher.RemoveListener(Events.OnCardLevelMax, OnCardLevelMax);
-        EvtDispatcher.RemoveListener(Events.OnSceneLoaded, RefreshData);
-    }
+    public void StopListening() => events.Clear();
 
     public void InitNode()
     {
@@ -54,16 +52,16 @@ public sealed partial class CardModel
             .Select(row => (row.Id, row.LevelType)),
     ];
 
-    public void RefreshData(object[] args)
+    public void RefreshData()
     {
         InitData();
         InitNode();
         InitCardPool();
     }
 
-    public void OnCardLevelMax(object[] args)
+    public void OnCardLevelMax(int cardId)
     {
-        info.FinishCard.Add((int)args[0]);
+        info.FinishCard.Add(cardId);
         InitCardPool();
         Save();
     }

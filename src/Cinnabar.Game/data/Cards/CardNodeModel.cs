@@ -58,7 +58,7 @@ public sealed class CardNodeModel
         EvtDispatcher.Trigger(Events.OnCardLvUp);
         if (IsMax())
         {
-            EvtDispatcher.Trigger(Events.OnCardLevelMax, info.Id);
+            GameEvents.OnCardLevelMax.Raise(info.Id);
         }
     }
 

@@ -69,14 +69,14 @@ public sealed class CityModel
     {
         prisoners.Add(pmodel);
         info.prisoners.Add(pmodel.info);
-        EvtDispatcher.Trigger(Events.OnPrisonerNumChange, info.prisoners.Count);
+        GameEvents.OnPrisonerNumChange.Raise(info.prisoners.Count);
     }
 
     public void OutOfPrison(PrisonerModel model)
     {
         prisoners.Remove(model);
         info.prisoners.Remove(model.info);
-        EvtDispatcher.Trigger(Events.OnPrisonerNumChange, info.prisoners.Count);
+        GameEvents.OnPrisonerNumChange.Raise(info.prisoners.Count);
     }
 
     public List<PrisonerModel> GetAllPrisoners() => prisoners;

@@ -19,7 +19,7 @@ public sealed class ZoneModel
     {
         info.isUnlocked = unlock;
         info.isCountdown &= !unlock;
-        EvtDispatcher.Trigger(Events.OnZoneUnlock, this);
+        GameEvents.OnZoneUnlock.Raise(this);
     }
 
     public bool IsCountdown() => info.isCountdown;

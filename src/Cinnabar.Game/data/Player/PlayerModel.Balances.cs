@@ -9,14 +9,14 @@ public sealed partial class PlayerModel
     public void SetCurrentCityCoin(int num, Vector3 pos = default, bool needAnim = false)
     {
         City.SetCoin(num);
-        EvtDispatcher.Trigger(Events.OnCoinChange, num, needAnim, pos);
+        GameEvents.OnCoinChange.Raise(num, needAnim, pos);
         Log.Guard(static coins => Mgr.analyMgr.OnCoin(coins), GetCurrentCityCoin());
     }
 
     public void SetGem(int num, Vector3 pos = default, bool needAnim = false)
     {
         info.gem = num;
-        EvtDispatcher.Trigger(Events.OnGemChange, num, needAnim, pos);
+        GameEvents.OnGemChange.Raise(num, needAnim, pos);
     }
 
     /// <summary>Pays coins in. The balance stops at the 32-bit maximum instead of wrapping round to a debt.</summary>

@@ -33,7 +33,7 @@ public sealed partial class PlayerModel
         int money = GetPrisonerOutReward();
         if (needEff)
         {
-            EvtDispatcher.Trigger(Events.OnCoinEff, effPos + Vector3.UnitY, eCoinEffType.Normal, money);
+            GameEvents.OnCoinEff.Raise(effPos + Vector3.UnitY, eCoinEffType.Normal, money);
         }
 
         AddCoin(money);

@@ -19,8 +19,7 @@ public sealed partial class PlayerModel
     public void SetOfficialValue(int value)
     {
         Store(out info.officialValue, value);
-        object[] origin = Mgr.uiMgr.Get<UpgradePanel>() is { } panel ? [panel.m_panel.upgradeBtn.Owner.Position] : [];
-        EvtDispatcher.Trigger(Events.OnOfficialExperience, origin);
+        GameEvents.OnOfficialExperience.Raise(Mgr.uiMgr.Get<UpgradePanel>()?.m_panel.upgradeBtn.Owner.Position);
     }
 
     public bool GetCanShowOfficialHead() => info.canShowOfficialHead;

@@ -2,7 +2,8 @@ namespace CFramework;
 
 /// <summary>
 /// Everything that travels over the <see cref="EvtDispatcher"/>. A member's summary lists its payload, each item boxed as
-/// exactly that type; a member without one carries nothing.
+/// exactly that type; a member without one carries nothing. Those with a payload have a typed key in
+/// <see cref="GameEvents"/>, which raises and reads it.
 /// </summary>
 public enum Events
 {

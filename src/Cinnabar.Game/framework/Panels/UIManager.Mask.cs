@@ -7,9 +7,6 @@ public sealed partial class UIManager
     private const float MovedMaskAlpha = 0.7f;
     private const float MaskFadeSeconds = 0.5f;
 
-    private readonly List<UIObject> maskUIs = [];
-    private SceneObject? mask;
-
     public void AddMask(UIObject uiObj)
     {
         if (!mask.IsAlive())

@@ -7,9 +7,6 @@ public sealed partial class UIManager
     private const float CameraDistance = 1000;
     private const int CameraDepth = 100;
 
-    private SceneObject? uiRoot;
-    private Camera? uiCam;
-
     /// <summary>
     /// The structure that the template "UI/UI" must have: an object "UIRoot" and a camera that sees the screen 1:1.
     /// </summary>

@@ -19,6 +19,12 @@ public sealed partial class UIManager(IAssetManager assetMgr, ICacheManager cach
     // A panel is listed only after its Init, which may open others on top of it.
     private readonly List<UIObject> initialising = [];
 
+    private SceneObject? uiRoot;
+    private Camera? uiCam;
+
+    private readonly List<UIObject> maskUIs = [];
+    private SceneObject? mask;
+
     public IReadOnlyList<UIObject> Panels => m_currentUI;
 
     public T Add<T>(bool playSound = true) where T : UIObject, new()

@@ -3,11 +3,6 @@ namespace CFramework;
 // The one recording of the whole game, over any number of roots, with its named events.
 public sealed partial class Recorder
 {
-    private static readonly List<Recorder> allRecords = [];
-    private static readonly Dictionary<float, string> allEvents = [];
-    private static readonly HashSet<float> playedEvents = [];
-    private static string lastEventStr = "";
-
     public static bool isRecording { get; private set; }
 
     /// <summary>The game time at which the running recording began.</summary>
@@ -71,7 +66,7 @@ public sealed partial class Recorder
     {
         if (allEvents.TryGetValue(sec, out var text) && playedEvents.Add(sec))
         {
-            EvtDispatcher.Trigger(Events.RecordEvent, text);
+            GameEvents.RecordEvent.Raise(text);
         }
     }
 }

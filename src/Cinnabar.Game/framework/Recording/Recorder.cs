@@ -7,6 +7,11 @@ public sealed partial class Recorder
     private readonly Dictionary<SceneObject, RecordStateList> records = [];
     private readonly List<Component> suspended = [];
 
+    private static readonly List<Recorder> allRecords = [];
+    private static readonly Dictionary<float, string> allEvents = [];
+    private static readonly HashSet<float> playedEvents = [];
+    private static string lastEventStr = "";
+
     public Recorder(SceneObject go)
     {
         root = go;

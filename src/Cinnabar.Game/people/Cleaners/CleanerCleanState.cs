@@ -21,8 +21,8 @@ public sealed class CleanerCleanState(CleanerCom cleaner, RubbishCom garbage) : 
         cleaner.PlayAnim(Cleaner.Clean);
         cleanTime = DataStatic.player.GetCurrentCityCleanerCleanTime();
         var bubbleId = cleaner.TakeBubbleId();
-        EvtDispatcher.Trigger(
-            Events.OnShowCircleProgress, cleaner.Owner, new Vector3(0, 3.5f, 0), SweepIcon, cleanTime, true, bubbleId);
+        GameEvents.OnShowCircleProgress.Raise(
+            cleaner.Owner, new Vector3(0, 3.5f, 0), SweepIcon, cleanTime, true, bubbleId);
         progressCom = Mgr.uiMgr.Get<MainPanel>()?.GetCircleClickProgress(bubbleId);
     }
 
@@ -47,6 +47,6 @@ public sealed class CleanerCleanState(CleanerCom cleaner, RubbishCom garbage) : 
         var pay = Math.Max(1, (int)(player.GetCurrentCityBuildingReward(true) * ShareOfHourlyIncome));
         var position = cleaner.Owner.Position + Vector3.UnitY;
         player.AddCoin(pay, position);
-        EvtDispatcher.Trigger(Events.OnCoinEff, position, eCoinEffType.Small, pay);
+        GameEvents.OnCoinEff.Raise(position, eCoinEffType.Small, pay);
     }
 }

@@ -7,8 +7,6 @@ public sealed partial class CarriageCom
     private const float WaypointCheckGap = 0.5f;
     private const float UnloadGap = 0.2f;
 
-    private Routine? drive;
-
     /// <summary>Follows a route to its end, giving up the one that the carriage was on.</summary>
     public Routine MoveTo(RouterCom r)
     {
@@ -40,7 +38,7 @@ public sealed partial class CarriageCom
         {
             await Wait.Real(UnloadGap, this);
             var evt = CityCom.inst.GetRandomCatchEvtModel()!;
-            EvtDispatcher.Trigger(Events.CreateCriminal, evt, (GetCurrentLevelGo() ?? horse).Position, true);
+            GameEvents.CreateCriminal.Raise(evt, (GetCurrentLevelGo() ?? horse).Position, true);
             var criminal = (CriminalCom)CityCom.inst.lastCreatedPeople!;
             criminal.evt = evt;
             await Wait.Real(UnloadGap, this);
@@ -83,7 +81,7 @@ public sealed partial class CarriageCom
 
         // The yard may have been upgraded while the carriage parked, which leaves the old level's driver aboard.
         soldier.ForEach(driver => driver.SetActive(false));
-        EvtDispatcher.Trigger(Events.OnCreateCarSoldierGoBack, triggerPos.Position);
+        GameEvents.OnCreateCarSoldierGoBack.Raise(triggerPos.Position);
     }
 
     private void AppearAt(SceneObject point)

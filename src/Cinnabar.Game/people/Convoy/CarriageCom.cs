@@ -20,6 +20,8 @@ public sealed partial class CarriageCom : BaseUpgradeCom
     /// <summary>Where the driver gets on and off.</summary>
     public SceneObject triggerPos = null!;
 
+    private Routine? drive;
+
     public override void SetLv(UpgradeModel model, int lv)
     {
         base.SetLv(model, lv);

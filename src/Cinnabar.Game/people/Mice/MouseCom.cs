@@ -31,7 +31,7 @@ public sealed class MouseCom : BasePeopleCom, IClickable
         mouseDieEff.SetActive(true);
         mouseDieEff.SetParent(null);
         mouseDieEff.ScaleTo(0, 1).After(RemainsLinger).Then(mouseDieEff.Destroy);
-        EvtDispatcher.Trigger(Events.OnGemEff, Owner.Position, eGemEffType.Small);
+        GameEvents.OnGemEff.Raise(Owner.Position, eGemEffType.Small);
         DataStatic.player.AddGem(1);
         mouseRoot.DestroyMouse(this);
     }

@@ -2,26 +2,6 @@ namespace Cinnabar.Game.People;
 
 public partial class BasePeopleCom
 {
-    public AnimCom? anim;
-    public SceneObject? shadow;
-
-    /// <summary>The looks that the template offers, one child each.</summary>
-    public List<SceneObject> meshRoots = [];
-
-    /// <summary>The look being worn, with its renderers and bones below.</summary>
-    public SceneObject? meshRoot;
-
-    public string meshName = "";
-    public List<MeshRenderer> meshs = [];
-    public SceneObject? boneRoot;
-    public SceneObject? leftHand;
-    public SceneObject? rightHand;
-    public SceneObject? head;
-
-    public string idleAnimName = "";
-    public string walkAnimName = "";
-    public string sitAnimName = "";
-
     public virtual void InitAnimName()
     {
         idleAnimName = People.Stand;

@@ -2,10 +2,6 @@ namespace Cinnabar.Game.People;
 
 public partial class BasePeopleCom
 {
-    public SceneObject? bowl;
-    public SceneObject? leftStick;
-    public SceneObject? rightStick;
-
     public void AddBowl()
     {
         bowl = Hold("Items/bowl", leftHand, new(-0.1f, 0, 0), new(90, 0, 25));

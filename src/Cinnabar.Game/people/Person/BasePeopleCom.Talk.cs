@@ -4,14 +4,6 @@ public partial class BasePeopleCom
 {
     private const float ChatSeconds = 4;
 
-    public int lastBubbleId = -1;
-
-    /// <summary>False while a bar or a mark hangs over the person, which keeps talk lines away.</summary>
-    public bool canShowBubble = true;
-
-    /// <summary>False once a permanent mark is shown.</summary>
-    public bool isCurrentBubbleCanRemove = true;
-
     /// <summary>Where a talk bubble hangs above the speaker's feet.</summary>
     public static Vector3 TalkOffset => new(0, 2, 0);
 
@@ -29,7 +21,7 @@ public partial class BasePeopleCom
     {
         if (isCurrentBubbleCanRemove)
         {
-            EvtDispatcher.Trigger(Events.OnDestroyBubble, lastBubbleId);
+            GameEvents.OnDestroyBubble.Raise(lastBubbleId);
         }
     }
 

@@ -2,10 +2,6 @@ namespace Cinnabar.Game.People;
 
 public partial class BasePeopleCom
 {
-    public readonly List<BaseTask> tasks = [];
-    public BaseTask? currentTask;
-    public int currentTaskIndex;
-
     /// <summary>Appends an errand without starting it.</summary>
     public void AddTask(BaseTask task)
     {

@@ -21,6 +21,40 @@ public partial class BasePeopleCom : BaseFSMCom
 
     public bool isDestroyed;
 
+    public int lastBubbleId = -1;
+
+    /// <summary>False while a bar or a mark hangs over the person, which keeps talk lines away.</summary>
+    public bool canShowBubble = true;
+
+    /// <summary>False once a permanent mark is shown.</summary>
+    public bool isCurrentBubbleCanRemove = true;
+
+    public readonly List<BaseTask> tasks = [];
+    public BaseTask? currentTask;
+    public int currentTaskIndex;
+
+    public AnimCom? anim;
+    public SceneObject? shadow;
+
+    /// <summary>The looks that the template offers, one child each.</summary>
+    public List<SceneObject> meshRoots = [];
+
+    /// <summary>The look being worn, with its renderers and bones below.</summary>
+    public SceneObject? meshRoot;
+    public string meshName = "";
+    public List<MeshRenderer> meshs = [];
+    public SceneObject? boneRoot;
+    public SceneObject? leftHand;
+    public SceneObject? rightHand;
+    public SceneObject? head;
+    public string idleAnimName = "";
+    public string walkAnimName = "";
+    public string sitAnimName = "";
+
+    public SceneObject? bowl;
+    public SceneObject? leftStick;
+    public SceneObject? rightStick;
+
     public bool IsIdle => GetCurrentState() is BasePeopleIdleState;
 
     public bool IsWalking => GetCurrentState() is BasePeopleWalkState;

@@ -4,8 +4,6 @@ public sealed partial class PrisonerCom
 {
     private const float ReleaseMarkDelay = 0.5f;
 
-    public int finishBubbleId = -1;
-
     public float GetCiviValue() => model.GetCiviValue();
 
     public bool IsCiviMax() => model.IsCiviMax();
@@ -25,7 +23,7 @@ public sealed partial class PrisonerCom
         var before = GetCiviValue() / Const.MAX_CIVIVALUE;
         model.AddCiviValue(v);
         var after = GetCiviValue() / Const.MAX_CIVIVALUE;
-        EvtDispatcher.Trigger(Events.OnShowInfluence, before, after, Owner, new Vector3(0, 4, 0), sec, TakeBubbleId());
+        GameEvents.OnShowInfluence.Raise(before, after, Owner, new Vector3(0, 4, 0), sec, TakeBubbleId());
         canShowBubble = false;
         this.RunAfter(sec, () =>
         {
@@ -48,7 +46,7 @@ public sealed partial class PrisonerCom
         if (finishBubbleId < 0)
         {
             finishBubbleId = TakeBubbleId();
-            EvtDispatcher.Trigger(Events.OnShowReleaseBubble, Owner, new Vector3(0, 3.5f, 0), true, finishBubbleId);
+            GameEvents.OnShowReleaseBubble.Raise(Owner, new Vector3(0, 3.5f, 0), true, finishBubbleId);
         }
 
         canShowBubble = false;

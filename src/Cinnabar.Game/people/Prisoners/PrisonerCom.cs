@@ -29,6 +29,8 @@ public sealed partial class PrisonerCom : CriminalCom
     private float lastCheckTime;
     private float talkGap = 15;
 
+    public int finishBubbleId = -1;
+
     public void SetModel(PrisonerModel m)
     {
         model = m;

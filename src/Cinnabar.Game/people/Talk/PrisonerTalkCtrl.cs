@@ -57,7 +57,7 @@ public sealed class PrisonerTalkCtrl : Component
 
     private Wait Say(PrisonerCom speaker, string line)
     {
-        EvtDispatcher.Trigger(Events.OnTalkBubble, line, speaker.Owner, Vector3.Zero, LineSeconds, speaker.TakeBubbleId());
+        GameEvents.OnTalkBubble.Raise(line, speaker.Owner, Vector3.Zero, LineSeconds, speaker.TakeBubbleId());
         return Wait.Real(LineSeconds, this);
     }
 }

@@ -20,7 +20,7 @@ public static partial class Talks
 
     /// <summary>Asks the HUD to show a line of the kind over the target.</summary>
     public static void ShowTalkAt(SceneObject target, Vector3 offset, eTalkType type, float sec, int id) =>
-        EvtDispatcher.Trigger(Events.OnTalkBubble, GetTalk(type), target, offset, sec, id);
+        GameEvents.OnTalkBubble.Raise(GetTalk(type), target, offset, sec, id);
 
     /// <summary>The texts of a numbered run of keys, looked up once: bubbles are asked for all the time.</summary>
     public static string[] Lines(string stem, int count) =>

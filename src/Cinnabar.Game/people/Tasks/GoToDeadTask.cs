@@ -14,7 +14,7 @@ public sealed class GoToDeadTask(BasePeopleCom people, Vector3 deadPos) : BaseTa
         if (people.IsWithin(deadPos, 1))
         {
             isFinished = true;
-            EvtDispatcher.Trigger(Events.DisposePeople, people);
+            GameEvents.DisposePeople.Raise(people);
         }
     }
 }

@@ -10,6 +10,8 @@ public sealed class RewardCtrl : Component
     public VipWomanCom vipWoman = null!;
     public CleanerSpeedupCom clean = null!;
 
+    private readonly EventSubscriptions events = new();
+
     public void AddCleanBonus() => ShowCleaner(true);
 
     public void AddBriberyVisitsBonus() => ShowVipWoman(true);
@@ -28,11 +30,10 @@ public sealed class RewardCtrl : Component
 
     public void TestCleaner() => EvtDispatcher.Trigger(Events.OnAddCleanBonus);
 
-    /// <summary>The player has taken or refused an offer: [bonus type, coin bonus type, accepted].</summary>
-    public void OnUseRewardVideoBuff(object[] args)
+    /// <summary>The player has taken or refused an offer.</summary>
+    public void OnUseRewardVideoBuff(eBonusType bonus, eCoinBonusType coins, bool accepted)
     {
-        var accepted = (bool)args[2];
-        switch ((eBonusType)args[0], (eCoinBonusType)args[1])
+        switch (bonus, coins)
         {
             case (eBonusType.Speed, _):
                 SendOff(clean.cleaner?.Owner, clean.OnClicked, accepted);
@@ -49,9 +50,9 @@ public sealed class RewardCtrl : Component
         }
     }
 
-    protected override void WhenStarted() => EvtDispatcher.AddListener(Events.OnUseRewardVideoBuff, OnUseRewardVideoBuff);
+    protected override void WhenStarted() => GameEvents.OnUseRewardVideoBuff.Subscribe(OnUseRewardVideoBuff, events);
 
-    protected override void WhenDestroyed() => EvtDispatcher.RemoveListener(Events.OnUseRewardVideoBuff, OnUseRewardVideoBuff);
+    protected override void WhenDestroyed() => events.Clear();
 
     private static void Either(bool show, Action bring, Action sendAway) => (show ? bring : sendAway)();
 
@@ -61,8 +62,8 @@ public sealed class RewardCtrl : Component
         if (visitor.IsAlive())
         {
             var emotion = RandomUtils.GetRand<int>(accepted ? [1, 7, 8] : [2, 3]);
-            EvtDispatcher.Trigger(
-                Events.OnShowEmotion, visitor, new Vector3(0, 4, 0), emotion, EmotionSeconds, true, BubbleCom.GetNewBubbleID());
+            GameEvents.OnShowEmotion.Raise(
+                visitor, new Vector3(0, 4, 0), emotion, EmotionSeconds, true, BubbleCom.GetNewBubbleID());
         }
     }
 }

@@ -62,7 +62,7 @@ public sealed class XianRenCom : BasePeopleCom, IClickable
     {
         if (won)
         {
-            EvtDispatcher.Trigger(Events.OnCoinEff, Owner.Position + Vector3.UnitY, eCoinEffType.Small, coins);
+            GameEvents.OnCoinEff.Raise(Owner.Position + Vector3.UnitY, eCoinEffType.Small, coins);
         }
         else
         {

@@ -26,7 +26,7 @@ public sealed class GameADManager : ADManager
 
         Time.Scale = 0;
         ShowRewardVideoAD(rewardVideoAd, evtName, watched => OnReward(watched, cb), OnClose);
-        EvtDispatcher.Trigger(Events.OnRewardVideoReady, false);
+        GameEvents.OnRewardVideoReady.Raise(false);
     }
 
     /// <summary>Shows an interstitial when one is ready. <paramref name="evtName"/> only labels the call site.</summary>

@@ -68,7 +68,7 @@ public sealed class RewardVideoADUnit : ADUnit
         Log.Info($"{LogPrefix}{HandlerName}:Onloaded!{flag}");
         if (flag)
         {
-            EvtDispatcher.Trigger(Events.OnRewardVideoReady, true);
+            GameEvents.OnRewardVideoReady.Raise(true);
         }
     }
 

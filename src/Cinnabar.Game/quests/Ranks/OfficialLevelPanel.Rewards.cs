@@ -9,9 +9,6 @@ public sealed partial class OfficialLevelPanel
     private const float DetailFadeSeconds = 0.5f;
     private const float ScreenMargin = 16;
 
-    public readonly List<OfficialLevelUpgradeItem> upgradeItems = [];
-    public SceneObject? upgradeInfoGo;
-
     /// <summary>Shrinks the strip, and lets it grow again with the rewards of another rank.</summary>
     public void ShowReward(int rank)
     {
@@ -40,18 +37,18 @@ public sealed partial class OfficialLevelPanel
     }
 
     /// <summary>A reward was clicked: [where its label goes, what it says].</summary>
-    public void OnOfficialLevelUpgrade(object[] args)
+    public void OnOfficialLevelUpgrade(Vector3 place, string detail)
     {
         CloseUpgradeInfo();
         var label = upgradeInfoGo = m_panel.UpgradeInfo.Instantiate(m_panel.UpgradeInfo.Parent);
         var bubble = label.Children[0];
         var text = bubble.Children[0];
         var tail = text.Children[0];
-        text.Need<Label>().Text = (string)args[1];
+        text.Need<Label>().Text = detail;
         label.SetActive(true);
 
         // The bubble stays on the screen; its tail still points at the reward.
-        var (place, reach) = ((Vector3)args[0], ((Screen.Width - bubble.Area.Width) / 2) - ScreenMargin);
+        var reach = ((Screen.Width - bubble.Area.Width) / 2) - ScreenMargin;
         label.Position = place with { X = Math.Clamp(place.X, -reach, reach) };
         tail.Position = tail.Position with { X = place.X };
         label.Need<GroupAlpha>().FadeTo(0, DetailFadeSeconds).After(DetailSeconds).Then(label.Destroy);

@@ -6,6 +6,11 @@ public sealed partial class OfficialLevelPanel : BoundPanel<OfficialLevelPanelCo
     public readonly List<OfficialLevelPageCom> pages = [];
     public int curRank;
 
+    public readonly List<OfficialLevelUpgradeItem> upgradeItems = [];
+    public SceneObject? upgradeInfoGo;
+
+    private readonly EventSubscriptions events = new();
+
     public override void Init()
     {
         base.Init();
@@ -92,12 +97,12 @@ public sealed partial class OfficialLevelPanel : BoundPanel<OfficialLevelPanelCo
         m_panel.ReturnButtonBtn.Clicked += OnClickReturn;
         m_panel.LevelUpButtonBtn.Clicked += OnClickLevelUp;
         SupportBehavior.AddLateUpdateAction(OnUpdate);
-        EvtDispatcher.AddListener(Events.OnOfficialLevelUpgrade, OnOfficialLevelUpgrade);
+        GameEvents.OnOfficialLevelUpgrade.Subscribe(OnOfficialLevelUpgrade, events);
     }
 
     private void RemoveEvts()
     {
         SupportBehavior.RemoveLateUpdateAction(OnUpdate);
-        EvtDispatcher.RemoveListener(Events.OnOfficialLevelUpgrade, OnOfficialLevelUpgrade);
+        events.Clear();
     }
 }

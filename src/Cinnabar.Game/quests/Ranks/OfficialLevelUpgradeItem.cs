@@ -58,7 +58,7 @@ public sealed class OfficialLevelUpgradeItem : Component
     }
 
     public void OnShowLevelUpgrade() =>
-        EvtDispatcher.Trigger(Events.OnOfficialLevelUpgrade, Owner.Position + DetailOffset, detailStr);
+        GameEvents.OnOfficialLevelUpgrade.Raise(Owner.Position + DetailOffset, detailStr);
 
     public void ToDes() => Owner.DestroyNow();
 

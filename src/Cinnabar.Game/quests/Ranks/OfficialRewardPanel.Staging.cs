@@ -5,8 +5,6 @@ public sealed partial class OfficialRewardPanel
     private const int RewardsInARow = 4;
     private const float Beat = 0.5f;
 
-    private static readonly Vector3 TwoTurns = new(0, 0, 720);
-
     /// <summary>One row lays itself out. More rewards take the places of the templates, and push the button down.</summary>
     private void Arrange()
     {

@@ -10,6 +10,8 @@ public sealed partial class OfficialRewardPanel : BoundPanel<OfficialRewardPanel
 
     public readonly List<SceneObject> rewardGoList = [];
 
+    private static readonly Vector3 TwoTurns = new(0, 0, 720);
+
     public override void Init()
     {
         base.Init();

@@ -12,15 +12,6 @@ public sealed partial class TutorialPanel
     private const float RectSnapDistance = 10;
     private const float RectMargin = 14;
 
-    public eCenterType eCenterType;
-
-    /// <summary>The middle of the hole.</summary>
-    public Vector2 center;
-
-    /// <summary>Half the size that the hole is closing in on.</summary>
-    public Vector2 target;
-
-    private Vector2 halfSize;
 
     /// <summary>Darkens the whole screen, or clears it.</summary>
     public void ShowMask(bool flag, bool showHand)

@@ -10,13 +10,6 @@ public sealed partial class TutorialPanel
 
     private const float TalkGap = 24;
 
-    public float preWordSec = 0.05f;
-
-    /// <summary>The box is still typing.</summary>
-    public bool isShowTxtTween;
-
-    private float? talkRestY;
-
     public void ShowManIcon(bool flag) => m_panel.ManIcon.SetActive(flag);
 
     public void ShowInfoContainer(bool flag) => m_panel.BottomInfoContainer.SetActive(flag);

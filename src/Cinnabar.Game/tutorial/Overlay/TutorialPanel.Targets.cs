@@ -3,11 +3,6 @@ namespace Cinnabar.Game.Tutorial;
 // What the player may tap.
 public sealed partial class TutorialPanel
 {
-    /// <summary>A scene object is pointed at this far above its feet.</summary>
-    private static readonly Vector3 Lift = new(0, 1.5f, 0);
-
-    private SceneObject? openBtnSubject;
-
     /// <summary>Where the overlay shows a point of the scene; the middle of the screen when there is no camera.</summary>
     public static Vector3 ScreenPointOf(Vector3 worldPos) =>
         Camera.Main is { } camera ? camera.WorldToScreen(worldPos + Lift) with { Z = 0 } : Vector3.Zero;

@@ -16,6 +16,25 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
     public bool isHideTopPanel = true;
     public bool isHideMainPanel = true;
 
+    /// <summary>A scene object is pointed at this far above its feet.</summary>
+    private static readonly Vector3 Lift = new(0, 1.5f, 0);
+    private SceneObject? openBtnSubject;
+
+    public eCenterType eCenterType;
+
+    /// <summary>The middle of the hole.</summary>
+    public Vector2 center;
+
+    /// <summary>Half the size that the hole is closing in on.</summary>
+    public Vector2 target;
+    private Vector2 halfSize;
+
+    public float preWordSec = 0.05f;
+
+    /// <summary>The box is still typing.</summary>
+    public bool isShowTxtTween;
+    private float? talkRestY;
+
     /// <summary>Who was last seen arriving, and where. A later step must not wait for the same arrival again.</summary>
     internal (SceneObject Who, Vector3 Where)? LastArrival { get; set; }
 

@@ -60,7 +60,7 @@ public sealed class BubbleCom : NumberedWidget
 
     public void SetPosAndDuration(Vector3 pos, float dur) => SetPosAndDuration(null, pos, dur);
 
-    public void OnDestroyBubble(object[] args) => OnDestroyInfluence(args);
+    public void OnDestroyBubble(int bubbleId) => OnDestroyInfluence(bubbleId);
 
     public void SetTxt(string txt) => bubbleTxt.Text = word = txt;
 

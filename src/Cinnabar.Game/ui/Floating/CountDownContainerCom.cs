@@ -14,6 +14,7 @@ public sealed class CountDownContainerCom : FloatingWidget
     public float targetScale = 0.5f;
     public DateTime endCountDownTime;
 
+    private readonly EventSubscriptions events = new();
     private Component? building;
     private float buildSeconds;
     private float lastCheckTime;
@@ -62,8 +63,8 @@ public sealed class CountDownContainerCom : FloatingWidget
 
     protected override void WhenCreated()
     {
-        EvtDispatcher.AddListener(Events.OnRoomCountDownFinish, OnRoomCountDownFinish);
-        EvtDispatcher.AddListener(Events.OnZoneCountDownFinish, OnZoneCountDownFinish);
+        GameEvents.OnRoomCountDownFinish.Subscribe(OnCountDownFinish, events);
+        GameEvents.OnZoneCountDownFinish.Subscribe(OnCountDownFinish, events);
     }
 
     protected override void Tick()
@@ -74,11 +75,7 @@ public sealed class CountDownContainerCom : FloatingWidget
         }
     }
 
-    protected override void WhenDestroyed()
-    {
-        EvtDispatcher.RemoveListener(Events.OnRoomCountDownFinish, OnRoomCountDownFinish);
-        EvtDispatcher.RemoveListener(Events.OnZoneCountDownFinish, OnZoneCountDownFinish);
-    }
+    protected override void WhenDestroyed() => events.Clear();
 
     private void Describe(Component roomOrZone, string name, string endTime, float seconds)
     {
@@ -96,11 +93,9 @@ public sealed class CountDownContainerCom : FloatingWidget
         SetPosAndDuration(target, offset);
     }
 
-    private void OnZoneCountDownFinish(object[] args) => OnRoomCountDownFinish(args);
-
-    private void OnRoomCountDownFinish(object[] args)
+    private void OnCountDownFinish(Component roomOrZone)
     {
-        if (!isFinish && args[0] == building)
+        if (!isFinish && roomOrZone == building)
         {
             ToDestory();
         }

@@ -5,11 +5,13 @@ public abstract class NumberedWidget : FloatingWidget
 {
     public int id;
 
+    private readonly EventSubscriptions events = new();
+
     public void SetID(int i) => id = i;
 
-    public void OnDestroyInfluence(object[] args)
+    public void OnDestroyInfluence(int bubbleId)
     {
-        if ((int)args[0] == id)
+        if (bubbleId == id)
         {
             CloseById();
         }
@@ -17,7 +19,7 @@ public abstract class NumberedWidget : FloatingWidget
 
     protected virtual void CloseById() => ToDestory();
 
-    protected override void WhenCreated() => EvtDispatcher.AddListener(Events.OnDestroyBubble, OnDestroyInfluence);
+    protected override void WhenCreated() => GameEvents.OnDestroyBubble.Subscribe(OnDestroyInfluence, events);
 
-    protected override void WhenDestroyed() => EvtDispatcher.RemoveListener(Events.OnDestroyBubble, OnDestroyInfluence);
+    protected override void WhenDestroyed() => events.Clear();
 }

@@ -38,7 +38,7 @@ public sealed class PrisonerNeedCom : NumberedWidget
         clickTime = Time.Now;
         isSuccess = isFinish = true;
         Owner.LocalScale = Vector3.Zero;
-        EvtDispatcher.Trigger(Events.OnCoinEff, targetTrans.Position + new Vector3(0, 3, 0), eCoinEffType.Small, money);
+        GameEvents.OnCoinEff.Raise(targetTrans.Position + new Vector3(0, 3, 0), eCoinEffType.Small, money);
         DataStatic.player.AddCoin(money);
     }
 
@@ -60,6 +60,6 @@ public sealed class PrisonerNeedCom : NumberedWidget
         }
     }
 
-    private void ShowEmotion(int[] faces) => EvtDispatcher.Trigger(
-        Events.OnShowEmotion, targetTrans!, new Vector3(0, 4, 0), RandomUtils.GetRand(faces), EmotionSeconds, true, id);
+    private void ShowEmotion(int[] faces) => GameEvents.OnShowEmotion.Raise(
+        targetTrans!, new Vector3(0, 4, 0), RandomUtils.GetRand(faces), EmotionSeconds, true, id);
 }

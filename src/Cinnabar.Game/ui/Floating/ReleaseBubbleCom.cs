@@ -15,5 +15,5 @@ public sealed class ReleaseBubbleCom : NumberedWidget
         SetPosAndDuration(target, offset);
     }
 
-    public void OnClickBtn() => EvtDispatcher.Trigger(Events.OnClickReleaseBubbleTip, targetTrans!);
+    public void OnClickBtn() => GameEvents.OnClickReleaseBubbleTip.Raise(targetTrans!);
 }

@@ -10,13 +10,6 @@ public sealed partial class MainPanel
     private const float BonusButtonsDelay = 60;
     private const float CleanerSpeedupSeconds = 50;
 
-    /// <summary>The coins that the open offer pays; the offer's panel writes it.</summary>
-    public int AddBonusCount;
-
-    private float nextVipTime;
-    private float bonusButtonsTime;
-    private bool showLoopBonus;
-
     public void SetBonusMoney(int money) => AddBonusCount = money;
 
     /// <summary>About six hours of the rooms' income.</summary>

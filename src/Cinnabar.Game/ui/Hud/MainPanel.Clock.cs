@@ -9,11 +9,6 @@ public sealed partial class MainPanel
     private const int BriberyTutorialHour = 2;
     private const int NextMapTutorialRank = 5;
 
-    private int lastHour;
-
-    /// <summary>The morning's day has yet to be announced: it waits until no panel is open, or it would lie on its title.</summary>
-    private bool isDayDue;
-
     /// <summary>Redraws the clock. It also counts the days, and starts the tutorials that wait for an hour or a state.</summary>
     public void ShowTime()
     {

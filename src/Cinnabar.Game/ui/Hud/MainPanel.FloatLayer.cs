@@ -13,8 +13,6 @@ public sealed partial class MainPanel
 
     private static SceneObject[] TopBarParts() => Mgr.uiMgr.Get<TopPanel>() is { } bar ? [bar.m_go.At("Root")] : [];
 
-    private static float Number(object boxed) => Convert.ToSingle(boxed);
-
     private static T Float<T>(SceneObject template) where T : FloatingWidget => template.Instantiate(template.Parent).Need<T>();
 
     private IEnumerable<T> FloatingWidgets<T>() where T : FloatingWidget =>
@@ -22,66 +20,69 @@ public sealed partial class MainPanel
 
     private void ListenForWidgets()
     {
-        subscriptions.Add(Events.OnTalkBubble, OnTalkBubble);
-        subscriptions.Add(Events.OnCourtEndBubble, args => _ = ShowBubbleLater(args));
-        subscriptions.Add(Events.OnShowInfluence, OnShowInfluence);
-        subscriptions.Add(Events.OnShowHP, OnShowHP);
-        subscriptions.Add(Events.OnShowCircleProgress, OnShowCircleProgress);
-        subscriptions.Add(Events.OnShowRewardMoney, OnShowRewardMoney);
-        subscriptions.Add(Events.OnShowEmotion, OnShowEmotion);
-        subscriptions.Add(Events.OnShowPrisonerNeed, OnShowPrisonerNeed);
-        subscriptions.Add(Events.OnShowReleaseBubble, OnShowReleaseBubble);
-        subscriptions.Add(Events.OnShowRoomCountDown, OnShowRoomCountDown);
-        subscriptions.Add(Events.OnShowZoneCountDown, OnShowZoneCountDown);
+        GameEvents.OnTalkBubble.Subscribe(OnTalkBubble, subscriptions);
+        GameEvents.OnCourtEndBubble.Subscribe(
+            (text, target, offset, seconds, id, delay) => _ = ShowBubbleLater(text, target, offset, seconds, id, delay),
+            subscriptions);
+        GameEvents.OnShowInfluence.Subscribe(OnShowInfluence, subscriptions);
+        GameEvents.OnShowHP.Subscribe(OnShowHP, subscriptions);
+        GameEvents.OnShowCircleProgress.Subscribe(OnShowCircleProgress, subscriptions);
+        GameEvents.OnShowRewardMoney.Subscribe(OnShowRewardMoney, subscriptions);
+        GameEvents.OnShowEmotion.Subscribe(OnShowEmotion, subscriptions);
+        GameEvents.OnShowPrisonerNeed.Subscribe(OnShowPrisonerNeed, subscriptions);
+        GameEvents.OnShowReleaseBubble.Subscribe(OnShowReleaseBubble, subscriptions);
+        GameEvents.OnShowRoomCountDown.Subscribe(OnShowRoomCountDown, subscriptions);
+        GameEvents.OnShowZoneCountDown.Subscribe(OnShowZoneCountDown, subscriptions);
     }
 
-    private void OnTalkBubble(object[] args)
+    private void OnTalkBubble(string text, SceneObject target, Vector3 offset, float seconds, int id)
     {
-        if (((SceneObject)args[1]).Position.DistanceXZ(CityCom.inst.GetScreenCenter()) < Earshot)
+        if (target.Position.DistanceXZ(CityCom.inst.GetScreenCenter()) < Earshot)
         {
-            ShowBubble(args);
+            ShowBubble(text, target, offset, seconds, id);
         }
     }
 
-    private async Routine ShowBubbleLater(object[] args)
+    private async Routine ShowBubbleLater(string text, SceneObject target, Vector3 offset, float seconds, int id, float delay)
     {
-        await Wait.Scaled(Number(args[5]), m_panel);
-        ShowBubble(args);
+        await Wait.Scaled(delay, m_panel);
+        ShowBubble(text, target, offset, seconds, id);
     }
 
-    private void ShowBubble(object[] args)
+    private void ShowBubble(string text, SceneObject target, Vector3 offset, float seconds, int id)
     {
         var bubble = Float<BubbleCom>(m_panel.bubbleTxt.Owner);
         bubble.sideColumn = m_panel.TopRoot.At("Right");
         bubble.bottomBar = m_panel.BottomRoot;
         bubble.topBar = [m_panel.TopRoot.At("Left"), m_panel.TopRoot.At("Middle"), .. TopBarParts()];
-        bubble.SetBubbleTxt((string)args[0], (Vector3)args[2], (SceneObject)args[1], Number(args[3]), (int)args[4]);
+        bubble.SetBubbleTxt(text, offset, target, seconds, id);
     }
 
-    private void OnShowInfluence(object[] args) => Float<PrisonInfluenceCom>(m_panel.influenceGo)
-        .SetInfluence((float)args[0], (float)args[1], (Vector3)args[3], (SceneObject)args[2], Number(args[4]), (int)args[5]);
+    private void OnShowInfluence(float from, float to, SceneObject target, Vector3 offset, float seconds, int id) =>
+        Float<PrisonInfluenceCom>(m_panel.influenceGo).SetInfluence(from, to, offset, target, seconds, id);
 
-    private void OnShowHP(object[] args) => Float<PrisonHpCom>(m_panel.hpGo)
-        .SetHp((float)args[0], (float)args[1], (Vector3)args[3], (SceneObject)args[2], Number(args[4]), (int)args[5]);
+    private void OnShowHP(float from, float to, SceneObject target, Vector3 offset, float seconds, int id) =>
+        Float<PrisonHpCom>(m_panel.hpGo).SetHp(from, to, offset, target, seconds, id);
 
-    private void OnShowCircleProgress(object[] args) => Float<CircleClickProgressCom>(m_panel.circleClickProgressGo)
-        .SetProgress((Vector3)args[1], (SceneObject)args[0], (int)args[2], Number(args[3]), (bool)args[4], (int)args[5]);
+    private void OnShowCircleProgress(SceneObject target, Vector3 offset, int icon, float seconds, bool grows, int id) =>
+        Float<CircleClickProgressCom>(m_panel.circleClickProgressGo).SetProgress(offset, target, icon, seconds, grows, id);
 
-    private void OnShowRewardMoney(object[] args) => Float<RewardMoneyMoveCom>(m_panel.rewardMoneyGo)
-        .SetProgress(Number(args[0]), (Vector3)args[2], (SceneObject)args[1], (int)args[3]);
+    private void OnShowRewardMoney(int money, SceneObject anchor, Vector3 offset, int id) =>
+        Float<RewardMoneyMoveCom>(m_panel.rewardMoneyGo).SetProgress(money, offset, anchor, id);
 
-    private void OnShowEmotion(object[] args) => Float<EmotionContainerCom>(m_panel.emotionGo)
-        .SetProgress((Vector3)args[1], (SceneObject)args[0], (int)args[2], Number(args[3]), (bool)args[4], (int)args[5]);
+    private void OnShowEmotion(SceneObject target, Vector3 offset, int emotion, float seconds, bool grows, int id) =>
+        Float<EmotionContainerCom>(m_panel.emotionGo).SetProgress(offset, target, emotion, seconds, grows, id);
 
-    private void OnShowPrisonerNeed(object[] args) => Float<PrisonerNeedCom>(m_panel.prisonerNeedGo).SetProgress(
-        (Vector3)args[1], (SceneObject)args[0], (int)args[2], (int)args[3], Number(args[4]), (bool)args[5], (int)args[6]);
+    private void OnShowPrisonerNeed(
+        SceneObject target, Vector3 offset, int need, int money, float seconds, bool grows, int id) =>
+        Float<PrisonerNeedCom>(m_panel.prisonerNeedGo).SetProgress(offset, target, need, money, seconds, grows, id);
 
-    private void OnShowReleaseBubble(object[] args) => Float<ReleaseBubbleCom>(m_panel.releaseBubbleGo)
-        .SetProgress((Vector3)args[1], (SceneObject)args[0], (bool)args[2], (int)args[3]);
+    private void OnShowReleaseBubble(SceneObject target, Vector3 offset, bool grows, int id) =>
+        Float<ReleaseBubbleCom>(m_panel.releaseBubbleGo).SetProgress(offset, target, grows, id);
 
-    private void OnShowRoomCountDown(object[] args) => Float<CountDownContainerCom>(m_panel.CountDownGo)
-        .SetProgress((Vector3)args[1], (SceneObject)args[0], (BaseUnlockRoomCom)args[2], (bool)args[3], (float)args[4]);
+    private void OnShowRoomCountDown(SceneObject target, Vector3 offset, BaseUnlockRoomCom room, bool grows, float scale) =>
+        Float<CountDownContainerCom>(m_panel.CountDownGo).SetProgress(offset, target, room, grows, scale);
 
-    private void OnShowZoneCountDown(object[] args) => Float<CountDownContainerCom>(m_panel.CountDownGo)
-        .SetProgress((Vector3)args[1], (SceneObject)args[0], (ZoneCom)args[2], (bool)args[3], (float)args[4]);
+    private void OnShowZoneCountDown(SceneObject target, Vector3 offset, ZoneCom zone, bool grows, float scale) =>
+        Float<CountDownContainerCom>(m_panel.CountDownGo).SetProgress(offset, target, zone, grows, scale);
 }

@@ -9,9 +9,6 @@ public sealed partial class MainPanel
     /// <summary>How far to the left of its slot a popup sets out.</summary>
     private const float MoneySlideIn = 120;
 
-    /// <summary>The popup slots in use.</summary>
-    private readonly HashSet<int> moneyList = [];
-
     /// <summary>Pays the rooms' hourly income. Nothing else does: the city only asks for it.</summary>
     public void AddBuildRewardMoney(int money) => AddCurMoney(money, Text("MainPanel_Money_Hour"), true);
 

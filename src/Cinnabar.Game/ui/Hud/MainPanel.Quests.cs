@@ -5,9 +5,6 @@ public sealed partial class MainPanel
     private const int SwipesBeforeHint = 2;
     private const int LastQuestWithoutAdvert = 20;
 
-    /// <summary>Camera swipes since the last tap: a player who only swipes is lost, and is shown the strip.</summary>
-    public int MoveTimes;
-
     public static int CompareQuestId(BaseQuest a, BaseQuest b) => a.id.CompareTo(b.id);
 
     /// <summary>Redraws the strip: a running quest, a reward to claim, or nothing once the city's chain is done.</summary>

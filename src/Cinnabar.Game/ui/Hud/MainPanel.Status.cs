@@ -5,8 +5,6 @@ public sealed partial class MainPanel
     private const int ImmortalMan = 1;
     private const int ImmortalWoman = 2;
 
-    private int fairyIndex = ImmortalMan;
-
     public void SetFairyIndex(int index)
     {
         fairyIndex = index;

@@ -15,6 +15,25 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
     private Vector3 topGoal;
     private Vector3 bottomGoal;
 
+    /// <summary>The coins that the open offer pays; the offer's panel writes it.</summary>
+    public int AddBonusCount;
+    private float nextVipTime;
+    private float bonusButtonsTime;
+    private bool showLoopBonus;
+
+    /// <summary>The popup slots in use.</summary>
+    private readonly HashSet<int> moneyList = [];
+
+    private int fairyIndex = ImmortalMan;
+
+    /// <summary>Camera swipes since the last tap: a player who only swipes is lost, and is shown the strip.</summary>
+    public int MoveTimes;
+
+    private int lastHour;
+
+    /// <summary>The morning's day has yet to be announced: it waits until no panel is open, or it would lie on its title.</summary>
+    private bool isDayDue;
+
     private static TutorialModel Tutorial => DataStatic.tutorial;
 
     private static bool IsCityReady => CityCom.inst.IfAlive() is { isInited: true };

@@ -2,8 +2,6 @@ namespace Cinnabar.Game.UI;
 
 public sealed partial class BonusPanel
 {
-    private Vector3 groupHome;
-
     /// <summary>What the offer is called in its text keys.</summary>
     private string KeyName => bonusType switch
     {

@@ -15,6 +15,8 @@ public sealed partial class BonusPanel : BoundPanel<BonusPanelCom>
 
     private Action<bool>? endAction;
 
+    private Vector3 groupHome;
+
     /// <param name="subIndex">The <see cref="eSpeedBonusType"/> or <see cref="eCoinBonusType"/>, for those two kinds.</param>
     /// <param name="action">Hears whether the bonus is to be granted.</param>
     public static void ShowBonusPanel(eBonusType bonusType, int subIndex, int money, Action<bool>? action, bool isFree)
@@ -106,7 +108,7 @@ public sealed partial class BonusPanel : BoundPanel<BonusPanelCom>
         }
     }
 
-    private void Announce(bool granted) => EvtDispatcher.Trigger(Events.OnUseRewardVideoBuff, bonusType, coinType, granted);
+    private void Announce(bool granted) => GameEvents.OnUseRewardVideoBuff.Raise(bonusType, coinType, granted);
 
     private void InitEvts(bool isFree)
     {

@@ -6,6 +6,8 @@ namespace Cinnabar.Game.UI;
 /// </summary>
 public sealed class VideoButton : Button
 {
+    private readonly EventSubscriptions events = new();
+
     // Looked up on use, because an owner may dress the button while it is still hidden.
     public SceneObject readyGo => Owner.At("Ready");
 
@@ -55,11 +57,11 @@ public sealed class VideoButton : Button
     /// <summary>Undoes <see cref="ShowNoAd"/>, for a button whose next offer asks for a video again.</summary>
     public void ShowAd() => SetFree(false);
 
-    public void OnRewardVideoReady(object[] args)
+    public void OnRewardVideoReady(bool ready)
     {
         if (!IsFree)
         {
-            SetBtnIsReady((bool)args[0]);
+            SetBtnIsReady(ready);
         }
     }
 
@@ -77,7 +79,7 @@ public sealed class VideoButton : Button
 
     protected override void WhenStarted()
     {
-        EvtDispatcher.AddListener(Events.OnRewardVideoReady, OnRewardVideoReady);
+        GameEvents.OnRewardVideoReady.Subscribe(OnRewardVideoReady, events);
         if (Mgr.uiMgr?.Get<TutorialPanel>() is not null)
         {
             ShowNoAd();
@@ -88,7 +90,7 @@ public sealed class VideoButton : Button
         }
     }
 
-    protected override void WhenDestroyed() => EvtDispatcher.RemoveListener(Events.OnRewardVideoReady, OnRewardVideoReady);
+    protected override void WhenDestroyed() => events.Clear();
 
     private void SetFree(bool isFree)
     {

@@ -6,8 +6,6 @@ public sealed partial class StatisticsPanel
     private const float OpenSectionMargin = 40;
     private const float CentringSeconds = 0.5f;
 
-    public bool showYamen;
-
     public void OnClickYamenArchives()
     {
         showYamen = !showYamen;

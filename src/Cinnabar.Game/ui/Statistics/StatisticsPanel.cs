@@ -8,6 +8,8 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
     /// <summary>The panel is making way for the rank ladder, which wants the top bar as it is.</summary>
     public bool isOpenOfficialPanel;
 
+    public bool showYamen;
+
     public override void Init()
     {
         base.Init();

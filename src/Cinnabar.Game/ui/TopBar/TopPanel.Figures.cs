@@ -37,9 +37,11 @@ public sealed partial class TopPanel
         m_panel.ProgressBGImg.Fill = beds == 0 ? 0 : (float)prisoners / beds;
     }
 
-    public void OnCoinChange(object[] args) => OnBalanceChange(args, m_panel.CoinPrefab, m_panel.CoinIconImg);
+    public void OnCoinChange(int coins, bool flies, Vector3 from) =>
+        OnBalanceChange(flies, from, m_panel.CoinPrefab, m_panel.CoinIconImg);
 
-    public void OnGemChange(object[] args) => OnBalanceChange(args, m_panel.GemPrefab, m_panel.GemIconImg);
+    public void OnGemChange(int gems, bool flies, Vector3 from) =>
+        OnBalanceChange(flies, from, m_panel.GemPrefab, m_panel.GemIconImg);
 
     private void RefreshIncome()
     {
@@ -47,13 +49,12 @@ public sealed partial class TopPanel
         RefreshOfficialBuff();
     }
 
-    /// <summary>A balance has changed: [new value, with flying icons, where they fly from].</summary>
-    private void OnBalanceChange(object[] args, SceneObject flyingIcon, Image counterIcon)
+    /// <summary>A balance has changed, with icons that fly from a point or without.</summary>
+    private void OnBalanceChange(bool flies, Vector3 from, SceneObject flyingIcon, Image counterIcon)
     {
-        if ((bool)args[1])
+        if (flies)
         {
-            ResourceAnimEffCom.CreateResourceEffect(
-                RefreshData, flyingIcon, (Vector3)args[2], counterIcon.Owner.Position, FlyingIcons);
+            ResourceAnimEffCom.CreateResourceEffect(RefreshData, flyingIcon, from, counterIcon.Owner.Position, FlyingIcons);
         }
         else
         {

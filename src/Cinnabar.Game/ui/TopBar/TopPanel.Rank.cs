@@ -33,10 +33,10 @@ public sealed partial class TopPanel
         }
     }
 
-    /// <summary>Experience was gained: [] or [the point that a spark flies from].</summary>
-    public void OnOfficialExperience(object[]? args)
+    /// <summary>Experience was gained, with or without a point that a spark flies from.</summary>
+    public void OnOfficialExperience(Vector3? origin)
     {
-        if (args is not [Vector3 from, ..] || !DataStatic.tutorial.HasFinishBeginTutorial())
+        if (origin is not { } from || !DataStatic.tutorial.HasFinishBeginTutorial())
         {
             TakeExperience();
             return;

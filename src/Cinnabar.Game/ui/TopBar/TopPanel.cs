@@ -113,14 +113,14 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
         m_panel.CoinBtn.Clicked += OnClickCoin;
         m_panel.GemBtn.Clicked += OnClickGem;
         m_panel.PrisonerBtn.Clicked += OnClickPrisoner;
-        subscriptions.Add(Events.OnCoinChange, OnCoinChange);
-        subscriptions.Add(Events.OnGemChange, OnGemChange);
+        GameEvents.OnCoinChange.Subscribe(OnCoinChange, subscriptions);
+        GameEvents.OnGemChange.Subscribe(OnGemChange, subscriptions);
         subscriptions.Add(Events.OnPrisonerNumChange, OnPrisonerNumChange);
         subscriptions.Add(Events.OnItemUpgrade, CityRewardNumChange);
         subscriptions.Add(Events.OnRoomUnlock, CityRewardNumChange);
         subscriptions.Add(Events.OnDoubleRevenueChange, RefreshIncome);
         subscriptions.Add(Events.OnOfficialRankChange, RefreshRank);
-        subscriptions.Add(Events.OnOfficialExperience, OnOfficialExperience);
+        GameEvents.OnOfficialExperience.Subscribe(OnOfficialExperience, subscriptions);
         subscriptions.Add(Events.OnCameraMoveOn, OnCameraMoveOn);
         subscriptions.Add(Events.OnCameraMoveOff, OnCameraMoveOff);
     }

@@ -32,7 +32,7 @@ public sealed class AutopsyGameItemCom : Component
         isFinish = true;
         beacon.SetActive(false);
         image.Owner.SetActive(true);
-        EvtDispatcher.Trigger(Events.OnAutopsyClick, Id);
+        GameEvents.OnAutopsyClick.Raise(Id);
     }
 
     public void ToDestory() => Owner.Destroy();

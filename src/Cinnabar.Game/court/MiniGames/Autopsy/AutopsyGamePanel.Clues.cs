@@ -3,21 +3,6 @@ namespace Cinnabar.Game.Court;
 // Finding the clues, and what the examiner says.
 public sealed partial class AutopsyGamePanel
 {
-    /// <summary>The typing time of one character.</summary>
-    public float preWordSec = 0.05f;
-
-    /// <summary>A remark is being typed.</summary>
-    public bool isPlayTxt;
-
-    /// <summary>No clue has been clicked yet.</summary>
-    public bool isStart = true;
-
-    /// <summary>A remark is on show, and waits for the player to read on.</summary>
-    public bool toNext;
-
-    public string curStr = "";
-    public int curFinishCount;
-
     /// <summary>Completes the remark that is being typed, or else goes on from it.</summary>
     public void OnClickNext()
     {
@@ -54,10 +39,10 @@ public sealed partial class AutopsyGamePanel
     }
 
     // The other clues stay tappable while a remark is on show: a tap on one goes straight on to its remark.
-    private void OnAutopsyClick(object[] args)
+    private void OnAutopsyClick(int clueId)
     {
         isStart = false;
-        if (items.Find(item => item.Id == (int)args[0]) is { } clue)
+        if (items.Find(item => item.Id == clueId) is { } clue)
         {
             (toNext, isPlayTxt, curStr) = (true, true, clue.str);
             SetShown(false, m_panel.showTxt);

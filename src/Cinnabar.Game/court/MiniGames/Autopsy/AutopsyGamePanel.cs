@@ -8,6 +8,8 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
     public readonly List<AutopsyGameItemCom> items = [];
     public readonly List<string> asides = [];
 
+    private readonly EventSubscriptions events = new();
+
     public AutopsyGamePanelCom m_panel = null!;
 
     /// <summary>The id of the next marker.</summary>
@@ -20,6 +22,20 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
 
     private SceneObject? body;
 
+    /// <summary>The typing time of one character.</summary>
+    public float preWordSec = 0.05f;
+
+    /// <summary>A remark is being typed.</summary>
+    public bool isPlayTxt;
+
+    /// <summary>No clue has been clicked yet.</summary>
+    public bool isStart = true;
+
+    /// <summary>A remark is on show, and waits for the player to read on.</summary>
+    public bool toNext;
+    public string curStr = "";
+    public int curFinishCount;
+
     public override void Init()
     {
         base.Init();
@@ -31,7 +47,7 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
         m_panel.ReStartBtn.Clicked += OnClickReStart;
         m_panel.SkipBtn.Clicked += OnClickSkip;
         SetShown(false, m_panel.CloseBtn);
-        EvtDispatcher.AddListener(Events.OnAutopsyClick, OnAutopsyClick);
+        GameEvents.OnAutopsyClick.Subscribe(OnAutopsyClick, events);
     }
 
     public void SetItem(int id)
@@ -67,7 +83,7 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
 
     public override void Close()
     {
-        EvtDispatcher.RemoveListener(Events.OnAutopsyClick, OnAutopsyClick);
+        events.Clear();
         onFinishCallback?.Invoke();
         base.Close();
     }

@@ -5,15 +5,6 @@ public sealed partial class PuzzleGamePanel
 {
     private const float Reach = 100;
 
-    /// <summary>From screen units to those of the camera's picture.</summary>
-    public readonly float xIndex = ViewSize.X / Screen.Width, yIndex = ViewSize.Y / Screen.Height;
-
-    /// <summary>The height in the world at which a piece is carried.</summary>
-    public float impulseHeight = -1;
-
-    public SceneObject? curDragGo;
-    public float grabDistance;
-
     private void FollowPointer()
     {
         var point = Pointer.Position * new Vector2(xIndex, yIndex);

@@ -14,6 +14,14 @@ public sealed partial class PuzzleGamePanel : MiniGamePanel
     /// <summary>The puzzle on show, counted from 1.</summary>
     public int curIndex;
 
+    /// <summary>From screen units to those of the camera's picture.</summary>
+    public readonly float xIndex = ViewSize.X / Screen.Width, yIndex = ViewSize.Y / Screen.Height;
+
+    /// <summary>The height in the world at which a piece is carried.</summary>
+    public float impulseHeight = -1;
+    public SceneObject? curDragGo;
+    public float grabDistance;
+
     public override void Init()
     {
         base.Init();

@@ -12,6 +12,6 @@ public sealed class PrisonRoomModel(PrisonRoomInfo i)
     public override void UpgradeItem(int id)
     {
         base.UpgradeItem(id);
-        EvtDispatcher.Trigger(Events.OnItemUpgrade, info.dataIndex, info.queueIndex, id);
+        GameEvents.OnItemUpgrade.Raise(info.dataIndex, info.queueIndex, id);
     }
 }

@@ -38,9 +38,9 @@ public sealed class PrisonerGoOutPrisonTask(PrisonerCom prisoner, CityCom city, 
         prisoner.DisposeAllSchedule();
         DataStatic.player.OutOfPrison(prisoner);
         DataStatic.player.AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(position, true);
-        EvtDispatcher.Trigger(Events.OnSmokeEff, position);
+        GameEvents.OnSmokeEff.Raise(position);
         SendOffFreePerson();
-        EvtDispatcher.Trigger(Events.DisposePeople, prisoner);
+        GameEvents.DisposePeople.Raise(prisoner);
         DataStatic.player.SetHasRemovePrisonersToday(true);
     }
 
@@ -48,6 +48,6 @@ public sealed class PrisonerGoOutPrisonTask(PrisonerCom prisoner, CityCom city, 
     {
         var person = city.CreatePlaintiff(OutPos.Position, false, prisoner.model.info.normalMeshName).Need<BasePeopleCom>();
         person.RunAfter(PauseOutside, () =>
-            person.MoveTo(city.prisonerDeadPos.Position, () => EvtDispatcher.Trigger(Events.DisposePeople, person)));
+            person.MoveTo(city.prisonerDeadPos.Position, () => GameEvents.DisposePeople.Raise(person)));
     }
 }

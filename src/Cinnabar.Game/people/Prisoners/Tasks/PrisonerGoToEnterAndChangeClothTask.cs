@@ -31,7 +31,7 @@ public sealed class PrisonerGoToEnterAndChangeClothTask(
         var info = PrisonerInfo.GetPrisonerInfo(
             room.GetId(), room.GetBedIndex(bed), isRightJudge, people.GetPrisonerMesh() ?? "", people.GetCurrentMesh());
         var model = new PrisonerModel(info);
-        EvtDispatcher.Trigger(Events.CreatePrisoner, enterPos.Position, model);
+        GameEvents.CreatePrisoner.Raise(enterPos.Position, model);
         DataStatic.player.AddPrisonerInfo(model);
         prisoner = (PrisonerCom)CityCom.inst.lastCreatedPeople!;
         prisoner.room = room;
@@ -46,13 +46,13 @@ public sealed class PrisonerGoToEnterAndChangeClothTask(
         isFinished = true;
         people.Idle();
         people.Owner.Rotation = enterPos.Rotation;
-        EvtDispatcher.Trigger(Events.OnSmokeEff, people.Owner.Position);
+        GameEvents.OnSmokeEff.Raise(people.Owner.Position);
         if (prisoner.IsAlive())
         {
             prisoner.Owner.SetActive(true);
             prisoner.GoToBedAndSleep(bed, room);
         }
 
-        EvtDispatcher.Trigger(Events.DisposePeople, people);
+        GameEvents.DisposePeople.Raise(people);
     }
 }

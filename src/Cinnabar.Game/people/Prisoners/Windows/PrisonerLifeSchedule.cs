@@ -32,7 +32,7 @@ public sealed class PrisonerLifeSchedule(float start, float end, PrisonerCom pri
         {
             DataStatic.player.OutOfPrison(prisoner);
             DataStatic.player.AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(prisoner.Owner.Position, false);
-            EvtDispatcher.Trigger(Events.DisposePeople, prisoner);
+            GameEvents.DisposePeople.Raise(prisoner);
             return;
         }
 

@@ -5,13 +5,6 @@ public sealed partial class UnlockPanel
 {
     private const float checkGap = 1;
 
-    private static readonly TimeSpan VideoSaving = TimeSpan.FromHours(6);
-
-    public int timeCostGem;
-    public DateTime endCountDownTime;
-
-    private float lastCheckTime;
-
     private bool IsBuilt => room?.IsUnlocked() ?? zone?.IsUnlocked() ?? false;
 
     private bool IsBuilding => room?.roomModel.IsCountdown() ?? zone?.model.IsCountdown() ?? false;

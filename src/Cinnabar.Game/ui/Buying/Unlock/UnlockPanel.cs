@@ -20,6 +20,11 @@ public sealed partial class UnlockPanel : PurchasePanel<UnlockPanelCom>
 
     private string iconPath = "";
 
+    private static readonly TimeSpan VideoSaving = TimeSpan.FromHours(6);
+    public int timeCostGem;
+    public DateTime endCountDownTime;
+    private float lastCheckTime;
+
     public bool isRoom => room is not null;
 
     public bool isZone => zone is not null;

@@ -3,9 +3,6 @@ namespace Cinnabar.Game.UI;
 // What the panel says about the selected item and about the whole room. Nothing here spends or changes anything.
 public sealed partial class UpgradePanel
 {
-    /// <summary>What the selected item is paid in.</summary>
-    public int currencyType;
-
     private IEnumerable<UpgradeModel> Owned => upgradeBtns.Select(row => row.model).Where(model => !model.IsLocked);
 
     public int GetCurMoneyPerHour()

@@ -6,8 +6,6 @@ public sealed partial class UpgradePanel
     private const float QuestTweenSeconds = 0.5f;
     private const float FinishMarkStartScale = 10;
 
-    private bool isPlayOnce;
-
     public void ChangeQuestFinishTip(string info, string count, bool isQuestFinish)
     {
         m_panel.TopQuestInfoTxt.Text = info;

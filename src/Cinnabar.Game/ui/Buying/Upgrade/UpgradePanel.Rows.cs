@@ -3,13 +3,6 @@ namespace Cinnabar.Game.UI;
 // The list of items, and which of them is selected.
 public sealed partial class UpgradePanel
 {
-    public readonly List<UpgradePanelUpgradeBtnCom> upgradeBtns = [];
-    public UpgradeModel? currentUpgradeModel;
-
-    private BaseUpgradeCom? lastSelectedItem;
-    private int selectedIndex = BaseUnlockRoomCom.AnyTab;
-    private int? requestedIndex;
-
     /// <summary>The selected row. Setting it asks for that row when the list is next filled.</summary>
     public int currentTabBtnIndex
     {
@@ -26,7 +19,7 @@ public sealed partial class UpgradePanel
         MarkRows();
         ShowInfo(model);
         ShowSceneSelectCurrentModel(model);
-        EvtDispatcher.Trigger(Events.OnUISelectItem, model.dataId, model.roomId, model.itemId);
+        GameEvents.OnUISelectItem.Raise(model.dataId, model.roomId, model.itemId);
     }
 
     /// <summary>Another room takes the open panel over: nothing of this one's may carry over to it.</summary>

@@ -13,6 +13,17 @@ public sealed partial class UpgradePanel : PurchasePanel<UpgradePanelCom>
     private Action? onCloseCb;
     private int originMoneyPerHour;
 
+    private bool isPlayOnce;
+
+    /// <summary>What the selected item is paid in.</summary>
+    public int currencyType;
+
+    public readonly List<UpgradePanelUpgradeBtnCom> upgradeBtns = [];
+    public UpgradeModel? currentUpgradeModel;
+    private BaseUpgradeCom? lastSelectedItem;
+    private int selectedIndex = BaseUnlockRoomCom.AnyTab;
+    private int? requestedIndex;
+
     public override void Init()
     {
         base.Init();

@@ -8,9 +8,6 @@ public sealed partial class UpgradePanelCom
     private const float ListMargin = 40;
     private const float WidestTile = 236;
 
-    private static readonly (float Y, float Height) OneLine = (-161, 206);
-    private static readonly (float Y, float Height) TwoLines = (-260, 404);
-
     /// <summary>
     /// Spreads a room's items over one or two even lines. The sheet sinks by the line that it does not need, so that more of
     /// the room is seen.

@@ -71,6 +71,9 @@ public sealed partial class UpgradePanelCom : Component
     public Label itemOfficialValuePlusTxt = null!;
     public SceneObject OfficialShowInfo = null!;
 
+    private static readonly (float Y, float Height) OneLine = (-161, 206);
+    private static readonly (float Y, float Height) TwoLines = (-260, 404);
+
     protected override void WhenCreated()
     {
         CloseBtn = Owner.At<Button>("CloseBtn");
