@@ -1,7 +1,7 @@
 namespace Cinnabar.Content.Sounds;
 
 /// <summary>The instruments. Each answers the mono samples of one note.</summary>
-internal static class Instruments
+internal static partial class Instruments
 {
     private const float Rate = Track.Rate;
 
