@@ -99,7 +99,7 @@ public sealed partial class CourtPanel
 
         void RunAfresh()
         {
-            Log.Info(videoNote);
+            Log.Debug(videoNote);
             Build()?.Invoke();
         }
     }
