@@ -68,7 +68,14 @@ internal sealed class ScoreStream : ISoundStream
         }
 
         frame += frames;
-        ringing.RemoveAll(note => note.Start + note.Samples.Length <= frame);
+        for (var i = ringing.Count - 1; i >= 0; i--)
+        {
+            if (ringing[i].Start + ringing[i].Samples.Length <= frame)
+            {
+                NoteBuffers.Give(ringing[i].Samples);
+                ringing.RemoveAt(i);
+            }
+        }
         leftHall.Process(l, echo);
         rightHall.Process(r, echo);
         for (var i = 0; i < frames; i++)
