@@ -23,7 +23,7 @@ internal static partial class Music
             .End;
     }
 
-    /// <summary>A letter home, in B minor: the zither's tune over the fiddle's long notes, and the fiddle alone at the end.</summary>
+    /// <summary>A letter home, in B minor: the zither's tune over the fiddle's long notes, then the fiddle alone.</summary>
     private static float Letter(Score score, Random touch, float start)
     {
         var letter = new Passage(score, touch, start, 0.95f, Key.LowD, 16)
@@ -53,7 +53,7 @@ internal static partial class Music
             .End;
     }
 
-    /// <summary>Back to the court in D: the zither's interlude, the fiddle's answer, and a run up the strings to the start.</summary>
+    /// <summary>Back to the court in D: the zither's interlude, the fiddle's answer, and a run up the strings.</summary>
     private static float Return(Score score, Random touch, float start)
     {
         var interlude = new Passage(score, touch, start, 0.85f, Key.D, 8)

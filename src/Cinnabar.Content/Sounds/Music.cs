@@ -22,7 +22,8 @@ internal static partial class Music
         var score = new Score();
         var touch = new Random(5);
         var time = 0f;
-        foreach (var scene in (Func<Score, Random, float, float>[])[Dawn, Corridor, Market, Incense, Friends, Letter, Canal, Return])
+        Func<Score, Random, float, float>[] scenes = [Dawn, Corridor, Market, Incense, Friends, Letter, Canal, Return];
+        foreach (var scene in scenes)
         {
             time = scene(score, touch, time);
         }

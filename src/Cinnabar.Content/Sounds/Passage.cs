@@ -18,7 +18,7 @@ internal sealed partial class Passage(Score score, Random touch, float start, fl
 
     public int Bars => bars;
 
-    /// <summary>The notes of a tune: the cell each begins on, its step of the scale from 1, and how many cells it lasts.</summary>
+    /// <summary>The notes of a tune: the cell each begins on, its step of the scale from 1, and its length in cells.</summary>
     public static IEnumerable<(int Cell, int Step, int Length)> Notes(string tune)
     {
         var cells = tune.Replace(" ", "");
@@ -29,7 +29,8 @@ internal sealed partial class Passage(Score score, Random touch, float start, fl
                 continue;
             }
 
-            var step = Scale.IndexOf(cells[i]) is >= 0 and var at ? at - 5 : throw new FormatException($"'{cells[i]}' is no note.");
+            var at = Scale.IndexOf(cells[i]);
+            var step = at >= 0 ? at - 5 : throw new FormatException($"'{cells[i]}' is no note.");
             yield return (i, step, 1 + cells.Skip(i + 1).TakeWhile(c => c == '-').Count());
         }
     }

@@ -35,11 +35,14 @@ internal sealed class Score
         written.Add((time, name));
     }
 
-    /// <summary>Ends the piece at <paramref name="seconds"/>. What rings past the end is heard over the beginning.</summary>
+    /// <summary>
+    /// Ends the piece at <paramref name="seconds"/>. What rings past the end is heard over the beginning, and a note written
+    /// before the start, such as a breath taken ahead of the first bar, at the end.
+    /// </summary>
     public Score Close(float seconds)
     {
         Seconds = seconds;
-        sorted = [.. cues.Select(cue => cue with { Frame = cue.Frame % Frames }).OrderBy(cue => cue.Frame)];
+        sorted = [.. cues.Select(cue => cue with { Frame = (cue.Frame % Frames + Frames) % Frames }).OrderBy(cue => cue.Frame)];
         return this;
     }
 }

@@ -45,7 +45,7 @@ public sealed class SoundLibraryTests
                 ";",
                 notes.Skip(i).TakeWhile(note => note.Time < start + Stretch).Select(note => $"{note.Time - start:F2} {note.Name}")
                     .Order());
-            Assert.True(seen.TryAdd(stretch, start), $"The music at {start:F1} s repeats what it played at {seen[stretch]:F1} s.");
+            Assert.True(seen.TryAdd(stretch, start), $"The music at {start:F1} s repeats what it played at {seen[stretch]:F1} s");
         }
     }
 
@@ -58,7 +58,9 @@ public sealed class SoundLibraryTests
 
         var again = seam[(Rate * Channels)..];
         Assert.InRange(opening.Zip(again).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 2f / short.MaxValue);
-        var steps = Enumerable.Range(Channels, seam.Length - Channels).Select(i => Math.Abs(seam[i] - seam[i - Channels])).ToList();
+        var steps = Enumerable.Range(Channels, seam.Length - Channels)
+            .Select(i => Math.Abs(seam[i] - seam[i - Channels]))
+            .ToList();
         var jump = steps[Rate * Channels - Channels];
         Assert.InRange(jump, 0, steps.Max() / 4);
         Assert.InRange(seam.Max(MathF.Abs), 0.03f, 0.3f);

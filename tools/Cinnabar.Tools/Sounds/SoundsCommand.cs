@@ -68,7 +68,8 @@ internal static class SoundsCommand
                 stream.Read(span);
                 writer.Write(span);
                 meter.Add(span);
-                span[..(int)Math.Clamp(CheckedSamples - done, 0, span.Length)].CopyTo(opening.AsSpan((int)Math.Min(done, CheckedSamples)));
+                var opened = (int)Math.Clamp(CheckedSamples - done, 0, span.Length);
+                span[..opened].CopyTo(opening.AsSpan((int)Math.Min(done, CheckedSamples)));
             }
         }
 
@@ -79,6 +80,7 @@ internal static class SoundsCommand
 
         var again = new float[CheckedSamples];
         stream.Read(again);
-        return (meter, opening.Zip(again).Max(pair => Math.Abs(WaveWriter.Quantise(pair.First) - WaveWriter.Quantise(pair.Second))));
+        return (meter, opening.Zip(again).Max(pair => Math.Abs(
+            WaveWriter.Quantise(pair.First) - WaveWriter.Quantise(pair.Second))));
     }
 }

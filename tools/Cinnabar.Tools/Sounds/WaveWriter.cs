@@ -32,7 +32,8 @@ internal sealed class WaveWriter : IDisposable
     }
 
     /// <summary>The 16-bit value that a sample from -1 to 1 is stored as.</summary>
-    public static short Quantise(float sample) => (short)Math.Clamp(MathF.Round(sample * short.MaxValue), -short.MaxValue, short.MaxValue);
+    public static short Quantise(float sample) =>
+        (short)Math.Clamp(MathF.Round(sample * short.MaxValue), -short.MaxValue, short.MaxValue);
 
     public void Write(ReadOnlySpan<float> samples)
     {
