@@ -26,14 +26,20 @@ install_missing() {
   done
   ((${#missing[@]} > 0)) || return 0
 
-  echo "Installing missing packages: ${missing[*]}" >&2
+  echo "Installing missing packages: ${missing[*]}. If another package manager is busy, this waits up to $((lock_wait / 60)) minutes." >&2
   ((EUID == 0)) || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq >&2 || echo "The package lists could not be updated; trying the old ones." >&2
-  if ! "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2; then
+  # Another package manager, such as an automatic update, may hold the lock for a while: wait for it rather than give up.
+  local patient=(-o DPkg::Lock::Timeout="$lock_wait")
+  "${as_root[@]}" apt-get "${patient[@]}" update -qq >&2 || echo "The package lists could not be updated; trying the old ones." >&2
+  if ! "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+    apt-get "${patient[@]}" install -y -qq --no-install-recommends "${missing[@]}" >&2; then
     echo "They could not be installed. As root, run: apt-get install ${missing[*]}" >&2
     return 1
   fi
 }
+
+# How many seconds install_missing waits for another package manager to let go of its lock.
+lock_wait=120
 
 # Debug, or Release for a measure of the optimised program that a published folder holds.
 configuration=Debug

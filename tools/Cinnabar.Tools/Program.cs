@@ -5,6 +5,7 @@ using Cinnabar.Tools.Endurance;
 using Cinnabar.Tools.Lint;
 using Cinnabar.Tools.Playtest;
 using Cinnabar.Tools.Shots;
+using Cinnabar.Tools.Sounds;
 
 namespace Cinnabar.Tools;
 
@@ -19,6 +20,7 @@ internal static class Program
             LintCommand.Create(),
             PlaytestCommand.Create(),
             ShotsCommand.Create(),
+            SoundsCommand.Create(),
         },
         args);
 }

@@ -7,21 +7,16 @@ internal sealed class Hall(int detune)
     private const float Feedback = 0.8f;
     private const float Brightness = 0.45f;
     private const float Smear = 0.55f;
-    private const int TailSamples = 4 * Track.Rate;
 
     private readonly float[][] echoes = [.. new[] { 1433, 1601, 1867, 2053, 2251, 2399 }.Select(n => new float[n + detune])];
     private readonly float[][] smears = [new float[587 + detune], new float[241 + detune]];
     private readonly float[] damped = new float[6];
-    private int clock;
+    // Counted in a long, because a stream runs for longer than an int of samples lasts (13 hours).
+    private long clock;
 
-    public void Apply(float[] channel, float amount, bool loops)
+    /// <summary>Adds the echo to the next stretch of the sound: a whole clip, or one block of a stream after another.</summary>
+    public void Process(Span<float> channel, float amount)
     {
-        // A loop begins in the echo of its own ending.
-        for (var i = Math.Max(0, channel.Length - TailSamples); loops && i < channel.Length; i++)
-        {
-            Next(channel[i]);
-        }
-
         for (var i = 0; i < channel.Length; i++)
         {
             channel[i] += Next(channel[i]) * amount;

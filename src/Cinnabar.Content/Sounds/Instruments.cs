@@ -1,7 +1,7 @@
 namespace Cinnabar.Content.Sounds;
 
 /// <summary>The instruments. Each answers the mono samples of one note.</summary>
-internal static class Instruments
+internal static partial class Instruments
 {
     private const float Rate = Track.Rate;
 
@@ -26,12 +26,14 @@ internal static class Instruments
         }
 
         var still = Struck(hertz, seconds + 0.01f, [.. partials]);
-        return Note(seconds, time =>
+        var trembling = Note(seconds, time =>
         {
             var depth = 0.00016f * Rise(time - 0.3f, 0.5f);
             var at = (time + depth * (1 + MathF.Sin(MathF.Tau * 5.2f * time))) * Rate;
             return float.Lerp(still[(int)at], still[(int)at + 1], at % 1) * Rise(seconds - time, 0.5f);
         });
+        NoteBuffers.Give(still);
+        return trembling;
     }
 
     /// <summary>A bamboo flute: it scoops up to the note, swells, and gains a vibrato as the breath goes on.</summary>
@@ -63,7 +65,7 @@ internal static class Instruments
     /// <summary>Samples a wave given as a function of time.</summary>
     public static float[] Note(float seconds, Func<float, float> wave)
     {
-        var samples = new float[(int)(seconds * Rate)];
+        var samples = NoteBuffers.Take((int)(seconds * Rate));
         for (var i = 0; i < samples.Length; i++)
         {
             samples[i] = wave(i / Rate);
@@ -82,7 +84,7 @@ internal static class Instruments
     /// <summary>A body ringing in several modes, each dying away at its own rate.</summary>
     private static float[] Struck(float hertz, float seconds, params (float Ratio, float Level, float Decay)[] modes)
     {
-        var samples = new float[(int)(seconds * Rate)];
+        var samples = NoteBuffers.Take((int)(seconds * Rate));
         foreach (var (ratio, level, decay) in modes)
         {
             var step = Complex.FromPolarCoordinates(Math.Exp(-decay / Rate), Math.Tau * hertz * ratio / Rate);

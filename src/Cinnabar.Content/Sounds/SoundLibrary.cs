@@ -10,7 +10,11 @@ internal static class SoundLibrary
     [AssetSet]
     private static void Register(AssetCatalog catalog)
     {
-        Add("Bgm_1", Music.Seconds, Music.Render);
+        catalog.Add("Audio/Bgm_1", () =>
+        {
+            var score = Music.Compose();
+            return SoundClip.Streamed(score.Seconds, () => Music.Play(score));
+        });
         Add("chickenCrow", Rooster.Seconds, Rooster.Render);
         AddEffect("tamsel_tap", 0.16f, 0.3f, Tap);
         AddEffect("tamsel_coins_collect", 1, 0.26f, track => Jingle(track, coins: 11, gap: 0.045f, climb: 70));

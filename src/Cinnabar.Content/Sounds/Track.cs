@@ -1,9 +1,7 @@
 namespace Cinnabar.Content.Sounds;
 
-/// <summary>
-/// A stereo buffer that notes are mixed into. On a looping track, whatever rings past the end is heard at the start.
-/// </summary>
-internal sealed class Track(float seconds, bool loops = false)
+/// <summary>A stereo buffer that a short sound's notes are mixed into. Whatever rings past the end is cut off.</summary>
+internal sealed class Track(float seconds)
 {
     public const int Rate = SoundClip.SampleRate;
 
@@ -17,12 +15,11 @@ internal sealed class Track(float seconds, bool loops = false)
     {
         var (toRight, toLeft) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         var start = (int)(time * Rate);
-        var count = loops ? note.Length : Math.Min(note.Length, left.Length - start);
+        var count = Math.Min(note.Length, left.Length - start);
         for (var i = 0; i < count; i++)
         {
-            var at = (start + i) % left.Length;
-            left[at] += note[i] * gain * toLeft;
-            right[at] += note[i] * gain * toRight;
+            left[start + i] += note[i] * gain * toLeft;
+            right[start + i] += note[i] * gain * toRight;
         }
 
         return this;
@@ -31,8 +28,8 @@ internal sealed class Track(float seconds, bool loops = false)
     /// <summary>Sets the sound in a hall; <paramref name="amount"/> is the level of the echo.</summary>
     public Track InHall(float amount)
     {
-        new Hall(detune: 0).Apply(left, amount, loops);
-        new Hall(detune: 37).Apply(right, amount, loops);
+        new Hall(detune: 0).Process(left, amount);
+        new Hall(detune: 37).Process(right, amount);
         return this;
     }
 
@@ -43,7 +40,7 @@ internal sealed class Track(float seconds, bool loops = false)
         var samples = new short[left.Length * SoundClip.Channels];
         for (var i = 0; i < left.Length; i++)
         {
-            var gain = loops ? scale : scale * MathF.Min(1, (left.Length - 1 - i) / (ClosingFade * Rate));
+            var gain = scale * MathF.Min(1, (left.Length - 1 - i) / (ClosingFade * Rate));
             samples[2 * i] = (short)(left[i] * gain);
             samples[2 * i + 1] = (short)(right[i] * gain);
         }

@@ -1,8 +1,9 @@
 namespace Cinnabar.Desktop.Hosting;
 
 /// <summary>
-/// Sends the log to a file in the data folder, and its warnings and errors to the console as well. A full file replaces the
-/// one before it, so the two never take more than twice <see cref="MaxBytes"/>.
+/// Sends the log to a file in the data folder, and its warnings and errors to the console as well. Debug lines are kept only
+/// in the full log, which shows everything on the console too. A full file replaces the one before it, so the two never take
+/// more than twice <see cref="MaxBytes"/>.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -38,6 +39,11 @@ public sealed class LogFile : IDisposable
 
     private void Write(LogLevel level, string message)
     {
+        if (level == LogLevel.Debug && !verbose)
+        {
+            return;
+        }
+
         lock (gate)
         {
             // A fault in a per-frame hook would otherwise push everything else out of the log within seconds.
@@ -50,7 +56,7 @@ public sealed class LogFile : IDisposable
             }
 
             entry += repeats > 1 ? $" ({repeats} times)" : "";
-            if (verbose || level != LogLevel.Info)
+            if (verbose || level > LogLevel.Info)
             {
                 console.WriteLine(entry);
             }

@@ -40,6 +40,7 @@ public sealed class SoundMixer : WorldSystem
         lock (voices)
         {
             voices.Remove(voice);
+            voice.Close();
         }
     }
 }

@@ -8,17 +8,27 @@ internal sealed class Voice
 
     private SoundClip? clip;
     private bool loop;
-    private int position;
+    private long position;
     private float gain;
+    private SoundFeed? feed;
+    private float[] streamed = [];
 
     public float Volume { get; set; } = 1;
 
     public void Restart(SoundClip newClip, bool looping)
     {
+        Close();
         clip = newClip;
         loop = looping;
         position = 0;
         gain = Volume;
+    }
+
+    /// <summary>Lets go of the thread that makes a streamed clip.</summary>
+    public void Close()
+    {
+        feed?.Dispose();
+        feed = null;
     }
 
     /// <summary>
@@ -26,6 +36,12 @@ internal sealed class Voice
     /// </summary>
     public void AddTo(Span<float> output)
     {
+        if (clip is { IsStreamed: true })
+        {
+            AddStream(output, clip);
+            return;
+        }
+
         if (clip?.Samples is not { IsCompletedSuccessfully: true, Result: { Length: > 0 } samples })
         {
             return;
@@ -46,6 +62,28 @@ internal sealed class Voice
             gain += Math.Clamp(Volume - gain, -GainStep, GainStep);
             output[i] += samples[position++] * gain / short.MaxValue;
             output[i + 1] += samples[position++] * gain / short.MaxValue;
+        }
+    }
+
+    /// <summary>A stream plays on by itself when it loops; otherwise it stops at the clip's length.</summary>
+    private void AddStream(Span<float> output, SoundClip streamedClip)
+    {
+        // Opened on the first mix, so that a host without a speaker never starts making it.
+        feed ??= new SoundFeed(streamedClip.Open());
+        var end = (long)(streamedClip.Length * SoundClip.SampleRate) * SoundClip.Channels;
+        var wanted = loop ? output.Length : (int)Math.Clamp(end - position, 0, output.Length);
+        if (streamed.Length < wanted)
+        {
+            streamed = new float[output.Length];
+        }
+
+        var count = feed.Read(streamed.AsSpan(0, wanted));
+        position += count;
+        for (var i = 0; i + 1 < count; i += SoundClip.Channels)
+        {
+            gain += Math.Clamp(Volume - gain, -GainStep, GainStep);
+            output[i] += streamed[i] * gain;
+            output[i + 1] += streamed[i + 1] * gain;
         }
     }
 }

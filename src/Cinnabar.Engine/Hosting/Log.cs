@@ -2,6 +2,8 @@ namespace Cinnabar.Engine.Hosting;
 
 public enum LogLevel
 {
+    /// <summary>For a developer: what the stand-ins do, and optional files that are absent as expected.</summary>
+    Debug,
     Info,
     Warning,
     Error,
@@ -12,6 +14,8 @@ public static class Log
 {
     /// <summary>Raised for every line, on the thread that wrote it.</summary>
     public static event Action<LogLevel, string>? Written;
+
+    public static void Debug(string message) => Written?.Invoke(LogLevel.Debug, message);
 
     public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
 

@@ -36,6 +36,24 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(logged, log.Exists && File.ReadLines(log.FullName).Count(line => line.Contains(expected)) == 1);
     }
 
+    [Theory]
+    [InlineData(false, "Info: started|Warning: wrong", "Warning: wrong")]
+    [InlineData(true, "Debug: chatter|Info: started|Warning: wrong", "Debug: chatter|Info: started|Warning: wrong")]
+    public void DebugLinesReachOnlyTheFullLog(bool full, string inFile, string onConsole)
+    {
+        var console = new StringWriter();
+        using (new LogFile(folder, console, verbose: full))
+        {
+            Log.Debug("chatter");
+            Log.Info("started");
+            Log.Warn("wrong");
+        }
+
+        var file = File.ReadLines(Path.Combine(folder, LogFile.FileName)).Select(line => line[(line.IndexOf(' ', 11) + 1)..]);
+        Assert.Equal(inFile.Split('|'), file);
+        Assert.Equal(onConsole.Split('|'), console.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
     [Fact]
     public void TheLogIsCappedKeepsTheLatestAndDoesNotDrownInRepeats()
     {

@@ -25,17 +25,46 @@ public sealed class SoundTests : EngineTest
         Assert.Equal(0, LastOfNextClipLength());
     }
 
-    private SoundSource Playing(bool loop)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStreamedClipIsMadeAsItPlaysAndStopsAtItsLengthUnlessItLoops(bool loop)
     {
-        var source = SceneObject.Create("Sound").Add(new SoundSource { Clip = quarter, Loop = loop });
+        var streamed = SoundClip.Streamed(0.1f, () => new Steady());
+        var source = Playing(loop, streamed);
+        var heard = 0f;
+        var wanted = (loop ? 3 : 1) * ClipSamples * Steady.Level;
+
+        // The stream is made on a thread of its own; wait for it, without counting on how fast it is. A loop plays on past
+        // its length, and a clip that does not loop gives exactly its length, however long it is mixed.
+        Assert.True(SpinWait.SpinUntil(() => (heard += NextClipLength().Sum()) >= wanted, TimeSpan.FromSeconds(20)));
+        heard += NextClipLength().Sum();
+        Assert.True(loop || Math.Abs(heard - wanted) < 0.01f, $"{heard} was heard of a clip of {wanted}.");
+
+        source.Stop();
+        Assert.Equal(0, NextClipLength().Sum());
+    }
+
+    private SoundSource Playing(bool loop, SoundClip? clip = null)
+    {
+        var source = SceneObject.Create("Sound").Add(new SoundSource { Clip = clip ?? quarter, Loop = loop });
         source.Play();
         return source;
     }
 
-    private float LastOfNextClipLength()
+    private float LastOfNextClipLength() => NextClipLength()[^1];
+
+    private float[] NextClipLength()
     {
         var samples = new float[ClipSamples];
         World.System<SoundMixer>().Mix(samples);
-        return samples[^1];
+        return samples;
+    }
+
+    private sealed class Steady : ISoundStream
+    {
+        public const float Level = 0.25f;
+
+        public void Read(Span<float> samples) => samples.Fill(Level);
     }
 }

@@ -49,7 +49,7 @@ internal static class ShotsCommand
         Log.Written += (level, message) =>
         {
             errors += level == LogLevel.Error ? 1 : 0;
-            (level == LogLevel.Info ? TextWriter.Null : Console.Error).WriteLine($"{level}: {message}");
+            (level <= LogLevel.Info ? TextWriter.Null : Console.Error).WriteLine($"{level}: {message}");
         };
         Directory.CreateDirectory(options.Folder);
         using var window = GlWindow.Offscreen();

@@ -66,7 +66,7 @@ public sealed class EvtModel(EvtData d)
     private static List<EvtModel> BuildAll()
     {
         var all = DicStatic.evts.ConvertAll(row => new EvtModel(row));
-        Log.Info("InitEvt");
+        Log.Debug("InitEvt");
         return all;
     }
 }

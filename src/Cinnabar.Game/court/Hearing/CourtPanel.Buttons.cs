@@ -94,7 +94,7 @@ public sealed partial class CourtPanel
 
         void RunAfresh()
         {
-            Log.Info(videoNote);
+            Log.Debug(videoNote);
             Build()?.Invoke();
         }
     }

@@ -139,7 +139,7 @@ public sealed partial class CourtPanel
         {
             Adverts.ShowVideo(() =>
             {
-                Log.Info("失败按钮广告");
+                Log.Debug("失败按钮广告");
                 QuashAndReopen();
             });
         }

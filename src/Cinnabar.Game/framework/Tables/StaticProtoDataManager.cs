@@ -68,9 +68,14 @@ public sealed class StaticProtoDataManager : IProtoManager
         {
             emf_data = JsonExtension.Read<EmfData>(File.ReadAllText(EMF_PATH));
         }
+        catch (Exception cause) when (cause is FileNotFoundException or DirectoryNotFoundException)
+        {
+            // The file is optional and seldom there, so its absence is news only to a developer.
+            Log.Debug(cause.Message);
+        }
         catch (Exception cause) when (cause is JsonException || IOHelper.IsFileFailure(cause))
         {
-            Log.Info(cause.Message);
+            Log.Warn($"The optional file \"{EMF_PATH}\" is left unused: {cause.Message}");
         }
     }
 }

@@ -32,7 +32,7 @@ public sealed class GameADManager : ADManager
     /// <summary>Shows an interstitial when one is ready. <paramref name="evtName"/> only labels the call site.</summary>
     public void TryShowInterstitialAD(string evtName)
     {
-        Log.Info("TryShowInterstitialAD");
+        Log.Debug("TryShowInterstitialAD");
         if (IsInterstitialADReady(interstitialAd))
         {
             ShowInterstitialAD(interstitialAd);

@@ -34,7 +34,7 @@ public sealed class PellarADHandler : BaseADHandler
     public override void PreLoadInterstitialAD(string unitId)
     {
         CorvexAdvert.LoadInterstitialAd();
-        Log.Info("Load Interstitial");
+        Log.Debug("Load Interstitial");
     }
 
     public override void ShowRewardVideoAD(string unitId, string evtname)
@@ -57,7 +57,7 @@ public sealed class PellarADHandler : BaseADHandler
 
     public void RewardVideoDelegate(AdEvent adEvent, bool rewarded)
     {
-        Log.Info($"corvexsdk------RewardVideoDelegate--adEvent:-----{adEvent}");
+        Log.Debug($"corvexsdk------RewardVideoDelegate--adEvent:-----{adEvent}");
         switch (adEvent)
         {
             // A video that fails to show ends like one closed early: the game is paused for it and its caller is waiting.
@@ -66,14 +66,14 @@ public sealed class PellarADHandler : BaseADHandler
                 TriggerAdClose(lastRV);
                 break;
             case AdEvent.AdEventClick:
-                Log.Info("点击视频⼴告");
+                Log.Debug("点击视频⼴告");
                 break;
             case AdEvent.AdEventLoaded:
                 TriggerAdLoad(ADManager.RewardUnitId, true);
                 break;
             case AdEvent.AdEventShowSuccess:
                 Time.Scale = 0;
-                Log.Info(ShownMessage);
+                Log.Debug(ShownMessage);
                 TriggerAdShow(lastRV, true);
                 break;
         }
@@ -81,25 +81,25 @@ public sealed class PellarADHandler : BaseADHandler
 
     public void InterstitialAdDelegate(AdEvent adEvent)
     {
-        Log.Info($"Corvex------InterstitialAdDelegate--adEvent:-----{adEvent}");
+        Log.Debug($"Corvex------InterstitialAdDelegate--adEvent:-----{adEvent}");
         switch (adEvent)
         {
             case AdEvent.AdEventClose:
-                Log.Info("Close Interstital Ads.");
+                Log.Debug("Close Interstital Ads.");
                 TriggerAdClose(lastINT);
                 break;
             case AdEvent.AdEventClick:
-                Log.Info("Click Interstital Ads.");
+                Log.Debug("Click Interstital Ads.");
                 break;
             case AdEvent.AdEventLoaded:
                 TriggerAdLoad(ADManager.InterstitialUnitId, true);
                 break;
             case AdEvent.AdEventShowSuccess:
-                Log.Info(ShownMessage);
+                Log.Debug(ShownMessage);
                 TriggerAdShow(lastINT, true);
                 break;
             case AdEvent.AdEventShowFail:
-                Log.Info("Interstitial ad show failed");
+                Log.Debug("Interstitial ad show failed");
                 TriggerAdShow(lastINT, false);
                 break;
         }

@@ -19,7 +19,7 @@ public sealed class RewardVideoADUnit : ADUnit
     public void Show(string evtname, Action<bool>? onReceiveRewardCb, Action? onCloseCb)
     {
         var isReady = IsReady();
-        Log.Info($"{LogPrefix}:show!isready?:{isReady}");
+        Log.Debug($"{LogPrefix}:show!isready?:{isReady}");
         if (!isReady)
         {
             onReceiveRewardCb?.Invoke(false);
@@ -36,7 +36,7 @@ public sealed class RewardVideoADUnit : ADUnit
     {
         if (id == unitId)
         {
-            Log.Info($"{LogPrefix}+{HandlerName}+:OnRewardReceive!{flag}");
+            Log.Debug($"{LogPrefix}+{HandlerName}+:OnRewardReceive!{flag}");
             Take(ref onReceiveRewardCb)?.Invoke(flag);
         }
     }
@@ -45,7 +45,7 @@ public sealed class RewardVideoADUnit : ADUnit
     {
         if (id == unitId)
         {
-            Log.Info($"{LogPrefix}{HandlerName}:OnClose!");
+            Log.Debug($"{LogPrefix}{HandlerName}:OnClose!");
             Take(ref onReceiveRewardCb)?.Invoke(false);
             Take(ref onCloseCb)?.Invoke();
             Doload();
@@ -54,7 +54,7 @@ public sealed class RewardVideoADUnit : ADUnit
 
     public void Doload()
     {
-        Log.Info($"{LogPrefix}{HandlerName}:preload!");
+        Log.Debug($"{LogPrefix}{HandlerName}:preload!");
         handler.PreLoadRewardVideoAD(unitId);
     }
 
@@ -65,7 +65,7 @@ public sealed class RewardVideoADUnit : ADUnit
             return;
         }
 
-        Log.Info($"{LogPrefix}{HandlerName}:Onloaded!{flag}");
+        Log.Debug($"{LogPrefix}{HandlerName}:Onloaded!{flag}");
         if (flag)
         {
             GameEvents.OnRewardVideoReady.Raise(true);
@@ -75,7 +75,7 @@ public sealed class RewardVideoADUnit : ADUnit
     public override bool IsReady()
     {
         var isReady = handler.IsRewardADReady(unitId);
-        Log.Info($"{LogPrefix}{HandlerName}:isready!{isReady}");
+        Log.Debug($"{LogPrefix}{HandlerName}:isready!{isReady}");
         return isReady;
     }
 

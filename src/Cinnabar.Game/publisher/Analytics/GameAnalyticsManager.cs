@@ -57,7 +57,7 @@ public sealed class GameAnalyticsManager : AnalyticsManager
 
         lastSendCoinTime = Time.Now;
         var rounded = AsText((int)(coin / (float)CoinRounding) * CoinRounding);
-        Log.Info(rounded);
+        Log.Debug(rounded);
         Send("game_coin_rounding", ("coin", rounded));
     }
 

@@ -9,7 +9,7 @@ public static class CorvexAdvert
 
     public static void initAdvert()
     {
-        Log.Info("PellarSDK version: 1.1.99");
+        Log.Debug("PellarSDK version: 1.1.99");
         var wrapper = CorvexForAndroid.getInstance();
         wrapper.initAdVert();
         wrapper.listenerAdapter.receiveAdAction = Route;
@@ -35,10 +35,10 @@ public static class CorvexAdvert
 
     private static void Route(int flag, int code, string errorMsg)
     {
-        Log.Info($"stagel: flag: {flag} resultCode: {code}");
+        Log.Debug($"stagel: flag: {flag} resultCode: {code}");
         if (!string.IsNullOrEmpty(errorMsg))
         {
-            Log.Info($"stagel: message: {errorMsg}");
+            Log.Debug($"stagel: message: {errorMsg}");
         }
 
         if (flag <= LastAdvertFlag)

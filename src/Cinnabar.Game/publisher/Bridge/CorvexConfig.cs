@@ -23,7 +23,7 @@ public static class CorvexConfig
 
     public static string getGameConfig(string key)
     {
-        Log.Info($"Corvex: getGameConfig {key}");
+        Log.Debug($"Corvex: getGameConfig {key}");
         return GameSettings.Get(key);
     }
 }

@@ -16,7 +16,7 @@ public sealed class CorvexForAndroid
 
     public void initAdVert()
     {
-        Log.Info("stagel: initSDK");
+        Log.Debug("stagel: initSDK");
         javaObject.initSDK(CorvexConfig.getAPPID(), CorvexConfig.getAPPKEY());
         if (CorvexConfig.getIdForSplash() is not ("" or NoPlacement) and var splashId)
         {

@@ -84,7 +84,7 @@ public sealed class PrivacyPanel : BoundPanel<PrivacyPanelCom>
 
     private void OpenSystemSettings(string logLine)
     {
-        Log.Info(logLine);
+        Log.Debug(logLine);
         m_panel.AndroidSettings.Need<SystemSettingsAction>().Start();
     }
 }

@@ -25,7 +25,7 @@ public sealed class PellarGamingSDKBridge
     /// <summary>Starts delivering answers. Offline there is nobody to show the id and the key to.</summary>
     public void initSDK(string appId, string appKey) => SupportBehavior.AddUpdateAction(DeliverAnswers);
 
-    public void setSplashPlacementId(string id) => Log.Info($"Splash placement {id} is not shown offline.");
+    public void setSplashPlacementId(string id) => Log.Debug($"Splash placement {id} is not shown offline.");
 
     public bool videoIsReady() => loaded.Contains(CorvexSDK_ResulType_Video);
 
@@ -47,7 +47,7 @@ public sealed class PellarGamingSDKBridge
     {
         if (logsEvents)
         {
-            Log.Info($"Analytics event {eventId}");
+            Log.Debug($"Analytics event {eventId}");
         }
 
         AnalyticsFile.Append(eventId, json);

@@ -15,7 +15,7 @@ public sealed class TabBtnCom : Component
 
     public void OnClick()
     {
-        Log.Info("Onclick!");
+        Log.Debug("Onclick!");
         clickCb?.Invoke();
     }
 

@@ -14,7 +14,7 @@ public sealed class TabColorAreaCom : Component
 
     public void OnClickButton(int i)
     {
-        Log.Info($"index::{i}");
+        Log.Debug($"index::{i}");
         currentIndex = i;
         RefreshColors();
     }
