@@ -52,7 +52,8 @@ public sealed class DailyWindowsTests : CityTest
         while (!(underWay |= GameClock.currentSec > 0) || GameClock.currentSec != 0);
 
         // The last step of the day closes what ends at midnight, and the clock then reads 0.
-        var expected = windows.Select(window => $"{window.Name}: {window.Start + Step} to {(window.End + Step) % (ClockCom.DayLength + Step)}");
+        var expected = windows.Select(
+            window => $"{window.Name}: {window.Start + Step} to {(window.End + Step) % (ClockCom.DayLength + Step)}");
         var actual = windows.Select((window, index) => $"{window.Name}: {string.Join(" to ", seen[index])}");
         Assert.Equal(expected, actual);
     }

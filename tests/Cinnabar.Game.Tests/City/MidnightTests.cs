@@ -52,7 +52,8 @@ public sealed class MidnightTests : IDisposable
             }
         }
 
-        Assert.True(unpaid.Count == 0, $"On nights {string.Join(", ", unpaid)} the last hour and the first were not each paid once.");
+        Assert.True(
+            unpaid.Count == 0, $"On nights {string.Join(", ", unpaid)} the last hour and the first were not each paid once.");
     }
 
     public void Dispose() => session?.Dispose();
