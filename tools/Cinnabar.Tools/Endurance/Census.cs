@@ -46,7 +46,7 @@ public sealed class Census
 
     public IReadOnlyDictionary<Type, int> ByType => counts;
 
-    /// <summary>The counts by type, but scene objects by name: a template's copies are one kind, and the people another.</summary>
+    /// <summary>The counts by type, but scene objects by name, so that the copies of each template are a kind apart.</summary>
     public IReadOnlyDictionary<string, int> ByKind => kinds;
 
     public int Count<T>() => counts.Where(pair => pair.Key.IsAssignableTo(typeof(T))).Sum(pair => pair.Value);

@@ -15,8 +15,7 @@ public sealed class Trend(int allowance)
 
     /// <summary>The kinds that grew at every checkpoint, and by more than the allowance in all.</summary>
     public IEnumerable<string> SteadyGrowth() => Series()
-        .Where(kind => kind.Counts.Zip(kind.Counts.Skip(1)).All(step => step.Second > step.First)
-            && kind.Counts[^1] - kind.Counts[0] > allowance)
+        .Where(kind => Steps(kind.Counts).All(step => step > 0) && kind.Counts[^1] - kind.Counts[0] > allowance)
         .Select(kind => $"{kind.Name} grew at every checkpoint: {string.Join(", ", kind.Counts)}");
 
     /// <summary>The kinds whose counts ranged most widely, as a measure of the noise that play makes.</summary>
@@ -26,12 +25,14 @@ public sealed class Trend(int allowance)
 
     /// <summary>The kinds that never fell and rose most, which the allowance must stay above when nothing leaks.</summary>
     public string LargestRisesWithoutAFall(int shown = 8) => string.Join("; ", Series()
-        .Where(kind => kind.Counts.Zip(kind.Counts.Skip(1)).All(step => step.Second >= step.First))
+        .Where(kind => Steps(kind.Counts).All(step => step >= 0))
         .OrderByDescending(kind => kind.Counts[^1] - kind.Counts[0]).Take(shown)
         .Select(kind => $"{kind.Name} {string.Join(" ", kind.Counts)}"));
 
     /// <summary>Memory is not counted in kinds, so it is held to its share of growth from the first checkpoint.</summary>
     public IEnumerable<string> MemoryGrowth() => checkpoints[^1].MemoryLeaksSince(checkpoints[0]);
+
+    private static IEnumerable<int> Steps(int[] counts) => counts.Zip(counts.Skip(1), (before, after) => after - before);
 
     private IEnumerable<(string Name, int[] Counts)> Series()
     {
