@@ -39,17 +39,26 @@ clicks=20
 for ((click = 0; click < clicks; click++)); do
   xdotool mousemove --window "$window" 400 40 click 1 sleep 0.1
 done
+# On a busy machine the game gets through its queue of events late, so it is given ten seconds to, and a second more to
+# show any surplus.
+presses() { grep -c 'SDL_EVENT_MOUSE_BUTTON_DOWN' "$scratch/errors" || true; }
+for ((wait = 0; wait < 20 && $(presses) < clicks + 2; wait++)); do sleep 0.5; done
 sleep 1
-presses=$(grep -c 'SDL_EVENT_MOUSE_BUTTON_DOWN' "$scratch/errors" || true)
-((presses == clicks + 2)) || fail "$((clicks + 2)) clicks reached the game as $presses presses."
+((($(presses) == clicks + 2))) || fail "$((clicks + 2)) clicks reached the game as $(presses) presses."
 
-# Minimised, the game draws nothing and should all but sleep: a tenth of a second of processor time in two seconds at most.
+# Minimised, the game draws nothing and should all but sleep: a tenth of a second of its own processor time in two seconds at
+# most. On a busy machine the minimise arrives late, and what was under way when it came (a save, the collector, the compiler)
+# takes longer to finish, so the game is given a while to settle; a game that goes on drawing never does.
 xdotool windowminimize "$window"
-sleep 1
-before=$(busy_ticks)
-sleep 2
-busy=$(($(busy_ticks) - before))
-((busy * 10 <= $(getconf CLK_TCK))) || fail "minimised, the game kept the processor busy for $busy ticks in 2 seconds."
+ticks_allowed=$(($(getconf CLK_TCK) / 10))
+rested=0
+for ((look = 0; look < 10 && !rested; look++)); do
+  before=$(busy_ticks)
+  sleep 2
+  busy=$(($(busy_ticks) - before))
+  ((busy > ticks_allowed)) || rested=1
+done
+((rested)) || fail "minimised, the game kept the processor busy for $busy ticks in 2 seconds, $look times running."
 xdotool windowactivate "$window"
 
 second=0

@@ -52,6 +52,27 @@ public sealed class NavAgentTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(3, -3)]
+    [InlineData(2, 3)]
+    public void AWalkerMovedMidWalkFindsANewWayFromWhereItStands(float x, float z)
+    {
+        agent.Warp(new(-5, 0, 1));
+        agent.GoTo(new(5, 0, 1));
+        Host.Run(0.4);
+        Assert.True(agent.IsWalking);
+
+        // Beyond the wall from where it was: the old way's next corner now lies through the wall.
+        agent.Owner.Position = new(x, 0, z);
+        while (agent.IsWalking)
+        {
+            World.Frame(0.1);
+            Assert.InRange(Vector3.Distance(ground.Nearest(agent.Owner.Position), agent.Owner.Position), 0, 0.05);
+        }
+
+        Assert.Equal(new Vector3(5, 0, 1), agent.Owner.Position);
+    }
+
     [Fact]
     public void ADisabledAgentMayStandAnywhereAndSnapsBackWhenEnabled()
     {

@@ -69,6 +69,17 @@ public sealed class OfferTests : BuyingTest
         Assert.False(IsOpen<OfflineEarningPanel>());
     }
 
+    [Theory]
+    [InlineData(false, 270, false)]
+    [InlineData(false, 300, true)]
+    [InlineData(true, 300, true)]
+    public void EarningsAreOfferedFromTheShortestAbsenceOn(bool closed, int secondsAway, bool offered)
+    {
+        StayAway(closed, TimeSpan.FromSeconds(secondsAway));
+        Session.Run(1);
+        Assert.Equal(offered, IsOpen<OfflineEarningPanel>());
+    }
+
     [Fact]
     public void OfflineEarningsOutliveASkippedVideoAndAWatchedOneDoublesThem()
     {
@@ -114,15 +125,19 @@ public sealed class OfferTests : BuyingTest
 
     private OfflineEarningPanel ComeBack(bool closed)
     {
+        StayAway(closed, TenMinutes);
+        return Settled<OfflineEarningPanel>();
+    }
+
+    private void StayAway(bool closed, TimeSpan away)
+    {
         if (closed)
         {
-            Reopen(TenMinutes);
+            Reopen(away);
         }
         else
         {
-            Session.Minimise(TenMinutes);
+            Session.Minimise(away);
         }
-
-        return Settled<OfflineEarningPanel>();
     }
 }

@@ -46,6 +46,24 @@ public sealed class UnlockPanelTests : BuyingTest
         Assert.Equal((20, 980), (price, Player.GetGem()));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheRushTakesExactlyTheGemsLeftAndIsNotOfferedOneShort(int shortBy)
+    {
+        var view = StartBuilding().m_panel;
+        var price = int.Parse(view.gemCountTxt.Text);
+        Player.SetGem(price - shortBy);
+        Session.Run(1);
+        Assert.Equal((shortBy == 0, shortBy != 0), (view.InTimeBtn.Owner.IsActive, view.AddGemBtn.Owner.IsActive));
+        if (shortBy == 0)
+        {
+            Session.Hammer(view.InTimeBtn);
+        }
+
+        Assert.Equal((shortBy == 0, shortBy == 0 ? 0 : price - shortBy), (Zone.IsUnlocked(), Player.GetGem()));
+    }
+
     [Fact]
     public void AWatchedVideoTakesSixHoursOffAndTheButtonSaysSo()
     {

@@ -53,6 +53,23 @@ public sealed class UpgradePanelTests : BuyingTest
         Assert.True(view.limitBtn.IsActive);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AGemItemTakesExactlyTheGemsLeftAndRefusesOneShortForNothing(int shortBy)
+    {
+        var bath = Furnish(Prison.lifeRooms[1]);
+        var tub = bath.upgradeModels.First(model => model.GetCurrencyType() == Currency.Gem);
+        bath.roomModel.GetObjLvs()[tub.itemId] = 0;
+        bath.OnQuestMove(tub.itemId);
+        var view = Settled<UpgradePanel>().m_panel;
+        var (coins, price) = (Coins, tub.GetUpgradeCost());
+        Player.SetGem(price - shortBy);
+        Session.Hammer(view.upgradeBtn);
+
+        Assert.Equal((shortBy == 0 ? 1 : 0, shortBy == 0 ? 0 : price - shortBy, coins), (tub.level, Player.GetGem(), Coins));
+    }
+
     [Fact]
     public void TheOffersDownTheRightStandAsideForTheSheetAndComeBack()
     {

@@ -97,6 +97,32 @@ public sealed class HearingTests : CityTest
         Assert.Equal((coins + 250, 1), (Player.GetCurrentCityCoin(), Courthouse.readyToPrisonNum));
     }
 
+    [Theory]
+    [InlineData(eCourtCommand.TakeCoins, 0)]
+    [InlineData(eCourtCommand.TakeCoins, 1)]
+    [InlineData(eCourtCommand.TakeGems, 0)]
+    [InlineData(eCourtCommand.TakeGems, 1)]
+    public void AFineOfExactlyTheBalanceEmptiesItAndOneShortIsRefusedForNothing(eCourtCommand fine, int shortBy)
+    {
+        const int Amount = 40;
+        var inGems = fine == eCourtCommand.TakeGems;
+        Func<int> balance = inGems ? Player.GetGem : Player.GetCurrentCityCoin;
+        if (inGems)
+        {
+            Player.SetGem(Amount - shortBy);
+        }
+        else
+        {
+            Player.SetCurrentCityCoin(Amount - shortBy);
+        }
+
+        var view = Session.Hear(Case(row => row.AResult1 = $"{(int)fine},0,0,Fine,{Amount},||")).m_panel;
+        Session.RunUntilShown(view.ABtn);
+        Session.Hammer(view.ABtn);
+
+        Assert.Equal(shortBy == 0 ? 0 : Amount - shortBy, balance());
+    }
+
     [Fact]
     public void AFineIsTakenInItsOwnCurrencyAndOnlyFromOneWhoCanPay()
     {
@@ -113,17 +139,22 @@ public sealed class HearingTests : CityTest
     }
 
     [Theory]
-    [InlineData("1.0", false, 100 + 10)]
-    [InlineData("1.0", true, (4 * 100) + (2 * 10))]
-    [InlineData("0.0", false, 0)]
-    public void ADrawRunsTheCommandOfItsOutcomeAndItsVideoDoublesTheGift(string chance, bool watchVideo, int gain)
+    [InlineData(eCourtCommand.GiveCoins, "1.0", false, 100 + 10)]
+    [InlineData(eCourtCommand.GiveCoins, "1.0", true, (4 * 100) + (2 * 10))]
+    [InlineData(eCourtCommand.GiveCoins, "0.0", false, 0)]
+    [InlineData(eCourtCommand.GiveGems, "1.0", false, 100 + 10)]
+    [InlineData(eCourtCommand.GiveGems, "1.0", true, (4 * 100) + (2 * 10))]
+    public void ADrawRunsTheCommandOfItsOutcomeAndItsVideoDoublesTheGift(
+        eCourtCommand gift, string chance, bool watchVideo, int gain)
     {
-        var hearing = Session.Hear(Case(row => row.AResult1 = $"2,0,100,Draw,10,|0Won|&1,Blank,0,-,ic_dice,,|0Lost|&{chance}"));
-        var coins = Player.GetCurrentCityCoin();
+        var won = $"{(int)gift},0,100,Draw,10,|0Won|";
+        var hearing = Session.Hear(Case(row => row.AResult1 = $"{won}&1,Blank,0,-,ic_dice,,|0Lost|&{chance}"));
+        Func<int> balance = gift == eCourtCommand.GiveGems ? Player.GetGem : Player.GetCurrentCityCoin;
+        var before = balance();
         Session.ClickWhenShown(hearing.m_panel.ABtn);
         Session.PlayMiniGame(watchVideo);
 
-        Assert.Equal(coins + gain, Player.GetCurrentCityCoin());
+        Assert.Equal(before + gain, balance());
         Assert.Equal(gain > 0 ? "Won" : "Lost", hearing.lastDialogCom!.dialogTxt.Text);
     }
 

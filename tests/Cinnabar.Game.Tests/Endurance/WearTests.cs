@@ -13,11 +13,9 @@ public sealed class WearTests
         using var game = GameSession.InCity();
         var soak = new Soak(game);
         soak.BuildEveryCity();
-        var before = soak.StayAndTakeStock(days: 1);
-        soak.Travel(journeys: 6);
-        var after = soak.StayAndTakeStock(days: 3);
-        var leaks = string.Join(", ", after.LeaksSince(before));
-        Assert.True(leaks.Length == 0, $"{leaks}: {after.GrowthSince(before)}");
+        var trend = soak.Follow(days: Soak.Stretches, journeys: 2 * Soak.Stretches);
+        var leaks = string.Join("; ", trend.SteadyGrowth().Concat(trend.MemoryGrowth()));
+        Assert.True(leaks.Length == 0, $"{leaks}: {trend.Checkpoints[^1].GrowthSince(trend.Checkpoints[0])}");
     }
 
     [Theory]

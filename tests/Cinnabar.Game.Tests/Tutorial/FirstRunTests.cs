@@ -7,6 +7,9 @@ public sealed class FirstRunTests
 {
     private const int Steps = 85;
 
+    /// <summary>The adviser's lines, which he says in the order of their numbers.</summary>
+    private const int Lines = 22;
+
     [Theory]
     [InlineData(1, 30, false, 0)]
     [InlineData(2, 30, true, 0)]
@@ -19,6 +22,7 @@ public sealed class FirstRunTests
     {
         using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, FramesPerSecond = framesPerSecond });
         var lastStep = 0;
+        var said = SceneObject.Create("listener").Add<LineListener>();
 
         game.PlayTutorial(hurry, step =>
         {
@@ -28,6 +32,8 @@ public sealed class FirstRunTests
         });
 
         Assert.Equal(Steps, lastStep);
+        var script = Enumerable.Range(1, Lines).Select(line => Mgr.localizationMgr.GetStr($"TutorialMain{line}").Split(';')[0]);
+        Assert.Equal(script, said.Lines.Where(script.Contains));
         Assert.True(TutorialMgr.ForceTutorialFinish());
         Assert.False(ClockCom.inst.isPause);
         Assert.Equal(1, Time.Scale);
@@ -89,5 +95,21 @@ public sealed class FirstRunTests
 
         game.PlayTutorial(hurry: true);
         Assert.True(TutorialMgr.ForceTutorialFinish());
+    }
+
+    /// <summary>Hears every line the adviser begins, however soon it is cut short.</summary>
+    private sealed class LineListener : Component
+    {
+        public List<string> Lines { get; } = [];
+
+        protected override void WhenCreated() => Owner.KeptAcrossScenes = true;
+
+        protected override void Tick()
+        {
+            if (TutorialFollower.Overlay?.m_panel.NoticeTxt.Text is { } line && Lines.LastOrDefault() != line)
+            {
+                Lines.Add(line);
+            }
+        }
     }
 }

@@ -14,6 +14,7 @@ public sealed class Census
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<Type, int> counts = [];
+    private readonly Dictionary<string, int> kinds = [];
     private readonly Dictionary<Type, FieldInfo[]> fieldsByType = [];
 
     public Census(World world)
@@ -28,7 +29,14 @@ public sealed class Census
                 continue;
             }
 
-            counts[item.GetType()] = counts.GetValueOrDefault(item.GetType()) + 1;
+            // A struct is part of what holds it; counting each slot of a list's spare room would only count capacity.
+            if (!item.GetType().IsValueType)
+            {
+                counts[item.GetType()] = counts.GetValueOrDefault(item.GetType()) + 1;
+                var kind = item is SceneObject scene ? $"SceneObject {scene.Name}" : item.GetType().ToString();
+                kinds[kind] = kinds.GetValueOrDefault(kind) + 1;
+            }
+
             foreach (var held in HeldBy(item))
             {
                 open.Push(held);
@@ -37,6 +45,9 @@ public sealed class Census
     }
 
     public IReadOnlyDictionary<Type, int> ByType => counts;
+
+    /// <summary>The counts by type, but scene objects by name, so that the copies of each template are a kind apart.</summary>
+    public IReadOnlyDictionary<string, int> ByKind => kinds;
 
     public int Count<T>() => counts.Where(pair => pair.Key.IsAssignableTo(typeof(T))).Sum(pair => pair.Value);
 

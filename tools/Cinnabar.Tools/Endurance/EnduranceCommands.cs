@@ -51,22 +51,20 @@ internal static class EnduranceCommands
         using var game = GameSession.InCity();
         var soak = new Soak(game, viewer);
         soak.BuildEveryCity();
-        var (first, half, last) = (soak.StayAndTakeStock(days: 1), PlayHalf(), PlayHalf());
-        foreach (var (atFirst, atHalf, atLast) in first.Figures.Zip(half.Figures, last.Figures))
+        var trend = soak.Follow(days, journeys);
+        var (first, last) = (trend.Checkpoints[0], trend.Checkpoints[^1]);
+        foreach (var (name, _) in first.Figures)
         {
-            Console.WriteLine($"{atFirst.Name}: {atFirst.Value} {atHalf.Value} {atLast.Value}");
+            var values = trend.Checkpoints.Select(holdings => holdings.Figures.First(figure => figure.Name == name).Value);
+            Console.WriteLine($"{name}: {string.Join(" ", values)}");
         }
 
-        Console.WriteLine($"most_growth: {last.GrowthSince(half)}");
-        if (last.LeaksSince(half).ToList() is [_, ..] leaks)
+        Console.WriteLine($"most_growth: {last.GrowthSince(first)}");
+        Console.WriteLine($"widest_spreads: {trend.WidestSpreads()}");
+        Console.WriteLine($"never_fell: {trend.LargestRisesWithoutAFall()}");
+        if (trend.SteadyGrowth().Concat(trend.MemoryGrowth()).ToList() is [_, ..] leaks)
         {
-            throw new SessionException($"In the second half {string.Join(", ", leaks)}.");
-        }
-
-        Holdings PlayHalf()
-        {
-            soak.Travel(journeys / 2);
-            return soak.StayAndTakeStock(days / 2);
+            throw new SessionException($"Over {days} days and {journeys} journeys: {string.Join("; ", leaks)}.");
         }
     }
 

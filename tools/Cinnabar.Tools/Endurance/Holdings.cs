@@ -4,9 +4,10 @@ using Silk.NET.OpenGL;
 namespace Cinnabar.Tools.Endurance;
 
 /// <summary>What the game holds at one moment.</summary>
-public sealed record Holdings(Census Census, int GpuResources, long HeapMegabytes, long ResidentMegabytes)
+/// <param name="Gpu">The live names of each kind of graphics resource; empty when nothing is drawn.</param>
+public sealed record Holdings(Census Census, IReadOnlyDictionary<string, int> Gpu, long HeapMegabytes, long ResidentMegabytes)
 {
-    /// <summary>People come and go, so a count may differ by this share, and by this many besides, without any leak.</summary>
+    /// <summary>The collector's heap breathes, so memory may differ by this share, and by this many megabytes besides.</summary>
     private const double Play = 0.15;
     private const int Spare = 30;
 
@@ -19,36 +20,48 @@ public sealed record Holdings(Census Census, int GpuResources, long HeapMegabyte
         ("listeners", Census.Count<Delegate>()),
         ("tweens", Census.Count<Tween>()),
         ("all_objects", Census.Count<object>()),
-        ("gpu_resources", GpuResources),
+        ("gpu_resources", Gpu.Values.Sum()),
         ("heap_mb", HeapMegabytes),
         ("rss_mb", ResidentMegabytes),
     ];
+
+    /// <summary>Every kind of object and of graphics resource, with how many there are.</summary>
+    public IEnumerable<(string Kind, int Count)> Kinds =>
+        Census.ByKind.Concat(Gpu).Select(pair => (pair.Key, pair.Value));
 
     /// <param name="drawn">Whether there is a graphics context whose resources to count.</param>
     public static Holdings Now(bool drawn)
     {
         var (heap, resident) = (GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
-        return new(new Census(World.Current), drawn ? CountGpuResources() : 0, heap >> 20, resident >> 20);
+        var gpu = drawn ? CountGpuResources() : new Dictionary<string, int>();
+        return new(new Census(World.Current), gpu, heap >> 20, resident >> 20);
     }
 
-    /// <summary>The figures that have grown by more than chance explains.</summary>
-    public IEnumerable<string> LeaksSince(Holdings earlier) => Figures.Zip(earlier.Figures)
-        .Where(pair => pair.First.Value > (pair.Second.Value * (1 + Play)) + Spare)
-        .Select(pair => $"{pair.First.Name} grew from {pair.Second.Value} to {pair.First.Value}");
+    /// <summary>The memory figures that have grown by more than the collector's breathing explains.</summary>
+    public IEnumerable<string> MemoryLeaksSince(Holdings earlier)
+    {
+        (string Name, long Before, long After)[] figures =
+            [("heap_mb", earlier.HeapMegabytes, HeapMegabytes), ("rss_mb", earlier.ResidentMegabytes, ResidentMegabytes)];
+        return figures.Where(figure => figure.After > (figure.Before * (1 + Play)) + Spare)
+            .Select(figure => $"{figure.Name} grew from {figure.Before} to {figure.After}");
+    }
 
     /// <summary>The types that have multiplied most, as a clue to a leak.</summary>
     public string GrowthSince(Holdings earlier) => string.Join(", ", Census.ByType
         .Select(pair => (pair.Key, More: pair.Value - earlier.Census.ByType.GetValueOrDefault(pair.Key)))
         .OrderByDescending(type => type.More).Take(8).Select(type => $"{type.Key.Name} +{type.More}"));
 
-    private static int CountGpuResources()
+    private static Dictionary<string, int> CountGpuResources()
     {
         using var gl = GL.GetApi(GlWindow.FindFunction);
-        return Count(gl.GenBuffer, gl.DeleteBuffer, gl.IsBuffer)
-            + Count(gl.GenVertexArray, gl.DeleteVertexArray, gl.IsVertexArray)
-            + Count(gl.GenTexture, gl.DeleteTexture, gl.IsTexture)
-            + Count(gl.GenFramebuffer, gl.DeleteFramebuffer, gl.IsFramebuffer)
-            + Count(gl.GenRenderbuffer, gl.DeleteRenderbuffer, gl.IsRenderbuffer);
+        return new()
+        {
+            ["gpu buffers"] = Count(gl.GenBuffer, gl.DeleteBuffer, gl.IsBuffer),
+            ["gpu vertex arrays"] = Count(gl.GenVertexArray, gl.DeleteVertexArray, gl.IsVertexArray),
+            ["gpu textures"] = Count(gl.GenTexture, gl.DeleteTexture, gl.IsTexture),
+            ["gpu framebuffers"] = Count(gl.GenFramebuffer, gl.DeleteFramebuffer, gl.IsFramebuffer),
+            ["gpu renderbuffers"] = Count(gl.GenRenderbuffer, gl.DeleteRenderbuffer, gl.IsRenderbuffer),
+        };
 
         static int Count(Func<uint> make, Action<uint> delete, Func<uint, bool> exists)
         {

@@ -21,10 +21,13 @@ public static class Monkey
     /// <summary>With the campaign over there is nothing left to achieve, and the bot need only keep going.</summary>
     private const double MinutesAfterTheEnd = 10;
 
-    /// <exception cref="SessionException">An error was logged, a balance went below zero, or the bot cannot play on.</exception>
+    /// <exception cref="SessionException">
+    /// An error was logged, a balance went below zero or rose unannounced, or the bot cannot play on.
+    /// </exception>
     public static void Play(GameSession game, int seed, int gestures)
     {
         var (hand, whim) = (new ClicksAtRandom(game, seed), new Random(seed));
+        using var ledger = new Ledger();
         for (var made = 0; made < gestures; made++)
         {
             if (whim.Next(GesturesToABurst) == 0)
@@ -39,6 +42,11 @@ public static class Monkey
             if (DataStatic.player.info is var save && (save.gem < 0 || save.cities.Exists(city => city.coin < 0)))
             {
                 throw new SessionException($"Seed {seed}: a balance is negative after {made} gestures.");
+            }
+
+            if (ledger.Unexplained() is { } unexplained)
+            {
+                throw new SessionException($"Seed {seed}: after {made} gestures {unexplained}.");
             }
         }
 

@@ -14,6 +14,16 @@ public sealed class Soak(GameSession game, Viewer? viewer = null)
     private const int SettlingFrames = 1200;
     private const int GlanceFrames = 12;
 
+    /// <summary>Stock is taken this many times after the first, each after a like share of the days and journeys.</summary>
+    public const int Stretches = 4;
+
+    /// <summary>
+    /// How far a kind may rise over all the checkpoints, falling at none, without being taken for a leak. In full soaks of
+    /// 100 days and 50 journeys, and of 60 days and 20, no kind that never fell rose by more than 10 (the renderer's
+    /// textures, as its caches fill), and none rose at every checkpoint. A thing kept every day rises by 100 in the longer.
+    /// </summary>
+    public const int Allowance = 30;
+
     public void BuildEveryCity()
     {
         game.SkipTutorials();
@@ -35,6 +45,20 @@ public sealed class Soak(GameSession game, Viewer? viewer = null)
             Watch(GlanceFrames);
             game.Run(Dice.Range(0, ClockCom.DayLength / 4));
         }
+    }
+
+    /// <summary>Takes stock after a first day, then after each stretch of the days and journeys.</summary>
+    public Trend Follow(int days, int journeys)
+    {
+        var trend = new Trend(Allowance);
+        trend.Add(StayAndTakeStock(days: 1));
+        for (var stretch = 0; stretch < Stretches; stretch++)
+        {
+            Travel(journeys / Stretches);
+            trend.Add(StayAndTakeStock(days / Stretches));
+        }
+
+        return trend;
     }
 
     /// <summary>Stays some days in the first city and takes stock with its cells full, to compare like with like.</summary>

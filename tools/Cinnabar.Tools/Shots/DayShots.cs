@@ -20,7 +20,8 @@ internal static class DayShots
         var (city, prison) = (CityCom.inst, CityCom.inst.prison);
 
         // A few are served out by the morning, so that some walk free and the convoy has beds to fill.
-        DataStatic.player.GetCurrentCityModel().prisoners.Take(4).ToList().ForEach(model => model.AddCiviValue(Const.MAX_CIVIVALUE));
+        DataStatic.player.GetCurrentCityModel().prisoners.Take(4).ToList()
+            .ForEach(model => model.AddCiviValue(Const.MAX_CIVIVALUE));
 
         game.RunUntilHour(4.2);
         Take("04-guards-on", prison.bossSoldiers.FirstOrDefault()?.Owner.Position ?? prison.enterPos.Position);

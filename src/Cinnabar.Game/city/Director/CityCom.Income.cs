@@ -22,6 +22,24 @@ public sealed partial class CityCom
             nextRefreshRewardTime -= ClockCom.DayLength;
         }
 
+        PayTheHour();
+    }
+
+    /// <summary>
+    /// The last hour's second before midnight is shorter than the gap between two checks, so a check need not fall in it.
+    /// When the clock has run through it unpaid, the day's turn pays that hour.
+    /// </summary>
+    private void PayALastHourThatWasSteppedOver()
+    {
+        if (nextRefreshRewardTime == ClockCom.DayLength && ClockCom.inst.currentSec > ClockCom.DayLength - 1)
+        {
+            nextRefreshRewardTime = ClockCom.HourLength;
+            PayTheHour();
+        }
+    }
+
+    private void PayTheHour()
+    {
         var player = DataStatic.player;
         if (player.AddPerHourReward() && pnl is not null)
         {

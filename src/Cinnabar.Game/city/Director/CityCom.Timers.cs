@@ -7,6 +7,8 @@ public sealed partial class CityCom
 
     public void OnNewDayCome(object[] args)
     {
+        PayALastHourThatWasSteppedOver();
+
         // Such a mark belongs to the day that is over: the clock would never reach it, or only the next midnight.
         if (nextRefreshRewardTime >= ClockCom.DayLength)
         {
