@@ -59,6 +59,21 @@ public sealed class PreferencesTests : EngineTest
             Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message);
     }
 
+    [Fact]
+    public void AGoodCopyWithMoreProgressIsKeptAsideBeforeLessReplacesIt()
+    {
+        Save("3", "3");
+        Host.Preferences.Progress = entries => long.Parse(entries.GetValueOrDefault("coins", "0"));
+        foreach (var value in new[] { "1", "1", "2" })
+        {
+            Host.Preferences.SetString("coins", value);
+            Host.Preferences.Flush();
+        }
+
+        var kept = Assert.Single(Directory.GetFiles(Host.DataFolder, "*.kept-*"));
+        Assert.Contains("\"3\"", File.ReadAllText(kept));
+    }
+
     private void Save(params string[] values)
     {
         using var store = new Preferences(Host.DataFolder, Host.Tell);

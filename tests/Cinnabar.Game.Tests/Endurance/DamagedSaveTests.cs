@@ -46,6 +46,33 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatReadsButHoldsNoPlayerGivesWayToTheLastGoodCopy()
+    {
+        Func<byte[], byte[]>[] damages =
+        [
+            _ => "{}"u8.ToArray(),
+            whole => With(whole, "PlayerInfo", "{}"),
+            whole => Edit(whole, "PlayerInfo/cities", "[]"),
+            whole => Edit(whole, "PlayerInfo/cities", "null"),
+            whole => Edit(whole, "PlayerInfo/questInfo", "null"),
+            whole => Without(whole, "PlayerInfo"),
+            whole => Without(whole, "PlayerInfo", "TutorialInfo"),
+        ];
+        foreach (var damage in damages)
+        {
+            AssertSurvives(damage, "last good copy was loaded");
+        }
+    }
+
+    [Fact]
+    public void ALargeEntryThatIsNotTheGamesIsLeftOut()
+    {
+        AssertSurvives(whole => With(whole, "Stowaway", new string('x', 1 << 20)), "left out");
+        Assert.False(game.Host.Preferences.Has("Stowaway"));
+        Assert.DoesNotContain("Stowaway", File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
+    }
+
+    [Fact]
     public void ImpossibleValuesArePutRightOnceAndTheRestIsKept()
     {
         (string Path, string Value)[] edits =
@@ -80,6 +107,20 @@ public sealed class DamagedSaveTests : IDisposable
         steps[1..].Aggregate(record, (node, step) => (int.TryParse(step, out var index) ? node[index] : node[step])!)
             .ReplaceWith(JsonNode.Parse(value));
         entries[steps[0]] = record.ToJsonString();
+        return System.Text.Encoding.UTF8.GetBytes(entries.ToJsonString());
+    }
+
+    private static byte[] Without(byte[] file, params string[] keys)
+    {
+        var entries = JsonNode.Parse(file)!.AsObject();
+        Array.ForEach(keys, key => entries.Remove(key));
+        return System.Text.Encoding.UTF8.GetBytes(entries.ToJsonString());
+    }
+
+    private static byte[] With(byte[] file, string key, string value)
+    {
+        var entries = JsonNode.Parse(file)!.AsObject();
+        entries[key] = value;
         return System.Text.Encoding.UTF8.GetBytes(entries.ToJsonString());
     }
 
