@@ -10,6 +10,7 @@ public sealed class DamagedSaveTests : IDisposable
     private const int Gems = 77;
     private const string Prison = "PlayerInfo/cities/0/prisonInfo/";
     private const string Prisoner = "PlayerInfo/cities/0/prisoners/0/";
+    private const string Year2999 = "\"2999-01-01 00:00:00\"";
 
     private readonly GameSession game = GameSession.InCity();
 
@@ -80,6 +81,9 @@ public sealed class DamagedSaveTests : IDisposable
             ("PlayerInfo/currentCityId", "7"),
             ("PlayerInfo/officialRank", "40"),
             ("PlayerInfo/doubleRevenueEndTime", "\"soon\""),
+            ("PlayerInfo/doubleRevenueEndTime", Year2999),
+            ("PlayerInfo/cities/0/lastStayTime", Year2999),
+            ("PlayerInfo/officialValue", $"{int.MaxValue}"),
             ("PlayerInfo/questInfo/currentQuests/0/id", "9999"),
             ("PlayerInfo/cities/0/coin", "-5"),
             ("PlayerInfo/cities/0/currentTime", "\"NaN\""),
@@ -96,6 +100,36 @@ public sealed class DamagedSaveTests : IDisposable
         {
             AssertSurvives(whole => Edit(whole, path, value), "put right");
         }
+    }
+
+    [Fact]
+    public void MendedValuesAreOnesThatPlayCanReach()
+    {
+        var save = Path.Combine(game.DataFolder, Preferences.FileName);
+        byte[] Spoil(byte[] whole) => Edit(Edit(Edit(whole, "PlayerInfo/doubleRevenueEndTime", Year2999),
+            "PlayerInfo/cities/0/lastStayTime", Year2999), "PlayerInfo/officialValue", $"{int.MaxValue}");
+        game.Restart(whileClosed: () => File.WriteAllBytes(save, Spoil(File.ReadAllBytes(save))));
+        game.RunUntilInCity();
+
+        Assert.InRange(DataStatic.player.GetDoubleRevenueEndTime() - Time.Wall, TimeSpan.Zero, TimeSpan.FromHours(1));
+        Assert.InRange(DataStatic.player.GetCurrentCityLastStayTime(), DateTime.MinValue, Time.Wall);
+        var progress = RankProgress.Current;
+        Assert.InRange(progress.Points, progress.Next.Score, progress.Next.Score);
+    }
+
+    [Fact]
+    public void AClockPastTheYear3000IsNoDamage()
+    {
+        game.Restart(away: new DateTime(3001, 1, 1) - game.Host.WallClock);
+        for (var start = 0; start < 2; start++)
+        {
+            game.RunUntilInCity();
+            game.Run(5);
+            game.Restart();
+        }
+
+        game.RunUntilInCity();
+        Assert.Empty(game.Host.Messages);
     }
 
     public void Dispose() => game.Dispose();
