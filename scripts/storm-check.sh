@@ -3,18 +3,8 @@
 # times from 1 x 1 to 4000 x 4000 and minimises and restores it 100 times. Its resident memory must end within a tenth of
 # where it stood before. The largest size needs a screen of 4096 x 4096: xvfb-run --server-args "-screen 0 4096x4096x24".
 set -euo pipefail
-source "$(dirname "$0")/setup.sh"
-
-scratch=$(mktemp -d)
-game=
-manager=
-trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; [[ -z $manager ]] || kill "$manager" 2>/dev/null; rm -rf "$scratch"' EXIT
-
-fail() {
-  echo "Storm check failed: $1" >&2
-  cat "$scratch/errors" >&2
-  exit 1
-}
+check="Storm check"
+source "$(dirname "$0")/window-game.sh"
 
 resident_mb() { awk '/^VmRSS/ { print int($2 / 1024) }' "/proc/$game/status"; }
 
@@ -31,6 +21,7 @@ settled_mb() {
   echo "$now"
 }
 
+build src/Cinnabar.Desktop
 "$root/dev.sh" playtest --until rank:2 --data-dir "$scratch/data" >/dev/null
 # The bot's calendar is not today's, and earnings for the time between would be offered instead of the city.
 sed -i -E "s/[0-9]{4}-[0-9]{2}-[0-9]{2} [0-9:]{8}/$(date '+%F %T')/g" "$scratch/data/preferences.json"
