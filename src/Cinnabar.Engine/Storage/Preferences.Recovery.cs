@@ -30,7 +30,8 @@ public sealed partial class Preferences
         }
 
         var restored = new Dictionary<string, string>(found);
-        ReportDamage("The saved game", recovered: true);
+        ReportDamage(
+            "The saved game", found == lastGood ? "The last good copy was loaded." : "An older copy that was set aside was loaded.");
         Change(() =>
         {
             entries.Clear();

@@ -59,6 +59,21 @@ public sealed class PreferencesTests : EngineTest
             Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message);
     }
 
+    [Theory]
+    [InlineData("good", "last good copy was loaded")]
+    [InlineData("damaged-1", "older copy that was set aside was loaded")]
+    public void AnEntryThatIsGoneComesBackFromTheCopyThatHoldsIt(string copy, string expected)
+    {
+        Save("5", "5");
+        File.WriteAllText(Path.ChangeExtension(SaveFile, $".{copy}.json"), """{"coins": "7"}""");
+        File.WriteAllText(SaveFile, """{"gems": "1"}""");
+
+        Assert.True(Host.Preferences.Recover("coins", value => value.Length > 0));
+        Assert.Equal(("7", false), (Host.Preferences.GetString("coins"), Host.Preferences.Has("gems")));
+        Assert.Contains(expected, Assert.Single(Host.Messages));
+        Assert.False(Host.Preferences.Recover("coins", value => value.Length > 0));
+    }
+
     [Fact]
     public void AGoodCopyWithMoreProgressIsKeptAsideBeforeLessReplacesIt()
     {
