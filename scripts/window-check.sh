@@ -2,18 +2,8 @@
 # Starts the real program on the current display under a window manager, clicks in it, resizes it, minimises it and ends
 # it with SIGTERM.
 set -euo pipefail
-source "$(dirname "$0")/setup.sh"
-
-scratch=$(mktemp -d)
-game=
-manager=
-trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; [[ -z $manager ]] || kill "$manager" 2>/dev/null; rm -rf "$scratch"' EXIT
-
-fail() {
-  echo "Window check failed: $1" >&2
-  cat "$scratch/errors" >&2
-  exit 1
-}
+check="Window check"
+source "$(dirname "$0")/window-game.sh"
 
 # busy_ticks: the processor time that the game has used so far, in clock ticks.
 busy_ticks() { awk '{ print $14 + $15 }' "/proc/$game/stat"; }

@@ -67,7 +67,9 @@ internal static class Program
         }
         catch (Exception cause) when (Launcher.IsExplained(cause))
         {
-            // The launcher says it on the console, which a player who started the game from a menu never sees.
+            // The console comes first, for the box waits for the player; a player who started the game from a menu sees only
+            // the box.
+            Console.Error.WriteLine(cause.Message);
             if (folderIsOurs)
             {
                 log.Keep(cause.Message);
@@ -78,7 +80,7 @@ internal static class Program
                 GlWindow.ShowError(cause.Message);
             }
 
-            throw;
+            return Launcher.Failure;
         }
         catch (Exception cause) when (!Launcher.IsExplained(cause))
         {
@@ -87,6 +89,9 @@ internal static class Program
         }
     }
 
-    /// <summary>Started by a double click, the program has no console that outlives it. A script must never meet a box.</summary>
-    private static bool MayLackConsole() => !OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("CI") is null;
+    /// <summary>
+    /// Started from a menu or by a double click, on any system, the program has no console that the player sees. A script must
+    /// never meet a box.
+    /// </summary>
+    private static bool MayLackConsole() => Environment.GetEnvironmentVariable("CI") is null;
 }

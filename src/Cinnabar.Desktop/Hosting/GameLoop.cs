@@ -123,6 +123,7 @@ internal sealed unsafe class GameLoop : IDisposable
             frameStart = Stopwatch.GetTimestamp();
             speaker.SetPaused(false);
             world.SetFocus(true);
+            renderer.GiveBackSoon();
         }
     }
 

@@ -37,6 +37,9 @@ public sealed class CanvasPainter : IDisposable
     /// <summary>Reads a drawing ahead of its first use.</summary>
     public void Read(SvgSprite sprite) => images.Svgs.PictureOf(sprite);
 
+    /// <summary>For a window of a new size: the drawings' bitmaps of the old one would never be shown again.</summary>
+    public void ForgetSizes() => images.Svgs.ForgetBitmaps();
+
     /// <summary>Paints every layer, with the logical screen filling <paramref name="viewport"/>.</summary>
     public void Paint(SKCanvas canvas, SKRect viewport)
     {

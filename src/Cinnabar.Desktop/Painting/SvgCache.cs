@@ -86,7 +86,8 @@ internal sealed class SvgCache : IDisposable
         return surface.Snapshot();
     }
 
-    private void ForgetBitmaps()
+    /// <summary>Drops the bitmaps, which are made again at the sizes that are next shown.</summary>
+    public void ForgetBitmaps()
     {
         foreach (var bitmap in bitmaps.Values)
         {

@@ -28,6 +28,11 @@ public sealed partial class FrameRenderer
         skia.ResetContext();
         if (canvas?.Framebuffer != framebuffer || canvas?.Size != size)
         {
+            if (canvas is not null)
+            {
+                Resized();
+            }
+
             canvas?.Surface.Dispose();
             var info = new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8);
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, info);
@@ -35,6 +40,7 @@ public sealed partial class FrameRenderer
         }
 
         portraits.Sweep();
+        SettleAfterResizing();
         Painter.Paint(canvas.Value.Surface.Canvas, viewport);
         skia.Flush();
     }

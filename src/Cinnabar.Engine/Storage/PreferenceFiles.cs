@@ -11,7 +11,6 @@ internal sealed class PreferenceFiles : IDisposable
     {
         Current = Path.Combine(folder, Preferences.FileName);
         LastGood = Path.ChangeExtension(Current, ".good.json");
-        var lockPath = Path.Combine(folder, "lock");
         try
         {
             Directory.CreateDirectory(folder);
@@ -23,50 +22,41 @@ internal sealed class PreferenceFiles : IDisposable
             throw new StorageException($"The data folder \"{folder}\" cannot be written: {cause.Message}", cause);
         }
 
-        try
-        {
-            folderLock = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (Exception cause) when (IsFileFailure(cause))
-        {
-            throw new StorageException($"Another copy of the game is already using the data folder \"{folder}\".", cause);
-        }
+        folderLock = FolderLock.Take(Path.Combine(folder, "lock"), folder);
     }
 
     public string Current { get; }
 
     public string LastGood { get; }
 
+    /// <summary>The copies set aside so far, newest first.</summary>
+    public IEnumerable<string> SetAsideCopies =>
+        Directory.EnumerateFiles(Path.GetDirectoryName(Current)!, Path.ChangeExtension(Preferences.FileName, ".*-*.json"))
+            .OrderByDescending(File.GetLastWriteTimeUtc);
+
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>The entries of a file; null when it is missing or damaged.</summary>
-    public static Dictionary<string, string>? Read(string path)
-    {
-        try
-        {
-            var entries = File.Exists(path)
-                ? JsonSerializer.Deserialize(File.ReadAllBytes(path), EntriesJson.Default.Entries) : null;
-            return entries is null || entries.ContainsValue(null!) ? null : entries;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-        catch (Exception cause) when (IsFileFailure(cause))
-        {
-            throw new StorageException($"The saved game \"{path}\" cannot be read: {cause.Message}", cause);
-        }
-    }
-
-    /// <summary>Copies a damaged file to a name of its own, and answers that name.</summary>
-    public string SetAside(string path)
+    /// <summary>
+    /// Keeps a file under a name of its own, and answers that name. A plain file is copied; anything else, such as a pipe,
+    /// a folder or a file too large to be a save, is moved out of the way, for copying it could take for ever.
+    /// </summary>
+    /// <param name="why">"damaged", or "kept" for a good copy that is about to be replaced by less progress.</param>
+    public string SetAside(string path, string why = "damaged")
     {
         var aside = Enumerable.Range(1, int.MaxValue - 1)
-            .Select(number => Path.ChangeExtension(Current, $".damaged-{number}.json"))
-            .First(name => !File.Exists(name));
+            .Select(number => Path.ChangeExtension(Current, $".{why}-{number}.json"))
+            .First(name => !StoredFile.IsThere(name));
         try
         {
-            File.Copy(path, aside);
+            if (StoredFile.Plain(path) is { } file && file.FullName == Path.GetFullPath(path))
+            {
+                File.Copy(path, aside);
+            }
+            else
+            {
+                StoredFile.Move(path, aside);
+            }
+
             return aside;
         }
         catch (Exception cause) when (IsFileFailure(cause))
@@ -76,7 +66,9 @@ internal sealed class PreferenceFiles : IDisposable
     }
 
     /// <summary>Replaces the file in one step, so that a reader finds the old one or the new one, whole.</summary>
-    public void Write(Dictionary<string, string> entries, bool oldFileIsGood)
+    /// <param name="oldFileIsGood">The file now in place becomes the last good copy.</param>
+    /// <param name="keepLastGood">The last good copy holds more progress than the file that is to replace it.</param>
+    public void Write(Dictionary<string, string> entries, bool oldFileIsGood, bool keepLastGood)
     {
         var draft = Current + ".new";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
@@ -87,6 +79,11 @@ internal sealed class PreferenceFiles : IDisposable
 
         if (oldFileIsGood && File.Exists(Current))
         {
+            if (keepLastGood && File.Exists(LastGood))
+            {
+                SetAside(LastGood, "kept");
+            }
+
             File.Replace(draft, Current, LastGood);
         }
         else

@@ -16,7 +16,9 @@ public sealed partial class Preferences
 
             try
             {
-                files.Write(snapshot, fileIsGood);
+                var replacesGood = fileIsGood;
+                files.Write(snapshot, replacesGood, replacesGood && LosesProgress());
+                (lastGoodOnDisk, onDisk) = (replacesGood ? onDisk : lastGoodOnDisk, snapshot);
                 (fileIsGood, failing) = (true, false);
                 return true;
             }

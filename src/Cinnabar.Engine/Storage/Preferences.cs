@@ -29,18 +29,22 @@ public sealed partial class Preferences : IDisposable
         this.tell = tell;
         files = new PreferenceFiles(folder);
         timer = new Timer(_ => Flush());
-        var stored = PreferenceFiles.Read(files.Current);
-        var copy = PreferenceFiles.Read(files.LastGood);
+        var stored = StoredFile.Read(files.Current);
+        var copy = StoredFile.Read(files.LastGood);
         lastGood = copy ?? [];
         entries = stored ?? new(lastGood);
+        (onDisk, lastGoodOnDisk) = (stored, copy);
         fileIsGood = stored is not null;
-        if (stored is null && (File.Exists(files.Current) || File.Exists(files.LastGood)))
-        {
-            if (copy is null && File.Exists(files.LastGood))
-            {
-                files.SetAside(files.LastGood);
-            }
 
+        // Whatever stands in the good copy's place and is not one must go, or no later save could take its place.
+        var copyIsDamaged = copy is null && StoredFile.IsThere(files.LastGood);
+        if (copyIsDamaged)
+        {
+            Log.Warn($"The last good copy of the save is damaged, and has been kept as \"{files.SetAside(files.LastGood)}\".");
+        }
+
+        if (stored is null && (StoredFile.IsThere(files.Current) || copy is not null || copyIsDamaged))
+        {
             ReportDamage("The saved game", recovered: copy is not null);
         }
     }
@@ -48,6 +52,15 @@ public sealed partial class Preferences : IDisposable
     public bool Has(string key) => entries.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key, fallback);
+
+    /// <summary>The keys there are, with the length of each value.</summary>
+    public IReadOnlyList<(string Key, int Length)> Sizes()
+    {
+        lock (entriesGate)
+        {
+            return [.. entries.Select(entry => (entry.Key, entry.Value.Length))];
+        }
+    }
 
     public void SetString(string key, string value)
     {
@@ -84,6 +97,13 @@ public sealed partial class Preferences : IDisposable
     /// <summary>For an entry whose reader has put it right: sets the file aside as it was, and tells the player.</summary>
     public void ReportMended() => ReportDamage("The saved game", "Its impossible values have been put right.");
 
+    /// <summary>For an entry that does not belong in the save: sets the file aside as it was, and leaves the entry out.</summary>
+    public void Drop(string key)
+    {
+        ReportDamage($"Part of the saved game ({key})", "It is not the game's, and has been left out.");
+        Delete(key);
+    }
+
     private void ReportDamage(string subject, bool recovered) =>
         ReportDamage(subject, recovered ? "The last good copy was loaded." : "There is no good copy, so it starts afresh.");
 
@@ -93,7 +113,7 @@ public sealed partial class Preferences : IDisposable
         lock (fileGate)
         {
             fileIsGood = false;
-            found = File.Exists(files.Current)
+            found = StoredFile.IsThere(files.Current)
                 ? $"is damaged, and has been kept as \"{files.SetAside(files.Current)}\"" : "is missing";
         }
 

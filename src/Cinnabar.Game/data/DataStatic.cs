@@ -20,6 +20,8 @@ public static class DataStatic
         var recordInfo = store.Load<PlayerRecordInfo>();
         var shopInfo = store.Load<ShopInfo>();
 
+        // Before the mending, which would take moments left ahead by a clock that has since gone back for impossible ones.
+        ClockGuard.Observe(playerInfo);
         var mender = new Mender();
         mender.Mend(playerInfo);
         mender.Mend(cardInfo);
@@ -46,6 +48,7 @@ public static class DataStatic
 
     public static void OnUpdate()
     {
+        ClockGuard.Observe(player.info);
         if (Time.Now - lastSaveTime > saveGap)
         {
             lastSaveTime = Time.Now;

@@ -59,6 +59,36 @@ public sealed class PreferencesTests : EngineTest
             Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message);
     }
 
+    [Theory]
+    [InlineData("good", "last good copy was loaded")]
+    [InlineData("damaged-1", "older copy that was set aside was loaded")]
+    public void AnEntryThatIsGoneComesBackFromTheCopyThatHoldsIt(string copy, string expected)
+    {
+        Save("5", "5");
+        File.WriteAllText(Path.ChangeExtension(SaveFile, $".{copy}.json"), """{"coins": "7"}""");
+        File.WriteAllText(SaveFile, """{"gems": "1"}""");
+
+        Assert.True(Host.Preferences.Recover("coins", value => value.Length > 0));
+        Assert.Equal(("7", false), (Host.Preferences.GetString("coins"), Host.Preferences.Has("gems")));
+        Assert.Contains(expected, Assert.Single(Host.Messages));
+        Assert.False(Host.Preferences.Recover("coins", value => value.Length > 0));
+    }
+
+    [Fact]
+    public void AGoodCopyWithMoreProgressIsKeptAsideBeforeLessReplacesIt()
+    {
+        Save("3", "3");
+        Host.Preferences.Progress = entries => long.Parse(entries.GetValueOrDefault("coins", "0"));
+        foreach (var value in new[] { "1", "1", "2" })
+        {
+            Host.Preferences.SetString("coins", value);
+            Host.Preferences.Flush();
+        }
+
+        var kept = Assert.Single(Directory.GetFiles(Host.DataFolder, "*.kept-*"));
+        Assert.Contains("\"3\"", File.ReadAllText(kept));
+    }
+
     private void Save(params string[] values)
     {
         using var store = new Preferences(Host.DataFolder, Host.Tell);

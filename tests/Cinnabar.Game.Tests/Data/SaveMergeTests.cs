@@ -34,7 +34,8 @@ public sealed class SaveMergeTests
         player.SpentCoin(250, () => player.cities[0].prison.lifeRooms[1].UpgradeItem(0));
         player.SetCurrentCityTime(300.5f);
         player.AddPrisonerInfo(new PrisonerModel(PrisonerInfo.GetPrisonerInfo(1, 2, false, "monk_qiu", "monk")));
-        var bonusEnd = game.Host.WallClock.Date.AddDays(1);
+        // Within the hour that the offer gives, or loading would rightly cut it down.
+        var bonusEnd = game.Host.WallClock.Date.AddHours(9.5);
         player.SetDoubleRevenueEndTime(bonusEnd);
         game.Run(5);
 

@@ -10,6 +10,7 @@ public sealed class DamagedSaveTests : IDisposable
     private const int Gems = 77;
     private const string Prison = "PlayerInfo/cities/0/prisonInfo/";
     private const string Prisoner = "PlayerInfo/cities/0/prisoners/0/";
+    private const string Year2999 = "\"2999-01-01 00:00:00\"";
 
     private readonly GameSession game = GameSession.InCity();
 
@@ -46,6 +47,33 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatReadsButHoldsNoPlayerGivesWayToTheLastGoodCopy()
+    {
+        Func<byte[], byte[]>[] damages =
+        [
+            _ => "{}"u8.ToArray(),
+            whole => With(whole, "PlayerInfo", "{}"),
+            whole => Edit(whole, "PlayerInfo/cities", "[]"),
+            whole => Edit(whole, "PlayerInfo/cities", "null"),
+            whole => Edit(whole, "PlayerInfo/questInfo", "null"),
+            whole => Without(whole, "PlayerInfo"),
+            whole => Without(whole, "PlayerInfo", "TutorialInfo"),
+        ];
+        foreach (var damage in damages)
+        {
+            AssertSurvives(damage, "last good copy was loaded");
+        }
+    }
+
+    [Fact]
+    public void ALargeEntryThatIsNotTheGamesIsLeftOut()
+    {
+        AssertSurvives(whole => With(whole, "Stowaway", new string('x', 1 << 20)), "left out");
+        Assert.False(game.Host.Preferences.Has("Stowaway"));
+        Assert.DoesNotContain("Stowaway", File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
+    }
+
+    [Fact]
     public void ImpossibleValuesArePutRightOnceAndTheRestIsKept()
     {
         (string Path, string Value)[] edits =
@@ -53,6 +81,9 @@ public sealed class DamagedSaveTests : IDisposable
             ("PlayerInfo/currentCityId", "7"),
             ("PlayerInfo/officialRank", "40"),
             ("PlayerInfo/doubleRevenueEndTime", "\"soon\""),
+            ("PlayerInfo/doubleRevenueEndTime", Year2999),
+            ("PlayerInfo/cities/0/lastStayTime", Year2999),
+            ("PlayerInfo/officialValue", $"{int.MaxValue}"),
             ("PlayerInfo/questInfo/currentQuests/0/id", "9999"),
             ("PlayerInfo/cities/0/coin", "-5"),
             ("PlayerInfo/cities/0/currentTime", "\"NaN\""),
@@ -71,6 +102,36 @@ public sealed class DamagedSaveTests : IDisposable
         }
     }
 
+    [Fact]
+    public void MendedValuesAreOnesThatPlayCanReach()
+    {
+        var save = Path.Combine(game.DataFolder, Preferences.FileName);
+        byte[] Spoil(byte[] whole) => Edit(Edit(Edit(whole, "PlayerInfo/doubleRevenueEndTime", Year2999),
+            "PlayerInfo/cities/0/lastStayTime", Year2999), "PlayerInfo/officialValue", $"{int.MaxValue}");
+        game.Restart(whileClosed: () => File.WriteAllBytes(save, Spoil(File.ReadAllBytes(save))));
+        game.RunUntilInCity();
+
+        Assert.InRange(DataStatic.player.GetDoubleRevenueEndTime() - Time.Wall, TimeSpan.Zero, TimeSpan.FromHours(1));
+        Assert.InRange(DataStatic.player.GetCurrentCityLastStayTime(), DateTime.MinValue, Time.Wall);
+        var progress = RankProgress.Current;
+        Assert.InRange(progress.Points, progress.Next.Score, progress.Next.Score);
+    }
+
+    [Fact]
+    public void AClockPastTheYear3000IsNoDamage()
+    {
+        game.Restart(away: new DateTime(3001, 1, 1) - game.Host.WallClock);
+        for (var start = 0; start < 2; start++)
+        {
+            game.RunUntilInCity();
+            game.Run(5);
+            game.Restart();
+        }
+
+        game.RunUntilInCity();
+        Assert.Empty(game.Host.Messages);
+    }
+
     public void Dispose() => game.Dispose();
 
     private static byte[] Edit(byte[] file, string path, string value)
@@ -80,6 +141,20 @@ public sealed class DamagedSaveTests : IDisposable
         steps[1..].Aggregate(record, (node, step) => (int.TryParse(step, out var index) ? node[index] : node[step])!)
             .ReplaceWith(JsonNode.Parse(value));
         entries[steps[0]] = record.ToJsonString();
+        return System.Text.Encoding.UTF8.GetBytes(entries.ToJsonString());
+    }
+
+    private static byte[] Without(byte[] file, params string[] keys)
+    {
+        var entries = JsonNode.Parse(file)!.AsObject();
+        Array.ForEach(keys, key => entries.Remove(key));
+        return System.Text.Encoding.UTF8.GetBytes(entries.ToJsonString());
+    }
+
+    private static byte[] With(byte[] file, string key, string value)
+    {
+        var entries = JsonNode.Parse(file)!.AsObject();
+        entries[key] = value;
         return System.Text.Encoding.UTF8.GetBytes(entries.ToJsonString());
     }
 

@@ -64,8 +64,11 @@ public sealed class BootTests
             before = File.ReadAllText(save);
         }));
 
-        Assert.Contains("CFramework.StaticProtoDataManager Init cost too much time!(5s)", failure.Message);
-        Assert.Contains(tables, game.Host.Failure);
+        // At once and in one line: no time-out and no error in the log, whose stack trace would reach the console.
+        Assert.Equal(game.Host.Failure, failure.Message);
+        Assert.StartsWith($"The game's data file \"{tables}\" cannot be read.", failure.Message);
+        Assert.DoesNotContain('\n', failure.Message);
+        Assert.Equal(0, game.ErrorCount);
         game.Host.Preferences.Flush();
         Assert.Equal(before, File.ReadAllText(save));
     }

@@ -122,7 +122,11 @@ public sealed partial class GameSession : IDisposable
             Mgr.inst.Init(LoadPastIntro);
         }
 
-        RunUntil(() => DataStatic.player is not null, LongestBoot);
+        RunUntil(() => DataStatic.player is not null || Host.Failure is not null, LongestBoot);
+        if (Host.Failure is { } failure)
+        {
+            throw new SessionException(failure);
+        }
     }
 
     private void LoadPastIntro()

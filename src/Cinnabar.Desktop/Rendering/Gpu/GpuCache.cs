@@ -38,7 +38,10 @@ internal sealed class GpuCache<TKey, TValue>(int idleFrames = 600) : IDisposable
         }
     }
 
-    public void Dispose() => Release(usedBefore: long.MaxValue);
+    /// <summary>Lets go of every entry; the cache can go on being used.</summary>
+    public void Clear() => Release(usedBefore: long.MaxValue);
+
+    public void Dispose() => Clear();
 
     private void Release(long usedBefore)
     {

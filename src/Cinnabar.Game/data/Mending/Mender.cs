@@ -10,7 +10,6 @@ namespace Cinnabar.Game.Data;
 public sealed class Mender
 {
     private const int EarliestYear = 1970;
-    private const int LatestYear = 3000;
 
     private readonly List<string> mended = [];
 
@@ -27,12 +26,23 @@ public sealed class Mender
         }
     }
 
-    /// <summary>A date that cannot be read becomes the present moment.</summary>
-    public void Date(ref string text, bool optional = false, [CallerArgumentExpression(nameof(text))] string name = "")
+    /// <summary>
+    /// A date that cannot be read becomes the present moment, and one further ahead than <paramref name="most"/> allows is
+    /// brought back to that. A late year alone is no fault: the machine's own clock may show it.
+    /// </summary>
+    /// <param name="most">How far ahead of the present moment the date can lie; null for no limit.</param>
+    public void Date(
+        ref string text, bool optional = false, TimeSpan? most = null, [CallerArgumentExpression(nameof(text))] string name = "")
     {
-        var isDate = DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date)
-            && date.Year is >= EarliestYear and <= LatestYear;
-        Set(ref text, isDate || (optional && string.IsNullOrEmpty(text)) ? text : TimeUtils.GetDateTimeStr(), name);
+        var now = TimeUtils.GetDateTime();
+        var isDate = DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) && date.Year >= EarliestYear;
+        var right = isDate || (optional && string.IsNullOrEmpty(text)) ? text : TimeUtils.GetDateTimeStr(now);
+        if (isDate && most is { } ahead && date - now > ahead)
+        {
+            right = TimeUtils.GetDateTimeStr(now + ahead);
+        }
+
+        Set(ref text, right, name);
     }
 
     public void Remove<T>(List<T> list, Predicate<T> impossible, [CallerArgumentExpression(nameof(list))] string name = "")

@@ -11,8 +11,8 @@ public static partial class SaveMending
         mender.Fit(ref city.waitingRoomInfo.chairs, fresh.waitingRoomInfo.chairs);
         mender.Clamp(ref city.coin, 0, int.MaxValue);
         mender.Clamp(ref city.currentTime, 0, ClockCom.DayLength + 1);
-        mender.Date(ref city.lastStayTime, optional: true);
-        mender.Date(ref city.lastAddRewardTime, optional: true);
+        mender.Date(ref city.lastStayTime, optional: true, most: TimeSpan.Zero);
+        mender.Date(ref city.lastAddRewardTime, optional: true, most: TimeSpan.Zero);
         mender.Date(ref city.cleanerSpeedupBuffStartTime, optional: true);
         mender.Mend(city.prisonInfo, fresh.prisonInfo);
         foreach (var prisoner in city.prisoners)

@@ -16,18 +16,22 @@ public static partial class SaveMending
         mender.Set(ref player.currentCityId, player.cities.Find(city => city.id == player.currentCityId)?.id ?? 0);
         mender.Clamp(ref player.gem, 0, int.MaxValue);
         mender.Clamp(ref player.officialRank, 1, DicStatic.GetAllOfficialRanks().Max(rank => rank.Level));
-        mender.Clamp(ref player.officialValue, 0, LargestCount);
+        mender.Clamp(ref player.officialValue, 0, MeritForTheNextRank(player.officialRank));
         mender.Clamp(ref player.remainDay, 0, LargestCount);
-        mender.Date(ref player.doubleRevenueEndTime);
-        mender.Date(ref player.doubleRevenueADLimitTime);
-        mender.Date(ref player.shopUIInfo.freeGemTime);
+        mender.Date(ref player.doubleRevenueEndTime, most: DoubleRevenuePanel.Longest);
+        mender.Date(ref player.doubleRevenueADLimitTime, most: DoubleRevenuePanel.SeriesLock);
+        mender.Date(ref player.shopUIInfo.freeGemTime, most: ShopPanel.GiftWait);
         foreach (ref var collected in CollectionsMarshal.AsSpan(player.positionReceiveRewardTime))
         {
-            mender.Date(ref collected);
+            mender.Date(ref collected, most: TimeSpan.Zero);
         }
 
         mender.Mend(player.questInfo);
     }
+
+    /// <summary>Enough experience for one promotion more, so that a huge figure does not make every promotion due at once.</summary>
+    private static int MeritForTheNextRank(int rank) =>
+        DicStatic.GetAllOfficialRanks().Where(row => row.Level <= rank + 1).Sum(row => row.Score);
 
     public static void Mend(this Mender mender, PlayerRecordInfo record)
     {

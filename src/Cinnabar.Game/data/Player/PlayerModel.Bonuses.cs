@@ -16,6 +16,7 @@ public sealed partial class PlayerModel
     /// <summary>Moves the end of double revenue. Merely extending a running bonus is not announced.</summary>
     public void SetDoubleRevenueEndTime(DateTime endTime)
     {
+        ClockGuard.Observe(info);
         string text = TimeUtils.GetDateTimeStr(endTime);
         if (text == info.doubleRevenueEndTime)
         {

@@ -49,6 +49,7 @@ public sealed partial class PlayerModel
 
     public void RecordStayTime()
     {
+        ClockGuard.Observe(info);
         City.SetCurrentCityStayTime();
         Save();
     }

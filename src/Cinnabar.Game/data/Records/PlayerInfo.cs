@@ -30,12 +30,20 @@ public sealed class PlayerInfo : BaseSaveInfo
     public int freeReleasePrisonerTimes;
     public int freeSkipNightTimes;
 
+    /// <summary>The latest moment of the wall clock that the game has seen.</summary>
+    public string latestTime = "";
+
+    /// <summary>How far the wall clock has gone back, and must run again before an absence counts.</summary>
+    public double clockOwedSeconds;
+
     public override void InitDefault()
     {
         gem = currentCityId = officialValue = doubleRevenueWatchAD = 0;
         freeCourtPanelFailTimes = freeCourtTimesPanelTimes = freeReleasePrisonerTimes = freeSkipNightTimes = 0;
         officialRank = remainDay = 1;
         canShowOfficialHead = true;
+        latestTime = "";
+        clockOwedSeconds = 0;
         evt = Defaulted<EvtRecordInfo>();
         cities = DicStatic.GetAllCities().ConvertAll(GetInitedInfo);
         doubleRevenueEndTime = doubleRevenueADLimitTime = TimeUtils.GetDateTimeStr();

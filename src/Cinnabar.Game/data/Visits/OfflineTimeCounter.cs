@@ -26,6 +26,7 @@ public sealed class OfflineTimeCounter : Component
 
     public void HandleOfflineReward()
     {
+        ClockGuard.Observe(DataStatic.player.info);
         int minutes = GetMinute();
         if (minutes >= ShortestAbsence && TutorialMgr.ForceTutorialFinish() && Mgr.uiMgr.Get<OfflineEarningPanel>() is null)
         {

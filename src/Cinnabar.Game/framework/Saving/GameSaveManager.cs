@@ -13,6 +13,7 @@ public sealed class GameSaveManager(ILoadManager loadMgr, SaveFactory saveFty) :
 
     public override void Init()
     {
+        SaveContents.Check(World.Current.Host.Preferences);
         recordData = Load<RecordInfo>();
         base.Init();
     }

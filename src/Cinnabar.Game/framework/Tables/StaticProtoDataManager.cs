@@ -58,6 +58,9 @@ public sealed class StaticProtoDataManager : IProtoManager
             var reason = IOHelper.IsFileFailure(cause) ? cause.Message : "It is damaged.";
             Problem = $"The game's data file \"{PROTO_PATH}\" cannot be read. {reason}";
             Log.Info(cause.Message);
+
+            // Waiting would change nothing: the host says so now, and nothing is saved.
+            World.Current.Host.Fail(Problem);
         }
     }
 

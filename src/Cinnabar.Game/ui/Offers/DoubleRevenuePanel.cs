@@ -5,6 +5,12 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
 {
     public const int SeriesLength = 5;
 
+    /// <summary>The most double revenue that can be held at once.</summary>
+    public static readonly TimeSpan Longest = TimeSpan.FromSeconds(MostSeconds);
+
+    /// <summary>How long videos stop counting towards a series, once one is complete.</summary>
+    public static readonly TimeSpan SeriesLock = TimeSpan.FromSeconds(SeriesLockSeconds);
+
     private const int SeriesGems = 200;
     private const int MinutesPerVideo = 5;
     private const int MostHours = 1;

@@ -7,6 +7,9 @@ public sealed class ShopPanel : BoundPanel<ShopPanelCom>
 
     private const float GiftSeconds = 900;
 
+    /// <summary>The longest wait for the next free gems.</summary>
+    public static readonly TimeSpan GiftWait = TimeSpan.FromSeconds(GiftSeconds);
+
     public float lastCheckTime;
     public float checkGap = 1;
 

@@ -1,0 +1,33 @@
+using Cinnabar.Desktop.Hosting;
+
+namespace Cinnabar.Desktop.Rendering;
+
+// Every size of the window paints the drawings and portraits afresh, and those of the old sizes would stay in memory for good:
+// the caches would keep them, and the heaps would keep what the caches let go of.
+public sealed partial class FrameRenderer
+{
+    /// <summary>How long the window must keep its size before the memory of the old sizes is handed back.</summary>
+    private const int SettlingFrames = 30;
+
+    private int framesUnsettled = -1;
+
+    /// <summary>Hands back what the heaps hold but nothing uses, once the window has kept its size and state a moment.</summary>
+    public void GiveBackSoon() => framesUnsettled = 0;
+
+    private void Resized()
+    {
+        Painter.ForgetSizes();
+        portraits.Clear();
+        skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        GiveBackSoon();
+    }
+
+    private void SettleAfterResizing()
+    {
+        if (framesUnsettled >= 0 && ++framesUnsettled > SettlingFrames)
+        {
+            framesUnsettled = -1;
+            Memory.GiveBack();
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Cinnabar.Engine.Storage;
+
+/// <summary>The lock file that keeps a second game out of the data folder, and what to say when it cannot be taken.</summary>
+internal static class FolderLock
+{
+    /// <exception cref="StorageException">The lock is held by another game, or is not a file that this game may open.</exception>
+    public static FileStream Take(string path, string folder)
+    {
+        if (Directory.Exists(path))
+        {
+            throw new StorageException(
+                $"The lock file \"{path}\" is a folder. Remove it, and the game will make a new lock.", new IOException(path));
+        }
+
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException cause)
+        {
+            throw new StorageException(
+                $"The lock file \"{path}\" may not be opened by this user: {cause.Message} Remove it, or start the game as its owner.",
+                cause);
+        }
+        catch (IOException cause) when (IsHeldElsewhere(cause))
+        {
+            throw new StorageException($"Another copy of the game is already using the data folder \"{folder}\".", cause);
+        }
+        catch (IOException cause)
+        {
+            throw new StorageException($"The lock file \"{path}\" cannot be used: {cause.Message}", cause);
+        }
+    }
+
+    // A sharing violation is the only failure that means another process has the file open.
+    private static bool IsHeldElsewhere(IOException cause) => (cause.HResult & 0xFFFF) is 32 or 33 || cause.HResult == 11;
+}

@@ -1,0 +1,64 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace CFramework;
+
+/// <summary>
+/// What a save must hold before the game trusts it, and what it may not hold. A record that reads but lacks the player's
+/// cities or quests would be filled in with a new game's defaults, and the new game would then be saved over the old one.
+/// </summary>
+public static class SaveContents
+{
+    /// <summary>A value that no record of the game's wrote; the game's own records are far larger than this.</summary>
+    private const int LargestForeignEntry = 64 << 10;
+
+    private const long RankWeight = 1_000_000;
+
+    private static readonly HashSet<string> Records =
+    [
+        .. typeof(BaseSaveInfo).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseSaveInfo))).Select(type => type.Name),
+    ];
+
+    /// <summary>Runs before any record is read: leaves out what is not the game's and falls back on a copy that holds progress.</summary>
+    public static void Check(Preferences store)
+    {
+        store.Progress = Progress;
+        foreach (var (key, length) in store.Sizes().Where(entry => !Records.Contains(entry.Key) && entry.Length > LargestForeignEntry))
+        {
+            Log.Warn($"The save holds an entry \"{key}\" of {length} characters that the game does not know.");
+            store.Drop(key);
+        }
+
+        store.Recover(nameof(PlayerInfo), HoldsProgress);
+    }
+
+    /// <summary>The player's record has cities and quests of its own, so that no default stands in for them.</summary>
+    public static bool HoldsProgress(string json) => Player(json) is { } player
+        && player["cities"] is JsonArray { Count: > 0 } cities && cities.All(city => city is JsonObject)
+        && player["questInfo"] is JsonObject;
+
+    /// <summary>The rank, then the quests finished: neither falls in play, while coins and merit are spent.</summary>
+    public static long Progress(IReadOnlyDictionary<string, string> entries)
+    {
+        if (!entries.TryGetValue(nameof(PlayerInfo), out var json) || Player(json) is not { } player || !HoldsProgress(json))
+        {
+            return 0;
+        }
+
+        var rank = player["officialRank"] is JsonValue value && value.TryGetValue(out int number) ? number : 0;
+        var quests = player["questInfo"]!["finishQuestId"] is JsonArray finished ? finished.Count : 0;
+        return (Math.Clamp(rank, 0, 1000) * RankWeight) + Math.Min(quests, RankWeight - 1);
+    }
+
+    private static JsonObject? Player(string json)
+    {
+        try
+        {
+            return JsonNode.Parse(json) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
