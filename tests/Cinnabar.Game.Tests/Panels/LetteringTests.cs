@@ -99,7 +99,12 @@ public sealed class LetteringTests : IDisposable
         Fill("upgradepanel", "UpgradeInfoTxt", DicStatic.upgrades.Select(row => row.Info));
         Fill("mainpanel", "InfoTxt", Mgr.protoMgr.GetData().m_QuestData.Select(row => row.QuestText));
         Fill("mappanel", "infoTxt", DicStatic.cities.Select(row => row.PlaceInfo));
-        Fill("officiallevelpanel", "whiteTxt", DicStatic.officialRankDatas.Select(row => row.LvName));
+        var ranks = DicStatic.officialRankDatas.Select(row => row.LvName).ToList();
+        Fill("officiallevelpanel", "whiteTxt", ranks);
+        Fill("mainpanel", "OfficalBtn/PositionTxt", ranks);
+        Fill("toppanel", "UnReach/PrisonerNumTxt", ranks);
+        Fill("mappanel", "misson/releaseNum", ranks);
+        Fill("statisticspanel", "officialPosition", ranks);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

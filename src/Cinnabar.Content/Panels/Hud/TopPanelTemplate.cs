@@ -10,7 +10,7 @@ internal static class TopPanelTemplate
     private const float Margin = 20;
     private const float TreasuryWidth = 590;
     private const float TreasuryHeight = 156;
-    private const float GaugeWidth = 404;
+    private const float GaugeWidth = 424;
     private const float GaugeHeight = 76;
 
     [Asset("UI/toppanel")]

@@ -42,7 +42,8 @@ public sealed partial class ClockCom : MonoSingleton<ClockCom>
     /// <summary>The name of the current double hour; the first is centred on midnight.</summary>
     public string GetTimeChineseStr()
     {
-        var names = Mgr.localizationMgr.Language == "zh-HK" ? DoubleHoursTraditional : DoubleHours;
+        // Japanese and Korean write the hour's character as Hong Kong does; 时 is a mainland form.
+        var names = Mgr.localizationMgr.Language is "zh-HK" or "ja" or "ko" ? DoubleHoursTraditional : DoubleHours;
         return names[(int)((currentSec + HourLength) % DayLength) / (2 * HourLength)];
     }
 
