@@ -8,9 +8,9 @@ using ProtoBuf;
 namespace Cinnabar.Game.Tests;
 
 /// <summary>
-/// Plays the whole case book by pointer, with the real fonts, in the two languages that it is written in. A translation
-/// changes only the words, so the other languages are held to play each option as those two do, and LetteringTests sets
-/// every one of their words in the hearing's labels.
+/// Plays the whole case book by pointer, with the real fonts, in every language. A translation should change only the
+/// words, so each language is also held to play each option as English does, and LetteringTests sets every one of their
+/// words in the hearing's labels.
 /// </summary>
 public sealed class CaseBookTests
 {
@@ -21,6 +21,16 @@ public sealed class CaseBookTests
     [Theory]
     [InlineData("zh")]
     [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("es")]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    [InlineData("th")]
+    [InlineData("zh-HK")]
     public void EveryOptionOfEveryCaseLeadsToAnEndAndEveryTextFits(string language)
     {
         var options = new SessionOptions { Opening = Opening.NoScene, Language = language, FramesPerSecond = 10 };
