@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Cinnabar.Desktop.Painting;
@@ -7,10 +8,15 @@ public sealed class CanvasPainter : IDisposable
 {
     private const float Invisible = 1 / 255f;
 
+    /// <summary>How far outlines and overflowing text may reach beyond a widget's rectangle, in screen units.</summary>
+    private const float Overflow = 120;
+
     private readonly ImagePainter images = new();
     private readonly LabelPainter labels;
     private readonly SKRoundRect rounded = new();
     private readonly Surround surround = new();
+    private readonly LayerCache layers = new();
+    private readonly List<DrawItem> drawn = [];
 
     /// <param name="language">A code such as "en" or "zh-HK"; it decides the fonts.</param>
     public CanvasPainter(string language)
@@ -31,6 +37,13 @@ public sealed class CanvasPainter : IDisposable
         set => images.Pictures = value;
     }
 
+    /// <summary>Where the pictures of layers that stand still are kept; without it every layer is painted every time.</summary>
+    public GRContext? LayerContext
+    {
+        get => layers.Context;
+        set => layers.Context = value;
+    }
+
     /// <summary>Whether the canvas hides all that lies behind it.</summary>
     public bool CoversScreen() => TopmostCover(CanvasSystem.Current.CollectDrawItems()) >= 0;
 
@@ -47,33 +60,29 @@ public sealed class CanvasPainter : IDisposable
         var toPixels = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -density, viewport.MidX, viewport.MidY);
         var items = CanvasSystem.Current.CollectDrawItems();
         surround.Paint(canvas, viewport, density);
-        for (int i = Math.Max(0, TopmostCover(items)); i < items.Count; i++)
+        drawn.Clear();
+        drawn.AddRange(items);
+        layers.BeginFrame();
+        for (int start = Math.Max(0, TopmostCover(items)), end; start < items.Count; start = end)
         {
-            var item = items[i];
-            if (item.State.Alpha * item.Widget.Alpha < Invisible)
+            var layer = LayerOf(items[start].Widget.Owner);
+            var bounds = SKRectI.Empty;
+            for (end = start; end < items.Count && LayerOf(items[end].Widget.Owner) == layer; end++)
             {
-                continue;
+                bounds = SKRectI.Union(bounds, PixelsOf(items[end], toPixels, canvas.DeviceClipBounds));
             }
 
-            if (IsVeil(item))
+            var (first, count) = (start, end - start);
+            layers.Paint(canvas, layer!, CollectionsMarshal.AsSpan(drawn).Slice(first, count), bounds, target =>
             {
-                surround.Dim(canvas, viewport, item.Widget.Color.ToSkia(item.State.Alpha, item.State.Greyed));
-            }
-
-            canvas.Save();
-            Clip(canvas, item.State.Clip, toPixels, density);
-            if (item.Widget is Label label)
-            {
-                canvas.Concat((item.State.ToScreen * toPixels).ToSkia());
-                labels.Draw(canvas, label, item.State.Alpha, item.State.Greyed);
-            }
-            else if (item.Widget is Image)
-            {
-                images.Draw(canvas, item, item.State.ToScreen * toPixels, density);
-            }
-
-            canvas.Restore();
+                for (int i = first; i < first + count; i++)
+                {
+                    PaintItem(target, drawn[i], viewport, toPixels, density);
+                }
+            });
         }
+
+        layers.EndFrame();
     }
 
     /// <summary>Paints a sign of the scene. The matrix takes the label's own space, where y is up, to the canvas.</summary>
@@ -101,11 +110,65 @@ public sealed class CanvasPainter : IDisposable
 
     public void Dispose()
     {
+        layers.Dispose();
         images.Dispose();
         labels.Dispose();
         rounded.Dispose();
         surround.Dispose();
         Fonts.Dispose();
+    }
+
+    /// <summary>The canvas layer that a widget is painted with.</summary>
+    private static CanvasLayer? LayerOf(SceneObject? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<CanvasLayer>() is { Enabled: true } layer)
+            {
+                return layer;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>The pixels that an item may touch: its clip, narrowed to its rectangle and what overflows that.</summary>
+    private static SKRectI PixelsOf(in DrawItem item, Matrix3x2 toPixels, SKRectI window)
+    {
+        if (IsVeil(item))
+        {
+            return window;
+        }
+
+        var shown = item.Rect.Transform(item.State.ToScreen).Grow(Overflow).Intersect(item.State.Clip.Bounds);
+        return shown.IsEmpty ? SKRectI.Empty : SKRectI.Intersect(SKRectI.Ceiling(shown.Transform(toPixels).ToSkia()), window);
+    }
+
+    private void PaintItem(SKCanvas canvas, in DrawItem item, SKRect viewport, Matrix3x2 toPixels, float density)
+    {
+        if (item.State.Alpha * item.Widget.Alpha < Invisible)
+        {
+            return;
+        }
+
+        if (IsVeil(item))
+        {
+            surround.Dim(canvas, viewport, item.Widget.Color.ToSkia(item.State.Alpha, item.State.Greyed));
+        }
+
+        canvas.Save();
+        Clip(canvas, item.State.Clip, toPixels, density);
+        if (item.Widget is Label label)
+        {
+            canvas.Concat((item.State.ToScreen * toPixels).ToSkia());
+            labels.Draw(canvas, label, item.State.Alpha, item.State.Greyed);
+        }
+        else if (item.Widget is Image)
+        {
+            images.Draw(canvas, item, item.State.ToScreen * toPixels, density);
+        }
+
+        canvas.Restore();
     }
 
     /// <summary>A plain colour over the whole screen, such as the shade behind a popup or round a tutorial's spotlight.</summary>

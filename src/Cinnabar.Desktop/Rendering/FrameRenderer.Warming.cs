@@ -10,6 +10,9 @@ public sealed partial class FrameRenderer
     /// <summary>Larger pictures come one or two to a panel, and would take too much memory to keep in stock.</summary>
     private const float LargestIcon = 256;
 
+    /// <summary>How the log tells of the first frame that shows a scene after its load; the bench waits for it.</summary>
+    public const string InSight = "First frame of the scene";
+
     /// <summary>Gets a few assets ready, if the last frame left time for that. Call it between frames.</summary>
     public void WarmUp(World world)
     {
@@ -36,6 +39,8 @@ public sealed partial class FrameRenderer
         if (tidiedScene != world.ActiveScene && scenery.Chunks.Count > 0)
         {
             tidiedScene = world.ActiveScene;
+            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Log.Info($"{InSight} \"{tidiedScene}\", {sinceStart.TotalMilliseconds:0} ms after the start.");
             Memory.GiveBack();
         }
     }

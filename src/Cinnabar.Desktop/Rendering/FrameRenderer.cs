@@ -18,6 +18,7 @@ public sealed partial class FrameRenderer : IDisposable
     private readonly Scenery scenery;
     private readonly uint noVertices;
     private readonly List<Camera> cameras = [];
+    private readonly BareFrame bare;
     private Surface? sceneSurface;
     private Backdrop? backdrop;
 
@@ -50,7 +51,9 @@ public sealed partial class FrameRenderer : IDisposable
         scenery = new Scenery(gpu);
         panelScenery = new Scenery(gpu);
         noVertices = gl.GenVertexArray();
+        bare = new BareFrame(gpu);
         skia = StartSkia(findFunction);
+        Painter.LayerContext = skia;
     }
 
     public CanvasPainter Painter { get; }
@@ -86,6 +89,9 @@ public sealed partial class FrameRenderer : IDisposable
         PaintCanvas(framebuffer, size, viewport);
         DrawOverCanvas(cast, lighting, framebuffer, size, viewport);
     }
+
+    /// <summary>Draws the scene of the last frame in the plainest way, as a yardstick for what that frame cost.</summary>
+    public void DrawBare(SKSizeI size, uint framebuffer = 0) => bare.Draw(cameras, scenery, framebuffer, Viewport(size), size);
 
     /// <summary>Draws a frame off the screen and answers its pixels.</summary>
     public SKBitmap Capture(World world, SKSizeI size)

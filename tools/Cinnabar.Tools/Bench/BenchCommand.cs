@@ -61,30 +61,36 @@ internal static class BenchCommand
         // A software renderer keeps most of its picture while the camera rests, less in a pan, and nothing in a zoom.
         var camera = Camera.Main!;
         var heading = Vector3.UnitX;
-        var resting = Sample.Of(DrawnFrames, Play);
-        var panning = Sample.Of(DrawnFrames, () =>
+        var resting = Alternate(DrawnFrames, () => { });
+        var panning = Alternate(DrawnFrames, () =>
         {
             heading = Vector3.Transform(heading, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Tau / DrawnFrames));
             camera.Owner.Position += heading * PanSpeed;
-            Play();
         });
-        Report("frame_ms", panning.Milliseconds);
-        Report("frame_worst_ms", panning.Worst);
-        Report("frame_at_rest_ms", resting.Milliseconds);
-        Report("frame_zooming_ms", Sample.Of(DrawnFrames / 2, Zoom).Milliseconds);
-        Report("alloc_bytes_per_frame", panning.Bytes);
+        var zooming = Alternate(DrawnFrames / 2, () => camera.Size -= 0.001f);
+        Report("frame_ms", panning.Frames.Milliseconds);
+        Report("frame_worst_ms", panning.Frames.Worst);
+        Report("frame_at_rest_ms", resting.Frames.Milliseconds);
+        Report("frame_zooming_ms", zooming.Frames.Milliseconds);
+        Report("vs_bare_pan", panning.VsBare);
+        Report("vs_bare_rest", resting.VsBare);
+        Report("vs_bare_zoom", zooming.VsBare);
+        Report("alloc_bytes_per_frame", panning.Frames.Bytes);
 
         var survey = Survey(game, Zoom, viewer.Renderer).ToList();
         Report("draw_calls", survey.Max(frame => frame.DrawCalls));
         Report("triangles", survey.Max(frame => frame.Triangles));
         Report("rss_mb", Environment.WorkingSet >> 20);
 
-        // Timed last, when the runtime has finished optimising.
-        var logic = Sample.Of(LogicFrames, game.Step);
+        // Timed last, when the runtime has finished optimising, and in drawn frames, where figures are posed and caches
+        // are shared with the drawing as they are in play.
+        var logic = Alternate(LogicFrames, () => { }).Logic;
         Report("logic_ms", logic.Milliseconds);
         Crowd(game, CrowdFactor * People, CrowdSettling);
-        Report("logic_scale", Sample.Of(LogicFrames, game.Step).Milliseconds / logic.Milliseconds);
+        Report("logic_scale", Alternate(LogicFrames, () => { }).Logic.Milliseconds / logic.Milliseconds);
         Report("people_in_crowd", People);
+
+        game.Restart(whileClosed: () => Report("launch_to_city_ms", LaunchTimer.Measure(game.DataFolder)));
 
         void Play()
         {
@@ -98,6 +104,14 @@ internal static class BenchCommand
             Camera.Main!.Size -= 0.001f;
             Play();
         }
+
+        Alternation Alternate(int frames, Action move) => Alternation.Of(
+            frames, move, game.Step, () =>
+            {
+                viewer.Draw();
+                viewer.Renderer.WarmUp(game.World);
+            },
+            viewer.DrawBare);
     }
 
     /// <summary>What the overview costs when all of it is drawn afresh, from all over the city.</summary>
@@ -115,13 +129,19 @@ internal static class BenchCommand
 
     private static void Stage(GameSession game)
     {
-        game.RunUntilInCity();
+        // Marked played before the first city opens, or its opening talk would stay up, dimming the frames that are timed.
         game.SkipTutorials();
+        game.RunUntilInCity();
         game.TravelTo(LastCity);
         game.BuildEverything();
         game.FillPrison();
         game.RunUntilHour(12);
         Crowd(game, LeastPeople, StagingSettling);
+        if (Mgr.uiMgr.Get<TutorialPanel>() is { IsClosing: false } talk)
+        {
+            throw new InvalidOperationException($"A tutorial is open in the staged city: {talk.currentTutorial}.");
+        }
+
         game.Look(Staging.Rooms.Aggregate(Vector3.Zero, (sum, room) => sum + room.Owner.Position) / Staging.Rooms.Count());
     }
 

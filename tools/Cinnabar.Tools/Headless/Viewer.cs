@@ -27,6 +27,13 @@ public sealed class Viewer : IDisposable
         Renderer.Finish();
     }
 
+    /// <summary>Draws the last frame's scene in the plainest way, and returns when it is finished.</summary>
+    public void DrawBare()
+    {
+        Renderer.DrawBare(size);
+        Renderer.Finish();
+    }
+
     public void Dispose()
     {
         Renderer.Dispose();
