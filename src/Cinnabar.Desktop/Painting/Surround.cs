@@ -12,7 +12,12 @@ internal sealed class Surround : IDisposable
     private const float Cell = 120;
 
     private readonly SKPaint wood = new() { IsAntialias = true };
-    private readonly SKPaint lattice = new() { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = new SKColor(0xF2, 0xB9, 0x38, 26) };
+    private readonly SKPaint lattice = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        Color = new SKColor(0xF2, 0xB9, 0x38, 26),
+    };
     private readonly SKPaint moulding = new() { IsAntialias = true };
 
     public void Paint(SKCanvas canvas, SKRect viewport, float density)

@@ -19,7 +19,8 @@ internal static class FolderLock
         catch (UnauthorizedAccessException cause)
         {
             throw new StorageException(
-                $"The lock file \"{path}\" may not be opened by this user: {cause.Message} Remove it, or start the game as its owner.",
+                $"The lock file \"{path}\" may not be opened by this user: {cause.Message}"
+                + " Remove it, or start the game as its owner.",
                 cause);
         }
         catch (IOException cause) when (IsHeldElsewhere(cause))

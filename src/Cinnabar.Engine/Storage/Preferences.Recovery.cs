@@ -31,7 +31,8 @@ public sealed partial class Preferences
 
         var restored = new Dictionary<string, string>(found);
         ReportDamage(
-            "The saved game", found == lastGood ? "The last good copy was loaded." : "An older copy that was set aside was loaded.");
+            "The saved game",
+            found == lastGood ? "The last good copy was loaded." : "An older copy that was set aside was loaded.");
         Change(() =>
         {
             entries.Clear();
@@ -43,7 +44,9 @@ public sealed partial class Preferences
         return true;
     }
 
-    /// <summary>Whether the file in place, once it becomes the last good copy, would hold less than the copy it replaces.</summary>
+    /// <summary>
+    /// Whether the file in place, once it becomes the last good copy, would hold less than the copy it replaces.
+    /// </summary>
     private bool LosesProgress() =>
         Progress is { } progress && lastGoodOnDisk is not null && (onDisk is null || progress(onDisk) < progress(lastGoodOnDisk));
 }

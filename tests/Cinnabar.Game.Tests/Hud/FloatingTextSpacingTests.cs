@@ -100,7 +100,8 @@ public sealed class FloatingTextSpacingTests : HudTest
         }
     }
 
-    private static List<BubbleCom> Bubbles() => [.. Hud.m_panel.floatLayer.GetAllBelow<BubbleCom>().Where(b => b.Owner.ActiveSelf)];
+    private static List<BubbleCom> Bubbles() =>
+        [.. Hud.m_panel.floatLayer.GetAllBelow<BubbleCom>().Where(b => b.Owner.ActiveSelf)];
 
     private static List<Rect> Seen() => [.. Bubbles().Where(bubble => !bubble.IsHeld).Select(bubble => bubble.Box)];
 

@@ -42,7 +42,9 @@ public sealed class BinderTests
     private static List<string> Bind(GameSession game, string panel)
     {
         SceneObject? opened = null;
-        var faults = game.CatchErrors(() => opened = Mgr.uiMgr.Add(panel)).Select(error => $"{panel}: {Headline(error)}").ToList();
+        var faults = game.CatchErrors(() => opened = Mgr.uiMgr.Add(panel))
+            .Select(error => $"{panel}: {Headline(error)}")
+            .ToList();
         if (opened is not null && faults.Count == 0)
         {
             faults.AddRange(UnboundHandles(opened).Select(handle => $"{panel}: {handle} is not bound"));

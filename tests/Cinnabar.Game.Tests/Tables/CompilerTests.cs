@@ -102,9 +102,12 @@ public sealed class CompilerTests
     public void ACountPicksItsFormOfAWord(string code, string one, string other, string many)
     {
         var language = Language.Find(code)!;
-        string[][] counts = [.. new[] { one, other, many }.Select(list => list.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
+        string[][] counts =
+            [.. new[] { one, other, many }.Select(list => list.Split(' ', StringSplitOptions.RemoveEmptyEntries))];
 
-        Assert.All(counts.Index(), forms => Assert.All(forms.Item, count => Assert.Equal(forms.Index, language.PluralFormOf(int.Parse(count)))));
+        Assert.All(
+            counts.Index(),
+            forms => Assert.All(forms.Item, count => Assert.Equal(forms.Index, language.PluralFormOf(int.Parse(count)))));
     }
 
     [Fact]

@@ -30,7 +30,9 @@ internal sealed class ContentCopy : IDisposable
     public void Translate(string code)
     {
         var phrases = TableCompiler.Compile(Campaign.Load(Folder), Language.Find(code)!).Words.Asked.Values;
-        Write($"text/tables/{code}.txt", string.Concat(phrases.Select(it => $"# {it.Chinese}\nen: {it.English}\n{code}: {it.English}\n")));
+        Write(
+            $"text/tables/{code}.txt",
+            string.Concat(phrases.Select(it => $"# {it.Chinese}\nen: {it.English}\n{code}: {it.English}\n")));
     }
 
     public string Folder { get; }

@@ -132,7 +132,8 @@ public sealed class OverlayTests : CityTest
     /// <summary>How far the picture of the hand may reach over a word: the tip of its finger, and no more.</summary>
     private const float Fingertip = 24;
 
-    // At the screen's right edge, at its foot, and over a caption inside the button: the hand taps the button and hides none of its words.
+    // At the screen's right edge, at its foot, and over a caption inside the button: the hand taps the button and hides none
+    // of its words.
     [Theory]
     [InlineData("MapBtn")]
     [InlineData("QuestListBtn")]

@@ -30,7 +30,9 @@ public sealed record Language
     /// <summary>It writes Han characters, so a translation may hold them.</summary>
     public bool WritesHan { get; }
 
-    /// <summary>How many forms a word that follows a count has in "[[one|other]]"; 0 when the language has no such forms.</summary>
+    /// <summary>
+    /// How many forms a word that follows a count has in "[[one|other]]"; 0 when the language has no such forms.
+    /// </summary>
     public int PluralForms { get; }
 
     /// <summary>The sources' languages, which the writing rules of the sources hold for.</summary>

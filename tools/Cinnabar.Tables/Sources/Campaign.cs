@@ -1,6 +1,9 @@
 namespace Cinnabar.Tables;
 
-/// <summary>Everything under content/tables and content/cases, as written, and the translations of its texts. The files' own headers explain the fields.</summary>
+/// <summary>
+/// Everything under content/tables and content/cases, as written, and the translations of its texts. The files' own headers
+/// explain the fields.
+/// </summary>
 public sealed record Campaign(
     List<ItemSource> Items,
     RoomsSource Rooms,

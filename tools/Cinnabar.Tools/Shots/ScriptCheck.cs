@@ -11,7 +11,10 @@ public static class ScriptCheck
 {
     /// <summary>Labels that are ornament whole: what is written on the lots and their bucket, under the draw's title.</summary>
     public static readonly string[] Inscriptions =
-        [.. new[] { BallotTemplate.Lucky, BallotTemplate.Unlucky, BallotTemplate.Lots }.Select(text => text.ReplaceLineEndings(""))];
+        [
+            .. new[] { BallotTemplate.Lucky, BallotTemplate.Unlucky, BallotTemplate.Lots }
+                .Select(text => text.ReplaceLineEndings("")),
+        ];
 
     private static readonly Dictionary<string, Script> Own = new()
     {

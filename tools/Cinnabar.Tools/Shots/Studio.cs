@@ -82,7 +82,8 @@ public sealed partial class Studio : IDisposable
 
     // The kit's sheets show every script on purpose, and the debug panel speaks to developers alone.
     private static bool ReadByPlayers(string shot, Label label) =>
-        !shot.StartsWith("kit-", StringComparison.Ordinal) && !label.Owner.Path.Contains("/DebugPanel/", StringComparison.Ordinal);
+        !shot.StartsWith("kit-", StringComparison.Ordinal)
+        && !label.Owner.Path.Contains("/DebugPanel/", StringComparison.Ordinal);
 
     private int Report(string name, IEnumerable<string> faults)
     {

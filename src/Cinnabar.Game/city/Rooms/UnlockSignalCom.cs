@@ -18,7 +18,9 @@ public sealed class UnlockSignalCom : Component
     public void SetNameOrRankNeeded(string name, int rankNeeded)
     {
         var isAllowed = DataStatic.player.GetOfficialRank() >= rankNeeded;
-        SetName(isAllowed ? name : string.Format(Mgr.localizationMgr.GetStr("Game_UnlocksAtRank"), DicStatic.GetOfficialRank(rankNeeded).LvIcon));
+        SetName(isAllowed
+            ? name
+            : string.Format(Mgr.localizationMgr.GetStr("Game_UnlocksAtRank"), DicStatic.GetOfficialRank(rankNeeded).LvIcon));
         ShowMotion(isAllowed);
     }
 

@@ -29,7 +29,9 @@ public static partial class SaveMending
         mender.Mend(player.questInfo);
     }
 
-    /// <summary>Enough experience for one promotion more, so that a huge figure does not make every promotion due at once.</summary>
+    /// <summary>
+    /// Enough experience for one promotion more, so that a huge figure does not make every promotion due at once.
+    /// </summary>
     private static int MeritForTheNextRank(int rank) =>
         DicStatic.GetAllOfficialRanks().Where(row => row.Level <= rank + 1).Sum(row => row.Score);
 

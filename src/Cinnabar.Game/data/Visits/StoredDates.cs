@@ -23,7 +23,8 @@ public static class StoredDates
             edit(ref city.lastAddRewardTime);
             edit(ref city.cleanerSpeedupBuffStartTime);
             var prison = city.prisonInfo;
-            IEnumerable<RoomInfo?> rooms = [.. prison.prisonRooms, .. prison.tortureRooms, .. prison.lifeRooms, prison.carRoom, prison.cleanRoom];
+            IEnumerable<RoomInfo?> rooms =
+                [.. prison.prisonRooms, .. prison.tortureRooms, .. prison.lifeRooms, prison.carRoom, prison.cleanRoom];
             foreach (var room in rooms.OfType<RoomInfo>())
             {
                 edit(ref room.countdownTime);

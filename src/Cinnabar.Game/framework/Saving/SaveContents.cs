@@ -16,14 +16,19 @@ public static class SaveContents
 
     private static readonly HashSet<string> Records =
     [
-        .. typeof(BaseSaveInfo).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(BaseSaveInfo))).Select(type => type.Name),
+        .. typeof(BaseSaveInfo).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BaseSaveInfo)))
+            .Select(type => type.Name),
     ];
 
-    /// <summary>Runs before any record is read: leaves out what is not the game's and falls back on a copy that holds progress.</summary>
+    /// <summary>
+    /// Runs before any record is read: leaves out what is not the game's and falls back on a copy that holds progress.
+    /// </summary>
     public static void Check(Preferences store)
     {
         store.Progress = Progress;
-        foreach (var (key, length) in store.Sizes().Where(entry => !Records.Contains(entry.Key) && entry.Length > LargestForeignEntry))
+        var foreign = store.Sizes().Where(entry => !Records.Contains(entry.Key) && entry.Length > LargestForeignEntry);
+        foreach (var (key, length) in foreign)
         {
             Log.Warn($"The save holds an entry \"{key}\" of {length} characters that the game does not know.");
             store.Drop(key);

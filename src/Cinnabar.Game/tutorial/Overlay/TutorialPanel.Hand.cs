@@ -17,7 +17,9 @@ public sealed partial class TutorialPanel
 
     private const float HandHeight = 200;
 
-    /// <summary>The most by which the fingertip keeps in from a widget's end, so that it points at the widget and no other.</summary>
+    /// <summary>
+    /// The most by which the fingertip keeps in from a widget's end, so that it points at the widget and no other.
+    /// </summary>
     private const float EndInset = 36;
 
     /// <summary>The widget that the hand points at, or null when it points at the middle of the hole.</summary>
@@ -37,7 +39,8 @@ public sealed partial class TutorialPanel
     private static Rect Extent(SceneObject widget) => widget.Subtree()
         .Where(node => node.IsActive && node.Get<Label>() is { Text.Length: > 0 })
         .Select(node => node.Area.ScreenRect)
-        .Aggregate(widget.Area.ScreenRect, (all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
+        .Aggregate(
+            widget.Area.ScreenRect, (all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
 
     private void PlaceHand(Vector2 holeCenter)
     {
@@ -45,7 +48,9 @@ public sealed partial class TutorialPanel
         {
             m_panel.HandGo.LocalPosition = new Vector3(holeCenter, 0);
             m_panel.HandGo.LocalScale = new Vector3(
-                holeCenter.X > (Screen.Width / 2) - HandReach ? -1 : 1, holeCenter.Y < HandReach - (Screen.Height / 2) ? -1 : 1, 1);
+                holeCenter.X > (Screen.Width / 2) - HandReach ? -1 : 1,
+                holeCenter.Y < HandReach - (Screen.Height / 2) ? -1 : 1,
+                1);
             return;
         }
 

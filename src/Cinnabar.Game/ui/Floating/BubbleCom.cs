@@ -168,7 +168,9 @@ public sealed class BubbleCom : NumberedWidget
 
     private static bool Overlap(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
 
-    /// <summary>How far the box must move sideways, towards the middle of the screen, to leave the column's buttons clear.</summary>
+    /// <summary>
+    /// How far the box must move sideways, towards the middle of the screen, to leave the column's buttons clear.
+    /// </summary>
     private static float ClearOf(SceneObject column, Rect box)
     {
         var (left, right) = (-Screen.Width / 2, Screen.Width / 2);
@@ -176,7 +178,9 @@ public sealed class BubbleCom : NumberedWidget
         {
             if (button.Max.Y > box.Min.Y && button.Min.Y - CaptionRoom < box.Max.Y)
             {
-                (left, right) = button.Center.X > 0 ? (left, Math.Min(right, button.Min.X)) : (Math.Max(left, button.Max.X), right);
+                (left, right) = button.Center.X > 0
+                    ? (left, Math.Min(right, button.Min.X))
+                    : (Math.Max(left, button.Max.X), right);
             }
         }
 
@@ -186,6 +190,8 @@ public sealed class BubbleCom : NumberedWidget
             return Math.Min(0, Math.Max(right - Margin - box.Max.X, (-Screen.Width / 2) + Margin - box.Min.X));
         }
 
-        return box.Min.X < left + Margin ? Math.Max(0, Math.Min(left + Margin - box.Min.X, (Screen.Width / 2) - Margin - box.Max.X)) : 0;
+        return box.Min.X < left + Margin
+            ? Math.Max(0, Math.Min(left + Margin - box.Min.X, (Screen.Width / 2) - Margin - box.Max.X))
+            : 0;
     }
 }

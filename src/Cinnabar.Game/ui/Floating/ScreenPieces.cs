@@ -1,9 +1,13 @@
 namespace Cinnabar.Game.UI;
 
-/// <summary>Where the shown parts of a piece of the interface lie on the screen, for what floats over the city to keep clear of.</summary>
+/// <summary>
+/// Where the shown parts of a piece of the interface lie on the screen, for what floats over the city to keep clear of.
+/// </summary>
 internal static class ScreenPieces
 {
-    /// <summary>Kept between calls, so that looking every frame allocates nothing. Read the answer before the next call.</summary>
+    /// <summary>
+    /// Kept between calls, so that looking every frame allocates nothing. Read the answer before the next call.
+    /// </summary>
     private static readonly List<Rect> Found = [];
 
     /// <summary>The shown buttons below this object; a button's own insides are not searched.</summary>

@@ -31,7 +31,9 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
 
     private int lastHour;
 
-    /// <summary>The morning's day has yet to be announced: it waits until no panel is open, or it would lie on its title.</summary>
+    /// <summary>
+    /// The morning's day has yet to be announced: it waits until no panel is open, or it would lie on its title.
+    /// </summary>
     private bool isDayDue;
 
     private static TutorialModel Tutorial => DataStatic.tutorial;

@@ -22,12 +22,14 @@ public sealed class SavedLayoutRule : LintRule
                 var (table, saved) = (Names(plan.Items), pinned.GetValueOrDefault(key));
                 if (built != table)
                 {
-                    yield return Broken("content/tables/rooms.yaml", key, $"the builder stands [{built}], rooms.yaml lists [{table}]");
+                    yield return Broken(
+                        "content/tables/rooms.yaml", key, $"the builder stands [{built}], rooms.yaml lists [{table}]");
                 }
 
                 if (saved is not null && !$"{table}, ".StartsWith($"{saved}, "))
                 {
-                    yield return Broken(RecordLine(content.Folder, key), key, $"saves hold [{saved}], rooms.yaml lists [{table}]");
+                    yield return Broken(
+                        RecordLine(content.Folder, key), key, $"saves hold [{saved}], rooms.yaml lists [{table}]");
                 }
             }
         }

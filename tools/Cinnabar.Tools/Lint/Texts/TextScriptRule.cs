@@ -2,7 +2,9 @@ using Cinnabar.Tables;
 
 namespace Cinnabar.Tools.Lint;
 
-/// <summary>A language that does not write Han characters shows none, but for the few decorations that every language has.</summary>
+/// <summary>
+/// A language that does not write Han characters shows none, but for the few decorations that every language has.
+/// </summary>
 public sealed class TextScriptRule : LintRule
 {
     public override IEnumerable<Problem> Check(ContentSet content) =>

@@ -31,7 +31,8 @@ public sealed partial class TranslationRule : LintRule
                 }
                 else if (Tokens(line) != Tokens(source))
                 {
-                    yield return Broken(line.Where, model.Key, $"the placeholders and colour tags differ from those of {source.Where}");
+                    yield return Broken(
+                        line.Where, model.Key, $"the placeholders and colour tags differ from those of {source.Where}");
                 }
                 else if (model.Key.StartsWith("Tutorial", StringComparison.Ordinal) && PagesOf(line) != PagesOf(source))
                 {

@@ -15,7 +15,8 @@ public sealed class TableTranslationCoverageRule : LintRule
             string code = tables.Language.Code;
             if (tables.Words.File is not { } file)
             {
-                yield return Broken($"content/text/tables/{code}.txt", "file", "there is no translation file, so every table text is in English");
+                yield return Broken(
+                    $"content/text/tables/{code}.txt", "file", "there is no translation file, so every table text is in English");
                 continue;
             }
 

@@ -14,6 +14,7 @@ public sealed partial class TableTranslationTextRule : LintRule
         foreach (var tables in content.Languages.Where(tables => tables.Words.File is not null))
         {
             var language = tables.Language;
+            var pluralForms = language.PluralForms;
             foreach (var rejected in tables.Words.Rejected)
             {
                 yield return Broken(rejected.Origin, rejected.Key, rejected.Message);
@@ -23,14 +24,17 @@ public sealed partial class TableTranslationTextRule : LintRule
             {
                 if (!language.WritesHan && HanScript.Find(entry.Text) is { } han)
                 {
-                    yield return Broken(entry.Origin, entry.Key, $"\"{han}\" is in Han characters, which {language} does not write");
+                    yield return Broken(
+                        entry.Origin, entry.Key, $"\"{han}\" is in Han characters, which {language} does not write");
                 }
 
-                var forms = Forms().Matches(entry.Text).Select(match => match.Groups[1].Value.Split('|').Length).ToList();
+                var forms = Forms().Matches(entry.Text)
+                    .Select(match => match.Groups[1].Value.Split('|').Length)
+                    .ToList();
                 string? fault = forms.Count == 0 ? null
                     : !entry.Key.Contains("{count}", StringComparison.Ordinal) ? "only a text with {count} has [[...]] forms"
-                    : language.PluralForms == 0 ? $"{language} has no plural forms: write the word once, without [[...]]"
-                    : forms.Exists(count => count != language.PluralForms) ? $"[[...]] has {language.PluralForms} forms in {language}"
+                    : pluralForms == 0 ? $"{language} has no plural forms: write the word once, without [[...]]"
+                    : forms.Exists(count => count != pluralForms) ? $"[[...]] has {pluralForms} forms in {language}"
                     : null;
                 if (fault is not null)
                 {
