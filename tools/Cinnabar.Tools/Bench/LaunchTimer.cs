@@ -25,8 +25,8 @@ internal static class LaunchTimer
             File.Copy(file, Path.Combine(kept, Path.GetFileName(file)), overwrite: true);
         }
 
-        Run("dotnet", "publish", Path.Combine(Linter.RepositoryContent, "..", "src", "Cinnabar.Desktop"), "-r", "linux-x64", "-o", published,
-            "--verbosity", "quiet", "--nologo");
+        var project = Path.Combine(Linter.RepositoryContent, "..", "src", "Cinnabar.Desktop");
+        Run("dotnet", "publish", project, "-r", "linux-x64", "-o", published, "--verbosity", "quiet", "--nologo");
         var times = Enumerable.Range(0, Launches + 1).Select(_ => Launch(Path.Combine(published, "cinnabar"), kept)).ToArray();
         return Sample.Median(times[1..]);
     }
