@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Cinnabar.Engine.Storage;
 
 namespace Cinnabar.Desktop;
 

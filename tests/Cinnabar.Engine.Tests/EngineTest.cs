@@ -1,3 +1,6 @@
+using Cinnabar.Engine.Assets;
+using Cinnabar.Engine.Hosting;
+
 namespace Cinnabar.Engine.Tests;
 
 /// <summary>A fresh headless world on a temporary folder. An error that the test does not take from the list fails it.</summary>

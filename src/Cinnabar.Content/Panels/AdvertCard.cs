@@ -1,4 +1,5 @@
 using Cinnabar.Content.Models;
+using Cinnabar.Game.Publisher;
 using static Cinnabar.Content.Panels.Ui;
 
 namespace Cinnabar.Content.Panels;

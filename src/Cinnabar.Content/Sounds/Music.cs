@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Audio;
+
 namespace Cinnabar.Content.Sounds;
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Audio;
 using static Cinnabar.Content.Sounds.Instruments;
 
 namespace Cinnabar.Content.Sounds;

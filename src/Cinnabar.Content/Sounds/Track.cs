@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Audio;
+
 namespace Cinnabar.Content.Sounds;
 
 /// <summary>A stereo buffer that a short sound's notes are mixed into. Whatever rings past the end is cut off.</summary>

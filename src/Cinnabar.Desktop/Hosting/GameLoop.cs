@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Cinnabar.Content;
 using Cinnabar.Desktop.Rendering;
+using Cinnabar.Engine.Audio;
 using SDL;
 using static SDL.SDL3;
 

@@ -1,4 +1,5 @@
 using Cinnabar.Desktop.Rendering;
+using Cinnabar.Engine.Input;
 using SDL;
 using static SDL.SDL3;
 

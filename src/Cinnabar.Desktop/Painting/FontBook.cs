@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Cinnabar.Engine.Text;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 

@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Text;
 using SkiaSharp;
 
 namespace Cinnabar.Desktop.Painting;

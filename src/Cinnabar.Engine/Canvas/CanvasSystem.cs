@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Text;
+
 namespace Cinnabar.Engine.Canvas;
 
 /// <summary>Keeps the layouts up to date and tells the host what to draw and the pointer what it is over.</summary>

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Storage;
+
 namespace Cinnabar.Engine.Hosting;
 
 /// <summary>What the game needs of the machine that it runs on.</summary>

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Canvas;
+
 namespace Cinnabar.Engine.Input;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Canvas;
+
 namespace Cinnabar.Engine.Tweening;
 
 /// <summary>What a <see cref="TweenPlayer"/> changes on its object.</summary>

@@ -1,3 +1,6 @@
+using Cinnabar.Engine.Canvas;
+using Cinnabar.Engine.Text;
+
 namespace Cinnabar.Engine.Tweening;
 
 // The canvas.

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Cinnabar.Desktop.Hosting;
+using Cinnabar.Engine.Hosting;
+using Cinnabar.Engine.Storage;
 
 namespace Cinnabar.Desktop.Tests;
 

@@ -1,6 +1,12 @@
+using System.Numerics;
 using Cinnabar.Content;
 using Cinnabar.Content.Panels;
 using Cinnabar.Desktop.Painting;
+using Cinnabar.Engine.Canvas;
+using Cinnabar.Engine.Graphics;
+using Cinnabar.Engine.Hosting;
+using Cinnabar.Engine.Scene;
+using Cinnabar.Engine.Text;
 using SkiaSharp;
 
 namespace Cinnabar.Desktop.Tests;

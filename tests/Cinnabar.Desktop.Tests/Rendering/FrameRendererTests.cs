@@ -1,6 +1,12 @@
+using System.Numerics;
 using Cinnabar.Content.Models;
 using Cinnabar.Desktop.Hosting;
 using Cinnabar.Desktop.Rendering;
+using Cinnabar.Engine.Canvas;
+using Cinnabar.Engine.Graphics;
+using Cinnabar.Engine.Hosting;
+using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Scene;
 using SkiaSharp;
 
 namespace Cinnabar.Desktop.Tests;

@@ -1,3 +1,8 @@
+using Cinnabar.Engine.Animation;
+using Cinnabar.Engine.Graphics;
+using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Timing;
+
 namespace Cinnabar.Engine.Tests.Animation;
 
 public sealed class ClipPlayerTests : EngineTest

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Audio;
+
 namespace Cinnabar.Engine.Tests;
 
 public sealed class SoundTests : EngineTest

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Input;
+
 namespace Cinnabar.Engine.Tests;
 
 /// <summary>A world with one full-screen layer, and ways to put things on it and to work the pointer.</summary>

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Graphics;
+
 namespace Cinnabar.Engine.Tests;
 
 public sealed class ParticleTests : EngineTest

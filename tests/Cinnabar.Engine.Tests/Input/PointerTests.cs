@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Input;
+
 namespace Cinnabar.Engine.Tests;
 
 public sealed class PointerTests : CanvasTest

@@ -1,3 +1,6 @@
+using Cinnabar.Engine.Navigation;
+using Cinnabar.Engine.Timing;
+
 namespace Cinnabar.Engine.Tests;
 
 public sealed class NavAgentTests : EngineTest

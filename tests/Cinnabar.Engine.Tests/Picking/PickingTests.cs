@@ -1,3 +1,7 @@
+using Cinnabar.Engine.Graphics;
+using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Picking;
+
 namespace Cinnabar.Engine.Tests;
 
 public sealed class PickingTests : EngineTest

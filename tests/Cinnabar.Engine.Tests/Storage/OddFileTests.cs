@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Cinnabar.Engine.Storage;
 
 namespace Cinnabar.Engine.Tests;
 

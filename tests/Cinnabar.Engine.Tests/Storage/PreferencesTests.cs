@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Storage;
+
 namespace Cinnabar.Engine.Tests;
 
 public sealed class PreferencesTests : EngineTest

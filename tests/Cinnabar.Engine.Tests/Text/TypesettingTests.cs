@@ -1,3 +1,6 @@
+using Cinnabar.Engine.Graphics;
+using Cinnabar.Engine.Text;
+
 namespace Cinnabar.Engine.Tests;
 
 public sealed class TypesettingTests : CanvasTest

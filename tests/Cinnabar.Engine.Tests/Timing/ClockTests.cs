@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Timing;
+
 namespace Cinnabar.Engine.Tests;
 
 public sealed class ClockTests : EngineTest

@@ -1,3 +1,7 @@
+using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Timing;
+using Cinnabar.Engine.Tweening;
+
 namespace Cinnabar.Engine.Tests.Tweening;
 
 public sealed class TweenTests : EngineTest

@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Input;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;

@@ -1,6 +1,8 @@
 using Cinnabar.Content;
 using Cinnabar.Content.Cities;
 using Cinnabar.Content.Models;
+using Cinnabar.Engine.Navigation;
+using Cinnabar.Engine.Picking;
 using Cinnabar.Tools;
 using Cinnabar.Tools.Headless;
 

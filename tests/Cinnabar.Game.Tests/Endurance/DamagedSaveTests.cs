@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Cinnabar.Engine.Storage;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests.Endurance;

@@ -1,5 +1,9 @@
 using Cinnabar.Content;
 using Cinnabar.Content.Figures;
+using Cinnabar.Engine.Animation;
+using Cinnabar.Engine.Hosting;
+using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Picking;
 
 namespace Cinnabar.Game.Tests.Figures;
 

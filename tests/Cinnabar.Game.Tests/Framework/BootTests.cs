@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Storage;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests.Framework;

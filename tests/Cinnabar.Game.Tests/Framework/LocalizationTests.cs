@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Hosting;
+
 namespace Cinnabar.Game.Tests.Framework;
 
 public sealed class LocalizationTests : IDisposable

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Storage;
+
 namespace Cinnabar.Game.Tests.Framework;
 
 public sealed class SaveTests : FrameworkTest

@@ -1,4 +1,5 @@
 using System.Text;
+using Cinnabar.Engine.Hosting;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests.Framework;

@@ -1,3 +1,6 @@
+using Cinnabar.Engine.Picking;
+using Cinnabar.Engine.Tweening;
+
 namespace Cinnabar.Game.Tests.Framework;
 
 public sealed class WidgetTests : FrameworkTest

@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Maths;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;

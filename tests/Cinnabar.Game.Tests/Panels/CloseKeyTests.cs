@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Input;
+
 namespace Cinnabar.Game.Tests;
 
 public sealed class CloseKeyTests : BuyingTest

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Hosting;
+
 namespace Cinnabar.Game.Tests;
 
 public sealed class SettingsTests : HudTest

@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Hosting;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests.Publisher;

@@ -1,3 +1,5 @@
+using Cinnabar.Game.City;
+
 namespace Cinnabar.Tables;
 
 /// <summary>How generated rows are numbered. Saves and scenes hold these ids.</summary>

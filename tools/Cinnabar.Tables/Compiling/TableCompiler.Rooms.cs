@@ -1,3 +1,5 @@
+using Cinnabar.Game.City;
+
 namespace Cinnabar.Tables;
 
 // A city's prison and its rooms.

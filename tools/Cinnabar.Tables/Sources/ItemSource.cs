@@ -1,3 +1,5 @@
+using Cinnabar.Game.City;
+
 namespace Cinnabar.Tables;
 
 /// <summary>A kind of item in items.yaml.</summary>

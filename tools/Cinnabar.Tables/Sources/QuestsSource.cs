@@ -1,3 +1,5 @@
+using Cinnabar.Game.Quests;
+
 namespace Cinnabar.Tables;
 
 /// <summary>quests.yaml: how quests are worded, and each city's chain.</summary>

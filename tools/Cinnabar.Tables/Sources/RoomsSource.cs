@@ -1,3 +1,5 @@
+using Cinnabar.Game.City;
+
 namespace Cinnabar.Tables;
 
 /// <summary>rooms.yaml: the rooms and zones that every city is made of.</summary>

@@ -1,5 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
+using Cinnabar.Engine.Assets;
+using Cinnabar.Engine.Text;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Tools.Endurance;

@@ -1,4 +1,5 @@
 using Cinnabar.Desktop.Hosting;
+using Cinnabar.Engine.Tweening;
 using Silk.NET.OpenGL;
 
 namespace Cinnabar.Tools.Endurance;

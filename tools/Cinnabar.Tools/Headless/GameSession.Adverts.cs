@@ -1,3 +1,5 @@
+using Cinnabar.Game.Publisher;
+
 namespace Cinnabar.Tools.Headless;
 
 // The two ways out of a rewarded video. Both return when the game has heard the answer and the next video is ready.

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Input;
+
 namespace Cinnabar.Tools.Headless;
 
 // The player's hand: real pointer events, which go through the same hit tests as a window's.

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Assets;
+
 namespace Cinnabar.Tools.Headless;
 
 /// <summary>Where a session goes once the game has loaded.</summary>

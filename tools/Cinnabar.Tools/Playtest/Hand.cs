@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Input;
+using Cinnabar.Engine.Picking;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Tools.Playtest;

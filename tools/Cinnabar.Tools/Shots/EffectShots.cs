@@ -1,5 +1,6 @@
 using Cinnabar.Content;
 using Cinnabar.Content.Effects;
+using Cinnabar.Engine.Timing;
 
 namespace Cinnabar.Tools.Shots;
 

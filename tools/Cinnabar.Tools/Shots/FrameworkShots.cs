@@ -1,5 +1,6 @@
 using Cinnabar.Content.Models;
 using Cinnabar.Content.Panels;
+using Cinnabar.Game.Publisher;
 using Cinnabar.Tools.Headless;
 using static Cinnabar.Content.Panels.Ui;
 

@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Timing;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Tools.Shots;

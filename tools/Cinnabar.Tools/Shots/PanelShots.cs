@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Timing;
+using Cinnabar.Game.Publisher;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Tools.Shots;

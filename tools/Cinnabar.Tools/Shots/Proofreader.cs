@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Text;
+
 namespace Cinnabar.Tools.Shots;
 
 /// <summary>Finds lettering that the player could not read whole, as measured by the current world's fonts.</summary>

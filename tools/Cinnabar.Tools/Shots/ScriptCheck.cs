@@ -1,4 +1,5 @@
 using Cinnabar.Content.Panels;
+using Cinnabar.Engine.Text;
 using Cinnabar.Tools.Lint;
 
 namespace Cinnabar.Tools.Shots;

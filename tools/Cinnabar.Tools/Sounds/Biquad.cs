@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Audio;
+
 namespace Cinnabar.Tools.Sounds;
 
 /// <summary>A second-order filter, designed by the bilinear transform for the game's sample rate.</summary>

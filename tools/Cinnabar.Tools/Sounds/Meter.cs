@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Audio;
+
 namespace Cinnabar.Tools.Sounds;
 
 /// <summary>What a clip measures as it is written: its peak, its level and loudness, and how its samples move.</summary>

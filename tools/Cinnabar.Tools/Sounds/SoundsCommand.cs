@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Cinnabar.Content;
+using Cinnabar.Engine.Audio;
 
 namespace Cinnabar.Tools.Sounds;
 

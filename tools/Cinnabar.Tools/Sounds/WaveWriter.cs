@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Cinnabar.Engine.Audio;
 
 namespace Cinnabar.Tools.Sounds;
 

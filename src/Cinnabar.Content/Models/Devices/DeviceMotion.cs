@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Timing;
+
 namespace Cinnabar.Content.Models;
 
 /// <summary>Works a device's moving parts while it is in use, and lets them run on to their rest afterwards.</summary>

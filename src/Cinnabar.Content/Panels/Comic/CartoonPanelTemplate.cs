@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Tweening;
 using static Cinnabar.Content.Panels.Ui;
 
 namespace Cinnabar.Content.Panels;

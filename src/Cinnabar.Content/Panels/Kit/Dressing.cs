@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Tweening;
+
 namespace Cinnabar.Content.Panels;
 
 /// <summary>Gives the objects of a template their children, components and state. Each call answers the object itself.</summary>

@@ -1,3 +1,4 @@
+using Cinnabar.Game.Quests;
 using static Cinnabar.Content.Panels.Ui;
 
 namespace Cinnabar.Content.Panels;

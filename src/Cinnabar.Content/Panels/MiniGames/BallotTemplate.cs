@@ -1,4 +1,5 @@
 using Cinnabar.Content.Models;
+using Cinnabar.Engine.Tweening;
 using static Cinnabar.Content.Panels.Ui;
 
 namespace Cinnabar.Content.Panels;

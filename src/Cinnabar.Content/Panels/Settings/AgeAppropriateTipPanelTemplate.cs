@@ -1,3 +1,4 @@
+using Cinnabar.Game.Publisher;
 using static Cinnabar.Content.Panels.Ui;
 
 namespace Cinnabar.Content.Panels;

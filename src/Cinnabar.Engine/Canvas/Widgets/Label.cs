@@ -1,4 +1,5 @@
 using System.Text;
+using Cinnabar.Engine.Text;
 
 namespace Cinnabar.Engine.Canvas;
 

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Text;
+
 namespace Cinnabar.Game.Court;
 
 /// <summary>A speech bubble of the hearing, which types its line.</summary>

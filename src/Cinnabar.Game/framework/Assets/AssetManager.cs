@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Audio;
+
 namespace CFramework;
 
 /// <inheritdoc cref="IAssetManager"/>

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Audio;
+
 namespace CFramework;
 
 /// <summary>Finds assets by kind and name: built-in ones at once, those in the data folder on a later frame.</summary>

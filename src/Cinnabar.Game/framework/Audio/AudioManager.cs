@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Audio;
+
 namespace CFramework;
 
 /// <summary>Plays music and pooled sounds. A missing clip plays nothing; muting is done by volume.</summary>

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Text;
+
 namespace CFramework;
 
 /// <summary>The texts of the player's language, which is chosen once at start-up.</summary>

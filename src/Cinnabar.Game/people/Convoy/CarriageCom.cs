@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Navigation;
+
 namespace Cinnabar.Game.People;
 
 /// <summary>A horse that finds its own way, and a body, one model per level, that trails behind it.</summary>

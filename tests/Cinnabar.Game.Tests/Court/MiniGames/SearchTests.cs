@@ -1,4 +1,5 @@
 using Cinnabar.Content.Figures;
+using Cinnabar.Engine.Maths;
 using Cinnabar.Tools;
 using Cinnabar.Tools.Playtest;
 

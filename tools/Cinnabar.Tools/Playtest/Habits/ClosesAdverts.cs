@@ -1,3 +1,5 @@
+using Cinnabar.Game.Publisher;
+
 namespace Cinnabar.Tools.Playtest;
 
 /// <summary>Closes an advert at once. A video that a stray click has started is not watched.</summary>

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Picking;
+
 namespace Cinnabar.Tools.Playtest;
 
 /// <summary>Buys what the <see cref="Budget"/> picks: by the quest strip if it leads there, else by finding the room.</summary>

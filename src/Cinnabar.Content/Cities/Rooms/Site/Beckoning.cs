@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Timing;
+
 namespace Cinnabar.Content.Cities;
 
 /// <summary>Bobs and swells its object gently, to ask for a tap. It keeps its pace at any game speed.</summary>

@@ -1,4 +1,5 @@
 using Cinnabar.Content.Models;
+using Cinnabar.Game.Data;
 
 namespace Cinnabar.Content.Cities;
 
