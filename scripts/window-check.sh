@@ -3,24 +3,19 @@
 # it with SIGTERM.
 set -euo pipefail
 source "$(dirname "$0")/setup.sh"
+source "$(dirname "$0")/playing.sh"
 
+check="Window check"
 scratch=$(mktemp -d)
 game=
 manager=
-trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; [[ -z $manager ]] || kill "$manager" 2>/dev/null; rm -rf "$scratch"' EXIT
-
-fail() {
-  echo "Window check failed: $1" >&2
-  cat "$scratch/errors" >&2
-  exit 1
-}
+trap stop_playing EXIT
 
 # busy_ticks: the processor time that the game has used so far, in clock ticks.
 busy_ticks() { awk '{ print $14 + $15 }' "/proc/$game/stat"; }
 
 build src/Cinnabar.Desktop
-openbox >/dev/null 2>&1 &
-manager=$!
+start_window_manager
 
 # SDL's own log of the events it hands over counts the clicks as the game receives them.
 export SDL_AUDIO_DRIVER=dummy SDL_EVENT_LOGGING=1
@@ -28,7 +23,7 @@ program=(dotnet "$root/artifacts/bin/Cinnabar.Desktop/debug/cinnabar.dll" --data
 "${program[@]}" 2>"$scratch/errors" &
 game=$!
 
-window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Cinnabar$') || fail "no window appeared."
+window=$(game_window) || fail "no window appeared."
 for size in "540 960" "800 720"; do
   xdotool windowsize "$window" $size
   sleep 2
