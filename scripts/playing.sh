@@ -20,8 +20,17 @@ stop_playing() {
   rm -rf "$scratch"
 }
 
-# game_window [XDOTOOL SEARCH OPTION...]: waits a minute at most for the game's window to show, and answers its id.
-game_window() { timeout 60 xdotool search --sync --onlyvisible --all "$@" --name '^Cinnabar$'; }
+# game_window [XDOTOOL SEARCH OPTION...]: waits a minute at most for the game's window to show, and answers its id. It gives
+# up at once if the game ends.
+game_window() {
+  local waited
+  for ((waited = 0; waited < 120; waited++)); do
+    xdotool search --onlyvisible --all "$@" --name '^Cinnabar$' && return
+    kill -0 "$game" 2>/dev/null || return 1
+    sleep 0.5
+  done
+  return 1
+}
 
 # saved FIELD: its values in the player's record in the file $save, which is a JSON text inside the JSON of the file.
 saved() { sed -n '/"PlayerInfo"/s/\\u0022//gp' "$save" | grep -oE "[{,]$1:[^,}]*" | cut -d: -f2-; }

@@ -53,10 +53,21 @@ play() {
   xdotool windowsize "$window" 540 960
 }
 
-# await_city WHAT: waits until the city has been entered since the start, and saved.
+# no_error_told: the game tells its errors on standard error as it logs them.
+no_error_told() { ! grep -qiE 'error|exception' "$scratch/errors" || fail "the game reported an error."; }
+
+no_error_logged() {
+  ! grep -E '^[0-9-]+ [0-9:]+ Error' "$data/cinnabar.log" >&2 || fail "an error was logged in \"$data/cinnabar.log\"."
+  no_error_told
+}
+
+# await_city WHAT [XDOTOOL COMMAND...]: waits until the city has been entered since the start, and saved. The command is
+# given each second meanwhile.
 await_city() {
   until (($(last_stay) > started)); do
+    no_error_told
     (($(date +%s) < started + 90)) || fail "the city did not load $1."
+    (($# == 1)) || xdotool "${@:2}"
     sleep 1
   done
 }
@@ -96,11 +107,6 @@ clock() { saved currentTime | head -n 1; }
 
 tutorial_done() { grep -q 'hasFinishBeginTutorial\\u0022:true' "$save"; }
 
-no_error_logged() {
-  ! grep -E '^[0-9-]+ [0-9:]+ Error' "$data/cinnabar.log" >&2 || fail "an error was logged in \"$data/cinnabar.log\"."
-  ! grep -qiE 'error|exception' "$scratch/errors" || fail "the game reported an error."
-}
-
 # One publish, the bot's save and two Windows, side by side: the second has no font, as the fallback must draw without one.
 build tools/Cinnabar.Tools
 dotnet publish "$root/src/Cinnabar.Desktop" -r win-x64 -o "$published" --verbosity quiet >"$scratch/publish.txt" 2>&1 &
@@ -121,10 +127,7 @@ start_window_manager
 # A new player: the opening comic, then the adviser, whose lines wait for a click and change with each.
 use_prefix fonts
 play
-until (($(last_stay) > started)); do
-  (($(date +%s) < started + 90)) || fail "the city did not load after the opening comic."
-  xdotool mousemove --window "$window" 440 908 click 1 sleep 1
-done
+await_city "after the opening comic" mousemove --window "$window" 440 908 click 1
 for turn in 1 2; do
   for ((tries = 0; ; tries++)); do
     ((tries < 20)) || fail "the tutorial showed no line that waited for a click."
