@@ -31,7 +31,7 @@ make_prefix() {
   wineserver --persistent
   # Without these two, Wine would stop to offer a download of its own .NET and web browser, which the game needs neither of.
   WINEDLLOVERRIDES="mscoree,mshtml=" wineboot --init >/dev/null 2>&1
-  # A crash ends the program, as it would on a machine where no one is watching, instead of waiting on a dialog.
+  # A crash ends the program, as on a machine where no one is watching, instead of waiting on a dialog.
   wine reg add 'HKCU\Software\Wine\WineDbg' /v ShowCrashDialog /t REG_DWORD /d 0 /f >/dev/null 2>&1
 }
 
@@ -48,7 +48,10 @@ play() {
   started=$(date +%s)
   wine "$published/cinnabar.exe" --lang en --seed 1 2>>"$scratch/errors" &
   game=$!
-  window=$(game_window --pid "$game") || fail "no window appeared."
+  if ! window=$(game_window --pid "$game"); then
+    kill -0 "$game" 2>/dev/null || fail "the game ended before its window appeared."
+    fail "no window appeared."
+  fi
   # The places clicked and pictured below are those of this size.
   xdotool windowsize "$window" 540 960
 }
@@ -80,6 +83,8 @@ close_game() {
   wait "$game" || code=$?
   game=
   ((code == 0)) || fail "closing the window ended the game with the exit code $code."
+  # Under Wine a crash, too, ends with 0.
+  no_error_told
   [[ -s $save && -s $data/preferences.good.json ]] || fail "closing the window left no save and good copy in \"$data\"."
 }
 
