@@ -15,7 +15,7 @@ start_window_manager() {
 
 # stop_playing: ends the game and the window manager, if they still run, and removes the scratch folder. For the exit trap.
 stop_playing() {
-  [[ -z ${game-} ]] || { kill -KILL "$game" && wait "$game"; } 2>/dev/null || true
+  [[ -z ${game-} ]] || { kill -KILL "$game" 2>/dev/null; wait "$game" 2>/dev/null; } || true
   [[ -z ${manager-} ]] || kill "$manager" 2>/dev/null || true
   rm -rf "$scratch"
 }
