@@ -3,24 +3,20 @@
 # Every next start must load the save without complaint, and that save must be at most five seconds older than the kill.
 set -euo pipefail
 source "$(dirname "$0")/setup.sh"
+source "$(dirname "$0")/playing.sh"
 
 rounds=${1:-50}
 most_seconds_lost=5
 scratch=$(mktemp -d)
 save=$scratch/data/preferences.json
 game=
-trap '[[ -z $game ]] || kill -KILL "$game" 2>/dev/null; rm -rf "$scratch"' EXIT
+trap stop_playing EXIT
 
 fail() {
   echo "Kill check failed in round $round: $1" >&2
   cat "$scratch/errors" >&2
   exit 1
 }
-
-# saved FIELD: its values in the player's record, which is a JSON text inside the JSON of the file.
-saved() { sed -n '/"PlayerInfo"/s/\\u0022//gp' "$save" | grep -oE "[{,]$1:[^,}]*" | cut -d: -f2-; }
-
-last_stay() { date -d "$(saved lastStayTime | sort | tail -n 1)" +%s; }
 
 # A tap on the city, which opens a room, a tap where its panel sells, a drag and a turn of the wheel.
 play() {
@@ -32,8 +28,7 @@ play() {
 
 "$root/dev.sh" playtest --until rank:3 --data-dir "$scratch/data" >/dev/null
 
-# The bot's calendar is not today's, and earnings for the time between would be offered instead of the city.
-sed -i -E "s/[0-9]{4}-[0-9]{2}-[0-9]{2} [0-9:]{8}/$(date '+%F %T')/g" "$save"
+bring_to_today "$save"
 export SDL_AUDIO_DRIVER=dummy
 worst=0
 for ((round = 1; round <= rounds; round++)); do
@@ -41,7 +36,7 @@ for ((round = 1; round <= rounds; round++)); do
   started=$(date +%s)
   dotnet "$root/artifacts/bin/Cinnabar.Desktop/debug/cinnabar.dll" --data-dir "$scratch/data" --lang en 2>"$scratch/errors" &
   game=$!
-  window=$(timeout 60 xdotool search --sync --onlyvisible --pid "$game") || fail "no window appeared."
+  window=$(game_window --pid "$game") || fail "no window appeared."
   xdotool windowsize "$window" 540 960
 
   # One kill in five strikes while the game is still loading. The last round is always played.

@@ -3,8 +3,14 @@
 # times from 1 x 1 to 4000 x 4000 and minimises and restores it 100 times. Its resident memory must end within a tenth of
 # where it stood before. The largest size needs a screen of 4096 x 4096: xvfb-run --server-args "-screen 0 4096x4096x24".
 set -euo pipefail
+source "$(dirname "$0")/setup.sh"
+source "$(dirname "$0")/playing.sh"
+
 check="Storm check"
-source "$(dirname "$0")/window-game.sh"
+scratch=$(mktemp -d)
+game=
+manager=
+trap stop_playing EXIT
 
 resident_mb() { awk '/^VmRSS/ { print int($2 / 1024) }' "/proc/$game/status"; }
 
@@ -23,11 +29,8 @@ settled_mb() {
 
 build src/Cinnabar.Desktop
 "$root/dev.sh" playtest --until rank:2 --data-dir "$scratch/data" >/dev/null
-# The bot's calendar is not today's, and earnings for the time between would be offered instead of the city.
-sed -i -E "s/[0-9]{4}-[0-9]{2}-[0-9]{2} [0-9:]{8}/$(date '+%F %T')/g" "$scratch/data/preferences.json"
-
-openbox >/dev/null 2>&1 &
-manager=$!
+bring_to_today "$scratch/data/preferences.json"
+start_window_manager
 export SDL_AUDIO_DRIVER=dummy
 dotnet "$root/artifacts/bin/Cinnabar.Desktop/debug/cinnabar.dll" --data-dir "$scratch/data" --lang en --seed 1 2>"$scratch/errors" &
 game=$!

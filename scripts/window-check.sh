@@ -2,15 +2,20 @@
 # Starts the real program on the current display under a window manager, clicks in it, resizes it, minimises it and ends
 # it with SIGTERM.
 set -euo pipefail
+source "$(dirname "$0")/setup.sh"
+source "$(dirname "$0")/playing.sh"
+
 check="Window check"
-source "$(dirname "$0")/window-game.sh"
+scratch=$(mktemp -d)
+game=
+manager=
+trap stop_playing EXIT
 
 # busy_ticks: the processor time that the game has used so far, in clock ticks.
 busy_ticks() { awk '{ print $14 + $15 }' "/proc/$game/stat"; }
 
 build src/Cinnabar.Desktop
-openbox >/dev/null 2>&1 &
-manager=$!
+start_window_manager
 
 # SDL's own log of the events it hands over counts the clicks as the game receives them.
 export SDL_AUDIO_DRIVER=dummy SDL_EVENT_LOGGING=1
@@ -18,7 +23,7 @@ program=(dotnet "$root/artifacts/bin/Cinnabar.Desktop/debug/cinnabar.dll" --data
 "${program[@]}" 2>"$scratch/errors" &
 game=$!
 
-window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Cinnabar$') || fail "no window appeared."
+window=$(game_window) || fail "no window appeared."
 for size in "540 960" "800 720"; do
   xdotool windowsize "$window" $size
   sleep 2

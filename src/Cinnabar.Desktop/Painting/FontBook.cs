@@ -24,14 +24,16 @@ public sealed class FontBook : ITextMeasurer, IDisposable
     public FontBook(string language)
     {
         choices = Enum.GetValues<FontRole>().ToDictionary(role => role, role => Installed(language, role));
-        foreach (var (sample, package) in FontFamilies.Samples.Where(probe => !HasGlyph(probe.Sample, FontRole.Body)))
+        Log.Info($"Text in \"{language}\" is set in {Names(FontRole.Body)}, and its titles in {Names(FontRole.Title)}.");
+        foreach (var (sample, package, face) in FontFamilies.Samples.Where(probe => !HasGlyph(probe.Sample, FontRole.Body)))
         {
-            Log.Warn($"No font can draw \"{sample}\", so some text will show as boxes. Install the package {package}.");
+            Log.Warn($"No font can draw \"{sample}\", so some text will show as boxes. {FontFamilies.HowToGet(package, face)}.");
         }
 
-        if (!SKFontManager.Default.FontFamilies.Contains(FontFamilies.Brush))
+        if (FontFamilies.Find(FontFamilies.Brush, SKFontStyle.Normal) is null)
         {
-            Log.Warn("Titles are set in a plain font. Install the package fonts-lxgw-wenkai for the brush style.");
+            Log.Warn($"Titles are set in a plain font. {FontFamilies.HowToGet("fonts-lxgw-wenkai", FontFamilies.Brush)} for the"
+                + " brush style.");
         }
     }
 
@@ -68,9 +70,13 @@ public sealed class FontBook : ITextMeasurer, IDisposable
 
     private static SKTypeface[] Installed(string language, FontRole role) =>
     [
-        .. FontFamilies.For(language, role).Intersect(SKFontManager.Default.FontFamilies)
-            .Select(family => SKFontManager.Default.MatchFamily(family, StyleOf(role))).OfType<SKTypeface>(),
+        .. FontFamilies.For(language, role).Select(family => FontFamilies.Find(family, StyleOf(role))).OfType<SKTypeface>()
+            .DistinctBy(face => face.FamilyName),
     ];
+
+    private string Names(FontRole role) => choices[role] is { Length: > 0 } faces
+        ? string.Join(", ", faces.Select(face => face.FamilyName))
+        : "no font of those named, but whatever the system finds for each character";
 
     private ShapedText ShapeAnew(string text, FontRole role)
     {
