@@ -39,12 +39,12 @@ internal sealed class Music
         return music.track.InHall(0.55f).Finish(peak: 0.24f);
     }
 
-    private static int Step(char degree) => Degrees.IndexOf(degree) - 2;
+    private static int Step(char degree) => Degrees.IndexOf(degree, StringComparison.Ordinal) - 2;
 
     private void Verse(int firstBar, string tune, string bass, bool flute, bool woodBlock)
     {
         float start = firstBar * BeatsPerBar;
-        Melody(start, tune.Replace(" ", ""), flute);
+        Melody(start, tune.Replace(" ", "", StringComparison.Ordinal), flute);
         for (var bar = 0; bar < bass.Length; bar++)
         {
             var beat = start + bar * BeatsPerBar;

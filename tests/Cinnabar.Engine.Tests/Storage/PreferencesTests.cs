@@ -16,11 +16,11 @@ public sealed class PreferencesTests : EngineTest
         File.WriteAllText(SaveFile, damage);
 
         Assert.Equal("1", Host.Preferences.GetString("coins"));
-        Assert.Contains("last good copy was loaded", Assert.Single(Host.Messages));
+        Assert.Contains("last good copy was loaded", Assert.Single(Host.Messages), StringComparison.Ordinal);
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*damaged*"))));
 
         Host.Preferences.Flush();
-        Assert.Contains("\"1\"", File.ReadAllText(Path.ChangeExtension(SaveFile, ".good.json")));
+        Assert.Contains("\"1\"", File.ReadAllText(Path.ChangeExtension(SaveFile, ".good.json")), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -44,11 +44,11 @@ public sealed class PreferencesTests : EngineTest
         Host.Step();
         ExpectError("could not be saved");
         Assert.Single(Host.Messages);
-        Assert.Contains("\"1\"", File.ReadAllText(SaveFile));
+        Assert.Contains("\"1\"", File.ReadAllText(SaveFile), StringComparison.Ordinal);
 
         blocker.Delete();
         Assert.True(Host.Preferences.Flush());
-        Assert.Contains("\"2\"", File.ReadAllText(SaveFile));
+        Assert.Contains("\"2\"", File.ReadAllText(SaveFile), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -56,7 +56,7 @@ public sealed class PreferencesTests : EngineTest
     {
         Host.Preferences.Flush();
         Assert.Contains("Another copy",
-            Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message);
+            Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message, StringComparison.Ordinal);
     }
 
     private void Save(params string[] values)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Tests;
 
 public sealed class UnlockPanelTests : BuyingTest
@@ -38,7 +40,7 @@ public sealed class UnlockPanelTests : BuyingTest
     public void GemsFinishABuildAtThePriceShown()
     {
         var view = StartBuilding().m_panel;
-        var price = int.Parse(view.gemCountTxt.Text);
+        var price = int.Parse(view.gemCountTxt.Text, CultureInfo.InvariantCulture);
 
         Session.Hammer(view.InTimeBtn);
 

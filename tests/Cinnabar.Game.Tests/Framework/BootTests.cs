@@ -14,7 +14,7 @@ public sealed class BootTests
         using var game = new GameSession(new SessionOptions { Opening = Opening.Real });
         Assert.False(DataStatic.tutorial.HasFinishBeginTutorial());
         Assert.True(Assert.Single(SoundSource.All).IsPlaying);
-        Assert.Contains("MgrInit", File.ReadAllText(AnalyticsFile.FilePath));
+        Assert.Contains("MgrInit", File.ReadAllText(AnalyticsFile.FilePath), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -64,8 +64,9 @@ public sealed class BootTests
             before = File.ReadAllText(save);
         }));
 
-        Assert.Contains("CFramework.StaticProtoDataManager Init cost too much time!(5s)", failure.Message);
-        Assert.Contains(tables, game.Host.Failure);
+        Assert.Contains(
+            "CFramework.StaticProtoDataManager Init cost too much time!(5s)", failure.Message, StringComparison.Ordinal);
+        Assert.Contains(tables, game.Host.Failure, StringComparison.Ordinal);
         game.Host.Preferences.Flush();
         Assert.Equal(before, File.ReadAllText(save));
     }

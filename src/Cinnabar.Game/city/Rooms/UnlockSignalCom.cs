@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.City;
 
 /// <summary>The name plate on the sign of a locked room or zone.</summary>
@@ -18,7 +20,8 @@ public sealed class UnlockSignalCom : Component
     public void SetNameOrRankNeeded(string name, int rankNeeded)
     {
         var isAllowed = DataStatic.player.GetOfficialRank() >= rankNeeded;
-        SetName(isAllowed ? name : string.Format(Mgr.localizationMgr.GetStr("Game_UnlocksAtRank"), DicStatic.GetOfficialRank(rankNeeded).LvIcon));
+        SetName(isAllowed ? name : string.Format(CultureInfo.InvariantCulture,
+            Mgr.localizationMgr.GetStr("Game_UnlocksAtRank"), DicStatic.GetOfficialRank(rankNeeded).LvIcon));
         ShowMotion(isAllowed);
     }
 
