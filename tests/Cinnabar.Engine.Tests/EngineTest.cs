@@ -28,7 +28,8 @@ public abstract class EngineTest : IDisposable
         Assert.Empty(Errors);
     }
 
-    protected void ExpectError(string text) => Assert.Equal(1, Errors.RemoveAll(error => error.Contains(text)));
+    protected void ExpectError(string text) =>
+        Assert.Equal(1, Errors.RemoveAll(error => error.Contains(text, StringComparison.Ordinal)));
 
     private void Record(LogLevel level, string message)
     {

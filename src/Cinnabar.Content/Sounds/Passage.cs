@@ -21,7 +21,7 @@ internal sealed partial class Passage(Score score, Random touch, float start, fl
     /// <summary>The notes of a tune: the cell each begins on, its step of the scale from 1, and its length in cells.</summary>
     public static IEnumerable<(int Cell, int Step, int Length)> Notes(string tune)
     {
-        var cells = tune.Replace(" ", "");
+        var cells = tune.Replace(" ", "", StringComparison.Ordinal);
         for (var i = 0; i < cells.Length; i++)
         {
             if (cells[i] is '-' or '.')
@@ -29,7 +29,7 @@ internal sealed partial class Passage(Score score, Random touch, float start, fl
                 continue;
             }
 
-            var at = Scale.IndexOf(cells[i]);
+            var at = Scale.IndexOf(cells[i], StringComparison.Ordinal);
             var step = at >= 0 ? at - 5 : throw new FormatException($"'{cells[i]}' is no note.");
             yield return (i, step, 1 + cells.Skip(i + 1).TakeWhile(c => c == '-').Count());
         }
@@ -41,7 +41,7 @@ internal sealed partial class Passage(Score score, Random touch, float start, fl
     /// </summary>
     public static string Ornamented(string tune)
     {
-        var cells = tune.Replace(" ", "").ToCharArray();
+        var cells = tune.Replace(" ", "", StringComparison.Ordinal).ToCharArray();
         var notes = Notes(tune).ToList();
         for (var i = 0; i + 1 < notes.Count; i++)
         {

@@ -5,7 +5,7 @@ public sealed partial class SceneObject
     /// <summary>The oldest active object with this name, or at this path from any ancestor; null when there is none.</summary>
     public static SceneObject? Find(string path)
     {
-        var slash = path.IndexOf('/');
+        var slash = path.IndexOf('/', StringComparison.Ordinal);
         return slash < 0
             ? ActiveObjects().Where(node => node.Name == path).MinBy(node => node.Serial)
             : FindAll(path[..slash]).Select(node => node.Child(path.AsSpan(slash + 1)))

@@ -46,7 +46,7 @@ internal sealed class TreeCopier
         }
 
         var property = field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)
-            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared)
+            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>', StringComparison.Ordinal)], Declared)
             : null;
         return field.IsPublic || field.IsDefined(typeof(AuthoredAttribute)) || property?.SetMethod is { IsPublic: true };
     }

@@ -23,7 +23,8 @@ public static class LineBreaks
     {
         char before = text[index - 1];
         char after = text[index];
-        if (after == ' ' || !CanSplitBefore(text, index) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+        if (after == ' ' || !CanSplitBefore(text, index)
+            || NeverFirst.Contains(after, StringComparison.Ordinal) || NeverLast.Contains(before, StringComparison.Ordinal))
         {
             return false;
         }
@@ -36,7 +37,9 @@ public static class LineBreaks
         if (IsThai(before) && IsThai(after))
         {
             // Thai has no spaces between words. Where the writer has not marked them, these places surely start a syllable.
-            return !text.Contains(ZeroWidthSpace) && (ThaiLeadingVowels.Contains(after) || ThaiSyllableEnds.Contains(before));
+            return !text.Contains(ZeroWidthSpace, StringComparison.Ordinal)
+                && (ThaiLeadingVowels.Contains(after, StringComparison.Ordinal)
+                    || ThaiSyllableEnds.Contains(before, StringComparison.Ordinal));
         }
 
         return before is '-' or '—' && char.IsLetter(after);
@@ -46,8 +49,8 @@ public static class LineBreaks
     public static bool CanSplitBefore(string text, int index) =>
         !char.IsLowSurrogate(text[index])
         && char.GetUnicodeCategory(text[index]) != UnicodeCategory.NonSpacingMark
-        && !ThaiTrailingVowels.Contains(text[index])
-        && !ThaiLeadingVowels.Contains(text[index - 1]);
+        && !ThaiTrailingVowels.Contains(text[index], StringComparison.Ordinal)
+        && !ThaiLeadingVowels.Contains(text[index - 1], StringComparison.Ordinal);
 
     internal static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Quests;
 
 /// <summary>
@@ -61,10 +63,12 @@ public class BaseQuest(int i, int typeInt, string value, string reward, int rTyp
         }
     }
 
-    public int GetTargetInt() => int.Parse(valueStr.Split(',')[0]);
+    public int GetTargetInt() => int.Parse(valueStr.Split(',')[0], CultureInfo.InvariantCulture);
 
     /// <summary>The level index that furniture must reach. The table counts levels from 1, as the player does.</summary>
-    public int GetLimitInt() => valueStr.Split(',') is [_, var level, ..] ? int.Parse(level) - 1 : int.Parse(valueStr);
+    public int GetLimitInt() => valueStr.Split(',') is [_, var level, ..]
+        ? int.Parse(level, CultureInfo.InvariantCulture) - 1
+        : int.Parse(valueStr, CultureInfo.InvariantCulture);
 
     public bool GetHasGotReward() => QuestHandler.GetQuestHasGotReward(id);
     public bool GetHasGotVideoReward() => QuestHandler.GetQuestHasGotVideoReward(id);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Quests;
 
 /// <summary>The quest table, the saved state of the chain, and a live quest for each current record.</summary>
@@ -75,12 +77,13 @@ public sealed partial class QuestModel(QuestInfo i, List<QuestData> ds)
     {
         foreach (var record in info.All(id))
         {
-            record.progress = value.ToString();
+            record.progress = value.ToString(CultureInfo.InvariantCulture);
             SaveInfo();
         }
     }
 
-    public int GetIntQuestProgress(int id) => info.First(id) is { } record ? int.Parse(record.progress) : 0;
+    public int GetIntQuestProgress(int id) =>
+        info.First(id) is { } record ? int.Parse(record.progress, CultureInfo.InvariantCulture) : 0;
 
     public void SetGotReward(int id, bool flag)
     {

@@ -30,12 +30,13 @@ public sealed class ProgramTests : IDisposable
         using var game = Process.Start(start)!;
         var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         game.WaitForExit();
-        Assert.Contains(expected, Assert.Single(lines));
+        Assert.Contains(expected, Assert.Single(lines), StringComparison.Ordinal);
         Assert.InRange(game.ExitCode, Launcher.Failure, Launcher.BadUsage);
 
         // Only a folder that the game has made its own gets the reason in its log, and only once.
         var log = new FileInfo(Path.Combine(folder, arguments.Split(' ')[^1], LogFile.FileName));
-        Assert.Equal(logged, log.Exists && File.ReadLines(log.FullName).Count(line => line.Contains(expected)) == 1);
+        Assert.Equal(logged, log.Exists
+            && File.ReadLines(log.FullName).Count(line => line.Contains(expected, StringComparison.Ordinal)) == 1);
     }
 
     [Theory]
@@ -74,7 +75,8 @@ public sealed class ProgramTests : IDisposable
         }
 
         Assert.InRange(new DirectoryInfo(folder).GetFiles().Sum(file => file.Length), LogFile.MaxBytes / 2, 2 * LogFile.MaxBytes);
-        Assert.Contains("again (512 times)", File.ReadLines(Path.Combine(folder, LogFile.FileName)).Last());
+        Assert.Contains(
+            "again (512 times)", File.ReadLines(Path.Combine(folder, LogFile.FileName)).Last(), StringComparison.Ordinal);
         Assert.Equal(10, console.ToString().Count(character => character == '\n'));
     }
 

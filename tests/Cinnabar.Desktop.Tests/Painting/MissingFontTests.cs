@@ -23,13 +23,13 @@ public sealed class MissingFontTests : IDisposable
 
         using var shots = Process.Start(start)!;
         var saying = shots.StandardError.ReadToEndAsync();
-        var written = await shots.StandardOutput.ReadToEndAsync();
-        var said = await saying;
-        await shots.WaitForExitAsync();
+        var written = await shots.StandardOutput.ReadToEndAsync().ConfigureAwait(true);
+        var said = await saying.ConfigureAwait(true);
+        await shots.WaitForExitAsync().ConfigureAwait(true);
 
-        Assert.Contains("Install the package fonts-noto-core", said);
-        Assert.DoesNotContain("Error:", said);
-        Assert.Contains("offer-offline.png", written);
+        Assert.Contains("Install the package fonts-noto-core", said, StringComparison.Ordinal);
+        Assert.DoesNotContain("Error:", said, StringComparison.Ordinal);
+        Assert.Contains("offer-offline.png", written, StringComparison.Ordinal);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

@@ -34,7 +34,7 @@ public sealed class PainterTests : IDisposable
     public void EveryDrawnSpritePaintsSomething()
     {
         var image = Show(Ui.Picture("Picture", (Sprite?)null, 400, 400)).Need<Image>();
-        var drawn = GameContent.Catalog.Paths.Where(path => path.StartsWith("Texture/"))
+        var drawn = GameContent.Catalog.Paths.Where(path => path.StartsWith("Texture/", StringComparison.Ordinal))
             .Select(GameContent.Catalog.Load<SvgSprite>).OfType<SvgSprite>();
 
         Assert.All(drawn, sprite =>

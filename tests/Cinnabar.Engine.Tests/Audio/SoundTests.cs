@@ -11,7 +11,7 @@ public sealed class SoundTests : EngineTest
     [Fact]
     public async Task SourcesAddUpAndOnlyLoopsOutlastTheirClip()
     {
-        await quarter.Samples;
+        await quarter.Samples.ConfigureAwait(true);
         var once = Playing(loop: false);
         var loop = Playing(loop: true);
         Assert.Equal(0.5f, LastOfNextClipLength(), 0.001f);

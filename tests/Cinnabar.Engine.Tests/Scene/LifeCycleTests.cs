@@ -46,7 +46,7 @@ public sealed class LifeCycleTests : EngineTest
         Host.Step();
 
         Assert.Contains("good late", calls);
-        Assert.All(Errors, error => Assert.Contains("Probe.Note", error));
+        Assert.All(Errors, error => Assert.Contains("Probe.Note", error, StringComparison.Ordinal));
         SceneObject.Find("bad")!.DestroyNow();
         Assert.NotEqual(0, Errors.RemoveAll(_ => true));
     }

@@ -25,7 +25,7 @@ public sealed class OddFileTests : EngineTest
         Assert.Equal(saveIsLost ? "1" : "2", Host.Preferences.GetString("coins"));
         if (saveIsLost)
         {
-            Assert.Contains("last good copy was loaded", Assert.Single(Host.Messages));
+            Assert.Contains("last good copy was loaded", Assert.Single(Host.Messages), StringComparison.Ordinal);
         }
 
         for (var value = 3; value < 5; value++)
@@ -34,8 +34,8 @@ public sealed class OddFileTests : EngineTest
             Assert.True(Host.Preferences.Flush());
         }
 
-        Assert.Contains("\"4\"", File.ReadAllText(SaveFile));
-        Assert.Contains("\"3\"", File.ReadAllText(GoodCopy));
+        Assert.Contains("\"4\"", File.ReadAllText(SaveFile), StringComparison.Ordinal);
+        Assert.Contains("\"3\"", File.ReadAllText(GoodCopy), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public sealed class OddFileTests : EngineTest
             Directory.CreateDirectory(lockPath);
         }
 
-        Assert.Contains(expected, Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message);
+        Assert.Contains(expected, Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message, StringComparison.Ordinal);
     }
 
     private void Place(string odd)

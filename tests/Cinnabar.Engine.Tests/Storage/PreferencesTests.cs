@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cinnabar.Engine.Storage;
 
 namespace Cinnabar.Engine.Tests;
@@ -18,11 +19,11 @@ public sealed class PreferencesTests : EngineTest
         File.WriteAllText(SaveFile, damage);
 
         Assert.Equal("1", Host.Preferences.GetString("coins"));
-        Assert.Contains("last good copy was loaded", Assert.Single(Host.Messages));
+        Assert.Contains("last good copy was loaded", Assert.Single(Host.Messages), StringComparison.Ordinal);
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*damaged*"))));
 
         Host.Preferences.Flush();
-        Assert.Contains("\"1\"", File.ReadAllText(Path.ChangeExtension(SaveFile, ".good.json")));
+        Assert.Contains("\"1\"", File.ReadAllText(Path.ChangeExtension(SaveFile, ".good.json")), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -46,11 +47,11 @@ public sealed class PreferencesTests : EngineTest
         Host.Step();
         ExpectError("could not be saved");
         Assert.Single(Host.Messages);
-        Assert.Contains("\"1\"", File.ReadAllText(SaveFile));
+        Assert.Contains("\"1\"", File.ReadAllText(SaveFile), StringComparison.Ordinal);
 
         blocker.Delete();
         Assert.True(Host.Preferences.Flush());
-        Assert.Contains("\"2\"", File.ReadAllText(SaveFile));
+        Assert.Contains("\"2\"", File.ReadAllText(SaveFile), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -58,7 +59,7 @@ public sealed class PreferencesTests : EngineTest
     {
         Host.Preferences.Flush();
         Assert.Contains("Another copy",
-            Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message);
+            Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -72,7 +73,7 @@ public sealed class PreferencesTests : EngineTest
 
         Assert.True(Host.Preferences.Recover("coins", value => value.Length > 0));
         Assert.Equal(("7", false), (Host.Preferences.GetString("coins"), Host.Preferences.Has("gems")));
-        Assert.Contains(expected, Assert.Single(Host.Messages));
+        Assert.Contains(expected, Assert.Single(Host.Messages), StringComparison.Ordinal);
         Assert.False(Host.Preferences.Recover("coins", value => value.Length > 0));
     }
 
@@ -80,7 +81,7 @@ public sealed class PreferencesTests : EngineTest
     public void AGoodCopyWithMoreProgressIsKeptAsideBeforeLessReplacesIt()
     {
         Save("3", "3");
-        Host.Preferences.Progress = entries => long.Parse(entries.GetValueOrDefault("coins", "0"));
+        Host.Preferences.Progress = entries => long.Parse(entries.GetValueOrDefault("coins", "0"), CultureInfo.InvariantCulture);
         foreach (var value in new[] { "1", "1", "2" })
         {
             Host.Preferences.SetString("coins", value);
@@ -88,7 +89,7 @@ public sealed class PreferencesTests : EngineTest
         }
 
         var kept = Assert.Single(Directory.GetFiles(Host.DataFolder, "*.kept-*"));
-        Assert.Contains("\"3\"", File.ReadAllText(kept));
+        Assert.Contains("\"3\"", File.ReadAllText(kept), StringComparison.Ordinal);
     }
 
     private void Save(params string[] values)

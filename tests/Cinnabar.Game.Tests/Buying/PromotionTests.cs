@@ -39,7 +39,7 @@ public sealed class PromotionTests : BuyingTest
             Session.Run(1);
 
             Assert.Equal(rank.Level, Player.GetOfficialRank());
-            Assert.StartsWith($"1,{Coins - coins}|2,{Player.GetGem() - gems}|", rank.LvReward);
+            Assert.StartsWith($"1,{Coins - coins}|2,{Player.GetGem() - gems}|", rank.LvReward, StringComparison.Ordinal);
             Assert.True(ladder.CurrentButtonBtn.Owner.IsActive);
             Session.Click(ladder.RightBtn);
         }
@@ -80,7 +80,8 @@ public sealed class PromotionTests : BuyingTest
         AssertShows(3, view.UnlockBeforeBtn);
 
         Session.Click(ladder.upgradeItems[0].image);
-        Assert.Contains(ladder.upgradeItems[0].countText.Text, ladder.upgradeInfoGo!.GetBelow<Label>()!.Text);
+        Assert.Contains(
+            ladder.upgradeItems[0].countText.Text, ladder.upgradeInfoGo!.GetBelow<Label>()!.Text, StringComparison.Ordinal);
         Session.ClickAt(Vector2.Zero);
         Assert.Null(ladder.upgradeInfoGo);
 

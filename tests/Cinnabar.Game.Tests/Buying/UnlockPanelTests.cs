@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Tests;
 
 public sealed class UnlockPanelTests : BuyingTest
@@ -38,7 +40,7 @@ public sealed class UnlockPanelTests : BuyingTest
     public void GemsFinishABuildAtThePriceShown()
     {
         var view = StartBuilding().m_panel;
-        var price = int.Parse(view.gemCountTxt.Text);
+        var price = int.Parse(view.gemCountTxt.Text, CultureInfo.InvariantCulture);
 
         Session.Hammer(view.InTimeBtn);
 
@@ -52,7 +54,7 @@ public sealed class UnlockPanelTests : BuyingTest
     public void TheRushTakesExactlyTheGemsLeftAndIsNotOfferedOneShort(int shortBy)
     {
         var view = StartBuilding().m_panel;
-        var price = int.Parse(view.gemCountTxt.Text);
+        var price = int.Parse(view.gemCountTxt.Text, CultureInfo.InvariantCulture);
         Player.SetGem(price - shortBy);
         Session.Run(1);
         Assert.Equal((shortBy == 0, shortBy != 0), (view.InTimeBtn.Owner.IsActive, view.AddGemBtn.Owner.IsActive));

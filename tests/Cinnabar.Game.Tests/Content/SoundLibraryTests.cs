@@ -18,7 +18,7 @@ public sealed class SoundLibraryTests
     public async Task AClipIsAsLongAsItSaysQuietlyMixedAndWithoutAClickAtItsEnds(string name)
     {
         var clip = GameContent.Catalog.Need<SoundClip>($"Audio/{name}");
-        var samples = await clip.Samples;
+        var samples = await clip.Samples.ConfigureAwait(true);
 
         Assert.Equal(clip.Length, (float)samples.Length / Channels / Rate, 0.001f);
         Assert.InRange(samples.Max(sample => Math.Abs((float)sample)) / short.MaxValue, 0.15f, 0.4f);

@@ -198,7 +198,7 @@ public sealed class HearingTests : CityTest
         [
             row => row.DResult1 = "0,Decide",
             row => (row.AResult2, row.BResult2) = ("1,0,0,Talk,ic_message,,||", "0"),
-            row => row.AResult2 = Right.Replace("200", "lots"),
+            row => row.AResult2 = Right.Replace("200", "lots", StringComparison.Ordinal),
             row => row.AResult1 = "ask,0,0,Talk,ic_message,,||",
             row => row.AResult1 = "100,0,0,Search,feather",
             row => row.AResult1 = "102,0,0,Examine,999,ic_autopsy,,||",

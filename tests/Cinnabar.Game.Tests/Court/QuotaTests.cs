@@ -72,7 +72,7 @@ public sealed class QuotaTests : CityTest
     private CourtTimesPanelCom TapCourt(string tally, bool[] dots)
     {
         var page = TapCourt();
-        Assert.EndsWith(" " + tally, page.todayTimesTxt.Text);
+        Assert.EndsWith(" " + tally, page.todayTimesTxt.Text, StringComparison.Ordinal);
         Assert.Equal(dots, page.PointGroupLygp.Owner.Children.Where(dot => dot.IsActive).Select(dot => dot.Children[0].IsActive));
         return page;
     }

@@ -23,8 +23,8 @@ public sealed class UpgradeModelTests
         string perHour = $"<color=#672200>/{Mgr.localizationMgr.GetStr("Common_SingleHour")}</color>";
         var item = Item(level, Currency.Coin);
 
-        Assert.Equal(profit.Replace("/", perHour), item.GetCurrentProfitTxt());
-        Assert.Equal(more.Replace("/", perHour), item.GetNextPlusProfitTxt());
+        Assert.Equal(profit.Replace("/", perHour, StringComparison.Ordinal), item.GetCurrentProfitTxt());
+        Assert.Equal(more.Replace("/", perHour, StringComparison.Ordinal), item.GetNextPlusProfitTxt());
         Assert.Equal((reform, time), (item.GetNextPlusInfluenceValueTxt(), item.GetNextPlusUseTimeTxt(isClean: true)));
         Assert.Equal(merit, item.GetNextPlusUpgradeExperienceTxt());
     }

@@ -71,7 +71,8 @@ public sealed class DamagedSaveTests : IDisposable
     {
         AssertSurvives(whole => With(whole, "Stowaway", new string('x', 1 << 20)), "left out");
         Assert.False(game.Host.Preferences.Has("Stowaway"));
-        Assert.DoesNotContain("Stowaway", File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
+        Assert.DoesNotContain(
+            "Stowaway", File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -168,7 +169,7 @@ public sealed class DamagedSaveTests : IDisposable
         game.Run(5);
         game.Host.Preferences.Flush();
 
-        Assert.Contains(expectedMessage, Assert.Single(game.Host.Messages));
+        Assert.Contains(expectedMessage, Assert.Single(game.Host.Messages), StringComparison.Ordinal);
         Assert.Equal(Gems, DataStatic.player.info.gem);
         Assert.InRange(DataStatic.player.GetOfficialRank(), Rank, 9);
         Assert.Contains(damaged, Directory.GetFiles(game.DataFolder, "*.damaged-*").Select(File.ReadAllBytes));

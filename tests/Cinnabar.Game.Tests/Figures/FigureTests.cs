@@ -105,7 +105,7 @@ public sealed class FigureTests : IDisposable
         host.Step();
         person.Idle(0.1f, 20, true);
         host.Run(1);
-        Assert.StartsWith("PrisonerIdle_", person.anim!.animator!.Current!.Name);
+        Assert.StartsWith("PrisonerIdle_", person.anim!.animator!.Current!.Name, StringComparison.Ordinal);
         host.Run(3);
         Assert.True(person.anim.IsPlaying("PeopleStand"));
     }

@@ -15,7 +15,7 @@ public sealed class BootTests
         using var game = new GameSession(new SessionOptions { Opening = Opening.Real });
         Assert.False(DataStatic.tutorial.HasFinishBeginTutorial());
         Assert.True(Assert.Single(SoundSource.All).IsPlaying);
-        Assert.Contains("MgrInit", File.ReadAllText(AnalyticsFile.FilePath));
+        Assert.Contains("MgrInit", File.ReadAllText(AnalyticsFile.FilePath), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -67,7 +67,7 @@ public sealed class BootTests
 
         // At once and in one line: no time-out and no error in the log, whose stack trace would reach the console.
         Assert.Equal(game.Host.Failure, failure.Message);
-        Assert.StartsWith($"The game's data file \"{tables}\" cannot be read.", failure.Message);
+        Assert.StartsWith($"The game's data file \"{tables}\" cannot be read.", failure.Message, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', failure.Message);
         Assert.Equal(0, game.ErrorCount);
         game.Host.Preferences.Flush();

@@ -21,7 +21,7 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("de", texts.Language);
         var warning = Assert.Single(log);
         Assert.Equal(LogLevel.Warning, warning.Level);
-        Assert.Contains("\"Tip\"", warning.Message);
+        Assert.Contains("\"Tip\"", warning.Message, StringComparison.Ordinal);
     }
 
     [Fact]

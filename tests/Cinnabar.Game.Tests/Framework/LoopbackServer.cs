@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -38,17 +39,20 @@ internal sealed class LoopbackServer : IDisposable
     {
         while (true)
         {
-            using var client = await listener.AcceptTcpClientAsync();
+            using var client = await listener.AcceptTcpClientAsync().ConfigureAwait(false);
             using var reader = new StreamReader(client.GetStream());
-            var path = (await reader.ReadLineAsync())!.Split(' ', '?')[1];
+            var path = (await reader.ReadLineAsync().ConfigureAwait(false))!.Split(' ', '?')[1];
             var from = 0;
-            while (await reader.ReadLineAsync() is { Length: > 0 } line)
+            while (await reader.ReadLineAsync().ConfigureAwait(false) is { Length: > 0 } line)
             {
-                from = line.StartsWith(RangeHeader, StringComparison.Ordinal) ? int.Parse(line[RangeHeader.Length..^1]) : from;
+                from = line.StartsWith(RangeHeader, StringComparison.Ordinal)
+                    ? int.Parse(line[RangeHeader.Length..^1], CultureInfo.InvariantCulture)
+                    : from;
             }
 
             AskedFrom.Enqueue(from);
-            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(Answer(path, IgnoresRange ? 0 : from)));
+            var answer = Encoding.ASCII.GetBytes(Answer(path, IgnoresRange ? 0 : from));
+            await client.GetStream().WriteAsync(answer).ConfigureAwait(false);
         }
     }
 

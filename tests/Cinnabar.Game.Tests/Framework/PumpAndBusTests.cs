@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Tests.Framework;
 
 public sealed class PumpAndBusTests : FrameworkTest
@@ -72,7 +74,7 @@ public sealed class PumpAndBusTests : FrameworkTest
         EvtDispatcher.AddListener(Unused, args => calls += args[0]);
         EvtDispatcher.AddListener(Unused, args => _ = (int)args[0]);
         var errors = Game.CatchErrors(() => EvtDispatcher.Trigger(Unused, "text"));
-        Assert.StartsWith("Event is Trigger:OnTouch:", Assert.Single(errors));
+        Assert.StartsWith("Event is Trigger:OnTouch:", Assert.Single(errors), StringComparison.Ordinal);
         Assert.Equal("text", calls);
     }
 
@@ -86,7 +88,7 @@ public sealed class PumpAndBusTests : FrameworkTest
         EvtDispatcher.AddListener(OtherUnused, arrays.Add);
         var subscriptions = new EventSubscriptions();
         key.Subscribe((coins, flies, from) => calls += $"{coins} {flies} {from.Y};", subscriptions);
-        var typed = maybe.Subscribe(from => calls += $"{from?.Y.ToString() ?? "none"};");
+        var typed = maybe.Subscribe(from => calls += $"{from?.Y.ToString(CultureInfo.InvariantCulture) ?? "none"};");
 
         key.Raise(5, true, Vector3.UnitY);
         EvtDispatcher.Trigger(Unused, 7, false, Vector3.Zero);

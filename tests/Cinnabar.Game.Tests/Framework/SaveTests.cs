@@ -40,7 +40,7 @@ public sealed class SaveTests : FrameworkTest
         Game.Restart(killed: true);
 
         Assert.Equal(777, DataStatic.player.GetCurrentCityCoin());
-        Assert.Contains("last good copy was loaded", Assert.Single(Game.Host.Messages));
+        Assert.Contains("last good copy was loaded", Assert.Single(Game.Host.Messages), StringComparison.Ordinal);
         Assert.Single(Directory.GetFiles(Game.DataFolder, "*.damaged-*"));
     }
 
@@ -73,7 +73,7 @@ public sealed class SaveTests : FrameworkTest
         Game.Restart(whileClosed: () => WriteFile(GameSettings.FileName, $"cipher_key = {new string('k', 32)}\n"));
         Assert.Equal(new string('k', 32), Const.APP_SECRET);
         IOHelper.SetData(path, record);
-        Assert.DoesNotContain("plain", File.ReadAllText(path));
+        Assert.DoesNotContain("plain", File.ReadAllText(path), StringComparison.Ordinal);
         Assert.Equal("县", IOHelper.GetData<RecordData>(path).m_key);
     }
 }

@@ -45,9 +45,9 @@ public sealed class SceneAndBundleTests() : FrameworkTest(AddScenes)
     {
         const string header =
             "52494646 28000000 57415645 666D7420 10000000 0100 0100 22560000 44AC0000 0200 1000 64617461 04000000";
-        var wave = Convert.FromHexString(header.Replace(" ", "") + "0100" + "0200");
+        var wave = Convert.FromHexString(header.Replace(" ", "", StringComparison.Ordinal) + "0100" + "0200");
         var clip = (SoundClip)AssetDecoder.Decode(eAssetType.Audio, "two.wav", wave);
-        Assert.Equal(new short[] { 1, 1, 1, 1, 2, 2, 2, 2 }, await clip.Samples);
+        Assert.Equal(new short[] { 1, 1, 1, 1, 2, 2, 2, 2 }, await clip.Samples.ConfigureAwait(true));
     }
 
     private static void AddScenes(AssetCatalog assets)

@@ -40,7 +40,9 @@ public sealed class TextFallbackTests
         var expected = logged.Split(',').Select(entry => entry.Split(' ')).ToList();
         Assert.Equal(expected.Count, warnings.Count);
         Assert.All(expected.Zip(warnings), pair => Assert.StartsWith(
-            $"{language}.txt{(pair.First[0] == "" ? "" : ":" + pair.First[0])}: key \"{pair.First[1]}\"", pair.Second));
+            $"{language}.txt{(pair.First[0] == "" ? "" : ":" + pair.First[0])}: key \"{pair.First[1]}\"",
+            pair.Second,
+            StringComparison.Ordinal));
     }
 
     /// <summary>Reads the text as the game reads a file: a byte written as \xFF here is not UTF-8.</summary>

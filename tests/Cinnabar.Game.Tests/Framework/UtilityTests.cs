@@ -8,7 +8,8 @@ public sealed class UtilityTests : FrameworkTest
         Dictionary<string, float> weights = new() { ["x"] = 30, ["y"] = 70 };
         Assert.InRange(Enumerable.Range(0, 10_000).Count(_ => RandomUtils.GetRand(weights) == "x"), 2800, 3200);
         weights["x"] = weights["y"] = 0;
-        Assert.StartsWith("NoSelect!", Assert.Throws<InvalidOperationException>(() => RandomUtils.GetRand(weights)).Message);
+        var failure = Assert.Throws<InvalidOperationException>(() => RandomUtils.GetRand(weights));
+        Assert.StartsWith("NoSelect!", failure.Message, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -51,8 +51,8 @@ public sealed class WebTests : FrameworkTest
     [Fact]
     public void AMissingFileIsReportedEveryTimeAndTheOldOneStays()
     {
-        Assert.Contains("404", Download("/absent.txt"));
-        Assert.Contains("404", Download("/absent.txt"));
+        Assert.Contains("404", Download("/absent.txt"), StringComparison.Ordinal);
+        Assert.Contains("404", Download("/absent.txt"), StringComparison.Ordinal);
         Assert.Equal("old", File.ReadAllText(target));
     }
 
@@ -87,7 +87,7 @@ public sealed class WebTests : FrameworkTest
     [InlineData("no fields")]
     public void AListWithABadEntryIsRefusedWhole(string entry)
     {
-        Assert.Contains(entry, Update($"0|big.txt|0\n{entry}"));
+        Assert.Contains(entry, Update($"0|big.txt|0\n{entry}"), StringComparison.Ordinal);
         Assert.Single(server.AskedFrom);
         Assert.Equal("old", File.ReadAllText(target));
     }
@@ -96,7 +96,7 @@ public sealed class WebTests : FrameworkTest
     public void AnUpdateThatFailsKeepsTheOldFile()
     {
         server.Files.Clear();
-        Assert.Contains("404", Update("0|big.txt|0"));
+        Assert.Contains("404", Update("0|big.txt|0"), StringComparison.Ordinal);
         Assert.Equal("old", File.ReadAllText(target));
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -41,7 +42,8 @@ public sealed class HudTests : HudTest
         var wealth = Player.GetCurrentCityCoin() + Player.GetGem();
         Session.Click(Buttons.QuestFinishBtn);
 
-        Assert.Equal(wealth + int.Parse(quest.rewardNumStr), Player.GetCurrentCityCoin() + Player.GetGem());
+        Assert.Equal(
+            wealth + int.Parse(quest.rewardNumStr, CultureInfo.InvariantCulture), Player.GetCurrentCityCoin() + Player.GetGem());
         Assert.Equal(quest.id + 1, QuestHandler.GetCurrentQuest()[0].id);
     }
 

@@ -29,12 +29,12 @@ public sealed class BinderTests
             return template;
         })));
         var fault = Assert.Single(Bind(game, "loadingpanel"));
-        Assert.Contains("loadingpanel", fault);
-        Assert.Contains("\"Root/TipTxt\"", fault);
+        Assert.Contains("loadingpanel", fault, StringComparison.Ordinal);
+        Assert.Contains("\"Root/TipTxt\"", fault, StringComparison.Ordinal);
     }
 
     private static IEnumerable<string> PanelTemplates() => GameContent.Catalog.Paths
-        .Where(path => path.StartsWith("UI/") && path != "UI/UI")
+        .Where(path => path.StartsWith("UI/", StringComparison.Ordinal) && path != "UI/UI")
         .Select(path => path["UI/".Length..])
         .Order();
 
@@ -66,7 +66,7 @@ public sealed class BinderTests
         return panel.Subtree()
             .Where(node => node.IsActive)
             .SelectMany(node => node.GetAll<Component>())
-            .Where(binder => binder.GetType().Name.EndsWith("PanelCom"))
+            .Where(binder => binder.GetType().Name.EndsWith("PanelCom", StringComparison.Ordinal))
             .SelectMany(binder => binder.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance)
                 .Where(field => !field.FieldType.IsValueType && field.GetValue(binder) is null)
                 .Where(field => nullability.Create(field).WriteState == NullabilityState.NotNull)
@@ -87,5 +87,7 @@ public sealed class BinderTests
 
     /// <summary>The message and the binder's line that raised it.</summary>
     private static string Headline(string error) => string.Join(' ', error.Split('\n')
-        .Where((line, index) => index == 0 || line.Contains("Cinnabar.Game.")).Take(2).Select(line => line.Trim()));
+        .Where((line, index) => index == 0 || line.Contains("Cinnabar.Game.", StringComparison.Ordinal))
+        .Take(2)
+        .Select(line => line.Trim()));
 }

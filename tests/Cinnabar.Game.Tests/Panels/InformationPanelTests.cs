@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Tests;
 
 public sealed class InformationPanelTests : HudTest
@@ -18,7 +20,7 @@ public sealed class InformationPanelTests : HudTest
         Assert.Equal(salary + rooms, Figure(ledger.m_panel.rewardInfoTxt));
         Assert.Equal(salary + rooms, EarningsOfAnHour());
 
-        static int Figure(Label rate) => int.Parse(rate.Text.Split('/')[0]);
+        static int Figure(Label rate) => int.Parse(rate.Text.Split('/')[0], CultureInfo.InvariantCulture);
     }
 
     [Fact]

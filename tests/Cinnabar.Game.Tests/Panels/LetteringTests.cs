@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Cinnabar.Content;
 using Cinnabar.Desktop.Painting;
@@ -56,7 +57,9 @@ public sealed class LetteringTests : IDisposable
         var keys = new[] { language, "en" }
             .SelectMany(file => new Tools.Lint.TextFile(Path.Combine(Linter.RepositoryContent, "text", $"{file}.txt")).ByKey.Keys)
             .Distinct();
-        var labels = GameContent.Catalog.Paths.Where(path => path.StartsWith("UI/")).SelectMany(LabelsOf);
+        var labels = GameContent.Catalog.Paths
+            .Where(path => path.StartsWith("UI/", StringComparison.Ordinal))
+            .SelectMany(LabelsOf);
 
         foreach (var label in labels.Where(label => label.Text != ""))
         {
@@ -127,7 +130,9 @@ public sealed class LetteringTests : IDisposable
     }
 
     private static string[] PagesOf(string key) =>
-        string.Format(Mgr.localizationMgr.GetStr(key), 5).Replace("\\n", "\n").Split(';');
+        string.Format(CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr(key), 5)
+            .Replace("\\n", "\n", StringComparison.Ordinal)
+            .Split(';');
 
     private void Start(string language)
     {
@@ -138,7 +143,7 @@ public sealed class LetteringTests : IDisposable
 
     private void Fill(string panel, string path, IEnumerable<string> texts)
     {
-        var label = LabelsOf($"UI/{panel}").Find(it => it.Owner.Path.EndsWith($"/{path}"));
+        var label = LabelsOf($"UI/{panel}").Find(it => it.Owner.Path.EndsWith($"/{path}", StringComparison.Ordinal));
         List<string> different = [.. texts.Distinct()];
         Assert.True(label is not null && different.Count > 0, $"{panel} has no {path}, or there is no text for it");
         different.ForEach(text => Set(label, text));

@@ -22,7 +22,8 @@ public sealed class AnalyticsTests : FrameworkTest
         Game.Run(61);
         Mgr.analyMgr.OnCoin(12345);
         Mgr.analyMgr.OnCoin(99999);
-        Assert.Contains("12300", Assert.Single(Lines, line => line.StartsWith("game_coin", StringComparison.Ordinal)));
+        var coins = Assert.Single(Lines, line => line.StartsWith("game_coin", StringComparison.Ordinal));
+        Assert.Contains("12300", coins, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -34,7 +35,7 @@ public sealed class AnalyticsTests : FrameworkTest
         }
 
         Assert.InRange(new FileInfo(AnalyticsFile.FilePath).Length, 1, AnalyticsFile.MaxBytes);
-        Assert.All(Lines, line => Assert.StartsWith("game_guide\t", line));
-        Assert.Contains(":399,", Lines[^1]);
+        Assert.All(Lines, line => Assert.StartsWith("game_guide\t", line, StringComparison.Ordinal));
+        Assert.Contains(":399,", Lines[^1], StringComparison.Ordinal);
     }
 }

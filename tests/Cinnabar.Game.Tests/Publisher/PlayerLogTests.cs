@@ -25,7 +25,7 @@ public sealed class PlayerLogTests
         }
 
         Assert.Equal([], lines.Where(line => line.Level > LogLevel.Debug).Select(line => line.Text));
-        Assert.Contains(lines, line => line.Text.Contains("emfile.json"));
+        Assert.Contains(lines, line => line.Text.Contains("emfile.json", StringComparison.Ordinal));
         Assert.True(lines.Count(line => line.Level == LogLevel.Debug) > 5);
     }
 }

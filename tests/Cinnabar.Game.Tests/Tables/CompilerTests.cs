@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cinnabar.Tables;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Lint;
@@ -87,10 +88,10 @@ public sealed class CompilerTests
         Assert.Equal("Иметь 3 кровати", data.m_QuestData[0].QuestText);
         Assert.Contains("Иметь 6 кроватей", quests[eQuestType.ItemBeds]);
         Assert.Contains("Рассмотреть дел: 2", quests[eQuestType.Judge]);
-        Assert.All(quests[eQuestType.PutPrisoners], text => Assert.StartsWith("Lock up ", text));
+        Assert.All(quests[eQuestType.PutPrisoners], text => Assert.StartsWith("Lock up ", text, StringComparison.Ordinal));
         Assert.Equal("Персиковый, ручей", data.m_CityData[0].PlaceName);
-        Assert.StartsWith("A farming county", data.m_CityData[0].PlaceInfo);
-        Assert.Contains("<color=#E74822>Ask: </color>", data.m_EvtData[0].AResult1);
+        Assert.StartsWith("A farming county", data.m_CityData[0].PlaceInfo, StringComparison.Ordinal);
+        Assert.Contains("<color=#E74822>Ask: </color>", data.m_EvtData[0].AResult1, StringComparison.Ordinal);
         Assert.Equal(
             ["text/tables/ru.txt:10 Lock up {count} prisoner(s)", "text/tables/ru.txt:14 Ask"],
             tables.Words.Rejected.Select(fault => $"{fault.Origin.File}:{fault.Origin.Line} {fault.Key}").Order());
@@ -107,7 +108,9 @@ public sealed class CompilerTests
 
         Assert.All(
             counts.Index(),
-            forms => Assert.All(forms.Item, count => Assert.Equal(forms.Index, language.PluralFormOf(int.Parse(count)))));
+            forms => Assert.All(
+                forms.Item,
+                count => Assert.Equal(forms.Index, language.PluralFormOf(int.Parse(count, CultureInfo.InvariantCulture)))));
     }
 
     [Fact]
@@ -117,6 +120,6 @@ public sealed class CompilerTests
 
         Assert.Empty(Enum.GetValues<eQuestType>().Except(data.m_QuestData.Select(quest => (eQuestType)quest.Type)));
         Assert.Matches(@"^1,\d+\|2,\d+\|3,4004,4005\|5,4\|7$", data.m_OfficialRankData[3].LvReward);
-        Assert.Contains("|4,2|", data.m_OfficialRankData[6].LvReward);
+        Assert.Contains("|4,2|", data.m_OfficialRankData[6].LvReward, StringComparison.Ordinal);
     }
 }

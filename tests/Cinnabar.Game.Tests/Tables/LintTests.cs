@@ -82,7 +82,7 @@ public sealed class LintTests
         using var content = new ContentCopy();
         content.Translate("de");
         content.Edit(file, pattern, replacement);
-        var output = new StringWriter();
+        using var output = new StringWriter();
 
         Assert.Equal(1, Linter.Report(content.Folder, output));
 

@@ -34,8 +34,8 @@ public sealed partial class TableCompiler
             _ => words.Counted(quests.Raise, quest.Count),
         };
         return sentence
-            .Replace("{things}", words.Counted(wording, quest.Count))
-            .Replace("{count}", $"{quest.Count}")
-            .Replace("{level}", $"{quest.Level}");
+            .Replace("{things}", words.Counted(wording, quest.Count), StringComparison.Ordinal)
+            .Replace("{count}", $"{quest.Count}", StringComparison.Ordinal)
+            .Replace("{level}", $"{quest.Level}", StringComparison.Ordinal);
     }
 }

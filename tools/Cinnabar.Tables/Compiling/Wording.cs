@@ -35,7 +35,8 @@ public sealed partial class Wording(Language language, TranslationFile? file)
         var (text, translated) = Choose(phrase, "");
         return translated
             ? Forms().Replace(text, forms => Form(forms.Groups[1].Value.Split('|'), count))
-            : text.Replace("(s)", count == 1 ? "" : "s").Replace("(es)", count == 1 ? "" : "es");
+            : text.Replace("(s)", count == 1 ? "" : "s", StringComparison.Ordinal)
+                .Replace("(es)", count == 1 ? "" : "es", StringComparison.Ordinal);
     }
 
     /// <summary>The {placeholders} and colour tags of a text, in a fixed order, for comparing two texts.</summary>

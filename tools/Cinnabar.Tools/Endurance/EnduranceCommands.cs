@@ -73,15 +73,21 @@ internal static class EnduranceCommands
         string?[] starts = [null, "tutorial", "rank:3", "rank:6", "end"];
         foreach (var (index, start) in starts.Index())
         {
-            var seed = firstSeed + index;
-            using var game = new GameSession(new SessionOptions { Opening = Opening.Real, Seed = seed });
-            if (start is not null)
-            {
-                new Bot(game, new BotOptions(seed)).PlayUntil(Goal.Parse(start)!.IsReached);
-            }
-
-            Monkey.Play(game, seed, gestures / starts.Length);
-            Console.WriteLine($"{start ?? "new"}: {gestures / starts.Length} gestures with seed {seed}, and the bot played on");
+            PlayMonkey(start, firstSeed + index, gestures / starts.Length);
         }
+    }
+
+    /// <summary>Lets the bot play to a start, then the monkey loose on it.</summary>
+    private static void PlayMonkey(string? start, int seed, int gestures)
+    {
+        var options = new SessionOptions { Opening = Opening.Real, Seed = seed };
+        using var game = new GameSession(options);
+        if (start is not null)
+        {
+            new Bot(game, new BotOptions(seed)).PlayUntil(Goal.Parse(start)!.IsReached);
+        }
+
+        Monkey.Play(game, seed, gestures);
+        Console.WriteLine($"{start ?? "new"}: {gestures} gestures with seed {seed}, and the bot played on");
     }
 }

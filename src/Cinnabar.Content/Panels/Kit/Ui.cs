@@ -35,7 +35,8 @@ public static partial class Ui
 
     /// <summary>A sprite fitted into a square. A name without a folder is one of the common icons.</summary>
     public static SceneObject Icon(string name, string icon, float size = 72) =>
-        Picture(name, icon.Contains('/') ? icon : "Icon/" + icon, size, size).Tuned<Image>(image => image.KeepAspect = true);
+        Picture(name, icon.Contains('/', StringComparison.Ordinal) ? icon : "Icon/" + icon, size, size)
+            .Tuned<Image>(image => image.KeepAspect = true);
 
     /// <summary>A rectangle of one colour.</summary>
     public static SceneObject Patch(string name, Color color, float width, float height, float cornerRadius = 0) =>

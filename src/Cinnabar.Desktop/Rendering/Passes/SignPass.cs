@@ -45,8 +45,17 @@ internal sealed class SignPass(Gpu gpu, QuadBatch quads, CanvasPainter painter) 
         if (lettering is null || lettering.Look != look || lettering.Density < density / 1.5f)
         {
             using var bitmap = painter.Rasterize(sign, density);
-            var texture = GpuTexture.Colour(gpu.Gl, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan(), mipmaps: true);
-            lettering = letterings.Put(sign, new Lettering(texture, look, density));
+            GpuTexture? texture = GpuTexture.Colour(gpu.Gl, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan(), mipmaps: true);
+            try
+            {
+                lettering = letterings.Put(sign, new Lettering(texture, look, density));
+                texture = null;
+            }
+            finally
+            {
+                // Until the cache holds it, the texture is ours to let go of.
+                texture?.Dispose();
+            }
         }
 
         return lettering.Texture;

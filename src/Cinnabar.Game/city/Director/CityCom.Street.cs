@@ -31,7 +31,8 @@ public sealed partial class CityCom
             return;
         }
 
-        var plaintiff = CreatePlaintiff(plaintiffBirthPos.Position, look.Contains(AnyLook), look).Need<PlaintiffCom>();
+        var plaintiff = CreatePlaintiff(plaintiffBirthPos.Position, look.Contains(AnyLook, StringComparison.Ordinal), look)
+            .Need<PlaintiffCom>();
         EnrolParty(plaintiff, evt);
         var accused = plaintiff.follower = string.IsNullOrEmpty(evt.GetBModel()) ? null : CreateAccused(evt);
         SetPeopleAsPlaintiff(plaintiff);
@@ -88,7 +89,7 @@ public sealed partial class CityCom
     {
         var aside = new Vector3(Dice.Range(-1f, 1f), 0, Dice.Range(-1f, 1f)).Normalized();
         var accused = criminalPrefab.Instantiate(plaintiffBirthPos.Position + aside, Quaternion.Identity).Need<CriminalCom>();
-        Dress(accused, evt.GetBModel().Contains(AnyLook), evt.GetBModel());
+        Dress(accused, evt.GetBModel().Contains(AnyLook, StringComparison.Ordinal), evt.GetBModel());
         EnrolParty(accused, evt);
         return accused;
     }

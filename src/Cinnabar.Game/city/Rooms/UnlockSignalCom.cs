@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.City;
 
 /// <summary>The name plate on the sign of a locked room or zone.</summary>
@@ -20,7 +22,10 @@ public sealed class UnlockSignalCom : Component
         var isAllowed = DataStatic.player.GetOfficialRank() >= rankNeeded;
         SetName(isAllowed
             ? name
-            : string.Format(Mgr.localizationMgr.GetStr("Game_UnlocksAtRank"), DicStatic.GetOfficialRank(rankNeeded).LvIcon));
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                Mgr.localizationMgr.GetStr("Game_UnlocksAtRank"),
+                DicStatic.GetOfficialRank(rankNeeded).LvIcon));
         ShowMotion(isAllowed);
     }
 

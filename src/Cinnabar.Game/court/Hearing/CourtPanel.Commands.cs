@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Court;
 
 // Turns a command of the case table into the action of its button.
@@ -44,8 +46,8 @@ public sealed partial class CourtPanel
         return command.IsDraw ? ("ic_dice", Emphasised(Text("CourtPanel_PrefixDraw"))) : command.Code switch
         {
             eCourtCommand.Dialogue => Written(4),
-            eCourtCommand.GiveCoins =>
-                ("ic_fine", Emphasised(string.Format(Text("CourtPanel_PrefixCoins"), command.Number(Extra)))),
+            eCourtCommand.GiveCoins => ("ic_fine", Emphasised(
+                string.Format(CultureInfo.InvariantCulture, Text("CourtPanel_PrefixCoins"), command.Number(Extra)))),
             eCourtCommand.GiveGems => ("ic_freed", Emphasised(Text("CourtPanel_PrefixFreed"))),
             eCourtCommand.TakeCoins or eCourtCommand.TakeGems => ("ic_fine", Emphasised(Text("CourtPanel_PrefixFine"))),
             eCourtCommand.End => ("ic_message", Emphasised(Text("CourtPanel_PrefixGoOn"))),

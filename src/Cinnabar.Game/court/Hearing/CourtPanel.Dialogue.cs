@@ -46,7 +46,8 @@ public sealed partial class CourtPanel
         return Coloured(Coloured(t, NameIn(currentModel.GetAName()), "red"), NameIn(currentModel.GetBName()), "blue");
 
         string Coloured(string line, string name, string colour) =>
-            currentModel.IsTxtEmpty(name) ? line : line.Replace(name, $"<color={colour}>{name}</color>");
+            currentModel.IsTxtEmpty(name) ? line
+                : line.Replace(name, $"<color={colour}>{name}</color>", StringComparison.Ordinal);
     }
 
     /// <summary>Removes the bubbles that have finished typing.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Data;
 
 /// <summary>One manager card, owned or not.</summary>
@@ -17,7 +19,7 @@ public sealed class CardNodeModel
         InitLevelExperiences();
     }
 
-    private static string CurrentWorld => DataStatic.player.GetCurrentCityId().ToString();
+    private static string CurrentWorld => DataStatic.player.GetCurrentCityId().ToString(CultureInfo.InvariantCulture);
 
     public void InitData() => InitLevelExperiences();
 
@@ -36,7 +38,7 @@ public sealed class CardNodeModel
     public int[] GetCardType() => data.Type;
     public bool IsNew() => info.IsNew;
     public string GetName() => Mgr.localizationMgr.GetStr(data.Name);
-    public string GetInfoTxt() => Mgr.localizationMgr.GetStr(info.Id.ToString());
+    public string GetInfoTxt() => Mgr.localizationMgr.GetStr(info.Id.ToString(CultureInfo.InvariantCulture));
     public bool GetAssignState() => info.AssignedWorlds.GetValueOrDefault(CurrentWorld);
     public void SetAssignState(bool assigned) => info.AssignedWorlds[CurrentWorld] = assigned;
 

@@ -15,7 +15,7 @@ internal sealed partial class TextTable
             string line = Marker().Replace(piece, "");
             string? fault = piece.Length == 0 ? null
                 : line.Split('=', 2) is not [var key, var text] ? "the line has no \"=\""
-                : line.Contains('\uFFFD') ? "the line holds a byte that is not UTF-8"
+                : line.Contains('\uFFFD', StringComparison.Ordinal) ? "the line holds a byte that is not UTF-8"
                 : line.Any(char.IsControl) ? "the line holds a control character"
                 : !Texts.TryAdd(key, text) ? "the key is given again"
                 : null;

@@ -99,11 +99,11 @@ public sealed class DownloadHelper : BaseBehavior
         string? error = null;
         try
         {
-            using var response = await Request(download.Url, handler.DownedLength, download.NextToken());
+            using var response = await Request(download.Url, handler.DownedLength, download.NextToken()).ConfigureAwait(false);
             Accept(response, handler);
-            using var body = await response.Content.ReadAsStreamAsync(download.NextToken());
+            using var body = await response.Content.ReadAsStreamAsync(download.NextToken()).ConfigureAwait(false);
             var buffer = new byte[BufferLength];
-            while (await body.ReadAsync(buffer, download.NextToken()) is > 0 and var length)
+            while (await body.ReadAsync(buffer, download.NextToken()).ConfigureAwait(false) is > 0 and var length)
             {
                 handler.ReceiveData(buffer, length);
             }

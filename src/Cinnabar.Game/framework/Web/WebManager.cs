@@ -34,9 +34,9 @@ public sealed class WebManager : IWebManager
         string? text;
         try
         {
-            using var response = await Client.SendAsync(request());
+            using var response = await Client.SendAsync(request()).ConfigureAwait(false);
             var isOk = response.EnsureSuccessStatusCode().StatusCode == HttpStatusCode.OK;
-            text = isOk ? await response.Content.ReadAsStringAsync() : null;
+            text = isOk ? await response.Content.ReadAsStringAsync().ConfigureAwait(false) : null;
         }
         catch (Exception cause) when (IsTransferFailure(cause))
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Quests;
 
 /// <summary>One reward of a rank, as an icon with a count and a sentence that explains it.</summary>
@@ -14,7 +16,7 @@ public sealed class OfficialLevelUpgradeItem : Component
     public static IEnumerable<string[]> EntriesOf(OfficialRankData rank) =>
         rank.LvReward.Split('|').Select(entry => entry.Split(','));
 
-    public static OfficialRewardType KindOf(string[] entry) => (OfficialRewardType)int.Parse(entry[0]);
+    public static OfficialRewardType KindOf(string[] entry) => (OfficialRewardType)Number(entry[0]);
 
     /// <summary>
     /// Shows an entry in a container whose first children are the templates of the kinds. Each torture room gets its own icon.
@@ -64,11 +66,12 @@ public sealed class OfficialLevelUpgradeItem : Component
 
     private static string Describe(OfficialRewardType kind, string[] entry) => kind switch
     {
-        OfficialRewardType.Coin or OfficialRewardType.Gem => string.Format(Tip((int)kind), entry[1]),
+        OfficialRewardType.Coin or OfficialRewardType.Gem =>
+            string.Format(CultureInfo.InvariantCulture, Tip((int)kind), entry[1]),
         OfficialRewardType.TortureRoom => Tip(4) + Mgr.localizationMgr.GetStr($"OfficialLevelPanel_TortureRoom{entry[1]}"),
-        OfficialRewardType.Map => Tip(5) + DicStatic.GetCityById(int.Parse(entry[1]))?.PlaceName,
-        OfficialRewardType.OfficialReward =>
-            string.Format(Tip(3), $"{DicStatic.GetOfficialRank(int.Parse(entry[1])).LvBuff * 100:G7}%"),
+        OfficialRewardType.Map => Tip(5) + DicStatic.GetCityById(Number(entry[1]))?.PlaceName,
+        OfficialRewardType.OfficialReward => string.Format(CultureInfo.InvariantCulture, Tip(3),
+            string.Create(CultureInfo.InvariantCulture, $"{DicStatic.GetOfficialRank(Number(entry[1])).LvBuff * 100:G7}%")),
         OfficialRewardType.Box => Tip(7),
         OfficialRewardType.Tree => Tip(8),
         OfficialRewardType.LorrinTimes => Tip(6),
@@ -76,4 +79,6 @@ public sealed class OfficialLevelUpgradeItem : Component
     };
 
     private static string Tip(int number) => Mgr.localizationMgr.GetStr($"OfficialLevelPanel_UpgradeTip{number}");
+
+    private static int Number(string cell) => int.Parse(cell, CultureInfo.InvariantCulture);
 }

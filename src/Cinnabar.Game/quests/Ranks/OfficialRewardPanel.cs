@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Quests;
 
 /// <summary>Celebrates a promotion. Receiving pays the new rank's coins and gems, and has the ladder raise the rank.</summary>
@@ -30,7 +32,7 @@ public sealed partial class OfficialRewardPanel : BoundPanel<OfficialRewardPanel
             ShowReward(entry);
         }
 
-        m_panel.TitleTxt.Text = string.Format(Text("OfficialRewardPanel_Title"), rank.LvIcon);
+        m_panel.TitleTxt.Text = string.Format(CultureInfo.InvariantCulture, Text("OfficialRewardPanel_Title"), rank.LvIcon);
         m_panel.UniformBgImg.Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, iconPath + index);
         Arrange();
         Unveil();
@@ -38,7 +40,8 @@ public sealed partial class OfficialRewardPanel : BoundPanel<OfficialRewardPanel
 
     public void ShowReward(string[] str)
     {
-        rewards.TryAdd(OfficialLevelUpgradeItem.KindOf(str), str is [_, var value, ..] ? int.Parse(value) : 1);
+        rewards.TryAdd(
+            OfficialLevelUpgradeItem.KindOf(str), str is [_, var value, ..] ? int.Parse(value, CultureInfo.InvariantCulture) : 1);
         rewardGoList.AddRange(OfficialLevelUpgradeItem.Show(str, m_panel.UpgradeGroup).Select(item => item.Owner));
     }
 

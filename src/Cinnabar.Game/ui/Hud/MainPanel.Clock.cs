@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.UI;
 
 public sealed partial class MainPanel
@@ -23,7 +25,7 @@ public sealed partial class MainPanel
         if (isDayDue && TutorialMgr.GetPossiblePanel() && Mgr.uiMgr.Get<TopPanel>()?.IsDark != true)
         {
             isDayDue = false;
-            TipPanel.Show(string.Format(Text("Common_Day"), Player.GetRemainDay()));
+            TipPanel.Show(string.Format(CultureInfo.InvariantCulture, Text("Common_Day"), Player.GetRemainDay()));
         }
 
         ShowActivityIcon(hour);

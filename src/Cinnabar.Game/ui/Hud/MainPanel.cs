@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>The HUD: open for as long as a city is played, and the host of everything that floats over the scene.</summary>
@@ -112,7 +114,8 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         QuestHandler.RefreshCurrentQuests();
         ShowQuest();
         ShowRankName();
-        m_panel.TimeSpeedTxt.Text = string.Format(Text("MainPanel_TimeSpeed"), MainPanelSpeedBtnEvent.HeldTimeScale);
+        m_panel.TimeSpeedTxt.Text =
+            string.Format(CultureInfo.InvariantCulture, Text("MainPanel_TimeSpeed"), MainPanelSpeedBtnEvent.HeldTimeScale);
         topGoal = m_panel.TopRoot.LocalPosition;
         bottomGoal = bottomPosition = m_panel.BottomRoot.LocalPosition;
         StartBonusTimers();

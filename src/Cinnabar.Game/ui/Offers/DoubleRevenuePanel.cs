@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>Sells minutes of double revenue for videos, and pays ingots for every series of five.</summary>
@@ -44,8 +46,9 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
     public void InitData()
     {
         m_panel.rewardTxt.Text = $"x{SeriesGems}";
-        m_panel.infoTxt.Text = string.Format(Text("DoubleRevenuePanel_Info"), MinutesPerVideo).Replace("\\n", "\n");
-        m_panel.limitTxt.Text = string.Format(Text("DoubleRevenuePanel_Limit"), MostHours);
+        m_panel.infoTxt.Text = string.Format(CultureInfo.InvariantCulture, Text("DoubleRevenuePanel_Info"), MinutesPerVideo)
+            .Replace("\\n", "\n", StringComparison.Ordinal);
+        m_panel.limitTxt.Text = string.Format(CultureInfo.InvariantCulture, Text("DoubleRevenuePanel_Limit"), MostHours);
         doubleRevenueEndTime = Player.GetDoubleRevenueEndTime();
         doubleRevenueADTime = Player.GetDoubleRevenueADLimitTime();
         RefreshLastSec();

@@ -101,7 +101,7 @@ public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
         m_panel.infoTxt.Text = header.TitleString();
         foreach (var icon in m_panel.iconRoot.Children)
         {
-            icon.SetActive(icon.Name == header.Owner.Name.Replace("Item", ""));
+            icon.SetActive(icon.Name == header.Owner.Name.Replace("Item", "", StringComparison.Ordinal));
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>Something that can be taken once a day, after enough videos. The offers of one kind share their count.</summary>
@@ -66,7 +68,8 @@ public abstract class ShopOffer : Component
         receiveBtn = Owner.At<Button>("freelButton");
         limitBtn = Owner.At("Limit");
         ShowAmount(Owner.At<Label>("countTxt"));
-        InfoTxt.Text = string.Format(Mgr.localizationMgr.GetStr("ShopPanel_WatchADInfo"), TargetCount);
+        InfoTxt.Text =
+            string.Format(CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr("ShopPanel_WatchADInfo"), TargetCount);
         adBtn.Clicked += OnClickAD;
         receiveBtn.Clicked += OnReceive;
         RefreshInfo();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>An offer of a fixed number of ingots.</summary>
@@ -13,7 +15,7 @@ public sealed class ShopPanelGemItemCom : ShopOffer
     protected override void ShowAmount(Label label)
     {
         GemTxt = label;
-        GemTxt.Text = GetGem.ToString();
+        GemTxt.Text = GetGem.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void Pay(Vector3 from) => Player.AddGem(GetGem, from, needAnim: true);

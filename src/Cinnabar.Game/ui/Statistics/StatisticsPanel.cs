@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>The city's ledger: rank, incomes, archives and zones. Its figures are read once, when it opens.</summary>
@@ -86,7 +88,7 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
         m_panel.prisonerAllowance.Text = Rate(Player.GetPrisonerOutReward(), "Common_Human");
         m_panel.prisonerCount.Text = $"{Player.GetCurrentPrisonerAndQueueNum()}/{Player.GetCurrentCityUnLockedBed()}";
         m_panel.rewardInfoTxt.Text = Rate(Player.GetCurrentCityRewardPerHour());
-        m_panel.soushenInfo.Text = Player.GetSearchGameFinishCount().ToString();
-        m_panel.yanshiInfo.Text = Player.GetAutopsyGameFinishCount().ToString();
+        m_panel.soushenInfo.Text = Player.GetSearchGameFinishCount().ToString(CultureInfo.InvariantCulture);
+        m_panel.yanshiInfo.Text = Player.GetAutopsyGameFinishCount().ToString(CultureInfo.InvariantCulture);
     }
 }

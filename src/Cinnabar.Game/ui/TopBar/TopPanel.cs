@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>The bar along the top of the city screen: money, prisoners and rank, and two masks over the whole screen.</summary>
@@ -64,7 +66,7 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
         fade.FadeTo(1, NightFadeSeconds).Then(() =>
         {
             act?.Invoke();
-            day.Text = string.Format(Text("Common_Day"), Player.GetRemainDay());
+            day.Text = string.Format(CultureInfo.InvariantCulture, Text("Common_Day"), Player.GetRemainDay());
             time.Text = ClockCom.inst.GetTimeChineseStr() + ClockCom.inst.GetMainTimeStrExact();
             day.Alpha = time.Alpha = 0;
             day.FadeTo(1, NightFadeSeconds);

@@ -11,7 +11,7 @@ public sealed class AutopsyTests : MiniGameTest
         {
             var autopsy = Open<AutopsyGamePanel>(panel => panel.SetItem(row.Id));
             Session.Examine(autopsy);
-            Assert.EndsWith("  2/2", autopsy.m_panel.CountInfoTxt.Text);
+            Assert.EndsWith("  2/2", autopsy.m_panel.CountInfoTxt.Text, StringComparison.Ordinal);
             Assert.Equal(row.DeathDetails, autopsy.m_panel.playTxt.Text);
             Session.PlayMiniGame();
         }
@@ -37,7 +37,7 @@ public sealed class AutopsyTests : MiniGameTest
         Assert.True(view.AnalyzeBtn.IsUsable);
 
         Session.Click(view.ReStartBtn);
-        Assert.EndsWith("  0/2", view.CountInfoTxt.Text);
+        Assert.EndsWith("  0/2", view.CountInfoTxt.Text, StringComparison.Ordinal);
         Assert.Single(view.modelRoot.Children);
         Session.PlayMiniGame();
         Assert.Equal(1, Finishes);

@@ -16,9 +16,10 @@ public sealed class BallotTests : MiniGameTest
     {
         var draw = Open<BallotGamePanel>(panel => panel.SetOutItem($"2,200,{chance},Alas"));
 
-        Assert.EndsWith($"{percent}%", draw.m_panel.CountTxt.Text);
+        Assert.EndsWith($"{percent}%", draw.m_panel.CountTxt.Text, StringComparison.Ordinal);
         Assert.Equal(
-            Enumerable.Range(0, 5).Select(i => i < lucky), draw.signList.Select(stick => stick.Name.StartsWith("shangq")));
+            Enumerable.Range(0, 5).Select(i => i < lucky),
+            draw.signList.Select(stick => stick.Name.StartsWith("shangq", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -34,7 +35,7 @@ public sealed class BallotTests : MiniGameTest
             panel => panel.SetItem($"{kind},1,300,Draw,0,|0Yes|&1,Alas,0,-,a,,|0No|&{(wins ? 1 : 0)}&-"));
 
         Session.Shake(draw);
-        Assert.Contains(wins ? "300" : "Alas", draw.m_panel.showTxt.Text);
+        Assert.Contains(wins ? "300" : "Alas", draw.m_panel.showTxt.Text, StringComparison.Ordinal);
         Session.PlayMiniGame(video);
 
         Assert.Equal((before.Coins + coins, before.Gems + gems), Wealth);

@@ -32,11 +32,11 @@ public sealed class PuzzleTests : MiniGameTest
         Session.Drag(start, home + new Vector2(40, -30));
         Session.Drag(home, start);
         Assert.True(Vector2.Distance(home, puzzle.PlaceOf(piece)) < 1);
-        Assert.EndsWith("  1/6", puzzle.m_panel.CountTxt.Text);
+        Assert.EndsWith("  1/6", puzzle.m_panel.CountTxt.Text, StringComparison.Ordinal);
         Assert.False(puzzle.m_panel.CloseBtn.IsUsable);
 
         Session.Click(puzzle.m_panel.ReStartBtn);
-        Assert.EndsWith("  0/6", puzzle.m_panel.CountTxt.Text);
+        Assert.EndsWith("  0/6", puzzle.m_panel.CountTxt.Text, StringComparison.Ordinal);
         Session.PlayMiniGame();
         Assert.Equal(1, Finishes);
     }

@@ -13,7 +13,8 @@ public sealed class LabelFitRule : LintRule
 {
     public override IEnumerable<Problem> Check(ContentSet content)
     {
-        using var world = new World(new HeadlessHost { DataFolder = "" }, GameContent.Catalog, seed: 1);
+        using var host = new HeadlessHost { DataFolder = "" };
+        using var world = new World(host, GameContent.Catalog, seed: 1);
         var templates = GameContent.Catalog.Paths.Where(path => path.StartsWith("UI/", StringComparison.Ordinal)).ToList();
         List<Problem> problems = [];
         foreach (var file in content.Texts)

@@ -87,7 +87,8 @@ public sealed partial class BallotGamePanel : MiniGamePanel
         curCount = Math.Max(1, guessCount / PercentPerStick);
         isSuccess = Dice.Range(0f, 1f) <= currentProbability;
         failStr = lossText;
-        successStr = string.Format(Text(PaysCoins ? "BallotGamePanel_WonCoins" : "BallotGamePanel_WonGems"), getReward);
+        successStr = string.Format(
+            CultureInfo.InvariantCulture, Text(PaysCoins ? "BallotGamePanel_WonCoins" : "BallotGamePanel_WonGems"), getReward);
 
         m_panel.RewardTxt.Text = $"{getReward}";
         m_panel.RewardCoinIcon.SetActive(PaysCoins);
