@@ -50,7 +50,8 @@ public sealed class OddFileTests : EngineTest
             Directory.CreateDirectory(lockPath);
         }
 
-        Assert.Contains(expected, Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message, StringComparison.Ordinal);
+        var refusal = Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell));
+        Assert.Contains(expected, refusal.Message, StringComparison.Ordinal);
     }
 
     private void Place(string odd)
