@@ -116,6 +116,7 @@ public sealed class HearingTests : CityTest
     [InlineData("1.0", false, 100 + 10)]
     [InlineData("1.0", true, (4 * 100) + (2 * 10))]
     [InlineData("0.0", false, 0)]
+    [InlineData("0.0", true, 100 + 10)]
     public void ADrawRunsTheCommandOfItsOutcomeAndItsVideoDoublesTheGift(string chance, bool watchVideo, int gain)
     {
         var hearing = Session.Hear(Case(row => row.AResult1 = $"2,0,100,Draw,10,|0Won|&1,Blank,0,-,ic_dice,,|0Lost|&{chance}"));
