@@ -8,7 +8,33 @@ public sealed class UnlockSignalCom : Component
     public SceneObject plusSignal = null!;
     public SceneObject shadowGo = null!;
 
+    /// <summary>The signs standing in the city, for what floats over it to keep off their names.</summary>
+    public static readonly List<UnlockSignalCom> Standing = [];
+
     public void SetName(string n) => nameTxt.Text = n;
+
+    /// <summary>Where the name is seen on the screen; empty while it is hidden or blank.</summary>
+    public Rect NameOnScreen(Camera camera)
+    {
+        if (!nameTxt.Owner.IsActive || nameTxt.Text.Length == 0)
+        {
+            return default;
+        }
+
+        var (local, world) = (nameTxt.Area.LocalRect, nameTxt.Owner.WorldMatrix);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (Vector2[])[local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y)])
+        {
+            var seen = camera.WorldToScreen(Vector3.Transform(corner.WithZ(), world)).XY();
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+
+        return new Rect(min, max);
+    }
+
+    protected override void WhenEnabled() => Standing.Add(this);
+
+    protected override void WhenDisabled() => Standing.Remove(this);
 
     public void StartMove() => ShowMotion(true);
 

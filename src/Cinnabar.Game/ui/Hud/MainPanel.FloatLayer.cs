@@ -13,6 +13,20 @@ public sealed partial class MainPanel
 
     private static SceneObject[] TopBarParts() => Mgr.uiMgr.Get<TopPanel>() is { } bar ? [bar.m_go.At("Root")] : [];
 
+    /// <summary>What is shown over the city just now: a tutorial's talk box, with the portrait out of its top, and a hearing.</summary>
+    private static IEnumerable<SceneObject> Overlays()
+    {
+        if (Mgr.uiMgr.Get<TutorialPanel>()?.m_panel.BottomInfoContainer is { IsActive: true } talk)
+        {
+            yield return talk;
+        }
+
+        if (Mgr.uiMgr.Get<CourtPanel>()?.m_go.At("Root") is { IsActive: true } hearing)
+        {
+            yield return hearing;
+        }
+    }
+
     private static float Number(object boxed) => Convert.ToSingle(boxed);
 
     private static T Float<T>(SceneObject template) where T : FloatingWidget => template.Instantiate(template.Parent).Need<T>();
@@ -55,6 +69,7 @@ public sealed partial class MainPanel
         bubble.sideColumn = m_panel.TopRoot.At("Right");
         bubble.bottomBar = m_panel.BottomRoot;
         bubble.topBar = [m_panel.TopRoot.At("Left"), m_panel.TopRoot.At("Middle"), .. TopBarParts()];
+        bubble.overlays = Overlays;
         bubble.SetBubbleTxt((string)args[0], (Vector3)args[2], (SceneObject)args[1], Number(args[3]), (int)args[4]);
     }
 
