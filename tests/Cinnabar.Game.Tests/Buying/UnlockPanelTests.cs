@@ -9,7 +9,9 @@ public sealed class UnlockPanelTests : BuyingTest
     {
         var cell = Prison.prisonRooms[1];
         Coins = 0;
+        var beckoning = Pluses();
         var panel = TapPlace<UnlockPanel>(cell);
+        Assert.Empty(Pluses());
         Session.Click(panel.m_panel.UnlockBtn);
         Assert.False(cell.IsUnlocked());
         Assert.True(panel.m_panel.AddMoneyBtn.Owner.IsActive);
@@ -20,6 +22,9 @@ public sealed class UnlockPanelTests : BuyingTest
 
         Assert.True(cell.IsUnlocked());
         Assert.Equal(2 * panel.unlockPrice, Coins);
+        Assert.False(IsOpen<UnlockPanel>());
+        Assert.All(beckoning.Where(sign => sign.Owner.IsActive), sign => Assert.True(sign.plusSignal.IsActive));
+        Assert.NotEmpty(Pluses());
     }
 
     [Fact]
@@ -98,4 +103,7 @@ public sealed class UnlockPanelTests : BuyingTest
 
         return TapPlace<UnlockPanel>(Zone.onClickCom);
     }
+
+    /// <summary>The signs whose plus beckons over the city, which no panel must seem to hold.</summary>
+    private static HashSet<UnlockSignalCom> Pluses() => [.. UnlockSignalCom.Standing.Where(sign => sign.plusSignal.IsActive)];
 }

@@ -11,6 +11,11 @@ public sealed class UnlockSignalCom : Component
     /// <summary>The signs standing in the city, for what floats over it to keep off their names.</summary>
     public static readonly List<UnlockSignalCom> Standing = [];
 
+    /// <summary>Over a dimmed city the plus of a sign behind a panel's edge would seem to be one of its buttons.</summary>
+    private static bool plusesAway;
+
+    private bool beckons = true;
+
     public void SetName(string n) => nameTxt.Text = n;
 
     /// <summary>Where the name is seen on the screen; empty while it is hidden or blank.</summary>
@@ -32,7 +37,18 @@ public sealed class UnlockSignalCom : Component
         return new Rect(min, max);
     }
 
-    protected override void WhenEnabled() => Standing.Add(this);
+    /// <summary>Puts away the plus over every sign while a panel is up, or brings back those that beckon.</summary>
+    public static void PutPlusesAway(bool away)
+    {
+        plusesAway = away;
+        Standing.ForEach(sign => sign.plusSignal.SetActive(sign.beckons && !away));
+    }
+
+    protected override void WhenEnabled()
+    {
+        Standing.Add(this);
+        plusSignal.SetActive(beckons && !plusesAway);
+    }
 
     protected override void WhenDisabled() => Standing.Remove(this);
 
@@ -50,8 +66,9 @@ public sealed class UnlockSignalCom : Component
 
     private void ShowMotion(bool show)
     {
+        beckons = show;
         outSignal.SetActive(show);
-        plusSignal.SetActive(show);
+        plusSignal.SetActive(show && !plusesAway);
         shadowGo.SetActive(show);
     }
 }
