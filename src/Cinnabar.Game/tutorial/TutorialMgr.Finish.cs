@@ -56,6 +56,6 @@ public static partial class TutorialMgr
         var hud = Panels.Get<MainPanel>();
         hud?.ClearAllBubble();
         hud?.m_go.SetActive(true);
-        Panels.Get<TopPanel>()?.m_go.SetActive(true);
+        Panels.Get<TopPanel>()?.ChangeTopPanelShow(true);
     }
 }

@@ -11,7 +11,9 @@ public sealed class UnlockPanelTests : BuyingTest
     {
         var cell = Prison.prisonRooms[1];
         Coins = 0;
+        var beckoning = Pluses();
         var panel = TapPlace<UnlockPanel>(cell);
+        Assert.Empty(Pluses());
         Session.Click(panel.m_panel.UnlockBtn);
         Assert.False(cell.IsUnlocked());
         Assert.True(panel.m_panel.AddMoneyBtn.Owner.IsActive);
@@ -22,6 +24,9 @@ public sealed class UnlockPanelTests : BuyingTest
 
         Assert.True(cell.IsUnlocked());
         Assert.Equal(2 * panel.unlockPrice, Coins);
+        Assert.False(IsOpen<UnlockPanel>());
+        Assert.All(beckoning.Where(sign => sign.Owner.IsActive), sign => Assert.True(sign.plusSignal.IsActive));
+        Assert.NotEmpty(Pluses());
     }
 
     [Fact]
@@ -118,4 +123,7 @@ public sealed class UnlockPanelTests : BuyingTest
 
         return TapPlace<UnlockPanel>(Zone.onClickCom);
     }
+
+    /// <summary>The signs whose plus beckons over the city, which no panel must seem to hold.</summary>
+    private static HashSet<UnlockSignalCom> Pluses() => [.. UnlockSignalCom.Standing.Where(sign => sign.plusSignal.IsActive)];
 }

@@ -142,6 +142,7 @@ public sealed class HearingTests : CityTest
     [InlineData(eCourtCommand.GiveCoins, "1.0", false, 100 + 10)]
     [InlineData(eCourtCommand.GiveCoins, "1.0", true, (4 * 100) + (2 * 10))]
     [InlineData(eCourtCommand.GiveCoins, "0.0", false, 0)]
+    [InlineData(eCourtCommand.GiveCoins, "0.0", true, 100 + 10)]
     [InlineData(eCourtCommand.GiveGems, "1.0", false, 100 + 10)]
     [InlineData(eCourtCommand.GiveGems, "1.0", true, (4 * 100) + (2 * 10))]
     public void ADrawRunsTheCommandOfItsOutcomeAndItsVideoDoublesTheGift(

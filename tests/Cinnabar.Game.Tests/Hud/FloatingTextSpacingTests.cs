@@ -71,7 +71,6 @@ public sealed class FloatingTextSpacingTests : HudTest
     public void ABubbleWaitsWhileItWouldLieUnderTheTopBarOrAnIncomeNotice()
     {
         // Just under the top bar the words would rise into it; under the clock they would meet the hour's pay.
-        var camera = Camera.Main!;
         var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel.EconomyContainer.Area.ScreenRect;
         Say(new Vector2(0, bar.Min.Y - 40));
         Session.Run(0.3);
@@ -81,6 +80,8 @@ public sealed class FloatingTextSpacingTests : HudTest
         Session.Run(0.3);
         Assert.False(Bubbles()[0].IsHeld);
 
+        // Under the clock stands the name of a plot, which would hold the words by itself.
+        UnlockSignalCom.Standing.ForEach(sign => sign.SetName(""));
         Hud.AddBuildRewardMoney(167);
         Session.Run(1);
         var notice = Notices().Single();
@@ -91,14 +92,41 @@ public sealed class FloatingTextSpacingTests : HudTest
         Session.Run(3);
         Assert.Empty(Notices());
         Assert.False(Bubbles()[0].IsHeld);
+    }
 
-        void Say(Vector2 place)
-        {
-            var move = place - camera.WorldToScreen(speaker.Position).XY();
-            speaker.Position += ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
-            // A one-line exclamation, so that the bubble's height does not hang on which line is drawn in which language.
-            Talks.ShowTalkAt(speaker, Vector3.Zero, eTalkType.AutoCourt, 10, BubbleCom.GetNewBubbleID());
-        }
+    [Fact]
+    public void ABubbleWaitsWhileItWouldLieOnAPlotsNameOrTheTutorialsTalk()
+    {
+        var sign = UnlockSignalCom.Standing[0];
+        Director.CameraFocusOn(sign.Owner);
+        Session.Run(2);
+        var name = sign.NameOnScreen(Camera.Main!);
+        Say(new Vector2(name.Center.X, name.Min.Y - 10));
+        Session.Run(0.3);
+        Assert.True(Bubbles()[0].IsHeld);
+        Bubbles()[0].ToDestory();
+
+        // The speaker stands behind the clerk's portrait, and the words would point into it.
+        var tutorial = Mgr.uiMgr.Add<TutorialPanel>();
+        tutorial.ShowInfoContainer(true);
+        tutorial.ShowManIcon(true);
+        Session.Step();
+        var portrait = tutorial.m_panel.ManIcon.At("Window").Area.ScreenRect;
+        Say(new Vector2(portrait.Center.X, portrait.Max.Y - 40));
+        Session.Run(0.3);
+        Assert.True(Bubbles()[0].IsHeld);
+        tutorial.ShowInfoContainer(false);
+        Session.Run(0.3);
+        Assert.False(Bubbles()[0].IsHeld);
+    }
+
+    private void Say(Vector2 place)
+    {
+        var camera = Camera.Main!;
+        var move = place - camera.WorldToScreen(speaker.Position).XY();
+        speaker.Position += ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
+        // A one-line exclamation, so that the bubble's height does not hang on which line is drawn in which language.
+        Talks.ShowTalkAt(speaker, Vector3.Zero, eTalkType.AutoCourt, 10, BubbleCom.GetNewBubbleID());
     }
 
     private static List<BubbleCom> Bubbles() =>

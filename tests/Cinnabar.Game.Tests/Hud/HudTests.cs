@@ -28,6 +28,35 @@ public sealed class HudTests : HudTest
                 .Select(popup => (popup.Owner.At<Label>("CountTxt").Text, popup.Owner.LocalPosition.Y)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardBringsHiddenMoneyIntoSightUntilItHasLanded(bool byATutorial)
+    {
+        EnterAndWaitForTheHud(Morning);
+        var bar = Mgr.uiMgr.Get<TopPanel>()!;
+        if (byATutorial)
+        {
+            bar.ChangeTopPanelShow(false);
+        }
+        else
+        {
+            bar.SetContainer(false, false, false);
+        }
+
+        var coins = Player.GetCurrentCityCoin();
+        Player.AddCoin(250, Vector3.Zero, needAnim: true);
+        Session.Run(0.5);
+        Assert.Equal(
+            (true, StringUtils.GetAmountStr(coins + 250), false, true),
+            (TopBar.EconomyContainer.IsActive, TopBar.CoinNumTxt.Text, TopBar.OfficialContainer.IsActive,
+                TopBar.CoinPrefab.Parent!.Children.Any(icon => icon != TopBar.CoinPrefab
+                    && icon.Name.StartsWith(TopBar.CoinPrefab.Name, StringComparison.Ordinal) && icon.IsActive)));
+
+        Session.Run(2);
+        Assert.Equal((false, coins + 250), (TopBar.EconomyContainer.IsActive, Player.GetCurrentCityCoin()));
+    }
+
     [Fact]
     public void AFinishedQuestPaysOnceAndGivesWayToTheNext()
     {

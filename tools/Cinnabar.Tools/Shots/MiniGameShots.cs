@@ -30,6 +30,10 @@ internal static class MiniGameShots
         draw.isSuccess = false;
         game.Shake(draw);
         studio.Screen("minigame-draw-lost");
+        game.Click(draw.m_panel.FailRewardBtn);
+        game.WatchVideo();
+        game.Run(1);
+        studio.Screen("minigame-draw-redeemed");
     }
 
     [Shots("minigame-autopsy")]

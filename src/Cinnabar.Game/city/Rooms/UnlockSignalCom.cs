@@ -10,7 +10,49 @@ public sealed class UnlockSignalCom : Component
     public SceneObject plusSignal = null!;
     public SceneObject shadowGo = null!;
 
+    /// <summary>The signs standing in the city, for what floats over it to keep off their names.</summary>
+    public static readonly List<UnlockSignalCom> Standing = [];
+
+    /// <summary>Over a dimmed city the plus of a sign behind a panel's edge would seem to be one of its buttons.</summary>
+    private static bool plusesAway;
+
+    private bool beckons = true;
+
     public void SetName(string n) => nameTxt.Text = n;
+
+    /// <summary>Where the name is seen on the screen; empty while it is hidden or blank.</summary>
+    public Rect NameOnScreen(Camera camera)
+    {
+        if (!nameTxt.Owner.IsActive || nameTxt.Text.Length == 0)
+        {
+            return default;
+        }
+
+        var (local, world) = (nameTxt.Area.LocalRect, nameTxt.Owner.WorldMatrix);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (Vector2[])[local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y)])
+        {
+            var seen = camera.WorldToScreen(Vector3.Transform(corner.WithZ(), world)).XY();
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+
+        return new Rect(min, max);
+    }
+
+    /// <summary>Puts away the plus over every sign while a panel is up, or brings back those that beckon.</summary>
+    public static void PutPlusesAway(bool away)
+    {
+        plusesAway = away;
+        Standing.ForEach(sign => sign.plusSignal.SetActive(sign.beckons && !away));
+    }
+
+    protected override void WhenEnabled()
+    {
+        Standing.Add(this);
+        plusSignal.SetActive(beckons && !plusesAway);
+    }
+
+    protected override void WhenDisabled() => Standing.Remove(this);
 
     public void StartMove() => ShowMotion(true);
 
@@ -31,8 +73,9 @@ public sealed class UnlockSignalCom : Component
 
     private void ShowMotion(bool show)
     {
+        beckons = show;
         outSignal.SetActive(show);
-        plusSignal.SetActive(show);
+        plusSignal.SetActive(show && !plusesAway);
         shadowGo.SetActive(show);
     }
 }

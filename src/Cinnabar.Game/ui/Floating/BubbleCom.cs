@@ -32,13 +32,24 @@ public sealed class BubbleCom : NumberedWidget
     /// <summary>The bars and notices along the top of the screen, which a bubble never lies under.</summary>
     public SceneObject[] topBar = [];
 
+    /// <summary>Finds what a panel holds over the city just now, such as a tutorial's talk box or a hearing's lines.</summary>
+    public Func<IEnumerable<SceneObject>>? overlays;
+
     private float waited;
 
     /// <summary>The bubble waits, unseen and with its time stopped, for room to be said in.</summary>
     public bool IsHeld { get; private set; }
 
-    /// <summary>Where the bubble's box lies on the screen.</summary>
-    public Rect Box => Body.Area.ScreenRect;
+    /// <summary>Where the bubble's box and its tail lie on the screen.</summary>
+    public Rect Box
+    {
+        get
+        {
+            // Empty until the box has been sized to its words.
+            var (box, tail) = (Body.Area.ScreenRect, Body.At("Tail").Area.ScreenRect);
+            return box.IsEmpty ? box : new Rect(Vector2.Min(box.Min, tail.Min), Vector2.Max(box.Max, tail.Max));
+        }
+    }
 
     private SceneObject Body => bubbleTxt.Owner.Parent!;
 
@@ -145,6 +156,35 @@ public sealed class BubbleCom : NumberedWidget
             foreach (var piece in ScreenPieces.Drawn(part))
             {
                 if (Overlap(piece.Grow(Gap), box))
+                {
+                    return false;
+                }
+            }
+        }
+
+        // A tutorial's talk box or a hearing comes and goes above the city, and its words are the ones to be read.
+        foreach (var cover in overlays?.Invoke() ?? [])
+        {
+            if (cover.Get<Widget>() is not null && Overlap(cover.Area.ScreenRect.Grow(Gap), box))
+            {
+                return false;
+            }
+
+            foreach (var piece in ScreenPieces.Drawn(cover))
+            {
+                if (Overlap(piece.Grow(Gap), box))
+                {
+                    return false;
+                }
+            }
+        }
+
+        // The name on a plot's sign is words too.
+        if (Camera.Main is { } camera)
+        {
+            foreach (var sign in UnlockSignalCom.Standing)
+            {
+                if (sign.NameOnScreen(camera) is { IsEmpty: false } name && Overlap(name.Grow(Gap), box))
                 {
                     return false;
                 }

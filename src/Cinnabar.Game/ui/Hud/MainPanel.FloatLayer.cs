@@ -13,6 +13,22 @@ public sealed partial class MainPanel
 
     private static SceneObject[] TopBarParts() => Mgr.uiMgr.Get<TopPanel>() is { } bar ? [bar.m_go.At("Root")] : [];
 
+    /// <summary>
+    /// What is shown over the city just now: a tutorial's talk box, with the portrait out of its top, and a hearing.
+    /// </summary>
+    private static IEnumerable<SceneObject> Overlays()
+    {
+        if (Mgr.uiMgr.Get<TutorialPanel>()?.m_panel.BottomInfoContainer is { IsActive: true } talk)
+        {
+            yield return talk;
+        }
+
+        if (Mgr.uiMgr.Get<CourtPanel>()?.m_go.At("Root") is { IsActive: true } hearing)
+        {
+            yield return hearing;
+        }
+    }
+
     private static T Float<T>(SceneObject template) where T : FloatingWidget => template.Instantiate(template.Parent).Need<T>();
 
     private IEnumerable<T> FloatingWidgets<T>() where T : FloatingWidget =>
@@ -55,6 +71,7 @@ public sealed partial class MainPanel
         bubble.sideColumn = m_panel.TopRoot.At("Right");
         bubble.bottomBar = m_panel.BottomRoot;
         bubble.topBar = [m_panel.TopRoot.At("Left"), m_panel.TopRoot.At("Middle"), .. TopBarParts()];
+        bubble.overlays = Overlays;
         bubble.SetBubbleTxt(text, offset, target, seconds, id);
     }
 

@@ -5,6 +5,9 @@ public sealed partial class TopPanel
     private const int FlyingIcons = 30;
     private const float SmallestRankBonus = 0.01f;
 
+    /// <summary>Long enough for the last icon to land and the counter to swell and settle.</summary>
+    private const float RewardInSightSeconds = 2;
+
     public void SetCoinToUI(int coin) => m_panel.CoinNumTxt.Text = StringUtils.GetAmountStr(coin);
 
     public void SetGemToUI(int gem) => m_panel.GemNumTxt.Text = StringUtils.GetAmountStr(gem);
@@ -54,11 +57,34 @@ public sealed partial class TopPanel
     {
         if (flies)
         {
+            _ = ShowMoneyWhileRewardFlies();
             ResourceAnimEffCom.CreateResourceEffect(RefreshData, flyingIcon, from, counterIcon.Owner.Position, FlyingIcons);
         }
         else
         {
             RefreshData();
         }
+    }
+
+    /// <summary>
+    /// Brings the money into sight while a reward flies to it, even over a hearing or a tutorial that keeps the bar
+    /// hidden, so that the player sees what was won; the gauges stay as the screen behind wants them.
+    /// </summary>
+    private async Routine ShowMoneyWhileRewardFlies()
+    {
+        rewardsInFlight++;
+        ShowParts();
+        await Wait.Scaled(RewardInSightSeconds, m_go);
+        rewardsInFlight--;
+        ShowParts();
+    }
+
+    private void ShowParts()
+    {
+        var rewarding = rewardsInFlight > 0;
+        m_go.SetActive(isShown || rewarding);
+        m_panel.EconomyContainer.SetActive(showsMoney || rewarding);
+        m_panel.PrisonerContainer.SetActive(isShown && !isPure);
+        m_panel.OfficialContainer.SetActive(isShown && !isPure);
     }
 }

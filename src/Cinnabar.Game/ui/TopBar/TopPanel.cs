@@ -12,6 +12,12 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
 
     private readonly EventSubscriptions subscriptions = new();
 
+    // What the screens behind ask the bar to show; a reward flying in shows the money whatever they ask.
+    private bool isShown = true;
+    private bool showsMoney = true;
+    private bool isPure;
+    private int rewardsInFlight;
+
     public static void Add(bool showCoin, bool showGem, bool showPrisonTarget) =>
         Mgr.uiMgr.Add<TopPanel>().SetContainer(showCoin, false, showPrisonTarget);
 
@@ -33,7 +39,7 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
     /// <summary>Coins and gems share a container, so <paramref name="showCoin"/> decides for both.</summary>
     public void SetContainer(bool showCoin, bool showGem, bool showPrisonTarget)
     {
-        m_panel.EconomyContainer.SetActive(showCoin);
+        showsMoney = showCoin;
         ChangePureTopPanel(!showPrisonTarget);
     }
 
@@ -41,12 +47,15 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
     public void ChangePureTopPanel(bool pure)
     {
         // Panels can lie on one another, and the gauges would cover the close button of one that is still open.
-        pure |= Mgr.uiMgr.Panels.Any(FillsScreen);
-        m_panel.PrisonerContainer.SetActive(!pure);
-        m_panel.OfficialContainer.SetActive(!pure);
+        isPure = pure || Mgr.uiMgr.Panels.Any(FillsScreen);
+        ShowParts();
     }
 
-    public void ChangeTopPanelShow(bool show) => m_go.SetActive(show);
+    public void ChangeTopPanelShow(bool show)
+    {
+        isShown = show;
+        ShowParts();
+    }
 
     /// <summary>Whether the night card hides the city.</summary>
     public bool IsDark => m_panel.NightMask.Owner.ActiveSelf;

@@ -43,6 +43,25 @@ public sealed class BallotTests : MiniGameTest
     }
 
     [Fact]
+    public void ALossBoughtOffWithAVideoIsShownAsAWinBeforeItPays()
+    {
+        var before = Wealth;
+        var draw = Open<BallotGamePanel>(panel => panel.SetOutItem("2,300,0,Alas"));
+
+        Session.Click(Session.Shake(draw, watchVideo: true));
+        Session.WatchVideo();
+        Session.Run(1);
+        var view = draw.m_panel;
+        Assert.Equal(
+            (before, true, true, false),
+            (Wealth, view.RewardContainer.IsActive, view.showTxt.Text.Contains("300", StringComparison.Ordinal),
+                view.FailRewardBtn.Owner.IsActive));
+
+        Session.RunUntil(() => Finishes == 1, 5);
+        Assert.Equal((before.Coins + 300, before.Gems), Wealth);
+    }
+
+    [Fact]
     public void AVideoBrokenOffForfeitsThePrize()
     {
         var before = Wealth;

@@ -5,6 +5,9 @@ public sealed partial class BallotGamePanel
 {
     private const int VideoMultiple = 4;
 
+    /// <summary>How long a win bought with a video is shown before its prize is paid.</summary>
+    private const float RedeemedWinSeconds = 2;
+
     public void OnClickSuccessClose()
     {
         Mgr.audioMgr.PlayTap();
@@ -20,11 +23,22 @@ public sealed partial class BallotGamePanel
 
     public void OnClickClose() => Dismiss<BallotGamePanel>();
 
-    public void OnClickFailReward() => LeaveAfterVideo(() =>
+    /// <summary>A video turns a losing draw into a win, which is shown as one before the prize is paid.</summary>
+    public void OnClickFailReward()
     {
-        OnGetReward(1, isFromAD: true);
-        isSuccess = true;
-    });
+        Mgr.audioMgr.PlayTap();
+        Adverts.ShowVideo(() => isSuccess = true, watched =>
+        {
+            if (watched)
+            {
+                _ = ShowRedeemedWin();
+            }
+            else
+            {
+                Leave();
+            }
+        });
+    }
 
     /// <summary>Pays the prize <paramref name="plus"/> times.</summary>
     public void OnGetReward(int plus, bool isFromAD)
@@ -35,15 +49,30 @@ public sealed partial class BallotGamePanel
         }
 
         Mgr.audioMgr.PlayCoinsCollect();
-        var amount = (long)plus * getReward;
+        var (amount, from) = ((long)plus * getReward, m_panel.RewardContainer.Position);
         if (PaysCoins)
         {
-            Player.AddCoin(amount, needAnim: true);
+            Player.AddCoin(amount, from, needAnim: true);
         }
         else
         {
-            Player.AddGem(amount, needAnim: true);
+            Player.AddGem(amount, from, needAnim: true);
         }
+    }
+
+    /// <summary>Turns the losing page into the winning one, without its buttons, and pays from it as it goes.</summary>
+    private async Routine ShowRedeemedWin()
+    {
+        SetShown(false, m_panel.FailTitleTxt, m_panel.FailCloseBtn, m_panel.FailRewardBtn);
+        m_panel.NoSignBucket.SetActive(false);
+        Reveal(m_panel.YesSignBucket);
+        await Wait.Scaled(RevealSeconds, m_go);
+        m_panel.showTxt.Text = successStr;
+        SetShown(true, m_panel.SuccessTitleTxt);
+        m_panel.RewardContainer.SetActive(true);
+        await Wait.Scaled(RedeemedWinSeconds, m_go);
+        OnGetReward(1, isFromAD: true);
+        Leave();
     }
 
     private static void Leave() => Mgr.uiMgr.Close<BallotGamePanel>();

@@ -43,11 +43,13 @@ public sealed partial class UnlockPanel : PurchasePanel<UnlockPanelCom>
         Subscriptions.Add(Events.OnCoinChange, OnCoinChange);
         SupportBehavior.AddLateUpdateAction(OnUpdate);
         Mgr.uiMgr.AddMask(this);
+        UnlockSignalCom.PutPlusesAway(true);
     }
 
     public override void Close()
     {
         base.Close();
+        UnlockSignalCom.PutPlusesAway(false);
         Subscriptions.Clear();
         SupportBehavior.RemoveLateUpdateAction(OnUpdate);
         onCloseCb?.Invoke();
