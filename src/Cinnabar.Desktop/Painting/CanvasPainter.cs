@@ -63,7 +63,10 @@ public sealed class CanvasPainter : IDisposable
         drawn.Clear();
         drawn.AddRange(items);
         layers.BeginFrame();
-        for (int start = Math.Max(0, TopmostCover(items)), end; start < items.Count; start = end)
+
+        // What a cover hides is painted as well, and then kept as the layers that stand still are: the interface that a loading
+        // screen hides is ready when it lifts, and does not stall the first frame after it.
+        for (int start = 0, end; start < items.Count; start = end)
         {
             var layer = LayerOf(items[start].Widget.Owner);
             var bounds = SKRectI.Empty;

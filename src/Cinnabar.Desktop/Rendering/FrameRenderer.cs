@@ -30,6 +30,9 @@ public sealed partial class FrameRenderer : IDisposable
 
     private static readonly TimeSpan WarmingSlice = TimeSpan.FromMilliseconds(10);
     private Queue<string>? unwarmed;
+    private TimeSpan warmingOwed;
+    private TimeSpan warmedTime;
+    private int warmedCount;
     private string? tidiedScene;
 
     private readonly GpuCache<RenderTarget, LivePicture> livePictures = new(idleFrames: 120);

@@ -14,6 +14,9 @@ public sealed class Clock
 
     public double Real { get; private set; }
 
+    /// <summary>Real time as the host gave it, stalls and all: how long a player has been kept waiting.</summary>
+    public double Waited { get; private set; }
+
     public float Delta { get; private set; }
 
     public float RealDelta { get; private set; }
@@ -28,6 +31,7 @@ public sealed class Clock
         var scaled = real * Scale;
         (RealDelta, Delta) = ((float)real, (float)scaled);
         Real += real;
+        Waited += Math.Max(0, realSeconds);
         Now += scaled;
         unstepped += scaled;
         FrameCount++;

@@ -14,6 +14,9 @@ public static class Time
     /// <summary>Unscaled time since the start.</summary>
     public static float Real => (float)World.Current.Clock.Real;
 
+    /// <inheritdoc cref="Clock.Waited"/>
+    public static float Waited => (float)World.Current.Clock.Waited;
+
     public static float RealDelta => World.Current.Clock.RealDelta;
 
     /// <summary>How many frames at 120 a second this frame stands for: the factor for motion that is tuned per frame.</summary>

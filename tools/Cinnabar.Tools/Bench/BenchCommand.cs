@@ -52,6 +52,10 @@ internal static class BenchCommand
         using var game = new GameSession(new SessionOptions { FramesPerSecond = 60 });
         viewer.Draw();
         Report("first_frame_ms", sinceStart.ElapsedMilliseconds);
+
+        // Marked played before the first city opens, within the load timed next, or its opening talk would stay up, dimming the
+        // frames that are timed.
+        game.SkipTutorials();
         Report("city_load_worst_frame_ms", Sample.Of(LoadingFrames, Play).Worst);
 
         Stage(game);
@@ -129,8 +133,6 @@ internal static class BenchCommand
 
     private static void Stage(GameSession game)
     {
-        // Marked played before the first city opens, or its opening talk would stay up, dimming the frames that are timed.
-        game.SkipTutorials();
         game.RunUntilInCity();
         game.TravelTo(LastCity);
         game.BuildEverything();

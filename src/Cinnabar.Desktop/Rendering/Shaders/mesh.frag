@@ -26,12 +26,24 @@ void main()
     sun = (sunAt(0.0, 0.0) + sunAt(1.0, 0.4) + sunAt(-0.4, 1.0) + sunAt(-1.0, -0.4) + sunAt(0.4, -1.0)
         + sunAt(1.0, 1.6) + sunAt(-1.6, 1.0) + sunAt(-1.0, -1.6) + sunAt(1.6, -1.0)) / 9.0;
 #else
-    sun = (sunAt(0.0, 0.75) + sunAt(0.65, -0.38) + sunAt(-0.65, -0.38)) / 3.0;
+    // A software renderer skips the lookups for a block of pixels that none of them would change: here, where the sun
+    // does not reach, and below, high above the ground while no lamp is lit.
+    if (any(notEqual(sunlight, vec3(0.0))))
+    {
+        sun = (sunAt(0.0, 0.75) + sunAt(0.65, -0.38) + sunAt(-0.65, -0.38)) / 3.0;
+    }
 #endif
 #endif
     vec3 colour = shaded.rgb + sunlight * sun;
 #ifdef SHADOWED
-    vec2 ground = texture(groundMap, groundPoint.xy).rg;
+    vec2 ground = vec2(0.0);
+#ifndef RICH
+    if (groundPoint.z < 0.5 || any(notEqual(lamplight, vec3(0.0))))
+#endif
+    {
+        ground = texture(groundMap, groundPoint.xy).rg;
+    }
+
     float dimness = ground.g * (1.5 - 0.7 * ground.g) * clamp(1.0 - groundPoint.z * 2.0, 0.0, 1.0);
     colour = (colour + lamplight * ground.r) * mix(vec3(1.0), CornerShade, dimness);
 #endif

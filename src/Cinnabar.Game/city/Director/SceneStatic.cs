@@ -7,6 +7,9 @@ public static class SceneStatic
     private const float ShortestSceneChange = 1;
     private const float RecheckGap = 1;
 
+    /// <summary>How long the loading bar takes to fill once the load is done; the shortest load includes it.</summary>
+    private const float BarFilling = 1;
+
     public static void ChangeToCurrentScene() => ChangeToScene(DataStatic.player.GetCurrentCityId());
 
     public static void ChangeToScene(int id)
@@ -26,13 +29,20 @@ public static class SceneStatic
         }, ShortestCityLoad);
     }
 
-    /// <summary>Loads a scene and calls back once, no sooner than <paramref name="minSec"/> after the change began.</summary>
+    /// <summary>
+    /// Loads a scene and calls back once, so that the loading panel has been up for <paramref name="minSec"/> seconds of the
+    /// player's time when its bar is full.
+    /// </summary>
+    /// <remarks>
+    /// The time is what the player waited: the scaled clock is cut short by the stalls of a load, which would keep the panel up
+    /// longer than it means to.
+    /// </remarks>
     public static void ChangeTo(string sceneName, Action cb, float minSec)
     {
         ClosePossiblePanel();
         var scene = new SceneData { sceneNames = { sceneName } };
         var panel = Mgr.uiMgr.Add<LoadingPanel>(true);
-        var startSec = Time.Now;
+        var startSec = Time.Waited;
         Mgr.sceneMgr.ChangeScene(
             scene, panel.SetLoadingProgress, () => CheckIfStartNewScene(panel, cb, minSec, startSec), ShortestSceneChange);
     }
@@ -45,14 +55,16 @@ public static class SceneStatic
 
     public static void CheckIfStartNewScene(LoadingPanel pnl, Action cb, float minSec, float startSec)
     {
-        if (Time.Now - startSec > minSec)
+        var left = minSec - BarFilling - (Time.Waited - startSec);
+        if (left <= 0)
         {
             pnl.SetLoadingProgress(1);
             cb();
         }
         else
         {
-            SupportBehavior.inst?.AddCbAfter(RecheckGap, () => CheckIfStartNewScene(pnl, cb, minSec, startSec), false);
+            SupportBehavior.inst?.AddCbAfter(
+                Math.Min(RecheckGap, left), () => CheckIfStartNewScene(pnl, cb, minSec, startSec), unscaleTime: true);
         }
     }
 }

@@ -74,7 +74,7 @@ public sealed class LoadingPanel : BoundPanel<LoadingPanelCom>
 
         if (bar.Value < currentProgress)
         {
-            bar.Value += changeProgressSpeed * TimeScaleStatic.inst.GetGameTimeDeltaTime();
+            bar.Value += changeProgressSpeed * Time.RealDelta;
         }
     }
 
