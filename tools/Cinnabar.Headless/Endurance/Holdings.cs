@@ -1,6 +1,3 @@
-using Cinnabar.Desktop.Hosting;
-using Silk.NET.OpenGL;
-
 namespace Cinnabar.Tools.Endurance;
 
 /// <summary>What the game holds at one moment.</summary>
@@ -9,9 +6,6 @@ public sealed record Holdings(Census Census, int GpuResources, long HeapMegabyte
     /// <summary>People come and go, so a count may differ by this share, and by this many besides, without any leak.</summary>
     private const double Play = 0.15;
     private const int Spare = 30;
-
-    /// <summary>Drivers count names upwards, but some use free ones again, so the newest need not be the last.</summary>
-    private const uint NamesBeyondTheNewest = 20_000;
 
     public IEnumerable<(string Name, long Value)> Figures =>
     [
@@ -24,11 +18,11 @@ public sealed record Holdings(Census Census, int GpuResources, long HeapMegabyte
         ("rss_mb", ResidentMegabytes),
     ];
 
-    /// <param name="drawn">Whether there is a graphics context whose resources to count.</param>
-    public static Holdings Now(bool drawn)
+    /// <param name="gpuResources">What the graphics card holds, as its renderer counts it; 0 when nothing is drawn.</param>
+    public static Holdings Now(int gpuResources)
     {
         var (heap, resident) = (GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
-        return new(new Census(World.Current), drawn ? CountGpuResources() : 0, heap >> 20, resident >> 20);
+        return new(new Census(World.Current), gpuResources, heap >> 20, resident >> 20);
     }
 
     /// <summary>The figures that have grown by more than chance explains.</summary>
@@ -40,21 +34,4 @@ public sealed record Holdings(Census Census, int GpuResources, long HeapMegabyte
     public string GrowthSince(Holdings earlier) => string.Join(", ", Census.ByType
         .Select(pair => (pair.Key, More: pair.Value - earlier.Census.ByType.GetValueOrDefault(pair.Key)))
         .OrderByDescending(type => type.More).Take(8).Select(type => $"{type.Key.Name} +{type.More}"));
-
-    private static int CountGpuResources()
-    {
-        using var gl = GL.GetApi(GlWindow.FindFunction);
-        return Count(gl.GenBuffer, gl.DeleteBuffer, gl.IsBuffer)
-            + Count(gl.GenVertexArray, gl.DeleteVertexArray, gl.IsVertexArray)
-            + Count(gl.GenTexture, gl.DeleteTexture, gl.IsTexture)
-            + Count(gl.GenFramebuffer, gl.DeleteFramebuffer, gl.IsFramebuffer)
-            + Count(gl.GenRenderbuffer, gl.DeleteRenderbuffer, gl.IsRenderbuffer);
-
-        static int Count(Func<uint> make, Action<uint> delete, Func<uint, bool> exists)
-        {
-            var newest = make();
-            delete(newest);
-            return Enumerable.Range(1, (int)(newest + NamesBeyondTheNewest)).Count(name => exists((uint)name));
-        }
-    }
 }
