@@ -1,6 +1,6 @@
 using Cinnabar.Tools.Shots;
 
-namespace Cinnabar.Game.Tests.Panels;
+namespace Cinnabar.Desktop.Tests;
 
 public sealed class ScriptCheckTests
 {

@@ -6,7 +6,7 @@ using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Lint;
 using Cinnabar.Tools.Shots;
 
-namespace Cinnabar.Game.Tests.Panels;
+namespace Cinnabar.Desktop.Tests;
 
 /// <summary>Sets every text in the label that shows it, with the real fonts, on dormant copies of the panels.</summary>
 public sealed class LetteringTests : IDisposable
