@@ -75,8 +75,6 @@ public sealed class LintTests
     [InlineData("TableTranslationText", "text/tables/de.txt", "de: Peach Creek", "de: 桃溪")]
     [InlineData("TableTranslationText", "text/tables/de.txt", @"de: \{count} bed\(s\)", "de: {count} [[Bett|Betten|Bettchen]]")]
     [InlineData("TableTranslationText", "text/tables/de.txt", "de: Peach Creek", "de: [[Pfirsich|Pfirsiche]]")]
-    [InlineData("LabelFit", "text/en.txt", "(BallotGamePanel_Play=).*", "${1}Shake the bucket of sticks, Your Honour, and see")]
-    [InlineData("LabelFit", "text/th.txt", "(BallotGamePanel_Play=)(.*)", "${1}$2$2$2$2$2$2$2$2$2$2")]
     public void ABrokenRowIsNamedWithItsFileAndRule(string rule, string file, string pattern, string replacement)
     {
         using var content = new ContentCopy();

@@ -1,12 +1,17 @@
 using Cinnabar.Desktop.Hosting;
 using Cinnabar.Desktop.Rendering;
+using Cinnabar.Tools.Endurance;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Cinnabar.Tools.Headless;
 
 /// <summary>Draws the current world through the real renderer as a window would, but off the screen.</summary>
-public sealed class Viewer : IDisposable
+public sealed class Viewer : IDisposable, ISoakViewer
 {
+    /// <summary>Drivers count names upwards, but some use free ones again, so the newest need not be the last.</summary>
+    private const uint NamesBeyondTheNewest = 20_000;
+
     private readonly SKSizeI size;
     private readonly GlWindow window;
 
@@ -32,6 +37,32 @@ public sealed class Viewer : IDisposable
     {
         Renderer.DrawBare(size);
         Renderer.Finish();
+    }
+
+    public void Watch(World world)
+    {
+        Draw();
+        Renderer.WarmUp(world);
+    }
+
+    public IReadOnlyDictionary<string, int> CountGpuResources()
+    {
+        using var gl = GL.GetApi(GlWindow.FindFunction);
+        return new Dictionary<string, int>
+        {
+            ["gpu buffers"] = Count(gl.GenBuffer, gl.DeleteBuffer, gl.IsBuffer),
+            ["gpu vertex arrays"] = Count(gl.GenVertexArray, gl.DeleteVertexArray, gl.IsVertexArray),
+            ["gpu textures"] = Count(gl.GenTexture, gl.DeleteTexture, gl.IsTexture),
+            ["gpu framebuffers"] = Count(gl.GenFramebuffer, gl.DeleteFramebuffer, gl.IsFramebuffer),
+            ["gpu renderbuffers"] = Count(gl.GenRenderbuffer, gl.DeleteRenderbuffer, gl.IsRenderbuffer),
+        };
+
+        static int Count(Func<uint> make, Action<uint> delete, Func<uint, bool> exists)
+        {
+            var newest = make();
+            delete(newest);
+            return Enumerable.Range(1, (int)(newest + NamesBeyondTheNewest)).Count(name => exists((uint)name));
+        }
     }
 
     public void Dispose()

@@ -14,9 +14,9 @@ public sealed class TextFormatRule : LintRule
             line.Key,
             (line.Text is not null, "a line is key=text"),
             (line.Key.Length > 0 && line.Key.All(letter => letter is > ' ' and < '~'), "a key is ASCII without blanks"),
-            (line.Text?.Contains('\r') != true, "lines end with a line feed alone"),
+            (line.Text?.Contains('\r', StringComparison.Ordinal) != true, "lines end with a line feed alone"),
             (!line.Key.StartsWith('\uFEFF'), "the file begins with a byte-order mark"),
-            (line.Text?.Contains('\uFFFD') != true, "the line holds a byte that is not UTF-8"),
+            (line.Text?.Contains('\uFFFD', StringComparison.Ordinal) != true, "the line holds a byte that is not UTF-8"),
             (line.Text?.TrimEnd('\r').Any(char.IsControl) != true, "the line holds a control character"),
             (file.ByKey[line.Key] == line, "the key is already taken"))
         select problem;

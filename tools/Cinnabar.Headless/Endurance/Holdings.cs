@@ -1,6 +1,4 @@
-using Cinnabar.Desktop.Hosting;
 using Cinnabar.Engine.Tweening;
-using Silk.NET.OpenGL;
 
 namespace Cinnabar.Tools.Endurance;
 
@@ -11,9 +9,6 @@ public sealed record Holdings(Census Census, IReadOnlyDictionary<string, int> Gp
     /// <summary>The collector's heap breathes, so memory may differ by this share, and by this many megabytes besides.</summary>
     private const double Play = 0.15;
     private const int Spare = 30;
-
-    /// <summary>Drivers count names upwards, but some use free ones again, so the newest need not be the last.</summary>
-    private const uint NamesBeyondTheNewest = 20_000;
 
     public IEnumerable<(string Name, long Value)> Figures =>
     [
@@ -30,11 +25,12 @@ public sealed record Holdings(Census Census, IReadOnlyDictionary<string, int> Gp
     public IEnumerable<(string Kind, int Count)> Kinds =>
         Census.ByKind.Concat(Gpu).Select(pair => (pair.Key, pair.Value));
 
-    /// <param name="drawn">Whether there is a graphics context whose resources to count.</param>
-    public static Holdings Now(bool drawn)
+    /// <param name="gpu">
+    /// What the graphics card holds of each kind, as its renderer counts it; empty when nothing is drawn.
+    /// </param>
+    public static Holdings Now(IReadOnlyDictionary<string, int> gpu)
     {
         var (heap, resident) = (GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
-        var gpu = drawn ? CountGpuResources() : new Dictionary<string, int>();
         return new(new Census(World.Current), gpu, heap >> 20, resident >> 20);
     }
 
@@ -51,24 +47,4 @@ public sealed record Holdings(Census Census, IReadOnlyDictionary<string, int> Gp
     public string GrowthSince(Holdings earlier) => string.Join(", ", Census.ByType
         .Select(pair => (pair.Key, More: pair.Value - earlier.Census.ByType.GetValueOrDefault(pair.Key)))
         .OrderByDescending(type => type.More).Take(8).Select(type => $"{type.Key.Name} +{type.More}"));
-
-    private static Dictionary<string, int> CountGpuResources()
-    {
-        using var gl = GL.GetApi(GlWindow.FindFunction);
-        return new()
-        {
-            ["gpu buffers"] = Count(gl.GenBuffer, gl.DeleteBuffer, gl.IsBuffer),
-            ["gpu vertex arrays"] = Count(gl.GenVertexArray, gl.DeleteVertexArray, gl.IsVertexArray),
-            ["gpu textures"] = Count(gl.GenTexture, gl.DeleteTexture, gl.IsTexture),
-            ["gpu framebuffers"] = Count(gl.GenFramebuffer, gl.DeleteFramebuffer, gl.IsFramebuffer),
-            ["gpu renderbuffers"] = Count(gl.GenRenderbuffer, gl.DeleteRenderbuffer, gl.IsRenderbuffer),
-        };
-
-        static int Count(Func<uint> make, Action<uint> delete, Func<uint, bool> exists)
-        {
-            var newest = make();
-            delete(newest);
-            return Enumerable.Range(1, (int)(newest + NamesBeyondTheNewest)).Count(name => exists((uint)name));
-        }
-    }
 }

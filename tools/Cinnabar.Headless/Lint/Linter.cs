@@ -20,7 +20,8 @@ public static class Linter
         }
     }
 
-    public static List<Problem> Check(string folder)
+    /// <param name="more">Rules that live elsewhere, such as those that need the fonts.</param>
+    public static List<Problem> Check(string folder, IEnumerable<LintRule>? more = null)
     {
         ContentSet content;
         try
@@ -32,13 +33,14 @@ public static class Linter
             return [new Problem($"{fault.Origin}", "source", "Syntax", fault.Message)];
         }
 
-        return [.. Rules().SelectMany(rule => Run(rule, content)).Distinct()];
+        var rules = Rules().Concat(more ?? []).OrderBy(rule => rule.Name);
+        return [.. rules.SelectMany(rule => Run(rule, content)).Distinct()];
     }
 
     /// <summary>Prints the problems and their number, and answers the exit code.</summary>
-    public static int Report(string folder, TextWriter output)
+    public static int Report(string folder, TextWriter output, IEnumerable<LintRule>? more = null)
     {
-        var problems = Check(folder);
+        var problems = Check(folder, more);
         problems.ForEach(problem => output.WriteLine(problem));
         output.WriteLine($"{problems.Count} problems");
         return problems.Count == 0 ? 0 : 1;
@@ -46,7 +48,6 @@ public static class Linter
 
     private static IEnumerable<LintRule> Rules() => typeof(LintRule).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(LintRule)) && !type.IsAbstract)
-        .OrderBy(type => type.Name)
         .Select(type => (LintRule)Activator.CreateInstance(type)!);
 
     /// <summary>

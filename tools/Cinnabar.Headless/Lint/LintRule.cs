@@ -1,12 +1,13 @@
 namespace Cinnabar.Tools.Lint;
 
 /// <summary>
-/// Something that the game's code expects of its content. Derive from this and the lint finds the rule by itself.
+/// Something that the game's code expects of its content. Derive from this and the lint finds the rule by itself; a rule
+/// that needs the fonts lives with the tools, which hand it to the lint.
 /// </summary>
 public abstract class LintRule
 {
     /// <summary>The name that problems are reported under.</summary>
-    public string Name => GetType().Name.Replace("Rule", "");
+    public string Name => GetType().Name.Replace("Rule", "", StringComparison.Ordinal);
 
     public abstract IEnumerable<Problem> Check(ContentSet content);
 

@@ -1,16 +1,20 @@
-using Cinnabar.Content;
+using CFramework;
 using Cinnabar.Desktop.Painting;
-using Cinnabar.Tables;
+using Cinnabar.Engine.Canvas;
+using Cinnabar.Engine.Scene;
+using Cinnabar.Game.City;
+using Cinnabar.Game.Court;
+using Cinnabar.Game.Data;
+using Cinnabar.Game.UI;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
-using ProtoBuf;
 
-namespace Cinnabar.Game.Tests;
+namespace Cinnabar.Desktop.Tests;
 
 /// <summary>
 /// Plays the whole case book by pointer, with the real fonts, in every language. A translation should change only the
-/// words, so each language is also held to play each option as English does, and LetteringTests sets every one of their
-/// words in the hearing's labels.
+/// words, so CaseShapeTests also holds each language to play each option as English does, and LetteringTests sets every one
+/// of their words in the hearing's labels.
 /// </summary>
 public sealed class CaseBookTests
 {
@@ -57,41 +61,6 @@ public sealed class CaseBookTests
 
         Assert.True(misfits.Count == 0, string.Join('\n', misfits));
     }
-
-    [Fact]
-    public void EveryLanguagePlaysEveryOptionOfEveryCaseAsEnglishDoes()
-    {
-        var english = Shapes(TablesOf(Language.En));
-        foreach (var language in Language.All)
-        {
-            Assert.Equal(english, Shapes(TablesOf(language)));
-        }
-    }
-
-    /// <summary>The tables that the game loads in a language.</summary>
-    private static DataSources TablesOf(Language language)
-    {
-        using var file = File.OpenRead(GameContent.StreamingFolderFor(language.Code) + AssetConst.PROTO_FILE_PATH);
-        return Serializer.Deserialize<DataSources>(file);
-    }
-
-    /// <summary>All that decides how a case plays: each command without its words, and who speaks each line.</summary>
-    private static List<string> Shapes(DataSources tables) =>
-    [
-        .. from row in tables.m_EvtData
-           let model = new EvtModel(row)
-           from cell in new[] { row.AResult1, row.BResult1, row.CResult1, row.DResult1, row.AResult2, row.BResult2, row.CResult2 }
-           let command = new CourtCommand(cell)
-           select string.Join(
-               ' ',
-               row.Id,
-               string.Concat(model.GetDialog1().Select(line => line[0])),
-               command is { HasButton: true, Code: not 0 } ? $"{command.Code} {command.Field(1)} {command.Flag}"
-                   : command.HasButton ? "decide" : cell,
-               command.IsDraw ? $"draw {command.DrawChance} {new CourtCommand(command.DrawWon).Code}" : "",
-               command.IsFinal ? "outcome" : string.Concat(command.Lines.Select(line => line.FirstOrDefault())),
-               command.HasPartingLines),
-    ];
 
     /// <summary>Keeps the court in session, under its quota and with beds to spare.</summary>
     private static void MakeRoom()

@@ -1,12 +1,19 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using CFramework;
 using Cinnabar.Content;
 using Cinnabar.Desktop.Painting;
+using Cinnabar.Engine.Canvas;
+using Cinnabar.Engine.Scene;
+using Cinnabar.Game.City;
+using Cinnabar.Game.Court;
+using Cinnabar.Game.Data;
+using Cinnabar.Game.UI;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Lint;
 using Cinnabar.Tools.Shots;
 
-namespace Cinnabar.Game.Tests.Panels;
+namespace Cinnabar.Desktop.Tests;
 
 /// <summary>Sets every text in the label that shows it, with the real fonts, on dormant copies of the panels.</summary>
 public sealed class LetteringTests : IDisposable

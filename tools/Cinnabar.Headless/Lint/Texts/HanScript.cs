@@ -15,7 +15,9 @@ public static partial class HanScript
     /// <summary>The first Han characters of a text, or null when there are none.</summary>
     public static string? Find(string text, bool allowDecorations = false)
     {
-        string rest = allowDecorations ? Decorations.Aggregate(text, (left, word) => left.Replace(word, " ")) : text;
+        string rest = allowDecorations
+            ? Decorations.Aggregate(text, (left, word) => left.Replace(word, " ", StringComparison.Ordinal))
+            : text;
         return Han().Match(rest) is { Success: true } found ? found.Value : null;
     }
 

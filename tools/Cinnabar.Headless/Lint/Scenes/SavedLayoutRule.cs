@@ -26,7 +26,7 @@ public sealed class SavedLayoutRule : LintRule
                         "content/tables/rooms.yaml", key, $"the builder stands [{built}], rooms.yaml lists [{table}]");
                 }
 
-                if (saved is not null && !$"{table}, ".StartsWith($"{saved}, "))
+                if (saved is not null && !$"{table}, ".StartsWith($"{saved}, ", StringComparison.Ordinal))
                 {
                     yield return Broken(
                         RecordLine(content.Folder, key), key, $"saves hold [{saved}], rooms.yaml lists [{table}]");
@@ -63,7 +63,8 @@ public sealed class SavedLayoutRule : LintRule
 
     private static string RecordLine(string folder, string key)
     {
-        var line = Array.FindIndex(File.ReadAllLines(Path.Combine(folder, RecordFile)), text => text.StartsWith($"\"{key}\""));
+        var line = Array.FindIndex(
+            File.ReadAllLines(Path.Combine(folder, RecordFile)), text => text.StartsWith($"\"{key}\"", StringComparison.Ordinal));
         return $"content/{RecordFile}:{line + 1}";
     }
 

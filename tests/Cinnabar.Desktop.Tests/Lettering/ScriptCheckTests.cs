@@ -1,6 +1,8 @@
+using Cinnabar.Engine.Canvas;
+using Cinnabar.Engine.Scene;
 using Cinnabar.Tools.Shots;
 
-namespace Cinnabar.Game.Tests.Panels;
+namespace Cinnabar.Desktop.Tests;
 
 public sealed class ScriptCheckTests
 {

@@ -6,7 +6,7 @@ namespace Cinnabar.Tools.Endurance;
 /// <summary>Wears a fully built game, to see that what it holds levels off.</summary>
 /// <param name="game">It stands in a city.</param>
 /// <param name="viewer">Draws a share of the frames; null for none.</param>
-public sealed class Soak(GameSession game, Viewer? viewer = null)
+public sealed class Soak(GameSession game, ISoakViewer? viewer = null)
 {
     private const int Cities = 3;
     private const int Noon = 12;
@@ -77,7 +77,7 @@ public sealed class Soak(GameSession game, Viewer? viewer = null)
 
         game.FillPrison();
         Watch(SettlingFrames);
-        return Holdings.Now(drawn: viewer is not null);
+        return Holdings.Now(viewer?.CountGpuResources() ?? new Dictionary<string, int>());
     }
 
     private void Watch(int frames)
@@ -85,8 +85,7 @@ public sealed class Soak(GameSession game, Viewer? viewer = null)
         for (var frame = 0; viewer is not null && frame < frames; frame++)
         {
             game.Step();
-            viewer.Draw();
-            viewer.Renderer.WarmUp(game.World);
+            viewer.Watch(game.World);
         }
     }
 }
