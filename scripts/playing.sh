@@ -1,5 +1,14 @@
-# Shared by the checks that play the real program in a window on the current display. A check names itself in $check and
+# Shared by the checks that play the real program in a window on the current display. A check begins with begin_check and
 # sends what the game says on standard error to $scratch/errors.
+
+# begin_check NAME: names the check for its failures, makes its scratch folder, and clears away all it starts on exit.
+begin_check() {
+  check=$1
+  scratch=$(mktemp -d)
+  game=
+  manager=
+  trap stop_playing EXIT
+}
 
 fail() {
   echo "$check failed: $1" >&2

@@ -6,11 +6,7 @@ set -euo pipefail
 source "$(dirname "$0")/setup.sh"
 source "$(dirname "$0")/playing.sh"
 
-check="Storm check"
-scratch=$(mktemp -d)
-game=
-manager=
-trap stop_playing EXIT
+begin_check "Storm check"
 
 resident_mb() { awk '/^VmRSS/ { print int($2 / 1024) }' "/proc/$game/status"; }
 

@@ -5,11 +5,7 @@ set -euo pipefail
 source "$(dirname "$0")/setup.sh"
 source "$(dirname "$0")/playing.sh"
 
-check="Window check"
-scratch=$(mktemp -d)
-game=
-manager=
-trap stop_playing EXIT
+begin_check "Window check"
 
 # busy_ticks: the processor time that the game has used so far, in clock ticks.
 busy_ticks() { awk '{ print $14 + $15 }' "/proc/$game/stat"; }
