@@ -12,18 +12,28 @@ public readonly record struct RankProgress(OfficialRankData Next, int Points, bo
         {
             var rank = DataStatic.player.GetOfficialRank();
             var next = DicStatic.GetOfficialRank(rank + 1);
-            var points = DataStatic.player.GetOfficialValue();
-            var ranks = DicStatic.officialRankDatas;
-            for (var i = 0; i < ranks.Count && ranks[i].Level < next.Level; i++)
-            {
-                points -= ranks[i].Score;
-            }
-
-            return new RankProgress(next, points, rank >= next.Level);
+            return new RankProgress(next, PointsFrom(next), rank >= next.Level);
         }
     }
 
     public bool IsPromotionDue => !IsTopRank && Points >= Next.Score;
 
     public float Fraction => IsTopRank || IsPromotionDue ? 1 : (float)Points / Next.Score;
+
+    /// <summary>The experience gathered towards a rank, from none up to all that it asks; a rank reached has it all.</summary>
+    public static int MeritTowards(OfficialRankData rank) =>
+        DataStatic.player.GetOfficialRank() >= rank.Level ? rank.Score : Math.Clamp(PointsFrom(rank), 0, rank.Score);
+
+    // All the experience ever gained, less what the ranks below this one asked for.
+    private static int PointsFrom(OfficialRankData rank)
+    {
+        var points = DataStatic.player.GetOfficialValue();
+        var ranks = DicStatic.officialRankDatas;
+        for (var i = 0; i < ranks.Count && ranks[i].Level < rank.Level; i++)
+        {
+            points -= ranks[i].Score;
+        }
+
+        return points;
+    }
 }

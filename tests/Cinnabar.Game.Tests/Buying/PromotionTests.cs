@@ -93,6 +93,32 @@ public sealed class PromotionTests : BuyingTest
         }
     }
 
+    [Fact]
+    public void EachCardWeighsTheMeritGatheredAgainstWhatItsRankAsks()
+    {
+        var (second, third) = (DicStatic.GetOfficialRank(2).Score, DicStatic.GetOfficialRank(3).Score);
+        var ladder = OpenLadder(second + (third / 2));
+        AssertCards(("", Met: true), ($"{second}/", Met: true), ($"{third / 2}/", Met: false), ("0/", Met: false));
+
+        Session.Click(ladder.m_panel.LevelUpButtonBtn);
+        Session.Hammer(AwaitReceiveButton());
+        Session.Run(1);
+        AssertCards(("", Met: true), ("", Met: true), ($"{third / 2}/", Met: false), ("0/", Met: false));
+
+        // The count sits just before the total, with no gap and no overlap.
+        var (count, total) = (ladder.pages[2].meritTxt.Area.ScreenRect, ladder.pages[2].experienceTxt.Area.ScreenRect);
+        Assert.Equal(total.Max.X - ladder.pages[2].experienceTxt.PreferredWidth, count.Max.X, tolerance: 1);
+
+        void AssertCards(params (string Count, bool Met)[] cards)
+        {
+            foreach (var (page, (count, met)) in ladder.pages.Zip(cards))
+            {
+                Assert.Equal(count, page.meritTxt.Owner.IsActive ? page.meritTxt.Text : "");
+                Assert.Equal(met, page.experienceTxt.Color == Tally.Met);
+            }
+        }
+    }
+
     private OfficialLevelPanel OpenLadder(int experience)
     {
         Player.SetOfficialValue(experience);

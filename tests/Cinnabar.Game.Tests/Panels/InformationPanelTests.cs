@@ -1,4 +1,6 @@
 using System.Globalization;
+using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
@@ -21,6 +23,33 @@ public sealed class InformationPanelTests : HudTest
         Assert.Equal(salary + rooms, EarningsOfAnHour());
 
         static int Figure(Label rate) => int.Parse(rate.Text.Split('/')[0], CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
+    public void TheCourtArchivesCountTheGamesPlayedUpToTheirGoal()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var hearing = Session.Hear(new EvtData
+        {
+            Id = 9000,
+            LvLimit = [1],
+            AName = "0,Lan",
+            BName = "0,Bao",
+            AModel = "widow",
+            BModel = "butcher",
+            AResult1 = "100,0,0,Search,feather,2,ic_search,,||",
+            DResult1 = "0,Decide,ic_gavel,",
+            AResult2 = "7,0,1,Guilty,2,1,200,ic_jail,,|Well judged.|",
+        });
+        Session.ClickWhenShown(hearing.m_panel.ABtn);
+        Assert.True(Session.PlayMiniGame());
+        Mgr.uiMgr.Close<CourtPanel>();
+        Player.SetAutopsyGameNum(Player.GetAutopsyGameFinishCount() + 2);
+
+        var view = Mgr.uiMgr.Add<StatisticsPanel>().m_panel;
+        Assert.Equal(("1/", "5"), (view.soushenDone.Text, view.soushenInfo.Text));
+        Assert.Equal(("5/", "5"), (view.yanshiDone.Text, view.yanshiInfo.Text));
+        Assert.Equal((false, true), (view.soushenInfo.Color == Tally.Met, view.yanshiInfo.Color == Tally.Met));
     }
 
     [Fact]

@@ -111,6 +111,24 @@ public sealed class VisitorOfferTests : HudTest
     }
 
     [Fact]
+    public void ADeclinedImmortalWaitsOnTheMapUntilItsTimeIsUp()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        GameClock.Pause(true);
+        var immortal = Director.xianRen;
+        ClickOn(immortal.Owner);
+        var offer = Session.RunUntilOpen<FairyPanel>(1).m_panel;
+        Session.RunUntil(() => offer.RewardClaimBtn.Owner.IsActive, 3);
+        Tap(offer.RewardClaimBtn);
+        Session.Run(5);
+
+        Assert.True(immortal.Owner.IsActive && immortal.canClick && Buttons.FairyButton.Owner.IsActive);
+        ClickOn(immortal.Owner);
+        Assert.True(Session.RunUntilOpen<FairyPanel>(1).m_panel.BallotBtn.Owner.IsActive);
+    }
+
+    [Fact]
     public void TheImmortalsCountdownClosesItself()
     {
         EnterAndWaitForTheHud(Morning);

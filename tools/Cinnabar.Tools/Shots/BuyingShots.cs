@@ -89,7 +89,7 @@ internal static class BuyingShots
         Show("current", _ => { });
         Show("short", view => game.Click(view.RightBtn));
         Show("last", view => view.pageView.pageTo(DicStatic.officialRankDatas.Count - 1));
-        foreach (var rank in new[] { 2, 4 })
+        foreach (var rank in new[] { 2, 4, 9 })
         {
             Player.SetOfficialRank(rank - 1);
             Player.SetOfficialValue(DicStatic.officialRankDatas.Take(rank).Sum(row => row.Score));

@@ -11,19 +11,25 @@ internal static class CartoonPanelTemplate
     private const float PictureWidth = 980;
     private const float PictureHeight = 790;
 
+    // A page of two pictures shows the first alone in the middle of the screen, not above an empty half.
+    private const float AloneDrop = 40 - Upper;
+
     [Asset("UI/cartoonpanel")]
     private static SceneObject Build() => Group("CartoonPanel",
         Patch("Bg", Color.Hex(0x4A2A1C), 0, 0).Fill().Catching(),
         Group("Root",
             Page(visible: true,
                 Scene("Study", "night", ComicScenes.Study, Upper), Speech("Study", 40, Upper + 150),
-                Scene("Decree", "day", ComicScenes.Decree, Lower), Speech("Decree", -170, Lower + 130)),
+                Scene("Decree", "day", ComicScenes.Decree, Lower).With<PageLift>(), Speech("Decree", -170, Lower + 130))
+                .Moved(0, AloneDrop),
             Page(visible: false,
                 Scene("Road", "day", ComicScenes.Road, Upper), Speech("Road", 60, Upper + 275), Speech("Feast", 240, Upper + 165),
-                Scene("Street", "dusk", ComicScenes.Street, Lower), Speech("Street", 150, Lower + 165)),
+                Scene("Street", "dusk", ComicScenes.Street, Lower).With<PageLift>(), Speech("Street", 150, Lower + 165))
+                .Moved(0, AloneDrop),
             Page(visible: false,
                 Scene("Court", "dusk", ComicScenes.ShutCourt, Upper),
-                Scene("Clerk", "night", ComicScenes.Clerk, Lower), Speech("Clerk", 170, Lower + 140)),
+                Scene("Clerk", "night", ComicScenes.Clerk, Lower).With<PageLift>(), Speech("Clerk", 170, Lower + 140))
+                .Moved(0, AloneDrop),
             Page(visible: false,
                 Picture("Dawn", "Loading/county", Screen.Width, Screen.Height).Entering(TweenKind.Fade, Vector3.Zero),
                 Magistrate(),

@@ -61,8 +61,9 @@ internal static class TopPanelTemplate
     private static SceneObject Prison() => Box("PrisonerContainer", GaugeWidth, GaugeHeight,
         Gauge("BGImg",
             GaugeFill("ProgressBGImg", Tone.Slate),
-            GaugeText("PrisonerNumTxt", "", Look.Light),
-            GaugeIcon("PrisonerIcon", "prisoner")),
+            Text("PrisonerNumTxt", "", Look.Light, 0).OnOneLine().Fill(70, 0, 72, 5),
+            GaugeIcon("PrisonerIcon", "prisoner"),
+            Icon("BedIcon", "bed", 56).Pin(Align.Right, 18, 4)),
         Text("Expe", "", Look.Light, 200).Hidden(),
         Note("ShowInfo", "TopPanel_PrisonerInfo", Align.TopRight, 0, GaugeHeight))
             .Pin(Align.TopRight, Margin, Margin + GaugeHeight + 4);

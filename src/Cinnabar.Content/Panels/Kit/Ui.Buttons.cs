@@ -15,6 +15,17 @@ public static partial class Ui
     public static SceneObject Slab(string name, Tone tone, float width = ButtonWidth, float height = ButtonHeight) =>
         Picture(name, ButtonSprite(tone), width, height);
 
+    /// <summary>The grey place of a button that is not offered yet, with a padlock and what it waits for.</summary>
+    /// <remarks>The words may take two lines, for the languages that need more of them.</remarks>
+    public static SceneObject LockedSlab(string name, Wording reason, float width = ButtonWidth, float height = ButtonHeight)
+    {
+        float iconSize = MathF.Round(height * 0.5f), lift = height * LipShare / 2;
+        return Slab(name, Tone.Grey, width, height).Holding(
+            Icon("Icon", "lock", iconSize).Pin(Align.Left, ButtonPadding, lift),
+            Text("Text", reason, CaptionLook(Tone.Grey, height), width - iconSize - (2 * ButtonPadding) - 10, height - (2 * lift) - 12)
+                .Pin(Align.Right, ButtonPadding, lift));
+    }
+
     /// <summary>A thick button with a caption, "Text". It turns grey while it is not interactable.</summary>
     public static SceneObject TextButton(
         string name, Tone tone, Wording caption, float width = ButtonWidth, float height = ButtonHeight) =>

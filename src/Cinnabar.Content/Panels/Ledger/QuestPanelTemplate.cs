@@ -40,8 +40,8 @@ internal static class QuestPanelTemplate
             Icon("Icon", "Shop/gems5", 230),
             Text("CountTxt", "", Look.Money.Sized(56), 160).Moved(100, -80)).Moved(-200, 20),
         Text("Hint", Key("QuestPanel_BigRewardInfo"), Look.Body.Sized(34).Left, 400, 220).Moved(180, 14),
-        Slab("Waiting", Tone.Grey, 330).Holding(Icon("Lock", "lock", 72).Moved(0, 8)).Pin(Align.BottomLeft, 32, 26),
-        Slab("WaitingVideo", Tone.Grey, 390).Holding(Icon("Lock", "lock", 72).Moved(0, 8)).Pin(Align.BottomRight, 32, 26),
+        LockedSlab("Waiting", Key("QuestPanel_BigRewardLocked"), 330).Pin(Align.BottomLeft, 32, 26),
+        LockedSlab("WaitingVideo", Key("QuestPanel_Twice"), 390).Pin(Align.BottomRight, 32, 26),
         TextButton("RewardClaimBtn", Tone.Jade, Key("MainPanel_QuestClaim"), 330).Pin(Align.BottomLeft, 32, 26),
         VideoOffer("RewardBtn", Key("QuestPanel_Twice"), 390, ButtonHeight)
             .Pin(Align.BottomRight, 32, 26));

@@ -52,5 +52,6 @@ internal static partial class StatisticsPanelTemplate
     private static SceneObject Goal(string name, string icon, string topic) =>
         Entry(topic, icon, name, Box("InfoItem", 150, 120,
             Text("Title", Key("StatisticsPanel_Goal"), Look.Note, 150).Moved(0, 32),
-            Text("countTxt", "", Look.Accent.Sized(52), 150).Moved(0, -22)));
+            Text("countTxt", "", Look.Accent.Sized(52).Right, 150).Moved(-31, -22),
+            Text("doneTxt", "", Look.Accent.Sized(52).Right, 150).Moved(-120, -22)));
 }

@@ -18,8 +18,9 @@ internal static partial class OfficialLevelPanelTemplate
         Picture("TitleDisBg", "Ranks/plaque_locked", 640, 132).Moved(0, NameY),
         Text("whiteTxt", "", Look.Title, 490, 86).Moved(0, NameY + 3),
         Fact("Merit", "star", -288).Holding(
-            Text("Caption", Key("OfficialLevelPanel_Merit"), Look.Strong.Sized(34).Left, 340).Pin(Align.Left, 88)),
+            Text("Caption", Key("OfficialLevelPanel_Merit"), Look.Strong.Sized(34).Left, 220).Pin(Align.Left, 88)),
         Text("ExperienceTxt", "", Look.Accent.Right, 170).Moved(186, -288),
+        Text("MeritTxt", "", Look.Accent.Right, 170).Moved(16, -288),
         Fact("Hearings", "gavel", -372),
         Text("courtTxt", "", Look.Strong.Sized(34).Left, 350).Moved(-37, -372),
         Row("PointGroup", 2, Picture("green", "Frame/round_jade", 34, 34).Hidden()).Pin(Align.Right, 264, -372)

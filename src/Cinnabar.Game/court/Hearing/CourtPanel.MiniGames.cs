@@ -7,7 +7,11 @@ public sealed partial class CourtPanel
     {
         var game = Open<SearchPanel>(option);
         game.SetItem(command.Field(Extra), (command.Field(Extra + 1) == Plaintiff ? A : B ?? A)!);
-        game.onFinishCallback = () => PlayLines(command);
+        game.onFinishCallback = () =>
+        {
+            Player.SetSearchGameNum(Player.GetSearchGameNum() + 1);
+            PlayLines(command);
+        };
     }
 
     private void Puzzle(HearingOption option, CourtCommand command)
@@ -21,7 +25,11 @@ public sealed partial class CourtPanel
     {
         var game = Open<AutopsyGamePanel>(option);
         game.SetItem(command.Number(Extra));
-        game.onFinishCallback = () => PlayLines(command);
+        game.onFinishCallback = () =>
+        {
+            Player.SetAutopsyGameNum(Player.GetAutopsyGameNum() + 1);
+            PlayLines(command);
+        };
     }
 
     private T Open<T>(HearingOption option) where T : UIObject, new()

@@ -8,6 +8,10 @@ public sealed class OfficialLevelPageCom : Component
 
     public Label titleTxt = null!;
     public Label experienceTxt = null!;
+
+    /// <summary>The merit gathered so far, written before what the rank asks while it is ahead.</summary>
+    public Label meritTxt = null!;
+
     public Label courtTxt = null!;
     public Image clothes = null!;
 
@@ -22,10 +26,14 @@ public sealed class OfficialLevelPageCom : Component
     /// <summary>The card's rank.</summary>
     public int curIndex;
 
+    private Color shortColor;
+
     public void Init()
     {
         titleTxt = Owner.At<Label>("whiteTxt");
         experienceTxt = Owner.At<Label>("ExperienceTxt");
+        meritTxt = Owner.At<Label>("MeritTxt");
+        shortColor = experienceTxt.Color;
         courtTxt = Owner.At<Label>("courtTxt");
         clothes = Owner.At<Image>("Clothse");
         clothesGrey = Owner.At<Image>("ClothseGrey");
@@ -57,6 +65,17 @@ public sealed class OfficialLevelPageCom : Component
         var isAhead = DataStatic.player.GetOfficialRank() < curIndex;
         TitleDisBg.SetActive(isAhead);
         clothesGrey.Owner.SetActive(isAhead);
+        ShowMerit(isAhead);
+    }
+
+    // A rank ahead shows how much of its merit is gathered; one that is reached, or can be, is no longer in red.
+    private void ShowMerit(bool isAhead)
+    {
+        var rank = DicStatic.GetOfficialRank(curIndex);
+        var merit = RankProgress.MeritTowards(rank);
+        meritTxt.Owner.SetActive(isAhead);
+        Tally.Show(meritTxt, experienceTxt, merit);
+        meritTxt.Color = experienceTxt.Color = merit >= rank.Score ? Tally.Met : shortColor;
     }
 
     /// <summary>Swells the robe while the strip is being dragged.</summary>

@@ -90,5 +90,14 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
         m_panel.rewardInfoTxt.Text = Rate(Player.GetCurrentCityRewardPerHour());
         m_panel.soushenInfo.Text = Player.GetSearchGameFinishCount().ToString(CultureInfo.InvariantCulture);
         m_panel.yanshiInfo.Text = Player.GetAutopsyGameFinishCount().ToString(CultureInfo.InvariantCulture);
+        ShowGoal(m_panel.soushenDone, m_panel.soushenInfo, Player.GetSearchGameNum(), Player.GetSearchGameFinishCount());
+        ShowGoal(m_panel.yanshiDone, m_panel.yanshiInfo, Player.GetAutopsyGameNum(), Player.GetAutopsyGameFinishCount());
+    }
+
+    // A goal met stays met: the count stops at the goal, and both turn from red to green.
+    private static void ShowGoal(Label done, Label goal, int count, int target)
+    {
+        Tally.Show(done, goal, Math.Min(count, target));
+        done.Color = goal.Color = count >= target ? Tally.Met : done.Color;
     }
 }

@@ -41,6 +41,10 @@ public sealed class StatisticsPanelCom : Component
     public Image CloseYamenArchivesBtn = null!;
     public Label soushenInfo = null!;
     public Label yanshiInfo = null!;
+
+    /// <summary>How many of each goal are done, written before the goal.</summary>
+    public Label soushenDone = null!, yanshiDone = null!;
+
     public ScrollView PrisonRoomRootSRct = null!;
     public LayoutGroup PrisonRoomRootLygp = null!;
     public SceneObject PrisonRoomContainer = null!;
@@ -95,6 +99,8 @@ public sealed class StatisticsPanelCom : Component
         CloseYamenArchivesBtn = root.At<Image>($"{Yamen}/{Shut}");
         soushenInfo = root.At<Label>($"{Yamen}/SouShen/InfoItem/countTxt");
         yanshiInfo = root.At<Label>($"{Yamen}/Yanshi/InfoItem/countTxt");
+        soushenDone = root.At<Label>($"{Yamen}/SouShen/InfoItem/doneTxt");
+        yanshiDone = root.At<Label>($"{Yamen}/Yanshi/InfoItem/doneTxt");
         PrisonRoomRootSRct = root.At<ScrollView>($"{List}/prisonRoomRoot");
         PrisonRoomRootLygp = root.At<LayoutGroup>(Cells);
         PrisonRoomContainer = root.At(Cells);
