@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Cinnabar.Desktop.Hosting;
+using Cinnabar.Engine.Storage;
 
 namespace Cinnabar.Desktop;
 
@@ -68,8 +69,10 @@ internal static class Program
         catch (Exception cause) when (Launcher.IsExplained(cause))
         {
             // The console comes first, for the box waits for the player; a player who started the game from a menu sees only
-            // the box.
-            Console.Error.WriteLine(cause.Message);
+            // the box. Both speak the player's language; the log keeps the reason that the system gave.
+            var said = cause switch { StorageException storage => storage.Said, StartupException startup => startup.Said, _ => null };
+            var shown = said is null ? cause.Message : host.Texts.Word(said);
+            Console.Error.WriteLine(shown);
             if (folderIsOurs)
             {
                 log.Keep(cause.Message);
@@ -77,7 +80,7 @@ internal static class Program
 
             if (MayLackConsole())
             {
-                GlWindow.ShowError(cause.Message);
+                GlWindow.ShowError(shown);
             }
 
             return Launcher.Failure;

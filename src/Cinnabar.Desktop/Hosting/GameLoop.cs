@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Cinnabar.Content;
 using Cinnabar.Desktop.Rendering;
 using Cinnabar.Engine.Audio;
+using Cinnabar.Engine.Storage;
 using SDL;
 using static SDL.SDL3;
 
@@ -65,7 +66,7 @@ internal sealed unsafe class GameLoop : IDisposable
         world.Quit();
         if (!host.Preferences.Flush())
         {
-            throw new IOException("The game ended without being able to save.");
+            throw new StorageException("The game ended without being able to save.", new PlayerMessage("Store_EndedUnsaved"));
         }
     }
 
@@ -134,7 +135,7 @@ internal sealed unsafe class GameLoop : IDisposable
         frameStart = Stopwatch.GetTimestamp();
         while (host.Messages.TryDequeue(out var message))
         {
-            Notice.Show(message);
+            Notice.Show(host.Texts.Word(message), host.Texts.Get("Host_OK"));
         }
 
         world.Frame(Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds);

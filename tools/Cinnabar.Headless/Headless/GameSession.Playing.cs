@@ -108,7 +108,7 @@ public sealed partial class GameSession
     {
         if (!errors.IsEmpty)
         {
-            var lines = string.Join('\n', TakeErrors().Append(Host.Failure).Distinct());
+            var lines = string.Join('\n', TakeErrors().Append(Host.Failure is { } failure ? Texts.Word(failure) : null).Distinct());
             throw new SessionException($"Errors in the log at {World.Clock.Real:0.00} s, seed {options.Seed}:\n{lines}");
         }
     }
