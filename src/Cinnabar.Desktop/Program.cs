@@ -78,9 +78,15 @@ internal static class Program
                 log.Keep(cause.Message);
             }
 
+            else
+            {
+                // A second copy must leave the log of the copy that owns the folder alone.
+                log.Dispose();
+            }
+
             if (MayLackConsole())
             {
-                GlWindow.ShowError(shown);
+                Show(host, seed, shown);
             }
 
             return Launcher.Failure;
@@ -89,6 +95,23 @@ internal static class Program
         {
             Log.Error(cause);
             return Launcher.Failure;
+        }
+    }
+
+    /// <summary>
+    /// Shows why the game stops in a window of its own, where the player's language is lettered as everywhere in the game; the
+    /// system's box, which may lack the glyphs and sets the whole message on one line, only when there can be no such window.
+    /// </summary>
+    private static void Show(DesktopHost host, int seed, string message)
+    {
+        try
+        {
+            using var loop = new GameLoop(host, seed);
+            loop.Tell(message);
+        }
+        catch (StartupException)
+        {
+            GlWindow.ShowError(message);
         }
     }
 

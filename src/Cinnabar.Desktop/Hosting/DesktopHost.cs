@@ -41,6 +41,11 @@ internal sealed class DesktopHost : Host
 
     public bool IsEnding => quitRequested || Failure is not null;
 
+    public bool QuitRequested => quitRequested;
+
+    /// <summary>Forgets a request to quit: what ended the game has yet to be read.</summary>
+    public void StayOpen() => quitRequested = false;
+
     public void CatchUp() => frameTime = DateTime.UtcNow;
 
     public override void Tell(PlayerMessage message) => Messages.Enqueue(message);

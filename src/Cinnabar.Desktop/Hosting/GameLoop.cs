@@ -70,6 +70,27 @@ internal sealed unsafe class GameLoop : IDisposable
         }
     }
 
+    /// <summary>
+    /// Shows one message in the window, over nothing of the game's, until it is clicked away or the window is closed. The
+    /// store is never touched: it may be what could not be opened.
+    /// </summary>
+    public void Tell(string message)
+    {
+        host.StayOpen();
+        window.Show();
+        host.CatchUp();
+        Notice.Show(message, host.Texts.Get("Host_OK"), host.RequestQuit);
+        while (!host.QuitRequested)
+        {
+            HandleEvents();
+            if (!minimised)
+            {
+                PlayFrame();
+                Rest();
+            }
+        }
+    }
+
     public void Dispose()
     {
         speaker.Dispose();
