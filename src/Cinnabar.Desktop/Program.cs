@@ -70,7 +70,12 @@ internal static class Program
         {
             // The console comes first, for the box waits for the player; a player who started the game from a menu sees only
             // the box. Both speak the player's language; the log keeps the reason that the system gave.
-            var said = cause switch { StorageException storage => storage.Said, StartupException startup => startup.Said, _ => null };
+            var said = cause switch
+            {
+                StorageException storage => storage.Said,
+                StartupException startup => startup.Said,
+                _ => null,
+            };
             var shown = said is null ? cause.Message : host.Texts.Word(said);
             Console.Error.WriteLine(shown);
             if (folderIsOurs)

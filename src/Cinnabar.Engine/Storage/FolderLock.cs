@@ -29,12 +29,16 @@ internal static class FolderLock
         catch (IOException cause) when (IsHeldElsewhere(cause))
         {
             throw new StorageException(
-                $"Another copy of the game is already using the data folder \"{folder}\".", new PlayerMessage("Store_InUse"), cause);
+                $"Another copy of the game is already using the data folder \"{folder}\".",
+                new PlayerMessage("Store_InUse"),
+                cause);
         }
         catch (IOException cause)
         {
             throw new StorageException(
-                $"The lock file \"{path}\" cannot be used: {cause.Message}", new PlayerMessage("Store_LockUnusable", folder), cause);
+                $"The lock file \"{path}\" cannot be used: {cause.Message}",
+                new PlayerMessage("Store_LockUnusable", folder),
+                cause);
         }
     }
 

@@ -20,7 +20,9 @@ internal sealed class PreferenceFiles : IDisposable
         catch (Exception cause) when (IsFileFailure(cause))
         {
             throw new StorageException(
-                $"The data folder \"{folder}\" cannot be written: {cause.Message}", new PlayerMessage("Store_CannotWrite", folder), cause);
+                $"The data folder \"{folder}\" cannot be written: {cause.Message}",
+                new PlayerMessage("Store_CannotWrite", folder),
+                cause);
         }
 
         folderLock = FolderLock.Take(Path.Combine(folder, "lock"), folder);

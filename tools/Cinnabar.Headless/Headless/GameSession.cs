@@ -42,7 +42,7 @@ public sealed partial class GameSession : IDisposable
     /// <summary>What the host has told the player so far, as the player reads it.</summary>
     public IEnumerable<string> Messages => Host.Messages.Select(Texts.Word);
 
-    /// <summary>The texts of the session's language, as a host reads them: from the files, whatever the game has loaded.</summary>
+    /// <summary>The texts of the session's language, read from their files as a host reads them.</summary>
     public TextBook Texts => field ??= GameContent.TextsFor(options.Language);
 
     public World World { get; private set; } = null!;
