@@ -18,6 +18,13 @@ public static class GameContent
         return Path.Combine(folder, Directory.Exists(Path.Combine(folder, language)) ? language : "zh");
     }
 
+    /// <summary>
+    /// The texts of a language, read straight from the files that ship with the game, for a host that has something to say
+    /// before the game has loaded its own, or without a world at all.
+    /// </summary>
+    public static TextBook TextsFor(string language) =>
+        TextBook.Of(language, file => Catalog.Load<TextFile>(PathUtils.GetResourceResourcePath(eAssetType.Localization, file)));
+
     /// <summary>Starts the game in the current world. From here on the host only has to play frames.</summary>
     public static void Start() => SceneLoader.LoadNow(BootScene);
 

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Cinnabar.Desktop.Hosting;
+using Cinnabar.Engine.Storage;
 
 namespace Cinnabar.Desktop;
 
@@ -68,16 +69,29 @@ internal static class Program
         catch (Exception cause) when (Launcher.IsExplained(cause))
         {
             // The console comes first, for the box waits for the player; a player who started the game from a menu sees only
-            // the box.
-            Console.Error.WriteLine(cause.Message);
+            // the box. Both speak the player's language; the log keeps the reason that the system gave.
+            var said = cause switch
+            {
+                StorageException storage => storage.Said,
+                StartupException startup => startup.Said,
+                _ => null,
+            };
+            var shown = said is null ? cause.Message : host.Texts.Word(said);
+            Console.Error.WriteLine(shown);
             if (folderIsOurs)
             {
                 log.Keep(cause.Message);
             }
 
+            else
+            {
+                // A second copy must leave the log of the copy that owns the folder alone.
+                log.Dispose();
+            }
+
             if (MayLackConsole())
             {
-                GlWindow.ShowError(cause.Message);
+                Show(host, seed, shown);
             }
 
             return Launcher.Failure;
@@ -86,6 +100,23 @@ internal static class Program
         {
             Log.Error(cause);
             return Launcher.Failure;
+        }
+    }
+
+    /// <summary>
+    /// Shows why the game stops in a window of its own, where the player's language is lettered as everywhere in the game; the
+    /// system's box, which may lack the glyphs and sets the whole message on one line, only when there can be no such window.
+    /// </summary>
+    private static void Show(DesktopHost host, int seed, string message)
+    {
+        try
+        {
+            using var loop = new GameLoop(host, seed);
+            loop.Tell(message);
+        }
+        catch (StartupException)
+        {
+            GlWindow.ShowError(message);
         }
     }
 

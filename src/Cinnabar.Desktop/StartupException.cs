@@ -1,4 +1,10 @@
 namespace Cinnabar.Desktop;
 
-/// <summary>The game cannot start on this machine. The message is one line, fit to show the player.</summary>
-public sealed class StartupException(string message) : Exception(message);
+/// <summary>
+/// The game cannot start on this machine. <see cref="Said"/> is what the player is told; the message, the same in one line for
+/// the log, with whatever the system gave as its reason.
+/// </summary>
+public sealed class StartupException(PlayerMessage said, string? detail = null) : Exception(detail ?? said.ToString())
+{
+    public PlayerMessage Said { get; } = said;
+}

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using CFramework;
 using Cinnabar.Content;
 using SDL;
 
@@ -9,6 +10,7 @@ internal sealed class DesktopHost : Host
 {
     private DateTime frameTime = DateTime.UtcNow;
     private volatile bool quitRequested;
+    private TextBook? texts;
 
     [SetsRequiredMembers]
     public DesktopHost(string language, string? dataFolder, bool debug)
@@ -27,17 +29,28 @@ internal sealed class DesktopHost : Host
     /// <summary>How far the real clock has run ahead of <see cref="WallClock"/>.</summary>
     public TimeSpan SinceFrame => DateTime.UtcNow - frameTime;
 
-    public Queue<string> Messages { get; } = [];
+    public Queue<PlayerMessage> Messages { get; } = [];
 
-    public string? Failure { get; private set; }
+    public PlayerMessage? Failure { get; private set; }
+
+    /// <summary>
+    /// The player's texts, read by the host itself: it words messages that come before the game has loaded its texts, and
+    /// after it has failed to.
+    /// </summary>
+    public TextBook Texts => texts ??= GameContent.TextsFor(Language);
 
     public bool IsEnding => quitRequested || Failure is not null;
 
+    public bool QuitRequested => quitRequested;
+
+    /// <summary>Forgets a request to quit: what ended the game has yet to be read.</summary>
+    public void StayOpen() => quitRequested = false;
+
     public void CatchUp() => frameTime = DateTime.UtcNow;
 
-    public override void Tell(string message) => Messages.Enqueue(message);
+    public override void Tell(PlayerMessage message) => Messages.Enqueue(message);
 
-    public override void Fail(string message) => Failure ??= message;
+    public override void Fail(PlayerMessage message) => Failure ??= message;
 
     /// <remarks>Any thread may call this.</remarks>
     public override void RequestQuit() => quitRequested = true;
@@ -50,7 +63,13 @@ internal sealed class DesktopHost : Host
         }
         else if (!SDL3.SDL_OpenURL(address.AbsoluteUri))
         {
-            Tell($"No browser could be started for {address}");
+            Log.Warn($"No browser could be started for \"{address}\": {SDL3.SDL_GetError()}");
+
+            // Where the page can be found, said in words: a path of this machine means little to a player.
+            var said = new PlayerMessage("Host_NoBrowser");
+            Tell(IsShipped(address)
+                ? said.Then("Host_ShippedPage", Path.GetFileName(address.LocalPath))
+                : said.Then("Host_WebPage", address.AbsoluteUri));
         }
     }
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Cinnabar.Content;
 using Cinnabar.Desktop.Rendering;
 using Cinnabar.Engine.Audio;
+using Cinnabar.Engine.Storage;
 using SDL;
 using static SDL.SDL3;
 
@@ -65,7 +66,28 @@ internal sealed unsafe class GameLoop : IDisposable
         world.Quit();
         if (!host.Preferences.Flush())
         {
-            throw new IOException("The game ended without being able to save.");
+            throw new StorageException("The game ended without being able to save.", new PlayerMessage("Store_EndedUnsaved"));
+        }
+    }
+
+    /// <summary>
+    /// Shows one message in the window, over nothing of the game's, until it is clicked away or the window is closed. The
+    /// store is never touched: it may be what could not be opened.
+    /// </summary>
+    public void Tell(string message)
+    {
+        host.StayOpen();
+        window.Show();
+        host.CatchUp();
+        Notice.Show(message, host.Texts.Get("Host_OK"), host.RequestQuit);
+        while (!host.QuitRequested)
+        {
+            HandleEvents();
+            if (!minimised)
+            {
+                PlayFrame();
+                Rest();
+            }
         }
     }
 
@@ -134,7 +156,7 @@ internal sealed unsafe class GameLoop : IDisposable
         frameStart = Stopwatch.GetTimestamp();
         while (host.Messages.TryDequeue(out var message))
         {
-            Notice.Show(message);
+            Notice.Show(host.Texts.Word(message), host.Texts.Get("Host_OK"));
         }
 
         world.Frame(Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds);

@@ -23,7 +23,8 @@ public sealed unsafe partial class GlWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
         {
-            throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+            throw new StartupException(
+                new PlayerMessage("Host_NoDisplay"), $"There is no display to open a window on ({SDL_GetError()}).");
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -40,6 +41,7 @@ public sealed unsafe partial class GlWindow : IDisposable
         if (context is null)
         {
             throw new StartupException(
+                new PlayerMessage("Host_NoOpenGL"),
                 $"The game needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
         }
     }

@@ -12,7 +12,8 @@ internal static class Notice
 
     private static readonly Vector2 SheetSize = new(940, 620);
 
-    public static void Show(string message)
+    /// <param name="dismissed">Called once the player has clicked it away.</param>
+    public static void Show(string message, string ok, Action? dismissed = null)
     {
         var notice = new SceneObject("Notice") { KeptAcrossScenes = true, Layer = Layer.UI };
         notice.Add(new CanvasLayer { Order = Order });
@@ -22,8 +23,12 @@ internal static class Notice
         var text = new Label { Text = message, FontSize = 40, MinFontSize = 28, Color = Color.Hex(0x3A2416) };
         Put(notice, SheetSize - new Vector2(100, 230), 70, text);
         var button = Put(notice, new(320, 104), -210, new Image { Color = Color.Hex(0xC8402F), CornerRadius = 28 });
-        Put(button, new(320, 104), 0, new Label { Text = "OK", FontSize = 46, Font = FontRole.Bold });
-        button.Add<Button>().Clicked += notice.Destroy;
+        Put(button, new(320, 104), 0, new Label { Text = ok, FontSize = 46, Font = FontRole.Bold });
+        button.Add<Button>().Clicked += () =>
+        {
+            notice.Destroy();
+            dismissed?.Invoke();
+        };
         notice.Spawn();
     }
 

@@ -18,7 +18,8 @@ public sealed partial class FrameRenderer
         using var functions = GRGlInterface.CreateOpenGl(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         var context = GRContext.CreateGl(functions)
-            ?? throw new StartupException("The graphics driver cannot paint the interface.");
+            ?? throw new StartupException(
+                new PlayerMessage("Host_CannotPaint"), "The graphics driver cannot paint the interface.");
         context.SetResourceCacheLimit(SkiaCacheBytes);
         return context;
     }

@@ -9,11 +9,11 @@ public class HeadlessHost : Host
 
     public int FramesPerSecond { get; set; } = 60;
 
-    public List<string> Messages { get; } = [];
+    public List<PlayerMessage> Messages { get; } = [];
 
     public List<Uri> OpenedPages { get; } = [];
 
-    public string? Failure { get; private set; }
+    public PlayerMessage? Failure { get; private set; }
 
     public bool QuitRequested { get; private set; }
 
@@ -37,9 +37,9 @@ public class HeadlessHost : Host
     /// <summary>Moves the wall clock without playing any frames.</summary>
     public void SetWallClock(DateTime time) => wallClock = time;
 
-    public override void Tell(string message) => Messages.Add(message);
+    public override void Tell(PlayerMessage message) => Messages.Add(message);
 
-    public override void Fail(string message) => Failure = message;
+    public override void Fail(PlayerMessage message) => Failure = message;
 
     public override void RequestQuit() => QuitRequested = true;
 

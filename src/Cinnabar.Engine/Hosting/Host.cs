@@ -7,8 +7,11 @@ public abstract class Host : IDisposable
 {
     private Preferences? preferences;
 
-    /// <summary>The privacy policy and user agreement that lie beside the program.</summary>
-    public static Uri ShippedPage { get; } = new(Path.Combine(AppContext.BaseDirectory, "Pages", "policy.html"));
+    /// <summary>The privacy policy that lies beside the program.</summary>
+    public static Uri PrivacyPage { get; } = Shipped("privacy.html");
+
+    /// <summary>The user agreement that lies beside the program.</summary>
+    public static Uri AgreementPage { get; } = Shipped("agreement.html");
 
     /// <summary>Where saves, logs and downloads are kept.</summary>
     public required string DataFolder { get; init; }
@@ -33,13 +36,15 @@ public abstract class Host : IDisposable
 
     /// <summary>Only web pages and the shipped page are ever opened: any other address could start a program.</summary>
     public static bool MayOpen(Uri address) =>
-        address is { IsAbsoluteUri: true, Scheme: "http" or "https" } || address == ShippedPage;
+        address is { IsAbsoluteUri: true, Scheme: "http" or "https" } || IsShipped(address);
 
-    /// <summary>Shows the player a message outside the game's own interface.</summary>
-    public abstract void Tell(string message);
+    public static bool IsShipped(Uri address) => address == PrivacyPage || address == AgreementPage;
+
+    /// <summary>Shows the player a message outside the game's own interface, worded in the player's language.</summary>
+    public abstract void Tell(PlayerMessage message);
 
     /// <summary>The game cannot go on: the host shows the message and ends with a failure, saving nothing.</summary>
-    public abstract void Fail(string message);
+    public abstract void Fail(PlayerMessage message);
 
     /// <summary>Asks the host to quit in the ordinary way after this frame.</summary>
     public abstract void RequestQuit();
@@ -49,4 +54,6 @@ public abstract class Host : IDisposable
 
     /// <summary>Lets go of the data folder without writing anything more.</summary>
     public virtual void Dispose() => preferences?.Dispose();
+
+    private static Uri Shipped(string page) => new(Path.Combine(AppContext.BaseDirectory, "Pages", page));
 }

@@ -9,7 +9,9 @@ internal static class FolderLock
         if (Directory.Exists(path))
         {
             throw new StorageException(
-                $"The lock file \"{path}\" is a folder. Remove it, and the game will make a new lock.", new IOException(path));
+                $"The lock file \"{path}\" is a folder. Remove it, and the game will make a new lock.",
+                new PlayerMessage("Store_LockIsFolder", folder),
+                new IOException(path));
         }
 
         try
@@ -21,15 +23,22 @@ internal static class FolderLock
             throw new StorageException(
                 $"The lock file \"{path}\" may not be opened by this user: {cause.Message}"
                 + " Remove it, or start the game as its owner.",
+                new PlayerMessage("Store_LockUnusable", folder),
                 cause);
         }
         catch (IOException cause) when (IsHeldElsewhere(cause))
         {
-            throw new StorageException($"Another copy of the game is already using the data folder \"{folder}\".", cause);
+            throw new StorageException(
+                $"Another copy of the game is already using the data folder \"{folder}\".",
+                new PlayerMessage("Store_InUse"),
+                cause);
         }
         catch (IOException cause)
         {
-            throw new StorageException($"The lock file \"{path}\" cannot be used: {cause.Message}", cause);
+            throw new StorageException(
+                $"The lock file \"{path}\" cannot be used: {cause.Message}",
+                new PlayerMessage("Store_LockUnusable", folder),
+                cause);
         }
     }
 

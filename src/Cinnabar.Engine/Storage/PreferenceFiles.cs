@@ -19,7 +19,10 @@ internal sealed class PreferenceFiles : IDisposable
         }
         catch (Exception cause) when (IsFileFailure(cause))
         {
-            throw new StorageException($"The data folder \"{folder}\" cannot be written: {cause.Message}", cause);
+            throw new StorageException(
+                $"The data folder \"{folder}\" cannot be written: {cause.Message}",
+                new PlayerMessage("Store_CannotWrite", folder),
+                cause);
         }
 
         folderLock = FolderLock.Take(Path.Combine(folder, "lock"), folder);
@@ -61,7 +64,10 @@ internal sealed class PreferenceFiles : IDisposable
         }
         catch (Exception cause) when (IsFileFailure(cause))
         {
-            throw new StorageException($"The saved game \"{path}\" is damaged and cannot be set aside: {cause.Message}", cause);
+            throw new StorageException(
+                $"The saved game \"{path}\" is damaged and cannot be set aside: {cause.Message}",
+                new PlayerMessage("Store_CannotSetAside", Path.GetFileName(path)),
+                cause);
         }
     }
 

@@ -30,9 +30,7 @@ public sealed partial class Preferences
         }
 
         var restored = new Dictionary<string, string>(found);
-        ReportDamage(
-            "The saved game",
-            found == lastGood ? "The last good copy was loaded." : "An older copy that was set aside was loaded.");
+        ReportDamage(null, found == lastGood ? Outcome.LastGoodLoaded : Outcome.OlderLoaded);
         Change(() =>
         {
             entries.Clear();

@@ -71,9 +71,8 @@ public sealed partial class Preferences
         if (!failing)
         {
             failing = true;
-            var message = $"The game could not be saved, and will keep trying: {cause.Message}";
-            Log.Error(message);
-            World.CurrentOrNull?.Post(() => tell(message));
+            Log.Error($"The game could not be saved, and will keep trying: {cause.Message}");
+            World.CurrentOrNull?.Post(() => tell(new PlayerMessage("Store_Failing")));
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class Preferences : IDisposable
     public const string FileName = "preferences.json";
 
     private readonly PreferenceFiles files;
-    private readonly Action<string> tell;
+    private readonly Action<PlayerMessage> tell;
     private readonly Dictionary<string, string> entries;
     private readonly Dictionary<string, string> lastGood;
     private readonly Lock entriesGate = new();
@@ -24,7 +24,7 @@ public sealed partial class Preferences : IDisposable
 
     /// <param name="tell">Shows the player a message, on the main thread.</param>
     /// <exception cref="StorageException">The folder cannot be written, or another game is using it.</exception>
-    public Preferences(string folder, Action<string> tell)
+    public Preferences(string folder, Action<PlayerMessage> tell)
     {
         this.tell = tell;
         files = new PreferenceFiles(folder);
@@ -45,7 +45,7 @@ public sealed partial class Preferences : IDisposable
 
         if (stored is null && (StoredFile.IsThere(files.Current) || copy is not null || copyIsDamaged))
         {
-            ReportDamage("The saved game", recovered: copy is not null);
+            ReportDamage(null, copy is not null ? Outcome.LastGoodLoaded : Outcome.Afresh);
         }
     }
 
@@ -81,7 +81,7 @@ public sealed partial class Preferences : IDisposable
     public bool RestoreLastGood(string key)
     {
         var recovered = lastGood.Remove(key, out var older) && older != GetString(key);
-        ReportDamage($"Part of the saved game ({key})", recovered);
+        ReportDamage(key, recovered ? Outcome.LastGoodLoaded : Outcome.Afresh);
         if (recovered)
         {
             SetString(key, older!);
@@ -95,31 +95,32 @@ public sealed partial class Preferences : IDisposable
     }
 
     /// <summary>For an entry whose reader has put it right: sets the file aside as it was, and tells the player.</summary>
-    public void ReportMended() => ReportDamage("The saved game", "Its impossible values have been put right.");
+    public void ReportMended() => ReportDamage(null, Outcome.Mended);
 
     /// <summary>For an entry that does not belong in the save: sets the file aside as it was, and leaves the entry out.</summary>
     public void Drop(string key)
     {
-        ReportDamage($"Part of the saved game ({key})", "It is not the game's, and has been left out.");
+        ReportDamage(key, Outcome.LeftOut);
         Delete(key);
     }
 
-    private void ReportDamage(string subject, bool recovered) =>
-        ReportDamage(subject, recovered ? "The last good copy was loaded." : "There is no good copy, so it starts afresh.");
-
-    private void ReportDamage(string subject, string outcome)
+    /// <param name="part">The entry that was found damaged; null for the whole file.</param>
+    private void ReportDamage(string? part, Outcome outcome)
     {
-        string found;
+        string? kept;
         lock (fileGate)
         {
             fileIsGood = false;
-            found = StoredFile.IsThere(files.Current)
-                ? $"is damaged, and has been kept as \"{files.SetAside(files.Current)}\"" : "is missing";
+            kept = StoredFile.IsThere(files.Current) ? files.SetAside(files.Current) : null;
         }
 
-        var message = $"{subject} {found}. {outcome}";
-        Log.Warn(message);
-        tell(message);
+        var subject = part is null ? "The saved game" : $"Part of the saved game ({part})";
+        var found = kept is null ? "is missing" : $"is damaged, and has been kept as \"{kept}\"";
+        Log.Warn($"{subject} {found}. {outcome.Log}");
+        var message = kept is null
+            ? new PlayerMessage(part is null ? "Store_Missing" : "Store_PartLost")
+            : new PlayerMessage(part is null ? "Store_Damaged" : "Store_PartDamaged", Path.GetFileName(kept));
+        tell(message.Then(outcome.Key));
         Change(() => { });
     }
 }

@@ -1,4 +1,9 @@
 namespace Cinnabar.Engine.Storage;
 
-/// <summary>The data folder cannot be used. The message is one line, fit to show the player.</summary>
-public sealed class StorageException(string message, Exception cause) : Exception(message, cause);
+/// <summary>
+/// The data folder cannot be used. The message says so in one line for the log; <see cref="Said"/> is what the player is told.
+/// </summary>
+public sealed class StorageException(string message, PlayerMessage said, Exception? cause = null) : Exception(message, cause)
+{
+    public PlayerMessage Said { get; } = said;
+}

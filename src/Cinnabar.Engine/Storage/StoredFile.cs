@@ -53,7 +53,10 @@ internal static class StoredFile
         }
         catch (Exception cause) when (PreferenceFiles.IsFileFailure(cause))
         {
-            throw new StorageException($"The saved game \"{path}\" cannot be read: {cause.Message}", cause);
+            throw new StorageException(
+                $"The saved game \"{path}\" cannot be read: {cause.Message}",
+                new PlayerMessage("Store_CannotRead", Path.GetFileName(path)),
+                cause);
         }
     }
 

@@ -13,8 +13,9 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--frobnicate", "--frobnicate", false)]
     [InlineData("--lang xx", "Unknown language", false)]
     [InlineData("--seed many", "seed must be a whole number", false)]
-    [InlineData("--data-dir file/below", "cannot be written", false)]
+    [InlineData("--data-dir file/below", "cannot write", false)]
     [InlineData("--data-dir taken", "already using", false)]
+    [InlineData("--lang de --data-dir taken", "benutzt bereits seinen Datenordner", false)]
     [InlineData("--data-dir free", "no display", true)]
     public void WhatKeepsTheGameFromStartingIsSaidInOneLine(string arguments, string expected, bool logged)
     {

@@ -25,7 +25,7 @@ public sealed class OddFileTests : EngineTest
         Assert.Equal(saveIsLost ? "1" : "2", Host.Preferences.GetString("coins"));
         if (saveIsLost)
         {
-            Assert.Contains("last good copy was loaded", Assert.Single(Host.Messages), StringComparison.Ordinal);
+            Assert.Equal("Store_LastGoodLoaded", Assert.Single(Host.Messages).Keys.Last());
         }
 
         for (var value = 3; value < 5; value++)
@@ -39,9 +39,9 @@ public sealed class OddFileTests : EngineTest
     }
 
     [Theory]
-    [InlineData("folder", "is a folder")]
-    [InlineData("held", "Another copy")]
-    public void ALockThatCannotBeTakenSaysWhy(string what, string expected)
+    [InlineData("folder", "is a folder", "Store_LockIsFolder")]
+    [InlineData("held", "Another copy", "Store_InUse")]
+    public void ALockThatCannotBeTakenSaysWhy(string what, string expected, string said)
     {
         var lockPath = Path.Combine(Host.DataFolder, "lock");
         using var other = what == "held" ? new Preferences(Host.DataFolder, Host.Tell) : null;
@@ -52,6 +52,7 @@ public sealed class OddFileTests : EngineTest
 
         var refusal = Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell));
         Assert.Contains(expected, refusal.Message, StringComparison.Ordinal);
+        Assert.Equal([said], refusal.Said.Keys);
     }
 
     private void Place(string odd)

@@ -19,7 +19,7 @@ public sealed class PreferencesTests : EngineTest
         File.WriteAllText(SaveFile, damage);
 
         Assert.Equal("1", Host.Preferences.GetString("coins"));
-        Assert.Contains("last good copy was loaded", Assert.Single(Host.Messages), StringComparison.Ordinal);
+        Assert.Equal(["Store_Damaged", "Store_LastGoodLoaded"], Assert.Single(Host.Messages).Keys);
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(Host.DataFolder, "*damaged*"))));
 
         Host.Preferences.Flush();
@@ -46,7 +46,7 @@ public sealed class PreferencesTests : EngineTest
         Assert.False(Host.Preferences.Flush());
         Host.Step();
         ExpectError("could not be saved");
-        Assert.Single(Host.Messages);
+        Assert.Equal(["Store_Failing"], Assert.Single(Host.Messages).Keys);
         Assert.Contains("\"1\"", File.ReadAllText(SaveFile), StringComparison.Ordinal);
 
         blocker.Delete();
@@ -58,13 +58,14 @@ public sealed class PreferencesTests : EngineTest
     public void ASecondGameIsKeptOutOfTheFolder()
     {
         Host.Preferences.Flush();
-        Assert.Contains("Another copy",
-            Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell)).Message, StringComparison.Ordinal);
+        var refusal = Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell));
+        Assert.Contains("Another copy", refusal.Message, StringComparison.Ordinal);
+        Assert.Equal(["Store_InUse"], refusal.Said.Keys);
     }
 
     [Theory]
-    [InlineData("good", "last good copy was loaded")]
-    [InlineData("damaged-1", "older copy that was set aside was loaded")]
+    [InlineData("good", "Store_LastGoodLoaded")]
+    [InlineData("damaged-1", "Store_OlderLoaded")]
     public void AnEntryThatIsGoneComesBackFromTheCopyThatHoldsIt(string copy, string expected)
     {
         Save("5", "5");
@@ -73,7 +74,7 @@ public sealed class PreferencesTests : EngineTest
 
         Assert.True(Host.Preferences.Recover("coins", value => value.Length > 0));
         Assert.Equal(("7", false), (Host.Preferences.GetString("coins"), Host.Preferences.Has("gems")));
-        Assert.Contains(expected, Assert.Single(Host.Messages), StringComparison.Ordinal);
+        Assert.Equal(expected, Assert.Single(Host.Messages).Keys.Last());
         Assert.False(Host.Preferences.Recover("coins", value => value.Length > 0));
     }
 

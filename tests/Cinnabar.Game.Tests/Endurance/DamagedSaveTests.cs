@@ -169,7 +169,7 @@ public sealed class DamagedSaveTests : IDisposable
         game.Run(5);
         game.Host.Preferences.Flush();
 
-        Assert.Contains(expectedMessage, Assert.Single(game.Host.Messages), StringComparison.Ordinal);
+        Assert.Contains(expectedMessage, Assert.Single(game.Messages), StringComparison.Ordinal);
         Assert.Equal(Gems, DataStatic.player.info.gem);
         Assert.InRange(DataStatic.player.GetOfficialRank(), Rank, 9);
         Assert.Contains(damaged, Directory.GetFiles(game.DataFolder, "*.damaged-*").Select(File.ReadAllBytes));

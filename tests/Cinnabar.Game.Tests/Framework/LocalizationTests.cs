@@ -34,6 +34,24 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(LogLevel.Error, Assert.Single(log).Level);
     }
 
+    [Theory]
+    [InlineData("de", "Kaputt: a.json. Fresh start.", 1)]
+    [InlineData("ja", "壊れた：a.json。最初から。", 0)]
+    public void AHostMessageIsWordedSentenceBySentenceFallingBackOnEnglish(string language, string expected, int warnings)
+    {
+        Dictionary<string, string> files = new()
+        {
+            ["en"] = "Broken=Broken: {0}.\nAfresh=Fresh start.\n",
+            ["de"] = "Broken=Kaputt: {0}.\n",
+            ["ja"] = "Broken=壊れた：{0}。\nAfresh=最初から。\n",
+        };
+        var texts = TextBook.Of(language, file => files.TryGetValue(file, out var text) ? new TextFile(text) : null);
+
+        Assert.Equal(expected, texts.Word(new PlayerMessage("Broken", "a.json").Then("Afresh")));
+        var fallbacks = log.Where(entry => entry.Message.Contains("\"Afresh\"", StringComparison.Ordinal));
+        Assert.Equal(warnings, fallbacks.Count(entry => entry.Level == LogLevel.Warning));
+    }
+
     private void Record(LogLevel level, string message) => log.Add((level, message));
 
     /// <summary>Holds the text files of a few languages and nothing else.</summary>

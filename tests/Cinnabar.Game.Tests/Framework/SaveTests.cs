@@ -40,7 +40,7 @@ public sealed class SaveTests : FrameworkTest
         Game.Restart(killed: true);
 
         Assert.Equal(777, DataStatic.player.GetCurrentCityCoin());
-        Assert.Contains("last good copy was loaded", Assert.Single(Game.Host.Messages), StringComparison.Ordinal);
+        Assert.Contains("last good copy was loaded", Assert.Single(Game.Messages), StringComparison.Ordinal);
         Assert.Single(Directory.GetFiles(Game.DataFolder, "*.damaged-*"));
     }
 

@@ -43,8 +43,8 @@ public sealed class SettingsTests : HudTest
         Tap(settings.UserBtn);
         Tap(Open<PrivacyPanel>(settings.PrivacyBtn).m_panel.PrivacyFullBtn);
 
-        Assert.Equal([isOpened ? new Uri(address) : Host.ShippedPage, Host.ShippedPage], Session.Host.OpenedPages);
-        Assert.True(File.Exists(Host.ShippedPage.LocalPath));
+        Assert.Equal([isOpened ? new Uri(address) : Host.AgreementPage, Host.PrivacyPage], Session.Host.OpenedPages);
+        Assert.All(Session.Host.OpenedPages.Where(Host.IsShipped), page => Assert.True(File.Exists(page.LocalPath)));
     }
 
     [Fact]

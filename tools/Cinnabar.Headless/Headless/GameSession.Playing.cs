@@ -108,7 +108,8 @@ public sealed partial class GameSession
     {
         if (!errors.IsEmpty)
         {
-            var lines = string.Join('\n', TakeErrors().Append(Host.Failure).Distinct());
+            var failure = Host.Failure is { } said ? Texts.Word(said) : null;
+            var lines = string.Join('\n', TakeErrors().Append(failure).Distinct());
             throw new SessionException($"Errors in the log at {World.Clock.Real:0.00} s, seed {options.Seed}:\n{lines}");
         }
     }

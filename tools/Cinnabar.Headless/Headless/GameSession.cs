@@ -39,6 +39,12 @@ public sealed partial class GameSession : IDisposable
 
     public HeadlessHost Host { get; private set; } = null!;
 
+    /// <summary>What the host has told the player so far, as the player reads it.</summary>
+    public IEnumerable<string> Messages => Host.Messages.Select(Texts.Word);
+
+    /// <summary>The texts of the session's language, read from their files as a host reads them.</summary>
+    public TextBook Texts => field ??= GameContent.TextsFor(options.Language);
+
     public World World { get; private set; } = null!;
 
     /// <summary>A game with its managers and models, but no scene: the quickest start.</summary>
@@ -125,7 +131,7 @@ public sealed partial class GameSession : IDisposable
         RunUntil(() => DataStatic.player is not null || Host.Failure is not null, LongestBoot);
         if (Host.Failure is { } failure)
         {
-            throw new SessionException(failure);
+            throw new SessionException(Texts.Word(failure));
         }
     }
 

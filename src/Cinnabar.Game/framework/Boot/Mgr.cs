@@ -97,7 +97,7 @@ public sealed class Mgr
         var text = $"{manager.GetType().FullName} Init cost too much time!(5s)";
         Log.Error(text);
         SupportBehavior.RemoveUpdateAction(InitUpdate);
-        World.Current.Host.Fail((manager as StaticProtoDataManager)?.Problem ?? $"The game cannot start: {text}");
+        World.Current.Host.Fail((manager as StaticProtoDataManager)?.Problem ?? new PlayerMessage("Host_Stalled"));
         throw new TimeoutException(text);
     }
 }

@@ -79,8 +79,8 @@ public sealed class S0 : Component
         }
         catch (Exception cause)
         {
-            World.Current.Host.Fail(
-                $"The game cannot start with the data file \"{StaticProtoDataManager.PROTO_PATH}\": {cause.Message}");
+            Log.Warn($"The game cannot start with the data file \"{StaticProtoDataManager.PROTO_PATH}\": {cause.Message}");
+            World.Current.Host.Fail(StaticProtoDataManager.ForTablesFile("Host_TablesRejected"));
             throw;
         }
     }

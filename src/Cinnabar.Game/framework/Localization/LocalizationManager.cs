@@ -32,14 +32,16 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
 
     public readonly eUIType uiType = uiType;
 
-    private readonly Dictionary<string, string> languageDic = [];
-    private readonly Dictionary<string, string> sourceDic = [];
-    private readonly HashSet<string> unknownKeys = [];
+    private TextBook texts = new("", "", _ => null);
 
     /// <summary>The code of the file that was loaded, such as "de"; empty until then.</summary>
-    public string Language { get; private set; } = "";
+    public string Language => texts.Language;
 
     public static string GetFileByLang(eLanguage language) => languageFileDic.GetValueOrDefault(language, "");
+
+    /// <summary>The language whose file has this code; null when the game has none.</summary>
+    public static eLanguage? LanguageOf(string code) =>
+        languageFileDic.FirstOrDefault(pair => pair.Value == code) is { Value: not null } found ? found.Key : null;
 
     /// <summary>
     /// The language that a language's texts are translated from: Traditional Chinese from the Chinese that the game is
@@ -51,20 +53,7 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
         _ => eLanguage.English,
     };
 
-    public string GetStr(string k)
-    {
-        if (languageDic.TryGetValue(k, out var text) || sourceDic.TryGetValue(k, out text))
-        {
-            return text;
-        }
-
-        if (unknownKeys.Add(k))
-        {
-            Log.Error($"There is no text for the key \"{k}\" in any language.");
-        }
-
-        return "";
-    }
+    public string GetStr(string k) => texts.Get(k);
 
     /// <summary>The language itself when it has a file, or else the next in its chain of fallbacks.</summary>
     public eLanguage GetFinalLang(eLanguage language) =>
@@ -72,30 +61,10 @@ public sealed partial class LocalizationManager(IAssetManager assetMgr, eUIType 
         : defaultLanguages.TryGetValue(language, out var next) ? GetFinalLang(next)
         : finalDefaultLange;
 
-    public void InitDic(eLanguage language)
-    {
-        string file = GetFileByLang(language), source = GetFileByLang(SourceOf(language));
-        Language = file;
-        var texts = TextTable.Read(Load(file));
-        texts.Texts.ToList().ForEach(pair => languageDic.TryAdd(pair.Key, pair.Value));
-        TextTable.Read(Load(source)).Texts.ToList().ForEach(pair => sourceDic.TryAdd(pair.Key, pair.Value));
-        foreach (var (line, key, fault) in texts.Faults)
-        {
-            string shown = languageDic.ContainsKey(key) ? "an earlier line is kept" : $"the {source} text is shown";
-            Log.Warn($"{file}.txt:{line}: key \"{key}\": {fault}; {shown}.");
-        }
+    public void InitDic(eLanguage language) =>
+        texts = new TextBook(GetFileByLang(language), GetFileByLang(SourceOf(language)), Load);
 
-        foreach (var key in sourceDic.Keys.Except(languageDic.Keys).Except(texts.Faults.Select(fault => fault.Key)))
-        {
-            Log.Warn($"{file}.txt: key \"{key}\": there is no such line; the {source} text is shown.");
-        }
-    }
-
-    public void Init()
-    {
-        var code = World.Current.Host.Language;
-        InitDic(GetFinalLang(languageFileDic.FirstOrDefault(pair => pair.Value == code).Key));
-    }
+    public void Init() => InitDic(GetFinalLang(LanguageOf(World.Current.Host.Language) ?? eLanguage.Other));
 
     public bool IsInited() => assetMgr.IsInited();
 

@@ -12,8 +12,8 @@ public sealed class StaticProtoDataManager : IProtoManager
     private DataSources? m_data;
     private EmfData? emf_data;
 
-    /// <summary>Why the tables could not be loaded, in words for the player; null while nothing has gone wrong.</summary>
-    public string? Problem { get; private set; }
+    /// <summary>Why the tables could not be loaded, for the player; null while nothing has gone wrong.</summary>
+    public PlayerMessage? Problem { get; private set; }
 
     public EmfData? GetEmfData() => emf_data;
 
@@ -55,14 +55,18 @@ public sealed class StaticProtoDataManager : IProtoManager
         }
         catch (Exception cause)
         {
-            var reason = IOHelper.IsFileFailure(cause) ? cause.Message : "It is damaged.";
-            Problem = $"The game's data file \"{PROTO_PATH}\" cannot be read. {reason}";
-            Log.Info(cause.Message);
+            Log.Info($"The game's data file \"{PROTO_PATH}\" cannot be read: {cause.Message}");
+            Problem = ForTablesFile("Host_TablesDamaged");
 
             // Waiting would change nothing: the host says so now, and nothing is saved.
             World.Current.Host.Fail(Problem);
         }
     }
+
+    /// <summary>What to tell the player of the table file, and how to mend it: the data folder's copy can simply go.</summary>
+    public static PlayerMessage ForTablesFile(string key) =>
+        new PlayerMessage(key, Path.GetFileName(PROTO_PATH))
+            .Then(PROTO_PATH == PathUtils.DataFolder + AssetConst.PROTO_FILE_PATH ? "Host_TablesInDataFolder" : "Host_Reinstall");
 
     private async Routine LoadAuxiliary()
     {

@@ -4,11 +4,12 @@ namespace Cinnabar.Game.Publisher;
 public static class LegalPages
 {
     /// <param name="setting">A web address. Without a usable one, the page that ships with the game is opened.</param>
-    public static void Open(string setting)
+    /// <param name="shipped">The page of the same name that ships with the game.</param>
+    public static void Open(string setting, Uri shipped)
     {
         if (!Uri.TryCreate(setting, UriKind.Absolute, out var address) || !Host.MayOpen(address))
         {
-            address = Host.ShippedPage;
+            address = shipped;
             if (setting.Length > 0)
             {
                 Log.Warn($"\"{setting}\" in {GameSettings.FileName} is not a web address, so the game's own page is opened.");

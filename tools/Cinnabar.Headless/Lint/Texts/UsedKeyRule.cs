@@ -26,6 +26,6 @@ public sealed partial class UsedKeyRule : LintRule
     }
 
     /// <summary>A text that is looked up on the spot, or that is shaped like a key.</summary>
-    [GeneratedRegex("""GetStr\("(?<key>\w+)"|"(?<key>([A-Z]\w*Panel|Common|Game|GameTip)_\w+)(?=")""")]
+    [GeneratedRegex("""GetStr\("(?<key>\w+)"|"(?<key>([A-Z]\w*Panel|Common|Game|GameTip|Store|Host)_\w+)(?=")""")]
     private static partial Regex Lookup();
 }
