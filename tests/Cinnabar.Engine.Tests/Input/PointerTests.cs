@@ -63,6 +63,25 @@ public sealed class PointerTests : CanvasTest
         Assert.Single(heard);
     }
 
+    // A button whose meaning changes under a held finger lets that press go without a click; the next press clicks again, and a
+    // withdrawal with no press under way withdraws nothing.
+    [Fact]
+    public void APressWithdrawnBeforeItsReleaseEndsWithoutAClick()
+    {
+        var button = Tile(Root).Add<Button>();
+        button.Clicked += () => heard.Add("clicked");
+
+        Play((InputKind.Press, 0, 0));
+        button.WithdrawPress();
+        Play((InputKind.Release, 0, 0));
+        Assert.Empty(heard);
+
+        button.WithdrawPress();
+        Click();
+        Click();
+        Assert.Equal(["clicked", "clicked"], heard);
+    }
+
     [Fact]
     public void TheSceneGetsTapsSwipesAndWholePinches()
     {

@@ -47,6 +47,44 @@ public sealed class HearingTests : CityTest
         Assert.Equal("butcher_qiu", Prison.GetAllPrisoners()[0].meshName);
     }
 
+    // The last bed is promised to the convict still on his way from the bench, and a guard bars it meanwhile: the first tap on
+    // "Hear case" says why, by offering to free beds, rather than sending the guard off to come straight back.
+    [Fact]
+    public void TheFirstTapOnHearCaseWhileTheLastBedIsPromisedOffersToFreeBeds()
+    {
+        while (Player.GetCanAddPrisonerNum() > 1)
+        {
+            Jail();
+        }
+
+        var view = Session.Hear(Case()).m_panel;
+        Judge(view, view.ResultABtn);
+        Session.ClickWhenShown(view.sucCloseBtn);
+        var hint = Mgr.uiMgr.Get<MainPanel>()!.m_panel.CourtHintBtn;
+        Session.RunUntil(() => GameSession.CanClick(hint.Owner), 30);
+        Assert.Equal((true, 1), (Courthouse.IsSoldierShowingFull(), Courthouse.readyToPrisonNum));
+
+        Session.Click(hint);
+        Session.RunUntilOpen<BonusPanel>(1);
+    }
+
+    // From the tap on "Open court" to the hearing the camera flies for a second, and "Hear case" must be gone all that while.
+    [Fact]
+    public void HearCaseIsNeverOfferedWhileTheCourtCannotTakeTheCase()
+    {
+        Session.Summon(Case());
+        var hint = Mgr.uiMgr.Get<MainPanel>()!.m_panel.CourtHintBtn;
+        Session.ClickWhenShown(hint);
+        Session.Click(Session.RunUntilOpen<CourtTimesPanel>(1).m_panel.ConfirmBtn);
+
+        while (Mgr.uiMgr.Get<CourtPanel>() is null)
+        {
+            Assert.False(Courthouse.IsCourtCanClick());
+            Assert.False(hint.Owner.IsActive);
+            Session.Step();
+        }
+    }
+
     [Fact]
     public void ThreeRetriesAreFreeAndEachQuashesTheArrests()
     {

@@ -98,11 +98,14 @@ public sealed class OverlayTests : CityTest
         CamFollowTutorial Follow() => new(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset);
     }
 
-    // The line comes while the player still holds the speed button: letting go is no tap on it, even on its first letters.
+    // The line comes while the player still holds the speed button, or a finger that missed it: letting go is no tap on the
+    // line, even on its first letters. The button is gone before the line comes, and a finger above it is on the bare screen.
     [Theory]
-    [InlineData(0.1)]
-    [InlineData(3)]
-    public void ReleasingTheSpeedButtonLeavesALineThatCameDuringTheHold(double heldAfterLine)
+    [InlineData(0, 0.1)]
+    [InlineData(0, 3)]
+    [InlineData(200, 0.1)]
+    [InlineData(200, 3)]
+    public void LettingGoLeavesALineThatCameDuringThePress(float aboveTheButton, double heldAfterLine)
     {
         var text = overlay.m_panel.NoticeTxt;
         var runner = SceneObject.Create("Runner");
@@ -112,22 +115,50 @@ public sealed class OverlayTests : CityTest
             new ShowInfoTutorial("A line long enough to be typing still;A second page", overlay));
         var speedButton = overlay.m_panel.SpeedBtn.Owner;
         Session.RunUntilShown(overlay.m_panel.SpeedBtn);
-        var place = GameSession.PlaceOf(speedButton);
+        var place = GameSession.PlaceOf(speedButton) + new Vector2(0, aboveTheButton);
 
         Session.Press(place);
-        Assert.Equal(MainPanelSpeedBtnEvent.HeldTimeScale, Time.Scale);
+        Assert.Equal(aboveTheButton == 0 ? MainPanelSpeedBtnEvent.HeldTimeScale : 1, Time.Scale);
         runner.Position += new Vector3(6, 0, 0);
         Session.RunUntil(() => overlay.currentTutorial is ShowInfoTutorial, 1);
         Session.Run(heldAfterLine);
         var shown = (text.Text, overlay.isShowTxtTween);
         Session.Release(place);
-        Session.Run(0.05);
 
         Assert.False(speedButton.IsActive);
         Assert.Equal((1, shown), (overlay.index, (text.Text, overlay.isShowTxtTween)));
         Session.ClickAt(place);
         Session.ClickAt(place);
         Assert.Equal("A second page", text.Text);
+    }
+
+    // The finger goes down while the page still types and comes up once it is whole, a frame or a second later: the page stays,
+    // whole, and only the next tap turns it.
+    [Theory]
+    [InlineData(0.02)]
+    [InlineData(1)]
+    public void APressOnAPageThatFinishesTypingBeforeTheReleaseOnlyCompletesIt(double heldAfterTyping)
+    {
+        var text = overlay.m_panel.NoticeTxt;
+        Play(new ShowInfoTutorial("Your predecessor pawned the doors;Buy them back", overlay));
+        Session.Run(0.5);
+        Assert.True(overlay.isShowTxtTween);
+
+        Session.Press(default);
+        Session.RunUntil(() => !overlay.isShowTxtTween, 2);
+        Session.Run(heldAfterTyping);
+        Session.Release(default);
+        Assert.Equal(("Your predecessor pawned the doors", int.MaxValue), (text.Text, text.VisibleCharacters));
+
+        Session.ClickAt(default);
+        Assert.Equal(("Buy them back", true), (text.Text, overlay.isShowTxtTween));
+        Session.Press(default);
+        Session.RunUntil(() => !overlay.isShowTxtTween, 2);
+        Session.Release(default);
+        Assert.Same(overlay, TutorialFollower.Overlay);
+        Assert.Equal("Buy them back", text.Text);
+        Session.ClickAt(default);
+        Assert.Null(TutorialFollower.Overlay);
     }
 
     /// <summary>How far the picture of the hand may reach over a word: the tip of its finger, and no more.</summary>

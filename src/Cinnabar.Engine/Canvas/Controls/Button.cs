@@ -8,6 +8,8 @@ public class Button : Control, IPressReceiver, IClickReceiver
     private const float RiseSeconds = 0.12f;
 
     private bool isDown;
+    private bool isHeld;
+    private bool isWithdrawn;
     private float releasedAt = float.NegativeInfinity;
 
     /// <summary>Every listener runs, in the order of adding, even when an earlier one closes the panel or fails.</summary>
@@ -27,10 +29,17 @@ public class Button : Control, IPressReceiver, IClickReceiver
 
     public void ClearListeners() => Clicked = null;
 
-    public virtual void WhenPressed(PointerEvent pointer) => isDown = IsUsable;
+    /// <summary>
+    /// What a click here would do has just changed, as when a talk box turns its page: the press under way, if any, ends
+    /// without a click, for nobody should answer what came after his finger went down.
+    /// </summary>
+    public void WithdrawPress() => isWithdrawn |= isHeld;
+
+    public virtual void WhenPressed(PointerEvent pointer) => (isDown, isHeld, isWithdrawn) = (IsUsable, true, false);
 
     public virtual void WhenReleased(PointerEvent pointer)
     {
+        isHeld = false;
         if (isDown)
         {
             isDown = false;
@@ -40,6 +49,12 @@ public class Button : Control, IPressReceiver, IClickReceiver
 
     public virtual void WhenClicked(PointerEvent pointer)
     {
+        if (isWithdrawn)
+        {
+            isWithdrawn = false;
+            return;
+        }
+
         if (IsUsable)
         {
             Click();

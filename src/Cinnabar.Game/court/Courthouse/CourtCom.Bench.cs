@@ -6,8 +6,11 @@ public sealed partial class CourtCom
 {
     private const float InPlaceRadius = 1;
 
-    private bool IsAtCapacity =>
-        Player.GetCurrentPrisonerAndQueueNum() + readyToPrisonNum >= Player.GetCurrentCityUnLockedBed() || IsTodayCaseFull();
+    private bool IsAtCapacity => IsPrisonFull || IsTodayCaseFull();
+
+    /// <summary>No bed is left once those sentenced and still on their way from the bench have taken theirs.</summary>
+    private bool IsPrisonFull =>
+        Player.GetCurrentPrisonerAndQueueNum() + readyToPrisonNum >= Player.GetCurrentCityUnLockedBed();
 
     public Vector3 GetStandPos() => standingPos.Position;
 

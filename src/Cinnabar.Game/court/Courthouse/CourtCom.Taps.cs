@@ -53,9 +53,11 @@ public sealed partial class CourtCom
         }
     }
 
+    // The guard stands there for the same reckoning that sent him, convicts on their way included; one that counted only the
+    // prison would send him off for nothing, and he would be back before the player saw why.
     private void AskBlockingGuard()
     {
-        if (Player.IsCurrentCityPrisonFull())
+        if (IsPrisonFull)
         {
             OfferRelease();
         }

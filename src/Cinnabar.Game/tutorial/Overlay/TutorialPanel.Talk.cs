@@ -17,29 +17,45 @@ public sealed partial class TutorialPanel
     /// <summary>Types a text out.</summary>
     public void ShowInfoTxt(string txt)
     {
-        isShowTxtTween = true;
+        MeanAnew(typing: true);
         MoveHoleTo(Vector3.Zero);
         m_panel.NoticeTxt.StopTweens();
-        m_panel.NoticeTxt.TypeOut(txt, preWordSec * ColorTags().Replace(txt, "").Length).Then(() => isShowTxtTween = false);
+        m_panel.NoticeTxt.TypeOut(txt, preWordSec * ColorTags().Replace(txt, "").Length).Then(() => MeanAnew(typing: false));
     }
 
     public void ShowInfoTxtDirect(string txt)
     {
         m_panel.NoticeTxt.StopTweens();
-        isShowTxtTween = false;
         m_panel.NoticeTxt.Text = txt;
         m_panel.NoticeTxt.VisibleCharacters = int.MaxValue;
+        MeanAnew(typing: false);
     }
 
-    public void AddTapContinueCb(Action action) => m_panel.SkipBtn.Clicked += action;
+    public void AddTapContinueCb(Action action)
+    {
+        m_panel.SkipBtn.Clicked += action;
+        m_panel.SkipBtn.WithdrawPress();
+    }
 
-    public void RemoveTapContinueCb(Action action) => m_panel.SkipBtn.Clicked -= action;
+    public void RemoveTapContinueCb(Action action)
+    {
+        m_panel.SkipBtn.Clicked -= action;
+        m_panel.SkipBtn.WithdrawPress();
+    }
 
     /// <summary>While it is off, the pointer meets the mask instead, which may pass it on.</summary>
     public void EnableTapContinue(bool enable)
     {
         m_panel.SkipBtn.Interactable = enable;
         m_panel.SkipBtn.Face!.CatchesPointer = enable;
+    }
+
+    // A tap answers what the box showed when the finger went down. A press made before a line came, or while it was still
+    // typing, is let go without a tap once the line has come or is whole: the player has not yet seen what he would dismiss.
+    private void MeanAnew(bool typing)
+    {
+        isShowTxtTween = typing;
+        m_panel.SkipBtn.WithdrawPress();
     }
 
     [GeneratedRegex("</color>|<color=(red|blue|#E74822|#D4B65D|#8C8C8C|#FFE74C|#E73838)>")]

@@ -123,6 +123,8 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
 
     private void OnUpdate()
     {
+        // Every frame: a hint left up for half a second after the court has stopped taking cases invites a tap that does nothing.
+        RefreshCourtHint();
         if (!Cadence.IsDue(ref lastStepSecCheckTime, RefreshGap))
         {
             return;
@@ -135,7 +137,6 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         RefreshBonus();
         RefreshOfficalRedDot();
         RefreshShopRedDot();
-        RefreshCourtHint();
         RefreshZoneTip();
     }
 }

@@ -1,3 +1,4 @@
+using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
@@ -41,6 +42,24 @@ public sealed class AutopsyTests : MiniGameTest
         Assert.Single(view.modelRoot.Children);
         Session.PlayMiniGame();
         Assert.Equal(1, Finishes);
+    }
+
+    // The finger goes down on a remark that is typing and comes up once it is whole: the remark stays for the next tap.
+    [Fact]
+    public void APressOnARemarkThatFinishesTypingBeforeTheReleaseLeavesItOnShow()
+    {
+        var autopsy = Open<AutopsyGamePanel>(panel => panel.SetItem(1));
+        var view = autopsy.m_panel;
+        Session.Click(autopsy.items[0]);
+        var place = GameSession.PlaceOf(view.playTxt.Owner);
+
+        Session.Press(place);
+        Session.RunUntil(() => view.playTxt.VisibleCharacters == int.MaxValue, 10);
+        Session.Release(place);
+        Assert.Equal((true, autopsy.asides[0]), (view.playTxt.Owner.IsActive, view.playTxt.Text));
+
+        Session.ClickAt(place);
+        Assert.False(view.playTxt.Owner.IsActive);
     }
 
     [Fact]

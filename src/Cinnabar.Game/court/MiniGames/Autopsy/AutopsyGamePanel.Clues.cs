@@ -47,7 +47,12 @@ public sealed partial class AutopsyGamePanel
             (toNext, isPlayTxt, curStr) = (true, true, clue.str);
             SetShown(false, m_panel.showTxt);
             SetShown(true, m_panel.playTxt, m_panel.NextBtn);
-            Type(curStr).Then(() => isPlayTxt = false);
+            Type(curStr).Then(() =>
+            {
+                // A tap that began on the remark as it typed has nothing left to complete, and must not move on unread.
+                isPlayTxt = false;
+                m_panel.FullBtn.WithdrawPress();
+            });
         }
 
         RefreshCount();
