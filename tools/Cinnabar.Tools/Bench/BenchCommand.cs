@@ -17,14 +17,22 @@ internal static class BenchCommand
     private const int LoadingFrames = 240;
     private const int SurveySteps = 6;
 
-    /// <summary>Seconds the added crowd walks before its frames are timed.</summary>
+    /// <summary>Seconds over which the added crowd is sent down the street, one passer-by after another.</summary>
     /// <remarks>
-    /// The crowd is born on one spot in one frame, and in its first seconds it does what the street's passers-by,
-    /// sent one by one, never do all at once: every one of them plans a path and may speak on his first frame, and
-    /// those bubbles stay up for three seconds. Timed sooner, that burst alone made the crowd look several times
-    /// dearer than its people. After this long the crowd walks as the city's own people do, and all of it is still
-    /// in the street while it is timed (people_in_crowd is counted after), so work that grows faster than the people
+    /// The city sends its passers-by one at a time, so they string out along the street and only the few near its near end
+    /// are in view, and posed. Agents pass through each other, so a crowd sent all in one frame walked as one heap, and all of
+    /// it in view: 244 figures were posed every frame, against 5 in the city as staged, and the figure measured the posing of
+    /// 240 figures on one spot rather than what more people cost. Sent over this long, the crowd strings out as the city's
+    /// own passers-by do. The street takes some forty seconds to walk, so with the settling and the timed frames all of the
+    /// crowd is still in it while it is timed (people_in_crowd is counted after), and work that grows faster than the people
     /// still shows in full.
+    /// </remarks>
+    private const double CrowdSpread = 20;
+
+    /// <summary>Seconds the crowd walks after the last of it is sent, before its frames are timed.</summary>
+    /// <remarks>
+    /// In his first seconds a passer-by plans his path and may speak on his first frame, and that bubble stays up for three
+    /// seconds: timed sooner, the last ones sent would count for more than they cost in the street.
     /// </remarks>
     private const double CrowdSettling = 5;
 
@@ -90,7 +98,7 @@ internal static class BenchCommand
         // are shared with the drawing as they are in play.
         var logic = Alternate(LogicFrames, () => { }).Logic;
         Report("logic_ms", logic.Milliseconds);
-        Crowd(game, CrowdFactor * People, CrowdSettling);
+        Crowd(game, CrowdFactor * People, CrowdSpread, CrowdSettling);
         Report("logic_scale", Alternate(LogicFrames, () => { }).Logic.Milliseconds / logic.Milliseconds);
         Report("people_in_crowd", People);
 
@@ -138,7 +146,7 @@ internal static class BenchCommand
         game.BuildEverything();
         game.FillPrison();
         game.RunUntilHour(12);
-        Crowd(game, LeastPeople, StagingSettling);
+        Crowd(game, LeastPeople, 0, StagingSettling);
         if (Mgr.uiMgr.Get<TutorialPanel>() is { IsClosing: false } talk)
         {
             throw new InvalidOperationException($"A tutorial is open in the staged city: {talk.currentTutorial}.");
@@ -147,13 +155,18 @@ internal static class BenchCommand
         game.Look(Staging.Rooms.Aggregate(Vector3.Zero, (sum, room) => sum + room.Owner.Position) / Staging.Rooms.Count());
     }
 
-    /// <summary>Sends passers-by down the street until the city holds this many people, and lets them walk a while.</summary>
-    private static void Crowd(GameSession game, int people, double settling)
+    /// <summary>
+    /// Sends passers-by down the street, spread evenly over <paramref name="spread"/> seconds, until the city holds this many
+    /// people, and lets them walk a while.
+    /// </summary>
+    private static void Crowd(GameSession game, int people, double spread, double settling)
     {
         var city = CityCom.inst;
-        for (var missing = people - People; missing > 0; missing--)
+        var missing = people - People;
+        for (var sent = 0; sent < missing; sent++)
         {
             city.CreatePassager(city.passagerBirthPos.Position, city.passagerDeadPos.Position);
+            game.Run(spread / missing);
         }
 
         game.Run(settling);
