@@ -228,7 +228,8 @@ public sealed class HudTests : HudTest
                 var box = label.Owner.Area.ScreenRect;
                 Assert.True(box.Max.Y < face.Min.Y, $"{label.Owner.Path} reaches into its button");
                 Assert.True(box.Min.Y >= -Screen.Height / 2, $"{label.Owner.Path} runs off the screen");
-                Assert.True(Math.Abs(box.Center.X - face.Center.X) < 1 && box.Width <= bay - 16, $"{label.Owner.Path} leaves its bay");
+                var centred = Math.Abs(box.Center.X - face.Center.X) < 1;
+                Assert.True(centred && box.Width <= bay - 16, $"{label.Owner.Path} leaves its bay");
             });
         }
     }

@@ -7,7 +7,7 @@ namespace Cinnabar.Game.Tutorial;
 /// </summary>
 internal static class HandPlaces
 {
-    /// <summary>How far the picture of the hand spreads past its fingertip on the side it leans to, behind it, and below it.</summary>
+    /// <summary>How far the picture of the hand spreads past its fingertip: on the side it leans to, behind, and below.</summary>
     private const float Spread = 130;
 
     private const float Behind = 60;
@@ -41,7 +41,8 @@ internal static class HandPlaces
             (new(1, -1), new(edge, extent.Max.Y)),
         ];
         var onScreen = places
-            .Where(place => place.Tip.X >= extent.Min.X && place.Tip.X <= extent.Max.X && Inside(Picture(place.Scale, place.Tip)))
+            .Where(place => place.Tip.X >= extent.Min.X && place.Tip.X <= extent.Max.X)
+            .Where(place => Inside(Picture(place.Scale, place.Tip)))
             .ToList();
         if (onScreen.Count == 0)
         {
@@ -53,13 +54,14 @@ internal static class HandPlaces
             place => !others.Exists(other => Overlaps(Picture(place.Scale, place.Tip, Finger), other)), onScreen[0]);
     }
 
-    /// <summary>Where the hand is drawn, tapping at the tip: leaning the way of its mirroring, and hanging away from the tip.</summary>
+    /// <summary>Where the hand is drawn, tapping at the tip: leaning as it is mirrored, and hanging away from it.</summary>
     /// <param name="length">How much of the hand, from the fingertip.</param>
     private static Rect Picture(Vector2 scale, Vector2 tip, float length = Length)
     {
         var (near, far) = (tip.X - (Behind * scale.X), tip.X + (Spread * scale.X));
         var end = tip.Y - (length * scale.Y);
-        return new Rect(new Vector2(Math.Min(near, far), Math.Min(tip.Y, end)), new Vector2(Math.Max(near, far), Math.Max(tip.Y, end)));
+        return new Rect(
+            new Vector2(Math.Min(near, far), Math.Min(tip.Y, end)), new Vector2(Math.Max(near, far), Math.Max(tip.Y, end)));
     }
 
     /// <summary>
