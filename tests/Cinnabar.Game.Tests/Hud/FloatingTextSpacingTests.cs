@@ -120,6 +120,25 @@ public sealed class FloatingTextSpacingTests : HudTest
         Assert.False(Bubbles()[0].IsHeld);
     }
 
+    // Passers-by near the court go on talking through a hearing. Heard in a gap between its lines they would seem to speak in
+    // court, so the street waits until the hearing is over.
+    [Fact]
+    public void NoLineOfTheStreetIsHeardOverAHearing()
+    {
+        Session.Hear(DicStatic.GetEvtById(1));
+        Say(Vector2.Zero);
+        var heard = EachFrameFor(40, () => Seen().Count);
+        Assert.Equal(0, heard);
+        Assert.Contains(Bubbles(), bubble => bubble.IsHeld);
+
+        Mgr.uiMgr.Close<CourtPanel>();
+        Session.RunUntil(() => Mgr.uiMgr.Get<CourtPanel>() is null, 2);
+        Bubbles().ForEach(bubble => bubble.ToDestory());
+        Say(Vector2.Zero);
+        Session.Run(0.3);
+        Assert.False(Bubbles().Last().IsHeld);
+    }
+
     private void Say(Vector2 place)
     {
         var camera = Camera.Main!;

@@ -209,4 +209,28 @@ public sealed class HudTests : HudTest
         Session.Run(2);
         Assert.Null(Mgr.uiMgr.Get<TipPanel>());
     }
+
+    // A rank name takes two lines: they must keep off the button above them, out of the neighbouring bays and on the screen.
+    [Fact]
+    public void EachCaptionOfTheDockKeepsToTheClearPartOfItsBay()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Button[] docked = [Buttons.QuestListBtn, Buttons.OfficalBtn, Buttons.DoubleBtn, Buttons.ShopBtn];
+        var captions = docked.Select(button => (button.Owner, Caption: button.Owner.GetAllBelow<Label>(includeInactive: true)))
+            .Append((Buttons.TimeSpeedTxt.Owner.Parent!.Parent!, [Buttons.TimeSpeedTxt]));
+        const float bay = 216;
+
+        foreach (var (button, labels) in captions)
+        {
+            var face = button.Area.ScreenRect;
+            Assert.All(labels, label =>
+            {
+                var box = label.Owner.Area.ScreenRect;
+                Assert.True(box.Max.Y < face.Min.Y, $"{label.Owner.Path} reaches into its button");
+                Assert.True(box.Min.Y >= -Screen.Height / 2, $"{label.Owner.Path} runs off the screen");
+                var centred = Math.Abs(box.Center.X - face.Center.X) < 1;
+                Assert.True(centred && box.Width <= bay - 16, $"{label.Owner.Path} leaves its bay");
+            });
+        }
+    }
 }

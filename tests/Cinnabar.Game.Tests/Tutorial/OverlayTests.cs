@@ -164,17 +164,19 @@ public sealed class OverlayTests : CityTest
     /// <summary>How far the picture of the hand may reach over a word: the tip of its finger, and no more.</summary>
     private const float Fingertip = 24;
 
-    // At the screen's right edge, at its foot, and over a caption inside the button: the hand taps the button and hides none
-    // of its words.
+    // At the screen's right edge, at its foot, over a caption inside the button, and in the hearing's stacks of questions
+    // and verdicts: the hand taps the button, hides none of its words and lies over no other button of the stack.
     [Theory]
     [InlineData("MapBtn")]
     [InlineData("QuestListBtn")]
     [InlineData("SkipNightButton")]
-    public void TheHandLeavesTheWordsOfWhatItPointsAtReadable(string name)
+    [InlineData("ABtn")]
+    [InlineData("DBtn")]
+    [InlineData("ResultABtn")]
+    [InlineData("ResultBBtn")]
+    public void TheHandPointsAtItsButtonAloneAndLeavesItsWordsReadable(string name)
     {
-        var hud = Mgr.uiMgr.Get<MainPanel>()!.m_panel;
-        var button = ((Button)typeof(MainPanelCom).GetField(name)!.GetValue(hud)!).Owner;
-        button.SetActive(true);
+        var (button, stack) = PointedButton(name);
         overlay.SetClickTarget(button);
         Play(Click(() => button));
         var hand = overlay.m_panel.HandGo.At("Icon");
@@ -187,11 +189,43 @@ public sealed class OverlayTests : CityTest
             var drawn = hand.Area.ScreenRect;
             Assert.True(Screen.Contains(drawn.Center));
             Assert.All(words, label => Assert.True(Overlap(drawn, label.Area.ScreenRect) < Fingertip, label.Path));
+            Assert.All(stack, other => Assert.True(drawn.Intersect(other.Area.ScreenRect).IsEmpty, other.Path));
         }
 
         Assert.True(hand.Area.ScreenRect.Grow(30).Intersect(button.Area.ScreenRect) is { IsEmpty: false });
 
         static float Overlap(Rect a, Rect b) => a.Intersect(b) is { IsEmpty: false } both ? Math.Min(both.Width, both.Height) : 0;
+    }
+
+    /// <summary>A button of the HUD, or of the goose case's hearing with the other buttons shown beside it.</summary>
+    private (SceneObject Button, List<SceneObject> Stack) PointedButton(string name)
+    {
+        if (typeof(MainPanelCom).GetField(name) is { } field)
+        {
+            var button = ((Button)field.GetValue(Mgr.uiMgr.Get<MainPanel>()!.m_panel)!).Owner;
+            button.SetActive(true);
+            return (button, []);
+        }
+
+        // The overlay takes the pointer, so the hearing is moved on by the buttons themselves.
+        var view = Session.Hear(DicStatic.GetEvtById(1)).m_panel;
+        Session.RunUntil(() => view.ABtn.IsUsable);
+        if (name != "ABtn")
+        {
+            view.ABtn.Click();
+            Session.RunUntil(() => view.DBtn.IsUsable);
+        }
+
+        if (name.StartsWith("Result", StringComparison.Ordinal))
+        {
+            view.DBtn.Click();
+        }
+
+        var target = (Button)typeof(CourtPanelCom).GetProperty(name)!.GetValue(view)!;
+        Session.RunUntil(() => target.IsUsable);
+        Session.Run(1);
+        Button[] all = [view.ABtn, view.BBtn, view.CBtn, view.DBtn, view.ResultABtn, view.ResultBBtn, view.ResultCBtn];
+        return (target.Owner, [.. all.Where(other => other != target && other.Owner.IsActive).Select(other => other.Owner)]);
     }
 
     private ClickTutorial Click(Func<SceneObject?> target) =>

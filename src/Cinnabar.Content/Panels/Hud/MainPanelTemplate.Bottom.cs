@@ -11,6 +11,11 @@ public static partial class MainPanelTemplate
     private const float StripWidth = 620;
     private const float StripHeight = 140;
 
+    /// <summary>The clear part of a bay of the dock under its button, whose frets hang in its upper corners.</summary>
+    private const float CaptionWidth = 200;
+
+    private const float CaptionHeight = 64;
+
     /// <summary>
     /// The hold-to-hurry button with its gauge. The tutorial's overlay has one too, with a hand pointing at it.
     /// </summary>
@@ -57,9 +62,12 @@ public static partial class MainPanelTemplate
     private static SceneObject Docked(int place, SceneObject button) =>
         button.Pin(Align.Bottom, place * DockStep, DockButtonBottom);
 
-    /// <summary>The name under a button of the dock, with room for two lines.</summary>
+    /// <summary>
+    /// The name under a button of the dock, with room for two lines between the button's rim and the foot of the screen,
+    /// so that a long rank name touches neither the button nor the ornaments of its bay.
+    /// </summary>
     private static SceneObject DockCaption(string name, Wording wording, Look? look = null) =>
-        Text(name, wording, look ?? Look.Light.Sized(32), DockStep - 12, 74).Pin(Align.Bottom, 0, -68);
+        Text(name, wording, look ?? Look.Light.Sized(32), CaptionWidth, CaptionHeight).Pin(Align.Bottom, 0, -CaptionHeight - 4);
 
     private static SceneObject[] DoubleRevenue()
     {

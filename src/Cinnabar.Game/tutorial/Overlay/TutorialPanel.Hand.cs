@@ -12,11 +12,6 @@ public sealed partial class TutorialPanel
     /// <summary>How far the fingertip reaches into a widget, at the top of its tap.</summary>
     private const float TapDepth = 6;
 
-    /// <summary>How far the hand spreads sideways past its fingertip, and below it.</summary>
-    private const float HandWidth = 130;
-
-    private const float HandHeight = 200;
-
     /// <summary>
     /// The most by which the fingertip keeps in from a widget's end, so that it points at the widget and no other.
     /// </summary>
@@ -26,21 +21,14 @@ public sealed partial class TutorialPanel
     private SceneObject? pointedWidget;
 
     /// <summary>
-    /// Has the hand tap a widget from below, at its end, and hang outside it, so that the widget's words stay readable.
-    /// Null puts it back in the middle of the hole, for a point of the scene.
+    /// Has the hand tap a widget at one of its ends and hang outside it, so that the widget's words stay readable, on the
+    /// side where it lies over no other control. Null puts it back in the middle of the hole, for a point of the scene.
     /// </summary>
     public void PointAt(SceneObject? widget)
     {
         pointedWidget = widget;
         PlaceHand(center);
     }
-
-    /// <summary>The widget with the words that belong to it, which may stand out past its edge, like a caption.</summary>
-    private static Rect Extent(SceneObject widget) => widget.Subtree()
-        .Where(node => node.IsActive && node.Get<Label>() is { Text.Length: > 0 })
-        .Select(node => node.Area.ScreenRect)
-        .Aggregate(
-            widget.Area.ScreenRect, (all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
 
     private void PlaceHand(Vector2 holeCenter)
     {
@@ -54,19 +42,9 @@ public sealed partial class TutorialPanel
             return;
         }
 
-        var widget = Extent(pointed);
-        var (right, top) = (Screen.Width / 2, Screen.Height / 2);
-        var inset = Math.Min(EndInset, widget.Width / 4);
-        var below = widget.Min.Y - HandHeight >= -top;
-        var (x, flip) = (widget.Max.X - inset) switch
-        {
-            var end when end + HandWidth <= right => (end, 1),
-            _ when widget.Min.X + inset - HandWidth >= -right => (widget.Min.X + inset, -1),
-            _ => (right - HandWidth, 1),
-        };
-        var scale = new Vector2(flip, below ? 1 : -1);
-        var edge = new Vector2(x, below ? widget.Min.Y : widget.Max.Y);
-        var origin = edge + new Vector2(0, TapDepth * scale.Y) - (TapTip * scale);
+        // Chosen afresh each frame: the neighbours of a button may still be sliding in after it has come to rest.
+        var (scale, tip) = HandPlaces.Choose(pointed, EndInset);
+        var origin = tip + new Vector2(0, TapDepth * scale.Y) - (TapTip * scale);
         m_panel.HandGo.LocalPosition = new Vector3(origin, 0);
         m_panel.HandGo.LocalScale = new Vector3(scale, 1);
     }

@@ -35,6 +35,9 @@ public sealed class BubbleCom : NumberedWidget
     /// <summary>Finds what a panel holds over the city just now, such as a tutorial's talk box or a hearing's lines.</summary>
     public Func<IEnumerable<SceneObject>>? overlays;
 
+    /// <summary>Whether a panel has the screen to itself just now, such as a hearing, so that no bubble is shown at all.</summary>
+    public Func<bool>? isUnheard;
+
     private float waited;
 
     /// <summary>The bubble waits, unseen and with its time stopped, for room to be said in.</summary>
@@ -138,7 +141,7 @@ public sealed class BubbleCom : NumberedWidget
     {
         // A new bubble is sized to its words only after its first frame.
         var box = Box;
-        if (box.IsEmpty)
+        if (box.IsEmpty || isUnheard?.Invoke() == true)
         {
             return false;
         }
@@ -162,7 +165,7 @@ public sealed class BubbleCom : NumberedWidget
             }
         }
 
-        // A tutorial's talk box or a hearing comes and goes above the city, and its words are the ones to be read.
+        // A tutorial's talk box comes and goes above the city, and its words are the ones to be read.
         foreach (var cover in overlays?.Invoke() ?? [])
         {
             if (cover.Get<Widget>() is not null && Overlap(cover.Area.ScreenRect.Grow(Gap), box))

@@ -13,21 +13,19 @@ public sealed partial class MainPanel
 
     private static SceneObject[] TopBarParts() => Mgr.uiMgr.Get<TopPanel>() is { } bar ? [bar.m_go.At("Root")] : [];
 
-    /// <summary>
-    /// What is shown over the city just now: a tutorial's talk box, with the portrait out of its top, and a hearing.
-    /// </summary>
+    /// <summary>What is shown over the city just now: a tutorial's talk box, with the portrait out of its top.</summary>
     private static IEnumerable<SceneObject> Overlays()
     {
         if (Mgr.uiMgr.Get<TutorialPanel>()?.m_panel.BottomInfoContainer is { IsActive: true } talk)
         {
             yield return talk;
         }
-
-        if (Mgr.uiMgr.Get<CourtPanel>()?.m_go.At("Root") is { IsActive: true } hearing)
-        {
-            yield return hearing;
-        }
     }
+
+    /// <summary>
+    /// A hearing holds the screen with its own lines: a passer-by heard in a gap between them would seem to speak in court.
+    /// </summary>
+    private static bool IsStreetUnheard() => Mgr.uiMgr.Get<CourtPanel>()?.m_go.At("Root") is { IsActive: true };
 
     private static T Float<T>(SceneObject template) where T : FloatingWidget => template.Instantiate(template.Parent).Need<T>();
 
@@ -72,6 +70,7 @@ public sealed partial class MainPanel
         bubble.bottomBar = m_panel.BottomRoot;
         bubble.topBar = [m_panel.TopRoot.At("Left"), m_panel.TopRoot.At("Middle"), .. TopBarParts()];
         bubble.overlays = Overlays;
+        bubble.isUnheard = IsStreetUnheard;
         bubble.SetBubbleTxt(text, offset, target, seconds, id);
     }
 

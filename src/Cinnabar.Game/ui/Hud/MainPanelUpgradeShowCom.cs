@@ -26,7 +26,12 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
         AnchorTo(anchor, offset);
     }
 
-    public void ForceFade() => Owner.SetActive(false);
+    /// <summary>Takes the banner down, and ends a count that would otherwise go on writing behind it.</summary>
+    public void ForceFade()
+    {
+        m_Sequence?.Stop();
+        Owner.SetActive(false);
+    }
 
     /// <param name="money">The room's new hourly income.</param>
     /// <param name="add">By how much it has risen.</param>
@@ -35,18 +40,13 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
         m_Sequence?.Stop();
         mainTxt.Owner.StopTweens();
         Owner.SetActive(true);
-        ShowRise(true);
         mainTxt.Owner.LocalPosition = mainTrans.LocalPosition;
         group.Alpha = 0;
         ShowFigures(money, add);
         m_Sequence = Tweens.Sequence(this)
             .Add(group.FadeTo(1, FadeSeconds))
             .Add(Tweens.Value(() => add, left => ShowFigures(money, left), 0, CountSeconds))
-            .Call(() =>
-            {
-                ShowRise(false);
-                mainTxt.Owner.MoveLocalTo(endTrans.LocalPosition, CentreSeconds);
-            })
+            .Call(() => mainTxt.Owner.MoveLocalTo(endTrans.LocalPosition, CentreSeconds))
             .Wait(HoldSeconds);
 
         // The first-run tutorial points at the banner, and takes it down itself.
@@ -56,16 +56,14 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
         }
     }
 
+    // The eased count reaches its last whole number before its end, so the rise goes the moment it is spent: an arrow
+    // beside "0" would claim a rise that is not there.
     private void ShowFigures(int income, int stillToAdd)
     {
         var hour = Mgr.localizationMgr.GetStr("Common_Hour");
         mainTxt.Text = $"{income - stillToAdd}/{hour}";
         addTxt.Text = $"{stillToAdd}/{hour}";
-    }
-
-    private void ShowRise(bool show)
-    {
-        addTxt.Owner.SetActive(show);
-        arrow.SetActive(show);
+        addTxt.Owner.SetActive(stillToAdd > 0);
+        arrow.SetActive(stillToAdd > 0);
     }
 }

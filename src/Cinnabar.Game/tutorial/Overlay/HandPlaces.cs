@@ -1,0 +1,85 @@
+namespace Cinnabar.Game.Tutorial;
+
+/// <summary>
+/// Where the tutorial's hand may tap a widget: at either end of it, from below or from above. A hand whose finger lies on
+/// a neighbouring button seems to point at that one, as it does under the first of a stack of verdicts, so the first place
+/// where the finger touches no other control wins. The palm may rest on one further off: it is the finger that is read.
+/// </summary>
+internal static class HandPlaces
+{
+    /// <summary>How far the picture of the hand spreads past its fingertip: on the side it leans to, behind, and below.</summary>
+    private const float Spread = 130;
+
+    private const float Behind = 60;
+
+    private const float Length = 200;
+
+    /// <summary>How far from the fingertip the finger itself reaches, before the palm begins.</summary>
+    private const float Finger = 100;
+
+    /// <summary>The widget with the words that belong to it, which may stand out past its edge, like a caption.</summary>
+    private static Rect Extent(SceneObject widget) => widget.Subtree()
+        .Where(node => node.IsActive && node.Get<Label>() is { Text.Length: > 0 })
+        .Select(node => node.Area.ScreenRect)
+        .Aggregate(widget.Area.ScreenRect, Union);
+
+    /// <summary>The hand's mirroring and the point of the widget's edge that its fingertip taps.</summary>
+    public static (Vector2 Scale, Vector2 Tip) Choose(SceneObject widget, float endInset)
+    {
+        var extent = Extent(widget);
+        var (inset, right) = (Math.Min(endInset, extent.Width / 4), Screen.Width / 2);
+
+        // A widget too wide to hang a hand beside is tapped a little way in from the screen's edge.
+        var (rightEnd, leftEnd, edge) = (extent.Max.X - inset, extent.Min.X + inset, right - Spread);
+        (Vector2 Scale, Vector2 Tip)[] places =
+        [
+            (new(1, 1), new(rightEnd, extent.Min.Y)),
+            (new(1, -1), new(rightEnd, extent.Max.Y)),
+            (new(-1, 1), new(leftEnd, extent.Min.Y)),
+            (new(-1, -1), new(leftEnd, extent.Max.Y)),
+            (new(1, 1), new(edge, extent.Min.Y)),
+            (new(1, -1), new(edge, extent.Max.Y)),
+        ];
+        var onScreen = places
+            .Where(place => place.Tip.X >= extent.Min.X && place.Tip.X <= extent.Max.X)
+            .Where(place => Inside(Picture(place.Scale, place.Tip)))
+            .ToList();
+        if (onScreen.Count == 0)
+        {
+            return places[4];
+        }
+
+        var others = OtherControls(widget).ToList();
+        return onScreen.FirstOrDefault(
+            place => !others.Exists(other => Overlaps(Picture(place.Scale, place.Tip, Finger), other)), onScreen[0]);
+    }
+
+    /// <summary>Where the hand is drawn, tapping at the tip: leaning as it is mirrored, and hanging away from it.</summary>
+    /// <param name="length">How much of the hand, from the fingertip.</param>
+    private static Rect Picture(Vector2 scale, Vector2 tip, float length = Length)
+    {
+        var (near, far) = (tip.X - (Behind * scale.X), tip.X + (Spread * scale.X));
+        var end = tip.Y - (length * scale.Y);
+        return new Rect(
+            new Vector2(Math.Min(near, far), Math.Min(tip.Y, end)), new Vector2(Math.Max(near, far), Math.Max(tip.Y, end)));
+    }
+
+    /// <summary>
+    /// The usable buttons that stand with the widget, under the same parent: a stack of verdicts, a row of offers. Buttons
+    /// further off, or spread under the widget like a backdrop, are too far for the hand to be taken as theirs.
+    /// </summary>
+    private static IEnumerable<Rect> OtherControls(SceneObject widget)
+    {
+        var (group, mid) = (widget.Parent ?? widget, widget.Area.ScreenRect.Center);
+        return group.Subtree()
+            .Where(node => node.Get<Button>() is { IsUsable: true } && !node.IsWithin(widget) && !widget.IsWithin(node))
+            .Select(node => node.Area.ScreenRect)
+            .Where(rect => !rect.IsEmpty && !rect.Contains(mid));
+    }
+
+    private static bool Inside(Rect rect) => Rect.Around(Vector2.Zero, Screen.Size).Intersect(rect) == rect;
+
+    private static bool Overlaps(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
+
+    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+}

@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Cinnabar.Game.Tests;
+
+/// <summary>The banner over a room that earns more once its panel closes: what it claims, frame by frame.</summary>
+public sealed class UpgradeBannerTests : BuyingTest
+{
+    private const int Mat = 0;
+    private const int Bucket = 2;
+
+    private static PrisonRoomCom Cell => Prison.prisonRooms[0];
+
+    private static MainPanelUpgradeShowCom Banner => Buttons.upgradeShowCom;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRiseShownIsTheRoomsOwnAndGoesWhenItIsSpent(bool oneVisit)
+    {
+        Coins = 100_000;
+        var start = Income();
+        var afterBucket = Buy(Bucket, close: !oneVisit);
+        Assert.True(afterBucket > start);
+        if (!oneVisit)
+        {
+            // Back while the first banner still counts: only the second purchase is the rise.
+            Session.Run(0.6);
+            start = afterBucket;
+        }
+
+        var end = Buy(Mat, close: true);
+        var hour = Mgr.localizationMgr.GetStr("Common_Hour");
+        var rises = new List<int>();
+        Session.RunUntil(() =>
+        {
+            if (Banner.Owner.IsActive)
+            {
+                Assert.True(Banner.arrow.IsActive == Banner.addTxt.Owner.IsActive);
+                if (Banner.arrow.IsActive)
+                {
+                    var (income, rise) = (Figure(Banner.mainTxt.Text, hour), Figure(Banner.addTxt.Text, hour));
+                    Assert.Equal(end, income + rise);
+                    rises.Add(rise);
+                }
+            }
+
+            return rises.Count > 0 && !Banner.Owner.IsActive;
+        }, 6);
+
+        Assert.Equal(end - start, rises[0]);
+        Assert.All(rises, rise => Assert.True(rise > 0));
+        Assert.Equal($"{end}/{hour}", Banner.mainTxt.Text);
+    }
+
+    private int Buy(int item, bool close)
+    {
+        Cell.AddUpgradePanel(item);
+        var panel = Settled<UpgradePanel>();
+        var view = panel.m_panel;
+        Session.Click(panel.currentUpgradeModel!.IsLocked ? view.unlockBtn : view.upgradeBtn);
+        Session.Run(0.5);
+        var income = panel.GetCurMoneyPerHour();
+        if (close)
+        {
+            Session.Click(view.TopCloseBtn);
+        }
+
+        return income;
+    }
+
+    private static int Income() => Cell.upgradeModels.Where(model => !model.IsLocked).Sum(model => model.GetCurrentProfit());
+
+    private static int Figure(string text, string hour) =>
+        int.Parse(text[..text.IndexOf("/" + hour, StringComparison.Ordinal)], CultureInfo.InvariantCulture);
+}
