@@ -11,8 +11,9 @@ internal sealed record Alternation(Sample Frames, Sample Logic, double VsBare)
     /// <param name="move">Changes the view before each frame; it is not timed.</param>
     /// <param name="step">Plays the game's logic.</param>
     /// <param name="draw">Draws the frame and waits for it.</param>
+    /// <param name="prepareBare">Readies what the bare draw takes from the frame; it is not timed.</param>
     /// <param name="drawBare">Draws the same scene bare and waits for it.</param>
-    public static Alternation Of(int frames, Action move, Action step, Action draw, Action drawBare)
+    public static Alternation Of(int frames, Action move, Action step, Action draw, Action prepareBare, Action drawBare)
     {
         var logic = new double[frames];
         var ratios = new double[frames];
@@ -21,6 +22,7 @@ internal sealed record Alternation(Sample Frames, Sample Logic, double VsBare)
             move();
             logic[i] = Time(step);
             var drawn = Time(draw);
+            prepareBare();
             ratios[i] = drawn / Time(drawBare);
         });
 

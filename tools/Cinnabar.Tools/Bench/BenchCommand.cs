@@ -115,6 +115,7 @@ internal static class BenchCommand
                 viewer.Draw();
                 viewer.Renderer.WarmUp(game.World);
             },
+            viewer.PrepareBare,
             viewer.DrawBare);
     }
 
