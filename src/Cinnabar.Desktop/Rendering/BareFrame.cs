@@ -14,10 +14,10 @@ internal sealed class BareFrame(Gpu gpu)
     private readonly List<Chunk> chunks = [];
     private readonly List<MeshRenderer> loose = [];
 
-    /// <param name="besidesMeshes">Draws the rest of what a view shows.</param>
+    /// <param name="scenes">Draws the rest of what a view shows, as it does in the frame.</param>
     public void Draw(
         IReadOnlyList<Camera> cameras, Scenery scenery, uint framebuffer, SKRectI viewport, SKSizeI size,
-        Action<View> besidesMeshes)
+        SceneRenderer scenes, in Cast cast, Lighting lighting)
     {
         var gl = gpu.Gl;
         gpu.ResetState();
@@ -31,7 +31,7 @@ internal sealed class BareFrame(Gpu gpu)
             {
                 var view = View.Of(camera);
                 DrawView(view, scenery);
-                besidesMeshes(view);
+                scenes.DrawAllButMeshes(view, cast, scenery, lighting);
             }
         }
     }

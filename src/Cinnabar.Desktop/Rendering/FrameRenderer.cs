@@ -107,10 +107,7 @@ public sealed partial class FrameRenderer : IDisposable
     {
         if (lastLighting is { } lighting)
         {
-            var cast = lastCast;
-            bare.Draw(
-                cameras, scenery, framebuffer, Viewport(size), size,
-                view => scenes.DrawAllButMeshes(view, cast, scenery, lighting));
+            bare.Draw(cameras, scenery, framebuffer, Viewport(size), size, scenes, lastCast, lighting);
         }
 
         bareInterface?.Lay(framebuffer, noVertices);
