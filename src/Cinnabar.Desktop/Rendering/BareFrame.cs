@@ -5,15 +5,19 @@ namespace Cinnabar.Desktop.Rendering;
 
 /// <summary>
 /// The yardstick for a frame's cost: the same chunks and meshes that the scene's cameras show, drawn in the plainest way
-/// there is. One shader lights the vertex colours and looks once into the shadow map; back faces are culled, nothing is
-/// blended or filtered, nothing is kept from the last frame, and there is no interface.
+/// there is. One shader lights the vertex colours and looks once into the shadow map; back faces are culled, no mesh is
+/// blended, nothing is filtered and nothing is kept from the last frame. What the frame shows besides its meshes is drawn
+/// as well, by the passes that draw it in the frame: the shadows of what moves, the signs and the effects.
 /// </summary>
 internal sealed class BareFrame(Gpu gpu)
 {
     private readonly List<Chunk> chunks = [];
     private readonly List<MeshRenderer> loose = [];
 
-    public void Draw(IReadOnlyList<Camera> cameras, Scenery scenery, uint framebuffer, SKRectI viewport, SKSizeI size)
+    /// <param name="scenes">Draws the rest of what a view shows, as it does in the frame.</param>
+    public void Draw(
+        IReadOnlyList<Camera> cameras, Scenery scenery, uint framebuffer, SKRectI viewport, SKSizeI size,
+        SceneRenderer scenes, in Cast cast, Lighting lighting)
     {
         var gl = gpu.Gl;
         gpu.ResetState();
@@ -25,7 +29,9 @@ internal sealed class BareFrame(Gpu gpu)
         {
             if (camera.Target is null && camera.Sees.HasFlag(Layer.Default))
             {
-                DrawView(View.Of(camera), scenery);
+                var view = View.Of(camera);
+                DrawView(view, scenery);
+                scenes.DrawAllButMeshes(view, cast, scenery, lighting);
             }
         }
     }

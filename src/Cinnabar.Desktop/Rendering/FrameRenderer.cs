@@ -19,6 +19,10 @@ public sealed partial class FrameRenderer : IDisposable
     private readonly uint noVertices;
     private readonly List<Camera> cameras = [];
     private readonly BareFrame bare;
+    private readonly string language;
+    private BareInterface? bareInterface;
+    private Cast lastCast;
+    private Lighting? lastLighting;
     private Surface? sceneSurface;
     private Backdrop? backdrop;
 
@@ -48,6 +52,7 @@ public sealed partial class FrameRenderer : IDisposable
     public FrameRenderer(Func<string, nint> findFunction, string language, Quality? quality = null)
     {
         var gl = GL.GetApi(findFunction);
+        this.language = language;
         gpu = new Gpu(gl, quality ?? (IsSoftware(gl.GetStringS(StringName.Renderer)) ? Quality.Lean : Quality.Rich));
         Painter = new CanvasPainter(language) { Pictures = PictureOf };
         scenes = new SceneRenderer(gpu, Painter);
@@ -79,6 +84,7 @@ public sealed partial class FrameRenderer : IDisposable
         var viewport = Viewport(size);
         var cast = Cast.Of(world);
         var lighting = world.System<Lighting>();
+        (lastCast, lastLighting) = (cast, lighting);
         covered = Painter.CoversScreen();
         density = viewport.Height / Screen.Height;
         gpu.BeginFrame();
@@ -93,8 +99,23 @@ public sealed partial class FrameRenderer : IDisposable
         DrawOverCanvas(cast, lighting, framebuffer, size, viewport);
     }
 
-    /// <summary>Draws the scene of the last frame in the plainest way, as a yardstick for what that frame cost.</summary>
-    public void DrawBare(SKSizeI size, uint framebuffer = 0) => bare.Draw(cameras, scenery, framebuffer, Viewport(size), size);
+    /// <summary>
+    /// Draws the scene of the last frame in the plainest way, as a yardstick for what that frame cost, with the interface that
+    /// <see cref="PaintBareInterface"/> last painted laid over it.
+    /// </summary>
+    public void DrawBare(SKSizeI size, uint framebuffer = 0)
+    {
+        if (lastLighting is { } lighting)
+        {
+            bare.Draw(cameras, scenery, framebuffer, Viewport(size), size, scenes, lastCast, lighting);
+        }
+
+        bareInterface?.Lay(framebuffer, noVertices);
+    }
+
+    /// <summary>Paints the interface as it is now for the bare draws that follow; this is not part of their cost.</summary>
+    public void PaintBareInterface(SKSizeI size) =>
+        (bareInterface ??= new BareInterface(gpu, skia, language, PictureOf)).Paint(size, Viewport(size));
 
     /// <summary>Draws a frame off the screen and answers its pixels.</summary>
     public SKBitmap Capture(World world, SKSizeI size)
@@ -114,6 +135,7 @@ public sealed partial class FrameRenderer : IDisposable
     public void Dispose()
     {
         Painter.Dispose();
+        bareInterface?.Dispose();
         DisposeCanvas();
         sceneSurface?.Dispose();
         backdrop?.Dispose();

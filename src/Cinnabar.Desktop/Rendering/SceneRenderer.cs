@@ -56,6 +56,16 @@ internal sealed class SceneRenderer : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Draws what a view holds besides its lit meshes, as the bare draw must show it too: the shadows of what moves, the signs
+    /// and the effects.
+    /// </summary>
+    public void DrawAllButMeshes(in View view, in Cast cast, Scenery scenery, Lighting lighting)
+    {
+        meshes.PrepareLoose(view, scenery, lighting);
+        DrawBlended(view, cast, scenery, lighting, grounded: true, withMeshes: false);
+    }
+
     /// <summary>Takes a picture of things that need not belong to any world.</summary>
     /// <param name="background">Unless it is clear, the things are taken to stand on the ground.</param>
     public SKBitmap Photograph(in View view, in Cast cast, Lighting lighting, SKSizeI size, Color background)
@@ -76,14 +86,19 @@ internal sealed class SceneRenderer : IDisposable
         atlas.Dispose();
     }
 
-    private void DrawBlended(in View view, in Cast cast, Scenery scenery, Lighting lighting, bool grounded)
+    private void DrawBlended(
+        in View view, in Cast cast, Scenery scenery, Lighting lighting, bool grounded, bool withMeshes = true)
     {
         if (view.IsOutdoors && grounded)
         {
             shadows.Draw(view, meshes.Opaque);
         }
 
-        meshes.DrawBlended();
+        if (withMeshes)
+        {
+            meshes.DrawBlended();
+        }
+
         signs.Draw(view, cast.Signs, lighting);
         particles.Draw(view, cast.Emitters, scenery.Lamps, lighting);
     }

@@ -11,19 +11,31 @@ internal sealed record Alternation(Sample Frames, Sample Logic, double VsBare)
     /// <param name="move">Changes the view before each frame; it is not timed.</param>
     /// <param name="step">Plays the game's logic.</param>
     /// <param name="draw">Draws the frame and waits for it.</param>
+    /// <param name="prepareBare">
+    /// Readies what the bare draw takes from the frame. Neither its time nor what it allocates counts towards the frame's.
+    /// </param>
     /// <param name="drawBare">Draws the same scene bare and waits for it.</param>
-    public static Alternation Of(int frames, Action move, Action step, Action draw, Action drawBare)
+    public static Alternation Of(int frames, Action move, Action step, Action draw, Action prepareBare, Action drawBare)
     {
         var logic = new double[frames];
         var ratios = new double[frames];
-        var frame = Sample.Of(frames, i =>
+        var times = new double[frames];
+        var bytes = 0L;
+        for (var i = 0; i < frames; i++)
         {
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             move();
             logic[i] = Time(step);
             var drawn = Time(draw);
+            var preparing = GC.GetAllocatedBytesForCurrentThread();
+            var prepared = Time(prepareBare);
+            preparing = GC.GetAllocatedBytesForCurrentThread() - preparing;
             ratios[i] = drawn / Time(drawBare);
-        });
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds - prepared;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated - preparing;
+        }
 
+        var frame = new Sample(Sample.Median(times), times.Max(), bytes / frames);
         return new Alternation(frame, new Sample(Sample.Median(logic), logic.Max(), 0), Sample.Median(ratios));
     }
 

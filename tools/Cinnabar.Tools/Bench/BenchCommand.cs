@@ -95,11 +95,12 @@ internal static class BenchCommand
         Report("rss_mb", Environment.WorkingSet >> 20);
 
         // Timed last, when the runtime has finished optimising, and in drawn frames, where figures are posed and caches
-        // are shared with the drawing as they are in play.
-        var logic = Alternate(LogicFrames, () => { }).Logic;
+        // are shared with the drawing as they are in play. No ratio is read here, so the bare draw's interface is not painted
+        // again: that painting is the bench's own, and would crowd the game's logic out of the caches between frames.
+        var logic = Alternate(LogicFrames, () => { }, paintsBare: false).Logic;
         Report("logic_ms", logic.Milliseconds);
         Crowd(game, CrowdFactor * People, CrowdSpread, CrowdSettling);
-        Report("logic_scale", Alternate(LogicFrames, () => { }).Logic.Milliseconds / logic.Milliseconds);
+        Report("logic_scale", Alternate(LogicFrames, () => { }, paintsBare: false).Logic.Milliseconds / logic.Milliseconds);
         Report("people_in_crowd", People);
 
         game.Restart(whileClosed: () => Report("launch_to_city_ms", LaunchTimer.Measure(game.DataFolder)));
@@ -117,12 +118,13 @@ internal static class BenchCommand
             Play();
         }
 
-        Alternation Alternate(int frames, Action move) => Alternation.Of(
+        Alternation Alternate(int frames, Action move, bool paintsBare = true) => Alternation.Of(
             frames, move, game.Step, () =>
             {
                 viewer.Draw();
                 viewer.Renderer.WarmUp(game.World);
             },
+            paintsBare ? viewer.PrepareBare : () => { },
             viewer.DrawBare);
     }
 

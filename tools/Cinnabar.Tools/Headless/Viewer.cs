@@ -32,7 +32,14 @@ public sealed class Viewer : IDisposable, ISoakViewer
         Renderer.Finish();
     }
 
-    /// <summary>Draws the last frame's scene in the plainest way, and returns when it is finished.</summary>
+    /// <summary>Gets the last frame's interface ready for the bare draws that follow, and returns when it is finished.</summary>
+    public void PrepareBare()
+    {
+        Renderer.PaintBareInterface(size);
+        Renderer.Finish();
+    }
+
+    /// <summary>Draws the last frame in the plainest way, and returns when it is finished.</summary>
     public void DrawBare()
     {
         Renderer.DrawBare(size);

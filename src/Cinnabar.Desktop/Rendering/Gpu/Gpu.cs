@@ -23,6 +23,7 @@ internal enum ShaderOptions
     Shadowed = 2,
     Rich = 4,
     Smooth = 8,
+    Overlay = 16,
 }
 
 internal enum Blending
