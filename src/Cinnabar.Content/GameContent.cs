@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Hosting;
+
 namespace Cinnabar.Content;
 
 /// <summary>The door between a host and the game: everything there is to load, and how to start.</summary>
@@ -17,6 +19,9 @@ public static class GameContent
         string folder = Path.Combine(AppContext.BaseDirectory, "Streaming");
         return Path.Combine(folder, Directory.Exists(Path.Combine(folder, language)) ? language : "zh");
     }
+
+    /// <summary>Begins what the game can read before it has a world, while the host opens its window.</summary>
+    public static void ReadAhead(Host host) => StaticProtoDataManager.ReadAhead(host);
 
     /// <summary>Starts the game in the current world. From here on the host only has to play frames.</summary>
     public static void Start() => SceneLoader.LoadNow(BootScene);

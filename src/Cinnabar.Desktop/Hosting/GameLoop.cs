@@ -22,7 +22,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private static readonly TimeSpan Sleep = TimeSpan.FromSeconds(15);
 
     private readonly DesktopHost host;
-    private readonly GlWindow window = GlWindow.ForPlaying();
+    private readonly GlWindow window;
     private readonly FrameRenderer renderer;
     private readonly World world;
     private readonly WindowInput input;
@@ -33,6 +33,8 @@ internal sealed unsafe class GameLoop : IDisposable
     public GameLoop(DesktopHost host, int seed)
     {
         this.host = host;
+        GameContent.ReadAhead(host);
+        window = GlWindow.ForPlaying();
         renderer = new FrameRenderer(GlWindow.FindFunction, host.Language);
         world = new World(host, GameContent.Catalog, seed);
         world.System<CanvasSystem>().TextMeasurer = renderer.Painter.Fonts;
@@ -44,6 +46,7 @@ internal sealed unsafe class GameLoop : IDisposable
     public void Run()
     {
         window.Show();
+        Milestone.Reached("The window is shown");
         host.CatchUp();
         GameContent.Start();
         while (!host.IsEnding)
