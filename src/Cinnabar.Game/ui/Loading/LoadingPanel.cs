@@ -77,9 +77,10 @@ public sealed class LoadingPanel : BoundPanel<LoadingPanelCom>
             Mgr.uiMgr.Close<LoadingPanel>();
         }
 
+        // A stalled frame would otherwise carry the bar past the progress, and a bar carried to its end lifts the panel early.
         if (bar.Value < currentProgress)
         {
-            bar.Value += changeProgressSpeed * Time.WaitedDelta;
+            bar.Value = Math.Min(currentProgress, bar.Value + (changeProgressSpeed * Time.WaitedDelta));
         }
     }
 
