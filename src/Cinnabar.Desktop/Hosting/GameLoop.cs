@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Cinnabar.Content;
+using Cinnabar.Desktop.Painting;
 using Cinnabar.Desktop.Rendering;
 using Cinnabar.Engine.Audio;
 using SDL;
@@ -34,6 +35,7 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         this.host = host;
         GameContent.ReadAhead(host);
+        FontBook.ReadAhead(host.Language);
         window = GlWindow.ForPlaying();
         renderer = new FrameRenderer(GlWindow.FindFunction, host.Language);
         world = new World(host, GameContent.Catalog, seed);
