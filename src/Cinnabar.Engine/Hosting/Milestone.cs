@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Cinnabar.Engine.Hosting;
 
-/// <summary>Tells the full log how far into the run a step of the start was reached, to show where a launch spends its time.</summary>
+/// <summary>Tells the full log when a step of the start was reached, to show where a launch spends its time.</summary>
 public static class Milestone
 {
     private static readonly DateTime Start = Process.GetCurrentProcess().StartTime;
