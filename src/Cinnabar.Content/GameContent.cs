@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Hosting;
+
 namespace Cinnabar.Content;
 
 /// <summary>The door between a host and the game: everything there is to load, and how to start.</summary>
@@ -24,6 +26,9 @@ public static class GameContent
     /// </summary>
     public static TextBook TextsFor(string language) =>
         TextBook.Of(language, file => Catalog.Load<TextFile>(PathUtils.GetResourceResourcePath(eAssetType.Localization, file)));
+
+    /// <summary>Begins what the game can read before it has a world, while the host opens its window.</summary>
+    public static void ReadAhead(Host host) => StaticProtoDataManager.ReadAhead(host);
 
     /// <summary>Starts the game in the current world. From here on the host only has to play frames.</summary>
     public static void Start() => SceneLoader.LoadNow(BootScene);

@@ -61,6 +61,7 @@ internal static class Program
             // Opening the store locks the folder, so a second copy stops here, before it has a window or has touched the log.
             _ = host.Preferences;
             folderIsOurs = true;
+            Milestone.Reached("The save folder is open");
             Log.Info($"Started in \"{host.Language}\" with the seed {seed}.");
             using var loop = new GameLoop(host, seed);
             loop.Run();

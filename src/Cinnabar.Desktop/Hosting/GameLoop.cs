@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Cinnabar.Content;
+using Cinnabar.Desktop.Painting;
 using Cinnabar.Desktop.Rendering;
 using Cinnabar.Engine.Audio;
 using Cinnabar.Engine.Storage;
@@ -23,7 +24,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private static readonly TimeSpan Sleep = TimeSpan.FromSeconds(15);
 
     private readonly DesktopHost host;
-    private readonly GlWindow window = GlWindow.ForPlaying();
+    private readonly GlWindow window;
     private readonly FrameRenderer renderer;
     private readonly World world;
     private readonly WindowInput input;
@@ -34,6 +35,9 @@ internal sealed unsafe class GameLoop : IDisposable
     public GameLoop(DesktopHost host, int seed)
     {
         this.host = host;
+        GameContent.ReadAhead(host);
+        FontBook.ReadAhead(host.Language);
+        window = GlWindow.ForPlaying();
         renderer = new FrameRenderer(GlWindow.FindFunction, host.Language);
         world = new World(host, GameContent.Catalog, seed);
         world.System<CanvasSystem>().TextMeasurer = renderer.Painter.Fonts;
@@ -45,6 +49,7 @@ internal sealed unsafe class GameLoop : IDisposable
     public void Run()
     {
         window.Show();
+        Milestone.Reached("The window is shown");
         host.CatchUp();
         GameContent.Start();
         while (!host.IsEnding)

@@ -25,8 +25,10 @@ public sealed unsafe partial class GlWindow
 
     internal void Show()
     {
-        using var icon = SvgRaster.Paint("app_icon", IconSide, SKAlphaType.Unpremul);
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        using var picture = icon?.GetAwaiter().GetResult() ?? PaintIcon();
+        icon = null;
+        var surface = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
         SDL_SetWindowMinimumSize(Handle, 180, 320);
@@ -35,6 +37,8 @@ public sealed unsafe partial class GlWindow
         // A driver may refuse to wait for the display; the loop's own pacing then holds the rate.
         SDL_GL_SetSwapInterval(1);
     }
+
+    private static SKBitmap PaintIcon() => SvgRaster.Paint("app_icon", IconSide, SKAlphaType.Unpremul);
 
     internal void Swap() => SDL_GL_SwapWindow(Handle);
 }

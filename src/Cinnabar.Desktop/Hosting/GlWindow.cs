@@ -10,6 +10,7 @@ public sealed unsafe partial class GlWindow : IDisposable
     public const string Title = "Cinnabar";
 
     private readonly SDL_GLContextState* context;
+    private Task<SKBitmap>? icon;
 
     private GlWindow(Func<SKSizeI> size)
     {
@@ -68,7 +69,20 @@ public sealed unsafe partial class GlWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
         }
 
-        return new GlWindow(FirstSize);
+        // The icon is the first drawing the program reads, and the first reading costs more than opening the window: it is
+        // done alongside.
+        var icon = Task.Run(PaintIcon);
+        try
+        {
+            return new GlWindow(FirstSize) { icon = icon };
+        }
+        catch (StartupException)
+        {
+            icon.ContinueWith(
+                static painted => painted.Result.Dispose(), CancellationToken.None,
+                TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
+            throw;
+        }
     }
 
     /// <summary>A context for drawing off the screen. On Linux it needs no display.</summary>

@@ -21,7 +21,7 @@ public sealed class CanvasPainter : IDisposable
     /// <param name="language">A code such as "en" or "zh-HK"; it decides the fonts.</param>
     public CanvasPainter(string language)
     {
-        Fonts = new FontBook(language);
+        Fonts = FontBook.For(language);
         labels = new LabelPainter(Fonts);
     }
 

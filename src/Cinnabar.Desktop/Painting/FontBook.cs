@@ -16,6 +16,9 @@ public sealed class FontBook : ITextMeasurer, IDisposable
 
     private const int MostCachedTexts = 6000;
 
+    /// <summary>The fonts being chosen on another thread for the language named, to be taken by the first painter.</summary>
+    private static (string Language, Task<FontBook> Book)? readAhead;
+
     private readonly Dictionary<FontRole, SKTypeface[]> choices;
     private readonly Dictionary<(int CodePoint, FontRole Role), Face?> faceByCharacter = [];
     private readonly Dictionary<SKTypeface, Face> faces = [];
@@ -36,6 +39,12 @@ public sealed class FontBook : ITextMeasurer, IDisposable
                 + " brush style.");
         }
     }
+
+    /// <summary>
+    /// Begins choosing the fonts for a language on another thread, for a program that has its window to open first: asking the
+    /// system for every face takes about as long.
+    /// </summary>
+    public static void ReadAhead(string language) => readAhead = (language, Task.Run(() => new FontBook(language)));
 
     public float Measure(string text, FontRole role) => Shape(text, role).Width / ShapingSize;
 
@@ -64,6 +73,14 @@ public sealed class FontBook : ITextMeasurer, IDisposable
         }
 
         return result;
+    }
+
+    /// <summary>The fonts for a language: those begun by <see cref="ReadAhead"/> if they were for it, else new ones.</summary>
+    internal static FontBook For(string language)
+    {
+        var ahead = readAhead;
+        readAhead = null;
+        return ahead is { } reading && reading.Language == language ? reading.Book.GetAwaiter().GetResult() : new(language);
     }
 
     private static SKFontStyle StyleOf(FontRole role) => role == FontRole.Body ? SKFontStyle.Normal : SKFontStyle.Bold;

@@ -21,6 +21,9 @@ public sealed class Clock
 
     public float RealDelta { get; private set; }
 
+    /// <summary>The real length of this frame as the host gave it, uncut however long it stalled.</summary>
+    public float WaitedDelta { get; private set; }
+
     public long FrameCount { get; private set; }
 
     public float Scale { get; set => field = Math.Max(0, value); } = 1;
@@ -31,7 +34,9 @@ public sealed class Clock
         var scaled = real * Scale;
         (RealDelta, Delta) = ((float)real, (float)scaled);
         Real += real;
-        Waited += Math.Max(0, realSeconds);
+        var waited = Math.Max(0, realSeconds);
+        WaitedDelta = (float)waited;
+        Waited += waited;
         Now += scaled;
         unstepped += scaled;
         FrameCount++;

@@ -19,6 +19,9 @@ public static class Time
 
     public static float RealDelta => World.Current.Clock.RealDelta;
 
+    /// <inheritdoc cref="Clock.WaitedDelta"/>
+    public static float WaitedDelta => World.Current.Clock.WaitedDelta;
+
     /// <summary>How many frames at 120 a second this frame stands for: the factor for motion that is tuned per frame.</summary>
     public static float TunedFrames => RealDelta * 120;
 

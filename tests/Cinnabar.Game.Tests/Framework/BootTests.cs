@@ -38,13 +38,14 @@ public sealed class BootTests
     }
 
     [Theory]
-    [InlineData("empty")]
-    [InlineData("text")]
-    [InlineData("cut within a row")]
-    [InlineData("cut between rows")]
-    public void AnUnreadableTableFileIsNamedAndLeavesTheSaveAlone(string damage)
+    [InlineData("empty", false)]
+    [InlineData("text", false)]
+    [InlineData("cut within a row", false)]
+    [InlineData("cut between rows", false)]
+    [InlineData("cut between rows", true)]
+    public void AnUnreadableTableFileIsNamedAndLeavesTheSaveAlone(string damage, bool readsAhead)
     {
-        using var game = GameSession.WithoutScene();
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, ReadsAhead = readsAhead });
         var whole = File.ReadAllBytes(StaticProtoDataManager.PROTO_PATH);
         using var lastRow = new MemoryStream();
         ProtoBuf.Serializer.Serialize(lastRow, new DataSources { m_ZoneData = [DicStatic.zones[^1]] });

@@ -6,6 +6,8 @@ public sealed class AdvertTests : FrameworkTest
 {
     private readonly List<bool> answers = [];
 
+    public AdvertTests() => AwaitStock();
+
     private static AdvertPanelCom? Card => Mgr.uiMgr.Get<AdvertPanel>()?.m_go.Need<AdvertPanelCom>();
 
     [Fact]
@@ -52,9 +54,16 @@ public sealed class AdvertTests : FrameworkTest
         Assert.Null(Card);
 
         Game.Restart(whileClosed: () => WriteFile(GameSettings.FileName, $"{CorvexConfig.InterstitialKey}=any"));
+        AwaitStock();
         Mgr.adMgr.TryShowInterstitialAD("Quest_intersitial");
         Game.Click(Card!.closeBtn);
         Game.Run(0.1);
         Assert.Equal((null, 1, true), (Card, Time.Scale, CorvexAdvert.InterstitialIsReady()));
     }
+
+    /// <summary>
+    /// Plays until the adverts that the game asked for as it started are in stock or refused. The offline stand-in answers on
+    /// a later frame, in the order it was asked: the interstitial first, then the video, which it always has.
+    /// </summary>
+    private void AwaitStock() => Game.RunUntil(CorvexAdvert.VideoIsReady);
 }

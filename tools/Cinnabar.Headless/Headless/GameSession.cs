@@ -116,6 +116,11 @@ public sealed partial class GameSession : IDisposable
             Debug = options.Debug,
         };
         Host.SetWallClock(wallClock ?? Host.WallClock);
+        if (options.ReadsAhead)
+        {
+            GameContent.ReadAhead(Host);
+        }
+
         World = new World(Host, options.Assets ?? GameContent.Catalog, options.Seed);
         cityEntries = citiesAwaited = 0;
         EvtDispatcher.AddListener(Events.OnSceneLoaded, _ => cityEntries++);

@@ -36,6 +36,9 @@ public sealed record SessionOptions
 
     public bool Debug { get; init; }
 
+    /// <summary>Whether the tables are read on another thread while the session sets up, as the window's host does.</summary>
+    public bool ReadsAhead { get; init; }
+
     /// <summary>What the game loads from; null for the game's own content.</summary>
     public AssetCatalog? Assets { get; init; }
 }

@@ -43,6 +43,7 @@ public static class SceneStatic
         var scene = new SceneData { sceneNames = { sceneName } };
         var panel = Mgr.uiMgr.Add<LoadingPanel>(true);
         var startSec = Time.Waited;
+        Milestone.Reached($"The loading panel is up for {sceneName}");
         Mgr.sceneMgr.ChangeScene(
             scene, panel.SetLoadingProgress, () => CheckIfStartNewScene(panel, cb, minSec, startSec), ShortestSceneChange);
     }
@@ -60,6 +61,7 @@ public static class SceneStatic
         {
             pnl.SetLoadingProgress(1);
             cb();
+            Milestone.Reached("The shortest load is over");
         }
         else
         {

@@ -1,6 +1,6 @@
 namespace CFramework;
 
-/// <summary>The service locator. It creates the managers and starts them in order, at most one a frame.</summary>
+/// <summary>The service locator. It creates the managers and starts them in order.</summary>
 public sealed class Mgr
 {
     public const float MAX_TIMEOUT = 5;
@@ -28,7 +28,7 @@ public sealed class Mgr
 
     public static Mgr inst => field ??= new Mgr();
 
-    /// <summary>Creates the managers and calls back on the frame after the last has become ready.</summary>
+    /// <summary>Creates the managers and calls back in the frame in which the last has become ready.</summary>
     public void Init(Action onInited)
     {
         onInitedCb.Add(onInited);
@@ -51,35 +51,41 @@ public sealed class Mgr
 
     public void Add(IMgr m) => mgrList.AddLast(m);
 
-    /// <summary>One step of start-up.</summary>
+    /// <summary>One step of start-up: starts managers in order until one is not ready yet, and calls back once all are.</summary>
+    /// <remarks>
+    /// A manager that is ready the moment it starts lets the next one start in the same frame, so a quick start waits only
+    /// for the managers that load something.
+    /// </remarks>
     public void InitUpdate()
     {
-        if (currentNode is null)
+        while (currentNode is not null)
         {
-            SupportBehavior.RemoveUpdateAction(InitUpdate);
-            for (var i = 0; i < onInitedCb.Count; i++)
+            var manager = currentNode.Value;
+            if (currentNode != lastInitedNode)
             {
-                onInitedCb[i]();
+                lastInitedNode = currentNode;
+                manager.Init();
+                Milestone.Reached($"{manager.GetType().Name} started");
             }
 
-            return;
-        }
+            if (!manager.IsInited() && !manager.CanSkip())
+            {
+                if ((loadingSec += Time.Delta) >= MAX_TIMEOUT)
+                {
+                    GiveUp(manager);
+                }
 
-        var manager = currentNode.Value;
-        if (currentNode != lastInitedNode)
-        {
-            lastInitedNode = currentNode;
-            manager.Init();
-        }
+                return;
+            }
 
-        if (manager.IsInited() || manager.CanSkip())
-        {
             loadingSec = 0;
             currentNode = currentNode.Next;
         }
-        else if ((loadingSec += Time.Delta) >= MAX_TIMEOUT)
+
+        SupportBehavior.RemoveUpdateAction(InitUpdate);
+        for (var i = 0; i < onInitedCb.Count; i++)
         {
-            GiveUp(manager);
+            onInitedCb[i]();
         }
     }
 

@@ -12,6 +12,7 @@ public sealed class S0 : Component
         DicStatic.Init();
         var hasNoFlags = Mgr.saveMgr.LoadStored<TutorialInfo>() is null;
         DataStatic.Init();
+        Milestone.Reached("The save is read");
         if (hasNoFlags && DataStatic.player.HasEnteredACity())
         {
             // The flags were lost, not unset. Taking that for an interrupted intro would throw the whole game away.

@@ -50,6 +50,7 @@ public sealed class SceneManager(ICacheManager cacheMgr) : ISceneManager
             }
         }
 
+        Milestone.Reached($"{string.Join(", ", names)} is built");
         while (cacheMgr.IsLoadingAsset())
         {
             progressCb?.Invoke(SCENE_PERCENT + cacheMgr.GetLoadingProgress() * CACHE_PERCENT);

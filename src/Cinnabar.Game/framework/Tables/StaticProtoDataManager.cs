@@ -9,6 +9,9 @@ public sealed class StaticProtoDataManager : IProtoManager
     public static string PROTO_PATH = "";
     public static string EMF_PATH = "";
 
+    /// <summary>The tables being read on another thread ahead of the start, and the file they come from.</summary>
+    private static (string Path, Task<DataSources> Tables)? readAhead;
+
     private DataSources? m_data;
     private EmfData? emf_data;
 
@@ -21,10 +24,20 @@ public sealed class StaticProtoDataManager : IProtoManager
 
     public float GetProgress() => IsInited() ? 1 : 0;
 
+    /// <summary>
+    /// Begins reading the tables on another thread, for a host that has a window to open before the game starts. The reading
+    /// takes about as long as the window, and nothing else reads or writes what it touches.
+    /// </summary>
+    public static void ReadAhead(Host host)
+    {
+        var path = Locate(host.DataFolder, host.StreamingFolder, AssetConst.PROTO_FILE_PATH);
+        readAhead = (path, Task.Run(() => Read(path)));
+    }
+
     public void Init()
     {
-        PROTO_PATH = Locate(AssetConst.PROTO_FILE_PATH);
-        EMF_PATH = Locate(AssetConst.EXTERNAL_FILE_PATH);
+        PROTO_PATH = Locate(PathUtils.DataFolder, PathUtils.StreamingFolder, AssetConst.PROTO_FILE_PATH);
+        EMF_PATH = Locate(PathUtils.DataFolder, PathUtils.StreamingFolder, AssetConst.EXTERNAL_FILE_PATH);
         _ = LoadTables();
         _ = LoadAuxiliary();
     }
@@ -33,8 +46,17 @@ public sealed class StaticProtoDataManager : IProtoManager
 
     public void Dispose() => m_data = null;
 
-    private static string Locate(string name) =>
-        File.Exists(PathUtils.DataFolder + name) ? PathUtils.DataFolder + name : PathUtils.StreamingFolder + name;
+    private static string Locate(string dataFolder, string streamingFolder, string name)
+    {
+        var own = Path.TrimEndingDirectorySeparator(dataFolder) + name;
+        return File.Exists(own) ? own : Path.TrimEndingDirectorySeparator(streamingFolder) + name;
+    }
+
+    private static DataSources Read(string path)
+    {
+        var tables = Serializer.Deserialize<DataSources>(File.ReadAllBytes(path).AsSpan());
+        return IsWhole(tables) ? tables : throw new IOException("It is incomplete.");
+    }
 
     /// <summary>
     /// A file that is empty, or cut short between two rows, is a valid message, but would strip the save of what it lacks. The
@@ -47,11 +69,12 @@ public sealed class StaticProtoDataManager : IProtoManager
     private async Routine LoadTables()
     {
         await Wait.NextFrame();
+        var ahead = readAhead is { } reading && reading.Path == PROTO_PATH ? reading.Tables : null;
+        readAhead = null;
         try
         {
-            var bytes = File.ReadAllBytes(PROTO_PATH);
-            var tables = Serializer.Deserialize<DataSources>(bytes.AsSpan());
-            m_data = IsWhole(tables) ? tables : throw new IOException("It is incomplete.");
+            // Waiting here rather than over frames keeps a slow reading clear of the managers' time-out, as when it is read now.
+            m_data = ahead is null ? Read(PROTO_PATH) : ahead.GetAwaiter().GetResult();
         }
         catch (Exception cause)
         {

@@ -10,7 +10,11 @@ public sealed class LoadingPanel : BoundPanel<LoadingPanelCom>
 
     public float currentProgress;
 
-    /// <summary>In progress a second: enough to close the gap to <see cref="currentProgress"/> in about one.</summary>
+    /// <summary>
+    /// In progress a second: enough to close the gap to <see cref="currentProgress"/> in about one. The seconds are those the
+    /// player waits, so that the first slow frames of a city, which the load's shortest time counts in full, do not hold the bar
+    /// back beyond it.
+    /// </summary>
     public float changeProgressSpeed;
 
     public bool isFinish;
@@ -69,12 +73,14 @@ public sealed class LoadingPanel : BoundPanel<LoadingPanelCom>
         if (!isFinish && bar.Value >= 1)
         {
             isFinish = true;
+            Milestone.Reached("The loading bar is full");
             Mgr.uiMgr.Close<LoadingPanel>();
         }
 
+        // A stalled frame would otherwise carry the bar past the progress, and a bar carried to its end lifts the panel early.
         if (bar.Value < currentProgress)
         {
-            bar.Value += changeProgressSpeed * Time.RealDelta;
+            bar.Value = Math.Min(currentProgress, bar.Value + (changeProgressSpeed * Time.WaitedDelta));
         }
     }
 
