@@ -25,7 +25,8 @@ public sealed class BareFrameTests : IDisposable
     {
         SceneObject.Create("Camera").Add(new Camera { Size = 24 }).Owner.Euler = new Vector3(90, 0, 0);
         Model.Scenery("Floor", m => m.Tile(Color.White, default, 100, 100)).Spawn();
-        var sheet = SceneObject.Create("Panel").Add<CanvasLayer>().Owner.AddChild("Sheet").Add(new Image { Color = new(1, 0, 0) });
+        var sheet = SceneObject.Create("Panel").Add<CanvasLayer>().Owner.AddChild("Sheet")
+            .Add(new Image { Color = new(1, 0, 0) });
         sheet.Area.Size = Screen.Size / 2;
 
         viewer.Draw();

@@ -22,7 +22,8 @@ public static partial class Ui
         float iconSize = MathF.Round(height * 0.5f), lift = height * LipShare / 2;
         return Slab(name, Tone.Grey, width, height).Holding(
             Icon("Icon", "lock", iconSize).Pin(Align.Left, ButtonPadding, lift),
-            Text("Text", reason, CaptionLook(Tone.Grey, height), width - iconSize - (2 * ButtonPadding) - 10, height - (2 * lift) - 12)
+            Text("Text", reason, CaptionLook(Tone.Grey, height),
+                    width - iconSize - (2 * ButtonPadding) - 10, height - (2 * lift) - 12)
                 .Pin(Align.Right, ButtonPadding, lift));
     }
 

@@ -35,7 +35,9 @@ public sealed class BubbleCom : NumberedWidget
     /// <summary>Finds what a panel holds over the city just now, such as a tutorial's talk box or a hearing's lines.</summary>
     public Func<IEnumerable<SceneObject>>? overlays;
 
-    /// <summary>Whether a panel has the screen to itself just now, such as a hearing, so that no bubble is shown at all.</summary>
+    /// <summary>
+    /// Whether a panel has the screen to itself just now, such as a hearing, so that no bubble is shown at all.
+    /// </summary>
     public Func<bool>? isUnheard;
 
     private float waited;
