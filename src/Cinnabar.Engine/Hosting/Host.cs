@@ -7,12 +7,6 @@ public abstract class Host : IDisposable
 {
     private Preferences? preferences;
 
-    /// <summary>The privacy policy that lies beside the program.</summary>
-    public static Uri PrivacyPage { get; } = Shipped("privacy.html");
-
-    /// <summary>The user agreement that lies beside the program.</summary>
-    public static Uri AgreementPage { get; } = Shipped("agreement.html");
-
     /// <summary>Where saves, logs and downloads are kept.</summary>
     public required string DataFolder { get; init; }
 
@@ -28,17 +22,23 @@ public abstract class Host : IDisposable
     /// <summary>The most frames a second that the game asks for.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>The privacy policy in the player's language, which lies beside the program.</summary>
+    public Uri PrivacyPage => field ??= ShippedPages.For(ShippedPages.Privacy, Language);
+
+    /// <summary>The user agreement in the player's language, which lies beside the program.</summary>
+    public Uri AgreementPage => field ??= ShippedPages.For(ShippedPages.Agreement, Language);
+
     public abstract DateTime WallClock { get; }
 
     /// <summary>The store in the data folder, opened on first use.</summary>
     /// <exception cref="StorageException">The folder cannot be used.</exception>
     public Preferences Preferences => preferences ??= new Preferences(DataFolder, Tell);
 
-    /// <summary>Only web pages and the shipped page are ever opened: any other address could start a program.</summary>
-    public static bool MayOpen(Uri address) =>
+    /// <summary>Only web pages and the shipped pages are ever opened: any other address could start a program.</summary>
+    public bool MayOpen(Uri address) =>
         address is { IsAbsoluteUri: true, Scheme: "http" or "https" } || IsShipped(address);
 
-    public static bool IsShipped(Uri address) => address == PrivacyPage || address == AgreementPage;
+    public bool IsShipped(Uri address) => address == PrivacyPage || address == AgreementPage;
 
     /// <summary>Shows the player a message outside the game's own interface, worded in the player's language.</summary>
     public abstract void Tell(PlayerMessage message);
@@ -54,6 +54,4 @@ public abstract class Host : IDisposable
 
     /// <summary>Lets go of the data folder without writing anything more.</summary>
     public virtual void Dispose() => preferences?.Dispose();
-
-    private static Uri Shipped(string page) => new(Path.Combine(AppContext.BaseDirectory, "Pages", page));
 }

@@ -43,8 +43,9 @@ public sealed class SettingsTests : HudTest
         Tap(settings.UserBtn);
         Tap(Open<PrivacyPanel>(settings.PrivacyBtn).m_panel.PrivacyFullBtn);
 
-        Assert.Equal([isOpened ? new Uri(address) : Host.AgreementPage, Host.PrivacyPage], Session.Host.OpenedPages);
-        Assert.All(Session.Host.OpenedPages.Where(Host.IsShipped), page => Assert.True(File.Exists(page.LocalPath)));
+        var host = Session.Host;
+        Assert.Equal([isOpened ? new Uri(address) : host.AgreementPage, host.PrivacyPage], host.OpenedPages);
+        Assert.All(host.OpenedPages.Where(host.IsShipped), page => Assert.True(File.Exists(page.LocalPath)));
     }
 
     [Fact]

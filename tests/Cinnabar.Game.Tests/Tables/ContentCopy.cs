@@ -5,7 +5,7 @@ using Cinnabar.Tools.Lint;
 
 namespace Cinnabar.Game.Tests.Tables;
 
-/// <summary>A scratch copy of the tables, cases and texts, to be edited and broken.</summary>
+/// <summary>A scratch copy of the tables, cases, texts and pages, to be edited and broken.</summary>
 internal sealed class ContentCopy : IDisposable
 {
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("cinnabar-content-");
@@ -13,7 +13,7 @@ internal sealed class ContentCopy : IDisposable
     public ContentCopy()
     {
         Folder = Path.Combine(root.FullName, "content");
-        foreach (string part in (string[])["tables", "cases", "text", "text/tables"])
+        foreach (string part in (string[])["tables", "cases", "text", "text/tables", "pages"])
         {
             var copy = Directory.CreateDirectory(Path.Combine(Folder, part));
             var original = new DirectoryInfo(Path.Combine(Linter.RepositoryContent, part));

@@ -75,6 +75,9 @@ public sealed class LintTests
     [InlineData("TableTranslationText", "text/tables/de.txt", "de: Peach Creek", "de: 桃溪")]
     [InlineData("TableTranslationText", "text/tables/de.txt", @"de: \{count} bed\(s\)", "de: {count} [[Bett|Betten|Bettchen]]")]
     [InlineData("TableTranslationText", "text/tables/de.txt", "de: Peach Creek", "de: [[Pfirsich|Pfirsiche]]")]
+    [InlineData("ShippedPage", "pages/privacy.de.html", "<html lang=\"de\">", "<html lang=\"en\">")]
+    [InlineData("ShippedPage", "pages/agreement.zh-HK.html", "<html lang=\"zh-Hant-HK\">", "<html lang=\"zh-Hans\">")]
+    [InlineData("ShippedPage", "pages/agreement.th.html", @"\s*<li><a href=""agreement.ko.html"".*", "")]
     public void ABrokenRowIsNamedWithItsFileAndRule(string rule, string file, string pattern, string replacement)
     {
         using var content = new ContentCopy();
@@ -85,6 +88,18 @@ public sealed class LintTests
         Assert.Equal(1, Linter.Report(content.Folder, output));
 
         Assert.Matches($@"(?m)^content/{file}(:[1-9]\d*)?: .+: .+ \[{rule}\]$", output.ToString());
+    }
+
+    [Fact]
+    public void ALanguageWithoutItsPageIsNamed()
+    {
+        using var content = new ContentCopy();
+        content.Translate("de");
+        File.Delete(Path.Combine(content.Folder, "pages", "privacy.ja.html"));
+
+        var problem = Assert.Single(Linter.Check(content.Folder), problem => problem.Rule == "ShippedPage");
+
+        Assert.Equal("content/pages/privacy.ja.html", problem.Where);
     }
 
     private static bool IsAwaited(Problem problem) =>

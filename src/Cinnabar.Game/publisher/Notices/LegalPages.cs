@@ -4,10 +4,11 @@ namespace Cinnabar.Game.Publisher;
 public static class LegalPages
 {
     /// <param name="setting">A web address. Without a usable one, the page that ships with the game is opened.</param>
-    /// <param name="shipped">The page of the same name that ships with the game.</param>
+    /// <param name="shipped">The page of the same name that ships with the game, in the player's language.</param>
     public static void Open(string setting, Uri shipped)
     {
-        if (!Uri.TryCreate(setting, UriKind.Absolute, out var address) || !Host.MayOpen(address))
+        var host = World.Current.Host;
+        if (!Uri.TryCreate(setting, UriKind.Absolute, out var address) || !host.MayOpen(address))
         {
             address = shipped;
             if (setting.Length > 0)
@@ -16,6 +17,6 @@ public static class LegalPages
             }
         }
 
-        World.Current.Host.OpenPage(address);
+        host.OpenPage(address);
     }
 }

@@ -36,7 +36,7 @@ public sealed class PrivacyPanel : BoundPanel<PrivacyPanelCom>
 
     public void OnClickPrivacyOff() => AllowPersonalisedAdverts(true);
 
-    public void OnClickPrivacyFull() => LegalPages.Open(GameSettings.PrivacyPolicyUrl, Host.PrivacyPage);
+    public void OnClickPrivacyFull() => LegalPages.Open(GameSettings.PrivacyPolicyUrl, World.Current.Host.PrivacyPage);
 
     public void OnClickMainClose() => Mgr.uiMgr.Close<PrivacyPanel>();
 

@@ -60,7 +60,7 @@ public sealed class SettingPanel : BoundPanel<SettingPanelCom>
     public void OnClickUser()
     {
         Mgr.audioMgr.PlayTap();
-        LegalPages.Open(GameSettings.UserAgreementUrl, Host.AgreementPage);
+        LegalPages.Open(GameSettings.UserAgreementUrl, World.Current.Host.AgreementPage);
     }
 
     public void OnClickAge() => Summon<AgeAppropriateTipPanel>();
