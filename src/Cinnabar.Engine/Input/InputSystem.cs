@@ -22,6 +22,9 @@ public sealed class InputSystem : WorldSystem
     /// <summary>The player asked to go back. Nothing in the engine answers it: what "back" means is the game's to say.</summary>
     public event Action? BackAsked;
 
+    /// <summary>Enter was pressed with no text field to take it: the key that a message's only answer waits for.</summary>
+    public event Action? EnterAsked;
+
     /// <summary>Whether the pointer is over something that reacts to a click.</summary>
     public bool WantsHandCursor =>
         Receivers.PressTarget(CanvasSystem.Current.Hit(Position)) is { } target
@@ -67,10 +70,16 @@ public sealed class InputSystem : WorldSystem
                 Field?.EraseLast();
                 break;
             case InputKind.Enter:
+                bool typing = Field is not null;
                 router.Select(null);
+                if (!typing)
+                {
+                    Ask(EnterAsked);
+                }
+
                 break;
             case InputKind.Back:
-                AskBack();
+                Ask(BackAsked);
                 break;
         }
     }
@@ -131,9 +140,9 @@ public sealed class InputSystem : WorldSystem
         Gestures.Lift(new Gesture(pressPosition, Position), mayTap && !pressedInterface);
     }
 
-    private void AskBack()
+    private static void Ask(Action? listeners)
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(BackAsked))
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
         {
             Log.Guard(listener);
         }

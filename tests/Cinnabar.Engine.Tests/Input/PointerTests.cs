@@ -118,6 +118,19 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal("42", field.Text);
     }
 
+    [Fact]
+    public void EnterIsAskedOfTheGameOnlyWhenNoFieldTakesIt()
+    {
+        var field = Tile(Root).Add<TextField>();
+        field.Submitted += _ => heard.Add("submitted");
+        InputSystem.Current.EnterAsked += () => heard.Add("enter");
+
+        Click();
+        Play((InputKind.Enter, 0, 0), (InputKind.Enter, 0, 0));
+
+        Assert.Equal(["submitted", "enter"], heard);
+    }
+
     private sealed class Probe(List<string> heard) : Component, IPressReceiver, IClickReceiver
     {
         public void WhenPressed(PointerEvent pointer) => heard.Add("pressed");
