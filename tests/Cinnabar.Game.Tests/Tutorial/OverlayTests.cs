@@ -164,23 +164,30 @@ public sealed class OverlayTests : CityTest
     /// <summary>How far the picture of the hand may reach over a word: the tip of its finger, and no more.</summary>
     private const float Fingertip = 24;
 
-    // At the screen's right edge, at its foot, over a caption inside the button, and in the hearing's stacks of questions
-    // and verdicts: the hand taps the button, hides none of its words and lies over no other button of the stack.
+    // At the screen's right edge, at its foot, over a caption inside the button, in the hearing's stacks of questions and
+    // verdicts, on a sheet's close cross beside its figures, on the quest strip over the dock, and on the court's bubble in
+    // the scene: the hand taps its target, hides none of its words or picture and lies over no other button of the stack.
+    // Away from the hearing's crowded stacks it hides no button or word anywhere on the screen.
     [Theory]
-    [InlineData("MapBtn")]
-    [InlineData("QuestListBtn")]
-    [InlineData("SkipNightButton")]
-    [InlineData("ABtn")]
-    [InlineData("DBtn")]
-    [InlineData("ResultABtn")]
-    [InlineData("ResultBBtn")]
-    public void TheHandPointsAtItsButtonAloneAndLeavesItsWordsReadable(string name)
+    [InlineData("MapBtn", false)]
+    [InlineData("QuestListBtn", false)]
+    [InlineData("SkipNightButton", true)]
+    [InlineData("QuestBtn", true)]
+    [InlineData("TopCloseBtn", true)]
+    [InlineData("JudgmentTip", true)]
+    [InlineData("ABtn", false)]
+    [InlineData("DBtn", false)]
+    [InlineData("ResultABtn", false)]
+    [InlineData("ResultBBtn", false)]
+    public void TheHandPointsAtItsTargetAloneAndLeavesItsWordsReadable(string name, bool coversNothingElse)
     {
-        var (button, stack) = PointedButton(name);
+        var (button, stack, picture, near) = PointedTarget(name);
         overlay.SetClickTarget(button);
         Play(Click(() => button));
         var hand = overlay.m_panel.HandGo.At("Icon");
-        var words = button.Subtree().Where(node => node.IsActive && node.Get<Label>() is { Text.Length: > 0 }).ToList();
+        var words = button.Subtree().Where(node => node.IsActive && node.Get<Label>() is { Text.Length: > 0 })
+            .Select(node => (node.Path, node.Area.ScreenRect)).ToList();
+        words.AddRange(picture.Select(rect => ("the picture", rect)));
         Assert.NotEmpty(words);
 
         for (var frame = 0; frame < 40; frame++)
@@ -188,23 +195,65 @@ public sealed class OverlayTests : CityTest
             Session.Run(0.02);
             var drawn = hand.Area.ScreenRect;
             Assert.True(Screen.Contains(drawn.Center));
-            Assert.All(words, label => Assert.True(Overlap(drawn, label.Area.ScreenRect) < Fingertip, label.Path));
+            Assert.All(words, word => Assert.True(Overlap(drawn, word.ScreenRect) < Fingertip, word.Path));
             Assert.All(stack, other => Assert.True(drawn.Intersect(other.Area.ScreenRect).IsEmpty, other.Path));
         }
 
-        Assert.True(hand.Area.ScreenRect.Grow(30).Intersect(button.Area.ScreenRect) is { IsEmpty: false });
+        Assert.True(hand.Area.ScreenRect.Grow(30).Intersect(near ?? button.Area.ScreenRect) is { IsEmpty: false });
+        if (coversNothingElse)
+        {
+            Assert.All(Elsewhere(button), other => Assert.True(Overlap(hand.Area.ScreenRect, other.Area.ScreenRect) < Fingertip,
+                $"{other.Path} {other.Get<Label>()?.Text}"));
+        }
 
         static float Overlap(Rect a, Rect b) => a.Intersect(b) is { IsEmpty: false } both ? Math.Min(both.Width, both.Height) : 0;
     }
 
-    /// <summary>A button of the HUD, or of the goose case's hearing with the other buttons shown beside it.</summary>
-    private (SceneObject Button, List<SceneObject> Stack) PointedButton(string name)
+    /// <summary>The usable buttons and words on the screen, but for the target's and those spread under all of it.</summary>
+    private IEnumerable<SceneObject> Elsewhere(SceneObject target)
+    {
+        var tapped = target.Area.ScreenRect;
+        IEnumerable<Component> parts = [.. Session.World.Running<Button>().Where(button => button.IsUsable),
+            .. Session.World.Running<Label>().Where(label => label.Text.Length > 0)];
+        return parts.Select(part => part.Owner)
+            .Where(node => node.IsActive && !node.IsWithin(target) && !node.IsWithin(overlay.m_panel.HandGo))
+            .Where(node => node.Area.ScreenRect is { IsEmpty: false } rect && rect.Intersect(tapped) != tapped)
+            .Where(node => Session.World.Running<CanvasLayer>().Any(layer => node.IsWithin(layer.Owner)));
+    }
+
+    /// <summary>
+    /// A button of the HUD, of a cell's sheet, the court's bubble by way of the overlay's stand-in, or a button of the goose
+    /// case's hearing with the other buttons shown beside it; and where the target's picture is drawn, if not by the button.
+    /// </summary>
+    private (SceneObject Button, List<SceneObject> Stack, List<Rect> Picture, Rect? Near) PointedTarget(string name)
     {
         if (typeof(MainPanelCom).GetField(name) is { } field)
         {
             var button = ((Button)field.GetValue(Mgr.uiMgr.Get<MainPanel>()!.m_panel)!).Owner;
             button.SetActive(true);
-            return (button, []);
+            return (button, [], [], null);
+        }
+
+        if (name == "TopCloseBtn")
+        {
+            var cell = Prison.prisonRooms[0];
+            Session.Look(cell.Owner.Position, 20);
+            cell.OnClick();
+            var sheet = Session.RunUntilOpen<UpgradePanel>(seconds: 2).m_panel;
+            Session.Run(1);
+            var cross = sheet.TopCloseBtn.Owner;
+            return (cross, [sheet.unlockBtn.Owner], [cross.Area.ScreenRect.Grow(-Fingertip / 2)], null);
+        }
+
+        if (name == "JudgmentTip")
+        {
+            Session.Summon(DicStatic.GetEvtById(1));
+            var tip = Director.court.tipGo!;
+            Session.Look(tip.Position, 12);
+            var bubble = TutorialPanel.ScreenPointOf(tip.Position);
+            var (middle, spotlight) = (new Vector2(bubble.X, bubble.Y), new Vector2(2 * TutorialPanel.HoleRadius));
+            return (Stood(overlay.OfferOpenBtn(tip, () => { }).Owner), [], [Rect.Around(middle, new Vector2(90))],
+                Rect.Around(middle, spotlight));
         }
 
         // The overlay takes the pointer, so the hearing is moved on by the buttons themselves.
@@ -225,7 +274,14 @@ public sealed class OverlayTests : CityTest
         Session.RunUntil(() => target.IsUsable);
         Session.Run(1);
         Button[] all = [view.ABtn, view.BBtn, view.CBtn, view.DBtn, view.ResultABtn, view.ResultBBtn, view.ResultCBtn];
-        return (target.Owner, [.. all.Where(other => other != target && other.Owner.IsActive).Select(other => other.Owner)]);
+        var others = all.Where(other => other != target && other.Owner.IsActive).Select(other => other.Owner);
+        return (target.Owner, [.. others], [], null);
+    }
+
+    private static SceneObject Stood(SceneObject standIn)
+    {
+        standIn.SetActive(true);
+        return standIn;
     }
 
     private ClickTutorial Click(Func<SceneObject?> target) =>

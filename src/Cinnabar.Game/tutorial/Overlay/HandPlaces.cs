@@ -2,8 +2,9 @@ namespace Cinnabar.Game.Tutorial;
 
 /// <summary>
 /// Where the tutorial's hand may tap a widget: at either end of it, from below or from above. A hand whose finger lies on
-/// a neighbouring button seems to point at that one, as it does under the first of a stack of verdicts, so the first place
-/// where the finger touches no other control wins. The palm may rest on one further off: it is the finger that is read.
+/// a neighbouring button seems to point at that one, as it does under the first of a stack of verdicts, so a place where the
+/// finger touches no other control comes first. Among those, the hand goes where it hides the least of the other buttons and
+/// words on the screen, such as a cell's income beside a close cross, and the earliest of equals wins.
 /// </summary>
 internal static class HandPlaces
 {
@@ -24,9 +25,13 @@ internal static class HandPlaces
         .Aggregate(widget.Area.ScreenRect, Union);
 
     /// <summary>The hand's mirroring and the point of the widget's edge that its fingertip taps.</summary>
-    public static (Vector2 Scale, Vector2 Tip) Choose(SceneObject widget, float endInset)
+    /// <param name="hand">Left out of what the hand should not cover.</param>
+    public static (Vector2 Scale, Vector2 Tip) Choose(SceneObject widget, float endInset, SceneObject hand) =>
+        Choose(widget, Extent(widget), endInset, hand);
+
+    /// <summary>The same for a target seen on the screen as <paramref name="extent"/>, like a thing of the scene.</summary>
+    public static (Vector2 Scale, Vector2 Tip) Choose(SceneObject widget, Rect extent, float endInset, SceneObject hand)
     {
-        var extent = Extent(widget);
         var (inset, right) = (Math.Min(endInset, extent.Width / 4), Screen.Width / 2);
 
         // A widget too wide to hang a hand beside is tapped a little way in from the screen's edge.
@@ -49,9 +54,10 @@ internal static class HandPlaces
             return places[4];
         }
 
-        var others = OtherControls(widget).ToList();
-        return onScreen.FirstOrDefault(
-            place => !others.Exists(other => Overlaps(Picture(place.Scale, place.Tip, Finger), other)), onScreen[0]);
+        var (others, clutter) = (OtherControls(widget).ToList(), HandClutter.Around(widget, extent.Center, hand));
+        return onScreen.MinBy(place =>
+            (others.Exists(other => Overlaps(Picture(place.Scale, place.Tip, Finger), other)) ? 1 : 0,
+                HandClutter.Hidden(Picture(place.Scale, place.Tip), clutter)));
     }
 
     /// <summary>Where the hand is drawn, tapping at the tip: leaning as it is mirrored, and hanging away from it.</summary>

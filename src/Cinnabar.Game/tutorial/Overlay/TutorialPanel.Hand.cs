@@ -20,6 +20,9 @@ public sealed partial class TutorialPanel
     /// <summary>The widget that the hand points at, or null when it points at the middle of the hole.</summary>
     private SceneObject? pointedWidget;
 
+    /// <summary>Where the thing that the stand-in button covers is seen on the screen.</summary>
+    private Rect subjectExtent;
+
     /// <summary>
     /// Has the hand tap a widget at one of its ends and hang outside it, so that the widget's words stay readable, on the
     /// side where it lies over no other control. Null puts it back in the middle of the hole, for a point of the scene.
@@ -32,7 +35,13 @@ public sealed partial class TutorialPanel
 
     private void PlaceHand(Vector2 holeCenter)
     {
-        if (pointedWidget.IfAlive() is not { } pointed)
+        var pointed = pointedWidget.IfAlive();
+        if (pointed == m_panel.OpenBtn.Owner && !TryExtentOfSubject(out subjectExtent))
+        {
+            pointed = null;
+        }
+
+        if (pointed is null)
         {
             m_panel.HandGo.LocalPosition = new Vector3(holeCenter, 0);
             m_panel.HandGo.LocalScale = new Vector3(
@@ -43,9 +52,42 @@ public sealed partial class TutorialPanel
         }
 
         // Chosen afresh each frame: the neighbours of a button may still be sliding in after it has come to rest.
-        var (scale, tip) = HandPlaces.Choose(pointed, EndInset);
+        var (scale, tip) = pointed != m_panel.OpenBtn.Owner
+            ? HandPlaces.Choose(pointed, EndInset, m_panel.HandGo)
+            : HandPlaces.Choose(pointed, subjectExtent, EndInset, m_panel.HandGo);
         var origin = tip + new Vector2(0, TapDepth * scale.Y) - (TapTip * scale);
         m_panel.HandGo.LocalPosition = new Vector3(origin, 0);
         m_panel.HandGo.LocalScale = new Vector3(scale, 1);
     }
+
+    /// <summary>
+    /// Where the thing of the scene under the stand-in button is drawn, such as the court's bubble, so that the hand taps it
+    /// beside its picture. A thing larger than the hole, like a whole cell, is tapped in the middle of the hole instead.
+    /// </summary>
+    private bool TryExtentOfSubject(out Rect extent)
+    {
+        extent = default;
+        if (openBtnSubject.IfAlive() is not { } subject || Camera.Main is not { } camera)
+        {
+            return false;
+        }
+
+        var corners = subject.Subtree()
+            .Where(node => node.IsActive && node.Get<MeshRenderer>() is { Mesh: not null })
+            .SelectMany(node => Corners(node.Get<MeshRenderer>()!.Mesh!.Bounds)
+                .Select(corner => camera.WorldToScreen(Vector3.Transform(corner, node.WorldMatrix)).XY()))
+            .ToList();
+        if (corners.Count == 0)
+        {
+            return false;
+        }
+
+        extent = new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        return extent.Width <= 2 * HoleRadius && extent.Height <= 2 * HoleRadius;
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(corner => new Vector3(
+        (corner & 1) == 0 ? box.Min.X : box.Max.X,
+        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+        (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
 }

@@ -48,11 +48,10 @@ public abstract class HoleTutorial(TutorialPanel pnl, bool isUi, Func<SceneObjec
         panel.ShowInfoContainer(true);
     }
 
-    // The overlay's stand-in button covers a point of the scene, which the hand points at in the middle.
+    // The overlay's stand-in button covers a point of the scene: the overlay points beside what is drawn there.
     private void Locate(SceneObject target)
     {
-        var isWidget = isUi && target != panel.m_panel.OpenBtn.Owner;
         screenPosition = isUi ? new Vector3(target.Area.ScreenRect.Center, 0) : TutorialPanel.ScreenPointOf(target.Position);
-        panel.PointAt(isWidget ? target : null);
+        panel.PointAt(isUi ? target : null);
     }
 }
