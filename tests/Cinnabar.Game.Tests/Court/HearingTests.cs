@@ -209,8 +209,11 @@ public sealed class HearingTests : CityTest
         Session.RunUntilShown(hearing.m_panel.DBtn);
     }
 
-    [Fact]
-    public void UnderATutorialButtonsWaitToBeShownAndNothingNeedsAVideo()
+    /// <summary>The lesson's "Double it" plays the video as it would later, but pays double however the card is left.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UnderATutorialButtonsWaitToBeShownAndNothingNeedsAVideo(bool watched)
     {
         var hearing = Session.Hear(DicStatic.GetEvtById(1));
         var view = hearing.m_panel;
@@ -227,6 +230,16 @@ public sealed class HearingTests : CityTest
         Session.ClickWhenShown(view.ResultABtn);
         var coins = Player.GetCurrentCityCoin();
         Session.ClickWhenShown(view.sucRewardBtn);
+        Assert.Equal(coins, Player.GetCurrentCityCoin());
+        if (watched)
+        {
+            Session.WatchVideo();
+        }
+        else
+        {
+            Session.SkipVideo();
+        }
+
         Assert.Equal(coins + 400, Player.GetCurrentCityCoin());
     }
 

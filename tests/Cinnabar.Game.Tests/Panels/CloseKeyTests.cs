@@ -40,6 +40,29 @@ public sealed class CloseKeyTests : BuyingTest
         Assert.False(overlay.currentTutorial!.IsFinish());
     }
 
+    [Fact]
+    public void EscPressesTheCrossThatATutorialStepPointsAt()
+    {
+        var sheet = TapPlace<UpgradePanel>(Prison.prisonRooms[0]);
+        var cross = sheet.m_panel.TopCloseBtn;
+        var overlay = Mgr.uiMgr.Add<TutorialPanel>();
+        overlay.isHideMainPanel = false;
+        var tapped = 0;
+        var step = new ClickTutorial(Events.OnOpenCourtPanel, ui: true, showTxt: false, "", () =>
+        {
+            cross.Clicked += () => EvtDispatcher.Trigger(Events.OnOpenCourtPanel);
+            overlay.SetClickTarget(cross.Owner);
+            return cross.Owner;
+        }, overlay, _ => ++tapped > 0);
+        overlay.ShowTutorial([step], TutorialMgr.OnFinishMapTutorial);
+        overlay.Start();
+        Session.Run(2);
+
+        PressEsc();
+        Assert.Equal((false, 1, false), (IsOpen<UpgradePanel>(), tapped, IsOpen<TutorialPanel>()));
+        Assert.True(Buttons.BottomRoot.IsActive);
+    }
+
     private void PressEsc()
     {
         Session.World.Send(new InputEvent(InputKind.Back));

@@ -52,6 +52,39 @@ public sealed class FirstRunTests
         Assert.True(CityCom.inst.prison.tortureRooms[0].IsUnlocked());
     }
 
+    /// <summary>
+    /// A player who taps nothing until he has read it, with several seconds to each line, must see every page of the opening
+    /// typed out whole, and each for some seconds: none may be taken away by a walker's arrival before it could be read.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 7)]
+    [InlineData("fr", 7)]
+    [InlineData("en", 2)]
+    public void EveryLineOfTheOpeningStaysUntilItCouldBeRead(string language, int seed)
+    {
+        const double readingSeconds = 2;
+        const double tapAfterSeconds = 6;
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, Language = language });
+        var seen = SceneObject.Create("reader").Add<LineListener>();
+
+        while (TutorialFollower.Overlay is not null)
+        {
+            if (seen.StandingLine is { Seconds: < tapAfterSeconds })
+            {
+                game.Step();
+            }
+            else
+            {
+                game.FollowTutorial();
+            }
+        }
+
+        var pages = Enumerable.Range(1, Lines).SelectMany(line => Mgr.localizationMgr.GetStr($"TutorialMain{line}").Split(';'));
+        Assert.Empty(pages.Except(seen.Whole.Select(shown => shown.Line)));
+        Assert.DoesNotContain(seen.Whole, shown => shown.Seconds < readingSeconds);
+        Assert.True(TutorialMgr.ForceTutorialFinish());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -97,18 +130,46 @@ public sealed class FirstRunTests
         Assert.True(TutorialMgr.ForceTutorialFinish());
     }
 
-    /// <summary>Hears every line the adviser begins, however soon it is cut short.</summary>
+    /// <summary>
+    /// Hears every line the adviser begins, however soon it is cut short, and times how long each stands typed out whole in
+    /// the talk box.
+    /// </summary>
     private sealed class LineListener : Component
     {
         public List<string> Lines { get; } = [];
+
+        /// <summary>Each time a line stood whole, and for how many real seconds.</summary>
+        public List<(string Line, double Seconds)> Whole { get; } = [];
+
+        /// <summary>The line that stands whole in the box now, if any.</summary>
+        public (string Line, double Seconds)? StandingLine { get; private set; }
 
         protected override void WhenCreated() => Owner.KeptAcrossScenes = true;
 
         protected override void Tick()
         {
-            if (TutorialFollower.Overlay?.m_panel.NoticeTxt.Text is { } line && Lines.LastOrDefault() != line)
+            var view = TutorialFollower.Overlay?.m_panel;
+            if (view?.NoticeTxt.Text is { } line && Lines.LastOrDefault() != line)
             {
                 Lines.Add(line);
+            }
+
+            var standing = view is { BottomInfoContainer.IsActive: true, NoticeTxt: { Text: not "", Owner.IsActive: true } text }
+                && text.VisibleCharacters == int.MaxValue
+                    ? text.Text
+                    : null;
+            if (standing != StandingLine?.Line)
+            {
+                if (StandingLine is { } ended)
+                {
+                    Whole.Add(ended);
+                }
+
+                StandingLine = standing is null ? null : (standing, 0);
+            }
+            else if (StandingLine is { } still)
+            {
+                StandingLine = still with { Seconds = still.Seconds + Time.RealDelta };
             }
         }
     }

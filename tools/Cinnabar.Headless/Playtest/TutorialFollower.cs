@@ -1,3 +1,4 @@
+using Cinnabar.Game.Publisher;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Tools.Playtest;
@@ -28,7 +29,20 @@ public static class TutorialFollower
             return false;
         }
 
-        if (view.HandGo.IsActive && Screen.Contains(view.HandGo.Position.XY()))
+        if (Mgr.uiMgr.Get<AdvertPanel>() is { } card)
+        {
+            // A video that a lesson plays is sat through, as an obedient player does.
+            var collect = card.m_go.Need<AdvertPanelCom>().collectBtn;
+            if (collect.IsUsable)
+            {
+                game.Click(collect);
+            }
+            else
+            {
+                game.Step();
+            }
+        }
+        else if (view.HandGo.IsActive && Screen.Contains(view.HandGo.Position.XY()))
         {
             game.ClickAt(view.HandGo.Position.XY());
         }

@@ -89,9 +89,10 @@ public sealed partial class CourtPanel
         (inCoins ? m_panel.sucMoneyTxt : m_panel.sucGemTxt).Text = "x" + money;
         m_panel.sucRewardBtn.Clicked += () =>
         {
+            // The lesson shows what the button does, but its doubled reward does not hang on the video.
             if (inBeginGuide)
             {
-                ReceiveSucReward(rewardIndex, money, 2);
+                Adverts.ShowVideoAnyway(() => ReceiveSucReward(rewardIndex, money, 2));
             }
             else
             {

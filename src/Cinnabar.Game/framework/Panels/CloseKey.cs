@@ -3,7 +3,7 @@ namespace CFramework;
 /// <summary>
 /// Esc closes the topmost panel that has a close cross, by pressing that cross, so that the panel closes as it always does.
 /// A cross that the player could not click now, because something covers it or it is switched off, is left alone: that is
-/// how a tutorial that wants the player elsewhere keeps its panel open.
+/// how a tutorial that wants the player elsewhere keeps its panel open. One that the tutorial asks for is pressed.
 /// </summary>
 public sealed class CloseKey : Component
 {
@@ -23,7 +23,8 @@ public sealed class CloseKey : Component
 
     private static Button? ClickableCross(SceneObject node) =>
         node.Tag == CrossTag && node.Get<Button>() is { IsUsable: true } cross
-            && CanvasSystem.Current.Hit(cross.Owner.Area.ScreenRect.Center)?.IsWithin(cross.Owner) == true
+            && CanvasSystem.Current.Hit(cross.Owner.Area.ScreenRect.Center) is { } hit
+            && (hit.IsWithin(cross.Owner) || hit.GetAbove<IPointerRelay>()?.RelaysTo(cross.Owner) == true)
             ? cross
             : null;
 

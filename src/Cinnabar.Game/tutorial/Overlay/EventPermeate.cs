@@ -1,7 +1,7 @@
 namespace Cinnabar.Game.Tutorial;
 
 /// <summary>Lets the pointer through the tutorial's mask, to one target and nothing else.</summary>
-public sealed class EventPermeate : Component, IPressReceiver, IClickReceiver
+public sealed class EventPermeate : Component, IPressReceiver, IClickReceiver, IPointerRelay
 {
     public SceneObject? target;
 
@@ -32,6 +32,8 @@ public sealed class EventPermeate : Component, IPressReceiver, IClickReceiver
             Pointer.SendClick(pressed, pointer);
         }
     }
+
+    public bool RelaysTo(SceneObject node) => target.IfAlive() is { } wanted && node.IsWithin(wanted);
 
     private SceneObject? TargetUnder(PointerEvent pointer) =>
         target.IfAlive() is { } wanted && Pointer.HitAll(pointer.Position).Exists(hit => hit.IsWithin(wanted)) ? wanted : null;

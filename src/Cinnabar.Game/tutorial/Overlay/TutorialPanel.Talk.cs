@@ -10,6 +10,14 @@ public sealed partial class TutorialPanel
 
     private const float TalkGap = 24;
 
+    private float lineWholeAt;
+
+    /// <summary>Real seconds since the box's line was last typed out whole; 0 while it types.</summary>
+    public float LineShownFor => isShowTxtTween ? 0 : Time.Real - lineWholeAt;
+
+    /// <summary>The letters that the box types out, colour tags left out.</summary>
+    public static int VisibleLength(string txt) => ColorTags().Replace(txt, "").Length;
+
     public void ShowManIcon(bool flag) => m_panel.ManIcon.SetActive(flag);
 
     public void ShowInfoContainer(bool flag) => m_panel.BottomInfoContainer.SetActive(flag);
@@ -20,7 +28,7 @@ public sealed partial class TutorialPanel
         MeanAnew(typing: true);
         MoveHoleTo(Vector3.Zero);
         m_panel.NoticeTxt.StopTweens();
-        m_panel.NoticeTxt.TypeOut(txt, preWordSec * ColorTags().Replace(txt, "").Length).Then(() => MeanAnew(typing: false));
+        m_panel.NoticeTxt.TypeOut(txt, preWordSec * VisibleLength(txt)).Then(() => MeanAnew(typing: false));
     }
 
     public void ShowInfoTxtDirect(string txt)
@@ -55,6 +63,7 @@ public sealed partial class TutorialPanel
     private void MeanAnew(bool typing)
     {
         isShowTxtTween = typing;
+        lineWholeAt = Time.Real;
         m_panel.SkipBtn.WithdrawPress();
     }
 

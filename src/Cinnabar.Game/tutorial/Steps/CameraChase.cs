@@ -1,10 +1,12 @@
 namespace Cinnabar.Game.Tutorial;
 
 /// <summary>
-/// Keeps the camera on a target, and finishes a step when the target arrives or is gone, or when an event fires.
+/// Keeps the camera on a target, and ends a step when the target arrives or is gone, or when an event fires. Unless the step
+/// says otherwise, that finishes it.
 /// </summary>
 internal sealed class CameraChase(
-    BaseTutorial step, Func<SceneObject?> findTarget, Func<Vector3> findEndPoint, Events endEvent, Vector3 offset)
+    BaseTutorial step, Func<SceneObject?> findTarget, Func<Vector3> findEndPoint, Events endEvent, Vector3 offset,
+    Action? onEnd = null)
 {
     private const float ArrivalRadius = 0.4f;
     private const float FollowShare = 0.2f;
@@ -27,13 +29,17 @@ internal sealed class CameraChase(
         Target = findTarget();
         if (Target is null)
         {
-            step.isFinish = true;
+            End();
             return;
         }
 
         endPoint = findEndPoint();
         lastPosition = Target.Position;
-        step.isFinish = endEvent == Events.None && step.panel.LastArrival == (Target, endPoint);
+        if (endEvent == Events.None && step.panel.LastArrival == (Target, endPoint))
+        {
+            End();
+        }
+
         SupportBehavior.AddLateUpdateAction(OnLateUpdate);
         EvtDispatcher.AddListener(endEvent, OnEndEvent);
     }
@@ -44,14 +50,26 @@ internal sealed class CameraChase(
         EvtDispatcher.RemoveListener(endEvent, OnEndEvent);
     }
 
-    private void OnEndEvent(object[] args) => step.isFinish = true;
+    private void OnEndEvent(object[] args) => End();
+
+    private void End()
+    {
+        if (onEnd is null)
+        {
+            step.isFinish = true;
+        }
+        else
+        {
+            onEnd();
+        }
+    }
 
     private void OnLateUpdate()
     {
         elapsed += Time.Delta;
         if (!Target.IsAlive() || (TimeLimit > 0 && elapsed > TimeLimit))
         {
-            step.isFinish = true;
+            End();
             return;
         }
 
@@ -63,7 +81,7 @@ internal sealed class CameraChase(
         if (endEvent == Events.None && PassesEndPoint(lastPosition.IgnoreY(), Target.Position.IgnoreY()))
         {
             step.panel.LastArrival = (Target, endPoint);
-            step.isFinish = true;
+            End();
         }
         else if (elapsed > Patience)
         {

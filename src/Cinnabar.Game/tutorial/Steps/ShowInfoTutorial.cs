@@ -5,16 +5,40 @@ public sealed class ShowInfoTutorial(
     string infoTxt, TutorialPanel pnl, float autoTime = 0, bool openMask = true, bool openMan = true,
     Action? openAct = null, Action? closeAct = null) : BaseTutorial(pnl)
 {
+    /// <summary>Real seconds that a line stands whole before an arrival may take it away, however short it is.</summary>
+    public const float LeastReadingSeconds = 2.5f;
+
+    /// <summary>And this much more for each letter, for the longer lines.</summary>
+    private const float ReadingSecondsPerLetter = 0.03f;
+
     private readonly string[] txts = infoTxt.Split(';');
     private readonly CameraChase? chase;
     private int index;
     private bool lastBGActive;
+    private bool isOvertaken;
 
-    /// <summary>He speaks while the camera follows somebody, whose arrival cuts him short.</summary>
+    /// <summary>
+    /// He speaks while the camera follows somebody. Once that person has arrived, his last page ends by itself when the player
+    /// has had the time to read it; the pages before it still wait for a tap.
+    /// </summary>
     /// <param name="targetPath">The index of a <see cref="FollowTargets"/> target.</param>
     public ShowInfoTutorial(string infoTxt, TutorialPanel pnl, int targetPath, eTalkPoint posIndex, Events e)
         : this(infoTxt, pnl) =>
-        chase = new CameraChase(this, () => FollowTargets.ByIndex(targetPath), () => EndPoints.Of(posIndex), e, Vector3.Zero);
+        chase = new CameraChase(
+            this, () => FollowTargets.ByIndex(targetPath), () => EndPoints.Of(posIndex), e, Vector3.Zero,
+            onEnd: () => isOvertaken = true);
+
+    // Polled once a frame. A line that the player has not yet been able to read is never taken away by what happens in the
+    // street: the next step, or a later arrival, would otherwise replace it before it is seen.
+    public override bool IsFinish()
+    {
+        if (isOvertaken && !isFinish && index == txts.Length - 1 && panel.LineShownFor >= ReadingSeconds(txts[index]))
+        {
+            Finish();
+        }
+
+        return isFinish;
+    }
 
     public override void Start()
     {
@@ -63,4 +87,7 @@ public sealed class ShowInfoTutorial(
             Finish();
         }
     }
+
+    private static float ReadingSeconds(string page) =>
+        LeastReadingSeconds + (ReadingSecondsPerLetter * TutorialPanel.VisibleLength(page));
 }

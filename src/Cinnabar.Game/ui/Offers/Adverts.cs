@@ -26,6 +26,19 @@ public static class Adverts
             afterwards?.Invoke(watched);
         });
 
+    /// <summary>Plays a video where one is ready, and then goes on whether or not the player watched it.</summary>
+    public static void ShowVideoAnyway(Action then)
+    {
+        if (Mgr.adMgr.IsRewardADReady())
+        {
+            ShowVideo(() => { }, _ => then());
+        }
+        else
+        {
+            then();
+        }
+    }
+
     /// <summary>Leaves the player a moment to see a reward come in, and then tries an interstitial.</summary>
     public static void InterruptSoon(string placement) =>
         SupportBehavior.inst?.AddCbAfter(InterstitialDelay, () => Mgr.adMgr.TryShowInterstitialAD(placement));
