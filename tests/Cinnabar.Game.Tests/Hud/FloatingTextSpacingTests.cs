@@ -120,6 +120,31 @@ public sealed class FloatingTextSpacingTests : HudTest
         Assert.False(Bubbles()[0].IsHeld);
     }
 
+    [Fact]
+    public void ABubbleKeepsOffWhatTheTutorialsSpotlightFallsOnAndOffItsHand()
+    {
+        var tutorial = Mgr.uiMgr.Add<TutorialPanel>();
+        var hole = new Vector2(0, -200);
+        tutorial.SetMaskHoleTo(new Vector3(hole, 0), Vector3.Zero, eCenterType.Circle, true);
+        Session.Run(1);
+        Say(hole - new Vector2(0, 120));
+        Session.Run(0.3);
+        Assert.True(Bubbles()[0].IsHeld);
+
+        // With the mask taken away the hand still points, and the words would rise into it.
+        tutorial.ShowMask(false);
+        var hand = tutorial.m_panel.HandGo.GetAllBelow<Widget>().Select(picture => picture.Owner.Area.ScreenRect)
+            .Where(rect => !rect.IsEmpty).Aggregate((a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        Bubbles()[0].ToDestory();
+        Say(new Vector2(hand.Center.X, hand.Min.Y - 10));
+        Session.Run(0.3);
+        Assert.True(Bubbles()[0].IsHeld);
+
+        tutorial.CheckHandClose();
+        Session.Run(0.3);
+        Assert.False(Bubbles()[0].IsHeld);
+    }
+
     // Passers-by near the court go on talking through a hearing. Heard in a gap between its lines they would seem to speak in
     // court, so the street waits until the hearing is over.
     [Fact]
