@@ -74,10 +74,22 @@ public sealed class CourthouseTests : CityTest
         }
 
         Session.RunUntil(() => Courthouse.IsSoldierShowingFull() && Courthouse.IsCourtCanClick());
+
+        // The guard brings no case, so neither hint offers one; and they offer the next on the frame it is there.
+        Session.Run(1);
+        Assert.Equal((false, false), HintsShown());
         Prison.prisonRooms[1].SetUnlock(true);
         Session.Run(2);
         Assert.False(Courthouse.HasPeople());
+        Courthouse.currentEvt = Player.GetEvtModelById(1);
+        Director.AddPlaintiffByEvt(Courthouse.currentEvt);
+        Session.RunUntil(Courthouse.IsCaseWaiting, 90);
+        Session.Step();
+        Assert.Equal((true, true), HintsShown());
     }
+
+    private static (bool OverTheCourt, bool OnTheHud) HintsShown() =>
+        (Courthouse.tipGo!.ActiveSelf, Mgr.uiMgr.Get<MainPanel>()!.m_panel.CourtHintGo.ActiveSelf);
 
     [Fact]
     public void LockingEmptiesTheCourtAndUnlockingSeatsItAtOnce()

@@ -113,6 +113,8 @@ public sealed partial class CourtCom : Component, IClickable
 
     protected override void Tick()
     {
+        // The hint says at once what the bench holds, as the one on the HUD does.
+        RefreshHint();
         if (!Cadence.IsDue(ref lastCheckTime, PassGap))
         {
             return;
@@ -128,8 +130,6 @@ public sealed partial class CourtCom : Component, IClickable
         {
             FinishRecording();
         }
-
-        RefreshHint();
     }
 
     protected override void WhenDestroyed()
@@ -165,7 +165,7 @@ public sealed partial class CourtCom : Component, IClickable
 
     private void RefreshHint()
     {
-        var show = IsCourtCanClick();
+        var show = IsCaseWaiting();
         if (show && tipGo is { ActiveSelf: false })
         {
             StartDueTutorial();
