@@ -75,9 +75,10 @@ public sealed class CourthouseTests : CityTest
 
         Session.RunUntil(() => Courthouse.IsSoldierShowingFull() && Courthouse.IsCourtCanClick());
 
-        // The guard brings no case, so neither hint offers one; and they offer the next on the frame it is there.
+        // The guard brings no case, so the HUD offers none; the tap over the court asks him why. Both offer the next case on
+        // the frame it is there.
         Session.Run(1);
-        Assert.Equal((false, false), HintsShown());
+        Assert.Equal((true, false), HintsShown());
         Prison.prisonRooms[1].SetUnlock(true);
         Session.Run(2);
         Assert.False(Courthouse.HasPeople());

@@ -165,7 +165,9 @@ public sealed partial class CourtCom : Component, IClickable
 
     private void RefreshHint()
     {
-        var show = IsCaseWaiting();
+        // Over the court the tip asks for a tap, which the guard of a full prison answers too: the release tutorial
+        // points at it then.
+        var show = IsCourtCanClick();
         if (show && tipGo is { ActiveSelf: false })
         {
             StartDueTutorial();
