@@ -34,6 +34,22 @@ public sealed class FloatingTextSpacingTests : HudTest
     }
 
     [Fact]
+    public void IncomePaidUnderAPopupIsAnnouncedWhenItCloses()
+    {
+        Mgr.uiMgr.Add<ShopPanel>();
+        var coins = Player.GetCurrentCityCoin();
+        Hud.AddBuildRewardMoney(111);
+        Hud.AddBuildRewardMoney(111);
+        Assert.Equal(0, EachFrameFor(1, () => Notices().Count));
+        Assert.Equal(coins + 222, Player.GetCurrentCityCoin());
+
+        Mgr.uiMgr.Close<ShopPanel>();
+        Session.RunUntil(() => Notices().Count > 0, 2);
+        Assert.Equal("+222", Buttons.rewardPerHour.Parent!.Children.Last(popup => popup.ActiveSelf).At<Label>("CountTxt").Text);
+        Assert.Equal(1, EachFrameFor(2, () => Notices().Count));
+    }
+
+    [Fact]
     public void ToastsRestOneBelowAnotherAndTheSameWordsShowOnce()
     {
         TipPanel.Show("Not enough coins");
