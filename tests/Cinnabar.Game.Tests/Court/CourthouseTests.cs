@@ -75,13 +75,14 @@ public sealed class CourthouseTests : CityTest
 
         Session.RunUntil(() => Courthouse.IsSoldierShowingFull() && Courthouse.IsCourtCanClick());
 
-        // The guard brings no case, so the HUD offers none; the tap over the court asks him why. Both offer the next case on
-        // the frame it is there.
+        // A tap on either hint asks the guard why he bars the bench. Both go with him, and offer the next case on the frame
+        // it is there.
         Session.Run(1);
-        Assert.Equal((true, false), HintsShown());
+        Assert.Equal((true, true), HintsShown());
         Prison.prisonRooms[1].SetUnlock(true);
         Session.Run(2);
         Assert.False(Courthouse.HasPeople());
+        Assert.Equal((false, false), HintsShown());
         Courthouse.currentEvt = Player.GetEvtModelById(1);
         Director.AddPlaintiffByEvt(Courthouse.currentEvt);
         Session.RunUntil(Courthouse.IsCaseWaiting, 90);

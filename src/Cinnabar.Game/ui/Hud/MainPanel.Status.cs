@@ -50,7 +50,7 @@ public sealed partial class MainPanel
     private void RefreshCourtHint()
     {
         var hint = m_panel.CourtHintGo;
-        var show = CityCom.inst.court.IsCaseWaiting() && Mgr.uiMgr.Get<BonusPanel>() is null;
+        var show = CityCom.inst.court.IsCourtCanClick() && Mgr.uiMgr.Get<BonusPanel>() is null;
         if (show != hint.ActiveSelf)
         {
             hint.SetActive(show);
