@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using CFramework;
 using Cinnabar.Content;
+using Cinnabar.Content.Cities;
 using Cinnabar.Desktop.Painting;
 using Cinnabar.Engine.Canvas;
 using Cinnabar.Engine.Scene;
@@ -115,6 +116,19 @@ public sealed class LetteringTests : IDisposable
         Fill("toppanel", "UnReach/PrisonerNumTxt", ranks);
         Fill("mappanel", "misson/releaseNum", ranks);
         Fill("statisticspanel", "officialPosition", ranks);
+
+        // The board on a plot names the room or zone for sale, or the rank at which it opens.
+        var board = UnlockSign.Build().nameTxt;
+        var opensAt = Mgr.localizationMgr.GetStr("Game_UnlocksAtRank");
+        string[] boards =
+        [
+            .. DicStatic.prisonRooms.Select(row => row.Name), .. DicStatic.tortureRooms.Select(row => row.Name),
+            .. DicStatic.lifeRooms.Select(row => row.Name), .. DicStatic.zones.Select(row => row.ZoneName),
+            .. ((string[])["Game_CarRoomName", "Game_CleanRoomName", "Game_LifeRoomName", "Game_CourtName"])
+                .Select(Mgr.localizationMgr.GetStr),
+            .. DicStatic.officialRankDatas.Select(row => string.Format(CultureInfo.InvariantCulture, opensAt, row.LvIcon)),
+        ];
+        boards.Distinct().ToList().ForEach(text => Set(board, text));
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

@@ -74,10 +74,24 @@ public sealed class CourthouseTests : CityTest
         }
 
         Session.RunUntil(() => Courthouse.IsSoldierShowingFull() && Courthouse.IsCourtCanClick());
+
+        // A tap on either hint asks the guard why he bars the bench. Both go with him, and offer the next case on the frame
+        // it is there.
+        Session.Run(1);
+        Assert.Equal((true, true), HintsShown());
         Prison.prisonRooms[1].SetUnlock(true);
         Session.Run(2);
         Assert.False(Courthouse.HasPeople());
+        Assert.Equal((false, false), HintsShown());
+        Courthouse.currentEvt = Player.GetEvtModelById(1);
+        Director.AddPlaintiffByEvt(Courthouse.currentEvt);
+        Session.RunUntil(Courthouse.IsCaseWaiting, 90);
+        Session.Step();
+        Assert.Equal((true, true), HintsShown());
     }
+
+    private static (bool OverTheCourt, bool OnTheHud) HintsShown() =>
+        (Courthouse.tipGo!.ActiveSelf, Mgr.uiMgr.Get<MainPanel>()!.m_panel.CourtHintGo.ActiveSelf);
 
     [Fact]
     public void LockingEmptiesTheCourtAndUnlockingSeatsItAtOnce()

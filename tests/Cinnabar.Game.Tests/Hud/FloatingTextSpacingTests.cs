@@ -34,6 +34,22 @@ public sealed class FloatingTextSpacingTests : HudTest
     }
 
     [Fact]
+    public void IncomePaidUnderAPopupIsAnnouncedWhenItCloses()
+    {
+        Mgr.uiMgr.Add<ShopPanel>();
+        var coins = Player.GetCurrentCityCoin();
+        Hud.AddBuildRewardMoney(111);
+        Hud.AddBuildRewardMoney(111);
+        Assert.Equal(0, EachFrameFor(1, () => Notices().Count));
+        Assert.Equal(coins + 222, Player.GetCurrentCityCoin());
+
+        Mgr.uiMgr.Close<ShopPanel>();
+        Session.RunUntil(() => Notices().Count > 0, 2);
+        Assert.Equal("+222", Buttons.rewardPerHour.Parent!.Children.Last(popup => popup.ActiveSelf).At<Label>("CountTxt").Text);
+        Assert.Equal(1, EachFrameFor(2, () => Notices().Count));
+    }
+
+    [Fact]
     public void ToastsRestOneBelowAnotherAndTheSameWordsShowOnce()
     {
         TipPanel.Show("Not enough coins");
@@ -116,6 +132,31 @@ public sealed class FloatingTextSpacingTests : HudTest
         Session.Run(0.3);
         Assert.True(Bubbles()[0].IsHeld);
         tutorial.ShowInfoContainer(false);
+        Session.Run(0.3);
+        Assert.False(Bubbles()[0].IsHeld);
+    }
+
+    [Fact]
+    public void ABubbleKeepsOffWhatTheTutorialsSpotlightFallsOnAndOffItsHand()
+    {
+        var tutorial = Mgr.uiMgr.Add<TutorialPanel>();
+        var hole = new Vector2(0, -200);
+        tutorial.SetMaskHoleTo(new Vector3(hole, 0), Vector3.Zero, eCenterType.Circle, true);
+        Session.Run(1);
+        Say(hole - new Vector2(0, 120));
+        Session.Run(0.3);
+        Assert.True(Bubbles()[0].IsHeld);
+
+        // With the mask taken away the hand still points, and the words would rise into it.
+        tutorial.ShowMask(false);
+        var hand = tutorial.m_panel.HandGo.GetAllBelow<Widget>().Select(picture => picture.Owner.Area.ScreenRect)
+            .Where(rect => !rect.IsEmpty).Aggregate((a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        Bubbles()[0].ToDestory();
+        Say(new Vector2(hand.Center.X, hand.Min.Y - 10));
+        Session.Run(0.3);
+        Assert.True(Bubbles()[0].IsHeld);
+
+        tutorial.CheckHandClose();
         Session.Run(0.3);
         Assert.False(Bubbles()[0].IsHeld);
     }

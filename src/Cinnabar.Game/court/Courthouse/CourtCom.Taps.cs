@@ -4,6 +4,9 @@ public sealed partial class CourtCom
 {
     public bool IsCourtCanClick() => isWorking && !isClicked && isUnlocked && IsPeopleInPos();
 
+    /// <summary>Someone waits at the bench to be heard: a guard who blocks it brings no case, only a question.</summary>
+    public bool IsCaseWaiting() => IsCourtCanClick() && !IsSoldierShowingFull();
+
     public void OnPointClick() => OnClick();
 
     public void OnClick()

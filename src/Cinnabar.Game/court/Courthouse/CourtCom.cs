@@ -113,6 +113,8 @@ public sealed partial class CourtCom : Component, IClickable
 
     protected override void Tick()
     {
+        // The hint says at once what the bench holds, as the one on the HUD does.
+        RefreshHint();
         if (!Cadence.IsDue(ref lastCheckTime, PassGap))
         {
             return;
@@ -128,8 +130,6 @@ public sealed partial class CourtCom : Component, IClickable
         {
             FinishRecording();
         }
-
-        RefreshHint();
     }
 
     protected override void WhenDestroyed()
@@ -165,6 +165,8 @@ public sealed partial class CourtCom : Component, IClickable
 
     private void RefreshHint()
     {
+        // Over the court the tip asks for a tap, which the guard of a full prison answers too: the release tutorial
+        // points at it then.
         var show = IsCourtCanClick();
         if (show && tipGo is { ActiveSelf: false })
         {

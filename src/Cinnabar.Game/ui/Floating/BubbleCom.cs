@@ -35,6 +35,9 @@ public sealed class BubbleCom : NumberedWidget
     /// <summary>Finds what a panel holds over the city just now, such as a tutorial's talk box or a hearing's lines.</summary>
     public Func<IEnumerable<SceneObject>>? overlays;
 
+    /// <summary>Finds the places that the player is being shown just now, such as what a tutorial's spotlight falls on.</summary>
+    public Func<IEnumerable<Rect>>? spotlit;
+
     /// <summary>
     /// Whether a panel has the screen to itself just now, such as a hearing, so that no bubble is shown at all.
     /// </summary>
@@ -181,6 +184,15 @@ public sealed class BubbleCom : NumberedWidget
                 {
                     return false;
                 }
+            }
+        }
+
+        // What the player is asked to look at, and the hand that points at it, stay in plain sight.
+        foreach (var place in spotlit?.Invoke() ?? [])
+        {
+            if (Overlap(place.Grow(Gap), box))
+            {
+                return false;
             }
         }
 

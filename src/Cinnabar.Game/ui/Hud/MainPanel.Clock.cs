@@ -28,6 +28,7 @@ public sealed partial class MainPanel
             TipPanel.Show(string.Format(CultureInfo.InvariantCulture, Text("Common_Day"), Player.GetRemainDay()));
         }
 
+        ShowHeldNotices();
         ShowActivityIcon(hour);
         m_panel.TimeTxt.Text = clock.GetTimeChineseStr() + clock.GetMainTimeStrExact();
         OfferTutorials(hour);

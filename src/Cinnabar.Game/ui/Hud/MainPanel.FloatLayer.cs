@@ -13,12 +13,29 @@ public sealed partial class MainPanel
 
     private static SceneObject[] TopBarParts() => Mgr.uiMgr.Get<TopPanel>() is { } bar ? [bar.m_go.At("Root")] : [];
 
-    /// <summary>What is shown over the city just now: a tutorial's talk box, with the portrait out of its top.</summary>
+    /// <summary>
+    /// What is shown over the city just now: a tutorial's talk box, with the portrait out of its top, and its pointing hand.
+    /// </summary>
     private static IEnumerable<SceneObject> Overlays()
     {
-        if (Mgr.uiMgr.Get<TutorialPanel>()?.m_panel.BottomInfoContainer is { IsActive: true } talk)
+        var tutorial = Mgr.uiMgr.Get<TutorialPanel>();
+        if (tutorial?.m_panel.BottomInfoContainer is { IsActive: true } talk)
         {
             yield return talk;
+        }
+
+        if (tutorial?.ShownHand is { } hand)
+        {
+            yield return hand;
+        }
+    }
+
+    /// <summary>What the tutorial's spotlight falls on just now, if anything.</summary>
+    private static IEnumerable<Rect> Spotlit()
+    {
+        if (Mgr.uiMgr.Get<TutorialPanel>()?.Spotlight is { IsEmpty: false } hole)
+        {
+            yield return hole;
         }
     }
 
@@ -70,6 +87,7 @@ public sealed partial class MainPanel
         bubble.bottomBar = m_panel.BottomRoot;
         bubble.topBar = [m_panel.TopRoot.At("Left"), m_panel.TopRoot.At("Middle"), .. TopBarParts()];
         bubble.overlays = Overlays;
+        bubble.spotlit = Spotlit;
         bubble.isUnheard = IsStreetUnheard;
         bubble.SetBubbleTxt(text, offset, target, seconds, id);
     }

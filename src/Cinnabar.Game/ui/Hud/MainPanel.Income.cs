@@ -9,6 +9,12 @@ public sealed partial class MainPanel
     /// <summary>How far to the left of its slot a popup sets out.</summary>
     private const float MoneySlideIn = 120;
 
+    /// <summary>Income paid while a popup was open, still to be announced.</summary>
+    private readonly List<(int Money, string Title)> heldNotices = [];
+
+    /// <summary>A tutorial keeps its own stage, so its notices are shown as they come.</summary>
+    private static bool IsNoticeHeldBack => !TutorialMgr.GetPossiblePanel() && Mgr.uiMgr.Get<TutorialPanel>() is null;
+
     /// <summary>Pays the rooms' hourly income. Nothing else does: the city only asks for it.</summary>
     public void AddBuildRewardMoney(int money) => AddCurMoney(money, Text("MainPanel_Money_Hour"), true);
 
@@ -28,6 +34,22 @@ public sealed partial class MainPanel
         if (addMoney)
         {
             Player.AddCoin(money);
+        }
+
+        // A popup would hide the notice, or let the end of it peek out from behind its roof: it waits, each title summed.
+        if (IsNoticeHeldBack)
+        {
+            var held = heldNotices.FindIndex(notice => notice.Title == title);
+            if (held < 0)
+            {
+                heldNotices.Add((money, title));
+            }
+            else
+            {
+                heldNotices[held] = (heldNotices[held].Money + money, title);
+            }
+
+            return;
         }
 
         var slot = 0;
@@ -55,6 +77,17 @@ public sealed partial class MainPanel
                 moneyList.Remove(slot);
                 popup.Destroy();
             });
+    }
+
+    /// <summary>Shows the notices that waited for the popups to close.</summary>
+    private void ShowHeldNotices()
+    {
+        if (heldNotices.Count > 0 && !IsNoticeHeldBack)
+        {
+            List<(int Money, string Title)> due = [.. heldNotices];
+            heldNotices.Clear();
+            due.ForEach(notice => AddCurMoney(notice.Money, notice.Title, false));
+        }
     }
 
     public float MoneyTargetTransY(int slot) =>

@@ -13,7 +13,7 @@ public sealed partial class UpgradePanel
             return;
         }
 
-        if (CityCom.inst.court.IsCourtCanClick())
+        if (CityCom.inst.court.IsCaseWaiting())
         {
             TipPanel.Show(Text("GameTip_3"), ToastSeconds);
         }
