@@ -208,13 +208,15 @@ public sealed class BubbleCom : NumberedWidget
             }
         }
 
-        // A bubble that is shown keeps its place; of two new ones, the older speaks first.
+        // A bubble that is shown keeps its place; of two new ones, the older speaks first. Two people saying the same words at
+        // once sound like an echo, so the second waits until the first has finished.
         var older = true;
         foreach (var other in Owner.Parent!.Children)
         {
             older &= other != Owner;
             if (other != Owner && other.ActiveSelf && other.Get<BubbleCom>() is { IsHeld: false } shown
-                && shown.Owner.Scale.X > 0 && Overlap(shown.Box.Grow(Gap), box) && (older || IsHeld))
+                && shown.Owner.Scale.X > 0
+                && ((Overlap(shown.Box.Grow(Gap), box) && (older || IsHeld)) || (IsHeld && shown.word == word)))
             {
                 return false;
             }
