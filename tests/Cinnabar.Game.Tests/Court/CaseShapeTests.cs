@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Cinnabar.Content;
 using Cinnabar.Tables;
 using ProtoBuf;
@@ -14,6 +15,26 @@ public sealed class CaseShapeTests
         foreach (var language in Language.All)
         {
             Assert.Equal(english, Shapes(TablesOf(language)));
+        }
+    }
+
+    [Fact]
+    public void EveryButtonsPrefixIsSetOffFromItsLabelAsItsLanguageWrites()
+    {
+        foreach (var language in Language.All)
+        {
+            string gap = language.WritesHan ? "：" : language.Code == "fr" ? "\u00A0: " : ": ";
+            var prefixes = TablesOf(language).m_EvtData
+                .SelectMany(row => new[] { row.AResult1, row.BResult1, row.CResult1, row.DResult1, row.AResult2, row.BResult2 })
+                .SelectMany(cell => Regex.Matches(cell ?? "", "<color=#E74822>([^<]*)</color>"))
+                .Select(match => match.Groups[1].Value)
+                .Distinct()
+                .ToList();
+
+            Assert.NotEmpty(prefixes);
+            Assert.All(prefixes, prefix => Assert.True(
+                prefix.EndsWith('】') || (prefix.EndsWith(gap, StringComparison.Ordinal) && !prefix[..^gap.Length].EndsWith(' ')),
+                $"{language.Code}: \"{prefix}\""));
         }
     }
 

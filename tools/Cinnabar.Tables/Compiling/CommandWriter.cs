@@ -101,7 +101,7 @@ internal sealed class CommandWriter(CourtSource court, Wording words)
 
     /// <summary>
     /// The icon and prefix fields. The button puts nothing between prefix and label, so a prefix that no bracket closes,
-    /// as 【询问】 is closed, brings its own colon.
+    /// as 【询问】 is closed, brings its own colon: full-width in Chinese and Japanese, and in French after a no-break space.
     /// </summary>
     private string Look(ButtonKind kind)
     {
@@ -109,6 +109,7 @@ internal sealed class CommandWriter(CourtSource court, Wording words)
         string prefix = Field(button.Prefix);
         string gap = char.GetUnicodeCategory(prefix[^1]) == UnicodeCategory.ClosePunctuation ? ""
             : words.Language.WritesHan ? "："
+            : words.Language.Code == "fr" ? "\u00A0: "
             : ": ";
         return $"{button.Icon},<color=#E74822>{prefix}{gap}</color>";
     }

@@ -43,14 +43,14 @@ public sealed partial class CourtPanel
 
     private static (string Icon, string Prefix)? LookOf(CourtCommand command)
     {
-        return command.IsDraw ? ("ic_dice", Emphasised(Text("CourtPanel_PrefixDraw"))) : command.Code switch
+        return command.IsDraw ? ("ic_dice", Prefixed(Text("CourtPanel_PrefixDraw"))) : command.Code switch
         {
             eCourtCommand.Dialogue => Written(4),
-            eCourtCommand.GiveCoins => ("ic_fine", Emphasised(
+            eCourtCommand.GiveCoins => ("ic_fine", Prefixed(
                 string.Format(CultureInfo.InvariantCulture, Text("CourtPanel_PrefixCoins"), command.Number(Extra)))),
-            eCourtCommand.GiveGems => ("ic_freed", Emphasised(Text("CourtPanel_PrefixFreed"))),
-            eCourtCommand.TakeCoins or eCourtCommand.TakeGems => ("ic_fine", Emphasised(Text("CourtPanel_PrefixFine"))),
-            eCourtCommand.End => ("ic_message", Emphasised(Text("CourtPanel_PrefixGoOn"))),
+            eCourtCommand.GiveGems => ("ic_freed", Prefixed(Text("CourtPanel_PrefixFreed"))),
+            eCourtCommand.TakeCoins or eCourtCommand.TakeGems => ("ic_fine", Prefixed(Text("CourtPanel_PrefixFine"))),
+            eCourtCommand.End => ("ic_message", Prefixed(Text("CourtPanel_PrefixGoOn"))),
             eCourtCommand.EndWithArrests or eCourtCommand.EndWithoutArrests => Written(7),
             eCourtCommand.Search => Written(6),
             eCourtCommand.Puzzle or eCourtCommand.Autopsy => Written(5),
