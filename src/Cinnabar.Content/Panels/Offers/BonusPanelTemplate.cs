@@ -30,7 +30,7 @@ internal static class BonusPanelTemplate
     private static SceneObject Amount() =>
         Picture("Info", "Frame/pill", 400, 96).Stacking(Axis.Horizontal, 12, new Insets(0, 0, 0, 4)).Pin(Align.Top).Holding(
             Icon("moneyIcon", "coin", 72),
-            Icon("prisonerIcon", "prisoner", 72).Hidden(),
+            Icon("prisonerIcon", "bed", 72).Hidden(),
             Words("moneyTxt", "", Look.Money.Sized(54), 280, 80));
 
     private static SceneObject Answers() => Patch("BtnBg", Color.Clear, TextWidth, 242).Pin(Align.Bottom).Holding(
