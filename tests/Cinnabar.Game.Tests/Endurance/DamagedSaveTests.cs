@@ -88,6 +88,7 @@ public sealed class DamagedSaveTests : IDisposable
             ("PlayerInfo/officialValue", $"{int.MaxValue}"),
             ("PlayerInfo/questInfo/currentQuests/0/id", "9999"),
             ("PlayerInfo/cities/0/coin", "-5"),
+            ("PlayerInfo/shopUIInfo/coinFirstPaid", "-7"),
             ("PlayerInfo/cities/0/currentTime", "\"NaN\""),
             ("PlayerInfo/cities/1", "{}"),
             (Prison + "prisonRooms/0/dataIndex", "1"),

@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Cinnabar.Engine.Storage;
+
 namespace Cinnabar.Game.Tests;
 
 public sealed class ShopTests : HudTest
@@ -81,9 +84,78 @@ public sealed class ShopTests : HudTest
         static ShopOffer FirstOffer(ShopPanel shop) => shop.m_go.GetBelow<ShopOffer>()!;
     }
 
-    private ShopPanel ReopenAfter(TimeSpan away)
+    [Fact]
+    public void ATakenCoinOfferShowsWhatItPaidWhileTheOthersFollowTheIncome()
     {
-        Session.Restart(away);
+        EnterAndWaitForTheHud(Morning);
+        var paid = TakeTheFirstCoinOffer();
+        Player.SetDoubleRevenueEndTime(Time.Wall.AddMinutes(30));
+        var income = Player.GetCurrentCityRewardPerHour();
+        Assert.NotEqual(paid, 5 * income);
+
+        Tap(Mgr.uiMgr.Get<ShopPanel>()!.m_panel.CloseBtn);
+        Assert.Equal(Amounts(paid, 9 * income, 15 * income), Shown(Open<ShopPanel>(Buttons.ShopBtn)));
+        Session.Run(5);
+        Assert.Equal(Amounts(paid, 9 * income, 15 * income), Shown(ReopenAfter(TimeSpan.Zero, killed: true)));
+
+        // The sum is the day's, like the claim.
+        var nextDay = ReopenAfter(TimeSpan.FromDays(1));
+        income = Player.GetCurrentCityRewardPerHour();
+        Assert.Equal(Amounts(5 * income, 9 * income, 15 * income), Shown(nextDay));
+        Assert.Null(Player.GetShopUICoinPaid(1));
+    }
+
+    [Fact]
+    public void AnOfferTakenUnderASaveWithoutItsSumShowsWhatItWouldPayNow()
+    {
+        EnterAndWaitForTheHud(Morning);
+        TakeTheFirstCoinOffer();
+        Player.SetDoubleRevenueEndTime(Time.Wall.AddMinutes(30));
+        var gems = Player.GetGem();
+
+        var shop = ReopenAfter(TimeSpan.Zero, whileClosed: ForgetThePaidSums);
+
+        Assert.Empty(Session.Messages);
+        Assert.Equal(gems, Player.GetGem());
+        var first = shop.m_go.GetBelow<ShopPanelCoinItemCom>()!;
+        Assert.True(first.limitBtn.IsActive);
+        Assert.Equal(StringUtils.GetAmountStr(5 * Player.GetCurrentCityRewardPerHour()), first.GetCoinTxt.Text);
+    }
+
+    /// <summary>Takes the first coin offer in a newly opened shop, and answers the coins that it paid.</summary>
+    private int TakeTheFirstCoinOffer()
+    {
+        var offer = Open<ShopPanel>(Buttons.ShopBtn).m_go.GetBelow<ShopPanelCoinItemCom>()!;
+        Watch(offer.adBtn);
+        GameClock.Pause(true);
+        var coins = Player.GetCurrentCityCoin();
+        Tap(offer.receiveBtn);
+        var paid = Player.GetCurrentCityCoin() - coins;
+        GameClock.Pause(false);
+        Assert.Equal(StringUtils.GetAmountStr(paid), offer.GetCoinTxt.Text);
+        return paid;
+    }
+
+    /// <summary>Leaves the save as a build that kept no coin offer's sum wrote it.</summary>
+    private void ForgetThePaidSums()
+    {
+        var file = Path.Combine(Session.DataFolder, Preferences.FileName);
+        var entries = JsonNode.Parse(File.ReadAllText(file))!;
+        var player = JsonNode.Parse((string)entries[nameof(PlayerInfo)]!)!;
+        var shop = player["shopUIInfo"]!.AsObject();
+        Assert.True(shop.Remove("coinFirstPaid") && shop.Remove("coinSecondPaid") && shop.Remove("coinThirdPaid"));
+        entries[nameof(PlayerInfo)] = player.ToJsonString();
+        File.WriteAllText(file, entries.ToJsonString());
+    }
+
+    private static string[] Amounts(params int[] sums) => [.. sums.Select(StringUtils.GetAmountStr)];
+
+    private static string[] Shown(ShopPanel shop) =>
+        [.. shop.m_go.GetAllBelow<ShopPanelCoinItemCom>().Select(offer => offer.GetCoinTxt.Text)];
+
+    private ShopPanel ReopenAfter(TimeSpan away, bool killed = false, Action? whileClosed = null)
+    {
+        Session.Restart(away, killed, whileClosed);
         EnterAndWaitForTheHud(Morning);
         if (Mgr.uiMgr.Get<OfflineEarningPanel>() is { } earnings)
         {

@@ -20,13 +20,21 @@ public static partial class SaveMending
         mender.Clamp(ref player.remainDay, 0, LargestCount);
         mender.Date(ref player.doubleRevenueEndTime, most: DoubleRevenuePanel.Longest);
         mender.Date(ref player.doubleRevenueADLimitTime, most: DoubleRevenuePanel.SeriesLock);
-        mender.Date(ref player.shopUIInfo.freeGemTime, most: ShopPanel.GiftWait);
+        mender.Mend(player.shopUIInfo);
         foreach (ref var collected in CollectionsMarshal.AsSpan(player.positionReceiveRewardTime))
         {
             mender.Date(ref collected, most: TimeSpan.Zero);
         }
 
         mender.Mend(player.questInfo);
+    }
+
+    private static void Mend(this Mender mender, ShopUIInfo shop)
+    {
+        mender.Date(ref shop.freeGemTime, most: ShopPanel.GiftWait);
+        mender.Clamp(ref shop.coinFirstPaid, ShopUIInfo.NotRecorded, int.MaxValue);
+        mender.Clamp(ref shop.coinSecondPaid, ShopUIInfo.NotRecorded, int.MaxValue);
+        mender.Clamp(ref shop.coinThirdPaid, ShopUIInfo.NotRecorded, int.MaxValue);
     }
 
     /// <summary>

@@ -17,6 +17,12 @@ public sealed partial class PlayerModel
     public void SetReceiveShopUIAd(int id, bool value) => Store(out GemOfferTaken(id), value);
     public bool GetReceiveShopUICoinAd(int id) => CoinOfferTaken(id);
     public void SetReceiveShopUICoinAd(int id, bool value) => Store(out CoinOfferTaken(id), value);
+
+    /// <summary>What coin offer <paramref name="id"/> paid when it was taken today; null when that was not written down.</summary>
+    public int? GetShopUICoinPaid(int id) => CoinOfferPaid(id) is >= 0 and var paid ? paid : null;
+
+    public void SetShopUICoinPaid(int id, int sum) => Store(out CoinOfferPaid(id), sum);
+
     public int GetShopUIAdCount(int id) => GemOfferVideos(id);
     public void SetShopUIAdCount(int id, int count) => Store(out GemOfferVideos(id), count);
     public int GetShopUIBuyCoinCount(int id) => CoinPurchases(id);
@@ -47,6 +53,12 @@ public sealed partial class PlayerModel
         : ref id == 2 ? ref Shop.receiveCoinSecondAD
         : ref id == 3 ? ref Shop.receiveCoinThirdAD
         : ref Scratch(true);
+
+    private ref int CoinOfferPaid(int id) =>
+        ref id == 1 ? ref Shop.coinFirstPaid
+        : ref id == 2 ? ref Shop.coinSecondPaid
+        : ref id == 3 ? ref Shop.coinThirdPaid
+        : ref Scratch(ShopUIInfo.NotRecorded);
 
     private ref int GemOfferVideos(int id) =>
         ref id == 1 ? ref Shop.watchFirstADCount

@@ -3,6 +3,9 @@ namespace Cinnabar.Game.Data;
 /// <summary>The shop's counters, most of which start afresh each calendar day.</summary>
 public sealed class ShopUIInfo : BaseSaveInfo
 {
+    /// <summary>A coin offer's sum that nobody wrote down: it is not taken, or was taken before the game kept the sum.</summary>
+    public const int NotRecorded = -1;
+
     private const int DailyCoinPurchases = 5;
 
     public string freeGemTime = null!;
@@ -25,6 +28,12 @@ public sealed class ShopUIInfo : BaseSaveInfo
     public int BuyCoinSecondCount;
     public int BuyCoinThirdCount;
 
+    // What each coin offer paid when it was taken today, for the income it was reckoned from has moved on since. A save
+    // older than these fields lacks them and reads them as their constructor value.
+    public int coinFirstPaid = NotRecorded;
+    public int coinSecondPaid = NotRecorded;
+    public int coinThirdPaid = NotRecorded;
+
     public override void InitDefault()
     {
         freeGemTime = TimeUtils.GetDateTimeStr();
@@ -38,6 +47,7 @@ public sealed class ShopUIInfo : BaseSaveInfo
         watchADCount = watchCoinADCount = 0;
         receiveFirstAD = receiveSecondAD = receiveThirdAD = receiveFourAD = receiveFiveAD = false;
         receiveCoinFirstAD = receiveCoinSecondAD = receiveCoinThirdAD = false;
+        coinFirstPaid = coinSecondPaid = coinThirdPaid = NotRecorded;
     }
 
     public void ResetCoinPurchases() => BuyCoinFirstCount = BuyCoinSecondCount = BuyCoinThirdCount = DailyCoinPurchases;

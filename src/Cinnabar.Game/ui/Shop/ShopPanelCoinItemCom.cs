@@ -1,6 +1,9 @@
 namespace Cinnabar.Game.UI;
 
-/// <summary>An offer of some hours of the city's income, as it stands when the shop opens.</summary>
+/// <summary>
+/// An offer of some hours of the city's income, as it stands when the shop opens. Once taken it shows what it paid, for the
+/// income has moved on since; an offer taken before the sum was kept shows what it would pay now.
+/// </summary>
 public sealed class ShopPanelCoinItemCom : ShopOffer
 {
     public int GetCoin;
@@ -20,8 +23,13 @@ public sealed class ShopPanelCoinItemCom : ShopOffer
     {
         GetCoin = int.CreateSaturating((Hours * Player.GetCurrentCityRewardPerHour()) ?? GetCoin);
         GetCoinTxt = label;
-        GetCoinTxt.Text = StringUtils.GetAmountStr(GetCoin);
+        var shown = IsTaken ? Player.GetShopUICoinPaid(id) ?? GetCoin : GetCoin;
+        GetCoinTxt.Text = StringUtils.GetAmountStr(shown);
     }
 
-    protected override void Pay(Vector3 from) => Player.AddCoin(GetCoin, from, needAnim: true);
+    protected override void Pay(Vector3 from)
+    {
+        Player.AddCoin(GetCoin, from, needAnim: true);
+        Player.SetShopUICoinPaid(id, GetCoin);
+    }
 }
