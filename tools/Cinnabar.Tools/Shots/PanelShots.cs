@@ -50,6 +50,9 @@ internal sealed class PanelShots(Studio studio, GameSession game)
     {
         Player.SetTotalWatchADCount(3);
         Player.SetReceiveShopUIAd(1, true);
+        Player.SetTotalWatchCoinADCount(2);
+        Player.SetReceiveShopUICoinAd(1, true);
+        Player.SetShopUICoinPaid(1, 5 * Player.GetCurrentCityRewardPerHour());
         Show<ShopPanel>("shop", panel => Click(panel.m_panel.freelButtonBtn, "shop-waiting"));
         Player.SetDoubleRevenueWatchAD(DoubleRevenuePanel.SeriesLength - 1);
         Player.SetDoubleRevenueEndTime(Time.Wall.AddMinutes(20));
