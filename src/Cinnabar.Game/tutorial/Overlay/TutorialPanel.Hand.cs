@@ -36,7 +36,11 @@ public sealed partial class TutorialPanel
     private void PlaceHand(Vector2 holeCenter)
     {
         var pointed = pointedWidget.IfAlive();
-        if (pointed == m_panel.OpenBtn.Owner && !TryExtentOfSubject(out subjectExtent))
+        if (pointed == m_panel.OpenBtn.Owner && openBtnWidget.IfAlive() is { } covered)
+        {
+            pointed = covered;
+        }
+        else if (pointed == m_panel.OpenBtn.Owner && !TryExtentOfSubject(out subjectExtent))
         {
             pointed = null;
         }
