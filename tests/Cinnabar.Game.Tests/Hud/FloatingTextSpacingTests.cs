@@ -161,6 +161,39 @@ public sealed class FloatingTextSpacingTests : HudTest
         Assert.False(Bubbles()[0].IsHeld);
     }
 
+    // A prisoner's want and the face he answers a tap with are for the player to see: words that would cover one wait, even
+    // when they were there first. A gauge is only watched, and lies under the words. Nothing of the city's is drawn on them.
+    [Theory]
+    [InlineData("want", true)]
+    [InlineData("face", true)]
+    [InlineData("gauge", false)]
+    public void ABubbleWaitsWhileItWouldCoverAMarkerThatAsksForTheEyeAndLiesOverTheRest(string marker, bool waits)
+    {
+        Say(Vector2.Zero);
+        Session.Run(0.3);
+        var bubble = Bubbles()[0];
+        Assert.False(bubble.IsHeld);
+
+        const int id = 9100;
+        var over = new Vector3(0, 1.5f, 0);
+        Action show = marker switch
+        {
+            "want" => () => GameEvents.OnShowPrisonerNeed.Raise(speaker, over, 2, 100, 5, true, id),
+            "face" => () => GameEvents.OnShowEmotion.Raise(speaker, over, 4, 5, true, id),
+            _ => () => GameEvents.OnShowInfluence.Raise(0.2f, 0.4f, speaker, over, 5, id),
+        };
+        show();
+        Session.Run(0.6);
+        var shown = Hud.m_panel.floatLayer.GetAllBelow<NumberedWidget>().Single(widget => widget.id == id);
+        Assert.Contains(shown.Owner.GetAllBelow<Widget>(), piece => !piece.Owner.Area.ScreenRect.Intersect(bubble.Box).IsEmpty);
+        Assert.True(shown.Owner.SiblingIndex < bubble.Owner.SiblingIndex);
+        Assert.Equal(waits, bubble.IsHeld);
+
+        GameEvents.OnDestroyBubble.Raise(id);
+        Session.Run(0.3);
+        Assert.False(bubble.IsHeld);
+    }
+
     // Passers-by near the court go on talking through a hearing. Heard in a gap between its lines they would seem to speak in
     // court, so the street waits until the hearing is over.
     [Fact]

@@ -167,9 +167,10 @@ public sealed class OverlayTests : CityTest
     // At the screen's right edge, at its foot, over a caption inside the button, in the hearing's stacks of questions and
     // verdicts, on a sheet's close cross beside its figures, on the quest strip over the dock, and on the court's bubble in
     // the scene: the hand taps its target, hides none of its words or picture and lies over no other button of the stack.
-    // Away from the hearing's crowded stacks it hides no button or word anywhere on the screen.
+    // Away from the hearing's crowded stacks it hides no button or word anywhere on the screen, coming at a side button from
+    // the open side; only the quest list's button, cornered by the strip above and the dock beside it, has no such place.
     [Theory]
-    [InlineData("MapBtn", false)]
+    [InlineData("MapBtn", true)]
     [InlineData("QuestListBtn", false)]
     [InlineData("SkipNightButton", true)]
     [InlineData("QuestBtn", true)]

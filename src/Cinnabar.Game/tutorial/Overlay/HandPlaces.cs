@@ -24,30 +24,37 @@ internal static class HandPlaces
         .Select(node => node.Area.ScreenRect)
         .Aggregate(widget.Area.ScreenRect, Union);
 
-    /// <summary>The hand's mirroring and the point of the widget's edge that its fingertip taps.</summary>
+    /// <summary>How the hand is laid and the point of the widget's edge that its fingertip taps.</summary>
     /// <param name="hand">Left out of what the hand should not cover.</param>
-    public static (Vector2 Scale, Vector2 Tip) Choose(SceneObject widget, float endInset, SceneObject hand) =>
+    public static HandPose Choose(SceneObject widget, float endInset, SceneObject hand) =>
         Choose(widget, Extent(widget), endInset, hand);
 
     /// <summary>The same for a target seen on the screen as <paramref name="extent"/>, like a thing of the scene.</summary>
-    public static (Vector2 Scale, Vector2 Tip) Choose(SceneObject widget, Rect extent, float endInset, SceneObject hand)
+    public static HandPose Choose(SceneObject widget, Rect extent, float endInset, SceneObject hand)
     {
         var (inset, right) = (Math.Min(endInset, extent.Width / 4), Screen.Width / 2);
 
-        // A widget too wide to hang a hand beside is tapped a little way in from the screen's edge.
+        // A widget too wide to hang a hand beside is tapped a little way in from the screen's edge. A button in a column of
+        // others, such as the side buttons, has its neighbours above and below it: the hand comes at it from the open side,
+        // its finger level, at the height of the button itself rather than of its caption.
         var (rightEnd, leftEnd, edge) = (extent.Max.X - inset, extent.Min.X + inset, right - Spread);
-        (Vector2 Scale, Vector2 Tip)[] places =
+        var middle = widget.Area.ScreenRect is { IsEmpty: false } own ? own.Center.Y : extent.Center.Y;
+        HandPose[] places =
         [
-            (new(1, 1), new(rightEnd, extent.Min.Y)),
-            (new(1, -1), new(rightEnd, extent.Max.Y)),
-            (new(-1, 1), new(leftEnd, extent.Min.Y)),
-            (new(-1, -1), new(leftEnd, extent.Max.Y)),
-            (new(1, 1), new(edge, extent.Min.Y)),
-            (new(1, -1), new(edge, extent.Max.Y)),
+            new(new(1, 1), 0, new(rightEnd, extent.Min.Y)),
+            new(new(1, -1), 0, new(rightEnd, extent.Max.Y)),
+            new(new(-1, 1), 0, new(leftEnd, extent.Min.Y)),
+            new(new(-1, -1), 0, new(leftEnd, extent.Max.Y)),
+            new(new(1, 1), 0, new(edge, extent.Min.Y)),
+            new(new(1, -1), 0, new(edge, extent.Max.Y)),
+            new(new(1, 1), -1, new(extent.Min.X, middle)),
+            new(new(-1, 1), -1, new(extent.Min.X, middle)),
+            new(new(1, 1), 1, new(extent.Max.X, middle)),
+            new(new(-1, 1), 1, new(extent.Max.X, middle)),
         ];
         var onScreen = places
             .Where(place => place.Tip.X >= extent.Min.X && place.Tip.X <= extent.Max.X)
-            .Where(place => Inside(Picture(place.Scale, place.Tip)))
+            .Where(place => Inside(Picture(place)))
             .ToList();
         if (onScreen.Count == 0)
         {
@@ -56,18 +63,15 @@ internal static class HandPlaces
 
         var (others, clutter) = (OtherControls(widget).ToList(), HandClutter.Around(widget, extent.Center, hand));
         return onScreen.MinBy(place =>
-            (others.Exists(other => Overlaps(Picture(place.Scale, place.Tip, Finger), other)) ? 1 : 0,
-                HandClutter.Hidden(Picture(place.Scale, place.Tip), clutter)));
+            (others.Exists(other => Overlaps(Picture(place, Finger), other)) ? 1 : 0, HandClutter.Hidden(Picture(place), clutter)));
     }
 
     /// <summary>Where the hand is drawn, tapping at the tip: leaning as it is mirrored, and hanging away from it.</summary>
     /// <param name="length">How much of the hand, from the fingertip.</param>
-    private static Rect Picture(Vector2 scale, Vector2 tip, float length = Length)
+    private static Rect Picture(HandPose pose, float length = Length)
     {
-        var (near, far) = (tip.X - (Behind * scale.X), tip.X + (Spread * scale.X));
-        var end = tip.Y - (length * scale.Y);
-        return new Rect(
-            new Vector2(Math.Min(near, far), Math.Min(tip.Y, end)), new Vector2(Math.Max(near, far), Math.Max(tip.Y, end)));
+        var (a, b) = (pose.Turned(new Vector2(-Behind, 0)), pose.Turned(new Vector2(Spread, -length)));
+        return new Rect(pose.Tip + Vector2.Min(a, b), pose.Tip + Vector2.Max(a, b));
     }
 
     /// <summary>

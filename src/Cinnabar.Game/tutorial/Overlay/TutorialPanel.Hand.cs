@@ -36,7 +36,11 @@ public sealed partial class TutorialPanel
     private void PlaceHand(Vector2 holeCenter)
     {
         var pointed = pointedWidget.IfAlive();
-        if (pointed == m_panel.OpenBtn.Owner && !TryExtentOfSubject(out subjectExtent))
+        if (pointed == m_panel.OpenBtn.Owner && openBtnWidget.IfAlive() is { } covered)
+        {
+            pointed = covered;
+        }
+        else if (pointed == m_panel.OpenBtn.Owner && !TryExtentOfSubject(out subjectExtent))
         {
             pointed = null;
         }
@@ -44,6 +48,7 @@ public sealed partial class TutorialPanel
         if (pointed is null)
         {
             m_panel.HandGo.LocalPosition = new Vector3(holeCenter, 0);
+            m_panel.HandGo.LocalRotation = Quaternion.Identity;
             m_panel.HandGo.LocalScale = new Vector3(
                 holeCenter.X > (Screen.Width / 2) - HandReach ? -1 : 1,
                 holeCenter.Y < HandReach - (Screen.Height / 2) ? -1 : 1,
@@ -52,12 +57,13 @@ public sealed partial class TutorialPanel
         }
 
         // Chosen afresh each frame: the neighbours of a button may still be sliding in after it has come to rest.
-        var (scale, tip) = pointed != m_panel.OpenBtn.Owner
+        var pose = pointed != m_panel.OpenBtn.Owner
             ? HandPlaces.Choose(pointed, EndInset, m_panel.HandGo)
             : HandPlaces.Choose(pointed, subjectExtent, EndInset, m_panel.HandGo);
-        var origin = tip + new Vector2(0, TapDepth * scale.Y) - (TapTip * scale);
+        var origin = pose.Tip + pose.Turned(new Vector2(0, TapDepth) - TapTip);
         m_panel.HandGo.LocalPosition = new Vector3(origin, 0);
-        m_panel.HandGo.LocalScale = new Vector3(scale, 1);
+        m_panel.HandGo.LocalRotation = pose.Rotation;
+        m_panel.HandGo.LocalScale = new Vector3(pose.Scale, 1);
     }
 
     /// <summary>

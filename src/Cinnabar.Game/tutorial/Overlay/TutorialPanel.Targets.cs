@@ -23,10 +23,23 @@ public sealed partial class TutorialPanel
     {
         var button = m_panel.OpenBtn;
         openBtnSubject = subject;
+        openBtnWidget = null;
         RefreshOpenBtn();
         button.ClearListeners();
         button.Clicked += () => button.Owner.SetActive(false);
         button.Clicked += tap;
+        return button;
+    }
+
+    /// <summary>
+    /// The same over a widget whose own listeners are left out: the stand-in lies on it, and the hand points at the widget as
+    /// at any other.
+    /// </summary>
+    public Button OfferOpenBtnOver(SceneObject widget, Action tap)
+    {
+        var button = OfferOpenBtn(null, tap);
+        button.Owner.Position = widget.Position;
+        openBtnWidget = widget;
         return button;
     }
 

@@ -20,6 +20,9 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
     private static readonly Vector3 Lift = new(0, 1.5f, 0);
     private SceneObject? openBtnSubject;
 
+    /// <summary>The widget that the stand-in button lies on, if it stands in for one.</summary>
+    private SceneObject? openBtnWidget;
+
     public eCenterType eCenterType;
 
     /// <summary>The middle of the hole.</summary>

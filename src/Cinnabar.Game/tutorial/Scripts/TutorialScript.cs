@@ -95,12 +95,8 @@ internal sealed partial class TutorialScript
         Click(key, IfDisabled.Wait, () => overlay.OfferOpenBtn(subject(), tap));
 
     /// <summary>The same for a widget, whose own listeners are left out.</summary>
-    public TutorialScript TapOver(Func<SceneObject> widget, Action tap) => Click(null, IfDisabled.Wait, () =>
-    {
-        var standIn = overlay.OfferOpenBtn(null, tap);
-        standIn.Owner.Position = widget().Position;
-        return standIn;
-    });
+    public TutorialScript TapOver(Func<SceneObject> widget, Action tap) =>
+        Click(null, IfDisabled.Wait, () => overlay.OfferOpenBtnOver(widget(), tap));
 
     private static string Text(string key) => Mgr.localizationMgr.GetStr(key);
 

@@ -214,6 +214,11 @@ public sealed class BubbleCom : NumberedWidget
         foreach (var other in Owner.Parent!.Children)
         {
             older &= other != Owner;
+            if (other.ActiveSelf && IsCoveredMarker(other, box))
+            {
+                return false;
+            }
+
             if (other != Owner && other.ActiveSelf && other.Get<BubbleCom>() is { IsHeld: false } shown
                 && shown.Owner.Scale.X > 0
                 && ((Overlap(shown.Box.Grow(Gap), box) && (older || IsHeld)) || (IsHeld && shown.word == word)))
@@ -226,6 +231,32 @@ public sealed class BubbleCom : NumberedWidget
     }
 
     private static bool Overlap(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
+
+    // A prisoner's want lasts only as long as his patience, and a face answers the player's tap: words over either would hide
+    // it, so they wait, even if already shown.
+    private static bool IsCoveredMarker(SceneObject other, Rect box)
+    {
+        if (other.Get<FloatingWidget>() is not { KeepsTalkOff: true, isFinish: false } marker)
+        {
+            return false;
+        }
+
+        marker.Follow();
+        if (other.Scale.X <= 0)
+        {
+            return false;
+        }
+
+        foreach (var piece in ScreenPieces.Drawn(other))
+        {
+            if (Overlap(piece.Grow(Gap), box))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// How far the box must move sideways, towards the middle of the screen, to leave the column's buttons clear.

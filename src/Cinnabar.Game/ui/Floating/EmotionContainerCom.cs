@@ -8,6 +8,8 @@ public sealed class EmotionContainerCom : NumberedWidget
 
     protected override bool EndsWithTarget => true;
 
+    public override bool KeepsTalkOff => true;
+
     public void SetProgress(Vector3 offset, SceneObject target, int index, float dur, bool changeScale, int i)
     {
         id = i;

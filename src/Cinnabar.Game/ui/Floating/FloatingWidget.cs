@@ -23,6 +23,11 @@ public abstract class FloatingWidget : AnchoredWidget
 
     protected virtual bool EndsWithTarget => false;
 
+    /// <summary>
+    /// Talk waits rather than hide this widget: it asks the player for a tap while it lasts, or answers one.
+    /// </summary>
+    public virtual bool KeepsTalkOff => false;
+
     public virtual void ResetScale()
     {
         if (Camera.Main is { } camera)
@@ -59,6 +64,15 @@ public abstract class FloatingWidget : AnchoredWidget
             ToDestory();
         }
 
+        Follow();
+    }
+
+    /// <summary>
+    /// Takes this frame's place and size at once, for whoever must know where the widget is drawn before its own late turn,
+    /// as after the camera has jumped.
+    /// </summary>
+    public void Follow()
+    {
         if (!isFinish && changeScale)
         {
             ResetScale();

@@ -16,6 +16,8 @@ public sealed class PrisonerNeedCom : NumberedWidget
 
     protected override bool EndsWithTarget => true;
 
+    public override bool KeepsTalkOff => true;
+
     public void SetProgress(Vector3 offset, SceneObject target, int index, int money, float dur, bool changeScale, int i)
     {
         clickBtn.Clicked += OnClickBtn;

@@ -44,7 +44,20 @@ public sealed partial class MainPanel
     /// </summary>
     private static bool IsStreetUnheard() => Mgr.uiMgr.Get<CourtPanel>()?.m_go.At("Root") is { IsActive: true };
 
-    private static T Float<T>(SceneObject template) where T : FloatingWidget => template.Instantiate(template.Parent).Need<T>();
+    /// <summary>
+    /// A copy of the template. Every marker goes in under the talk, whenever it comes: a bubble is words, and nothing of the
+    /// city's markers may lie on them.
+    /// </summary>
+    private T Float<T>(SceneObject template) where T : FloatingWidget
+    {
+        var copy = template.Instantiate(template.Parent);
+        if (template != m_panel.bubbleTxt.Owner)
+        {
+            copy.SiblingIndex = m_panel.bubbleTxt.Owner.SiblingIndex;
+        }
+
+        return copy.Need<T>();
+    }
 
     private IEnumerable<T> FloatingWidgets<T>() where T : FloatingWidget =>
         m_panel.floatLayer.Children.Where(child => child.ActiveSelf).Select(child => child.Get<T>()).OfType<T>();
