@@ -49,6 +49,10 @@ public sealed class LetteringTests : IDisposable
         ("upgradepanel", "TitleTxt", @"Game_\w+RoomName", ""),
     ];
 
+    /// <summary>Where the clock is shown, with every double hour's name.</summary>
+    private static readonly (string Panel, string Label)[] Clocks =
+        [("mainpanel", "BGImg/TimeTxt"), ("toppanel", "NightMask/TimeTxt"), ("activitytimepanel", "Time/timeTxt")];
+
     private readonly List<string> faults = [];
     private GameSession? game;
     private string language = "";
@@ -77,6 +81,12 @@ public sealed class LetteringTests : IDisposable
         foreach (var (panel, path, pattern, tail) in FilledByCode)
         {
             Fill(panel, path, keys.Where(key => Regex.IsMatch(key, $"^{pattern}$")).SelectMany(PagesOf).Select(it => it + tail));
+        }
+
+        var clocks = Enumerable.Range(0, ClockCom.DoubleHourKeys.Length).Select(hour => ClockCom.ClockText(hour, "00:00"));
+        foreach (var (panel, path) in Clocks)
+        {
+            Fill(panel, path, clocks);
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

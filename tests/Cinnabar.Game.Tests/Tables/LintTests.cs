@@ -14,12 +14,12 @@ public sealed class LintTests
     }
 
     [Theory]
-    [InlineData("子时 Wagenhof 1,5 Tsd.", null)]
+    [InlineData("Wagenhof 1,5 Tsd.", null)]
     [InlineData("Wagenhof 1.5万", "万")]
     [InlineData("Wagenhof 牢房", "牢房")]
-    [InlineData("子 Wagenhof", "子")]
-    public void OnlyTheDecorationsMayBeInHanCharactersInEveryLanguage(string text, string? found) =>
-        Assert.Equal(found, HanScript.Find(text, allowDecorations: true));
+    [InlineData("子时 13:20", "子时")]
+    public void HanCharactersAreFoundWhereverTheyStand(string text, string? found) =>
+        Assert.Equal(found, HanScript.Find(text));
 
     [Theory]
     [InlineData("Syntax", "tables/items.yaml", "icon: bed", "icn: bed")]

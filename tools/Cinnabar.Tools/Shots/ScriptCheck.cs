@@ -1,6 +1,5 @@
 using Cinnabar.Content.Panels;
 using Cinnabar.Engine.Text;
-using Cinnabar.Tools.Lint;
 
 namespace Cinnabar.Tools.Shots;
 
@@ -42,12 +41,10 @@ public static class ScriptCheck
     public static IEnumerable<string> Faults(IEnumerable<Label> labels, string language) =>
         from label in labels
         let text = RichText.Strip(label.Text).ReplaceLineEndings("")
-        let foreign = ScriptsOf(Undecorated(text)) & ~Own.GetValueOrDefault(language)
+        where !Inscriptions.Contains(text)
+        let foreign = ScriptsOf(text) & ~Own.GetValueOrDefault(language)
         where foreign != Script.None
         select Proofreader.Line(label, $"is written in {foreign}, which {language} is not");
-
-    private static string Undecorated(string text) => Inscriptions.Contains(text) ? ""
-        : HanScript.Decorations.Aggregate(text, (rest, decoration) => rest.Replace(decoration, "", StringComparison.Ordinal));
 
     private static Script ScriptsOf(string text) =>
         text.EnumerateRunes().Aggregate(Script.None, (found, rune) => found | ScriptOf(rune.Value));

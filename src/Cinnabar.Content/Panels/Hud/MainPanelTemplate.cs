@@ -15,6 +15,7 @@ public static partial class MainPanelTemplate
     private const float SideButton = 124;
     private const float SideStep = 152;
     private const float OfferButton = 140;
+    private const float ClockWidth = 480;
 
     [Asset("UI/mainpanel")]
     private static SceneObject Build() => Group("MainPanel",
@@ -28,9 +29,10 @@ public static partial class MainPanelTemplate
                 Group("Right", [.. SideButtons(), .. VipOffer(), HourlyOffers()])),
             BottomBar())).With<MainPanelCom>();
 
-    private static SceneObject Clock() => Box("TimeContainer", 348, 104,
-        Surface("BGImg", "pill", 320, 80,
-            Text("TimeTxt", "", Look.Light, 0).Fill(76, 0, 18, 6),
+    // Wide enough for the longest double hour beside the digits on one line, in every language.
+    private static SceneObject Clock() => Box("TimeContainer", ClockWidth + 28, 104,
+        Surface("BGImg", "pill", ClockWidth, 80,
+            Text("TimeTxt", "", Look.Light, 0).OnOneLine().Fill(76, 0, 18, 6),
             Picture("Dial", "Frame/round_paper", 108, 108).Catching().Pin(Align.Left, -28),
             Box("Icons", 108, 108,
                 Icon("Morning", "sun", 68),
@@ -45,7 +47,7 @@ public static partial class MainPanelTemplate
             Backing("Woman", "Frame/round_slate").Holding(Icon("Icon", "Hud/immortal_woman", 96).Moved(0, 10)).Hidden(),
             Picture("time", "Frame/pill", 150, 56).Pin(Align.Bottom, 0, -30)
                 .Holding(Text("timeText", "", Look.Light.Sized(30), 0).Fill(8, 0, 8, 4))))
-        .Pin(Align.TopLeft, 400, Top - 14);
+        .Pin(Align.TopLeft, Margin + ClockWidth + 36, Top - 14);
 
     // A popup starts level with the clock, which is drawn over it, and slides down to the first free slot.
     private static SceneObject IncomePopups() => Box("RewardContainer", 0, 0,

@@ -5,7 +5,7 @@ namespace Cinnabar.Content.Panels;
 /// <summary>The timetable. Its hours are those of the shifts and of the prisoners' day.</summary>
 internal static class ActivityTimePanelTemplate
 {
-    private const float Width = 800, RowHeight = 124, Gap = 8;
+    private const float Width = 800, RowHeight = 124, Gap = 8, ClockWidth = 316, Bar = Width - ClockWidth - 12 - 174;
 
     /// <summary>The tutorial explains rows by their index. The prisoners' own rows cover every hour between them.</summary>
     private static readonly Activity[] Day =
@@ -24,16 +24,18 @@ internal static class ActivityTimePanelTemplate
     private static SceneObject Build() => Group("ActivityTimePanel",
         Notice(Key("ActivityTimePanel_Title"), 940, 1420,
             Box("Top", Width, 160,
-                Board("Time", 230, 160,
-                    Icon("icon", "clock", 76).Moved(0, 30),
-                    Text("timeTxt", "", Look.Light.Sized(34), 214).Moved(0, -36)).Pin(Align.Left),
-                Well("Active", Width - 242, 156,
+                // The clock's name stands over its digits where the two do not fit side by side.
+                Board("Time", ClockWidth, 160,
+                    Icon("icon", "clock", 60).Moved(0, 42),
+                    Text("timeTxt", "", Look.Light.Sized(34), ClockWidth - 16, 76).Moved(0, -32)).Pin(Align.Left),
+                Well("Active", Width - ClockWidth - 12, 156,
                     Box("Icons", 116, 116,
                         Day.Where(row => row.IsPrisoners).Select(row => Icon(row.Name, row.Icon, 112).Hidden()))
                         .Pin(Align.Left, 20),
-                    Text("infoTxt", Key("ActivityTimePanel_Now"), Look.Heading.Sized(42).Left, 384).Pin(Align.TopLeft, 152, 18),
-                    Picture("track", "Frame/bar_track", 384, 44).Pin(Align.BottomLeft, 148, 26),
-                    BarFill("fill", Tone.Gold, 0).Sized(374, 34).Pin(Align.BottomLeft, 153, 31)).Pin(Align.Right))
+                    Text("infoTxt", Key("ActivityTimePanel_Now"), Look.Heading.Sized(42).Left, Bar, 72)
+                        .Pin(Align.TopLeft, 152, 9),
+                    Picture("track", "Frame/bar_track", Bar, 44).Pin(Align.BottomLeft, 148, 26),
+                    BarFill("fill", Tone.Gold, 0).Sized(Bar - 10, 34).Pin(Align.BottomLeft, 153, 31)).Pin(Align.Right))
                 .Pin(Align.Top, 0, FrameHeader + 4),
             Scroller("VerticalRoot", Width, Day.Length * (RowHeight + Gap), Column("VerticalContainer", Gap, Day.Select(Line)))
                 .Pin(Align.Top, 0, FrameHeader + 184)).Moved(0, -90)).With<ActivityTimePanelCom>();

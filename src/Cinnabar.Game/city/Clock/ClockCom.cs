@@ -10,13 +10,6 @@ public sealed partial class ClockCom : MonoSingleton<ClockCom>
     private const float NotStarted = -1;
     private const int LastHour = 23;
 
-    // The old name of the hour is a decoration beside the clock's digits, which tell the time in every language.
-    public static readonly string[] DoubleHours =
-        ["子时", "丑时", "寅时", "卯时", "辰时", "巳时", "午时", "未时", "申时", "酉时", "戌时", "亥时"];
-
-    public static readonly string[] DoubleHoursTraditional =
-        ["子時", "丑時", "寅時", "卯時", "辰時", "巳時", "午時", "未時", "申時", "酉時", "戌時", "亥時"];
-
     public float lastCheckSec;
     public float currentSec;
     public float startSec = NotStarted;
@@ -38,14 +31,6 @@ public sealed partial class ClockCom : MonoSingleton<ClockCom>
     public int GetMainTimeMinute() => (int)((currentSec - (GetMainTimeHour() * HourLength)) * 2);
 
     public string GetMainTimeStrExact() => $"{GetMainTimeHour():00}:{GetMainTimeMinute():00}";
-
-    /// <summary>The name of the current double hour; the first is centred on midnight.</summary>
-    public string GetTimeChineseStr()
-    {
-        // Japanese and Korean write the hour's character as Hong Kong does; 时 is a mainland form.
-        var names = Mgr.localizationMgr.Language is "zh-HK" or "ja" or "ko" ? DoubleHoursTraditional : DoubleHours;
-        return names[(int)((currentSec + HourLength) % DayLength) / (2 * HourLength)];
-    }
 
     /// <summary>
     /// Starts the clock. The start callbacks stay queued: a restart needs them to put the staff in place again.

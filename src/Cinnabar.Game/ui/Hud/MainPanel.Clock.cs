@@ -30,7 +30,7 @@ public sealed partial class MainPanel
 
         ShowHeldNotices();
         ShowActivityIcon(hour);
-        m_panel.TimeTxt.Text = clock.GetTimeChineseStr() + clock.GetMainTimeStrExact();
+        m_panel.TimeTxt.Text = clock.GetClockText();
         OfferTutorials(hour);
     }
 

@@ -76,7 +76,7 @@ public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
     public void ShowTime()
     {
         var clock = ClockCom.inst;
-        m_panel.timeTxt.Text = clock.GetTimeChineseStr() + clock.GetMainTimeStrExact();
+        m_panel.timeTxt.Text = clock.GetClockText();
         m_panel.fillImg.Fill = curItem?.ProgressAt(lastHour, clock.GetMainTimeMinute()) ?? 0;
     }
 

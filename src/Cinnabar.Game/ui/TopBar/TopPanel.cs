@@ -76,7 +76,7 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
         {
             act?.Invoke();
             day.Text = string.Format(CultureInfo.InvariantCulture, Text("Common_Day"), Player.GetRemainDay());
-            time.Text = ClockCom.inst.GetTimeChineseStr() + ClockCom.inst.GetMainTimeStrExact();
+            time.Text = ClockCom.inst.GetClockText();
             day.Alpha = time.Alpha = 0;
             day.FadeTo(1, NightFadeSeconds);
             time.FadeTo(1, NightFadeSeconds);
