@@ -7,25 +7,30 @@ namespace Cinnabar.Game.Tutorial;
 internal static class HandClutter
 {
     /// <summary>
+    /// Half of a title or a sum under the hand cannot be read, while a button's face half hidden still shows which button it
+    /// is, so a word weighs more than a face of the same size: a panel's title loses to a bare chip.
+    /// </summary>
+    private const float WordWeight = 3;
+
+    /// <summary>
     /// The buttons and words outside the target. Its backdrops, and whatever spreads over the point it taps, such as a mask
     /// or a popup's dimming, are under the hand wherever it goes, so they are left out.
     /// </summary>
-    public static List<Rect> Around(SceneObject target, Vector2 tapped, SceneObject hand)
+    public static List<(Rect Rect, float Weight)> Around(SceneObject target, Vector2 tapped, SceneObject hand)
     {
-        var world = World.Current;
+        var (world, isBeneath) = (World.Current, PanelCover.Beneath(target));
         IEnumerable<Component> parts = [.. world.Running<Button>().Where(button => button.IsUsable), .. world.Running<Label>()
             .Where(label => label.Text.Length > 0)];
         return [.. parts
-            .Select(part => part.Owner)
-            .Where(node => node.IsActive && !node.IsWithin(target) && !target.IsWithin(node) && !node.IsWithin(hand))
-            .Where(OnCanvas)
-            .Select(node => node.Area.ScreenRect)
-            .Where(rect => !rect.IsEmpty && !rect.Contains(tapped))];
+            .Where(part => part.Owner is var node && node.IsActive && !node.IsWithin(target) && !target.IsWithin(node)
+                && !node.IsWithin(hand) && OnCanvas(node) && !isBeneath(node))
+            .Select(part => (part.Owner.Area.ScreenRect, part is Label ? WordWeight : 1))
+            .Where(part => !part.ScreenRect.IsEmpty && !part.ScreenRect.Contains(tapped))];
     }
 
-    /// <summary>How much of the clutter a picture of the hand hides.</summary>
-    public static float Hidden(Rect picture, List<Rect> clutter) =>
-        clutter.Sum(rect => picture.Intersect(rect) is { IsEmpty: false } both ? both.Width * both.Height : 0);
+    /// <summary>How much of the clutter a picture of the hand hides, by weight.</summary>
+    public static float Hidden(Rect picture, List<(Rect Rect, float Weight)> clutter) => clutter.Sum(part =>
+        picture.Intersect(part.Rect) is { IsEmpty: false } both ? both.Width * both.Height * part.Weight : 0);
 
     private static bool OnCanvas(SceneObject? node) =>
         node is not null && (node.Get<CanvasLayer>() is { Enabled: true } || OnCanvas(node.Parent));

@@ -12,13 +12,12 @@ public sealed partial class TutorialPanel
     private const float RectSnapDistance = 10;
     private const float RectMargin = 14;
 
-
     /// <summary>Darkens the whole screen, or clears it.</summary>
     public void ShowMask(bool flag, bool showHand)
     {
         SupportBehavior.RemoveUpdateAction(OnHoleAnimFrame);
         m_panel.HandGo.SetActive(showHand);
-        pointedWidget = null;
+        pointedWidget = litWidget = null;
         eCenterType = eCenterType.Circle;
         target = halfSize = new Vector2(flag ? 0 : ClearRadius);
         MoveHoleTo(Vector3.Zero);
@@ -33,6 +32,7 @@ public sealed partial class TutorialPanel
     /// <param name="size">Of a rectangular hole; all round ones are alike.</param>
     public void SetMaskHoleTo(Vector3 pos, Vector3 size, eCenterType centerType, bool showHand)
     {
+        (litWidget, holeMargin) = (null, RectMargin);
         if (centerType == eCenterType.Rect)
         {
             InitRect(pos, size.XY());
@@ -54,6 +54,7 @@ public sealed partial class TutorialPanel
     public void MoveHoleTo(Vector3 pos)
     {
         center = pos.XY();
+        RefitHole();
         PlaceHand(center);
         KeepTalkOff(Rect.Around(center, 2 * target));
         CutHole();
@@ -89,7 +90,7 @@ public sealed partial class TutorialPanel
         }
         else
         {
-            m_panel.MaskMaterial.CutRectangle(Rect.Around(center, 2 * halfSize).Grow(RectMargin));
+            m_panel.MaskMaterial.CutRectangle(Rect.Around(center, 2 * halfSize).Grow(holeMargin));
         }
     }
 }

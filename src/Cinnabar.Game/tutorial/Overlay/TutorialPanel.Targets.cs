@@ -10,6 +10,9 @@ public sealed partial class TutorialPanel
     /// <summary>Names the one object that the mask passes the pointer on to.</summary>
     public void SetClickTarget(SceneObject? go) => m_panel.EvtPermeate.target = go;
 
+    /// <summary>Whether the target is the stand-in button over a point of the scene.</summary>
+    public bool IsStandIn(SceneObject target) => target == m_panel.OpenBtn.Owner;
+
     /// <summary>Puts the stand-in button over a point of the scene, but never out of the player's reach.</summary>
     public void OpenBtnScreenPosition(Vector3 targetPos)
     {

@@ -69,10 +69,10 @@ internal sealed partial class TutorialScript
     public TutorialScript Follow(Func<SceneObject?> who, eFollowPoint to, float atMost = -1, bool mayHurry = true) =>
         Add(new CamFollowTutorial(who, to, Events.None, overlay, TutorialMgr.camOffset, atMost, mayHurry));
 
-    /// <summary>Lights up a part of an open panel and says what it is.</summary>
+    /// <summary>Lights up a part of an open panel and says what it is. The clerk says it, as he says every other line.</summary>
     public TutorialScript Explain<T>(string key, Func<T, SceneObject> part) where T : UIObject =>
         Add(new ShowRectInfoTutorial(
-            isShow: true, isUi: true, Text(key), isShowMan: false, isShowHand: false, () => part(Open<T>()), overlay,
+            isShow: true, isUi: true, Text(key), isShowMan: true, isShowHand: false, () => part(Open<T>()), overlay,
             eCenterType.Rect));
 
     /// <summary>Has the player press a button of an open panel, which does its own work as always.</summary>

@@ -44,7 +44,15 @@ public sealed class ClickTutorial(
             ShowAtOnce(txt);
         }
 
-        panel.SetMaskHoleTo(screenPosition, new Vector3(size, 0), holeType, true);
+        // A round hole is for a point of the scene, which the stand-in covers; a widget is lit to its own bounds.
+        if (IsUi && holeType == eCenterType.Circle && size == default && !panel.IsStandIn(target))
+        {
+            panel.SetMaskHoleOn(target, true);
+        }
+        else
+        {
+            panel.SetMaskHoleTo(screenPosition, new Vector3(size, 0), holeType, true);
+        }
     }
 
     protected override void OnLateUpdate()

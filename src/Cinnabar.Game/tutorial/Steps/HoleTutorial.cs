@@ -8,6 +8,8 @@ public abstract class HoleTutorial(TutorialPanel pnl, bool isUi, Func<SceneObjec
     public SceneObject? clickTarget;
     public Vector3 screenPosition;
 
+    protected bool IsUi { get; } = isUi;
+
     public override void Start()
     {
         panel.ShowMask(true);
@@ -51,7 +53,7 @@ public abstract class HoleTutorial(TutorialPanel pnl, bool isUi, Func<SceneObjec
     // The overlay's stand-in button covers a point of the scene: the overlay points beside what is drawn there.
     private void Locate(SceneObject target)
     {
-        screenPosition = isUi ? new Vector3(target.Area.ScreenRect.Center, 0) : TutorialPanel.ScreenPointOf(target.Position);
-        panel.PointAt(isUi ? target : null);
+        screenPosition = IsUi ? new Vector3(target.Area.ScreenRect.Center, 0) : TutorialPanel.ScreenPointOf(target.Position);
+        panel.PointAt(IsUi ? target : null);
     }
 }

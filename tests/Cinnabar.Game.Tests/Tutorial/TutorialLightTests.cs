@@ -1,0 +1,62 @@
+using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class TutorialLightTests
+{
+    /// <summary>How far the picture of the hand may reach over a word: the tip of its finger, and no more.</summary>
+    private const float Fingertip = 24;
+
+    // Over every button that the first run asks the player to press, once it has settled: the light holds the whole button
+    // and no other that could be pressed, the hand taps inside it, and the hand hides no panel's title and no sum.
+    [Fact]
+    public void TheLightFallsOnTheButtonToPressWholeAndOnNoOther()
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = 13 });
+        var overlay = TutorialFollower.Overlay!;
+        var (view, pressed) = (overlay.m_panel, new List<string>());
+        game.PlayTutorial(atEachStep: _ =>
+        {
+            var step = overlay.currentTutorial;
+            if (step is not ClickTutorial || game.TryRunUntil(() => overlay.currentTutorial != step, 1)
+                || ((ClickTutorial)step).clickTarget is not { } target || overlay.IsStandIn(target))
+            {
+                return;
+            }
+
+            var (bounds, hole, hand) = (target.Area.ScreenRect, view.MaskMaterial.Hole, view.HandGo.At("Icon").Area.ScreenRect);
+            pressed.Add(target.Name);
+            Assert.Equal(bounds, hole.Intersect(bounds));
+            Assert.All(OtherButtons(game, target, overlay), other =>
+                Assert.True(hole.Intersect(other).IsEmpty, $"{target.Path}"));
+            var tip = view.HandGo.LocalPosition;
+            Assert.True(hole.Contains(new Vector2(tip.X, tip.Y)), $"The hand taps {target.Path} outside the light.");
+            Assert.All(TitlesAndSums(game, target, view.HandGo), word =>
+                Assert.True(Overlap(hand, word.Area.ScreenRect) < Fingertip, $"{target.Path} hides {word.Path}"));
+        });
+
+        Assert.Empty(((string[])["UnlockBtn", "CloseBtn", "ABtn", "DBtn", "ResultABtn", "RewardBtn"]).Except(pressed));
+    }
+
+    /// <summary>The buttons clear of the target; one laid over it, like the quest strip's badge, is lit with it.</summary>
+    private static IEnumerable<Rect> OtherButtons(GameSession game, SceneObject target, TutorialPanel overlay) =>
+        game.World.Running<Button>()
+            .Where(button => button.IsUsable && button.Owner.IsActive && !button.Owner.IsWithin(overlay.m_go))
+            .Where(button => !button.Owner.IsWithin(target) && !target.IsWithin(button.Owner))
+            .Select(button => button.Owner.Area.ScreenRect)
+            .Where(rect => !rect.IsEmpty && rect.Intersect(target.Area.ScreenRect).IsEmpty);
+
+    /// <summary>The words of the target's panel that say what it is or what it is worth: its title and its figures.</summary>
+    private static IEnumerable<SceneObject> TitlesAndSums(GameSession game, SceneObject target, SceneObject hand) =>
+        game.World.Running<Label>()
+            .Select(label => label.Owner)
+            .Where(node => node.IsActive && !node.IsWithin(target) && !node.IsWithin(hand) && SamePanel(node, target))
+            .Where(node => node.Name == "TitleTxt" || node.Get<Label>()!.Text.Any(char.IsDigit));
+
+    private static bool SamePanel(SceneObject node, SceneObject target) =>
+        node.Path.Split('/').Take(3).SequenceEqual(target.Path.Split('/').Take(3));
+
+    private static float Overlap(Rect a, Rect b) =>
+        a.Intersect(b) is { IsEmpty: false } both ? Math.Min(both.Width, both.Height) : 0;
+}
