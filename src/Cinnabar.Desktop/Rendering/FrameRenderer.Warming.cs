@@ -62,7 +62,7 @@ public sealed partial class FrameRenderer
         {
             tidiedScene = world.ActiveScene;
             var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            Log.Info($"{InSight} \"{tidiedScene}\", {sinceStart.TotalMilliseconds:0} ms after the start.");
+            Log.Info($"{InSight} \"{tidiedScene}\", {sinceStart.TotalMilliseconds:0} ms after the program started.");
             Memory.GiveBack();
         }
     }
