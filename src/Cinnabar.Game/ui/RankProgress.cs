@@ -24,6 +24,16 @@ public readonly record struct RankProgress(OfficialRankData Next, int Points, bo
     public static int MeritTowards(OfficialRankData rank) =>
         DataStatic.player.GetOfficialRank() >= rank.Level ? rank.Score : Math.Clamp(PointsFrom(rank), 0, rank.Score);
 
+    /// <summary>The experience gathered since the present rank was reached, which counts towards the ranks above it.</summary>
+    public static int MeritHeld
+    {
+        get
+        {
+            var present = DataStatic.player.GetCurrentOfficialRankData();
+            return Math.Max(0, PointsFrom(present) - present.Score);
+        }
+    }
+
     // All the experience ever gained, less what the ranks below this one asked for.
     private static int PointsFrom(OfficialRankData rank)
     {

@@ -100,10 +100,14 @@ public sealed class PromotionTests : BuyingTest
         var ladder = OpenLadder(second + (third / 2));
         AssertCards(("", Met: true), ($"{second}/", Met: true), ($"{third / 2}/", Met: false), ("0/", Met: false));
 
+        // The present card holds what the cards ahead count, and a passed one what it asked.
+        Assert.Equal($"{second + (third / 2)}", ladder.pages[0].experienceTxt.Text);
         Session.Click(ladder.m_panel.LevelUpButtonBtn);
         Session.Hammer(AwaitReceiveButton());
         Session.Run(1);
         AssertCards(("", Met: true), ("", Met: true), ($"{third / 2}/", Met: false), ("0/", Met: false));
+        Assert.Equal([$"{DicStatic.GetOfficialRank(1).Score}", $"{third / 2}", $"{third}"],
+            ladder.pages.Take(3).Select(page => page.experienceTxt.Text));
 
         // The count sits just before the total, with no gap and no overlap.
         var (count, total) = (ladder.pages[2].meritTxt.Area.ScreenRect, ladder.pages[2].experienceTxt.Area.ScreenRect);

@@ -28,6 +28,7 @@ public sealed class UpgradePanelTests : BuyingTest
         Coins = price;
         Session.Hammer(view.upgradeBtn);
         Assert.Equal((0, 1, "Lv.2"), (Coins, model.level, view.itemLevelTxt.Text));
+        Assert.Equal("Lv.2", panel.upgradeBtns[3].levelTxt.Text);
         Assert.Equal([table.levels[1]], table.levels.Where(level => level.ActiveSelf));
 
         Session.ClickAt(new Vector2(0, 400));

@@ -267,6 +267,29 @@ public sealed class HearingTests : CityTest
         Assert.Equal([sound], Player.GetCurrentPositionEvts());
     }
 
+    // Each label alone would shrink only as far as its own words need; side by side they read in the size of the longest.
+    [Fact]
+    public void TheButtonsShownTogetherReadInOneSize()
+    {
+        const string Long = "Everything that the whole street has sworn to since the first cock crowed";
+        var view = Session.Hear(Case(row => (row.AResult1, row.BResult1, row.AResult2) =
+            ($"2,0,0,{Long},50,|0One|", "2,0,0,Gift,50,|0Two|", Right.Replace("Guilty", Long, StringComparison.Ordinal)))).m_panel;
+        Session.RunUntilShown(view.ABtn);
+        AssertOneSize(view.ABtnTxt, view.BBtnTxt, view.DBtnTxt);
+
+        Session.Click(view.ABtn);
+        Session.Click(view.BBtn);
+        Judge(view, view.ResultBBtn);
+        AssertOneSize(view.ResultABtnTxt, view.ResultBBtnTxt);
+
+        static void AssertOneSize(Label longest, params Label[] others)
+        {
+            Assert.InRange(longest.Block.FontSize, 1, longest.FontSize);
+            Assert.True(longest.Block.FontSize < 40, $"{longest.Text} never shrank.");
+            Assert.All(others, label => Assert.Equal(longest.Block.FontSize, label.Block.FontSize));
+        }
+    }
+
     private static EvtData Case(Action<EvtData>? change = null)
     {
         var row = new EvtData

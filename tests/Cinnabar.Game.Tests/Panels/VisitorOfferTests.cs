@@ -141,6 +141,24 @@ public sealed class VisitorOfferTests : HudTest
         }
     }
 
+    // The icon's countdown stands beside the popup's: they read the same second at every moment of the wait.
+    [Fact]
+    public void TheImmortalsCountdownReadsAlikeOnTheIconAndInThePopup()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        var popup = Open<FairyPanel>(Buttons.FairyButton).m_panel;
+        var seen = new HashSet<string>();
+        for (var step = 0; step < 12; step++)
+        {
+            Session.Run(0.35);
+            Assert.Equal(Buttons.FairyWomanTimeTxt.Text, popup.timeTextTxt.Text);
+            seen.Add(popup.timeTextTxt.Text);
+        }
+
+        Assert.True(seen.Count >= 4, $"The countdown stood still: {string.Join(", ", seen)}.");
+    }
+
     private BonusTriggerCom? TriggerOf(eCoinBonusType kind) => Session.World.Running<BonusTriggerCom>()
         .FirstOrDefault(trigger => trigger.bonusType == eBonusType.Coin && trigger.subIndex == (int)kind);
 

@@ -75,8 +75,7 @@ internal static partial class UpgradePanelTemplate
         var tile = Box("UpgradeBtn", 0, 0,
             Face("Owned", "card", 1).Keep(out row.lockGo),
             Face("Locked", "card_grey", 0.6f).Holding(Icon("Lock", "lock", 52).Pin(Align.Bottom, 0, 13)).Keep(out row.unlockGo),
-            Badge("Level", Tone.Timber, Text("Text", "", Look.Light.Sized(30), 60, 44).Moved(18, 2).Keep(out row.levelTxt),
-                Text("Lv", "Lv.", Look.Light.Sized(28), 60, 44).Moved(-14, 2)),
+            Badge("Level", Tone.Timber, Text("Text", "", Look.Light.Sized(30), 96, 44).Moved(0, 2).Keep(out row.levelTxt)),
             Badge("Max", Tone.Gold, Text("Text", Key("UpgradePanel_MaxMark"), Look.On(Tone.Gold).Sized(28), 100, 44).Moved(0, 2))
                 .Keep(out row.maxLvIcon),
             Mark("CanUpgrade", "upgrade").Keep(out row.upgradeIcon),

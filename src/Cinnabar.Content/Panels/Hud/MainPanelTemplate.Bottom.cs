@@ -30,7 +30,7 @@ public static partial class MainPanelTemplate
             Backing("Full", "Frame/ring").Fill(size * 0.035f).Tinted(Color.Hex(0xFFDF6B)).Hidden().Keep(out Image full),
             Picture("Face", "Frame/round_jade", size * 0.76f, size * 0.76f).Moved(0, -1),
             Icon("Icon", "speed", size * 0.42f).Moved(size * 0.025f, size * 0.02f),
-            Tag("Hold", Key("MainPanel_Hold"), 116).Pin(Align.Top, 0, -22)).Pressable();
+            WordTag("Hold", Key("MainPanel_Hold")).Pin(Align.Top, 0, -22)).Pressable();
         var hand = withHand ? button.AddChild(Hand("Hand").Moved(size * 0.3f, -size * 0.3f)) : null;
         return button.With(new MainPanelSpeedBtnEvent
         {
@@ -116,7 +116,14 @@ public static partial class MainPanelTemplate
         .Pin(Align.BottomRight, Margin + 8, StripBottom + 44).Hidden();
 
     private static SceneObject Tag(string name, Wording wording, float width) => Picture(name, "Hud/tag", width, 50)
-        .Holding(Text("Text", wording, Look.On(Tone.Cinnabar).Sized(28), 0).Fill(8, 0, 8, 4));
+        .Holding(Text("Text", wording, TagLook, 0).Fill(8, 0, 8, 4));
+
+    /// <summary>A tag as wide as its words: "press and hold" is one word in few languages.</summary>
+    private static SceneObject WordTag(string name, Wording wording) => Picture(name, "Hud/tag", 0, 50)
+        .Stacking(Axis.Horizontal, 0, new Insets(12, 0, 12, 4)).Fitted(height: false)
+        .Holding(Words("Text", wording, TagLook, 196, 46).OnOneLine());
+
+    private static Look TagLook => Look.On(Tone.Cinnabar).Sized(28);
 
     private static SceneObject Hand(string name) => Box(name, 120, 120, Icon("Icon", "hand", 120).Bobbing(-12, 16, 0.4f));
 }

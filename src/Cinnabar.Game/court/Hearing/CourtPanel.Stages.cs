@@ -31,7 +31,11 @@ public sealed partial class CourtPanel
     public void ShowDialog1() => _ = ShowDialog(currentModel.GetDialog1());
 
     /// <summary>Labels and wires the verdicts, which stay hidden.</summary>
-    public void ShowDialog2() => Array.ForEach(m_panel.Verdicts, verdict => Wire(verdict));
+    public void ShowDialog2()
+    {
+        Array.ForEach(m_panel.Verdicts, verdict => Wire(verdict));
+        ShareSize(m_panel.Verdicts);
+    }
 
     public void CloseAllBtn()
     {
@@ -85,7 +89,13 @@ public sealed partial class CourtPanel
             question.Show(Wire(question) && !inBeginGuide);
         }
 
+        ShareSize([.. m_panel.Questions, m_panel.Choose]);
+
         Listen(m_panel.Choose);
         m_panel.Choose.Show(isOpenChooseBtn && !inBeginGuide);
     }
+
+    // The buttons that stand together read in one size, the smallest that any of them needs.
+    private static void ShareSize(IEnumerable<HearingOption> options) => SharedSize.Fit(
+        [.. options.Where(option => option.Command.HasButton).Select(option => (option.Txt, option.FullSize))]);
 }

@@ -9,6 +9,9 @@ public sealed class HearingOption(Button button)
 
     public Label Txt { get; } = button.Owner.At<Label>("Txt");
 
+    /// <summary>The size the label is drawn at when nothing beside it needs a smaller one.</summary>
+    public float FullSize { get; } = button.Owner.At<Label>("Txt").FontSize;
+
     /// <summary>The odds of a drawing of lots.</summary>
     public Label MultiTxt { get; } = button.Owner.At<Label>("MultiTxt");
 

@@ -1,9 +1,15 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Data;
 
 // The figures as the upgrade panel prints them. A text that would announce no change is empty.
 public sealed partial class UpgradeModel
 {
     private static string PerHour => $"<color=#672200>/{Mgr.localizationMgr.GetStr("Common_SingleHour")}</color>";
+
+    /// <summary>The item's level as the player counts them, from 1, in the language's short form: "Lv.2", "St. 2".</summary>
+    public string GetLevelTxt() => string.Format(
+        CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr("UpgradePanel_Level"), level + 1);
 
     public string GetCurrentProfitTxt() => IsLocked ? "0" : Shown.InitProfit + (IsMaxLv() ? PerHour : "");
 

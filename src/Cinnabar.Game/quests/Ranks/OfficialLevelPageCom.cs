@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Quests;
 
 /// <summary>The card of one rank on the ladder.</summary>
@@ -47,7 +49,6 @@ public sealed class OfficialLevelPageCom : Component
         curIndex = index;
         var rank = DicStatic.GetOfficialRank(index);
         titleTxt.Text = rank.LvName;
-        experienceTxt.Text = $"{rank.Score}";
         courtTxt.Text = Mgr.localizationMgr.GetStr("OfficialLevelPanel_TodayTimes") + rank.EveryDayCase;
         clothes.Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, $"Uniform/uniform{index}");
         clothesGrey.Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, $"UniformGrey/uniform{index}");
@@ -68,11 +69,14 @@ public sealed class OfficialLevelPageCom : Component
         ShowMerit(isAhead);
     }
 
-    // A rank ahead shows how much of its merit is gathered; one that is reached, or can be, is no longer in red.
+    // A rank ahead shows how much of its merit is gathered, and one passed what it asked; the present rank shows the merit
+    // held now, the same figure that the next card counts towards its own. One reached, or that can be, is no longer in red.
     private void ShowMerit(bool isAhead)
     {
         var rank = DicStatic.GetOfficialRank(curIndex);
         var merit = RankProgress.MeritTowards(rank);
+        var isPresent = DataStatic.player.GetOfficialRank() == curIndex;
+        experienceTxt.Text = (isPresent ? RankProgress.MeritHeld : rank.Score).ToString(CultureInfo.InvariantCulture);
         meritTxt.Owner.SetActive(isAhead);
         Tally.Show(meritTxt, experienceTxt, merit);
         meritTxt.Color = experienceTxt.Color = merit >= rank.Score ? Tally.Met : shortColor;

@@ -125,6 +125,9 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
     {
         // Every frame: a hint left up for half a second after the court has stopped taking cases invites a tap that does nothing.
         RefreshCourtHint();
+
+        // And the immortal's countdown, which stands beside the popup's own while that is open.
+        ShowFairyTime();
         if (!Cadence.IsDue(ref lastStepSecCheckTime, RefreshGap))
         {
             return;
@@ -132,7 +135,6 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
 
         ShowTime();
         ShowDoubleRevenueTime();
-        ShowFairyTime();
         RefreshVIP();
         RefreshBonus();
         RefreshOfficalRedDot();

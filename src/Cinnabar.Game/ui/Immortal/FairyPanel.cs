@@ -7,8 +7,6 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
     private const int Woman = 2;
 
     public Action? action;
-    public float lastCheckTime;
-    public float checkGap = 1;
 
     /// <summary>The countdown is running.</summary>
     public bool isAddTime;
@@ -60,21 +58,17 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
         _ = HoldBack(showTime, m_panel.CloseBtn, m_panel.RewardClaimBtn);
     }
 
-    public float GetLastSec() => endTime.SecondsLeft();
+    /// <summary>
+    /// What is left of the visit as the popup and the HUD's icon both write it. Both refresh it every frame, for a second
+    /// counted on its own tick by each of them would let the two disagree for as long as a tick.
+    /// </summary>
+    public static string TimeLeftText(DateTime end) => TimeUtils.GetTimeNoHourStrExact(end.SecondsLeft());
 
-    public string GetLastTimeStr() => TimeUtils.GetTimeNoHourStrExact(GetLastSec());
-
-    public void OnUpdate()
-    {
-        if (Cadence.IsDue(ref lastCheckTime, checkGap))
-        {
-            RefreshLastSec();
-        }
-    }
+    public void OnUpdate() => RefreshLastSec();
 
     public void RefreshLastSec()
     {
-        m_panel.timeTextTxt.Text = GetLastTimeStr();
+        m_panel.timeTextTxt.Text = TimeLeftText(endTime);
         if (endTime < TimeUtils.GetDateTime())
         {
             Mgr.uiMgr.Close<FairyPanel>();

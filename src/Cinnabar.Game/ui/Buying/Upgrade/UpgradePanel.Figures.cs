@@ -35,7 +35,7 @@ public sealed partial class UpgradePanel
     {
         currencyType = model.GetCurrencyType();
         m_panel.itemTitleTxt.Text = model.GetCurrentLvNameStr();
-        m_panel.itemLevelTxt.Text = $"Lv.{model.level + 1}";
+        m_panel.itemLevelTxt.Text = model.GetLevelTxt();
         m_panel.itemUpgradeInfoTxt.Text = model.GetCurrentLvInfo();
         m_panel.itemUnlockPriceTxt.Text = m_panel.itemUpgradePriceTxt.Text = StringUtils.GetAmountStr(model.GetUpgradeCost());
         m_panel.itemIcon.Sprite = model.GetItemIcon();

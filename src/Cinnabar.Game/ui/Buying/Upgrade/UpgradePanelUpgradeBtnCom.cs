@@ -63,7 +63,7 @@ public sealed class UpgradePanelUpgradeBtnCom : Component
         upgradeIcon.SetActive(canPay && canRise);
         unlockIcon.SetActive(canPay && d.IsLocked);
         maxLvIcon.SetActive(d.IsMaxLv());
-        levelTxt.Text = $"{d.level + 1}";
+        levelTxt.Text = d.GetLevelTxt();
         levelTxt.Owner.Parent!.SetActive(canRise);
     }
 }
