@@ -62,6 +62,17 @@ public sealed class CompilerTests
     }
 
     [Fact]
+    public void EveryQuestBeginsAsASentenceDoesInEveryLanguage()
+    {
+        var campaign = Campaign.Load(Linter.RepositoryContent);
+        var lowered = Language.All
+            .SelectMany(language => TableCompiler.Compile(campaign, language).Data.m_QuestData)
+            .Select(quest => quest.QuestText)
+            .Where(text => char.IsLower(text[0]));
+        Assert.Empty(lowered);
+    }
+
+    [Fact]
     public void ATranslationReplacesTheEnglishWhereTheGameCanShowIt()
     {
         using var content = new ContentCopy();

@@ -33,9 +33,12 @@ public sealed partial class TableCompiler
             1 => words.Counted(quests.Own, quest.Count),
             _ => words.Counted(quests.Raise, quest.Count),
         };
-        return sentence
+        var text = sentence
             .Replace("{things}", words.Counted(wording, quest.Count), StringComparison.Ordinal)
             .Replace("{count}", $"{quest.Count}", StringComparison.Ordinal)
             .Replace("{level}", $"{quest.Level}", StringComparison.Ordinal);
+
+        // A language that puts the object first ("die Essensausgabe besitzen") would start the sentence with its article.
+        return text.Length > 0 && char.IsLower(text[0]) ? char.ToUpperInvariant(text[0]) + text[1..] : text;
     }
 }
