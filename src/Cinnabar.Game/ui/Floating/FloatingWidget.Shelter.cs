@@ -2,9 +2,14 @@ namespace Cinnabar.Game.UI;
 
 // A mark that the player taps, or would take for one, hides while it lies under a button or bar of the HUD, or on another
 // such mark: a tap there would be a guess between the two. It comes back as the camera or its owner moves it clear, with
-// its time kept, for it could not be answered while unseen.
+// its time kept for a while, for it could not be answered while unseen; one kept out of sight for long goes as it would have.
 public abstract partial class FloatingWidget
 {
+    /// <summary>The longest that a hidden mark's time stands still, as long as a line of talk waits for room.</summary>
+    private const float LongestKept = 6;
+
+    private float kept;
+
     /// <summary>Whether a box on the screen lies under the HUD's own buttons and bars; null for a widget shown without it.</summary>
     public Func<Rect, bool>? isUnderHud;
 
@@ -39,9 +44,10 @@ public abstract partial class FloatingWidget
     {
         var box = isFinish || Owner.Scale.X <= 0 ? default : DrawnBox();
         var hidden = !box.IsEmpty && (isUnderHud?.Invoke(box) == true || LiesOnAnotherMark(box));
-        if (hidden)
+        if (hidden && kept < LongestKept)
         {
             startTime += Time.Delta;
+            kept += Time.Delta;
         }
 
         if (hidden != IsSheltered)
