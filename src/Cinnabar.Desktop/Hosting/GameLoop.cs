@@ -84,7 +84,7 @@ internal sealed unsafe class GameLoop : IDisposable
         host.StayOpen();
         window.Show();
         host.CatchUp();
-        Notice.Show(message, host.Texts.Get("Host_OK"), host.RequestQuit);
+        Notice.Show(host.Texts.Get("Host_Notice"), message, host.Texts.Get("Host_OK"), host.RequestQuit);
         while (!host.QuitRequested)
         {
             HandleEvents();
@@ -161,7 +161,7 @@ internal sealed unsafe class GameLoop : IDisposable
         frameStart = Stopwatch.GetTimestamp();
         while (host.Messages.TryDequeue(out var message))
         {
-            Notice.Show(host.Texts.Word(message), host.Texts.Get("Host_OK"));
+            Notice.Show(host.Texts.Get("Host_Notice"), host.Texts.Word(message), host.Texts.Get("Host_OK"));
         }
 
         world.Frame(Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds);

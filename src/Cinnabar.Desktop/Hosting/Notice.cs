@@ -1,5 +1,5 @@
+using Cinnabar.Content.Panels;
 using Cinnabar.Engine.Input;
-using Cinnabar.Engine.Text;
 
 namespace Cinnabar.Desktop.Hosting;
 
@@ -11,23 +11,27 @@ internal static class Notice
 {
     private const int Order = 30_000;
 
-    private static readonly Vector2 SheetSize = new(940, 620);
+    private static readonly Vector2 SheetSize = new(900, 700);
 
     // Notices shown and not yet answered, the newest last: a key answers only the newest, the one on top.
     private static readonly List<SceneObject> Open = [];
 
+    // Dressed as the game's own popups, under their roof and title, for it speaks for the game; its one answer is the button,
+    // so it has no cross.
     /// <param name="dismissed">Called once the player has clicked it away.</param>
-    public static void Show(string message, string ok, Action? dismissed = null)
+    public static void Show(string title, string message, string ok, Action? dismissed = null)
     {
-        var notice = new SceneObject("Notice") { KeptAcrossScenes = true, Layer = Layer.UI };
+        var notice = new SceneObject("Notice") { KeptAcrossScenes = true, Layer = Layer.UI }.Sized(Screen.Width, Screen.Height)
+            .Holding(
+                Ui.Veil("Shade"),
+                Ui.Popup("Root", title, SheetSize.X, SheetSize.Y,
+                        Ui.Text("MessageTxt", message, Look.Body.Sized(40), SheetSize.X - 160, 330)
+                            .Moved(0, 40),
+                        Ui.TextButton("OkBtn", Tone.Jade, ok, 340, 120).Pin(Align.Bottom, 0, Ui.FrameMargin))
+                    .Moved(0, 60)
+                    .Without("CloseBtn"));
         notice.Add(new CanvasLayer { Order = Order });
-        Put(notice, Screen.Size, 0, new Image { Color = Color.Black.WithAlpha(0.6f) });
-        Put(notice, SheetSize + new Vector2(28), 0, new Image { Color = Color.Hex(0x5A3820), CornerRadius = 44 });
-        Put(notice, SheetSize, 0, new Image { Color = Color.Hex(0xFBF3DF), CornerRadius = 32 });
-        var text = new Label { Text = message, FontSize = 40, MinFontSize = 28, Color = Color.Hex(0x3A2416) };
-        Put(notice, SheetSize - new Vector2(100, 230), 70, text);
-        var button = Put(notice, new(320, 104), -210, new Image { Color = Color.Hex(0xC8402F), CornerRadius = 28 });
-        Put(button, new(320, 104), 0, new Label { Text = ok, FontSize = 46, Font = FontRole.Bold });
+        var button = notice.At<Button>("Root/OkBtn");
         var input = InputSystem.Current;
         Action key = null!;
         void Answer()
@@ -46,19 +50,10 @@ internal static class Notice
                 Answer();
             }
         };
-        button.Add<Button>().Clicked += Answer;
+        button.Clicked += Answer;
         input.BackAsked += key;
         input.EnterAsked += key;
         Open.Add(notice);
         notice.Spawn();
-    }
-
-    private static SceneObject Put(SceneObject parent, Vector2 size, float height, Widget widget)
-    {
-        var node = parent.AddChild(widget.GetType().Name);
-        node.Add(widget);
-        node.Area.Size = size;
-        node.Area.Offset = new Vector2(0, height);
-        return node;
     }
 }

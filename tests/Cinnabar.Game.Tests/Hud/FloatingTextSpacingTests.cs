@@ -33,17 +33,30 @@ public sealed class FloatingTextSpacingTests : HudTest
         Assert.Empty(Notices());
     }
 
-    [Fact]
-    public void IncomePaidUnderAPopupIsAnnouncedWhenItCloses()
+    // Every popup counts, those that a tutorial would not wait for among them, such as the court's count of cases.
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("court")]
+    [InlineData("quests")]
+    [InlineData("ledger")]
+    public void IncomePaidUnderAPopupIsAnnouncedWhenItCloses(string popup)
     {
-        Mgr.uiMgr.Add<ShopPanel>();
+        var (open, close) = popup switch
+        {
+            "shop" => Popup<ShopPanel>(),
+            "court" => Popup<CourtTimesPanel>(),
+            "quests" => Popup<QuestPanel>(),
+            _ => Popup<StatisticsPanel>(),
+        };
+        open();
+        Session.Run(0.5);
         var coins = Player.GetCurrentCityCoin();
         Hud.AddBuildRewardMoney(111);
         Hud.AddBuildRewardMoney(111);
         Assert.Equal(0, EachFrameFor(1, () => Notices().Count));
         Assert.Equal(coins + 222, Player.GetCurrentCityCoin());
 
-        Mgr.uiMgr.Close<ShopPanel>();
+        close();
         Session.RunUntil(() => Notices().Count > 0, 2);
         Assert.Equal("+222", Buttons.rewardPerHour.Parent!.Children.Last(popup => popup.ActiveSelf).At<Label>("CountTxt").Text);
         Assert.Equal(1, EachFrameFor(2, () => Notices().Count));
@@ -212,6 +225,9 @@ public sealed class FloatingTextSpacingTests : HudTest
         Session.Run(0.3);
         Assert.False(Bubbles().Last().IsHeld);
     }
+
+    private static (Action Open, Action Close) Popup<T>() where T : UIObject, new() =>
+        (() => Mgr.uiMgr.Add<T>(), () => Mgr.uiMgr.Close<T>());
 
     private void Say(Vector2 place)
     {

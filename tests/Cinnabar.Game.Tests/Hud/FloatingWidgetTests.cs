@@ -132,5 +132,69 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Equal(isSeen ? 1 : 0, body.Need<GroupAlpha>().Alpha);
     }
 
-    private static T? Widget<T>() where T : NumberedWidget => Director.pnl!.m_go.GetAllBelow<T>().Find(widget => widget.id == Id);
+    // A mark that asks for a tap hides while it lies under a button of the HUD, and comes back, still tappable, once clear.
+    [Theory]
+    [InlineData("map")]
+    [InlineData("ledger")]
+    [InlineData("quest")]
+    [InlineData("speed")]
+    public void AMarkUnderAButtonOfTheHudHidesUntilItIsClear(string under)
+    {
+        var hud = Director.pnl!.m_panel;
+        var button = under switch
+        {
+            "map" => hud.MapBtn.Owner,
+            "ledger" => hud.TopRoot.At("Right").GetAllBelow<Button>().Last(b => b.Owner.ActiveSelf).Owner,
+            "quest" => hud.BottomRoot.At("Left/PositionContainer").GetAllBelow<Button>().First(b => b.Owner.ActiveSelf).Owner,
+            _ => hud.BottomRoot.At("Right/Btns/TimeSpeedBtn"),
+        };
+        GameEvents.OnShowReleaseBubble.Raise(target, Vector3.Zero, false, Id);
+        var mark = Widget<ReleaseBubbleCom>()!;
+        Session.Step();
+        MoveOnScreen(button.Area.ScreenRect.Center - mark.DrawnBox().Center);
+        Session.Run(0.3);
+        Assert.True(mark.IsSheltered);
+        Assert.False(mark.clickBtn.Interactable);
+
+        MoveOnScreen(GameSession.PlaceOf(mark.Owner) is var at ? -at : default);
+        Session.Run(0.3);
+        Assert.False(mark.IsSheltered);
+        Assert.True(GameSession.CanClick(mark.clickBtn.Owner));
+    }
+
+    // The hammer over a building stays all day, and a prisoner's mark comes and goes: where they meet, the hammer gives way.
+    // Of two prisoners' marks the older keeps its place, and the want that waits keeps its patience.
+    [Fact]
+    public void TwoMarksNeverLieOnOneAnother()
+    {
+        GameEvents.OnShowReleaseBubble.Raise(target, Vector3.Zero, false, Id);
+        GameEvents.OnShowPrisonerNeed.Raise(target, Vector3.Zero, 2, 100, 1, false, Id + 1);
+        var hint = Director.pnl!.m_panel.zoneTipGo.Instantiate(Director.pnl.m_panel.zoneTipGo.Parent).Need<ZoneTipContainerCom>();
+        hint.isUnderHud = Widget<ReleaseBubbleCom>()!.isUnderHud;
+        hint.SetProgress(Vector3.Zero, target, 1, false);
+        Session.Run(2);
+
+        var (release, want) = (Widget<ReleaseBubbleCom>()!, Widget<PrisonerNeedCom>(Id + 1)!);
+        Assert.False(release.IsSheltered);
+        Assert.True(want.IsSheltered && !want.isFinish);
+        Assert.True(hint.IsSheltered);
+
+        release.ToDestory();
+        Session.Run(0.3);
+        Assert.False(want.IsSheltered);
+        Assert.True(hint.IsSheltered);
+        Session.Run(1);
+        Assert.Null(Widget<PrisonerNeedCom>(Id + 1));
+        Session.Run(0.3);
+        Assert.False(hint.IsSheltered);
+    }
+
+    private void MoveOnScreen(Vector2 move)
+    {
+        var camera = Camera.Main!;
+        target.Position += ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
+    }
+
+    private static T? Widget<T>(int id = Id) where T : NumberedWidget =>
+        Director.pnl!.m_go.GetAllBelow<T>().Find(widget => widget.id == id);
 }

@@ -6,12 +6,20 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class InformationPanelTests : HudTest
 {
-    [Fact]
-    public void TheLedgerAgreesWithWhatIsPaid()
+    // While the income is doubled, the rows are too: they are the parts of the prison's income above them.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLedgerAgreesWithWhatIsPaid(bool doubled)
     {
         EnterAndWaitForTheHud(Morning);
         Player.SetOfficialRank(2);
         Furnish(Prison.prisonRooms[0]);
+        if (doubled)
+        {
+            Player.SetDoubleRevenueEndTime(Time.Wall.AddHours(1));
+        }
+
         var ledger = Open<StatisticsPanel>(Buttons.StatisticsBtn);
         var (salary, rooms) = (Figure(ledger.m_panel.royalSalary), Figure(ledger.m_panel.prisonReward));
 

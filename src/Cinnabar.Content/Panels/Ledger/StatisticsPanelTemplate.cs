@@ -41,7 +41,7 @@ internal static partial class StatisticsPanelTemplate
         Text("subTitle", "", Look.Note.Sized(32).Left, 600).Pin(Align.TopLeft, 336, 22),
         Text("officialPosition", "", Look.Heading.Sized(54).Left, 600, 72).Pin(Align.TopLeft, 336, 62),
         Chip("officialPositionIcon", "hat", "", 320, 60).Renaming("Text", "officialTitle").Pin(Align.TopLeft, 336, 142),
-        Text("buffTitle", Key("StatisticsPanel_Bonus"), Look.Note.Left, 290).Pin(Align.TopLeft, 336, 214),
+        Text("buffTitle", Key("StatisticsPanel_DoubleBonus"), Look.Note.Left, 290).Pin(Align.TopLeft, 336, 214),
         Text("officialBuff", "", Look.Gain.Sized(44).Left, 290).Pin(Align.TopLeft, 336, 250),
         IconButton("officialButton", Tone.Cinnabar, "upgrade", Key("StatisticsPanel_Ranks"), 280, 108)
             .Holding(RedDot("redDot").Loose()).Pin(Align.TopRight, 24, 200),

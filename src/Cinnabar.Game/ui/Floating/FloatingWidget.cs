@@ -1,7 +1,7 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>A copy of one of the HUD's float-layer templates. It grows as the camera zooms in, and removes itself.</summary>
-public abstract class FloatingWidget : AnchoredWidget
+public abstract partial class FloatingWidget : AnchoredWidget
 {
     protected const float ShrinkSeconds = 0.5f;
 
@@ -65,6 +65,10 @@ public abstract class FloatingWidget : AnchoredWidget
         }
 
         Follow();
+        if (KeepsOffHud)
+        {
+            Shelter();
+        }
     }
 
     /// <summary>

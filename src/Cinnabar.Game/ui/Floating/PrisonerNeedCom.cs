@@ -18,6 +18,8 @@ public sealed class PrisonerNeedCom : NumberedWidget
 
     public override bool KeepsTalkOff => true;
 
+    protected override bool KeepsOffHud => true;
+
     public void SetProgress(Vector3 offset, SceneObject target, int index, int money, float dur, bool changeScale, int i)
     {
         clickBtn.Clicked += OnClickBtn;

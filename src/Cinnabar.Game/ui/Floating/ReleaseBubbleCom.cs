@@ -7,6 +7,8 @@ public sealed class ReleaseBubbleCom : NumberedWidget
 
     protected override bool EndsWithTarget => true;
 
+    protected override bool KeepsOffHud => true;
+
     public void SetProgress(Vector3 offset, SceneObject target, bool changeScale, int i)
     {
         clickBtn.Clicked += OnClickBtn;

@@ -12,6 +12,11 @@ public sealed class ZoneTipContainerCom : FloatingWidget
 
     protected override bool FollowsTarget => false;
 
+    // The hammer over a building looks like something to tap, though the building is what takes the tap.
+    protected override bool KeepsOffHud => true;
+
+    protected override bool GivesWay => true;
+
     public void SetProgress(Vector3 offset, SceneObject target, int index, bool changeScale)
     {
         this.changeScale = changeScale;

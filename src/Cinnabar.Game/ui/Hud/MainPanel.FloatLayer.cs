@@ -56,7 +56,9 @@ public sealed partial class MainPanel
             copy.SiblingIndex = m_panel.bubbleTxt.Owner.SiblingIndex;
         }
 
-        return copy.Need<T>();
+        var widget = copy.Need<T>();
+        widget.isUnderHud = LiesUnderHud;
+        return widget;
     }
 
     private IEnumerable<T> FloatingWidgets<T>() where T : FloatingWidget =>

@@ -12,8 +12,12 @@ public sealed partial class MainPanel
     /// <summary>Income paid while a popup was open, still to be announced.</summary>
     private readonly List<(int Money, string Title)> heldNotices = [];
 
-    /// <summary>A tutorial keeps its own stage, so its notices are shown as they come.</summary>
-    private static bool IsNoticeHeldBack => !TutorialMgr.GetPossiblePanel() && Mgr.uiMgr.Get<TutorialPanel>() is null;
+    /// <summary>
+    /// Any popup over the HUD holds the notices back, whether or not a tutorial would wait for it; a tutorial keeps its own
+    /// stage, so its notices are shown as they come.
+    /// </summary>
+    private static bool IsNoticeHeldBack => Mgr.uiMgr.Get<TutorialPanel>() is null
+        && (!TutorialMgr.GetPossiblePanel() || Mgr.uiMgr.Panels.Any(panel => panel is not (MainPanel or TopPanel or TipPanel)));
 
     /// <summary>Pays the rooms' hourly income. Nothing else does: the city only asks for it.</summary>
     public void AddBuildRewardMoney(int money) => AddCurMoney(money, Text("MainPanel_Money_Hour"), true);

@@ -59,7 +59,9 @@ public abstract class StatisticsRow : Component
         LockIcon.Owner.SetActive(false);
         NameTxt.Text = name;
 
-        RewardTxt.Text = $"{rooms.Sum(room => room.GetAllProfitPreHour())}/{Mgr.localizationMgr.GetStr("Common_Hour")}";
+        // At the rate now paid, as the prison's income and the total above are: while the income is doubled, so is each row.
+        var earned = MathF.Ceiling(DataStatic.player.GetTotalRewardBuff() * rooms.Sum(room => room.GetAllProfitPreHour()));
+        RewardTxt.Text = $"{earned}/{Mgr.localizationMgr.GetStr("Common_Hour")}";
         var earns = rooms[0].UnlockType() != eUnlockType.TortureRoom;
         RewardIcon.Owner.SetActive(earns);
         RewardTxt.Owner.SetActive(earns);

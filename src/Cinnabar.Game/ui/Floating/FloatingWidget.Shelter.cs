@@ -1,0 +1,81 @@
+namespace Cinnabar.Game.UI;
+
+// A mark that the player taps, or would take for one, hides while it lies under a button or bar of the HUD, or on another
+// such mark: a tap there would be a guess between the two. It comes back as the camera or its owner moves it clear, with
+// its time kept for a while, for it could not be answered while unseen; one kept out of sight for long goes as it would have.
+public abstract partial class FloatingWidget
+{
+    /// <summary>The longest that a hidden mark's time stands still, as long as a line of talk waits for room.</summary>
+    private const float LongestKept = 6;
+
+    private float kept;
+
+    /// <summary>Whether a box on the screen lies under the HUD's own buttons and bars; null for a widget shown without it.</summary>
+    public Func<Rect, bool>? isUnderHud;
+
+    /// <summary>The mark is hidden, and cannot be tapped, until it has room.</summary>
+    public bool IsSheltered { get; private set; }
+
+    /// <summary>A mark that asks for a tap, or looks as though it did.</summary>
+    protected virtual bool KeepsOffHud => false;
+
+    /// <summary>A standing hint gives way to a mark that comes and goes; of two alike the older keeps its place.</summary>
+    protected virtual bool GivesWay => false;
+
+    /// <summary>Where the mark's drawn parts lie on the screen; empty while it shows nothing.</summary>
+    public Rect DrawnBox()
+    {
+        var pieces = ScreenPieces.Drawn(Owner);
+        if (pieces.Count == 0)
+        {
+            return default;
+        }
+
+        var (min, max) = (pieces[0].Min, pieces[0].Max);
+        foreach (var piece in pieces)
+        {
+            (min, max) = (Vector2.Min(min, piece.Min), Vector2.Max(max, piece.Max));
+        }
+
+        return new Rect(min, max);
+    }
+
+    private void Shelter()
+    {
+        var box = isFinish || Owner.Scale.X <= 0 ? default : DrawnBox();
+        var hidden = !box.IsEmpty && (isUnderHud?.Invoke(box) == true || LiesOnAnotherMark(box));
+        if (hidden && kept < LongestKept)
+        {
+            startTime += Time.Delta;
+            kept += Time.Delta;
+        }
+
+        if (hidden != IsSheltered)
+        {
+            IsSheltered = hidden;
+            Owner.GetOrAdd<GroupAlpha>().Alpha = hidden ? 0 : 1;
+            Owner.GetAllBelow<Button>().ForEach(button => button.Interactable = !hidden);
+        }
+    }
+
+    private bool LiesOnAnotherMark(Rect box)
+    {
+        var older = true;
+        foreach (var other in Owner.Parent!.Children)
+        {
+            older &= other != Owner;
+            if (other != Owner && other.ActiveSelf
+                && other.Get<FloatingWidget>() is { KeepsOffHud: true, isFinish: false, IsSheltered: false } mark
+                && ((GivesWay && !mark.GivesWay) || (GivesWay == mark.GivesWay && older)))
+            {
+                mark.Follow();
+                if (other.Scale.X > 0 && !mark.DrawnBox().Intersect(box.Grow(BubbleCom.Gap)).IsEmpty)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+}
