@@ -13,6 +13,9 @@ internal static class Booth
     private const float TallyHeight = 64;
     private const float TallyRim = 8;
 
+    // The corner buttons' captions may reach out towards the screen's edge, where a long word for "skip" or "restart" fits.
+    private const float CornerCaption = 192;
+
     public static SceneObject Backdrop(string room) => Backing("Bg", "MiniGame/" + room).Catching();
 
     /// <summary>The "Top": the eave, which leaves room for the top bar, with "TitleTxt", "ReStartBtn" and "SkipBtn".</summary>
@@ -21,10 +24,13 @@ internal static class Booth
         Picture("Eave", "MiniGame/eave", Screen.Width, 200).Pin(Align.Top),
         Picture("Plaque", "Frame/plaque", 660, 132).Moved(0, TitleY),
         Title("TitleTxt", title),
-        HudButton("ReStartBtn", "back", Key("MiniGamePanel_Restart"), 124).Moved(-444, TitleY - 6),
-        HudButton("SkipBtn", "speed", Key("MiniGamePanel_Skip"), 124).Moved(444, TitleY - 6),
+        CornerButton("ReStartBtn", "back", Key("MiniGamePanel_Restart")).Moved(-436, TitleY - 6),
+        CornerButton("SkipBtn", "speed", Key("MiniGamePanel_Skip")).Moved(436, TitleY - 6),
         .. children,
     ]);
+
+    private static SceneObject CornerButton(string name, string icon, Wording caption) =>
+        HudButton(name, icon, caption, 124).Part("Text", text => text.Area.Size = text.Area.Size with { X = CornerCaption });
 
     public static SceneObject Title(string name, Wording title) => Text(name, title, Look.Title, 520, 80).Moved(0, TitleY + 3);
 
