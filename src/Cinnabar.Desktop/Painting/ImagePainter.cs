@@ -102,8 +102,7 @@ internal sealed class ImagePainter : IDisposable
 
         if (image.FillMode == FillMode.Radial)
         {
-            using var sector = Sector(whole, image.Fill * (image.FillReversed ? -360 : 360));
-            canvas.ClipPath(sector, antialias: true);
+            Wedges.Clip(canvas, whole, image.Fill * (image.FillReversed ? -360 : 360));
             return whole;
         }
 
@@ -118,15 +117,6 @@ internal sealed class ImagePainter : IDisposable
             (_, false) => whole with { Top = whole.Height * (1 - fill) },
             (_, true) => whole with { Bottom = whole.Height * fill },
         };
-    }
-
-    private static SKPath Sector(SKRect whole, float degrees)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(whole.MidX, whole.MidY);
-        builder.ArcTo(SKRect.Inflate(whole, whole.Width, whole.Height), -90, degrees, false);
-        builder.Close();
-        return builder.Detach();
     }
 
     private void RoundOff(SKCanvas canvas, SKRect target, float radius)

@@ -56,6 +56,30 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(255, picture.GetPixel(84, 156).Alpha);
     }
 
+    /// <summary>Which quarters, clockwise from the top right, a ring filling round has covered.</summary>
+    [Theory]
+    [InlineData(0.1f, false, "----")]
+    [InlineData(0.3f, false, "x---")]
+    [InlineData(0.6f, false, "xx--")]
+    [InlineData(0.8f, false, "xxx-")]
+    [InlineData(0.3f, true, "---x")]
+    [InlineData(0.8f, true, "-xxx")]
+    public void ARadialFillCoversItsShareClockwiseFromTheTop(float fill, bool reversed, string quarters)
+    {
+        var image = Show(Ui.Picture("Ring", (Sprite?)null, 400, 400)).Need<Image>();
+        (image.FillMode, image.Fill, image.FillReversed) = (FillMode.Radial, fill, reversed);
+
+        using var picture = Paint();
+
+        var covered = string.Concat(Enumerable.Range(0, 4).Select(quarter =>
+        {
+            var angle = (45 + (90 * quarter)) * MathF.PI / 180;
+            var pixel = picture.GetPixel(54 + (int)(12 * MathF.Sin(angle)), 96 - (int)(12 * MathF.Cos(angle)));
+            return pixel.Alpha == 255 ? 'x' : pixel.Alpha == 0 ? '-' : '?';
+        }));
+        Assert.Equal(quarters, covered);
+    }
+
     [Theory]
     [InlineData("Größe Суд 万亿天 お裁き 재판 ศาล", false)]
     [InlineData("\u0378", true)]
