@@ -201,8 +201,6 @@ public sealed partial class FrameRenderer : IDisposable
     {
         var gl = gpu.Gl;
         Aim(framebuffer, size, viewport);
-        gl.ClearColor(Letterbox.R, Letterbox.G, Letterbox.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         if (scene is not null)
         {
             gpu.SetMode(Blending.Opaque, cull: false, depthTest: false);
@@ -210,6 +208,20 @@ public sealed partial class FrameRenderer : IDisposable
             shader.Set("texel", Vector2.One / new Vector2(viewport.Width, viewport.Height));
             scene.Texture.Bind(0);
             gl.BindVertexArray(noVertices);
+            if (gpu.Quality == Quality.Lean)
+            {
+                // A software renderer settles a picture that it has just drawn when a draw first reads it. A draw that is
+                // thrown away has it done before the screen is cleared, which costs a zooming frame less than after.
+                gl.Enable(EnableCap.RasterizerDiscard);
+                gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+                gl.Disable(EnableCap.RasterizerDiscard);
+            }
+        }
+
+        gl.ClearColor(Letterbox.R, Letterbox.G, Letterbox.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (scene is not null)
+        {
             gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
             gpu.Count(1);
         }
