@@ -273,7 +273,8 @@ public sealed class HearingTests : CityTest
     {
         const string Long = "Everything that the whole street has sworn to since the first cock crowed";
         var view = Session.Hear(Case(row => (row.AResult1, row.BResult1, row.AResult2) =
-            ($"2,0,0,{Long},50,|0One|", "2,0,0,Gift,50,|0Two|", Right.Replace("Guilty", Long, StringComparison.Ordinal)))).m_panel;
+            ($"2,0,0,{Long},50,|0One|", "2,0,0,Gift,50,|0Two|",
+                Right.Replace("Guilty", Long, StringComparison.Ordinal)))).m_panel;
         Session.RunUntilShown(view.ABtn);
         AssertOneSize(view.ABtnTxt, view.BBtnTxt, view.DBtnTxt);
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Cinnabar.Game.City;
 
-/// <summary>The twelve double hours of the old clock, each two game hours long, which the clock names beside its digits.</summary>
+/// <summary>
+/// The twelve double hours of the old clock, each two game hours long, which the clock names beside its digits.
+/// </summary>
 public sealed partial class ClockCom
 {
     private const char NoBreakSpace = '\u00A0';

@@ -18,7 +18,9 @@ public sealed partial class PlayerModel
     public bool GetReceiveShopUICoinAd(int id) => CoinOfferTaken(id);
     public void SetReceiveShopUICoinAd(int id, bool value) => Store(out CoinOfferTaken(id), value);
 
-    /// <summary>What coin offer <paramref name="id"/> paid when it was taken today; null when that was not written down.</summary>
+    /// <summary>
+    /// What coin offer <paramref name="id"/> paid when it was taken today; null when that was not written down.
+    /// </summary>
     public int? GetShopUICoinPaid(int id) => CoinOfferPaid(id) is >= 0 and var paid ? paid : null;
 
     public void SetShopUICoinPaid(int id, int sum) => Store(out CoinOfferPaid(id), sum);

@@ -63,7 +63,8 @@ internal static class HandPlaces
 
         var (others, clutter) = (OtherControls(widget).ToList(), HandClutter.Around(widget, extent.Center, hand));
         return onScreen.MinBy(place =>
-            (others.Exists(other => Overlaps(Picture(place, Finger), other)) ? 1 : 0, HandClutter.Hidden(Picture(place), clutter)));
+            (others.Exists(other => Overlaps(Picture(place, Finger), other)) ? 1 : 0,
+                HandClutter.Hidden(Picture(place), clutter)));
     }
 
     /// <summary>Where the hand is drawn, tapping at the tip: leaning as it is mirrored, and hanging away from it.</summary>

@@ -10,7 +10,9 @@ public abstract partial class FloatingWidget
 
     private float kept;
 
-    /// <summary>Whether a box on the screen lies under the HUD's own buttons and bars; null for a widget shown without it.</summary>
+    /// <summary>
+    /// Whether a box on the screen lies under the HUD's own buttons and bars; null for a widget shown without it.
+    /// </summary>
     public Func<Rect, bool>? isUnderHud;
 
     /// <summary>The mark is hidden, and cannot be tapped, until it has room.</summary>
