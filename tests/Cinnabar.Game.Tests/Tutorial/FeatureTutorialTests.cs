@@ -56,6 +56,28 @@ public sealed class FeatureTutorialTests : CityTest
     }
 
     /// <summary>
+    /// While the clerk says that a higher rank opens greater cities, the rank that each city's card asks for stays readable:
+    /// neither his box nor his portrait stands on it.
+    /// </summary>
+    [Fact]
+    public void TheClerkKeepsOffTheRanksThatTheMapsCardsNeed()
+    {
+        var overlay = FeatureTutorial.Named("map").Begin(Session);
+        var view = overlay.m_panel;
+        Session.Run(1);
+        var needs = Mgr.uiMgr.Get<MapPanel>()!.items
+            .SelectMany(card => card.Owner.GetAllBelow<Label>())
+            .Where(label => label.Owner is { IsActive: true, Name: "showNeedTitle" or "releaseNum" } && label.Text.Length > 0)
+            .Select(label => label.Owner.Area.ScreenRect)
+            .ToList();
+        Rect[] clerk = [view.BottomInfoContainer.Area.ScreenRect, view.ManIcon.At("Window").Area.ScreenRect];
+
+        Assert.NotEmpty(needs);
+        Assert.All(needs, need => Assert.All(clerk, part => Assert.True(part.Intersect(need).IsEmpty, $"{part} on {need}")));
+        Session.PlayTutorial();
+    }
+
+    /// <summary>
     /// The timetable's tutorial brings the rows it explains to the top, but each row says "now" only when it is on, and the
     /// header shows the prisoners' day, from the first frame; nor do the rows jump about once the tutorial is over.
     /// </summary>
