@@ -55,6 +55,55 @@ public sealed class FeatureTutorialTests : CityTest
         Assert.Null(Mgr.uiMgr.Get<UnlockPanel>());
     }
 
+    /// <summary>
+    /// While the clerk says that a higher rank opens greater cities, the rank that each city's card asks for stays readable:
+    /// neither his box nor his portrait stands on it.
+    /// </summary>
+    [Fact]
+    public void TheClerkKeepsOffTheRanksThatTheMapsCardsNeed()
+    {
+        var overlay = FeatureTutorial.Named("map").Begin(Session);
+        var view = overlay.m_panel;
+        Session.Run(1);
+        var needs = Mgr.uiMgr.Get<MapPanel>()!.items
+            .SelectMany(card => card.Owner.GetAllBelow<Label>())
+            .Where(label => label.Owner is { IsActive: true, Name: "showNeedTitle" or "releaseNum" } && label.Text.Length > 0)
+            .Select(label => label.Owner.Area.ScreenRect)
+            .ToList();
+        Rect[] clerk = [view.BottomInfoContainer.Area.ScreenRect, view.ManIcon.At("Window").Area.ScreenRect];
+
+        Assert.NotEmpty(needs);
+        Assert.All(needs, need => Assert.All(clerk, part => Assert.True(part.Intersect(need).IsEmpty, $"{part} on {need}")));
+        Session.PlayTutorial();
+    }
+
+    /// <summary>
+    /// The timetable's tutorial brings the rows it explains to the top, but each row says "now" only when it is on, and the
+    /// header shows the prisoners' day, from the first frame; nor do the rows jump about once the tutorial is over.
+    /// </summary>
+    [Fact]
+    public void TheTimetableShowsWhatIsOnNowWhileItsTutorialExplainsIt()
+    {
+        FeatureTutorial.Named("schedule").Begin(Session);
+        var timetable = Mgr.uiMgr.Get<ActivityTimePanel>()!.m_panel;
+        var hour = GameClock.GetMainTimeHour();
+        var header = timetable.itmes.First(row => row.isPrision && row.IsInTime(hour));
+        string[] Order() => [.. timetable.itmes.OrderBy(row => row.Owner.SiblingIndex).Select(row => row.Owner.Name)];
+        string[] arranged = [];
+
+        Session.PlayTutorial(atEachStep: _ =>
+        {
+            Assert.All(timetable.itmes, row => Assert.Equal(row.IsInTime(hour), row.IsOpen()));
+            Assert.Equal(header.TitleString(), timetable.infoTxt.Text);
+            Assert.InRange(timetable.fillImg.Fill, 0.01f, 1);
+            arranged = Order();
+        });
+        Session.Run(1);
+
+        Assert.Equal([.. new[] { 5, 0, 3, 4 }.Select(row => timetable.itmes[row].Owner.Name)], arranged.Take(4));
+        Assert.Equal(arranged, Order());
+    }
+
     [Fact]
     public void TriggersThatHoldAtOncePlayOneAfterTheOtherAndNeverAgain()
     {

@@ -53,23 +53,48 @@ public sealed class FirstRunTests
     }
 
     /// <summary>
-    /// A player who taps nothing until he has read it, with several seconds to each line, must see every page of the opening
-    /// typed out whole, and each for some seconds: none may be taken away by a walker's arrival before it could be read.
+    /// A player who taps nothing until he has read it, with several seconds to each line, must see every page of a tutorial
+    /// typed out whole, and each for some seconds: none may be taken away by a walker's arrival before it could be read, nor
+    /// by his trying to scroll what lies beneath while he reads.
     /// </summary>
+    /// <param name="tutorial">"first" for the opening, else the name of a feature tutorial.</param>
+    /// <param name="keys">The stem of its lines' keys, which are numbered from 1 unless <paramref name="lines"/> is 0.</param>
     [Theory]
-    [InlineData("en", 7)]
-    [InlineData("fr", 7)]
-    [InlineData("en", 2)]
-    public void EveryLineOfTheOpeningStaysUntilItCouldBeRead(string language, int seed)
+    [InlineData("first", "TutorialMain", Lines, "en", 7)]
+    [InlineData("first", "TutorialMain", Lines, "fr", 7)]
+    [InlineData("first", "TutorialMain", Lines, "en", 2)]
+    [InlineData("map", "TutorialMap", 0, "de", 7)]
+    [InlineData("nextmap", "TutorialNextMap", 0, "en", 7)]
+    [InlineData("statistics", "TutorialStatistics", 5, "de", 7)]
+    [InlineData("schedule", "TutorialActivityTime", 7, "de", 7)]
+    [InlineData("clean", "TutorialClean", 2, "en", 7)]
+    [InlineData("envoy", "TutorialVip", 0, "de", 7)]
+    [InlineData("bribery", "TutorialBribery", 2, "en", 7)]
+    [InlineData("release", "TutorialRelease", 4, "de", 7)]
+    [InlineData("supplies", "TutorialHorse", 0, "en", 7)]
+    [InlineData("promotion", "TutorialOfficialLevelUp", 3, "de", 7)]
+    [InlineData("bath", "TutorialBath", 2, "en", 7)]
+    [InlineData("yard", "TutorialCarRoomHorse", 2, "de", 7)]
+    [InlineData("night", "TutorialSkipNight", 1, "en", 7)]
+    [InlineData("nextcity", "TutorialNextCity", 2, "de", 7)]
+    public void EveryLineOfATutorialStaysUntilItCouldBeRead(string tutorial, string keys, int lines, string language, int seed)
     {
         const double readingSeconds = 2;
         const double tapAfterSeconds = 6;
-        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, Language = language });
+        const double dragAfterSeconds = 1;
+        var options = new SessionOptions { Seed = seed, Language = language };
+        using var game = tutorial == "first" ? TutorialStaging.FirstRun(options) : BeginFeature(options, tutorial);
         var seen = SceneObject.Create("reader").Add<LineListener>();
+        string? dragged = null;
 
         while (TutorialFollower.Overlay is not null)
         {
-            if (seen.StandingLine is { Seconds: < tapAfterSeconds })
+            if (seen.StandingLine is { Seconds: >= dragAfterSeconds } line && line.Line != dragged)
+            {
+                dragged = line.Line;
+                game.Drag(new Vector2(0, 120), new Vector2(0, -120));
+            }
+            else if (seen.StandingLine is { Seconds: < tapAfterSeconds })
             {
                 game.Step();
             }
@@ -79,10 +104,11 @@ public sealed class FirstRunTests
             }
         }
 
-        var pages = Enumerable.Range(1, Lines).SelectMany(line => Mgr.localizationMgr.GetStr($"TutorialMain{line}").Split(';'));
+        var pages = (lines == 0 ? [keys] : Enumerable.Range(1, lines).Select(line => $"{keys}{line}"))
+            .SelectMany(key => Mgr.localizationMgr.GetStr(key).Split(';'));
         Assert.Empty(pages.Except(seen.Whole.Select(shown => shown.Line)));
         Assert.DoesNotContain(seen.Whole, shown => shown.Seconds < readingSeconds);
-        Assert.True(TutorialMgr.ForceTutorialFinish());
+        Assert.True(tutorial == "first" ? TutorialMgr.ForceTutorialFinish() : FeatureTutorial.Named(tutorial).IsFinished);
     }
 
     [Theory]
@@ -128,6 +154,14 @@ public sealed class FirstRunTests
 
         game.PlayTutorial(hurry: true);
         Assert.True(TutorialMgr.ForceTutorialFinish());
+    }
+
+    private static GameSession BeginFeature(SessionOptions options, string tutorial)
+    {
+        var game = new GameSession(options with { Opening = Opening.NoScene });
+        game.EnterSittingCourt();
+        FeatureTutorial.Named(tutorial).Begin(game);
+        return game;
     }
 
     /// <summary>

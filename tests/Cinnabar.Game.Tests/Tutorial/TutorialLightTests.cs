@@ -8,24 +8,33 @@ public sealed class TutorialLightTests
     /// <summary>How far the picture of the hand may reach over a word: the tip of its finger, and no more.</summary>
     private const float Fingertip = 24;
 
-    // Over every button that the first run asks the player to press, once it has settled: the light holds the whole button
-    // and no other that could be pressed, the hand taps inside it, and the hand hides no panel's title and no sum.
-    [Fact]
-    public void TheLightFallsOnTheButtonToPressWholeAndOnNoOther()
+    // Over every button that a tutorial asks the player to press, once it has settled: the light holds the whole button, with
+    // the badge lying on it, and no other that could be pressed, the hand taps inside it, and the hand hides no panel's title
+    // and no sum. A button that the overlay's stand-in lies on is lit as the button itself.
+    [Theory]
+    [InlineData("first", "UnlockBtn CloseBtn ABtn DBtn ResultABtn RewardBtn QuestContainer")]
+    [InlineData("nextmap", "MapBtn")]
+    public void TheLightFallsOnTheButtonToPressWholeAndOnNoOther(string tutorial, string buttons)
     {
-        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = 13 });
+        using var game = tutorial == "first" ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13 }) : InCity();
+        if (tutorial != "first")
+        {
+            FeatureTutorial.Named(tutorial).Begin(game);
+        }
+
         var overlay = TutorialFollower.Overlay!;
         var (view, pressed) = (overlay.m_panel, new List<string>());
         game.PlayTutorial(atEachStep: _ =>
         {
             var step = overlay.currentTutorial;
             if (step is not ClickTutorial || game.TryRunUntil(() => overlay.currentTutorial != step, 1)
-                || ((ClickTutorial)step).clickTarget is not { } target || overlay.IsStandIn(target))
+                || ((ClickTutorial)step).clickTarget is not { } tapped || overlay.PressedWidget(tapped) is not { } target)
             {
                 return;
             }
 
-            var (bounds, hole, hand) = (target.Area.ScreenRect, view.MaskMaterial.Hole, view.HandGo.At("Icon").Area.ScreenRect);
+            var (hole, hand) = (view.MaskMaterial.Hole, view.HandGo.At("Icon").Area.ScreenRect);
+            var bounds = Badges(game, target, overlay).Aggregate(target.Area.ScreenRect, Union);
             pressed.Add(target.Name);
             Assert.Equal(bounds, hole.Intersect(bounds));
             Assert.All(OtherButtons(game, target, overlay), other =>
@@ -36,15 +45,37 @@ public sealed class TutorialLightTests
                 Assert.True(Overlap(hand, word.Area.ScreenRect) < Fingertip, $"{target.Path} hides {word.Path}"));
         });
 
-        Assert.Empty(((string[])["UnlockBtn", "CloseBtn", "ABtn", "DBtn", "ResultABtn", "RewardBtn"]).Except(pressed));
+        Assert.Empty(buttons.Split(' ').Except(pressed));
     }
 
-    /// <summary>The buttons clear of the target; one laid over it, like the quest strip's badge, is lit with it.</summary>
-    private static IEnumerable<Rect> OtherButtons(GameSession game, SceneObject target, TutorialPanel overlay) =>
+    private static GameSession InCity()
+    {
+        var game = new GameSession(new SessionOptions { Opening = Opening.NoScene });
+        game.EnterSittingCourt();
+        return game;
+    }
+
+    /// <summary>The buttons laid over the target, like the quest strip's medal, with their captions.</summary>
+    private static IEnumerable<Rect> Badges(GameSession game, SceneObject target, TutorialPanel overlay) =>
+        Usable(game, target, overlay)
+            .Where(button => !button.Area.ScreenRect.Intersect(target.Area.ScreenRect).IsEmpty
+                && !button.Area.ScreenRect.Contains(target.Area.ScreenRect.Center))
+            .Select(button => button.GetAllBelow<Label>().Where(label => label.Owner.IsActive)
+                .Select(label => label.Owner.Area.ScreenRect)
+                .Aggregate(button.Area.ScreenRect, Union));
+
+    private static IEnumerable<SceneObject> Usable(GameSession game, SceneObject target, TutorialPanel overlay) =>
         game.World.Running<Button>()
             .Where(button => button.IsUsable && button.Owner.IsActive && !button.Owner.IsWithin(overlay.m_go))
             .Where(button => !button.Owner.IsWithin(target) && !target.IsWithin(button.Owner))
-            .Select(button => button.Owner.Area.ScreenRect)
+            .Select(button => button.Owner);
+
+    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    /// <summary>The buttons clear of the target; one laid over it, like the quest strip's badge, is lit with it.</summary>
+    private static IEnumerable<Rect> OtherButtons(GameSession game, SceneObject target, TutorialPanel overlay) =>
+        Usable(game, target, overlay)
+            .Select(button => button.Area.ScreenRect)
             .Where(rect => !rect.IsEmpty && rect.Intersect(target.Area.ScreenRect).IsEmpty);
 
     /// <summary>The words of the target's panel that say what it is or what it is worth: its title and its figures.</summary>

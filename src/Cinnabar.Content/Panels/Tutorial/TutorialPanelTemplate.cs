@@ -15,10 +15,11 @@ internal static class TutorialPanelTemplate
 
     [Asset("UI/tutorialpanel")]
     private static SceneObject Build() => Group("TutorialPanel",
-        Group("BGImg").With(new HoleImage { Color = Color.Hex(0x140A04, 0.48f) }).Pressable(sinks: false).With<EventPermeate>(),
+        Group("BGImg").With(new HoleImage { Color = Color.Hex(0x140A04, 0.48f) }).Pressable(sinks: false).With<EventPermeate>()
+            .With<NoTapOnDrag>(),
         Group("Root",
             TalkBox(),
-            Veil("SkipBtn", 0).Pressable(sinks: false),
+            Veil("SkipBtn", 0).Pressable(sinks: false).With<NoTapOnDrag>(),
             Patch("OpenBtn", Color.Clear, 1.6f * TutorialPanel.HoleRadius, 1.6f * TutorialPanel.HoleRadius).Pressable().Hidden()),
         Hand(),
         MainPanelTemplate.SpeedButton("SpeedBtn", 220, withHand: true).Pin(Align.BottomRight, 90, 150)

@@ -15,7 +15,7 @@ public sealed partial class TutorialPanel
     /// </summary>
     public void SetMaskHoleOn(SceneObject widget, bool showHand)
     {
-        var bounds = widget.Area.ScreenRect;
+        var bounds = LitBounds(widget);
         SetMaskHoleTo(new Vector3(bounds.Center, 0), new Vector3(bounds.Size, 0), eCenterType.Rect, showHand);
         litWidget = widget;
         RefitHole();
@@ -29,22 +29,50 @@ public sealed partial class TutorialPanel
             return;
         }
 
-        var bounds = widget.Area.ScreenRect;
+        var own = widget.Area.ScreenRect;
+        var bounds = LitBounds(widget);
         var wasShut = halfSize == target;
-        (target, holeMargin) = (bounds.Size / 2, Math.Min(RectMargin, RoomAround(widget, bounds) / 2));
+        (center, target) = (bounds.Center, bounds.Size / 2);
+        holeMargin = Math.Min(RectMargin, RoomAround(widget, own, bounds) / 2);
         halfSize = wasShut ? target : halfSize;
     }
 
-    /// <summary>How far off the nearest other button stands; a backdrop spread under the widget is none.</summary>
-    private static float RoomAround(SceneObject widget, Rect bounds) => World.Current.Running<Button>()
-        .Select(button => button.Owner)
-        .Where(other => other.Get<Button>()!.IsUsable && other.IsActive && !other.IsWithin(widget) && !widget.IsWithin(other))
-        .Select(other => other.Area.ScreenRect)
-        .Where(other => !other.IsEmpty && !other.Contains(bounds.Center))
+    /// <summary>
+    /// The widget with the badges that lie on it, like the quest strip's medal and its "Go": lit by halves, they would read as
+    /// something else to leave alone.
+    /// </summary>
+    private static Rect LitBounds(SceneObject widget)
+    {
+        var own = widget.Area.ScreenRect;
+        return Others(widget)
+            .Where(other => Overlaps(other, own) && !other.Contains(own.Center))
+            .Aggregate(own, Union);
+    }
+
+    /// <summary>How far off the nearest other button stands; a backdrop spread under the widget, or a badge on it, is none.</summary>
+    private static float RoomAround(SceneObject widget, Rect own, Rect bounds) => Others(widget)
+        .Where(other => !other.Contains(own.Center) && !Overlaps(other, own))
         .Select(other => Math.Max(Gap(bounds.Min.X, bounds.Max.X, other.Min.X, other.Max.X),
             Gap(bounds.Min.Y, bounds.Max.Y, other.Min.Y, other.Max.Y)))
         .DefaultIfEmpty(float.MaxValue)
         .Min();
+
+    /// <summary>
+    /// Where the other buttons that could be pressed stand, with their captions, such as the "Go" below the quest medal; a glow
+    /// round a button is no part of it.
+    /// </summary>
+    private static IEnumerable<Rect> Others(SceneObject widget) => World.Current.Running<Button>()
+        .Select(button => button.Owner)
+        .Where(other => other.Get<Button>()!.IsUsable && other.IsActive && !other.IsWithin(widget) && !widget.IsWithin(other))
+        .Select(other => other.GetAllBelow<Label>().Where(caption => caption.Owner.IsActive && caption.Text.Length > 0)
+            .Select(caption => caption.Owner.Area.ScreenRect)
+            .Where(rect => !rect.IsEmpty)
+            .Aggregate(other.Area.ScreenRect, Union))
+        .Where(other => !other.IsEmpty);
+
+    private static bool Overlaps(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
+
+    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static float Gap(float min, float max, float otherMin, float otherMax) =>
         Math.Max(0, Math.Max(otherMin - max, min - otherMax));

@@ -72,12 +72,35 @@ public sealed partial class TutorialPanel
 
     private void RefreshArrow() => m_panel.NextBtnImg.Owner.SetActive(!isShowTxtTween && m_panel.SkipBtn.Interactable);
 
-    /// <summary>Lifts the box above a hole that it would cover.</summary>
+    /// <summary>
+    /// Lifts the box above a hole that it would cover, or takes it to the head of the screen, with the clerk standing under it,
+    /// where at the foot it would hide the words of the panel beneath much more.
+    /// </summary>
     private void KeepTalkOff(Rect hole)
     {
-        var box = m_panel.BottomInfoContainer.Area;
+        var (box, portrait) = (m_panel.BottomInfoContainer.Area, m_panel.ManIcon.At("Window").Area);
         var restY = talkRestY ??= box.Offset.Y;
-        var isCovered = hole.Height is > 0 and < OpeningRadius && hole.Min.Y < TalkZoneHeight - (Screen.Height / 2);
-        box.Offset = box.Offset with { Y = isCovered ? hole.Max.Y + (Screen.Height / 2) + TalkGap : restY };
+        var portraitRestY = portraitRestOffsetY ??= portrait.Offset.Y;
+        var isLit = hole.Height is > 0 and < OpeningRadius;
+        var isCovered = isLit && hole.Min.Y < TalkZoneHeight - (Screen.Height / 2);
+        var footY = isCovered ? hole.Max.Y + (Screen.Height / 2) + TalkGap : restY;
+        var headY = Screen.Height - restY - box.Height - (2 * TalkGap);
+
+        // The rects as they would stand at rest, from which both seats follow.
+        var (boxNow, portraitNow) = (box.ScreenRect, portrait.ScreenRect);
+        var boxAtRest = Moved(boxNow, restY - box.Offset.Y);
+        var portraitAtRest = Moved(portraitNow, restY - box.Offset.Y + portraitRestY - portrait.Offset.Y);
+        var drop = portraitAtRest.Max.Y - boxAtRest.Min.Y - (boxAtRest.Max.Y - portraitAtRest.Min.Y);
+        var isShown = m_panel.ManIcon.ActiveSelf;
+        Rect[] Seat(float y, float portraitDrop) => isShown
+            ? [Moved(boxAtRest, y - restY), Moved(portraitAtRest, y - restY - portraitDrop)]
+            : [Moved(boxAtRest, y - restY)];
+
+        var isAtHead = m_panel.BottomInfoContainer.IsActive
+            && TalkSeat.PrefersHead(Seat(footY, 0), Seat(headY, drop), isLit ? hole : default);
+        box.Offset = box.Offset with { Y = isAtHead ? headY : footY };
+        portrait.Offset = portrait.Offset with { Y = isAtHead ? portraitRestY - drop : portraitRestY };
     }
+
+    private static Rect Moved(Rect rect, float rise) => new(rect.Min + new Vector2(0, rise), rect.Max + new Vector2(0, rise));
 }

@@ -13,6 +13,12 @@ public sealed partial class TutorialPanel
     /// <summary>Whether the target is the stand-in button over a point of the scene.</summary>
     public bool IsStandIn(SceneObject target) => target == m_panel.OpenBtn.Owner;
 
+    /// <summary>
+    /// The widget that a tap on the target presses: the target itself, or the one that the stand-in lies on. Null for the
+    /// stand-in over a point of the scene, which has no bounds of its own.
+    /// </summary>
+    public SceneObject? PressedWidget(SceneObject target) => IsStandIn(target) ? openBtnWidget.IfAlive() : target;
+
     /// <summary>Puts the stand-in button over a point of the scene, but never out of the player's reach.</summary>
     public void OpenBtnScreenPosition(Vector3 targetPos)
     {

@@ -44,10 +44,11 @@ public sealed class ClickTutorial(
             ShowAtOnce(txt);
         }
 
-        // A round hole is for a point of the scene, which the stand-in covers; a widget is lit to its own bounds.
-        if (IsUi && holeType == eCenterType.Circle && size == default && !panel.IsStandIn(target))
+        // A round hole is for a point of the scene, which the stand-in covers; a widget is lit to its own bounds, also when
+        // the stand-in lies on it.
+        if (IsUi && holeType == eCenterType.Circle && size == default && panel.PressedWidget(target) is { } widget)
         {
-            panel.SetMaskHoleOn(target, true);
+            panel.SetMaskHoleOn(widget, true);
         }
         else
         {

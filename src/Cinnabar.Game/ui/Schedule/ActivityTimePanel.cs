@@ -10,7 +10,7 @@ public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
     /// <summary>The prisoners' row that the header shows.</summary>
     public ActivityTimeItemCom? curItem;
 
-    /// <summary>Until then the rows hold still, for the tutorial to arrange.</summary>
+    /// <summary>Until then the rows hold still once shown, for the tutorial to arrange.</summary>
     private static bool IsTaught => DataStatic.tutorial.hasFinishActivityTimeTutorial();
 
     public override void Init()
@@ -37,13 +37,10 @@ public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
         }
     }
 
+    // The rows show what is on now from the first frame, the tutorial's too: it explains them as they are.
     public void InitDatas()
     {
-        if (IsTaught)
-        {
-            Refresh();
-        }
-
+        Refresh();
         ShowTime();
         Layout.Rebuild(m_panel.VerticalContainerLygp.Owner);
         m_panel.scrollRect.VerticalProgress = 1;
@@ -51,7 +48,8 @@ public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
 
     public void ReInitEvts() => SupportBehavior.AddUpdateAction(OnUpdate);
 
-    public void ShowItem(int index) => Place(m_panel.itmes[index], isOn: true);
+    /// <summary>Brings a row to the top, for the tutorial to point at. What it says of now stays true.</summary>
+    public void ShowItem(int index) => m_panel.itmes[index].Owner.SiblingIndex = 0;
 
     public void OnUpdate()
     {

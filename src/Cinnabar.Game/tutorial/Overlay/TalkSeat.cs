@@ -1,0 +1,38 @@
+namespace Cinnabar.Game.Tutorial;
+
+/// <summary>
+/// Where the talk box sits: along the foot of the screen, or along its head when there it would hide much less of the panel
+/// that the clerk speaks over, such as a city's card on the map naming the rank it needs.
+/// </summary>
+internal static class TalkSeat
+{
+    /// <summary>The head must hide less than this share of what the foot hides, so that the box does not hop for a word.</summary>
+    private const float Advantage = 0.5f;
+
+    /// <summary>Whether the box is better at the head of the screen.</summary>
+    /// <param name="atFoot">The box where it would sit at the foot, with the clerk's portrait when it is shown.</param>
+    /// <param name="atHead">The box at the head, with the portrait under it when it is shown.</param>
+    /// <param name="hole">What the step lights, which the box never covers.</param>
+    public static bool PrefersHead(Rect[] atFoot, Rect[] atHead, Rect hole)
+    {
+        if (!hole.IsEmpty && Array.Exists(atHead, part => !hole.Intersect(part).IsEmpty))
+        {
+            return false;
+        }
+
+        var words = WordsOfPanels();
+        var footHides = atFoot.Sum(part => Hidden(part, words));
+        return footHides > 0 && atHead.Sum(part => Hidden(part, words)) < Advantage * footHides;
+    }
+
+    /// <summary>The words of the open panels, which the overlay lies over; the HUD's own are hidden or left to it.</summary>
+    private static List<Rect> WordsOfPanels() => [.. Mgr.uiMgr.Panels
+        .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel) && panel.m_go.IsActive && !panel.IsClosing)
+        .SelectMany(panel => panel.m_go.GetAllBelow<Label>())
+        .Where(label => label.Owner.IsActive && label.Text.Length > 0)
+        .Select(label => label.Owner.Area.ScreenRect)
+        .Where(rect => !rect.IsEmpty)];
+
+    private static float Hidden(Rect part, List<Rect> words) =>
+        words.Sum(word => part.Intersect(word) is { IsEmpty: false } both ? both.Width * both.Height : 0);
+}
