@@ -6,7 +6,9 @@ namespace Cinnabar.Game.Tutorial;
 /// </summary>
 internal static class TalkSeat
 {
-    /// <summary>The head must hide less than this share of what the foot hides, so that the box does not hop for a word.</summary>
+    /// <summary>
+    /// The head must hide less than this share of what the foot hides, so that the box does not hop for a word.
+    /// </summary>
     private const float Advantage = 0.5f;
 
     /// <summary>Whether the box is better at the head of the screen.</summary>

@@ -49,7 +49,9 @@ public sealed partial class TutorialPanel
             .Aggregate(own, Union);
     }
 
-    /// <summary>How far off the nearest other button stands; a backdrop spread under the widget, or a badge on it, is none.</summary>
+    /// <summary>
+    /// How far off the nearest other button stands; a backdrop spread under the widget, or a badge on it, is none.
+    /// </summary>
     private static float RoomAround(SceneObject widget, Rect own, Rect bounds) => Others(widget)
         .Where(other => !other.Contains(own.Center) && !Overlaps(other, own))
         .Select(other => Math.Max(Gap(bounds.Min.X, bounds.Max.X, other.Min.X, other.Max.X),
