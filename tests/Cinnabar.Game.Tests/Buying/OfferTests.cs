@@ -81,6 +81,16 @@ public sealed class OfferTests : BuyingTest
         Assert.Equal(offered, IsOpen<OfflineEarningPanel>());
     }
 
+    [Theory]
+    [InlineData(1, "BonusPanel_ReleasePrisonerOne")]
+    [InlineData(3, "BonusPanel_ReleasePrisoner")]
+    public void AnAmnestySpeaksOfAsManyPrisonersAsItFrees(int count, string key)
+    {
+        BonusPanel.ShowBonusPanel(eBonusType.ReleasePrisoner, 0, count, answers.Add, isFree: false);
+        var view = Settled<BonusPanel>().m_panel;
+        Assert.Equal((Session.Texts.Get(key), $"+{count}"), (view.infoTxt.Text, view.moneyTxt.Text));
+    }
+
     [Fact]
     public void OfflineEarningsOutliveASkippedVideoAndAWatchedOneDoublesThem()
     {
