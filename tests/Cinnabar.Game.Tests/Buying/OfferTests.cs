@@ -81,6 +81,38 @@ public sealed class OfferTests : BuyingTest
         Assert.Equal(offered, IsOpen<OfflineEarningPanel>());
     }
 
+    [Fact]
+    public void AShortAbsencePastTheEndOfDoubleIncomeEarnsNothingAndTheNextHourIsPaidPlainWithItsNotice()
+    {
+        Session.BuildEverything();
+        Player.SetDoubleRevenueEndTime(Time.Wall.AddSeconds(78));
+        var doubled = Player.GetCurrentCityRewardPerHour();
+        Reopen(TimeSpan.FromSeconds(262));
+        Session.Run(1);
+        var (before, plain) = (Coins, Player.GetCurrentCityBuildingReward(true));
+        Assert.False(IsOpen<OfflineEarningPanel>());
+        Assert.True(plain < doubled);
+
+        // The cleaners are paid too; only the frame in which the hour turns counts.
+        GameClock.isPause = false;
+        var hour = Director.nextRefreshRewardTime;
+        Session.RunUntil(
+            () =>
+            {
+                if (Director.nextRefreshRewardTime != hour)
+                {
+                    return true;
+                }
+
+                before = Coins;
+                return false;
+            },
+            ClockCom.HourLength);
+        Assert.Equal(before + Player.GetCurrentCityRewardPerHour(), Coins);
+        Assert.Contains($"+{plain}", Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>()
+            .Select(notice => notice.Owner.At<Label>("CountTxt").Text));
+    }
+
     [Theory]
     [InlineData(1, "BonusPanel_ReleasePrisonerOne")]
     [InlineData(3, "BonusPanel_ReleasePrisoner")]
