@@ -82,6 +82,48 @@ public sealed class OfferTests : BuyingTest
     }
 
     [Fact]
+    public void AShortAbsencePastTheEndOfDoubleIncomeEarnsNothingAndTheNextHourIsPaidPlainWithItsNotice()
+    {
+        Session.BuildEverything();
+        Player.SetDoubleRevenueEndTime(Time.Wall.AddSeconds(78));
+        var doubled = Player.GetCurrentCityRewardPerHour();
+        Reopen(TimeSpan.FromSeconds(262));
+        Session.Run(1);
+        var (before, plain) = (Coins, Player.GetCurrentCityBuildingReward(true));
+        Assert.False(IsOpen<OfflineEarningPanel>());
+        Assert.True(plain < doubled);
+
+        // The cleaners are paid too; only the frame in which the hour turns counts.
+        GameClock.isPause = false;
+        var hour = Director.nextRefreshRewardTime;
+        Session.RunUntil(
+            () =>
+            {
+                if (Director.nextRefreshRewardTime != hour)
+                {
+                    return true;
+                }
+
+                before = Coins;
+                return false;
+            },
+            ClockCom.HourLength);
+        Assert.Equal(before + Player.GetCurrentCityRewardPerHour(), Coins);
+        Assert.Contains($"+{plain}", Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>()
+            .Select(notice => notice.Owner.At<Label>("CountTxt").Text));
+    }
+
+    [Theory]
+    [InlineData(1, "BonusPanel_ReleasePrisonerOne")]
+    [InlineData(3, "BonusPanel_ReleasePrisoner")]
+    public void AnAmnestySpeaksOfAsManyPrisonersAsItFrees(int count, string key)
+    {
+        BonusPanel.ShowBonusPanel(eBonusType.ReleasePrisoner, 0, count, answers.Add, isFree: false);
+        var view = Settled<BonusPanel>().m_panel;
+        Assert.Equal((Session.Texts.Get(key), $"+{count}"), (view.infoTxt.Text, view.moneyTxt.Text));
+    }
+
+    [Fact]
     public void OfflineEarningsOutliveASkippedVideoAndAWatchedOneDoublesThem()
     {
         Session.BuildEverything();

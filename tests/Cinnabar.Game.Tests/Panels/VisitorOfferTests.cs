@@ -91,6 +91,24 @@ public sealed class VisitorOfferTests : HudTest
     }
 
     [Fact]
+    public void TheSkipNightBadgeShowsAVideoOnlyOnceTheFreeSkipsAreSpent()
+    {
+        EnterAndWaitForTheHud(680);
+        Player.SetRemainDayCanFreeAd(FreeOffer.SkipNight);
+        var button = Buttons.SkipNightButton.Owner;
+        Session.RunUntil(() => button.IsActive, 70);
+        Assert.False(button.At("Video").ActiveSelf);
+        Tap(Open<BonusPanel>(Buttons.SkipNightButton).m_panel.RewardBtn);
+        Assert.False(IsOpen<AdvertPanel>());
+        Session.RunUntil(() => GameClock.GetMainTimeHour() == 5, 5);
+
+        Session.RunUntil(() => button.IsActive, 2 * ClockCom.DayLength);
+        Assert.True(button.At("Video").ActiveSelf);
+        Watch(Open<BonusPanel>(Buttons.SkipNightButton).m_panel.RewardBtn);
+        Session.RunUntil(() => GameClock.GetMainTimeHour() == 5, 5);
+    }
+
+    [Fact]
     public void TheImmortalsDrawPays()
     {
         EnterAndWaitForTheHud(Morning);

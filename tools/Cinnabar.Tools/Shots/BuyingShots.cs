@@ -77,6 +77,11 @@ internal static class BuyingShots
             }
         }
 
+        // A prison of a few beds frees a single prisoner, and says so in words of its own.
+        BonusPanel.ShowBonusPanel(eBonusType.ReleasePrisoner, 0, 1, null, isFree: false);
+        game.Run(2);
+        Take<BonusPanel>(studio, game, "offer-releaseprisoner-one");
+
         game.Minimise(TimeSpan.FromMinutes(75));
         Take<OfflineEarningPanel>(studio, game, "offer-offline");
     }

@@ -10,6 +10,12 @@ public sealed partial class MainPanel
     private const float BonusButtonsDelay = 60;
     private const float CleanerSpeedupSeconds = 50;
 
+    // Each offer is given without a video while its tutorial still teaches it, and skipping the night for its first uses.
+    private static bool IsCleanFree => !Tutorial.HasFinishCleanRoomTutorial();
+    private static bool IsBriberyFree => !Tutorial.HasFinishBriberyTutorial();
+    private static bool IsHorseSuppliesFree => !Tutorial.HasFinishHorseTutorial();
+    private static bool IsSkipNightFree => Player.GetRemainDayCanFreeAd(FreeOffer.SkipNight);
+
     public void SetBonusMoney(int money) => AddBonusCount = money;
 
     /// <summary>About six hours of the rooms' income.</summary>
@@ -22,14 +28,13 @@ public sealed partial class MainPanel
     public void OnClickCleanBonus()
     {
         TakeOffer(m_panel.CleanButton, Events.OnClickCleanBonus);
-        BonusPanel.ShowBonusPanel(
-            eBonusType.Speed, (int)eSpeedBonusType.Clean, 0, CleanBonusCallBack, !Tutorial.HasFinishCleanRoomTutorial());
+        BonusPanel.ShowBonusPanel(eBonusType.Speed, (int)eSpeedBonusType.Clean, 0, CleanBonusCallBack, IsCleanFree);
     }
 
     public void OnClickBriberyBonus()
     {
         TakeOffer(m_panel.BriberyButton, Events.OnClickBriberyVisitsBonus);
-        OfferCoins(eCoinBonusType.BriberyVisits, BriberyBonusCallBack, !Tutorial.HasFinishBriberyTutorial());
+        OfferCoins(eCoinBonusType.BriberyVisits, BriberyBonusCallBack, IsBriberyFree);
     }
 
     public void OnClickVipBonus()
@@ -41,7 +46,7 @@ public sealed partial class MainPanel
     public void OnClickHorseSuppliesBonus()
     {
         TakeOffer(m_panel.HorseSuppliesButton, Events.OnClickHorseSuppliesBonus);
-        OfferCoins(eCoinBonusType.HorseSupplies, HorseSuppliesBonusCallBack, !Tutorial.HasFinishHorseTutorial());
+        OfferCoins(eCoinBonusType.HorseSupplies, HorseSuppliesBonusCallBack, IsHorseSuppliesFree);
     }
 
     public void CleanBonusCallBack(bool granted)
@@ -72,9 +77,11 @@ public sealed partial class MainPanel
         EvtDispatcher.Trigger(tapped);
     }
 
-    private static void BindOffer(Button button, Action onClick, Events opened, Events closed, int? kind = null)
+    private static void BindOffer(
+        Button button, Action onClick, Func<bool> isFree, Events opened, Events closed, int? kind = null)
     {
         var offer = button.Owner.Need<MainPanelBonusBtnCom>();
+        offer.isFree = isFree;
         button.Clicked += onClick;
         offer.SetClean(kind ?? offer.BonusIndex);
         offer.SetAction(() => EvtDispatcher.Trigger(opened), () => EvtDispatcher.Trigger(closed));
@@ -94,13 +101,14 @@ public sealed partial class MainPanel
         BringVisitorOn(Events.OnAddHorseSuppliesBonus, city => city.AddHorseSuppliesBonus());
         subscriptions.Add(Events.OnClickVipBonus, args => OnClickVipBonus(args));
         m_panel.VipButton.Clicked += OnClickVipBonus;
-        BindOffer(m_panel.CleanButton, OnClickCleanBonus,
+        BindOffer(m_panel.CleanButton, OnClickCleanBonus, () => IsCleanFree,
             Events.OnAddCleanBonus, Events.OnClickCleanBonus, MainPanelBonusBtnCom.Cleaning);
-        BindOffer(m_panel.BriberyButton, OnClickBriberyBonus,
+        BindOffer(m_panel.BriberyButton, OnClickBriberyBonus, () => IsBriberyFree,
             Events.OnAddBriberyVisitsBonus, Events.OnClickBriberyVisitsBonus, MainPanelBonusBtnCom.Bribery);
-        BindOffer(m_panel.HorseSuppliesButton, OnClickHorseSuppliesBonus,
+        BindOffer(m_panel.HorseSuppliesButton, OnClickHorseSuppliesBonus, () => IsHorseSuppliesFree,
             Events.OnAddHorseSuppliesBonus, Events.OnClickHorseSuppliesBonus, MainPanelBonusBtnCom.HorseSupplies);
-        BindOffer(m_panel.SkipNightButton, OnClickSkipNightBonus, Events.OnAddSkipNightBonus, Events.OnClickSkipNightBonus);
+        BindOffer(m_panel.SkipNightButton, OnClickSkipNightBonus, () => IsSkipNightFree,
+            Events.OnAddSkipNightBonus, Events.OnClickSkipNightBonus);
     }
 
     private void BringVisitorOn(Events id, Action<CityCom> bring) => subscriptions.Add(id, () =>

@@ -8,7 +8,7 @@ public sealed partial class MainPanel
     public void OnClickSkipNightBonus()
     {
         TakeOffer(m_panel.SkipNightButton, Events.OnClickSkipNightBonus);
-        var isFree = Player.GetRemainDayCanFreeAd(FreeOffer.SkipNight);
+        var isFree = IsSkipNightFree;
         var money = isFree ? Math.Max(SmallestBonus, GetBonusReward() / 2) : GetBonusReward();
         BonusPanel.ShowBonusPanel(eBonusType.Time, 0, money, SkipNightBonusCallBack, isFree);
     }

@@ -23,6 +23,9 @@ public sealed class MainPanelBonusBtnCom : Component
     /// <summary>The player has tapped the button since its window last closed it.</summary>
     public bool isClick;
 
+    /// <summary>The offer behind the button is given without a video, so its badge must not promise one.</summary>
+    public Func<bool> isFree = () => false;
+
     private Action? openCall;
     private Action? closeCall;
     private float lastStepSecCheckTime;
@@ -72,10 +75,14 @@ public sealed class MainPanelBonusBtnCom : Component
     {
         if (!Owner.ActiveSelf && IsWindowOpen && CheckCondition() && TutorialMgr.ForceTutorialFinish())
         {
+            ShowVideoBadge();
             Owner.SetActive(true);
             openCall?.Invoke();
         }
     }
+
+    /// <summary>A free use can run out, or a tutorial end, while the button is up.</summary>
+    public void ShowVideoBadge() => Owner.At("Video").SetActive(!isFree());
 
     public void CloseTime()
     {
@@ -95,6 +102,7 @@ public sealed class MainPanelBonusBtnCom : Component
         {
             CloseTime();
             ShowTime();
+            ShowVideoBadge();
         }
     }
 }

@@ -10,6 +10,11 @@ public sealed partial class BonusPanel
         _ => $"{bonusType}",
     };
 
+    /// <summary>A prison of a few beds frees one at a time, and the text says so rather than speak of a few.</summary>
+    private string InfoKey => bonusType == eBonusType.ReleasePrisoner && GetMoney == 1
+        ? "BonusPanel_ReleasePrisonerOne"
+        : $"BonusPanel_{KeyName}";
+
     private SceneObject Picture => (bonusType, coinType) switch
     {
         (eBonusType.Speed, _) => m_panel.CleanIconImg,
@@ -27,7 +32,7 @@ public sealed partial class BonusPanel
         var (isBoost, isRelease) = (bonusType == eBonusType.GameBoost, bonusType == eBonusType.ReleasePrisoner);
         m_panel.ShowPicture(Picture);
         m_panel.TitleTxt.Text = Text($"BonusPanel_{KeyName}Title");
-        (isBoost ? m_panel.subTitleTxt : m_panel.infoTxt).Text = Text($"BonusPanel_{KeyName}");
+        (isBoost ? m_panel.subTitleTxt : m_panel.infoTxt).Text = Text(InfoKey);
         m_panel.subTitleTxt.Owner.SetActive(isBoost);
         m_panel.infoTxt.Owner.SetActive(!isBoost);
         m_panel.RewardBtn.SetTxt(Text(isRelease ? "BonusPanel_ReleasePrisonerDes" : "BonusPanel_Accept"));
