@@ -18,7 +18,7 @@ public sealed class FloatingTextSpacingTests : HudTest
     [Fact]
     public void IncomeNoticesStackApartEvenWhileTheyComeIn()
     {
-        // The morning's releases come in a burst, and the hour's pay can arrive while they still slide in.
+        // The morning's releases come in a burst, which reads as one notice, and the hour's pay can arrive while it slides in.
         for (var i = 0; i < 3; i++)
         {
             Hud.AddOutPrisonRewardMoney(1198);
@@ -29,7 +29,7 @@ public sealed class FloatingTextSpacingTests : HudTest
         Hud.AddOfficialRewardMoney(12);
         var most = EachFrameFor(4, () => ApartAndCounted(Notices()));
 
-        Assert.Equal(5, most);
+        Assert.Equal(3, most);
         Assert.Empty(Notices());
     }
 
@@ -60,6 +60,36 @@ public sealed class FloatingTextSpacingTests : HudTest
         Session.RunUntil(() => Notices().Count > 0, 2);
         Assert.Equal("+222", Buttons.rewardPerHour.Parent!.Children.Last(popup => popup.ActiveSelf).At<Label>("CountTxt").Text);
         Assert.Equal(1, EachFrameFor(2, () => Notices().Count));
+    }
+
+    // The hour held back by a popup is shown as it closes, and the next hour's pay comes a moment later: it joins the first,
+    // whose sum counts up and which stands its full time again from then.
+    [Fact]
+    public void TheNextHoursIncomeJoinsTheNoticeOfTheLastInsteadOfStandingBesideIt()
+    {
+        var (open, close) = Popup<ShopPanel>();
+        open();
+        Session.Run(0.5);
+        Hud.AddBuildRewardMoney(99);
+        close();
+        Session.RunUntil(() => Notices().Count > 0, 2);
+        Session.Run(1);
+
+        var coins = Player.GetCurrentCityCoin();
+        Hud.AddBuildRewardMoney(99);
+        Hud.AddOfficialRewardMoney(12);
+        var sums = new HashSet<string>();
+        Assert.Equal(2, EachFrameFor(3, () =>
+        {
+            sums.Add(NoticeTexts()[0]);
+            return ApartAndCounted(Notices());
+        }));
+
+        Assert.Equal(coins + 111, Player.GetCurrentCityCoin());
+        Assert.Equal(["+198", "+12"], NoticeTexts());
+        Assert.Contains(sums, sum => sum is not ("+99" or "+198"));
+        Session.Run(0.6);
+        Assert.Empty(Notices());
     }
 
     [Fact]
@@ -243,11 +273,12 @@ public sealed class FloatingTextSpacingTests : HudTest
 
     private static List<Rect> Seen() => [.. Bubbles().Where(bubble => !bubble.IsHeld).Select(bubble => bubble.Box)];
 
-    private static List<Rect> Notices() =>
-    [
-        .. Buttons.rewardPerHour.Parent!.Children.Where(popup => popup.ActiveSelf && popup.Get<GroupAlpha>() is { Alpha: > 0 })
-            .Select(popup => popup.Area.ScreenRect),
-    ];
+    private static IEnumerable<SceneObject> ShownNotices() =>
+        Buttons.rewardPerHour.Parent!.Children.Where(popup => popup.ActiveSelf && popup.Get<GroupAlpha>() is { Alpha: > 0 });
+
+    private static List<Rect> Notices() => [.. ShownNotices().Select(popup => popup.Area.ScreenRect)];
+
+    private static List<string> NoticeTexts() => [.. ShownNotices().Select(popup => popup.At<Label>("CountTxt").Text)];
 
     private static List<Rect> Toasts()
     {

@@ -2,15 +2,11 @@ namespace Cinnabar.Game.UI;
 
 public sealed partial class MainPanel
 {
-    private const float MoneyTipMoveTime = 1;
-    private const float MoneyDelayTime = 2;
-    private const float MoneyFadeTime = 0.5f;
-
-    /// <summary>How far to the left of its slot a popup sets out.</summary>
-    private const float MoneySlideIn = 120;
-
     /// <summary>Income paid while a popup was open, still to be announced.</summary>
     private readonly List<(int Money, string Title)> heldNotices = [];
+
+    /// <summary>The notices on the screen, by title: a second with the same title would look like the first said twice.</summary>
+    private readonly Dictionary<string, IncomeNotice> shownNotices = [];
 
     /// <summary>
     /// Any popup over the HUD holds the notices back, whether or not a tutorial would wait for it; a tutorial keeps its own
@@ -56,31 +52,23 @@ public sealed partial class MainPanel
             return;
         }
 
+        if (shownNotices.TryGetValue(title, out var shown) && shown.IsShowing)
+        {
+            shown.Join(money);
+            return;
+        }
+
         var slot = 0;
         while (!moneyList.Add(slot))
         {
             slot++;
         }
 
-        // Each popup comes in sideways at its own slot: one that slid down from the clock would pass over those above it.
-        var popup = m_panel.rewardPerHour.Instantiate(m_panel.rewardPerHour.Parent);
-        popup.At<Label>("CountTxt").Text = $"+{money}";
-        popup.At<Label>("titleTxt").Text = title;
-        var home = m_panel.rewardPerHour.LocalPosition with { Y = MoneyTargetTransY(slot) };
-        popup.LocalPosition = home with { X = home.X - MoneySlideIn };
-        var fade = popup.Need<GroupAlpha>();
-        fade.Alpha = 0;
-        popup.SetActive(true);
-        Tweens.Sequence(popup)
-            .Add(popup.MoveLocalXTo(home.X, MoneyTipMoveTime).Eased(Ease.OutQuart))
-            .With(fade.FadeTo(1, MoneyTipMoveTime / 2))
-            .Wait(MoneyDelayTime)
-            .Add(popup.Need<GroupAlpha>().FadeTo(0, MoneyFadeTime))
-            .Then(() =>
-            {
-                moneyList.Remove(slot);
-                popup.Destroy();
-            });
+        shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, MoneyTargetTransY(slot), money, title, () =>
+        {
+            moneyList.Remove(slot);
+            shownNotices.Remove(title);
+        });
     }
 
     /// <summary>Shows the notices that waited for the popups to close.</summary>

@@ -4,7 +4,7 @@ namespace Cinnabar.Game.UI;
 public sealed class MainPanelUpgradeShowCom : AnchoredWidget
 {
     private const float FadeSeconds = 0.5f;
-    private const float CountSeconds = 0.8f;
+    internal const float CountSeconds = 0.8f;
     private const float CentreSeconds = 0.5f;
     private const float HoldSeconds = 1;
 

@@ -1,0 +1,73 @@
+namespace Cinnabar.Game.UI;
+
+/// <summary>
+/// One income popup under the clock. It slides into its slot, stands a while and fades. More of the same income, paid while it
+/// still shows, joins it: the sum counts up as the upgrade banner's does, and its time on screen begins again.
+/// </summary>
+internal sealed class IncomeNotice
+{
+    private const float MoveTime = 1;
+    private const float DelayTime = 2;
+    private const float FadeTime = 0.5f;
+
+    /// <summary>How far to the left of its slot a popup sets out.</summary>
+    private const float SlideIn = 120;
+
+    private readonly SceneObject popup;
+    private readonly Label count;
+    private readonly GroupAlpha fade;
+    private readonly float homeX;
+    private readonly Action gone;
+    private int shown;
+    private int sum;
+
+    /// <param name="template">The hidden popup that each notice is a copy of.</param>
+    /// <param name="height">The local height of the notice's slot.</param>
+    /// <param name="gone">Frees the slot once the notice has faded.</param>
+    public IncomeNotice(SceneObject template, float height, int money, string title, Action gone)
+    {
+        // Each popup comes in sideways at its own slot: one that slid down from the clock would pass over those above it.
+        popup = template.Instantiate(template.Parent);
+        popup.At<Label>("titleTxt").Text = title;
+        count = popup.At<Label>("CountTxt");
+        var home = template.LocalPosition with { Y = height };
+        homeX = home.X;
+        popup.LocalPosition = home with { X = home.X - SlideIn };
+        fade = popup.Need<GroupAlpha>();
+        fade.Alpha = 0;
+        this.gone = gone;
+        ShowSum(money);
+        sum = money;
+        popup.SetActive(true);
+        Play();
+    }
+
+    /// <summary>Whether the notice is still on the screen, and so can take more of its income.</summary>
+    public bool IsShowing => popup.IsAlive();
+
+    public void Join(int money)
+    {
+        sum += money;
+        popup.StopTweens();
+        Play();
+    }
+
+    // A notice that was still sliding in goes on to its slot, and one that had begun to fade comes back.
+    private void Play() => Tweens.Sequence(popup)
+        .Add(popup.MoveLocalXTo(homeX, MoveTime).Eased(Ease.OutQuart))
+        .With(fade.FadeTo(1, MoveTime / 2))
+        .With(Tweens.Value(() => shown, ShowSum, sum, MainPanelUpgradeShowCom.CountSeconds))
+        .Wait(DelayTime)
+        .Add(fade.FadeTo(0, FadeTime))
+        .Then(() =>
+        {
+            gone();
+            popup.Destroy();
+        });
+
+    private void ShowSum(int money)
+    {
+        shown = money;
+        count.Text = $"+{money}";
+    }
+}
