@@ -13,7 +13,7 @@ internal static class TalkSeat
 
     /// <summary>Whether the box is better at the head of the screen.</summary>
     /// <param name="atFoot">The box where it would sit at the foot, with the clerk's portrait when it is shown.</param>
-    /// <param name="atHead">The box at the head, with the portrait under it when it is shown.</param>
+    /// <param name="atHead">The box at the head, where the clerk shows only his name.</param>
     /// <param name="hole">What the step lights, which the box never covers.</param>
     public static bool PrefersHead(Rect[] atFoot, Rect[] atHead, Rect hole)
     {

@@ -73,33 +73,30 @@ public sealed partial class TutorialPanel
     private void RefreshArrow() => m_panel.NextBtnImg.Owner.SetActive(!isShowTxtTween && m_panel.SkipBtn.Interactable);
 
     /// <summary>
-    /// Lifts the box above a hole that it would cover, or takes it to the head of the screen, with the clerk standing under it,
-    /// where at the foot it would hide the words of the panel beneath much more.
+    /// Lifts the box above a hole that it would cover, or takes it to the head of the screen, where at the foot it would hide the
+    /// words of the panel beneath much more. At the head the clerk keeps only his name: a figure stood behind the box from the
+    /// waist up would hang from it there.
     /// </summary>
     private void KeepTalkOff(Rect hole)
     {
         var (box, portrait) = (m_panel.BottomInfoContainer.Area, m_panel.ManIcon.At("Window").Area);
         var restY = talkRestY ??= box.Offset.Y;
-        var portraitRestY = portraitRestOffsetY ??= portrait.Offset.Y;
         var isLit = hole.Height is > 0 and < OpeningRadius;
         var isCovered = isLit && hole.Min.Y < TalkZoneHeight - (Screen.Height / 2);
         var footY = isCovered ? hole.Max.Y + (Screen.Height / 2) + TalkGap : restY;
         var headY = Screen.Height - restY - box.Height - (2 * TalkGap);
 
         // The rects as they would stand at rest, from which both seats follow.
-        var (boxNow, portraitNow) = (box.ScreenRect, portrait.ScreenRect);
-        var boxAtRest = Moved(boxNow, restY - box.Offset.Y);
-        var portraitAtRest = Moved(portraitNow, restY - box.Offset.Y + portraitRestY - portrait.Offset.Y);
-        var drop = portraitAtRest.Max.Y - boxAtRest.Min.Y - (boxAtRest.Max.Y - portraitAtRest.Min.Y);
-        var isShown = m_panel.ManIcon.ActiveSelf;
-        Rect[] Seat(float y, float portraitDrop) => isShown
-            ? [Moved(boxAtRest, y - restY), Moved(portraitAtRest, y - restY - portraitDrop)]
-            : [Moved(boxAtRest, y - restY)];
+        var rise = restY - box.Offset.Y;
+        var boxAtRest = Moved(box.ScreenRect, rise);
+        Rect[] atFoot = m_panel.ManIcon.ActiveSelf
+            ? [Moved(boxAtRest, footY - restY), Moved(portrait.ScreenRect, rise + footY - restY)]
+            : [Moved(boxAtRest, footY - restY)];
 
         var isAtHead = m_panel.BottomInfoContainer.IsActive
-            && TalkSeat.PrefersHead(Seat(footY, 0), Seat(headY, drop), isLit ? hole : default);
+            && TalkSeat.PrefersHead(atFoot, [Moved(boxAtRest, headY - restY)], isLit ? hole : default);
         box.Offset = box.Offset with { Y = isAtHead ? headY : footY };
-        portrait.Offset = portrait.Offset with { Y = isAtHead ? portraitRestY - drop : portraitRestY };
+        portrait.Owner.SetActive(!isAtHead);
     }
 
     private static Rect Moved(Rect rect, float rise) => new(rect.Min + new Vector2(0, rise), rect.Max + new Vector2(0, rise));

@@ -37,7 +37,6 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
     /// <summary>The box is still typing.</summary>
     public bool isShowTxtTween;
     private float? talkRestY;
-    private float? portraitRestOffsetY;
 
     /// <summary>Who was last seen arriving, and where. A later step must not wait for the same arrival again.</summary>
     internal (SceneObject Who, Vector3 Where)? LastArrival { get; set; }
