@@ -188,6 +188,19 @@ public sealed class HudTests : HudTest
         Visit<ShopPanel>(Buttons.ShopBtn);
         Visit<ShopPanel>(TopBar.AddCoinBtn);
         Visit<OfficialLevelPanel>(TopBar.OfficialBtn);
+        foreach (var (button, panel) in new (Button, Type)[]
+        {
+            (Buttons.QuestListBtn, typeof(QuestPanel)), (Buttons.OfficalBtn, typeof(OfficialLevelPanel)),
+            (Buttons.ShopBtn, typeof(ShopPanel)), (Buttons.DoubleBtn, typeof(DoubleRevenuePanel)),
+        })
+        {
+            // The words under a button of the dock are a part of it.
+            var caption = button.Owner.GetAllBelow<Label>().First(label => label.Text.Length > 0);
+            Session.ClickAt(caption.Owner.Area.ScreenRect.Center with { Y = caption.Owner.Area.ScreenRect.Min.Y + 4 });
+            Session.Run(1);
+            var opened = Mgr.uiMgr.Panels.Single(open => open.GetType() == panel);
+            Tap(opened.m_go.At<Button>("Root/CloseBtn"));
+        }
 
         void Visit<T>(Button button) where T : UIObject
         {

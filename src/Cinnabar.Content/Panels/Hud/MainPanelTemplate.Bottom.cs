@@ -64,10 +64,12 @@ public static partial class MainPanelTemplate
 
     /// <summary>
     /// The name under a button of the dock, with room for two lines between the button's rim and the foot of the screen,
-    /// so that a long rank name touches neither the button nor the ornaments of its bay.
+    /// so that a long rank name touches neither the button nor the ornaments of its bay. A player reads it as part of the
+    /// button, so a tap on it is a tap on the button.
     /// </summary>
     private static SceneObject DockCaption(string name, Wording wording, Look? look = null) =>
-        Text(name, wording, look ?? Look.Light.Sized(32), CaptionWidth, CaptionHeight).Pin(Align.Bottom, 0, -CaptionHeight - 4);
+        Text(name, wording, look ?? Look.Light.Sized(32), CaptionWidth, CaptionHeight).Pin(Align.Bottom, 0, -CaptionHeight - 4)
+            .Catching();
 
     private static SceneObject[] DoubleRevenue()
     {
