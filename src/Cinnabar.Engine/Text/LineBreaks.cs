@@ -7,8 +7,15 @@ public static class LineBreaks
 {
     public const char ZeroWidthSpace = '\u200B';
 
-    private const string NeverFirst = "，。、；：？！）】》〉」』〕］｝”’…‥·・ー～％℃々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ,.;:?!)]}%»ๆฯ";
-    private const string NeverLast = "（【《〈「『〔［｛“‘([{«";
+    private const string NeverFirst =
+        "，。、；：？！）】》〉」』〕］｝〙〗〟”’…‥·・ー～〜％℃々〻ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ"
+        + "‼⁇⁈⁉,.;:?!)]}%»ๆฯ";
+
+    private const string NeverLast = "（【《〈「『〔［｛〘〖〝“‘([{«";
+
+    // Where a clause or a quotation ends, a line may end even in a text whose writer marked the other places.
+    private const string ClauseEnds = "，。、；：？！）】》〉」』〕］｝”’…‼⁇⁈⁉";
+
     private const string ThaiLeadingVowels = "เแโใไ";
     private const string ThaiTrailingVowels = "ะาำๅ";
     private const string ThaiSyllableEnds = "ะำๆฯ์";
@@ -18,32 +25,17 @@ public static class LineBreaks
         c is (>= '\u2E80' and <= '\u312F') or (>= '\u3190' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF')
             or (>= '\uFF00' and <= '\uFFEF');
 
-    /// <summary>Whether a new line may well begin at <paramref name="index"/>.</summary>
-    public static bool CanBreakBefore(string text, int index)
-    {
-        char before = text[index - 1];
-        char after = text[index];
-        if (after == ' ' || !CanSplitBefore(text, index)
-            || NeverFirst.Contains(after, StringComparison.Ordinal) || NeverLast.Contains(before, StringComparison.Ordinal))
-        {
-            return false;
-        }
+    /// <summary>
+    /// Whether a new line may well begin at <paramref name="index"/>. Where the writer has marked the ends of phrases with
+    /// zero-width spaces, Chinese and Japanese break only there and after punctuation.
+    /// </summary>
+    public static bool CanBreakBefore(string text, int index) => CanBreak(text, index, HasMarks(text));
 
-        if (before is ' ' or ZeroWidthSpace || IsIdeographic(before) || IsIdeographic(after))
-        {
-            return true;
-        }
-
-        if (IsThai(before) && IsThai(after))
-        {
-            // Thai has no spaces between words. Where the writer has not marked them, these places surely start a syllable.
-            return !text.Contains(ZeroWidthSpace, StringComparison.Ordinal)
-                && (ThaiLeadingVowels.Contains(after, StringComparison.Ordinal)
-                    || ThaiSyllableEnds.Contains(before, StringComparison.Ordinal));
-        }
-
-        return before is '-' or '—' && char.IsLetter(after);
-    }
+    /// <summary>
+    /// Whether a line may begin at <paramref name="index"/> when a marked phrase is longer than the line: between any two
+    /// ideographs or kana, still never before closing punctuation or small kana, nor after an opening bracket.
+    /// </summary>
+    public static bool CanBreakInPhraseBefore(string text, int index) => CanBreak(text, index, marked: false);
 
     /// <summary>Whether a word too long for any line can be cut here without tearing one written character apart.</summary>
     public static bool CanSplitBefore(string text, int index) =>
@@ -53,4 +45,38 @@ public static class LineBreaks
         && !ThaiLeadingVowels.Contains(text[index - 1], StringComparison.Ordinal);
 
     internal static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
+
+    private static bool HasMarks(string text) => text.Contains(ZeroWidthSpace, StringComparison.Ordinal);
+
+    private static bool CanBreak(string text, int index, bool marked)
+    {
+        char before = text[index - 1];
+        char after = text[index];
+        if (after is ' ' or ZeroWidthSpace || !CanSplitBefore(text, index)
+            || NeverFirst.Contains(after, StringComparison.Ordinal) || NeverLast.Contains(before, StringComparison.Ordinal))
+        {
+            return false;
+        }
+
+        if (before is ' ' or ZeroWidthSpace)
+        {
+            return true;
+        }
+
+        if (IsIdeographic(before) || IsIdeographic(after))
+        {
+            return !marked || ClauseEnds.Contains(before, StringComparison.Ordinal)
+                || NeverLast.Contains(after, StringComparison.Ordinal);
+        }
+
+        if (IsThai(before) && IsThai(after))
+        {
+            // Thai has no spaces between words. Where the writer has not marked them, these places surely start a syllable.
+            return !HasMarks(text)
+                && (ThaiLeadingVowels.Contains(after, StringComparison.Ordinal)
+                    || ThaiSyllableEnds.Contains(before, StringComparison.Ordinal));
+        }
+
+        return before is '-' or '—' && char.IsLetter(after);
+    }
 }

@@ -8,6 +8,12 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
 
     private readonly string plain = text.Plain;
 
+    /// <summary>
+    /// Room, in pixels, that the last line leaves at its end for a mark that sits there, such as the arrow that asks for a tap.
+    /// The other lines run the full width.
+    /// </summary>
+    public float EndRoom { get; init; }
+
     /// <summary>Sets the text as large as it fits the box, but no smaller than <paramref name="minSize"/>.</summary>
     public TextBlock Fit(Vector2 box, bool wrap, float size, float minSize)
     {
@@ -48,11 +54,13 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
         for (int start = 0; start < plain.Length;)
         {
             int paragraphEnd = plain.IndexOf('\n', start) is >= 0 and int newline ? newline : plain.Length;
-            int end = LastFitting(start, paragraphEnd, room, LineBreaks.CanBreakBefore, out bool fits);
-            if (!fits)
+            int end = EndOfLine(start, paragraphEnd, room, ref splitsWord);
+            if (end == plain.Length && EndRoom > 0 && WidthOf(start, TrimEnd(start, end)) > room - (EndRoom / size))
             {
-                end = LastFitting(start, end, room, LineBreaks.CanSplitBefore, out _);
-                splitsWord |= !LineBreaks.IsThai(plain[start]);
+                // The last line would run under the mark: break it earlier, unless only a cut word would make room.
+                bool cut = false;
+                int shorter = EndOfLine(start, paragraphEnd, room - (EndRoom / size), ref cut);
+                end = cut ? end : shorter;
             }
 
             lines.Add(MakeLine(start, TrimEnd(start, end), size));
@@ -60,6 +68,26 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
         }
 
         return new TextBlock(lines, size, splitsWord);
+    }
+
+    /// <summary>
+    /// Where a line ends: at the end of a word or a marked phrase if one fits, else inside the phrase, else inside a word.
+    /// </summary>
+    private int EndOfLine(int start, int paragraphEnd, float room, ref bool splitsWord)
+    {
+        int end = LastFitting(start, paragraphEnd, room, LineBreaks.CanBreakBefore, out bool fits);
+        if (!fits)
+        {
+            end = LastFitting(start, end, room, LineBreaks.CanBreakInPhraseBefore, out fits);
+        }
+
+        if (!fits)
+        {
+            end = LastFitting(start, end, room, LineBreaks.CanSplitBefore, out _);
+            splitsWord |= !LineBreaks.IsThai(plain[start]);
+        }
+
+        return end;
     }
 
     /// <summary>The furthest allowed end of a line that fits, or else the nearest allowed end.</summary>

@@ -14,11 +14,36 @@ public sealed class TypesettingTests : CanvasTest
     [InlineData("재판을 시작할까요", 6, "재판을|시작할까요")]
     [InlineData("ถึงเวลาเปิดศาล", 4.2f, "ถึงเวลา|เปิดศาล")]
     [InlineData("a <color=red>long</color>er word", 3.5f, "a|longer|word")]
+    [InlineData("ございます。", 5, "ございま|す。")]
+    [InlineData("あいちょっと", 3, "あい|ちょっ|と")]
+    [InlineData("あいうえ「おか」", 5, "あいうえ|「おか」")]
+    [InlineData("コーヒーです", 2.5f, "コー|ヒー|です")]
+    [InlineData("他说：“好。”", 4, "他说：|“好。”")]
+    [InlineData("あいう\u200Bえお\u200Bかきく", 6, "あいうえお|かきく")]
+    [InlineData("あいう、えおか\u200Bきく", 5, "あいう、|えおかきく")]
+    [InlineData("銅銭1000\u200B枚です", 6, "銅銭1000|枚です")]
+    [InlineData("あ\u200Bいうえおかきくけ。", 4, "あ|いうえお|かきく|け。")]
     public void LinesBreakWhereTheScriptAllows(string text, float ems, string expected)
     {
         var block = new Typesetter(RichText.Parse(text), FontRole.Body, EstimatingMeasurer.Instance).Set(10, ems * 10);
 
-        Assert.Equal(expected, string.Join('|', block.Lines.Select(line => string.Concat(line.Runs.Select(run => run.Text)))));
+        Assert.Equal(expected, Shown(block));
+        Assert.False(block.SplitsWord);
+    }
+
+    [Theory]
+    [InlineData("あいうえおかきくけ", 2, "あいうえお|かきく|け")]
+    [InlineData("あいうえお", 1, "あいうえ|お")]
+    [InlineData("あいう\u200Bえお", 1, "あいう|えお")]
+    [InlineData("the borrowed", 1, "the|borrowed")]
+    public void OnlyTheLastLineLeavesRoomForTheMarkAtItsEnd(string text, float endRoomEms, string expected)
+    {
+        var typesetter = new Typesetter(RichText.Parse(text), FontRole.Body, EstimatingMeasurer.Instance)
+        {
+            EndRoom = endRoomEms * 10,
+        };
+
+        Assert.Equal(expected, Shown(typesetter.Set(10, 50)));
     }
 
     [Fact]
@@ -48,4 +73,7 @@ public sealed class TypesettingTests : CanvasTest
         Assert.Equal(28, label.Block.FontSize);
         Assert.True(label.Overflows);
     }
+
+    private static string Shown(TextBlock block) => string.Join(
+        '|', block.Lines.Select(line => string.Concat(line.Runs.Select(run => run.Text)).Replace("\u200B", "", StringComparison.Ordinal)));
 }

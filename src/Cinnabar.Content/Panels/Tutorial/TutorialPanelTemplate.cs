@@ -12,6 +12,8 @@ internal static class TutorialPanelTemplate
     private const float TalkWidth = 1016;
     private const float TalkHeight = 270;
     private const float HandSize = 170;
+    private const float TalkInset = 60;
+    private const float ArrowSize = 60, ArrowInset = 40, ArrowGap = 16;
 
     [Asset("UI/tutorialpanel")]
     private static SceneObject Build() => Group("TutorialPanel",
@@ -28,10 +30,13 @@ internal static class TutorialPanelTemplate
             .Holding(Text("InfoTxt", "", Look.Title.Sized(140), 900).Faded(0))
         ).With<TutorialPanelCom>();
 
+    // The text runs as close to the right edge as to the left; only its last line, beside which the arrow bobs, stops short.
     private static SceneObject TalkBox() => Surface("Talk", "paper", TalkWidth, TalkHeight,
         Adviser(),
-        Text("NoticeTxt", "", Look.Body.Sized(42).Left, 0).Fill(60, 50, 100, 34),
-        Icon("Arrow", "arrow_down", 60).Pin(Align.BottomRight, 40, 36).Bobbing(0, 12, 0.45f)).Hang(Align.Bottom, 0, 32);
+        Text("NoticeTxt", "", Look.Body.Sized(42).Left, 0).Fill(TalkInset, 50, TalkInset, 34)
+            .Tuned<Label>(label => label.EndRoom = ArrowSize + ArrowInset + ArrowGap - TalkInset),
+        Icon("Arrow", "arrow_down", ArrowSize).Pin(Align.BottomRight, ArrowInset, 36).Bobbing(0, 12, 0.45f))
+        .Hang(Align.Bottom, 0, 32);
 
     /// <summary>The clerk from the waist up, as if he stood behind the box, with his name on its edge.</summary>
     private static SceneObject Adviser()

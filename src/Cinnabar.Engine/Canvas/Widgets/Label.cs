@@ -34,6 +34,9 @@ public sealed class Label : Widget
 
     public bool Wrap { get; set => Change(ref field, value); } = true;
 
+    /// <summary>Room that the last line leaves at its end, for a mark drawn over the label's corner.</summary>
+    public float EndRoom { get; set => Change(ref field, value); }
+
     public float OutlineWidth { get; set; }
 
     public Color OutlineColor { get; set; } = Color.Black;
@@ -88,7 +91,7 @@ public sealed class Label : Widget
         return MathF.Ceiling(typesetter.Balance(typesetter.Set(FontSize, limit)).Width);
     }
 
-    private Typesetter NewTypesetter() => new(RichText.Parse(Text), Font, Measurer);
+    private Typesetter NewTypesetter() => new(RichText.Parse(Text), Font, Measurer) { EndRoom = EndRoom };
 
     private void Change<T>(ref T setting, T value)
     {
