@@ -74,6 +74,6 @@ public sealed class TypesettingTests : CanvasTest
         Assert.True(label.Overflows);
     }
 
-    private static string Shown(TextBlock block) => string.Join(
-        '|', block.Lines.Select(line => string.Concat(line.Runs.Select(run => run.Text)).Replace("\u200B", "", StringComparison.Ordinal)));
+    private static string Shown(TextBlock block) => string.Join('|', block.Lines.Select(line =>
+        string.Concat(line.Runs.Select(run => run.Text)).Replace("\u200B", "", StringComparison.Ordinal)));
 }
