@@ -48,9 +48,43 @@ public sealed class TutorialLightTests
         Assert.Empty(buttons.Split(' ').Except(pressed));
     }
 
-    private static GameSession InCity()
+    public static IEnumerable<object[]> EveryTutorial =>
+        from language in new[] { "en", "ja" }
+        from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
+        select new object[] { tutorial, language };
+
+    // The clerk stands behind his box from the waist up; wherever the light falls, on a button or on a row that he explains,
+    // his figure stands clear of it once the step has settled, so that none of what is lit hides under him.
+    [Theory]
+    [MemberData(nameof(EveryTutorial))]
+    public void TheClerksFigureNeverStandsOnTheLight(string tutorial, string language)
     {
-        var game = new GameSession(new SessionOptions { Opening = Opening.NoScene });
+        using var game = tutorial == "first"
+            ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language })
+            : InCity(language);
+        if (tutorial != "first")
+        {
+            FeatureTutorial.Named(tutorial).Begin(game);
+        }
+
+        var overlay = TutorialFollower.Overlay!;
+        var figure = overlay.m_panel.ManIcon.At("Window");
+        game.PlayTutorial(atEachStep: number =>
+        {
+            var step = overlay.currentTutorial;
+            if (game.TryRunUntil(() => overlay.currentTutorial != step, 1) || !figure.IsActive)
+            {
+                return;
+            }
+
+            var light = overlay.Spotlight;
+            Assert.True(light.IsEmpty || light.Intersect(figure.Area.ScreenRect).IsEmpty, $"step {number}: on {light}");
+        });
+    }
+
+    private static GameSession InCity(string language = "en")
+    {
+        var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
         game.EnterSittingCourt();
         return game;
     }

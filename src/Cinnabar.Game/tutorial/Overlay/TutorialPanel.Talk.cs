@@ -75,7 +75,8 @@ public sealed partial class TutorialPanel
     /// <summary>
     /// Lifts the box above a hole that it would cover, or takes it to the head of the screen, where at the foot it would hide the
     /// words of the panel beneath much more. At the head the clerk keeps only his name: a figure stood behind the box from the
-    /// waist up would hang from it there.
+    /// waist up would hang from it there. Nor does he stand in front of what is lit: where his figure would cover any of the
+    /// hole, he keeps only his name there too.
     /// </summary>
     private void KeepTalkOff(Rect hole)
     {
@@ -89,14 +90,16 @@ public sealed partial class TutorialPanel
         // The rects as they would stand at rest, from which both seats follow.
         var rise = restY - box.Offset.Y;
         var boxAtRest = Moved(box.ScreenRect, rise);
-        Rect[] atFoot = m_panel.ManIcon.ActiveSelf
-            ? [Moved(boxAtRest, footY - restY), Moved(portrait.ScreenRect, rise + footY - restY)]
+        var figureAtFoot = Moved(portrait.ScreenRect, rise + footY - restY);
+        var isFigureOnHole = isLit && !hole.Intersect(figureAtFoot).IsEmpty;
+        Rect[] atFoot = m_panel.ManIcon.ActiveSelf && !isFigureOnHole
+            ? [Moved(boxAtRest, footY - restY), figureAtFoot]
             : [Moved(boxAtRest, footY - restY)];
 
         var isAtHead = m_panel.BottomInfoContainer.IsActive
             && TalkSeat.PrefersHead(atFoot, [Moved(boxAtRest, headY - restY)], isLit ? hole : default);
         box.Offset = box.Offset with { Y = isAtHead ? headY : footY };
-        portrait.Owner.SetActive(!isAtHead);
+        portrait.Owner.SetActive(!isAtHead && !isFigureOnHole);
     }
 
     private static Rect Moved(Rect rect, float rise) => new(rect.Min + new Vector2(0, rise), rect.Max + new Vector2(0, rise));
