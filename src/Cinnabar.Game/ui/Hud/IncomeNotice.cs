@@ -45,6 +45,8 @@ internal sealed class IncomeNotice
     /// <summary>Whether the notice is still on the screen, and so can take more of its income.</summary>
     public bool IsShowing => popup.IsAlive();
 
+    public bool LiesOn(Rect box) => ScreenPieces.Drawn(popup).Exists(piece => !piece.Intersect(box).IsEmpty);
+
     public void Join(int money)
     {
         sum += money;

@@ -11,6 +11,9 @@ public sealed partial class MainPanel
     private const int BriberyTutorialHour = 2;
     private const int NextMapTutorialRank = 5;
 
+    /// <summary>The longest that the morning's notice waits for the marks under its place to move or go.</summary>
+    private const float LongestDayNoticeWait = 4;
+
     /// <summary>Redraws the clock. It also counts the days, and starts the tutorials that wait for an hour or a state.</summary>
     public void ShowTime()
     {
@@ -25,7 +28,10 @@ public sealed partial class MainPanel
         if (isDayDue && TutorialMgr.GetPossiblePanel() && Mgr.uiMgr.Get<TopPanel>()?.IsDark != true)
         {
             isDayDue = false;
-            TipPanel.Show(string.Format(CultureInfo.InvariantCulture, Text("Common_Day"), Player.GetRemainDay()));
+            _ = TipPanel.ShowWhenClear(
+                string.Format(CultureInfo.InvariantCulture, Text("Common_Day"), Player.GetRemainDay()),
+                LiesOnCityMarks,
+                LongestDayNoticeWait);
         }
 
         ShowHeldNotices();

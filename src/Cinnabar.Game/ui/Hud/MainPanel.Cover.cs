@@ -21,4 +21,24 @@ public sealed partial class MainPanel
 
         return false;
     }
+
+    /// <summary>
+    /// Whether a box lies on a face, a want or a mark over the city, or on an income notice: the morning's notice would
+    /// hide what the player is asked to look at, or be read through it.
+    /// </summary>
+    private bool LiesOnCityMarks(Rect box)
+    {
+        var room = box.Grow(BubbleCom.Gap);
+        foreach (var child in m_panel.floatLayer.Children)
+        {
+            if (child.ActiveSelf && child.Scale.X > 0
+                && child.Get<FloatingWidget>() is { isFinish: false, IsSheltered: false } mark and not BubbleCom
+                && !mark.DrawnBox().Intersect(room).IsEmpty)
+            {
+                return true;
+            }
+        }
+
+        return shownNotices.Values.Any(notice => notice.IsShowing && notice.LiesOn(room));
+    }
 }

@@ -1,7 +1,7 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>Short messages over everything else. The panel opens with the first toast and closes after the last.</summary>
-public sealed class TipPanel : BoundPanel<TipPanelCom>
+public sealed partial class TipPanel : BoundPanel<TipPanelCom>
 {
     private const int OrderAboveTopBar = 6;
     private const float BoxAlpha = 154 / 255f;
@@ -50,7 +50,7 @@ public sealed class TipPanel : BoundPanel<TipPanelCom>
 
     // A new toast rests below every one still shown, so that none lies on another and one sliding in from below passes none.
     // The same words twice are shown once: a player who taps again and again is told once.
-    private static SceneObject? MakeToast(string info)
+    private static SceneObject? MakeToast(string info, bool fadesIn = true)
     {
         var template = (Mgr.uiMgr.Get<TipPanel>() ?? Mgr.uiMgr.Add<TipPanel>()).m_panel.InfoRoot;
         roots.RemoveAll(root => !root.Toast.IsAlive());
@@ -69,13 +69,23 @@ public sealed class TipPanel : BoundPanel<TipPanelCom>
         text.Text = info;
         box.Color = Color.Clear;
         text.Color = Color.White.WithAlpha(0);
-        box.FadeTo(BoxAlpha, FadeInSeconds);
-        text.FadeTo(1, FadeInSeconds);
+        if (fadesIn)
+        {
+            FadeIn(toast);
+        }
+
         var slot = roots.Count == 0 ? 0 : roots[^1].Slot + 1;
         toast.LocalPosition = new Vector3(0, RestHeight - (slot * SlotStep), 0);
         toast.SetActive(true);
         roots.Add((toast, slot));
         return toast;
+    }
+
+    private static void FadeIn(SceneObject toast)
+    {
+        var (box, text) = PartsOf(toast);
+        box.FadeTo(BoxAlpha, FadeInSeconds);
+        text.FadeTo(1, FadeInSeconds);
     }
 
     private static (Image Box, Label Text) PartsOf(SceneObject toast) => (toast.At<Image>("BG"), toast.At<Label>("BG/InfoTxt"));
