@@ -54,7 +54,8 @@ public sealed class TutorialLightTests
         select new object[] { tutorial, language };
 
     // The clerk stands behind his box from the waist up; wherever the light falls, on a button or on a row that he explains,
-    // his figure stands clear of it once the step has settled, so that none of what is lit hides under him.
+    // his figure stands clear of it once the step has settled, so that none of what is lit hides under him. A ledger of one
+    // ward leaves the foot of the screen nearly bare, so the box stays there while the total is lit, right under the clerk.
     [Theory]
     [MemberData(nameof(EveryTutorial))]
     public void TheClerksFigureNeverStandsOnTheLight(string tutorial, string language)
@@ -62,6 +63,11 @@ public sealed class TutorialLightTests
         using var game = tutorial == "first"
             ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language })
             : InCity(language);
+        if (tutorial == "statistics")
+        {
+            CityCom.inst.prison.zones.Skip(1).ToList().ForEach(ward => ward.model.SetUnlocked(false));
+        }
+
         if (tutorial != "first")
         {
             FeatureTutorial.Named(tutorial).Begin(game);

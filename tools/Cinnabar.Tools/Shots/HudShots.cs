@@ -42,7 +42,7 @@ internal static class HudShots
         DataStatic.player.SetOfficialValue(100_000);
         TopBar.RefreshExp();
         session.Run(3);
-        TipPanel.Show(string.Format(Mgr.localizationMgr.GetStr("Common_Day"), 12));
+        Hud.ShowDayNotice();
         TopBar.OnClickCoin();
         session.Run(1.2);
         studio.Screen("hud-night");

@@ -13,6 +13,11 @@ internal static class TopPanelTemplate
     private const float GaugeWidth = 424;
     private const float GaugeHeight = 76;
 
+    // The HUD keeps the immortal's button and the side buttons right under the prison's gauge, so its note hangs below
+    // the one and beside the other, where it covers neither.
+    private const float PrisonNoteDrop = 264;
+    private const float PrisonNoteInset = 170;
+
     [Asset("UI/toppanel")]
     private static SceneObject Build() => Group("TopPanel",
         Veil("Mask", 0).Hidden(),
@@ -65,7 +70,7 @@ internal static class TopPanelTemplate
             GaugeIcon("PrisonerIcon", "prisoner"),
             Icon("BedIcon", "bed", 56).Pin(Align.Right, 18, 4)),
         Text("Expe", "", Look.Light, 200).Hidden(),
-        Note("ShowInfo", "TopPanel_PrisonerInfo", Align.TopRight, 0, GaugeHeight))
+        Note("ShowInfo", "TopPanel_PrisonerInfo", Align.TopRight, PrisonNoteInset, PrisonNoteDrop))
             .Pin(Align.TopRight, Margin, Margin + GaugeHeight + 4);
 
     private static SceneObject Gauge(string name, params IEnumerable<SceneObject> children) =>

@@ -28,10 +28,7 @@ public sealed partial class MainPanel
         if (isDayDue && TutorialMgr.GetPossiblePanel() && Mgr.uiMgr.Get<TopPanel>()?.IsDark != true)
         {
             isDayDue = false;
-            _ = TipPanel.ShowWhenClear(
-                string.Format(CultureInfo.InvariantCulture, Text("Common_Day"), Player.GetRemainDay()),
-                LiesOnCityMarks,
-                LongestDayNoticeWait);
+            ShowDayNotice();
         }
 
         ShowHeldNotices();
@@ -39,6 +36,12 @@ public sealed partial class MainPanel
         m_panel.TimeTxt.Text = clock.GetClockText();
         OfferTutorials(hour);
     }
+
+    /// <summary>Tells the day's number, once nothing over the city lies where the notice shows, or after a short wait.</summary>
+    public void ShowDayNotice() => _ = TipPanel.ShowWhenClear(
+        string.Format(CultureInfo.InvariantCulture, Text("Common_Day"), Player.GetRemainDay()),
+        LiesOnCityMarks,
+        LongestDayNoticeWait);
 
     private static bool IsNight(int hour) => hour is >= NightHour or < MorningHour;
 
