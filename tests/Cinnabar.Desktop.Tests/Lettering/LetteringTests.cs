@@ -26,7 +26,7 @@ public sealed class LetteringTests : IDisposable
         ("ballotgamepanel", "showTxt", "BallotGamePanel_Won(Coins|Gems)", "0000"),
         ("officialrewardpanel", "TitleTxt", "OfficialRewardPanel_Title", ""),
         ("autopsygamepanel", "CountTxt", "AutopsyGamePanel_CountTitle", "  0/4"),
-        ("ballotgamepanel", "CountTxt", "BallotGamePanel_CountTitle", "100%"),
+        ("ballotgamepanel", "CountTxt", "BallotGamePanel_CountTitle", "100 %"),
         ("bonuspanel", "TitleTxt", @"BonusPanel_\w+Title", ""),
         ("bonuspanel", "infoTxt", @"BonusPanel_\w+", ""),
         ("bonuspanel", "subTitleTxt", "BonusPanel_(Clean|Time|GameBoost)", ""),

@@ -31,6 +31,25 @@ public sealed class LanguageFormatTests
     public void ChineseSumsAreWrittenAsBefore(int amount, string text) =>
         Assert.Equal((text, text), (NumberStyle.Of("zh").Format(amount), StringUtils.GetChineseNumStr(amount)));
 
+    // Seconds to two decimals, a saving to one, a reform in as few digits as it takes, and shares whole and in part.
+    [Theory]
+    [InlineData("en", "7.2s", "21s", "0.7", "4.55", "60%", "12.5%")]
+    [InlineData("fr", "7,2 s", "21 s", "0,7", "4,55", "60 %", "12,5 %")]
+    [InlineData("de", "7,2 s", "21 s", "0,7", "4,55", "60 %", "12,5 %")]
+    [InlineData("ru", "7,2 с", "21 с", "0,7", "4,55", "60 %", "12,5 %")]
+    [InlineData("zh", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
+    [InlineData("ja", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
+    public void MeasuresTakeTheLanguagesMarkAndUnit(string language, params string[] texts)
+    {
+        var (style, seconds) = (NumberStyle.Of(language), TextsOf(language)("Common_Seconds"));
+
+        Assert.Equal(texts, new[]
+        {
+            style.Measure(seconds, 7.2f), style.Measure(seconds, 21.004f), style.Decimal(9.5f - 8.8f, "F1"),
+            style.Decimal(4.55f), style.Percentage(59.6f), style.Percentage(12.5f, "G7"),
+        });
+    }
+
     [Theory]
     [InlineData("zh", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小时00秒", "01天01小时01分01秒")]
     [InlineData("zh-HK", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小時00秒", "01天01小時01分01秒")]

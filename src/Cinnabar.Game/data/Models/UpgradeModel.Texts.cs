@@ -22,20 +22,23 @@ public sealed partial class UpgradeModel
     public string GetNextPlusUpgradeExperienceTxt() =>
         Gain(IsLocked ? Next.UpgradeExperience : Next.UpgradeExperience - Shown.UpgradeExperience, gain => $"{gain}");
 
-    public string GetCurrentInfluenceValueTxt() => IsLocked ? "0" : $"{Shown.InfluenceValue}";
+    public string GetCurrentInfluenceValueTxt() => IsLocked ? "0" : StringUtils.GetDecimalStr(Shown.InfluenceValue);
 
     public string GetNextPlusInfluenceValueTxt() =>
-        Gain(IsLocked ? Next.InfluenceValue : Next.InfluenceValue - Shown.InfluenceValue, gain => $"{gain:F1}");
+        Gain(IsLocked ? Next.InfluenceValue : Next.InfluenceValue - Shown.InfluenceValue,
+            gain => StringUtils.GetDecimalStr(gain, "F1"));
 
     /// <summary>The seconds saved. Only a cleaning tool saves any by being bought at all.</summary>
     public string GetNextPlusUseTimeTxt(bool isClean)
     {
         if (IsLocked)
         {
-            return isClean ? $"-{Next.UseTime:F1}" : "";
+            return isClean ? Saved(Next.UseTime) : "";
         }
 
-        return GetNextPlusUseTime() == 0 ? "" : $"-{GetNextPlusUseTime():F1}";
+        return GetNextPlusUseTime() == 0 ? "" : Saved(GetNextPlusUseTime());
+
+        static string Saved(float seconds) => "-" + StringUtils.GetDecimalStr(seconds, "F1");
     }
 
     private string Gain<T>(T gain, Func<T, string> format) where T : INumber<T> =>

@@ -19,7 +19,7 @@ public static partial class StringUtils
         ["万", "亿", "兆", "京", "垓", "秭", "穰", "沟", "涧", "正", "载", "极", "恒河沙", "阿僧祇", "那由他", "不可思议", "无量大数"];
 
     /// <summary>An amount as the player's language writes it in short: "1.23万", "1.23K" or "1,23 Mio.".</summary>
-    public static string GetAmountStr(int num) => (amounts ??= NumberStyle.Of(Mgr.localizationMgr.Language)).Format(num);
+    public static string GetAmountStr(int num) => Style.Format(num);
 
     public static string GetAmountStr(float num) => GetAmountStr((int)MathF.Round(num));
 
@@ -49,6 +49,8 @@ public static partial class StringUtils
     public static bool IsPhoneNumber(string text) => text.Length is 8 or 11 && text.All(char.IsAsciiDigit);
 
     public static bool IsEmail(string text) => EmailPattern().IsMatch(text);
+
+    private static NumberStyle Style => amounts ??= NumberStyle.Of(Mgr.localizationMgr.Language);
 
     private static string Digits(int num) => num.ToString(CultureInfo.InvariantCulture);
 

@@ -71,7 +71,7 @@ public sealed class OfficialLevelUpgradeItem : Component
         OfficialRewardType.TortureRoom => Tip(4) + Mgr.localizationMgr.GetStr($"OfficialLevelPanel_TortureRoom{entry[1]}"),
         OfficialRewardType.Map => Tip(5) + DicStatic.GetCityById(Number(entry[1]))?.PlaceName,
         OfficialRewardType.OfficialReward => string.Format(CultureInfo.InvariantCulture, Tip(3),
-            string.Create(CultureInfo.InvariantCulture, $"{DicStatic.GetOfficialRank(Number(entry[1])).LvBuff * 100:G7}%")),
+            StringUtils.GetPercentStr(DicStatic.GetOfficialRank(Number(entry[1])).LvBuff * 100, "G7")),
         OfficialRewardType.Box => Tip(7),
         OfficialRewardType.Tree => Tip(8),
         OfficialRewardType.LorrinTimes => Tip(6),

@@ -82,7 +82,7 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
 
     private void ShowFigures()
     {
-        m_panel.officialBuff.Text = $"+{(Player.GetTotalRewardBuff() - 1) * 100:F0}%";
+        m_panel.officialBuff.Text = "+" + StringUtils.GetPercentStr((Player.GetTotalRewardBuff() - 1) * 100);
         m_panel.royalSalary.Text = Rate(Player.GetOfficalReward());
         m_panel.prisonReward.Text = Rate(Player.GetCurrentCityBuildingReward());
         m_panel.prisonerAllowance.Text = Rate(Player.GetPrisonerOutReward(), "Common_Human");

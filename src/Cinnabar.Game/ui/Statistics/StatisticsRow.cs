@@ -68,7 +68,7 @@ public abstract class StatisticsRow : Component
 
         var items = rooms.SelectMany(room => room.upgradeModels).ToList();
         var completion = (float)items.Sum(item => item.level + 1) / Math.Max(1, items.Sum(item => item.maxLevel + 1));
-        PercentTxt.Text = $"{MathF.Max(leastPercent, completion * 100):F0}%";
+        PercentTxt.Text = StringUtils.GetPercentStr(MathF.Max(leastPercent, completion * 100));
         PercentImage.Fill = completion;
     }
 }

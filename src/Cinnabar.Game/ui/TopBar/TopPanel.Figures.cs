@@ -24,7 +24,7 @@ public sealed partial class TopPanel
     {
         var rankBonus = Player.GetCurrentOfficialRankData().LvBuff;
         var bonus = (rankBonus < SmallestRankBonus ? 0 : rankBonus) + Player.GetDoubleRevenueSpeed();
-        m_panel.OfficialLevelBuffTxt.Text = bonus > 0 ? $"+{bonus * 100:G7}%" : "";
+        m_panel.OfficialLevelBuffTxt.Text = bonus > 0 ? "+" + StringUtils.GetPercentStr(bonus * 100, "G7") : "";
     }
 
     public void CityRewardNumChange()

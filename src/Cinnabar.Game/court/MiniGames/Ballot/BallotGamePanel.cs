@@ -93,7 +93,7 @@ public sealed partial class BallotGamePanel : MiniGamePanel
         m_panel.RewardTxt.Text = $"{getReward}";
         m_panel.RewardCoinIcon.SetActive(PaysCoins);
         m_panel.RewardGemIcon.SetActive(!PaysCoins);
-        m_panel.CountTxt.Text = $"{Text("BallotGamePanel_CountTitle")}{guessCount}%";
+        m_panel.CountTxt.Text = Text("BallotGamePanel_CountTitle") + StringUtils.GetPercentStr(guessCount);
         MakeSticks();
         _ = FanOut();
     }

@@ -22,12 +22,14 @@ public sealed partial class UpgradePanel
 
         ShowInfo(currentUpgradeModel);
         m_panel.TitleInfoIcon.SetActive(profit > 0);
-        ShowTotal(m_panel.sumCoinTxt, profit, "/" + Text("Common_SingleHour"));
-        ShowTotal(m_panel.sumTimeTxt, Owned.Sum(model => model.GetCurrentUseTime()), "s");
-        ShowTotal(m_panel.sumPrisonerNumTxt, Owned.Sum(model => model.GetCurrentInfluenceValue()), "");
+        var time = Owned.Sum(model => model.GetCurrentUseTime());
+        var reform = Owned.Sum(model => model.GetCurrentInfluenceValue());
+        ShowTotal(m_panel.sumCoinTxt, profit, $"{profit}/{Text("Common_SingleHour")}");
+        ShowTotal(m_panel.sumTimeTxt, time, StringUtils.GetSecondsStr(time));
+        ShowTotal(m_panel.sumPrisonerNumTxt, reform, StringUtils.GetDecimalStr(reform, "0.##"));
 
         var completion = (float)Owned.Sum(model => model.level + 1) / upgradeBtns.Sum(row => row.model.maxLevel + 1);
-        m_panel.infoProgressTxt.Text = $"{completion * 100:F0}%";
+        m_panel.infoProgressTxt.Text = StringUtils.GetPercentStr(completion * 100);
         m_panel.infoProgressImg.Fill = completion;
     }
 
@@ -73,9 +75,9 @@ public sealed partial class UpgradePanel
     internal static bool CanAfford(UpgradeModel model) =>
         model.GetUpgradeCost() <= (model.GetCurrencyType() == Currency.Gem ? Player.GetGem() : Player.GetCurrentCityCoin());
 
-    private static void ShowTotal(Label label, float total, string unit)
+    private static void ShowTotal(Label label, float total, string shown)
     {
-        label.Text = $"{total:0.##}{unit}";
+        label.Text = shown;
         label.Owner.Parent!.SetActive(total > 0);
     }
 
@@ -86,7 +88,8 @@ public sealed partial class UpgradePanel
         m_panel.itemCoinPlusTxt.Text = model.GetNextPlusProfitTxt();
 
         m_panel.TimerIcon.SetActive(model.GetCurrentUseTime() > 0);
-        m_panel.itemTimeTxt.Text = $"{(isCleanRoom ? Player.GetCurrentCityCleanTime() : model.GetCurrentUseTime()):0.##}s";
+        m_panel.itemTimeTxt.Text =
+            StringUtils.GetSecondsStr(isCleanRoom ? Player.GetCurrentCityCleanTime() : model.GetCurrentUseTime());
         m_panel.itemTimePlusTxt.Text = model.GetNextPlusUseTimeTxt(isCleanRoom);
 
         m_panel.PrisonerIcon.SetActive(model.GetCurrentInfluenceValue() > 0);
