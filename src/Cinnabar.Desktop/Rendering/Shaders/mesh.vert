@@ -43,6 +43,10 @@ void main()
     mat4 pose = joints[int(glowAndJoint.y)];
     vec4 world = model * (pose * vec4(position, 1.0));
     vec3 facing = normalize(mat3(model) * (mat3(pose) * normal));
+#elif defined(MERGED)
+    // The same values as through an identity model, for two products less in every vertex.
+    vec4 world = vec4(position, 1.0);
+    vec3 facing = normalize(normal);
 #else
     vec4 world = model * vec4(position, 1.0);
     vec3 facing = normalize(mat3(model) * normal);
