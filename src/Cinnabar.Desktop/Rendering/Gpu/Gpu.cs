@@ -24,6 +24,9 @@ internal enum ShaderOptions
     Rich = 4,
     Smooth = 8,
     Overlay = 16,
+
+    /// <summary>The vertices are already in the world, as the chunks' are, so the model matrix is left out.</summary>
+    Merged = 32,
 }
 
 internal enum Blending

@@ -66,7 +66,7 @@ internal sealed class MeshPass(Gpu gpu)
         }
 
         gpu.SetMode(Blending.Opaque);
-        var shader = Begin(jointed: false, quality);
+        var shader = Begin(ShaderOptions.Merged, quality);
         SetLook(shader, Matrix4x4.Identity, Color.White, glow: default, unlit: false);
         for (var i = 0; i < chunks.Count; i++)
         {
@@ -109,7 +109,7 @@ internal sealed class MeshPass(Gpu gpu)
             var (renderer, material) = (meshes[i].Renderer, meshes[i].Renderer.Material);
             if (i == 0 || meshes[i].IsJointed != meshes[i - 1].IsJointed)
             {
-                shader = Begin(meshes[i].IsJointed, gpu.Quality);
+                shader = Begin(meshes[i].IsJointed ? ShaderOptions.Jointed : ShaderOptions.None, gpu.Quality);
             }
 
             var model = renderer.Owner.WorldMatrix;
@@ -124,10 +124,11 @@ internal sealed class MeshPass(Gpu gpu)
     /// <summary>What is shown indoors, in a panel or a mini-game, knows nothing of the city's night.</summary>
     private Color Sky(string? name) => name is null || !view.IsOutdoors ? Color.White : lighting[name];
 
-    private ShaderProgram Begin(bool jointed, Quality quality)
+    /// <param name="shape">Whether the meshes are jointed or merged.</param>
+    private ShaderProgram Begin(ShaderOptions shape, Quality quality)
     {
         var shadows = view.IsOutdoors ? scenery.Shadows : null;
-        var options = (jointed ? ShaderOptions.Jointed : 0) | (shadows is null ? 0 : ShaderOptions.Shadowed);
+        var options = shape | (shadows is null ? 0 : ShaderOptions.Shadowed);
         var shader = gpu.Use("mesh", options | (quality == Quality.Rich ? ShaderOptions.Rich : 0));
         shader.Set("viewProjection", view.Projection);
         shader.Set("toSun", view.Sun);

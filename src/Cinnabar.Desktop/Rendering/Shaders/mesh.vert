@@ -43,19 +43,31 @@ void main()
     mat4 pose = joints[int(glowAndJoint.y)];
     vec4 world = model * (pose * vec4(position, 1.0));
     vec3 facing = normalize(mat3(model) * (mat3(pose) * normal));
+#elif defined(MERGED)
+    // The same values as through an identity model, for two products less in every vertex.
+    vec4 world = vec4(position, 1.0);
+    vec3 facing = normalize(normal);
 #else
     vec4 world = model * vec4(position, 1.0);
     vec3 facing = normalize(mat3(model) * normal);
 #endif
     gl_Position = viewProjection * world;
 
-    vec3 albedo = colour.rgb * tint.rgb;
     vec3 fill = mix(GroundFill, SkyFill, facing.y * 0.5 + 0.5) + 0.15 * max(dot(facing, toEye), 0.0);
     float shine = glowAndJoint.x / 255.0 * lamps;
+#ifdef MERGED
+    // Only plain things are merged: untinted, unlit and without a glow of their own.
+    vec3 albedo = colour.rgb;
+    vec3 flame = albedo * vec3(1.15, 1.0, 0.75) + vec3(0.25, 0.19, 0.04);
+    shaded = vec4(mix(albedo * sky * fill, flame, shine), colour.a);
+    sunlight = albedo * sky * SunColour * (max(dot(facing, toSun), 0.0) * (1.0 - shine));
+#else
+    vec3 albedo = colour.rgb * tint.rgb;
     vec3 flame = albedo * vec3(1.15, 1.0, 0.75) + vec3(0.25, 0.19, 0.04);
     vec3 glowing = glow * mix(vec3(1.0), albedo, glowDye);
     shaded = vec4(mix(albedo * sky * mix(fill, vec3(1.0), unlit), flame, shine) + glowing, colour.a * tint.a);
     sunlight = albedo * sky * SunColour * (max(dot(facing, toSun), 0.0) * (1.0 - unlit) * (1.0 - shine));
+#endif
 
 #ifdef SHADOWED
     shadowPoint = (shadowProjection * vec4(world.xyz + facing * shadowLift, 1.0)).xyz * 0.5 + 0.5;
