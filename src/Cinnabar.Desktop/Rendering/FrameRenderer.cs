@@ -100,8 +100,23 @@ public sealed partial class FrameRenderer : IDisposable
         scenery.Update(cast.Meshes);
         DrawLivePictures(world, cast, lighting);
         var scene = covered && scenery.FramesUnchanged > RehearsedFrames ? null : DrawScene(cast, lighting, viewport.Size);
-        Present(scene, framebuffer, size, viewport);
-        PaintCanvas(framebuffer, size, viewport);
+        if (gpu.Quality == Quality.Lean)
+        {
+            // A software renderer's threads draw the last of the scene while the interface is recorded, and the present waits
+            // for less of it. The canvas sends its drawing to the driver only when it is flushed, so that still lands over the
+            // present; what it uploads on the way goes into pictures of its own.
+            gpu.Gl.Flush();
+            RecordCanvas(framebuffer, size, viewport);
+            Present(scene, framebuffer, size, viewport);
+            skia.ResetContext();
+        }
+        else
+        {
+            Present(scene, framebuffer, size, viewport);
+            RecordCanvas(framebuffer, size, viewport);
+        }
+
+        skia.Flush();
         DrawOverCanvas(cast, lighting, framebuffer, size, viewport);
     }
 
