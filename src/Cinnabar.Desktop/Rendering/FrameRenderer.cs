@@ -102,12 +102,13 @@ public sealed partial class FrameRenderer : IDisposable
         var scene = covered && scenery.FramesUnchanged > RehearsedFrames ? null : DrawScene(cast, lighting, viewport.Size);
         if (gpu.Quality == Quality.Lean)
         {
-            // A software renderer's threads draw the last of the scene while the interface is recorded, and the present waits
-            // for less of it. The canvas sends its drawing to the driver only when it is flushed, so that still lands over the
-            // present; what it uploads on the way goes into pictures of its own.
+            // A software renderer's threads draw the last of the scene while the interface is recorded, and the present while
+            // the canvas is flushed. The canvas sends its drawing to the driver only when it is flushed, so that still lands
+            // over the present; what it uploads on the way goes into pictures of its own.
             gpu.Gl.Flush();
             RecordCanvas(framebuffer, size, viewport);
             Present(scene, framebuffer, size, viewport);
+            gpu.Gl.Flush();
             skia.ResetContext();
         }
         else

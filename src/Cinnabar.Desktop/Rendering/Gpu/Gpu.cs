@@ -39,6 +39,7 @@ internal sealed class Gpu(GL gl, Quality quality) : IDisposable
 
     public FrameStats Stats;
 
+    private int handOverEvery;
     private int unhanded;
 
     private readonly Dictionary<(string Name, ShaderOptions Options), ShaderProgram> programs = [];
@@ -74,7 +75,11 @@ internal sealed class Gpu(GL gl, Quality quality) : IDisposable
     /// drawn. A software renderer starts drawing only when it is flushed or sent to another picture: handed a scene in parts,
     /// its threads draw one part while the next is being prepared.
     /// </summary>
-    public int HandOverEvery { get; set; }
+    public int HandOverEvery
+    {
+        get => handOverEvery;
+        set => (handOverEvery, unhanded) = (value, 0);
+    }
 
     public void Count(int triangles)
     {
