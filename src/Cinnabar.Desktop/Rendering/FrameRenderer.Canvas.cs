@@ -24,7 +24,8 @@ public sealed partial class FrameRenderer
         return context;
     }
 
-    private void PaintCanvas(uint framebuffer, SKSizeI size, SKRectI viewport)
+    /// <summary>Records the interface for the framebuffer; the canvas draws nothing until Skia is flushed.</summary>
+    private void RecordCanvas(uint framebuffer, SKSizeI size, SKRectI viewport)
     {
         skia.ResetContext();
         if (canvas?.Framebuffer != framebuffer || canvas?.Size != size)
@@ -43,7 +44,6 @@ public sealed partial class FrameRenderer
         portraits.Sweep();
         SettleAfterResizing();
         Painter.Paint(canvas.Value.Surface.Canvas, viewport);
-        skia.Flush();
     }
 
     private SKImage? PictureOf(Sprite sprite, SKSizeI pixels) => sprite switch

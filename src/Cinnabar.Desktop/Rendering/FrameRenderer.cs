@@ -10,6 +10,12 @@ public sealed partial class FrameRenderer : IDisposable
     /// <summary>A new scene is drawn this often even when a panel hides it, so that it is ready when the panel goes.</summary>
     private const int RehearsedFrames = 12;
 
+    /// <summary>
+    /// How much of a scene a software renderer is handed at a time. Smaller parts start its threads sooner but cost more to
+    /// hand over; in a zooming frame of the full city, parts of this size drew soonest.
+    /// </summary>
+    private const int HandedTriangles = 16_000;
+
     private static readonly Color Letterbox = Color.Hex(0x24150D);
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
@@ -94,8 +100,24 @@ public sealed partial class FrameRenderer : IDisposable
         scenery.Update(cast.Meshes);
         DrawLivePictures(world, cast, lighting);
         var scene = covered && scenery.FramesUnchanged > RehearsedFrames ? null : DrawScene(cast, lighting, viewport.Size);
-        Present(scene, framebuffer, size, viewport);
-        PaintCanvas(framebuffer, size, viewport);
+        if (gpu.Quality == Quality.Lean)
+        {
+            // A software renderer's threads draw the last of the scene while the interface is recorded, and the present while
+            // the canvas is flushed. The canvas sends its drawing to the driver only when it is flushed, so that still lands
+            // over the present; what it uploads on the way goes into pictures of its own.
+            gpu.Gl.Flush();
+            RecordCanvas(framebuffer, size, viewport);
+            Present(scene, framebuffer, size, viewport);
+            gpu.Gl.Flush();
+            skia.ResetContext();
+        }
+        else
+        {
+            Present(scene, framebuffer, size, viewport);
+            RecordCanvas(framebuffer, size, viewport);
+        }
+
+        skia.Flush();
         DrawOverCanvas(cast, lighting, framebuffer, size, viewport);
     }
 
@@ -175,6 +197,7 @@ public sealed partial class FrameRenderer : IDisposable
         }
 
         var drawn = false;
+        gpu.HandOverEvery = gpu.Quality == Quality.Lean ? HandedTriangles : 0;
         foreach (var camera in cameras)
         {
             if (camera.Target is not null || SeesInterface(camera))
@@ -193,6 +216,7 @@ public sealed partial class FrameRenderer : IDisposable
             drawn = true;
         }
 
+        gpu.HandOverEvery = 0;
         sceneSurface.Resolve();
         return drawn ? sceneSurface : null;
     }

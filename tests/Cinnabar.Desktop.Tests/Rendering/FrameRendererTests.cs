@@ -116,6 +116,21 @@ public sealed class FrameRendererTests : IDisposable
     }
 
     [Fact]
+    public void TheInterfaceIsLaidOverTheFinishedSceneAtEverySize()
+    {
+        Slab(Vector3.Zero);
+        var veil = SceneObject.Create("Panel").Add<CanvasLayer>().Owner.AddChild("Veil").Add(new Image());
+        veil.Color = new Color(0, 0, 1).WithAlpha(0.5f);
+        veil.Area.Size = new Vector2(100);
+        foreach (var size in (SKSizeI[])[Size, new(240, 240), Size])
+        {
+            using var picture = renderer.Capture(world, size);
+            var middle = picture.GetPixel(size.Width / 2, size.Height / 2);
+            Assert.True(middle is { Red: > 60 and < 180, Green: < 30, Blue: > 110 and < 150 }, $"{size}: {middle}");
+        }
+    }
+
+    [Fact]
     public void AModelInAPanelKeepsItsPlaceInThePaintingOrder()
     {
         var layer = SceneObject.Create("Panel").Add<CanvasLayer>().Owner;

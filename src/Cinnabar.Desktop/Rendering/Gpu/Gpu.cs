@@ -42,6 +42,9 @@ internal sealed class Gpu(GL gl, Quality quality) : IDisposable
 
     public FrameStats Stats;
 
+    private int handOverEvery;
+    private int unhanded;
+
     private readonly Dictionary<(string Name, ShaderOptions Options), ShaderProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new();
 
@@ -70,7 +73,26 @@ internal sealed class Gpu(GL gl, Quality quality) : IDisposable
         meshes.Sweep();
     }
 
-    public void Count(int triangles) => Stats = new(Stats.DrawCalls + 1, Stats.Triangles + triangles);
+    /// <summary>
+    /// While it is above zero, the work asked so far is handed to the driver each time this many more triangles have been
+    /// drawn. A software renderer starts drawing only when it is flushed or sent to another picture: handed a scene in parts,
+    /// its threads draw one part while the next is being prepared.
+    /// </summary>
+    public int HandOverEvery
+    {
+        get => handOverEvery;
+        set => (handOverEvery, unhanded) = (value, 0);
+    }
+
+    public void Count(int triangles)
+    {
+        Stats = new(Stats.DrawCalls + 1, Stats.Triangles + triangles);
+        if (HandOverEvery > 0 && (unhanded += triangles) >= HandOverEvery)
+        {
+            unhanded = 0;
+            gl.Flush();
+        }
+    }
 
     /// <summary>Undoes whatever the canvas painter, which shares the context, may have left switched on.</summary>
     public void ResetState()
