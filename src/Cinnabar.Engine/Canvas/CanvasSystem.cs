@@ -12,7 +12,22 @@ public sealed class CanvasSystem : WorldSystem
 
     public static CanvasSystem Current => World.Current.System<CanvasSystem>();
 
-    public ITextMeasurer TextMeasurer { get; set; } = EstimatingMeasurer.Instance;
+    /// <summary>
+    /// Another measurer lays out every text again: a label retypesets itself, but the rectangles fitted to its words were
+    /// measured by the last one, and the words would spill out of them.
+    /// </summary>
+    public ITextMeasurer TextMeasurer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                RefitText();
+            }
+        }
+    } = EstimatingMeasurer.Instance;
 
     /// <summary>The enabled labels that are on no layer: signs that stand in the scene.</summary>
     public IReadOnlyList<Label> WorldLabels
@@ -84,6 +99,15 @@ public sealed class CanvasSystem : WorldSystem
         && item.State.Clip.Bounds.Contains(point)
         && Matrix3x2.Invert(item.State.ToScreen, out Matrix3x2 toLocal)
         && item.Rect.Contains(Vector2.Transform(point, toLocal));
+
+    private void RefitText()
+    {
+        var labels = World.Running<Label>();
+        for (int i = 0; i < labels.Count; i++)
+        {
+            Layout.Invalidate(labels[i].Owner);
+        }
+    }
 
     public void RefreshLayouts()
     {

@@ -1,4 +1,5 @@
 using Cinnabar.Engine.Input;
+using Cinnabar.Engine.Text;
 
 namespace Cinnabar.Engine.Tests;
 
@@ -38,6 +39,25 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
+    public void AnotherMeasurerRefitsTheWordsThatTheLastOneMeasured()
+    {
+        var tag = Column(Root);
+        var text = tag.AddChild("Text");
+        var label = text.Add(new Label { Text = "Hold", FontSize = 28, Wrap = false });
+        text.Add(new SizeFitter { FitWidth = true, MaxWidth = 196 });
+        text.Area.Height = 46;
+        Play();
+        Assert.Equal(63, text.Area.Width);
+
+        // Nothing about the label itself changes, so only the new measurer can call for the layout.
+        CanvasSystem.Current.TextMeasurer = new BroadMeasurer();
+        Play();
+        Assert.Equal(new Vector2(79, 46), text.Area.Size);
+        Assert.Equal(79, tag.Area.Width);
+        Assert.False(label.Overflows);
+    }
+
+    [Fact]
     public void AListScrollsByDragAndWheelWithinItsEndsAndADragIsNoClick()
     {
         var window = Tile(Root, 200, 300);
@@ -65,6 +85,14 @@ public sealed class LayoutTests : CanvasTest
         Play((InputKind.Release, 0, -400));
         Settle();
         Assert.Equal(1, scroll.VerticalProgress, 0.001f);
+    }
+
+    /// <summary>Letters a quarter wider than the estimate, as a real font's often are.</summary>
+    private sealed class BroadMeasurer : ITextMeasurer
+    {
+        public float Measure(string text, FontRole role) => text.Length * 0.7f;
+
+        public bool HasGlyph(int codePoint, FontRole role) => true;
     }
 
     private static SceneObject Column(SceneObject parent)

@@ -54,7 +54,7 @@ internal static class RoomShots
     [Shots("busy-")]
     private static void AtWork(Studio studio)
     {
-        using var game = new GameSession(new SessionOptions { Language = studio.Language });
+        using var game = studio.StartGame();
         game.SkipTutorials();
         game.RunUntilInCity();
         game.RunUntilHour(0.5);
