@@ -76,7 +76,10 @@ public sealed partial class CourtPanel
         option.Txt.Text = option.Prefix + command.Label;
         if (command.IsDraw)
         {
-            option.MultiTxt.Text = Emphasised(command.DrawCaption);
+            // The chance is written as the player's language writes a share; the tables' own spelling is the fallback.
+            option.MultiTxt.Text = Emphasised(float.TryParse(command.DrawChance, CultureInfo.InvariantCulture, out var chance)
+                ? StringUtils.GetPercentStr(chance * 100)
+                : command.DrawCaption);
             option.Txt.Owner.Position = option.UpTrans.Position;
         }
 
