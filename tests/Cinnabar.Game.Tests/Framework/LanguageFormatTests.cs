@@ -2,25 +2,55 @@ using Cinnabar.Tools.Lint;
 
 namespace Cinnabar.Game.Tests.Framework;
 
-/// <summary>Sums and countdowns as each language writes them, with the words of the real text files.</summary>
+/// <summary>Sums, measures and countdowns as each language writes them, with the words of the real text files.</summary>
 public sealed class LanguageFormatTests
 {
-    [Theory]
-    [InlineData("zh", "9999", "1.00万", "9999.99万", "1.00亿", "21.47亿")]
-    [InlineData("zh-HK", "9999", "1.00萬", "9999.99萬", "1.00億", "21.47億")]
-    [InlineData("ja", "9999", "1.00万", "9999.99万", "1.00億", "21.47億")]
-    [InlineData("ko", "9999", "1.00만", "9999.99만", "1.00억", "21.47억")]
-    [InlineData("en", "9.99K", "10.00K", "99.99M", "100.00M", "2.14B")]
-    [InlineData("de", "9,99 Tsd.", "10,00 Tsd.", "99,99 Mio.", "100,00 Mio.", "2,14 Mrd.")]
-    [InlineData("ru", "9,99 тыс.", "10,00 тыс.", "99,99 млн", "100,00 млн", "2,14 млрд")]
-    [InlineData("th", "9.99 พัน", "10.00 พัน", "99.99 ล้าน", "100.00 ล้าน", "2.14 พันล้าน")]
-    [InlineData("nl", "9.99K", "10.00K", "99.99M", "100.00M", "2.14B")]
-    public void LargeSumsTakeTheLanguagesUnits(string language, params string[] texts)
+    /// <summary>What each kind of figure writes in a language, for the same values in every row of its kind.</summary>
+    private static readonly Dictionary<string, Func<string, IEnumerable<string>>> Figures = new()
     {
-        var style = NumberStyle.Of(language);
+        ["sums"] = language =>
+            new long[] { 9999, 10_000, 99_999_999, 100_000_000, int.MaxValue }.Select(NumberStyle.Of(language).Format),
 
-        Assert.Equal(texts, new long[] { 9999, 10_000, 99_999_999, 100_000_000, int.MaxValue }.Select(style.Format));
-    }
+        // Seconds to two decimals, a saving to one, a reform in as few digits as it takes, and shares whole and in part.
+        ["measures"] = language =>
+        {
+            var (style, seconds) = (NumberStyle.Of(language), TextsOf(language)("Common_Seconds"));
+            return
+            [
+                style.Measure(seconds, 7.2f), style.Measure(seconds, 21.004f), style.Decimal(9.5f - 8.8f, "F1"),
+                style.Decimal(4.55f), style.Percentage(59.6f), style.Percentage(12.5f, "G7"),
+            ];
+        },
+        ["countdowns"] = language =>
+        {
+            var words = CountdownWords.From(TextsOf(language));
+            return new[] { 45, 59, 60, 3599, 86400, 90061 }.Select(s => words.Format(TimeSpan.FromSeconds(s)));
+        },
+    };
+
+    [Theory]
+    [InlineData("sums", "zh", "9999", "1.00万", "9999.99万", "1.00亿", "21.47亿")]
+    [InlineData("sums", "zh-HK", "9999", "1.00萬", "9999.99萬", "1.00億", "21.47億")]
+    [InlineData("sums", "ja", "9999", "1.00万", "9999.99万", "1.00億", "21.47億")]
+    [InlineData("sums", "ko", "9999", "1.00만", "9999.99만", "1.00억", "21.47억")]
+    [InlineData("sums", "en", "9.99K", "10.00K", "99.99M", "100.00M", "2.14B")]
+    [InlineData("sums", "de", "9,99 Tsd.", "10,00 Tsd.", "99,99 Mio.", "100,00 Mio.", "2,14 Mrd.")]
+    [InlineData("sums", "ru", "9,99 тыс.", "10,00 тыс.", "99,99 млн", "100,00 млн", "2,14 млрд")]
+    [InlineData("sums", "th", "9.99 พัน", "10.00 พัน", "99.99 ล้าน", "100.00 ล้าน", "2.14 พันล้าน")]
+    [InlineData("sums", "nl", "9.99K", "10.00K", "99.99M", "100.00M", "2.14B")]
+    [InlineData("measures", "en", "7.2s", "21s", "0.7", "4.55", "60%", "12.5%")]
+    [InlineData("measures", "fr", "7,2 s", "21 s", "0,7", "4,55", "60 %", "12,5 %")]
+    [InlineData("measures", "de", "7,2 s", "21 s", "0,7", "4,55", "60 %", "12,5 %")]
+    [InlineData("measures", "ru", "7,2 с", "21 с", "0,7", "4,55", "60 %", "12,5 %")]
+    [InlineData("measures", "zh", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
+    [InlineData("measures", "ja", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
+    [InlineData("countdowns", "zh", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小时00秒", "01天01小时01分01秒")]
+    [InlineData("countdowns", "zh-HK", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小時00秒", "01天01小時01分01秒")]
+    [InlineData("countdowns", "en", "45s", "59s", "1m 0s", "59m 59s", "1d 0h", "1d 1h")]
+    [InlineData("countdowns", "de", "45 Sek.", "59 Sek.", "1 Min. 0 Sek.", "59 Min. 59 Sek.", "1 T. 0 Std.", "1 T. 1 Std.")]
+    [InlineData("countdowns", "ja", "45秒", "59秒", "1分0秒", "59分59秒", "1日0時間", "1日1時間")]
+    public void FiguresTakeTheLanguagesMarksAndUnits(string figure, string language, params string[] texts) =>
+        Assert.Equal(texts, Figures[figure](language));
 
     [Theory]
     [InlineData(-20000, "-20000")]
@@ -30,38 +60,6 @@ public sealed class LanguageFormatTests
     [InlineData(123456789, "1.23亿")]
     public void ChineseSumsAreWrittenAsBefore(int amount, string text) =>
         Assert.Equal((text, text), (NumberStyle.Of("zh").Format(amount), StringUtils.GetChineseNumStr(amount)));
-
-    // Seconds to two decimals, a saving to one, a reform in as few digits as it takes, and shares whole and in part.
-    [Theory]
-    [InlineData("en", "7.2s", "21s", "0.7", "4.55", "60%", "12.5%")]
-    [InlineData("fr", "7,2 s", "21 s", "0,7", "4,55", "60 %", "12,5 %")]
-    [InlineData("de", "7,2 s", "21 s", "0,7", "4,55", "60 %", "12,5 %")]
-    [InlineData("ru", "7,2 с", "21 с", "0,7", "4,55", "60 %", "12,5 %")]
-    [InlineData("zh", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
-    [InlineData("ja", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
-    public void MeasuresTakeTheLanguagesMarkAndUnit(string language, params string[] texts)
-    {
-        var (style, seconds) = (NumberStyle.Of(language), TextsOf(language)("Common_Seconds"));
-
-        Assert.Equal(texts, new[]
-        {
-            style.Measure(seconds, 7.2f), style.Measure(seconds, 21.004f), style.Decimal(9.5f - 8.8f, "F1"),
-            style.Decimal(4.55f), style.Percentage(59.6f), style.Percentage(12.5f, "G7"),
-        });
-    }
-
-    [Theory]
-    [InlineData("zh", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小时00秒", "01天01小时01分01秒")]
-    [InlineData("zh-HK", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小時00秒", "01天01小時01分01秒")]
-    [InlineData("en", "45s", "59s", "1m 0s", "59m 59s", "1d 0h", "1d 1h")]
-    [InlineData("de", "45 Sek.", "59 Sek.", "1 Min. 0 Sek.", "59 Min. 59 Sek.", "1 T. 0 Std.", "1 T. 1 Std.")]
-    [InlineData("ja", "45秒", "59秒", "1分0秒", "59分59秒", "1日0時間", "1日1時間")]
-    public void CountdownsTakeTheLanguagesUnits(string language, params string[] texts)
-    {
-        var words = CountdownWords.From(TextsOf(language));
-
-        Assert.Equal(texts, new[] { 45, 59, 60, 3599, 86400, 90061 }.Select(s => words.Format(TimeSpan.FromSeconds(s))));
-    }
 
     [Theory]
     [InlineData(125, "02分05秒")]
