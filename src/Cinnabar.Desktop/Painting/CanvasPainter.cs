@@ -72,7 +72,7 @@ public sealed class CanvasPainter : IDisposable
             var bounds = SKRectI.Empty;
             for (end = start; end < items.Count && LayerOf(items[end].Widget.Owner) == layer; end++)
             {
-                bounds = SKRectI.Union(bounds, PixelsOf(items[end], toPixels, canvas.DeviceClipBounds));
+                bounds = Union(bounds, PixelsOf(items[end], toPixels, canvas.DeviceClipBounds));
             }
 
             var (first, count) = (start, end - start);
@@ -134,6 +134,11 @@ public sealed class CanvasPainter : IDisposable
 
         return null;
     }
+
+    /// <summary>
+    /// The pixels of both rectangles. Skia's own union takes an empty rectangle for a point, and would take in the corner.
+    /// </summary>
+    private static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
 
     /// <summary>The pixels that an item may touch: its clip, narrowed to its rectangle and what overflows that.</summary>
     private static SKRectI PixelsOf(in DrawItem item, Matrix3x2 toPixels, SKRectI window)
