@@ -22,7 +22,7 @@ internal static class HandPlaces
     private static Rect Extent(SceneObject widget) => widget.Subtree()
         .Where(node => node.IsActive && node.Get<Label>() is { Text.Length: > 0 })
         .Select(node => node.Area.ScreenRect)
-        .Aggregate(widget.Area.ScreenRect, Union);
+        .Aggregate(widget.Area.ScreenRect, static (a, b) => a.Union(b));
 
     /// <summary>How the hand is laid and the point of the widget's edge that its fingertip taps.</summary>
     /// <param name="hand">Left out of what the hand should not cover.</param>
@@ -63,7 +63,7 @@ internal static class HandPlaces
 
         var (others, clutter) = (OtherControls(widget).ToList(), HandClutter.Around(widget, extent.Center, hand));
         return onScreen.MinBy(place =>
-            (others.Exists(other => Overlaps(Picture(place, Finger), other)) ? 1 : 0,
+            (others.Exists(other => Picture(place, Finger).Overlaps(other)) ? 1 : 0,
                 HandClutter.Hidden(Picture(place), clutter)));
     }
 
@@ -89,8 +89,4 @@ internal static class HandPlaces
     }
 
     private static bool Inside(Rect rect) => Rect.Around(Vector2.Zero, Screen.Size).Intersect(rect) == rect;
-
-    private static bool Overlaps(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
-
-    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 }

@@ -45,15 +45,15 @@ public sealed partial class TutorialPanel
     {
         var own = widget.Area.ScreenRect;
         return Others(widget)
-            .Where(other => Overlaps(other, own) && !other.Contains(own.Center))
-            .Aggregate(own, Union);
+            .Where(other => other.Overlaps(own) && !other.Contains(own.Center))
+            .Aggregate(own, static (a, b) => a.Union(b));
     }
 
     /// <summary>
     /// How far off the nearest other button stands; a backdrop spread under the widget, or a badge on it, is none.
     /// </summary>
     private static float RoomAround(SceneObject widget, Rect own, Rect bounds) => Others(widget)
-        .Where(other => !other.Contains(own.Center) && !Overlaps(other, own))
+        .Where(other => !other.Contains(own.Center) && !other.Overlaps(own))
         .Select(other => Math.Max(Gap(bounds.Min.X, bounds.Max.X, other.Min.X, other.Max.X),
             Gap(bounds.Min.Y, bounds.Max.Y, other.Min.Y, other.Max.Y)))
         .DefaultIfEmpty(float.MaxValue)
@@ -69,12 +69,8 @@ public sealed partial class TutorialPanel
         .Select(other => other.GetAllBelow<Label>().Where(caption => caption.Owner.IsActive && caption.Text.Length > 0)
             .Select(caption => caption.Owner.Area.ScreenRect)
             .Where(rect => !rect.IsEmpty)
-            .Aggregate(other.Area.ScreenRect, Union))
+            .Aggregate(other.Area.ScreenRect, static (a, b) => a.Union(b)))
         .Where(other => !other.IsEmpty);
-
-    private static bool Overlaps(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
-
-    private static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     private static float Gap(float min, float max, float otherMin, float otherMax) =>
         Math.Max(0, Math.Max(otherMin - max, min - otherMax));
