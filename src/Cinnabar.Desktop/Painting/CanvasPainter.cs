@@ -47,6 +47,31 @@ public sealed class CanvasPainter : IDisposable
     /// <summary>Whether the canvas hides all that lies behind it.</summary>
     public bool CoversScreen() => TopmostCover(CanvasSystem.Current.CollectDrawItems()) >= 0;
 
+    /// <summary>How far up from the foot of the screen, in screen units, a solid image hides all that lies behind it.</summary>
+    public float HiddenFoot()
+    {
+        const float Foot = -Screen.Height / 2;
+        var hidden = 0f;
+        foreach (var (widget, rect, state) in CanvasSystem.Current.CollectDrawItems())
+        {
+            if (widget is Image image && state.Alpha * widget.Alpha >= 1
+                && state is { ToScreen: { M11: > 0, M12: 0, M21: 0, M22: > 0 }, Clip.Radius: 0 }
+                && images.SolidFoot(image) is > 0 and var share)
+            {
+                var whole = rect.Transform(state.ToScreen);
+                var solid = new Rect(whole.Min, whole.Max with { Y = whole.Min.Y + (share * whole.Height) })
+                    .Intersect(state.Clip.Bounds);
+                if (solid.Width >= Screen.Width - Invisible && solid.Min.X <= Invisible - (Screen.Width / 2)
+                    && solid.Min.Y <= Foot + Invisible)
+                {
+                    hidden = MathF.Max(hidden, solid.Max.Y - Foot);
+                }
+            }
+        }
+
+        return hidden;
+    }
+
     /// <summary>Reads a drawing ahead of its first use.</summary>
     public void Read(SvgSprite sprite) => images.Svgs.PictureOf(sprite);
 

@@ -73,9 +73,20 @@ internal sealed class ImagePainter : IDisposable
     }
 
     /// <summary>Whether the image fills its rectangle and lets nothing through, unless it is faded.</summary>
-    public bool IsSolid(Image image) =>
-        image is not HoleImage and { FillMode: FillMode.None, CornerRadius: 0, KeepAspect: false }
-        && (image.Sprite is null || (image.Sprite is SvgSprite svg && Svgs.IsOpaque(svg)));
+    public bool IsSolid(Image image) => SolidFoot(image) >= 1;
+
+    /// <summary>
+    /// The share of its rectangle's height, up from its foot, in which the image lets nothing through, unless it is faded. A
+    /// sliced sprite keeps its borders' size, so only a sprite that is solid throughout counts then.
+    /// </summary>
+    public float SolidFoot(Image image) => image switch
+    {
+        HoleImage or not { FillMode: FillMode.None, CornerRadius: 0, KeepAspect: false } => 0,
+        { Sprite: null } => 1,
+        { Sprite: SvgSprite svg } when IsSliced(image) => Svgs.IsOpaque(svg) ? 1 : 0,
+        { Sprite: SvgSprite svg } => Svgs.SolidFoot(svg),
+        _ => 0,
+    };
 
     public void Dispose()
     {

@@ -12,7 +12,7 @@ internal sealed class SvgCache : IDisposable
 
     private readonly Dictionary<SvgSprite, SKPicture?> drawings = [];
     private readonly Dictionary<(SvgSprite Sprite, int Width, int Height), SKImage> bitmaps = [];
-    private readonly Dictionary<SvgSprite, bool> opaque = [];
+    private readonly Dictionary<SvgSprite, float> solidFeet = [];
     private long pixels;
 
     public SKImage Get(SvgSprite sprite, Vector2 size)
@@ -38,16 +38,26 @@ internal sealed class SvgCache : IDisposable
     public SKPicture? PictureOf(SvgSprite sprite) =>
         drawings.TryGetValue(sprite, out var picture) ? picture : drawings[sprite] = Record(sprite);
 
-    public bool IsOpaque(SvgSprite sprite)
+    public bool IsOpaque(SvgSprite sprite) => SolidFoot(sprite) >= 1;
+
+    /// <summary>The share of a sprite's height, up from its foot, that lets nothing through however it is stretched.</summary>
+    public float SolidFoot(SvgSprite sprite)
     {
-        if (!opaque.TryGetValue(sprite, out var isOpaque))
+        if (!solidFeet.TryGetValue(sprite, out var share))
         {
             using var thumbnail = Rasterize(sprite, ThumbnailSide, ThumbnailSide);
             using var texels = thumbnail.PeekPixels();
-            opaque[sprite] = isOpaque = texels.ComputeIsOpaque();
+            var rows = 0;
+            while (rows < ThumbnailSide && IsOpaqueRow(texels, ThumbnailSide - 1 - rows))
+            {
+                rows++;
+            }
+
+            // Drawn at another size, the edge of the solid part may fall anywhere in the thumbnail's last solid row.
+            solidFeet[sprite] = share = rows == ThumbnailSide ? 1 : Math.Max(0, rows - 1) / (float)ThumbnailSide;
         }
 
-        return isOpaque;
+        return share;
     }
 
     public void Dispose()
@@ -84,6 +94,20 @@ internal sealed class SvgCache : IDisposable
         }
 
         return surface.Snapshot();
+    }
+
+    private static bool IsOpaqueRow(SKPixmap texels, int row)
+    {
+        var line = texels.GetPixelSpan().Slice(row * texels.RowBytes, texels.Width * texels.BytesPerPixel);
+        for (var alpha = 3; alpha < line.Length; alpha += 4)
+        {
+            if (line[alpha] != byte.MaxValue)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Drops the bitmaps, which are made again at the sizes that are next shown.</summary>

@@ -16,6 +16,12 @@ public sealed partial class FrameRenderer : IDisposable
     /// </summary>
     private const int HandedTriangles = 16_000;
 
+    /// <summary>
+    /// The edge filter reads the rows next to a pixel, so the scene is drawn this many rows further down than the interface
+    /// leaves in sight.
+    /// </summary>
+    private const int FilteredRows = 2;
+
     private static readonly Color Letterbox = Color.Hex(0x24150D);
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "basic render"];
 
@@ -37,6 +43,9 @@ public sealed partial class FrameRenderer : IDisposable
 
     /// <summary>Pixels to a screen unit.</summary>
     private float density;
+
+    /// <summary>The rows of pixels at the foot of the scene that are not drawn, for the interface hides them.</summary>
+    private int hiddenRows;
 
     private static readonly TimeSpan WarmingSlice = TimeSpan.FromMilliseconds(10);
     private Queue<string>? unwarmed;
@@ -93,6 +102,9 @@ public sealed partial class FrameRenderer : IDisposable
         (lastCast, lastLighting) = (cast, lighting);
         covered = Painter.CoversScreen();
         density = viewport.Height / Screen.Height;
+        // A scene drawn behind a panel that hides it all is drawn whole, to be ready when the panel goes.
+        var hidden = covered ? 0 : (int)(Painter.HiddenFoot() * density) - FilteredRows;
+        hiddenRows = Math.Clamp(hidden, 0, viewport.Height - 1);
         gpu.BeginFrame();
         scenes.BeginFrame();
         gpu.ResetState();
@@ -210,7 +222,9 @@ public sealed partial class FrameRenderer : IDisposable
                 || !scenes.TryDrawOver(backdrop, sceneSurface, view, cast, new Setting(scenery, lighting, background)))
             {
                 sceneSurface.Begin(drawn ? camera.Background : background);
-                scenes.Draw(view, cast, scenery, lighting);
+                ScissorAbove(SKRectI.Create(size));
+                scenes.Draw(view, cast, scenery, lighting, within: Above(view, size));
+                gpu.Gl.Disable(EnableCap.ScissorTest);
             }
 
             drawn = true;
@@ -246,8 +260,28 @@ public sealed partial class FrameRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         if (scene is not null)
         {
+            ScissorAbove(SKRectI.Create(viewport.Left, size.Height - viewport.Bottom, viewport.Width, viewport.Height));
             gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            gl.Disable(EnableCap.ScissorTest);
             gpu.Count(1);
+        }
+    }
+
+    /// <summary>The part of a view that the interface leaves in sight.</summary>
+    private View Above(in View view, SKSizeI size)
+    {
+        var halfCut = hiddenRows * view.Reach.Y / size.Height;
+        return new View(view.Eye + (view.Up * halfCut), view.Rotation, view.Reach with { Y = view.Reach.Y - halfCut }, view.Sees);
+    }
+
+    /// <summary>Confines drawing to the rows of a picture that the interface leaves in sight.</summary>
+    /// <param name="picture">Where the picture lies in the framebuffer, counted from its lowest row, as OpenGL counts.</param>
+    private void ScissorAbove(SKRectI picture)
+    {
+        if (hiddenRows > 0)
+        {
+            gpu.Gl.Enable(EnableCap.ScissorTest);
+            gpu.Gl.Scissor(picture.Left, picture.Top + hiddenRows, (uint)picture.Width, (uint)(picture.Height - hiddenRows));
         }
     }
 

@@ -28,9 +28,10 @@ internal sealed class SceneRenderer : IDisposable
     public void BeginFrame() => signs.BeginFrame();
 
     /// <summary>Draws into the current framebuffer. The scenery must be up to date with the cast.</summary>
-    public void Draw(in View view, in Cast cast, Scenery scenery, Lighting lighting, bool grounded = true)
+    /// <param name="within">The part of the view that will be seen; by default all of it.</param>
+    public void Draw(in View view, in Cast cast, Scenery scenery, Lighting lighting, bool grounded = true, View? within = null)
     {
-        meshes.PrepareChunks(view, scenery, lighting, within: view);
+        meshes.PrepareChunks(view, scenery, lighting, within: within ?? view);
         meshes.DrawChunks(gpu.Quality);
         meshes.PrepareLoose(view, scenery, lighting);
         meshes.DrawOpaque();

@@ -87,6 +87,26 @@ public sealed class PainterTests : IDisposable
         Assert.All(Enum.GetValues<FontRole>(), role =>
             Assert.Equal(missing, new Label { Text = text, Font = role }.HasMissingGlyphs));
 
+    /// <summary>The dock lets nothing through from the rim of its red rail down, 154.5 of its 176 units.</summary>
+    [Theory]
+    [InlineData("dock", 150, 154.5f)]
+    [InlineData("plain", 299, 301)]
+    [InlineData("faded", 0, 0)]
+    [InlineData("narrower", 0, 0)]
+    [InlineData("lifted", 0, 0)]
+    [InlineData("open at the foot", 0, 0)]
+    public void OnlyASolidImageAcrossTheFootHidesTheSceneThere(string image, float least, float most)
+    {
+        var docked = image is "dock" or "open at the foot";
+        var node = (docked ? Ui.Picture("Foot", "Hud/dock", 0, 0) : Ui.Picture("Foot", (Sprite?)null, 0, 0))
+            .Band(Align.Bottom, image == "lifted" ? 10 : 0, docked ? 176 : 300, margin: image == "narrower" ? 10 : 0);
+        node.Need<Image>().Alpha = image == "faded" ? 0.99f : 1;
+        node.LocalScale = image == "open at the foot" ? new Vector3(1, -1, 1) : Vector3.One;
+        Show(node);
+
+        Assert.InRange(painter.HiddenFoot(), least, most);
+    }
+
     private static SceneObject Show(SceneObject node) => node.With<CanvasLayer>().Spawn();
 
     private SKBitmap Paint()

@@ -116,6 +116,25 @@ public sealed class FrameRendererTests : IDisposable
     }
 
     [Fact]
+    public void TheSceneIsNotDrawnUnderASolidFootOfTheInterface()
+    {
+        // The foot is 600 of the screen's 1920 units tall: the lowest 75 of the picture's 240 rows.
+        const int Seen = 165;
+        renderer.Capture(world, Size).Dispose();
+        using var open = renderer.Capture(world, Size);
+        var drawn = renderer.Stats;
+        var foot = SceneObject.Create("Panel").Add<CanvasLayer>().Owner.AddChild("Foot").Add(new Image { Color = Color.Black });
+        (foot.Area.Pivot, foot.Area.Size) = (new Vector2(0.5f, 0), new Vector2(Screen.Width, 600));
+        foot.Area.AnchorTo(new Vector2(0.5f, 0));
+        using var docked = renderer.Capture(world, Size);
+
+        Assert.True(renderer.Stats.Triangles < drawn.Triangles, $"{renderer.Stats} against {drawn}");
+        Assert.Equal(SKColors.Black, docked.GetPixel(Size.Width / 2, Size.Height - 1));
+        Assert.True(Enumerable.Range(0, Size.Width * Seen).All(at =>
+            docked.GetPixel(at % Size.Width, at / Size.Width) == open.GetPixel(at % Size.Width, at / Size.Width)));
+    }
+
+    [Fact]
     public void TheInterfaceIsLaidOverTheFinishedSceneAtEverySize()
     {
         Slab(Vector3.Zero);
