@@ -54,18 +54,19 @@ public sealed class CanvasPainter : IDisposable
         var hidden = 0f;
         foreach (var (widget, rect, state) in CanvasSystem.Current.CollectDrawItems())
         {
-            if (widget is Image image && state.Alpha * widget.Alpha >= 1
-                && state is { ToScreen: { M11: > 0, M12: 0, M21: 0, M22: > 0 }, Clip.Radius: 0 }
-                && images.SolidFoot(image) is > 0 and var share)
+            if (widget is not Image image || state.Alpha * widget.Alpha < 1
+                || state is not { ToScreen: { M11: > 0, M12: 0, M21: 0, M22: > 0 }, Clip.Radius: 0 })
             {
-                var whole = rect.Transform(state.ToScreen);
-                var solid = new Rect(whole.Min, whole.Max with { Y = whole.Min.Y + (share * whole.Height) })
-                    .Intersect(state.Clip.Bounds);
-                if (solid.Width >= Screen.Width - Invisible && solid.Min.X <= Invisible - (Screen.Width / 2)
-                    && solid.Min.Y <= Foot + Invisible)
-                {
-                    hidden = MathF.Max(hidden, solid.Max.Y - Foot);
-                }
+                continue;
+            }
+
+            // Only an image across the foot is asked how much of it is solid, for the first answer draws the sprite.
+            var whole = rect.Transform(state.ToScreen);
+            var shown = whole.Intersect(state.Clip.Bounds);
+            if (shown.Width >= Screen.Width - Invisible && shown.Min.X <= Invisible - (Screen.Width / 2)
+                && shown.Min.Y <= Foot + Invisible && images.SolidFoot(image) is > 0 and var share)
+            {
+                hidden = MathF.Max(hidden, MathF.Min(shown.Max.Y, whole.Min.Y + (share * whole.Height)) - Foot);
             }
         }
 
