@@ -54,8 +54,8 @@ public sealed class CanvasPainter : IDisposable
         var hidden = 0f;
         foreach (var (widget, rect, state) in CanvasSystem.Current.CollectDrawItems())
         {
-            if (widget is not Image image || state.Alpha * widget.Alpha < 1
-                || state is not { ToScreen: { M11: > 0, M12: 0, M21: 0, M22: > 0 }, Clip.Radius: 0 })
+            // Its foot must be the foot of the image, not mirrored to its top.
+            if (widget is not Image image || !ShowsWhole(widget, state) || state.ToScreen is not { M11: > 0, M22: > 0 })
             {
                 continue;
             }
@@ -215,6 +215,10 @@ public sealed class CanvasPainter : IDisposable
             && shown.Height >= Screen.Height && state is { ToScreen: { M12: 0, M21: 0 }, Clip.Radius: 0 };
     }
 
+    /// <summary>Whether a widget is drawn unfaded, untilted and clipped only to a rectangle.</summary>
+    private static bool ShowsWhole(Widget widget, in DrawState state) =>
+        state.Alpha * widget.Alpha >= 1 && state is { ToScreen: { M12: 0, M21: 0 }, Clip.Radius: 0 };
+
     /// <summary>The place of the last item that hides the whole screen; -1 when none does.</summary>
     private int TopmostCover(IReadOnlyList<DrawItem> items)
     {
@@ -222,8 +226,8 @@ public sealed class CanvasPainter : IDisposable
         {
             var (widget, rect, state) = items[i];
             var shown = rect.Transform(state.ToScreen).Intersect(state.Clip.Bounds).Grow(Invisible);
-            if (shown.Width >= Screen.Width && shown.Height >= Screen.Height && state.Alpha * widget.Alpha >= 1
-                && state is { ToScreen: { M12: 0, M21: 0 }, Clip.Radius: 0 } && widget is Image image && images.IsSolid(image))
+            if (shown.Width >= Screen.Width && shown.Height >= Screen.Height && ShowsWhole(widget, state)
+                && widget is Image image && images.IsSolid(image))
             {
                 return i;
             }

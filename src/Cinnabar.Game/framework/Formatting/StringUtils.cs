@@ -23,6 +23,10 @@ public static partial class StringUtils
 
     public static string GetAmountStr(float num) => GetAmountStr((int)MathF.Round(num));
 
+    /// <summary>An amount in short for each hour, or for another unit whose text is given by its key: "1.23K/h".</summary>
+    public static string GetRateStr(int num, string unitKey = "Common_Hour") =>
+        $"{GetAmountStr(num)}/{Mgr.localizationMgr.GetStr(unitKey)}";
+
     public static string GetChineseNumStr(int num) => GetChineseNumFullStr(num);
 
     public static string GetChineseNumStr(float num) => GetChineseNumFullStr((int)MathF.Round(num));

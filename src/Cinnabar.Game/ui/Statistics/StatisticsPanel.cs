@@ -67,9 +67,6 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
     {
     }
 
-    private static string Rate(int amount, string unitKey = "Common_Hour") =>
-        $"{StringUtils.GetAmountStr(amount)}/{Text(unitKey)}";
-
     private void ShowRank()
     {
         var rank = Player.GetCurrentOfficialRankData();
@@ -83,11 +80,11 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
     private void ShowFigures()
     {
         m_panel.officialBuff.Text = "+" + StringUtils.GetPercentStr((Player.GetTotalRewardBuff() - 1) * 100);
-        m_panel.royalSalary.Text = Rate(Player.GetOfficalReward());
-        m_panel.prisonReward.Text = Rate(Player.GetCurrentCityBuildingReward());
-        m_panel.prisonerAllowance.Text = Rate(Player.GetPrisonerOutReward(), "Common_Human");
+        m_panel.royalSalary.Text = StringUtils.GetRateStr(Player.GetOfficalReward());
+        m_panel.prisonReward.Text = StringUtils.GetRateStr(Player.GetCurrentCityBuildingReward());
+        m_panel.prisonerAllowance.Text = StringUtils.GetRateStr(Player.GetPrisonerOutReward(), "Common_Human");
         m_panel.prisonerCount.Text = $"{Player.GetCurrentPrisonerAndQueueNum()}/{Player.GetCurrentCityUnLockedBed()}";
-        m_panel.rewardInfoTxt.Text = Rate(Player.GetCurrentCityRewardPerHour());
+        m_panel.rewardInfoTxt.Text = StringUtils.GetRateStr(Player.GetCurrentCityRewardPerHour());
         m_panel.soushenInfo.Text = Player.GetSearchGameFinishCount().ToString(CultureInfo.InvariantCulture);
         m_panel.yanshiInfo.Text = Player.GetAutopsyGameFinishCount().ToString(CultureInfo.InvariantCulture);
         ShowGoal(m_panel.soushenDone, m_panel.soushenInfo, Player.GetSearchGameNum(), Player.GetSearchGameFinishCount());

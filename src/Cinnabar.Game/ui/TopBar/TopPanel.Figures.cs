@@ -29,7 +29,7 @@ public sealed partial class TopPanel
 
     public void CityRewardNumChange()
     {
-        m_panel.TotalRewardNumTxt.Text = $"{Player.GetCurrentCityRewardPerHour()}/{Text("Common_Hour")}";
+        m_panel.TotalRewardNumTxt.Text = StringUtils.GetRateStr(Player.GetCurrentCityRewardPerHour());
         OnPrisonerNumChange();
     }
 
