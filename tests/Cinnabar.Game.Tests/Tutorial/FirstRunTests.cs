@@ -32,7 +32,7 @@ public sealed class FirstRunTests
         });
 
         Assert.Equal(Steps, lastStep);
-        var script = Enumerable.Range(1, Lines).Select(line => Mgr.localizationMgr.GetStr($"TutorialMain{line}").Split(';')[0]);
+        var script = Enumerable.Range(1, Lines).Select(line => Mgr.localizationMgr.GetStr(FirstRunKey(line)).Split(';')[0]);
         Assert.Equal(script, said.Lines.Where(script.Contains));
         Assert.True(TutorialMgr.ForceTutorialFinish());
         Assert.False(ClockCom.inst.isPause);
@@ -104,7 +104,8 @@ public sealed class FirstRunTests
             }
         }
 
-        var pages = (lines == 0 ? [keys] : Enumerable.Range(1, lines).Select(line => $"{keys}{line}"))
+        Func<int, string> key = tutorial == "first" ? FirstRunKey : line => $"{keys}{line}";
+        var pages = (lines == 0 ? [keys] : Enumerable.Range(1, lines).Select(key))
             .SelectMany(key => Mgr.localizationMgr.GetStr(key).Split(';'));
         Assert.Empty(pages.Except(seen.Whole.Select(shown => shown.Line)));
         Assert.DoesNotContain(seen.Whole, shown => shown.Seconds < readingSeconds);
@@ -155,6 +156,9 @@ public sealed class FirstRunTests
         game.PlayTutorial(hurry: true);
         Assert.True(TutorialMgr.ForceTutorialFinish());
     }
+
+    // The lesson's case brings a widow against a butcher, and the clerk speaks of them so: "La plaignante et l’accusé".
+    private static string FirstRunKey(int line) => line == 12 ? "TutorialMain12_Woman_Man" : $"TutorialMain{line}";
 
     private static GameSession BeginFeature(SessionOptions options, string tutorial)
     {

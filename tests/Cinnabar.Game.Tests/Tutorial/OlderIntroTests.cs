@@ -34,6 +34,20 @@ public sealed class OlderIntroTests : IDisposable
         Assert.True(HasDiningHall);
     }
 
+    // The second lesson hears whichever case stands at the bench, and speaks of its convict as that case makes her.
+    [Fact]
+    public void TheSecondSpeaksOfAWomanConvictAsOfAWoman()
+    {
+        DicStatic.GetEvtById(2).BSex = eSex.Woman;
+        List<string> said = [];
+
+        AwaitIntro();
+        game.PlayTutorial(hurry: true, _ => said.Add(TutorialFollower.Overlay!.m_panel.NoticeTxt.Text));
+
+        Assert.Contains(Mgr.localizationMgr.GetStr("Tutorial13_Woman"), said);
+        Assert.DoesNotContain(Mgr.localizationMgr.GetStr("Tutorial13"), said);
+    }
+
     [Fact]
     public void AnInterruptedThirdLeavesTheSaveAsItWasAndPlaysAgain()
     {

@@ -56,6 +56,8 @@ public sealed partial class TableCompiler
                 AResult2 = verdicts[0],
                 BResult2 = verdicts[1],
                 CResult2 = verdicts[2],
+                ASex = source.Plaintiff.Sex ?? eSex.Unsaid,
+                BSex = source.Accused?.Sex ?? eSex.Unsaid,
             });
         }
     }

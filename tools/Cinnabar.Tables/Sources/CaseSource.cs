@@ -31,6 +31,9 @@ public sealed class PartySource : Source
 {
     public required string Look { get; init; }
     public required Phrase Name { get; init; }
+
+    /// <summary>Whether the case makes the party a woman or a man; the lint asks every party to say.</summary>
+    public eSex? Sex { get; init; }
 }
 
 /// <summary>One line of dialogue, keyed by its speaker.</summary>

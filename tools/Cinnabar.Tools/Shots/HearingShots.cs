@@ -77,6 +77,20 @@ internal static class HearingShots
         }
     }
 
+    /// <summary>Women at the bench, as plaintiff, as accused and as both, whose roles read in the form for a woman.</summary>
+    [Shots("hearing-women-")]
+    private static void Women(Studio studio)
+    {
+        foreach (var id in (int[])[1, 4, 12, 15, 26, 28, 37, 47, 54, 61])
+        {
+            using var game = Sitting(studio);
+            var view = game.Hear(DicStatic.GetEvtById(id)).m_panel;
+            game.RunUntilShown(view.ABtn);
+            game.Run(0.5);
+            studio.Screen($"hearing-women-{id}");
+        }
+    }
+
     private static GameSession Sitting(Studio studio)
     {
         var game = studio.StartGame(new SessionOptions { Opening = Opening.NoScene });

@@ -22,6 +22,8 @@ public sealed class EvtModel(EvtData d)
     public string GetAName() => data.AName;
     public string GetBName() => data.BName;
     public string GetAModel() => data.AModel;
+    public eSex GetASex() => data.ASex;
+    public eSex GetBSex() => data.BSex;
 
     /// <summary>The look of the accused; empty when nobody is accused.</summary>
     public string GetBModel() => data.BModel is "0" or " " ? "" : data.BModel;

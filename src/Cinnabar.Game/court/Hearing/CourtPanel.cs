@@ -100,8 +100,8 @@ public sealed partial class CourtPanel : BoundPanel<CourtPanelCom>
     /// <summary>Puts a name tag under each party.</summary>
     public void CreatCourtPeople()
     {
-        var plaintiff = AddTag(A, currentModel.GetAName(), "yuangao", B is not null);
-        var accused = AddTag(B, currentModel.GetBName(), "beigao", A is not null);
+        var plaintiff = AddTag(A, currentModel.GetAName(), currentModel.GetASex(), "yuangao", B is not null);
+        var accused = AddTag(B, currentModel.GetBName(), currentModel.GetBSex(), "beigao", A is not null);
         if (plaintiff is not null && accused is not null)
         {
             KeepApart(plaintiff, accused);
@@ -153,7 +153,7 @@ public sealed partial class CourtPanel : BoundPanel<CourtPanelCom>
     /// <summary>The name in a party's cell of the table.</summary>
     private static string NameIn(string cell) => cell.Split(',').ElementAtOrDefault(1) ?? "";
 
-    private SceneObject? AddTag(BasePeopleCom? party, string nameCell, string roleMark, bool hasOpponent)
+    private SceneObject? AddTag(BasePeopleCom? party, string nameCell, eSex sex, string roleMark, bool hasOpponent)
     {
         if (party is null)
         {
@@ -163,6 +163,8 @@ public sealed partial class CourtPanel : BoundPanel<CourtPanelCom>
         var tag = m_panel.peopleImg.Instantiate(m_panel.peopleImgRoot);
         tag.SetActive(true);
         tag.Position = Camera.Main!.WorldToScreen(party.Owner.Position + TagOffset) with { Z = 0 };
+        var role = tag.At<VuixLocalzitionCom>(roleMark + "/Text");
+        role.key = PartyWords.Key(role.key, sex);
         tag.At(roleMark).SetActive(hasOpponent);
         var name = tag.At<Label>("ShowTxt");
         name.Text = NameIn(nameCell);

@@ -30,4 +30,9 @@ public sealed class EvtData : TableRow<EvtData>
     [ProtoMember(14)] public string AResult2 = "";
     [ProtoMember(15)] public string BResult2 = "";
     [ProtoMember(16)] public string CResult2 = "";
+
+    /// <summary>Whether the plaintiff and the accused are women or men.</summary>
+    [ProtoMember(17)] public eSex ASex;
+
+    [ProtoMember(18)] public eSex BSex;
 }

@@ -18,6 +18,7 @@ public abstract class TableRow<T> where T : TableRow<T>, new()
                 int number => r.Pull(number),
                 float number => r.Pull(number),
                 int[] numbers => r.Pull(numbers),
+                Enum kind => r.Pull(kind),
                 _ => (object)r.Pull(),
             });
         }

@@ -17,7 +17,7 @@ public static partial class TutorialMgr
         .FurnishFirstCell()
         .BuildSecondCell()
         .OpenCourthouse()
-        .HearFirstCase()
+        .HearFirstCase(Player.GetEvtModelById(FirstCaseId))
         .StartReforming()
         .FollowFirstQuest()
         .Play(OnFinishAllTutorial);
@@ -68,15 +68,16 @@ public static partial class TutorialMgr
         .PayToUnlock()
         .Say("TutorialMain11");
 
-    private static TutorialScript HearFirstCase(this TutorialScript script) => script
-        .Unmask(() => Director.AddPlaintiffByEvt(Player.GetEvtModelById(FirstCaseId))).Wait()
+    // The clerk speaks of the parties as the lesson's case makes them.
+    private static TutorialScript HearFirstCase(this TutorialScript script, EvtModel? lesson) => script
+        .Unmask(() => Director.AddPlaintiffByEvt(lesson)).Wait()
         .Follow(Criminal, eFollowPoint.WaitingRoom)
         .Follow(Criminal, eFollowPoint.Bench, mayHurry: false)
-        .Say("TutorialMain12")
+        .Say(PartyWords.Key("TutorialMain12", lesson?.GetASex() ?? eSex.Unsaid, lesson?.GetBSex() ?? eSex.Unsaid))
         .Say("TutorialMain13")
         .Say("TutorialMain14")
         .OpenHearing(dialogueSeconds: 4)
-        .Say("TutorialMain15")
+        .Say(PartyWords.Key("TutorialMain15", lesson?.GetBSex() ?? eSex.Unsaid))
         .AskFirstQuestion(answerSeconds: 6)
         .Say("TutorialMain16")
         .Do(() => Open<CourtPanel>().OpenPreBtn(true))

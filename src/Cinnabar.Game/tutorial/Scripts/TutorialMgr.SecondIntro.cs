@@ -8,15 +8,20 @@ public static partial class TutorialMgr
     private const float LastSecondOfDay = 719;
     private const float HeadStartInReform = 95;
 
-    public static void AddSecondTutorial() => new TutorialScript()
-        .MisjudgeAndRetry()
-        .ReformTheConvict()
-        .PassTheNight()
-        .SendForMorePrisoners()
-        .ClaimFirstQuest()
-        .Play(OnFinishSecondTutorial);
+    public static void AddSecondTutorial()
+    {
+        // The lesson hears whichever case stands at the bench, and speaks of its convict as the case does.
+        var convict = Courthouse.onCourtPeople.IfAlive()?.evt?.GetBSex() ?? eSex.Unsaid;
+        new TutorialScript()
+            .MisjudgeAndRetry(convict)
+            .ReformTheConvict(convict)
+            .PassTheNight()
+            .SendForMorePrisoners()
+            .ClaimFirstQuest()
+            .Play(OnFinishSecondTutorial);
+    }
 
-    private static TutorialScript MisjudgeAndRetry(this TutorialScript script) => script
+    private static TutorialScript MisjudgeAndRetry(this TutorialScript script, eSex accused) => script
         .Do(() =>
         {
             ClockCom.inst.currentSec = Afternoon;
@@ -24,7 +29,7 @@ public static partial class TutorialMgr
         })
         .Wait(0.6f)
         .OpenHearing(dialogueSeconds: 4, "Tutorial12")
-        .Say("Tutorial13")
+        .Say(PartyWords.Key("Tutorial13", accused))
         .AskFirstQuestion(answerSeconds: 4)
         .Say("Tutorial14")
         .MoveToVerdict()
@@ -34,9 +39,9 @@ public static partial class TutorialMgr
         .GiveRightVerdict()
         .TakeCaseReward();
 
-    private static TutorialScript ReformTheConvict(this TutorialScript script) => script
+    private static TutorialScript ReformTheConvict(this TutorialScript script, eSex convict) => script
         .LookAtRoom(FirstTortureRoom, after: 1)
-        .Say("Tutorial16").Wait(0.5f)
+        .Say(PartyWords.Key("Tutorial16", convict)).Wait(0.5f)
         .TapRoom(FirstTortureRoom).Unmask(AdmitConvict)
         .PayForTortureRoom()
         .Say("Tutorial17")
