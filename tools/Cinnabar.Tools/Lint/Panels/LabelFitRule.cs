@@ -34,19 +34,28 @@ public sealed class LabelFitRule : LintRule
     private IEnumerable<Problem> ProblemsOf(string template, TextFile file)
     {
         var panel = GameContent.Catalog.Need<SceneObject>(template).Copy();
-        foreach (var keyed in panel.GetAllBelow<VuixLocalzitionCom>(includeInactive: true))
+        var keyedLabels = from keyed in panel.GetAllBelow<VuixLocalzitionCom>(includeInactive: true)
+                          where keyed.assetType == eVuixType.Text
+                          from key in FormsOf(keyed.key)
+                          select (Key: key, Label: keyed.Owner.Need<Label>());
+        foreach (var (key, label) in keyedLabels)
         {
-            if (keyed.assetType != eVuixType.Text || !file.ByKey.TryGetValue(keyed.key, out var line))
+            if (!file.ByKey.TryGetValue(key, out var line))
             {
                 continue;
             }
 
-            var label = keyed.Owner.Need<Label>();
             var smallest = label.MinFontSize > 0 ? label.MinFontSize : label.FontSize;
             foreach (var fault in Proofreader.Try(label, line.Text ?? ""))
             {
-                yield return Broken(line.Where, keyed.key, $"{fault}, even at {smallest:0} points");
+                yield return Broken(line.Where, key, $"{fault}, even at {smallest:0} points");
             }
         }
     }
+
+    // A role under a party's name shows each form of its key in turn, and a woman's is often the longer.
+    private static IEnumerable<string> FormsOf(string key) =>
+        PartyWords.Keys.FirstOrDefault(text => text.Key == key).Parties is var parties and > 0
+            ? PartyWords.Forms(key, parties)
+            : [key];
 }
