@@ -12,9 +12,10 @@ internal sealed class QuestGuide(CityCom city, BaseQuest quest)
 
     private IEnumerable<BaseUnlockRoomCom> Rooms => ((SceneQuest)quest).RoomsIn(city.prison);
 
-    // The search for a kind of device ends at a locked room: that has a quest of its own, which also minds the rank.
+    // A kind of device is looked for in the unlocked rooms alone, however many a city has and in whatever order: a locked room
+    // has a quest of its own, which also minds the rank.
     private IEnumerable<BaseUnlockRoomCom> Candidates =>
-        quest.questType is >= ItemWaterTortures and <= ItemThickTortures ? Rooms.TakeWhile(room => room.IsUnlocked()) : Rooms;
+        quest.questType is >= ItemWaterTortures and <= ItemThickTortures ? Rooms.Where(room => room.IsUnlocked()) : Rooms;
 
     private BaseUnlockRoomCom? RoomToUnlock => Rooms.FirstOrDefault(room => !room.IsUnlocked()) switch
     {

@@ -87,6 +87,21 @@ public static partial class QuestHandler
     }
 
     public static List<BaseQuest> GetCurrentQuest() => [.. model.currentQuests];
+
+    /// <summary>
+    /// The quest that the strip and the upgrade panel show and act on: the first finished quest whose reward is unclaimed, else
+    /// the first unclaimed; none once the city's chain is done.
+    /// </summary>
+    public static BaseQuest? GetShownQuest()
+    {
+        if (GetAllTaskFinish())
+        {
+            return null;
+        }
+
+        var unclaimed = model.currentQuests.FindAll(quest => !quest.GetHasGotReward());
+        return unclaimed.Where(quest => quest.IsFinish()).MinBy(quest => quest.id) ?? unclaimed.FirstOrDefault();
+    }
     public static bool GetCanGotTotalQuestReward() => model.currentQuests.TrueForAll(IsClaimed);
     public static void SetQuestHasGotReward(int id, bool flag) => model.SetGotReward(id, flag);
     public static bool GetQuestHasGotReward(int id) => Info.GetGotReward(id);

@@ -80,6 +80,38 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(quarters, covered);
     }
 
+    /// <summary>
+    /// How much of a bar 80 pixels long a fill covers, measured where its colour ends: a bar cut by its other side, or
+    /// from the wrong end, stops short or starts at the wrong edge.
+    /// </summary>
+    [Theory]
+    [InlineData(FillMode.Horizontal, false, 0.25f)]
+    [InlineData(FillMode.Horizontal, false, 0.34f)]
+    [InlineData(FillMode.Horizontal, false, 0.9f)]
+    [InlineData(FillMode.Horizontal, true, 0.34f)]
+    [InlineData(FillMode.Horizontal, true, 0.75f)]
+    [InlineData(FillMode.Vertical, false, 0.34f)]
+    [InlineData(FillMode.Vertical, false, 0.8f)]
+    [InlineData(FillMode.Vertical, true, 0.25f)]
+    [InlineData(FillMode.Vertical, true, 0.67f)]
+    public void ABarFillsItsShareOfItsLengthFromItsOwnEnd(FillMode mode, bool reversed, float fill)
+    {
+        var across = mode == FillMode.Horizontal;
+        var image = Show(Ui.Picture("Bar", (Sprite?)null, across ? 800 : 200, across ? 200 : 800)).Need<Image>();
+        (image.FillMode, image.Fill, image.FillReversed) = (mode, fill, reversed);
+
+        using var picture = Paint();
+
+        // The bar runs from pixel 14 to 94 across the picture, or from 56 to 136 down it.
+        var (start, run) = across ? (14, 80) : (56, 80);
+        var covered = Enumerable.Range(start, run)
+            .Where(at => (across ? picture.GetPixel(at, 96) : picture.GetPixel(54, at)).Alpha > 127).ToList();
+        Assert.InRange(covered.Count, (run * fill) - 1, (run * fill) + 1);
+        // From the left or the bottom unless reversed; the picture's rows count down from its top.
+        var fromStart = across ? !reversed : reversed;
+        Assert.Equal(fromStart ? start : start + run - 1, fromStart ? covered[0] : covered[^1]);
+    }
+
     [Theory]
     [InlineData("Größe Суд 万亿天 お裁き 재판 ศาล", false)]
     [InlineData("\u0378", true)]

@@ -106,20 +106,32 @@ public sealed class HudTests : HudTest
         Assert.Equal(1, Time.Scale);
     }
 
+    /// <summary>
+    /// The morning comes when the dark card is fully drawn, half a second (a game minute) after the skip: the night's
+    /// edges are judged then, so a skip just before five or just after eleven still starts a new day, and one just
+    /// after five or before eleven leaves the day and its counts alone.
+    /// </summary>
     [Theory]
-    [InlineData(695, 1, 5)]
-    [InlineData(40, 0, 5)]
-    [InlineData(300, 0, 10)]
-    public void SkippingTheNightCountsTheDayOnceAndPays(float second, int days, int hour)
+    [InlineData(695, 1, 5, 1)]
+    [InlineData(40, 0, 5, 1)]
+    [InlineData(300, 0, 10, 0)]
+    [InlineData(148.5f, 0, 5, 1)]
+    [InlineData(150.5f, 0, 5, 0)]
+    [InlineData(688.5f, 0, 23, 0)]
+    [InlineData(690.5f, 1, 5, 1)]
+    public void SkippingTheNightCountsTheDayOnceAndPays(float second, int days, int hour, int newDays)
     {
         EnterAt(second);
         var (day, coins) = (Player.GetRemainDay(), Player.GetCurrentCityCoin());
+        var heard = 0;
+        EvtDispatcher.AddListener(Events.OnNewDayCome, _ => heard++);
         Hud.SetBonusMoney(300);
         Hud.SkipNightBonusCallBack(true);
         Session.Run(4);
 
-        Assert.Equal((day + days, hour), (Player.GetRemainDay(), GameClock.GetMainTimeHour()));
-        Assert.Equal(coins + 300, Player.GetCurrentCityCoin());
+        Assert.Equal((day + days, hour, newDays), (Player.GetRemainDay(), GameClock.GetMainTimeHour(), heard));
+        // A skipped night earns the bonus alone; an evening that goes on also earns its own hour's income.
+        Assert.InRange(Player.GetCurrentCityCoin() - coins, 300, newDays == 1 ? 300 : 400);
         Assert.False(TopBar.NightMask.Owner.IsActive);
     }
 

@@ -72,11 +72,12 @@ public sealed class PersonTests : IDisposable
 
         Assert.Same(people[0], line.QueueMoveForward());
         session.RunUntil(line.AllPeopleInPosition);
+        // Whoever is gone from the head leaves no gap for the line to wait on: those behind walk up.
         people[1].Owner.Destroy();
         session.Run(3);
 
         Assert.Equal([people[2]], line.peoples);
-        Assert.False(line.IsFirstPeopleInPosition());
+        Assert.True(line.IsFirstPeopleInPosition());
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class Logbook(GameSession game, TextWriter? trace)
     private CourtPanel? hearing;
     private int cases;
     private int day;
+    private int days;
     private int richest;
     private double lastDeed;
     private double longestEarlyWait;
@@ -47,24 +48,40 @@ public sealed class Logbook(GameSession game, TextWriter? trace)
         }
     }
 
+    /// <summary>The figures of the run so far, in the order they are printed.</summary>
+    public IReadOnlyDictionary<string, double> Figures
+    {
+        get
+        {
+            var figures = new OrderedDictionary<string, double>
+            {
+                ["minutes"] = Minutes,
+                ["rank"] = Player.GetOfficialRank(),
+                ["city"] = Player.GetCurrentCityId(),
+                ["quests"] = Campaign.QuestsClaimed,
+                ["cases"] = cases,
+                ["cases_a_day"] = cases / (double)Math.Max(1, days),
+                ["errors"] = game.ErrorCount,
+            };
+            foreach (var (rank, minute) in rankReached)
+            {
+                figures[$"minutes_at_rank_{rank}"] = minute;
+            }
+
+            figures["longest_wait_first_hour"] = longestEarlyWait;
+            figures["longest_wait"] = longestWait;
+            figures["most_coins"] = richest;
+            figures["coins"] = Player.GetCurrentCityCoin();
+            return figures;
+        }
+    }
+
     public void Print(TextWriter output)
     {
-        Line("minutes", Minutes);
-        Line("rank", Player.GetOfficialRank());
-        Line("city", Player.GetCurrentCityId());
-        Line("quests", Campaign.QuestsClaimed);
-        Line("cases", cases);
-        Line("errors", game.ErrorCount);
-        foreach (var (rank, minute) in rankReached)
+        foreach (var (name, value) in Figures)
         {
-            Line($"minutes_at_rank_{rank}", minute);
+            output.WriteLine($"{name}: {value:0.#}");
         }
-
-        Line("longest_wait_first_hour", longestEarlyWait);
-        Line("longest_wait", longestWait);
-        Line("most_coins", richest);
-
-        void Line(string name, double value) => output.WriteLine($"{name}: {value:0.#}");
     }
 
     private void ObserveCity()
@@ -86,6 +103,8 @@ public sealed class Logbook(GameSession game, TextWriter? trace)
 
         if (Player.GetRemainDay() != day)
         {
+            // Days counted forward only: a new city starts its own count from one.
+            days += day == 0 ? 0 : Math.Max(0, Player.GetRemainDay() - day);
             day = Player.GetRemainDay();
             Trace($"day {day}: {Player.GetPrisonerNumOnlyInPrison()} of {Player.GetCurrentCityUnLockedBed()} beds taken, "
                 + $"{Player.GetCityReleasePrisonerNum(Player.GetCurrentCityId())} released, {cases} cases");

@@ -95,11 +95,11 @@ public static class MiniGamePlayer
     }
 
     public static PuzzleGameTriggerCom OutlineOf(this PuzzleGamePanel puzzle, PuzzleGameDragCom piece) =>
-        puzzle.workerObj.GetAllBelow<PuzzleGameTriggerCom>().Single(outline => outline.index == piece.index);
+        puzzle.workerObj!.GetAllBelow<PuzzleGameTriggerCom>().Single(outline => outline.index == piece.index);
 
     /// <summary>Where a piece or an outline shows on the screen.</summary>
     public static Vector2 PlaceOf(this PuzzleGamePanel puzzle, Component part) =>
-        puzzle.rayCamera.WorldToScreen(part.Owner.Position).XY() * Screen.Size / puzzle.rayCamera.ViewSize;
+        puzzle.rayCamera!.WorldToScreen(part.Owner.Position).XY() * Screen.Size / puzzle.rayCamera.ViewSize;
 
     /// <summary>Passes the lens over the party until its ring starts to fill, and answers the button to leave by.</summary>
     public static Button Sweep(this GameSession game, SearchPanel search)

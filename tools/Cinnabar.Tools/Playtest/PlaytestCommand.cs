@@ -4,7 +4,10 @@ using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Tools.Playtest;
 
-/// <summary>The verb <c>playtest</c>: a bot plays the real game without a window, and fails on an error or a stall.</summary>
+/// <summary>
+/// The verb <c>playtest</c>: a bot plays the real game without a window, and fails on an error, a stall or, from a new game,
+/// a pace outside its bands.
+/// </summary>
 internal static class PlaytestCommand
 {
     public static Command Create()
@@ -62,6 +65,8 @@ internal static class PlaytestCommand
         {
             using var game = new GameSession(session);
             ResumeWallClock(game);
+            // The bands of pace were measured on the attentive bot from a new game.
+            var paced = options is { UsesSpeedButton: false, ClicksAtRandom: false } && IsNewGame();
             var bot = new Bot(game, options);
             try
             {
@@ -72,7 +77,9 @@ internal static class PlaytestCommand
                 bot.Logbook.Print(Console.Out);
             }
 
-            return 0;
+            var strays = paced ? Pace.Strays(bot.Logbook.Figures, goal == Goal.End).ToList() : [];
+            strays.ForEach(stray => Console.Error.WriteLine($"Seed {options.Seed}: the game's pace has changed: {stray}."));
+            return strays.Count == 0 ? 0 : Launcher.Failure;
         }
         catch (SessionException failure)
         {
@@ -80,6 +87,9 @@ internal static class PlaytestCommand
             return Launcher.Failure;
         }
     }
+
+    private static bool IsNewGame() =>
+        DataStatic.player.GetOfficialRank() == 1 && !DataStatic.tutorial.HasFinishBeginTutorial();
 
     /// <summary>A save is taken up at the moment it was left, so that what is being built is ready when it was due.</summary>
     private static void ResumeWallClock(GameSession game)

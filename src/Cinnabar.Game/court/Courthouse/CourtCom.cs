@@ -3,6 +3,9 @@ namespace Cinnabar.Game.Court;
 /// <summary>The courthouse: its shift, its two lines of plaintiffs and everything around a hearing.</summary>
 public sealed partial class CourtCom : Component, IClickable
 {
+    /// <summary>The court sits from seven in the morning until seven at night, in clock seconds.</summary>
+    public const int SitsFrom = 7 * ClockCom.HourLength, SitsUntil = 19 * ClockCom.HourLength;
+
     private const float PassGap = 0.5f;
 
     /// <summary>The waiting room.</summary>
@@ -100,9 +103,12 @@ public sealed partial class CourtCom : Component, IClickable
         lockedGo?.SetActive(!isUnlock);
     }
 
+    /// <summary>Whether the court sits during the hour of the clock.</summary>
+    public static bool SitsDuring(int hour) => hour * ClockCom.HourLength is >= SitsFrom and < SitsUntil;
+
     protected override void WhenStarted()
     {
-        courtSchedule = new CourtWorkingSchedule(210, 570, this);
+        courtSchedule = new CourtWorkingSchedule(SitsFrom, SitsUntil, this);
         courtSchedule.Init();
         SetUnLock(isUnlocked);
         GameEvents.OnCourtResult.Subscribe(OnCourtResult, events);

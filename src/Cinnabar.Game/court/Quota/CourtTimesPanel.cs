@@ -7,8 +7,6 @@ public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
     public const int QuotaSpentPage = 2;
     public const int OffDutyPage = 3;
 
-    private const int FirstCourtHour = 7, LastCourtHour = 18;
-
     public Action? confirmAction;
 
     /// <summary>The dots of the cases left, from the last to the first.</summary>
@@ -99,7 +97,7 @@ public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
 
     private void ShowOffDuty()
     {
-        var inCourtHours = ClockCom.inst.GetMainTimeHour() is >= FirstCourtHour and <= LastCourtHour;
+        var inCourtHours = CourtCom.SitsDuring(ClockCom.inst.GetMainTimeHour());
         m_panel.WorkIcon.SetActive(false);
         m_panel.GroupLygp.Owner.SetActive(false);
         m_panel.OffWork.SetActive(true);

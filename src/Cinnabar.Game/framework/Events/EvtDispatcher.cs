@@ -20,9 +20,10 @@ public static class EvtDispatcher
             return;
         }
 
-        foreach (var listener in listeners)
+        // Marked, so that a delivery already under way skips it too.
+        foreach (var listener in listeners.Where(listener => listener.Callback == cb))
         {
-            listener.IsRemoved = listener.Callback == cb;
+            listener.IsRemoved = true;
         }
 
         evts[evt] = Array.FindAll(listeners, listener => !listener.IsRemoved);

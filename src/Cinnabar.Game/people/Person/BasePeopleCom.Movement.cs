@@ -4,6 +4,16 @@ public partial class BasePeopleCom
 {
     public virtual void Sit() => ChangeState(new BasePeopleSitState(this));
 
+    /// <summary>Walks to a seat, then sits down facing its way: how the magistrate and the clerk take their places.</summary>
+    public void GotoWorkingPosAndSit(Vector3 pos, Quaternion rot) => MoveTo(pos, () => SitAtPosAndRot(pos, rot));
+
+    /// <summary>Sits down on a seat at once, facing its way.</summary>
+    public void SitAtPosAndRot(Vector3 pos, Quaternion rot)
+    {
+        PlaceAt(pos, rot);
+        Sit();
+    }
+
     public virtual void Idle() => Idle(5, Dice.Range(7f, 10f), false);
 
     /// <param name="keepIdleSec">Seconds before the first fidget.</param>

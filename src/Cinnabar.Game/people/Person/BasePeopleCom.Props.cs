@@ -32,6 +32,10 @@ public partial class BasePeopleCom
         Drop(ref rightStick);
     }
 
+    /// <summary>The drumsticks that some looks are built with: passers-by hide them, plaintiffs keep them for the drum.</summary>
+    protected IEnumerable<SceneObject> BuiltInSticks() =>
+        Owner.Subtree().Where(part => part.Name.Contains("stick", StringComparison.Ordinal));
+
     private static void Drop(ref SceneObject? prop)
     {
         prop.IfAlive()?.Destroy();

@@ -114,7 +114,8 @@ public partial class BasePeopleCom : BaseFSMCom
     protected override void WhenDestroyed()
     {
         isDestroyed = true;
-        currentQueue?.RemovePeople(this);
+        // The line goes on without whoever is gone, so those behind walk up.
+        currentQueue.IfAlive()?.RemoveAndCloseUp(this);
         EvtDispatcher.RemoveListener(Events.OnUpSpeed, OnUpSpeed);
         EvtDispatcher.RemoveListener(Events.OnResetSpeed, OnResetSpeed);
     }

@@ -47,7 +47,11 @@ public class QueueCom : Component
         MoveToAndStandAt(p, queuePos[peoples.Count - 1]);
     }
 
-    /// <summary>Takes the person off the list. Those behind stay where they stand.</summary>
+    /// <summary>
+    /// Takes the person off the list. Those behind stay where they stand, a place back from where the list now puts them: a
+    /// line waits on its head standing at the first place, so whoever leaves a line that goes on uses
+    /// <see cref="RemoveAndCloseUp"/>.
+    /// </summary>
     public virtual void RemovePeople(BasePeopleCom p)
     {
         // Someone who stands in another line by now must not forget that one.
@@ -80,7 +84,7 @@ public class QueueCom : Component
 
         if (!first.IsAlive())
         {
-            peoples.RemoveAt(0);
+            RemoveAndCloseUp(first);
             return null;
         }
 

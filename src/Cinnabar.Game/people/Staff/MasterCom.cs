@@ -23,14 +23,6 @@ public sealed class MasterCom : BasePeopleCom
         }
     }
 
-    public void GotoWorkingPosAndSit(Vector3 pos, Quaternion rot) => MoveTo(pos, () => SitAtPosAndRot(pos, rot));
-
-    public void SitAtPosAndRot(Vector3 pos, Quaternion rot)
-    {
-        PlaceAt(pos, rot);
-        Sit();
-    }
-
     /// <summary>Strikes the bench and sits back down.</summary>
     public void PlayCourtAnim()
     {

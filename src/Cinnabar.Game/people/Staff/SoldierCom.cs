@@ -1,6 +1,9 @@
 namespace Cinnabar.Game.People;
 
-/// <summary>A guard with a post to return to. The courthouse's guards are plain ones.</summary>
+/// <summary>
+/// A guard with a post to return to. The courthouse's guards are plain ones, and say nothing: the chatter is inherited for the
+/// standing guard, the one kind of guard that talks, and a plain guard has no topic.
+/// </summary>
 public class SoldierCom : ChatteringStaffCom
 {
     public SceneObject standingPos = null!;

@@ -21,14 +21,6 @@ public sealed class StaffOfficerCom : ChatteringStaffCom
 
     public void PlayCourtAnim() => PlayAnim(courtAnimName);
 
-    public void GotoWorkingPosAndSit(Vector3 pos, Quaternion rot) => MoveTo(pos, () => SitAtPosAndRot(pos, rot));
-
-    public void SitAtPosAndRot(Vector3 pos, Quaternion rot)
-    {
-        PlaceAt(pos, rot);
-        Sit();
-    }
-
     protected override void WhenStarted()
     {
         base.WhenStarted();

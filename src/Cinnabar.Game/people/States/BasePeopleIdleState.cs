@@ -10,8 +10,8 @@ public sealed class BasePeopleIdleState(BasePeopleCom people, float keepIdleSec,
     private float randomPlayAnimGap = animGap;
     private float lastPlayAnimTime;
 
-    /// <summary>The fidgets, with their weights in percent.</summary>
-    private static Dictionary<string, float> RandomIdleAnims => new()
+    /// <summary>The fidgets, with their weights in percent: one table for every idle person, drawn from at each fidget.</summary>
+    private static readonly Dictionary<string, float> RandomIdleAnims = new()
     {
         ["PrisonerIdle_1"] = 20,
         ["PrisonerIdle_2"] = 20,

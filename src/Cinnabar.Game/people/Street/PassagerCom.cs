@@ -17,7 +17,7 @@ public sealed class PassagerCom : BasePeopleCom
     {
         base.WhenCreated();
         RandomSelectMesh();
-        foreach (var part in Owner.Subtree().Where(part => part.Name.Contains("stick", StringComparison.Ordinal)))
+        foreach (var part in BuiltInSticks())
         {
             part.SetActive(false);
         }

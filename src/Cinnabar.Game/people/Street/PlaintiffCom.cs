@@ -13,7 +13,7 @@ public sealed class PlaintiffCom : BasePeopleCom
     public override void InitMesh(string currentMeshName, bool deleteOthers)
     {
         base.InitMesh(currentMeshName, deleteOthers);
-        drumSticks.AddRange(Owner.Subtree().Where(part => part.Name.Contains("stick", StringComparison.Ordinal)));
+        drumSticks.AddRange(BuiltInSticks());
         RemoveSticks();
     }
 

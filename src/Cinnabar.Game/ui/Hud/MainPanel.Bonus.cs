@@ -11,9 +11,9 @@ public sealed partial class MainPanel
     private const float CleanerSpeedupSeconds = 50;
 
     // Each offer is given without a video while its tutorial still teaches it, and skipping the night for its first uses.
-    private static bool IsCleanFree => !Tutorial.HasFinishCleanRoomTutorial();
-    private static bool IsBriberyFree => !Tutorial.HasFinishBriberyTutorial();
-    private static bool IsHorseSuppliesFree => !Tutorial.HasFinishHorseTutorial();
+    private static bool IsCleanFree => !MainPanelBonusBtnCom.IsTaught(MainPanelBonusBtnCom.Cleaning);
+    private static bool IsBriberyFree => !MainPanelBonusBtnCom.IsTaught(MainPanelBonusBtnCom.Bribery);
+    private static bool IsHorseSuppliesFree => !MainPanelBonusBtnCom.IsTaught(MainPanelBonusBtnCom.HorseSupplies);
     private static bool IsSkipNightFree => Player.GetRemainDayCanFreeAd(FreeOffer.SkipNight);
 
     public void SetBonusMoney(int money) => AddBonusCount = money;

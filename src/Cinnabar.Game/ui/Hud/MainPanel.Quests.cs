@@ -20,10 +20,9 @@ public sealed partial class MainPanel
             return;
         }
 
-        var unclaimed = UnclaimedQuests();
-        var claimable = unclaimed.Where(quest => quest.IsFinish()).MinBy(quest => quest.id);
-        ChangeQuestOpenTip(claimable is null);
-        if ((claimable ?? unclaimed.FirstOrDefault()) is { } shown)
+        var shown = QuestHandler.GetShownQuest();
+        ChangeQuestOpenTip(shown?.IsFinish() != true);
+        if (shown is not null)
         {
             DrawQuest(shown);
         }
@@ -34,14 +33,18 @@ public sealed partial class MainPanel
     {
         Mgr.audioMgr.PlayTap();
         EvtDispatcher.Trigger(Events.OnTap);
-        var unclaimed = UnclaimedQuests();
-        if (unclaimed.Find(quest => quest.IsFinish()) is { } finished)
+        if (QuestHandler.GetShownQuest() is not { } quest)
         {
-            Claim(finished);
+            return;
         }
-        else if (unclaimed.Count > 0)
+
+        if (quest.IsFinish())
         {
-            ChangeQuestMove(unclaimed[0]);
+            Claim(quest);
+        }
+        else
+        {
+            ChangeQuestMove(quest);
         }
     }
 
@@ -60,8 +63,6 @@ public sealed partial class MainPanel
             m_panel.TopQuestGo.SetActive(show);
         }
     }
-
-    private static List<BaseQuest> UnclaimedQuests() => QuestHandler.GetCurrentQuest().FindAll(quest => !quest.GetHasGotReward());
 
     private void BindQuestStrip()
     {

@@ -46,20 +46,28 @@ public sealed class MainPanelBonusBtnCom : Component
     public bool IsInTime(int hour) =>
         endHour < startHour ? hour >= startHour || hour < endHour : hour >= startHour && hour < endHour;
 
-    public bool CheckCondition() => CheckCloseCondition() && BonusIndex switch
+    /// <summary>
+    /// Whether the tutorial that teaches the offer is over; true for an offer that none teaches. While it is not, the offer
+    /// is given without a video, and the HUD asks here too.
+    /// </summary>
+    public static bool IsTaught(int bonusIndex) => bonusIndex switch
     {
-        Cleaning => !DataStatic.player.IsCurrentCitySpeedupBonusActive(),
+        Cleaning => DataStatic.tutorial.HasFinishCleanRoomTutorial(),
+        Bribery => DataStatic.tutorial.HasFinishBriberyTutorial(),
         HorseSupplies => DataStatic.tutorial.HasFinishHorseTutorial(),
         _ => true,
     };
 
-    /// <summary>A button that its tutorial has put up stays until the tutorial is over.</summary>
-    public bool CheckCloseCondition() => BonusIndex switch
+    /// <summary>The supplies come by themselves only once taught; the cleaners also wait for a speed-up to end.</summary>
+    public bool CheckCondition() => CheckCloseCondition() && BonusIndex switch
     {
-        Cleaning => DataStatic.tutorial.HasFinishCleanRoomTutorial(),
-        Bribery => DataStatic.tutorial.HasFinishBriberyTutorial(),
+        Cleaning => !DataStatic.player.IsCurrentCitySpeedupBonusActive(),
+        HorseSupplies => IsTaught(HorseSupplies),
         _ => true,
     };
+
+    /// <summary>A button that its tutorial has put up stays until the tutorial is over.</summary>
+    public bool CheckCloseCondition() => BonusIndex is not (Cleaning or Bribery) || IsTaught(BonusIndex);
 
     public void OnClick()
     {

@@ -9,8 +9,8 @@ public sealed class AutopsyGameItemCom : Component
     /// <summary>The mark of a clue that has been found.</summary>
     public Image image = null!;
 
-    /// <summary>What draws the eye until then.</summary>
-    public SceneObject beacon = null!;
+    /// <summary>What draws the eye until then, where the template has one.</summary>
+    public SceneObject? beacon;
 
     public bool isFinish;
 
@@ -30,7 +30,7 @@ public sealed class AutopsyGameItemCom : Component
         clickBtn.Face?.CatchesPointer = false;
         clickBtn.Interactable = false;
         isFinish = true;
-        beacon.SetActive(false);
+        beacon?.SetActive(false);
         image.Owner.SetActive(true);
         GameEvents.OnAutopsyClick.Raise(Id);
     }

@@ -7,17 +7,22 @@ public sealed partial class PuzzleGamePanel
 
     private void FollowPointer()
     {
+        if (rayCamera is not { } camera)
+        {
+            return;
+        }
+
         var point = Pointer.Position * new Vector2(xIndex, yIndex);
         if (Pointer.WentDown && Pointer.IsHeld)
         {
             // The release before this press may have fallen into the same frame.
             LetGo();
-            Grab(point);
+            Grab(camera, point);
         }
 
         if (Pointer.IsHeld)
         {
-            curDragGo?.Position = rayCamera.ScreenToWorld(new Vector3(point, grabDistance)) with { Y = impulseHeight };
+            curDragGo?.Position = camera.ScreenToWorld(new Vector3(point, grabDistance)) with { Y = impulseHeight };
         }
         else
         {
@@ -25,9 +30,9 @@ public sealed partial class PuzzleGamePanel
         }
     }
 
-    private void Grab(Vector2 point)
+    private void Grab(Camera camera, Vector2 point)
     {
-        if (Picker.Cast(rayCamera.RayThrough(point), rayCamera.Sees, Reach, out var hit)
+        if (Picker.Cast(camera.RayThrough(point), camera.Sees, Reach, out var hit)
             && hit.Owner.Name.StartsWith(PuzzleGameDragCom.NamePrefix, StringComparison.Ordinal)
             && !hit.Owner.Need<PuzzleGameDragCom>().isFinish)
         {

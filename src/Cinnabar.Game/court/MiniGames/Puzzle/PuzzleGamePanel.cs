@@ -5,10 +5,12 @@ public sealed partial class PuzzleGamePanel : MiniGamePanel
 {
     public PuzzleGamePanelCom m_panel = null!;
 
-    /// <summary>The scene, with the camera on its root and one child for each puzzle.</summary>
-    public SceneObject workerObj = null!;
+    /// <summary>
+    /// The scene, with the camera on its root and one child for each puzzle; none when its template is missing.
+    /// </summary>
+    public SceneObject? workerObj;
 
-    public Camera rayCamera = null!;
+    public Camera? rayCamera;
     public List<PuzzleGameDragCom> drags = [];
 
     /// <summary>The puzzle on show, counted from 1.</summary>
@@ -37,7 +39,12 @@ public sealed partial class PuzzleGamePanel : MiniGamePanel
     public void SetItem(int index)
     {
         curIndex = index;
-        var puzzle = workerObj.Children[Math.Clamp(index, 1, workerObj.Children.Count) - 1];
+        if (workerObj is not { Children.Count: > 0 } scene)
+        {
+            return;
+        }
+
+        var puzzle = scene.Children[Math.Clamp(index, 1, scene.Children.Count) - 1];
         puzzle.SetActive(true);
         drags = puzzle.GetAllBelow<PuzzleGameDragCom>();
         m_panel.TitleTxt.Text = Text("PuzzleGamePanel_Title");
@@ -46,7 +53,7 @@ public sealed partial class PuzzleGamePanel : MiniGamePanel
 
     public void OnClickReStart()
     {
-        workerObj.Destroy();
+        workerObj?.Destroy();
         MakeScene();
         SetItem(curIndex);
     }
@@ -67,10 +74,12 @@ public sealed partial class PuzzleGamePanel : MiniGamePanel
 
     private void MakeScene()
     {
-        workerObj = Template("PinTu")!.Instantiate();
-        rayCamera = workerObj.Need<Camera>();
+        workerObj = Template("PinTu")?.Instantiate();
+        rayCamera = workerObj?.Get<Camera>();
         curDragGo = null;
-        SetShown(false, m_panel.CloseBtn);
+
+        // A puzzle whose scene is missing can't be played: its way out shows at once, as when it is done.
+        SetShown(rayCamera is null, m_panel.CloseBtn);
     }
 
     private void RefreshCount()

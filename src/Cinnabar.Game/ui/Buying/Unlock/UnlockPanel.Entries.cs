@@ -59,7 +59,10 @@ public sealed partial class UnlockPanel
     {
         var panel = Mgr.uiMgr.Add<UnlockPanel>();
         (panel.name, panel.info, panel.iconPath) = (name, info, iconPath);
-        (panel.room, panel.zone) = (null, null);
+
+        // The panel may be reused: nothing of what it sold last may reach this sale, least of all what its closing did.
+        (panel.room, panel.zone, panel.queueId, panel.onCloseCb) = (null, null, 0, null);
+        (panel.unlockPrice, panel.unlockCallback) = (0, null);
         return panel;
     }
 

@@ -31,8 +31,7 @@ public sealed partial class UpgradePanel
 
     private void ShowQuest()
     {
-        var unclaimed = QuestHandler.GetAllTaskFinish() ? [] : QuestHandler.GetCurrentQuest().FindAll(q => !q.GetHasGotReward());
-        if ((unclaimed.Find(q => q.IsFinish()) ?? unclaimed.FirstOrDefault()) is not { } quest)
+        if (QuestHandler.GetShownQuest() is not { } quest)
         {
             m_panel.QuestGo.Parent!.SetActive(false);
             return;

@@ -3,10 +3,13 @@ namespace Cinnabar.Game.UI;
 // The list of items, and which of them is selected.
 public sealed partial class UpgradePanel
 {
-    /// <summary>The selected row. Setting it asks for that row when the list is next filled.</summary>
+    /// <summary>
+    /// The selected row, or <see cref="BaseUnlockRoomCom.AnyTab"/>. Setting it asks for that row when the list is next filled,
+    /// and the row is selected only then.
+    /// </summary>
     public int currentTabBtnIndex
     {
-        get => requestedIndex ?? selectedIndex;
+        get => selectedIndex;
         set => requestedIndex = value;
     }
 
@@ -43,9 +46,11 @@ public sealed partial class UpgradePanel
         }
 
         m_panel.FitList(upgrades.Count);
+        // The row asked for, else the one selected before the list was filled again, else the cheapest.
+        var wanted = requestedIndex ?? selectedIndex;
         if (upgradeBtns.Count > 0)
         {
-            OnSelectItem(currentTabBtnIndex >= 0 ? upgradeBtns[currentTabBtnIndex] : CheapestRow());
+            OnSelectItem(wanted >= 0 && wanted < upgradeBtns.Count ? upgradeBtns[wanted] : CheapestRow());
         }
     }
 
