@@ -32,6 +32,8 @@ public sealed class RealTimeAnimation : Component
             return;
         }
 
+        // Counted at every speed, so that the clip goes on from where the player has it when the speed changes. The clip is
+        // the one playing, which need not be the default one.
         _progressTime += Time.RealDelta * Animation.Speed;
         if (Time.Scale != 1)
         {

@@ -91,7 +91,8 @@ public sealed class BallCom : Component
     {
         if (m_currentPath is { } path)
         {
-            // The speed is taken on the arc where it comes down, or a long frame would make every bounce a little higher.
+            // The speed is read off the arc where it meets the ground, not measured across the frame, so that a bounce is as
+            // high at 30 frames a second as at 120.
             var seconds = GetCurrentTime();
             m_averSpeed = path.GetSpeedAt(Math.Min(seconds, Math.Max(path.GetFullTime(), seconds - Time.Delta)), ShortestFlight);
             Owner.Position = path.GetPointAt(seconds);

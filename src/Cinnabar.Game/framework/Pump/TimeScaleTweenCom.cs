@@ -41,6 +41,8 @@ public sealed class TimeScaleTweenCom : Component
             return;
         }
 
+        // Within a step of the target, rising or falling, the ramp lands on it and ends: a slow-down neither runs past its
+        // target nor, aimed at a standstill, waits there for ever.
         TimeScaleStatic.inst.SetEnemyTimeScale(targetSpd);
         callback?.Invoke();
         Dispose();

@@ -18,6 +18,7 @@ public sealed class ShadowCom : Component
     /// <summary>Puts a new shadow in the scene.</summary>
     public static SceneObject CreateShadow(float p, SceneObject t, Ground g)
     {
+        // A copy each time: the loaded template is shared, and two targets would fight over it.
         var template =
             World.Current.Assets.Need<SceneObject>(PathUtils.GetResourceResourcePath(eAssetType.Prefab, PROPRETY_SHADOW_PATH));
         var shadow = template.Instantiate().GetOrAdd<ShadowCom>();

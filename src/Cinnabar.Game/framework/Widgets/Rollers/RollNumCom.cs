@@ -80,6 +80,8 @@ public sealed class RollNumCom : RollerCom
             return;
         }
 
+        // However far a long frame carries it, a cell that leaves at the top is one wrap, so the slow-down never skips a step
+        // nor the cell that brings the chosen text.
         currentId++;
         if (currentState == eRollNumState.ReadyToStop)
         {

@@ -32,6 +32,7 @@ public sealed partial class OutPutText : Component
 
     public void FinishTxt() => Label.Text = fullText;
 
+    // A text written on the template has its spans found too, so its tags never show half-typed either.
     protected override void WhenCreated() => text = Label.Text.Length > 0 ? Label.Text : fullText;
 
     protected override void FixedTick()
