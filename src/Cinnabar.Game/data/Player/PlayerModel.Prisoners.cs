@@ -3,7 +3,7 @@ namespace Cinnabar.Game.Data;
 // The current city's prisoners, its beds, and what a release pays.
 public sealed partial class PlayerModel
 {
-    public void AddPrisonerInfo(PrisonerModel pmodel) => GetCurrentCityModel()?.AddPrisoner(pmodel);
+    public void AddPrisonerInfo(PrisonerModel pmodel) => City.AddPrisoner(pmodel);
 
     public void OutOfPrison(PrisonerCom prisoner)
     {
@@ -49,7 +49,7 @@ public sealed partial class PlayerModel
     }
 
     public int GetLastCityCurrentReleasePrisonerNum() => GetCityReleasePrisonerNum(info.currentCityId);
-    public int GetLastCityMaxReleasePrisonerRequestNum() => GetCurrentCityModel()?.GetOfficialRequest() ?? 0;
+    public int GetLastCityMaxReleasePrisonerRequestNum() => City.GetOfficialRequest();
 
     public int GetLastCityReleasePrisonerLack() =>
         GetLastCityMaxReleasePrisonerRequestNum() - GetLastCityCurrentReleasePrisonerNum();

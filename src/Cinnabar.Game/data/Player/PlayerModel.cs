@@ -35,7 +35,8 @@ public sealed partial class PlayerModel
     public QuestInfo GetQuestInfo() => info.questInfo;
 
     /// <summary>Null only when the current id names no city, which no game that has started can reach.</summary>
-    public CityModel GetCurrentCityModel() => FindCity(info.currentCityId)!;
+    /// <summary>The city the player is in. The save's mending gives every save that city, so its absence is a fault.</summary>
+    public CityModel GetCurrentCityModel() => City;
 
     public int GetCurrentCityId() => info.currentCityId;
     public void SetCurrentCityId(int id) => info.currentCityId = id;
