@@ -38,7 +38,7 @@ sleep 10
 echo "cpu_rest_cores: $(cores 10)"
 
 # Another window over the whole screen takes the focus and covers the game.
-xmessage -geometry 1280x1080+0+0 "Another window" &
+xmessage -geometry 1280x1080+0+0 "Another window" 2>/dev/null &
 cover=$!
 sleep 3
 echo "cpu_hidden_cores: $(cores 20)"
