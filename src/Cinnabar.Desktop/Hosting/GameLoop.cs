@@ -135,8 +135,13 @@ internal sealed unsafe class GameLoop : IDisposable
                     pacing.Focused = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
                     input.Forward(e);
                     break;
-                default:
+                case SDL_EventType.SDL_EVENT_MOUSE_MOTION or SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                    pacing.Pointed();
                     drags.Watch(e);
+                    input.Forward(e);
+                    break;
+                default:
                     input.Forward(e);
                     break;
             }

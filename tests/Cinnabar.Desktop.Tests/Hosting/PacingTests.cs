@@ -35,4 +35,19 @@ public sealed class PacingTests
         pacing.Expose();
         Assert.True(pacing.Draws(1 / Pacing.LogicRate, Display));
     }
+
+    [Fact]
+    public void APointerOverAWindowBehindDrawsItInFullForAWhile()
+    {
+        var pacing = new Pacing { Focused = false };
+        pacing.Draws(1 / Pacing.LogicRate, Display);
+        pacing.Pointed();
+        var (frame, frames) = (1 / Display, (int)(Pacing.Attention * Display) - 1);
+        Assert.All(Enumerable.Range(0, frames), _ => Assert.True(pacing.Draws(frame, Display)));
+        pacing.Draws(Pacing.Attention, Display);
+        Assert.False(pacing.InFull);
+        pacing.Covered = true;
+        pacing.Pointed();
+        Assert.False(pacing.Draws(frame, Display));
+    }
 }
