@@ -29,6 +29,8 @@ internal sealed unsafe class GameLoop : IDisposable
     private readonly World world;
     private readonly WindowInput input;
     private readonly Speaker speaker;
+    private readonly Pacing pacing = new();
+    private readonly DragTimes drags;
     private long frameStart = Stopwatch.GetTimestamp();
     private bool minimised;
 
@@ -43,12 +45,14 @@ internal sealed unsafe class GameLoop : IDisposable
         world.System<CanvasSystem>().TextMeasurer = renderer.Painter.Fonts;
         input = new WindowInput(window, world);
         speaker = new Speaker(world.System<SoundMixer>());
+        drags = new DragTimes(host.Debug);
     }
 
     /// <exception cref="StartupException">The game reported that it cannot go on.</exception>
     public void Run()
     {
         window.Show();
+        WindowVisibility.Watch(window.Handle);
         Milestone.Reached("The window is shown");
         host.CatchUp();
         GameContent.Start();
@@ -56,11 +60,7 @@ internal sealed unsafe class GameLoop : IDisposable
         {
             HandleEvents();
             UpdateFocus();
-            if (!minimised)
-            {
-                PlayFrame();
-                Rest();
-            }
+            PlayWhenDue();
         }
 
         if (host.Failure is { } failure)
@@ -88,11 +88,7 @@ internal sealed unsafe class GameLoop : IDisposable
         while (!host.QuitRequested)
         {
             HandleEvents();
-            if (!minimised)
-            {
-                PlayFrame();
-                Rest();
-            }
+            PlayWhenDue();
         }
     }
 
@@ -105,10 +101,16 @@ internal sealed unsafe class GameLoop : IDisposable
         window.Dispose();
     }
 
+    /// <summary>The frames a second drawn while the window has the focus and nothing covers it.</summary>
+    private double FullRate => Math.Clamp(host.TargetFrameRate, 1, window.RefreshRate);
+
+    /// <summary>Waits for the next frame, or for an event if one comes sooner, and handles every event there is.</summary>
     private void HandleEvents()
     {
+        var wait = minimised ? DozeMilliseconds : pacing.InFull ? 0 : (int)Math.Ceiling(SecondsToFrame() * 1000);
+        var (focused, covered) = (pacing.Focused, pacing.Covered);
         SDL_Event e;
-        for (bool more = SDL_WaitEventTimeout(&e, minimised ? DozeMilliseconds : 0); more; more = SDL_PollEvent(&e))
+        for (bool more = SDL_WaitEventTimeout(&e, Math.Max(0, wait)); more; more = SDL_PollEvent(&e))
         {
             switch (e.Type)
             {
@@ -121,11 +123,56 @@ internal sealed unsafe class GameLoop : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                     minimised = false;
+                    Uncover();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                    Uncover();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_OCCLUDED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                    pacing.Covered = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    pacing.Focused = e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                    input.Forward(e);
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_MOTION or SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                    pacing.Pointed();
+                    drags.Watch(e);
+                    input.Forward(e);
                     break;
                 default:
                     input.Forward(e);
                     break;
             }
+        }
+
+        if (WindowVisibility.Changed(out var nowCovered))
+        {
+            pacing.Covered = nowCovered;
+        }
+
+        if ((focused, covered) != (pacing.Focused, pacing.Covered))
+        {
+            var (rate, shown) = (pacing.DrawRate(FullRate), pacing.Covered ? "covered" : pacing.Focused ? "in front" : "behind");
+            Log.Debug($"The window is {shown}, and draws {rate:0.#} frames a second.");
+        }
+    }
+
+    private void Uncover()
+    {
+        pacing.Covered = false;
+        pacing.Expose();
+    }
+
+    private double SecondsToFrame() => pacing.Period(FullRate) - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+
+    private void PlayWhenDue()
+    {
+        if (!minimised && (pacing.InFull || SecondsToFrame() <= 0))
+        {
+            PlayFrame();
+            Rest();
         }
     }
 
@@ -152,6 +199,7 @@ internal sealed unsafe class GameLoop : IDisposable
             speaker.SetPaused(false);
             world.SetFocus(true);
             renderer.GiveBackSoon();
+            pacing.Expose();
         }
     }
 
@@ -164,18 +212,23 @@ internal sealed unsafe class GameLoop : IDisposable
             Notice.Show(host.Texts.Get("Host_Notice"), host.Texts.Word(message), host.Texts.Get("Host_OK"));
         }
 
-        world.Frame(Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds);
-        Log.Guard(static loop => loop.renderer.Draw(loop.world, loop.window.PixelSize), this);
-        window.Swap();
-        input.Refresh();
-        renderer.WarmUp(world);
+        var seconds = Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds;
+        world.Frame(seconds);
+        if (pacing.Draws(seconds, FullRate))
+        {
+            Log.Guard(static loop => loop.renderer.Draw(loop.world, loop.window.PixelSize), this);
+            window.Swap();
+            drags.Drawn();
+            input.Refresh();
+            renderer.WarmUp(world);
+        }
     }
 
+    /// <summary>Drawing in full, sleeps a little short of a frame; otherwise the next wait for events keeps the time.</summary>
     private void Rest()
     {
-        var period = SleepShare / Math.Clamp(host.TargetFrameRate, 1, window.RefreshRate);
-        var left = period - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
-        if (left > 0)
+        var left = (SleepShare / FullRate) - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        if (pacing.InFull && left > 0)
         {
             SDL_DelayNS((ulong)(left * 1e9));
         }

@@ -44,12 +44,42 @@ internal static class BenchCommand
 
     private static readonly SKSizeI Window = new(540, 960);
 
+    /// <summary>The figures that may not exceed a limit, and their limits; the README's table gives the same.</summary>
+    private static readonly Dictionary<string, double> Limits = new()
+    {
+        ["vs_bare_pan"] = 1.2,
+        ["vs_bare_rest"] = 1.2,
+        ["vs_bare_zoom"] = 1.2,
+        ["vs_bare_pan_loaded"] = 1.2,
+        ["vs_bare_rest_loaded"] = 1.2,
+        ["vs_bare_zoom_loaded"] = 1.2,
+        ["logic_ms"] = 0.5,
+        ["logic_pan_ms"] = 0.5,
+        ["logic_scale"] = 4.5,
+        ["rss_mb"] = 380,
+        ["launch_to_city_ms"] = 5000,
+        ["cpu_hidden_cores"] = 0.1,
+        ["window_pan_p95_vs_median"] = 1.5,
+        ["window_rss_mb"] = 380,
+    };
+
+    private static readonly List<string> OverLimits = [];
+
     private static int People => World.Current.Running<BasePeopleCom>().Count;
 
     public static Command Create()
     {
         var command = new Command("bench", "Measure the speed of a full city.");
-        command.SetAction(_ => Run());
+        command.SetAction(_ =>
+        {
+            Run();
+            foreach (var name in OverLimits)
+            {
+                Console.Error.WriteLine($"{name} is over its limit of {Limits[name]}.");
+            }
+
+            return OverLimits.Count == 0 ? 0 : 1;
+        });
         return command;
     }
 
@@ -73,13 +103,16 @@ internal static class BenchCommand
         // A software renderer keeps most of its picture while the camera rests, less in a pan, and nothing in a zoom.
         var camera = Camera.Main!;
         var heading = Vector3.UnitX;
-        var resting = Alternate(DrawnFrames, () => { });
-        var panning = Alternate(DrawnFrames, () =>
+        Action rest = () => { };
+        Action pan = () =>
         {
             heading = Vector3.Transform(heading, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Tau / DrawnFrames));
             camera.Owner.Position += heading * PanSpeed;
-        });
-        var zooming = Alternate(DrawnFrames / 2, () => camera.Size -= 0.001f);
+        };
+        Action zoom = () => camera.Size -= 0.001f;
+        var resting = Alternate(DrawnFrames, rest);
+        var panning = Alternate(DrawnFrames, pan);
+        var zooming = Alternate(DrawnFrames / 2, zoom);
         Report("frame_ms", panning.Frames.Milliseconds);
         Report("frame_worst_ms", panning.Frames.Worst);
         Report("frame_at_rest_ms", resting.Frames.Milliseconds);
@@ -88,6 +121,12 @@ internal static class BenchCommand
         Report("vs_bare_rest", resting.VsBare);
         Report("vs_bare_zoom", zooming.VsBare);
         Report("alloc_bytes_per_frame", panning.Frames.Bytes);
+        using (new BusyThreads(Environment.ProcessorCount))
+        {
+            Report("vs_bare_rest_loaded", Alternate(DrawnFrames, rest).VsBare);
+            Report("vs_bare_pan_loaded", Alternate(DrawnFrames, pan).VsBare);
+            Report("vs_bare_zoom_loaded", Alternate(DrawnFrames / 2, zoom).VsBare);
+        }
 
         var survey = Survey(game, Zoom, viewer.Renderer).ToList();
         Report("draw_calls", survey.Max(frame => frame.DrawCalls));
@@ -97,13 +136,22 @@ internal static class BenchCommand
         // Timed last, when the runtime has finished optimising, and in drawn frames, where figures are posed and caches
         // are shared with the drawing as they are in play. No ratio is read here, so the bare draw's interface is not painted
         // again: that painting is the bench's own, and would crowd the game's logic out of the caches between frames.
-        var logic = Alternate(LogicFrames, () => { }, paintsBare: false).Logic;
+        var logic = Alternate(LogicFrames, rest, paintsBare: false).Logic;
         Report("logic_ms", logic.Milliseconds);
+        Report("logic_pan_ms", Alternate(LogicFrames, pan, paintsBare: false).Logic.Milliseconds);
         Crowd(game, CrowdFactor * People, CrowdSpread, CrowdSettling);
         Report("logic_scale", Alternate(LogicFrames, () => { }, paintsBare: false).Logic.Milliseconds / logic.Milliseconds);
         Report("people_in_crowd", People);
 
-        game.Restart(whileClosed: () => Report("launch_to_city_ms", LaunchTimer.Measure(game.DataFolder)));
+        game.Restart(whileClosed: () =>
+        {
+            var program = LaunchTimer.Publish(game.DataFolder, out var save);
+            Report("launch_to_city_ms", LaunchTimer.Measure(program, save));
+            foreach (var (name, value) in WindowRun.Measure(program, save))
+            {
+                Report(name, value);
+            }
+        });
 
         void Play()
         {
@@ -174,5 +222,12 @@ internal static class BenchCommand
         game.Run(settling);
     }
 
-    private static void Report(string name, double value) => Console.WriteLine($"{name}: {value:0.###}");
+    private static void Report(string name, double value)
+    {
+        Console.WriteLine($"{name}: {value:0.###}");
+        if (Limits.TryGetValue(name, out var limit) && !(value <= limit))
+        {
+            OverLimits.Add(name);
+        }
+    }
 }

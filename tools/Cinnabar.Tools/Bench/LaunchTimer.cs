@@ -14,11 +14,11 @@ internal static class LaunchTimer
     private const int Launches = 3;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <summary>Publishes the game, and answers the median of a few launches after one that only warms the files.</summary>
-    public static double Measure(string save)
+    /// <summary>Publishes the game, and keeps a copy of a save beside it; answers the published program.</summary>
+    public static string Publish(string save, out string kept)
     {
         var published = Path.Combine(AppContext.BaseDirectory, "published");
-        var kept = Path.Combine(AppContext.BaseDirectory, "late-save");
+        kept = Path.Combine(AppContext.BaseDirectory, "late-save");
         Directory.CreateDirectory(kept);
         foreach (var file in Directory.GetFiles(save))
         {
@@ -27,7 +27,13 @@ internal static class LaunchTimer
 
         var project = Path.Combine(Linter.RepositoryContent, "..", "src", "Cinnabar.Desktop");
         Run("dotnet", "publish", project, "-r", "linux-x64", "-o", published, "--verbosity", "quiet", "--nologo");
-        var times = Enumerable.Range(0, Launches + 1).Select(_ => Launch(Path.Combine(published, "cinnabar"), kept)).ToArray();
+        return Path.Combine(published, "cinnabar");
+    }
+
+    /// <summary>Answers the median of a few launches after one that only warms the files.</summary>
+    public static double Measure(string program, string save)
+    {
+        var times = Enumerable.Range(0, Launches + 1).Select(_ => Launch(program, save)).ToArray();
         return Sample.Median(times[1..]);
     }
 
