@@ -179,6 +179,8 @@ until at_least "$(clock)" "$(awk -v t="$from" 'BEGIN { print t + 5 }')"; do
 done
 close_game
 played_to=$(clock)
+# A save made read-only, as a copy from a disc or from another user's folder is, is replaced as it is on Linux.
+chmod a-w "$save"
 play
 await_city "after a restart"
 at_least "$(clock)" "$played_to" && tutorial_done || fail "a restart began at the clock $(clock), not at $played_to."

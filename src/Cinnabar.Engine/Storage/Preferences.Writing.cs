@@ -71,7 +71,7 @@ public sealed partial class Preferences
         if (!failing)
         {
             failing = true;
-            Log.Error($"The game could not be saved, and will keep trying: {cause.Message}");
+            Log.Error($"The game could not be saved as \"{files.Current}\", and will keep trying: {cause.Message}");
             World.CurrentOrNull?.Post(() => tell(new PlayerMessage("Store_Failing")));
         }
     }
