@@ -79,7 +79,6 @@ internal sealed class PreferenceFiles : IDisposable
     /// <param name="keepLastGood">The last good copy holds more progress than the file that is to replace it.</param>
     public void Write(Dictionary<string, string> entries, bool oldFileIsGood, bool keepLastGood)
     {
-        MakeFolderAgain();
         var draft = Current + ".new";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
@@ -94,18 +93,23 @@ internal sealed class PreferenceFiles : IDisposable
                 SetAside(LastGood, "kept");
             }
 
-            MayReplace(LastGood);
-            MayReplace(Current);
             File.Replace(draft, Current, LastGood);
         }
         else
         {
-            MayReplace(Current);
             File.Move(draft, Current, overwrite: true);
         }
     }
 
     public void Dispose() => folderLock.Dispose();
+
+    /// <summary>Clears the way for a write: the folder, its lock, and files that cannot be replaced as they stand.</summary>
+    public void MakeReady()
+    {
+        MakeFolderAgain();
+        MayReplace(Current);
+        MayReplace(LastGood);
+    }
 
     /// <summary>
     /// A folder removed while the game runs is made again, for the game holds all that it needs to fill it. The lock went

@@ -17,6 +17,7 @@ public sealed partial class Preferences
             try
             {
                 var replacesGood = fileIsGood;
+                files.MakeReady();
                 files.Write(snapshot, replacesGood, replacesGood && LosesProgress());
                 (lastGoodOnDisk, onDisk) = (replacesGood ? onDisk : lastGoodOnDisk, snapshot);
                 (fileIsGood, failing) = (true, false);
