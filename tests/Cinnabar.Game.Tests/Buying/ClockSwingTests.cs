@@ -79,6 +79,21 @@ public sealed class ClockSwingTests : BuyingTest
         Assert.True(Player.GetDoubleRevenueSpeed() > 0);
     }
 
+    [Fact]
+    public void AnOpenPanelCountsOnThroughASwingAsTheSaveDoes()
+    {
+        var shop = Open<ShopPanel>(Buttons.ShopBtn);
+        Tap(shop.m_panel.freelButtonBtn);
+        Away(-TimeSpan.FromDays(1), Way.Playing);
+        Assert.InRange(shop.GetLimitSec(), ShopPanel.GiftWait.TotalSeconds - 5, ShopPanel.GiftWait.TotalSeconds);
+        Tap(shop.m_panel.CloseBtn);
+
+        var offer = Open<DoubleRevenuePanel>(Buttons.DoubleBtn);
+        Watch(offer.m_panel.RewardBtn);
+        Away(TimeSpan.FromDays(1), Way.Playing);
+        Assert.InRange(offer.GetLastSec(), 290, 300);
+    }
+
     /// <summary>A clock far ahead is believed, for it cannot be told from a long absence; put right, it owes nothing.</summary>
     [Theory]
     [InlineData(2090)]
