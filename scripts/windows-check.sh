@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Publishes the Windows build and plays it under Wine on the current display, in the data folder that Windows gives it. The
 # window must draw the city and follow the tutorial's clicks; closing it must save and end with exit 0; a restart must find
-# the progress, a second copy be refused and a damaged save be set aside for its last good copy; the log must hold no error.
+# the progress and save over it though it is read-only, a second copy be refused and a damaged save be set aside for its last
+# good copy; the log must hold no error.
 # It is Wine, not Windows: what it proves is that the Windows build's own code for files, locks, fonts and windows works.
 set -euo pipefail
 source "$(dirname "$0")/setup.sh"
@@ -179,6 +180,8 @@ until at_least "$(clock)" "$(awk -v t="$from" 'BEGIN { print t + 5 }')"; do
 done
 close_game
 played_to=$(clock)
+# A save made read-only, as a copy from a disc or from another user's folder is, is replaced as it is on Linux.
+chmod a-w "$save"
 play
 await_city "after a restart"
 at_least "$(clock)" "$played_to" && tutorial_done || fail "a restart began at the clock $(clock), not at $played_to."

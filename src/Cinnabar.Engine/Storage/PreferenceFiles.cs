@@ -5,10 +5,13 @@ namespace Cinnabar.Engine.Storage;
 /// <summary>The preference file, its last good copy and the lock that keeps a second game out of their folder.</summary>
 internal sealed class PreferenceFiles : IDisposable
 {
-    private readonly FileStream folderLock;
+    private readonly string folder;
+    private FileStream folderLock;
+    private bool lockIsGone;
 
     public PreferenceFiles(string folder)
     {
+        this.folder = folder;
         Current = Path.Combine(folder, Preferences.FileName);
         LastGood = Path.ChangeExtension(Current, ".good.json");
         try
@@ -99,4 +102,52 @@ internal sealed class PreferenceFiles : IDisposable
     }
 
     public void Dispose() => folderLock.Dispose();
+
+    /// <summary>Clears the way for a write: the folder, its lock, and files that cannot be replaced as they stand.</summary>
+    public void MakeReady()
+    {
+        MakeFolderAgain();
+        MayReplace(Current);
+        MayReplace(LastGood);
+    }
+
+    /// <summary>
+    /// A folder removed while the game runs is made again, for the game holds all that it needs to fill it. The lock went
+    /// with the old folder, so a new one is taken before anything is written, or a second game could start on the new one.
+    /// </summary>
+    private void MakeFolderAgain()
+    {
+        if (!lockIsGone && Directory.Exists(folder))
+        {
+            return;
+        }
+
+        lockIsGone = true;
+        Directory.CreateDirectory(folder);
+        folderLock.Dispose();
+        try
+        {
+            folderLock = FolderLock.Take(Path.Combine(folder, "lock"), folder);
+        }
+        catch (StorageException refused)
+        {
+            throw new IOException(refused.Message, refused);
+        }
+
+        lockIsGone = false;
+        Log.Warn($"The data folder \"{folder}\" had gone, and has been made again.");
+    }
+
+    /// <summary>
+    /// On Windows a read-only file cannot be replaced, while elsewhere a rename replaces it whatever its permissions: the
+    /// mark is taken off, so that a save copied from read-only media saves on every system alike.
+    /// </summary>
+    private static void MayReplace(string path)
+    {
+        if (OperatingSystem.IsWindows() && File.Exists(path) && File.GetAttributes(path) is var marks
+            && marks.HasFlag(FileAttributes.ReadOnly))
+        {
+            File.SetAttributes(path, marks & ~FileAttributes.ReadOnly);
+        }
+    }
 }

@@ -17,6 +17,7 @@ public sealed partial class Preferences
             try
             {
                 var replacesGood = fileIsGood;
+                files.MakeReady();
                 files.Write(snapshot, replacesGood, replacesGood && LosesProgress());
                 (lastGoodOnDisk, onDisk) = (replacesGood ? onDisk : lastGoodOnDisk, snapshot);
                 (fileIsGood, failing) = (true, false);
@@ -71,7 +72,7 @@ public sealed partial class Preferences
         if (!failing)
         {
             failing = true;
-            Log.Error($"The game could not be saved, and will keep trying: {cause.Message}");
+            Log.Error($"The game could not be saved as \"{files.Current}\", and will keep trying: {cause.Message}");
             World.CurrentOrNull?.Post(() => tell(new PlayerMessage("Store_Failing")));
         }
     }

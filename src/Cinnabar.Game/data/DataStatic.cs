@@ -15,13 +15,14 @@ public static class DataStatic
     {
         var store = Mgr.saveMgr;
         var playerInfo = store.Load<PlayerInfo>();
+
+        // Before the mending, which would take moments left ahead by a clock that has since gone back for impossible ones,
+        // and before the visit history is read, whose moments it moves too.
+        ClockGuard.Observe(playerInfo);
         var cardInfo = store.Load<CardInfo>();
         var tutorialInfo = store.Load<TutorialInfo>();
         var recordInfo = store.Load<PlayerRecordInfo>();
         var shopInfo = store.Load<ShopInfo>();
-
-        // Before the mending, which would take moments left ahead by a clock that has since gone back for impossible ones.
-        ClockGuard.Observe(playerInfo);
         var mender = new Mender();
         mender.Mend(playerInfo);
         mender.Mend(cardInfo);

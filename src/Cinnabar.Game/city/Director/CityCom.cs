@@ -109,6 +109,7 @@ public sealed partial class CityCom : Component
         GameEvents.OnUISelectItem.Subscribe(OnUISelectItem, events);
         events.Add(Events.OnFinishCurrentCity, OnFinishCurrentCity);
         events.Add(Events.OnNewDayCome, OnNewDayCome);
+        GameEvents.OnClockMoved.Subscribe(by => xianRenHideTime = xianRenHideTime.Moved(by), events);
         GameEvents.OnCoinEff.Subscribe(OnCoinEff, events);
         GameEvents.OnGemEff.Subscribe(OnGemEff, events);
     }

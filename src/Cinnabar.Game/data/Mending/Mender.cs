@@ -9,8 +9,6 @@ namespace Cinnabar.Game.Data;
 /// </summary>
 public sealed class Mender
 {
-    private const int EarliestYear = 1970;
-
     private readonly List<string> mended = [];
 
     public void Clamp<T>(ref T value, T min, T max, [CallerArgumentExpression(nameof(value))] string name = "")
@@ -28,14 +26,15 @@ public sealed class Mender
 
     /// <summary>
     /// A date that cannot be read becomes the present moment, and one further ahead than <paramref name="most"/> allows is
-    /// brought back to that. A late year alone is no fault: the machine's own clock may show it.
+    /// brought back to that. No year is a fault by itself: the machine's own clock may show any, and a past moment may be one
+    /// that went back with a clock that was set back.
     /// </summary>
     /// <param name="most">How far ahead of the present moment the date can lie; null for no limit.</param>
     public void Date(
         ref string text, bool optional = false, TimeSpan? most = null, [CallerArgumentExpression(nameof(text))] string name = "")
     {
         var now = TimeUtils.GetDateTime();
-        var isDate = DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date) && date.Year >= EarliestYear;
+        var isDate = DateTime.TryParse(text, CultureInfo.InvariantCulture, out var date);
         var right = isDate || (optional && string.IsNullOrEmpty(text)) ? text : TimeUtils.GetDateTimeStr(now);
         if (isDate && most is { } ahead && date - now > ahead)
         {

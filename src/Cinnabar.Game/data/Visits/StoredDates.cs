@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.Data;
 
-/// <summary>Every moment of the wall clock that the player's record keeps, for edits that must reach them all.</summary>
+/// <summary>Every moment of the wall clock that the saved records keep, for edits that must reach them all.</summary>
 public static class StoredDates
 {
     public delegate void Edit(ref string date);
@@ -35,5 +35,15 @@ public static class StoredDates
                 edit(ref zone.countdownTime);
             }
         }
+    }
+
+    public static void ForEach(PlayerRecordInfo history, Edit edit)
+    {
+        edit(ref history.installGameDate);
+        edit(ref history.lastLeaveGameDate);
+        edit(ref history.lastSignupDate);
+        edit(ref history.nextRateUsDate);
+        edit(ref history.lastWatchADTime);
+        edit(ref history.lastRatingPopupDateStr);
     }
 }

@@ -184,4 +184,7 @@ public enum Events
 
     /// <summary>[bool ready]</summary>
     OnRewardVideoReady,
+
+    /// <summary>[TimeSpan by]: every moment kept has moved with a wall clock that was set, and copies of them must too.</summary>
+    OnClockMoved,
 }

@@ -95,4 +95,6 @@ public static class GameEvents
     public static readonly MaybeEvt<Vector3> OnOfficialExperience = new(Events.OnOfficialExperience);
 
     public static readonly Evt<bool> OnRewardVideoReady = new(Events.OnRewardVideoReady);
+
+    public static readonly Evt<TimeSpan> OnClockMoved = new(Events.OnClockMoved);
 }

@@ -65,6 +65,7 @@ public sealed class CountDownContainerCom : FloatingWidget
     {
         GameEvents.OnRoomCountDownFinish.Subscribe(OnCountDownFinish, events);
         GameEvents.OnZoneCountDownFinish.Subscribe(OnCountDownFinish, events);
+        GameEvents.OnClockMoved.Subscribe(by => endCountDownTime = endCountDownTime.Moved(by), events);
     }
 
     protected override void Tick()

@@ -16,6 +16,8 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
     /// <summary>The seconds for which the offer cannot be declined.</summary>
     public float showTime = 2;
 
+    private readonly EventSubscriptions clock = new();
+
     public override void Init()
     {
         base.Init();
@@ -24,6 +26,7 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
         m_panel.BallotBtn.Clicked += OnClickBallotBtn;
         m_panel.RewardClaimBtn.Clicked += OnClickClose;
         m_panel.CloseBtn.Clicked += OnClickClose;
+        GameEvents.OnClockMoved.Subscribe(by => endTime = endTime.Moved(by), clock);
     }
 
     public override void Close()
@@ -33,6 +36,7 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
             SupportBehavior.RemoveLateUpdateAction(OnUpdate);
         }
 
+        clock.Clear();
         base.Close();
     }
 

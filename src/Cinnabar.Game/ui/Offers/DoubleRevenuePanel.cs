@@ -26,6 +26,8 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
     /// <summary>Until this time videos do not count towards a series.</summary>
     public DateTime doubleRevenueADTime;
 
+    private readonly EventSubscriptions clock = new();
+
     public override void Init()
     {
         Mgr.analyMgr.Event("UI_OpenDoubleRevenue");
@@ -40,6 +42,7 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
     {
         SetTopBarPure(false);
         SupportBehavior.RemoveLateUpdateAction(OnUpdate);
+        clock.Clear();
         base.Close();
     }
 
@@ -49,9 +52,7 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
         m_panel.infoTxt.Text = string.Format(CultureInfo.InvariantCulture, Text("DoubleRevenuePanel_Info"), MinutesPerVideo)
             .Replace("\\n", "\n", StringComparison.Ordinal);
         m_panel.limitTxt.Text = string.Format(CultureInfo.InvariantCulture, Text("DoubleRevenuePanel_Limit"), MostHours);
-        doubleRevenueEndTime = Player.GetDoubleRevenueEndTime();
-        doubleRevenueADTime = Player.GetDoubleRevenueADLimitTime();
-        RefreshLastSec();
+        ReadTimes();
         ShowWatchCount();
     }
 
@@ -60,6 +61,7 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
         m_panel.RewardBtn.Clicked += OnClickReward;
         m_panel.CloseBtn.Clicked += OnClickClose;
         SupportBehavior.AddLateUpdateAction(OnUpdate);
+        GameEvents.OnClockMoved.Subscribe(_ => ReadTimes(), clock);
     }
 
     public float GetLastSec() => doubleRevenueEndTime.SecondsLeft();
@@ -123,6 +125,13 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
 
     public void RefreshBtns()
     {
+    }
+
+    private void ReadTimes()
+    {
+        doubleRevenueEndTime = Player.GetDoubleRevenueEndTime();
+        doubleRevenueADTime = Player.GetDoubleRevenueADLimitTime();
+        RefreshLastSec();
     }
 
     private void CountVideo()

@@ -16,6 +16,8 @@ public sealed class ShopPanel : BoundPanel<ShopPanelCom>
     /// <summary>When the gift may next be taken.</summary>
     public DateTime freeGemTime;
 
+    private readonly EventSubscriptions clock = new();
+
     public override void Init()
     {
         base.Init();
@@ -29,6 +31,7 @@ public sealed class ShopPanel : BoundPanel<ShopPanelCom>
         m_panel.CloseBtn.Clicked += OnClickClose;
         SupportBehavior.AddLateUpdateAction(OnUpdate);
         ReadGiftTime();
+        GameEvents.OnClockMoved.Subscribe(_ => ReadGiftTime(), clock);
         m_panel.VerticalRootSRct.VerticalProgress = 1;
         Mgr.analyMgr.Event("UI_OpenShop");
     }
@@ -36,6 +39,7 @@ public sealed class ShopPanel : BoundPanel<ShopPanelCom>
     public override void Close()
     {
         SupportBehavior.RemoveLateUpdateAction(OnUpdate);
+        clock.Clear();
         SetTopBarPure(false);
         base.Close();
     }

@@ -41,6 +41,7 @@ public sealed partial class UnlockPanel : PurchasePanel<UnlockPanelCom>
         m_panel.AddGemBtn.Clicked += OnClickAddGem;
         m_panel.RewardBtn.Clicked += OnClickReward;
         Subscriptions.Add(Events.OnCoinChange, OnCoinChange);
+        GameEvents.OnClockMoved.Subscribe(by => endCountDownTime = endCountDownTime.Moved(by), Subscriptions);
         SupportBehavior.AddLateUpdateAction(OnUpdate);
         Mgr.uiMgr.AddMask(this);
         UnlockSignalCom.PutPlusesAway(true);
