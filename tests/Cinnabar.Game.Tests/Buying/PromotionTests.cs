@@ -41,6 +41,10 @@ public sealed class PromotionTests : BuyingTest
             Assert.Equal(rank.Level, Player.GetOfficialRank());
             Assert.StartsWith($"1,{Coins - coins}|2,{Player.GetGem() - gems}|", rank.LvReward, StringComparison.Ordinal);
             Assert.True(ladder.CurrentButtonBtn.Owner.IsActive);
+
+            // The next button names what the next rank brings; the top card has none to name.
+            Assert.Equal(rank.Level < ranks.Count, ladder.NextButtonBtn.Owner.IsActive);
+            Assert.Equal(rank.Level < ranks.Count, ladder.NextBtnTipTxt.Text != "");
             Session.Click(ladder.RightBtn);
         }
 
