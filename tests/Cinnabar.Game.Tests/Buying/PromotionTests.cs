@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -83,9 +84,12 @@ public sealed class PromotionTests : BuyingTest
         Session.Wheel(new Vector2(0, 300), -1);
         AssertShows(3, view.UnlockBeforeBtn);
 
+        // The icon writes its purse short, and the sentence that explains it whole.
+        var purse = int.Parse(
+            OfficialLevelUpgradeItem.EntriesOf(DicStatic.GetOfficialRank(3)).First()[1], CultureInfo.InvariantCulture);
         Session.Click(ladder.upgradeItems[0].image);
-        Assert.Contains(
-            ladder.upgradeItems[0].countText.Text, ladder.upgradeInfoGo!.GetBelow<Label>()!.Text, StringComparison.Ordinal);
+        Assert.Equal(StringUtils.GetAmountStr(purse), ladder.upgradeItems[0].countText.Text);
+        Assert.Contains(StringUtils.GetWholeStr(purse), ladder.upgradeInfoGo!.GetBelow<Label>()!.Text, StringComparison.Ordinal);
         Session.ClickAt(Vector2.Zero);
         Assert.Null(ladder.upgradeInfoGo);
 

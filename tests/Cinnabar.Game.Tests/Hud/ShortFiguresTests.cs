@@ -22,7 +22,8 @@ public sealed class ShortFiguresTests
         Assert.Equal("+1.84만", notice.At<Label>("CountTxt").Text);
         Assert.Equal("8,773만/시간", hud.m_panel.upgradeShowCom.mainTxt.Text);
 
-        // Rank 9 is due: its card counts the merit that the present card holds, to the point, and pays a purse in short.
+        // Rank 9 is due: its card counts the merit that the present card holds, to the point, and pays a purse that is
+        // short on its icon and whole in the sentence that explains it.
         var ranks = DicStatic.officialRankDatas;
         DataStatic.player.SetOfficialRank(ranks.Count - 1);
         DataStatic.player.SetOfficialValue(ranks.Sum(rank => rank.Score));
@@ -33,6 +34,6 @@ public sealed class ShortFiguresTests
         Assert.Equal(StringUtils.GetWholeStr(RankProgress.MeritHeld), present.experienceTxt.Text);
         var purse = ladder.upgradeItems.First(item => item.Owner.Name.StartsWith("Coin", StringComparison.Ordinal));
         Assert.Equal("30.00만", purse.countText.Text);
-        Assert.Equal("엽전 30.00만닢", purse.detailStr);
+        Assert.Equal("엽전 300,000닢", purse.detailStr);
     }
 }

@@ -17,7 +17,8 @@ namespace CFramework;
 public sealed record NumberStyle(
     int Step, string[] Units, char Point = '.', string Percent = "%", string Group = ",", long WholeFrom = 100)
 {
-    // French and Russian set their thousands apart with a space, which must not break the number across two lines.
+    // French and Russian set their thousands apart with a space, and many languages their units: neither may break a
+    // figure across two lines.
     private const string NoBreak = "\u00A0";
 
     private static readonly NumberStyle Thousands = new(1_000, StringUtils.ShortScaleSymbol);
@@ -80,12 +81,14 @@ public sealed record NumberStyle(
 
         if (whole >= T.CreateChecked(WholeFrom))
         {
-            return whole.ToString("#,0", Numbers) + Units[index];
+            return whole.ToString("#,0", Numbers) + Unbroken[index];
         }
 
         var hundredths = rest * T.CreateChecked(100) / step;
-        return string.Create(CultureInfo.InvariantCulture, $"{whole}{Point}{hundredths:00}{Units[index]}");
+        return string.Create(CultureInfo.InvariantCulture, $"{whole}{Point}{hundredths:00}{Unbroken[index]}");
     }
+
+    private string[] Unbroken => field ??= [.. Units.Select(unit => unit.Replace(" ", NoBreak, StringComparison.Ordinal))];
 
     private NumberFormatInfo Numbers =>
         field ??= new NumberFormatInfo
