@@ -109,7 +109,7 @@ public sealed class OfferTests : BuyingTest
             },
             ClockCom.HourLength);
         Assert.Equal(before + Player.GetCurrentCityRewardPerHour(), Coins);
-        Assert.Contains($"+{plain}", Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>()
+        Assert.Contains("+" + StringUtils.GetAmountStr(plain), Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>()
             .Select(notice => notice.Owner.At<Label>("CountTxt").Text));
     }
 

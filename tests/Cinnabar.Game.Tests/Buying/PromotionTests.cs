@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -41,6 +42,10 @@ public sealed class PromotionTests : BuyingTest
             Assert.Equal(rank.Level, Player.GetOfficialRank());
             Assert.StartsWith($"1,{Coins - coins}|2,{Player.GetGem() - gems}|", rank.LvReward, StringComparison.Ordinal);
             Assert.True(ladder.CurrentButtonBtn.Owner.IsActive);
+
+            // The next button names what the next rank brings; the top card has none to name.
+            Assert.Equal(rank.Level < ranks.Count, ladder.NextButtonBtn.Owner.IsActive);
+            Assert.Equal(rank.Level < ranks.Count, ladder.NextBtnTipTxt.Text != "");
             Session.Click(ladder.RightBtn);
         }
 
@@ -79,9 +84,12 @@ public sealed class PromotionTests : BuyingTest
         Session.Wheel(new Vector2(0, 300), -1);
         AssertShows(3, view.UnlockBeforeBtn);
 
+        // The icon writes its purse short, and the sentence that explains it whole.
+        var purse = int.Parse(
+            OfficialLevelUpgradeItem.EntriesOf(DicStatic.GetOfficialRank(3)).First()[1], CultureInfo.InvariantCulture);
         Session.Click(ladder.upgradeItems[0].image);
-        Assert.Contains(
-            ladder.upgradeItems[0].countText.Text, ladder.upgradeInfoGo!.GetBelow<Label>()!.Text, StringComparison.Ordinal);
+        Assert.Equal(StringUtils.GetAmountStr(purse), ladder.upgradeItems[0].countText.Text);
+        Assert.Contains(StringUtils.GetWholeStr(purse), ladder.upgradeInfoGo!.GetBelow<Label>()!.Text, StringComparison.Ordinal);
         Session.ClickAt(Vector2.Zero);
         Assert.Null(ladder.upgradeInfoGo);
 

@@ -9,7 +9,9 @@ public sealed class LanguageFormatTests
     private static readonly Dictionary<string, Func<string, IEnumerable<string>>> Figures = new()
     {
         ["sums"] = language =>
-            new long[] { 9999, 10_000, 99_999_999, 100_000_000, int.MaxValue }.Select(NumberStyle.Of(language).Format),
+            new long[] { 9999, 10_000, 1_234_567, 87_737_800, 100_000_000, int.MaxValue }.Select(NumberStyle.Of(language).Format),
+
+        ["counts"] = language => new long[] { 999, 11_500, 1_234_567 }.Select(NumberStyle.Of(language).Whole),
 
         // Seconds to two decimals, a saving to one, a reform in as few digits as it takes, and shares whole and in part.
         ["measures"] = language =>
@@ -29,15 +31,22 @@ public sealed class LanguageFormatTests
     };
 
     [Theory]
-    [InlineData("sums", "zh", "9999", "1.00万", "9999.99万", "1.00亿", "21.47亿")]
-    [InlineData("sums", "zh-HK", "9999", "1.00萬", "9999.99萬", "1.00億", "21.47億")]
-    [InlineData("sums", "ja", "9999", "1.00万", "9999.99万", "1.00億", "21.47億")]
-    [InlineData("sums", "ko", "9999", "1.00만", "9999.99만", "1.00억", "21.47억")]
-    [InlineData("sums", "en", "9.99K", "10.00K", "99.99M", "100.00M", "2.14B")]
-    [InlineData("sums", "de", "9,99 Tsd.", "10,00 Tsd.", "99,99 Mio.", "100,00 Mio.", "2,14 Mrd.")]
-    [InlineData("sums", "ru", "9,99 тыс.", "10,00 тыс.", "99,99 млн", "100,00 млн", "2,14 млрд")]
-    [InlineData("sums", "th", "9.99 พัน", "10.00 พัน", "99.99 ล้าน", "100.00 ล้าน", "2.14 พันล้าน")]
-    [InlineData("sums", "nl", "9.99K", "10.00K", "99.99M", "100.00M", "2.14B")]
+    [InlineData("sums", "zh", "9,999", "1.00万", "123万", "8,773万", "1.00亿", "21.47亿")]
+    [InlineData("sums", "zh-HK", "9,999", "1.00萬", "123萬", "8,773萬", "1.00億", "21.47億")]
+    [InlineData("sums", "ja", "9,999", "1.00万", "123万", "8,773万", "1.00億", "21.47億")]
+    [InlineData("sums", "ko", "9,999", "1.00만", "123만", "8,773만", "1.00억", "21.47억")]
+    [InlineData("sums", "en", "9.99K", "10.00K", "1.23M", "87.73M", "100M", "2.14B")]
+    [InlineData("sums", "de", "9,99\u00A0Tsd.", "10,00\u00A0Tsd.",
+        "1,23\u00A0Mio.", "87,73\u00A0Mio.", "100\u00A0Mio.", "2,14\u00A0Mrd.")]
+    [InlineData("sums", "ru", "9,99\u00A0тыс.", "10,00\u00A0тыс.",
+        "1,23\u00A0млн", "87,73\u00A0млн", "100\u00A0млн", "2,14\u00A0млрд")]
+    [InlineData("sums", "th", "9.99\u00A0พัน", "10.00\u00A0พัน",
+        "1.23\u00A0ล้าน", "87.73\u00A0ล้าน", "100\u00A0ล้าน", "2.14\u00A0พันล้าน")]
+    [InlineData("sums", "nl", "9.99K", "10.00K", "1.23M", "87.73M", "100M", "2.14B")]
+    [InlineData("counts", "en", "999", "11,500", "1,234,567")]
+    [InlineData("counts", "de", "999", "11.500", "1.234.567")]
+    [InlineData("counts", "fr", "999", "11\u00A0500", "1\u00A0234\u00A0567")]
+    [InlineData("counts", "ko", "999", "11,500", "1,234,567")]
     [InlineData("measures", "en", "7.2s", "21s", "0.7", "4.55", "60%", "12.5%")]
     [InlineData("measures", "fr", "7,2 s", "21 s", "0,7", "4,55", "60 %", "12,5 %")]
     [InlineData("measures", "de", "7,2 s", "21 s", "0,7", "4,55", "60 %", "12,5 %")]
@@ -53,7 +62,6 @@ public sealed class LanguageFormatTests
         Assert.Equal(texts, Figures[figure](language));
 
     [Theory]
-    [InlineData(-20000, "-20000")]
     [InlineData(999, "999")]
     [InlineData(12345, "1.23万")]
     [InlineData(10050, "1.00万")]

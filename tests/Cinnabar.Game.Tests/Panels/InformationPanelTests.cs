@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -21,16 +20,19 @@ public sealed class InformationPanelTests : HudTest
         }
 
         var ledger = Open<StatisticsPanel>(Buttons.StatisticsBtn);
-        var (salary, rooms) = (Figure(ledger.m_panel.royalSalary), Figure(ledger.m_panel.prisonReward));
+        var view = ledger.m_panel;
+        var (salary, rooms) = (Player.GetOfficalReward(), Player.GetCurrentCityBuildingReward());
+        Assert.Equal(
+            [StringUtils.GetRateStr(salary), StringUtils.GetRateStr(rooms), StringUtils.GetRateStr(salary + rooms)],
+            new[] { view.royalSalary, view.prisonReward, view.rewardInfoTxt }.Select(label => label.Text));
 
-        // Two cells of the first zone are not built yet, and must not be counted.
-        Assert.Equal(rooms, ledger.zones.Sum(zone => Figure(zone.RewardTxt)));
+        // Two cells of the first zone are not built yet, and must not be counted. Each row is written as its sum is.
+        Assert.Equal(rooms, ledger.zones.Sum(zone => zone.Earned));
+        Assert.All(ledger.zones, zone => Assert.Equal(StringUtils.GetRateStr(zone.Earned), zone.RewardTxt.Text));
         Assert.False(ledger.zones[1].RewardTxt.Owner.IsActive);
         Assert.True(salary > 0);
-        Assert.Equal(salary + rooms, Figure(ledger.m_panel.rewardInfoTxt));
+        Assert.Equal(salary + rooms, Player.GetCurrentCityRewardPerHour());
         Assert.Equal(salary + rooms, EarningsOfAnHour());
-
-        static int Figure(Label rate) => int.Parse(rate.Text.Split('/')[0], CultureInfo.InvariantCulture);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Hosting;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -108,8 +109,11 @@ public sealed class VisitorOfferTests : HudTest
         Session.RunUntil(() => GameClock.GetMainTimeHour() == 5, 5);
     }
 
-    [Fact]
-    public void TheImmortalsDrawPays()
+    // The log is kept in English whatever the player reads, won or lost.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheImmortalsDrawPaysWhenItIsWon(bool won)
     {
         EnterAndWaitForTheHud(Morning);
         Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
@@ -120,12 +124,26 @@ public sealed class VisitorOfferTests : HudTest
         Assert.False(offer.CloseBtn.Owner.IsActive || offer.RewardClaimBtn.Owner.IsActive);
 
         var (draw, coins) = (Open<BallotGamePanel>(offer.BallotBtn), Player.GetCurrentCityCoin());
-        draw.isSuccess = true;
+        draw.isSuccess = won;
         Session.RunUntil(() => draw.m_panel.PlayBtn.Owner.IsActive);
-        Tap(draw.m_panel.PlayBtn);
-        Session.RunUntil(() => draw.m_panel.SuccessCloseBtn.Owner.IsActive);
-        Session.Hammer(draw.m_panel.SuccessCloseBtn);
-        Assert.Equal(coins + draw.getReward, Player.GetCurrentCityCoin());
+        var lines = new List<string>();
+        void Record(LogLevel level, string text) => lines.Add(text);
+        Log.Written += Record;
+        try
+        {
+            Tap(draw.m_panel.PlayBtn);
+            var close = won ? draw.m_panel.SuccessCloseBtn : draw.m_panel.FailCloseBtn;
+            Session.RunUntil(() => close.Owner.IsActive);
+            Session.Hammer(close);
+            Session.Run(2);
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        Assert.Equal(coins + (won ? draw.getReward : 0), Player.GetCurrentCityCoin());
+        Assert.DoesNotContain(lines, line => line.Any(letter => letter is >= '\u3000' and <= '\u9FFF'));
     }
 
     [Fact]

@@ -45,7 +45,7 @@ internal static class ShotsCommand
 
     private static int Run(ShotOptions options, Quality quality)
     {
-        var (errors, glyphless, overflowing, foreign) = (0, 0, 0, 0);
+        var (errors, glyphless, overflowing, foreign, spelledOut) = (0, 0, 0, 0, 0);
         Log.Written += (level, message) =>
         {
             errors += level == LogLevel.Error ? 1 : 0;
@@ -61,11 +61,13 @@ internal static class ShotsCommand
             glyphless += studio.TextFaults.Glyphless;
             overflowing += studio.TextFaults.Overflowing;
             foreign += studio.TextFaults.Foreign;
+            spelledOut += studio.TextFaults.SpelledOut;
         }
 
         Console.Error.WriteLine(
-            $"{options.Language}: {glyphless} labels lack a glyph, {overflowing} do not fit, {foreign} are in a foreign script");
-        return errors + glyphless + overflowing + foreign == 0 ? 0 : 1;
+            $"{options.Language}: {glyphless} labels lack a glyph, {overflowing} do not fit, {foreign} are in a foreign script, "
+            + $"{spelledOut} write a sum in full");
+        return errors + glyphless + overflowing + foreign + spelledOut == 0 ? 0 : 1;
     }
 
     private static IEnumerable<Action<Studio>> Wanted(string[] patterns) =>

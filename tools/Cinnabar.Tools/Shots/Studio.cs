@@ -12,7 +12,7 @@ public sealed partial class Studio : IDisposable
     private readonly FrameRenderer renderer;
     private readonly ShotOptions options;
     private readonly World world;
-    private int glyphless, overflowing, foreign;
+    private int glyphless, overflowing, foreign, spelledOut;
 
     private static readonly Color Backdrop = Color.Hex(0xE4D2AE);
 
@@ -33,8 +33,12 @@ public sealed partial class Studio : IDisposable
 
     public string Language => options.Language;
 
-    /// <summary>How many labels in the screens so far have lacked a glyph, overflowed, or been in a foreign script.</summary>
-    public (int Glyphless, int Overflowing, int Foreign) TextFaults => (glyphless, overflowing, foreign);
+    /// <summary>
+    /// How many labels in the screens so far have lacked a glyph, overflowed, been in a foreign script, or written a sum in
+    /// full.
+    /// </summary>
+    public (int Glyphless, int Overflowing, int Foreign, int SpelledOut) TextFaults =>
+        (glyphless, overflowing, foreign, spelledOut);
 
     /// <summary>Whether the command line asks for the picture of this name.</summary>
     public bool Wants(string name) => options.Only.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, name));
@@ -69,7 +73,9 @@ public sealed partial class Studio : IDisposable
             var labels = World.Current.Running<Label>().Where(label => label.Text != "").ToList();
             glyphless += Report(name, Proofreader.Glyphless(labels));
             overflowing += Report(name, Proofreader.Overflowing(labels));
-            foreign += Report(name, ScriptCheck.Faults(labels.Where(label => ReadByPlayers(name, label)), Language));
+            var read = labels.Where(label => ReadByPlayers(name, label)).ToList();
+            foreign += Report(name, ScriptCheck.Faults(read, Language));
+            spelledOut += Report(name, FigureCheck.Faults(read));
         }
     }
 

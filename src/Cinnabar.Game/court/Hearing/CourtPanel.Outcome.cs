@@ -140,7 +140,7 @@ public sealed partial class CourtPanel
         {
             Adverts.ShowVideo(() =>
             {
-                Log.Debug("失败按钮广告");
+                Log.Debug("The video for a retrial has played.");
                 QuashAndReopen();
             });
         }

@@ -11,16 +11,17 @@ public sealed partial class UpgradeModel
     public string GetLevelTxt() => string.Format(
         CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr("UpgradePanel_Level"), level + 1);
 
-    public string GetCurrentProfitTxt() => IsLocked ? "0" : Shown.InitProfit + (IsMaxLv() ? PerHour : "");
+    public string GetCurrentProfitTxt() =>
+        IsLocked ? "0" : StringUtils.GetAmountStr(Shown.InitProfit) + (IsMaxLv() ? PerHour : "");
 
     public string GetNextPlusProfitTxt() =>
-        Gain(IsLocked ? Next.InitProfit : Next.InitProfit - Shown.InitProfit, gain => gain + PerHour);
+        Gain(IsLocked ? Next.InitProfit : Next.InitProfit - Shown.InitProfit, gain => StringUtils.GetAmountStr(gain) + PerHour);
 
-    public string GetCurrentUpgradeExperienceTxt() => IsLocked ? "0" : $"{Shown.UpgradeExperience}";
-    public string GetNextUpgradeExperienceTxt() => $"+{Next.UpgradeExperience}";
+    public string GetCurrentUpgradeExperienceTxt() => IsLocked ? "0" : StringUtils.GetWholeStr(Shown.UpgradeExperience);
+    public string GetNextUpgradeExperienceTxt() => "+" + StringUtils.GetWholeStr(Next.UpgradeExperience);
 
     public string GetNextPlusUpgradeExperienceTxt() =>
-        Gain(IsLocked ? Next.UpgradeExperience : Next.UpgradeExperience - Shown.UpgradeExperience, gain => $"{gain}");
+        Gain(IsLocked ? Next.UpgradeExperience : Next.UpgradeExperience - Shown.UpgradeExperience, StringUtils.GetWholeStr);
 
     public string GetCurrentInfluenceValueTxt() => IsLocked ? "0" : StringUtils.GetDecimalStr(Shown.InfluenceValue);
 

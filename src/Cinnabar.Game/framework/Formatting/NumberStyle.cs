@@ -4,15 +4,23 @@ namespace CFramework;
 
 /// <summary>
 /// How a language writes its figures: a large sum in short, by myriads (1.23万) or by thousands (1.23K, "1,23 Mio."), a
-/// measure with its decimal mark, and a share with its percent sign. The two decimals of a sum are cut, never rounded, so a
-/// balance is never overstated.
+/// count in full with its digits grouped, a measure with its decimal mark, and a share with its percent sign. The two
+/// decimals of a sum are cut, never rounded, so a balance is never overstated; from a leading number of a hundred they
+/// tell nothing a reader looks for, and are left out: "300K", "300 тыс.", "8,773万", not "8773.78万".
 /// </summary>
 /// <param name="Step">10000 for the languages that count in myriads, else 1000.</param>
 /// <param name="Units">The unit of each power of the step, from the first; past the last, the leading number grows.</param>
 /// <param name="Point">The decimal separator.</param>
 /// <param name="Percent">The percent sign as it follows the number: "60%", or apart, "60 %".</param>
-public sealed record NumberStyle(int Step, string[] Units, char Point = '.', string Percent = "%")
+/// <param name="Group">The mark between each three digits of a number written in full: "11,500", "11.500".</param>
+/// <param name="WholeFrom">The leading number from which a sum drops its decimals, and groups its digits if it has more.</param>
+public sealed record NumberStyle(
+    int Step, string[] Units, char Point = '.', string Percent = "%", string Group = ",", long WholeFrom = 100)
 {
+    // French and Russian set their thousands apart with a space, and many languages their units: neither may break a
+    // figure across two lines.
+    private const string NoBreak = "\u00A0";
+
     private static readonly NumberStyle Thousands = new(1_000, StringUtils.ShortScaleSymbol);
 
     // The customary abbreviations of each language; a unit that stands apart from its number starts with a space.
@@ -23,17 +31,20 @@ public sealed record NumberStyle(int Step, string[] Units, char Point = '.', str
         ["ja"] = new(10_000, ["万", "億", "兆", "京", "垓"]),
         ["ko"] = new(10_000, ["만", "억", "조", "경", "해"]),
         ["en"] = Thousands,
-        ["de"] = new(1_000, [" Tsd.", " Mio.", " Mrd.", " Bio."], ',', " %"),
-        ["es"] = new(1_000, [" mil", " M", " mil M", " B"], ',', " %"),
-        ["fr"] = new(1_000, [" k", " M", " Md", " T"], ',', " %"),
-        ["it"] = new(1_000, [" mila", " Mln", " Mld", " Bln"], ','),
-        ["pt"] = new(1_000, [" mil", " mi", " bi", " tri"], ','),
-        ["ru"] = new(1_000, [" тыс.", " млн", " млрд", " трлн"], ',', " %"),
+        ["de"] = new(1_000, [" Tsd.", " Mio.", " Mrd.", " Bio."], ',', " %", "."),
+        ["es"] = new(1_000, [" mil", " M", " mil M", " B"], ',', " %", "."),
+        ["fr"] = new(1_000, [" k", " M", " Md", " T"], ',', " %", NoBreak),
+        ["it"] = new(1_000, [" mila", " Mln", " Mld", " Bln"], ',', Group: "."),
+        ["pt"] = new(1_000, [" mil", " mi", " bi", " tri"], ',', Group: "."),
+        ["ru"] = new(1_000, [" тыс.", " млн", " млрд", " трлн"], ',', " %", NoBreak),
         ["th"] = new(1_000, [" พัน", " ล้าน", " พันล้าน", " ล้านล้าน"]),
     };
 
     /// <summary>The style of a language's code, such as "de"; English for one it does not know.</summary>
     public static NumberStyle Of(string language) => ByLanguage.GetValueOrDefault(language, Thousands);
+
+    /// <summary>A count in full, its digits grouped in threes: merit that a rank asks for is weighed to the point.</summary>
+    public string Whole(long num) => num.ToString("#,0", Numbers);
 
     /// <summary>A measure in a numeric format such as "0.##" or "F1", rounded as that rounds, with the language's mark.</summary>
     public string Decimal(float value, string? format = null) => value.ToString(format, Numbers);
@@ -45,26 +56,44 @@ public sealed record NumberStyle(int Step, string[] Units, char Point = '.', str
     public string Measure(string unit, float value, string format = "0.##") =>
         string.Format(CultureInfo.InvariantCulture, unit, Decimal(value, format));
 
-    /// <summary>Plain digits below the step, then the leading group, two cut decimals and its unit.</summary>
-    public string Format(long num)
+    /// <summary>
+    /// Whole below the step, "9,248" where a myriad is the step; then the leading number, two cut decimals and its unit.
+    /// </summary>
+    public string Format(long num) => Format<long>(num);
+
+    public string Format(BigInteger num) => Format<BigInteger>(num);
+
+    private string Format<T>(T num) where T : IBinaryInteger<T>
     {
-        if (num < Step)
+        var step = T.CreateChecked(Step);
+        if (num < step)
         {
-            return num.ToString(CultureInfo.InvariantCulture);
+            return num.ToString("#,0", Numbers);
         }
 
         var index = 0;
-        var (whole, rest) = Math.DivRem(num, Step);
-        while (whole >= Step && index < Units.Length - 1)
+        var (whole, rest) = T.DivRem(num, step);
+        while (whole >= step && index < Units.Length - 1)
         {
-            (whole, rest) = Math.DivRem(whole, Step);
+            (whole, rest) = T.DivRem(whole, step);
             index++;
         }
 
-        var hundredths = rest * 100 / Step;
-        return string.Create(CultureInfo.InvariantCulture, $"{whole}{Point}{hundredths:00}{Units[index]}");
+        if (whole >= T.CreateChecked(WholeFrom))
+        {
+            return whole.ToString("#,0", Numbers) + Unbroken[index];
+        }
+
+        var hundredths = rest * T.CreateChecked(100) / step;
+        return string.Create(CultureInfo.InvariantCulture, $"{whole}{Point}{hundredths:00}{Unbroken[index]}");
     }
 
+    private string[] Unbroken => field ??= [.. Units.Select(unit => unit.Replace(" ", NoBreak, StringComparison.Ordinal))];
+
     private NumberFormatInfo Numbers =>
-        field ??= new NumberFormatInfo { NumberDecimalSeparator = Point.ToString(CultureInfo.InvariantCulture) };
+        field ??= new NumberFormatInfo
+        {
+            NumberDecimalSeparator = Point.ToString(CultureInfo.InvariantCulture),
+            NumberGroupSeparator = Group,
+        };
 }

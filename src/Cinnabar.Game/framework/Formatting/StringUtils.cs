@@ -6,7 +6,6 @@ namespace CFramework;
 /// <summary>Amounts as the player reads them. Decimals are cut, never rounded, so a balance is never overstated.</summary>
 public static partial class StringUtils
 {
-    private const int Myriad = 10_000;
     private const int Thousand = 1_000;
 
     // The language is chosen once at start-up, so its style is looked up once; a new run starts without it.
@@ -17,6 +16,10 @@ public static partial class StringUtils
 
     public static readonly string[] ChineseScaleSymbol =
         ["万", "亿", "兆", "京", "垓", "秭", "穰", "沟", "涧", "正", "载", "极", "恒河沙", "阿僧祇", "那由他", "不可思议", "无量大数"];
+
+    // The two forms that group no digits and keep their decimals however long the leading number grows: "9999.99万".
+    private static readonly NumberStyle Myriads = new(10_000, ChineseScaleSymbol, Group: "", WholeFrom: long.MaxValue);
+    private static readonly NumberStyle Thousands = new(Thousand, ShortScaleSymbol, Group: "", WholeFrom: long.MaxValue);
 
     /// <summary>An amount as the player's language writes it in short: "1.23万", "1.23K" or "1,23 Mio.".</summary>
     public static string GetAmountStr(int num) => Style.Format(num);
@@ -32,10 +35,10 @@ public static partial class StringUtils
     public static string GetChineseNumStr(float num) => GetChineseNumFullStr((int)MathF.Round(num));
 
     /// <summary>Plain digits up to 9999, then "1.23万" and "21.47亿".</summary>
-    public static string GetChineseNumFullStr(int num) => num < Myriad ? Digits(num) : Scaled(num, Myriad, ChineseScaleSymbol);
+    public static string GetChineseNumFullStr(int num) => Myriads.Format(num);
 
     /// <summary>Plain digits up to 999, then "1.23K" and "2.14B".</summary>
-    public static string GetNumStr(int num) => num < Thousand ? Digits(num) : Scaled(num, Thousand, ShortScaleSymbol);
+    public static string GetNumStr(int num) => Thousands.Format(num);
 
     public static string GetNumStr(float num) => GetNumStr((int)MathF.Round(num));
 
@@ -43,7 +46,7 @@ public static partial class StringUtils
 
     /// <summary>Grouped digits below a million, then "1.00M". Past the last symbol the leading number simply grows.</summary>
     public static string GetNumStr(BigInteger num) =>
-        num < Thousand * Thousand ? num.ToString("#,0", CultureInfo.InvariantCulture) : Scaled(num, Thousand, ShortScaleSymbol);
+        num < Thousand * Thousand ? num.ToString("#,0", CultureInfo.InvariantCulture) : Thousands.Format(num);
 
     /// <summary>Reads the digits of a text as one number, ignoring everything else.</summary>
     public static int GetIntNumber(string text) => int.Parse([.. text.Where(char.IsAsciiDigit)], CultureInfo.InvariantCulture);
@@ -55,22 +58,6 @@ public static partial class StringUtils
     public static bool IsEmail(string text) => EmailPattern().IsMatch(text);
 
     private static NumberStyle Style => amounts ??= NumberStyle.Of(Mgr.localizationMgr.Language);
-
-    private static string Digits(int num) => num.ToString(CultureInfo.InvariantCulture);
-
-    private static string Scaled<T>(T num, T step, string[] symbols) where T : IBinaryInteger<T>
-    {
-        var index = 0;
-        var (whole, rest) = T.DivRem(num, step);
-        while (whole >= step && index < symbols.Length - 1)
-        {
-            (whole, rest) = T.DivRem(whole, step);
-            index++;
-        }
-
-        var hundredths = int.CreateChecked(rest) * 100 / int.CreateChecked(step);
-        return string.Create(CultureInfo.InvariantCulture, $"{whole}.{hundredths:00}{symbols[index]}");
-    }
 
     [GeneratedRegex("^[0-9]*$")]
     private static partial Regex NumberPattern();

@@ -23,7 +23,7 @@ public sealed class DownloadHelper : BaseBehavior
     {
         if (listRequest.ContainsKey(url))
         {
-            Log.Info($"下载列表已经存在路径=>{url}");
+            Log.Info($"A download of {url} is queued already.");
             return null;
         }
 
@@ -34,7 +34,7 @@ public sealed class DownloadHelper : BaseBehavior
     {
         if (!listRequest.TryGetValue(url, out var download))
         {
-            Log.Info($"不存在下载的请求=>{url}");
+            Log.Info($"No download of {url} is queued to stop.");
             return;
         }
 

@@ -18,7 +18,7 @@ public sealed class UpdateFile(ILoadManager loadMgr, string localPath, string we
 
         void OnSaved(string path)
         {
-            Log.Info($"文件已更新：{webPath}--更新到{path}");
+            Log.Info($"Updated {path} from {webPath}");
             callback?.Invoke();
         }
     }

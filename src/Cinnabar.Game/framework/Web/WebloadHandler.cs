@@ -62,7 +62,7 @@ public sealed class WebloadHandler
     {
         if (data is null or [])
         {
-            Log.Info("没有获取到数据缓存！");
+            Log.Info("A download received no data.");
             return false;
         }
 
@@ -87,7 +87,9 @@ public sealed class WebloadHandler
         }
         catch (Exception cause) when (IOHelper.IsFileFailure(cause))
         {
-            var error = cause is FileNotFoundException ? "生成文件失败=>下载的文件不存在！" : cause.Message;
+            var error = cause is FileNotFoundException
+                ? "The downloaded file could not be made: its partial file is missing."
+                : cause.Message;
             Log.Info(error);
             fail?.Invoke(error);
             return;

@@ -66,7 +66,7 @@ public sealed class XianRenCom : BasePeopleCom, IClickable
         }
         else
         {
-            Log.Info("失败");
+            Log.Info("The immortal's draw was lost.");
         }
 
         CityCom.inst.xianRenHideTime = DateTime.MinValue;

@@ -5,7 +5,7 @@ namespace Cinnabar.Game.Publisher;
 /// <summary>The handler for the publisher's SDK: it turns the SDK's advert events into news for the units.</summary>
 public sealed class PellarADHandler : BaseADHandler
 {
-    private const string ShownMessage = "展示视频⼴告！";
+    private const string ShownMessage = "A video advert is showing.";
 
     private static PellarADHandler? m_inst;
 
@@ -66,7 +66,7 @@ public sealed class PellarADHandler : BaseADHandler
                 TriggerAdClose(lastRV);
                 break;
             case AdEvent.AdEventClick:
-                Log.Debug("点击视频⼴告");
+                Log.Debug("The video advert was clicked.");
                 break;
             case AdEvent.AdEventLoaded:
                 TriggerAdLoad(ADManager.RewardUnitId, true);

@@ -40,9 +40,9 @@ public sealed class PrivacyPanel : BoundPanel<PrivacyPanelCom>
 
     public void OnClickMainClose() => Mgr.uiMgr.Close<PrivacyPanel>();
 
-    public void OnClickPhoneRight() => OpenSystemSettings("手机设置");
-    public void OnClickSaveRight() => OpenSystemSettings("存储设置");
-    public void OnClickLocationRight() => OpenSystemSettings("位置信息设置");
+    public void OnClickPhoneRight() => OpenSystemSettings("Phone settings");
+    public void OnClickSaveRight() => OpenSystemSettings("Storage settings");
+    public void OnClickLocationRight() => OpenSystemSettings("Location settings");
 
     public void OnClickPrivacySimple() => m_panel.PrivacySimpleRoot.SetActive(true);
     public void OnClickPersonalInfo() => m_panel.PersonalInfoRoot.SetActive(true);

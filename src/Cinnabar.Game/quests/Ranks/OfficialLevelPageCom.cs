@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Cinnabar.Game.Quests;
 
 /// <summary>The card of one rank on the ladder.</summary>
@@ -76,7 +74,7 @@ public sealed class OfficialLevelPageCom : Component
         var rank = DicStatic.GetOfficialRank(curIndex);
         var merit = RankProgress.MeritTowards(rank);
         var isPresent = DataStatic.player.GetOfficialRank() == curIndex;
-        experienceTxt.Text = (isPresent ? RankProgress.MeritHeld : rank.Score).ToString(CultureInfo.InvariantCulture);
+        experienceTxt.Text = StringUtils.GetWholeStr(isPresent ? RankProgress.MeritHeld : rank.Score);
         meritTxt.Owner.SetActive(isAhead);
         Tally.Show(meritTxt, experienceTxt, merit);
         meritTxt.Color = experienceTxt.Color = merit >= rank.Score ? Tally.Met : shortColor;

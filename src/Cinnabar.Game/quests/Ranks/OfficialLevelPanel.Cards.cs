@@ -42,7 +42,8 @@ public sealed partial class OfficialLevelPanel
         Offer(m_panel.LevelUpButtonBtn, ahead == 1 && isDue);
         Offer(m_panel.NotEnoughButtonBtn, ahead == 1 && !isDue);
         Offer(m_panel.UnlockBeforeBtn, ahead > 1);
-        Offer(m_panel.NextButtonBtn, ahead >= 0 && !isFarEnd);
+        // The last card has no card after it to name on the button, nor to lead to.
+        Offer(m_panel.NextButtonBtn, ahead >= 0 && chooseRank < LastCard);
         Offer(m_panel.ReturnButtonBtn, ahead < 0 || isFarEnd);
 
         static void Offer(Button button, bool shown) => button.Owner.SetActive(shown);

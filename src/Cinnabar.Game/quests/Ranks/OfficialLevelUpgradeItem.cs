@@ -42,7 +42,7 @@ public sealed class OfficialLevelUpgradeItem : Component
         var kind = KindOf(entry);
         if (kind is OfficialRewardType.Coin or OfficialRewardType.Gem)
         {
-            countText.Text = entry[1];
+            countText.Text = StringUtils.GetAmountStr(Number(entry[1]));
         }
         else if (kind == OfficialRewardType.TortureRoom)
         {
@@ -67,7 +67,7 @@ public sealed class OfficialLevelUpgradeItem : Component
     private static string Describe(OfficialRewardType kind, string[] entry) => kind switch
     {
         OfficialRewardType.Coin or OfficialRewardType.Gem =>
-            string.Format(CultureInfo.InvariantCulture, Tip((int)kind), entry[1]),
+            string.Format(CultureInfo.InvariantCulture, Tip((int)kind), StringUtils.GetWholeStr(Number(entry[1]))),
         OfficialRewardType.TortureRoom => Tip(4) + Mgr.localizationMgr.GetStr($"OfficialLevelPanel_TortureRoom{entry[1]}"),
         OfficialRewardType.Map => Tip(5) + DicStatic.GetCityById(Number(entry[1]))?.PlaceName,
         OfficialRewardType.OfficialReward => string.Format(CultureInfo.InvariantCulture, Tip(3),

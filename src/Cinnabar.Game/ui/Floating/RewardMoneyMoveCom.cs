@@ -14,7 +14,7 @@ public sealed class RewardMoneyMoveCom : NumberedWidget
     {
         id = i;
         SetPosAndDuration(target, offset, RiseSeconds);
-        moneyTxt.Text = $"{money}";
+        moneyTxt.Text = StringUtils.GetAmountStr(money);
         moneyTxt.Area.SlideTo(moneyTxt.Area.Offset + new Vector2(0, Rise), RiseSeconds).Then(ToDestory);
     }
 }

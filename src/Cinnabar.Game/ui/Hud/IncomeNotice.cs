@@ -70,6 +70,6 @@ internal sealed class IncomeNotice
     private void ShowSum(int money)
     {
         shown = money;
-        count.Text = $"+{money}";
+        count.Text = "+" + StringUtils.GetAmountStr(money);
     }
 }

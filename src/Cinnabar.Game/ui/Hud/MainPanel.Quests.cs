@@ -89,7 +89,7 @@ public sealed partial class MainPanel
         if (quest.rewardType is Currency.Coin or Currency.Gem)
         {
             var currency = Text(quest.rewardType == Currency.Gem ? "Common_Gem" : "Common_Coin");
-            m_panel.QuestMoneyTxt.Text = $"{currency} +{quest.rewardNumStr}";
+            m_panel.QuestMoneyTxt.Text = $"{currency} +{StringUtils.GetAmountStr(quest.GetRewardInt())}";
         }
 
         SetShown(!isFinished, m_panel.QuestFillBg, m_panel.QuestMaskInfoBg, m_panel.QuestOpenBtn);

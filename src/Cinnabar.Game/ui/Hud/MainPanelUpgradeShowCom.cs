@@ -60,9 +60,8 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
     // beside "0" would claim a rise that is not there.
     private void ShowFigures(int income, int stillToAdd)
     {
-        var hour = Mgr.localizationMgr.GetStr("Common_Hour");
-        mainTxt.Text = $"{income - stillToAdd}/{hour}";
-        addTxt.Text = $"{stillToAdd}/{hour}";
+        mainTxt.Text = StringUtils.GetRateStr(income - stillToAdd);
+        addTxt.Text = StringUtils.GetRateStr(stillToAdd);
         addTxt.Owner.SetActive(stillToAdd > 0);
         arrow.SetActive(stillToAdd > 0);
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Cinnabar.Game.UI;
 
 /// <summary>An offer of a fixed number of ingots.</summary>
@@ -15,7 +13,7 @@ public sealed class ShopPanelGemItemCom : ShopOffer
     protected override void ShowAmount(Label label)
     {
         GemTxt = label;
-        GemTxt.Text = GetGem.ToString(CultureInfo.InvariantCulture);
+        GemTxt.Text = StringUtils.GetAmountStr(GetGem);
     }
 
     protected override void Pay(Vector3 from) => Player.AddGem(GetGem, from, needAnim: true);

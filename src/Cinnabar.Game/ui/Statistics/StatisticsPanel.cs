@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Cinnabar.Game.UI;
 
 /// <summary>The city's ledger: rank, incomes, archives and zones. Its figures are read once, when it opens.</summary>
@@ -83,10 +81,11 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
         m_panel.royalSalary.Text = StringUtils.GetRateStr(Player.GetOfficalReward());
         m_panel.prisonReward.Text = StringUtils.GetRateStr(Player.GetCurrentCityBuildingReward());
         m_panel.prisonerAllowance.Text = StringUtils.GetRateStr(Player.GetPrisonerOutReward(), "Common_Human");
-        m_panel.prisonerCount.Text = $"{Player.GetCurrentPrisonerAndQueueNum()}/{Player.GetCurrentCityUnLockedBed()}";
+        m_panel.prisonerCount.Text = StringUtils.GetAmountStr(Player.GetCurrentPrisonerAndQueueNum()) + "/"
+            + StringUtils.GetAmountStr(Player.GetCurrentCityUnLockedBed());
         m_panel.rewardInfoTxt.Text = StringUtils.GetRateStr(Player.GetCurrentCityRewardPerHour());
-        m_panel.soushenInfo.Text = Player.GetSearchGameFinishCount().ToString(CultureInfo.InvariantCulture);
-        m_panel.yanshiInfo.Text = Player.GetAutopsyGameFinishCount().ToString(CultureInfo.InvariantCulture);
+        m_panel.soushenInfo.Text = StringUtils.GetAmountStr(Player.GetSearchGameFinishCount());
+        m_panel.yanshiInfo.Text = StringUtils.GetAmountStr(Player.GetAutopsyGameFinishCount());
         ShowGoal(m_panel.soushenDone, m_panel.soushenInfo, Player.GetSearchGameNum(), Player.GetSearchGameFinishCount());
         ShowGoal(m_panel.yanshiDone, m_panel.yanshiInfo, Player.GetAutopsyGameNum(), Player.GetAutopsyGameFinishCount());
     }

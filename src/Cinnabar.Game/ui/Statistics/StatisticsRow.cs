@@ -17,6 +17,9 @@ public abstract class StatisticsRow : Component
     public Label UnlockBtnCountText = null!;
     public Label LockBtnCountText = null!;
 
+    /// <summary>What the row's rooms earn in an hour, as its text writes it in short.</summary>
+    public int Earned;
+
     public abstract void OnClickUse();
 
     public void AddEvts()
@@ -60,8 +63,8 @@ public abstract class StatisticsRow : Component
         NameTxt.Text = name;
 
         // At the rate now paid, as the prison's income and the total above are: while the income is doubled, so is each row.
-        var earned = MathF.Ceiling(DataStatic.player.GetTotalRewardBuff() * rooms.Sum(room => room.GetAllProfitPreHour()));
-        RewardTxt.Text = $"{earned}/{Mgr.localizationMgr.GetStr("Common_Hour")}";
+        Earned = (int)MathF.Ceiling(DataStatic.player.GetTotalRewardBuff() * rooms.Sum(room => room.GetAllProfitPreHour()));
+        RewardTxt.Text = StringUtils.GetRateStr(Earned);
         var earns = rooms[0].UnlockType() != eUnlockType.TortureRoom;
         RewardIcon.Owner.SetActive(earns);
         RewardTxt.Owner.SetActive(earns);

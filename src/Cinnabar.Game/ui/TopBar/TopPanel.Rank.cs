@@ -12,7 +12,7 @@ public sealed partial class TopPanel
     public void RefreshExp()
     {
         var progress = RankProgress.Current;
-        m_panel.OfficialExpeTxt.Text = $"{Player.GetOfficialValue()}";
+        m_panel.OfficialExpeTxt.Text = StringUtils.GetWholeStr(Player.GetOfficialValue());
         m_panel.OfficialFillImg.Fill = progress.Fraction;
         m_panel.OfficialReach.SetActive(progress.IsPromotionDue);
         m_panel.OfficialUnReach.SetActive(!progress.IsPromotionDue);

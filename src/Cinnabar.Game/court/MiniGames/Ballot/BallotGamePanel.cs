@@ -88,9 +88,10 @@ public sealed partial class BallotGamePanel : MiniGamePanel
         isSuccess = Dice.Range(0f, 1f) <= currentProbability;
         failStr = lossText;
         successStr = string.Format(
-            CultureInfo.InvariantCulture, Text(PaysCoins ? "BallotGamePanel_WonCoins" : "BallotGamePanel_WonGems"), getReward);
+            CultureInfo.InvariantCulture, Text(PaysCoins ? "BallotGamePanel_WonCoins" : "BallotGamePanel_WonGems"),
+            StringUtils.GetWholeStr(getReward));
 
-        m_panel.RewardTxt.Text = $"{getReward}";
+        m_panel.RewardTxt.Text = StringUtils.GetAmountStr(getReward);
         m_panel.RewardCoinIcon.SetActive(PaysCoins);
         m_panel.RewardGemIcon.SetActive(!PaysCoins);
         m_panel.CountTxt.Text = Text("BallotGamePanel_CountTitle") + StringUtils.GetPercentStr(guessCount);

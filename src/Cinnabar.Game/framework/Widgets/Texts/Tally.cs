@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace CFramework;
 
 /// <summary>A count written before a total in a label of its own, so that the two read as one "done/total".</summary>
@@ -13,7 +11,7 @@ public static class Tally
     /// </summary>
     public static void Show(Label count, Label total, int done)
     {
-        count.Text = $"{done.ToString(CultureInfo.InvariantCulture)}/";
+        count.Text = StringUtils.GetWholeStr(done) + "/";
         var totalEnd = total.Area.Offset.X + (total.Area.Width * (1 - total.Area.Pivot.X));
         var countEnd = count.Area.Width * (1 - count.Area.Pivot.X);
         count.Area.Offset = count.Area.Offset with { X = totalEnd - total.PreferredWidth - countEnd };

@@ -102,7 +102,7 @@ public sealed partial class UnlockPanel
         var canPay = Player.GetGem() >= timeCostGem;
         m_panel.InTimeBtn.Owner.SetActive(canPay);
         m_panel.AddGemBtn.Owner.SetActive(!canPay);
-        m_panel.gemCountTxt.Text = m_panel.addGemCountTxt.Text = $"{timeCostGem}";
+        m_panel.gemCountTxt.Text = m_panel.addGemCountTxt.Text = StringUtils.GetAmountStr(timeCostGem);
 
         // A video takes six hours off, or whatever is left when that is less.
         m_panel.RewardBtn.SetKey(GetLastSec() < VideoSaving.TotalSeconds ? "UnlockPanel_Finish" : "UnlockPanel_Hurry");

@@ -24,7 +24,7 @@ public sealed partial class UpgradePanel
         m_panel.TitleInfoIcon.SetActive(profit > 0);
         var time = Owned.Sum(model => model.GetCurrentUseTime());
         var reform = Owned.Sum(model => model.GetCurrentInfluenceValue());
-        ShowTotal(m_panel.sumCoinTxt, profit, $"{profit}/{Text("Common_SingleHour")}");
+        ShowTotal(m_panel.sumCoinTxt, profit, StringUtils.GetRateStr(profit, "Common_SingleHour"));
         ShowTotal(m_panel.sumTimeTxt, time, StringUtils.GetSecondsStr(time));
         ShowTotal(m_panel.sumPrisonerNumTxt, reform, StringUtils.GetDecimalStr(reform, "0.##"));
 
