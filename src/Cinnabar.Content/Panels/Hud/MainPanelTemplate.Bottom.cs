@@ -7,7 +7,7 @@ public static partial class MainPanelTemplate
     private const float DockStep = 216;
     private const float DockButton = 144;
     private const float DockButtonBottom = 86;
-    private const float StripBottom = 258;
+    private const float StripBottom = 270;
     private const float StripWidth = 620;
     private const float StripHeight = 140;
 
