@@ -36,7 +36,7 @@ internal static partial class CourtPanelTemplate
     {
         var brush = Icon("Brush", "brush", 76).Pin(Align.Right, -84, 26);
         var text = Line("MiddleDialogTxt", Look.Heading.Sized(44).Colored(Look.Body.Color)).Holding(brush);
-        return Stacked("MiddleDialog", Picture("BG", "Frame/scroll", 0, 0), new Insets(72, 34, 72, 36), text, brush)
+        return Stacked("MiddleDialog", Picture("BG", "Frame/scroll", 0, 0), new Insets(72, 42, 72, 42), text, brush)
             .Stacking(Axis.Horizontal, 0, new Insets(0, 4, 0, 4));
     }
 

@@ -6,8 +6,8 @@ public static partial class MainPanelTemplate
 {
     private const float DockStep = 216;
     private const float DockButton = 144;
-    private const float DockButtonBottom = 74;
-    private const float StripBottom = 258;
+    private const float DockButtonBottom = 86;
+    private const float StripBottom = 270;
     private const float StripWidth = 620;
     private const float StripHeight = 140;
 
@@ -68,7 +68,7 @@ public static partial class MainPanelTemplate
     /// button, so a tap on it is a tap on the button.
     /// </summary>
     private static SceneObject DockCaption(string name, Wording wording, Look? look = null) =>
-        Text(name, wording, look ?? Look.Light.Sized(32), CaptionWidth, CaptionHeight).Pin(Align.Bottom, 0, -CaptionHeight - 4)
+        Text(name, wording, look ?? Look.Light.Sized(32), CaptionWidth, CaptionHeight).Pin(Align.Bottom, 0, -CaptionHeight - 5)
             .Catching();
 
     private static SceneObject[] DoubleRevenue()
