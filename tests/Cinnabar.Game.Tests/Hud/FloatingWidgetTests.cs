@@ -23,7 +23,9 @@ public sealed class FloatingWidgetTests : HudTest
     {
         var coins = Player.GetCurrentCityCoin();
         GameEvents.OnShowPrisonerNeed.Raise(target, Vector3.UnitY, 2, 100, 1.5f, true, Id);
-        var place = GameSession.PlaceOf(Widget<PrisonerNeedCom>()!.clickBtn.Owner);
+        var button = Widget<PrisonerNeedCom>()!.clickBtn;
+        Session.RunUntil(() => GameSession.IsSettled(button.Owner), 1);
+        var place = GameSession.PlaceOf(button.Owner);
         for (var taps = 0; tapped && taps < 2; taps++)
         {
             Session.ClickAt(place);
