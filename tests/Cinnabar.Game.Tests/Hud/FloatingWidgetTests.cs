@@ -134,6 +134,35 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Equal(isSeen ? 1 : 0, body.Need<GroupAlpha>().Alpha);
     }
 
+    // Talk waits, unseen, while the screen's top edge would cut it (with the bars hidden, as a tutorial hides them), while its
+    // speaker is out of sight, and while it lies on the quest strip; in the open it is said at once.
+    [Theory]
+    [InlineData("open", true)]
+    [InlineData("top edge", false)]
+    [InlineData("out of sight", false)]
+    [InlineData("quest strip", false)]
+    public void TalkIsSaidOnlyWhollyInSightAndClearOfTheQuestStrip(string where, bool isSeen)
+    {
+        var camera = Camera.Main!;
+        Hud.OnChangeTutorial(where != "top edge");
+        Mgr.uiMgr.Get<TopPanel>()!.ChangeTopPanelShow(where != "top edge");
+        var strip = Buttons.QuestBtn.Owner.Area.ScreenRect;
+        var at = where switch
+        {
+            "top edge" => new Vector2(0, (Screen.Height / 2) - 40),
+            "out of sight" => new Vector2(0, (Screen.Height / 2) + 150),
+            "quest strip" => strip.Center - new Vector2(0, 40),
+            _ => Vector2.Zero,
+        };
+        var place = at - camera.WorldToScreen(target.Position).XY();
+        target.Position += (camera.Owner.Right * place.X + camera.Owner.Up * place.Y) / camera.Magnification;
+        Talks.ShowTalkAt(target, Vector3.Zero, eTalkType.Passager, 10, Id);
+        Session.Run(0.5);
+
+        var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
+        Assert.Equal(isSeen ? 1 : 0, body.Need<GroupAlpha>().Alpha);
+    }
+
     // A mark that asks for a tap hides while it lies under a button of the HUD, and comes back, still tappable, once clear.
     [Theory]
     [InlineData("map")]
