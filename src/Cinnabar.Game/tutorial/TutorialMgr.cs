@@ -12,12 +12,16 @@ public static partial class TutorialMgr
     public static bool ForceTutorialFinish() =>
         Progress.HasFinishBeginTutorial() && Progress.HasFinishSecondTutorial() && Progress.HasFinishThirdTutorial();
 
-    /// <summary>Whether a tutorial may start now, without interrupting another, a popup or a hearing.</summary>
+    /// <summary>
+    /// Whether a tutorial may start now, without interrupting another, a popup, a hearing or a press: the overlay would take the
+    /// click that the press began.
+    /// </summary>
     public static bool GetPossiblePanel() =>
-        !(IsOpen<TutorialPanel>() || IsOpen<ActivityTimePanel>() || IsOpen<AgeAppropriateTipPanel>() || IsOpen<BonusPanel>()
-            || IsOpen<BallotGamePanel>() || IsOpen<DoubleRevenuePanel>() || IsOpen<MapPanel>() || IsOpen<FairyPanel>()
-            || IsOpen<OfficialLevelPanel>() || IsOpen<OfflineEarningPanel>() || IsOpen<SettingPanel>() || IsOpen<ShopPanel>()
-            || IsOpen<StatisticsPanel>() || IsOpen<UnlockPanel>() || IsOpen<UpgradePanel>() || IsHearingOn());
+        !(Pointer.IsHeld || IsOpen<TutorialPanel>() || IsOpen<ActivityTimePanel>() || IsOpen<AgeAppropriateTipPanel>()
+            || IsOpen<BonusPanel>() || IsOpen<BallotGamePanel>() || IsOpen<DoubleRevenuePanel>() || IsOpen<MapPanel>()
+            || IsOpen<FairyPanel>() || IsOpen<OfficialLevelPanel>() || IsOpen<OfflineEarningPanel>() || IsOpen<SettingPanel>()
+            || IsOpen<ShopPanel>() || IsOpen<StatisticsPanel>() || IsOpen<UnlockPanel>() || IsOpen<UpgradePanel>()
+            || IsHearingOn());
 
     /// <summary>Clears the stage for a tutorial.</summary>
     public static void ClosePossiblePanel()

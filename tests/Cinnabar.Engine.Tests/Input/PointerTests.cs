@@ -16,6 +16,7 @@ public sealed class PointerTests : CanvasTest
         button.Clicked += () => heard.Add("third");
         button.Clicked += () => heard.Add("fourth");
         Gestures.Tapped += _ => heard.Add("tapped the scene behind");
+        Settle();
 
         Click();
 
@@ -70,6 +71,7 @@ public sealed class PointerTests : CanvasTest
     {
         var button = Tile(Root).Add<Button>();
         button.Clicked += () => heard.Add("clicked");
+        Settle();
 
         Play((InputKind.Press, 0, 0));
         button.WithdrawPress();
@@ -78,6 +80,37 @@ public sealed class PointerTests : CanvasTest
 
         button.WithdrawPress();
         Click();
+        Click();
+        Assert.Equal(["clicked", "clicked"], heard);
+    }
+
+    // The first click opens a panel whose button lies under the pointer; the second half of the double click, and a quick
+    // press after it, click nothing there. Once the button has been in sight a moment, it clicks; hidden and shown
+    // again, it waits again.
+    [Fact]
+    public void AButtonThatHasJustComeIntoSightTakesNoPress()
+    {
+        var opener = Tile(Root).Add<Button>();
+        SceneObject panel = null!;
+        opener.Clicked += () => panel = Tile(Root);
+        Settle();
+        Click();
+        var button = panel.Add<Button>();
+        button.Clicked += () => heard.Add("clicked");
+
+        Click();
+        Play((InputKind.Press, 0, 0));
+        Play((InputKind.Release, 0, 0));
+        Assert.Empty(heard);
+
+        Settle();
+        Click();
+        Assert.Equal(["clicked"], heard);
+
+        panel.SetActive(false);
+        panel.SetActive(true);
+        Click();
+        Settle();
         Click();
         Assert.Equal(["clicked", "clicked"], heard);
     }

@@ -36,6 +36,18 @@ public sealed class UpgradePanelTests : BuyingTest
         Assert.False(table.isSelected);
     }
 
+    // Only a rank or an earlier purchase bars a thing, and nothing bars the furniture of a room but its price: an item not yet
+    // bought, whether or not the player can pay for it, is shown without a padlock.
+    [Fact]
+    public void NoItemOfARoomShowsAPadlock()
+    {
+        var panel = TapPlace<UpgradePanel>(Cell);
+        Assert.Contains(Cell.upgradeModels, model => model.IsLocked);
+        var padlocks = panel.m_go.GetAllBelow<Image>()
+            .Where(image => image.Owner.IsActive && image.Sprite?.Name.EndsWith("/lock", StringComparison.Ordinal) == true);
+        Assert.Empty(padlocks.Select(image => image.Owner.Path));
+    }
+
     [Fact]
     public void AGemItemCostsGemsAndStopsAtItsTopLevel()
     {

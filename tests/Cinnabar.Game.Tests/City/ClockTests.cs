@@ -11,7 +11,7 @@ public sealed class ClockTests : CityTest
     [InlineData(45, "01:30", "丑时")]
     [InlineData(689.5f, "22:59", "亥时")]
     [InlineData(690, "23:00", "子时")]
-    [InlineData(720, "24:00", "子时")]
+    [InlineData(720, "00:00", "子时")]
     public void TellsTheTime(float second, string digits, string doubleHour)
     {
         GameClock.currentSec = second;

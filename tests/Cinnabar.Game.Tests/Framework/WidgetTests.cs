@@ -78,15 +78,19 @@ public sealed class WidgetTests : FrameworkTest
     }
 
     [Fact]
-    public void FlyingIconsCallBackAtOnceAndClearUpAfterThemselves()
+    public void FlyingIconsCallBackOnceAsTheFirstLandsAndClearUpAfterThemselves()
     {
         var parent = NewWidget("Bar");
-        var called = false;
-        ResourceAnimEffCom.CreateResourceEffect(
-            () => called = true, parent.AddChild("Coin"), Vector3.Zero, new Vector3(0, 900, 0), 30);
-        Assert.Equal((true, 31), (called, parent.Children.Count));
+        var calls = 0;
+        ResourceAnimEffCom.CreateResourceEffect(() => calls++, parent.AddChild("Coin"), Vector3.Zero, new Vector3(0, 900, 0), 30);
+        Assert.Equal((0, 31), (calls, parent.Children.Count));
+        Game.RunUntil(() => calls > 0, 1.3);
+        Assert.True(parent.Children.Count > 2, "the call waited for the last icon");
         Game.Run(1.3);
-        Assert.Single(parent.Children);
+        Assert.Equal((1, 1), (calls, parent.Children.Count));
+
+        ResourceAnimEffCom.CreateResourceEffect(() => calls++, null, Vector3.Zero, Vector3.One, 30);
+        Assert.Equal(2, calls);
     }
 
     [Theory]

@@ -8,6 +8,7 @@ public sealed class ClockTextTests
     [Theory]
     [InlineData("en", 400, "Hour of the Goat 13:20")]
     [InlineData("en", 700, "Hour of the Rat 23:20")]
+    [InlineData("en", 720, "Hour of the Rat 00:00")]
     [InlineData("de", 340, "Stunde des Pferdes 11:20")]
     [InlineData("ru", 520, "Час Петуха 17:20")]
     [InlineData("th", 160, "ยามเถาะ 05:20")]
@@ -15,6 +16,7 @@ public sealed class ClockTextTests
     [InlineData("ko", 400, "미시 13:20")]
     [InlineData("zh", 400, "未时13:20")]
     [InlineData("zh-HK", 10, "子時00:20")]
+    [InlineData("zh", 720, "子时00:00")]
     public void TheHudShowsTheDoubleHourInThePlayersLanguage(string language, float second, string shown)
     {
         using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });

@@ -23,7 +23,9 @@ public sealed class FloatingWidgetTests : HudTest
     {
         var coins = Player.GetCurrentCityCoin();
         GameEvents.OnShowPrisonerNeed.Raise(target, Vector3.UnitY, 2, 100, 1.5f, true, Id);
-        var place = GameSession.PlaceOf(Widget<PrisonerNeedCom>()!.clickBtn.Owner);
+        var button = Widget<PrisonerNeedCom>()!.clickBtn;
+        Session.RunUntil(() => GameSession.IsSettled(button.Owner), 1);
+        var place = GameSession.PlaceOf(button.Owner);
         for (var taps = 0; tapped && taps < 2; taps++)
         {
             Session.ClickAt(place);
@@ -124,6 +126,35 @@ public sealed class FloatingWidgetTests : HudTest
         var camera = Camera.Main!;
         var speed = Director.pnl!.m_panel.BottomRoot.At("Right/Btns/TimeSpeedBtn").Area.ScreenRect;
         var place = new Vector2(0, speed.Center.Y + (above * Screen.Height / 2)) - camera.WorldToScreen(target.Position).XY();
+        target.Position += (camera.Owner.Right * place.X + camera.Owner.Up * place.Y) / camera.Magnification;
+        Talks.ShowTalkAt(target, Vector3.Zero, eTalkType.Passager, 10, Id);
+        Session.Run(0.5);
+
+        var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
+        Assert.Equal(isSeen ? 1 : 0, body.Need<GroupAlpha>().Alpha);
+    }
+
+    // Talk waits, unseen, while the screen's top edge would cut it (with the bars hidden, as a tutorial hides them), while its
+    // speaker is out of sight, and while it lies on the quest strip; in the open it is said at once.
+    [Theory]
+    [InlineData("open", true)]
+    [InlineData("top edge", false)]
+    [InlineData("out of sight", false)]
+    [InlineData("quest strip", false)]
+    public void TalkIsSaidOnlyWhollyInSightAndClearOfTheQuestStrip(string where, bool isSeen)
+    {
+        var camera = Camera.Main!;
+        Hud.OnChangeTutorial(where != "top edge");
+        Mgr.uiMgr.Get<TopPanel>()!.ChangeTopPanelShow(where != "top edge");
+        var strip = Buttons.QuestBtn.Owner.Area.ScreenRect;
+        var at = where switch
+        {
+            "top edge" => new Vector2(0, (Screen.Height / 2) - 40),
+            "out of sight" => new Vector2(0, (Screen.Height / 2) + 150),
+            "quest strip" => strip.Center - new Vector2(0, 40),
+            _ => Vector2.Zero,
+        };
+        var place = at - camera.WorldToScreen(target.Position).XY();
         target.Position += (camera.Owner.Right * place.X + camera.Owner.Up * place.Y) / camera.Magnification;
         Talks.ShowTalkAt(target, Vector3.Zero, eTalkType.Passager, 10, Id);
         Session.Run(0.5);

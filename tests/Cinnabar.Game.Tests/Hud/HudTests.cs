@@ -48,13 +48,36 @@ public sealed class HudTests : HudTest
         Player.AddCoin(250, Vector3.Zero, needAnim: true);
         Session.Run(0.5);
         Assert.Equal(
-            (true, StringUtils.GetAmountStr(coins + 250), false, true),
+            (true, StringUtils.GetAmountStr(coins), false, true),
             (TopBar.EconomyContainer.IsActive, TopBar.CoinNumTxt.Text, TopBar.OfficialContainer.IsActive,
                 TopBar.CoinPrefab.Parent!.Children.Any(icon => icon != TopBar.CoinPrefab
                     && icon.Name.StartsWith(TopBar.CoinPrefab.Name, StringComparison.Ordinal) && icon.IsActive)));
 
-        Session.Run(2);
+        Session.Run(0.8);
+        Assert.Equal((true, StringUtils.GetAmountStr(coins + 250)), (TopBar.EconomyContainer.IsActive, TopBar.CoinNumTxt.Text));
+        Session.Run(1.2);
         Assert.Equal((false, coins + 250), (TopBar.EconomyContainer.IsActive, Player.GetCurrentCityCoin()));
+    }
+
+    // Coins that fly to the counter change its figure as the first of them lands there, not as they set off; without a flight
+    // the figure changes at once.
+    [Fact]
+    public void TheCoinCounterRisesWhenTheFlyingCoinsReachIt()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var coins = Player.GetCurrentCityCoin();
+        var counter = TopBar.CoinNumTxt;
+        Player.SetCurrentCityCoin(coins + 40, Director.GetScreenCenter(), needAnim: true);
+        Session.Run(0.5);
+        Assert.Equal($"{coins}", counter.Text);
+
+        var icons = TopBar.CoinPrefab.Parent!;
+        Session.RunUntil(() => counter.Text != $"{coins}", 2);
+        Assert.Equal($"{coins + 40}", counter.Text);
+        Assert.True(icons.Children.Count(icon => icon.IsActive) > 1, "the figure changed before the last icon landed");
+
+        Player.SetCurrentCityCoin(coins + 50);
+        Assert.Equal($"{coins + 50}", counter.Text);
     }
 
     [Fact]

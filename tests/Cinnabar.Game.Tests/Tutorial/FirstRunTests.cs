@@ -112,6 +112,38 @@ public sealed class FirstRunTests
         Assert.True(tutorial == "first" ? TutorialMgr.ForceTutorialFinish() : FeatureTutorial.Named(tutorial).IsFinished);
     }
 
+    // A line that speaks of what the bars show is said with them in sight: the clerk's treasury beside the coin counter, and the
+    // quest he points at on the HUD; the lines around it keep the screen clear.
+    [Fact]
+    public void TheTreasuryIsCountedOutWithTheCoinCounterInSight()
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions());
+        var seen = SceneObject.Create("reader").Add<LineListener>();
+        var pages = Mgr.localizationMgr.GetStr("TutorialMain21").Split(';');
+        var (top, hud) = (Mgr.uiMgr.Get<TopPanel>()!.m_panel, Mgr.uiMgr.Get<MainPanel>()!.m_panel);
+        var before = Mgr.localizationMgr.GetStr("TutorialMain20").Split(';')[^1];
+        var (counted, cleared) = (0, 0);
+        while (TutorialFollower.Overlay is not null && counted < pages.Length)
+        {
+            var line = seen.StandingLine?.Line;
+            if (line == before)
+            {
+                cleared += top.CoinNumTxt.Owner.IsActive ? 0 : 1;
+            }
+            else if (pages.Contains(line))
+            {
+                var inSight = top.CoinNumTxt.Owner.IsActive && hud.QuestBtn.Owner.IsActive;
+                Assert.True(inSight, $"\"{line}\" is said with the bars hidden");
+                counted = pages.ToList().IndexOf(line!) + 1;
+            }
+
+            game.FollowTutorial();
+        }
+
+        Assert.Equal(pages.Length, counted);
+        Assert.True(cleared > 0);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -127,6 +127,7 @@ public sealed class OverlayTests : CityTest
 
         Assert.False(speedButton.IsActive);
         Assert.Equal((1, shown), (overlay.index, (text.Text, overlay.isShowTxtTween)));
+        Session.RunUntil(() => GameSession.IsSettled(overlay.m_panel.SkipBtn.Owner), 1);
         Session.ClickAt(place);
         Session.ClickAt(place);
         Assert.Equal("A second page", text.Text);

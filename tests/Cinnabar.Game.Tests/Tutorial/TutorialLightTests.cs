@@ -48,6 +48,49 @@ public sealed class TutorialLightTests
         Assert.Empty(buttons.Split(' ').Except(pressed));
     }
 
+    // A round light over the city that falls on a sign takes in its whole name, with room to spare for the plate it is written
+    // on: "Dunking Room" is no wider than the light, at any step of the first tutorial or of those that tap the city.
+    [Theory]
+    [InlineData("first")]
+    [InlineData("bath")]
+    [InlineData("yard")]
+    public void ARoundLightTakesInTheWholeNameOfASignItFallsOn(string tutorial)
+    {
+        const float plate = 16;
+        using var game = tutorial == "first" ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13 }) : InCity();
+        if (tutorial != "first")
+        {
+            FeatureTutorial.Named(tutorial).Begin(game);
+        }
+
+        var overlay = TutorialFollower.Overlay!;
+        var lit = new List<string>();
+        game.PlayTutorial(atEachStep: _ =>
+        {
+            var step = overlay.currentTutorial;
+            if (step is not ClickTutorial || game.TryRunUntil(() => overlay.currentTutorial != step, 1)
+                || overlay.eCenterType != eCenterType.Circle)
+            {
+                return;
+            }
+
+            var (hole, radius) = (overlay.m_panel.MaskMaterial.Hole, overlay.m_panel.MaskMaterial.HoleRadius);
+            foreach (var sign in UnlockSignalCom.Standing)
+            {
+                var name = sign.NameOnScreen(Camera.Main!).Grow(plate);
+                if (!name.IsEmpty && hole.Contains(name.Center))
+                {
+                    lit.Add(sign.nameTxt.Text);
+                    Vector2[] corners = [name.Min, name.Max, new(name.Min.X, name.Max.Y), new(name.Max.X, name.Min.Y)];
+                    Assert.All(corners, corner => Assert.True(
+                        Vector2.Distance(corner, hole.Center) <= radius, $"the light cuts \"{sign.nameTxt.Text}\""));
+                }
+            }
+        });
+
+        Assert.True(tutorial != "first" || lit.Count >= 3, $"the light fell on {string.Join(", ", lit)}");
+    }
+
     public static IEnumerable<object[]> EveryTutorial =>
         from language in new[] { "en", "ja" }
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")

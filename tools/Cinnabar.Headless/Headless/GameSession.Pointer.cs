@@ -19,7 +19,24 @@ public sealed partial class GameSession
         widget.IsActive && Screen.Contains(PlaceOf(widget))
             && CanvasSystem.Current.Hit(PlaceOf(widget))?.IsWithin(widget) == true;
 
-    /// <summary>Clicks the middle of a widget. It fails when the player could not: the widget is hidden or covered.</summary>
+    /// <summary>Whether the button that the widget belongs to, if any, has been in sight long enough to take a press.</summary>
+    public static bool IsSettled(SceneObject widget)
+    {
+        for (SceneObject? node = widget; node is not null; node = node.Parent)
+        {
+            if (node.Get<Button>() is { } button)
+            {
+                return button.IsSettled;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Clicks the middle of a widget. It fails when the player could not: the widget is hidden or covered. A button that has just
+    /// come into sight is first given the moment in which it takes no press, as a player's hand gives it.
+    /// </summary>
     public void Click(SceneObject widget) => ClickAt(Reach(widget));
 
     /// <inheritdoc cref="Click(SceneObject)"/>
@@ -87,8 +104,9 @@ public sealed partial class GameSession
     /// <param name="notches">Positive is away from the player.</param>
     public void Wheel(Vector2 place, float notches) => Send(new InputEvent(InputKind.Wheel, place, notches));
 
-    private static Vector2 Reach(SceneObject widget)
+    private Vector2 Reach(SceneObject widget)
     {
+        RunUntil(() => IsSettled(widget), 2 * Button.SettleSeconds, $"{widget.Path} to take presses");
         var place = PlaceOf(widget);
         if (!CanClick(widget))
         {

@@ -20,7 +20,7 @@ public sealed class Hand(GameSession game)
     /// <summary>Clicks a button if the player could, and answers whether it did.</summary>
     public bool TryClick(Button button)
     {
-        if (!button.IsUsable || !GameSession.CanClick(button.Owner))
+        if (!button.IsUsable || !GameSession.CanClick(button.Owner) || !GameSession.IsSettled(button.Owner))
         {
             return false;
         }

@@ -3,6 +3,12 @@ namespace Cinnabar.Engine.Canvas;
 /// <summary>Sinks while it is pressed and tells its listeners when it is clicked.</summary>
 public class Button : Control, IPressReceiver, IClickReceiver
 {
+    /// <summary>
+    /// How long a button that has just come into sight takes no press. A press that soon was aimed at what lay there before,
+    /// as the second half of the double click that opened its panel is.
+    /// </summary>
+    public const float SettleSeconds = 0.5f;
+
     private const float SinkDepth = 5;
     private const float SinkShrink = 10;
     private const float RiseSeconds = 0.12f;
@@ -11,12 +17,16 @@ public class Button : Control, IPressReceiver, IClickReceiver
     private bool isHeld;
     private bool isWithdrawn;
     private float releasedAt = float.NegativeInfinity;
+    private float shownAt = float.NegativeInfinity;
 
     /// <summary>Every listener runs, in the order of adding, even when an earlier one closes the panel or fails.</summary>
     public event Action? Clicked;
 
     /// <summary>False for a surface that only catches clicks. One as wide as the screen never sinks.</summary>
     public bool Sinks { get; set; } = true;
+
+    /// <summary>Whether the button has been in sight long enough to take a press.</summary>
+    public bool IsSettled => Time.Real - shownAt >= SettleSeconds;
 
     /// <summary>Runs the listeners, whether or not the player could click just now.</summary>
     public void Click()
@@ -35,7 +45,8 @@ public class Button : Control, IPressReceiver, IClickReceiver
     /// </summary>
     public void WithdrawPress() => isWithdrawn |= isHeld;
 
-    public virtual void WhenPressed(PointerEvent pointer) => (isDown, isHeld, isWithdrawn) = (IsUsable, true, false);
+    public virtual void WhenPressed(PointerEvent pointer) =>
+        (isDown, isHeld, isWithdrawn) = (IsUsable && IsSettled, true, !IsSettled);
 
     public virtual void WhenReleased(PointerEvent pointer)
     {
@@ -60,6 +71,8 @@ public class Button : Control, IPressReceiver, IClickReceiver
             Click();
         }
     }
+
+    protected internal override void WhenEnabled() => shownAt = Time.Real;
 
     /// <summary>How the press displaces the drawing. The object's own pose is left to whoever animates it.</summary>
     internal Matrix3x2 Sinking(Rect rect)

@@ -48,6 +48,7 @@ public sealed partial class CameraMovementController
         if (lastSwipeStartOk)
         {
             targetPosition = Owner.Position;
+            lastMove = Vector3.Zero;
             status = enumStatus.SWIPE;
             lastTouch = gesture.StartPosition;
             HandleOn_Swipe(gesture);
@@ -61,12 +62,18 @@ public sealed partial class CameraMovementController
         {
             targetPosition += GetPointInPlane(currentCamera, lastTouch, Ground);
             targetPosition -= GetPointInPlane(currentCamera, gesture.Position, Ground);
+            targetPosition = Confined(targetPosition);
             lastTouch = gesture.Position;
         }
     }
 
     public void HandleOn_SwipeEnd(Gesture gesture)
     {
+        if (status == enumStatus.SWIPE)
+        {
+            BoundGlide();
+        }
+
         status = enumStatus.INTERTIA;
         EvtDispatcher.Trigger(Events.OnSwipe);
     }

@@ -3,9 +3,13 @@ namespace Cinnabar.Game.City;
 /// <summary>Pans the city camera with inertia, keeps it inside its box, and passes taps on to the scene.</summary>
 public sealed partial class CameraMovementController : MonoSingleton<CameraMovementController>
 {
-    // Shares of the gap closed, and of the glide lost, in each tuned frame.
+    // Shares of the gap closed, of the glide lost and of a new drag speed taken in, in each tuned frame.
     private const float FollowRate = 15f / 120;
     private const float Friction = 5f / 120;
+    private const float SpeedUptake = 0.25f;
+
+    /// <summary>How far a released drag glides on at most, as a share of the height of the picture.</summary>
+    private const float LongestGlide = 0.08f;
 
     private const float ArrivalDistance = 0.1f;
     private const float SlowestGlide = 0.05f;
@@ -84,6 +88,10 @@ public sealed partial class CameraMovementController : MonoSingleton<CameraMovem
             {
                 Glide();
             }
+            else if (status == enumStatus.SWIPE)
+            {
+                KeepUnderPointer();
+            }
             else
             {
                 FollowTarget();
@@ -101,6 +109,27 @@ public sealed partial class CameraMovementController : MonoSingleton<CameraMovem
         if (status == enumStatus.AUTOMOVE && Vector3.Distance(targetPosition, Owner.Position) < ArrivalDistance)
         {
             status = enumStatus.INTERTIA;
+        }
+    }
+
+    // The ground under the pointer stays under it, and the speed it leaves with is a steady one of the last few frames, so that
+    // a drag that ends at rest glides nowhere and a flick only a short way.
+    private void KeepUnderPointer()
+    {
+        var from = Owner.Position;
+        SetCameraPosition(targetPosition);
+        RepositionCamera();
+        var speed = (Owner.Position - from) / Time.TunedFrames;
+        lastMove = Vector3.Lerp(lastMove, speed, PerFrame.Share(SpeedUptake));
+    }
+
+    /// <summary>Keeps the glide after a drag within a short, fixed share of the picture, whatever the frame rate.</summary>
+    private void BoundGlide()
+    {
+        var longest = 2 * currentCamera.Size * LongestGlide * Friction;
+        if (lastMove.Length() > longest)
+        {
+            lastMove = lastMove.Normalized() * longest;
         }
     }
 

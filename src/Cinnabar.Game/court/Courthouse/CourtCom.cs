@@ -176,6 +176,12 @@ public sealed partial class CourtCom : Component, IClickable
         var show = IsCourtCanClick();
         if (show && tipGo is { ActiveSelf: false })
         {
+            // The tip waits for a press to end, so that the tutorial that comes with it takes nothing from the press.
+            if (Pointer.IsHeld && DueTutorial() is not null)
+            {
+                return;
+            }
+
             StartDueTutorial();
         }
 

@@ -3,7 +3,6 @@ namespace CFramework;
 /// <summary>Icons that burst from where money was earned and fly to the balance.</summary>
 public static class ResourceAnimEffCom
 {
-    private const float MillisecondsPerIcon = 0.02f;
     private const float ScatterRadius = 300;
     private const float GreatestTilt = 90;
     private const float BurstSeconds = 0.4f;
@@ -11,31 +10,42 @@ public static class ResourceAnimEffCom
     private const float FlightSeconds = 0.3f;
 
     /// <summary>
-    /// Starts the icons. With fewer than fifty, <paramref name="cb"/> runs before this returns, long before they land.
+    /// Starts the icons. <paramref name="cb"/> runs as the first of them reaches the balance, so that the figure there changes
+    /// when the money arrives; or at once, when there are none to fly.
     /// </summary>
     public static void CreateResourceEffect(Action? cb, SceneObject? template, Vector3 start, Vector3 end, int coinNum)
     {
-        for (var i = 0; i < coinNum; i++)
+        var arrival = cb;
+        void Arrive()
         {
-            CreateCoinAnim(template, start, end);
+            var once = arrival;
+            arrival = null;
+            once?.Invoke();
         }
 
-        if ((int)(coinNum * MillisecondsPerIcon) is > 0 and var milliseconds)
+        var flying = 0;
+        for (var i = 0; i < coinNum; i++)
         {
-            _ = CallAfter(milliseconds / 1000f, cb);
+            flying += CreateCoinAnim(template, start, end, Arrive) ? 1 : 0;
+        }
+
+        if (flying == 0)
+        {
+            Arrive();
         }
         else
         {
-            cb?.Invoke();
+            // An icon that dies on the way, with the panel it flew over, must not keep the balance from moving.
+            _ = CallAfter(BurstSeconds + LongestHover + FlightSeconds, Arrive);
         }
     }
 
-    /// <summary>Flies one copy of the template, beside it, between two world positions.</summary>
-    public static void CreateCoinAnim(SceneObject? template, Vector3 pos, Vector3 toPos)
+    /// <summary>Flies one copy of the template, beside it, between two world positions. Answers whether it could.</summary>
+    public static bool CreateCoinAnim(SceneObject? template, Vector3 pos, Vector3 toPos, Action? landed = null)
     {
         if (template.IfAlive()?.Parent is not { } parent)
         {
-            return;
+            return false;
         }
 
         var icon = template!.Instantiate(parent);
@@ -46,7 +56,12 @@ public static class ResourceAnimEffCom
 
         var scattered = icon.LocalPosition.XY() + Dice.InsideCircle() * ScatterRadius;
         icon.MoveLocalTo(scattered.WithZ(), BurstSeconds).Then(() =>
-            icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).After(Dice.Range(0, LongestHover)).Then(icon.Destroy));
+            icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).After(Dice.Range(0, LongestHover)).Then(() =>
+            {
+                icon.Destroy();
+                landed?.Invoke();
+            }));
+        return true;
     }
 
     private static async Routine CallAfter(float seconds, Action? cb)

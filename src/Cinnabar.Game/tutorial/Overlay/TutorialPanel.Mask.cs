@@ -12,6 +12,9 @@ public sealed partial class TutorialPanel
     private const float RectSnapDistance = 10;
     private const float RectMargin = 14;
 
+    /// <summary>How far a sign's plate, and the light's own soft edge, reach past the words of its name.</summary>
+    private const float PlateMargin = 24;
+
     /// <summary>Darkens the whole screen, or clears it.</summary>
     public void ShowMask(bool flag, bool showHand)
     {
@@ -47,7 +50,35 @@ public sealed partial class TutorialPanel
         SupportBehavior.AddUpdateAction(OnHoleAnimFrame);
     }
 
-    public void InitCircle(Vector3 pos) => InitHole(eCenterType.Circle, pos, new Vector2(HoleRadius));
+    public void InitCircle(Vector3 pos) => InitHole(eCenterType.Circle, pos, new Vector2(RadiusAt(pos.XY())));
+
+    /// <summary>
+    /// The radius of a round hole: wide enough for the whole plate of a sign whose name it lights, since a light that cut the
+    /// name short would seem to point at half a word.
+    /// </summary>
+    public static float RadiusAt(Vector2 middle)
+    {
+        var radius = HoleRadius;
+        if (Camera.Main is not { } camera)
+        {
+            return radius;
+        }
+
+        foreach (var sign in UnlockSignalCom.Standing)
+        {
+            if (sign.NameOnScreen(camera) is { IsEmpty: false } name && Vector2.Distance(name.Center, middle) < HoleRadius)
+            {
+                var plate = name.Grow(PlateMargin);
+                Vector2[] corners = [plate.Min, plate.Max, new(plate.Min.X, plate.Max.Y), new(plate.Max.X, plate.Min.Y)];
+                foreach (var corner in corners)
+                {
+                    radius = Math.Max(radius, Vector2.Distance(corner, middle) + PlateMargin);
+                }
+            }
+        }
+
+        return radius;
+    }
 
     public void InitRect(Vector3 pos, Vector2 size) => InitHole(eCenterType.Rect, pos, size / 2);
 

@@ -16,6 +16,9 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
     public bool isHideTopPanel = true;
     public bool isHideMainPanel = true;
 
+    /// <summary>The step under way has brought the bars back; the next hides them again unless it wants them too.</summary>
+    private bool showsBars;
+
     /// <summary>A scene object is pointed at this far above its feet.</summary>
     private static readonly Vector3 Lift = new(0, 1.5f, 0);
     private SceneObject? openBtnSubject;
@@ -97,10 +100,17 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
     private void StartCurrent()
     {
         var step = currentTutorial = tutorials[index];
-        if (isHideMainPanel)
+        if (isHideMainPanel || step.ShowsBars)
         {
-            Mgr.uiMgr.Get<MainPanel>()?.OnChangeTutorial(false);
+            Mgr.uiMgr.Get<MainPanel>()?.OnChangeTutorial(step.ShowsBars);
         }
+
+        if (isHideTopPanel && (step.ShowsBars || showsBars))
+        {
+            Mgr.uiMgr.Get<TopPanel>()?.ChangeTopPanelShow(step.ShowsBars);
+        }
+
+        showsBars = step.ShowsBars;
 
         try
         {

@@ -60,8 +60,9 @@ internal sealed partial class TutorialScript
 
     public TutorialScript FadeFromBlack() => Add(new ShowBlackTutorial(false, BlackFadeSeconds, overlay, ""));
 
-    public TutorialScript Say(string key, float atMost = 0, bool masked = true) =>
-        Add(new ShowInfoTutorial(Text(key), overlay, atMost, masked));
+    /// <param name="showingBars">The line speaks of what the HUD or the top bar shows, and keeps them in sight.</param>
+    public TutorialScript Say(string key, float atMost = 0, bool masked = true, bool showingBars = false) =>
+        Add(new ShowInfoTutorial(Text(key), overlay, atMost, masked) { ShowsBars = showingBars });
 
     public TutorialScript SayFollowing(string key, int targetIndex, eTalkPoint to) =>
         Add(new ShowInfoTutorial(Text(key), overlay, targetIndex, to, Events.None));

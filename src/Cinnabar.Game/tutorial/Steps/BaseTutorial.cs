@@ -9,6 +9,9 @@ public abstract class BaseTutorial(TutorialPanel pnl)
 
     private int clickTime;
 
+    /// <summary>The step speaks of what the HUD and the top bar show, so they stay in sight while it plays.</summary>
+    public bool ShowsBars { get; init; }
+
     public virtual bool IsFinish() => isFinish;
 
     public virtual void Start()

@@ -151,9 +151,25 @@ public sealed class BubbleCom : NumberedWidget
             return false;
         }
 
+        // Words that the screen's edge would cut, or said by someone out of sight, wait for the camera to bring them in.
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        if (screen.Grow(-Margin).Intersect(box) != box || !screen.Contains(Owner.Position.XY()))
+        {
+            return false;
+        }
+
         foreach (var button in bottomBar is null ? [] : ScreenPieces.Buttons(bottomBar))
         {
             if (Overlap(button.Grow(CaptionRoom), box))
+            {
+                return false;
+            }
+        }
+
+        // The quest strip and whatever else the foot of the HUD draws lies over the city, buttons or not.
+        foreach (var piece in bottomBar is null ? [] : ScreenPieces.Drawn(bottomBar))
+        {
+            if (Overlap(piece.Grow(Gap), box))
             {
                 return false;
             }

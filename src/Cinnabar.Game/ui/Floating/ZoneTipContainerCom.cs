@@ -17,6 +17,9 @@ public sealed class ZoneTipContainerCom : FloatingWidget
 
     protected override bool GivesWay => true;
 
+    // Talk laid over the hammer would hide what the player may tap next.
+    public override bool KeepsTalkOff => true;
+
     public void SetProgress(Vector3 offset, SceneObject target, int index, bool changeScale)
     {
         this.changeScale = changeScale;

@@ -51,10 +51,6 @@ public sealed partial class MainPanel
         if (hour == 0)
         {
             Player.SetRemainDay(Player.GetRemainDay() + 1);
-            if (isIntroOver && Player.GetRemainDay() >= HorseTutorialDay && !Tutorial.HasFinishHorseTutorial())
-            {
-                TryTutorial(TutorialMgr.AddHorseTutorial);
-            }
         }
         else if (hour == MorningHour && isIntroOver)
         {
@@ -62,9 +58,15 @@ public sealed partial class MainPanel
         }
     }
 
+    // Each is offered for as long as its moment lasts, so that one held back by a press or a panel comes when that has gone.
     private static void OfferTutorials(int hour)
     {
         var isIntroOver = TutorialMgr.ForceTutorialFinish();
+        if (isIntroOver && hour == 0 && Player.GetRemainDay() >= HorseTutorialDay && !Tutorial.HasFinishHorseTutorial())
+        {
+            TryTutorial(TutorialMgr.AddHorseTutorial);
+        }
+
         if (isIntroOver && IsCityReady && !Tutorial.HasFinishBriberyTutorial()
             && Player.GetRemainDay() >= BriberyTutorialDay && hour == BriberyTutorialHour)
         {

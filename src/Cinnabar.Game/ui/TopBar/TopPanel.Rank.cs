@@ -25,7 +25,7 @@ public sealed partial class TopPanel
 
         // A first promotion that fell due during another tutorial is taken untaught. The lesson cannot be made up for
         // at a later one, since it ends by building the room that the first has opened.
-        if (Mgr.uiMgr.Get<TutorialPanel>() is null && TutorialMgr.ForceTutorialFinish()
+        if (Mgr.uiMgr.Get<TutorialPanel>() is null && !Pointer.IsHeld && TutorialMgr.ForceTutorialFinish()
             && !DataStatic.tutorial.HasFinishOfficialUp() && Player.GetOfficialRank() == 1)
         {
             TutorialMgr.ClosePossiblePanel();

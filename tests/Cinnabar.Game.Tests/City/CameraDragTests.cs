@@ -1,0 +1,50 @@
+using Cinnabar.Engine.Input;
+using Cinnabar.Engine.Maths;
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class CameraDragTests
+{
+    private const float Travel = 600;
+    private const float DragThreshold = 20;
+
+    // A slow drag, a flick and one that stops before it lets go, at a slow and a fast frame rate: the ground stays under the
+    // pointer all the way, and what glides on after the release is a short way, the same at both rates.
+    [Theory]
+    [InlineData(30, 30, false)]
+    [InlineData(120, 120, false)]
+    [InlineData(30, 3, false)]
+    [InlineData(120, 12, false)]
+    [InlineData(30, 6, true)]
+    public void TheCityFollowsADragUnderThePointerAndGlidesOnlyAShortWay(int framesPerSecond, int moves, bool restsFirst)
+    {
+        using var session = new GameSession(new SessionOptions { Opening = Opening.NoScene, FramesPerSecond = framesPerSecond });
+        session.EnterCity(300);
+        session.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null);
+        var camera = Camera.Main!;
+        var (from, to) = (new Vector2(0, -Travel / 2), new Vector2(0, Travel / 2));
+        var ground = CameraMovementController.GetPointInPlane(camera, from, new Plane(Vector3.UnitY, 0));
+
+        session.Press(from);
+        for (var move = 1; move <= moves; move++)
+        {
+            var pointer = Vector2.Lerp(from, to, (float)move / moves);
+            session.World.Send(new InputEvent(InputKind.Move, pointer));
+            session.Step();
+
+            // Until the pointer strays past the drag's threshold, it is a press that may yet be a tap.
+            if (Vector2.Distance(pointer, from) > DragThreshold)
+            {
+                Assert.InRange(Vector2.Distance(camera.WorldToScreen(ground).XY(), pointer), 0, 2);
+            }
+        }
+
+        session.Run(restsFirst ? 0.5f : 0);
+        session.Release(to);
+        session.Run(3);
+
+        var glide = camera.WorldToScreen(ground).Y - to.Y;
+        Assert.InRange(glide, 0, restsFirst ? 2 : Screen.Height * 0.08f + 2);
+    }
+}

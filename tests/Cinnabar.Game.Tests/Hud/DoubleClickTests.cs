@@ -1,0 +1,82 @@
+using Cinnabar.Engine.Maths;
+using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
+
+namespace Cinnabar.Game.Tests;
+
+/// <summary>A double click on whatever opens a panel spends, releases and closes nothing in the panel that it opened.</summary>
+public sealed class DoubleClickTests : HudTest
+{
+    // Morning, afternoon with the visitors' offers up, and night with skip night on offer.
+    [Theory]
+    [InlineData(Morning)]
+    [InlineData(400)]
+    [InlineData(700)]
+    public void OnEveryButtonOfTheHud(float second)
+    {
+        EnterAndWaitForTheHud(second);
+        Player.AddCoin(100_000);
+        Session.Run(5);
+        var buttons = Mgr.uiMgr.Panels.OfType<MainPanel>().Select(panel => panel.m_go)
+            .Concat(Mgr.uiMgr.Panels.OfType<TopPanel>().Select(panel => panel.m_go))
+            .SelectMany(root => root.GetAllBelow<Button>()).ToList();
+        var opened = 0;
+        foreach (var button in buttons.Where(button => button.IsUsable && GameSession.CanClick(button.Owner)))
+        {
+            var panels = Session.DoubleClickAt(GameSession.PlaceOf(button.Owner));
+            opened += panels.Count;
+            Session.CloseAll(panels);
+        }
+
+        Assert.True(opened >= 6, $"only {opened} panels were opened");
+    }
+
+    [Fact]
+    public void OnHearCaseWithEveryBedTaken()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Furnish(Prison.prisonRooms[0]);
+        while (Player.GetCanAddPrisonerNum() > 0)
+        {
+            Jail();
+        }
+
+        var hint = Buttons.CourtHintBtn;
+        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
+        Assert.Contains(Session.DoubleClickAt(GameSession.PlaceOf(hint.Owner)), panel => panel is BonusPanel);
+    }
+
+    [Fact]
+    public void OnTheRoomsOfTheCity()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Player.AddCoin(100_000);
+        foreach (var room in (Component[])[Prison.prisonRooms[0], Prison.prisonRooms[1]])
+        {
+            Session.Look(room.Owner.Position, 20);
+            var place = Camera.Main!.WorldToScreen(room.Owner.Position).XY();
+            var panels = Session.DoubleClickAt(place);
+            Assert.True(panels.Count > 0, $"a tap on {room.Owner.Path} opened nothing");
+            Session.CloseAll(panels);
+        }
+    }
+
+    // Every click that the tutorial asks for, and that opens a panel, is made as a double click.
+    [Fact]
+    public void ThroughTheFirstTutorial()
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { FramesPerSecond = 120 });
+        var opened = 0;
+        while (TutorialFollower.Overlay is not null)
+        {
+            var before = Mgr.uiMgr.Panels.ToList();
+            game.FollowTutorial();
+            var panels = Mgr.uiMgr.Panels.Except(before).Where(panel => panel is not TutorialPanel).ToList();
+            game.SecondHalves(panels);
+            opened += panels.Count;
+        }
+
+        Assert.True(TutorialMgr.ForceTutorialFinish());
+        Assert.True(opened >= 3, $"only {opened} panels were opened");
+    }
+}
