@@ -90,6 +90,21 @@ public sealed class LintTests
         Assert.Matches($@"(?m)^content/{file}(:[1-9]\d*)?: .+: .+ \[{rule}\]$", output.ToString());
     }
 
+    [Theory]
+    [InlineData("tables/quests.yaml", "个木桶", "个马桶", "quest 1 in zh")]
+    [InlineData("tables/quests.yaml", "建造膳堂", "建造饭堂", "quest 3 in zh")]
+    [InlineData("tables/rooms.yaml", "辣椒房 [|] Chili Room", "辣椒房 | Pepper Room", "quest 16 in en")]
+    [InlineData("text/tables/de.txt", "de: die Rumpelkiste", "de: den Putzschrank", "quest 23 in de")]
+    [InlineData("text/tables/ru.txt", "ru: старую доску", "ru: разделочную доску", "quest 11 in ru")]
+    [InlineData("text/zh-HK.txt", "(Game_CleanRoomName=).*", "$1雜物房", "quest 7 in zh-HK")]
+    public void AQuestThatCallsARoomOrAnItemByAnotherWordIsNamed(string file, string pattern, string replacement, string row)
+    {
+        using var content = new ContentCopy();
+        content.Edit(file, pattern, replacement);
+
+        Assert.Contains(Linter.Check(content.Folder), problem => problem is { Rule: "QuestName" } && problem.Row == row);
+    }
+
     [Fact]
     public void ALanguageWithoutItsPageIsNamed()
     {
