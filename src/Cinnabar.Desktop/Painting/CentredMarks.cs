@@ -1,0 +1,38 @@
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Cinnabar.Desktop.Painting;
+
+/// <summary>
+/// Hong Kong sets its full stops, commas and exclamation marks in the middle of their square, where the mainland sets
+/// them low at the left. The brush face has only the mainland's forms, so its marks are moved there in Hong Kong text.
+/// </summary>
+internal static class CentredMarks
+{
+    // These sit in the middle both ways; the tall marks keep their height and only move across.
+    private const string Low = "，。、";
+    private const string Tall = "！？；：";
+
+    // The middle of an ideograph above the baseline, in font sizes, as the painter centres the lines.
+    private const float Middle = 0.37f;
+
+    public static void Centre(string text, SKShaper.Result shaped, SKFont font)
+    {
+        Span<float> advance = stackalloc float[1];
+        Span<SKRect> ink = stackalloc SKRect[1];
+        for (int i = 0; i < shaped.Codepoints.Length; i++)
+        {
+            char mark = text[(int)shaped.Clusters[i]];
+            bool low = Low.Contains(mark, StringComparison.Ordinal);
+            if (!low && !Tall.Contains(mark, StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            font.GetGlyphWidths([(ushort)shaped.Codepoints[i]], advance, ink, null);
+            float across = (advance[0] / 2) - ink[0].MidX;
+            float up = low ? (-Middle * font.Size) - ink[0].MidY : 0;
+            shaped.Points[i] += new SKPoint(across, up);
+        }
+    }
+}
