@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
 
@@ -18,13 +19,16 @@ internal static class CentredMarks
 
     public static void Centre(string text, SKShaper.Result shaped, SKFont font)
     {
+        // The shaper counts its clusters in the bytes of UTF-8, where each of these marks takes three.
+        var bytes = Encoding.UTF8.GetBytes(text);
         Span<float> advance = stackalloc float[1];
         Span<SKRect> ink = stackalloc SKRect[1];
         for (int i = 0; i < shaped.Codepoints.Length; i++)
         {
-            char mark = text[(int)shaped.Clusters[i]];
-            bool low = Low.Contains(mark, StringComparison.Ordinal);
-            if (!low && !Tall.Contains(mark, StringComparison.Ordinal))
+            int at = (int)shaped.Clusters[i];
+            string mark = Encoding.UTF8.GetString(bytes, at, Math.Min(3, bytes.Length - at));
+            bool low = mark.Length == 1 && Low.Contains(mark, StringComparison.Ordinal);
+            if (!low && !(mark.Length == 1 && Tall.Contains(mark, StringComparison.Ordinal)))
             {
                 continue;
             }

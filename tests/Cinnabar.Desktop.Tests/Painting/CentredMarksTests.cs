@@ -26,7 +26,8 @@ public sealed class CentredMarksTests
         using var painter = new CanvasPainter(language);
         using var world = new World(host, GameContent.Catalog, seed: 1);
         CanvasSystem.Current.TextMeasurer = painter.Fonts;
-        Ui.Text("Mark", mark, Look.Heading.Sized(Size), Size, Size).With<CanvasLayer>().Spawn();
+        // After an ideograph, so that the mark is found by its place in the text, as in any sentence.
+        Ui.Text("Mark", "口" + mark, Look.Heading.Sized(Size), 2 * Size, Size).With<CanvasLayer>().Spawn();
 
         using var bitmap = new SKBitmap(1080, 1920);
         using (var canvas = new SKCanvas(bitmap))
@@ -36,12 +37,12 @@ public sealed class CentredMarksTests
         }
 
         var inked = Enumerable.Range(0, bitmap.Height).SelectMany(y => Enumerable.Range(0, bitmap.Width)
-            .Where(x => bitmap.GetPixel(x, y).Alpha > 128).Select(x => (X: x, Y: y))).ToList();
+            .Where(x => x > 540 && bitmap.GetPixel(x, y).Alpha > 128).Select(x => (X: x, Y: y))).ToList();
         Assert.NotEmpty(inked);
         var middle = (X: (inked.Min(p => p.X) + inked.Max(p => p.X)) / 2f, Y: (inked.Min(p => p.Y) + inked.Max(p => p.Y)) / 2f);
 
         // In squares of a quarter of the mark's size: 0 is the middle, -1 the left or the top, 1 the right or the foot.
-        Assert.Equal((across, down), (Quarter(middle.X - 540), Quarter(middle.Y - 960)));
+        Assert.Equal((across, down), (Quarter(middle.X - 540 - (Size / 2)), Quarter(middle.Y - 960)));
     }
 
     private static int Quarter(float offset) => Math.Abs(offset) < Size / 8f ? 0 : Math.Sign(offset);
