@@ -95,7 +95,7 @@ public sealed class LintTests
     [Theory]
     [InlineData("tables/quests.yaml", "个木桶", "个马桶", "quest 1 in zh")]
     [InlineData("tables/quests.yaml", "建造膳堂", "建造饭堂", "quest 3 in zh")]
-    [InlineData("tables/rooms.yaml", "辣椒房 [|] Chili Room", "辣椒房 | Pepper Room", "quest 16 in en")]
+    [InlineData("tables/quests.yaml", "UnlockChiliTorturesRoom: 建造[{]name}", "UnlockChiliTorturesRoom: 建造胡椒房", "quest 16 in zh")]
     [InlineData("text/tables/de.txt", "de: die Rumpelkiste", "de: den Putzschrank", "quest 23 in de")]
     [InlineData("text/tables/ru.txt", "ru: старую доску", "ru: разделочную доску", "quest 11 in ru")]
     [InlineData("text/zh-HK.txt", "(Game_CleanRoomName=).*", "$1雜物房", "quest 7 in zh-HK")]
