@@ -79,6 +79,18 @@ public sealed class CompilerTests
     }
 
     [Fact]
+    public void AZoneOfOneRoomGoesByTheRoomsName()
+    {
+        using var content = new ContentCopy();
+        content.Edit("tables/rooms.yaml", "膳堂 [|] Dining Hall", "饭堂 | Mess Hall");
+
+        var data = TableCompiler.Compile(Campaign.Load(content.Folder), Language.En).Data;
+
+        var zones = data.m_ZoneData.Select(zone => zone.ZoneName).ToList();
+        Assert.Equal((true, false), (zones.Contains("Mess Hall"), zones.Contains("Dining Hall")));
+    }
+
+    [Fact]
     public void EveryQuestBeginsAsASentenceDoesInEveryLanguage()
     {
         var campaign = Campaign.Load(Linter.RepositoryContent);
