@@ -14,9 +14,6 @@ internal static class CentredMarks
     private const string Low = "，。、";
     private const string Tall = "！？；：";
 
-    // The middle of an ideograph above the baseline, in font sizes, as the painter centres the lines.
-    private const float Middle = 0.37f;
-
     public static void Centre(string text, SKShaper.Result shaped, SKFont font)
     {
         // The shaper counts its clusters in the bytes of UTF-8, where each of these marks takes three.
@@ -27,15 +24,16 @@ internal static class CentredMarks
         {
             int at = (int)shaped.Clusters[i];
             string mark = Encoding.UTF8.GetString(bytes, at, Math.Min(3, bytes.Length - at));
-            bool low = mark.Length == 1 && Low.Contains(mark, StringComparison.Ordinal);
-            if (!low && !(mark.Length == 1 && Tall.Contains(mark, StringComparison.Ordinal)))
+            if (mark.Length != 1 || !(Low + Tall).Contains(mark[0], StringComparison.Ordinal))
             {
                 continue;
             }
 
+            // A low mark goes up to the middle of an ideograph, where the painter puts the middle of the line.
+            bool low = Low.Contains(mark[0], StringComparison.Ordinal);
             font.GetGlyphWidths([(ushort)shaped.Codepoints[i]], advance, ink, null);
             float across = (advance[0] / 2) - ink[0].MidX;
-            float up = low ? (-Middle * font.Size) - ink[0].MidY : 0;
+            float up = low ? (-LabelPainter.BaselineDrop * font.Size) - ink[0].MidY : 0;
             shaped.Points[i] += new SKPoint(across, up);
         }
     }
