@@ -59,6 +59,8 @@ public sealed class LintTests
     [InlineData("Translation", "text/de.txt", "Game_CarRoomName=", "$0{name}")]
     [InlineData("Translation", "text/zh-HK.txt", "(BonusPanel_Clean=.*)<color=#E74822>", "$1<color=red>")]
     [InlineData("TextScript", "text/de.txt", "Game_CarRoomName=", "$0牢")]
+    [InlineData("TextName", "text/ru.txt", "(OfficialLevelPanel_NextRewardTip1=).*", "$1Далее: Острый зал")]
+    [InlineData("TextName", "text/zh-HK.txt", "(OfficialLevelPanel_NextRewardTip4=).*", "$1下一級：赴任煙雨鎮")]
     [InlineData("ChineseEllipsis", "text/zh-HK.txt", "(Talk_CellSleep_2=).*", "$1呼....呼....")]
     [InlineData("ChineseEllipsis", "text/zh.txt", "(Talk_CellSleep_3=).*", "$1真好吃…别抢")]
     [InlineData("TableTranslationFormat", "text/tables/de.txt", "^", "\uFEFF")]

@@ -18,9 +18,11 @@ public sealed class QuestNameRule : LintRule
             var names = new ThingNames(content, tables);
             foreach (var (index, quest) in tables.Data.m_QuestData.Index())
             {
+                // A quest that the tables still word in English awaits its translation, which another rule asks for.
                 var kind = (eQuestType)quest.Type;
-                if (QuestGoal.Of(kind) is not { } goal
-                    || names.Of(quest, goal, english.Data.m_QuestData[index].QuestText) is not { Count: > 0 } own
+                var englishText = english.Data.m_QuestData[index].QuestText;
+                if ((tables != english && quest.QuestText == englishText) || QuestGoal.Of(kind) is not { } goal
+                    || names.Of(quest, goal, englishText) is not { Count: > 0 } own
                     || own.Exists(name => Names.Mentions(tables.Language, quest.QuestText, name)))
                 {
                     continue;
