@@ -3,7 +3,7 @@ using Cinnabar.Tables;
 namespace Cinnabar.Tools.Lint;
 
 /// <summary>
-/// An interface text whose English names a city or a room of the tables names it in every language as the tables do there,
+/// An interface text whose English names a city, a room or an item of the tables names it in every language as they do there,
 /// so that a promise such as "Next: the Chili Room" points at the board that the player will find.
 /// </summary>
 public sealed class TextNameRule : LintRule
@@ -33,10 +33,13 @@ public sealed class TextNameRule : LintRule
         }
     }
 
-    /// <summary>Each city and torture room by its row, with its name.</summary>
+    /// <summary>Each city, room and item level by its row, with its name.</summary>
     private static Dictionary<string, string> NamesOf(CompiledTables tables) => new[]
     {
         tables.Data.m_CityData.Select(row => ($"city {row.Id}", row.PlaceName)),
         tables.Data.m_TortureRoomData.Select(row => ($"room {row.Id}", row.Name)),
+        tables.Data.m_LifeRoomData.Select(row => ($"room {row.Id}", row.Name)),
+        tables.Data.m_PrisonRoomData.Select(row => ($"room {row.Id}", row.Name)),
+        tables.Data.m_UpgradeData.Select(row => ($"item {row.Id}", row.NameStr)),
     }.SelectMany(rows => rows).DistinctBy(row => row.Item1).ToDictionary(row => row.Item1, row => row.Item2);
 }
