@@ -23,9 +23,11 @@ public sealed class FontBook : ITextMeasurer, IDisposable
     private readonly Dictionary<(int CodePoint, FontRole Role), Face?> faceByCharacter = [];
     private readonly Dictionary<SKTypeface, Face> faces = [];
     private readonly Dictionary<(string Text, FontRole Role), ShapedText> shaped = [];
+    private readonly bool centresMarks;
 
     public FontBook(string language)
     {
+        centresMarks = language == "zh-HK";
         choices = Enum.GetValues<FontRole>().ToDictionary(role => role, role => Installed(language, role));
         Log.Info($"Text in \"{language}\" is set in {Names(FontRole.Body)}, and its titles in {Names(FontRole.Title)}.");
         foreach (var (sample, package, face) in FontFamilies.Samples.Where(probe => !HasGlyph(probe.Sample, FontRole.Body)))
@@ -108,6 +110,11 @@ public sealed class FontBook : ITextMeasurer, IDisposable
             }
 
             var result = shaper.Shape(part, width, 0, face.Font);
+            if (centresMarks && face.IsBrush)
+            {
+                CentredMarks.Centre(part, result, face.Font);
+            }
+
             builder.AddPositionedRun([.. result.Codepoints.Select(glyph => (ushort)glyph)], face.Font, result.Points);
             width += result.Width;
         }
@@ -182,6 +189,8 @@ public sealed class FontBook : ITextMeasurer, IDisposable
             // Even the brush face's bold is slender beside the thick frames.
             Embolden = typeface.FamilyName == FontFamilies.Brush,
         };
+
+        public bool IsBrush => typeface.FamilyName == FontFamilies.Brush;
 
         /// <summary>Null for the empty face that stands in when the machine has no font.</summary>
         public SKShaper? Shaper => typeface.GlyphCount > 0 ? shaper ??= new SKShaper(typeface) : null;

@@ -7,7 +7,7 @@ namespace Cinnabar.Desktop.Painting;
 internal sealed class LabelPainter(FontBook fonts) : IDisposable
 {
     // From the middle of a line down to its baseline, in font sizes: capitals and ideographs then look centred.
-    private const float BaselineDrop = 0.37f;
+    internal const float BaselineDrop = 0.37f;
 
     // An outline is drawn twice, the second time lower, so that lettering has the same lip as the buttons.
     private const float LipDepth = 0.7f;

@@ -44,6 +44,17 @@ public static class LineBreaks
         && !ThaiTrailingVowels.Contains(text[index], StringComparison.Ordinal)
         && !ThaiLeadingVowels.Contains(text[index - 1], StringComparison.Ordinal);
 
+    /// <summary>
+    /// Whether the end of a paragraph from <paramref name="start"/> is one ideograph or kana alone, with at most the marks
+    /// that close it, such as "好。": a line that a reader of Chinese or Japanese takes for a slip.
+    /// </summary>
+    public static bool IsWidow(string text, int start, int end)
+    {
+        var rest = text.AsSpan(start, end - start).TrimEnd(' ');
+        return rest.Length > 0 && IsIdeographic(rest[0]) && !NeverFirst.Contains(rest[0], StringComparison.Ordinal)
+            && rest[1..].IndexOfAnyExcept(NeverFirst) < 0;
+    }
+
     internal static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 
     private static bool HasMarks(string text) => text.Contains(ZeroWidthSpace, StringComparison.Ordinal);

@@ -63,6 +63,8 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
                 end = cut ? end : shorter;
             }
 
+            end = SparingAWidow(start, end, paragraphEnd, paragraphEnd == plain.Length ? room - (EndRoom / size) : room);
+
             lines.Add(MakeLine(start, TrimEnd(start, end), size));
             start = end == paragraphEnd ? end + 1 : end;
         }
@@ -85,6 +87,28 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
         {
             end = LastFitting(start, end, room, LineBreaks.CanSplitBefore, out _);
             splitsWord |= !LineBreaks.IsThai(plain[start]);
+        }
+
+        return end;
+    }
+
+    /// <summary>
+    /// An earlier end for a line after which a paragraph of Chinese or Japanese would close on one character and its stop,
+    /// so that the last line takes the character before it too; the same end when there is none or the rest would not fit.
+    /// </summary>
+    private int SparingAWidow(int start, int end, int paragraphEnd, float lastRoom)
+    {
+        if (end >= paragraphEnd || !LineBreaks.IsWidow(plain, end, paragraphEnd))
+        {
+            return end;
+        }
+
+        for (int earlier = end - 1; earlier > start + 1; earlier--)
+        {
+            if (LineBreaks.CanBreakInPhraseBefore(plain, earlier))
+            {
+                return WidthOf(earlier, TrimEnd(earlier, paragraphEnd)) <= lastRoom ? earlier : end;
+            }
         }
 
         return end;

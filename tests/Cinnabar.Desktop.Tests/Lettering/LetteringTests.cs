@@ -127,6 +127,14 @@ public sealed class LetteringTests : IDisposable
         Fill("mappanel", "misson/releaseNum", ranks);
         Fill("statisticspanel", "officialPosition", ranks);
 
+        // A zone's line in the ledger names its first and last rooms, as the zones of the tables hold them.
+        var cells = DicStatic.prisonRooms.Select(row => row.Name).Distinct().ToList();
+        var devices = DicStatic.tortureRooms.Select(row => row.Name).Distinct().ToList();
+        (List<string> Rooms, int First, int Last)[] zones =
+            [(cells, 0, 2), (cells, 3, 5), (cells, 6, 7), (cells, 6, 9), (devices, 0, 2), (devices, 3, 5)];
+        Fill("statisticspanel", "rooms", zones.Select(zone =>
+            StatisticsPanelZoneCom.RangeOf(zone.Rooms[zone.First], zone.Rooms[zone.Last])));
+
         // The board on a plot names the room or zone for sale, or the rank at which it opens.
         var board = UnlockSign.Build().nameTxt;
         var opensAt = Mgr.localizationMgr.GetStr("Game_UnlocksAtRank");

@@ -14,7 +14,7 @@ public sealed class TypesettingTests : CanvasTest
     [InlineData("재판을 시작할까요", 6, "재판을|시작할까요")]
     [InlineData("ถึงเวลาเปิดศาล", 4.2f, "ถึงเวลา|เปิดศาล")]
     [InlineData("a <color=red>long</color>er word", 3.5f, "a|longer|word")]
-    [InlineData("ございます。", 5, "ございま|す。")]
+    [InlineData("ございます。", 5, "ござい|ます。")]
     [InlineData("あいちょっと", 3, "あい|ちょっ|と")]
     [InlineData("あいうえ「おか」", 5, "あいうえ|「おか」")]
     [InlineData("コーヒーです", 2.5f, "コー|ヒー|です")]
@@ -22,7 +22,9 @@ public sealed class TypesettingTests : CanvasTest
     [InlineData("あいう\u200Bえお\u200Bかきく", 6, "あいうえお|かきく")]
     [InlineData("あいう、えおか\u200Bきく", 5, "あいう、|えおかきく")]
     [InlineData("銅銭1000\u200B枚です", 6, "銅銭1000|枚です")]
-    [InlineData("あ\u200Bいうえおかきくけ。", 4, "あ|いうえお|かきく|け。")]
+    [InlineData("あ\u200Bいうえおかきくけ。", 4, "あ|いうえお|かき|くけ。")]
+    [InlineData("这是一只好鹅。", 6, "这是一只|好鹅。")]
+    [InlineData("一只好鹅。\n好。", 4, "一只|好鹅。|好。")]
     public void LinesBreakWhereTheScriptAllows(string text, float ems, string expected)
     {
         var block = new Typesetter(RichText.Parse(text), FontRole.Body, EstimatingMeasurer.Instance).Set(10, ems * 10);
@@ -32,8 +34,8 @@ public sealed class TypesettingTests : CanvasTest
     }
 
     [Theory]
-    [InlineData("あいうえおかきくけ", 2, "あいうえお|かきく|け")]
-    [InlineData("あいうえお", 1, "あいうえ|お")]
+    [InlineData("あいうえおかきくけ", 2, "あいうえお|かき|くけ")]
+    [InlineData("あいうえお", 1, "あいう|えお")]
     [InlineData("あいう\u200Bえお", 1, "あいう|えお")]
     [InlineData("the borrowed", 1, "the|borrowed")]
     public void OnlyTheLastLineLeavesRoomForTheMarkAtItsEnd(string text, float endRoomEms, string expected)

@@ -93,6 +93,10 @@ public sealed class PromotionTests : BuyingTest
         Session.ClickAt(Vector2.Zero);
         Assert.Null(ladder.upgradeInfoGo);
 
+        // The room that the rank opens is called what its board in the city will say.
+        var opens = Mgr.localizationMgr.GetStr("OfficialLevelPanel_UpgradeTip4") + Prison.tortureRooms[2].roomModel.GetRoomName();
+        Assert.Contains(opens, ladder.upgradeItems.Select(item => item.detailStr));
+
         void AssertShows(int rank, Button badge)
         {
             Session.Run(1);

@@ -69,6 +69,18 @@ public sealed class UpgradePanelTests : BuyingTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
+    public void AServiceRoomsSheetIsTitledWithTheNameOnItsPlotsBoard(int index)
+    {
+        var room = Furnish(Prison.lifeRooms[index]);
+        var board = Prison.zones.Single(zone => zone.ContainRooms(room)).GetZoneName();
+        room.OnQuestMove(0);
+
+        Assert.Equal(board, Settled<UpgradePanel>().m_panel.titleTxt.Text);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
     public void AGemItemTakesExactlyTheGemsLeftAndRefusesOneShortForNothing(int shortBy)
     {
         var bath = Furnish(Prison.lifeRooms[1]);

@@ -70,6 +70,9 @@ public sealed class InformationPanelTests : HudTest
         var ledger = Open<StatisticsPanel>(Buttons.StatisticsBtn);
         var view = ledger.m_panel;
         var firstZoneAt = ledger.zones[0].Owner.LocalPosition.Y;
+
+        // The zone is open from the start and so is named nowhere in the city; its row names its rooms as their boards do.
+        Assert.Equal("Heaven Cell – Mystery Cell", ledger.zones[0].Owner.At<Label>("rooms").Text);
         Tap(view.PrisonRoomArchivesBtn);
         Assert.True(ledger.zones[0].Owner.LocalPosition.Y < firstZoneAt);
         Tap(view.ClosePrisonRoomArchivesBtn);

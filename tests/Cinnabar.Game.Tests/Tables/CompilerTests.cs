@@ -61,6 +61,35 @@ public sealed class CompilerTests
         }
     }
 
+    [Theory]
+    [InlineData("zh", "建造辣味房")]
+    [InlineData("en", "Build the Pepper Room")]
+    [InlineData("fr", "Bâtir la Salle du Poivre")]
+    [InlineData("ja", "胡椒部屋を\u200B建てる")]
+    public void AQuestToBuildATortureRoomCallsItByTheNameOnItsBoard(string code, string text)
+    {
+        using var content = new ContentCopy();
+        content.Edit("tables/rooms.yaml", "辣椒房 [|] Chili Room", "辣味房 | Pepper Room");
+        content.Edit("text/tables/fr.txt", "en: Chili Room\nfr: .*", "en: Pepper Room\nfr: Salle du Poivre");
+        content.Edit("text/tables/ja.txt", "en: Chili Room\nja: .*", "en: Pepper Room\nja: 胡椒部屋");
+
+        var quests = TableCompiler.Compile(Campaign.Load(content.Folder), Language.Find(code)!).Data.m_QuestData;
+
+        Assert.Contains(text, quests.Select(quest => quest.QuestText));
+    }
+
+    [Fact]
+    public void AZoneOfOneRoomGoesByTheRoomsName()
+    {
+        using var content = new ContentCopy();
+        content.Edit("tables/rooms.yaml", "膳堂 [|] Dining Hall", "饭堂 | Mess Hall");
+
+        var data = TableCompiler.Compile(Campaign.Load(content.Folder), Language.En).Data;
+
+        var zones = data.m_ZoneData.Select(zone => zone.ZoneName).ToList();
+        Assert.Equal((true, false), (zones.Contains("Mess Hall"), zones.Contains("Dining Hall")));
+    }
+
     [Fact]
     public void EveryQuestBeginsAsASentenceDoesInEveryLanguage()
     {

@@ -63,6 +63,10 @@ public sealed class LintTests
     [InlineData("Translation", "text/de.txt", "Game_CarRoomName=", "$0{name}")]
     [InlineData("Translation", "text/zh-HK.txt", "(BonusPanel_Clean=.*)<color=#E74822>", "$1<color=red>")]
     [InlineData("TextScript", "text/de.txt", "Game_CarRoomName=", "$0牢")]
+    [InlineData("TextName", "text/ru.txt", "(OfficialLevelPanel_NextRewardTip1=).*", "$1Далее: Острый зал")]
+    [InlineData("TextName", "text/zh-HK.txt", "(OfficialLevelPanel_NextRewardTip4=).*", "$1下一級：赴任煙雨鎮")]
+    [InlineData("ChineseEllipsis", "text/zh-HK.txt", "(Talk_CellSleep_2=).*", "$1呼....呼....")]
+    [InlineData("ChineseEllipsis", "text/zh.txt", "(Talk_CellSleep_3=).*", "$1真好吃…别抢")]
     [InlineData("TableTranslationFormat", "text/tables/de.txt", "^", "\uFEFF")]
     [InlineData("TableTranslationFormat", "text/tables/de.txt", "de: Peach Creek", "$0\uE000")]
     [InlineData("TableTranslationFormat", "text/tables/de.txt", "de: Peach Creek", "de: Peach\u0007Creek")]
@@ -92,6 +96,21 @@ public sealed class LintTests
         Assert.Equal(1, Linter.Report(content.Folder, output));
 
         Assert.Matches($@"(?m)^content/{file}(:[1-9]\d*)?: .+: .+ \[{rule}\]$", output.ToString());
+    }
+
+    [Theory]
+    [InlineData("tables/quests.yaml", "个木桶", "个马桶", "quest 1 in zh")]
+    [InlineData("tables/quests.yaml", "建造膳堂", "建造饭堂", "quest 3 in zh")]
+    [InlineData("tables/quests.yaml", "UnlockChiliTorturesRoom: 建造[{]name}", "UnlockChiliTorturesRoom: 建造胡椒房", "quest 16 in zh")]
+    [InlineData("text/tables/de.txt", "de: die Rumpelkiste", "de: den Putzschrank", "quest 23 in de")]
+    [InlineData("text/tables/ru.txt", "ru: старую доску", "ru: разделочную доску", "quest 11 in ru")]
+    [InlineData("text/zh-HK.txt", "(Game_CleanRoomName=).*", "$1雜物房", "quest 7 in zh-HK")]
+    public void AQuestThatCallsARoomOrAnItemByAnotherWordIsNamed(string file, string pattern, string replacement, string row)
+    {
+        using var content = new ContentCopy();
+        content.Edit(file, pattern, replacement);
+
+        Assert.Contains(Linter.Check(content.Folder), problem => problem is { Rule: "QuestName" } && problem.Row == row);
     }
 
     [Fact]

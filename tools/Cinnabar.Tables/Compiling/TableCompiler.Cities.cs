@@ -37,13 +37,21 @@ public sealed partial class TableCompiler
         .. Pair(city.Zones, campaign.Rooms.Zones).Select((zone, index) => tables.Add(data.m_ZoneData, zone.Plot, new ZoneData
         {
             Id = RowIds.Zone(id, index),
-            ZoneName = words[zone.Design.Name],
+            ZoneName = words[NameOf(zone.Design)],
             SetTime = zone.Plot.Seconds,
             UnlockPrice = zone.Plot.Price,
             DefaultUnlock = zone.Plot.Price == 0 ? 1 : 0,
             LvLimit = zone.Plot.Rank,
         }).Id),
     ];
+
+    private Phrase NameOf(ZoneSource zone) => zone.Name ?? (zone.Cells, zone.TortureRooms, zone.LifeRooms) switch
+    {
+        ([var cell], [], []) => campaign.Rooms.Cells[cell].Name,
+        ([], [var room], []) => campaign.Rooms.TortureRooms[room].Name,
+        ([], [], [var room]) => campaign.Rooms.LifeRooms[room].Name,
+        _ => throw zone.Fault("a zone of more than one room needs a name of its own"),
+    };
 
     private void AddItems(int city, Economy economy)
     {

@@ -1,3 +1,6 @@
+using Cinnabar.Game.City;
+using Cinnabar.Game.Quests;
+
 namespace Cinnabar.Tables;
 
 // The quest chains.
@@ -35,10 +38,28 @@ public sealed partial class TableCompiler
         };
         var text = sentence
             .Replace("{things}", words.Counted(wording, quest.Count), StringComparison.Ordinal)
+            .Replace("{name}", NameOf(quest), StringComparison.Ordinal)
             .Replace("{count}", $"{quest.Count}", StringComparison.Ordinal)
             .Replace("{level}", $"{quest.Level}", StringComparison.Ordinal);
 
         // A language that puts the object first ("die Essensausgabe besitzen") would start the sentence with its article.
         return text.Length > 0 && char.IsLower(text[0]) ? char.ToUpperInvariant(text[0]) + text[1..] : text;
+    }
+
+    /// <summary>The name of the room that a quest asks to build, as the room's board shows it; empty for other quests.</summary>
+    private string NameOf(QuestSource quest)
+    {
+        eUpgradeType? device = quest.Kind switch
+        {
+            eQuestType.UnlockChiliTorturesRoom => eUpgradeType.Torture_Chili,
+            eQuestType.UnlockMilingTorturesRoom => eUpgradeType.Torture_Mill,
+            eQuestType.UnlockAssTorturesRoom => eUpgradeType.Torture_Ass,
+            eQuestType.UnlockWheelTorturesRoom => eUpgradeType.Torture_Wheel,
+            eQuestType.UnlockThickTorturesRoom => eUpgradeType.Torture_Pullup,
+            _ => null,
+        };
+        return campaign.Rooms.TortureRooms.Find(room => room.Items is [var first, ..] && first == device) is { } built
+            ? words[built.Name]
+            : "";
     }
 }

@@ -25,7 +25,9 @@ public sealed class RoomSource : Described
 /// <summary>A zone, and the positions of the rooms inside it.</summary>
 public sealed class ZoneSource : Source
 {
-    public required Phrase Name { get; init; }
+    /// <summary>Its own name; a zone of one room goes by that room's.</summary>
+    public Phrase? Name { get; init; }
+
     public int[] Cells { get; init; } = [];
     public int[] TortureRooms { get; init; } = [];
     public int[] LifeRooms { get; init; } = [];

@@ -1,5 +1,6 @@
 using Cinnabar.Content.Panels;
 using Cinnabar.Engine.Text;
+using Cinnabar.Game.Court;
 
 namespace Cinnabar.Tools.Shots;
 
@@ -13,6 +14,7 @@ public static class ScriptCheck
     public static readonly string[] Inscriptions =
         [
             .. new[] { BallotTemplate.Lucky, BallotTemplate.Unlucky, BallotTemplate.Lots }
+                .SelectMany(text => new[] { text, Inscription.For("zh-HK", text) })
                 .Select(text => text.ReplaceLineEndings("")),
         ];
 

@@ -5,7 +5,7 @@ namespace Cinnabar.Content.Panels;
 /// <summary>The ledger. Its first zone is in sight without scrolling, for the tutorial points at it.</summary>
 internal static partial class StatisticsPanelTemplate
 {
-    private const float Gap = 14, RowHeight = 180, SubHeader = 190;
+    private const float Gap = 14, RowHeight = 240, SubHeader = 190;
     private const float RankHeight = 330, FigureHeight = 136;
 
     [Asset("UI/statisticspanel")]
@@ -56,15 +56,19 @@ internal static partial class StatisticsPanelTemplate
         Text("Title", Key(key), Look.Note.Left, 330).Pin(Align.TopLeft, 126, 16),
         Text("info", "", Look.Strong.Sized(42).Left, 330).Pin(Align.TopLeft, 126, 56));
 
-    /// <summary>A zone or a room: its picture, what it earns, and a bar that fills as it is furnished.</summary>
+    /// <summary>
+    /// A zone or a room: its picture, what it earns, and a bar that fills as it is furnished; under a zone's name, those of its
+    /// rooms, which are what the city shows.
+    /// </summary>
     private static SceneObject Line(string name, string iconPath) => Card(name, PageWidth, RowHeight,
         Picture("Slot", "Frame/slot_gold", 156, 156).Moved(-390, 2),
-        Bar("progressBg", Tone.Jade, 240, 52).Renaming("Fill", "progress").Moved(-174, -32),
-        Icon(iconPath, "bed", 140).Moved(-216, 38),
+        Bar("progressBg", Tone.Jade, 240, 52).Renaming("Fill", "progress").Moved(-174, -62),
+        Icon(iconPath, "bed", 140).Moved(-216, 68),
         Box("progressBg/progress/percentBg", 200, 52, Text("Text", "", Look.Light.Sized(32), 200)),
-        Text("title", "", Look.Heading.Left, 520).Pin(Align.TopLeft, 188, 20),
-        Icon("moneyIcon", "coin", 52).Pin(Align.Left, 446, -31),
-        Text("rewardInfo", "", Look.Strong.Sized(36).Left, 216).Pin(Align.Left, 504, -31),
+        Text("title", "", Look.Heading.Left, 520).Pin(Align.TopLeft, 188, 16),
+        Text("rooms", "", Look.Note.Sized(28).Left, 528, 72).Pin(Align.TopLeft, 188, 76).Hidden(),
+        Icon("moneyIcon", "coin", 52).Pin(Align.Left, 446, -61),
+        Text("rewardInfo", "", Look.Strong.Sized(36).Left, 216).Pin(Align.Left, 504, -61),
         Group("GoBtn",
             Slab("Slab", Tone.Jade, 210, 108).Pin(Align.Right, 24, 2)
                 .Holding(Caption("Text", Key("StatisticsPanel_View"), Tone.Jade, 108))).Pressable(),

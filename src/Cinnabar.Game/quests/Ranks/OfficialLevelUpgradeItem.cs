@@ -68,7 +68,7 @@ public sealed class OfficialLevelUpgradeItem : Component
     {
         OfficialRewardType.Coin or OfficialRewardType.Gem =>
             string.Format(CultureInfo.InvariantCulture, Tip((int)kind), StringUtils.GetWholeStr(Number(entry[1]))),
-        OfficialRewardType.TortureRoom => Tip(4) + Mgr.localizationMgr.GetStr($"OfficialLevelPanel_TortureRoom{entry[1]}"),
+        OfficialRewardType.TortureRoom => Tip(4) + DicStatic.GetTortureRoomById(Number(entry[1])).Name,
         OfficialRewardType.Map => Tip(5) + DicStatic.GetCityById(Number(entry[1]))?.PlaceName,
         OfficialRewardType.OfficialReward => string.Format(CultureInfo.InvariantCulture, Tip(3),
             StringUtils.GetPercentStr(DicStatic.GetOfficialRank(Number(entry[1])).LvBuff * 100, "G7")),

@@ -20,7 +20,22 @@ public sealed class StatisticsPanelZoneCom : StatisticsRow
         this.zone = zone;
         icon.Sprite = IconOf(zone);
         Show(name, zone.GetAllRooms(), leastPercent: 1);
+
+        // A zone open from the start is never named in the city, whose boards name its rooms: so the row names them too, from
+        // the first to the last, which the zone's own page lists in full.
+        var rooms = Owner.At<Label>("rooms");
+        var names = zone.GetAllRooms().Select(room => room.roomModel.GetRoomName()).ToList();
+        rooms.Text = names.Count > 1 ? RangeOf(names[0], names[^1]) : "";
+        rooms.Owner.SetActive(names.Count > 1);
     }
+
+    /// <summary>From one name to another, as the language writes a span.</summary>
+    public static string RangeOf(string first, string last) => Mgr.localizationMgr.Language switch
+    {
+        "zh" or "zh-HK" => $"{first}至{last}",
+        "ja" => $"{first}〜{last}",
+        _ => $"{first} – {last}",
+    };
 
     public override void OnClickUse()
     {

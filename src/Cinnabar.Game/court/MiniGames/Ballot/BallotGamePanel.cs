@@ -42,6 +42,11 @@ public sealed partial class BallotGamePanel : MiniGamePanel
         m_panel = m_go.Need<BallotGamePanelCom>();
         Mgr.analyMgr.Event("UI_OpenBallotGame");
         LiftOverTopBar();
+        foreach (var words in m_go.GetAllBelow<Label>(includeInactive: true).Where(label => label.Owner.Name == "Inscription"))
+        {
+            words.Text = Inscription.For(Mgr.localizationMgr.Language, words.Text);
+        }
+
         SetShown(false, m_panel.PlayBtn);
         m_panel.PlayBtn.Clicked += OnClickPlay;
         m_panel.SuccessCloseBtn.Clicked += OnClickSuccessClose;

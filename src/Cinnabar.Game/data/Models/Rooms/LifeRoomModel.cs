@@ -7,8 +7,7 @@ public sealed class LifeRoomModel(LifeRoomInfo i)
     public override int GetId() => info.queueIndex;
     public override float GetAddCountdownTime() => data.SetTime;
 
-    /// <summary>The title both service rooms share; <see cref="GetName"/> is this room's own.</summary>
-    public override string GetRoomName() => Mgr.localizationMgr.GetStr("Game_LifeRoomName");
-
-    public string GetName() => data.Name;
+    // Each service room goes by its own name, on its board and its panel alike, as the cells and torture rooms do: a title
+    // shared by the dining hall and the bath named neither as the city does.
+    public override string GetRoomName() => data.Name;
 }
