@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cinnabar.Game.Court;
 
 namespace Cinnabar.Tables;
 
@@ -99,18 +100,10 @@ internal sealed class CommandWriter(CourtSource court, Wording words)
     private string Lines(List<LineSource> lines, string separators = InLine) =>
         string.Join(';', lines.Select(line => $"{(int)line.Speech.Speaker}{words.Without(line.Speech.Words, separators)}"));
 
-    /// <summary>
-    /// The icon and prefix fields. The button puts nothing between prefix and label, so a prefix that no bracket closes,
-    /// as 【询问】 is closed, brings its own colon: full-width in Chinese and Japanese, and in French after a no-break space.
-    /// </summary>
+    /// <summary>The icon and prefix fields: the button puts nothing between prefix and label.</summary>
     private string Look(ButtonKind kind)
     {
         var button = court.Buttons.GetValueOrDefault(kind) ?? throw court.Fault($"there is no {kind} button");
-        string prefix = Field(button.Prefix);
-        string gap = char.GetUnicodeCategory(prefix[^1]) == UnicodeCategory.ClosePunctuation ? ""
-            : words.Language.WritesHan ? "："
-            : words.Language.Code == "fr" ? "\u00A0: "
-            : ": ";
-        return $"{button.Icon},<color=#E74822>{prefix}{gap}</color>";
+        return $"{button.Icon},<color=#E74822>{ButtonPrefix.Joined(Field(button.Prefix), words.Language.Code)}</color>";
     }
 }

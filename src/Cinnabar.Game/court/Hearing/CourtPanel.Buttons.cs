@@ -42,20 +42,8 @@ public sealed partial class CourtPanel
 
     private static string Emphasised(string text) => $"<color=#E74822>{text}</color>";
 
-    /// <summary>
-    /// A prefix that the code fixes, with what stands between it and its label, as the table compiler joins the prefixes of
-    /// the case book: nothing after a closing bracket such as 【】's, a full-width colon in Chinese and Japanese, a no-break
-    /// space before the colon in French, and a colon and a space elsewhere.
-    /// </summary>
-    private static string Prefixed(string prefix)
-    {
-        var language = Mgr.localizationMgr.Language;
-        string gap = prefix.Length > 0 && char.GetUnicodeCategory(prefix[^1]) == UnicodeCategory.ClosePunctuation ? ""
-            : language is "zh" or "zh-HK" or "ja" ? "："
-            : language == "fr" ? "\u00A0: "
-            : ": ";
-        return Emphasised(prefix + gap);
-    }
+    /// <summary>A prefix that the code fixes, joined to its label as the table compiler joins those of the case book.</summary>
+    private static string Prefixed(string prefix) => Emphasised(ButtonPrefix.Joined(prefix, Mgr.localizationMgr.Language));
 
     private static void Listen(HearingOption option) => option.Button.Clicked += () =>
     {
