@@ -22,7 +22,8 @@ internal sealed class PreferenceFiles : IDisposable
             throw new StorageException(
                 $"The data folder \"{folder}\" cannot be written: {cause.Message}",
                 new PlayerMessage("Store_CannotWrite", folder),
-                cause);
+                cause)
+            { FolderIsUsable = false };
         }
 
         folderLock = FolderLock.Take(Path.Combine(folder, "lock"), folder);
