@@ -81,7 +81,8 @@ public sealed class S0 : Component
     }
 
     // A failure here would otherwise leave the player before an empty window. Only the tables are the data file's to answer
-    // for: whatever a save holds, the store has already set it right, so any other failure is the game's own.
+    // for: a save that cannot be used is set aside by the store as it loads, so any other failure is the game's own, and the
+    // log has its stack.
     private static void Begin()
     {
         try
