@@ -83,12 +83,16 @@ public sealed class DamagedSaveTests : IDisposable
             "cities/0/prisoners/0", "cities/1/prisonInfo/zones/0", "cities/0/prisonInfo", "cities/0/prisonInfo/prisonRooms",
             "cities/0/prisonInfo/prisonRooms/0", "cities/0/prisonInfo/tortureRooms", "cities/0/prisonInfo/lifeRooms/1",
             "cities/0/prisonInfo/zones", "cities/0/prisonInfo/carRoom", "cities/0/prisonInfo/cleanRoom",
+            "cities/0/prisonInfo/prisonRooms/1/objLvs", "questInfo/currentQuests/0", "questInfo/recordFinishCity",
         ];
-        foreach (var part in parts)
+        foreach (var (part, value) in parts.Select(part => (part, "null")).Concat([
+            ("cities/0/prisonInfo/prisonRooms/0", "{}"), ("cities/0/prisoners/1", "{}"), ("questInfo/currentQuests/0", "{}")]))
         {
-            AssertSurvives(whole => Edit(whole, $"PlayerInfo/{part}", "null"), "last good copy was loaded");
+            AssertSurvives(whole => Edit(whole, $"PlayerInfo/{part}", value), "last good copy was loaded");
             Assert.Equal(held, Holdings());
         }
+
+        AssertSurvives(whole => Edit(whole, "CardInfo/m_NodeInfos", "null"), "last good copy was loaded");
 
         AssertSurvives(whole => Edit(whole, "PlayerInfo/cities/2/prisoners", "[null]"), "last good copy was loaded");
     }

@@ -39,30 +39,39 @@ public static class SaveContents
 
         // Without its flags a game that has begun would replay its tutorials, or its intro, which starts afresh.
         store.Recover(nameof(TutorialInfo), json => Record(json) is not null);
+        store.Recover(nameof(CardInfo), json =>
+            Record(json) is { } cards && Each(cards, "m_NodeInfos", card => Numbers(card, "Id")));
     }
 
     /// <summary>
     /// The player's record holds every part that carries progress, so that no default stands in for one: the balances, the
-    /// rank, the cases heard and the quests, and in each city its coins, prisoners, rooms and plots.
+    /// rank, the cases heard, where each city's quests stand, and in each city its coins, prisoners, rooms and plots.
     /// </summary>
     public static bool HoldsProgress(string json) => Record(json) is { } player
         && Numbers(player, "gem", "officialRank", "officialValue")
-        && player["evt"] is JsonObject { } evt && evt["finishedEvts"] is JsonArray
-        && player["questInfo"] is JsonObject quests && quests["currentQuests"] is JsonArray
-        && player["cities"] is JsonArray { Count: > 0 } cities
-        && cities.All(city => city is JsonObject held && HoldsProgress(held));
+        && player["evt"] is JsonObject evt && evt["finishedEvts"] is JsonArray
+        && player["questInfo"] is JsonObject quests && Each(quests, "currentQuests", quest => Numbers(quest, "id"))
+        && quests["recordQuests"] is JsonArray && quests["recordFinishCity"] is JsonArray
+        && player["cities"] is JsonArray { Count: > 0 } && Each(player, "cities", HoldsProgress);
 
     private static bool HoldsProgress(JsonObject city) =>
-        Numbers(city, "coin") && Lists(city, "prisoners")
-        && city["prisonInfo"] is JsonObject prison && Lists(prison, "prisonRooms", "tortureRooms", "lifeRooms", "zones")
-        && prison["carRoom"] is JsonObject && prison["cleanRoom"] is JsonObject;
+        Numbers(city, "coin") && Each(city, "prisoners", prisoner => Numbers(prisoner, "prisonRoomId"))
+        && city["prisonInfo"] is JsonObject prison
+        && Each(prison, "prisonRooms", IsRoom) && Each(prison, "tortureRooms", IsRoom) && Each(prison, "lifeRooms", IsRoom)
+        && prison["carRoom"] is JsonObject car && IsRoom(car) && prison["cleanRoom"] is JsonObject clean && IsRoom(clean)
+        && Each(prison, "zones", zone => zone["isUnlocked"]?.GetValueKind() is JsonValueKind.True or JsonValueKind.False);
+
+    private static bool IsRoom(JsonObject room) =>
+        room["objLvs"] is JsonArray levels && levels.All(level => level?.GetValueKind() == JsonValueKind.Number);
 
     private static bool Numbers(JsonObject record, params string[] names) =>
-        Array.TrueForAll(names, name => record[name] is JsonValue value && value.GetValueKind() == JsonValueKind.Number);
+        Array.TrueForAll(names, name => record[name]?.GetValueKind() == JsonValueKind.Number);
 
-    /// <summary>Lists whose every element is a record: the merge matches them by position, so none may be missing.</summary>
-    private static bool Lists(JsonObject record, params string[] names) =>
-        Array.TrueForAll(names, name => record[name] is JsonArray list && list.All(element => element is JsonObject));
+    /// <summary>
+    /// A list whose every element is a whole record. The merge matches such lists by position, so none may be missing.
+    /// </summary>
+    private static bool Each(JsonObject record, string name, Func<JsonObject, bool> holds) =>
+        record[name] is JsonArray list && list.All(element => element is JsonObject held && holds(held));
 
     /// <summary>The rank, then the quests finished: neither falls in play, while coins and merit are spent.</summary>
     public static long Progress(IReadOnlyDictionary<string, string> entries)
