@@ -55,12 +55,10 @@ internal static class Program
     {
         using var signals = new QuitSignals(host.RequestQuit);
         using var log = new LogFile(host.DataFolder, Console.Error, host.Debug);
-        var folderIsOurs = false;
         try
         {
             // Opening the store locks the folder, so a second copy stops here, before it has a window or has touched the log.
             _ = host.Preferences;
-            folderIsOurs = true;
             Milestone.Reached("The save folder is open");
             Log.Info($"Started in \"{host.Language}\" with the seed {seed}.");
             using var loop = new GameLoop(host, seed);
@@ -79,15 +77,15 @@ internal static class Program
             };
             var shown = said is null ? cause.Message : host.Texts.Word(said);
             Console.Error.WriteLine(shown);
-            if (folderIsOurs)
+            if (cause is StorageException { FolderIsUsable: false })
             {
-                log.Keep(cause.Message);
+                // A second copy must leave the log of the copy that owns the folder alone, and a folder that cannot be
+                // written has none.
+                log.Dispose();
             }
-
             else
             {
-                // A second copy must leave the log of the copy that owns the folder alone.
-                log.Dispose();
+                log.Keep(cause.Message);
             }
 
             if (MayLackConsole())

@@ -31,7 +31,8 @@ internal static class FolderLock
             throw new StorageException(
                 $"Another copy of the game is already using the data folder \"{folder}\".",
                 new PlayerMessage("Store_InUse"),
-                cause);
+                cause)
+            { FolderIsUsable = false };
         }
         catch (IOException cause)
         {

@@ -25,7 +25,8 @@ internal sealed class PreferenceFiles : IDisposable
             throw new StorageException(
                 $"The data folder \"{folder}\" cannot be written: {cause.Message}",
                 new PlayerMessage("Store_CannotWrite", folder),
-                cause);
+                cause)
+            { FolderIsUsable = false };
         }
 
         folderLock = FolderLock.Take(Path.Combine(folder, "lock"), folder);
@@ -43,8 +44,8 @@ internal sealed class PreferenceFiles : IDisposable
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>
-    /// Keeps a file under a name of its own, and answers that name. A plain file is copied; anything else, such as a pipe,
-    /// a folder or a file too large to be a save, is moved out of the way, for copying it could take for ever.
+    /// Keeps a file under a name of its own, and answers that name. A plain file, or a link to one, is copied; anything else,
+    /// such as a pipe, a folder or a file too large to be a save, is moved out of the way, for copying it could take for ever.
     /// </summary>
     /// <param name="why">"damaged", or "kept" for a good copy that is about to be replaced by less progress.</param>
     public string SetAside(string path, string why = "damaged")
@@ -54,7 +55,7 @@ internal sealed class PreferenceFiles : IDisposable
             .First(name => !StoredFile.IsThere(name));
         try
         {
-            if (StoredFile.Plain(path) is { } file && file.FullName == Path.GetFullPath(path))
+            if (StoredFile.Plain(path) is not null)
             {
                 File.Copy(path, aside);
             }
@@ -74,31 +75,41 @@ internal sealed class PreferenceFiles : IDisposable
         }
     }
 
-    /// <summary>Replaces the file in one step, so that a reader finds the old one or the new one, whole.</summary>
+    /// <summary>
+    /// Replaces the file in one step, so that a reader finds the old one or the new one, whole. A save that is a link to a
+    /// file elsewhere is written where the link leads, and the link stays.
+    /// </summary>
     /// <param name="oldFileIsGood">The file now in place becomes the last good copy.</param>
     /// <param name="keepLastGood">The last good copy holds more progress than the file that is to replace it.</param>
     public void Write(Dictionary<string, string> entries, bool oldFileIsGood, bool keepLastGood)
     {
-        var draft = Current + ".new";
+        var target = StoredFile.LinkedFile(Current) ?? Current;
+        var draft = target + ".new";
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
         {
             JsonSerializer.Serialize(stream, entries, EntriesJson.Default.Entries);
             stream.Flush(flushToDisk: true);
         }
 
-        if (oldFileIsGood && File.Exists(Current))
+        if (oldFileIsGood && File.Exists(target))
         {
             if (keepLastGood && File.Exists(LastGood))
             {
                 SetAside(LastGood, "kept");
             }
 
-            File.Replace(draft, Current, LastGood);
+            if (target == Current)
+            {
+                File.Replace(draft, Current, LastGood);
+                return;
+            }
+
+            // The file behind the link may lie on another disk, where it cannot be moved to become the good copy.
+            File.Copy(target, LastGood + ".new", overwrite: true);
+            File.Move(LastGood + ".new", LastGood, overwrite: true);
         }
-        else
-        {
-            File.Move(draft, Current, overwrite: true);
-        }
+
+        File.Move(draft, target, overwrite: true);
     }
 
     public void Dispose() => folderLock.Dispose();

@@ -43,9 +43,10 @@ public sealed partial class Preferences : IDisposable
             Log.Warn($"The last good copy of the save is damaged, and has been kept as \"{files.SetAside(files.LastGood)}\".");
         }
 
+        // A copy that holds nothing is no copy: the game starts afresh from it, and must not be said to have been kept.
         if (stored is null && (StoredFile.IsThere(files.Current) || copy is not null || copyIsDamaged))
         {
-            ReportDamage(null, copy is not null ? Outcome.LastGoodLoaded : Outcome.Afresh);
+            ReportDamage(null, copy is { Count: > 0 } ? Outcome.LastGoodLoaded : Outcome.Afresh);
         }
     }
 

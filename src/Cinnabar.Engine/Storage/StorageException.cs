@@ -6,4 +6,7 @@ namespace Cinnabar.Engine.Storage;
 public sealed class StorageException(string message, PlayerMessage said, Exception? cause = null) : Exception(message, cause)
 {
     public PlayerMessage Said { get; } = said;
+
+    /// <summary>The folder itself can be written, and no other game is using it, so its log may tell what went wrong.</summary>
+    public bool FolderIsUsable { get; init; } = true;
 }

@@ -34,6 +34,20 @@ internal static class StoredFile
         }
     }
 
+    /// <summary>The full path of the file that a link leads to; null when the path is no link, or leads to no file.</summary>
+    public static string? LinkedFile(string path)
+    {
+        try
+        {
+            return new FileInfo(path) is { LinkTarget: not null } link
+                && link.ResolveLinkTarget(returnFinalTarget: true) is FileInfo { Exists: true } file ? file.FullName : null;
+        }
+        catch (Exception cause) when (PreferenceFiles.IsFileFailure(cause))
+        {
+            return null;
+        }
+    }
+
     /// <summary>The entries of a file; null when it is missing, damaged or not a file that can hold a save.</summary>
     public static Dictionary<string, string>? Read(string path)
     {

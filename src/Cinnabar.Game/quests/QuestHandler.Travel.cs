@@ -17,6 +17,10 @@ public static partial class QuestHandler
             }
 
             Info.recordQuests[left] = Info.currentQuests[0].id;
+
+            // The count and the claims go with it: a reward claimed but not yet moved on from must not be paid again.
+            Info.leftQuests.RemoveAll(quest => model.datas.Find(row => row.Id == quest.id) is not { } row || row.CityId == left);
+            Info.leftQuests.Add(Info.currentQuests[0].Copy());
         }
 
         destination = moveCityId == CurrentCity ? null : moveCityId;
@@ -45,6 +49,10 @@ public static partial class QuestHandler
         if (remembered == QuestModel.None)
         {
             model.Replace(model.GetCityStartQuestsId(city));
+        }
+        else if (!isDone && Info.leftQuests.Find(quest => quest.id == remembered) is { } left)
+        {
+            model.Restore([left.Copy()]);
         }
         else
         {

@@ -23,13 +23,16 @@ public sealed partial class QuestModel(QuestInfo i, List<QuestData> ds)
     }
 
     /// <summary>Makes these the current quests, from the beginning. A finished city's last quest comes back claimed.</summary>
-    public void Replace(IEnumerable<int> ids, bool claimed = false)
+    public void Replace(IEnumerable<int> ids, bool claimed = false) =>
+        Restore([.. ids.Select(id => new QuestProgress(id, claimed ? "1" : "0") { isFinish = claimed, gotReward = claimed })]);
+
+    /// <summary>Makes these records the current quests, each as far as it had come.</summary>
+    public void Restore(List<QuestProgress> records)
     {
         Dispose();
         info.finishQuestId.Clear();
         info.currentQuests.Clear();
-        info.currentQuests.AddRange(
-            ids.Select(id => new QuestProgress(id, claimed ? "1" : "0") { isFinish = claimed, gotReward = claimed }));
+        info.currentQuests.AddRange(records);
         Init();
     }
 

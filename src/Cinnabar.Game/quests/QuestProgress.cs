@@ -15,4 +15,6 @@ public sealed class QuestProgress(int id, string progress)
     public QuestProgress() : this(0, "0")
     {
     }
+
+    public QuestProgress Copy() => (QuestProgress)MemberwiseClone();
 }

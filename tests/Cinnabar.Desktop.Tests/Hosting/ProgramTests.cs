@@ -15,11 +15,13 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--seed many", "seed must be a whole number", false)]
     [InlineData("--data-dir file/below", "cannot write", false)]
     [InlineData("--data-dir taken", "already using", false)]
+    [InlineData("--data-dir locked", "is a folder", true)]
     [InlineData("--lang de --data-dir taken", "benutzt bereits seinen Datenordner", false)]
     [InlineData("--data-dir free", "no display", true)]
     public void WhatKeepsTheGameFromStartingIsSaidInOneLine(string arguments, string expected, bool logged)
     {
         File.WriteAllText(Path.Combine(folder, "file"), "");
+        Directory.CreateDirectory(Path.Combine(folder, "locked", "lock"));
         using var otherCopy = new Preferences(Path.Combine(folder, "taken"), tell: _ => { });
         var start = new ProcessStartInfo("dotnet", $"\"{typeof(Launcher).Assembly.Location}\" {arguments}")
         {
@@ -38,6 +40,15 @@ public sealed class ProgramTests : IDisposable
         var log = new FileInfo(Path.Combine(folder, arguments.Split(' ')[^1], LogFile.FileName));
         Assert.Equal(logged, log.Exists
             && File.ReadLines(log.FullName).Count(line => line.Contains(expected, StringComparison.Ordinal)) == 1);
+    }
+
+    [Fact]
+    public void AReasonForTheLogIsWrittenInEnglishWords()
+    {
+        var said = new PlayerMessage("Host_TablesDamaged", "DataSources.bytes").Then("Host_Reinstall");
+        Assert.Equal(
+            "The game's data file DataSources.bytes is damaged or incomplete. Installing the game again should mend it.",
+            new StartupException(said).Message);
     }
 
     [Theory]

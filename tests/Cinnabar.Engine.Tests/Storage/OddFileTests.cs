@@ -39,6 +39,41 @@ public sealed class OddFileTests : EngineTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveKeptElsewhereThroughALinkIsWrittenThroughIt(bool damaged)
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("cinnabar-elsewhere");
+        var kept = Path.Combine(elsewhere.FullName, "my-save.json");
+        try
+        {
+            Save("1", "2");
+            File.Move(SaveFile, kept);
+            File.CreateSymbolicLink(SaveFile, kept);
+            if (damaged)
+            {
+                File.WriteAllText(kept, "junk");
+            }
+
+            for (var value = 3; value < 5; value++)
+            {
+                Host.Preferences.SetString("coins", $"{value}");
+                Assert.True(Host.Preferences.Flush());
+            }
+
+            Assert.Equal(kept, new FileInfo(SaveFile).LinkTarget);
+            Assert.Contains("\"4\"", File.ReadAllText(kept), StringComparison.Ordinal);
+            Assert.Contains("\"3\"", File.ReadAllText(GoodCopy), StringComparison.Ordinal);
+            var setAside = Directory.GetFiles(Host.DataFolder, "*.damaged-*").Select(File.ReadAllText).SingleOrDefault();
+            Assert.Equal(damaged ? "junk" : null, setAside);
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData("folder", "is a folder", "Store_LockIsFolder")]
     [InlineData("held", "Another copy", "Store_InUse")]
     public void ALockThatCannotBeTakenSaysWhy(string what, string expected, string said)

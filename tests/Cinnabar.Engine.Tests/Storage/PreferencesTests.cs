@@ -27,6 +27,17 @@ public sealed class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void AGoodCopyThatHoldsNothingIsNotSaidToHaveBeenLoaded()
+    {
+        Save("1", "2");
+        File.WriteAllText(Path.ChangeExtension(SaveFile, ".good.json"), "{}");
+        File.WriteAllText(SaveFile, "junk");
+
+        Assert.False(Host.Preferences.Has("coins"));
+        Assert.Equal(["Store_Damaged", "Store_Afresh"], Assert.Single(Host.Messages).Keys);
+    }
+
+    [Fact]
     public void AnUnreadableEntryFallsBackOnceAndThenGoes()
     {
         Save("1", "junk");

@@ -14,6 +14,7 @@ public sealed class DamagedSaveTests : IDisposable
     private const string Year2999 = "\"2999-01-01 00:00:00\"";
 
     private readonly GameSession game = GameSession.InCity();
+    private readonly string held;
 
     public DamagedSaveTests()
     {
@@ -21,6 +22,11 @@ public sealed class DamagedSaveTests : IDisposable
         game.BuildEverything(share: 0.5);
         game.FillPrison();
         (DataStatic.player.info.officialRank, DataStatic.player.info.gem) = (Rank, Gems);
+
+        // Cases heard, and a promotion that waits to be taken, as a player may leave it before quitting.
+        DataStatic.player.GetFinishEvt().AddRange(DicStatic.GetAllEvts().Take(7).Select(evt => evt.Id));
+        DataStatic.player.info.officialValue = MeritForRank(Rank + 1) + 12;
+        held = Holdings();
         for (var save = 0; save < 2; save++)
         {
             game.Run(5);
@@ -57,13 +63,66 @@ public sealed class DamagedSaveTests : IDisposable
             whole => Edit(whole, "PlayerInfo/cities", "[]"),
             whole => Edit(whole, "PlayerInfo/cities", "null"),
             whole => Edit(whole, "PlayerInfo/questInfo", "null"),
+            whole => Edit(whole, "PlayerInfo/cities/1", "{}"),
             whole => Without(whole, "PlayerInfo"),
             whole => Without(whole, "PlayerInfo", "TutorialInfo"),
+            whole => Without(whole, "TutorialInfo"),
         ];
         foreach (var damage in damages)
         {
             AssertSurvives(damage, "last good copy was loaded");
         }
+    }
+
+    [Fact]
+    public void APartOfTheProgressThatIsEmptiedGivesWayToTheLastGoodCopyThatHoldsIt()
+    {
+        string[] parts =
+        [
+            "gem", "officialRank", "evt", "evt/finishedEvts", "questInfo/currentQuests", "cities/0/coin", "cities/0/prisoners",
+            "cities/0/prisoners/0", "cities/1/prisonInfo/zones/0", "cities/0/prisonInfo", "cities/0/prisonInfo/prisonRooms",
+            "cities/0/prisonInfo/prisonRooms/0", "cities/0/prisonInfo/tortureRooms", "cities/0/prisonInfo/lifeRooms/1",
+            "cities/0/prisonInfo/zones", "cities/0/prisonInfo/carRoom", "cities/0/prisonInfo/cleanRoom",
+            "cities/0/prisonInfo/prisonRooms/1/objLvs", "questInfo/currentQuests/0", "questInfo/recordFinishCity",
+        ];
+        foreach (var (part, value) in parts.Select(part => (part, "null")).Concat([
+            ("cities/0/prisonInfo/prisonRooms/0", "{}"), ("cities/0/prisoners/1", "{}"), ("questInfo/currentQuests/0", "{}")]))
+        {
+            AssertSurvives(whole => Edit(whole, $"PlayerInfo/{part}", value), "last good copy was loaded");
+            Assert.Equal(held, Holdings());
+        }
+
+        AssertSurvives(whole => Edit(whole, "CardInfo/m_NodeInfos", "null"), "last good copy was loaded");
+
+        AssertSurvives(whole => Edit(whole, "PlayerInfo/cities/2/prisoners", "[null]"), "last good copy was loaded");
+    }
+
+    [Fact]
+    public void AnEmptyEntryInAListWithNoGoodCopyLeftIsDamageThatTheGameStartsOver()
+    {
+        var save = Path.Combine(game.DataFolder, Preferences.FileName);
+        game.Restart(whileClosed: () =>
+        {
+            File.WriteAllBytes(save, Edit(File.ReadAllBytes(save), "PlayerInfo/cities/0/prisoners/0", "null"));
+            Array.ForEach(Directory.GetFiles(game.DataFolder, "*.good.json"), File.Delete);
+        });
+        game.RunUntilInCity();
+
+        Assert.Contains("starts afresh", Assert.Single(game.Messages), StringComparison.Ordinal);
+        Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void APromotionThatWaitsIsNoDamage()
+    {
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart(killed: start == 1);
+            game.RunUntilInCity();
+        }
+
+        Assert.Empty(game.Messages);
+        Assert.Equal(held, Holdings());
     }
 
     [Fact]
@@ -90,7 +149,6 @@ public sealed class DamagedSaveTests : IDisposable
             ("PlayerInfo/cities/0/coin", "-5"),
             ("PlayerInfo/shopUIInfo/coinFirstPaid", "-7"),
             ("PlayerInfo/cities/0/currentTime", "\"NaN\""),
-            ("PlayerInfo/cities/1", "{}"),
             (Prison + "prisonRooms/0/dataIndex", "1"),
             (Prison + "prisonRooms/1/objLvs/0", "99"),
             (Prison + "carRoom/objLvs", "[-4]"),
@@ -136,6 +194,28 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    private static int MeritForRank(int rank) =>
+        DicStatic.GetAllOfficialRanks().Where(row => row.Level <= rank).Sum(row => row.Score);
+
+    /// <summary>What the player has come to: rank, merit, gems, cases, and in each city its rooms, plots and prisoners.</summary>
+    private static string Holdings()
+    {
+        var player = DataStatic.player.info;
+        var cities = player.cities.Select(city => string.Join(
+            " ",
+            city.prisoners.Count,
+            RoomLevels(city.prisonInfo.prisonRooms),
+            RoomLevels(city.prisonInfo.tortureRooms),
+            RoomLevels(city.prisonInfo.lifeRooms),
+            RoomLevels([city.prisonInfo.carRoom, city.prisonInfo.cleanRoom]),
+            string.Concat(city.prisonInfo.zones.Select(zone => zone.isUnlocked ? 'u' : '-'))));
+        return $"{player.officialRank} {player.officialValue} {player.gem} {player.evt.finishedEvts.Count} | "
+            + string.Join(" | ", cities);
+    }
+
+    private static string RoomLevels(IEnumerable<RoomInfo> rooms) =>
+        string.Join(";", rooms.Select(room => $"{(room.isUnlocked ? 'u' : '-')}{string.Join(",", room.objLvs)}"));
 
     private static byte[] Edit(byte[] file, string path, string value)
     {

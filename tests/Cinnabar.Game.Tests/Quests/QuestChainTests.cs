@@ -81,6 +81,31 @@ public sealed class QuestChainTests : QuestTest
     }
 
     [Fact]
+    public void ARoundTripKeepsTheCountAndTheClaimsOfTheQuestThatWasLeft()
+    {
+        (int, eQuestType, string)[] quests =
+            [(0, eQuestType.ProbationPrisoner, "3"), (0, eQuestType.PrisonerRooms, "1"), (1, eQuestType.GetCoin, "9999")];
+        UseQuests(quests);
+        Begin();
+        Release(2);
+        Travel(1);
+        Session.Restart();
+        UseQuests(quests);
+        Begin();
+        Travel(0);
+        Assert.Equal((0, 2), (Current.id, Current.GetCurrentValue()));
+
+        // Claimed in the quest panel, whose chain moves on only with its big reward: a journey must not pay it again.
+        Release(1);
+        QuestHandler.SetQuestHasGotReward(0, true);
+        QuestHandler.SetQuestHasGotVideoReward(0, true);
+        Travel(1);
+        Travel(0);
+        var claims = (Current.GetHasGotReward(), Current.GetHasGotVideoReward());
+        Assert.Equal((0, 3, (true, true)), (Current.id, Current.GetCurrentValue(), claims));
+    }
+
+    [Fact]
     public void AGameClosedOnTheRoadWakesWithTheQuestOfItsOwnCity()
     {
         Begin();
@@ -106,5 +131,13 @@ public sealed class QuestChainTests : QuestTest
         QuestHandler.GetAllTaskFinish();
 
         Assert.Equal([0], Player.GetQuestInfo().recordFinishCity);
+    }
+
+    private static void Release(int prisoners)
+    {
+        for (var i = 0; i < prisoners; i++)
+        {
+            Player.AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(Vector3.Zero, needEff: false);
+        }
     }
 }

@@ -65,12 +65,15 @@ public sealed class Mender
         }
     }
 
+    /// <summary>What has been mended so far, and what each value was.</summary>
+    public override string ToString() => string.Join("; ", mended);
+
     /// <summary>If anything was mended, keeps the file as it was, tells the player and answers true.</summary>
     public bool Report()
     {
         if (mended.Count > 0)
         {
-            Log.Warn($"Impossible values in the save: {string.Join("; ", mended)}.");
+            Log.Warn($"Impossible values in the save: {this}.");
             World.Current.Host.Preferences.ReportMended();
         }
 

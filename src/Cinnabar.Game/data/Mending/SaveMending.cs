@@ -16,7 +16,13 @@ public static partial class SaveMending
         mender.Set(ref player.currentCityId, player.cities.Find(city => city.id == player.currentCityId)?.id ?? 0);
         mender.Clamp(ref player.gem, 0, int.MaxValue);
         mender.Clamp(ref player.officialRank, 1, DicStatic.GetAllOfficialRanks().Max(rank => rank.Level));
-        mender.Clamp(ref player.officialValue, 0, MeritForTheNextRank(player.officialRank));
+        mender.Clamp(ref player.officialValue, 0, int.MaxValue);
+        if (MeritPaidFor(player, fresh) is var most && player.officialValue > most)
+        {
+            // A figure that was never the game's is brought to one promotion more, as far as the furniture allows.
+            mender.Set(ref player.officialValue, Math.Min(most, MeritForTheNextRank(player.officialRank)));
+        }
+
         mender.Clamp(ref player.remainDay, 0, LargestCount);
         mender.Date(ref player.doubleRevenueEndTime, most: DoubleRevenuePanel.Longest);
         mender.Date(ref player.doubleRevenueADLimitTime, most: DoubleRevenuePanel.SeriesLock);
@@ -42,6 +48,31 @@ public static partial class SaveMending
     /// </summary>
     private static int MeritForTheNextRank(int rank) =>
         DicStatic.GetAllOfficialRanks().Where(row => row.Level <= rank + 1).Sum(row => row.Score);
+
+    /// <summary>
+    /// The most experience that the furniture of a save can have paid for, which is the only way to earn it: every level
+    /// bought above where its item starts, at the price of the richest level there is. A player may well gather more than
+    /// a rank asks before taking the promotion, so the rank itself sets no limit.
+    /// </summary>
+    private static int MeritPaidFor(PlayerInfo player, PlayerInfo fresh)
+    {
+        var richest = DicStatic.GetAllUpgrades().Select(row => row.UpgradeExperience).DefaultIfEmpty(0).Max();
+        var bought = player.cities.Zip(fresh.cities, (city, start) => LevelsBought(city.prisonInfo, start.prisonInfo)).Sum();
+        return (int)Math.Min(bought * richest, LargestCount);
+    }
+
+    private static long LevelsBought(PrisonInfo prison, PrisonInfo start)
+    {
+        IEnumerable<(RoomInfo Room, RoomInfo Start)> rooms =
+        [
+            .. prison.prisonRooms.Zip(start.prisonRooms),
+            .. prison.tortureRooms.Zip(start.tortureRooms),
+            .. prison.lifeRooms.Zip(start.lifeRooms),
+            (prison.carRoom, start.carRoom),
+            (prison.cleanRoom, start.cleanRoom),
+        ];
+        return rooms.Sum(pair => pair.Room.objLvs.Zip(pair.Start.objLvs, (level, first) => Math.Max(0L, level - first)).Sum());
+    }
 
     public static void Mend(this Mender mender, PlayerRecordInfo record)
     {
@@ -77,7 +108,8 @@ public static partial class SaveMending
     {
         var known = Mgr.protoMgr.GetData().m_QuestData.Select(row => row.Id).ToHashSet();
         mender.Remove(quests.currentQuests, quest => quest is null || !known.Contains(quest.id));
-        foreach (var quest in quests.currentQuests)
+        mender.Remove(quests.leftQuests, quest => quest is null || !known.Contains(quest.id));
+        foreach (var quest in quests.currentQuests.Concat(quests.leftQuests))
         {
             mender.Set(ref quest.progress, int.TryParse(quest.progress, out _) ? quest.progress : "0");
         }

@@ -37,7 +37,7 @@ public class BaseSaveInfo
         {
             case (IList, IList { Count: 0 }):
                 return current;
-            case (IList { IsFixedSize: false } defaults, IList records) when records[0] is BaseSaveInfo:
+            case (IList { IsFixedSize: false } defaults, IList records) when HoldsRecords(defaults):
                 MergeByPosition(defaults, records);
                 return defaults;
             case (BaseSaveInfo record, _):
@@ -47,6 +47,10 @@ public class BaseSaveInfo
                 return stored;
         }
     }
+
+    // Judged by the list's own type, not by its first element, which a damaged save may have emptied.
+    private static bool HoldsRecords(IList list) =>
+        list.GetType() is { IsGenericType: true } type && type.GetGenericArguments()[0].IsSubclassOf(typeof(BaseSaveInfo));
 
     private static void MergeByPosition(IList defaults, IList records)
     {

@@ -15,6 +15,9 @@ public sealed class QuestInfo : BaseSaveInfo
     public string refreshTime = null!;
     public bool hasTotalQuestGotReward;
 
+    /// <summary>The record of the quest that each city was left on, with its count and claims, to take up on return.</summary>
+    public List<QuestProgress> leftQuests = null!;
+
     public override void InitDefault()
     {
         currentQuests = [];
@@ -23,6 +26,7 @@ public sealed class QuestInfo : BaseSaveInfo
         finishQuestId = [];
         refreshTime = "";
         hasTotalQuestGotReward = false;
+        leftQuests = [];
     }
 
     public void SetGotReward(int id, bool hasGot) => All(id).ForEach(quest => quest.gotReward = hasGot);

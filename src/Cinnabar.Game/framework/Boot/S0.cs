@@ -8,8 +8,18 @@ public sealed class S0 : Component
     /// <summary>Builds the tables and the models and starts the music. The managers must be ready.</summary>
     public static void LoadGame()
     {
+        ReadTables();
+        LoadSave();
+    }
+
+    private static void ReadTables()
+    {
         Mgr.analyMgr.OnGameInit(eGameAnalyInitPath.MgrInit);
         DicStatic.Init();
+    }
+
+    private static void LoadSave()
+    {
         var hasNoFlags = Mgr.saveMgr.LoadStored<TutorialInfo>() is null;
         DataStatic.Init();
         Milestone.Reached("The save is read");
@@ -70,18 +80,30 @@ public sealed class S0 : Component
         Mgr.inst.Init(Begin);
     }
 
-    // A failure here would otherwise leave the player before an empty window.
+    // A failure here would otherwise leave the player before an empty window. Only the tables are the data file's to answer
+    // for: a save that cannot be used is set aside by the store as it loads, so any other failure is the game's own, and the
+    // log has its stack.
     private static void Begin()
     {
         try
         {
-            LoadGame();
-            EnterGame();
+            ReadTables();
         }
         catch (Exception cause)
         {
             Log.Warn($"The game cannot start with the data file \"{StaticProtoDataManager.PROTO_PATH}\": {cause.Message}");
             World.Current.Host.Fail(StaticProtoDataManager.ForTablesFile("Host_TablesRejected"));
+            throw;
+        }
+
+        try
+        {
+            LoadSave();
+            EnterGame();
+        }
+        catch
+        {
+            World.Current.Host.Fail(new PlayerMessage("Host_Stalled"));
             throw;
         }
     }
