@@ -63,6 +63,24 @@ public sealed class SaveTests : FrameworkTest
         Assert.Equal(gems, DataStatic.player.GetGem());
     }
 
+    /// <summary>
+    /// However the loss of the flags is found, by the start-up (a first-rank game) or by the save's mending (a later rank),
+    /// the same lessons are given back, not the intro's alone.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void LostTutorialFlagsComeBackAsTheIntroAndItsEarlyLessonsPassed(int rank)
+    {
+        DataStatic.player.SetOfficialRank(rank);
+        DataStatic.player.RecordStayTime();
+        Store.Delete(nameof(TutorialInfo));
+
+        Game.Restart(whileClosed: () => Array.ForEach(Directory.GetFiles(Game.DataFolder, "*.good.json"), File.Delete));
+        var tutorial = DataStatic.tutorial;
+        Assert.True(tutorial.HasFinishBeginTutorial() && tutorial.HasFinishCleanRoomTutorial() && tutorial.HasFinishMapTutorial());
+    }
+
     [Fact]
     public void AnEncipheredFileNeedsTheKeyFromTheSettings()
     {

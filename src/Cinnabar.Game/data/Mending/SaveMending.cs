@@ -96,7 +96,7 @@ public static partial class SaveMending
         if (player.officialRank > 1 && !tutorial.hasFinishBeginTutorial)
         {
             mender.Set(ref tutorial.hasFinishBeginTutorial, true);
-            tutorial.hasFinishSecondTutorial = tutorial.hasFinishThirdTutorial = true;
+            tutorial.PassIntro();
         }
 
         // The intro's later parts are written for a new court, and are long over by the third rank.

@@ -26,6 +26,18 @@ public sealed class TutorialInfo : BaseSaveInfo
     public bool hasFinishNextCityTutorial;
     public int CurrentStepIndex;
 
+    /// <summary>
+    /// Marks the intro and the early lessons as played. A game that has lost its flags has long been through them, and this is
+    /// the one rule for what it is given back, whether the save's mending or the start-up finds the loss.
+    /// </summary>
+    public void PassIntro()
+    {
+        hasFinishBeginTutorial = hasFinishSecondTutorial = hasFinishThirdTutorial = true;
+        hasFinishCleanRoomTutorial = hasFinishVipTutorial = hasFinishHorseTutorial = true;
+        hasFinishBriberyTutorial = hasFinishReleaseTutorial = hasFinishBathRoomTutorial = true;
+        hasFinishStatisticsTutorial = hasFinishOfficialUpTutorial = hasFinishMapTutorial = true;
+    }
+
     public override void InitDefault()
     {
         hasFake = true;

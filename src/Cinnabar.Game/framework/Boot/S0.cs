@@ -55,23 +55,11 @@ public sealed class S0 : Component
     public static void FakeTutorial()
     {
         var tutorial = DataStatic.tutorial;
-        if (tutorial.HasFinishBeginTutorial())
+        if (!tutorial.HasFinishBeginTutorial())
         {
-            return;
+            tutorial.info.PassIntro();
+            tutorial.Save();
         }
-
-        tutorial.FinishBeginTutorial();
-        tutorial.FinishSecondTutorial();
-        tutorial.FinishThirdTutorial();
-        tutorial.FinishCleanRoomTutorial();
-        tutorial.FinishVipTutorial();
-        tutorial.FinishHorseTutorial();
-        tutorial.FinishBriberyTutorial();
-        tutorial.FinishReleaseTutorial();
-        tutorial.FinishBathRoomTutorial();
-        tutorial.FinishStatisticsTutorial();
-        tutorial.FinishOfficialUp();
-        tutorial.FinishMapTutorial();
     }
 
     protected override void WhenStarted()
