@@ -162,12 +162,13 @@ public sealed class OverlayTests : CityTest
         Assert.Null(TutorialFollower.Overlay);
     }
 
-    /// <summary>How far the picture of the hand may reach over a word: the tip of its finger, and no more.</summary>
+    /// <summary>How far the picture of the hand may reach over the target's picture or another's word: its fingertip.</summary>
     private const float Fingertip = 24;
 
     // At the screen's right edge, at its foot, over a caption inside the button, in the hearing's stacks of questions and
     // verdicts, on a sheet's close cross beside its figures, on the quest strip over the dock, and on the court's bubble in
-    // the scene: the hand taps its target, hides none of its words or picture and lies over no other button of the stack.
+    // the scene: the hand taps its target, lies wholly clear of its words, hides none of its picture but with the fingertip,
+    // and lies over no other button of the stack.
     // Away from the hearing's crowded stacks it hides no button or word anywhere on the screen, coming at a side button from
     // the open side; only the quest list's button, cornered by the strip above and the dock beside it, has no such place.
     [Theory]
@@ -188,16 +189,16 @@ public sealed class OverlayTests : CityTest
         Play(Click(() => button));
         var hand = overlay.m_panel.HandGo.At("Icon");
         var words = button.Subtree().Where(node => node.IsActive && node.Get<Label>() is { Text.Length: > 0 })
-            .Select(node => (node.Path, node.Area.ScreenRect)).ToList();
-        words.AddRange(picture.Select(rect => ("the picture", rect)));
-        Assert.NotEmpty(words);
+            .Select(node => (node.Path, node.Get<Label>()!.WordsOnScreen)).ToList();
+        Assert.NotEmpty(words.Select(word => word.Item2).Concat(picture));
 
         for (var frame = 0; frame < 40; frame++)
         {
             Session.Run(0.02);
             var drawn = hand.Area.ScreenRect;
             Assert.True(Screen.Contains(drawn.Center));
-            Assert.All(words, word => Assert.True(Overlap(drawn, word.ScreenRect) < Fingertip, word.Path));
+            Assert.All(words, word => Assert.True(drawn.Intersect(word.Item2).IsEmpty, word.Path));
+            Assert.All(picture, rect => Assert.True(Overlap(drawn, rect) < Fingertip, "the picture"));
             Assert.All(stack, other => Assert.True(drawn.Intersect(other.Area.ScreenRect).IsEmpty, other.Path));
         }
 

@@ -91,6 +91,51 @@ public sealed class TutorialLightTests
         Assert.True(tutorial != "first" || lit.Count >= 3, $"the light fell on {string.Join(", ", lit)}");
     }
 
+    // At every step of every tutorial that asks for a tap, once it has settled, the hand lies clear of the words of what it
+    // points at: a button's caption, and the name of a sign that the light falls on in the city, such as "Earth Cell".
+    [Theory]
+    [MemberData(nameof(EveryTutorialInEnglish))]
+    public void TheHandLiesClearOfTheWordsItPointsAt(string tutorial)
+    {
+        using var game = tutorial == "first" ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13 }) : InCity();
+        if (tutorial != "first")
+        {
+            FeatureTutorial.Named(tutorial).Begin(game);
+        }
+
+        var overlay = TutorialFollower.Overlay!;
+        var view = overlay.m_panel;
+        game.PlayTutorial(atEachStep: number =>
+        {
+            var step = overlay.currentTutorial;
+            if (step is not ClickTutorial click || game.TryRunUntil(() => overlay.currentTutorial != step, 1)
+                || !view.HandGo.IsActive)
+            {
+                return;
+            }
+
+            var hand = view.HandGo.At("Icon").Area.ScreenRect;
+            var words = new List<(string What, Rect Where)>();
+            if (click.clickTarget is { } tapped && overlay.PressedWidget(tapped) is { } target)
+            {
+                words.AddRange(target.GetAllBelow<Label>().Where(label => label.Owner.IsActive && label.Text.Length > 0)
+                    .Select(label => (label.Text, label.WordsOnScreen)));
+            }
+
+            var hole = view.MaskMaterial.Hole;
+            if (click.clickTarget is { } scene && overlay.IsStandIn(scene))
+            {
+                words.AddRange(UnlockSignalCom.Standing.Select(sign => (sign.nameTxt.Text, sign.NameOnScreen(Camera.Main!)))
+                    .Where(sign => !sign.Item2.IsEmpty && hole.Contains(sign.Item2.Center)));
+            }
+
+            Assert.All(words, word => Assert.True(hand.Intersect(word.Where).IsEmpty, $"step {number}: on \"{word.What}\""));
+        });
+    }
+
+    public static IEnumerable<object[]> EveryTutorialInEnglish =>
+        FeatureTutorial.All.Select(feature => new object[] { feature.Name }).Prepend(["first"]);
+
     public static IEnumerable<object[]> EveryTutorial =>
         from language in new[] { "en", "ja" }
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")

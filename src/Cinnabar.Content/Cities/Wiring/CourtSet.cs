@@ -10,6 +10,12 @@ internal static class CourtSet
     private const double Side = 2 * CourtHall.Half;
     private const int GateQueueLength = 8;
 
+    /// <summary>
+    /// The line at the gate runs nearly away from the camera, so at the common spacing each villager stood half inside the
+    /// one before him on the screen.
+    /// </summary>
+    private const double GateQueueGap = 1.6;
+
     private static readonly Material Lit = new() { SkyTint = CourtColorCom.GlobalName };
 
     /// <summary>Where the parties kneel.</summary>
@@ -37,7 +43,7 @@ internal static class CourtSet
             prison = prison,
             queue = WaitingRoom(root, Drum(logic, plan)),
             outsideQueue = logic.Queue<QueueCom>(
-                "GateQueue", -120, Marks.Line(plan.FrontGate + (1.8, 0, 3.6), (1, 0, 0), GateQueueLength)),
+                "GateQueue", -120, Marks.Line(plan.FrontGate + (1.8, 0, 3.6), (1, 0, 0), GateQueueLength, GateQueueGap)),
             masterHomePos = logic.Mark("ResidenceDoor", plan.Residence + (0, 0, Houses.Depth / 2 + 0.6)),
             masterWorkingPos = root.Mark("MagistrateSeat", CourtHall.MagistrateSeat),
             recordPos = root.Mark("ClerkSeat", CourtHall.ClerkSeat, -90),

@@ -8,8 +8,8 @@ internal static class Marks
     public const double QueueGap = 1.3;
 
     /// <summary>Evenly spaced places, from the head along a direction of length 1.</summary>
-    public static IEnumerable<Xyz> Line(Xyz head, Xyz direction, int count) =>
-        Enumerable.Range(0, count).Select(i => head + direction * (i * QueueGap));
+    public static IEnumerable<Xyz> Line(Xyz head, Xyz direction, int count, double gap = QueueGap) =>
+        Enumerable.Range(0, count).Select(i => head + direction * (i * gap));
 
     /// <summary>The head faces <paramref name="yaw"/>, and everyone else the person before them.</summary>
     public static T Queue<T>(this SceneObject parent, string name, double yaw, IEnumerable<Xyz> places) where T : QueueCom, new()

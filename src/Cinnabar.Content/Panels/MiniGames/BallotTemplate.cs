@@ -109,10 +109,13 @@ internal static class BallotTemplate
         }));
     }
 
+    // Lying on the altar, the stick would reach from one candlestick's foot to the other's, so it shrinks a little as it falls
+    // and lies clear between them.
     private static void Topple(float phase, Span<JointPose> pose)
     {
         var fall = Ease.OutBounce.At(phase * phase);
         pose[0].Rotation = Rotations.Euler(0, 0, 88 * fall);
+        pose[0].Scale = new Vector3(1 - (0.24f * fall));
         pose[0].Offset = Vector3.UnitY * (-400 * fall);
         pose[1].Scale = new Vector3(Ease.OutBack.At(Math.Max(0, (2 * phase) - 1)));
     }

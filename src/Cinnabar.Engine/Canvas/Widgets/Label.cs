@@ -75,6 +75,26 @@ public sealed class Label : Widget
     public float PreferredHeight =>
         MathF.Ceiling(NewTypesetter().Set(FontSize, Wrap ? this.Area.Width : float.PositiveInfinity).Height);
 
+    /// <summary>
+    /// Where the words are drawn on the screen: the set lines placed in the rectangle as its alignment says, which may be
+    /// far smaller than the rectangle, as a caption's words are in a button-wide box. Empty while there are none.
+    /// </summary>
+    public Rect WordsOnScreen
+    {
+        get
+        {
+            var (set, rect, align) = (Block, this.Area.LocalRect, Align.Fraction());
+            if (set.Lines.Count == 0 || set.Width <= 0)
+            {
+                return default;
+            }
+
+            var size = new Vector2(set.Width, set.Height);
+            var min = rect.Min + ((rect.Size - size) * align);
+            return new Rect(min, min + size).Transform(this.Area.ToScreen);
+        }
+    }
+
     /// <summary>Whether the text, shrunk as far as it may, leaves its rectangle or has a word cut in two.</summary>
     public bool Overflows => !Block.FitsIn(this.Area.Size);
 

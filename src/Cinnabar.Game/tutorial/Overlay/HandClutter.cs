@@ -12,6 +12,9 @@ internal static class HandClutter
     /// </summary>
     private const float WordWeight = 3;
 
+    /// <summary>A panel's title or a sum says what the panel is or what it costs: hiding it weighs more than any prose.</summary>
+    private const float TitleWeight = 12;
+
     /// <summary>
     /// The buttons and words outside the target. Its backdrops, and whatever spreads over the point it taps, such as a mask
     /// or a popup's dimming, are under the hand wherever it goes, so they are left out.
@@ -24,9 +27,16 @@ internal static class HandClutter
         return [.. parts
             .Where(part => part.Owner is var node && node.IsActive && !node.IsWithin(target) && !target.IsWithin(node)
                 && !node.IsWithin(hand) && OnCanvas(node) && !isBeneath(node))
-            .Select(part => (part.Owner.Area.ScreenRect, part is Label ? WordWeight : 1))
+            .Select(part => (part.Owner.Area.ScreenRect, Weight(part)))
             .Where(part => !part.ScreenRect.IsEmpty && !part.ScreenRect.Contains(tapped))];
     }
+
+    private static float Weight(Component part) => part switch
+    {
+        Label label when label.Owner.Name == "TitleTxt" || label.Text.Any(char.IsDigit) => TitleWeight,
+        Label => WordWeight,
+        _ => 1,
+    };
 
     /// <summary>How much of the clutter a picture of the hand hides, by weight.</summary>
     public static float Hidden(Rect picture, List<(Rect Rect, float Weight)> clutter) => clutter.Sum(part =>

@@ -3,8 +3,9 @@ namespace Cinnabar.Game.Tutorial;
 /// <summary>
 /// Where the tutorial's hand may tap a widget: at either end of it, from below or from above. A hand whose finger lies on
 /// a neighbouring button seems to point at that one, as it does under the first of a stack of verdicts, so a place where the
-/// finger touches no other control comes first. Among those, the hand goes where it hides the least of the other buttons and
-/// words on the screen, such as a cell's income beside a close cross, and the earliest of equals wins.
+/// finger touches no other control comes first, and before that one whose picture leaves every word of the widget itself in
+/// sight. Among those, the hand goes where it hides the least of the other buttons and words on the screen, such as a cell's
+/// income beside a close cross, and the earliest of equals wins.
 /// </summary>
 internal static class HandPlaces
 {
@@ -17,6 +18,17 @@ internal static class HandPlaces
 
     /// <summary>How far from the fingertip the finger itself reaches, before the palm begins.</summary>
     private const float Finger = 100;
+
+    /// <summary>How far the picture reaches past the fingertip into the widget, and behind it, at the ends of its bob.</summary>
+    private const float Into = 30;
+
+    private const float Back = 75;
+
+    /// <summary>The words of the widget, which the hand must leave wholly in sight.</summary>
+    private static List<Rect> Words(SceneObject widget) => [.. widget.GetAllBelow<Label>()
+        .Where(label => label.Owner.IsActive && label.Text.Length > 0)
+        .Select(label => label.WordsOnScreen)
+        .Where(rect => !rect.IsEmpty)];
 
     /// <summary>The widget with the words that belong to it, which may stand out past its edge, like a caption.</summary>
     private static Rect Extent(SceneObject widget) => widget.Subtree()
@@ -37,8 +49,12 @@ internal static class HandPlaces
         // A widget too wide to hang a hand beside is tapped a little way in from the screen's edge. A button in a column of
         // others, such as the side buttons, has its neighbours above and below it: the hand comes at it from the open side,
         // its finger level, at the height of the button itself rather than of its caption.
+        // Where the words fill the end of the widget, the fingertip may instead tap just past them, with the hand leaning away.
         var (rightEnd, leftEnd, edge) = (extent.Max.X - inset, extent.Min.X + inset, right - Spread);
         var middle = widget.Area.ScreenRect is { IsEmpty: false } own ? own.Center.Y : extent.Center.Y;
+        var words = Words(widget);
+        var (pastWords, beforeWords) = words.Count == 0 ? (rightEnd, leftEnd)
+            : (words.Max(rect => rect.Max.X) + Back, words.Min(rect => rect.Min.X) - Back);
         HandPose[] places =
         [
             new(new(1, 1), 0, new(rightEnd, extent.Min.Y)),
@@ -51,6 +67,10 @@ internal static class HandPlaces
             new(new(-1, 1), -1, new(extent.Min.X, middle)),
             new(new(1, 1), 1, new(extent.Max.X, middle)),
             new(new(-1, 1), 1, new(extent.Max.X, middle)),
+            new(new(1, 1), 0, new(pastWords, extent.Min.Y)),
+            new(new(1, -1), 0, new(pastWords, extent.Max.Y)),
+            new(new(-1, 1), 0, new(beforeWords, extent.Min.Y)),
+            new(new(-1, -1), 0, new(beforeWords, extent.Max.Y)),
         ];
         var onScreen = places
             .Where(place => place.Tip.X >= extent.Min.X && place.Tip.X <= extent.Max.X)
@@ -63,8 +83,16 @@ internal static class HandPlaces
 
         var (others, clutter) = (OtherControls(widget).ToList(), HandClutter.Around(widget, extent.Center, hand));
         return onScreen.MinBy(place =>
-            (others.Exists(other => Picture(place, Finger).Overlaps(other)) ? 1 : 0,
+            (words.Exists(Drawn(place).Overlaps) ? 1 : 0,
+                others.Exists(other => Picture(place, Finger).Overlaps(other)) ? 1 : 0,
                 HandClutter.Hidden(Picture(place), clutter)));
+    }
+
+    /// <summary>All that the picture of the hand may cover, the fingertip's reach into the widget with it.</summary>
+    private static Rect Drawn(HandPose pose)
+    {
+        var (a, b) = (pose.Turned(new Vector2(-Back, Into)), pose.Turned(new Vector2(Spread, -Length)));
+        return new Rect(pose.Tip + Vector2.Min(a, b), pose.Tip + Vector2.Max(a, b));
     }
 
     /// <summary>Where the hand is drawn, tapping at the tip: leaning as it is mirrored, and hanging away from it.</summary>

@@ -17,6 +17,16 @@ public sealed partial class TutorialPanel
     /// </summary>
     private const float EndInset = 36;
 
+    /// <summary>The room left between a sign's name and the hand that taps beside it.</summary>
+    private const float SignGap = 8;
+
+    /// <summary>How far the picture of the hand reaches from its origin, unmirrored, bob and all: behind, ahead, below.</summary>
+    private const float HandBehind = 45;
+
+    private const float HandSpread = 140;
+
+    private const float HandLength = 200;
+
     /// <summary>The widget that the hand points at, or null when it points at the middle of the hole.</summary>
     private SceneObject? pointedWidget;
 
@@ -47,12 +57,12 @@ public sealed partial class TutorialPanel
 
         if (pointed is null)
         {
-            m_panel.HandGo.LocalPosition = new Vector3(holeCenter, 0);
-            m_panel.HandGo.LocalRotation = Quaternion.Identity;
-            m_panel.HandGo.LocalScale = new Vector3(
+            var flip = new Vector2(
                 holeCenter.X > (Screen.Width / 2) - HandReach ? -1 : 1,
-                holeCenter.Y < HandReach - (Screen.Height / 2) ? -1 : 1,
-                1);
+                holeCenter.Y < HandReach - (Screen.Height / 2) ? -1 : 1);
+            m_panel.HandGo.LocalPosition = new Vector3(ClearOfSigns(holeCenter, flip), 0);
+            m_panel.HandGo.LocalRotation = Quaternion.Identity;
+            m_panel.HandGo.LocalScale = new Vector3(flip, 1);
             return;
         }
 
@@ -64,6 +74,36 @@ public sealed partial class TutorialPanel
         m_panel.HandGo.LocalPosition = new Vector3(origin, 0);
         m_panel.HandGo.LocalRotation = pose.Rotation;
         m_panel.HandGo.LocalScale = new Vector3(pose.Scale, 1);
+    }
+
+    /// <summary>
+    /// Where the hand goes to tap a point of the city: there, unless its picture would lie on the name of a sign, such as a
+    /// cell's "Earth Cell" in the middle of the light; then just below the name, or above it for a hand that points down, so
+    /// that it points at the sign and leaves every word of it in sight.
+    /// </summary>
+    private static Vector2 ClearOfSigns(Vector2 point, Vector2 flip)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return point;
+        }
+
+        foreach (var sign in UnlockSignalCom.Standing)
+        {
+            if (sign.NameOnScreen(camera) is { IsEmpty: false } name && HandPicture(point, flip).Overlaps(name.Grow(SignGap)))
+            {
+                point.Y = flip.Y > 0 ? name.Min.Y - SignGap : name.Max.Y + SignGap;
+            }
+        }
+
+        return point;
+    }
+
+    /// <summary>Where the picture of a hand tapping a point of the city is drawn, with room for its bob.</summary>
+    private static Rect HandPicture(Vector2 origin, Vector2 flip)
+    {
+        var (a, b) = (new Vector2(-HandBehind, 0) * flip, new Vector2(HandSpread, -HandLength) * flip);
+        return new Rect(origin + Vector2.Min(a, b), origin + Vector2.Max(a, b));
     }
 
     /// <summary>
