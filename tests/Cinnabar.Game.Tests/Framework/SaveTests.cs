@@ -78,7 +78,8 @@ public sealed class SaveTests : FrameworkTest
 
         Game.Restart(whileClosed: () => Array.ForEach(Directory.GetFiles(Game.DataFolder, "*.good.json"), File.Delete));
         var tutorial = DataStatic.tutorial;
-        Assert.True(tutorial.HasFinishBeginTutorial() && tutorial.HasFinishCleanRoomTutorial() && tutorial.HasFinishMapTutorial());
+        Assert.True(tutorial.HasFinishBeginTutorial());
+        Assert.True(tutorial.HasFinishCleanRoomTutorial() && tutorial.HasFinishMapTutorial());
     }
 
     [Fact]
