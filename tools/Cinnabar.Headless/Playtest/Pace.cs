@@ -7,32 +7,29 @@ namespace Cinnabar.Tools.Playtest;
 /// </summary>
 public static class Pace
 {
-    private static readonly Dictionary<string, (double Least, double Most)> Always = new()
-    {
-        ["minutes_at_rank_2"] = (8, 10.5),
-        ["minutes_at_rank_3"] = (36, 44),
-        ["minutes_at_rank_4"] = (77, 94),
-        ["minutes_at_rank_5"] = (128, 157),
-        ["minutes_at_rank_6"] = (200, 250),
-        ["minutes_at_rank_7"] = (275, 335),
-        ["minutes_at_rank_8"] = (350, 430),
-        ["minutes_at_rank_9"] = (485, 590),
-    };
-
-    /// <summary>The campaign's totals, held only once it is over.</summary>
-    private static readonly Dictionary<string, (double Least, double Most)> AtTheEnd = new()
-    {
-        ["minutes"] = (520, 635),
-        ["quests"] = (130, 130),
-        ["cases"] = (175, 200),
-        ["cases_a_day"] = (3.6, 4.3),
-        ["most_coins"] = (600_000, 900_000),
-        ["coins"] = (0, 150_000),
-    };
+    /// <summary>Each figure's band; the campaign's totals are held only once it is over.</summary>
+    private static readonly (string Figure, double Least, double Most, bool AtTheEnd)[] Bands =
+    [
+        ("minutes_at_rank_2", 8, 10.5, false),
+        ("minutes_at_rank_3", 36, 44, false),
+        ("minutes_at_rank_4", 77, 94, false),
+        ("minutes_at_rank_5", 128, 157, false),
+        ("minutes_at_rank_6", 200, 250, false),
+        ("minutes_at_rank_7", 275, 335, false),
+        ("minutes_at_rank_8", 350, 430, false),
+        ("minutes_at_rank_9", 485, 590, false),
+        ("minutes", 520, 635, true),
+        ("quests", 130, 130, true),
+        ("cases", 175, 200, true),
+        ("cases_a_day", 3.6, 4.3, true),
+        ("most_coins", 600_000, 900_000, true),
+        ("coins", 0, 150_000, true),
+    ];
 
     /// <summary>A line for each figure outside its band; none when the pace is as it was measured.</summary>
     public static IEnumerable<string> Strays(IReadOnlyDictionary<string, double> figures, bool isOver) =>
-        (isOver ? Always.Concat(AtTheEnd) : Always)
-            .Where(band => figures.TryGetValue(band.Key, out var value) && (value < band.Value.Least || value > band.Value.Most))
-            .Select(band => $"{band.Key} is {figures[band.Key]:0.##}, outside {band.Value.Least:0.##} to {band.Value.Most:0.##}");
+        from band in Bands
+        where isOver || !band.AtTheEnd
+        where figures.TryGetValue(band.Figure, out var value) && (value < band.Least || value > band.Most)
+        select $"{band.Figure} is {figures[band.Figure]:0.##}, outside {band.Least:0.##} to {band.Most:0.##}";
 }
