@@ -69,9 +69,9 @@ public sealed class CompilerTests
     public void AQuestToBuildATortureRoomCallsItByTheNameOnItsBoard(string code, string text)
     {
         using var content = new ContentCopy();
-        content.Edit("tables/rooms.yaml", "辣椒房 [|] Chili Room", "辣味房 | Pepper Room");
-        content.Edit("text/tables/fr.txt", "en: Chili Room\nfr: .*", "en: Pepper Room\nfr: Salle du Poivre");
-        content.Edit("text/tables/ja.txt", "en: Chili Room\nja: .*", "en: Pepper Room\nja: 胡椒部屋");
+        content.Edit("tables/rooms.yaml", "辣椒房 [|] Chilli Room", "辣味房 | Pepper Room");
+        content.Edit("text/tables/fr.txt", "en: Chilli Room\nfr: .*", "en: Pepper Room\nfr: Salle du Poivre");
+        content.Edit("text/tables/ja.txt", "en: Chilli Room\nja: .*", "en: Pepper Room\nja: 胡椒部屋");
 
         var quests = TableCompiler.Compile(Campaign.Load(content.Folder), Language.Find(code)!).Data.m_QuestData;
 

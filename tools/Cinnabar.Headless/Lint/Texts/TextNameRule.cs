@@ -4,7 +4,7 @@ namespace Cinnabar.Tools.Lint;
 
 /// <summary>
 /// An interface text whose English names a city, a room or an item of the tables names it in every language as they do there,
-/// so that a promise such as "Next: the Chili Room" points at the board that the player will find.
+/// so that a promise such as "Next: the Chilli Room" points at the board that the player will find.
 /// </summary>
 public sealed class TextNameRule : LintRule
 {
