@@ -86,7 +86,7 @@ public sealed partial class CourtPanel
         var inCoins = rewardIndex == Currency.Coin;
         m_panel.sucMoneyTxt.Owner.SetActive(inCoins);
         m_panel.sucGemTxt.Owner.SetActive(!inCoins);
-        (inCoins ? m_panel.sucMoneyTxt : m_panel.sucGemTxt).Text = "x" + money;
+        (inCoins ? m_panel.sucMoneyTxt : m_panel.sucGemTxt).Text = StringUtils.GetCountStr(money);
         m_panel.sucRewardBtn.Clicked += () =>
         {
             // The lesson shows what the button does, but its doubled reward does not hang on the video.

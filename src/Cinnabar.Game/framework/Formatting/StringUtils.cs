@@ -30,6 +30,11 @@ public static partial class StringUtils
     public static string GetRateStr(int num, string unitKey = "Common_Hour") =>
         $"{GetAmountStr(num)}/{Mgr.localizationMgr.GetStr(unitKey)}";
 
+    /// <summary>A reward's count as its badge shows it, with the times sign: "×200", "×1.5K".</summary>
+    public static string GetCountStr(int num) => "\u00D7" + GetAmountStr(num);
+
+    public static string GetCountStr(float num) => GetCountStr((int)MathF.Round(num));
+
     public static string GetChineseNumStr(int num) => GetChineseNumFullStr(num);
 
     public static string GetChineseNumStr(float num) => GetChineseNumFullStr((int)MathF.Round(num));

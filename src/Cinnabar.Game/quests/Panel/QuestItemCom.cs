@@ -55,7 +55,7 @@ public sealed class QuestItemCom : Component
         rewardType = quest.rewardType;
         gemIcon.SetActive(rewardType == Currency.Gem);
         coinIcon.SetActive(rewardType == Currency.Coin);
-        countTxt.Text = "x" + StringUtils.GetAmountStr(reward);
+        countTxt.Text = StringUtils.GetCountStr(reward);
 
         ClaimBtn.Interactable = quest.IsFinish();
         checkBox.SetActive(quest.IsFinish());

@@ -43,7 +43,7 @@ public sealed class QuestPanel : BoundPanel<QuestPanelCom>
 
     public void InitDatas()
     {
-        m_panel.BigRewardCountTxt.Text = "x" + StringUtils.GetAmountStr(BigRewardGems);
+        m_panel.BigRewardCountTxt.Text = StringUtils.GetCountStr(BigRewardGems);
         m_panel.BigRewardClaimBtn.Owner.SetActive(IsBigRewardDue);
         m_panel.RewardBtn.Owner.SetActive(IsBigRewardDue);
     }

@@ -43,6 +43,6 @@ public sealed partial class BonusPanel
         m_panel.CoinInfo.SetActive(hasAmount && !isEarlyNight);
         m_panel.moneyIconImg.Owner.SetActive(!isRelease);
         m_panel.prisonIconImg.Owner.SetActive(isRelease);
-        m_panel.moneyTxt.Text = (isRelease ? "+" : "x") + StringUtils.GetAmountStr(GetMoney);
+        m_panel.moneyTxt.Text = isRelease ? "+" + StringUtils.GetAmountStr(GetMoney) : StringUtils.GetCountStr(GetMoney);
     }
 }

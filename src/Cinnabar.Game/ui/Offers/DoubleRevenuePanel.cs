@@ -48,7 +48,7 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
 
     public void InitData()
     {
-        m_panel.rewardTxt.Text = $"x{SeriesGems}";
+        m_panel.rewardTxt.Text = StringUtils.GetCountStr(SeriesGems);
         m_panel.infoTxt.Text = string.Format(CultureInfo.InvariantCulture, Text("DoubleRevenuePanel_Info"), MinutesPerVideo)
             .Replace("\\n", "\n", StringComparison.Ordinal);
         m_panel.limitTxt.Text = string.Format(CultureInfo.InvariantCulture, Text("DoubleRevenuePanel_Limit"), MostHours);
