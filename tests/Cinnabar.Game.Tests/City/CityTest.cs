@@ -5,7 +5,16 @@ namespace Cinnabar.Game.Tests;
 /// <summary>Plays the real first city, with no tutorial left to interrupt it.</summary>
 public abstract class CityTest : IDisposable
 {
-    protected CityTest() => Session.SkipTutorials();
+    protected CityTest()
+        : this("en")
+    {
+    }
+
+    protected CityTest(string language)
+    {
+        Session = GameSession.WithoutScene(language: language);
+        Session.SkipTutorials();
+    }
 
     protected static CityCom Director => CityCom.inst;
 
@@ -15,7 +24,7 @@ public abstract class CityTest : IDisposable
 
     protected static PlayerModel Player => DataStatic.player;
 
-    protected GameSession Session { get; } = GameSession.WithoutScene();
+    protected GameSession Session { get; }
 
     public void Dispose() => Session.Dispose();
 
@@ -33,11 +42,11 @@ public abstract class CityTest : IDisposable
         return room;
     }
 
-    /// <summary>Adds a prisoner to the first free bed, as loading a save would.</summary>
-    protected static PrisonerCom Jail(float reform = 1)
+    /// <summary>Adds a prisoner, in a civilian's look, to the first free bed, as loading a save would.</summary>
+    protected static PrisonerCom Jail(float reform = 1, string look = "farmer")
     {
         var cell = Prison.GetFreeRoom()!;
-        var info = PrisonerInfo.GetPrisonerInfo(cell.GetId(), cell.GetBedIndex(cell.GetFreeBed()!), true, "farmer_qiu", "farmer");
+        var info = PrisonerInfo.GetPrisonerInfo(cell.GetId(), cell.GetBedIndex(cell.GetFreeBed()!), true, look + "_qiu", look);
         info.civivalue = reform;
         var model = new PrisonerModel(info);
         Player.AddPrisonerInfo(model);

@@ -7,6 +7,15 @@ public abstract class HudTest : CityTest
 {
     protected const float Morning = 241;
 
+    protected HudTest()
+    {
+    }
+
+    protected HudTest(string language)
+        : base(language)
+    {
+    }
+
     protected static MainPanel Hud => Mgr.uiMgr.Get<MainPanel>()!;
 
     protected static MainPanelCom Buttons => Hud.m_panel;

@@ -37,6 +37,8 @@ public sealed class LintTests
     [InlineData("CaseParties", "cases/introduction.yaml", "look: butcher, sex: man", "look: butcher")]
     [InlineData("CaseParties", "cases/introduction.yaml", "look: butcher, sex: man", "look: butcher, sex: unsaid")]
     [InlineData("PartyForms", "text/de.txt", "TutorialMain12_Man_Woman=.*\n", "")]
+    [InlineData("PartyForms", "text/ru.txt", "Talk_CellMates_7_Woman=.*\n", "")]
+    [InlineData("PartyForms", "text/de.txt", "(Talk_Cooker_3=.*\n)", "$1Talk_Cooker_3_Woman=Wann ist Schluss?\n")]
     [InlineData("MiniGame", "cases/introduction.yaml", "autopsy: 1", "puzzle: 99")]
     [InlineData("MiniGame", "cases/introduction.yaml", "autopsy: 1", "search: { party: accused, item: bowl }")]
     [InlineData("MiniGame", "tables/court.yaml", ".*His hair is full of flour.*\n", "")]

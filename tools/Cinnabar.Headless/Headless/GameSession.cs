@@ -48,7 +48,8 @@ public sealed partial class GameSession : IDisposable
     public World World { get; private set; } = null!;
 
     /// <summary>A game with its managers and models, but no scene: the quickest start.</summary>
-    public static GameSession WithoutScene(int seed = 1) => new(new SessionOptions { Opening = Opening.NoScene, Seed = seed });
+    public static GameSession WithoutScene(int seed = 1, string language = "en") =>
+        new(new SessionOptions { Opening = Opening.NoScene, Seed = seed, Language = language });
 
     /// <summary>A new game past the intro, standing in its first city.</summary>
     public static GameSession InCity(int seed = 1)

@@ -87,6 +87,42 @@ internal static class HudShots
         }
     }
 
+    /// <summary>Two women of a cell full of men talk in their sleep, in a woman's words.</summary>
+    [Shots("hud-")]
+    private static void WomenTalk(Studio studio)
+    {
+        using var session = studio.StartInCity(40);
+        session.BuildEverything(0.5);
+
+        // Men take the beds by the cell's upgrade mark, where a bubble would wait, and two women the next ones.
+        var men = DicStatic.evts.Where(row => row.BSex == eSex.Man).Take(2);
+        foreach (var row in men.Concat(DicStatic.evts.Where(row => row.BSex == eSex.Woman).Take(2)))
+        {
+            GameEvents.CreateCriminal.Raise(new EvtModel(row), City.prison.enterPos.Position, true);
+            City.prison.AddPeople(City.lastCreatedPeople!);
+            session.Step();
+        }
+
+        session.FillPrison();
+        var cell = City.prison.prisonRooms[0];
+        var women = cell.GetAllPrisoners().Where(one => one.Sex == eSex.Woman).Take(2).ToList();
+        session.RunUntil(() => women.All(one => one.bed?.IsPeopleOnBed() == true), 120);
+        session.Look(cell.Owner.Position, CityCom.FocusSize);
+        session.Run(1);
+        string[] keys = ["Talk_CellMates_7", "Talk_PrisonerCiviMax_2"];
+
+        // Bubbles side by side wait their turn, so each speaker has a picture.
+        foreach (var ((speaker, key), turn) in women.Zip(keys).Select((said, turn) => (said, turn + 1)))
+        {
+            var id = NewId();
+            GameEvents.OnTalkBubble.Raise(Spoken.Of(key).By(speaker.Sex), speaker.Owner, BasePeopleCom.TalkOffset, 60, id);
+            session.Run(1.5);
+            studio.Screen($"hud-women-talk-{turn}");
+            GameEvents.OnDestroyBubble.Raise(id);
+            session.Run(1);
+        }
+    }
+
     private static int NewId() => BubbleCom.GetNewBubbleID();
 
     /// <summary>Long figures, a long rank name, and double revenue.</summary>

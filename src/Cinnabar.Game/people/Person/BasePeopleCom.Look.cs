@@ -25,6 +25,9 @@ public partial class BasePeopleCom
 
     public string GetCurrentMesh() => ShownLook()?.Name ?? "";
 
+    /// <summary>Whether the look worn is a woman's or a man's, for the words of what the person says.</summary>
+    public eSex Sex => anim is { isMan: false } ? eSex.Woman : eSex.Man;
+
     /// <summary>The name of the look that the same person has in prison clothes.</summary>
     public string? GetPrisonerMesh() => ShownLook()?.Get<InfoCom>()?.infos.FirstOrDefault();
 

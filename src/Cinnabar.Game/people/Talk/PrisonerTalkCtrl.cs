@@ -51,13 +51,13 @@ public sealed class PrisonerTalkCtrl : Component
 
     private async Routine Mumble(PrisonerCom sleeper)
     {
-        await Say(sleeper, RandomUtils.GetRand(Talks.Lines("Talk_CellSleep", SleepLines))!);
+        await Say(sleeper, RandomUtils.GetRand(Talks.Lines("Talk_CellSleep", SleepLines)));
         Owner.Destroy();
     }
 
-    private Wait Say(PrisonerCom speaker, string line)
+    private Wait Say(PrisonerCom speaker, Spoken line)
     {
-        GameEvents.OnTalkBubble.Raise(line, speaker.Owner, Vector3.Zero, LineSeconds, speaker.TakeBubbleId());
+        GameEvents.OnTalkBubble.Raise(line.By(speaker.Sex), speaker.Owner, Vector3.Zero, LineSeconds, speaker.TakeBubbleId());
         return Wait.Real(LineSeconds, this);
     }
 }

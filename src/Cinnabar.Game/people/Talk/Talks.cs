@@ -1,13 +1,13 @@
 namespace Cinnabar.Game.People;
 
-/// <summary>The short lines that people say in bubbles, in the player's language.</summary>
+/// <summary>The short lines that people say in bubbles, in the player's language, in the words of the one who speaks.</summary>
 public static partial class Talks
 {
-    private static readonly Dictionary<eTalkType, string[]> talkDics = [];
+    private static readonly Dictionary<eTalkType, Spoken[]> talkDics = [];
     private static bool inited;
 
-    /// <summary>A random line of the kind. <see cref="eTalkType.None"/> has no lines.</summary>
-    public static string GetTalk(eTalkType type)
+    /// <summary>A random line of the kind, as the speaker says it. <see cref="eTalkType.None"/> has no lines.</summary>
+    public static string GetTalk(eTalkType type, eSex speaker = eSex.Unsaid)
     {
         if (!inited)
         {
@@ -15,16 +15,16 @@ public static partial class Talks
             inited = true;
         }
 
-        return RandomUtils.GetRand(talkDics[type])!;
+        return RandomUtils.GetRand(talkDics[type]).By(speaker);
     }
 
-    /// <summary>Asks the HUD to show a line of the kind over the target.</summary>
+    /// <summary>Asks the HUD to show a line of the kind over the target, in the target's own words.</summary>
     public static void ShowTalkAt(SceneObject target, Vector3 offset, eTalkType type, float sec, int id) =>
-        GameEvents.OnTalkBubble.Raise(GetTalk(type), target, offset, sec, id);
+        GameEvents.OnTalkBubble.Raise(GetTalk(type, target.Get<BasePeopleCom>()?.Sex ?? eSex.Unsaid), target, offset, sec, id);
 
     /// <summary>The texts of a numbered run of keys, looked up once: bubbles are asked for all the time.</summary>
-    public static string[] Lines(string stem, int count) =>
-        [.. Enumerable.Range(1, count).Select(number => Mgr.localizationMgr.GetStr($"{stem}_{number}"))];
+    public static Spoken[] Lines(string stem, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => Spoken.Of($"{stem}_{number}"))];
 
     private static void Add(eTalkType type, int count) => talkDics[type] = Lines($"Talk_{type}", count);
 }
