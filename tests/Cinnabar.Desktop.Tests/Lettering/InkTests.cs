@@ -44,6 +44,23 @@ public sealed class InkTests : IDisposable
         });
     }
 
+    // "Press and hold" is long in many languages, and the speed button stands by the right edge of the screen: its tag moves
+    // in as far as its words need, and stays centred over the button where they are short.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheSpeedButtonsTagKeepsOnTheScreenOverItsButton(string language)
+    {
+        var panel = Show(language, "UI/mainpanel");
+        var button = panel.Subtree().First(item => item.Name == "TimeSpeedBtn");
+        button.Root.Subtree().Where(item => button.IsWithin(item)).ToList().ForEach(item => item.SetActive(true));
+        game!.Run(0.2);
+
+        var (tag, under, side) = (button.At("Hold").Area.ScreenRect, button.Area.ScreenRect, (Screen.Width / 2) - 12);
+        var centred = (under.Max.X + under.Min.X - tag.Width) / 2;
+        Assert.Equal(Math.Min(centred, side - tag.Width), tag.Min.X, tolerance: 0.5f);
+        Assert.InRange(tag.Width, 60, under.Width * 2);
+    }
+
     // The narrator's line is the clue of many cases: no mark of it may run into the rules of its scroll.
     [Theory]
     [InlineData("th")]

@@ -46,7 +46,13 @@ public sealed class PromotionTests : BuyingTest
             // The next button names what the next rank brings; the top card has none to name.
             Assert.Equal(rank.Level < ranks.Count, ladder.NextButtonBtn.Owner.IsActive);
             Assert.Equal(rank.Level < ranks.Count, ladder.NextBtnTipTxt.Text != "");
-            Session.Click(ladder.RightBtn);
+
+            // Neither end of the ladder has an arrow that leads past it.
+            Assert.Equal((true, rank.Level < ranks.Count), (ladder.LeftBtn.Owner.IsActive, ladder.RightBtn.Owner.IsActive));
+            if (rank.Level < ranks.Count)
+            {
+                Session.Click(ladder.RightBtn);
+            }
         }
 
         Assert.False(ladder.LevelUpButtonBtn.Owner.IsActive);
@@ -76,6 +82,7 @@ public sealed class PromotionTests : BuyingTest
         var ladder = OpenLadder(DicStatic.GetOfficialRank(2).Score - 1);
         var view = ladder.m_panel;
         AssertShows(1, view.CurrentButtonBtn);
+        Assert.Equal((false, true), (view.LeftBtn.Owner.IsActive, view.RightBtn.Owner.IsActive));
 
         Session.Drag(new Vector2(50, 300), new Vector2(-50, 300));
         AssertShows(1, view.CurrentButtonBtn);

@@ -5,9 +5,9 @@ public sealed class FormattingTests
     [Theory]
     [InlineData(-20000, "-20000", "-20000")]
     [InlineData(9999, "9999", "9.99K")]
-    [InlineData(10050, "1.00万", "10.05K")]
+    [InlineData(10050, "1万", "10.05K")]
     [InlineData(99999999, "9999.99万", "99.99M")]
-    [InlineData(100000000, "1.00亿", "100.00M")]
+    [InlineData(100000000, "1亿", "100M")]
     [InlineData(int.MaxValue, "21.47亿", "2.14B")]
     public void AmountsAreCutNotRounded(int amount, string myriads, string thousands) =>
         Assert.Equal((myriads, thousands), (StringUtils.GetChineseNumStr(amount), StringUtils.GetNumStr(amount)));
@@ -27,7 +27,7 @@ public sealed class FormattingTests
     [Fact]
     public void LargeNumbersGetTheirNames()
     {
-        Assert.Equal(("999,999", "1.00M"), (StringUtils.GetNumStr(999_999L), StringUtils.GetNumStr(1_000_000L)));
+        Assert.Equal(("999,999", "1M"), (StringUtils.GetNumStr(999_999L), StringUtils.GetNumStr(1_000_000L)));
         Assert.Equal("1.2 million", ShortScaleString.parseDouble(1234567, 1, 1000, useSymbol: false));
         Assert.Equal("1 M", ShortScaleString.parseInt(1234567, 1, 1000, useSymbol: true));
         Assert.Equal("2 centillion", ShortScaleString.parseDouble(2.05e303, 1, 1000, useSymbol: false));

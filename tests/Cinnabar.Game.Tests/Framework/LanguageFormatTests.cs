@@ -9,7 +9,8 @@ public sealed class LanguageFormatTests
     private static readonly Dictionary<string, Func<string, IEnumerable<string>>> Figures = new()
     {
         ["sums"] = language =>
-            new long[] { 9999, 10_000, 1_234_567, 87_737_800, 100_000_000, int.MaxValue }.Select(NumberStyle.Of(language).Format),
+            new long[] { 9999, 15_000, 1_500_000, 87_737_800, 100_000_000, int.MaxValue, 1_050_000_000_000 }
+                .Select(NumberStyle.Of(language).Format),
 
         ["counts"] = language => new long[] { 999, 11_500, 1_234_567 }.Select(NumberStyle.Of(language).Whole),
 
@@ -31,18 +32,24 @@ public sealed class LanguageFormatTests
     };
 
     [Theory]
-    [InlineData("sums", "zh", "9,999", "1.00万", "123万", "8,773万", "1.00亿", "21.47亿")]
-    [InlineData("sums", "zh-HK", "9,999", "1.00萬", "123萬", "8,773萬", "1.00億", "21.47億")]
-    [InlineData("sums", "ja", "9,999", "1.00万", "123万", "8,773万", "1.00億", "21.47億")]
-    [InlineData("sums", "ko", "9,999", "1.00만", "123만", "8,773만", "1.00억", "21.47억")]
-    [InlineData("sums", "en", "9.99K", "10.00K", "1.23M", "87.73M", "100M", "2.14B")]
-    [InlineData("sums", "de", "9,99\u00A0Tsd.", "10,00\u00A0Tsd.",
-        "1,23\u00A0Mio.", "87,73\u00A0Mio.", "100\u00A0Mio.", "2,14\u00A0Mrd.")]
-    [InlineData("sums", "ru", "9,99\u00A0тыс.", "10,00\u00A0тыс.",
-        "1,23\u00A0млн", "87,73\u00A0млн", "100\u00A0млн", "2,14\u00A0млрд")]
-    [InlineData("sums", "th", "9.99\u00A0พัน", "10.00\u00A0พัน",
-        "1.23\u00A0ล้าน", "87.73\u00A0ล้าน", "100\u00A0ล้าน", "2.14\u00A0พันล้าน")]
-    [InlineData("sums", "nl", "9.99K", "10.00K", "1.23M", "87.73M", "100M", "2.14B")]
+    [InlineData("sums", "zh", "9,999", "1.5万", "150万", "8,773万", "1亿", "21.47亿", "1.05兆")]
+    [InlineData("sums", "zh-HK", "9,999", "1.5萬", "150萬", "8,773萬", "1億", "21.47億", "1.05兆")]
+    [InlineData("sums", "ja", "9,999", "1.5万", "150万", "8,773万", "1億", "21.47億", "1.05兆")]
+    [InlineData("sums", "ko", "9,999", "1.5만", "150만", "8,773만", "1억", "21.47억", "1.05조")]
+    [InlineData("sums", "en", "9.99K", "15K", "1.5M", "87.73M", "100M", "2.14B", "1.05T")]
+    [InlineData("sums", "de", "9,99\u00A0Tsd.", "15\u00A0Tsd.",
+        "1,5\u00A0Mio.", "87,73\u00A0Mio.", "100\u00A0Mio.", "2,14\u00A0Mrd.", "1,05\u00A0Bio.")]
+    [InlineData("sums", "es", "9,99\u00A0mil", "15\u00A0mil",
+        "1,5\u00A0M", "87,73\u00A0M", "100\u00A0M", "2,14\u00A0mil\u00A0M", "1,05\u00A0B")]
+    [InlineData("sums", "it", "9,99\u00A0mila", "15\u00A0mila",
+        "1,5\u00A0Mln", "87,73\u00A0Mln", "100\u00A0Mln", "2,14\u00A0Mld", "1,05\u00A0Bln")]
+    [InlineData("sums", "pt", "9,99\u00A0mil", "15\u00A0mil",
+        "1,5\u00A0mi", "87,73\u00A0mi", "100\u00A0mi", "2,14\u00A0bi", "1,05\u00A0tri")]
+    [InlineData("sums", "ru", "9,99\u00A0тыс.", "15\u00A0тыс.",
+        "1,5\u00A0млн", "87,73\u00A0млн", "100\u00A0млн", "2,14\u00A0млрд", "1,05\u00A0трлн")]
+    [InlineData("sums", "th", "9,999", "15,000",
+        "1.5\u00A0ล้าน", "87.73\u00A0ล้าน", "100\u00A0ล้าน", "2.14\u00A0พันล้าน", "1.05\u00A0ล้านล้าน")]
+    [InlineData("sums", "nl", "9.99K", "15K", "1.5M", "87.73M", "100M", "2.14B", "1.05T")]
     [InlineData("counts", "en", "999", "11,500", "1,234,567")]
     [InlineData("counts", "de", "999", "11.500", "1.234.567")]
     [InlineData("counts", "fr", "999", "11\u00A0500", "1\u00A0234\u00A0567")]
@@ -61,10 +68,33 @@ public sealed class LanguageFormatTests
     public void FiguresTakeTheLanguagesMarksAndUnits(string figure, string language, params string[] texts) =>
         Assert.Equal(texts, Figures[figure](language));
 
+    /// <summary>
+    /// Where a short sum begins, and its decimals at their edges: cut, never rounded up, and no zero at their end, though
+    /// one before a digit stays.
+    /// </summary>
+    [Theory]
+    [InlineData("en", 999, "999")]
+    [InlineData("en", 1_000, "1K")]
+    [InlineData("en", 10_050, "10.05K")]
+    [InlineData("en", 1_999_999, "1.99M")]
+    [InlineData("en", 99_999, "99.99K")]
+    [InlineData("en", 100_999, "100K")]
+    [InlineData("zh", 10_099, "1万")]
+    [InlineData("zh", 10_100, "1.01万")]
+    [InlineData("zh", 3_000_000, "300万")]
+    [InlineData("de", 1_230_000, "1,23\u00A0Mio.")]
+    [InlineData("fr", 2_500, "2,5\u00A0k")]
+    [InlineData("th", 999_999, "999,999")]
+    [InlineData("th", 1_000_000, "1\u00A0ล้าน")]
+    [InlineData("th", 1_000_000_000, "1\u00A0พันล้าน")]
+    [InlineData("th", -150_000, "-150,000")]
+    public void ShortSumsBeginAndCutWhereTheLanguageDoes(string language, long amount, string text) =>
+        Assert.Equal(text, NumberStyle.Of(language).Format(amount));
+
     [Theory]
     [InlineData(999, "999")]
     [InlineData(12345, "1.23万")]
-    [InlineData(10050, "1.00万")]
+    [InlineData(10050, "1万")]
     [InlineData(123456789, "1.23亿")]
     public void ChineseSumsAreWrittenAsBefore(int amount, string text) =>
         Assert.Equal((text, text), (NumberStyle.Of("zh").Format(amount), StringUtils.GetChineseNumStr(amount)));

@@ -33,7 +33,7 @@ public sealed class ShortFiguresTests
         Assert.Equal(("11,500/", "11,500"), (top.meritTxt.Text, top.experienceTxt.Text));
         Assert.Equal(StringUtils.GetWholeStr(RankProgress.MeritHeld), present.experienceTxt.Text);
         var purse = ladder.upgradeItems.First(item => item.Owner.Name.StartsWith("Coin", StringComparison.Ordinal));
-        Assert.Equal("30.00만", purse.countText.Text);
+        Assert.Equal("30만", purse.countText.Text);
         Assert.Equal("엽전 300,000닢", purse.detailStr);
     }
 }

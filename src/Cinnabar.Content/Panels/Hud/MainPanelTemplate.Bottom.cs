@@ -120,10 +120,13 @@ public static partial class MainPanelTemplate
     private static SceneObject Tag(string name, Wording wording, float width) => Picture(name, "Hud/tag", width, 50)
         .Holding(Text("Text", wording, TagLook, 0).Fill(8, 0, 8, 4));
 
-    /// <summary>A tag as wide as its words: "press and hold" is one word in few languages.</summary>
+    /// <summary>
+    /// A tag as wide as its words: "press and hold" is one word in few languages. It keeps within the screen, as the button
+    /// that wears it stands by the edge.
+    /// </summary>
     private static SceneObject WordTag(string name, Wording wording) => Picture(name, "Hud/tag", 0, 50)
-        .Stacking(Axis.Horizontal, 0, new Insets(12, 0, 12, 4)).Fitted(height: false)
-        .Holding(Words("Text", wording, TagLook, 196, 46).OnOneLine());
+        .Stacking(Axis.Horizontal, 0, new Insets(12, 0, 12, 4)).Fitted(height: false).With<KeptOnScreen>()
+        .Holding(Words("Text", wording, TagLook, 264, 46).OnOneLine());
 
     private static Look TagLook => Look.On(Tone.Cinnabar).Sized(28);
 

@@ -4,9 +4,10 @@ namespace CFramework;
 
 /// <summary>
 /// How a language writes its figures: a large sum in short, by myriads (1.23万) or by thousands (1.23K, "1,23 Mio."), a
-/// count in full with its digits grouped, a measure with its decimal mark, and a share with its percent sign. The two
-/// decimals of a sum are cut, never rounded, so a balance is never overstated; from a leading number of a hundred they
-/// tell nothing a reader looks for, and are left out: "300K", "300 тыс.", "8,773万", not "8773.78万".
+/// count in full with its digits grouped, a measure with its decimal mark, and a share with its percent sign. A sum keeps
+/// at most two decimals, cut, never rounded, so a balance is never overstated; a reader writes no zero at their end
+/// ("1.5万", "30万", "15K", not "1.50万"), and from a leading number of a hundred they tell nothing a reader looks for and
+/// are left out: "300K", "300 тыс.", "8,773万", not "8773.78万".
 /// </summary>
 /// <param name="Step">10000 for the languages that count in myriads, else 1000.</param>
 /// <param name="Units">The unit of each power of the step, from the first; past the last, the leading number grows.</param>
@@ -14,8 +15,15 @@ namespace CFramework;
 /// <param name="Percent">The percent sign as it follows the number: "60%", or apart, "60 %".</param>
 /// <param name="Group">The mark between each three digits of a number written in full: "11,500", "11.500".</param>
 /// <param name="WholeFrom">The leading number from which a sum drops its decimals, and groups its digits if it has more.</param>
+/// <param name="ShortFrom">The least sum written short, below which it is written in full and grouped; 0 for the step.</param>
 public sealed record NumberStyle(
-    int Step, string[] Units, char Point = '.', string Percent = "%", string Group = ",", long WholeFrom = 100)
+    int Step,
+    string[] Units,
+    char Point = '.',
+    string Percent = "%",
+    string Group = ",",
+    long WholeFrom = 100,
+    long ShortFrom = 0)
 {
     // French and Russian set their thousands apart with a space, and many languages their units: neither may break a
     // figure across two lines.
@@ -37,7 +45,9 @@ public sealed record NumberStyle(
         ["it"] = new(1_000, [" mila", " Mln", " Mld", " Bln"], ',', Group: "."),
         ["pt"] = new(1_000, [" mil", " mi", " bi", " tri"], ',', Group: "."),
         ["ru"] = new(1_000, [" тыс.", " млн", " млрд", " трлн"], ',', " %", NoBreak),
-        ["th"] = new(1_000, [" พัน", " ล้าน", " พันล้าน", " ล้านล้าน"]),
+        // Thai writes a sum in full up to a million, "150,000", and counts on from there in millions: พันล้าน is a
+        // thousand of them, ล้านล้าน a million.
+        ["th"] = new(1_000, [" พัน", " ล้าน", " พันล้าน", " ล้านล้าน"], ShortFrom: 1_000_000),
     };
 
     /// <summary>The style of a language's code, such as "de"; English for one it does not know.</summary>
@@ -57,7 +67,8 @@ public sealed record NumberStyle(
         string.Format(CultureInfo.InvariantCulture, unit, Decimal(value, format));
 
     /// <summary>
-    /// Whole below the step, "9,248" where a myriad is the step; then the leading number, two cut decimals and its unit.
+    /// Whole below the step, "9,248" where a myriad is the step; then the leading number, up to two cut decimals without
+    /// their trailing zeros, and its unit: "1.05万", "1.5万", "1万".
     /// </summary>
     public string Format(long num) => Format<long>(num);
 
@@ -66,7 +77,7 @@ public sealed record NumberStyle(
     private string Format<T>(T num) where T : IBinaryInteger<T>
     {
         var step = T.CreateChecked(Step);
-        if (num < step)
+        if (num < step || num < T.CreateChecked(ShortFrom))
         {
             return num.ToString("#,0", Numbers);
         }
@@ -84,8 +95,9 @@ public sealed record NumberStyle(
             return whole.ToString("#,0", Numbers) + Unbroken[index];
         }
 
-        var hundredths = rest * T.CreateChecked(100) / step;
-        return string.Create(CultureInfo.InvariantCulture, $"{whole}{Point}{hundredths:00}{Unbroken[index]}");
+        var hundredths = int.CreateTruncating(rest * T.CreateChecked(100) / step);
+        var decimals = hundredths == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $"{Point}{hundredths:00}").TrimEnd('0');
+        return string.Create(CultureInfo.InvariantCulture, $"{whole}{decimals}{Unbroken[index]}");
     }
 
     private string[] Unbroken => field ??= [.. Units.Select(unit => unit.Replace(" ", NoBreak, StringComparison.Ordinal))];

@@ -49,7 +49,7 @@ public static partial class StringUtils
 
     public static string GetNumStr(long num) => GetNumStr(new BigInteger(num));
 
-    /// <summary>Grouped digits below a million, then "1.00M". Past the last symbol the leading number simply grows.</summary>
+    /// <summary>Grouped digits below a million, then "1M" and "1.5M"; past the last symbol the leading number grows.</summary>
     public static string GetNumStr(BigInteger num) =>
         num < Thousand * Thousand ? num.ToString("#,0", CultureInfo.InvariantCulture) : Thousands.Format(num);
 

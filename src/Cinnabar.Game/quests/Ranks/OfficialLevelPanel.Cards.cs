@@ -35,8 +35,9 @@ public sealed partial class OfficialLevelPanel
 
         var (ahead, isDue) = (chooseRank - curRank, RankProgress.Current.IsPromotionDue);
         var isFarEnd = ahead > 1 && chooseRank == LastCard;
+        // Neither end of the ladder has an arrow that leads past it.
         Offer(m_panel.LeftBtn, chooseRank > 1);
-        Offer(m_panel.RightBtn, !isFarEnd);
+        Offer(m_panel.RightBtn, chooseRank < LastCard);
         Offer(m_panel.BeforeButtonBtn, ahead < 0);
         Offer(m_panel.CurrentButtonBtn, ahead == 0);
         Offer(m_panel.LevelUpButtonBtn, ahead == 1 && isDue);
