@@ -35,7 +35,8 @@ public sealed class GateLineTests : CityTest
                 foreach (var (ahead, behind) in figures.Zip(figures.Skip(1)))
                 {
                     var both = ahead.Where.Intersect(behind.Where);
-                    Assert.True(both.IsEmpty, $"{length} in line, zoom {factor}: {behind.Path} stands {both.Width:0} into {ahead.Path}");
+                    Assert.True(
+                        both.IsEmpty, $"{length} in line, zoom {factor}: {behind.Path} stands {both.Width:0} into {ahead.Path}");
                 }
             }
         });
