@@ -13,7 +13,7 @@ public sealed partial class FrameRenderer
     /// Drawn frames between two hand-backs of the shader compiler's code: a panel or an effect seen for the first time has its
     /// shaders compiled, which brings the compiler's code back for a while.
     /// </summary>
-    private const int CompilerFrames = 1800;
+    private const int CompilerFrames = 600;
 
     private int framesUnsettled = -1;
     private int framesToCompilerRelease = CompilerFrames;
