@@ -37,6 +37,7 @@ public static unsafe class Memory
             return;
         }
 
+        // A range that the system refuses to drop stays resident as it was, which costs memory and nothing else.
         foreach (var (start, length) in IdleCode(File.ReadLines("/proc/self/maps")))
         {
             ((delegate* unmanaged<nint, nuint, int, int>)advise)(start, length, DontNeed);
