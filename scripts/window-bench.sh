@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # window-bench.sh PROGRAM SAVE: plays the game in a real window on the current display, on a copy of the save folder SAVE, and
 # prints what a player gets, one "name: value" a line: the processor time it takes at rest and while another window covers
-# it, in cores, and the frame times of a thirty-second drag across the city. The bench runs it on a virtual screen.
+# it, in cores, the frame times of a thirty-second drag across the city, and its resident memory after ten minutes of playing
+# on from there. The bench runs it on a virtual screen.
 set -euo pipefail
 source "$(dirname "$0")/setup.sh"
 source "$(dirname "$0")/playing.sh"
@@ -12,6 +13,8 @@ save=$scratch/data
 cp -r "$2" "$save"
 bring_to_today "$save/preferences.json"
 log=$save/cinnabar.log
+# Seconds of play, from the city's first frame, after which the memory is read.
+played=600
 
 # cores SECONDS: the processor time that the game uses over that many seconds, in cores.
 cores() {
@@ -33,6 +36,7 @@ for ((waited = 0; waited < 120; waited++)); do
   sleep 0.5
 done
 grep -q 'First frame of the scene' "$log" || fail "the city did not come in sight."
+in_sight=$SECONDS
 # The city's load lingers for a few seconds by design, and the first frames warm the panels up.
 sleep 10
 echo "cpu_rest_cores: $(cores 10)"
@@ -60,6 +64,10 @@ high=$(sed -E 's/.*percentile ([0-9.]+) ms.*/\1/' <<<"$drag")
 echo "window_pan_median_ms: $median"
 echo "window_pan_p95_ms: $high"
 echo "window_pan_p95_vs_median: $(awk -v a="$high" -v b="$median" 'BEGIN { printf "%.3f\n", a / b }')"
+
+# An idle game is left running for hours: its memory is read once it has played the late game for ten minutes, the days going
+# by, the people coming and going and the caches filled as they are after a while.
+sleep $((played > SECONDS - in_sight ? played - (SECONDS - in_sight) : 0))
 echo "window_rss_mb: $(($(awk '/VmRSS/ { print $2 }' "/proc/$game/status") / 1024))"
 
 kill -TERM "$game"

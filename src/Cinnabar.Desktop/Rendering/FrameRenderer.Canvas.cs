@@ -42,7 +42,7 @@ public sealed partial class FrameRenderer
         }
 
         portraits.Sweep();
-        SettleAfterResizing();
+        GiveBackWhenDue();
         Painter.Paint(canvas.Value.Surface.Canvas, viewport);
     }
 

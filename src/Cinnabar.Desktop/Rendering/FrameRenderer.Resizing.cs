@@ -9,7 +9,14 @@ public sealed partial class FrameRenderer
     /// <summary>How long the window must keep its size before the memory of the old sizes is handed back.</summary>
     private const int SettlingFrames = 30;
 
+    /// <summary>
+    /// Drawn frames between two hand-backs of the shader compiler's code: a panel or an effect seen for the first time has its
+    /// shaders compiled, which brings the compiler's code back for a while.
+    /// </summary>
+    private const int CompilerFrames = 600;
+
     private int framesUnsettled = -1;
+    private int framesToCompilerRelease = CompilerFrames;
 
     /// <summary>Hands back what the heaps hold but nothing uses, once the window has kept its size and state a moment.</summary>
     public void GiveBackSoon() => framesUnsettled = 0;
@@ -22,8 +29,14 @@ public sealed partial class FrameRenderer
         GiveBackSoon();
     }
 
-    private void SettleAfterResizing()
+    private void GiveBackWhenDue()
     {
+        if (--framesToCompilerRelease == 0)
+        {
+            framesToCompilerRelease = CompilerFrames;
+            Memory.ReleaseIdleCode();
+        }
+
         if (framesUnsettled >= 0 && ++framesUnsettled > SettlingFrames)
         {
             framesUnsettled = -1;
