@@ -34,8 +34,10 @@ public sealed partial class AutopsyGamePanel
     {
         Mgr.audioMgr.PlayTap();
         SetShown(false, m_panel.AnalyzeBtn, m_panel.showTxt);
-        SetShown(true, m_panel.CloseBtn);
-        Type(endDetails);
+
+        // The way back lies where this button was: it comes only once the conclusion can be read, so that neither a second
+        // click nor an impatient one leaves the inquest before it has been told.
+        Type(endDetails).Then(() => SetShown(true, m_panel.CloseBtn));
     }
 
     // The other clues stay tappable while a remark is on show: a tap on one goes straight on to its remark.
