@@ -43,6 +43,31 @@ public sealed class CourthouseTests : CityTest
         Assert.Equal(0, Courthouse.readyToPrisonNum);
     }
 
+    // The bar and the court judge the prison full by one count, which holds the convict walking to his bed.
+    [Fact]
+    public void TheBarCountsAConvictOnHisWayAsTheCourtDoes()
+    {
+        var (plaintiff, accused) = BringCase();
+        while (Player.GetCanAddPrisonerNum() > 1)
+        {
+            Jail();
+        }
+
+        var beds = Player.GetCurrentCityUnLockedBed();
+        var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel.PrisonerNumTxt;
+        Courthouse.OnReleaseCriminal(plaintiff, eCourtEmotion.Happy, true, false);
+        Courthouse.OnSendPeopleToPrison(accused, false);
+        var seen = new HashSet<string>();
+        while (Prison.GetAllPrisoners().Count < beds || accused.IsAlive())
+        {
+            Session.Run(0.5);
+            Assert.True(Player.IsCurrentCityPrisonFull());
+            seen.Add(bar.Text);
+        }
+
+        Assert.Equal([$"{beds}/{beds}"], seen);
+    }
+
     [Fact]
     public void AConvictWhoVanishesGivesHisBedBack()
     {

@@ -14,13 +14,19 @@ public sealed partial class PlayerModel
     public int GetPrisonerNumOnlyInPrison() => City.prisoners.Count;
     public int GetCurrentPrisonerAndQueueNum() => GetPrisonerNumOnlyInPrison() + CityCom.inst.prison.GetQueuePeopleNum();
 
+    /// <summary>
+    /// Everyone who has a bed or is owed one: the prisoners, those queueing at the gate, and those sentenced and still on their
+    /// way from the bench. The one count of how many the prison holds, for the bar and for every judgement that it is full.
+    /// </summary>
+    public int GetPrisonersHeld() => GetCurrentPrisonerAndQueueNum() + CityCom.inst.court.readyToPrisonNum;
+
     public int GetCurrentCityUnLockedBed() =>
         CityCom.inst.GetAllPrisonRooms().Sum(cell => cell.GetUnlockedItems().Count(item => item is BedCom));
 
     public bool IsCurrentCityPrisonFull() => GetCanAddPrisonerNum() <= 0;
 
     /// <summary>The beds nobody has or is queueing for; negative when the prison is overfull.</summary>
-    public int GetCanAddPrisonerNum() => GetCurrentCityUnLockedBed() - GetCurrentPrisonerAndQueueNum();
+    public int GetCanAddPrisonerNum() => GetCurrentCityUnLockedBed() - GetPrisonersHeld();
 
     public bool HasAddedPrisonerToday() => City.HasAddPrisonersToday();
     public void SetHasAddPrisonersToday(bool added) => City.SetHasAddPrisonersToday(added);

@@ -43,7 +43,7 @@ public sealed partial class TopPanel
 
     public void OnPrisonerNumChange()
     {
-        var (prisoners, beds) = (Player.GetPrisonerNumOnlyInPrison(), Player.GetCurrentCityUnLockedBed());
+        var (prisoners, beds) = (Player.GetPrisonersHeld(), Player.GetCurrentCityUnLockedBed());
         m_panel.PrisonerNumTxt.Text = $"{prisoners}/{beds}";
         m_panel.ProgressBGImg.Fill = beds == 0 ? 0 : (float)prisoners / beds;
     }
