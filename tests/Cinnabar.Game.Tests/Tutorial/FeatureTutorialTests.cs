@@ -78,8 +78,8 @@ public sealed class FeatureTutorialTests : CityTest
     }
 
     /// <summary>
-    /// The timetable's tutorial brings the rows it explains to the top, but each row says "now" only when it is on, and the
-    /// header shows the prisoners' day, from the first frame; nor do the rows jump about once the tutorial is over.
+    /// The timetable's tutorial lights the rows it explains where they stand: each row says "now" only when it is on, and the
+    /// header shows the prisoners' day, from the first frame; nor do the rows move during the tutorial or after it.
     /// </summary>
     [Fact]
     public void TheTimetableShowsWhatIsOnNowWhileItsTutorialExplainsIt()
@@ -89,18 +89,17 @@ public sealed class FeatureTutorialTests : CityTest
         var hour = GameClock.GetMainTimeHour();
         var header = timetable.itmes.First(row => row.isPrision && row.IsInTime(hour));
         string[] Order() => [.. timetable.itmes.OrderBy(row => row.Owner.SiblingIndex).Select(row => row.Owner.Name)];
-        string[] arranged = [];
+        var arranged = Order();
 
         Session.PlayTutorial(atEachStep: _ =>
         {
             Assert.All(timetable.itmes, row => Assert.Equal(row.IsInTime(hour), row.IsOpen()));
             Assert.Equal(header.TitleString(), timetable.infoTxt.Text);
             Assert.InRange(timetable.fillImg.Fill, 0.01f, 1);
-            arranged = Order();
+            Assert.Equal(arranged, Order());
         });
         Session.Run(1);
 
-        Assert.Equal([.. new[] { 5, 0, 3, 4 }.Select(row => timetable.itmes[row].Owner.Name)], arranged.Take(4));
         Assert.Equal(arranged, Order());
     }
 
