@@ -61,7 +61,8 @@ public sealed partial class TopPanel
     }
 
     /// <summary>A balance has changed, with icons that fly from a point or without.</summary>
-    private void OnBalanceChange(long rise, bool flies, Vector3 from, FlyingTally tally, SceneObject flyingIcon, Image counterIcon)
+    private void OnBalanceChange(
+        long rise, bool flies, Vector3 from, FlyingTally tally, SceneObject flyingIcon, Image counterIcon)
     {
         if (!flies || rise <= 0)
         {
