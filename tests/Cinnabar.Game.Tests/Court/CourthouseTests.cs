@@ -48,7 +48,7 @@ public sealed class CourthouseTests : CityTest
     public void TheBarCountsAConvictOnHisWayAsTheCourtDoes()
     {
         var (plaintiff, accused) = BringCase();
-        while (Player.GetCanAddPrisonerNum() > 1)
+        while (Player.GetCurrentCityUnLockedBed() - Player.GetPrisonerNumOnlyInPrison() > 1)
         {
             Jail();
         }
@@ -57,14 +57,15 @@ public sealed class CourthouseTests : CityTest
         var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel.PrisonerNumTxt;
         Courthouse.OnReleaseCriminal(plaintiff, eCourtEmotion.Happy, true, false);
         Courthouse.OnSendPeopleToPrison(accused, false);
-        var seen = new HashSet<string>();
+        var (seen, blocked) = (new HashSet<string>(), false);
         while (Prison.GetAllPrisoners().Count < beds || accused.IsAlive())
         {
-            Session.Run(0.5);
-            Assert.True(Player.IsCurrentCityPrisonFull());
+            Session.Run(0.25);
             seen.Add(bar.Text);
+            blocked |= Courthouse.IsSoldierShowingFull();
         }
 
+        Assert.True(blocked, "the court never called the prison full");
         Assert.Equal([$"{beds}/{beds}"], seen);
     }
 

@@ -16,7 +16,8 @@ public sealed partial class PlayerModel
 
     /// <summary>
     /// Everyone who has a bed or is owed one: the prisoners, those queueing at the gate, and those sentenced and still on their
-    /// way from the bench. The one count of how many the prison holds, for the bar and for every judgement that it is full.
+    /// way from the bench. The one count of how many the prison holds, for the bar and for the court, which offers a release
+    /// when it fills every bed.
     /// </summary>
     public int GetPrisonersHeld() => GetCurrentPrisonerAndQueueNum() + CityCom.inst.court.readyToPrisonNum;
 
@@ -26,7 +27,7 @@ public sealed partial class PlayerModel
     public bool IsCurrentCityPrisonFull() => GetCanAddPrisonerNum() <= 0;
 
     /// <summary>The beds nobody has or is queueing for; negative when the prison is overfull.</summary>
-    public int GetCanAddPrisonerNum() => GetCurrentCityUnLockedBed() - GetPrisonersHeld();
+    public int GetCanAddPrisonerNum() => GetCurrentCityUnLockedBed() - GetCurrentPrisonerAndQueueNum();
 
     public bool HasAddedPrisonerToday() => City.HasAddPrisonersToday();
     public void SetHasAddPrisonersToday(bool added) => City.SetHasAddPrisonersToday(added);
