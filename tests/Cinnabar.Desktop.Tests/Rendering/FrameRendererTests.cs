@@ -16,6 +16,7 @@ public sealed class FrameRendererTests : IDisposable
 {
     private static readonly SKSizeI Size = new(135, 240);
     private static readonly Color Red = new(1, 0, 0);
+    private static readonly SKColor Letterbox = new(0x24, 0x15, 0x0D);
 
     private readonly GlWindow window = GlWindow.Offscreen();
     private readonly FrameRenderer renderer = new(GlWindow.FindFunction, "en", Quality.Lean);
@@ -77,6 +78,7 @@ public sealed class FrameRendererTests : IDisposable
     [InlineData("pan")]
     [InlineData("purchases")]
     [InlineData("dusk")]
+    [InlineData("zoom")]
     public void ThePictureThatIsKeptIsTheOneThatWouldBeDrawnAfresh(string change)
     {
         const int Settled = 30;
@@ -86,6 +88,7 @@ public sealed class FrameRendererTests : IDisposable
         {
             var pan = new Vector3(MathF.Sin(frame / 9f), 0, MathF.Cos(frame / 13f));
             camera.Owner.Position += change == "pan" ? pan : default;
+            camera.Size *= change == "zoom" ? 1 + (MathF.Sin(frame / 7f) / 50) : 1;
             Lighting.Current[Lighting.Sky] = Color.White * (change == "dusk" ? 1 - (frame / 200f) : 1);
             for (var slabs = frame == 0 ? 20 : change == "purchases" ? 1 : 0; slabs > 0; slabs--)
             {
@@ -100,6 +103,48 @@ public sealed class FrameRendererTests : IDisposable
         using var fresh = Picture(newcomer, Settled);
         var wrong = kept.Pixels.Zip(fresh.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 12);
         Assert.InRange(wrong, 0, Size.Width * Size.Height / 200);
+    }
+
+    /// <param name="step">
+    /// How much the camera's size shrinks in each frame: a slow zoom, in and out, and one at the pace of a turn of the wheel,
+    /// which stretches each picture it paints for a frame or two.
+    /// </param>
+    /// <param name="pan">How far the camera moves sideways in each frame, in tenths of the picture's width.</param>
+    [Theory]
+    [InlineData(1.004f, 0)]
+    [InlineData(1 / 1.004f, 0)]
+    [InlineData(1.025f, 0)]
+    [InlineData(1 / 1.025f, 0)]
+    [InlineData(1 / 1.004f, 1)]
+    public void AZoomShowsInEachFrameWhatAFreshDrawWould(float step, float pan)
+    {
+        camera.Owner.Rotation = View.CityRotation;
+        var dice = new Random(1);
+        for (var slabs = 0; slabs < 20; slabs++)
+        {
+            Slab(new Vector3(dice.Next(-25, 25), 0, dice.Next(-25, 25)));
+        }
+
+        Picture(renderer, 30).Dispose();
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            camera.Size /= step;
+            camera.Owner.Position += camera.Owner.Right * (pan * camera.Size * Size.Width / Size.Height / 10);
+            using var moving = renderer.Capture(world, Size);
+            if (frame % 4 != 0)
+            {
+                continue;
+            }
+
+            // Edges are smoothed another way in a fresh draw, so the slabs are compared by where their red lies, and how
+            // widely: a picture laid a pixel aside, or stretched a hundredth too far, is caught.
+            using var newcomer = new FrameRenderer(GlWindow.FindFunction, "en", Quality.Lean);
+            using var fresh = Picture(newcomer, 30);
+            var (shown, drawn) = (InkOf(moving), InkOf(fresh));
+            Assert.True(Vector2.Distance(shown.Centre, drawn.Centre) < 0.3f, $"frame {frame}: {shown} against {drawn}");
+            Assert.InRange(shown.Spread / drawn.Spread, 0.995f, 1.005f);
+            Assert.DoesNotContain(moving.Pixels, colour => colour == Letterbox);
+        }
     }
 
     [Fact]
@@ -180,6 +225,23 @@ public sealed class FrameRendererTests : IDisposable
     }
 
     private static bool IsRed(SKColor colour) => colour is { Red: > 100, Green: < 20, Blue: < 20 };
+
+    /// <summary>
+    /// Where what is not white lies on average in a picture, and how far on average from there, each pixel weighed by how
+    /// little green it has, so that edges smoothed in different ways weigh alike.
+    /// </summary>
+    private static (Vector2 Centre, float Spread) InkOf(SKBitmap picture)
+    {
+        var (points, weights) = (new List<Vector2>(), new List<float>());
+        for (var at = 0; at < picture.Width * picture.Height; at++)
+        {
+            points.Add(new Vector2(at % picture.Width, at / picture.Width));
+            weights.Add(1 - (picture.GetPixel(at % picture.Width, at / picture.Width).Green / 255f));
+        }
+
+        var centre = points.Zip(weights, (point, weight) => point * weight).Aggregate(Vector2.Zero, Vector2.Add) / weights.Sum();
+        return (centre, points.Zip(weights, (point, weight) => Vector2.Distance(point, centre) * weight).Sum() / weights.Sum());
+    }
 
     private static SceneObject Slab(Vector3 position) =>
         Model.Scenery("Slab", m => m.Tile(Red, (0, 8, 0), 3, 3)).Instantiate(position, Quaternion.Identity);

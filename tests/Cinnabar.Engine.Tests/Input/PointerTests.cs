@@ -115,6 +115,38 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(["clicked", "clicked"], heard);
     }
 
+    // A button that only turns a page takes the second half of the double click that showed it. A press held while it was
+    // hidden and shown again began before it appeared, and ends without a click, whether or not the button settles.
+    [Theory]
+    [InlineData(false, "clicked clicked")]
+    [InlineData(true, "")]
+    public void APageTurnerTakesAPressAtOnceButNoneThatBeganBeforeItAppeared(bool settles, string expected)
+    {
+        var opener = Tile(Root).Add<Button>();
+        SceneObject panel = null!;
+        opener.Clicked += () => panel = Tile(Root);
+        Settle();
+        Click();
+        var button = panel.Add(new Button { Settles = settles });
+        button.Clicked += () => heard.Add("clicked");
+        Click();
+        Settle();
+        heard.Clear();
+
+        Play((InputKind.Press, 0, 0));
+        panel.SetActive(false);
+        panel.SetActive(true);
+        Settle();
+        Play((InputKind.Release, 0, 0));
+        Assert.Empty(heard);
+
+        panel.SetActive(false);
+        panel.SetActive(true);
+        Click();
+        Click();
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
     [Fact]
     public void TheSceneGetsTapsSwipesAndWholePinches()
     {

@@ -29,6 +29,10 @@ public sealed class LanguageFormatTests
             var words = CountdownWords.From(TextsOf(language));
             return new[] { 45, 59, 60, 3599, 86400, 90061 }.Select(s => words.Format(TimeSpan.FromSeconds(s)));
         },
+
+        // The timetable's rows: one up to midnight, one past it, one within the morning.
+        ["hours"] = language => new[] { (19, 24), (23, 5), (5, 6) }
+            .Select(hours => TimeUtils.GetHourRangeStr(TextsOf(language)("Common_HourRange"), hours.Item1, hours.Item2)),
     };
 
     [Theory]
@@ -65,6 +69,14 @@ public sealed class LanguageFormatTests
     [InlineData("countdowns", "en", "45s", "59s", "1m 0s", "59m 59s", "1d 0h", "1d 1h")]
     [InlineData("countdowns", "de", "45 Sek.", "59 Sek.", "1 Min. 0 Sek.", "59 Min. 59 Sek.", "1 T. 0 Std.", "1 T. 1 Std.")]
     [InlineData("countdowns", "ja", "45秒", "59秒", "1分0秒", "59分59秒", "1日0時間", "1日1時間")]
+    [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "de", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "es", "19:00-00:00", "23:00-05:00", "05:00-06:00")]
+    [InlineData("hours", "ja", "19:00～00:00", "23:00～05:00", "05:00～06:00")]
+    [InlineData("hours", "ko", "19:00~00:00", "23:00~05:00", "05:00~06:00")]
+    [InlineData("hours", "zh", "19:00—00:00", "23:00—05:00", "05:00—06:00")]
+    [InlineData("hours", "zh-HK", "19:00至00:00", "23:00至05:00", "05:00至06:00")]
+    [InlineData("hours", "th", "19:00-00:00 น.", "23:00-05:00 น.", "05:00-06:00 น.")]
     public void FiguresTakeTheLanguagesMarksAndUnits(string figure, string language, params string[] texts) =>
         Assert.Equal(texts, Figures[figure](language));
 
@@ -84,6 +96,10 @@ public sealed class LanguageFormatTests
     [InlineData("zh", 3_000_000, "300万")]
     [InlineData("de", 1_230_000, "1,23\u00A0Mio.")]
     [InlineData("fr", 2_500, "2,5\u00A0k")]
+    [InlineData("it", 1_009, "mille")]
+    [InlineData("it", 1_010, "1,01\u00A0mila")]
+    [InlineData("it", 2_000, "2\u00A0mila")]
+    [InlineData("it", 1_000_000, "1\u00A0Mln")]
     [InlineData("th", 999_999, "999,999")]
     [InlineData("th", 1_000_000, "1\u00A0ล้าน")]
     [InlineData("th", 1_000_000_000, "1\u00A0พันล้าน")]

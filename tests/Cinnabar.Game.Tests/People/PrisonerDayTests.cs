@@ -19,6 +19,23 @@ public sealed class PrisonerDayTests : CityTest
         Session.RunUntil(() => !freed.IsAlive(), 120);
     }
 
+    // Night falls on a prisoner doing sit-ups on his own bed: he lies down there and then, and never stands up on the mattress.
+    [Fact]
+    public void NightFallingDuringSitUpsOnHisOwnBedLaysHimDownAtOnce()
+    {
+        EnterAt(714);
+        var cell = Furnish(Prison.prisonRooms[0]);
+        var prisoner = Jail();
+        Session.Run(1);
+        var situps = cell.GetLifeObjectAbout(prisoner.bed).OfType<LifeObjectSitupCom>().Single();
+        situps.Enter(prisoner, 60);
+        Session.RunUntil(() => prisoner.IsWithin(prisoner.bed.GetLiedownPos(), 0.05f), 10);
+
+        Session.RunUntil(() => prisoner.GetCurrentTask() is PrisonerGoToBedAndSleepTask, 60);
+        Assert.IsType<PrisonerSleepState>(prisoner.GetCurrentState());
+        Assert.True(prisoner.IsWithin(prisoner.bed.GetLiedownPos(), 0.05f));
+    }
+
     [Fact]
     public void SomeoneStillInAServiceLineAtNoonLeavesItForTheTortureLine()
     {

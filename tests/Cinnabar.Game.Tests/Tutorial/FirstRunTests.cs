@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -9,6 +10,9 @@ public sealed class FirstRunTests
 
     /// <summary>The adviser's lines, which he says in the order of their numbers.</summary>
     private const int Lines = 22;
+
+    /// <summary>The coins the county is handed over with.</summary>
+    private const int Treasury = 1000;
 
     [Theory]
     [InlineData(1, 30, false, 0)]
@@ -32,7 +36,7 @@ public sealed class FirstRunTests
         });
 
         Assert.Equal(Steps, lastStep);
-        var script = Enumerable.Range(1, Lines).Select(line => Mgr.localizationMgr.GetStr(FirstRunKey(line)).Split(';')[0]);
+        var script = Enumerable.Range(1, Lines).Select(line => Said(FirstRunKey(line)).Split(';')[0]);
         Assert.Equal(script, said.Lines.Where(script.Contains));
         Assert.True(TutorialMgr.ForceTutorialFinish());
         Assert.False(ClockCom.inst.isPause);
@@ -106,20 +110,22 @@ public sealed class FirstRunTests
 
         Func<int, string> key = tutorial == "first" ? FirstRunKey : line => $"{keys}{line}";
         var pages = (lines == 0 ? [keys] : Enumerable.Range(1, lines).Select(key))
-            .SelectMany(key => Mgr.localizationMgr.GetStr(key).Split(';'));
+            .SelectMany(key => Said(key).Split(';'));
         Assert.Empty(pages.Except(seen.Whole.Select(shown => shown.Line)));
         Assert.DoesNotContain(seen.Whole, shown => shown.Seconds < readingSeconds);
         Assert.True(tutorial == "first" ? TutorialMgr.ForceTutorialFinish() : FeatureTutorial.Named(tutorial).IsFinished);
     }
 
     // A line that speaks of what the bars show is said with them in sight: the clerk's treasury beside the coin counter, and the
-    // quest he points at on the HUD; the lines around it keep the screen clear.
+    // quest he points at on the HUD; the lines around it keep the screen clear. He names the sum the counter holds, grouped as
+    // the language groups it ("1.000 Münzen"), not in bare digits.
     [Fact]
     public void TheTreasuryIsCountedOutWithTheCoinCounterInSight()
     {
-        using var game = TutorialStaging.FirstRun(new SessionOptions());
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Language = "de" });
         var seen = SceneObject.Create("reader").Add<LineListener>();
-        var pages = Mgr.localizationMgr.GetStr("TutorialMain21").Split(';');
+        var pages = Said("TutorialMain21").Split(';');
+        Assert.Contains("1.000 Münzen", pages[0], StringComparison.Ordinal);
         var (top, hud) = (Mgr.uiMgr.Get<TopPanel>()!.m_panel, Mgr.uiMgr.Get<MainPanel>()!.m_panel);
         var before = Mgr.localizationMgr.GetStr("TutorialMain20").Split(';')[^1];
         var (counted, cleared) = (0, 0);
@@ -133,6 +139,7 @@ public sealed class FirstRunTests
             else if (pages.Contains(line))
             {
                 var inSight = top.CoinNumTxt.Owner.IsActive && hud.QuestBtn.Owner.IsActive;
+                Assert.Equal(Treasury, DataStatic.player.GetCurrentCityCoin());
                 Assert.True(inSight, $"\"{line}\" is said with the bars hidden");
                 counted = pages.ToList().IndexOf(line!) + 1;
             }
@@ -215,6 +222,10 @@ public sealed class FirstRunTests
             }
         }
     }
+
+    // What the clerk says, with the sum he hands over where a line names it.
+    private static string Said(string key) => string.Format(
+        CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr(key), StringUtils.GetWholeStr(Treasury));
 
     // The lesson's case brings a widow against a butcher, and the clerk speaks of them so: "La plaignante et l’accusé".
     private static string FirstRunKey(int line) => line == 12 ? "TutorialMain12_Woman_Man" : $"TutorialMain{line}";

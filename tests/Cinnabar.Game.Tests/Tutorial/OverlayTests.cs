@@ -33,6 +33,20 @@ public sealed class OverlayTests : CityTest
         Assert.Null(TutorialFollower.Overlay);
     }
 
+    // Turning a page loses nothing, so a fresh overlay's first page takes a tap in its first frame, as every later page does.
+    [Fact]
+    public void AFreshPageTakesATapAtOnce()
+    {
+        var text = overlay.m_panel.NoticeTxt;
+        Play(new ShowInfoTutorial("A line long enough to be typing still;Second page", overlay));
+        Session.Step();
+
+        Session.ClickAt(default);
+        Assert.Equal(("A line long enough to be typing still", int.MaxValue), (text.Text, text.VisibleCharacters));
+        Session.ClickAt(default);
+        Assert.Equal("Second page", text.Text);
+    }
+
     [Fact]
     public void OnlyTheTargetFeelsThePointerAndOnlyOnce()
     {

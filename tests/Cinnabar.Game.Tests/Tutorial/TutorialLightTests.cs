@@ -92,7 +92,8 @@ public sealed class TutorialLightTests
     }
 
     // At every step of every tutorial that asks for a tap, once it has settled, the hand lies clear of the words of what it
-    // points at: a button's caption, and the name of a sign that the light falls on in the city, such as "Earth Cell".
+    // points at: a button's caption, and the name of a sign that the light falls on in the city, such as "Earth Cell". Nor
+    // does it lie on another button's caption, as on "Envoy" above "Skip night": it would seem to point at that one.
     [Theory]
     [MemberData(nameof(EveryTutorialInEnglish))]
     public void TheHandLiesClearOfTheWordsItPointsAt(string tutorial)
@@ -119,6 +120,13 @@ public sealed class TutorialLightTests
             if (click.clickTarget is { } tapped && overlay.PressedWidget(tapped) is { } target)
             {
                 words.AddRange(target.GetAllBelow<Label>().Where(label => label.Owner.IsActive && label.Text.Length > 0)
+                    .Select(label => (label.Text, label.WordsOnScreen)));
+            }
+
+            if (click.clickTarget is { } pressed && overlay.PressedWidget(pressed) is { } aimed)
+            {
+                words.AddRange(Usable(game, aimed, overlay).SelectMany(button => button.GetAllBelow<Label>())
+                    .Where(label => label.Owner.IsActive && label.Text.Length > 0)
                     .Select(label => (label.Text, label.WordsOnScreen)));
             }
 

@@ -5,6 +5,9 @@ public static class CourtStaging
 {
     private const float MidMorning = 300;
 
+    /// <summary>How near his place someone in a line stands once he has stopped there.</summary>
+    private const float Arrived = 0.05f;
+
     /// <summary>Enters the first city with the court sitting, every tutorial played and nobody on the way to the drum.</summary>
     public static void EnterSittingCourt(this GameSession game, float second = MidMorning)
     {
@@ -12,6 +15,38 @@ public static class CourtStaging
         CityCom.inst.autoAddPlaintiff = false;
         game.RunUntil(() => CityCom.inst.court.IsWorking() && Mgr.uiMgr.Get<LoadingPanel>() is null);
     }
+
+    /// <summary>
+    /// Sends the cases of the table, one after another, until the line at the gate is full and stands in its places. Every bed
+    /// is taken first, so that the bench hears none of them.
+    /// </summary>
+    /// <param name="atEachLength">Called each time the line has grown and everyone in it stands in his place.</param>
+    public static void FillGateLine(this GameSession game, Action<int>? atEachLength = null)
+    {
+        var (city, line) = (CityCom.inst, CityCom.inst.court.outsideQueue);
+        game.FillPrison();
+        var shown = 0;
+        foreach (var evt in EvtModel.allEvts)
+        {
+            city.AddPlaintiffByEvt(evt);
+            var before = line.GetCurrentPeopleNum();
+            game.RunUntil(() => line.GetCurrentPeopleNum() > before && IsStanding(line) || line.IsFull(), 120);
+            game.RunUntil(() => IsStanding(line), 60);
+            for (; shown < line.GetCurrentPeopleNum(); shown++)
+            {
+                atEachLength?.Invoke(shown + 1);
+            }
+
+            if (line.IsFull())
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Whether everyone in the line has reached his own place and stopped there.</summary>
+    private static bool IsStanding(QueueCom line) =>
+        line.peoples.Index().All(each => each.Item.IsWithin(line.queuePos[each.Index].Position, Arrived));
 
     /// <summary>Puts the parties of a case before the bench, past the drum and both queues.</summary>
     public static void Summon(this GameSession game, EvtData row)

@@ -42,6 +42,12 @@ internal static class BenchCommand
     /// <summary>A steady drag, in units a frame: it crosses the screen in a second and a half.</summary>
     private const float PanSpeed = 0.4f;
 
+    /// <summary>
+    /// How much the camera's size changes in a frame of the zoom, which goes in and out by turns: the pace of a turn of the
+    /// wheel, so that the picture is stretched in most frames, and painted again plainly in every fourth or fifth.
+    /// </summary>
+    private const float ZoomStep = 0.99f;
+
     private static readonly SKSizeI Window = new(540, 960);
 
     /// <summary>The figures that may not exceed a limit, and their limits; the README's table gives the same.</summary>
@@ -100,8 +106,10 @@ internal static class BenchCommand
         Report("people", People);
         Sample.Of(DrawnFrames, Play);
 
-        // A software renderer keeps most of its picture while the camera rests, less in a pan, and nothing in a zoom.
+        // A software renderer keeps most of its picture while the camera rests, less in a pan, and in a zoom only what it can
+        // stretch.
         var camera = Camera.Main!;
+        var zoomed = 0;
         var heading = Vector3.UnitX;
         Action rest = () => { };
         Action pan = () =>
@@ -109,7 +117,7 @@ internal static class BenchCommand
             heading = Vector3.Transform(heading, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Tau / DrawnFrames));
             camera.Owner.Position += heading * PanSpeed;
         };
-        Action zoom = () => camera.Size -= 0.001f;
+        Action zoom = () => camera.Size *= zoomed++ / (DrawnFrames / 4) % 2 == 0 ? ZoomStep : 1 / ZoomStep;
         var resting = Alternate(DrawnFrames, rest);
         var panning = Alternate(DrawnFrames, pan);
         var zooming = Alternate(DrawnFrames / 2, zoom);

@@ -8,13 +8,14 @@ namespace Cinnabar.Content.Cities;
 internal static class CourtSet
 {
     private const double Side = 2 * CourtHall.Half;
-    private const int GateQueueLength = 8;
-
     /// <summary>
-    /// The line at the gate runs nearly away from the camera, so at the common spacing each villager stood half inside the
-    /// one before him on the screen.
+    /// The line at the gate runs half away from the camera, so on the screen the villagers stand much closer than on the
+    /// ground: at the common spacing each stood half inside the one before him. They stand wider apart, and fewer, so that the
+    /// line still ends short of the market stalls along the wall. Three cases can still wait there.
     /// </summary>
-    private const double GateQueueGap = 1.6;
+    private const int GateQueueLength = 6;
+
+    private const double GateQueueGap = 2;
 
     private static readonly Material Lit = new() { SkyTint = CourtColorCom.GlobalName };
 

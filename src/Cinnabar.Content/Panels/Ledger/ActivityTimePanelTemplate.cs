@@ -46,7 +46,7 @@ internal static class ActivityTimePanelTemplate
             .Hidden(),
         Icon("Icon", row.Icon, 88).Pin(Align.Left, 24, 3),
         Text("TitleTxt", Key($"ActivityTimePanel_{row.Name}"), Look.Strong.Left, 420).Pin(Align.TopLeft, 134, 10),
-        Text("Hours", $"{row.From:00}:00 - {row.Until:00}:00", Look.Note.Left, 420).Pin(Align.TopLeft, 134, 62),
+        Text("Hours", "", Look.Note.Left, 420).Pin(Align.TopLeft, 134, 62),
         Icon("Go", "search", 64).Pin(Align.Right, 30, 3))
         .With(new ActivityTimeItemCom
         {

@@ -27,6 +27,9 @@ internal enum ShaderOptions
 
     /// <summary>The vertices are already in the world, as the chunks' are, so the model matrix is left out.</summary>
     Merged = 32,
+
+    /// <summary>A picture is laid over a part of itself, or over more than itself.</summary>
+    Stretched = 64,
 }
 
 internal enum Blending

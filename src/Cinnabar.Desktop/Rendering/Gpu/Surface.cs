@@ -71,12 +71,16 @@ internal sealed unsafe class Surface : IDisposable
     {
         if (Framebuffer != resolved)
         {
-            CopyTo(resolved, ClearBufferMask.ColorBufferBit, SKRectI.Create(Size), default);
+            CopyTo(resolved, ClearBufferMask.ColorBufferBit, SKRectI.Create(Size), SKRectI.Create(Size));
         }
     }
 
     /// <summary>Copies a rectangle to a place in another surface, and leaves that one bound for drawing.</summary>
     public void CopyTo(Surface other, ClearBufferMask parts, SKRectI from, SKPointI to) =>
+        CopyTo(other.Framebuffer, parts, from, SKRectI.Create(to, from.Size));
+
+    /// <summary>Copies a rectangle into another of any size in another surface, taking each pixel from the nearest.</summary>
+    public void StretchTo(Surface other, ClearBufferMask parts, SKRectI from, SKRectI to) =>
         CopyTo(other.Framebuffer, parts, from, to);
 
     /// <summary>Copies the picture into main memory, the right way up.</summary>
@@ -105,13 +109,12 @@ internal sealed unsafe class Surface : IDisposable
         gl.DeleteFramebuffers(Framebuffer == resolved ? [resolved] : [resolved, Framebuffer]);
     }
 
-    private void CopyTo(uint other, ClearBufferMask parts, SKRectI from, SKPointI to)
+    private void CopyTo(uint other, ClearBufferMask parts, SKRectI from, SKRectI to)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other);
         gl.BlitFramebuffer(
-            from.Left, from.Top, from.Right, from.Bottom,
-            to.X, to.Y, to.X + from.Width, to.Y + from.Height,
+            from.Left, from.Top, from.Right, from.Bottom, to.Left, to.Top, to.Right, to.Bottom,
             parts, BlitFramebufferFilter.Nearest);
     }
 

@@ -29,9 +29,31 @@ internal sealed partial class Backdrop
 
     private void PaintAll(in Setting setting)
     {
+        Restart(setting, SKRectI.Inflate(window, Slack / 2, Slack / 2), rough: false);
+        Paint(held, setting);
+    }
+
+    /// <summary>
+    /// Paints the picture anew as the scene is drawn in motion: in one pass, not multisampled, and with its alpha left for the
+    /// edge filter. It holds little more than the window, and only a picture that is to be shrunk needs more.
+    /// </summary>
+    private void PaintRough(in Setting setting, bool shrinking)
+    {
+        var room = shrinking ? (FurthestStretch - 1) / 2 : 0;
+        var margin = new SKSizeI((int)MathF.Ceiling(screen.Width * room) + 2, (int)MathF.Ceiling(screen.Height * room) + 2);
+        Restart(setting, SKRectI.Inflate(window, margin.Width, margin.Height), rough: true);
+        kept.Begin(setting.Background);
+        gpu.Gl.Viewport(0, 0, (uint)held.Width, (uint)held.Height);
+        meshes.PrepareChunks(grid.ViewOf(held), setting.Scenery, setting.Lighting, within: grid.ViewOf(held));
+        meshes.DrawChunks(Quality.Lean);
+    }
+
+    /// <summary>Makes the picture one of these pixels on the current grid, as the setting is now.</summary>
+    private void Restart(in Setting setting, SKRectI pixels, bool rough)
+    {
+        (heldGrid, held, this.rough) = (grid, pixels, rough);
         (paintedVersion, paintedBackground, paintedLight) = (setting.Scenery.Version, setting.Background, setting.Light);
         stale = default;
-        Paint(held, setting);
     }
 
     private void Retouch(in Setting setting)

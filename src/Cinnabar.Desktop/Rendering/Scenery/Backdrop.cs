@@ -5,8 +5,10 @@ namespace Cinnabar.Desktop.Rendering;
 
 /// <summary>
 /// A finished picture of the still geometry, a little larger than the screen. A view without perspective only slides when it
-/// pans, so the picture is kept until the camera zooms or turns, and just what comes into sight or changes is painted. It lets
-/// a software renderer afford the rich look, and spend most frames on the people alone.
+/// pans, so the picture is kept until the camera turns, and just what comes into sight or changes is painted. It lets a
+/// software renderer afford the rich look, and spend most frames on the people alone. A zoom only scales the picture, so
+/// while the camera zooms the picture is stretched, and painted again plainly when it would stretch too far; once the camera
+/// rests it is painted finely at its new size.
 /// </summary>
 internal sealed partial class Backdrop : IDisposable
 {
@@ -26,14 +28,21 @@ internal sealed partial class Backdrop : IDisposable
     private readonly SKSizeI screen;
     private readonly MeshPass meshes;
     private readonly Surface smooth;
+    private readonly uint noVertices;
     private Surface kept;
     private Surface spare;
     private PixelGrid grid;
     private SKRectI window;
     private int framesAtRest;
 
-    /// <summary>The pixels of the grid that the picture holds; none until it is painted.</summary>
+    /// <summary>The grid that the picture was painted on, which a zoom leaves behind.</summary>
+    private PixelGrid heldGrid;
+
+    /// <summary>The pixels of <see cref="heldGrid"/> that the picture holds; none until it is painted.</summary>
     private SKRectI held;
+
+    /// <summary>The picture was painted plainly, in the middle of a zoom.</summary>
+    private bool rough;
 
     private int paintedVersion;
     private Color paintedBackground;
@@ -50,6 +59,7 @@ internal sealed partial class Backdrop : IDisposable
         smooth = new Surface(gpu.Gl, size, multisampled: true);
         kept = new Surface(gpu.Gl, size, multisampled: false);
         spare = new Surface(gpu.Gl, size, multisampled: false);
+        noVertices = gpu.Gl.GenVertexArray();
     }
 
     /// <summary>
@@ -58,24 +68,36 @@ internal sealed partial class Backdrop : IDisposable
     /// </summary>
     public View? TryLay(in View view, in Setting setting, Surface target)
     {
-        if (!Follow(view))
+        var oldGrid = grid;
+        if (Follow(view))
+        {
+            if (held.IsEmpty || rough || heldGrid != grid || IsOutdated(setting))
+            {
+                PaintAll(setting);
+            }
+            else
+            {
+                Scroll(setting);
+                Retouch(setting);
+            }
+
+            kept.CopyTo(target, Everything, Within(held, window), default);
+        }
+        else if (CanStretch(setting))
+        {
+            LayStretched(target);
+        }
+        else if (ZoomsSteadily(oldGrid))
+        {
+            PaintRough(setting, shrinking: grid.Pixel.X > oldGrid.Pixel.X);
+            LayStretched(target);
+        }
+        else
         {
             held = default;
             return null;
         }
 
-        if (held.IsEmpty || IsOutdated(setting))
-        {
-            held = SKRectI.Inflate(window, Slack / 2, Slack / 2);
-            PaintAll(setting);
-        }
-        else
-        {
-            Scroll(setting);
-            Retouch(setting);
-        }
-
-        kept.CopyTo(target, Everything, Within(held, window), default);
         target.Aim();
         return grid.ViewOf(window);
     }
@@ -85,6 +107,7 @@ internal sealed partial class Backdrop : IDisposable
         smooth.Dispose();
         kept.Dispose();
         spare.Dispose();
+        gpu.Gl.DeleteVertexArray(noVertices);
     }
 
     private static SKRectI Within(SKRectI whole, SKRectI part) =>

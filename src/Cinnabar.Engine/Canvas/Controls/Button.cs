@@ -25,8 +25,14 @@ public class Button : Control, IPressReceiver, IClickReceiver
     /// <summary>False for a surface that only catches clicks. One as wide as the screen never sinks.</summary>
     public bool Sinks { get; set; } = true;
 
+    /// <summary>
+    /// False for a button that only turns a page or completes a line: a stray second click there loses nothing, so it takes a
+    /// press as soon as it is in sight. Never one that began before that, though.
+    /// </summary>
+    public bool Settles { get; set; } = true;
+
     /// <summary>Whether the button has been in sight long enough to take a press.</summary>
-    public bool IsSettled => Time.Real - shownAt >= SettleSeconds;
+    public bool IsSettled => !Settles || Time.Real - shownAt >= SettleSeconds;
 
     /// <summary>Runs the listeners, whether or not the player could click just now.</summary>
     public void Click()
@@ -72,7 +78,12 @@ public class Button : Control, IPressReceiver, IClickReceiver
         }
     }
 
-    protected internal override void WhenEnabled() => shownAt = Time.Real;
+    // A press still held from before the button was hidden was aimed at what it showed then.
+    protected internal override void WhenEnabled()
+    {
+        shownAt = Time.Real;
+        WithdrawPress();
+    }
 
     /// <summary>How the press displaces the drawing. The object's own pose is left to whoever animates it.</summary>
     internal Matrix3x2 Sinking(Rect rect)

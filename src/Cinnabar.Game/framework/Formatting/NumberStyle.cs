@@ -16,6 +16,7 @@ namespace CFramework;
 /// <param name="Group">The mark between each three digits of a number written in full: "11,500", "11.500".</param>
 /// <param name="WholeFrom">The leading number from which a sum drops its decimals, and groups its digits if it has more.</param>
 /// <param name="ShortFrom">The least sum written short, below which it is written in full and grouped; 0 for the step.</param>
+/// <param name="OneThousand">A single first unit as the language says it where "1" and the unit won't do: "mille".</param>
 public sealed record NumberStyle(
     int Step,
     string[] Units,
@@ -23,7 +24,8 @@ public sealed record NumberStyle(
     string Percent = "%",
     string Group = ",",
     long WholeFrom = 100,
-    long ShortFrom = 0)
+    long ShortFrom = 0,
+    string? OneThousand = null)
 {
     // French and Russian set their thousands apart with a space, and many languages their units: neither may break a
     // figure across two lines.
@@ -42,7 +44,7 @@ public sealed record NumberStyle(
         ["de"] = new(1_000, [" Tsd.", " Mio.", " Mrd.", " Bio."], ',', " %", "."),
         ["es"] = new(1_000, [" mil", " M", " mil M", " B"], ',', " %", "."),
         ["fr"] = new(1_000, [" k", " M", " Md", " T"], ',', " %", NoBreak),
-        ["it"] = new(1_000, [" mila", " Mln", " Mld", " Bln"], ',', Group: "."),
+        ["it"] = new(1_000, [" mila", " Mln", " Mld", " Bln"], ',', Group: ".", OneThousand: "mille"),
         ["pt"] = new(1_000, [" mil", " mi", " bi", " tri"], ',', Group: "."),
         ["ru"] = new(1_000, [" тыс.", " млн", " млрд", " трлн"], ',', " %", NoBreak),
         // Thai writes a sum in full up to a million, "150,000", and counts on from there in millions: พันล้าน is a
@@ -96,6 +98,11 @@ public sealed record NumberStyle(
         }
 
         var hundredths = int.CreateTruncating(rest * T.CreateChecked(100) / step);
+        if (hundredths == 0 && index == 0 && whole == T.One && OneThousand is { } one)
+        {
+            return one;
+        }
+
         var decimals = hundredths == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $"{Point}{hundredths:00}").TrimEnd('0');
         return string.Create(CultureInfo.InvariantCulture, $"{whole}{decimals}{Unbroken[index]}");
     }

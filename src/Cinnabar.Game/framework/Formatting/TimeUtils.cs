@@ -6,6 +6,7 @@ namespace CFramework;
 public static class TimeUtils
 {
     private const string DatePattern = "yyyy-MM-dd HH:mm:ss";
+    private const int HoursInDay = 24;
 
     // The language is chosen once at start-up, so its words are read once; a new run starts without them.
     private static CountdownWords? countdown;
@@ -45,6 +46,17 @@ public static class TimeUtils
         return $"{DaysAndHours(span)}{span.Minutes:00}";
     }
 
+    /// <summary>
+    /// Whole hours of the game's day from one to another, joined as the player's language prints a range: "19:00–00:00",
+    /// "19:00～0:00". An hour of 24 is the midnight that ends the day, which every clock reads as 00:00.
+    /// </summary>
+    public static string GetHourRangeStr(int from, int until) =>
+        GetHourRangeStr(Mgr.localizationMgr.GetStr("Common_HourRange"), from, until);
+
+    /// <param name="range">The language's pattern, with the first hour at "{0}" and the last at "{1}".</param>
+    public static string GetHourRangeStr(string range, int from, int until) =>
+        string.Format(CultureInfo.InvariantCulture, range, OnTheHour(from), OnTheHour(until));
+
     public static string GetDateTimeStr() => GetDateTimeStr(GetDateTime());
 
     public static string GetDateTimeStr(DateTime t) => t.ToString(DatePattern, CultureInfo.InvariantCulture);
@@ -61,6 +73,8 @@ public static class TimeUtils
 
     // Rounded before it is split, or a countdown would read "00:60" for half a second of every minute.
     private static TimeSpan WholeSeconds(float s) => TimeSpan.FromSeconds((long)MathF.Round(s, MidpointRounding.AwayFromZero));
+
+    private static string OnTheHour(int hour) => string.Create(CultureInfo.InvariantCulture, $"{hour % HoursInDay:00}:00");
 
     private static bool HasHours(TimeSpan span) => span.Days > 0 || span.Hours > 0;
 

@@ -31,6 +31,21 @@ internal static class HandClutter
             .Where(part => !part.ScreenRect.IsEmpty && !part.ScreenRect.Contains(tapped))];
     }
 
+    /// <summary>
+    /// The words on the other usable buttons, such as a side button's caption: a hand on one seems to point at that button.
+    /// </summary>
+    public static List<Rect> Captions(SceneObject target, SceneObject hand)
+    {
+        var isBeneath = PanelCover.Beneath(target);
+        return [.. World.Current.Running<Button>()
+            .Where(button => button.IsUsable && button.Owner is var node && !node.IsWithin(target) && !target.IsWithin(node)
+                && !node.IsWithin(hand) && OnCanvas(node) && !isBeneath(node))
+            .SelectMany(button => button.Owner.GetAllBelow<Label>())
+            .Where(label => label.Owner.IsActive && label.Text.Length > 0)
+            .Select(label => label.WordsOnScreen)
+            .Where(rect => !rect.IsEmpty)];
+    }
+
     private static float Weight(Component part) => part switch
     {
         Label label when label.Owner.Name == "TitleTxt" || label.Text.Any(char.IsDigit) => TitleWeight,

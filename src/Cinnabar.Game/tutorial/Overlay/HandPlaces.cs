@@ -1,11 +1,11 @@
 namespace Cinnabar.Game.Tutorial;
 
 /// <summary>
-/// Where the tutorial's hand may tap a widget: at either end of it, from below or from above. A hand whose finger lies on
-/// a neighbouring button seems to point at that one, as it does under the first of a stack of verdicts, so a place where the
-/// finger touches no other control comes first, and before that one whose picture leaves every word of the widget itself in
-/// sight. Among those, the hand goes where it hides the least of the other buttons and words on the screen, such as a cell's
-/// income beside a close cross, and the earliest of equals wins.
+/// Where the tutorial's hand may tap a widget: at either end of it, from below or from above. A place whose picture leaves
+/// every word of the widget itself in sight comes first. Then one where the hand seems to point at no other button: its
+/// finger touches no neighbour, as it would under the first of a stack of verdicts, and its picture lies on no other button's
+/// caption, such as a side button's name. Among those, the hand goes where it hides the least of the other buttons and words
+/// on the screen, such as a cell's income beside a close cross, and the earliest of equals wins.
 /// </summary>
 internal static class HandPlaces
 {
@@ -23,6 +23,9 @@ internal static class HandPlaces
     private const float Into = 30;
 
     private const float Back = 75;
+
+    /// <summary>The room left between the words of a widget and a hand that taps it from the side, beside them.</summary>
+    private const float Gap = 8;
 
     /// <summary>The words of the widget, which the hand must leave wholly in sight.</summary>
     private static List<Rect> Words(SceneObject widget) => [.. widget.GetAllBelow<Label>()
@@ -49,12 +52,15 @@ internal static class HandPlaces
         // A widget too wide to hang a hand beside is tapped a little way in from the screen's edge. A button in a column of
         // others, such as the side buttons, has its neighbours above and below it: the hand comes at it from the open side,
         // its finger level, at the height of the button itself rather than of its caption.
-        // Where the words fill the end of the widget, the fingertip may instead tap just past them, with the hand leaning away.
+        // Where the words fill the end of the widget, the fingertip may instead tap just past them, with the hand leaning away;
+        // where a caption lies under a round button, as under the side buttons, the hand comes from the side above it.
         var (rightEnd, leftEnd, edge) = (extent.Max.X - inset, extent.Min.X + inset, right - Spread);
         var middle = widget.Area.ScreenRect is { IsEmpty: false } own ? own.Center.Y : extent.Center.Y;
         var words = Words(widget);
         var (pastWords, beforeWords) = words.Count == 0 ? (rightEnd, leftEnd)
             : (words.Max(rect => rect.Max.X) + Back, words.Min(rect => rect.Min.X) - Back);
+        var (overWords, underWords) = words.Count == 0 ? (middle, middle)
+            : (words.Max(rect => rect.Max.Y) + Back + Gap, words.Min(rect => rect.Min.Y) - Back - Gap);
         HandPose[] places =
         [
             new(new(1, 1), 0, new(rightEnd, extent.Min.Y)),
@@ -71,9 +77,13 @@ internal static class HandPlaces
             new(new(1, -1), 0, new(pastWords, extent.Max.Y)),
             new(new(-1, 1), 0, new(beforeWords, extent.Min.Y)),
             new(new(-1, -1), 0, new(beforeWords, extent.Max.Y)),
+            new(new(-1, 1), -1, new(extent.Min.X, overWords)),
+            new(new(1, 1), 1, new(extent.Max.X, overWords)),
+            new(new(1, 1), -1, new(extent.Min.X, underWords)),
+            new(new(-1, 1), 1, new(extent.Max.X, underWords)),
         ];
         var onScreen = places
-            .Where(place => place.Tip.X >= extent.Min.X && place.Tip.X <= extent.Max.X)
+            .Where(place => extent.Contains(place.Tip))
             .Where(place => Inside(Picture(place)))
             .ToList();
         if (onScreen.Count == 0)
@@ -82,9 +92,11 @@ internal static class HandPlaces
         }
 
         var (others, clutter) = (OtherControls(widget).ToList(), HandClutter.Around(widget, extent.Center, hand));
+        var captions = HandClutter.Captions(widget, hand);
         return onScreen.MinBy(place =>
             (words.Exists(Drawn(place).Overlaps) ? 1 : 0,
-                others.Exists(other => Picture(place, Finger).Overlaps(other)) ? 1 : 0,
+                (others.Exists(other => Picture(place, Finger).Overlaps(other)) ? 1 : 0)
+                    + (captions.Exists(Drawn(place).Overlaps) ? 1 : 0),
                 HandClutter.Hidden(Picture(place), clutter)));
     }
 

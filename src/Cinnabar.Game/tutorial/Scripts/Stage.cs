@@ -25,7 +25,7 @@ internal static class Stage
     private const int SpendingMoney = 600;
 
     /// <summary>The economy is balanced from this sum, so it is set even when that takes coins away.</summary>
-    private const int StartingCapital = 1000;
+    public const int StartingCapital = 1000;
 
     public static CityCom Director => CityCom.inst;
 

@@ -101,7 +101,7 @@ public static partial class TutorialMgr
     private static TutorialScript FollowFirstQuest(this TutorialScript script) => script
         .Do(HandOverTheCounty)
         .Say("TutorialMain20")
-        .Say("TutorialMain21", showingBars: true)
+        .Say("TutorialMain21", showingBars: true, sum: StartingCapital)
         .PressQuestStrip()
         .BuySelectedItem()
         .Do(() =>

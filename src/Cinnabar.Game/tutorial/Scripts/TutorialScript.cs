@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Cinnabar.Game.Tutorial.Stage;
 
 namespace Cinnabar.Game.Tutorial;
@@ -61,8 +62,9 @@ internal sealed partial class TutorialScript
     public TutorialScript FadeFromBlack() => Add(new ShowBlackTutorial(false, BlackFadeSeconds, overlay, ""));
 
     /// <param name="showingBars">The line speaks of what the HUD or the top bar shows, and keeps them in sight.</param>
-    public TutorialScript Say(string key, float atMost = 0, bool masked = true, bool showingBars = false) =>
-        Add(new ShowInfoTutorial(Text(key), overlay, atMost, masked) { ShowsBars = showingBars });
+    /// <param name="sum">A sum the line names at "{0}", written out in full as the player's language groups its digits.</param>
+    public TutorialScript Say(string key, float atMost = 0, bool masked = true, bool showingBars = false, int? sum = null) =>
+        Add(new ShowInfoTutorial(Text(key, sum), overlay, atMost, masked) { ShowsBars = showingBars });
 
     public TutorialScript SayFollowing(string key, int targetIndex, eTalkPoint to) =>
         Add(new ShowInfoTutorial(Text(key), overlay, targetIndex, to, Events.None));
@@ -99,7 +101,9 @@ internal sealed partial class TutorialScript
     public TutorialScript TapOver(Func<SceneObject> widget, Action tap) =>
         Click(null, IfDisabled.Wait, () => overlay.OfferOpenBtnOver(widget(), tap));
 
-    private static string Text(string key) => Mgr.localizationMgr.GetStr(key);
+    private static string Text(string key, int? sum = null) => sum is { } figure
+        ? string.Format(CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr(key), StringUtils.GetWholeStr(figure))
+        : Mgr.localizationMgr.GetStr(key);
 
     private TutorialScript Click(string? key, IfDisabled ifDisabled, Func<Button> find)
     {

@@ -24,6 +24,7 @@ public sealed class ActivityTimeItemCom : Component
     {
         activeBg = Owner.At("bg");
         TitleTxt = Owner.At<Label>("TitleTxt");
+        Owner.At<Label>("Hours").Text = TimeUtils.GetHourRangeStr(startHour, endHour);
         clickBtn = Owner.Add<Button>();
         clickBtn.Clicked += OnClickMove;
     }

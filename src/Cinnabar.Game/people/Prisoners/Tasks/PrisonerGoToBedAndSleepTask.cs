@@ -15,10 +15,12 @@ public sealed class PrisonerGoToBedAndSleepTask(PrisonerCom prisoner, BedCom bed
         prisoner.bed = bed;
         prisoner.room = room;
         prisoner.door = room.door;
+        // One already at his bed lies down there and then: a walk that merely passes it must not carry him out of reach before
+        // the first check, and one who was doing sit-ups on it would stand up on the mattress until then.
         if (IsAtBed)
         {
-            // A walk that merely passes the bed must not carry the prisoner out of reach before the first check.
             prisoner.Halt();
+            LieDown();
         }
         else
         {
@@ -30,14 +32,19 @@ public sealed class PrisonerGoToBedAndSleepTask(PrisonerCom prisoner, BedCom bed
     {
         if (movingToBed && IsAtBed)
         {
-            movingToBed = false;
-            prisoner.Sleep(bed);
-            prisoner.isNew = false;
+            LieDown();
         }
 
         if (prisoner.IsDueForTorture && PrisonerCom.Prison.GetleastPeopleTortureRoom() is not null)
         {
             prisoner.OnFindAndGotoTorture();
         }
+    }
+
+    private void LieDown()
+    {
+        movingToBed = false;
+        prisoner.Sleep(bed);
+        prisoner.isNew = false;
     }
 }

@@ -1,0 +1,69 @@
+using Cinnabar.Engine.Maths;
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+/// <summary>The villagers waiting at the gate, as the player sees them.</summary>
+public sealed class GateLineTests : CityTest
+{
+    // The line runs along the wall, half away from the camera: at every length it reaches, nearest and farthest, in each city,
+    // each villager's body stands clear of the one before him on the screen.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EveryVillagerInTheLineStandsClearOfTheNext(int city)
+    {
+        Session.EnterSittingCourt();
+        if (city > 0)
+        {
+            Session.TravelTo(city);
+            Director.autoAddPlaintiff = false;
+            Session.RunUntil(() => Director.court.IsWorking(), 60);
+        }
+
+        var (line, zoom, lengths) = (Director.court.outsideQueue, CameraMovementController.inst.cameraZoom, 0);
+        Session.FillGateLine(length =>
+        {
+            lengths = length;
+            foreach (var factor in (float[])[0, 1])
+            {
+                Session.Look(line.queuePos[length / 2].Position);
+                zoom.SetZoom(factor);
+                Session.Step();
+                var figures = line.peoples.Select(person => (person.Owner.Path, Where: Body(person))).ToList();
+                foreach (var (ahead, behind) in figures.Zip(figures.Skip(1)))
+                {
+                    var both = ahead.Where.Intersect(behind.Where);
+                    Assert.True(
+                        both.IsEmpty, $"{length} in line, zoom {factor}: {behind.Path} stands {both.Width:0} into {ahead.Path}");
+                }
+            }
+        });
+
+        Assert.Equal(line.queuePos.Count, lengths);
+    }
+
+    /// <summary>
+    /// Where the body of a figure is drawn on the screen: the middle of its bounds, whose sides hold only the brim of a hat and
+    /// the ends of the sleeves.
+    /// </summary>
+    private static Rect Body(BasePeopleCom person)
+    {
+        const float side = 0.2f;
+        var camera = Camera.Main!;
+        var corners = person.Owner.Subtree()
+            .Where(node => node.IsActive && node.Get<MeshRenderer>() is { Mesh: not null })
+            .SelectMany(node => Corners(node.Get<MeshRenderer>()!.Mesh!.Bounds)
+                .Select(corner => camera.WorldToScreen(Vector3.Transform(corner, node.WorldMatrix)).XY()))
+            .ToList();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var inset = new Vector2((max.X - min.X) * side, 0);
+        return new Rect(min + inset, max - inset);
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(corner => new Vector3(
+        (corner & 1) == 0 ? box.Min.X : box.Max.X,
+        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+        (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
+}

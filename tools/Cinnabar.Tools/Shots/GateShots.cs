@@ -1,0 +1,29 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Tools.Shots;
+
+/// <summary>The line of villagers at the gate as it grows, nearest and farthest.</summary>
+internal static class GateShots
+{
+    [Shots("busy-gate")]
+    private static void Line(Studio studio)
+    {
+        using var game = studio.StartGame(new SessionOptions { Opening = Opening.NoScene });
+        game.EnterSittingCourt();
+        var line = CityCom.inst.court.outsideQueue;
+        game.FillGateLine(length =>
+        {
+            if (length is 2 or 4 or 6)
+            {
+                var zoom = CameraMovementController.inst.cameraZoom;
+                foreach (var (name, factor) in (ReadOnlySpan<(string, float)>)[("far", 1), ("near", 0)])
+                {
+                    game.Look(line.queuePos[length / 2].Position);
+                    zoom.SetZoom(factor);
+                    game.Step();
+                    studio.Screen($"busy-gate-{length}-{name}");
+                }
+            }
+        });
+    }
+}
