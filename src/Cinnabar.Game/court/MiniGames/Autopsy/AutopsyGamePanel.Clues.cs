@@ -40,6 +40,9 @@ public sealed partial class AutopsyGamePanel
         Type(endDetails).Then(() => SetShown(true, m_panel.CloseBtn));
     }
 
+    /// <summary>Writes out the rest of the conclusion at once, which brings the way back.</summary>
+    public void ShowConclusionWhole() => m_panel.playTxt.FinishTweens();
+
     // The other clues stay tappable while a remark is on show: a tap on one goes straight on to its remark.
     private void OnAutopsyClick(int clueId)
     {
