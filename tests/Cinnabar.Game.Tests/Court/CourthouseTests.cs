@@ -43,6 +43,32 @@ public sealed class CourthouseTests : CityTest
         Assert.Equal(0, Courthouse.readyToPrisonNum);
     }
 
+    // The bar and the court judge the prison full by one count, which holds the convict walking to his bed.
+    [Fact]
+    public void TheBarCountsAConvictOnHisWayAsTheCourtDoes()
+    {
+        var (plaintiff, accused) = BringCase();
+        while (Player.GetCurrentCityUnLockedBed() - Player.GetPrisonerNumOnlyInPrison() > 1)
+        {
+            Jail();
+        }
+
+        var beds = Player.GetCurrentCityUnLockedBed();
+        var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel.PrisonerNumTxt;
+        Courthouse.OnReleaseCriminal(plaintiff, eCourtEmotion.Happy, true, false);
+        Courthouse.OnSendPeopleToPrison(accused, false);
+        var (seen, blocked) = (new HashSet<string>(), false);
+        while (Prison.GetAllPrisoners().Count < beds || accused.IsAlive())
+        {
+            Session.Run(0.25);
+            seen.Add(bar.Text);
+            blocked |= Courthouse.IsSoldierShowingFull();
+        }
+
+        Assert.True(blocked, "the court never called the prison full");
+        Assert.Equal([$"{beds}/{beds}"], seen);
+    }
+
     [Fact]
     public void AConvictWhoVanishesGivesHisBedBack()
     {

@@ -78,19 +78,21 @@ public sealed class WidgetTests : FrameworkTest
     }
 
     [Fact]
-    public void FlyingIconsCallBackOnceAsTheFirstLandsAndClearUpAfterThemselves()
+    public void FlyingIconsTellTheShareThatHasLandedAndClearUpAfterThemselves()
     {
         var parent = NewWidget("Bar");
-        var calls = 0;
-        ResourceAnimEffCom.CreateResourceEffect(() => calls++, parent.AddChild("Coin"), Vector3.Zero, new Vector3(0, 900, 0), 30);
-        Assert.Equal((0, 31), (calls, parent.Children.Count));
-        Game.RunUntil(() => calls > 0, 1.3);
-        Assert.True(parent.Children.Count > 2, "the call waited for the last icon");
-        Game.Run(1.3);
-        Assert.Equal((1, 1), (calls, parent.Children.Count));
+        List<float> shares = [];
+        ResourceAnimEffCom.CreateResourceEffect(shares.Add, parent.AddChild("Coin"), Vector3.Zero, new Vector3(0, 900, 0), 30);
+        Assert.Equal((0, 31), (shares.Count, parent.Children.Count));
+        Game.RunUntil(() => shares.Count > 0, 1.3);
+        Assert.True(parent.Children.Count > 2, "the first share waited for the last icon");
+        Game.Run(1.6);
+        Assert.Single(parent.Children);
+        Assert.Equal([.. Enumerable.Range(1, 30).Select(landed => landed / 30f)], shares);
 
-        ResourceAnimEffCom.CreateResourceEffect(() => calls++, null, Vector3.Zero, Vector3.One, 30);
-        Assert.Equal(2, calls);
+        shares.Clear();
+        ResourceAnimEffCom.CreateResourceEffect(shares.Add, null, Vector3.Zero, Vector3.One, 30);
+        Assert.Equal([1f], shares);
     }
 
     [Theory]

@@ -61,6 +61,45 @@ public sealed class DoubleClickTests : HudTest
         }
     }
 
+    // The way back from an inquest lies where "draw conclusions" was: a hand that keeps clicking there, quicker than a
+    // button settles, never leaves before the conclusion has been typed out, and the way back comes only then.
+    [Fact]
+    public void OnTheInquestsConclusion()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var autopsy = Mgr.uiMgr.Add<AutopsyGamePanel>();
+        autopsy.SetItem(1);
+        var view = autopsy.m_panel;
+        foreach (var clue in autopsy.items)
+        {
+            Session.Click(clue);
+            autopsy.OnClickNext();
+            autopsy.OnClickNext();
+        }
+
+        Session.RunUntil(() => view.AnalyzeBtn.IsUsable && GameSession.CanClick(view.AnalyzeBtn.Owner), 2);
+        var place = GameSession.PlaceOf(view.AnalyzeBtn.Owner);
+        var appearedWith = -1;
+        for (var click = 0; click < 200 && appearedWith < 0; click++)
+        {
+            Session.ClickAt(place);
+            Session.Run(Button.SettleSeconds / 3);
+            Assert.Same(autopsy, Mgr.uiMgr.Get<AutopsyGamePanel>());
+            if (view.CloseBtn.Owner.IsActive)
+            {
+                appearedWith = view.playTxt.VisibleCharacters;
+            }
+        }
+
+        Assert.True(appearedWith >= autopsy.endDetails.Length, $"the way back came with {appearedWith} letters shown");
+        Session.ClickAt(place);
+        Assert.Same(autopsy, Mgr.uiMgr.Get<AutopsyGamePanel>());
+        Session.Run(Button.SettleSeconds);
+        Session.Click(view.CloseBtn);
+        Session.Run(1);
+        Assert.Null(Mgr.uiMgr.Get<AutopsyGamePanel>());
+    }
+
     // Every click that the tutorial asks for, and that opens a panel, is made as a double click.
     [Fact]
     public void ThroughTheFirstTutorial()

@@ -59,25 +59,48 @@ public sealed class HudTests : HudTest
         Assert.Equal((false, coins + 250), (TopBar.EconomyContainer.IsActive, Player.GetCurrentCityCoin()));
     }
 
-    // Coins that fly to the counter change its figure as the first of them lands there, not as they set off; without a flight
-    // the figure changes at once.
-    [Fact]
-    public void TheCoinCounterRisesWhenTheFlyingCoinsReachIt()
+    // The balance is paid at once, but the counter climbs with the icons as they land and reaches the sum with the last; a
+    // change without a flight shows at once.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACounterRisesWithTheFlyingMoneyAsItLands(bool ingots)
     {
         EnterAndWaitForTheHud(Morning);
-        var coins = Player.GetCurrentCityCoin();
-        var counter = TopBar.CoinNumTxt;
-        Player.SetCurrentCityCoin(coins + 40, Director.GetScreenCenter(), needAnim: true);
-        Session.Run(0.5);
-        Assert.Equal($"{coins}", counter.Text);
+        var (counter, prefab) = ingots ? (TopBar.GemNumTxt, TopBar.GemPrefab) : (TopBar.CoinNumTxt, TopBar.CoinPrefab);
+        int Balance() => ingots ? Player.GetGem() : Player.GetCurrentCityCoin();
 
-        var icons = TopBar.CoinPrefab.Parent!;
-        Session.RunUntil(() => counter.Text != $"{coins}", 2);
-        Assert.Equal($"{coins + 40}", counter.Text);
-        Assert.True(icons.Children.Count(icon => icon.IsActive) > 1, "the figure changed before the last icon landed");
+        // Under a thousand, where the counter shows every unit.
+        (ingots ? (Action<int, Vector3, bool>)Player.SetGem : Player.SetCurrentCityCoin)(100, default, false);
+        var before = Balance();
+        if (ingots)
+        {
+            Player.AddGem(400, Director.GetScreenCenter(), needAnim: true);
+        }
+        else
+        {
+            Player.AddCoin(400, Director.GetScreenCenter(), needAnim: true);
+        }
 
-        Player.SetCurrentCityCoin(coins + 50);
-        Assert.Equal($"{coins + 50}", counter.Text);
+        Assert.Equal(before + 400, Balance());
+        var icons = prefab.Parent!;
+        int Flying() => icons.Children.Count(icon => icon != prefab && icon.IsActive);
+        List<(int Shown, int Flying)> seen = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            seen.Add((int.Parse(counter.Text, CultureInfo.InvariantCulture), Flying()));
+            Session.Run(1 / 120.0);
+        }
+
+        var figures = seen.Select(moment => moment.Shown).ToList();
+        Assert.Equal(before, figures[0]);
+        Assert.Equal(before + 400, figures[^1]);
+        Assert.Equal(figures.Order(), figures);
+        Assert.True(figures.Distinct().Count() > 10, $"The counter jumped: {string.Join(", ", figures.Distinct())}.");
+        Assert.All(seen.Where(moment => moment.Flying > 0), moment => Assert.True(moment.Shown < before + 400));
+
+        Player.SetCurrentCityCoin(Player.GetCurrentCityCoin() + 50);
+        Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), TopBar.CoinNumTxt.Text);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Cinnabar.Engine.Hosting;
 using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
@@ -193,6 +194,30 @@ public sealed class VisitorOfferTests : HudTest
         }
 
         Assert.True(seen.Count >= 4, $"The countdown stood still: {string.Join(", ", seen)}.");
+    }
+
+    // A lesson takes every click but its own: she waits out of sight, her time standing still, and no other comes meanwhile.
+    [Fact]
+    public void TheImmortalWaitsOutALessonWithHerTimeStandingStill()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        var immortal = Director.xianRen;
+        var left = Director.xianRenHideTime.SecondsLeft();
+        FeatureTutorial.Named("statistics").Begin(Session);
+        Session.Run(2 * Const.XIANREN_DURATION);
+
+        Assert.True(immortal.Owner.IsActive && immortal.canClick && Director.IsXianRenWaitingOutLesson);
+        Assert.Equal(Vector3.Zero, immortal.Owner.LocalScale);
+        Assert.False(Buttons.FairyButton.Owner.IsActive);
+        Session.PlayTutorial();
+        TutorialMgr.ClosePossiblePanel();
+        Session.Run(1);
+
+        Assert.Equal(Vector3.One, immortal.Owner.LocalScale);
+        Assert.InRange(Director.xianRenHideTime.SecondsLeft(), left - 3, left);
+        ClickOn(immortal.Owner);
+        Assert.NotNull(Session.RunUntilOpen<FairyPanel>(1));
     }
 
     private BonusTriggerCom? TriggerOf(eCoinBonusType kind) => Session.World.Running<BonusTriggerCom>()

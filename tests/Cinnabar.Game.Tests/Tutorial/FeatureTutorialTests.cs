@@ -77,9 +77,37 @@ public sealed class FeatureTutorialTests : CityTest
         Session.PlayTutorial();
     }
 
+    /// <summary>The clerk's box, wherever it sits, leaves the title of the panel he speaks over in sight.</summary>
+    [Theory]
+    [InlineData("map")]
+    [InlineData("schedule")]
+    [InlineData("statistics")]
+    public void TheClerkKeepsOffThePanelsTitle(string name)
+    {
+        var view = FeatureTutorial.Named(name).Begin(Session).m_panel;
+        var checkedSteps = 0;
+        Session.PlayTutorial(atEachStep: _ =>
+        {
+            Session.Run(1);
+            var titles = Mgr.uiMgr.Panels.Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel))
+                .SelectMany(panel => panel.m_go.GetAllBelow<Label>())
+                .Where(label => label.Owner is { IsActive: true, Name: "TitleTxt" } && label.Text.Length > 0)
+                .Select(label => label.Owner.Area.ScreenRect)
+                .ToList();
+            if (view.BottomInfoContainer.IsActive)
+            {
+                var box = view.BottomInfoContainer.Area.ScreenRect;
+                Assert.All(titles, title => Assert.False(box.Overlaps(title), $"the box {box} lies on the title {title}"));
+                checkedSteps += titles.Count > 0 ? 1 : 0;
+            }
+        });
+
+        Assert.True(checkedSteps > 0);
+    }
+
     /// <summary>
-    /// The timetable's tutorial brings the rows it explains to the top, but each row says "now" only when it is on, and the
-    /// header shows the prisoners' day, from the first frame; nor do the rows jump about once the tutorial is over.
+    /// The timetable's tutorial lights the rows it explains where they stand: each row says "now" only when it is on, and the
+    /// header shows the prisoners' day, from the first frame; nor do the rows move during the tutorial or after it.
     /// </summary>
     [Fact]
     public void TheTimetableShowsWhatIsOnNowWhileItsTutorialExplainsIt()
@@ -89,18 +117,17 @@ public sealed class FeatureTutorialTests : CityTest
         var hour = GameClock.GetMainTimeHour();
         var header = timetable.itmes.First(row => row.isPrision && row.IsInTime(hour));
         string[] Order() => [.. timetable.itmes.OrderBy(row => row.Owner.SiblingIndex).Select(row => row.Owner.Name)];
-        string[] arranged = [];
+        var arranged = Order();
 
         Session.PlayTutorial(atEachStep: _ =>
         {
             Assert.All(timetable.itmes, row => Assert.Equal(row.IsInTime(hour), row.IsOpen()));
             Assert.Equal(header.TitleString(), timetable.infoTxt.Text);
             Assert.InRange(timetable.fillImg.Fill, 0.01f, 1);
-            arranged = Order();
+            Assert.Equal(arranged, Order());
         });
         Session.Run(1);
 
-        Assert.Equal([.. new[] { 5, 0, 3, 4 }.Select(row => timetable.itmes[row].Owner.Name)], arranged.Take(4));
         Assert.Equal(arranged, Order());
     }
 

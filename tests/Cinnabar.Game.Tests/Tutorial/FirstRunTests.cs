@@ -196,6 +196,33 @@ public sealed class FirstRunTests
         Assert.True(TutorialMgr.ForceTutorialFinish());
     }
 
+    // Left to itself the opening comic keeps each frame with words on show for as long as a tutorial's line of their length.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void TheOpeningComicLeavesTimeToReadEachBubble(string language)
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
+        var comic = Mgr.uiMgr.Add<CartoonPanel>();
+        var ended = false;
+        comic.PlayStart(() => ended = true);
+        var (frame, since) = ((comic.currentPicIndex, comic.currentIndex), Time.Now);
+        while (!ended)
+        {
+            game.Step();
+            var now = (comic.currentPicIndex, comic.currentIndex);
+            if (now != frame && !ended)
+            {
+                var page = comic.m_panel.Root.Children[frame.currentPicIndex].Children[frame.currentIndex];
+                var letters = page.GetAllBelow<Label>().Sum(label => TutorialPanel.VisibleLength(label.Text));
+                Assert.True(
+                    letters == 0 || Time.Now - since >= ShowInfoTutorial.ReadingSeconds(letters) - 0.05,
+                    $"{page.Path} went after {Time.Now - since:0.0} s");
+                (frame, since) = (now, Time.Now);
+            }
+        }
+    }
+
     // What the clerk says, with the sum he hands over where a line names it.
     private static string Said(string key) => string.Format(
         CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr(key), StringUtils.GetWholeStr(Treasury));

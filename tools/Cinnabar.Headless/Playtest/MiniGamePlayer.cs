@@ -66,11 +66,13 @@ public static class MiniGamePlayer
             ReadOn();
         }
 
-        if (!view.CloseBtn.IsUsable)
+        if (view.AnalyzeBtn.Owner.IsActive)
         {
             game.ClickWhenShown(view.AnalyzeBtn);
         }
 
+        // The way back comes once the conclusion has been typed out.
+        game.RunUntil(() => view.CloseBtn.IsUsable, Patience);
         return view.CloseBtn;
 
         // One click completes the typing, and the next goes on.

@@ -2,14 +2,22 @@ namespace Cinnabar.Game.City;
 
 public sealed partial class CityCom
 {
+    /// <summary>A lesson holds the player: every click but the one it teaches is taken from him.</summary>
+    public static bool LessonHoldsPlayer => Mgr.uiMgr.Get<TutorialPanel>() is not null;
+
+    /// <summary>The immortal waits out of sight for a lesson to end, with her time standing still.</summary>
+    public bool IsXianRenWaitingOutLesson { get; private set; }
+
     public void InitXianRen() => xianRen.Owner.SetActive(false);
 
     public void RefreshRandXianRen()
     {
         if (!isShowingXianRen)
         {
-            // Not before binding, which hides the immortal and would leave the HUD counting down for nobody.
-            if (isInited && !xianRen.Owner.IsActive && Cadence.IsDue(ref lastShowXianRenTime, Const.XIANREN_CD))
+            // Not before binding, which hides the immortal and would leave the HUD counting down for nobody; nor while a lesson
+            // holds the player, who could not answer her.
+            if (isInited && !xianRen.Owner.IsActive && !LessonHoldsPlayer
+                && Cadence.IsDue(ref lastShowXianRenTime, Const.XIANREN_CD))
             {
                 BeginVisit();
             }
@@ -26,6 +34,42 @@ public sealed partial class CityCom
         {
             lastShowXianRenTime = Time.Now;
             isShowingXianRen = false;
+        }
+    }
+
+    /// <summary>
+    /// While a lesson holds the player the immortal stands out of sight and both her clocks stand still, so that she is never
+    /// seen without a click on her counting, and a visit is never lost to the tutorial.
+    /// </summary>
+    private void HoldXianRenThroughLessons()
+    {
+        if (!LessonHoldsPlayer)
+        {
+            ShowXianRenAgain();
+            return;
+        }
+
+        // The wait for the next visit stands still too, or she would come the moment the lesson ends.
+        lastShowXianRenTime += Time.Delta;
+        var hold = isShowingXianRen && xianRen.canClick && xianRen.Owner.IsActive;
+        if (hold)
+        {
+            xianRenHideTime = xianRenHideTime.AddSeconds(Time.RealDelta);
+        }
+
+        if (hold != IsXianRenWaitingOutLesson)
+        {
+            IsXianRenWaitingOutLesson = hold;
+            xianRen.Owner.LocalScale = hold ? Vector3.Zero : Vector3.One;
+        }
+    }
+
+    private void ShowXianRenAgain()
+    {
+        if (IsXianRenWaitingOutLesson)
+        {
+            IsXianRenWaitingOutLesson = false;
+            xianRen.Owner.LocalScale = Vector3.One;
         }
     }
 

@@ -27,6 +27,7 @@ public sealed partial class CityCom
 
     protected override void Tick()
     {
+        HoldXianRenThroughLessons();
         var clock = ClockCom.inst;
         if (Cadence.IsDue(ref last5SCheckTime, 5) && clock.currentSec is > Daybreak and < Nightfall)
         {

@@ -12,6 +12,7 @@ public sealed partial class PrisonCom
         if (GetFreeRoom() is not { } cell || cell.GetFreeBed() is not { } bed)
         {
             people.GoBackToBirthPosAndDie();
+            GameEvents.OnPrisonerNumChange.Raise(DataStatic.player.GetPrisonerNumOnlyInPrison());
             return;
         }
 

@@ -9,8 +9,7 @@ public sealed partial class CourtCom
     private bool IsAtCapacity => IsPrisonFull || IsTodayCaseFull();
 
     /// <summary>No bed is left once those sentenced and still on their way from the bench have taken theirs.</summary>
-    private bool IsPrisonFull =>
-        Player.GetCurrentPrisonerAndQueueNum() + readyToPrisonNum >= Player.GetCurrentCityUnLockedBed();
+    private bool IsPrisonFull => Player.GetPrisonersHeld() >= Player.GetCurrentCityUnLockedBed();
 
     public Vector3 GetStandPos() => standingPos.Position;
 

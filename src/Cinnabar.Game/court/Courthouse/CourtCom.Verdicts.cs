@@ -27,6 +27,7 @@ public sealed partial class CourtCom
             p.RemoveAllTask();
             p.PlayAnim(People.People.Fail);
             readyToPrisonNum++;
+            CountHeldAnew();
             this.RunAfter(EscortDelay, () => Escort(p));
         }
     }
@@ -59,5 +60,10 @@ public sealed partial class CourtCom
         {
             prison.AddPeople(convict);
         }
+
+        CountHeldAnew();
     }
+
+    // The bar counts the convicts on their way, whom the prison's own list has not reached yet.
+    private static void CountHeldAnew() => GameEvents.OnPrisonerNumChange.Raise(Player.GetPrisonerNumOnlyInPrison());
 }

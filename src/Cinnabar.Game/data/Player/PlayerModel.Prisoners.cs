@@ -14,6 +14,13 @@ public sealed partial class PlayerModel
     public int GetPrisonerNumOnlyInPrison() => City.prisoners.Count;
     public int GetCurrentPrisonerAndQueueNum() => GetPrisonerNumOnlyInPrison() + CityCom.inst.prison.GetQueuePeopleNum();
 
+    /// <summary>
+    /// Everyone who has a bed or is owed one: the prisoners, those queueing at the gate, and those sentenced and still on their
+    /// way from the bench. The one count of how many the prison holds, for the bar and for the court, which offers a release
+    /// when it fills every bed.
+    /// </summary>
+    public int GetPrisonersHeld() => GetCurrentPrisonerAndQueueNum() + CityCom.inst.court.readyToPrisonNum;
+
     public int GetCurrentCityUnLockedBed() =>
         CityCom.inst.GetAllPrisonRooms().Sum(cell => cell.GetUnlockedItems().Count(item => item is BedCom));
 

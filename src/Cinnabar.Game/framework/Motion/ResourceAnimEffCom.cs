@@ -8,35 +8,39 @@ public static class ResourceAnimEffCom
     private const float BurstSeconds = 0.4f;
     private const float LongestHover = 0.5f;
     private const float FlightSeconds = 0.3f;
+    private const float Margin = 0.3f;
 
     /// <summary>
-    /// Starts the icons. <paramref name="cb"/> runs as the first of them reaches the balance, so that the figure there changes
-    /// when the money arrives; or at once, when there are none to fly.
+    /// Starts the icons. <paramref name="landed"/> is told, as each of them reaches the balance, what share of them has landed,
+    /// so that the figure there climbs with the money as it arrives; it is told 1 once, with the last, or at once when there
+    /// are none to fly.
     /// </summary>
-    public static void CreateResourceEffect(Action? cb, SceneObject? template, Vector3 start, Vector3 end, int coinNum)
+    public static void CreateResourceEffect(Action<float>? landed, SceneObject? template, Vector3 start, Vector3 end, int coinNum)
     {
-        var arrival = cb;
-        void Arrive()
+        var (flying, arrived, done) = (0, 0, false);
+        void Report(float share)
         {
-            var once = arrival;
-            arrival = null;
-            once?.Invoke();
+            if (!done)
+            {
+                done = share >= 1;
+                landed?.Invoke(share);
+            }
         }
 
-        var flying = 0;
         for (var i = 0; i < coinNum; i++)
         {
-            flying += CreateCoinAnim(template, start, end, Arrive) ? 1 : 0;
+            flying += CreateCoinAnim(template, start, end, () => Report((float)++arrived / flying)) ? 1 : 0;
         }
 
         if (flying == 0)
         {
-            Arrive();
+            Report(1);
         }
         else
         {
-            // An icon that dies on the way, with the panel it flew over, must not keep the balance from moving.
-            _ = CallAfter(BurstSeconds + LongestHover + FlightSeconds, Arrive);
+            // An icon that dies on the way, with the panel it flew over, must not keep the balance from moving; the margin lets
+            // the last of the living land first.
+            _ = CallAfter(BurstSeconds + LongestHover + FlightSeconds + Margin, () => Report(1));
         }
     }
 

@@ -2,7 +2,8 @@ namespace Cinnabar.Game.Tutorial;
 
 /// <summary>
 /// Where the talk box sits: along the foot of the screen, or along its head when there it would hide much less of the panel
-/// that the clerk speaks over, such as a city's card on the map naming the rank it needs.
+/// that the clerk speaks over, such as a city's card on the map naming the rank it needs. At the head it keeps below the
+/// panels' titles, which say what he speaks of.
 /// </summary>
 internal static class TalkSeat
 {
@@ -27,13 +28,29 @@ internal static class TalkSeat
         return footHides > 0 && atHead.Sum(part => Hidden(part, words)) < Advantage * footHides;
     }
 
+    /// <summary>
+    /// How far the box at the head must come down to leave every title it would lie on clear, by a gap. The titles' plaques
+    /// reach about that far beyond their words.
+    /// </summary>
+    public static float DropBelowTitles(Rect atHead, float gap)
+    {
+        var lowest = LabelsOfPanels().Where(label => label.Owner.Name == "TitleTxt")
+            .Select(label => label.Owner.Area.ScreenRect.Grow(gap))
+            .Where(title => title.Overlaps(atHead))
+            .Select(title => title.Min.Y)
+            .DefaultIfEmpty(float.PositiveInfinity)
+            .Min();
+        return float.IsFinite(lowest) ? Math.Max(0, atHead.Max.Y - lowest) : 0;
+    }
+
     /// <summary>The words of the open panels, which the overlay lies over; the HUD's own are hidden or left to it.</summary>
-    private static List<Rect> WordsOfPanels() => [.. Mgr.uiMgr.Panels
+    private static List<Rect> WordsOfPanels() =>
+        [.. LabelsOfPanels().Select(label => label.Owner.Area.ScreenRect).Where(rect => !rect.IsEmpty)];
+
+    private static IEnumerable<Label> LabelsOfPanels() => Mgr.uiMgr.Panels
         .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel) && panel.m_go.IsActive && !panel.IsClosing)
         .SelectMany(panel => panel.m_go.GetAllBelow<Label>())
-        .Where(label => label.Owner.IsActive && label.Text.Length > 0)
-        .Select(label => label.Owner.Area.ScreenRect)
-        .Where(rect => !rect.IsEmpty)];
+        .Where(label => label.Owner.IsActive && label.Text.Length > 0);
 
     private static float Hidden(Rect part, List<Rect> words) =>
         words.Sum(word => part.Intersect(word) is { IsEmpty: false } both ? both.Width * both.Height : 0);

@@ -10,6 +10,9 @@ public sealed partial class TutorialPanel
 
     private const float TalkGap = 24;
 
+    /// <summary>How far a title's plaque reaches beyond its words, and a gap besides.</summary>
+    private const float PlaqueMargin = 48;
+
     private float lineWholeAt;
 
     /// <summary>Real seconds since the box's line was last typed out whole; 0 while it types.</summary>
@@ -85,7 +88,7 @@ public sealed partial class TutorialPanel
         var isLit = hole.Height is > 0 and < OpeningRadius;
         var isCovered = isLit && hole.Min.Y < TalkZoneHeight - (Screen.Height / 2);
         var footY = isCovered ? hole.Max.Y + (Screen.Height / 2) + TalkGap : restY;
-        var headY = Screen.Height - restY - box.Height - (2 * TalkGap);
+        var highestY = Screen.Height - restY - box.Height - (2 * TalkGap);
 
         // The rects as they would stand at rest, from which both seats follow.
         var rise = restY - box.Offset.Y;
@@ -96,7 +99,9 @@ public sealed partial class TutorialPanel
             ? [Moved(boxAtRest, footY - restY), figureAtFoot]
             : [Moved(boxAtRest, footY - restY)];
 
-        var isAtHead = m_panel.BottomInfoContainer.IsActive
+        var drop = TalkSeat.DropBelowTitles(Moved(boxAtRest, highestY - restY), PlaqueMargin);
+        var headY = highestY - drop;
+        var isAtHead = m_panel.BottomInfoContainer.IsActive && drop < Screen.Height / 4
             && TalkSeat.PrefersHead(atFoot, [Moved(boxAtRest, headY - restY)], isLit ? hole : default);
         box.Offset = box.Offset with { Y = isAtHead ? headY : footY };
         portrait.Owner.SetActive(!isAtHead && !isFigureOnHole);

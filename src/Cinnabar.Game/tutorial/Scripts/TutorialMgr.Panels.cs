@@ -22,13 +22,13 @@ public static partial class TutorialMgr
         .Explain<StatisticsPanel>("TutorialStatistics5", ledger => ledger.zones[0].Owner)
         .Play(OnFinishStatisticsTutorial);
 
+    // The rows are lit where they stand: rows that moved under the lesson would read as the timetable changing.
     public static void AddActivityTimeTutorial()
     {
         int[] rows = [5, 0, 3, 4];
         new TutorialScript().Reporting(12, "时间界面引导", 8)
             .Say("TutorialActivityTime1")
             .Say("TutorialActivityTime2")
-            .Do(() => Array.ForEach([.. rows.Reverse()], Open<ActivityTimePanel>().ShowItem))
             .ExplainScheduleRow("TutorialActivityTime3", rows[0])
             .ExplainScheduleRow("TutorialActivityTime4", rows[1])
             .ExplainScheduleRow("TutorialActivityTime5", rows[2])

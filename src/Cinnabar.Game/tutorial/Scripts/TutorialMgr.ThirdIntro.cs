@@ -29,7 +29,12 @@ public static partial class TutorialMgr
         .Say("Tutorial25")
         .ExamineClue(0)
         .ExamineClue(1)
-        .Press<AutopsyGamePanel>(autopsy => autopsy.m_panel.AnalyzeBtn).Wait(1)
+
+        // The lesson does not make the player sit through the typing, however long the conclusion is in his language: it is
+        // written out whole at once, and the way back comes with it, which takes no press for a moment.
+        .Press<AutopsyGamePanel>(
+            autopsy => autopsy.m_panel.AnalyzeBtn, then: () => Open<AutopsyGamePanel>().ShowConclusionWhole())
+        .Wait(1)
         .Press<AutopsyGamePanel>(autopsy => autopsy.m_panel.CloseBtn).Unmask().Wait(8)
         .Say("Tutorial26")
         .MoveToVerdict()

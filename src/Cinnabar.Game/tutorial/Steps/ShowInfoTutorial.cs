@@ -88,6 +88,8 @@ public sealed class ShowInfoTutorial(
         }
     }
 
-    private static float ReadingSeconds(string page) =>
-        LeastReadingSeconds + (ReadingSecondsPerLetter * TutorialPanel.VisibleLength(page));
+    /// <summary>How long a line must stand whole for a slow reader, by its length.</summary>
+    public static float ReadingSeconds(string page) => ReadingSeconds(TutorialPanel.VisibleLength(page));
+
+    public static float ReadingSeconds(int letters) => LeastReadingSeconds + (ReadingSecondsPerLetter * letters);
 }

@@ -1,6 +1,8 @@
 namespace Cinnabar.Game.UI;
 
-/// <summary>The opening comic. Its frames come by a timer, and sooner by a tap.</summary>
+/// <summary>
+/// The opening comic. Its frames come by a timer, and sooner by a tap; a frame with words stays until they can be read.
+/// </summary>
 public sealed class CartoonPanel : BoundPanel<CartoonPanelCom>
 {
     /// <summary>The clip with which the magistrate makes his entrance on the last page.</summary>
@@ -77,7 +79,6 @@ public sealed class CartoonPanel : BoundPanel<CartoonPanelCom>
         if (startIndex == pics.Count)
         {
             TurnPage();
-            ChangeTime();
             return;
         }
 
@@ -91,6 +92,18 @@ public sealed class CartoonPanel : BoundPanel<CartoonPanelCom>
 
         pics[startIndex].Owner.SetActive(true);
         pics[startIndex].Play();
+        lastStepSecCheckTime = Time.Now;
+        GiveTimeToRead(pics[startIndex].Owner);
+    }
+
+    // Its words are read as a tutorial's line is: the timer never takes them away sooner, however quick the frame's beat.
+    private void GiveTimeToRead(SceneObject frame)
+    {
+        var words = frame.GetAllBelow<Label>().Sum(label => TutorialPanel.VisibleLength(label.Text));
+        if (words > 0)
+        {
+            oneStepCheckGap = Math.Max(oneStepCheckGap, ShowInfoTutorial.ReadingSeconds(words));
+        }
     }
 
     private void TurnPage()

@@ -10,7 +10,7 @@ public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
     /// <summary>The prisoners' row that the header shows.</summary>
     public ActivityTimeItemCom? curItem;
 
-    /// <summary>Until then the rows hold still once shown, for the tutorial to arrange.</summary>
+    /// <summary>Until then the rows hold still once shown, for the tutorial to light them where they stand.</summary>
     private static bool IsTaught => DataStatic.tutorial.hasFinishActivityTimeTutorial();
 
     public override void Init()
@@ -47,9 +47,6 @@ public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
     }
 
     public void ReInitEvts() => SupportBehavior.AddUpdateAction(OnUpdate);
-
-    /// <summary>Brings a row to the top, for the tutorial to point at. What it says of now stays true.</summary>
-    public void ShowItem(int index) => m_panel.itmes[index].Owner.SiblingIndex = 0;
 
     public void OnUpdate()
     {

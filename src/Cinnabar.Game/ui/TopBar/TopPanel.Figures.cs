@@ -8,16 +8,24 @@ public sealed partial class TopPanel
     /// <summary>Long enough for the last icon to land and the counter to swell and settle.</summary>
     private const float RewardInSightSeconds = 2;
 
-    public void SetCoinToUI(int coin) => m_panel.CoinNumTxt.Text = StringUtils.GetAmountStr(coin);
+    private readonly FlyingTally coinTally = new();
+    private readonly FlyingTally gemTally = new();
 
-    public void SetGemToUI(int gem) => m_panel.GemNumTxt.Text = StringUtils.GetAmountStr(gem);
+    public void SetCoinToUI(int coin) => m_panel.CoinNumTxt.Text = StringUtils.GetAmountStr(coinTally.Shown(coin));
+
+    public void SetGemToUI(int gem) => m_panel.GemNumTxt.Text = StringUtils.GetAmountStr(gemTally.Shown(gem));
 
     public void RefreshData()
     {
-        SetCoinToUI(Player.GetCurrentCityCoin());
-        SetGemToUI(Player.GetGem());
+        ShowFigures();
         m_panel.EconomyContainer.FinishTweens();
         m_panel.EconomyContainer.PunchScale(new Vector3(0.1f), 0.5f);
+    }
+
+    private void ShowFigures()
+    {
+        SetCoinToUI(Player.GetCurrentCityCoin());
+        SetGemToUI(Player.GetGem());
     }
 
     public void RefreshOfficialBuff()
@@ -35,16 +43,16 @@ public sealed partial class TopPanel
 
     public void OnPrisonerNumChange()
     {
-        var (prisoners, beds) = (Player.GetPrisonerNumOnlyInPrison(), Player.GetCurrentCityUnLockedBed());
+        var (prisoners, beds) = (Player.GetPrisonersHeld(), Player.GetCurrentCityUnLockedBed());
         m_panel.PrisonerNumTxt.Text = $"{prisoners}/{beds}";
         m_panel.ProgressBGImg.Fill = beds == 0 ? 0 : (float)prisoners / beds;
     }
 
     public void OnCoinChange(int coins, bool flies, Vector3 from) =>
-        OnBalanceChange(flies, from, m_panel.CoinPrefab, m_panel.CoinIconImg);
+        OnBalanceChange(coinTally.Noted(coins), flies, from, coinTally, m_panel.CoinPrefab, m_panel.CoinIconImg);
 
     public void OnGemChange(int gems, bool flies, Vector3 from) =>
-        OnBalanceChange(flies, from, m_panel.GemPrefab, m_panel.GemIconImg);
+        OnBalanceChange(gemTally.Noted(gems), flies, from, gemTally, m_panel.GemPrefab, m_panel.GemIconImg);
 
     private void RefreshIncome()
     {
@@ -53,17 +61,29 @@ public sealed partial class TopPanel
     }
 
     /// <summary>A balance has changed, with icons that fly from a point or without.</summary>
-    private void OnBalanceChange(bool flies, Vector3 from, SceneObject flyingIcon, Image counterIcon)
+    private void OnBalanceChange(
+        long rise, bool flies, Vector3 from, FlyingTally tally, SceneObject flyingIcon, Image counterIcon)
     {
-        if (flies)
-        {
-            _ = ShowMoneyWhileRewardFlies();
-            ResourceAnimEffCom.CreateResourceEffect(RefreshData, flyingIcon, from, counterIcon.Owner.Position, FlyingIcons);
-        }
-        else
+        if (!flies || rise <= 0)
         {
             RefreshData();
+            return;
         }
+
+        _ = ShowMoneyWhileRewardFlies();
+        var release = tally.Fly((int)rise);
+        ShowFigures();
+        ResourceAnimEffCom.CreateResourceEffect(
+            landed =>
+            {
+                release(landed);
+                ShowFigures();
+                if (landed >= 1)
+                {
+                    RefreshData();
+                }
+            },
+            flyingIcon, from, counterIcon.Owner.Position, FlyingIcons);
     }
 
     /// <summary>

@@ -111,8 +111,9 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
 
     private void InitData()
     {
-        SetCoinToUI(Player.GetCurrentCityCoin());
-        SetGemToUI(Player.GetGem());
+        coinTally.Reset(Player.GetCurrentCityCoin());
+        gemTally.Reset(Player.GetGem());
+        ShowFigures();
         RefreshIncome();
         RefreshRank();
     }

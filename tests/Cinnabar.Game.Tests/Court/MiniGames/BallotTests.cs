@@ -22,6 +22,27 @@ public sealed class BallotTests : MiniGameTest
             draw.signList.Select(stick => stick.Name.StartsWith("shangq", StringComparison.Ordinal)));
     }
 
+    // Whichever the result, the last stick seen going into the bucket is of its kind.
+    [Theory]
+    [InlineData("0.4", true)]
+    [InlineData("0.4", false)]
+    [InlineData("0.8", false)]
+    public void TheLastStickIntoTheBucketIsOfTheResultsKind(string chance, bool wins)
+    {
+        var draw = Open<BallotGamePanel>(panel => panel.SetOutItem($"2,200,{chance},Alas"));
+        draw.isSuccess = wins;
+        Session.RunUntil(() => draw.m_panel.PlayBtn.IsUsable, 5);
+        Session.Click(draw.m_panel.PlayBtn);
+        List<SceneObject> gone = [];
+        Session.RunUntil(() =>
+        {
+            gone.AddRange(draw.signList.Where(stick => !stick.IsActive).Except(gone));
+            return gone.Count == draw.signList.Count;
+        }, 5);
+
+        Assert.Equal(wins, gone[^1].Name.StartsWith("shangq", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(2, true, false, 300, 0)]
     [InlineData(2, true, true, 1200, 0)]

@@ -34,9 +34,14 @@ public sealed partial class AutopsyGamePanel
     {
         Mgr.audioMgr.PlayTap();
         SetShown(false, m_panel.AnalyzeBtn, m_panel.showTxt);
-        SetShown(true, m_panel.CloseBtn);
-        Type(endDetails);
+
+        // The way back lies where this button was: it comes only once the conclusion can be read, so that neither a second
+        // click nor an impatient one leaves the inquest before it has been told.
+        Type(endDetails).Then(() => SetShown(true, m_panel.CloseBtn));
     }
+
+    /// <summary>Writes out the rest of the conclusion at once, which brings the way back.</summary>
+    public void ShowConclusionWhole() => m_panel.playTxt.FinishTweens();
 
     // The other clues stay tappable while a remark is on show: a tap on one goes straight on to its remark.
     private void OnAutopsyClick(int clueId)

@@ -59,10 +59,13 @@ public sealed partial class BallotGamePanel
 
     private async Routine Draw()
     {
-        for (var i = 0; i < StickCount; i++)
+        // The last stick seen going in stands up out of the bucket, and reads as the one that will come out: it is of the
+        // result's kind, whatever the order they were fanned out in.
+        var order = Enumerable.Range(0, StickCount).OrderBy(i => i < curCount == isSuccess).ToList();
+        for (var n = 0; n < StickCount; n++)
         {
-            Drop(signList[i], m_panel.BucketPlaces[i]);
-            await Wait.Scaled(i < StickCount - 1 ? DropGap : SettleSeconds, m_go);
+            Drop(signList[order[n]], m_panel.BucketPlaces[order[n]]);
+            await Wait.Scaled(n < StickCount - 1 ? DropGap : SettleSeconds, m_go);
         }
 
         var shaking = Play(m_panel.SignBucket, "Idle");
