@@ -30,6 +30,10 @@ public sealed class LanguageFormatTests
             return new[] { 45, 59, 60, 3599, 86400, 90061 }.Select(s => words.Format(TimeSpan.FromSeconds(s)));
         },
 
+        // What the shop's offers ask for, in the form that agrees with each count.
+        ["interludes"] = language => new long[] { 0, 1, 2, 5, 21, 22 }
+            .Select(count => CountWords.Say(TextsOf(language)("ShopPanel_WatchADInfo"), count, language)),
+
         // The timetable's rows: one up to midnight, one past it, one within the morning.
         ["hours"] = language => new[] { (19, 24), (23, 5), (5, 6) }
             .Select(hours => TimeUtils.GetHourRangeStr(TextsOf(language)("Common_HourRange"), hours.Item1, hours.Item2)),
@@ -77,6 +81,13 @@ public sealed class LanguageFormatTests
     [InlineData("hours", "zh", "19:00—00:00", "23:00—05:00", "05:00—06:00")]
     [InlineData("hours", "zh-HK", "19:00至00:00", "23:00至05:00", "05:00至06:00")]
     [InlineData("hours", "th", "19:00-00:00 น.", "23:00-05:00 น.", "05:00-06:00 น.")]
+    [InlineData("interludes", "en", "0 interludes", "1 interlude", "2 interludes", "5 interludes", "21 interludes",
+        "22 interludes")]
+    [InlineData("interludes", "de", "0 Zwischenspiele", "1 Zwischenspiel", "2 Zwischenspiele", "5 Zwischenspiele",
+        "21 Zwischenspiele", "22 Zwischenspiele")]
+    [InlineData("interludes", "fr", "0 entracte", "1 entracte", "2 entractes", "5 entractes", "21 entractes", "22 entractes")]
+    [InlineData("interludes", "ru", "0 антрактов", "1 антракт", "2 антракта", "5 антрактов", "21 антракт", "22 антракта")]
+    [InlineData("interludes", "zh", "小憩0回", "小憩1回", "小憩2回", "小憩5回", "小憩21回", "小憩22回")]
     public void FiguresTakeTheLanguagesMarksAndUnits(string figure, string language, params string[] texts) =>
         Assert.Equal(texts, Figures[figure](language));
 

@@ -140,6 +140,7 @@ public sealed class CompilerTests
     [Theory]
     [InlineData("ru", "1 21 101", "2 4 22 34", "0 5 11 12 14 25 111")]
     [InlineData("de", "1", "0 2 11 21", "")]
+    [InlineData("fr", "0 1", "2 11 21", "")]
     public void ACountPicksItsFormOfAWord(string code, string one, string other, string many)
     {
         var language = Language.Find(code)!;

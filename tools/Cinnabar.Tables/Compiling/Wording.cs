@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using CFramework;
 
 namespace Cinnabar.Tables;
 
@@ -30,21 +31,11 @@ public sealed partial class Wording(Language language, TranslationFile? file)
     /// <summary>
     /// The text for a count: English drops "(s)" and "(es)" for one, and a translation picks the form of "[[one|other]]".
     /// </summary>
-    public string Counted(Phrase phrase, int count)
-    {
-        var (text, translated) = Choose(phrase, "");
-        return translated
-            ? Forms().Replace(text, forms => Form(forms.Groups[1].Value.Split('|'), count))
-            : text.Replace("(s)", count == 1 ? "" : "s", StringComparison.Ordinal)
-                .Replace("(es)", count == 1 ? "" : "es", StringComparison.Ordinal);
-    }
+    public string Counted(Phrase phrase, int count) => CountWords.Counted(Choose(phrase, "").Text, count, Language.Code);
 
     /// <summary>The {placeholders} and colour tags of a text, in a fixed order, for comparing two texts.</summary>
     public static string Tokens(string text) =>
         string.Join(' ', Placeholder().Matches(text).Select(it => it.Value).Order(StringComparer.Ordinal));
-
-    private string Form(string[] forms, int count) =>
-        forms[Math.Min(Language.PluralFormOf(count), forms.Length - 1)];
 
     private (string Text, bool Translated) Choose(Phrase phrase, string separators)
     {
@@ -76,7 +67,4 @@ public sealed partial class Wording(Language language, TranslationFile? file)
 
     [GeneratedRegex(@"\{\w+\}|</?color[^>]*>")]
     private static partial Regex Placeholder();
-
-    [GeneratedRegex(@"\[\[([^\]]*)\]\]")]
-    private static partial Regex Forms();
 }

@@ -11,6 +11,9 @@ public interface ILocalizationManager : IMgr
     /// </summary>
     string GetStr(string k);
 
+    /// <summary>The text of a key that names a count, in the form that agrees with the count, the count set in it.</summary>
+    string GetCounted(string k, long count) => CountWords.Say(GetStr(k), count, Language);
+
     /// <summary>The code of the language whose texts are shown, such as "de" or "zh-HK".</summary>
     string Language => "";
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Cinnabar.Game.UI;
 
 /// <summary>Sells minutes of double revenue for videos, and pays ingots for every series of five.</summary>
@@ -49,9 +47,9 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
     public void InitData()
     {
         m_panel.rewardTxt.Text = StringUtils.GetCountStr(SeriesGems);
-        m_panel.infoTxt.Text = string.Format(CultureInfo.InvariantCulture, Text("DoubleRevenuePanel_Info"), MinutesPerVideo)
+        m_panel.infoTxt.Text = Mgr.localizationMgr.GetCounted("DoubleRevenuePanel_Info", MinutesPerVideo)
             .Replace("\\n", "\n", StringComparison.Ordinal);
-        m_panel.limitTxt.Text = string.Format(CultureInfo.InvariantCulture, Text("DoubleRevenuePanel_Limit"), MostHours);
+        m_panel.limitTxt.Text = Mgr.localizationMgr.GetCounted("DoubleRevenuePanel_Limit", MostHours);
         ReadTimes();
         ShowWatchCount();
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Cinnabar.Game.UI;
 
 /// <summary>Something that can be taken once a day, after enough videos. The offers of one kind share their count.</summary>
@@ -68,8 +66,7 @@ public abstract class ShopOffer : Component
         receiveBtn = Owner.At<Button>("freelButton");
         limitBtn = Owner.At("Limit");
         ShowAmount(Owner.At<Label>("countTxt"));
-        InfoTxt.Text =
-            string.Format(CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr("ShopPanel_WatchADInfo"), TargetCount);
+        InfoTxt.Text = Mgr.localizationMgr.GetCounted("ShopPanel_WatchADInfo", TargetCount);
         adBtn.Clicked += OnClickAD;
         receiveBtn.Clicked += OnReceive;
         RefreshInfo();

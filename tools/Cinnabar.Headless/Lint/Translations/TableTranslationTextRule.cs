@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Cinnabar.Tools.Lint;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Cinnabar.Tools.Lint;
 /// separator that the hearing splits at there, writes no Han characters unless its language does, and gives a word after a
 /// count as many forms as the language has.
 /// </summary>
-public sealed partial class TableTranslationTextRule : LintRule
+public sealed class TableTranslationTextRule : LintRule
 {
     public override IEnumerable<Problem> Check(ContentSet content)
     {
@@ -28,9 +26,7 @@ public sealed partial class TableTranslationTextRule : LintRule
                         entry.Origin, entry.Key, $"\"{han}\" is in Han characters, which {language} does not write");
                 }
 
-                var forms = Forms().Matches(entry.Text)
-                    .Select(match => match.Groups[1].Value.Split('|').Length)
-                    .ToList();
+                var forms = CountWords.FormCounts(entry.Text).ToList();
                 string? fault = forms.Count == 0 ? null
                     : !entry.Key.Contains("{count}", StringComparison.Ordinal) ? "only a text with {count} has [[...]] forms"
                     : pluralForms == 0 ? $"{language} has no plural forms: write the word once, without [[...]]"
@@ -43,7 +39,4 @@ public sealed partial class TableTranslationTextRule : LintRule
             }
         }
     }
-
-    [GeneratedRegex(@"\[\[([^\]]*)\]\]")]
-    private static partial Regex Forms();
 }
