@@ -43,8 +43,12 @@ public class BaseQuest(int i, int typeInt, string value, string reward, int rTyp
     public virtual int GetCurrentValue() => 0;
     public virtual int GetTargetValue() => 0;
 
-    /// <summary>The count so far and the target, as in "3/5".</summary>
-    public string GetProgressTxt() => $"{Math.Max(0, Math.Min(GetCurrentValue(), GetTargetValue()))}/{GetTargetValue()}";
+    /// <summary>The count so far and the target, as in "3/5", their digits grouped as the language groups them.</summary>
+    public string GetProgressTxt()
+    {
+        int target = GetTargetValue();
+        return $"{StringUtils.GetWholeStr(Math.Max(0, Math.Min(GetCurrentValue(), target)))}/{StringUtils.GetWholeStr(target)}";
+    }
 
     /// <summary>The amount of the reward; 0 when the table's text is not a number.</summary>
     public int GetRewardInt() => int.TryParse(rewardNumStr, out var amount) ? amount : 0;

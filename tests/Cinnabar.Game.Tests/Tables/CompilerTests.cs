@@ -78,6 +78,17 @@ public sealed class CompilerTests
         Assert.Contains(text, quests.Select(quest => quest.QuestText));
     }
 
+    [Theory]
+    [InlineData("en", "Save up 20,000 more coins")]
+    [InlineData("es", "Ahorrar 20.000 monedas más")]
+    [InlineData("ru", "Накопить ещё 20\u00A0000 монет")]
+    public void ASumAQuestAsksForIsWrittenAsItsLanguageWritesIt(string code, string text)
+    {
+        var quests = TableCompiler.Compile(Campaign.Load(Linter.RepositoryContent), Language.Find(code)!).Data.m_QuestData;
+
+        Assert.Contains(text, quests.Select(quest => quest.QuestText));
+    }
+
     [Fact]
     public void AZoneOfOneRoomGoesByTheRoomsName()
     {

@@ -1,3 +1,4 @@
+using CFramework;
 using Cinnabar.Game.City;
 using Cinnabar.Game.Quests;
 
@@ -39,7 +40,7 @@ public sealed partial class TableCompiler
         var text = sentence
             .Replace("{things}", words.Counted(wording, quest.Count), StringComparison.Ordinal)
             .Replace("{name}", NameOf(quest), StringComparison.Ordinal)
-            .Replace("{count}", $"{quest.Count}", StringComparison.Ordinal)
+            .Replace("{count}", NumberStyle.Of(words.Language.Code).Whole(quest.Count), StringComparison.Ordinal)
             .Replace("{level}", $"{quest.Level}", StringComparison.Ordinal);
 
         // A language that puts the object first ("die Essensausgabe besitzen") would start the sentence with its article.
