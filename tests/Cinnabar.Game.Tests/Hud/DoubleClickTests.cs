@@ -61,6 +61,26 @@ public sealed class DoubleClickTests : HudTest
         }
     }
 
+    // The verdict's button comes by itself once the last answer has been heard. A player who was waiting for it double-clicks it
+    // as soon as he sees it: the first click opens the verdicts, and the second, landing where they slide in, gives none.
+    [Fact]
+    public void OnTheVerdictAsSoonAsItComes()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var view = Session.Hear(DicStatic.GetEvtById(1)).m_panel;
+        Session.ClickWhenShown(view.ABtn);
+        Session.RunUntil(() => view.DBtn.Owner.IsActive, 30);
+        Session.Run(Button.ReactionSeconds + 0.05);
+
+        var place = GameSession.PlaceOf(view.DBtn.Owner);
+        Session.ClickAt(place);
+        Session.Run(0.1);
+        Session.ClickAt(place);
+        Assert.True(view.ResultABtn.Owner.IsActive, "the first click was lost");
+        Session.Run(2);
+        Assert.False(view.SuccessGo.ActiveSelf || view.FailGo.ActiveSelf, "the second click gave a verdict");
+    }
+
     // The way back from an inquest lies where "draw conclusions" was: a hand that keeps clicking there, quicker than a
     // button settles, never leaves before the conclusion has been typed out, and the way back comes only then.
     [Fact]
