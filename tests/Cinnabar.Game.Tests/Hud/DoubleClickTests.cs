@@ -46,12 +46,28 @@ public sealed class DoubleClickTests : HudTest
         Assert.Contains(Session.DoubleClickAt(GameSession.PlaceOf(hint.Owner)), panel => panel is BonusPanel);
     }
 
+    // "Hear case" with a case at the bench opens the courthouse's panel, whose "Open court" lies under the pointer.
+    [Fact]
+    public void OnHearCaseWithACaseAtTheBench()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.Summon(DicStatic.GetEvtById(1));
+        var hint = Buttons.CourtHintBtn;
+        Session.RunUntil(() => GameSession.CanClick(hint.Owner), 10);
+        var panels = Session.DoubleClickAt(GameSession.PlaceOf(hint.Owner));
+        Assert.Contains(panels, panel => panel is CourtTimesPanel);
+        Assert.Null(Mgr.uiMgr.Get<CourtPanel>());
+    }
+
     [Fact]
     public void OnTheRoomsOfTheCity()
     {
         EnterAndWaitForTheHud(Morning);
         Player.AddCoin(100_000);
-        foreach (var room in (Component[])[Prison.prisonRooms[0], Prison.prisonRooms[1]])
+        Component[] rooms =
+            [Prison.prisonRooms[0], Prison.prisonRooms[1], Prison.tortureRooms[0], Prison.lifeRooms[0], Prison.carRoom,
+                Prison.cleanRoom];
+        foreach (var room in rooms)
         {
             Session.Look(room.Owner.Position, 20);
             var place = Camera.Main!.WorldToScreen(room.Owner.Position).XY();
