@@ -10,7 +10,7 @@ public sealed class InputSystem : WorldSystem
 {
     private const float DragThreshold = 18;
 
-    /// <summary>How soon after a release a press still belongs to the same run of clicks, as a double click's second half does.</summary>
+    /// <summary>How soon after a release a press still belongs to the same run, as a double click's half does.</summary>
     private const float RunGapSeconds = 0.5f;
 
     private readonly PointerRouter router = new();
@@ -46,7 +46,7 @@ public sealed class InputSystem : WorldSystem
 
     internal bool WentUp => releaseFrame == Time.FrameCount;
 
-    /// <summary>When the first press of the present run of clicks came: presses that follow quickly on each other are one run.</summary>
+    /// <summary>When the first press of the present run of clicks came: presses in quick succession make one run.</summary>
     internal float RunBeganAt { get; private set; } = float.NegativeInfinity;
 
     private TextField? Field => router.Selection.IfAlive()?.Get<TextField>();
