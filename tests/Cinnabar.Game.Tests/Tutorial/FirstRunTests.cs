@@ -223,10 +223,11 @@ public sealed class FirstRunTests
         }
     }
 
-    // Each click on "Next" shows the one frame that the timer would have shown next, and the click on the last caption ends the
-    // comic alone: the clerk's first line comes after it, from its first page.
+    // Each click on "Next" moves the comic on by one step (on a page's first picture, to the picture after its bubble), and the
+    // click on the last caption ends the comic alone: the clerk's first line comes after it from its first page, and stands
+    // there, typed out whole, until the player taps it.
     [Fact]
-    public void EachClickOnTheComicShowsOneFrameMoreAndNoTutorialLine()
+    public void AClickOnTheComicsLastCaptionEndsItAndTurnsNoLineOfTheClerks()
     {
         using var game = new GameSession(new SessionOptions { Opening = Opening.Real, Language = "fr", Seed = 13 });
         var comic = game.RunUntilOpen<CartoonPanel>();
@@ -237,13 +238,16 @@ public sealed class FirstRunTests
             Assert.Equal((page, frame), (comic.currentPicIndex, comic.currentIndex));
             game.Run(0.5);
             game.Click(comic.m_panel.SkipBtn);
-            (page, frame) = frame + 1 < frames[page] ? (page, frame + 1) : (page + 1, 0);
+            var next = frame == 0 && page < frames.Count - 1 ? 2 : frame + 1;
+            (page, frame) = next < frames[page] ? (page, next) : (page + 1, 0);
         }
 
         Assert.Null(Mgr.uiMgr.Get<CartoonPanel>());
         game.RunUntilInCity();
-        game.RunUntil(() => seen.Lines.Exists(line => line != ""), 10);
-        Assert.Equal(Said("TutorialMain1").Split(';')[0], seen.Lines.First(line => line != ""));
+        var first = Said("TutorialMain1").Split(';')[0];
+        game.RunUntil(() => seen.StandingLine is { } line && line.Line == first, 20);
+        game.Run(5);
+        Assert.Equal([first], seen.Lines.Where(line => line != ""));
     }
 
     // What the clerk says, with the sum he hands over where a line names it.

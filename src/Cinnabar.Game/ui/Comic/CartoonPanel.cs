@@ -53,11 +53,10 @@ public sealed class CartoonPanel : BoundPanel<CartoonPanelCom>
         StartShow(currentPics, 0);
     }
 
-    // One tap shows one frame more, as the timer would: a picture's own bubble is never passed over on the way to the next.
     public void OnClickNext()
     {
         lastStepSecCheckTime = Time.Now;
-        StartShow(currentPics, currentIndex + 1);
+        StartShow(currentPics, currentPicIndex < LastPage && currentIndex == 0 ? 2 : currentIndex + 1);
     }
 
     public void OnClickSkip() => OnEnd();
