@@ -10,12 +10,16 @@ public sealed class InputSystem : WorldSystem
 {
     private const float DragThreshold = 18;
 
+    /// <summary>How soon after a release a press still belongs to the same run, as a double click's half does.</summary>
+    private const float RunGapSeconds = 0.5f;
+
     private readonly PointerRouter router = new();
     private Vector2 pressPosition;
     private bool pressedInterface;
     private bool hasStrayed;
     private long pressFrame = -1;
     private long releaseFrame = -1;
+    private float releasedAt = float.NegativeInfinity;
 
     public static InputSystem Current => World.Current.System<InputSystem>();
 
@@ -41,6 +45,9 @@ public sealed class InputSystem : WorldSystem
     internal bool WentDown => pressFrame == Time.FrameCount;
 
     internal bool WentUp => releaseFrame == Time.FrameCount;
+
+    /// <summary>When the first press of the present run of clicks came: presses in quick succession make one run.</summary>
+    internal float RunBeganAt { get; private set; } = float.NegativeInfinity;
 
     private TextField? Field => router.Selection.IfAlive()?.Get<TextField>();
 
@@ -119,6 +126,11 @@ public sealed class InputSystem : WorldSystem
     private void PressAt(Vector2 position)
     {
         EndPress(null, mayTap: false);
+        if (Time.Real - releasedAt > RunGapSeconds)
+        {
+            RunBeganAt = Time.Real;
+        }
+
         var hit = MoveTo(position);
         IsHeld = true;
         pressFrame = Time.FrameCount;
@@ -136,6 +148,7 @@ public sealed class InputSystem : WorldSystem
 
         IsHeld = hasStrayed = false;
         releaseFrame = Time.FrameCount;
+        releasedAt = Time.Real;
         router.Release(hit, new PointerEvent(Position, pressPosition));
         Gestures.Lift(new Gesture(pressPosition, Position), mayTap && !pressedInterface);
     }

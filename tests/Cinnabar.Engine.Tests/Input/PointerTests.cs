@@ -147,6 +147,38 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
+    // A button that comes into sight by itself, with no click under way, takes the first click of a double click aimed at it,
+    // however soon after it was seen; the second half lands on what that click showed in its place, and is lost there. A run of
+    // clicks that began quicker than anyone could have seen the button was aimed at what lay there before.
+    [Theory]
+    [InlineData(1, "")]
+    [InlineData(15, "first")]
+    public void AButtonThatCameIntoSightByItselfTakesTheFirstClickAimedAtIt(int framesInSight, string expected)
+    {
+        var (first, second) = (Tile(Root), Tile(Root));
+        second.SetActive(false);
+        first.SetActive(false);
+        first.Add<Button>().Clicked += () =>
+        {
+            heard.Add("first");
+            first.SetActive(false);
+            second.SetActive(true);
+        };
+        second.Add<Button>().Clicked += () => heard.Add("second");
+        Settle();
+
+        first.SetActive(true);
+        for (var frame = 0; frame < framesInSight; frame++)
+        {
+            Play();
+        }
+
+        Click();
+        Play();
+        Click();
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
     [Fact]
     public void TheSceneGetsTapsSwipesAndWholePinches()
     {

@@ -68,6 +68,21 @@ public sealed class HearingTests : CityTest
         Session.RunUntilOpen<BonusPanel>(1);
     }
 
+    // At nightfall "Hear case" goes with the court, and a notice says why, and until when; once, whatever was waiting.
+    [Fact]
+    public void HearCaseLeavesAtNightfallWithANotice()
+    {
+        Session.Summon(Case());
+        var hint = Mgr.uiMgr.Get<MainPanel>()!.m_panel.CourtHintBtn;
+        Session.RunUntilShown(hint);
+        RunUntilSecond(CourtCom.SitsUntil);
+        Session.Run(1);
+
+        var notice = Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight");
+        Assert.False(hint.Owner.IsActive);
+        Assert.Single(Session.World.Running<Label>(), label => label.Text == notice && label.Owner.IsActive);
+    }
+
     // From the tap on "Open court" to the hearing the camera flies for a second, and "Hear case" must be gone all that while.
     [Fact]
     public void HearCaseIsNeverOfferedWhileTheCourtCannotTakeTheCase()

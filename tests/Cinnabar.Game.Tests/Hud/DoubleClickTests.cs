@@ -46,12 +46,28 @@ public sealed class DoubleClickTests : HudTest
         Assert.Contains(Session.DoubleClickAt(GameSession.PlaceOf(hint.Owner)), panel => panel is BonusPanel);
     }
 
+    // "Hear case" with a case at the bench opens the courthouse's panel, whose "Open court" lies under the pointer.
+    [Fact]
+    public void OnHearCaseWithACaseAtTheBench()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.Summon(DicStatic.GetEvtById(1));
+        var hint = Buttons.CourtHintBtn;
+        Session.RunUntil(() => GameSession.CanClick(hint.Owner), 10);
+        var panels = Session.DoubleClickAt(GameSession.PlaceOf(hint.Owner));
+        Assert.Contains(panels, panel => panel is CourtTimesPanel);
+        Assert.Null(Mgr.uiMgr.Get<CourtPanel>());
+    }
+
     [Fact]
     public void OnTheRoomsOfTheCity()
     {
         EnterAndWaitForTheHud(Morning);
         Player.AddCoin(100_000);
-        foreach (var room in (Component[])[Prison.prisonRooms[0], Prison.prisonRooms[1]])
+        Component[] rooms =
+            [Prison.prisonRooms[0], Prison.prisonRooms[1], Prison.tortureRooms[0], Prison.lifeRooms[0], Prison.carRoom,
+                Prison.cleanRoom];
+        foreach (var room in rooms)
         {
             Session.Look(room.Owner.Position, 20);
             var place = Camera.Main!.WorldToScreen(room.Owner.Position).XY();
@@ -59,6 +75,26 @@ public sealed class DoubleClickTests : HudTest
             Assert.True(panels.Count > 0, $"a tap on {room.Owner.Path} opened nothing");
             Session.CloseAll(panels);
         }
+    }
+
+    // The verdict's button comes by itself once the last answer has been heard. A player who was waiting for it double-clicks it
+    // as soon as he sees it: the first click opens the verdicts, and the second, landing where they slide in, gives none.
+    [Fact]
+    public void OnTheVerdictAsSoonAsItComes()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var view = Session.Hear(DicStatic.GetEvtById(1)).m_panel;
+        Session.ClickWhenShown(view.ABtn);
+        Session.RunUntil(() => view.DBtn.Owner.IsActive, 30);
+        Session.Run(Button.ReactionSeconds + 0.05);
+
+        var place = GameSession.PlaceOf(view.DBtn.Owner);
+        Session.ClickAt(place);
+        Session.Run(0.1);
+        Session.ClickAt(place);
+        Assert.True(view.ResultABtn.Owner.IsActive, "the first click was lost");
+        Session.Run(2);
+        Assert.False(view.SuccessGo.ActiveSelf || view.FailGo.ActiveSelf, "the second click gave a verdict");
     }
 
     // The way back from an inquest lies where "draw conclusions" was: a hand that keeps clicking there, quicker than a

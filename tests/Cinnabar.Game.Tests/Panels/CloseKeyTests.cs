@@ -21,8 +21,11 @@ public sealed class CloseKeyTests : BuyingTest
         Assert.Equal((false, 1), (IsOpen<UpgradePanel>(), sheetCrossed));
         Assert.True(Buttons.BottomRoot.IsActive);
 
+        // With nothing left to close, Esc opens the settings as their button does, and the next Esc closes them again.
         PressEsc();
-        Assert.True(IsOpen<MainPanel>());
+        Assert.True(IsOpen<MainPanel>() && IsOpen<SettingPanel>());
+        PressEsc();
+        Assert.False(IsOpen<SettingPanel>());
     }
 
     [Fact]
@@ -38,6 +41,11 @@ public sealed class CloseKeyTests : BuyingTest
         PressEsc();
         Assert.True(IsOpen<UpgradePanel>());
         Assert.False(overlay.currentTutorial!.IsFinish());
+
+        // The bare city under a lesson: the settings' button is covered, and Esc leaves it be.
+        ((UIManager)Mgr.uiMgr).Close(Mgr.uiMgr.Get<UpgradePanel>()!, force: true);
+        PressEsc();
+        Assert.False(IsOpen<SettingPanel>());
     }
 
     [Fact]

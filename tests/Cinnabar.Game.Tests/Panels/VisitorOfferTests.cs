@@ -220,6 +220,28 @@ public sealed class VisitorOfferTests : HudTest
         Assert.NotNull(Session.RunUntilOpen<FairyPanel>(1));
     }
 
+    // A hearing and its drawing of lots hold the player as a lesson does: she waits them out, and her time stands still.
+    [Fact]
+    public void TheImmortalWaitsOutAHearingAndItsDraw()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        var (immortal, left) = (Director.xianRen, Director.xianRenHideTime.SecondsLeft());
+        var hearing = Session.Hear(DicStatic.GetEvtById(1));
+        var draw = Mgr.uiMgr.Add<BallotGamePanel>();
+        Session.Run(2 * Const.XIANREN_DURATION);
+
+        Assert.True(immortal.Owner.IsActive && immortal.canClick && Director.IsXianRenWaitingOutLesson);
+        foreach (var panel in (UIObject[])[draw, hearing])
+        {
+            ((UIManager)Mgr.uiMgr).Close(panel, force: true);
+        }
+
+        Session.Run(1);
+        Assert.Equal(Vector3.One, immortal.Owner.LocalScale);
+        Assert.InRange(Director.xianRenHideTime.SecondsLeft(), left - 15, left);
+    }
+
     private BonusTriggerCom? TriggerOf(eCoinBonusType kind) => Session.World.Running<BonusTriggerCom>()
         .FirstOrDefault(trigger => trigger.bonusType == eBonusType.Coin && trigger.subIndex == (int)kind);
 

@@ -196,7 +196,8 @@ public sealed class FirstRunTests
         Assert.True(TutorialMgr.ForceTutorialFinish());
     }
 
-    // Left to itself the opening comic keeps each frame with words on show for as long as a tutorial's line of their length.
+    // Left to itself the opening comic keeps each frame with words on show for as long as a tutorial's line of their length, and
+    // each picture without words long enough to be looked at.
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
@@ -215,12 +216,38 @@ public sealed class FirstRunTests
             {
                 var page = comic.m_panel.Root.Children[frame.currentPicIndex].Children[frame.currentIndex];
                 var letters = page.GetAllBelow<Label>().Sum(label => TutorialPanel.VisibleLength(label.Text));
-                Assert.True(
-                    letters == 0 || Time.Now - since >= ShowInfoTutorial.ReadingSeconds(letters) - 0.05,
-                    $"{page.Path} went after {Time.Now - since:0.0} s");
+                var least = letters == 0 ? CartoonPanel.LookingSeconds : ShowInfoTutorial.ReadingSeconds(letters);
+                Assert.True(Time.Now - since >= least - 0.05, $"{page.Path} went after {Time.Now - since:0.0} s");
                 (frame, since) = (now, Time.Now);
             }
         }
+    }
+
+    // Each click on "Next" moves the comic on by one step (on a page's first picture, to the picture after its bubble), and the
+    // click on the last caption ends the comic alone: the clerk's first line comes after it from its first page, and stands
+    // there, typed out whole, until the player taps it.
+    [Fact]
+    public void AClickOnTheComicsLastCaptionEndsItAndTurnsNoLineOfTheClerks()
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.Real, Language = "fr", Seed = 13 });
+        var comic = game.RunUntilOpen<CartoonPanel>();
+        var frames = comic.m_panel.Root.Children.Select(page => page.Children.Count).ToList();
+        var seen = SceneObject.Create("reader").Add<LineListener>();
+        for (var (page, frame) = (0, 0); page < frames.Count;)
+        {
+            Assert.Equal((page, frame), (comic.currentPicIndex, comic.currentIndex));
+            game.Run(0.5);
+            game.Click(comic.m_panel.SkipBtn);
+            var next = frame == 0 && page < frames.Count - 1 ? 2 : frame + 1;
+            (page, frame) = next < frames[page] ? (page, next) : (page + 1, 0);
+        }
+
+        Assert.Null(Mgr.uiMgr.Get<CartoonPanel>());
+        game.RunUntilInCity();
+        var first = Said("TutorialMain1").Split(';')[0];
+        game.RunUntil(() => seen.StandingLine is { } line && line.Line == first, 20);
+        game.Run(5);
+        Assert.Equal([first], seen.Lines.Where(line => line != ""));
     }
 
     // What the clerk says, with the sum he hands over where a line names it.

@@ -61,10 +61,17 @@ public static partial class MainPanelTemplate
 
     private static SceneObject[] SideButtons() =>
     [
-        Side(0, "SettingBtn", "gear", "MainPanel_Settings"),
+        MenuKey(Side(0, "SettingBtn", "gear", "MainPanel_Settings")),
         Side(1, "MapBtn", "map", "MainPanel_Map"),
         Side(2, "StatisticsBtn", "statistics", "MainPanel_Statistics").Holding(RedDot("red").Hidden()),
     ];
+
+    // Esc on the bare city opens the settings, where the game can be left or paused.
+    private static SceneObject MenuKey(SceneObject button)
+    {
+        button.Tag = CloseKey.MenuTag;
+        return button;
+    }
 
     private static SceneObject Side(int place, string name, string icon, string key) =>
         HudButton(name, icon, Key(key), SideButton).Pin(Align.TopRight, Margin + 8, Top + (place * SideStep));

@@ -9,6 +9,12 @@ public class Button : Control, IPressReceiver, IClickReceiver
     /// </summary>
     public const float SettleSeconds = 0.5f;
 
+    /// <summary>
+    /// Quicker than anyone answers what he sees: a run of clicks that began this soon after the button came into sight began
+    /// before the player could have seen it.
+    /// </summary>
+    public const float ReactionSeconds = 0.15f;
+
     private const float SinkDepth = 5;
     private const float SinkShrink = 10;
     private const float RiseSeconds = 0.12f;
@@ -51,8 +57,11 @@ public class Button : Control, IPressReceiver, IClickReceiver
     /// </summary>
     public void WithdrawPress() => isWithdrawn |= isHeld;
 
-    public virtual void WhenPressed(PointerEvent pointer) =>
-        (isDown, isHeld, isWithdrawn) = (IsUsable && IsSettled, true, !IsSettled);
+    public virtual void WhenPressed(PointerEvent pointer)
+    {
+        var aimed = IsSettled || IsAimedHere();
+        (isDown, isHeld, isWithdrawn) = (IsUsable && aimed, true, !aimed);
+    }
 
     public virtual void WhenReleased(PointerEvent pointer)
     {
@@ -77,6 +86,11 @@ public class Button : Control, IPressReceiver, IClickReceiver
             Click();
         }
     }
+
+    // A button that came into sight by itself, as the last line of a talk ends, is pressed at once by a player who was
+    // waiting for it, and often with a double click: the first press of a run that began after it was seen is meant for it.
+    // Only the presses of a run that began before it appeared, or as it appeared, were aimed at what lay there before.
+    private bool IsAimedHere() => InputSystem.Current.RunBeganAt >= shownAt + ReactionSeconds;
 
     // A press still held from before the button was hidden was aimed at what it showed then.
     protected internal override void WhenEnabled()

@@ -5,7 +5,13 @@ public sealed partial class CityCom
     /// <summary>A lesson holds the player: every click but the one it teaches is taken from him.</summary>
     public static bool LessonHoldsPlayer => Mgr.uiMgr.Get<TutorialPanel>() is not null;
 
-    /// <summary>The immortal waits out of sight for a lesson to end, with her time standing still.</summary>
+    /// <summary>
+    /// A lesson holds the player, or a hearing, with its games: the city lies behind them, and he cannot leave them at will.
+    /// </summary>
+    public static bool PlayerIsHeld =>
+        LessonHoldsPlayer || Mgr.uiMgr.Get<CourtPanel>() is not null || Mgr.uiMgr.Panels.Any(panel => panel is MiniGamePanel);
+
+    /// <summary>The immortal waits out of sight for a lesson or a hearing to end, with her time standing still.</summary>
     public bool IsXianRenWaitingOutLesson { get; private set; }
 
     public void InitXianRen() => xianRen.Owner.SetActive(false);
@@ -15,8 +21,8 @@ public sealed partial class CityCom
         if (!isShowingXianRen)
         {
             // Not before binding, which hides the immortal and would leave the HUD counting down for nobody; nor while a lesson
-            // holds the player, who could not answer her.
-            if (isInited && !xianRen.Owner.IsActive && !LessonHoldsPlayer
+            // or a hearing holds the player, who could not answer her.
+            if (isInited && !xianRen.Owner.IsActive && !PlayerIsHeld
                 && Cadence.IsDue(ref lastShowXianRenTime, Const.XIANREN_CD))
             {
                 BeginVisit();
@@ -38,12 +44,12 @@ public sealed partial class CityCom
     }
 
     /// <summary>
-    /// While a lesson holds the player the immortal stands out of sight and both her clocks stand still, so that she is never
-    /// seen without a click on her counting, and a visit is never lost to the tutorial.
+    /// While a lesson or a hearing holds the player the immortal stands out of sight and both her clocks stand still, so that she
+    /// is never seen without a click on her counting, and a visit is never lost to the tutorial, a case or a drawing of lots.
     /// </summary>
     private void HoldXianRenThroughLessons()
     {
-        if (!LessonHoldsPlayer)
+        if (!PlayerIsHeld)
         {
             ShowXianRenAgain();
             return;

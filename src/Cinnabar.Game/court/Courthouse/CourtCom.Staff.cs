@@ -4,6 +4,7 @@ public sealed partial class CourtCom
 {
     private const float StaffGap = 0.5f;
     private const float BenchClearingDelay = 0.1f;
+    private const float NightNoticeSeconds = 3;
 
     /// <summary>The shift starts: the magistrate walks in, then the guards, then the clerk.</summary>
     public void CallAllWorkers() => _ = FileIn();
@@ -48,6 +49,17 @@ public sealed partial class CourtCom
     {
         CallAllWorkersWorkOff();
         CloseDoors();
+    }
+
+    /// <summary>Nightfall: the court rises, and says so, for "Hear case" leaves the HUD with it until the morning.</summary>
+    public void RiseForTheNight()
+    {
+        var wasSitting = isWorking;
+        AllWorkOff();
+        if (wasSitting && TutorialMgr.ForceTutorialFinish())
+        {
+            TipPanel.Show(Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight"), NightNoticeSeconds);
+        }
     }
 
     public void AllWorkOffImmediatley()

@@ -4,25 +4,34 @@ namespace CFramework;
 /// Esc closes the topmost panel that has a close cross, by pressing that cross, so that the panel closes as it always does.
 /// A cross that the player could not click now, because something covers it or it is switched off, is left alone: that is
 /// how a tutorial that wants the player elsewhere keeps its panel open. One that the tutorial asks for is pressed.
+/// With nothing to close, Esc presses the button that opens the settings, as a desktop game's menu key does, on the same
+/// terms: only where the player could click it.
 /// </summary>
 public sealed class CloseKey : Component
 {
     /// <summary>The tag that marks a close cross in a panel's template.</summary>
     public const string CrossTag = "CloseCross";
 
+    /// <summary>The tag that marks the button that Esc presses when there is nothing to close.</summary>
+    public const string MenuTag = "MenuKey";
+
     /// <summary>Finds the cross that Esc would press, if any.</summary>
-    public static Button? CrossToPress() => Mgr.uiMgr.Panels
+    public static Button? CrossToPress() => Find(CrossTag);
+
+    private static Button? Find(string tag) => Mgr.uiMgr.Panels
         .Where(panel => panel.m_go.IsActive && !panel.IsClosing)
         .OrderByDescending(panel => panel.GetCurrentSortLayer())
-        .Select(panel => panel.m_go.Subtree().Reverse().Select(ClickableCross).FirstOrDefault(cross => cross is not null))
-        .FirstOrDefault(cross => cross is not null);
+        .Select(panel => panel.m_go.Subtree().Reverse().Select(node => Clickable(node, tag)).FirstOrDefault(IsFound))
+        .FirstOrDefault(IsFound);
+
+    private static bool IsFound(Button? button) => button is not null;
 
     protected override void WhenStarted() => InputSystem.Current.BackAsked += PressCross;
 
     protected override void WhenDestroyed() => InputSystem.Current.BackAsked -= PressCross;
 
-    private static Button? ClickableCross(SceneObject node) =>
-        node.Tag == CrossTag && node.Get<Button>() is { IsUsable: true } cross
+    private static Button? Clickable(SceneObject node, string tag) =>
+        node.Tag == tag && node.Get<Button>() is { IsUsable: true } cross
             && CanvasSystem.Current.Hit(cross.Owner.Area.ScreenRect.Center) is { } hit
             && (hit.IsWithin(cross.Owner) || hit.GetAbove<IPointerRelay>()?.RelaysTo(cross.Owner) == true)
             ? cross
@@ -33,7 +42,7 @@ public sealed class CloseKey : Component
     {
         if (!Pointer.IsHeld)
         {
-            CrossToPress()?.Click();
+            (CrossToPress() ?? Find(MenuTag))?.Click();
         }
     }
 }

@@ -15,5 +15,5 @@ public sealed class CourtWorkingSchedule(float start, float end, CourtCom court)
 
     public override void OnAlreadyStart(float sec) => court.CallAllWorkersImmediately();
 
-    public override void OnEnd(float sec) => court.AllWorkOff();
+    public override void OnEnd(float sec) => court.RiseForTheNight();
 }

@@ -1,7 +1,8 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>
-/// The opening comic. Its frames come by a timer, and sooner by a tap; a frame with words stays until they can be read.
+/// The opening comic. Its frames come by a timer, and sooner by a tap; a frame stays until its words can be read, or its
+/// picture seen.
 /// </summary>
 public sealed class CartoonPanel : BoundPanel<CartoonPanelCom>
 {
@@ -11,6 +12,9 @@ public sealed class CartoonPanel : BoundPanel<CartoonPanelCom>
     private const int Order = 9999;
     private const int LastPage = 3;
     private const float PageGap = 2;
+
+    /// <summary>How long the timer leaves a frame without words, so that its picture is seen and not only glimpsed.</summary>
+    public const float LookingSeconds = 2;
 
     public float lastStepSecCheckTime;
     public float oneStepCheckGap = PageGap;
@@ -96,14 +100,12 @@ public sealed class CartoonPanel : BoundPanel<CartoonPanelCom>
         GiveTimeToRead(pics[startIndex].Owner);
     }
 
-    // Its words are read as a tutorial's line is: the timer never takes them away sooner, however quick the frame's beat.
+    // Its words are read as a tutorial's line is, and a picture alone is given a look: the timer never takes a frame away
+    // sooner, however quick its beat.
     private void GiveTimeToRead(SceneObject frame)
     {
         var words = frame.GetAllBelow<Label>().Sum(label => TutorialPanel.VisibleLength(label.Text));
-        if (words > 0)
-        {
-            oneStepCheckGap = Math.Max(oneStepCheckGap, ShowInfoTutorial.ReadingSeconds(words));
-        }
+        oneStepCheckGap = Math.Max(oneStepCheckGap, words > 0 ? ShowInfoTutorial.ReadingSeconds(words) : LookingSeconds);
     }
 
     private void TurnPage()
