@@ -13,13 +13,7 @@ public sealed class DrumTests : CityTest
     [InlineData(2)]
     public void TheAccusedWaitsClearOfTheDrummer(int city)
     {
-        Session.EnterSittingCourt();
-        if (city > 0)
-        {
-            Session.TravelTo(city);
-            Director.autoAddPlaintiff = false;
-            Session.RunUntil(() => Director.court.IsWorking(), 60);
-        }
+        EnterSittingCourt(city);
 
         var (zoom, drum, seen) = (CameraMovementController.inst.cameraZoom, Director.drum, 0);
         foreach (var evt in EvtModel.allEvts.Where(evt => !string.IsNullOrEmpty(evt.GetBModel())).Take(4))

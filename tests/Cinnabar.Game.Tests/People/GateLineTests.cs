@@ -14,13 +14,7 @@ public sealed class GateLineTests : CityTest
     [InlineData(2)]
     public void EveryVillagerInTheLineStandsClearOfTheNext(int city)
     {
-        Session.EnterSittingCourt();
-        if (city > 0)
-        {
-            Session.TravelTo(city);
-            Director.autoAddPlaintiff = false;
-            Session.RunUntil(() => Director.court.IsWorking(), 60);
-        }
+        EnterSittingCourt(city);
 
         var (line, zoom, lengths) = (Director.court.outsideQueue, CameraMovementController.inst.cameraZoom, 0);
         Session.FillGateLine(length =>

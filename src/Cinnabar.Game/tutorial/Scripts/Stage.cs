@@ -75,7 +75,7 @@ internal static class Stage
 
     public static void TopUpCoins() => RaiseCoinsTo(SpendingMoney);
 
-    /// <summary>Credits coins that the clerk says he has found: a player who has more keeps them, and gains what he names.</summary>
+    /// <summary>Credits the coins that the clerk says he has found: whatever the balance, it grows by what he names.</summary>
     public static void FindTreasury(int coins) => Player.AddCoin(coins);
 
     /// <summary>Leaves the county with at least its starting capital, and never takes coins away.</summary>

@@ -53,8 +53,9 @@ public sealed class AutopsyTests : MiniGameTest
             var autopsy = Open<AutopsyGamePanel>(panel => panel.SetItem(row.Id));
             Assert.All(autopsy.items, clue => Assert.Empty(Marks(clue)));
 
-            Session.Click(autopsy.items[^1]);
-            Assert.Equal(autopsy.items.Select(clue => clue == autopsy.items[^1]), autopsy.items.Select(clue => Marks(clue).Any()));
+            var found = autopsy.items[^1];
+            Session.Click(found);
+            Assert.Equal(autopsy.items.Select(clue => clue == found), autopsy.items.Select(clue => Marks(clue).Any()));
             Session.PlayMiniGame();
         }
     }
