@@ -105,8 +105,8 @@ internal static class CourtSet
         var drum = logic.AddChild(Model.Scenery("Drum", CourtHall.Drum, "court/Drum")).Placed(plan.Drum);
         drum.Add(new NavObstacle { Size = new Vector3(0.5f, 1, 1.6f) });
 
-        // The accused waits a step to the drummer's side as the camera sees them, before the stone lion and off the way out of
-        // the gate: where he stopped on his way in, he stood behind the drummer on the screen, half inside him.
+        // The accused waits a step to the drummer's side as the camera sees them, before the stone lion: where he stopped on his
+        // way in, he stood behind the drummer on the screen, half inside him.
         return drum.Add(new DrumCom
         {
             standingPos = drum.Mark("Drummer", (1.6, 0, 0), -90),
