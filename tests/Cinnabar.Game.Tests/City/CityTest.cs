@@ -76,5 +76,17 @@ public abstract class CityTest : IDisposable
         Director.autoAddPlaintiff = false;
     }
 
+    /// <summary>Opens the court of a city, by day, with no cases coming by themselves.</summary>
+    protected void EnterSittingCourt(int city)
+    {
+        Session.EnterSittingCourt();
+        if (city > 0)
+        {
+            Session.TravelTo(city);
+            Director.autoAddPlaintiff = false;
+            Session.RunUntil(() => Director.court.IsWorking(), 60);
+        }
+    }
+
     protected void RunUntilSecond(float second) => Session.RunUntil(() => GameClock.currentSec == second, 2 * ClockCom.DayLength);
 }

@@ -38,6 +38,24 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Contains(Widget<EmotionContainerCom>()!.emotionIndex, faces);
     }
 
+    // What rises over a burst of coins says that it is coins gained, with the coin beside the amount, written short as the
+    // counter writes it.
+    [Theory]
+    [InlineData(50, "+50")]
+    [InlineData(1500, "+1.5K")]
+    public void CoinsDroppedRiseAsAGainBesideTheCoin(int coins, string shown)
+    {
+        var balance = Player.GetCurrentCityCoin();
+        CityCom.DropCoins(coins, target.Position);
+        Session.Step();
+
+        var rising = Director.pnl!.m_go.GetAllBelow<RewardMoneyMoveCom>().Single();
+        var coin = rising.moneyTxt.Owner.Parent!.At<Image>("Icon");
+        Assert.Equal(shown, rising.moneyTxt.Text);
+        Assert.True(coin.Owner.IsActive && coin.Area.ScreenRect.Max.X <= rising.moneyTxt.Area.ScreenRect.Min.X);
+        Assert.Equal(balance + coins, Player.GetCurrentCityCoin());
+    }
+
     [Fact]
     public void HoldingARingHurriesTheWork()
     {

@@ -5,7 +5,8 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class InformationPanelTests : HudTest
 {
-    // While the income is doubled, the rows are too: they are the parts of the prison's income above them.
+    // While the income is doubled, the rows are too: they are the parts of the prison's income above them. The bonus's own row
+    // is there only while it runs, and then says by how much; it has nothing to say of a bonus that is not running.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -31,6 +32,8 @@ public sealed class InformationPanelTests : HudTest
         Assert.All(ledger.zones, zone => Assert.Equal(StringUtils.GetRateStr(zone.Earned), zone.RewardTxt.Text));
         Assert.False(ledger.zones[1].RewardTxt.Owner.IsActive);
         Assert.True(salary > 0);
+        Assert.All(new[] { view.buffTitle, view.officialBuff }, label => Assert.Equal(doubled, label.Owner.IsActive));
+        Assert.Equal("+" + StringUtils.GetPercentStr(doubled ? 100 : 0), view.officialBuff.Text);
         Assert.Equal(salary + rooms, Player.GetCurrentCityRewardPerHour());
         Assert.Equal(salary + rooms, EarningsOfAnHour());
     }

@@ -14,13 +14,7 @@ public sealed class GateLineTests : CityTest
     [InlineData(2)]
     public void EveryVillagerInTheLineStandsClearOfTheNext(int city)
     {
-        Session.EnterSittingCourt();
-        if (city > 0)
-        {
-            Session.TravelTo(city);
-            Director.autoAddPlaintiff = false;
-            Session.RunUntil(() => Director.court.IsWorking(), 60);
-        }
+        EnterSittingCourt(city);
 
         var (line, zoom, lengths) = (Director.court.outsideQueue, CameraMovementController.inst.cameraZoom, 0);
         Session.FillGateLine(length =>
@@ -31,7 +25,7 @@ public sealed class GateLineTests : CityTest
                 Session.Look(line.queuePos[length / 2].Position);
                 zoom.SetZoom(factor);
                 Session.Step();
-                var figures = line.peoples.Select(person => (person.Owner.Path, Where: Body(person))).ToList();
+                var figures = line.peoples.Select(person => (person.Owner.Path, Where: OnScreen.Body(person))).ToList();
                 foreach (var (ahead, behind) in figures.Zip(figures.Skip(1)))
                 {
                     var both = ahead.Where.Intersect(behind.Where);
@@ -43,27 +37,4 @@ public sealed class GateLineTests : CityTest
 
         Assert.Equal(line.queuePos.Count, lengths);
     }
-
-    /// <summary>
-    /// Where the body of a figure is drawn on the screen: the middle of its bounds, whose sides hold only the brim of a hat and
-    /// the ends of the sleeves.
-    /// </summary>
-    private static Rect Body(BasePeopleCom person)
-    {
-        const float side = 0.2f;
-        var camera = Camera.Main!;
-        var corners = person.Owner.Subtree()
-            .Where(node => node.IsActive && node.Get<MeshRenderer>() is { Mesh: not null })
-            .SelectMany(node => Corners(node.Get<MeshRenderer>()!.Mesh!.Bounds)
-                .Select(corner => camera.WorldToScreen(Vector3.Transform(corner, node.WorldMatrix)).XY()))
-            .ToList();
-        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        var inset = new Vector2((max.X - min.X) * side, 0);
-        return new Rect(min + inset, max - inset);
-    }
-
-    private static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(corner => new Vector3(
-        (corner & 1) == 0 ? box.Min.X : box.Max.X,
-        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-        (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
 }

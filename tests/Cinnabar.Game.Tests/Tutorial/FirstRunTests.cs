@@ -6,7 +6,7 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class FirstRunTests
 {
-    private const int Steps = 85;
+    private const int Steps = 86;
 
     /// <summary>The adviser's lines, which he says in the order of their numbers.</summary>
     private const int Lines = 22;
@@ -116,31 +116,38 @@ public sealed class FirstRunTests
         Assert.True(tutorial == "first" ? TutorialMgr.ForceTutorialFinish() : FeatureTutorial.Named(tutorial).IsFinished);
     }
 
-    // A line that speaks of what the bars show is said with them in sight: the clerk's treasury beside the coin counter, and the
-    // quest he points at on the HUD; the lines around it keep the screen clear. He names the sum the counter holds, grouped as
-    // the language groups it ("1.000 Münzen"), not in bare digits.
-    [Fact]
-    public void TheTreasuryIsCountedOutWithTheCoinCounterInSight()
+    // The clerk finds the treasury as he tells of it: the counter, in sight with the quest he points at, rises by the sum he
+    // names, grouped as the language groups it ("1.000 Münzen"), and a player who comes to it with more keeps every coin. The
+    // line before it keeps the screen clear.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1460)]
+    public void TheTreasuryIsFoundWithTheCoinCounterInSight(int? held)
     {
         using var game = TutorialStaging.FirstRun(new SessionOptions { Language = "de" });
         var seen = SceneObject.Create("reader").Add<LineListener>();
         var pages = Said("TutorialMain21").Split(';');
         Assert.Contains("1.000 Münzen", pages[0], StringComparison.Ordinal);
-        var (top, hud) = (Mgr.uiMgr.Get<TopPanel>()!.m_panel, Mgr.uiMgr.Get<MainPanel>()!.m_panel);
+        var hud = Mgr.uiMgr.Get<MainPanel>()!.m_panel;
         var before = Mgr.localizationMgr.GetStr("TutorialMain20").Split(';')[^1];
-        var (counted, cleared) = (0, 0);
+        var (counted, cleared, balance) = (0, 0, 0);
         while (TutorialFollower.Overlay is not null && counted < pages.Length)
         {
             var line = seen.StandingLine?.Line;
             if (line == before)
             {
-                cleared += top.CoinNumTxt.Owner.IsActive ? 0 : 1;
+                if (held is { } coins)
+                {
+                    DataStatic.player.SetCurrentCityCoin(coins);
+                }
+
+                balance = DataStatic.player.GetCurrentCityCoin();
+                cleared += CoinsInSight() ? 0 : 1;
             }
             else if (pages.Contains(line))
             {
-                var inSight = top.CoinNumTxt.Owner.IsActive && hud.QuestBtn.Owner.IsActive;
-                Assert.Equal(Treasury, DataStatic.player.GetCurrentCityCoin());
-                Assert.True(inSight, $"\"{line}\" is said with the bars hidden");
+                Assert.Equal(balance + Treasury, DataStatic.player.GetCurrentCityCoin());
+                Assert.True(CoinsInSight() && hud.QuestBtn.Owner.IsActive, $"\"{line}\" is said with the bars hidden");
                 counted = pages.ToList().IndexOf(line!) + 1;
             }
 
@@ -149,6 +156,32 @@ public sealed class FirstRunTests
 
         Assert.Equal(pages.Length, counted);
         Assert.True(cleared > 0);
+        Assert.True(balance >= (held ?? 0));
+    }
+
+    // Whatever the clerk says of money, of buying or of income, page by page, he says with the coin counter in sight.
+    [Theory]
+    [InlineData("en", 1)]
+    [InlineData("ja", 2)]
+    public void EveryWordOfMoneyIsSaidWithTheCoinCounterInSight(string language, int seed)
+    {
+        int[] lines = [1, 6, 7, 8, 10, 17, 19, 21, 22];
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Language = language, Seed = seed });
+        var seen = SceneObject.Create("reader").Add<LineListener>();
+        var pages = lines.SelectMany(line => Said(FirstRunKey(line)).Split(';')).ToHashSet();
+        var heard = new HashSet<string>();
+        while (TutorialFollower.Overlay is not null)
+        {
+            if (seen.StandingLine?.Line is { } line && pages.Contains(line))
+            {
+                Assert.True(CoinsInSight(), $"\"{line}\" is said with the coins out of sight");
+                heard.Add(line);
+            }
+
+            game.FollowTutorial();
+        }
+
+        Assert.Equal(pages.Order(), heard.Order());
     }
 
     [Theory]
@@ -249,6 +282,8 @@ public sealed class FirstRunTests
         game.Run(5);
         Assert.Equal([first], seen.Lines.Where(line => line != ""));
     }
+
+    private static bool CoinsInSight() => Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt.Owner.IsActive;
 
     // What the clerk says, with the sum he hands over where a line names it.
     private static string Said(string key) => string.Format(

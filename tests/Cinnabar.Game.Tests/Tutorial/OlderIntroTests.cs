@@ -24,9 +24,16 @@ public sealed class OlderIntroTests : IDisposable
         Assert.False(TutorialMgr.ForceTutorialFinish());
         Assert.DoesNotContain(QuestHandler.GetCurrentQuest(), quest => quest.GetHasGotReward() && !quest.IsFinish());
 
+        // The county is handed over with at least its starting capital, and none of the coins won on the way are taken back.
         Assert.Equal(59, AwaitIntro().tutorials.Count);
-        game.PlayTutorial(hurry, _ => game.Run(hesitation));
-        Assert.Equal(1000, DataStatic.player.GetCurrentCityCoin());
+        var held = 0;
+        game.PlayTutorial(hurry, _ =>
+        {
+            game.Run(hesitation);
+            held = DataStatic.player.GetCurrentCityCoin();
+        });
+        Assert.True(held > 1000);
+        Assert.Equal(held, DataStatic.player.GetCurrentCityCoin());
 
         game.Restart();
         game.RunUntilInCity();

@@ -2,7 +2,7 @@ using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Tools.Shots;
 
-/// <summary>The line of villagers at the gate as it grows, nearest and farthest.</summary>
+/// <summary>The line of villagers at the gate as it grows, nearest and farthest, and the parties of a case at the drum.</summary>
 internal static class GateShots
 {
     [Shots("busy-gate")]
@@ -25,5 +25,24 @@ internal static class GateShots
                 }
             }
         });
+    }
+
+    [Shots("busy-drum")]
+    private static void Drum(Studio studio)
+    {
+        using var game = studio.StartGame(new SessionOptions { Opening = Opening.NoScene });
+        game.EnterSittingCourt();
+        var (city, drum) = (CityCom.inst, CityCom.inst.drum);
+        city.AddPlaintiffByEvt(EvtModel.allEvts.First(evt => !string.IsNullOrEmpty(evt.GetBModel())));
+        var plaintiff = city.peoples.OfType<PlaintiffCom>().Last();
+        game.RunUntil(() => drum.people == plaintiff, 60);
+        game.RunUntil(() => plaintiff.follower!.IsWithin(drum.GetWaitingPos(), 0.1f) || drum.people != plaintiff, 10);
+        foreach (var (name, factor) in (ReadOnlySpan<(string, float)>)[("far", 1), ("near", 0)])
+        {
+            game.Look(drum.Owner.Position);
+            CameraMovementController.inst.cameraZoom.SetZoom(factor);
+            game.Step();
+            studio.Screen($"busy-drum-{name}");
+        }
     }
 }

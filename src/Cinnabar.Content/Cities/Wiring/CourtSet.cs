@@ -104,7 +104,14 @@ internal static class CourtSet
     {
         var drum = logic.AddChild(Model.Scenery("Drum", CourtHall.Drum, "court/Drum")).Placed(plan.Drum);
         drum.Add(new NavObstacle { Size = new Vector3(0.5f, 1, 1.6f) });
-        return drum.Add(new DrumCom { standingPos = drum.Mark("Drummer", (1.6, 0, 0), -90) });
+
+        // The accused waits a step to the drummer's side as the camera sees them, before the stone lion: where he stopped on his
+        // way in, he stood behind the drummer on the screen, half inside him.
+        return drum.Add(new DrumCom
+        {
+            standingPos = drum.Mark("Drummer", (1.6, 0, 0), -90),
+            waitingPos = drum.Mark("Accused", (3.3, 0, 0.2), -90),
+        });
     }
 
     /// <summary>A wagging gavel in a bubble, which faces the camera.</summary>

@@ -76,8 +76,8 @@ internal static class FloatingTemplates
         .With(new ReleaseBubbleCom { clickBtn = button });
 
     private static SceneObject Money() => Point("RewardMoney")
-        .Holding(Text("Text", "", Look.Money.Sized(84), 600).Keep(out Label amount))
-        .With(new RewardMoneyMoveCom { moneyTxt = amount });
+        .Holding(Amount("Amount", "coin", "", Look.Money.Sized(84), 600).Keep(out SceneObject amount))
+        .With(new RewardMoneyMoveCom { rising = amount.Need<Area>(), moneyTxt = amount.At<Label>("Text") });
 
     private static SceneObject CountDown()
     {

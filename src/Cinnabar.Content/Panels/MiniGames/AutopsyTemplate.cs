@@ -45,10 +45,10 @@ internal static class AutopsyTemplate
         }
     }
 
+    // Nothing marks a clue until it is found: the player is to look at the body, not for the rings.
     private static SceneObject Marker() => Box("serch", 200, 200,
-            Picture("Beacon", "MiniGame/clue", 236, 236).Spinning(14).Pulsing().Keep(out SceneObject beacon),
             Picture("serch", "MiniGame/clue_found", 236, 236).Hidden())
-        .Pressable().With(new AutopsyGameItemCom { beacon = beacon }).Hidden();
+        .Pressable().With(new AutopsyGameItemCom()).Hidden();
 
     private static SceneObject Body(int id) => Picture($"Autopsy{id}", "MiniGame/mat", BodySize.X, BodySize.Y).Holding(
         Backing("Body", $"MiniGame/body{id}"),

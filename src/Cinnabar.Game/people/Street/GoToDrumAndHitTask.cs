@@ -23,11 +23,7 @@ public sealed class GoToDrumAndHitTask(BasePeopleCom people, DrumCom drum, Scene
         }
 
         Petitioner.MoveTo(drum.GetStandingPos());
-        if (Follower is { } follower)
-        {
-            var destination = Petitioner.GetDestin();
-            follower.MoveTo(destination + (destination - follower.Owner.Position).Normalized());
-        }
+        Follower?.MoveTo(drum.GetWaitingPos());
     }
 
     public override void ExcuteInGap()

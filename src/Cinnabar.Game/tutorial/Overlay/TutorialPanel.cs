@@ -63,6 +63,7 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
     {
         ClockCom.inst.isPause = false;
         Mgr.uiMgr.Get<MainPanel>()?.OnChangeTutorial(true);
+        Mgr.uiMgr.Get<TopPanel>()?.KeepMoneyInSight(false);
         Mgr.uiMgr.Get<TopPanel>()?.ChangeTopPanelShow(true);
         SupportBehavior.RemoveUpdateAction(OnHoleAnimFrame);
         SupportBehavior.RemoveUpdateAction(OnUpdate);
@@ -111,6 +112,7 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
         }
 
         showsBars = step.ShowsBars;
+        Mgr.uiMgr.Get<TopPanel>()?.KeepMoneyInSight(step.ShowsCoins);
 
         try
         {

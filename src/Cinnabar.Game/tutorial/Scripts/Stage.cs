@@ -24,7 +24,7 @@ internal static class Stage
     /// <summary>Enough for everything that an introduction has the player buy.</summary>
     private const int SpendingMoney = 600;
 
-    /// <summary>The economy is balanced from this sum, so it is set even when that takes coins away.</summary>
+    /// <summary>The economy is balanced from a county that holds at least this sum once its introductions are over.</summary>
     public const int StartingCapital = 1000;
 
     public static CityCom Director => CityCom.inst;
@@ -73,17 +73,24 @@ internal static class Stage
         person.SetAgentEnable(true);
     }
 
-    public static void TopUpCoins()
-    {
-        if (Player.GetCurrentCityCoin() < SpendingMoney)
-        {
-            Player.SetCurrentCityCoin(SpendingMoney);
-        }
-    }
+    public static void TopUpCoins() => RaiseCoinsTo(SpendingMoney);
 
+    /// <summary>Credits the coins that the clerk says he has found: whatever the balance, it grows by what he names.</summary>
+    public static void FindTreasury(int coins) => Player.AddCoin(coins);
+
+    /// <summary>Leaves the county with at least its starting capital, and never takes coins away.</summary>
     public static void HandOverTheCounty()
     {
-        Player.SetCurrentCityCoin(StartingCapital);
+        RaiseCoinsTo(StartingCapital);
         Director.CameraFocusToHigh();
+    }
+
+    /// <summary>Makes sure that a lesson's purchases can be paid for. Coins are only ever added.</summary>
+    private static void RaiseCoinsTo(int least)
+    {
+        if (Player.GetCurrentCityCoin() < least)
+        {
+            Player.SetCurrentCityCoin(least);
+        }
     }
 }

@@ -28,7 +28,7 @@ public static partial class TutorialMgr
             ClockCom.inst.currentSec = Afternoon;
             Courthouse.SetUnLock(false);
         })
-        .Say("TutorialMain1")
+        .CountingCoins(coins => coins.Say("TutorialMain1"))
         .Unmask(CallFirstCarriage)
         .SayFollowing("TutorialMain2", HorseIndex, eTalkPoint.CarriageStop)
         .Unmask()
@@ -41,7 +41,8 @@ public static partial class TutorialMgr
         .Wait(0.5f)
         .Follow(FollowTargets.Prisoner, eFollowPoint.FirstBed);
 
-    private static TutorialScript FurnishFirstCell(this TutorialScript script) => script
+    // From the candle to the courthouse every step buys something, and the coin counter stays in sight throughout.
+    private static TutorialScript FurnishFirstCell(this TutorialScript script) => script.CountingCoins(coins => coins
         .Say("TutorialMain6")
         .Do(() =>
         {
@@ -52,21 +53,21 @@ public static partial class TutorialMgr
         .Tap(() => Need(FirstCell), () => Room(FirstCell).OnQuestMove(CandleTab)).Unmask()
         .BuySelectedItem()
         .Explain<MainPanel>("TutorialMain7", hud => ShownAtTop(hud.m_panel.upgradeShowCom))
-        .Do(() => Hud.upgradeShowCom.ForceFade(), after: BannerDelay);
+        .Do(() => Hud.upgradeShowCom.ForceFade(), after: BannerDelay));
 
-    private static TutorialScript BuildSecondCell(this TutorialScript script) => script
+    private static TutorialScript BuildSecondCell(this TutorialScript script) => script.CountingCoins(coins => coins
         .Say("TutorialMain8")
         .LookAtRoom(SecondCell).Wait(0.5f)
         .TapRoom(SecondCell).Unmask()
         .PayToUnlock()
-        .Say("TutorialMain9");
+        .Say("TutorialMain9"));
 
-    private static TutorialScript OpenCourthouse(this TutorialScript script) => script
+    private static TutorialScript OpenCourthouse(this TutorialScript script) => script.CountingCoins(coins => coins
         .Say("TutorialMain10")
         .Do(TravelToCourthouse).Wait(1.5f)
         .Tap(() => Courthouse.unlockSignalTrans, () => Courthouse.OnPointClick()).Unmask()
         .PayToUnlock()
-        .Say("TutorialMain11");
+        .Say("TutorialMain11"));
 
     // The clerk speaks of the parties as the lesson's case makes them.
     private static TutorialScript HearFirstCase(this TutorialScript script, EvtModel? lesson) => script
@@ -82,35 +83,42 @@ public static partial class TutorialMgr
         .Say("TutorialMain16")
         .Do(() => Open<CourtPanel>().OpenPreBtn(true))
         .MoveToVerdict()
-        .Say("TutorialMain17")
-        .Do(() => Open<CourtPanel>().OpenChooseBtn(true))
-        .GiveRightVerdict().Unmask().Wait(2)
-        .TakeCaseReward().Wait(3)
+        .CountingCoins(coins => coins
+            .Say("TutorialMain17")
+            .Do(() => Open<CourtPanel>().OpenChooseBtn(true))
+            .GiveRightVerdict().Unmask().Wait(2)
+            .TakeCaseReward())
+        .Wait(3)
         .Follow(Criminal, eFollowPoint.PrisonEntrance);
 
     private static TutorialScript StartReforming(this TutorialScript script) => script
         .Explain<MainPanel>("TutorialMain18", hud => ShownAtTop(hud.m_panel.ActivittTimeBtn))
-        .Say("TutorialMain19")
-        .TravelToRoom(FirstTortureRoom).Wait(2.5f)
-        .TapRoom(FirstTortureRoom).Wait()
-        .PayForTortureRoom().Wait(0.5f)
+        .CountingCoins(coins => coins
+            .Say("TutorialMain19")
+            .TravelToRoom(FirstTortureRoom).Wait(2.5f)
+            .TapRoom(FirstTortureRoom).Wait()
+            .PayForTortureRoom())
+        .Wait(0.5f)
         .Unmask(() => FirstPrisoner.OnFindAndGotoTorture())
         .Do(() => CloseInOn(FollowTargets.Prisoner())).Wait(0.5f)
         .Follow(FollowTargets.Prisoner, eFollowPoint.TortureQueue).Wait(6);
 
+    // The treasury is found as the clerk tells of it, so that the player sees the counter rise by what he names.
     private static TutorialScript FollowFirstQuest(this TutorialScript script) => script
-        .Do(HandOverTheCounty)
+        .Do(() => Director.CameraFocusToHigh())
         .Say("TutorialMain20")
-        .Say("TutorialMain21", showingBars: true, sum: StartingCapital)
-        .PressQuestStrip()
-        .BuySelectedItem()
-        .Do(() =>
-        {
-            // The lesson's case does not count against the first day's quota.
-            Player.ReduceCurrentCityTodayFinishedEvtNum();
-            Hud.upgradeShowCom.ForceFade();
-        }, after: BannerDelay)
-        .Say("TutorialMain22");
+        .CountingCoins(coins => coins
+            .Do(() => FindTreasury(StartingCapital))
+            .Say("TutorialMain21", showingBars: true, sum: StartingCapital)
+            .PressQuestStrip()
+            .BuySelectedItem()
+            .Do(() =>
+            {
+                // The lesson's case does not count against the first day's quota.
+                Player.ReduceCurrentCityTodayFinishedEvtNum();
+                Hud.upgradeShowCom.ForceFade();
+            }, after: BannerDelay)
+            .Say("TutorialMain22"));
 
     private static void CallFirstCarriage()
     {

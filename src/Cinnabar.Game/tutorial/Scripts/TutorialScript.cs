@@ -18,6 +18,9 @@ internal sealed partial class TutorialScript
     private readonly TutorialPanel overlay = Mgr.uiMgr.Add<TutorialPanel>();
     private readonly List<BaseTutorial> steps = [];
 
+    /// <summary>The steps being added belong to a stretch that speaks of money.</summary>
+    private bool countingCoins;
+
     public bool KeepsTopBar
     {
         init => overlay.isHideTopPanel = !value;
@@ -43,6 +46,18 @@ internal sealed partial class TutorialScript
     {
         overlay.ShowTutorial(steps, onFinish);
         overlay.Start();
+    }
+
+    /// <summary>
+    /// Keeps the coin counter in sight through steps that speak of money, buying or income, and through what lies between
+    /// them, so that it does not blink off and on from one step to the next.
+    /// </summary>
+    public TutorialScript CountingCoins(Func<TutorialScript, TutorialScript> stretch)
+    {
+        countingCoins = true;
+        stretch(this);
+        countingCoins = false;
+        return this;
     }
 
     public TutorialScript Wait(float seconds = Beat) => Add(new DoSomethingTutorial(null, seconds, overlay));
@@ -124,6 +139,7 @@ internal sealed partial class TutorialScript
 
     private TutorialScript Add(BaseTutorial step)
     {
+        step.ShowsCoins |= countingCoins;
         steps.Add(step);
         return this;
     }

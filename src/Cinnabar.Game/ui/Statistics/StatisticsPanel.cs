@@ -77,7 +77,11 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
 
     private void ShowFigures()
     {
-        m_panel.officialBuff.Text = "+" + StringUtils.GetPercentStr((Player.GetTotalRewardBuff() - 1) * 100);
+        // The double income's row says what it adds while it runs, and is left out while it does not rather than read "+0%".
+        var bonus = Player.GetTotalRewardBuff() - 1;
+        m_panel.officialBuff.Text = "+" + StringUtils.GetPercentStr(bonus * 100);
+        m_panel.buffTitle.Owner.SetActive(bonus > 0);
+        m_panel.officialBuff.Owner.SetActive(bonus > 0);
         m_panel.royalSalary.Text = StringUtils.GetRateStr(Player.GetOfficalReward());
         m_panel.prisonReward.Text = StringUtils.GetRateStr(Player.GetCurrentCityBuildingReward());
         m_panel.prisonerAllowance.Text = StringUtils.GetRateStr(Player.GetPrisonerOutReward(), "Common_Human");

@@ -21,6 +21,7 @@ public sealed class StatisticsPanelCom : Component
     public SceneObject OfficalRedDot = null!;
     public Label officialPositionTxt = null!;
     public Label officialTitle = null!;
+    public Label buffTitle = null!;
     public Label officialBuff = null!;
     public Image officialImg = null!;
     public Label royalSalary = null!;
@@ -79,6 +80,7 @@ public sealed class StatisticsPanelCom : Component
         OfficalRedDot = root.At($"{Main}/officialButton/redDot");
         officialPositionTxt = root.At<Label>($"{Main}/officialPosition");
         officialTitle = root.At<Label>($"{Main}/officialPositionIcon/officialTitle");
+        buffTitle = root.At<Label>($"{Main}/buffTitle");
         officialBuff = root.At<Label>($"{Main}/officialBuff");
         officialImg = root.At<Image>($"{Main}/officialImage");
         royalSalary = root.At<Label>($"{Main}/royalSalary/info");

@@ -101,9 +101,9 @@ public sealed partial class TopPanel
 
     private void ShowParts()
     {
-        var rewarding = rewardsInFlight > 0;
-        m_go.SetActive(isShown || rewarding);
-        m_panel.EconomyContainer.SetActive(showsMoney || rewarding);
+        var money = rewardsInFlight > 0 || moneyInSight;
+        m_go.SetActive(isShown || money);
+        m_panel.EconomyContainer.SetActive(showsMoney || money);
         m_panel.PrisonerContainer.SetActive(isShown && !isPure);
         m_panel.OfficialContainer.SetActive(isShown && !isPure);
     }

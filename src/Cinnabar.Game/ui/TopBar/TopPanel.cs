@@ -18,6 +18,9 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
     private bool isPure;
     private int rewardsInFlight;
 
+    /// <summary>A tutorial speaks of money, and wants the money in sight whatever the screen behind asks.</summary>
+    private bool moneyInSight;
+
     public static void Add(bool showCoin, bool showGem, bool showPrisonTarget) =>
         Mgr.uiMgr.Add<TopPanel>().SetContainer(showCoin, false, showPrisonTarget);
 
@@ -54,6 +57,13 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
     public void ChangeTopPanelShow(bool show)
     {
         isShown = show;
+        ShowParts();
+    }
+
+    /// <summary>Shows the money, and only the money where the bar is hidden, while a tutorial speaks of it.</summary>
+    public void KeepMoneyInSight(bool keep)
+    {
+        moneyInSight = keep;
         ShowParts();
     }
 

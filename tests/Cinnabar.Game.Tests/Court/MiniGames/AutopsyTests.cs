@@ -44,6 +44,22 @@ public sealed class AutopsyTests : MiniGameTest
         Assert.Equal(1, Finishes);
     }
 
+    // The body gives nothing away: a clue is marked once it is found, and never before, in every autopsy.
+    [Fact]
+    public void OnlyTheCluesFoundAreMarked()
+    {
+        foreach (var row in DicStatic.autopsyGameDatas)
+        {
+            var autopsy = Open<AutopsyGamePanel>(panel => panel.SetItem(row.Id));
+            Assert.All(autopsy.items, clue => Assert.Empty(Marks(clue)));
+
+            var found = autopsy.items[^1];
+            Session.Click(found);
+            Assert.Equal(autopsy.items.Select(clue => clue == found), autopsy.items.Select(clue => Marks(clue).Any()));
+            Session.PlayMiniGame();
+        }
+    }
+
     // The finger goes down on a remark that is typing and comes up once it is whole: the remark stays for the next tap.
     [Fact]
     public void APressOnARemarkThatFinishesTypingBeforeTheReleaseLeavesItOnShow()
@@ -71,4 +87,8 @@ public sealed class AutopsyTests : MiniGameTest
 
         Assert.Equal(1, Finishes);
     }
+
+    /// <summary>What is drawn over a clue: its marker catches the pointer through a clear face, which shows nothing.</summary>
+    private static IEnumerable<Image> Marks(AutopsyGameItemCom clue) =>
+        clue.Owner.GetAllBelow<Image>().Where(image => image.Sprite is not null && image.Color.A > 0);
 }

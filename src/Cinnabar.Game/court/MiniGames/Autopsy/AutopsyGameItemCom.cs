@@ -9,9 +9,6 @@ public sealed class AutopsyGameItemCom : Component
     /// <summary>The mark of a clue that has been found.</summary>
     public Image image = null!;
 
-    /// <summary>What draws the eye until then, where the template has one.</summary>
-    public SceneObject? beacon;
-
     public bool isFinish;
 
     /// <summary>The examiner's remark on this clue.</summary>
@@ -30,7 +27,6 @@ public sealed class AutopsyGameItemCom : Component
         clickBtn.Face?.CatchesPointer = false;
         clickBtn.Interactable = false;
         isFinish = true;
-        beacon?.SetActive(false);
         image.Owner.SetActive(true);
         GameEvents.OnAutopsyClick.Raise(Id);
     }
