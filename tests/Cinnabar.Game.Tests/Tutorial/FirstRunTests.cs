@@ -246,9 +246,9 @@ public sealed class FirstRunTests
             }
 
             var page = comic.m_panel.Root.Children[comic.currentPicIndex];
-            var pictures = page.Children.Where(shown => shown.IsActive && !shown.Name.EndsWith("Speech", StringComparison.Ordinal))
-                .Select(shown => shown.Area.ScreenRect).ToList();
-            foreach (var speech in page.Children.Where(shown => shown.IsActive && shown.Name.EndsWith("Speech", StringComparison.Ordinal)))
+            var shown = page.Children.Where(frame => frame.IsActive).ToLookup(IsSpeech);
+            var pictures = shown[false].Select(picture => picture.Area.ScreenRect).ToList();
+            foreach (var speech in shown[true])
             {
                 var tail = speech.GetAllBelow<Area>().Single(part => part.Owner.Name == "Tail").ScreenRect;
                 var tip = new Vector2(tail.Center.X, tail.Min.Y);
@@ -264,6 +264,8 @@ public sealed class FirstRunTests
 
         Assert.Contains("ClerkSpeech", said);
     }
+
+    private static bool IsSpeech(SceneObject frame) => frame.Name.EndsWith("Speech", StringComparison.Ordinal);
 
     // What the clerk says, with the sum he hands over where a line names it.
     private static string Said(string key) => string.Format(

@@ -242,7 +242,7 @@ public sealed class TutorialLightTests
             .Where(node => node.IsActive && !node.IsWithin(target) && !node.IsWithin(hand) && SamePanel(node, target))
             .Where(node => node.Name == "TitleTxt" || node.Get<Label>()!.Text.Any(char.IsDigit));
 
-    /// <summary>The words that stand with a button in its card, outside any other control: an item's name and description.</summary>
+    /// <summary>The words that stand with a button in its card, outside any control: an item's name and description.</summary>
     private static IEnumerable<Label> CardWords(SceneObject target) =>
         target.Parent is not { } card ? [] : card.GetAllBelow<Label>()
             .Where(label => label.Owner.IsActive && label.Text.Length > 0 && !label.Owner.IsWithin(target)

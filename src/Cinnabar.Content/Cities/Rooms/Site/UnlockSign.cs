@@ -30,7 +30,12 @@ public static class UnlockSign
         var name = NamePlate(root);
         return root.Add(new UnlockSignalCom
         {
-            nameTxt = name, plusSignal = plus, outSignal = ring, shadowGo = shadow, board = board, plateWidth = name.Area.Size.X,
+            nameTxt = name,
+            plusSignal = plus,
+            outSignal = ring,
+            shadowGo = shadow,
+            board = board,
+            plateWidth = name.Area.Size.X,
         });
     }
 
