@@ -139,8 +139,8 @@ public sealed class FloatingTextSpacingTests : HudTest
         Session.Run(0.3);
         Assert.False(Bubbles()[0].IsHeld);
 
-        // Under the clock stands the name of a plot, which would hold the words by itself.
-        UnlockSignalCom.Standing.ForEach(sign => sign.SetName(""));
+        // Under the clock stands a plot's sign, whose name would hold the words by itself and whose board hides the speaker.
+        UnlockSignalCom.Standing.ToList().ForEach(sign => sign.Owner.SetActive(false));
         Hud.AddBuildRewardMoney(167);
         Session.Run(1);
         var notice = Notices().Single();
@@ -261,9 +261,9 @@ public sealed class FloatingTextSpacingTests : HudTest
 
     private void Say(Vector2 place)
     {
-        var camera = Camera.Main!;
-        var move = place - camera.WorldToScreen(speaker.Position).XY();
-        speaker.Position += ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
+        // Along the ground, as people walk: not sunk under it, where the ground itself would hide the speaker.
+        speaker.Position = Camera.Main!.RayThrough(place).AtHeight(speaker.Position.Y);
+
         // A one-line exclamation, so that the bubble's height does not hang on which line is drawn in which language.
         Talks.ShowTalkAt(speaker, Vector3.Zero, eTalkType.AutoCourt, 10, BubbleCom.GetNewBubbleID());
     }

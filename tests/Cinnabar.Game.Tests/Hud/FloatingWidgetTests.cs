@@ -181,6 +181,36 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Equal(isSeen ? 1 : 0, body.Need<GroupAlpha>().Alpha);
     }
 
+    // A line said by someone behind a roof waits, for its tail would point into the roof; a roof faded to let the view
+    // through hides nobody, and once the roof is gone the words are said.
+    [Theory]
+    [InlineData("open", true)]
+    [InlineData("roof", false)]
+    [InlineData("faded roof", true)]
+    public void TalkWaitsWhileItsSpeakerIsBehindABuilding(string between, bool isSeen)
+    {
+        const float roofHeight = 6;
+        var toEye = -Camera.Main!.Owner.Forward;
+        var roof = SceneObject.Create("Roof");
+        roof.Position = target.Position + (toEye * (roofHeight - 1.4f) / toEye.Y);
+        Vertex Corner(float x, float z) => new(new Vector3(x, 0, z), Vector3.UnitY, uint.MaxValue);
+        roof.Add(new MeshRenderer
+        {
+            Mesh = new Mesh([Corner(-6, -6), Corner(6, -6), Corner(6, 6), Corner(-6, 6)], [0, 1, 2, 0, 2, 3]),
+            Still = true,
+            Tint = between == "faded roof" ? new Color(1, 1, 1, 0.5f) : Color.White,
+        });
+        roof.SetActive(between != "open");
+        Talks.ShowTalkAt(target, Vector3.UnitY * 2, eTalkType.Passager, 10, Id);
+        Session.Run(0.5);
+
+        var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
+        Assert.Equal(isSeen ? 1 : 0, body.Need<GroupAlpha>().Alpha);
+        roof.Destroy();
+        Session.Run(0.5);
+        Assert.Equal(1, body.Need<GroupAlpha>().Alpha);
+    }
+
     // A mark that asks for a tap hides while it lies under a button of the HUD, and comes back, still tappable, once clear.
     [Theory]
     [InlineData("map")]

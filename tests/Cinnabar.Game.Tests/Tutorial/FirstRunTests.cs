@@ -285,6 +285,50 @@ public sealed class FirstRunTests
 
     private static bool CoinsInSight() => Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt.Owner.IsActive;
 
+    // Every bubble of the comic is said by someone in sight: once it has come in, the tip of its tail lies on a picture that
+    // is shown, whether the comic runs by itself or is tapped on at each frame (a tap that skips a frame still shows it).
+    [Theory]
+    [InlineData("en", false)]
+    [InlineData("en", true)]
+    [InlineData("fr", true)]
+    public void EveryBubbleOfTheComicPointsIntoAPictureInSight(string language, bool tapped)
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
+        var comic = Mgr.uiMgr.Add<CartoonPanel>();
+        var ended = false;
+        comic.PlayStart(() => ended = true);
+        var said = new List<string>();
+        while (!ended)
+        {
+            var frame = (comic.currentPicIndex, comic.currentIndex);
+            game.TryRunUntil(() => ended || (comic.currentPicIndex, comic.currentIndex) != frame, 0.5);
+            if (ended || (comic.currentPicIndex, comic.currentIndex) != frame)
+            {
+                continue;
+            }
+
+            var page = comic.m_panel.Root.Children[comic.currentPicIndex];
+            var shown = page.Children.Where(frame => frame.IsActive).ToLookup(IsSpeech);
+            var pictures = shown[false].Select(picture => picture.Area.ScreenRect).ToList();
+            foreach (var speech in shown[true])
+            {
+                var tail = speech.GetAllBelow<Area>().Single(part => part.Owner.Name == "Tail").ScreenRect;
+                var tip = new Vector2(tail.Center.X, tail.Min.Y);
+                Assert.True(pictures.Any(picture => picture.Contains(tip)), $"{speech.Name} points at nothing, at {tip}");
+                said.Add(speech.Name);
+            }
+
+            if (tapped)
+            {
+                game.ClickAt(GameSession.PlaceOf(comic.m_panel.NextBtn.Owner));
+            }
+        }
+
+        Assert.Contains("ClerkSpeech", said);
+    }
+
+    private static bool IsSpeech(SceneObject frame) => frame.Name.EndsWith("Speech", StringComparison.Ordinal);
+
     // What the clerk says, with the sum he hands over where a line names it.
     private static string Said(string key) => string.Format(
         CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr(key), StringUtils.GetWholeStr(Treasury));

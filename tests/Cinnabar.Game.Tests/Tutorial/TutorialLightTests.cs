@@ -8,6 +8,9 @@ public sealed class TutorialLightTests
     /// <summary>How far the picture of the hand may reach over a word: the tip of its finger, and no more.</summary>
     private const float Fingertip = 24;
 
+    /// <summary>Long enough for the hand to tap once and come back.</summary>
+    private const float Bob = 0.8f;
+
     // Over every button that a tutorial asks the player to press, once it has settled: the light holds the whole button, with
     // the badge lying on it, and no other that could be pressed, the hand taps inside it, and the hand hides no panel's title
     // and no sum. A button that the overlay's stand-in lies on is lit as the button itself.
@@ -92,8 +95,9 @@ public sealed class TutorialLightTests
     }
 
     // At every step of every tutorial that asks for a tap, once it has settled, the hand lies clear of the words of what it
-    // points at: a button's caption, and the name of a sign that the light falls on in the city, such as "Earth Cell". Nor
-    // does it lie on another button's caption, as on "Envoy" above "Skip night": it would seem to point at that one.
+    // points at: a button's caption, the words beside it in its card that say what it buys, such as an item's name and
+    // description beside "Buy", and the name of a sign that the light falls on in the city, such as "Earth Cell". Nor does it
+    // lie on another button or its caption, as on "Envoy" above "Skip night": it would seem to point at that one.
     [Theory]
     [MemberData(nameof(EveryTutorialInEnglish))]
     public void TheHandLiesClearOfTheWordsItPointsAt(string tutorial)
@@ -115,19 +119,36 @@ public sealed class TutorialLightTests
                 return;
             }
 
-            var hand = view.HandGo.At("Icon").Area.ScreenRect;
+            // Wherever the hand goes as it taps, from one end of its bob to the other; a hand that moves, as when a refusal comes
+            // in below the button, is watched afresh where it goes.
+            var (hand, laid) = (view.HandGo.At("Icon").Area.ScreenRect, view.HandGo.LocalPosition);
+            for (var (end, last) = (Time.Now + Bob, Time.Now + (4 * Bob)); Time.Now < end && Time.Now < last;)
+            {
+                game.Step();
+                var now = view.HandGo.At("Icon").Area.ScreenRect;
+                (hand, laid, end) = Vector3.Distance(view.HandGo.LocalPosition, laid) < 1 ? (Union(hand, now), laid, end)
+                    : (now, view.HandGo.LocalPosition, Time.Now + Bob);
+            }
+
+            var tip = new Vector2(laid.X, laid.Y);
             var words = new List<(string What, Rect Where)>();
             if (click.clickTarget is { } tapped && overlay.PressedWidget(tapped) is { } target)
             {
                 words.AddRange(target.GetAllBelow<Label>().Where(label => label.Owner.IsActive && label.Text.Length > 0)
                     .Select(label => (label.Text, label.WordsOnScreen)));
+                words.AddRange(CardWords(target).Select(label => (label.Text, label.WordsOnScreen)));
             }
 
             if (click.clickTarget is { } pressed && overlay.PressedWidget(pressed) is { } aimed)
             {
-                words.AddRange(Usable(game, aimed, overlay).SelectMany(button => button.GetAllBelow<Label>())
+                var others = Usable(game, aimed, overlay).ToList();
+                words.AddRange(others.SelectMany(button => button.GetAllBelow<Label>())
                     .Where(label => label.Owner.IsActive && label.Text.Length > 0)
                     .Select(label => (label.Text, label.WordsOnScreen)));
+                // The round buttons of the HUD stand apart, and a hand on one seems to point at it. In a crowded panel, or in the
+                // top bar's row of counters, a hand may lie on a card or a gauge beside what it taps.
+                words.AddRange(others.Where(button => !button.Area.ScreenRect.Contains(tip) && InHud(button))
+                    .Select(button => (button.Path, button.Area.ScreenRect)));
             }
 
             var hole = view.MaskMaterial.Hole;
@@ -220,6 +241,14 @@ public sealed class TutorialLightTests
             .Select(label => label.Owner)
             .Where(node => node.IsActive && !node.IsWithin(target) && !node.IsWithin(hand) && SamePanel(node, target))
             .Where(node => node.Name == "TitleTxt" || node.Get<Label>()!.Text.Any(char.IsDigit));
+
+    /// <summary>The words that stand with a button in its card, outside any control: an item's name and description.</summary>
+    private static IEnumerable<Label> CardWords(SceneObject target) =>
+        target.Parent is not { } card ? [] : card.GetAllBelow<Label>()
+            .Where(label => label.Owner.IsActive && label.Text.Length > 0 && !label.Owner.IsWithin(target)
+                && label.Owner.Parent == card);
+
+    private static bool InHud(SceneObject node) => node.IsWithin(Mgr.uiMgr.Get<MainPanel>()!.m_go);
 
     private static bool SamePanel(SceneObject node, SceneObject target) =>
         node.Path.Split('/').Take(3).SequenceEqual(target.Path.Split('/').Take(3));

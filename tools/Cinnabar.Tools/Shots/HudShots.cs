@@ -107,7 +107,9 @@ internal static class HudShots
         var cell = City.prison.prisonRooms[0];
         var women = cell.GetAllPrisoners().Where(one => one.Sex == eSex.Woman).Take(2).ToList();
         session.RunUntil(() => women.All(one => one.bed?.IsPeopleOnBed() == true), 120);
-        session.Look(cell.Owner.Position, CityCom.FocusSize);
+        // The camera looks at the women, not at the cell: at the side of the screen the column of buttons would push a bubble
+        // over the upgrade mark, where it would wait unseen.
+        session.Look((women[0].Owner.Position + women[1].Owner.Position) / 2, CityCom.FocusSize);
         session.Run(1);
         string[] keys = ["Talk_CellMates_7", "Talk_PrisonerCiviMax_2"];
 

@@ -21,4 +21,17 @@ internal static class OpeningShots
         game.Run(2);
         studio.Screen("opening-loading");
     }
+
+    /// <summary>A tap on the first picture of a page skips to its speech, and shows the picture of who says it.</summary>
+    [Shots("opening-tapped")]
+    private static void Tapped(Studio studio)
+    {
+        using var game = studio.StartGame(new SessionOptions { Opening = Headless.Opening.Real });
+        var comic = Mgr.uiMgr.Get<CartoonPanel>()!;
+        game.RunUntil(() => (comic.currentPicIndex, comic.currentIndex) == (2, 0), 120);
+        game.Run(0.5);
+        game.ClickAt(GameSession.PlaceOf(comic.m_panel.NextBtn.Owner));
+        game.Run(0.5);
+        studio.Screen("opening-tapped-page3");
+    }
 }

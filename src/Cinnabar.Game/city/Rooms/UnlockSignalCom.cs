@@ -5,7 +5,19 @@ namespace Cinnabar.Game.City;
 /// <summary>The name plate on the sign of a locked room or zone.</summary>
 public sealed class UnlockSignalCom : Component
 {
+    /// <summary>The board grows at most this much wider for a long name, rather than shrink its words past reading.</summary>
+    private const float MostWidening = 1.6f;
+
+    /// <summary>The size at which a name should still stand on one line, on a board widened for it.</summary>
+    private const float LegibleSize = 40;
+
     public Label nameTxt = null!;
+
+    /// <summary>The board the name is written on, which widens with the plate; null for a sign that keeps its width.</summary>
+    public SceneObject? board;
+
+    /// <summary>The width of the plate on a board of its own width.</summary>
+    public float plateWidth;
     public SceneObject outSignal = null!;
     public SceneObject plusSignal = null!;
     public SceneObject shadowGo = null!;
@@ -18,7 +30,19 @@ public sealed class UnlockSignalCom : Component
 
     private bool beckons = true;
 
-    public void SetName(string n) => nameTxt.Text = n;
+    public void SetName(string n)
+    {
+        nameTxt.Text = n;
+        if (board is not null && plateWidth > 0)
+        {
+            // "Cellule de la Terre" would shrink to two tiny lines: the board widens until it holds the name on one line at
+            // a size that reads from the overview, and a name longer still wraps on the widest board.
+            var needed = nameTxt.PreferredWidth * LegibleSize / nameTxt.FontSize;
+            var widening = Math.Clamp(needed / plateWidth, 1, MostWidening);
+            nameTxt.Area.Size = nameTxt.Area.Size with { X = plateWidth * widening };
+            board.LocalScale = board.LocalScale with { X = widening };
+        }
+    }
 
     /// <summary>Where the name is seen on the screen; empty while it is hidden or blank.</summary>
     public Rect NameOnScreen(Camera camera)

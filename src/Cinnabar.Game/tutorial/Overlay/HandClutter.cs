@@ -13,7 +13,7 @@ internal static class HandClutter
     private const float WordWeight = 3;
 
     /// <summary>A panel's title or a sum says what the panel is or what it costs: hiding it weighs more than any prose.</summary>
-    private const float TitleWeight = 12;
+    public const float TitleWeight = 12;
 
     /// <summary>
     /// The buttons and words outside the target. Its backdrops, and whatever spreads over the point it taps, such as a mask
@@ -27,8 +27,8 @@ internal static class HandClutter
         return [.. parts
             .Where(part => part.Owner is var node && node.IsActive && !node.IsWithin(target) && !target.IsWithin(node)
                 && !node.IsWithin(hand) && OnCanvas(node) && !isBeneath(node))
-            .Select(part => (part.Owner.Area.ScreenRect, Weight(part)))
-            .Where(part => !part.ScreenRect.IsEmpty && !part.ScreenRect.Contains(tapped))];
+            .Select(part => (Rect: part is Label label ? label.WordsOnScreen : part.Owner.Area.ScreenRect, Weight: Weight(part)))
+            .Where(part => !part.Rect.IsEmpty && !part.Rect.Contains(tapped))];
     }
 
     /// <summary>
@@ -43,6 +43,17 @@ internal static class HandClutter
             .SelectMany(button => button.Owner.GetAllBelow<Label>())
             .Where(label => label.Owner.IsActive && label.Text.Length > 0)
             .Select(label => label.WordsOnScreen)
+            .Where(rect => !rect.IsEmpty)];
+    }
+
+    /// <summary>Where the other usable buttons lie: a hand on one, even beside its caption, seems to point at it.</summary>
+    public static List<Rect> Faces(SceneObject target, SceneObject hand)
+    {
+        var isBeneath = PanelCover.Beneath(target);
+        return [.. World.Current.Running<Button>()
+            .Where(button => button.IsUsable && button.Owner is var node && node.IsActive && !node.IsWithin(target)
+                && !target.IsWithin(node) && !node.IsWithin(hand) && OnCanvas(node) && !isBeneath(node))
+            .Select(button => button.Owner.Area.ScreenRect)
             .Where(rect => !rect.IsEmpty)];
     }
 

@@ -20,7 +20,7 @@ internal static class HandPlaces
     private const float Finger = 100;
 
     /// <summary>How far the picture reaches past the fingertip into the widget, and behind it, at the ends of its bob.</summary>
-    private const float Into = 30;
+    private const float Into = 26;
 
     private const float Back = 75;
 
@@ -31,6 +31,15 @@ internal static class HandPlaces
     private static List<Rect> Words(SceneObject widget) => [.. widget.GetAllBelow<Label>()
         .Where(label => label.Owner.IsActive && label.Text.Length > 0)
         .Select(label => label.WordsOnScreen)
+        .Where(rect => !rect.IsEmpty)];
+
+    /// <summary>
+    /// The words that stand beside the widget in its own card and say what it is for, such as the name and description of
+    /// the item that a "Buy" button buys. They matter as much as the widget's own.
+    /// </summary>
+    private static List<Rect> CardWords(SceneObject widget) => widget.Parent is not { } card ? [] : [.. card.Children
+        .Where(node => node != widget && node.IsActive && node.Get<Label>() is { Text.Length: > 0 })
+        .Select(node => node.Get<Label>()!.WordsOnScreen)
         .Where(rect => !rect.IsEmpty)];
 
     /// <summary>The widget with the words that belong to it, which may stand out past its edge, like a caption.</summary>
@@ -92,11 +101,14 @@ internal static class HandPlaces
         }
 
         var (others, clutter) = (OtherControls(widget).ToList(), HandClutter.Around(widget, extent.Center, hand));
-        var captions = HandClutter.Captions(widget, hand);
+        var (captions, faces, card) = (HandClutter.Captions(widget, hand), HandClutter.Faces(widget, hand), CardWords(widget));
+        var titles = clutter.Where(part => part.Weight >= HandClutter.TitleWeight).Select(part => part.Rect).ToList();
         return onScreen.MinBy(place =>
-            (words.Exists(Drawn(place).Overlaps) ? 1 : 0,
+            ((words.Exists(Drawn(place).Overlaps) ? 1 : 0) + (card.Exists(Drawn(place).Overlaps) ? 1 : 0),
                 (others.Exists(other => Picture(place, Finger).Overlaps(other)) ? 1 : 0)
                     + (captions.Exists(Drawn(place).Overlaps) ? 1 : 0),
+                titles.Exists(Picture(place).Overlaps) ? 1 : 0,
+                faces.Exists(face => Drawn(place).Overlaps(face) && !face.Contains(place.Tip)) ? 1 : 0,
                 HandClutter.Hidden(Picture(place), clutter)));
     }
 

@@ -90,7 +90,12 @@ public sealed class CartoonPanel : BoundPanel<CartoonPanelCom>
         currentIndex = startIndex;
         if (startIndex > 0)
         {
-            pics[..startIndex].ForEach(frame => frame.Finish());
+            // A tap skips ahead, but what it skips is still shown: a bubble whose picture never came would be said by nobody.
+            pics[..startIndex].ForEach(frame =>
+            {
+                frame.Owner.SetActive(true);
+                frame.Finish();
+            });
             HideSpentFrames(pics);
         }
 

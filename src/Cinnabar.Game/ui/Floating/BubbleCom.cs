@@ -18,6 +18,9 @@ public sealed class BubbleCom : NumberedWidget
     /// <summary>A line that has found no room for this long is dropped: by then it no longer fits what is going on.</summary>
     private const float LongestWait = 6;
 
+    /// <summary>How often a line looks again whether its speaker has walked behind a building.</summary>
+    private const float SightEvery = 0.25f;
+
     private static int G_ID;
 
     public Label bubbleTxt = null!;
@@ -44,6 +47,8 @@ public sealed class BubbleCom : NumberedWidget
     public Func<bool>? isUnheard;
 
     private float waited;
+    private float nextSight;
+    private bool isSpeakerHidden;
 
     /// <summary>The bubble waits, unseen and with its time stopped, for room to be said in.</summary>
     public bool IsHeld { get; private set; }
@@ -158,6 +163,12 @@ public sealed class BubbleCom : NumberedWidget
             return false;
         }
 
+        // A tail that ends in a roof points at nobody: words said behind a building wait until their speaker comes out.
+        if (IsSpeakerHidden())
+        {
+            return false;
+        }
+
         foreach (var button in bottomBar is null ? [] : ScreenPieces.Buttons(bottomBar))
         {
             if (Overlap(button.Grow(CaptionRoom), box))
@@ -247,6 +258,17 @@ public sealed class BubbleCom : NumberedWidget
     }
 
     private static bool Overlap(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
+
+    private bool IsSpeakerHidden()
+    {
+        if (Time.Now >= nextSight)
+        {
+            nextSight = Time.Now + SightEvery;
+            isSpeakerHidden = targetTrans.IsAlive() && Camera.Main is { } camera && SightLine.IsHidden(targetTrans, camera);
+        }
+
+        return isSpeakerHidden;
+    }
 
     // A prisoner's want lasts only as long as his patience, and a face answers the player's tap: words over either would hide
     // it, so they wait, even if already shown.

@@ -15,7 +15,7 @@ public static class UnlockSign
     public static UnlockSignalCom Build()
     {
         var root = new SceneObject("UnlockSignal");
-        root.AddChild(Model.Scenery("Board", Board, "Sign/Board"));
+        var board = root.AddChild(Model.Scenery("Board", Board, "Sign/Board")).Placed(default, ToCamera);
         var plus = root.AddChild(Model.Movable("Plus", Plus, "Sign/Plus")).Placed(Xyz.Around(ToCamera, -0.8, 3.9), ToCamera);
         var ring = root.AddChild(Model.Movable("Ring", Dashes, "Sign/Ring"));
         var shadow = root.AddChild(Model.Movable("Shadow", Patch, "Sign/Shadow"));
@@ -28,7 +28,15 @@ public static class UnlockSign
         }
 
         var name = NamePlate(root);
-        return root.Add(new UnlockSignalCom { nameTxt = name, plusSignal = plus, outSignal = ring, shadowGo = shadow });
+        return root.Add(new UnlockSignalCom
+        {
+            nameTxt = name,
+            plusSignal = plus,
+            outSignal = ring,
+            shadowGo = shadow,
+            board = board,
+            plateWidth = name.Area.Size.X,
+        });
     }
 
     private static Label NamePlate(SceneObject root)
@@ -43,9 +51,9 @@ public static class UnlockSign
         return label;
     }
 
+    /// <summary>The board, facing +z: it is turned to the camera as a whole, so that it can be widened for a long name.</summary>
     private static void Board(MeshBuilder m)
     {
-        using var turned = m.At(default, ToCamera);
         foreach (var side in (int[])[-1, 1])
         {
             m.Box(Stone, (side * 1.9, 0, -0.25), (0.6, 0.3, 0.6), 0.8);
