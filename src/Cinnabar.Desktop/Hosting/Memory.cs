@@ -14,14 +14,21 @@ public static unsafe class Memory
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
+        ReleaseIdleCode();
+    }
 
+    /// <summary>
+    /// Hands back the free pages of the C heap. The software renderer frees as much as it takes while it draws, but in pieces
+    /// scattered among what it keeps, and the heap keeps those pages for good unless told to let go of them.
+    /// </summary>
+    public static void TrimNativeHeap()
+    {
         // Only the GNU C library has this function, and only it hoards enough to need it.
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
         {
             ((delegate* unmanaged<nuint, int>)trim)(0);
         }
-
-        ReleaseIdleCode();
     }
 
     /// <summary>

@@ -6,7 +6,15 @@ namespace Cinnabar.Desktop.Rendering;
 public sealed partial class FrameRenderer
 {
     private const int StencilBits = 8;
-    private const long SkiaCacheBytes = 64 << 20;
+
+    /// <summary>
+    /// What Skia may keep of the pictures that it has uploaded and of its scratch pictures, in screens of the window's size.
+    /// The interface of the late city held five to seven screens' worth there in a window of 540 x 960, all of it reused from
+    /// frame to frame; with a fixed 64 MB, Skia would keep pictures that are seldom shown again, and a software renderer keeps
+    /// each of them in main memory. The share follows the window, since its pictures are painted at its size.
+    /// </summary>
+    public const int CachedScreens = 12;
+
     private const int PortraitSteps = 4;
     private const float FinestPortrait = 1.5f;
 
@@ -20,8 +28,17 @@ public sealed partial class FrameRenderer
         var context = GRContext.CreateGl(functions)
             ?? throw new StartupException(
                 new PlayerMessage("Host_CannotPaint"), "The graphics driver cannot paint the interface.");
-        context.SetResourceCacheLimit(SkiaCacheBytes);
         return context;
+    }
+
+    /// <summary>How much Skia keeps of its uploaded and scratch pictures, and how much it may keep, in bytes.</summary>
+    public (long Used, long Limit) InterfaceCache
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var used);
+            return (used, skia.GetResourceCacheLimit());
+        }
     }
 
     /// <summary>Records the interface for the framebuffer; the canvas draws nothing until Skia is flushed.</summary>
@@ -36,6 +53,7 @@ public sealed partial class FrameRenderer
             }
 
             canvas?.Surface.Dispose();
+            skia.SetResourceCacheLimit(CachedScreens * 4L * size.Width * size.Height);
             var info = new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8);
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, info);
             canvas = (SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), framebuffer, size);

@@ -10,13 +10,14 @@ public sealed partial class FrameRenderer
     private const int SettlingFrames = 30;
 
     /// <summary>
-    /// Drawn frames between two hand-backs of the shader compiler's code: a panel or an effect seen for the first time has its
-    /// shaders compiled, which brings the compiler's code back for a while.
+    /// Drawn frames between two hand-backs of the shader compiler's code and of the C heap's free pages: a panel or an effect
+    /// seen for the first time has its shaders compiled, which brings the compiler's code back for a while, and a software
+    /// renderer leaves pages free all over the heap as it draws. The two take some 8 ms together, every ten seconds or so.
     /// </summary>
-    private const int CompilerFrames = 600;
+    public const int HandBackFrames = 600;
 
     private int framesUnsettled = -1;
-    private int framesToCompilerRelease = CompilerFrames;
+    private int framesToHandBack = HandBackFrames;
 
     /// <summary>Hands back what the heaps hold but nothing uses, once the window has kept its size and state a moment.</summary>
     public void GiveBackSoon() => framesUnsettled = 0;
@@ -31,10 +32,11 @@ public sealed partial class FrameRenderer
 
     private void GiveBackWhenDue()
     {
-        if (--framesToCompilerRelease == 0)
+        if (--framesToHandBack == 0)
         {
-            framesToCompilerRelease = CompilerFrames;
+            framesToHandBack = HandBackFrames;
             Memory.ReleaseIdleCode();
+            Memory.TrimNativeHeap();
         }
 
         if (framesUnsettled >= 0 && ++framesUnsettled > SettlingFrames)

@@ -217,6 +217,26 @@ public sealed class FrameRendererTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A software renderer keeps every picture that Skia uploads in main memory, so what Skia keeps of pictures shown before
+    /// stays within its share of the window, however many there were: here some seven screens' worth, in pictures of its size.
+    /// </summary>
+    [Fact]
+    public void TheInterfaceKeepsOnlyItsShareOfPicturesShownBefore()
+    {
+        const string HalfFilled = "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'><rect width='8' height='4'/></svg>";
+        var drawing = new SvgSprite(HalfFilled);
+        var panel = SceneObject.Create("Panel").Add<CanvasLayer>().Owner;
+        var picture = panel.AddChild("Picture").Add(new Image { Sprite = drawing });
+        var share = FrameRenderer.CachedScreens * 4L * Size.Width * Size.Height;
+        for (var side = 1000; side < 1900; side += 20)
+        {
+            picture.Area.Size = new Vector2(side);
+            renderer.Draw(world, Size);
+            Assert.InRange(renderer.InterfaceCache.Used, 1, share);
+        }
+    }
+
     public void Dispose()
     {
         world.Dispose();

@@ -75,10 +75,14 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measure the speed of a full city.");
-        command.SetAction(_ =>
+        var memoryOnly = new Option<bool>("--memory")
         {
-            Run();
+            Description = "Stop after rss_mb, with no load of its own: a minute or two, not the whole bench.",
+        };
+        var command = new Command("bench", "Measure the speed of a full city.") { memoryOnly };
+        command.SetAction(result =>
+        {
+            Run(result.GetValue(memoryOnly));
             foreach (var name in OverLimits)
             {
                 Console.Error.WriteLine($"{name} is over its limit of {Limits[name]}.");
@@ -89,7 +93,7 @@ internal static class BenchCommand
         return command;
     }
 
-    private static void Run()
+    private static void Run(bool memoryOnly)
     {
         var sinceStart = Stopwatch.StartNew();
         using var viewer = new Viewer(Window);
@@ -129,8 +133,9 @@ internal static class BenchCommand
         Report("vs_bare_rest", resting.VsBare);
         Report("vs_bare_zoom", zooming.VsBare);
         Report("alloc_bytes_per_frame", panning.Frames.Bytes);
-        using (new BusyThreads(Environment.ProcessorCount))
+        if (!memoryOnly)
         {
+            using var load = new BusyThreads(Environment.ProcessorCount);
             Report("vs_bare_rest_loaded", Alternate(DrawnFrames, rest).VsBare);
             Report("vs_bare_pan_loaded", Alternate(DrawnFrames, pan).VsBare);
             Report("vs_bare_zoom_loaded", Alternate(DrawnFrames / 2, zoom).VsBare);
@@ -139,7 +144,16 @@ internal static class BenchCommand
         var survey = Survey(game, Zoom, viewer.Renderer).ToList();
         Report("draw_calls", survey.Max(frame => frame.DrawCalls));
         Report("triangles", survey.Max(frame => frame.Triangles));
+
+        // The game hands back what its heaps and the shader compiler hold and do not use every so many frames, as it would
+        // seconds after the city was drawn: the figure is what it keeps, not what it has yet to give back.
+        Sample.Of(FrameRenderer.HandBackFrames, Play);
         Report("rss_mb", Environment.WorkingSet >> 20);
+        Report("interface_cache_mb", viewer.Renderer.InterfaceCache.Used / (double)(1 << 20));
+        if (memoryOnly)
+        {
+            return;
+        }
 
         // Timed last, when the runtime has finished optimising, and in drawn frames, where figures are posed and caches
         // are shared with the drawing as they are in play. No ratio is read here, so the bare draw's interface is not painted
