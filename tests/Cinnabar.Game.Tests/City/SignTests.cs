@@ -27,4 +27,25 @@ public sealed class SignTests
             Assert.True(block.FontSize >= Legible && block.FitsIn(name.Area.Size), $"\"{name.Text}\" at {block.FontSize}");
         });
     }
+
+    // The city opens on a view wider than the plots in its middle: a sign at its side stands on its plot toward the middle, so
+    // that "Salle de Trempette" is not cut by the screen's edge and "Dining Hall" does not read under "Settings". The city is
+    // taller than the screen too: a sign out of sight, or cut by the top or the foot of the view, is for the player to scroll to.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    public void AtTheOpeningViewNoSignIsCutOrUnderTheHud(string language)
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
+        game.EnterCity();
+        game.Run(1);
+
+        var (hud, seen) = (SignSight.Hud(), UnlockSignalCom.Standing.Where(sign => sign.nameTxt.Text.Length > 0
+            && SignSight.BoardOf(sign) is var board && board.Overlaps(SignSight.Whole)
+            && board.Min.Y >= SignSight.Whole.Min.Y && board.Max.Y <= SignSight.Whole.Max.Y).ToList());
+        Assert.True(seen.Count >= 3, $"{seen.Count} signs in sight");
+        Assert.All(seen, sign => SignSight.AssertReads(sign, hud));
+    }
 }

@@ -13,11 +13,9 @@ public static class ZonePlot
     /// <summary>The zone, centred on its origin. Its room lists are left to the city's plan.</summary>
     public static ZoneCom Build(string name, float width, float depth, CityTheme theme)
     {
-        // The tutorial finds the tap point as the first child of the zone's second child.
         var root = new SceneObject(name);
         var open = root.AddChild("UnlockedObject");
         var locked = root.AddChild(new SceneObject("LockedObject") { Layer = Layer.Event });
-        locked.AddChild("TapPoint");
         locked.Add(new BoxCollider { Size = new Vector3(width, TapHeight, depth) });
         locked.AddChild(Model.Scenery("Ropes", m => Ropes(m, width, depth, theme)));
         var sign = UnlockSign.Build();

@@ -8,7 +8,14 @@ public static class CameraRig
     /// <summary>From a place on the ground to where the camera stands when it looks at that place.</summary>
     public static readonly Xyz Offset = (-22, 30, 27);
 
-    private static readonly Xyz FirstSight = (0, 0, CityPlan.PrisonWallZ);
+    /// <summary>The way across the screen from left to right, along the ground.</summary>
+    public static readonly Xyz Across = Vector3.Normalize(new Vector3(-Offset.Z, 0, Offset.X));
+
+    /// <summary>
+    /// Where the camera looks when the city opens: the prison's gate, a little to its right, so that a sign on a plot at the
+    /// right of the view stands clear of the HUD's column of buttons without one at the left coming to the edge.
+    /// </summary>
+    public static readonly Xyz FirstSight = ((Xyz)(0, 0, CityPlan.PrisonWallZ)) + (Across * 1.5);
 
     public static SceneObject Build(CityPlan plan)
     {

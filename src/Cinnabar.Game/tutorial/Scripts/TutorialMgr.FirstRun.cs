@@ -63,8 +63,8 @@ public static partial class TutorialMgr
         .Say("TutorialMain9"));
 
     private static TutorialScript OpenCourthouse(this TutorialScript script) => script.CountingCoins(coins => coins
-        .Say("TutorialMain10")
         .Do(TravelToCourthouse).Wait(1.5f)
+        .Say("TutorialMain10")
         .Tap(() => Courthouse.unlockSignalTrans, () => Courthouse.OnPointClick()).Unmask()
         .PayToUnlock()
         .Say("TutorialMain11"));
@@ -94,8 +94,8 @@ public static partial class TutorialMgr
     private static TutorialScript StartReforming(this TutorialScript script) => script
         .Explain<MainPanel>("TutorialMain18", hud => ShownAtTop(hud.m_panel.ActivittTimeBtn))
         .CountingCoins(coins => coins
-            .Say("TutorialMain19")
             .TravelToRoom(FirstTortureRoom).Wait(2.5f)
+            .Say("TutorialMain19")
             .TapRoom(FirstTortureRoom).Wait()
             .PayForTortureRoom())
         .Wait(0.5f)

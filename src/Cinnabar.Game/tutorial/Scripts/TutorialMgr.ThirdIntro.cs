@@ -77,7 +77,8 @@ public static partial class TutorialMgr
         .Do(HandOverTheCounty);
 
     private static TutorialScript TapDiningPlot(this TutorialScript script) =>
-        script.Tap(() => DiningPlot.Children[0], () => DiningPlot.Need<OnClickCom>().OnClick()).Unmask();
+        script.Tap(() => Need(DiningZone).Need<ZoneCom>().unlockSignal?.Owner ?? DiningPlot, () => DiningPlot.Need<OnClickCom>().OnClick())
+            .Unmask();
 
     private static void FlyToDiningHall() => FlyTo(Room(DiningHall).cameraPos.Position, SlowFlight);
 

@@ -15,7 +15,8 @@ internal sealed partial class TutorialScript
 
     public TutorialScript BackToOverview() => Do(() => Director.CameraFocusToHigh());
 
-    public TutorialScript TapRoom(string path) => Tap(() => Need(path), () => Room(path).OnClick());
+    /// <summary>Taps the room's sign, which stands where its name reads best rather than amid the plot.</summary>
+    public TutorialScript TapRoom(string path) => Tap(() => Room(path).clickabledSignal ?? Need(path), () => Room(path).OnClick());
 
     public TutorialScript TapCourtMarker(string? key = null) =>
         Tap(() => Need(CourtMarker), () => Courthouse.OnPointClick(), key);

@@ -9,6 +9,9 @@ public static class UnlockSign
     private const double BoardWidth = 5.4, BoardHeight = 1.7, BoardFoot = 0.9, Lean = 24;
     private const float LabelScale = 0.02f;
 
+    /// <summary>How far the ring reaches from the foot of the sign, at its own scale.</summary>
+    public const float Reach = 2.95f;
+
     /// <summary>The heading that turns +z to face the city camera.</summary>
     private static readonly double ToCamera = double.RadiansToDegrees(Math.Atan2(-MeshBuilder.View.X, -MeshBuilder.View.Z));
 

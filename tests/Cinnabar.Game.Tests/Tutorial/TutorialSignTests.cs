@@ -1,0 +1,77 @@
+using System.Text.RegularExpressions;
+using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class TutorialSignTests
+{
+    // Wherever the first run taps a plot, or the clerk names the room to be built, such as "we need a courthouse", the sign of
+    // that room reads whole from the view the tutorial has flown to: on the screen, clear of the HUD, the talk box and the clerk.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    public void TheSignOfTheRoomPointedAtOrNamedReadsWhole(string language)
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language });
+        var overlay = TutorialFollower.Overlay!;
+        var (tapped, named) = (new List<string>(), SceneObject.Create("listener").Add<NameListener>());
+        game.PlayTutorial(atEachStep: number =>
+        {
+            var step = overlay.currentTutorial;
+            if (step is not ClickTutorial { clickTarget: { } target } || !overlay.IsStandIn(target)
+                || game.TryRunUntil(() => overlay.currentTutorial != step, 1))
+            {
+                return;
+            }
+
+            var hole = overlay.m_panel.MaskMaterial.Hole;
+            var sign = UnlockSignalCom.Standing.Where(sign => hole.Contains(SignSight.BoardOf(sign).Center))
+                .MinBy(sign => Vector2.Distance(SignSight.BoardOf(sign).Center, hole.Center));
+            if (sign is not null)
+            {
+                tapped.Add(sign.nameTxt.Text);
+                SignSight.AssertReads(sign, SignSight.Hud(), $"step {number}: ");
+            }
+        });
+
+        Assert.True(tapped.Count == 3, $"tapped: {string.Join(", ", tapped)}");
+        Assert.Empty(named.Faults);
+        Assert.True(named.Seen.Distinct().Count() == 2, $"named: {string.Join(", ", named.Seen.Distinct())}");
+    }
+
+    /// <summary>Watches each line that names a sign; what counts is how the sign is seen when the line gives way.</summary>
+    private sealed class NameListener : Component
+    {
+        private string? line;
+        private List<string> standing = [];
+
+        public List<string> Seen { get; } = [];
+
+        public List<string> Faults { get; } = [];
+
+        protected override void WhenCreated() => Owner.KeptAcrossScenes = true;
+
+        protected override void Tick()
+        {
+            var view = TutorialFollower.Overlay?.m_panel;
+            var shown = view is { BottomInfoContainer.IsActive: true } ? Regex.Replace(view.NoticeTxt.Text, "<[^>]*>", "") : null;
+            if (shown != line)
+            {
+                Faults.AddRange(standing);
+                line = shown;
+            }
+
+            standing = [];
+            foreach (var sign in UnlockSignalCom.Standing.Where(sign => line is not null && sign.nameTxt.Text.Length > 0
+                && Regex.IsMatch(line, $@"\b{Regex.Escape(sign.nameTxt.Text)}\b", RegexOptions.IgnoreCase)))
+            {
+                Seen.Add(sign.nameTxt.Text);
+                if (SignSight.Fault(sign, SignSight.Hud()) is { } fault)
+                {
+                    standing.Add($"\"{line}\": {fault}");
+                }
+            }
+        }
+    }
+}
