@@ -42,7 +42,7 @@ internal static class SignSight
         }
     }
 
-    /// <summary>Why a sign does not read whole: cut by the screen's edge, or under a piece of the HUD; null if it reads.</summary>
+    /// <summary>Why a sign does not read whole, cut by the screen's edge or under a piece of the HUD; null if it reads.</summary>
     public static string? Fault(UnlockSignalCom sign, IEnumerable<(string What, Rect Where)> hud)
     {
         var board = BoardOf(sign);

@@ -157,7 +157,7 @@ public sealed class FloatingTextSpacingTests : HudTest
     public void ABubbleWaitsWhileItWouldLieOnAPlotsNameOrTheTutorialsTalk()
     {
         var sign = UnlockSignalCom.Standing[0];
-        Director.CameraFocusOn(sign.Owner);
+        Director.CameraFocusOn(sign.Owner.Parent!);
         Session.Run(2);
         var name = sign.NameOnScreen(Camera.Main!);
         Say(new Vector2(name.Center.X, name.Min.Y - 10));

@@ -27,7 +27,7 @@ internal static class CityShots
 
         var (gate, prison) = (new Vector3(0, 0, (float)CityPlan.PrisonWallZ), plan.Lanes[1].Centre.Vector);
         game.RunUntilHour(9);
-        Take("new", CameraRig.FirstSight);
+        Take("new", gate);
         game.BuildEverything();
         game.FillPrison();
         game.RunUntilHour(16);

@@ -11,11 +11,8 @@ public static class CameraRig
     /// <summary>The way across the screen from left to right, along the ground.</summary>
     public static readonly Xyz Across = Vector3.Normalize(new Vector3(-Offset.Z, 0, Offset.X));
 
-    /// <summary>
-    /// Where the camera looks when the city opens: the prison's gate, a little to its right, so that a sign on a plot at the
-    /// right of the view stands clear of the HUD's column of buttons without one at the left coming to the edge.
-    /// </summary>
-    public static readonly Xyz FirstSight = ((Xyz)(0, 0, CityPlan.PrisonWallZ)) + (Across * 1.5);
+    /// <summary>Where the camera looks when the city opens.</summary>
+    public static readonly Xyz FirstSight = (0, 0, CityPlan.PrisonWallZ);
 
     public static SceneObject Build(CityPlan plan)
     {

@@ -33,7 +33,7 @@ internal static class PrisonSet
             bossSoldiersPosList = [root.Mark("WardersSeat", plan.WardersSeat)],
         });
         AddZones(prison, plan);
-        SignPlace.LeanTowardFirstSight(root);
+        SignPlace.LeanFromTheSideButtons(root);
         AddGuards(prison, plan);
         AddRubbish(prison, plan);
         AddMice(root, plan);

@@ -18,6 +18,11 @@ public sealed class UnlockSignalCom : Component
 
     /// <summary>The width of the plate on a board of its own width.</summary>
     public float plateWidth;
+    /// <summary>
+    /// A bare point at the foot of the sign, for the tutorial to tap: having no picture of its own, it is tapped in the middle
+    /// of the light, with the hand kept off the name.
+    /// </summary>
+    public SceneObject tapPoint = null!;
     public SceneObject outSignal = null!;
     public SceneObject plusSignal = null!;
     public SceneObject shadowGo = null!;

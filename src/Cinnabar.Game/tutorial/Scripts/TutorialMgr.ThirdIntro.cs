@@ -77,8 +77,10 @@ public static partial class TutorialMgr
         .Do(HandOverTheCounty);
 
     private static TutorialScript TapDiningPlot(this TutorialScript script) =>
-        script.Tap(() => Need(DiningZone).Need<ZoneCom>().unlockSignal?.Owner ?? DiningPlot, () => DiningPlot.Need<OnClickCom>().OnClick())
-            .Unmask();
+        script.Tap(DiningSign, () => DiningPlot.Need<OnClickCom>().OnClick()).Unmask();
+
+    /// <summary>The foot of the dining zone's sign, which stands where its name reads best rather than amid the plot.</summary>
+    private static SceneObject DiningSign() => Need(DiningZone).Need<ZoneCom>().unlockSignal?.tapPoint ?? DiningPlot;
 
     private static void FlyToDiningHall() => FlyTo(Room(DiningHall).cameraPos.Position, SlowFlight);
 

@@ -16,7 +16,8 @@ internal sealed partial class TutorialScript
     public TutorialScript BackToOverview() => Do(() => Director.CameraFocusToHigh());
 
     /// <summary>Taps the room's sign, which stands where its name reads best rather than amid the plot.</summary>
-    public TutorialScript TapRoom(string path) => Tap(() => Room(path).clickabledSignal ?? Need(path), () => Room(path).OnClick());
+    public TutorialScript TapRoom(string path) =>
+        Tap(() => Room(path).clickabledSignal?.Get<UnlockSignalCom>()?.tapPoint ?? Need(path), () => Room(path).OnClick());
 
     public TutorialScript TapCourtMarker(string? key = null) =>
         Tap(() => Need(CourtMarker), () => Courthouse.OnPointClick(), key);

@@ -7,28 +7,30 @@ internal static class SignPlace
     private const float Fence = 0.2f;
 
     /// <summary>
-    /// The city is wider than the screen, and the HUD's column of buttons stands down its right edge: a sign in the middle of
-    /// a plot at the side of the first sight, such as "Salle de Trempette", would be cut by the edge or read under "Settings".
-    /// So each sign stands on its plot toward the middle of that view, across the screen, as far as its ring stays inside the
-    /// fence and never past the middle. Every sign under <paramref name="root"/> stands on a plot the size of its parent's
-    /// collider.
+    /// The HUD's column of buttons stands down the screen's right edge, and the city is wider than the screen: in the middle of
+    /// a plot at the right of the first sight, "Dining Hall" would read under "Settings", and "Salle de Trempette" be cut by the
+    /// edge. So a sign right of the middle of that view stands toward the plot's corner that faces the middle, as far as its ring
+    /// stays inside the fence and never past the middle. Every sign under <paramref name="root"/> stands on a plot the size of
+    /// its parent's collider.
     /// </summary>
-    public static void LeanTowardFirstSight(SceneObject root)
+    public static void LeanFromTheSideButtons(SceneObject root)
     {
         var across = CameraRig.Across.Vector;
         foreach (var sign in root.GetAllBelow<UnlockSignalCom>(includeInactive: true))
         {
             var (node, plot) = (sign.Owner, sign.Owner.Parent!);
-            var size = plot.Get<BoxCollider>()?.Size ?? Vector3.Zero;
             var off = Vector3.Dot(node.Position - CameraRig.FirstSight.Vector, across);
-            var toMiddle = plot.ToLocal(node.Position - (across * Math.Sign(off))) - plot.ToLocal(node.Position);
-            var room = (size / 2) - new Vector3(Fence + (UnlockSign.Reach * node.LocalScale.X));
-            var reach = Math.Min(Room(room.X, toMiddle.X), Room(room.Z, toMiddle.Z));
-            node.LocalPosition += toMiddle * Math.Min(Math.Abs(off), reach);
+            if (off <= 0 || plot.Get<BoxCollider>() is not { } ground)
+            {
+                continue;
+            }
+
+            // Toward the corner, a step that moves the sign along both of the plot's sides at once.
+            var leftward = plot.ToLocal(node.Position - across) - plot.ToLocal(node.Position);
+            var corner = new Vector3(MathF.Sign(leftward.X), 0, MathF.Sign(leftward.Z));
+            var room = (ground.Size / 2) - new Vector3(Fence + (UnlockSign.Reach * node.LocalScale.X));
+            var toMiddle = off / Math.Abs(Vector3.Dot(leftward, corner));
+            node.LocalPosition += corner * Math.Clamp(Math.Min(Math.Min(room.X, room.Z), toMiddle), 0, float.MaxValue);
         }
     }
-
-    /// <summary>How far a sign may go along a direction of a plot before its ring meets the fence on that axis.</summary>
-    private static float Room(float room, float along) =>
-        room <= 0 ? 0 : Math.Abs(along) < 1e-4f ? float.MaxValue : room / Math.Abs(along);
 }

@@ -9,8 +9,11 @@ public static class UnlockSign
     private const double BoardWidth = 5.4, BoardHeight = 1.7, BoardFoot = 0.9, Lean = 24;
     private const float LabelScale = 0.02f;
 
-    /// <summary>How far the ring reaches from the foot of the sign, at its own scale.</summary>
-    public const float Reach = 2.95f;
+    /// <summary>
+    /// How far the ring reaches from the foot of the sign, at its own scale: small enough for a sign to stand well to one side
+    /// of a room's plot with its ring inside the fence.
+    /// </summary>
+    public const float Reach = 2.7f;
 
     /// <summary>The heading that turns +z to face the city camera.</summary>
     private static readonly double ToCamera = double.RadiansToDegrees(Math.Atan2(-MeshBuilder.View.X, -MeshBuilder.View.Z));
@@ -33,6 +36,7 @@ public static class UnlockSign
         var name = NamePlate(root);
         return root.Add(new UnlockSignalCom
         {
+            tapPoint = root.AddChild("TapPoint"),
             nameTxt = name,
             plusSignal = plus,
             outSignal = ring,
@@ -89,13 +93,13 @@ public static class UnlockSign
         m.Panel(Paper, (0, -0.14, 0.04), 1, 0.28);
     }
 
-    private static void Patch(MeshBuilder m) => m.Disc(Earth.Lighter(0.4), (0, 0.07, 0), 2.5, 20);
+    private static void Patch(MeshBuilder m) => m.Disc(Earth.Lighter(0.4), (0, 0.07, 0), 2.3, 20);
 
     private static void Dashes(MeshBuilder m)
     {
         for (var angle = 0; angle < 360; angle += 24)
         {
-            using var _ = m.At(Xyz.Around(angle, 2.85, 0.08), angle);
+            using var _ = m.At(Xyz.Around(angle, Reach - 0.1, 0.08), angle);
             m.Tile(Paper, default, 0.75, 0.2);
         }
     }
