@@ -43,6 +43,14 @@ internal static class Stage
 
     public static BaseUnlockRoomCom Room(string path) => Need(path).Need<BaseUnlockRoomCom>();
 
+    /// <summary>
+    /// Where the camera stands to show a room: over its sign while it is for sale, since a sign may stand to one side of its
+    /// plot, and "Salle de Trempette" would be cut by the edge of a close-up of the plot's middle.
+    /// </summary>
+    public static Vector3 RoomView(string path) => Room(path) is { clickabledSignal.IsActive: true } room
+        ? room.clickabledSignal.Position + CityCom.CameraOffset
+        : Room(path).cameraPos.Position;
+
     public static Exception Missing(string what) =>
         new InvalidOperationException($"The tutorial needs {what}, which is not there.");
 

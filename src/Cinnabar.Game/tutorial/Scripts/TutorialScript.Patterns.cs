@@ -7,11 +7,11 @@ internal sealed partial class TutorialScript
 {
     public TutorialScript LookAt(Func<SceneObject> cameraPos, float after = Beat) => Do(() => FlyTo(cameraPos().Position), after);
 
-    public TutorialScript LookAtRoom(string path, float after = Beat) => LookAt(() => Room(path).cameraPos, after);
+    public TutorialScript LookAtRoom(string path, float after = Beat) => Do(() => FlyTo(RoomView(path)), after);
 
     /// <summary>Flies to a room by way of the overview, so that the player learns where it is.</summary>
     public TutorialScript TravelToRoom(string path) =>
-        Do(() => Director.TutorialCameraFocusTo(Room(path).cameraPos, focus: false, move: true, SlowFlight));
+        Do(() => Director.TutorialCameraFocusTo(RoomView(path), focus: false, move: true, SlowFlight));
 
     public TutorialScript BackToOverview() => Do(() => Director.CameraFocusToHigh());
 
