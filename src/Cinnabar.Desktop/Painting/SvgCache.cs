@@ -6,7 +6,13 @@ namespace Cinnabar.Desktop.Painting;
 /// <summary>SVG sprites as bitmaps, one for each size that they are shown at.</summary>
 internal sealed class SvgCache : IDisposable
 {
-    private const long MostPixels = 40_000_000;
+    /// <summary>The most pixels kept before the bitmaps are all dropped, 32 MB.</summary>
+    /// <remarks>
+    /// Every screen and scene of the game, drawn one after another in a window of 540 x 960, rasterised 2.1 million pixels
+    /// between them. This leaves room for all of them at once in a window of twice that height, and for a busy screen many
+    /// times over, while an idle game left running for hours cannot gather more.
+    /// </remarks>
+    private const long MostPixels = 8_000_000;
     private const int LongestSide = 4096;
     private const int ThumbnailSide = 120;
 

@@ -60,6 +60,22 @@ public sealed class FrameRendererTests : IDisposable
     }
 
     [Fact]
+    public void AStillThingBesideTheRowOfTheOthersCastsItsShadow()
+    {
+        // The two slabs lie on one line through the middle, which the sun sees as a narrow strip, and this one stands well off
+        // it: the map must grow to take it in.
+        var beside = new Vector3(14, 0, -8);
+        var shadow = beside - (View.ToSun.Flat() / View.ToSun.Y * 8);
+        camera.Owner.Position = shadow;
+        var floor = Pixel(shadow);
+        var slab = Slab(beside);
+        Assert.True(Pixel(shadow).Red < floor.Red - 30);
+
+        slab.SetActive(false);
+        Assert.Equal(floor, Pixel(shadow));
+    }
+
+    [Fact]
     public void StillThingsAreMergedAndWhatIsOutOfViewIsNotDrawn()
     {
         Pixel(Vector3.Zero);
@@ -76,6 +92,7 @@ public sealed class FrameRendererTests : IDisposable
 
     [Theory]
     [InlineData("pan")]
+    [InlineData("pan after a rest")]
     [InlineData("purchases")]
     [InlineData("dusk")]
     [InlineData("zoom")]
@@ -87,7 +104,14 @@ public sealed class FrameRendererTests : IDisposable
         for (var frame = 0; frame < 60; frame++)
         {
             var pan = new Vector3(MathF.Sin(frame / 9f), 0, MathF.Cos(frame / 13f));
-            camera.Owner.Position += change == "pan" ? pan : default;
+            camera.Owner.Position += change.StartsWith("pan", StringComparison.Ordinal) ? pan : default;
+
+            // Longer than the backdrop keeps what a pan scrolls its picture through.
+            for (var rest = change == "pan after a rest" && frame == 30 ? 700 : 0; rest > 0; rest--)
+            {
+                renderer.Capture(world, Size).Dispose();
+            }
+
             camera.Size *= change == "zoom" ? 1 + (MathF.Sin(frame / 7f) / 50) : 1;
             Lighting.Current[Lighting.Sky] = Color.White * (change == "dusk" ? 1 - (frame / 200f) : 1);
             for (var slabs = frame == 0 ? 20 : change == "purchases" ? 1 : 0; slabs > 0; slabs--)

@@ -30,6 +30,9 @@ internal enum ShaderOptions
 
     /// <summary>A picture is laid over a part of itself, or over more than itself.</summary>
     Stretched = 64,
+
+    /// <summary>Drawn into a part of the view, placed by the shader as the whole view would place it.</summary>
+    Cropped = 128,
 }
 
 internal enum Blending

@@ -6,13 +6,11 @@ namespace Cinnabar.Desktop.Rendering;
 /// <summary>A smoothly filtered texture that is clamped at its edges.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
-    private const TextureTarget Target = TextureTarget.Texture2D;
-
     private readonly GL gl;
 
-    private GpuTexture(GL gl)
+    private GpuTexture(GL gl, TextureTarget target = TextureTarget.Texture2D)
     {
-        this.gl = gl;
+        (this.gl, Target) = (gl, target);
         Handle = gl.GenTexture();
         Bind(0);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
@@ -23,6 +21,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
+    public TextureTarget Target { get; }
+
     /// <summary>A colour texture, blank or filled with tightly packed RGBA bytes.</summary>
     public static GpuTexture Colour(GL gl, int width, int height, ReadOnlySpan<byte> pixels = default, bool mipmaps = false)
     {
@@ -30,29 +30,37 @@ internal sealed unsafe class GpuTexture : IDisposable
         texture.ExpectTightRows();
         fixed (byte* first = pixels)
         {
+            var (across, down) = ((uint)width, (uint)height);
             gl.TexImage2D(
-                Target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+                texture.Target, 0, InternalFormat.Rgba8, across, down, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
         }
 
         if (mipmaps)
         {
-            gl.GenerateMipmap(Target);
-            gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
-            gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.6f);
+            gl.GenerateMipmap(texture.Target);
+            gl.TexParameter(texture.Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+            gl.TexParameter(texture.Target, TextureParameterName.TextureLodBias, -0.6f);
         }
 
         return texture;
     }
 
-    /// <summary>A square depth texture that answers comparisons.</summary>
-    public static GpuTexture Depth(GL gl, uint size)
+    /// <summary>A depth texture that answers comparisons, looked up by texel rather than by share of its size.</summary>
+    public static GpuTexture Depth(GL gl, uint width, uint height)
     {
-        var texture = new GpuTexture(gl);
-        gl.TexImage2D(
-            Target, 0, InternalFormat.DepthComponent16, size, size, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gl.TexParameter(Target, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
+        var texture = new GpuTexture(gl, TextureTarget.TextureRectangle);
+        texture.Resize(width, height);
+        gl.TexParameter(texture.Target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.TexParameter(texture.Target, TextureParameterName.TextureCompareFunc, (int)GLEnum.Lequal);
         return texture;
+    }
+
+    /// <summary>Gives a depth texture another size, and leaves it undefined.</summary>
+    public void Resize(uint width, uint height)
+    {
+        Bind(0);
+        var (format, type) = (PixelFormat.DepthComponent, PixelType.UnsignedShort);
+        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent16, width, height, 0, format, type, null);
     }
 
     /// <summary>Replaces a rectangle of a colour texture with tightly packed RGBA bytes.</summary>

@@ -21,6 +21,9 @@ internal sealed partial class Backdrop : IDisposable
     /// <summary>A camera that crosses this share of the screen in a frame would leave little of the picture to keep.</summary>
     private const float FastestPan = 0.2f;
 
+    /// <summary>Frames after the last scroll that the spare picture is kept for the next, some ten seconds.</summary>
+    private const int SpareFrames = 600;
+
     private const ClearBufferMask Everything =
         ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
 
@@ -30,7 +33,11 @@ internal sealed partial class Backdrop : IDisposable
     private readonly Surface smooth;
     private readonly uint noVertices;
     private Surface kept;
-    private Surface spare;
+
+    /// <summary>What a scroll copies the kept picture into; made for a pan, and given back once the camera has rested.</summary>
+    private Surface? spare;
+
+    private int framesSinceScroll;
     private PixelGrid grid;
     private SKRectI window;
     private int framesAtRest;
@@ -58,7 +65,6 @@ internal sealed partial class Backdrop : IDisposable
         meshes = new MeshPass(gpu);
         smooth = new Surface(gpu.Gl, size, multisampled: true);
         kept = new Surface(gpu.Gl, size, multisampled: false);
-        spare = new Surface(gpu.Gl, size, multisampled: false);
         noVertices = gpu.Gl.GenVertexArray();
     }
 
@@ -69,6 +75,12 @@ internal sealed partial class Backdrop : IDisposable
     public View? TryLay(in View view, in Setting setting, Surface target)
     {
         var oldGrid = grid;
+        if (++framesSinceScroll > SpareFrames && spare is not null)
+        {
+            spare.Dispose();
+            spare = null;
+        }
+
         if (Follow(view))
         {
             if (held.IsEmpty || rough || heldGrid != grid || IsOutdated(setting))
@@ -106,7 +118,7 @@ internal sealed partial class Backdrop : IDisposable
     {
         smooth.Dispose();
         kept.Dispose();
-        spare.Dispose();
+        spare?.Dispose();
         gpu.Gl.DeleteVertexArray(noVertices);
     }
 
@@ -138,6 +150,8 @@ internal sealed partial class Backdrop : IDisposable
         }
 
         var common = SKRectI.Intersect(old, held);
+        spare ??= new Surface(gpu.Gl, kept.Size, multisampled: false);
+        framesSinceScroll = 0;
         kept.CopyTo(spare, Everything, Within(old, common), Within(held, common).Location);
         (kept, spare) = (spare, kept);
         Paint(held.Left < old.Left ? held with { Right = old.Left } : held with { Left = old.Right }, setting);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Silk.NET.OpenGL;
 
 namespace Cinnabar.Desktop.Rendering;
@@ -19,6 +20,10 @@ internal sealed class ShadowMap : IDisposable
     private readonly int side;
     private Bounds covered;
     private View view;
+    private Vector2 squareCorner;
+
+    /// <summary>The texels kept of the square that the view spans: the first column and row, and how many of each.</summary>
+    private (Vector2 Corner, Vector2 Size) kept;
 
     /// <param name="needed">What must be covered, as <see cref="Extent"/> gives it.</param>
     public ShadowMap(Gpu gpu, Bounds needed)
@@ -27,11 +32,10 @@ internal sealed class ShadowMap : IDisposable
         this.gpu = gpu;
         side = SideFor(needed);
         Cover(needed);
-        depth = GpuTexture.Depth(gl, (uint)side);
+        kept = Keep(needed);
+        depth = GpuTexture.Depth(gl, (uint)kept.Size.X, (uint)kept.Size.Y);
         framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth.Handle, 0);
+        Attach();
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
@@ -42,18 +46,32 @@ internal sealed class ShadowMap : IDisposable
         .Aggregate(Bounds.Empty, (all, chunk) => all.Including(chunk.CasterBounds.Transformed(ToSunSpace)));
 
     /// <summary>It covers this extent, and does not waste most of its texels on anything else.</summary>
-    public bool Suits(Bounds needed) =>
-        covered.Including(needed) == covered && WidthFor(needed) > 0.7f * covered.Size.X;
+    public bool Suits(Bounds needed) => SquareSuits(needed) && Holds(kept, Keep(needed));
 
-    /// <summary>Turns to another extent, if that calls for a map of the same size. It must then be redrawn.</summary>
+    /// <summary>
+    /// Turns to another extent, if that calls for a map of the same scale, keeping the view while it still suits. It must then
+    /// be redrawn.
+    /// </summary>
     public bool TryCover(Bounds needed)
     {
-        if (SideFor(needed) != side)
+        if (!SquareSuits(needed))
         {
-            return false;
+            if (SideFor(needed) != side)
+            {
+                return false;
+            }
+
+            Cover(needed);
         }
 
-        Cover(needed);
+        var wanted = Keep(needed);
+        if (wanted.Size != kept.Size)
+        {
+            depth.Resize((uint)wanted.Size.X, (uint)wanted.Size.Y);
+            Attach();
+        }
+
+        kept = wanted;
         return true;
     }
 
@@ -66,16 +84,28 @@ internal sealed class ShadowMap : IDisposable
         var fringe = new Vector3(4f / side, 4f / side, 2);
         part = new(Vector3.Max(part.Min - fringe, whole.Min), part.Max + fringe);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)side, (uint)side);
+
+        // Each texel kept holds what it would in the whole square. A viewport moved to the corner would round the vertices
+        // otherwise than the square's, so the shader places them; this viewport only scales, and by a power of two. The
+        // renderer still works out depths between the vertices from the texture's corner, so a rare texel differs by its
+        // last bit, and a few pixels of a picture by a few shades.
+        var (x, y) = ((int)kept.Corner.X, (int)kept.Corner.Y);
+        var reach = (int)BitOperations.RoundUpToPowerOf2((uint)side);
+        gl.Viewport(-reach, -reach, 2 * (uint)reach, 2 * (uint)reach);
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor((int)Texels(part.Min.X + 1), (int)Texels(part.Min.Y + 1), Texels(part.Size.X), Texels(part.Size.Y));
+        gl.Scissor(
+            (int)Texels(part.Min.X + 1) - x, (int)Texels(part.Min.Y + 1) - y, Texels(part.Size.X), Texels(part.Size.Y));
 
         // Scenery is built without the faces that the camera never sees, so both sides of what is left must cast.
         gpu.SetMode(Blending.Opaque, cull: false);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 3);
-        gpu.Use("flat").Set("projection", view.Projection);
+        var shader = gpu.Use("flat", ShaderOptions.Cropped);
+        shader.Set("projection", view.Projection);
+        shader.Set("halfSide", side / 2f);
+        shader.Set("corner", kept.Corner);
+        shader.Set("reach", (float)reach);
         foreach (var chunk in chunks)
         {
             if (chunk.Casters > 0 && chunk.CasterBounds.Transformed(view.Projection).Overlaps(part))
@@ -94,6 +124,8 @@ internal sealed class ShadowMap : IDisposable
         shader.Set("shadowMap", Unit);
         shader.Set("shadowProjection", view.Projection);
         shader.Set("shadowTexel", 1f / side);
+        shader.Set("shadowSide", (float)side);
+        shader.Set("shadowCorner", kept.Corner);
         shader.Set("shadowLift", 1.3f * 2 * view.Reach.X / side);
     }
 
@@ -107,11 +139,41 @@ internal sealed class ShadowMap : IDisposable
 
     private static int SideFor(Bounds needed) => Math.Min(MaxSide, (int)(WidthFor(needed) / FinestTexel));
 
+    private static bool Holds((Vector2 Corner, Vector2 Size) outer, (Vector2 Corner, Vector2 Size) inner) =>
+        Vector2.Min(outer.Corner, inner.Corner) == outer.Corner
+        && Vector2.Max(outer.Corner + outer.Size, inner.Corner + inner.Size) == outer.Corner + outer.Size;
+
+    private bool SquareSuits(Bounds needed) =>
+        covered.Including(needed) == covered && WidthFor(needed) > 0.7f * covered.Size.X;
+
     private void Cover(Bounds needed)
     {
         var size = new Vector3(new Vector2(WidthFor(needed)), needed.Size.Z + (2 * Margin));
         covered = Bounds.Around(needed.Center, size - Vector3.One);
         view = new View(Vector3.Transform(needed.Center, SunRotation), SunRotation, size / 2);
+        squareCorner = new Vector2(needed.Center.X, needed.Center.Y) - (new Vector2(size.X, size.Y) / 2);
+    }
+
+    /// <summary>
+    /// The texels of the square that an extent's casters, with a margin, fall on. The casters are seldom as wide one way as the
+    /// other, and nothing is drawn on the rest, which a lookup beyond the edge reads as the edge: empty, as it would be there.
+    /// </summary>
+    private (Vector2 Corner, Vector2 Size) Keep(Bounds needed)
+    {
+        var texel = 2 * view.Reach.X / side;
+        var low = (new Vector2(needed.Min.X, needed.Min.Y) - new Vector2(Margin) - squareCorner) / texel;
+        var high = (new Vector2(needed.Max.X, needed.Max.Y) + new Vector2(Margin) - squareCorner) / texel;
+        var corner = Vector2.Clamp(new(MathF.Floor(low.X), MathF.Floor(low.Y)), Vector2.Zero, new Vector2(side - 1));
+        var end = Vector2.Clamp(new(MathF.Ceiling(high.X), MathF.Ceiling(high.Y)), corner + Vector2.One, new Vector2(side));
+        return (corner, end - corner);
+    }
+
+    private void Attach()
+    {
+        var gl = gpu.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, depth.Target, depth.Handle, 0);
     }
 
     private uint Texels(float span) => (uint)MathF.Max(0, span / 2 * side);

@@ -1,4 +1,6 @@
-uniform sampler2DShadow shadowMap;
+uniform sampler2DRectShadow shadowMap;
+uniform float shadowSide;
+uniform vec2 shadowCorner;
 in vec3 shade;
 in vec3 sunlit;
 in vec3 shadowPoint;
@@ -6,5 +8,5 @@ out vec4 result;
 
 void main()
 {
-    result = vec4(shade + sunlit * texture(shadowMap, shadowPoint), 1.0);
+    result = vec4(shade + sunlit * texture(shadowMap, vec3(shadowPoint.xy * shadowSide - shadowCorner, shadowPoint.z)), 1.0);
 }

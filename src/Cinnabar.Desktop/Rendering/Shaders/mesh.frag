@@ -3,8 +3,10 @@ in vec3 sunlight;
 out vec4 result;
 
 #ifdef SHADOWED
-uniform sampler2DShadow shadowMap;
+uniform sampler2DRectShadow shadowMap;
 uniform float shadowTexel;
+uniform float shadowSide;
+uniform vec2 shadowCorner;
 in vec3 shadowPoint;
 uniform sampler2D groundMap;
 in vec3 lamplight;
@@ -14,7 +16,10 @@ const vec3 CornerShade = vec3(0.57, 0.55, 0.63);
 
 float sunAt(float x, float y)
 {
-    return texture(shadowMap, shadowPoint + vec3(x, y, 0.0) * shadowTexel);
+    // The map keeps a rectangle of a square's texels, and is looked up by texel: scaled by the square's side, as a lookup in
+    // the square is, and then moved by whole texels, which is exact, each lookup lands where it would in the square.
+    vec2 point = (shadowPoint.xy + vec2(x, y) * shadowTexel) * shadowSide - shadowCorner;
+    return texture(shadowMap, vec3(point, shadowPoint.z));
 }
 #endif
 
