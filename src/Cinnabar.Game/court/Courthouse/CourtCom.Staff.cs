@@ -62,7 +62,9 @@ public sealed partial class CourtCom
         }
     }
 
-    /// <summary>A hearing or one of its games keeps the screen to itself: the notice waits until the city is back in view.</summary>
+    /// <summary>
+    /// A hearing or one of its games keeps the screen to itself: the notice waits until the city is back in view.
+    /// </summary>
     public static bool IsHearingShown() =>
         Mgr.uiMgr.Get<CourtPanel>()?.m_go.At("Root") is { IsActive: true }
         || Mgr.uiMgr.Panels.Any(panel => panel is MiniGamePanel && panel.m_go.IsActive);
