@@ -83,6 +83,35 @@ public sealed class HearingTests : CityTest
         Assert.Single(Session.World.Running<Label>(), label => label.Text == notice && label.Owner.IsActive);
     }
 
+    // Nightfall during a hearing's game: the notice would lie over the game, and waits for the city.
+    [Fact]
+    public void TheNightsNoticeWaitsUntilTheHearingAndItsGameAreOver()
+    {
+        var hearing = Session.Hear(new EvtData
+        {
+            Id = 9000,
+            LvLimit = [1],
+            AName = "0,Lan",
+            BName = "0,Bao",
+            AModel = "widow",
+            BModel = "butcher",
+            AResult1 = "100,0,0,Search,feather,2,ic_search,,||",
+            DResult1 = "0,Decide,ic_gavel,",
+            AResult2 = Right,
+        });
+        Session.ClickWhenShown(hearing.m_panel.ABtn);
+        Session.RunUntil(() => Mgr.uiMgr.Panels.Any(panel => panel is MiniGamePanel), 5);
+        var notice = Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight");
+        bool Shown() => Session.World.Running<Label>().Any(label => label.Text == notice && label.Owner.IsActive);
+
+        Courthouse.RiseForTheNight();
+        Session.Run(1);
+        Assert.False(Shown());
+        Assert.True(Session.PlayMiniGame());
+        Mgr.uiMgr.Close<CourtPanel>();
+        Session.RunUntil(Shown, 2);
+    }
+
     // From the tap on "Open court" to the hearing the camera flies for a second, and "Hear case" must be gone all that while.
     [Fact]
     public void HearCaseIsNeverOfferedWhileTheCourtCannotTakeTheCase()

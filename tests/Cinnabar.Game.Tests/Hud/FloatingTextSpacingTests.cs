@@ -179,6 +179,31 @@ public sealed class FloatingTextSpacingTests : HudTest
         Assert.False(Bubbles()[0].IsHeld);
     }
 
+    // A speaker under the quest strip is nobody the player can see, though his words would be clear of it; and an open panel
+    // hides both the words and who says them.
+    [Fact]
+    public void ABubbleWaitsWhileItsSpeakerIsUnderTheQuestStripOrEitherIsUnderAPanel()
+    {
+        var strip = Buttons.QuestBtn.Owner.Area.ScreenRect;
+        speaker.Position = Camera.Main!.RayThrough(new Vector2(0, strip.Center.Y)).AtHeight(speaker.Position.Y);
+        Talks.ShowTalkAt(speaker, Vector3.UnitY * 40, eTalkType.AutoCourt, 10, BubbleCom.GetNewBubbleID());
+        Session.Run(0.3);
+        Assert.True(Bubbles()[0].IsHeld);
+        Assert.True(strip.Intersect(Bubbles()[0].Box).IsEmpty, $"{Bubbles()[0].Box} lies on the strip {strip}");
+        Bubbles()[0].ToDestory();
+
+        Say(Vector2.Zero);
+        Session.Run(0.3);
+        Assert.False(Bubbles()[0].IsHeld);
+        var (open, close) = Popup<ShopPanel>();
+        open();
+        Session.Run(0.5);
+        Assert.True(Bubbles()[0].IsHeld);
+        close();
+        Session.Run(0.5);
+        Assert.False(Bubbles()[0].IsHeld);
+    }
+
     [Fact]
     public void ABubbleKeepsOffWhatTheTutorialsSpotlightFallsOnAndOffItsHand()
     {

@@ -122,6 +122,25 @@ public sealed class HudTests : HudTest
         Assert.Equal(quest.id + 1, QuestHandler.GetCurrentQuest()[0].id);
     }
 
+    // A player who only drags the city is shown the quest strip, but not through a panel that covers it.
+    [Fact]
+    public void TheHandThatPointsAtTheStripHidesWhileAPanelIsOpen()
+    {
+        EnterAndWaitForTheHud(Morning);
+        for (var i = 0; i < 3; i++)
+        {
+            EvtDispatcher.Trigger(Events.OnSwipe);
+        }
+
+        Assert.True(Buttons.QuestMoveHand.IsActive);
+        Mgr.uiMgr.Add<CourtTimesPanel>();
+        Session.Run(0.5);
+        Assert.False(Buttons.QuestMoveHand.IsActive);
+        Mgr.uiMgr.Close<CourtTimesPanel>();
+        Session.Run(0.5);
+        Assert.True(Buttons.QuestMoveHand.IsActive);
+    }
+
     [Fact]
     public void EveryQuestFitsTheStrip()
     {

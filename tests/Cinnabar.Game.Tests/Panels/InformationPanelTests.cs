@@ -90,6 +90,24 @@ public sealed class InformationPanelTests : HudTest
         Assert.Null(Mgr.uiMgr.Get<StatisticsPanel>());
     }
 
+    // The ranks opened from the ledger close back onto it; opened from the HUD, onto the city.
+    [Fact]
+    public void TheRanksCloseBackOntoTheLedgerThatOpenedThem()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var ledger = Open<StatisticsPanel>(Buttons.StatisticsBtn);
+        var ranks = Open<OfficialLevelPanel>(ledger.m_panel.OfficialBtn);
+        Assert.Null(Mgr.uiMgr.Get<StatisticsPanel>());
+        Open<StatisticsPanel>(ranks.m_panel.CloseBtn);
+        Assert.Null(Mgr.uiMgr.Get<OfficialLevelPanel>());
+
+        Tap(Mgr.uiMgr.Get<StatisticsPanel>()!.m_panel.CloseBtn);
+        ranks = Open<OfficialLevelPanel>(Buttons.OfficalBtn);
+        Tap(ranks.m_panel.CloseBtn);
+        Assert.Null(Mgr.uiMgr.Get<StatisticsPanel>());
+        Assert.Null(Mgr.uiMgr.Get<OfficialLevelPanel>());
+    }
+
     [Fact]
     public void TheTimetableFollowsTheClockPastMidnight()
     {

@@ -77,28 +77,38 @@ public sealed class FeatureTutorialTests : CityTest
         Session.PlayTutorial();
     }
 
-    /// <summary>The clerk's box, wherever it sits, leaves the title of the panel he speaks over in sight.</summary>
+    /// <summary>
+    /// The clerk's box, wherever it sits, leaves the title of the panel he speaks over in sight, and his portrait stands on
+    /// none of the panel's rows.
+    /// </summary>
     [Theory]
     [InlineData("map")]
     [InlineData("schedule")]
     [InlineData("statistics")]
-    public void TheClerkKeepsOffThePanelsTitle(string name)
+    public void TheClerkKeepsOffThePanelsTitleAndHisPortraitOffItsRows(string name)
     {
         var view = FeatureTutorial.Named(name).Begin(Session).m_panel;
         var checkedSteps = 0;
         Session.PlayTutorial(atEachStep: _ =>
         {
             Session.Run(1);
-            var titles = Mgr.uiMgr.Panels.Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel))
+            var words = Mgr.uiMgr.Panels.Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel))
                 .SelectMany(panel => panel.m_go.GetAllBelow<Label>())
-                .Where(label => label.Owner is { IsActive: true, Name: "TitleTxt" } && label.Text.Length > 0)
-                .Select(label => label.Owner.Area.ScreenRect)
+                .Where(label => label.Owner.IsActive && label.Text.Length > 0)
                 .ToList();
+            var titles = words.Where(label => label.Owner.Name == "TitleTxt").Select(label => label.Owner.Area.ScreenRect);
             if (view.BottomInfoContainer.IsActive)
             {
                 var box = view.BottomInfoContainer.Area.ScreenRect;
                 Assert.All(titles, title => Assert.False(box.Overlaps(title), $"the box {box} lies on the title {title}"));
-                checkedSteps += titles.Count > 0 ? 1 : 0;
+                checkedSteps += titles.Any() ? 1 : 0;
+            }
+
+            if (view.ManIcon.At("Window") is { IsActive: true } portrait)
+            {
+                var figure = portrait.Area.ScreenRect;
+                Assert.All(words, word => Assert.False(
+                    figure.Overlaps(word.Owner.Area.ScreenRect), $"the portrait {figure} lies on \"{word.Text}\""));
             }
         });
 

@@ -58,9 +58,16 @@ public sealed partial class CourtCom
         AllWorkOff();
         if (wasSitting && TutorialMgr.ForceTutorialFinish())
         {
-            TipPanel.Show(Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight"), NightNoticeSeconds);
+            _ = AnnounceTheRising();
         }
     }
+
+    /// <summary>
+    /// A hearing or one of its games keeps the screen to itself: the notice waits until the city is back in view.
+    /// </summary>
+    public static bool IsHearingShown() =>
+        Mgr.uiMgr.Get<CourtPanel>()?.m_go.At("Root") is { IsActive: true }
+        || Mgr.uiMgr.Panels.Any(panel => panel is MiniGamePanel && panel.m_go.IsActive);
 
     public void AllWorkOffImmediatley()
     {
@@ -105,6 +112,12 @@ public sealed partial class CourtCom
         InitSoldiers();
         InitRecorder();
         InitMaster();
+    }
+
+    private async Routine AnnounceTheRising()
+    {
+        await Wait.Until(() => !IsHearingShown(), this);
+        TipPanel.Show(Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight"), NightNoticeSeconds);
     }
 
     private async Routine FileIn()

@@ -9,7 +9,11 @@ public sealed partial class OfficialLevelPanel : BoundPanel<OfficialLevelPanelCo
     public readonly List<OfficialLevelUpgradeItem> upgradeItems = [];
     public SceneObject? upgradeInfoGo;
 
+    /// <summary>The ledger opened the ladder, and its cross leads back there rather than to the city.</summary>
+    public bool openedFromLedger;
+
     private readonly EventSubscriptions events = new();
+    private bool returningToLedger;
 
     public override void Init()
     {
@@ -22,7 +26,11 @@ public sealed partial class OfficialLevelPanel : BoundPanel<OfficialLevelPanelCo
     public override void Close()
     {
         RemoveEvts();
-        HideTopPanel(false);
+        if (!returningToLedger)
+        {
+            HideTopPanel(false);
+        }
+
         base.Close();
     }
 
@@ -43,7 +51,15 @@ public sealed partial class OfficialLevelPanel : BoundPanel<OfficialLevelPanelCo
 
     public void OnClickButton() => Mgr.audioMgr.PlayTap();
 
-    public void OnClickClose() => Dismiss<OfficialLevelPanel>();
+    public void OnClickClose()
+    {
+        returningToLedger = openedFromLedger;
+        Dismiss<OfficialLevelPanel>();
+        if (returningToLedger)
+        {
+            Mgr.uiMgr.Add<StatisticsPanel>();
+        }
+    }
 
     public void OnClickLeft() => TurnPage(-1);
 

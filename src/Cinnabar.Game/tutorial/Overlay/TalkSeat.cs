@@ -43,6 +43,9 @@ internal static class TalkSeat
         return float.IsFinite(lowest) ? Math.Max(0, atHead.Max.Y - lowest) : 0;
     }
 
+    /// <summary>Whether a part of the clerk would lie on any word of the panels open beneath him.</summary>
+    public static bool HidesWords(Rect part) => Hidden(part, WordsOfPanels()) > 0;
+
     /// <summary>The words of the open panels, which the overlay lies over; the HUD's own are hidden or left to it.</summary>
     private static List<Rect> WordsOfPanels() =>
         [.. LabelsOfPanels().Select(label => label.Owner.Area.ScreenRect).Where(rect => !rect.IsEmpty)];

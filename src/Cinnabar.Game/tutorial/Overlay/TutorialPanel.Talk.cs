@@ -78,8 +78,8 @@ public sealed partial class TutorialPanel
     /// <summary>
     /// Lifts the box above a hole that it would cover, or takes it to the head of the screen, where at the foot it would hide the
     /// words of the panel beneath much more. At the head the clerk keeps only his name: a figure stood behind the box from the
-    /// waist up would hang from it there. Nor does he stand in front of what is lit: where his figure would cover any of the
-    /// hole, he keeps only his name there too.
+    /// waist up would hang from it there. Nor does he stand in front of what is lit, or of the rows of the panel he speaks
+    /// over: where his figure would cover any of the hole or of their words, he keeps only his name there too.
     /// </summary>
     private void KeepTalkOff(Rect hole)
     {
@@ -94,8 +94,8 @@ public sealed partial class TutorialPanel
         var rise = restY - box.Offset.Y;
         var boxAtRest = Moved(box.ScreenRect, rise);
         var figureAtFoot = Moved(portrait.ScreenRect, rise + footY - restY);
-        var isFigureOnHole = isLit && !hole.Intersect(figureAtFoot).IsEmpty;
-        Rect[] atFoot = m_panel.ManIcon.ActiveSelf && !isFigureOnHole
+        var isFigureInTheWay = (isLit && !hole.Intersect(figureAtFoot).IsEmpty) || TalkSeat.HidesWords(figureAtFoot);
+        Rect[] atFoot = m_panel.ManIcon.ActiveSelf && !isFigureInTheWay
             ? [Moved(boxAtRest, footY - restY), figureAtFoot]
             : [Moved(boxAtRest, footY - restY)];
 
@@ -104,7 +104,7 @@ public sealed partial class TutorialPanel
         var isAtHead = m_panel.BottomInfoContainer.IsActive && drop < Screen.Height / 4
             && TalkSeat.PrefersHead(atFoot, [Moved(boxAtRest, headY - restY)], isLit ? hole : default);
         box.Offset = box.Offset with { Y = isAtHead ? headY : footY };
-        portrait.Owner.SetActive(!isAtHead && !isFigureOnHole);
+        portrait.Owner.SetActive(!isAtHead && !isFigureInTheWay);
     }
 
     private static Rect Moved(Rect rect, float rise) => new(rect.Min + new Vector2(0, rise), rect.Max + new Vector2(0, rise));

@@ -169,9 +169,11 @@ public sealed class BubbleCom : NumberedWidget
             return false;
         }
 
+        // A speaker under the quest strip, the clerk's portrait or a panel is someone the player cannot see.
+        var tip = SpeakerOnScreen();
         foreach (var button in bottomBar is null ? [] : ScreenPieces.Buttons(bottomBar))
         {
-            if (Overlap(button.Grow(CaptionRoom), box))
+            if (Overlap(button.Grow(CaptionRoom), box) || button.Contains(tip))
             {
                 return false;
             }
@@ -180,7 +182,7 @@ public sealed class BubbleCom : NumberedWidget
         // The quest strip and whatever else the foot of the HUD draws lies over the city, buttons or not.
         foreach (var piece in bottomBar is null ? [] : ScreenPieces.Drawn(bottomBar))
         {
-            if (Overlap(piece.Grow(Gap), box))
+            if (Covers(piece, box, tip))
             {
                 return false;
             }
@@ -190,24 +192,25 @@ public sealed class BubbleCom : NumberedWidget
         {
             foreach (var piece in ScreenPieces.Drawn(part))
             {
-                if (Overlap(piece.Grow(Gap), box))
+                if (Covers(piece, box, tip))
                 {
                     return false;
                 }
             }
         }
 
-        // A tutorial's talk box comes and goes above the city, and its words are the ones to be read.
+        // A tutorial's talk box comes and goes above the city, and its words are the ones to be read; an open panel is drawn
+        // over the bubbles.
         foreach (var cover in overlays?.Invoke() ?? [])
         {
-            if (cover.Get<Widget>() is not null && Overlap(cover.Area.ScreenRect.Grow(Gap), box))
+            if (cover.Get<Widget>() is not null && Covers(cover.Area.ScreenRect, box, tip))
             {
                 return false;
             }
 
             foreach (var piece in ScreenPieces.Drawn(cover))
             {
-                if (Overlap(piece.Grow(Gap), box))
+                if (Covers(piece, box, tip))
                 {
                     return false;
                 }
@@ -258,6 +261,18 @@ public sealed class BubbleCom : NumberedWidget
     }
 
     private static bool Overlap(Rect a, Rect b) => !a.Intersect(b).IsEmpty;
+
+    private static bool Covers(Rect piece, Rect box, Vector2 speaker) =>
+        Overlap(piece.Grow(Gap), box) || piece.Contains(speaker);
+
+    /// <summary>The middle of the speaker, between the point the words hang from and his feet.</summary>
+    private Vector2 SpeakerOnScreen()
+    {
+        var top = Owner.Position.XY();
+        return targetTrans.IsAlive() && Camera.Main is { } camera
+            ? (top + camera.WorldToScreen(targetTrans.Position).XY()) / 2
+            : top;
+    }
 
     private bool IsSpeakerHidden()
     {

@@ -14,7 +14,8 @@ public sealed partial class MainPanel
     private static SceneObject[] TopBarParts() => Mgr.uiMgr.Get<TopPanel>() is { } bar ? [bar.m_go.At("Root")] : [];
 
     /// <summary>
-    /// What is shown over the city just now: a tutorial's talk box, with the portrait out of its top, and its pointing hand.
+    /// What is shown over the city just now: a tutorial's talk box, with the portrait out of its top, its pointing hand, and
+    /// the open panels.
     /// </summary>
     private static IEnumerable<SceneObject> Overlays()
     {
@@ -28,7 +29,16 @@ public sealed partial class MainPanel
         {
             yield return hand;
         }
+
+        foreach (var panel in OpenPanels())
+        {
+            yield return panel.m_go;
+        }
     }
+
+    /// <summary>The panels open over the city and the HUD: all but the HUD, its top bar, the tutorial and the toasts.</summary>
+    private static IEnumerable<UIObject> OpenPanels() => Mgr.uiMgr.Panels.Where(panel =>
+        panel is not (MainPanel or TopPanel or TutorialPanel or TipPanel) && panel.m_go.IsActive && !panel.IsClosing);
 
     /// <summary>What the tutorial's spotlight falls on just now, if anything.</summary>
     private static IEnumerable<Rect> Spotlit()

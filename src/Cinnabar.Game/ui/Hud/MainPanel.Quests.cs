@@ -77,8 +77,11 @@ public sealed partial class MainPanel
     private void CountSwipes(int swipes)
     {
         MoveTimes = swipes;
-        m_panel.QuestMoveHand.SetActive(swipes > SwipesBeforeHint);
+        ShowSwipeHint();
     }
+
+    // The hand points at the strip, which an open panel covers: over the panel it would point at the panel's insides.
+    private void ShowSwipeHint() => m_panel.QuestMoveHand.SetActive(MoveTimes > SwipesBeforeHint && !OpenPanels().Any());
 
     private void DrawQuest(BaseQuest quest)
     {

@@ -56,7 +56,7 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
     {
         isOpenOfficialPanel = true;
         OnClickClose();
-        Mgr.uiMgr.Add<OfficialLevelPanel>();
+        Mgr.uiMgr.Add<OfficialLevelPanel>().openedFromLedger = true;
     }
 
     public void OnClickClose() => Dismiss<StatisticsPanel>();
