@@ -90,6 +90,21 @@ public sealed class InkTests : IDisposable
         });
     }
 
+    // The brush face sets its ellipsis in the middle of the line, as Chinese does; a Latin or Thai caption wants it low.
+    [Theory]
+    [InlineData("de", true)]
+    [InlineData("en", true)]
+    [InlineData("th", true)]
+    [InlineData("zh", false)]
+    public void TheEllipsisOfACaptionSitsOnTheBaselineInLatinAndThai(string language, bool low)
+    {
+        var panel = Show(language, "UI/cartoonpanel");
+        var caption = panel.GetAllBelow<Label>(includeInactive: true).First(label => label.Owner.Parent!.Name == "Caption");
+        var stop = InkOf(caption, ".").Bottom;
+        var (top, bottom) = InkOf(caption, "\u2026");
+        Assert.Equal(low, top - stop < 12 && Math.Abs(bottom - stop) < 3);
+    }
+
     public void Dispose()
     {
         game?.Dispose();
