@@ -16,6 +16,10 @@ public sealed class FontBook : ITextMeasurer, IDisposable
 
     private const int MostCachedTexts = 6000;
 
+    // The brush face draws its ellipsis in the middle of the line, as Chinese sets it; a Latin or Thai title wants it on the
+    // baseline, so there it comes from the plain face.
+    private const int Ellipsis = '\u2026';
+
     /// <summary>The fonts being chosen on another thread for the language named, to be taken by the first painter.</summary>
     private static (string Language, Task<FontBook> Book)? readAhead;
 
@@ -24,10 +28,12 @@ public sealed class FontBook : ITextMeasurer, IDisposable
     private readonly Dictionary<SKTypeface, Face> faces = [];
     private readonly Dictionary<(string Text, FontRole Role), ShapedText> shaped = [];
     private readonly bool centresMarks;
+    private readonly bool westernMarks;
 
     public FontBook(string language)
     {
         centresMarks = language == "zh-HK";
+        westernMarks = language is not ("zh" or "zh-HK" or "ja" or "ko");
         choices = Enum.GetValues<FontRole>().ToDictionary(role => role, role => Installed(language, role));
         Log.Info($"Text in \"{language}\" is set in {Names(FontRole.Body)}, and its titles in {Names(FontRole.Title)}.");
         foreach (var (sample, package, face) in FontFamilies.Samples.Where(probe => !HasGlyph(probe.Sample, FontRole.Body)))
@@ -151,7 +157,8 @@ public sealed class FontBook : ITextMeasurer, IDisposable
     {
         if (!faceByCharacter.TryGetValue((codePoint, role), out var face))
         {
-            face = choices[role].Select(Open).FirstOrDefault(candidate => candidate.Font.ContainsGlyph(codePoint));
+            face = choices[role].Select(Open).FirstOrDefault(candidate => candidate.Font.ContainsGlyph(codePoint)
+                && !(westernMarks && candidate.IsBrush && codePoint == Ellipsis));
             if (face is null && SKFontManager.Default.MatchCharacter(null, StyleOf(role), null, codePoint) is { } fallback)
             {
                 face = Open(fallback);

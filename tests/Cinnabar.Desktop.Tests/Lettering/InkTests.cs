@@ -22,6 +22,9 @@ public sealed class InkTests : IDisposable
 
     private const float Clearance = 6;
 
+    // Two labels stacked one over the other read as one at less than this.
+    private const float LabelGap = 28;
+
     private GameSession? game;
     private CanvasPainter? painter;
 
@@ -59,6 +62,12 @@ public sealed class InkTests : IDisposable
         var centred = (under.Max.X + under.Min.X - tag.Width) / 2;
         Assert.Equal(Math.Min(centred, side - tag.Width), tag.Min.X, tolerance: 0.5f);
         Assert.InRange(tag.Width, 60, under.Width * 2);
+
+        // The label of the gavel above it ("Hear case") stands well apart from the tag.
+        var hint = panel.Subtree().First(item => item.Name == "HintBtn").GetAllBelow<Label>(includeInactive: true).Single();
+        var words = CFramework.Mgr.localizationMgr.GetStr("MainPanel_CourtHint");
+        var (_, bottom) = InkOf(hint, words);
+        Assert.True(bottom >= tag.Max.Y + LabelGap, $"\"{words}\" ends at {bottom:0}, the tag at {tag.Max.Y:0}");
     }
 
     // The narrator's line is the clue of many cases: no mark of it may run into the rules of its scroll.
@@ -88,6 +97,21 @@ public sealed class InkTests : IDisposable
             Assert.True(top <= paper.Max.Y - ScrollRule - Clearance, $"\"{line}\" touches the upper rule");
             Assert.True(bottom >= paper.Min.Y + ScrollRule + Clearance, $"\"{line}\" touches the lower rule");
         });
+    }
+
+    // The brush face sets its ellipsis in the middle of the line, as Chinese does; a Latin or Thai caption wants it low.
+    [Theory]
+    [InlineData("de", true)]
+    [InlineData("en", true)]
+    [InlineData("th", true)]
+    [InlineData("zh", false)]
+    public void TheEllipsisOfACaptionSitsOnTheBaselineInLatinAndThai(string language, bool low)
+    {
+        var panel = Show(language, "UI/cartoonpanel");
+        var caption = panel.GetAllBelow<Label>(includeInactive: true).First(label => label.Owner.Parent!.Name == "Caption");
+        var stop = InkOf(caption, ".").Bottom;
+        var (top, bottom) = InkOf(caption, "\u2026");
+        Assert.Equal(low, top - stop < 12 && Math.Abs(bottom - stop) < 3);
     }
 
     public void Dispose()

@@ -164,8 +164,12 @@ public sealed class HudTests : HudTest
         Session.Release(place);
         Assert.Equal(1, Time.Scale);
 
+        // The clock's day runs five times as far while the button is held, from the first frame of the press.
+        var before = ClockCom.inst.GetCurrentSec();
         Session.Press(place);
-        Session.Run(9);
+        Session.Run(2);
+        Assert.Equal(before + 10, ClockCom.inst.GetCurrentSec(), 0.6f);
+        Session.Run(7);
         Assert.Equal(5, Time.Scale);
         Session.Run(1.5);
         Assert.Equal(1, Time.Scale);

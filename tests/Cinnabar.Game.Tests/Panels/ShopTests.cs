@@ -19,6 +19,11 @@ public sealed class ShopTests : HudTest
         Assert.InRange(panel.GetLastSec(), 298, 300);
         Assert.Equal(2 * plain, EarningsOfAnHour());
 
+        // The panel writes what is left as every countdown is written; the ticking badge on the dock reads like a clock.
+        Assert.Matches(@"^[45]m \d+s$", panel.m_panel.timeTxt.Text);
+        Session.Run(1);
+        Assert.Matches(@"^0[45]:\d\d$", Buttons.DoubleTimeTxt.Text);
+
         Session.Host.SetWallClock(Time.Wall.AddMinutes(5));
         Assert.Equal(plain, EarningsOfAnHour());
         Assert.Equal(0, panel.m_panel.fillImg.Fill);
@@ -53,8 +58,11 @@ public sealed class ShopTests : HudTest
     {
         EnterAndWaitForTheHud(Morning);
         var gems = Player.GetGem();
-        Tap(Open<ShopPanel>(Buttons.ShopBtn).m_panel.freelButtonBtn);
+        var shop = Open<ShopPanel>(Buttons.ShopBtn);
+        Tap(shop.m_panel.freelButtonBtn);
         Assert.Equal(gems + 10, Player.GetGem());
+        Session.Run(1);
+        Assert.Matches(@"^1[45]m \d+s$", shop.m_panel.LimitFreeTimeTxt.Text);
 
         Assert.False(ReopenAfter(TimeSpan.FromMinutes(14)).m_panel.freelButtonBtn.Owner.IsActive);
         Assert.True(ReopenAfter(TimeSpan.FromMinutes(1)).m_panel.freelButtonBtn.Owner.IsActive);

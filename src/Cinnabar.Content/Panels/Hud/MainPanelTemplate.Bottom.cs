@@ -30,7 +30,7 @@ public static partial class MainPanelTemplate
             Backing("Full", "Frame/ring").Fill(size * 0.035f).Tinted(Color.Hex(0xFFDF6B)).Hidden().Keep(out Image full),
             Picture("Face", "Frame/round_jade", size * 0.76f, size * 0.76f).Moved(0, -1),
             Icon("Icon", "speed", size * 0.42f).Moved(size * 0.025f, size * 0.02f),
-            WordTag("Hold", Key("MainPanel_Hold")).Pin(Align.Top, 0, -22)).Pressable();
+            WordTag("Hold", Key("MainPanel_Hold")).Pin(Align.Top, 0, -4)).Pressable();
         var hand = withHand ? button.AddChild(Hand("Hand").Moved(size * 0.3f, -size * 0.3f)) : null;
         return button.With(new MainPanelSpeedBtnEvent
         {

@@ -24,7 +24,7 @@ public sealed partial class MainPanel
         m_panel.DoubleTimeTxt.Owner.SetActive(isRunning);
         m_panel.DoubleEffect.SetActive(isRunning);
         m_panel.DoubleIcon.Change(isRunning ? 1 : 0);
-        m_panel.DoubleTimeTxt.Text = TimeUtils.GetTimeStrExact(remaining);
+        m_panel.DoubleTimeTxt.Text = TimeUtils.GetTimeNoHourStrExact(remaining);
         if (!isRunning)
         {
             // Nothing else tells the top bar that a period has run out.

@@ -68,9 +68,9 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
 
     public float GetPercent() => GetLastSec() / MostSeconds;
 
-    public string GetLastDoubleRevenueTimeStr() => TimeUtils.GetTimeStrExact(GetLastSec());
+    public string GetLastDoubleRevenueTimeStr() => TimeUtils.GetCountdownStr(GetLastSec());
 
-    public string GetLimitDoubleRevenueTimeStr() => TimeUtils.GetTimeStrExact(GetLimitSec());
+    public string GetLimitDoubleRevenueTimeStr() => TimeUtils.GetCountdownStr(GetLimitSec());
 
     public void OnClickReward() => Adverts.OnVideoClick(OnReward);
 

@@ -46,7 +46,7 @@ public sealed class ShopPanel : BoundPanel<ShopPanelCom>
 
     public float GetLimitSec() => freeGemTime.SecondsLeft();
 
-    public string GetLimitTimeStr() => TimeUtils.GetTimeStrExact(GetLimitSec());
+    public string GetLimitTimeStr() => TimeUtils.GetCountdownStr(GetLimitSec());
 
     public void OnUpdate()
     {
