@@ -12,6 +12,7 @@ public sealed class UpgradeBannerTests : BuyingTest
 
     private static MainPanelUpgradeShowCom Banner => Buttons.upgradeShowCom;
 
+    // The top bar's hourly total takes the rise in as the banner counts it, neither while the panel is open nor before.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -19,6 +20,7 @@ public sealed class UpgradeBannerTests : BuyingTest
     {
         Coins = 100_000;
         var start = Income();
+        var total = Player.GetCurrentCityRewardPerHour();
         var afterBucket = Buy(Bucket, close: !oneVisit);
         Assert.True(afterBucket > start);
         if (!oneVisit)
@@ -28,8 +30,15 @@ public sealed class UpgradeBannerTests : BuyingTest
             start = afterBucket;
         }
 
-        var end = Buy(Mat, close: true);
         var hour = Mgr.localizationMgr.GetStr("Common_Hour");
+        var end = Buy(Mat, close: false);
+        if (oneVisit)
+        {
+            Assert.Equal(total, Figure(TotalTxt.Text, hour));
+        }
+
+        total = Player.GetCurrentCityRewardPerHour();
+        Session.Click(Settled<UpgradePanel>().m_panel.TopCloseBtn);
         var rises = new List<int>();
         Session.RunUntil(() =>
         {
@@ -40,6 +49,7 @@ public sealed class UpgradeBannerTests : BuyingTest
                 {
                     var (income, rise) = (Figure(Banner.mainTxt.Text, hour), Figure(Banner.addTxt.Text, hour));
                     Assert.Equal(end, income + rise);
+                    Assert.Equal(total - rise, Figure(TotalTxt.Text, hour));
                     rises.Add(rise);
                 }
             }
@@ -50,7 +60,10 @@ public sealed class UpgradeBannerTests : BuyingTest
         Assert.Equal(end - start, rises[0]);
         Assert.All(rises, rise => Assert.True(rise > 0));
         Assert.Equal($"{end}/{hour}", Banner.mainTxt.Text);
+        Assert.Equal($"{total}/{hour}", TotalTxt.Text);
     }
+
+    private static Label TotalTxt => Mgr.uiMgr.Get<TopPanel>()!.m_panel.TotalRewardNumTxt;
 
     private int Buy(int item, bool close)
     {

@@ -103,6 +103,36 @@ public sealed class HudTests : HudTest
         Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), TopBar.CoinNumTxt.Text);
     }
 
+    // Coins earned out of sight, the clerk's fee for a written case behind the Ledger or a chest beyond the screen's edge, fly
+    // to the counter, which climbs as they land instead of jumping with nothing to show for it; in sight they are paid at once.
+    [Theory]
+    [InlineData("covered")]
+    [InlineData("off screen")]
+    [InlineData("in sight")]
+    public void CoinsEarnedOutOfSightFlyToTheCounter(string where)
+    {
+        EnterAndWaitForTheHud(Morning);
+        Player.SetCurrentCityCoin(300);
+        var spot = CityCom.inst.GetScreenCenter();
+        if (where == "covered")
+        {
+            Mgr.uiMgr.Add<StatisticsPanel>();
+        }
+        else if (where == "off screen")
+        {
+            spot += new Vector3(400, 0, 400);
+        }
+
+        CityCom.DropCoins(50, spot);
+        Session.Run(0.15);
+        var icons = TopBar.CoinPrefab.Parent!.Children.Count(icon => icon != TopBar.CoinPrefab && icon.IsActive);
+        var flies = where != "in sight";
+        Assert.Equal((flies ? "300" : "350", flies), (TopBar.CoinNumTxt.Text, icons > 0));
+        Assert.True(TopBar.CoinNumTxt.Owner.IsActive);
+        Session.Run(2);
+        Assert.Equal(("350", 350), (TopBar.CoinNumTxt.Text, Player.GetCurrentCityCoin()));
+    }
+
     [Fact]
     public void AFinishedQuestPaysOnceAndGivesWayToTheNext()
     {

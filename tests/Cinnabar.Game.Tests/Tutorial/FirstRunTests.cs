@@ -184,6 +184,38 @@ public sealed class FirstRunTests
         Assert.Equal(pages.Order(), heard.Order());
     }
 
+    // The feature tutorials too: every line that speaks of money, pay, buying or income is said with the coin counter in sight,
+    // over the panel it explains as over the city.
+    [Theory]
+    [InlineData("statistics", "en", "TutorialStatistics2", "TutorialStatistics3", "TutorialStatistics4")]
+    [InlineData("statistics", "de", "TutorialStatistics2", "TutorialStatistics3", "TutorialStatistics4")]
+    [InlineData("schedule", "en", "TutorialActivityTime4")]
+    [InlineData("envoy", "en", "TutorialVip")]
+    [InlineData("bribery", "de", "TutorialBribery2")]
+    [InlineData("promotion", "en", "TutorialOfficialLevelUp3")]
+    [InlineData("bath", "en", "TutorialBath2")]
+    [InlineData("yard", "de", "TutorialCarRoomHorse2")]
+    [InlineData("nextcity", "en", "TutorialNextCity1", "TutorialNextCity2")]
+    public void EveryFeatureTutorialSpeaksOfMoneyWithTheCoinCounterInSight(string tutorial, string language, params string[] keys)
+    {
+        using var game = BeginFeature(new SessionOptions { Language = language, Seed = 7 }, tutorial);
+        var seen = SceneObject.Create("reader").Add<LineListener>();
+        var pages = keys.SelectMany(key => Said(key).Split(';')).ToHashSet();
+        var heard = new HashSet<string>();
+        while (TutorialFollower.Overlay is not null)
+        {
+            if (seen.StandingLine?.Line is { } line && pages.Contains(line))
+            {
+                Assert.True(CoinsInSight(), $"\"{line}\" is said with the coins out of sight");
+                heard.Add(line);
+            }
+
+            game.FollowTutorial();
+        }
+
+        Assert.Equal(pages.Order(), heard.Order());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -41,6 +41,32 @@ public sealed class OlderIntroTests : IDisposable
         Assert.True(HasDiningHall);
     }
 
+    // The older intros speak of a release's reward, a price, an envoy's gift and buying furniture with the coin counter in sight.
+    [Fact]
+    public void TheirWordsOfMoneyAreSaidWithTheCoinCounterInSight()
+    {
+        var pages = ((string[])["Tutorial20", "Tutorial28", "Tutorial29", "Tutorial30"])
+            .SelectMany(key => Mgr.localizationMgr.GetStr(key).Split(';')).ToHashSet();
+        var heard = new HashSet<string>();
+        void Follow()
+        {
+            for (var overlay = AwaitIntro(); TutorialFollower.Overlay == overlay; game.FollowTutorial())
+            {
+                if (overlay.m_panel is { BottomInfoContainer.IsActive: true, NoticeTxt: { Owner.IsActive: true, Text: var line } }
+                    && pages.Contains(line))
+                {
+                    var inSight = Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt.Owner.IsActive;
+                    Assert.True(inSight, $"\"{line}\" is said with the coins out of sight");
+                    heard.Add(line);
+                }
+            }
+        }
+
+        Follow();
+        Follow();
+        Assert.Equal(pages.Order(), heard.Order());
+    }
+
     // The second lesson hears whichever case stands at the bench, and speaks of its convict as that case makes her.
     [Fact]
     public void TheSecondSpeaksOfAWomanConvictAsOfAWoman()

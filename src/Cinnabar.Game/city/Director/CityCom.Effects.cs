@@ -4,11 +4,26 @@ public sealed partial class CityCom
 {
     private const float SmokeLife = 2;
 
-    /// <summary>Pays coins to the current city under a small burst that shows the amount.</summary>
+    /// <summary>How far inside the screen's edge coins set off that were earned out of sight.</summary>
+    private const float EdgeMargin = 160;
+
+    /// <summary>
+    /// Pays coins to the current city under a small burst that shows the amount. Where the spot is off the screen or behind a
+    /// panel that covers it, the coins fly to the counter from the side of the screen nearest it, so that the gain is seen.
+    /// </summary>
     public static void DropCoins(int coins, Vector3 position)
     {
         GameEvents.OnCoinEff.Raise(position, eCoinEffType.Small, coins);
-        DataStatic.player.AddCoin(coins, position);
+        var seen = Camera.Main?.WorldToScreen(position) ?? Vector3.Zero;
+        if (Screen.Contains(seen.XY()) && !Mgr.uiMgr.Panels.Any(TopPanel.FillsScreen))
+        {
+            DataStatic.player.AddCoin(coins, position);
+            return;
+        }
+
+        var inside = Screen.Size / 2 - new Vector2(EdgeMargin);
+        var from = Vector2.Clamp(seen.XY(), -inside, inside);
+        DataStatic.player.AddCoin(coins, from.WithZ(), needAnim: true);
     }
 
     public void OnSmokeEff(Vector3 position) => Mgr.effectMgr.CreateEffect(Effects.SMOKE_EFF, position, true, SmokeLife);

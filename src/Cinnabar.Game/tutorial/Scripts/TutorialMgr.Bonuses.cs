@@ -20,7 +20,7 @@ public static partial class TutorialMgr
 
     public static void AddVipTutorial() => new TutorialScript().Reporting(4, "Vip引导", 4)
         .BringIn(() => Visitors.ShowVipTaijian(true), PlaceEunuch, Eunuch)
-        .Say("TutorialVip").Wait(1.1f)
+        .CountingCoins(coins => coins.Say("TutorialVip")).Wait(1.1f)
         .AcceptVisitor(Eunuch)
         .BackToOverview()
         .Play(OnFinishVipTutorial);
@@ -29,7 +29,7 @@ public static partial class TutorialMgr
         .Say("TutorialBribery1")
         .BringIn(() => Visitors.ShowVipWoman(true), PlaceLady, Lady).Wait(1.1f)
         .AcceptVisitor(Lady)
-        .Say("TutorialBribery2")
+        .CountingCoins(coins => coins.Say("TutorialBribery2"))
         .BackToOverview()
         .Play(OnFinishBriberyTutorial);
 

@@ -19,19 +19,19 @@ public static partial class TutorialMgr
         .TravelToRoom(SecondTortureRoom).Wait(2)
         .TapRoom(SecondTortureRoom)
         .PayForTortureRoom()
-        .Say("TutorialOfficialLevelUp3")
+        .CountingCoins(coins => coins.Say("TutorialOfficialLevelUp3"))
         .BackToOverview()
         .Play(OnFinishOfficialUpTutorial);
 
     public static void AddBathRoomTutorial() => new TutorialScript().Reporting(8, "浴室引导", 3)
         .Say("TutorialBath1")
-        .Say("TutorialBath2")
+        .CountingCoins(coins => coins.Say("TutorialBath2"))
         .Play(OnFinishBathRoomTutorial);
 
     public static void AddCarRoomHorseTutorial() => new TutorialScript().Reporting(11, "马车房引导", 3)
         .LookAtRoom(Yard)
         .Say("TutorialCarRoomHorse1")
-        .Say("TutorialCarRoomHorse2")
+        .CountingCoins(coins => coins.Say("TutorialCarRoomHorse2"))
         .BackToOverview()
         .Play(OnFinishCarRoomHorseTutorial);
 
@@ -42,7 +42,6 @@ public static partial class TutorialMgr
         .Play(OnFinishSkipNightTutorial);
 
     public static void AddNextCityTutorial() => new TutorialScript().Reporting(14, "下个城市引导", 3)
-        .Say("TutorialNextCity1")
-        .Say("TutorialNextCity2")
+        .CountingCoins(coins => coins.Say("TutorialNextCity1").Say("TutorialNextCity2"))
         .Play(OnFinishNextCityTutorial);
 }

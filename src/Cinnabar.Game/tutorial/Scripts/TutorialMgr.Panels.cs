@@ -16,9 +16,10 @@ public static partial class TutorialMgr
 
     public static void AddStatisticsTutorial() => new TutorialScript().Reporting(10, "统计界面引导", 6)
         .Say("TutorialStatistics1")
-        .Explain<StatisticsPanel>("TutorialStatistics2", ledger => ledger.m_panel.OfficialMask)
-        .Explain<StatisticsPanel>("TutorialStatistics3", ledger => ledger.m_panel.MoneyMask)
-        .Explain<StatisticsPanel>("TutorialStatistics4", ledger => ledger.m_panel.rewardInfo)
+        .CountingCoins(coins => coins
+            .Explain<StatisticsPanel>("TutorialStatistics2", ledger => ledger.m_panel.OfficialMask)
+            .Explain<StatisticsPanel>("TutorialStatistics3", ledger => ledger.m_panel.MoneyMask)
+            .Explain<StatisticsPanel>("TutorialStatistics4", ledger => ledger.m_panel.rewardInfo))
         .Explain<StatisticsPanel>("TutorialStatistics5", ledger => ledger.zones[0].Owner)
         .Play(OnFinishStatisticsTutorial);
 
@@ -30,7 +31,7 @@ public static partial class TutorialMgr
             .Say("TutorialActivityTime1")
             .Say("TutorialActivityTime2")
             .ExplainScheduleRow("TutorialActivityTime3", rows[0])
-            .ExplainScheduleRow("TutorialActivityTime4", rows[1])
+            .CountingCoins(coins => coins.ExplainScheduleRow("TutorialActivityTime4", rows[1]))
             .ExplainScheduleRow("TutorialActivityTime5", rows[2])
             .ExplainScheduleRow("TutorialActivityTime6", rows[3])
             .Say("TutorialActivityTime7")

@@ -72,7 +72,7 @@ public static partial class TutorialMgr
         .Do(ReleaseAtDawn, after: 1)
         .Do(StopClock, after: 1)
         .Follow(FollowTargets.Prisoner, eFollowPoint.PrisonExit).Wait(1)
-        .Say("Tutorial20");
+        .CountingCoins(coins => coins.Say("Tutorial20"));
 
     private static TutorialScript SendForMorePrisoners(this TutorialScript script) => script
         .LookAtRoom(Yard)

@@ -52,17 +52,18 @@ public static partial class TutorialMgr
         .Wait(1.1f)
         .Say("Tutorial27")
         .TapDiningPlot()
-        .Say("Tutorial28")
-        .Press<UnlockPanel>(popup => popup.m_panel.CloseBtn)
-        .Do(() => FlyTo(Eunuch().Position + camOffset, SlowFlight)).Wait(1.1f)
-        .AcceptVisitor(Eunuch)
-        .Say("Tutorial29");
+        .CountingCoins(coins => coins
+            .Say("Tutorial28")
+            .Press<UnlockPanel>(popup => popup.m_panel.CloseBtn)
+            .Do(() => FlyTo(Eunuch().Position + camOffset, SlowFlight)).Wait(1.1f)
+            .AcceptVisitor(Eunuch)
+            .Say("Tutorial29"));
 
     private static TutorialScript OpenKitchen(this TutorialScript script) => script
         .Do(FlyToDiningHall).Wait(1.1f)
         .TapDiningPlot()
         .PayToUnlock()
-        .Say("Tutorial30")
+        .CountingCoins(coins => coins.Say("Tutorial30"))
         .TapRoom(DiningHall).Unmask()
         .BuySelectedItem()
         .Unmask(ServeBreakfast)

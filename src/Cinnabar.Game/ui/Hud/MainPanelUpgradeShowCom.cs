@@ -20,6 +20,9 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
 
     private TweenSequence? m_Sequence;
 
+    /// <summary>The part of the rise still beside the income: the hourly total in the top bar waits for it.</summary>
+    public int StillToAdd { get; private set; }
+
     public void SetPos(SceneObject anchor, Vector3 offset)
     {
         ForceFade();
@@ -31,6 +34,7 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
     {
         m_Sequence?.Stop();
         Owner.SetActive(false);
+        Count(0);
     }
 
     /// <param name="money">The room's new hourly income.</param>
@@ -64,5 +68,15 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
         addTxt.Text = StringUtils.GetRateStr(stillToAdd);
         addTxt.Owner.SetActive(stillToAdd > 0);
         arrow.SetActive(stillToAdd > 0);
+        Count(stillToAdd);
+    }
+
+    private void Count(int stillToAdd)
+    {
+        if (StillToAdd != stillToAdd)
+        {
+            StillToAdd = stillToAdd;
+            Mgr.uiMgr.Get<TopPanel>()?.CityRewardNumChange();
+        }
     }
 }

@@ -35,9 +35,16 @@ public sealed partial class TopPanel
         m_panel.OfficialLevelBuffTxt.Text = bonus > 0 ? "+" + StringUtils.GetPercentStr(bonus * 100, "G7") : "";
     }
 
+    /// <summary>
+    /// Shows the hourly income, less a room's rise that is yet to be shown: it is counted in as the banner over the room
+    /// counts it, so that the total climbs with the banner instead of before it.
+    /// </summary>
     public void CityRewardNumChange()
     {
-        m_panel.TotalRewardNumTxt.Text = StringUtils.GetRateStr(Player.GetCurrentCityRewardPerHour());
+        var unshown = (Mgr.uiMgr.Get<UpgradePanel>()?.RiseNotYetShown ?? 0)
+            + (Mgr.uiMgr.Get<MainPanel>()?.m_panel.upgradeShowCom.StillToAdd ?? 0);
+        var income = Player.GetCurrentCityRewardPerHour();
+        m_panel.TotalRewardNumTxt.Text = StringUtils.GetRateStr(Math.Max(0, income - Math.Min(unshown, income)));
         OnPrisonerNumChange();
     }
 

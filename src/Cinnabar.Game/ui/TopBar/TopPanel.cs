@@ -108,7 +108,8 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
 
     public void OnClickPrisoner() => ShowNote(m_panel.ShowPrisonerInfo);
 
-    private static bool FillsScreen(UIObject panel) =>
+    /// <summary>Whether the panel covers the city, so that nothing there can be seen.</summary>
+    public static bool FillsScreen(UIObject panel) =>
         panel is OfficialLevelPanel or MapPanel or ShopPanel or StatisticsPanel or QuestPanel or DoubleRevenuePanel or CourtPanel;
 
     private static void ShowNote(SceneObject note, SceneObject? instead = null)

@@ -74,9 +74,14 @@ public sealed partial class UpgradePanel : PurchasePanel<UpgradePanelCom>
         hud?.ChangeBottomShow(state != 0);
         if (state != 0 && GetCurMoneyPerHour() is var income and > 0 && income > originMoneyPerHour)
         {
-            hud?.ShowUpgradeShow(income, income - originMoneyPerHour);
+            var rise = income - originMoneyPerHour;
+            originMoneyPerHour = income;
+            hud?.ShowUpgradeShow(income, rise);
         }
     }
+
+    /// <summary>What the room now earns beyond what it earned when the panel opened, until the banner shows the rise.</summary>
+    public int RiseNotYetShown => Math.Max(0, GetCurMoneyPerHour() - originMoneyPerHour);
 
     public void SetCleanRoom(float sec) => (isCleanRoom, isCarRoom) = (true, false);
 
