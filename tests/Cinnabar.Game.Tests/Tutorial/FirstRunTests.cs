@@ -167,21 +167,7 @@ public sealed class FirstRunTests
     {
         int[] lines = [1, 6, 7, 8, 10, 17, 19, 21, 22];
         using var game = TutorialStaging.FirstRun(new SessionOptions { Language = language, Seed = seed });
-        var seen = SceneObject.Create("reader").Add<LineListener>();
-        var pages = lines.SelectMany(line => Said(FirstRunKey(line)).Split(';')).ToHashSet();
-        var heard = new HashSet<string>();
-        while (TutorialFollower.Overlay is not null)
-        {
-            if (seen.StandingLine?.Line is { } line && pages.Contains(line))
-            {
-                Assert.True(CoinsInSight(), $"\"{line}\" is said with the coins out of sight");
-                heard.Add(line);
-            }
-
-            game.FollowTutorial();
-        }
-
-        Assert.Equal(pages.Order(), heard.Order());
+        FollowWithTheCoinsInSightAt(game, lines.Select(FirstRunKey));
     }
 
     // The feature tutorials too: every line that speaks of money, pay, buying or income is said with the coin counter in sight,
@@ -199,21 +185,7 @@ public sealed class FirstRunTests
     public void EveryFeatureTutorialSpeaksOfMoneyWithTheCoinCounterInSight(string tutorial, string language, params string[] keys)
     {
         using var game = BeginFeature(new SessionOptions { Language = language, Seed = 7 }, tutorial);
-        var seen = SceneObject.Create("reader").Add<LineListener>();
-        var pages = keys.SelectMany(key => Said(key).Split(';')).ToHashSet();
-        var heard = new HashSet<string>();
-        while (TutorialFollower.Overlay is not null)
-        {
-            if (seen.StandingLine?.Line is { } line && pages.Contains(line))
-            {
-                Assert.True(CoinsInSight(), $"\"{line}\" is said with the coins out of sight");
-                heard.Add(line);
-            }
-
-            game.FollowTutorial();
-        }
-
-        Assert.Equal(pages.Order(), heard.Order());
+        FollowWithTheCoinsInSightAt(game, keys);
     }
 
     [Theory]
@@ -313,6 +285,26 @@ public sealed class FirstRunTests
         game.RunUntil(() => seen.StandingLine is { } line && line.Line == first, 20);
         game.Run(5);
         Assert.Equal([first], seen.Lines.Where(line => line != ""));
+    }
+
+    // Follows the tutorial to its end; every page of these lines must be said, each with the coin counter in sight.
+    private static void FollowWithTheCoinsInSightAt(GameSession game, IEnumerable<string> keys)
+    {
+        var seen = SceneObject.Create("reader").Add<LineListener>();
+        var pages = keys.SelectMany(key => Said(key).Split(';')).ToHashSet();
+        var heard = new HashSet<string>();
+        while (TutorialFollower.Overlay is not null)
+        {
+            if (seen.StandingLine?.Line is { } line && pages.Contains(line))
+            {
+                Assert.True(CoinsInSight(), $"\"{line}\" is said with the coins out of sight");
+                heard.Add(line);
+            }
+
+            game.FollowTutorial();
+        }
+
+        Assert.Equal(pages.Order(), heard.Order());
     }
 
     private static bool CoinsInSight() => Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt.Owner.IsActive;
