@@ -136,6 +136,22 @@ public sealed class DoubleClickTests : HudTest
         Assert.Null(Mgr.uiMgr.Get<AutopsyGamePanel>());
     }
 
+    // The player opens the shop and at once double-clicks its free gift, away from where he clicked: the first half takes it.
+    [Fact]
+    public void OnTheShopsGiftJustAfterTheShopOpened()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.Click(Mgr.uiMgr.Get<TopPanel>()!.m_panel.AddCoinBtn);
+        var shop = Session.RunUntilOpen<ShopPanel>(1);
+        Session.Run(0.3);
+        var gems = Player.GetGem();
+        var gift = GameSession.PlaceOf(shop.m_panel.freelButtonBtn.Owner);
+        Session.ClickAt(gift);
+        Session.ClickAt(gift);
+        Session.Run(1);
+        Assert.Equal(gems + ShopPanel.GiftGems, Player.GetGem());
+    }
+
     // Every click that the tutorial asks for, and that opens a panel, is made as a double click.
     [Fact]
     public void ThroughTheFirstTutorial()
