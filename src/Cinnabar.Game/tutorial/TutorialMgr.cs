@@ -18,11 +18,11 @@ public static partial class TutorialMgr
     /// the tutorial would close what the player asked for.
     /// </summary>
     public static bool GetPossiblePanel() =>
-        !(Pointer.IsHeld || Pointer.WentUp || IsOpen<QuestPanel>() || IsOpen<TutorialPanel>() || IsOpen<ActivityTimePanel>() || IsOpen<AgeAppropriateTipPanel>()
-            || IsOpen<BonusPanel>() || IsOpen<BallotGamePanel>() || IsOpen<DoubleRevenuePanel>() || IsOpen<MapPanel>()
-            || IsOpen<FairyPanel>() || IsOpen<OfficialLevelPanel>() || IsOpen<OfflineEarningPanel>() || IsOpen<SettingPanel>()
-            || IsOpen<ShopPanel>() || IsOpen<StatisticsPanel>() || IsOpen<UnlockPanel>() || IsOpen<UpgradePanel>()
-            || IsHearingOn());
+        !(Pointer.IsHeld || Pointer.WentUp || IsOpen<QuestPanel>() || IsOpen<TutorialPanel>() || IsOpen<ActivityTimePanel>()
+            || IsOpen<AgeAppropriateTipPanel>() || IsOpen<BonusPanel>() || IsOpen<BallotGamePanel>()
+            || IsOpen<DoubleRevenuePanel>() || IsOpen<MapPanel>() || IsOpen<FairyPanel>() || IsOpen<OfficialLevelPanel>()
+            || IsOpen<OfflineEarningPanel>() || IsOpen<SettingPanel>() || IsOpen<ShopPanel>() || IsOpen<StatisticsPanel>()
+            || IsOpen<UnlockPanel>() || IsOpen<UpgradePanel>() || IsHearingOn());
 
     /// <summary>Clears the stage for a tutorial.</summary>
     public static void ClosePossiblePanel()
