@@ -58,9 +58,6 @@ public sealed class InputSystem : WorldSystem
     /// <summary>When the first press of the present run of clicks came: presses in quick succession make one run.</summary>
     internal float RunBeganAt { get; private set; } = float.NegativeInfinity;
 
-    /// <summary>Whether the press under way, or the last one, began its run of clicks.</summary>
-    internal bool BeganRun { get; private set; }
-
     private TextField? Field => router.Selection.IfAlive()?.Get<TextField>();
 
     protected internal override void HandleInput(in InputEvent input)
@@ -139,9 +136,8 @@ public sealed class InputSystem : WorldSystem
     {
         EndPress(null, mayTap: false);
         var sinceRelease = Time.Real - releasedAt;
-        BeganRun = sinceRelease > RunGapSeconds
-            || (sinceRelease >= ReachSeconds && Vector2.Distance(position, pressPosition) > RunReach);
-        if (BeganRun)
+        if (sinceRelease > RunGapSeconds
+            || (sinceRelease >= ReachSeconds && Vector2.Distance(position, pressPosition) > RunReach))
         {
             RunBeganAt = Time.Real;
         }
