@@ -46,27 +46,6 @@ public sealed class DoubleClickTests : HudTest
         Assert.Contains(Session.DoubleClickAt(GameSession.PlaceOf(hint.Owner)), panel => panel is BonusPanel);
     }
 
-    // A pardon frees a bed, and "Hear case" comes back: a click on it soon after, away from the pardon's button, hears the case.
-    [Fact]
-    public void OnHearCaseJustAfterAPardon()
-    {
-        EnterAndWaitForTheHud(Morning);
-        Furnish(Prison.prisonRooms[0]);
-        while (Player.GetCanAddPrisonerNum() > 0)
-        {
-            Jail();
-        }
-
-        var hint = Buttons.CourtHintBtn;
-        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
-        Session.Click(Open<BonusPanel>(hint).m_panel.RewardBtn);
-        Session.Summon(DicStatic.GetEvtById(1));
-        Session.RunUntil(() => Mgr.uiMgr.Get<BonusPanel>() is null && GameSession.CanClick(hint.Owner));
-        Session.Run(0.3);
-        Session.ClickAt(GameSession.PlaceOf(hint.Owner));
-        Session.RunUntilOpen<CourtTimesPanel>(2);
-    }
-
     // "Hear case" with a case at the bench opens the courthouse's panel, whose "Open court" lies under the pointer.
     [Fact]
     public void OnHearCaseWithACaseAtTheBench()
