@@ -13,6 +13,15 @@ public sealed class InputSystem : WorldSystem
     /// <summary>How soon after a release a press still belongs to the same run, as a double click's half does.</summary>
     private const float RunGapSeconds = 0.5f;
 
+    /// <summary>
+    /// How far from the last press a press still belongs to its run. The halves of a double click land on one spot; a press
+    /// elsewhere, once the pointer had time to be taken there, was aimed at what the player saw there.
+    /// </summary>
+    private const float RunReach = 2 * DragThreshold;
+
+    /// <summary>Quicker than anyone takes the pointer from one button to another and clicks again.</summary>
+    private const float ReachSeconds = 0.15f;
+
     private readonly PointerRouter router = new();
     private Vector2 pressPosition;
     private bool pressedInterface;
@@ -126,7 +135,9 @@ public sealed class InputSystem : WorldSystem
     private void PressAt(Vector2 position)
     {
         EndPress(null, mayTap: false);
-        if (Time.Real - releasedAt > RunGapSeconds)
+        var sinceRelease = Time.Real - releasedAt;
+        if (sinceRelease > RunGapSeconds
+            || (sinceRelease >= ReachSeconds && Vector2.Distance(position, pressPosition) > RunReach))
         {
             RunBeganAt = Time.Real;
         }

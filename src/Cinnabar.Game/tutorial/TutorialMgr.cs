@@ -14,14 +14,15 @@ public static partial class TutorialMgr
 
     /// <summary>
     /// Whether a tutorial may start now, without interrupting another, a popup, a hearing or a press: the overlay would take the
-    /// click that the press began.
+    /// click that the press began. Nor in the frame that a click ends, nor over the quest list, which that click may have opened:
+    /// the tutorial would close what the player asked for.
     /// </summary>
     public static bool GetPossiblePanel() =>
-        !(Pointer.IsHeld || IsOpen<TutorialPanel>() || IsOpen<ActivityTimePanel>() || IsOpen<AgeAppropriateTipPanel>()
-            || IsOpen<BonusPanel>() || IsOpen<BallotGamePanel>() || IsOpen<DoubleRevenuePanel>() || IsOpen<MapPanel>()
-            || IsOpen<FairyPanel>() || IsOpen<OfficialLevelPanel>() || IsOpen<OfflineEarningPanel>() || IsOpen<SettingPanel>()
-            || IsOpen<ShopPanel>() || IsOpen<StatisticsPanel>() || IsOpen<UnlockPanel>() || IsOpen<UpgradePanel>()
-            || IsHearingOn());
+        !(Pointer.IsHeld || Pointer.WentUp || IsOpen<QuestPanel>() || IsOpen<TutorialPanel>() || IsOpen<ActivityTimePanel>()
+            || IsOpen<AgeAppropriateTipPanel>() || IsOpen<BonusPanel>() || IsOpen<BallotGamePanel>()
+            || IsOpen<DoubleRevenuePanel>() || IsOpen<MapPanel>() || IsOpen<FairyPanel>() || IsOpen<OfficialLevelPanel>()
+            || IsOpen<OfflineEarningPanel>() || IsOpen<SettingPanel>() || IsOpen<ShopPanel>() || IsOpen<StatisticsPanel>()
+            || IsOpen<UnlockPanel>() || IsOpen<UpgradePanel>() || IsHearingOn());
 
     /// <summary>Clears the stage for a tutorial.</summary>
     public static void ClosePossiblePanel()

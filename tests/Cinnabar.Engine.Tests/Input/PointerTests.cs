@@ -179,6 +179,34 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
+    // The halves of a double click land on one spot. A quick double click elsewhere, on a button that the first click showed a
+    // moment before, was aimed at that button, which takes its first half and is gone; one on the spot of the first click,
+    // however the pointer shook, was not.
+    [Theory]
+    [InlineData(300, "clicked")]
+    [InlineData(20, "")]
+    public void AQuickClickElsewhereIsAimedAtWhatItHits(float y, string expected)
+    {
+        var opener = Tile(Root, 800, 800);
+        SceneObject panel = null!;
+        opener.Add<Button>().Clicked += () => panel = Tile(Root, 800, 800);
+        Settle();
+        Click();
+        panel.Add<Button>().Clicked += () =>
+        {
+            heard.Add("clicked");
+            panel.SetActive(false);
+        };
+        for (var frame = 0; frame < 15; frame++)
+        {
+            Play();
+        }
+
+        Click(0, y);
+        Click(0, y);
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
     [Fact]
     public void TheSceneGetsTapsSwipesAndWholePinches()
     {

@@ -136,6 +136,53 @@ public sealed class DoubleClickTests : HudTest
         Assert.Null(Mgr.uiMgr.Get<AutopsyGamePanel>());
     }
 
+    // The player opens the shop and at once double-clicks its free gift, away from where he clicked: the first half takes it.
+    [Fact]
+    public void OnTheShopsGiftJustAfterTheShopOpened()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.Click(Mgr.uiMgr.Get<TopPanel>()!.m_panel.AddCoinBtn);
+        var shop = Session.RunUntilOpen<ShopPanel>(1);
+        Session.Run(0.3);
+        var gems = Player.GetGem();
+        var gift = GameSession.PlaceOf(shop.m_panel.freelButtonBtn.Owner);
+        Session.ClickAt(gift);
+        Session.ClickAt(gift);
+        Session.Run(1);
+        Assert.Equal(gems + ShopPanel.GiftGems, Player.GetGem());
+    }
+
+    // Where the tutorial asks for one verdict, the others are greyed and take no click; they come back once it is given.
+    [Fact]
+    public void TheTutorialGreysTheVerdictsThatItDoesNotAskFor()
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions());
+        var asked = new HashSet<SceneObject>();
+        CourtPanel? greyed = null;
+        var restored = 0;
+        while (TutorialFollower.Overlay is { } overlay)
+        {
+            var target = overlay.m_panel.EvtPermeate.target.IfAlive();
+            var hearing = Mgr.uiMgr.Get<CourtPanel>();
+            if (hearing?.m_panel.Verdicts.Any(option => option.Button.Owner == target) == true)
+            {
+                asked.Add(target!);
+                Assert.All(
+                    hearing.m_panel.Verdicts, option => Assert.Equal(option.Button.Owner == target, option.Button.Interactable));
+                greyed = hearing;
+            }
+            else if (target is not null && greyed is { IsClosing: false } && Mgr.uiMgr.Panels.Contains(greyed))
+            {
+                Assert.All(greyed.m_panel.Verdicts, option => Assert.True(option.Button.Interactable));
+                (greyed, restored) = (null, restored + 1);
+            }
+
+            game.FollowTutorial();
+        }
+
+        Assert.Equal((1, 1), (asked.Count, restored));
+    }
+
     // Every click that the tutorial asks for, and that opens a panel, is made as a double click.
     [Fact]
     public void ThroughTheFirstTutorial()

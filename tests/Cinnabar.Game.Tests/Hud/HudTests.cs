@@ -321,6 +321,21 @@ public sealed class HudTests : HudTest
         }
     }
 
+    // Night falls while the player reads his quests: the clerk's talk of skipping it waits for the list to close.
+    [Fact]
+    public void ATutorialWaitsForTheQuestListThatTheClickOpened()
+    {
+        EnterAndWaitForTheHud(670);
+        FeatureTutorial.Named("night").IsFinished = false;
+        var quests = Open<QuestPanel>(Buttons.QuestListBtn);
+        Session.RunUntil(() => GameClock.GetMainTimeHour() == 23);
+        Session.Run(2);
+        Assert.Equal((true, false), (IsOpen<QuestPanel>() && !quests.IsClosing, IsOpen<TutorialPanel>()));
+
+        Tap(quests.m_go.At<Button>("Root/CloseBtn"));
+        Session.RunUntilOpen<TutorialPanel>(2);
+    }
+
     [Fact]
     public void TheToastPanelClosesAfterItsLastToast()
     {

@@ -6,7 +6,7 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class FirstRunTests
 {
-    private const int Steps = 86;
+    private const int Steps = 87;
 
     /// <summary>The adviser's lines, which he says in the order of their numbers.</summary>
     private const int Lines = 22;

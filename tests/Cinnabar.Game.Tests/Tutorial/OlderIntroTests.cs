@@ -18,14 +18,14 @@ public sealed class OlderIntroTests : IDisposable
     [InlineData(false, 1)]
     public void BothPlayThrough(bool hurry, double hesitation)
     {
-        Assert.Equal(55, AwaitIntro().tutorials.Count);
+        Assert.Equal(57, AwaitIntro().tutorials.Count);
         game.PlayTutorial(hurry, _ => game.Run(hesitation));
         Assert.True(DataStatic.tutorial.HasFinishSecondTutorial());
         Assert.False(TutorialMgr.ForceTutorialFinish());
         Assert.DoesNotContain(QuestHandler.GetCurrentQuest(), quest => quest.GetHasGotReward() && !quest.IsFinish());
 
         // The county is handed over with at least its starting capital, and none of the coins won on the way are taken back.
-        Assert.Equal(59, AwaitIntro().tutorials.Count);
+        Assert.Equal(60, AwaitIntro().tutorials.Count);
         var held = 0;
         game.PlayTutorial(hurry, _ =>
         {

@@ -88,8 +88,9 @@ public class Button : Control, IPressReceiver, IClickReceiver
     }
 
     // A button that came into sight by itself, as the last line of a talk ends, is pressed at once by a player who was
-    // waiting for it, and often with a double click: the first press of a run that began after it was seen is meant for it.
-    // Only the presses of a run that began before it appeared, or as it appeared, were aimed at what lay there before.
+    // waiting for it, and often with a double click: the presses of a run that began after it was seen are meant for it, and
+    // a run begins wherever a press lands away from the last one. Only the presses of a run that began before it appeared, or
+    // as it appeared, were aimed at what lay there before.
     private bool IsAimedHere() => InputSystem.Current.RunBeganAt >= shownAt + ReactionSeconds;
 
     // A press still held from before the button was hidden was aimed at what it showed then.

@@ -33,7 +33,7 @@ public static partial class TutorialMgr
         .AskFirstQuestion(answerSeconds: 4)
         .Say("Tutorial14")
         .MoveToVerdict()
-        .Press<CourtPanel>(hearing => hearing.m_panel.ResultBBtn)
+        .GiveVerdict(hearing => hearing.ResultBBtn)
         .Say("Tutorial15")
         .Press<CourtPanel>(hearing => hearing.m_panel.failRewardBtn)
         .GiveRightVerdict()

@@ -62,7 +62,21 @@ internal sealed partial class TutorialScript
 
     public TutorialScript MoveToVerdict() => Press<CourtPanel>(hearing => hearing.m_panel.DBtn);
 
-    public TutorialScript GiveRightVerdict() => Press<CourtPanel>(hearing => hearing.m_panel.ResultABtn);
+    public TutorialScript GiveRightVerdict() => GiveVerdict(hearing => hearing.ResultABtn);
+
+    /// <summary>Has the player give the one verdict that the step asks for: the others are greyed until he has.</summary>
+    public TutorialScript GiveVerdict(Func<CourtPanelCom, Button> verdict)
+    {
+        Button[] others = [];
+        return Press<CourtPanel>(
+            hearing => verdict(hearing.m_panel),
+            before: () =>
+            {
+                var hearing = Open<CourtPanel>().m_panel;
+                others = [.. hearing.Verdicts.Select(option => option.Button).Where(button => button != verdict(hearing))];
+                Offer(others, false);
+            }).Do(() => Offer(others, true));
+    }
 
     public TutorialScript TakeCaseReward() => Press<CourtPanel>(hearing => hearing.m_panel.sucRewardBtn).Unmask();
 
@@ -71,4 +85,12 @@ internal sealed partial class TutorialScript
         Press<AutopsyGamePanel>(autopsy => autopsy.items[index].Owner.GetBelow<Button>()!)
             .Wait(2)
             .Do(() => Open<AutopsyGamePanel>().OnClickNext());
+
+    private static void Offer(Button[] verdicts, bool offered)
+    {
+        foreach (var button in verdicts)
+        {
+            button.Interactable = offered;
+        }
+    }
 }
