@@ -87,18 +87,7 @@ public sealed class HearingTests : CityTest
     [Fact]
     public void TheNightsNoticeWaitsUntilTheHearingAndItsGameAreOver()
     {
-        var hearing = Session.Hear(new EvtData
-        {
-            Id = 9000,
-            LvLimit = [1],
-            AName = "0,Lan",
-            BName = "0,Bao",
-            AModel = "widow",
-            BModel = "butcher",
-            AResult1 = "100,0,0,Search,feather,2,ic_search,,||",
-            DResult1 = "0,Decide,ic_gavel,",
-            AResult2 = Right,
-        });
+        var hearing = Session.Hear(Case(row => row.AResult1 = "100,0,0,Search,feather,2,ic_search,,||"));
         Session.ClickWhenShown(hearing.m_panel.ABtn);
         Session.RunUntil(() => Mgr.uiMgr.Panels.Any(panel => panel is MiniGamePanel), 5);
         var notice = Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight");
@@ -335,7 +324,8 @@ public sealed class HearingTests : CityTest
         }
     }
 
-    private static EvtData Case(Action<EvtData>? change = null)
+    /// <summary>A made-up case of the widow Lan against the butcher Bao, changed as a test needs it.</summary>
+    internal static EvtData Case(Action<EvtData>? change = null)
     {
         var row = new EvtData
         {

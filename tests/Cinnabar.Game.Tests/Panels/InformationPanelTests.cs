@@ -42,18 +42,11 @@ public sealed class InformationPanelTests : HudTest
     public void TheCourtArchivesCountTheGamesPlayedUpToTheirGoal()
     {
         EnterAndWaitForTheHud(Morning);
-        var hearing = Session.Hear(new EvtData
+        var hearing = Session.Hear(HearingTests.Case(row =>
         {
-            Id = 9000,
-            LvLimit = [1],
-            AName = "0,Lan",
-            BName = "0,Bao",
-            AModel = "widow",
-            BModel = "butcher",
-            AResult1 = "100,0,0,Search,feather,2,ic_search,,||",
-            DResult1 = "0,Decide,ic_gavel,",
-            AResult2 = "7,0,1,Guilty,2,1,200,ic_jail,,|Well judged.|",
-        });
+            row.AResult1 = "100,0,0,Search,feather,2,ic_search,,||";
+            row.AResult2 = "7,0,1,Guilty,2,1,200,ic_jail,,|Well judged.|";
+        }));
         Session.ClickWhenShown(hearing.m_panel.ABtn);
         Assert.True(Session.PlayMiniGame());
         Mgr.uiMgr.Close<CourtPanel>();
