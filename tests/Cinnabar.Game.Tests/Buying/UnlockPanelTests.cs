@@ -76,7 +76,7 @@ public sealed class UnlockPanelTests : BuyingTest
     {
         var panel = StartBuilding(hours: 8);
         var offer = panel.m_panel.RewardBtn;
-        Assert.Equal("Skip 6 h", offer.readyTxt!.Text);
+        Assert.Equal("Skip 6h", offer.readyTxt!.Text);
         Session.Click(panel.m_panel.RewardBtn);
         Session.SkipVideo();
         Assert.Equal(1620, panel.timeCostGem);
