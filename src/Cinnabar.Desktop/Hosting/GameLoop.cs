@@ -212,7 +212,9 @@ internal sealed unsafe class GameLoop : IDisposable
             Notice.Show(host.Texts.Get("Host_Notice"), host.Texts.Word(message), host.Texts.Get("Host_OK"));
         }
 
+        // A player who has gone to another window is not reading: what waits to be read waits for him.
         var seconds = Stopwatch.GetElapsedTime(previous, frameStart).TotalSeconds;
+        world.IsWatched = pacing is { Focused: true, Covered: false };
         world.Frame(seconds);
         if (pacing.Draws(seconds, FullRate))
         {

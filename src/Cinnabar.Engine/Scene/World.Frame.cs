@@ -5,7 +5,7 @@ public sealed partial class World
     /// <summary>Plays one frame, given the real seconds since the last one.</summary>
     public void Frame(double realSeconds)
     {
-        Clock.Advance(realSeconds);
+        Clock.Advance(realSeconds, IsWatched);
         for (var posted = inbox.Count; posted > 0 && inbox.TryDequeue(out var action); posted--)
         {
             Log.Guard(action);

@@ -40,6 +40,12 @@ public sealed partial class World : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>
+    /// Whether a player can be watching: the window is in front, uncovered. Only what is shown for reading on a timer waits
+    /// while he cannot; everything else plays on. A host without a window is always watched.
+    /// </summary>
+    public bool IsWatched { get; set; } = true;
+
     internal Random Random { get; }
 
     internal Scheduler Scheduler { get; } = new();

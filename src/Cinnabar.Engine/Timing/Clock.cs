@@ -17,6 +17,12 @@ public sealed class Clock
     /// <summary>Real time as the host gave it, stalls and all: how long a player has been kept waiting.</summary>
     public double Waited { get; private set; }
 
+    /// <summary>
+    /// Real time during which a player could watch the game: it stands still while the window is covered, behind another or
+    /// minimised, so that what is shown for reading waits for him.
+    /// </summary>
+    public double Seen { get; private set; }
+
     public float Delta { get; private set; }
 
     public float RealDelta { get; private set; }
@@ -28,12 +34,13 @@ public sealed class Clock
 
     public float Scale { get; set => field = Math.Max(0, value); } = 1;
 
-    internal void Advance(double realSeconds)
+    internal void Advance(double realSeconds, bool watched)
     {
         var real = Math.Clamp(realSeconds, 0, LongestFrame);
         var scaled = real * Scale;
         (RealDelta, Delta) = ((float)real, (float)scaled);
         Real += real;
+        Seen += watched ? real : 0;
         var waited = Math.Max(0, realSeconds);
         WaitedDelta = (float)waited;
         Waited += waited;

@@ -17,6 +17,9 @@ public static class Time
     /// <inheritdoc cref="Clock.Waited"/>
     public static float Waited => (float)World.Current.Clock.Waited;
 
+    /// <inheritdoc cref="Clock.Seen"/>
+    public static float Seen => (float)World.Current.Clock.Seen;
+
     public static float RealDelta => World.Current.Clock.RealDelta;
 
     /// <inheritdoc cref="Clock.WaitedDelta"/>

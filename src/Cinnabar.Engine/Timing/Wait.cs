@@ -14,6 +14,8 @@ public readonly record struct Wait : INotifyCompletion
 
     private double ScaledDue { get; init; }
 
+    private double SeenDue { get; init; }
+
     private long BegunInFrame { get; init; }
 
     private Func<bool>? Condition { get; init; }
@@ -25,6 +27,10 @@ public readonly record struct Wait : INotifyCompletion
     /// <summary>Real seconds, which neither a pause nor the game's speed changes.</summary>
     public static Wait Real(float seconds, IMortal? owner = null) =>
         NextFrame(owner) with { RealDue = World.Current.Clock.Real + seconds };
+
+    /// <summary>Real seconds during which a player could watch: for what is shown to be read.</summary>
+    public static Wait Seen(float seconds, IMortal? owner = null) =>
+        NextFrame(owner) with { SeenDue = World.Current.Clock.Seen + seconds };
 
     public static Wait Scaled(float seconds, IMortal? owner = null) =>
         NextFrame(owner) with { ScaledDue = World.Current.Clock.Now + seconds };
@@ -42,6 +48,7 @@ public readonly record struct Wait : INotifyCompletion
     {
         const double slack = 1e-6;
         return clock.FrameCount > BegunInFrame && clock.Real + slack >= RealDue && clock.Now + slack >= ScaledDue
+            && clock.Seen + slack >= SeenDue
             && (Condition?.Invoke() ?? true);
     }
 }

@@ -18,6 +18,23 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(expected, string.Join(' ', done));
     }
 
+    // What waits to be read counts only the time during which a player could watch: the rest of the world plays on.
+    [Fact]
+    public void AWaitForTheWatchedTimeStandsStillWhileNobodyWatches()
+    {
+        _ = Note(Wait.Seen(2), "read");
+        _ = Note(Wait.Real(2), "real");
+        Host.Run(1);
+        World.IsWatched = false;
+        Host.Run(60);
+        Assert.Equal(["real"], done);
+        World.IsWatched = true;
+        Host.Run(0.9);
+        Assert.Equal(["real"], done);
+        Host.Run(0.2);
+        Assert.Equal(["real", "read"], done);
+    }
+
     [Fact]
     public void ARoutineEndsWithItsOwnerOrWhenStoppedAndTakesItsCallerAlong()
     {

@@ -168,6 +168,25 @@ public sealed class HearingTests : CityTest
         Assert.Equal((coins + 250, 1), (Player.GetCurrentCityCoin(), Courthouse.readyToPrisonNum));
     }
 
+    // The lines that the hearing plays by itself wait, one by one, for a player who has gone to another window.
+    [Fact]
+    public void TheLinesOfAGiftWaitForAPlayerWhoWasAway()
+    {
+        var view = Session.Hear(Case(row => row.AResult1 = "2,0,0,Gift,50,|0One;0Two;0Three|")).m_panel;
+        Session.ClickWhenShown(view.ABtn);
+        Session.World.IsWatched = false;
+        Session.Run(60);
+        Assert.Equal(["One"], Said());
+        Session.World.IsWatched = true;
+        Session.Run(1.5);
+        Assert.Equal(["One"], Said());
+        Session.Run(3);
+        Assert.Equal(["One", "Two", "Three"], Said());
+
+        string[] Said() => [.. view.DialogContainerLygp.Owner.GetAllBelow<Label>().Select(label => label.Text)
+            .Where(text => text is "One" or "Two" or "Three")];
+    }
+
     [Theory]
     [InlineData(eCourtCommand.TakeCoins, 0)]
     [InlineData(eCourtCommand.TakeCoins, 1)]

@@ -349,6 +349,21 @@ public sealed class HudTests : HudTest
         Assert.Null(Mgr.uiMgr.Get<TipPanel>());
     }
 
+    // A notice that comes while nobody can watch, as the court's closing at nightfall may, stays its time once he is back.
+    [Fact]
+    public void AToastStaysItsTimeForAPlayerWhoWasAway()
+    {
+        Session.World.IsWatched = false;
+        TipPanel.Show("closed", 3);
+        Session.Run(60);
+        Session.World.IsWatched = true;
+        Session.Run(2.5);
+        Assert.NotNull(Mgr.uiMgr.Get<TipPanel>());
+
+        Session.Run(2);
+        Assert.Null(Mgr.uiMgr.Get<TipPanel>());
+    }
+
     // A rank name takes two lines: they must keep off the button above them, out of the neighbouring bays and on the screen.
     [Fact]
     public void EachCaptionOfTheDockKeepsToTheClearPartOfItsBay()

@@ -260,6 +260,29 @@ public sealed class FirstRunTests
         }
     }
 
+    // A player who covers the window, or goes to another, finds the comic where he left it: its first frame stays however long
+    // he is away, the same game's clock running on meanwhile, and once he is back it still waits its time to be read, and then
+    // plays on to its end.
+    [Fact]
+    public void TheOpeningComicWaitsWhileNobodyCanWatch()
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = "en" });
+        var comic = Mgr.uiMgr.Add<CartoonPanel>();
+        var ended = false;
+        comic.PlayStart(() => ended = true);
+        game.Run(0.5);
+        game.World.IsWatched = false;
+        var away = Time.Now;
+        game.Run(120);
+        Assert.True(Time.Now - away >= 119, "the game's clock stood still");
+        Assert.Equal((0, 0), (comic.currentPicIndex, comic.currentIndex));
+
+        game.World.IsWatched = true;
+        game.Run(comic.oneStepCheckGap - 0.6);
+        Assert.Equal((0, 0), (comic.currentPicIndex, comic.currentIndex));
+        game.RunUntil(() => ended, 120);
+    }
+
     // Each click on "Next" moves the comic on by one step (on a page's first picture, to the picture after its bubble), and the
     // click on the last caption ends the comic alone: the clerk's first line comes after it from its first page, and stands
     // there, typed out whole, until the player taps it.

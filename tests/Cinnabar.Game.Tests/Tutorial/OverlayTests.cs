@@ -33,6 +33,20 @@ public sealed class OverlayTests : CityTest
         Assert.Null(TutorialFollower.Overlay);
     }
 
+    // A line that ends by itself after a while stays that while in front of the player, however long he was away meanwhile.
+    [Fact]
+    public void ALineThatEndsByItselfWaitsForAPlayerWhoWasAway()
+    {
+        Play(new ShowInfoTutorial("Left to stand a while", overlay, autoTime: 3));
+        Session.World.IsWatched = false;
+        Session.Run(60);
+        Session.World.IsWatched = true;
+        Session.Run(2.5);
+        Assert.NotNull(TutorialFollower.Overlay);
+
+        Session.RunUntil(() => TutorialFollower.Overlay is null, 1);
+    }
+
     // Turning a page loses nothing, so a fresh overlay's first page takes a tap in its first frame, as every later page does.
     [Fact]
     public void AFreshPageTakesATapAtOnce()

@@ -13,7 +13,9 @@ public sealed partial class CourtPanel
 
     public Routine ShowADialog(string[] diaStrs) => ShowDialog(diaStrs, null);
 
-    /// <summary>Plays lines at a steady beat, however long each takes to type.</summary>
+    /// <summary>
+    /// Plays lines at a steady beat, however long each takes to type. The beat waits while nobody can be watching.
+    /// </summary>
     public async Routine ShowDialog(string[] diaTxt, BasePeopleCom? people)
     {
         if (diaTxt is [] or ["" or " ", ..])
@@ -24,7 +26,7 @@ public sealed partial class CourtPanel
         foreach (var line in diaTxt.Where(line => line is [NarratorSpeaks or PlaintiffSpeaks or AccusedSpeaks, ..]))
         {
             Say(line[0], line[1..]);
-            await Wait.Real(LineSeconds, m_panel);
+            await Wait.Seen(LineSeconds, m_panel);
         }
 
         GiveFloorTo(NarratorSpeaks);

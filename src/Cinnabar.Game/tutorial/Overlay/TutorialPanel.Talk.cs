@@ -15,8 +15,8 @@ public sealed partial class TutorialPanel
 
     private float lineWholeAt;
 
-    /// <summary>Real seconds since the box's line was last typed out whole; 0 while it types.</summary>
-    public float LineShownFor => isShowTxtTween ? 0 : Time.Real - lineWholeAt;
+    /// <summary>Seconds watched since the box's line was last typed out whole; 0 while it types.</summary>
+    public float LineShownFor => isShowTxtTween ? 0 : Time.Seen - lineWholeAt;
 
     /// <summary>The letters that the box types out, colour tags left out.</summary>
     public static int VisibleLength(string txt) => ColorTags().Replace(txt, "").Length;
@@ -66,7 +66,7 @@ public sealed partial class TutorialPanel
     private void MeanAnew(bool typing)
     {
         isShowTxtTween = typing;
-        lineWholeAt = Time.Real;
+        lineWholeAt = Time.Seen;
         m_panel.SkipBtn.WithdrawPress();
     }
 

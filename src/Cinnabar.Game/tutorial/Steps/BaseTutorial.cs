@@ -46,9 +46,10 @@ public abstract class BaseTutorial(TutorialPanel pnl)
         }
     }
 
-    protected async Routine After(float realSeconds, Action action)
+    /// <param name="read">What the wait ends is there to be read, so it waits while nobody can be watching.</param>
+    protected async Routine After(float realSeconds, Action action, bool read = false)
     {
-        await Wait.Real(realSeconds, panel.m_go);
+        await (read ? Wait.Seen(realSeconds, panel.m_go) : Wait.Real(realSeconds, panel.m_go));
         action();
     }
 }

@@ -5,7 +5,7 @@ public sealed class ShowInfoTutorial(
     string infoTxt, TutorialPanel pnl, float autoTime = 0, bool openMask = true, bool openMan = true,
     Action? openAct = null, Action? closeAct = null) : BaseTutorial(pnl)
 {
-    /// <summary>Real seconds that a line stands whole before an arrival may take it away, however short it is.</summary>
+    /// <summary>Seconds watched that a line stands whole before an arrival may take it away, however short it is.</summary>
     public const float LeastReadingSeconds = 2.5f;
 
     /// <summary>And this much more for each letter, for the longer lines.</summary>
@@ -53,7 +53,7 @@ public sealed class ShowInfoTutorial(
         panel.AddTapContinueCb(OnTap);
         if (autoTime > 0)
         {
-            _ = After(autoTime, Finish);
+            _ = After(autoTime, Finish, read: true);
         }
 
         chase?.Start();

@@ -2,7 +2,7 @@ namespace Cinnabar.Game.UI;
 
 /// <summary>
 /// The opening comic. Its frames come by a timer, and sooner by a tap; a frame stays until its words can be read, or its
-/// picture seen.
+/// picture seen, by a player who is watching.
 /// </summary>
 public sealed class CartoonPanel : BoundPanel<CartoonPanelCom>
 {
@@ -64,9 +64,14 @@ public sealed class CartoonPanel : BoundPanel<CartoonPanelCom>
     private List<TweenPlayer> FramesOf(int page) =>
         [.. m_panel.Root.Children[page].Children.Select(frame => frame.Need<TweenPlayer>())];
 
+    // While nobody can be watching, the frame's time stands still: it is given in full to a player who comes back.
     private void OnUpdate()
     {
-        if (Cadence.IsDue(ref lastStepSecCheckTime, oneStepCheckGap))
+        if (!World.Current.IsWatched)
+        {
+            lastStepSecCheckTime += Time.Delta;
+        }
+        else if (Cadence.IsDue(ref lastStepSecCheckTime, oneStepCheckGap))
         {
             StartShow(currentPics, currentIndex + 1);
         }

@@ -90,8 +90,14 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
 
     private static (Image Box, Label Text) PartsOf(SceneObject toast) => (toast.At<Image>("BG"), toast.At<Label>("BG/InfoTxt"));
 
-    private static void DestroyRoot(SceneObject toast, float time, float fadeSeconds) =>
-        SupportBehavior.inst?.AddCbAfter(time, () => FlyAway(toast, fadeSeconds));
+    private static void DestroyRoot(SceneObject toast, float time, float fadeSeconds) => _ = LeaveAfter(toast, time, fadeSeconds);
+
+    // A toast stays its time in front of the player: while nobody can be watching, its time stands still.
+    private static async Routine LeaveAfter(SceneObject toast, float time, float fadeSeconds)
+    {
+        await Wait.Until(() => (time -= World.Current.IsWatched ? Time.Delta : 0) <= 0);
+        FlyAway(toast, fadeSeconds);
+    }
 
     private static void FlyAway(SceneObject toast, float fadeSeconds)
     {
