@@ -28,6 +28,24 @@ public sealed class HudTests : HudTest
                 .Select(popup => (popup.Owner.At<Label>("CountTxt").Text, popup.Owner.LocalPosition.Y)));
     }
 
+    // The popups under the clock lie over the rooms of the city: a tap on one, as on the clock, opens nothing behind it.
+    [Fact]
+    public void AnIncomePopupTakesTheTapMeantForIt()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Hud.AddBuildRewardMoney(70);
+        Session.Run(1);
+        var popup = Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>()
+            .Single(notice => notice.Owner != Buttons.rewardPerHour && notice.Owner.IsActive).Owner;
+        var place = GameSession.PlaceOf(popup);
+        Assert.True(CanvasSystem.Current.Hit(place)?.IsWithin(popup), $"a tap at {place} goes through to the city");
+
+        var before = Mgr.uiMgr.Panels.ToList();
+        Session.ClickAt(place);
+        Session.Run(2);
+        Assert.Empty(Mgr.uiMgr.Panels.Except(before));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
