@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Maths;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -20,7 +21,8 @@ public sealed class ElbowRoomTests : CityTest
         Assert.True(crowding.Faults is [], string.Join('\n', crowding.Faults));
     }
 
-    // Prisoners queue for the tubs, walk along the basin past the guards who pour the water, take their turns and queue again.
+    // Prisoners queue for the tubs, walk along the basin past the guards who pour the water, take their turns and queue again;
+    // one who waits by his tub, before and after, stands clear of every guard on the screen.
     [Fact]
     public void PrisonersAndGuardsOfTheDunkingRoomKeepApart()
     {
@@ -30,14 +32,32 @@ public sealed class ElbowRoomTests : CityTest
             Furnish(cell);
         }
 
-        var tubs = Furnish(Prison.tortureRooms[0]).unlockableObjs.OfType<WaterTortureCom>().ToList();
+        var room = Furnish(Prison.tortureRooms[0]);
+        var tubs = room.unlockableObjs.OfType<WaterTortureCom>().ToList();
         Session.FillPrison();
         var crowding = SceneObject.Create("crowding").Add<Crowding>();
-
         Session.RunUntil(() => tubs.Count(tub => tub.isTorturing) >= 2, ClockCom.DayLength);
-        Session.Run(60);
+        Session.Look(room.Owner.Position);
+        CameraMovementController.inst.cameraZoom.SetZoom(0);
+
+        var waits = 0;
+        for (var end = Time.Now + 60; Time.Now < end; Session.Step())
+        {
+            foreach (var (tub, prisoner) in tubs.SelectMany(tub => Session.World.Running<PrisonerCom>()
+                .Where(prisoner => prisoner.IsWithin(tub.GetTriggerPos(), 0.05f)).Select(prisoner => (tub, prisoner))))
+            {
+                waits++;
+                foreach (var guard in tubs.Select(each => each.waterTortureGuard))
+                {
+                    var both = OnScreen.Body(prisoner).Intersect(OnScreen.Body(guard));
+                    var who = $"By {tub.Owner.Name}, {prisoner.Owner.Name}";
+                    Assert.True(both.IsEmpty, $"{who} stands {both.Width:0} into {guard.Owner.Path}");
+                }
+            }
+        }
 
         Assert.Equal(3, tubs.Count);
+        Assert.True(waits > 0);
         Assert.True(crowding.Faults is [], string.Join('\n', crowding.Faults));
     }
 }
