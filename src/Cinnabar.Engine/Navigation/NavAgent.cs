@@ -23,6 +23,9 @@ public sealed class NavAgent : Component
     /// <summary>Where the walker stood when the frame began, and the frame, once it has stepped in it.</summary>
     private (Vector3 Position, long Frame) stepped = (default, -1);
 
+    /// <summary>The frame in which the crowd was last gathered with this walker in it, and his place in its roster.</summary>
+    internal (long Frame, int Order) Gathered { get; set; } = (-1, 0);
+
     /// <summary>Units a second of scaled time.</summary>
     public float Speed { get; set; } = 3.5f;
 
@@ -126,7 +129,7 @@ public sealed class NavAgent : Component
     /// Where the walker stood as the frame began, whether or not it has stepped yet, so that walkers judge the distances between
     /// them alike in whatever order they step, and a spacing is the same at any frame rate.
     /// </summary>
-    private Vector3 StartOf(long frame) => stepped.Frame == frame ? stepped.Position : lastPosition;
+    internal Vector3 StartOf(long frame) => stepped.Frame == frame ? stepped.Position : lastPosition;
 
     /// <summary>The ground direction of the leg being walked, or zero for one that stands.</summary>
     private Vector2 Heading()
@@ -153,36 +156,48 @@ public sealed class NavAgent : Component
             return 1;
         }
 
-        var (pace, cameEarlier, frame) = (1f, true, Time.FrameCount);
-        foreach (var other in World.Current.Running<NavAgent>())
+        var (pace, frame, crowd) = (1f, Time.FrameCount, Crowd.Now());
+        var ((x, z), reach) = (Crowd.SquareOf(lastPosition), (int)MathF.Ceiling(Spacing / Crowd.Side));
+        var mine = Gathered.Frame == frame ? Gathered.Order : int.MaxValue;
+        for (var across = x - reach; across <= x + reach; across++)
         {
-            if (other == this)
+            for (var along = z - reach; along <= z + reach; along++)
             {
-                cameEarlier = false;
-                continue;
-            }
+                if (crowd.In((across, along)) is not { } near)
+                {
+                    continue;
+                }
 
-            var theirStart = other.StartOf(frame);
-            var apart = new Vector2(theirStart.X - lastPosition.X, theirStart.Z - lastPosition.Z);
-            if (other.Spacing <= 0 || apart.LengthSquared() >= Spacing * Spacing)
-            {
-                continue;
-            }
-
-            var theirs = other.Heading();
-            if (theirs == default || Vector2.Dot(heading, theirs) < SameWay)
-            {
-                continue;
-            }
-
-            var ahead = Vector2.Dot(apart, heading + theirs);
-            if (ahead > 1e-4f || (ahead >= -1e-4f && cameEarlier))
-            {
-                pace = Math.Min(pace, Math.Clamp((2 * apart.Length() / Spacing) - 1, LeastPace, 1));
+                foreach (var (other, order) in near)
+                {
+                    pace = Math.Min(pace, PaceBehind(other, order < mine, heading, frame));
+                }
             }
         }
 
         return pace;
+    }
+
+    /// <summary>The share of its speed that another walker leaves this one: all, unless he goes ahead the same way.</summary>
+    private float PaceBehind(NavAgent other, bool cameEarlier, Vector2 heading, long frame)
+    {
+        var theirStart = other.StartOf(frame);
+        var apart = new Vector2(theirStart.X - lastPosition.X, theirStart.Z - lastPosition.Z);
+        if (other == this || other.Spacing <= 0 || apart.LengthSquared() >= Spacing * Spacing)
+        {
+            return 1;
+        }
+
+        var theirs = other.Heading();
+        if (theirs == default || Vector2.Dot(heading, theirs) < SameWay)
+        {
+            return 1;
+        }
+
+        var ahead = Vector2.Dot(apart, heading + theirs);
+        return ahead > 1e-4f || (ahead >= -1e-4f && cameEarlier)
+            ? Math.Clamp((2 * apart.Length() / Spacing) - 1, LeastPace, 1)
+            : 1;
     }
 
     private Vector3 Advance(Vector3 position, float stride)
