@@ -27,7 +27,7 @@ public sealed partial class UpgradeModel
 
     public string GetNextPlusInfluenceValueTxt() =>
         Gain(IsLocked ? Next.InfluenceValue : Next.InfluenceValue - Shown.InfluenceValue,
-            gain => StringUtils.GetDecimalStr(gain, "F1"));
+            gain => StringUtils.GetDecimalStr(gain, "0.#"));
 
     /// <summary>The seconds saved. Only a cleaning tool saves any by being bought at all.</summary>
     public string GetNextPlusUseTimeTxt(bool isClean)
@@ -39,7 +39,7 @@ public sealed partial class UpgradeModel
 
         return GetNextPlusUseTime() == 0 ? "" : Saved(GetNextPlusUseTime());
 
-        static string Saved(float seconds) => "-" + StringUtils.GetDecimalStr(seconds, "F1");
+        static string Saved(float seconds) => "-" + StringUtils.GetDecimalStr(seconds, "0.#");
     }
 
     private string Gain<T>(T gain, Func<T, string> format) where T : INumber<T> =>
