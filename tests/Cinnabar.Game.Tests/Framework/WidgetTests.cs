@@ -1,4 +1,5 @@
 using Cinnabar.Engine.Picking;
+using Cinnabar.Engine.Text;
 using Cinnabar.Engine.Tweening;
 
 namespace Cinnabar.Game.Tests.Framework;
@@ -75,6 +76,66 @@ public sealed class WidgetTests : FrameworkTest
         typist.text = "ab<b>cd</b><color=red>e</color>f";
         Game.RunUntil(() => typist.isFinishTxtAnim, 2);
         Assert.Equal(["", "a", "ab", "ab<b>cd</b>", "ab<b>cd</b><color=red>e</color>", label.Text], shown.Distinct());
+    }
+
+    // A centred text of two lines types out, by the widget or by the tween that the hearing and the clerk use: each letter
+    // appears where the whole text puts it, and stays there.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TypingRevealsEachLetterWhereItWillStay(bool tweened)
+    {
+        var owner = Mgr.uiMgr.GetUIRoot().AddChild("Typed");
+        owner.Add<CanvasLayer>();
+        var label = owner.Add<Label>();
+        label.Area.Size = new Vector2(620, 200);
+        const string Line = "Your Honour, he has <color=red>stolen</color> my goose and eaten it";
+        Dictionary<int, Vector2> placed = [];
+        var frames = 0;
+        SupportBehavior.AddLateUpdateAction(() =>
+        {
+            frames++;
+            foreach (var (letter, place) in RevealedLetters(label))
+            {
+                Assert.Equal(placed.TryAdd(letter, place) ? place : placed[letter], place);
+            }
+        });
+        var finished = false;
+        if (tweened)
+        {
+            label.TypeOut(Line, 3).Then(() => finished = true);
+        }
+        else
+        {
+            var typist = owner.Add<OutPutText>();
+            typist.updateGap = 0;
+            typist.text = Line;
+            SupportBehavior.AddLateUpdateAction(() => finished |= typist.isFinishTxtAnim);
+        }
+
+        Game.RunUntil(() => finished, 20);
+        Assert.Equal(2, label.Block.Lines.Count);
+        Assert.Equal(RevealedLetters(label).Count(), placed.Count);
+        Assert.True(frames > placed.Count / 2, "the text came all at once");
+    }
+
+    // Where each letter shown so far lies in the label, as the painter places it.
+    private static IEnumerable<(int Letter, Vector2 Place)> RevealedLetters(Label label)
+    {
+        var (block, size, measurer) = (label.Block, label.Area.Size, CanvasSystem.Current.TextMeasurer);
+        for (var row = 0; row < block.Lines.Count; row++)
+        {
+            var line = block.Lines[row];
+            var y = ((size.Y - block.Height) / 2) + (row * block.LineHeight);
+            foreach (var run in line.Runs)
+            {
+                for (var i = 0; i < run.Text.Length && run.Start + i < label.VisibleCharacters; i++)
+                {
+                    var x = ((size.X - line.Width) / 2) + run.X + (measurer.Measure(run.Text[..i], run.Font) * block.FontSize);
+                    yield return (run.Start + i, new Vector2(x, y));
+                }
+            }
+        }
     }
 
     [Fact]
