@@ -67,7 +67,8 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
     /// <summary>Writes the title and the call to find the visitor in the forms that agree with the one who came.</summary>
     private void AgreeWith(eSex visitor)
     {
-        foreach (var (label, key) in (ReadOnlySpan<(Label, string)>)[(m_panel.TitleTxt, "FairyPanel_Title"), (m_panel.manInfoTxt, "FairyPanel_Info")])
+        (Label, string)[] texts = [(m_panel.TitleTxt, "FairyPanel_Title"), (m_panel.manInfoTxt, "FairyPanel_Info")];
+        foreach (var (label, key) in texts)
         {
             // The key, too, for a label that is shown later sets its text again from it.
             var words = label.Owner.Need<VuixLocalzitionCom>();
