@@ -38,6 +38,25 @@ public sealed class PartyFormTests
         Assert.Contains(woman, view.peopleImgRoot.Children.Select(tag => tag.At<Label>("ShowTxt").Text));
     }
 
+    // The countdown names the visitor who came, and so does the draw once the visitor is found.
+    [Theory]
+    [InlineData("de", eSex.Woman, "Eine unsterbliche Besucherin rastet", "Sucht sie und klickt sie an")]
+    [InlineData("de", eSex.Man, "Ein unsterblicher Besucher rastet", "Sucht ihn und klickt ihn an")]
+    [InlineData("fr", eSex.Woman, "Une immortelle !", "Trouvez-la")]
+    public void TheImmortalsPanelAgreesWithTheOneWhoCame(string language, eSex visitor, string first, string second)
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
+        var waiting = Mgr.uiMgr.Add<FairyPanel>();
+        waiting.Set(visitor == eSex.Woman ? 2 : 1, Time.Wall.AddMinutes(3));
+        var texts = $"{waiting.m_panel.TitleTxt.Text} {waiting.m_panel.manInfoTxt.Text}";
+        Mgr.uiMgr.Close<FairyPanel>();
+        Mgr.uiMgr.Add<FairyPanel>().Set(() => { }, visitor);
+
+        Assert.Contains(first, texts, StringComparison.Ordinal);
+        Assert.Contains(second, texts, StringComparison.Ordinal);
+        Assert.Equal(waiting.m_panel.TitleTxt.Text, Mgr.uiMgr.Get<FairyPanel>()!.m_panel.TitleTxt.Text);
+    }
+
     [Theory]
     [InlineData(new eSex[0], "Key")]
     [InlineData(new[] { eSex.Man }, "Key")]

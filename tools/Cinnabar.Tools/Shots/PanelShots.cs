@@ -67,7 +67,7 @@ internal sealed class PanelShots(Studio studio, GameSession game)
             Show<FairyPanel>(name, _ => { });
         }
 
-        Mgr.uiMgr.Add<FairyPanel>().Set(() => { });
+        Mgr.uiMgr.Add<FairyPanel>().Set(() => { }, eSex.Man);
         Show<FairyPanel>("immortal-offer", _ => { });
     }
 

@@ -1,10 +1,10 @@
 namespace Cinnabar.Game.Court;
 
 /// <summary>
-/// The texts that speak of the parties of a case, in the forms that agree with them. A form for women adds "_Woman" to its
-/// key for each party that it speaks of, "_Man" for the others: "TutorialMain12_Woman_Man" has a woman plaintiff and a man
-/// accused. Where every party is a man, or the case does not say, the key stands alone, for the languages that mark it
-/// write a party of either sex as they write a man.
+/// The texts that speak of the parties of a case, or of the immortal who visits, in the forms that agree with them. A form
+/// for women adds "_Woman" to its key for each party that it speaks of, "_Man" for the others: "TutorialMain12_Woman_Man"
+/// has a woman plaintiff and a man accused. Where every party is a man, or the case does not say, the key stands alone, for
+/// the languages that mark it write a party of either sex as they write a man.
 /// </summary>
 public static class PartyWords
 {
@@ -19,6 +19,8 @@ public static class PartyWords
         ("TutorialMain15", 1),
         ("Tutorial13", 1),
         ("Tutorial16", 1),
+        ("FairyPanel_Title", 1),
+        ("FairyPanel_Info", 1),
     ];
 
     /// <summary>The key of the form that agrees with the parties, in the order in which the text speaks of them.</summary>

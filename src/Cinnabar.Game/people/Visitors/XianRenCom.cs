@@ -42,7 +42,7 @@ public sealed class XianRenCom : BasePeopleCom, IClickable
     {
         if (canClick)
         {
-            Mgr.uiMgr.Add<FairyPanel>(true).Set(DrawLots);
+            Mgr.uiMgr.Add<FairyPanel>(true).Set(DrawLots, randIndex == 1 ? eSex.Woman : eSex.Man);
         }
     }
 

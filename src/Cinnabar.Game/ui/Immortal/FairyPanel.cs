@@ -46,6 +46,7 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
         endTime = time;
         m_panel.ManIconImg.Owner.SetActive(index == Man);
         m_panel.WomanIconImg.Owner.SetActive(index == Woman);
+        AgreeWith(index == Woman ? eSex.Woman : eSex.Man);
         SetShown(true, m_panel.manInfoTxt, m_panel.timeImg, m_panel.ConfirmBtn);
         isAddTime = true;
 
@@ -54,12 +55,26 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
         RefreshLastSec();
     }
 
-    /// <summary>Offers the draw, which is <paramref name="act"/>.</summary>
-    public void Set(Action act)
+    /// <summary>Offers the draw, which is <paramref name="act"/>, of an immortal of this sex.</summary>
+    public void Set(Action act, eSex visitor)
     {
         action = act;
+        AgreeWith(visitor);
         SetShown(true, m_panel.ballotTxt, m_panel.BallotIconImg, m_panel.BallotBtn);
         _ = HoldBack(showTime, m_panel.CloseBtn, m_panel.RewardClaimBtn);
+    }
+
+    /// <summary>Writes the title and the call to find the visitor in the forms that agree with the one who came.</summary>
+    private void AgreeWith(eSex visitor)
+    {
+        (Label, string)[] texts = [(m_panel.TitleTxt, "FairyPanel_Title"), (m_panel.manInfoTxt, "FairyPanel_Info")];
+        foreach (var (label, key) in texts)
+        {
+            // The key, too, for a label that is shown later sets its text again from it.
+            var words = label.Owner.Need<VuixLocalzitionCom>();
+            words.key = PartyWords.Key(key, visitor);
+            label.Text = Mgr.localizationMgr.GetStr(words.key);
+        }
     }
 
     /// <summary>
