@@ -58,15 +58,16 @@ public sealed partial class CourtCom
 
     // The guard stands there for the same reckoning that sent him, convicts on their way included; one that counted only the
     // prison would send him off for nothing, and he would be back before the player saw why.
+    // With the day's cases heard, a freed bed would bring no hearing: the court offers one more case first.
     private void AskBlockingGuard()
     {
-        if (IsPrisonFull)
-        {
-            OfferRelease();
-        }
-        else if (IsTodayCaseFull())
+        if (IsTodayCaseFull())
         {
             CourtTimesPanel.AddPanel(CourtTimesPanel.QuotaSpentPage, OnAddCourtNum);
+        }
+        else if (IsPrisonFull)
+        {
+            OfferRelease();
         }
         else
         {
