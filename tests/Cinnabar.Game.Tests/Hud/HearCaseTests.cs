@@ -47,4 +47,35 @@ public sealed class HearCaseTests : HudTest
         Session.Click(hint);
         Assert.Equal(eBonusType.ReleasePrisoner, Session.RunUntilOpen<BonusPanel>(1).bonusType);
     }
+
+    // Hear case opens the court's panel, but the amnesty while every bed is taken: clicks made by habit where "Open court"
+    // lies, once the amnesty has settled and shows its way out, release nobody and leave it open.
+    [Fact]
+    public void ClicksWhereOpenCourtLiesReleaseNobody()
+    {
+        FillEveryBed();
+        CourtTimesPanel.AddPanel(CourtTimesPanel.CasesLeftPage, null);
+        Session.Run(1);
+        var openCourt = Mgr.uiMgr.Get<CourtTimesPanel>()!.m_panel.ConfirmBtn.Area.ScreenRect;
+        Mgr.uiMgr.Close<CourtTimesPanel>();
+        var hint = Buttons.CourtHintBtn;
+        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
+        Session.Click(hint);
+        var amnesty = Session.RunUntilOpen<BonusPanel>(1);
+        Session.Run(3);
+        var release = amnesty.m_panel.RewardBtn.Area.ScreenRect;
+        Assert.True(
+            release.Min.Y > openCourt.Max.Y || release.Max.Y < openCourt.Min.Y, $"Release {release} meets Open court {openCourt}");
+
+        var prisoners = Player.GetPrisonersHeld();
+        var (min, max) = (openCourt.Min + new Vector2(4), openCourt.Max - new Vector2(4));
+        foreach (var place in (Vector2[])[openCourt.Center, min, max, new(min.X, max.Y), new(max.X, min.Y)])
+        {
+            Session.ClickAt(place);
+            Session.Run(0.5);
+        }
+
+        Assert.True(Mgr.uiMgr.Get<BonusPanel>() == amnesty && !amnesty.IsClosing, "the amnesty closed");
+        Assert.Equal(prisoners, Player.GetPrisonersHeld());
+    }
 }
