@@ -64,8 +64,8 @@ public sealed class HearCaseTests : HudTest
         var amnesty = Session.RunUntilOpen<BonusPanel>(1);
         Session.Run(3);
         var release = amnesty.m_panel.RewardBtn.Area.ScreenRect;
-        Assert.True(
-            release.Min.Y > openCourt.Max.Y || release.Max.Y < openCourt.Min.Y, $"Release {release} meets Open court {openCourt}");
+        var apart = release.Min.Y > openCourt.Max.Y || release.Max.Y < openCourt.Min.Y;
+        Assert.True(apart, $"Release {release} meets Open court {openCourt}");
 
         var prisoners = Player.GetPrisonersHeld();
         var (min, max) = (openCourt.Min + new Vector2(4), openCourt.Max - new Vector2(4));
@@ -77,5 +77,26 @@ public sealed class HearCaseTests : HudTest
 
         Assert.True(Mgr.uiMgr.Get<BonusPanel>() == amnesty && !amnesty.IsClosing, "the amnesty closed");
         Assert.Equal(prisoners, Player.GetPrisonersHeld());
+    }
+
+    // The player freed a bed to hear the case in line: the court's panel follows the release at once, and "Open court", clicked
+    // before the case has reached the bench, opens the hearing when it gets there.
+    [Fact]
+    public void AReleaseLeadsToTheHearingOfTheCaseInLine()
+    {
+        FillEveryBed();
+        DataStatic.tutorial.info.hasFinishReleaseTutorial = true;
+        var court = Director.court;
+        Director.AddPlaintiffByEvt(new EvtModel(DicStatic.GetEvtById(1)));
+        var hint = Buttons.CourtHintBtn;
+        Session.RunUntil(() => court.outsideQueue.IsFirstPeopleInPosition() && court.IsSoldierShowingFull(), 120);
+        Session.RunUntil(() => GameSession.CanClick(hint.Owner), 5);
+        Session.Click(hint);
+        Session.Click(Session.RunUntilOpen<BonusPanel>(1).m_panel.RewardBtn);
+        var notice = Session.RunUntilOpen<CourtTimesPanel>(1).m_panel;
+        Assert.False(court.IsCaseWaiting());
+        Session.Click(notice.ConfirmBtn);
+        Session.RunUntilOpen<CourtPanel>(30);
+        Assert.Equal(1, court.currentEvt!.GetId());
     }
 }
