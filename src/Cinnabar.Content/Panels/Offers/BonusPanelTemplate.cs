@@ -7,9 +7,18 @@ namespace Cinnabar.Content.Panels;
 /// <summary>The popup of a bonus: a little scene for each kind, what it pays, and yes or no.</summary>
 internal static class BonusPanelTemplate
 {
+    private const float Height = 1160;
+
+    /// <summary>
+    /// How much lower the amnesty stands, which "Hear case" opens where the court's panel would be: its Release lies below
+    /// the court's "Open court", and a click made there by habit meets the number of beds instead.
+    /// </summary>
+    private const float AmnestyDrop = 120;
+
     [Asset("UI/bonuspanel")]
     private static SceneObject Build() => Group("BonusPanel",
-        Framed("", 1160, null,
+        Box("AmnestyTrans", Width, Height).Moved(0, -40 - AmnestyDrop),
+        Framed("", Height, null,
             Stage("bg", "day"),
             Scene("CleanIcon", Prize("broom", 165), Actor("cleaner", -140)),
             Scene("GetMoneyIcon", Prize("purse", 165), Actor("lady", -140)),

@@ -58,15 +58,16 @@ public sealed partial class CourtCom
 
     // The guard stands there for the same reckoning that sent him, convicts on their way included; one that counted only the
     // prison would send him off for nothing, and he would be back before the player saw why.
+    // With the day's cases heard, a freed bed would bring no hearing: the court offers one more case first.
     private void AskBlockingGuard()
     {
-        if (IsPrisonFull)
-        {
-            OfferRelease();
-        }
-        else if (IsTodayCaseFull())
+        if (IsTodayCaseFull())
         {
             CourtTimesPanel.AddPanel(CourtTimesPanel.QuotaSpentPage, OnAddCourtNum);
+        }
+        else if (IsPrisonFull)
+        {
+            OfferRelease();
         }
         else
         {
@@ -90,7 +91,29 @@ public sealed partial class CourtCom
             {
                 CityCom.inst.MakePrisonersGoOutRightNow(count);
                 ShowPrisonFullOrCaseFull(false);
+                OfferNextHearing();
             }
         }, isFree);
+    }
+
+    // The player freed a bed to hear a case: the court's panel opens at once instead of leaving him to find the next case on
+    // its way to the bench, and "Open court" takes him in as soon as it stands there. The lesson on releases goes on by
+    // itself, and with nobody in line there is no hearing to offer.
+    private void OfferNextHearing()
+    {
+        if (DataStatic.tutorial.HasFinishReleaseTutorial() && !(queue.IsEmpty() && outsideQueue.IsEmpty()))
+        {
+            CourtTimesPanel.AddPanel(CourtTimesPanel.CasesLeftPage, () => _ = EnterOnArrival());
+        }
+    }
+
+    private async Routine EnterOnArrival()
+    {
+        // A prison filled again by convicts on their way sends the guard back instead, and the court closes at night.
+        await Wait.Until(() => !isWorking || IsCaseWaiting() || IsSoldierShowingFull(), this);
+        if (Mgr.uiMgr.Get<CourtPanel>() is null)
+        {
+            OnEnterCourt();
+        }
     }
 }

@@ -150,7 +150,7 @@ public sealed partial class CourtCom : Component, IClickable
         var tutorial = DataStatic.tutorial;
         if (IsSoldierShowingFull())
         {
-            var isDue = TutorialMgr.ForceTutorialFinish() && !tutorial.HasFinishReleaseTutorial();
+            var isDue = TutorialMgr.ForceTutorialFinish() && !tutorial.HasFinishReleaseTutorial() && !IsTodayCaseFull();
             return isDue && Player.IsCurrentCityPrisonFull() ? TutorialMgr.AddReleaseTutorial : null;
         }
 
@@ -172,8 +172,8 @@ public sealed partial class CourtCom : Component, IClickable
     private void RefreshHint()
     {
         // Over the court the tip asks for a tap, which the guard of a full prison answers too: the release tutorial
-        // points at it then.
-        var show = IsCourtCanClick();
+        // points at it then. Once the day's cases are heard no case waits, and the tip says nothing.
+        var show = IsCourtCanClick() && !IsTodayCaseFull();
         if (show && tipGo is { ActiveSelf: false })
         {
             // The tip waits for a press to end, so that the tutorial that comes with it takes nothing from the press.

@@ -50,13 +50,27 @@ public sealed partial class MainPanel
     private void RefreshCourtHint()
     {
         var hint = m_panel.CourtHintGo;
-        var show = CityCom.inst.court.IsCourtCanClick() && Mgr.uiMgr.Get<BonusPanel>() is null;
+        var court = CityCom.inst.court;
+        var show = court.IsCourtCanClick() && Mgr.uiMgr.Get<BonusPanel>() is null;
         if (show != hint.ActiveSelf)
         {
             hint.SetActive(show);
-            if (show)
+        }
+
+        // With the day's cases heard the button still opens the court's notice, but it no longer glows as if a case waited.
+        var glows = show && !court.IsTodayCaseFull();
+        m_panel.CourtHintRays.SetActive(glows);
+        var pulse = m_panel.CourtHintBtn.Owner.Get<TweenPlayer>();
+        if (pulse is not null && glows != pulse.IsPlaying)
+        {
+            if (glows)
             {
-                hint.GetBelow<TweenPlayer>()?.Play();
+                pulse.Play();
+            }
+            else
+            {
+                pulse.Pause();
+                m_panel.CourtHintBtn.Owner.LocalScale = Vector3.One;
             }
         }
     }

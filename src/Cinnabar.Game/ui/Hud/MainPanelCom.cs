@@ -43,6 +43,7 @@ public sealed class MainPanelCom : Component
     public Button OfficalBtn = null!;
     public Label PositionTxt = null!;
     public SceneObject CourtHintGo = null!;
+    public SceneObject CourtHintRays = null!;
     public Button CourtHintBtn = null!;
 
     public Button QuestBtn = null!;
@@ -133,6 +134,7 @@ public sealed class MainPanelCom : Component
         PositionTxt = left.At<Label>("OfficalBtn/PositionTxt");
         CourtHintGo = left.At("CourtHint");
         CourtHintBtn = CourtHintGo.At<Button>("HintBtn");
+        CourtHintRays = CourtHintGo.At("HintBtn/Rays");
     }
 
     private void BindQuests(SceneObject left)

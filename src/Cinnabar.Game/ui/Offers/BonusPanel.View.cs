@@ -39,6 +39,7 @@ public sealed partial class BonusPanel
 
         var hasAmount = !isBoost && bonusType != eBonusType.Speed;
         var isEarlyNight = bonusType == eBonusType.Time && !DataStatic.tutorial.HasFinishSecondTutorial();
+        m_panel.Root.LocalPosition = isRelease ? m_panel.AmnestyTrans.LocalPosition : rootHome;
         m_panel.Group.LocalPosition = hasAmount ? groupHome : m_panel.GroupUpTrans.LocalPosition;
         m_panel.CoinInfo.SetActive(hasAmount && !isEarlyNight);
         m_panel.moneyIconImg.Owner.SetActive(!isRelease);

@@ -15,7 +15,7 @@ public sealed partial class BonusPanel : BoundPanel<BonusPanelCom>
 
     private Action<bool>? endAction;
 
-    private Vector3 groupHome;
+    private Vector3 groupHome, rootHome;
 
     /// <param name="subIndex">The <see cref="eSpeedBonusType"/> or <see cref="eCoinBonusType"/>, for those two kinds.</param>
     /// <param name="action">Hears whether the bonus is to be granted.</param>
@@ -35,7 +35,7 @@ public sealed partial class BonusPanel : BoundPanel<BonusPanelCom>
     public override void Init()
     {
         base.Init();
-        groupHome = m_panel.Group.LocalPosition;
+        (groupHome, rootHome) = (m_panel.Group.LocalPosition, m_panel.Root.LocalPosition);
         LiftOverTopBar(2 * PopupLift);
         Mgr.uiMgr.AddMask(this);
         m_panel.CloseBtn.Clicked += OnClickClose;

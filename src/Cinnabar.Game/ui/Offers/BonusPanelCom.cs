@@ -19,6 +19,10 @@ public sealed class BonusPanelCom : Component
     public SceneObject AddMoneyImg = null!;
     public SceneObject GameBoostImg = null!;
 
+    public SceneObject Root = null!;
+
+    /// <summary>Where the amnesty's frame stands.</summary>
+    public SceneObject AmnestyTrans = null!;
     public SceneObject Group = null!;
     public SceneObject GroupUpTrans = null!;
     public SceneObject CoinInfo = null!;
@@ -58,6 +62,8 @@ public sealed class BonusPanelCom : Component
         AddMoneyImg = Owner.At("Root/AddMoneyIcon");
         GameBoostImg = Owner.At("Root/GameBoostIcon");
 
+        Root = Owner.At("Root");
+        AmnestyTrans = Owner.At("AmnestyTrans");
         Group = Owner.At("Root/Group");
         GroupUpTrans = Owner.At("Root/GroupUpTrans");
         CoinInfo = Owner.At("Root/Group/Info");

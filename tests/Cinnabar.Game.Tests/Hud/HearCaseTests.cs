@@ -1,0 +1,102 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+/// <summary>"Hear case" on the dock while the guard blocks the bench of a full prison.</summary>
+public sealed class HearCaseTests : HudTest
+{
+    private void FillEveryBed()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Furnish(Prison.prisonRooms[0]);
+        while (Player.GetCanAddPrisonerNum() > 0)
+        {
+            Jail();
+        }
+    }
+
+    // A freed bed would bring no hearing once the day's cases are heard: the button offers one more case, as the court does,
+    // and it stops glowing, as does the tip over the bench.
+    [Fact]
+    public void WithTheDaysCasesHeardItOffersAnotherCaseAndNoAmnesty()
+    {
+        FillEveryBed();
+        Player.SetCurrentCityTodayFinishedEvtNum(Player.GetCurrentPositionEveryDayCaseNum());
+        var hint = Buttons.CourtHintBtn;
+        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
+        Session.Run(1);
+        Assert.False(Buttons.CourtHintRays.IsActive, "Hear case glows");
+        Assert.False(Director.court.tipGo!.IsActive, "the tip over the bench shows");
+
+        var prisoners = Player.GetPrisonersHeld();
+        Session.Click(hint);
+        var notice = Session.RunUntilOpen<CourtTimesPanel>(1).m_panel;
+        Session.Run(1);
+        Assert.Null(Mgr.uiMgr.Get<BonusPanel>());
+        Assert.True(notice.RewardBtn.Owner.IsActive && !notice.ConfirmBtn.Owner.IsActive);
+        Assert.Equal(prisoners, Player.GetPrisonersHeld());
+    }
+
+    [Fact]
+    public void WithCasesLeftItGlowsAndOffersTheAmnesty()
+    {
+        FillEveryBed();
+        var hint = Buttons.CourtHintBtn;
+        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
+        Assert.True(Buttons.CourtHintRays.IsActive && Director.court.tipGo!.IsActive);
+        Session.Click(hint);
+        Assert.Equal(eBonusType.ReleasePrisoner, Session.RunUntilOpen<BonusPanel>(1).bonusType);
+    }
+
+    // Hear case opens the court's panel, but the amnesty while every bed is taken: clicks made by habit where "Open court"
+    // lies, once the amnesty has settled and shows its way out, release nobody and leave it open.
+    [Fact]
+    public void ClicksWhereOpenCourtLiesReleaseNobody()
+    {
+        FillEveryBed();
+        CourtTimesPanel.AddPanel(CourtTimesPanel.CasesLeftPage, null);
+        Session.Run(1);
+        var openCourt = Mgr.uiMgr.Get<CourtTimesPanel>()!.m_panel.ConfirmBtn.Area.ScreenRect;
+        Mgr.uiMgr.Close<CourtTimesPanel>();
+        var hint = Buttons.CourtHintBtn;
+        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
+        Session.Click(hint);
+        var amnesty = Session.RunUntilOpen<BonusPanel>(1);
+        Session.Run(3);
+        var release = amnesty.m_panel.RewardBtn.Area.ScreenRect;
+        var apart = release.Min.Y > openCourt.Max.Y || release.Max.Y < openCourt.Min.Y;
+        Assert.True(apart, $"Release {release} meets Open court {openCourt}");
+
+        var prisoners = Player.GetPrisonersHeld();
+        var (min, max) = (openCourt.Min + new Vector2(4), openCourt.Max - new Vector2(4));
+        foreach (var place in (Vector2[])[openCourt.Center, min, max, new(min.X, max.Y), new(max.X, min.Y)])
+        {
+            Session.ClickAt(place);
+            Session.Run(0.5);
+        }
+
+        Assert.True(Mgr.uiMgr.Get<BonusPanel>() == amnesty && !amnesty.IsClosing, "the amnesty closed");
+        Assert.Equal(prisoners, Player.GetPrisonersHeld());
+    }
+
+    // The player freed a bed to hear the case in line: the court's panel follows the release at once, and "Open court", clicked
+    // before the case has reached the bench, opens the hearing when it gets there.
+    [Fact]
+    public void AReleaseLeadsToTheHearingOfTheCaseInLine()
+    {
+        FillEveryBed();
+        DataStatic.tutorial.info.hasFinishReleaseTutorial = true;
+        var court = Director.court;
+        Director.AddPlaintiffByEvt(new EvtModel(DicStatic.GetEvtById(1)));
+        var hint = Buttons.CourtHintBtn;
+        Session.RunUntil(() => court.outsideQueue.IsFirstPeopleInPosition() && court.IsSoldierShowingFull(), 120);
+        Session.RunUntil(() => GameSession.CanClick(hint.Owner), 5);
+        Session.Click(hint);
+        Session.Click(Session.RunUntilOpen<BonusPanel>(1).m_panel.RewardBtn);
+        var notice = Session.RunUntilOpen<CourtTimesPanel>(1).m_panel;
+        Assert.False(court.IsCaseWaiting());
+        Session.Click(notice.ConfirmBtn);
+        Session.RunUntilOpen<CourtPanel>(30);
+        Assert.Equal(1, court.currentEvt!.GetId());
+    }
+}
