@@ -361,7 +361,8 @@ public sealed class FirstRunTests
 
     private static bool CoinsInSight() => Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt.Owner.IsActive;
 
-    private static bool QuestStripUncovered()
+    /// <summary>The quest strip is in sight, and neither the clerk's box nor his figure lies on it.</summary>
+    internal static bool QuestStripUncovered()
     {
         var strip = Mgr.uiMgr.Get<MainPanel>()!.m_panel.QuestBtn.Owner;
         var talk = TutorialFollower.Overlay!.m_panel;
