@@ -123,7 +123,8 @@ public sealed class FirstRunTests
 
     // The clerk finds the treasury as he tells of it: the counter, in sight with the quest he points at, rises by the sum he
     // names, grouped as the language groups it ("1.000 Münzen"), and a player who comes to it with more keeps every coin. The
-    // line before it keeps the screen clear.
+    // coins are his at once, but the counter shown climbs to the sum only as they fly in. The line before it keeps the screen
+    // clear.
     [Theory]
     [InlineData(null)]
     [InlineData(1460)]
@@ -136,8 +137,15 @@ public sealed class FirstRunTests
         var hud = Mgr.uiMgr.Get<MainPanel>()!.m_panel;
         var before = Mgr.localizationMgr.GetStr("TutorialMain20").Split(';')[^1];
         var (counted, cleared, balance) = (0, 0, 0);
+        var counter = Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt;
+        var shown = new List<string>();
         while (TutorialFollower.Overlay is not null && counted < pages.Length)
         {
+            if (pages.Contains(TutorialFollower.Overlay.m_panel.NoticeTxt.Text))
+            {
+                shown.Add(counter.Text);
+            }
+
             var line = seen.StandingLine?.Line;
             if (line == before)
             {
@@ -162,6 +170,9 @@ public sealed class FirstRunTests
         Assert.Equal(pages.Length, counted);
         Assert.True(cleared > 0);
         Assert.True(balance >= (held ?? 0));
+        var sum = StringUtils.GetAmountStr(balance + Treasury);
+        Assert.NotEqual(sum, shown[0]);
+        Assert.True(game.TryRunUntil(() => counter.Text == sum, 3), $"The counter stopped at {counter.Text}, short of {sum}");
     }
 
     // Whatever the clerk says of money, of buying or of income, page by page, he says with the coin counter in sight.
@@ -173,6 +184,16 @@ public sealed class FirstRunTests
         int[] lines = [1, 6, 7, 8, 10, 17, 19, 21, 22];
         using var game = TutorialStaging.FirstRun(new SessionOptions { Language = language, Seed = seed });
         FollowWithTheCoinsInSightAt(game, lines.Select(FirstRunKey));
+    }
+
+    // Whatever the clerk says of the quest strip, he says with the strip in sight, and neither his figure nor his box lies on it.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void EveryWordOfTheQuestStripIsSaidWithTheStripUncovered(string language)
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Language = language });
+        FollowWithInSightAt(game, ["TutorialMain21", "TutorialMain22"], QuestStripUncovered, "the quest strip covered or hidden");
     }
 
     // The feature tutorials too: every line that speaks of money, pay, buying or income is said with the coin counter in sight,
@@ -316,7 +337,10 @@ public sealed class FirstRunTests
     }
 
     // Follows the tutorial to its end; every page of these lines must be said, each with the coin counter in sight.
-    private static void FollowWithTheCoinsInSightAt(GameSession game, IEnumerable<string> keys)
+    private static void FollowWithTheCoinsInSightAt(GameSession game, IEnumerable<string> keys) =>
+        FollowWithInSightAt(game, keys, CoinsInSight, "the coins out of sight");
+
+    private static void FollowWithInSightAt(GameSession game, IEnumerable<string> keys, Func<bool> inSight, string fault)
     {
         var seen = SceneObject.Create("reader").Add<LineListener>();
         var pages = keys.SelectMany(key => Said(key).Split(';')).ToHashSet();
@@ -325,7 +349,7 @@ public sealed class FirstRunTests
         {
             if (seen.StandingLine?.Line is { } line && pages.Contains(line))
             {
-                Assert.True(CoinsInSight(), $"\"{line}\" is said with the coins out of sight");
+                Assert.True(inSight(), $"\"{line}\" is said with {fault}");
                 heard.Add(line);
             }
 
@@ -336,6 +360,16 @@ public sealed class FirstRunTests
     }
 
     private static bool CoinsInSight() => Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt.Owner.IsActive;
+
+    /// <summary>The quest strip is in sight, and neither the clerk's box nor his figure lies on it.</summary>
+    internal static bool QuestStripUncovered()
+    {
+        var strip = Mgr.uiMgr.Get<MainPanel>()!.m_panel.QuestBtn.Owner;
+        var talk = TutorialFollower.Overlay!.m_panel;
+        var clerk = talk.ManIcon.At("Window");
+        SceneObject[] over = clerk.IsActive ? [talk.BottomInfoContainer, clerk] : [talk.BottomInfoContainer];
+        return strip.IsActive && over.All(part => part.Area.ScreenRect.Intersect(strip.Area.ScreenRect).IsEmpty);
+    }
 
     // Every bubble of the comic is said by someone in sight: once it has come in, the tip of its tail lies on a picture that
     // is shown, whether the comic runs by itself or is tapped on at each frame (a tap that skips a frame still shows it).

@@ -43,10 +43,21 @@ public sealed class OlderIntroTests : IDisposable
 
     // The older intros speak of a release's reward, a price, an envoy's gift and buying furniture with the coin counter in sight.
     [Fact]
-    public void TheirWordsOfMoneyAreSaidWithTheCoinCounterInSight()
+    public void TheirWordsOfMoneyAreSaidWithTheCoinCounterInSight() => FollowBothWithInSightAt(
+        ["Tutorial20", "Tutorial28", "Tutorial29", "Tutorial30"],
+        () => Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt.Owner.IsActive,
+        "the coins out of sight");
+
+    // Where they send the player to the quest strip, it is in sight, and neither the clerk's figure nor his box lies on it.
+    [Fact]
+    public void TheirWordsOfQuestsAreSaidWithTheStripUncovered() => FollowBothWithInSightAt(
+        ["Tutorial22", "Tutorial31"],
+        FirstRunTests.QuestStripUncovered,
+        "the quest strip covered or hidden");
+
+    private void FollowBothWithInSightAt(string[] keys, Func<bool> inSight, string fault)
     {
-        var pages = ((string[])["Tutorial20", "Tutorial28", "Tutorial29", "Tutorial30"])
-            .SelectMany(key => Mgr.localizationMgr.GetStr(key).Split(';')).ToHashSet();
+        var pages = keys.SelectMany(key => Mgr.localizationMgr.GetStr(key).Split(';')).ToHashSet();
         var heard = new HashSet<string>();
         void Follow()
         {
@@ -55,8 +66,7 @@ public sealed class OlderIntroTests : IDisposable
                 if (overlay.m_panel is { BottomInfoContainer.IsActive: true, NoticeTxt: { Owner.IsActive: true, Text: var line } }
                     && pages.Contains(line))
                 {
-                    var inSight = Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt.Owner.IsActive;
-                    Assert.True(inSight, $"\"{line}\" is said with the coins out of sight");
+                    Assert.True(inSight(), $"\"{line}\" is said with {fault}");
                     heard.Add(line);
                 }
             }

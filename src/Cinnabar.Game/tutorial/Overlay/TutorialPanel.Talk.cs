@@ -76,10 +76,11 @@ public sealed partial class TutorialPanel
     private void RefreshArrow() => m_panel.NextBtnImg.Owner.SetActive(!isShowTxtTween && m_panel.SkipBtn.Interactable);
 
     /// <summary>
-    /// Lifts the box above a hole that it would cover, or takes it to the head of the screen, where at the foot it would hide the
-    /// words of the panel beneath much more. At the head the clerk keeps only his name: a figure stood behind the box from the
-    /// waist up would hang from it there. Nor does he stand in front of what is lit, or of the rows of the panel he speaks
-    /// over: where his figure would cover any of the hole or of their words, he keeps only his name there too.
+    /// Lifts the box above a hole that it would cover, or above the quest strip while the line speaks of it, or takes it to the
+    /// head of the screen, where at the foot it would hide the words of the panel beneath much more. At the head the clerk
+    /// keeps only his name: a figure stood behind the box from the waist up would hang from it there. Nor does he stand in
+    /// front of what is lit, or of the rows of the panel he speaks over: where his figure would cover any of the hole or of
+    /// their words, he keeps only his name there too.
     /// </summary>
     private void KeepTalkOff(Rect hole)
     {
@@ -88,6 +89,11 @@ public sealed partial class TutorialPanel
         var isLit = hole.Height is > 0 and < OpeningRadius;
         var isCovered = isLit && hole.Min.Y < TalkZoneHeight - (Screen.Height / 2);
         var footY = isCovered ? hole.Max.Y + (Screen.Height / 2) + TalkGap : restY;
+        if (QuestStripSpokenOf() is { IsEmpty: false } strip)
+        {
+            footY = Math.Max(footY, strip.Max.Y + (Screen.Height / 2) + TalkGap);
+        }
+
         var highestY = Screen.Height - restY - box.Height - (2 * TalkGap);
 
         // The rects as they would stand at rest, from which both seats follow.
@@ -106,6 +112,16 @@ public sealed partial class TutorialPanel
         box.Offset = box.Offset with { Y = isAtHead ? headY : footY };
         portrait.Owner.SetActive(!isAtHead && !isFigureInTheWay);
     }
+
+    /// <summary>
+    /// The quest strip, while the line speaks of it: the box and the clerk stand above where it comes to rest, so that they
+    /// stay still while the dock slides in beneath them.
+    /// </summary>
+    private Rect QuestStripSpokenOf() =>
+        currentTutorial is { ShowsQuestStrip: true }
+        && Mgr.uiMgr.Get<MainPanel>() is { m_panel.QuestBtn.Owner.IsActive: true } hud
+            ? hud.QuestStripAtRest()
+            : default;
 
     private static Rect Moved(Rect rect, float rise) => new(rect.Min + new Vector2(0, rise), rect.Max + new Vector2(0, rise));
 }

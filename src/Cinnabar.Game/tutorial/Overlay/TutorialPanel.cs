@@ -112,6 +112,11 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
         }
 
         showsBars = step.ShowsBars;
+        if (step.ShowsQuestStrip)
+        {
+            Mgr.uiMgr.Get<MainPanel>()?.m_panel.BottomRoot.SetActive(true);
+        }
+
         Mgr.uiMgr.Get<TopPanel>()?.KeepMoneyInSight(step.ShowsCoins);
 
         try

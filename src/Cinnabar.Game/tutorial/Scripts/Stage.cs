@@ -83,8 +83,12 @@ internal static class Stage
 
     public static void TopUpCoins() => RaiseCoinsTo(SpendingMoney);
 
-    /// <summary>Credits the coins that the clerk says he has found: whatever the balance, it grows by what he names.</summary>
-    public static void FindTreasury(int coins) => Player.AddCoin(coins);
+    /// <summary>
+    /// Credits the coins that the clerk says he has found: whatever the balance, it grows by what he names. They are paid at
+    /// once, so that what he has bought with them can be paid for, but fly from the middle of the screen, and the counter
+    /// climbs as they land.
+    /// </summary>
+    public static void FindTreasury(int coins) => Player.AddCoin(coins, Vector3.Zero, needAnim: true);
 
     /// <summary>Leaves the county with at least its starting capital, and never takes coins away.</summary>
     public static void HandOverTheCounty()

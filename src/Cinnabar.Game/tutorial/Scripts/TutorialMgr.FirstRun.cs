@@ -109,7 +109,7 @@ public static partial class TutorialMgr
         .Say("TutorialMain20")
         .CountingCoins(coins => coins
             .Do(() => FindTreasury(StartingCapital))
-            .Say("TutorialMain21", showingBars: true, sum: StartingCapital)
+            .Say("TutorialMain21", showingBars: true, sum: StartingCapital, namingQuests: true)
             .PressQuestStrip()
             .BuySelectedItem()
             .Do(() =>
@@ -118,7 +118,7 @@ public static partial class TutorialMgr
                 Player.ReduceCurrentCityTodayFinishedEvtNum();
                 Hud.upgradeShowCom.ForceFade();
             }, after: BannerDelay)
-            .Say("TutorialMain22"));
+            .Say("TutorialMain22", namingQuests: true));
 
     private static void CallFirstCarriage()
     {

@@ -82,7 +82,7 @@ public static partial class TutorialMgr
         .Do(() => Director.prison.carRoom.StarTakePrisonerNow());
 
     private static TutorialScript ClaimFirstQuest(this TutorialScript script) => script
-        .Say("Tutorial22")
+        .Say("Tutorial22", namingQuests: true)
         .PressQuestStrip()
         .Press<QuestPanel>(list => list.m_panel.items[0].ClaimBtn, ifDisabled: IfDisabled.Skip, before: () =>
         {

@@ -73,7 +73,7 @@ public static partial class TutorialMgr
             StopClock();
         }))
         .Follow(FollowTargets.NamedPrisoner, eFollowPoint.ServiceQueue)
-        .Say("Tutorial31")
+        .Say("Tutorial31", namingQuests: true)
         .PressQuestStrip()
         .Do(HandOverTheCounty);
 

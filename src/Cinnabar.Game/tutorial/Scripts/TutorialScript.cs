@@ -78,8 +78,14 @@ internal sealed partial class TutorialScript
 
     /// <param name="showingBars">The line speaks of what the HUD or the top bar shows, and keeps them in sight.</param>
     /// <param name="sum">A sum the line names at "{0}", written out in full as the player's language groups its digits.</param>
-    public TutorialScript Say(string key, float atMost = 0, bool masked = true, bool showingBars = false, int? sum = null) =>
-        Add(new ShowInfoTutorial(Text(key, sum), overlay, atMost, masked) { ShowsBars = showingBars });
+    /// <param name="namingQuests">The line speaks of the quest strip, and keeps it in sight and uncovered.</param>
+    public TutorialScript Say(
+        string key, float atMost = 0, bool masked = true, bool showingBars = false, int? sum = null, bool namingQuests = false) =>
+        Add(new ShowInfoTutorial(Text(key, sum), overlay, atMost, masked)
+        {
+            ShowsBars = showingBars,
+            ShowsQuestStrip = namingQuests,
+        });
 
     public TutorialScript SayFollowing(string key, int targetIndex, eTalkPoint to) =>
         Add(new ShowInfoTutorial(Text(key), overlay, targetIndex, to, Events.None));

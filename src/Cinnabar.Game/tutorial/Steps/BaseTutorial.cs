@@ -12,6 +12,9 @@ public abstract class BaseTutorial(TutorialPanel pnl)
     /// <summary>The step speaks of what the HUD and the top bar show, so they stay in sight while it plays.</summary>
     public bool ShowsBars { get; init; }
 
+    /// <summary>The step speaks of the quest strip, which stays in sight and clear of the clerk while it plays.</summary>
+    public bool ShowsQuestStrip { get; init; }
+
     /// <summary>The step is one of a stretch that speaks of money, buying or income, so the coin counter is in sight.</summary>
     public bool ShowsCoins { get; set; }
 

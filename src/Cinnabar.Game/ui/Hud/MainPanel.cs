@@ -75,6 +75,13 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         Slide(m_panel.BottomRoot, bottomGoal = show ? bottomPosition : bottomGoal - new Vector3(0, SlideDistance, 0));
     }
 
+    /// <summary>Where the quest strip stands on the screen once the dock has slid home.</summary>
+    public Rect QuestStripAtRest()
+    {
+        var (strip, home) = (m_panel.QuestBtn.Owner.Area.ScreenRect, (bottomPosition - m_panel.BottomRoot.LocalPosition).XY());
+        return new(strip.Min + home, strip.Max + home);
+    }
+
     public void OnChangeTutorial(bool show)
     {
         m_panel.TopRoot.SetActive(show);
