@@ -268,6 +268,23 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.False(hint.IsSheltered);
     }
 
+    // A prisoner's face over his head shows whole: the hammer beneath it gives way until the face is gone.
+    [Fact]
+    public void TheHammerGivesWayToAFace()
+    {
+        var hint = Director.pnl!.m_panel.zoneTipGo.Instantiate(Director.pnl.m_panel.zoneTipGo.Parent).Need<ZoneTipContainerCom>();
+        hint.isUnderHud = _ => false;
+        hint.SetProgress(Vector3.Zero, target, 1, false);
+        GameEvents.OnShowEmotion.Raise(target, Vector3.Zero, 4, 2, false, Id);
+        Session.Run(1);
+        Assert.False(Widget<EmotionContainerCom>()!.IsSheltered);
+        Assert.True(hint.IsSheltered);
+
+        Session.Run(2);
+        Assert.Null(Widget<EmotionContainerCom>());
+        Assert.False(hint.IsSheltered);
+    }
+
     private void MoveOnScreen(Vector2 move)
     {
         var camera = Camera.Main!;
