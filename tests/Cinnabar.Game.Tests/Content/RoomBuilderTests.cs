@@ -103,8 +103,8 @@ public sealed class RoomBuilderTests
                     part.Mesh!.Vertices.Select(vertex => part.Owner.ToWorld(vertex.Position))).ToList();
                 return (Left: floor.Min(point => point.X), Right: floor.Max(point => point.X));
             }).OrderBy(outline => outline.Left).ToList();
-            Assert.All(outlines.Zip(outlines.Skip(1)),
-                pair => Assert.True(pair.First.Right + BedGap < pair.Second.Left, $"level {level}: {pair.First} meets {pair.Second}"));
+            Assert.All(outlines.Zip(outlines.Skip(1)), pair =>
+                Assert.True(pair.First.Right + BedGap < pair.Second.Left, $"level {level}: {pair.First} meets {pair.Second}"));
         }
     }
 
