@@ -12,6 +12,9 @@ public sealed class RoomBuilderTests
 {
     private const int TriangleBudget = 3800;
 
+    // Seen from above at a slant, straw that rises off one bed must not reach the next.
+    private const float BedGap = 0.2f;
+
     public RoomBuilderTests() => BuiltTables.Load();
 
     public static TheoryData<eUnlockType, int> Rooms => new()
@@ -80,6 +83,28 @@ public sealed class RoomBuilderTests
                 .Select(model => model.Need<MeshRenderer>().Mesh!.Vertices).ToList();
             Assert.All(looks.Zip(looks.Skip(1)),
                 pair => Assert.False(pair.First.SequenceEqual(pair.Second), $"{kind} of {levels}"));
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheBedsOfACellLieApartAtEveryLevel(int index)
+    {
+        var beds = Showroom.Build(eUnlockType.PrisonRoom, index).unlockableObjs.OfType<BedCom>().ToList();
+        Assert.Equal(4, beds.Count);
+        foreach (var level in Enumerable.Range(0, beds[0].levels.Count))
+        {
+            // Each bed's floor outline, as the level's model draws it where the bed stands.
+            var outlines = beds.Select(bed =>
+            {
+                var model = bed.levels[level];
+                var floor = model.GetAllBelow<MeshRenderer>().SelectMany(part =>
+                    part.Mesh!.Vertices.Select(vertex => part.Owner.ToWorld(vertex.Position))).ToList();
+                return (Left: floor.Min(point => point.X), Right: floor.Max(point => point.X));
+            }).OrderBy(outline => outline.Left).ToList();
+            Assert.All(outlines.Zip(outlines.Skip(1)), pair =>
+                Assert.True(pair.First.Right + BedGap < pair.Second.Left, $"level {level}: {pair.First} meets {pair.Second}"));
         }
     }
 

@@ -1,3 +1,5 @@
+using Cinnabar.Content.Models;
+using Cinnabar.Engine.Maths;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -130,6 +132,37 @@ public sealed class CourthouseTests : CityTest
         Courthouse.SetUnLock(true);
         Assert.True(Courthouse.master!.IsWithin(Courthouse.masterWorkingPos.Position, 0.1f));
         Assert.Equal(Courthouse.soldierPos.Count, Courthouse.soldiers.Count);
+    }
+
+    // Drawn on the screen, no guard of the court stands in another, nor in the clerk's desk.
+    [Fact]
+    public void TheCourtsGuardsStandClearOfOneAnotherAndOfTheClerksDesk()
+    {
+        EnterAt(220);
+        Session.Run(5);
+        Session.Look(Courthouse.Owner.Position);
+        CameraMovementController.inst.cameraZoom.SetZoom(0);
+        Session.Step();
+        var camera = Camera.Main!;
+        var desk = Courthouse.Owner;
+        var seat = CourtHall.ClerkSeat;
+        var corners = Enumerable.Range(0, 8).Select(corner => camera.WorldToScreen(desk.ToWorld(new Vector3(
+            (float)seat.X - ((corner & 1) == 0 ? 0.42f : 1.38f), (corner & 2) == 0 ? 0 : 0.78f,
+            (float)seat.Z + ((corner & 4) == 0 ? -0.95f : 0.95f)))).XY()).ToList();
+        var drawn = new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+
+        var guards = Courthouse.soldiers.ToList();
+        Assert.Equal(Courthouse.soldierPos.Count, guards.Count);
+        Assert.All(guards, guard =>
+        {
+            var both = OnScreen.Body(guard).Intersect(drawn);
+            Assert.True(both.IsEmpty, $"{guard.Owner.Path} stands {both.Width:0}x{both.Height:0} into the clerk's desk");
+        });
+        Assert.All(guards.SelectMany((guard, i) => guards.Skip(i + 1).Select(other => (guard, other))), pair =>
+        {
+            var both = OnScreen.Body(pair.guard).Intersect(OnScreen.Body(pair.other));
+            Assert.True(both.IsEmpty, $"{pair.guard.Owner.Path} stands {both.Width:0} into {pair.other.Owner.Path}");
+        });
     }
 
     /// <summary>Plays until the parties of the first case kneel at the bench.</summary>

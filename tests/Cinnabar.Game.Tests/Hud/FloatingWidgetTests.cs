@@ -211,6 +211,31 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Equal(1, body.Need<GroupAlpha>().Alpha);
     }
 
+    // Words said at the bench would cover the gavel that calls the player to a case: they wait while it shows.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TalkKeepsOffTheGavelOverTheCourt(bool gavel)
+    {
+        var court = Director.court;
+        if (gavel)
+        {
+            Furnish(Prison.prisonRooms[0]);
+            Director.AddPlaintiffByEvt(court.currentEvt = Player.GetEvtModelById(1));
+            Session.RunUntil(() => court.tipGo!.IsActive, 90);
+        }
+
+        Session.Look(court.standingPos.Position);
+        Session.Step();
+        Talks.ShowTalkAt(court.standingPos, Vector3.UnitY * 2, eTalkType.Passager, 10, Id);
+        Session.Run(0.5);
+
+        Assert.Equal(gavel, court.tipGo!.IsActive);
+        Assert.DoesNotContain(Mgr.uiMgr.Panels, panel => panel.m_go.IsActive && panel is not (MainPanel or TopPanel or TipPanel));
+        var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
+        Assert.Equal(gavel ? 0 : 1, body.Need<GroupAlpha>().Alpha);
+    }
+
     // A mark that asks for a tap hides while it lies under a button of the HUD, and comes back, still tappable, once clear.
     [Theory]
     [InlineData("map")]
@@ -265,6 +290,23 @@ public sealed class FloatingWidgetTests : HudTest
         Session.Run(1);
         Assert.Null(Widget<PrisonerNeedCom>(Id + 1));
         Session.Run(0.3);
+        Assert.False(hint.IsSheltered);
+    }
+
+    // A prisoner's face over his head shows whole: the hammer beneath it gives way until the face is gone.
+    [Fact]
+    public void TheHammerGivesWayToAFace()
+    {
+        var hint = Director.pnl!.m_panel.zoneTipGo.Instantiate(Director.pnl.m_panel.zoneTipGo.Parent).Need<ZoneTipContainerCom>();
+        hint.isUnderHud = _ => false;
+        hint.SetProgress(Vector3.Zero, target, 1, false);
+        GameEvents.OnShowEmotion.Raise(target, Vector3.Zero, 4, 2, false, Id);
+        Session.Run(1);
+        Assert.False(Widget<EmotionContainerCom>()!.IsSheltered);
+        Assert.True(hint.IsSheltered);
+
+        Session.Run(2);
+        Assert.Null(Widget<EmotionContainerCom>());
         Assert.False(hint.IsSheltered);
     }
 

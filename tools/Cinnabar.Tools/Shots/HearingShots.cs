@@ -12,6 +12,10 @@ internal static class HearingShots
         var court = CityCom.inst.court;
         game.Summon(DicStatic.GetEvtById(1));
         Take("1-waiting", 1);
+
+        // A passer-by's words at the bench wait while they would cover the gavel.
+        Talks.ShowTalkAt(court.standingPos, Vector3.UnitY * 2, eTalkType.Passager, 10, 1);
+        Take("1-waiting-talk", 0.5);
         court.OnPointClick();
         Take("2-cases-left", 1);
         game.Click(Mgr.uiMgr.Get<CourtTimesPanel>()!.m_panel.ConfirmBtn);

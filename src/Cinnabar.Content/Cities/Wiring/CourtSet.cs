@@ -51,7 +51,7 @@ internal static class CourtSet
             standingPos = root.Mark("Bench", Bench, 270),
             standingPosA = root.Mark("PlaintiffsPlace", Bench + (1.8, 0, 1.47), 272),
             standingPosB = root.Mark("AccusedsPlace", Bench + (-1.8, 0, -1.47), 10),
-            soldierPos = [Post(4.6, 0.9), Post(-4.9, -1.6), Post(4.6, 3.2), Post(-4.9, 0.6)],
+            soldierPos = [Post(5, 1.4), Post(-4.9, -1.6), Post(4.4, 3.8), Post(-4.9, 0.6)],
             deadPos = townsfolksDoor,
             cameraFocusPos = root.Mark("CameraFocus", StageCentre + CameraRig.Offset),
             unlockSignalTrans = root.Mark("UnlockSignal", Bench),

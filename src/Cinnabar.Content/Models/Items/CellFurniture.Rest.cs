@@ -170,12 +170,13 @@ public static partial class CellFurniture
     private static void Pallet(MeshBuilder m)
     {
         const int tufts = 26;
-        m.Box(Straw.Darker(0.15), default, (1.4, MattressTop - 0.04, 2.25), 0.86);
+        m.Box(Straw.Darker(0.15), default, (1.3, MattressTop - 0.04, 2.25), 0.86);
         for (var i = 0; i < tufts; i++)
         {
             var heading = 360.0 * i / tufts;
             var outward = Xyz.Around(heading, 1);
-            var reach = 1 / Math.Max(Math.Abs(outward.X) / 0.56, Math.Abs(outward.Z) / 0.95);
+            // The tufts at the sides stay short, for the next pallet lies close beside this one.
+            var reach = 1 / Math.Max(Math.Abs(outward.X) / 0.44, Math.Abs(outward.Z) / 0.95);
             using var _ = m.At(outward * reach, heading + m.Random(-20, 20));
             m.Triangle(m.Vary(Straw, 0.1), (-0.2, MattressTop - 0.03, 0),
                 (0, m.Random(0.05, 0.25), 0.3), (0.2, MattressTop - 0.03, 0));

@@ -67,8 +67,7 @@ public abstract partial class FloatingWidget
         {
             older &= other != Owner;
             if (other != Owner && other.ActiveSelf
-                && other.Get<FloatingWidget>() is { KeepsOffHud: true, isFinish: false, IsSheltered: false } mark
-                && ((GivesWay && !mark.GivesWay) || (GivesWay == mark.GivesWay && older)))
+                && other.Get<FloatingWidget>() is { isFinish: false, IsSheltered: false } mark && Yields(mark, older))
             {
                 mark.Follow();
                 if (other.Scale.X > 0 && !mark.DrawnBox().Intersect(box.Grow(BubbleCom.Gap)).IsEmpty)
@@ -80,4 +79,9 @@ public abstract partial class FloatingWidget
 
         return false;
     }
+
+    // A standing hint gives way as well to a face over a person, which asks for no tap but would hide the hint's hammer.
+    private bool Yields(FloatingWidget mark, bool older) => mark.KeepsOffHud
+        ? (GivesWay && !mark.GivesWay) || (GivesWay == mark.GivesWay && older)
+        : GivesWay && !mark.GivesWay && mark.KeepsTalkOff;
 }
