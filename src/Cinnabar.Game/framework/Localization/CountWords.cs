@@ -15,6 +15,7 @@ public static partial class CountWords
     [
         "DoubleRevenuePanel_Info",
         "DoubleRevenuePanel_Limit",
+        "ShopPanel_Daily",
         "ShopPanel_WatchADInfo",
     ];
 

@@ -78,10 +78,11 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
     }
 
     /// <summary>
-    /// What is left of the visit as the popup and the HUD's icon both write it. Both refresh it every frame, for a second
-    /// counted on its own tick by each of them would let the two disagree for as long as a tick.
+    /// What is left of the visit, written as every panel writes a wait; the HUD's icon ticks it in clock form, as the dock's
+    /// badges do. Both refresh it every frame, for a second counted on its own tick by each of them would let the two
+    /// disagree for as long as a tick.
     /// </summary>
-    public static string TimeLeftText(DateTime end) => TimeUtils.GetTimeNoHourStrExact(end.SecondsLeft());
+    public static string TimeLeftText(DateTime end) => TimeUtils.GetCountdownStr(end.SecondsLeft());
 
     public void OnUpdate() => RefreshLastSec();
 
