@@ -202,6 +202,21 @@ public sealed class VisitorOfferTests : HudTest
         Assert.True(seen.Count >= 4, $"The countdown stood still: {string.Join(", ", seen)}.");
     }
 
+    // The popup says where she stands, for every place she may come to; none is left to a bare "nearby".
+    [Fact]
+    public void TheImmortalsPopupSaysWhereSheIs()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        var text = Open<FairyPanel>(Buttons.FairyButton).m_panel.manInfoTxt.Text;
+        Assert.Contains(Mgr.localizationMgr.GetStr(FairyPanel.HauntKey(Director.xianRenHaunt)), text, StringComparison.Ordinal);
+        Assert.DoesNotContain("{0}", text, StringComparison.Ordinal);
+
+        var places = Director.xianRenBirthPosList.Select(haunt => Mgr.localizationMgr.GetStr(FairyPanel.HauntKey(haunt.Name)));
+        Assert.All(places, place => Assert.NotEqual(Mgr.localizationMgr.GetStr("FairyPanel_AtNearby"), place));
+        Assert.Empty(Session.Messages);
+    }
+
     // A lesson takes every click but its own: she waits out of sight, her time standing still, and no other comes meanwhile.
     [Fact]
     public void TheImmortalWaitsOutALessonWithHerTimeStandingStill()
