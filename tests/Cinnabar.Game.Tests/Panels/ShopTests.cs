@@ -138,8 +138,10 @@ public sealed class ShopTests : HudTest
         EnterAndWaitForTheHud(Morning);
         var shop = Open<ShopPanel>(Buttons.ShopBtn);
         var income = (double)Player.GetCurrentCityRewardPerHour();
-        double[] ingots = [.. shop.m_go.GetAllBelow<ShopPanelGemItemCom>().Select(offer => (double)offer.GetGem / offer.TargetCount)];
-        double[] hours = [.. shop.m_go.GetAllBelow<ShopPanelCoinItemCom>().Select(offer => offer.GetCoin / income / offer.TargetCount)];
+        double[] ingots =
+            [.. shop.m_go.GetAllBelow<ShopPanelGemItemCom>().Select(offer => (double)offer.GetGem / offer.TargetCount)];
+        double[] hours =
+            [.. shop.m_go.GetAllBelow<ShopPanelCoinItemCom>().Select(offer => offer.GetCoin / income / offer.TargetCount)];
         foreach (var rates in (double[][])[ingots, hours])
         {
             Assert.True(rates.Zip(rates.Skip(1)).All(pair => pair.Second >= pair.First - 1e-9), string.Join(", ", rates));
