@@ -53,7 +53,7 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
 
         // After it is shown, for showing it writes the bare text of its key.
         m_panel.manInfoTxt.Text = string.Format(
-            CultureInfo.InvariantCulture, m_panel.manInfoTxt.Text, Text(HauntKey(CityCom.inst.xianRenHaunt)));
+            CultureInfo.InvariantCulture, m_panel.manInfoTxt.Text, Text(HauntKey(CityCom.inst?.xianRenHaunt ?? "")));
         isAddTime = true;
 
         // Before the refresh, which closes the panel if the time is up already.
