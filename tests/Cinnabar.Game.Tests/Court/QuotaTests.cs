@@ -63,6 +63,30 @@ public sealed class QuotaTests : CityTest
         Assert.True(TapCourt().OffInWorkTimeinfoTxt.IsActive);
     }
 
+    // The card that leads to the ranks promises only what the ladder holds: the rank from which more cases come, or at the
+    // top of the quota the rank from which as many came.
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 3)]
+    [InlineData(3, 5)]
+    [InlineData(4, 5)]
+    [InlineData(5, 5)]
+    public void MoreCasesAreFoundWhereTheLadderHasThem(int current, int promised)
+    {
+        int[] quotas = [3, 3, 4, 4, 5];
+        var ladder = quotas.Select((cases, i) => new OfficialRankData { Level = i + 1, EveryDayCase = cases }).Reverse().ToList();
+        var (rank, cases) = CourtTimesPanel.MoreCasesFrom(ladder.Single(row => row.Level == current), ladder);
+        Assert.Equal((promised, quotas[promised - 1]), (rank.Level, cases));
+    }
+
+    [Fact]
+    public void TheCardByTheQuotaNamesTheRankThatHearsMore()
+    {
+        Player.SetOfficialRank(2);
+        Session.Summon(DicStatic.GetEvtById(1));
+        Assert.Equal("From Rank 5: 4 cases a day", TapCourt().PromotionTxt.Text);
+    }
+
     private CourtTimesPanelCom TapCourt()
     {
         Session.ClickWorld(Courthouse.standingPos.Position);

@@ -75,9 +75,9 @@ public sealed class ShopTests : HudTest
         var shop = Open<ShopPanel>(Buttons.ShopBtn);
         var (ingots, coins) = (shop.m_go.GetAllBelow<ShopPanelGemItemCom>(), shop.m_go.GetAllBelow<ShopPanelCoinItemCom>());
         Watch(ingots[4].adBtn);
-        Assert.Equal(("1/3", "0/1"), (ingots[1].adBtn.readyTxt!.Text, coins[0].adBtn.readyTxt!.Text));
+        Assert.Equal(("1/3", "0/2"), (ingots[1].adBtn.readyTxt!.Text, coins[0].adBtn.readyTxt!.Text));
 
-        Watch(coins[0].adBtn);
+        WatchUntilTakeable(coins[0]);
         GameClock.Pause(true);
         var before = (Gems: Player.GetGem(), Coins: Player.GetCurrentCityCoin());
         Tap(ingots[0].receiveBtn);
@@ -130,11 +130,37 @@ public sealed class ShopTests : HudTest
         Assert.Equal(StringUtils.GetAmountStr(5 * Player.GetCurrentCityRewardPerHour()), first.GetCoinTxt.Text);
     }
 
+    // An offer further along the count never pays less for each video than one before it, or the player who watches on
+    // is cheated by the shelf itself.
+    [Fact]
+    public void NoOfferPaysLessForEachVideoThanOneBeforeIt()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var shop = Open<ShopPanel>(Buttons.ShopBtn);
+        var income = (double)Player.GetCurrentCityRewardPerHour();
+        double[] ingots =
+            [.. shop.m_go.GetAllBelow<ShopPanelGemItemCom>().Select(offer => (double)offer.GetGem / offer.TargetCount)];
+        double[] hours =
+            [.. shop.m_go.GetAllBelow<ShopPanelCoinItemCom>().Select(offer => offer.GetCoin / income / offer.TargetCount)];
+        foreach (var rates in (double[][])[ingots, hours])
+        {
+            Assert.True(rates.Zip(rates.Skip(1)).All(pair => pair.Second >= pair.First - 1e-9), string.Join(", ", rates));
+        }
+    }
+
+    private void WatchUntilTakeable(ShopOffer offer)
+    {
+        while (!offer.receiveBtn.Owner.IsActive)
+        {
+            Watch(offer.adBtn);
+        }
+    }
+
     /// <summary>Takes the first coin offer in a newly opened shop, and answers the coins that it paid.</summary>
     private int TakeTheFirstCoinOffer()
     {
         var offer = Open<ShopPanel>(Buttons.ShopBtn).m_go.GetBelow<ShopPanelCoinItemCom>()!;
-        Watch(offer.adBtn);
+        WatchUntilTakeable(offer);
         GameClock.Pause(true);
         var coins = Player.GetCurrentCityCoin();
         Tap(offer.receiveBtn);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cinnabar.Engine.Hosting;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
@@ -178,7 +179,8 @@ public sealed class VisitorOfferTests : HudTest
         }
     }
 
-    // The icon's countdown stands beside the popup's: they read the same second at every moment of the wait.
+    // The icon's countdown stands beside the popup's: they read the same second at every moment of the wait, the icon as a
+    // clock like the dock's badges, the popup as every panel writes a wait.
     [Fact]
     public void TheImmortalsCountdownReadsAlikeOnTheIconAndInThePopup()
     {
@@ -189,11 +191,30 @@ public sealed class VisitorOfferTests : HudTest
         for (var step = 0; step < 12; step++)
         {
             Session.Run(0.35);
-            Assert.Equal(Buttons.FairyWomanTimeTxt.Text, popup.timeTextTxt.Text);
+            var clock = Buttons.FairyWomanTimeTxt.Text.Split(':')
+                .Select(part => int.Parse(part, CultureInfo.InvariantCulture)).ToArray();
+            Assert.Equal(2, clock.Length);
+            Assert.Equal(TimeUtils.GetCountdownStr((clock[0] * 60) + clock[1]), popup.timeTextTxt.Text);
+            Assert.Matches(@"^(\d+m )?\d+s$", popup.timeTextTxt.Text);
             seen.Add(popup.timeTextTxt.Text);
         }
 
         Assert.True(seen.Count >= 4, $"The countdown stood still: {string.Join(", ", seen)}.");
+    }
+
+    // The popup says where she stands, for every place she may come to; none is left to a bare "nearby".
+    [Fact]
+    public void TheImmortalsPopupSaysWhereSheIs()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        var text = Open<FairyPanel>(Buttons.FairyButton).m_panel.manInfoTxt.Text;
+        Assert.Contains(Mgr.localizationMgr.GetStr(FairyPanel.HauntKey(Director.xianRenHaunt)), text, StringComparison.Ordinal);
+        Assert.DoesNotContain("{0}", text, StringComparison.Ordinal);
+
+        var places = Director.xianRenBirthPosList.Select(haunt => Mgr.localizationMgr.GetStr(FairyPanel.HauntKey(haunt.Name)));
+        Assert.All(places, place => Assert.NotEqual(Mgr.localizationMgr.GetStr("FairyPanel_AtNearby"), place));
+        Assert.Empty(Session.Messages);
     }
 
     // A lesson takes every click but its own: she waits out of sight, her time standing still, and no other comes meanwhile.

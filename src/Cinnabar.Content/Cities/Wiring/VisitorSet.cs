@@ -35,9 +35,16 @@ internal static class VisitorSet
     public static void AddImmortal(CityCom city, CityPlan plan)
     {
         var haunts = city.Owner.AddChild("ImmortalsHaunts");
-        Xyz[] places = [(6, 0, 8.5), (-1.5, 0, -5), (1.6, 0, plan.Lanes[0].MinZ - 4), (1.6, 0, plan.Lanes[1].MaxZ - 1)];
-        city.xianRenBirthPosList = [.. places.Select(place => haunts.Mark("Haunt", place, -40))];
+        // Each is named for where it lies, and the immortal's popup tells the player so: "FairyPanel_At" and the name.
+        (string Name, Xyz Place)[] places =
+        [
+            ("Street", (6, 0, 8.5)),
+            ("Forecourt", (-1.5, 0, -5)),
+            ("PrisonAvenue", (1.6, 0, plan.Lanes[0].MinZ - 4)),
+            ("PrisonAvenue", (1.6, 0, plan.Lanes[1].MaxZ - 1)),
+        ];
+        city.xianRenBirthPosList = [.. places.Select(haunt => haunts.Mark(haunt.Name, haunt.Place, -40))];
         city.xianRen = PersonTemplates.Immortal();
-        haunts.AddChild(city.xianRen.Owner).Placed(places[0], -40);
+        haunts.AddChild(city.xianRen.Owner).Placed(places[0].Place, -40);
     }
 }

@@ -8,17 +8,19 @@ namespace Cinnabar.Content.Figures;
 /// </summary>
 internal static class Uniforms
 {
+    // Every rank wears the magistrate's red robe, as he does in the city; the dye deepens with the rank, and the hat, trim,
+    // badge and cape tell the ranks apart.
     private static readonly (uint Robe, Color Field, Color Belt)[] Ranks =
     [
-        (0x8FA08A, Slate, DarkTimber),
-        (0x4FA36B, Indigo, DarkTimber),
-        (0x2F9C9C, DeepRed, Marble),
-        (0x4A94D4, DeepRed, Marble),
-        (0x35509C, Palette.Cinnabar, Marble),
-        (0xE47A34, Indigo, Jade),
-        (0xC8402F, Indigo, Jade),
-        (0x7A3CA0, Palette.Cinnabar, Gold),
-        (0xF2B938, Palette.Cinnabar, Jade),
+        (0xA65B4C, Slate, DarkTimber),
+        (0xB24E3E, Indigo, DarkTimber),
+        (0xBD4534, DeepRed, Marble),
+        (0xC8402F, Slate, Marble),
+        (0xB7322A, Indigo, Marble),
+        (0xA8282A, Indigo, Jade),
+        (0x962230, Slate, Jade),
+        (0x8E2A22, Indigo, Gold),
+        (0xD04A2A, Indigo, Jade),
     ];
 
     [AssetSet]
@@ -49,7 +51,7 @@ internal static class Uniforms
             Name = $"uniform{rank}",
             Girth = 1.02 + (0.035 * rank),
             Cloth = Color.Hex(robe),
-            Trim = rank == Ranks.Length ? Palette.Cinnabar : rank >= 5 ? Gold : Paper,
+            Trim = rank >= 5 ? Gold : Paper,
             Sash = Color.Hex(robe).Darker(0.3),
             Hat = Hats.Winged(0.2 + (0.05 * rank), rank >= 5 ? Gold : Jade) + (rank >= 8 ? peony : null),
             Gear = Outfits.RankBadge(field, belt) + (rank >= 7 ? Outfits.Cape(rank == Ranks.Length ? Jade : Gold, 0.08) : null),

@@ -22,7 +22,7 @@ internal static class CourtTimesPanelTemplate
         Row("PointGroup", 6, Dot().Hidden()).Pin(Align.Top, 0, 88),
         Card("OfficialBtn", InnerWidth, 112,
             Icon("Icon", "hat", 80).Pin(Align.Left, 24, 3),
-            Text("Text", Key("CourtTimesPanel_Promotion"), Look.Body.Left, InnerWidth - 220, 90).Pin(Align.Left, 124, 3),
+            Text("Text", "", Look.Body.Left, InnerWidth - 220, 90).Pin(Align.Left, 124, 3),
             Icon("Arrow", "arrow_right", 52).Pin(Align.Right, 28, 3)).Pressable().Pin(Align.Top, 0, 214),
         IconButton("ConfirmBtn", Tone.Jade, "gavel", Key("CourtTimesPanel_Begin"), 520, 132).Pin(Align.Bottom).Hidden(),
         VideoOffer("RewardBtn", Key("CourtTimesPanel_OneMore"), 520).Pin(Align.Bottom).Hidden());

@@ -17,7 +17,7 @@ internal static class FairyPanelTemplate
             Picture("Cloud", "CityMap/mist", 440, 186).Moved(0, 6),
             Text("manInfoTxt", Key("FairyPanel_Info"), Look.Body, 720, 150).Moved(0, -158).Hidden(),
             Text("ballotTxt", Key("FairyPanel_Offer"), Look.Body, 720, 160).Moved(0, -160).Hidden(),
-            Chip("time", "hourglass", "", 280, 72).Renaming("Text", "timeText").Moved(0, -280).Hidden(),
+            Chip("time", "hourglass", "", 420, 72).Renaming("Text", "timeText").Moved(0, -280).Hidden(),
             Row("Group", 0,
                 Patch("BtnBg", Color.Clear, 420, ButtonHeight).Holding(
                     TextButton("ConfirmBtn", Tone.Jade, Key("FairyPanel_Confirm"), 420).Hidden(),

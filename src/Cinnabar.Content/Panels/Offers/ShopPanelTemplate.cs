@@ -9,8 +9,10 @@ internal static class ShopPanelTemplate
     private const float Gap = 12, OfferWidth = (PageWidth - (2 * Gap)) / Columns, OfferHeight = 420;
     private const float ActionWidth = OfferWidth - 40, ActionHeight = 104;
 
-    private static readonly (int Videos, int Gems)[] GemOffers = [(1, 20), (3, 60), (5, 80), (8, 140), (12, 240)];
-    private static readonly int[] CoinOfferVideos = [1, 2, 4];
+    // An offer further along the count never pays less for each video than one before it: the ingots pay 20 a video, and
+    // the coin offers, which pay 5, 9 and 15 hours of income, 2.5, 3 and 3 hours a video.
+    private static readonly (int Videos, int Gems)[] GemOffers = [(1, 20), (3, 60), (5, 100), (8, 160), (12, 240)];
+    private static readonly int[] CoinOfferVideos = [2, 3, 5];
 
     [Asset("UI/shoppanel")]
     private static SceneObject Build() => Page("ShopPanel", Key("MainPanel_Shop"),
@@ -18,7 +20,7 @@ internal static class ShopPanelTemplate
             Column("Root", Gap,
                 Shelf("IngotInfo", "ingot", "Common_Gem", [Gift(), .. GemOffers.Select(GemOffer)]),
                 Shelf("CoinInfo", "coin", "Common_Coin", CoinOfferVideos.Select(CoinOffer)),
-                Text("Footnote", Key("ShopPanel_Daily"), Look.Note, PageWidth, 56)))
+                Text("Footnote", "", Look.Note, PageWidth, 56)))
             .Pin(Align.Bottom)).With<ShopPanelCom>();
 
     private static SceneObject Shelf(string name, string icon, string key, IEnumerable<SceneObject> offers) => Column(name, 8,

@@ -90,6 +90,7 @@ public sealed partial class CityCom
         xianRenHideTime = Time.Wall.AddSeconds(Const.XIANREN_DURATION);
         xianRen.SetAgentEnable(false);
         xianRen.Owner.Position = place.Position;
+        xianRenHaunt = place.Name;
         xianRen.Show();
         xianRenIndex = xianRen.randIndex + 1;
     }

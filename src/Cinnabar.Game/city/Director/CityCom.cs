@@ -60,6 +60,12 @@ public sealed partial class CityCom : Component
     /// <summary>The look of the current visit, counted from 1.</summary>
     public int xianRenIndex = -1;
 
+    /// <summary>
+    /// The name of the place where the current visitor stands, which is the name of her appearance point; the popup tells
+    /// the player where to look by it.
+    /// </summary>
+    public string xianRenHaunt = "";
+
     public SceneObject plaintiffBirthPos = null!;
     public SceneObject plaintiffDeadPos = null!;
     public SceneObject passagerBirthPos = null!;

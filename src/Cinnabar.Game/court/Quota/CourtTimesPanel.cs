@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Court;
 
 /// <summary>Shows how many of today's cases are left, offers one more when none is, or says why the court is closed.</summary>
@@ -31,6 +33,25 @@ public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
         {
             m_panel.RewardBtn.ShowNoAd();
         }
+
+        var (rank, cases) = MoreCasesFrom(Player.GetCurrentOfficialRankData(), DicStatic.GetAllOfficialRanks());
+        m_panel.PromotionTxt.Text = CountWords.Counted(
+            string.Format(CultureInfo.InvariantCulture, Text("CourtTimesPanel_Promotion"), rank.LvIcon, cases),
+            cases,
+            Mgr.localizationMgr.Language);
+    }
+
+    /// <summary>
+    /// The rank from which the court hears more cases than it does for <paramref name="current"/>, and how many; at the
+    /// top of the quota, the lowest rank that hears as many as it does. The card promises only what the ladder holds.
+    /// </summary>
+    public static (OfficialRankData Rank, int Cases) MoreCasesFrom(
+        OfficialRankData current, IEnumerable<OfficialRankData> ranks)
+    {
+        var ladder = ranks.OrderBy(rank => rank.Level).ToList();
+        var rank = ladder.FirstOrDefault(rank => rank.Level > current.Level && rank.EveryDayCase > current.EveryDayCase)
+            ?? ladder.FirstOrDefault(rank => rank.EveryDayCase == current.EveryDayCase) ?? current;
+        return (rank, rank.EveryDayCase);
     }
 
     public void InitData(int index, Action? act)

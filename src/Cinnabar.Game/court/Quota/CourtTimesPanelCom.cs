@@ -15,6 +15,9 @@ public sealed class CourtTimesPanelCom : Component
     public VideoButton RewardBtn = null!;
     public Button ConfirmBtn = null!, OfficialBtn = null!;
     public Label todayTimesTxt = null!;
+
+    /// <summary>What a higher rank brings to the court, on the card that leads to the ranks.</summary>
+    public Label PromotionTxt = null!;
     public LayoutGroup PointGroupLygp = null!;
 
     /// <summary>The template of a dot, whose first child is its filled mark.</summary>
@@ -43,6 +46,7 @@ public sealed class CourtTimesPanelCom : Component
         RewardBtn = page.At<VideoButton>("RewardBtn");
         ConfirmBtn = page.At<Button>("ConfirmBtn");
         OfficialBtn = page.At<Button>("OfficialBtn");
+        PromotionTxt = page.At<Label>("OfficialBtn/Text");
         todayTimesTxt = page.At<Label>("todayTimesTxt");
         PointGroupLygp = page.At<LayoutGroup>("PointGroup");
         pointItem = page.At("PointGroup/bg");

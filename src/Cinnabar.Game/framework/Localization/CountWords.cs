@@ -13,8 +13,10 @@ public static partial class CountWords
     /// <summary>Every interface text that the game shows with a count, which may so have such forms.</summary>
     public static IReadOnlyList<string> Keys =>
     [
+        "CourtTimesPanel_Promotion",
         "DoubleRevenuePanel_Info",
         "DoubleRevenuePanel_Limit",
+        "ShopPanel_Daily",
         "ShopPanel_WatchADInfo",
     ];
 

@@ -39,7 +39,7 @@ public sealed partial class MainPanel
         if (remaining > 0)
         {
             SetFairyIndex(CityCom.inst.xianRenIndex);
-            m_panel.FairyWomanTimeTxt.Text = FairyPanel.TimeLeftText(CityCom.inst.xianRenHideTime);
+            m_panel.FairyWomanTimeTxt.Text = TimeUtils.GetTimeNoHourStrExact(remaining);
         }
     }
 

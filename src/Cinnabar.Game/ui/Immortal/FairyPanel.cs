@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>Tells how long the wandering immortal will stay or, once he is found, offers his draw.</summary>
@@ -48,6 +50,10 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
         m_panel.WomanIconImg.Owner.SetActive(index == Woman);
         AgreeWith(index == Woman ? eSex.Woman : eSex.Man);
         SetShown(true, m_panel.manInfoTxt, m_panel.timeImg, m_panel.ConfirmBtn);
+
+        // After it is shown, for showing it writes the bare text of its key.
+        m_panel.manInfoTxt.Text = string.Format(
+            CultureInfo.InvariantCulture, m_panel.manInfoTxt.Text, Text(HauntKey(CityCom.inst?.xianRenHaunt ?? "")));
         isAddTime = true;
 
         // Before the refresh, which closes the panel if the time is up already.
@@ -78,10 +84,14 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
     }
 
     /// <summary>
-    /// What is left of the visit as the popup and the HUD's icon both write it. Both refresh it every frame, for a second
-    /// counted on its own tick by each of them would let the two disagree for as long as a tick.
+    /// What is left of the visit, written as every panel writes a wait; the HUD's icon ticks it in clock form, as the dock's
+    /// badges do. Both refresh it every frame, for a second counted on its own tick by each of them would let the two
+    /// disagree for as long as a tick.
     /// </summary>
-    public static string TimeLeftText(DateTime end) => TimeUtils.GetTimeNoHourStrExact(end.SecondsLeft());
+    public static string TimeLeftText(DateTime end) => TimeUtils.GetCountdownStr(end.SecondsLeft());
+
+    /// <summary>The words that say where the immortal stands, by the name of her appearance point.</summary>
+    public static string HauntKey(string haunt) => $"FairyPanel_At{(haunt.Length > 0 ? haunt : "Street")}";
 
     public void OnUpdate() => RefreshLastSec();
 

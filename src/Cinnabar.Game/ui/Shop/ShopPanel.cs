@@ -32,6 +32,7 @@ public sealed class ShopPanel : BoundPanel<ShopPanelCom>
         SupportBehavior.AddLateUpdateAction(OnUpdate);
         ReadGiftTime();
         GameEvents.OnClockMoved.Subscribe(_ => ReadGiftTime(), clock);
+        m_panel.FootnoteTxt.Text = Mgr.localizationMgr.GetCounted("ShopPanel_Daily", (long)GiftWait.TotalMinutes);
         m_panel.VerticalRootSRct.VerticalProgress = 1;
         Mgr.analyMgr.Event("UI_OpenShop");
     }

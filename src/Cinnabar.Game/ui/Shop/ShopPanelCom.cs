@@ -22,6 +22,9 @@ public sealed class ShopPanelCom : Component
     public SceneObject LimitFree = null!;
     public Label LimitFreeTimeTxt = null!;
 
+    /// <summary>When the shelves and the gift come round again.</summary>
+    public Label FootnoteTxt = null!;
+
     protected override void WhenCreated()
     {
         var root = Owner.At("Root");
@@ -40,5 +43,6 @@ public sealed class ShopPanelCom : Component
         freelButtonBtn = root.At<Button>($"{Gift}/freelButton");
         LimitFree = root.At($"{Gift}/Limit");
         LimitFreeTimeTxt = root.At<Label>($"{Gift}/Limit/Text");
+        FootnoteTxt = root.At<Label>("VerticalRoot/Root/Footnote");
     }
 }
