@@ -20,7 +20,7 @@ internal static class ShopPanelTemplate
             Column("Root", Gap,
                 Shelf("IngotInfo", "ingot", "Common_Gem", [Gift(), .. GemOffers.Select(GemOffer)]),
                 Shelf("CoinInfo", "coin", "Common_Coin", CoinOfferVideos.Select(CoinOffer)),
-                Text("Footnote", "", Look.Note, PageWidth, 56)))
+                Text("Footnote", "", Look.Note, PageWidth, 100)))
             .Pin(Align.Bottom)).With<ShopPanelCom>();
 
     private static SceneObject Shelf(string name, string icon, string key, IEnumerable<SceneObject> offers) => Column(name, 8,
@@ -30,7 +30,7 @@ internal static class ShopPanelTemplate
 
     private static SceneObject Gift() =>
         Offer("ShopIngotsItem", "card_jade", "gift", Key("ShopPanel_Gift"), $"{ShopPanel.GiftGems}", Key("ShopPanel_Free"),
-            Chip("Limit", "clock", "", ActionWidth, 72).Pin(Align.Bottom, 0, 38))
+            Chip("Limit", "clock", "", OfferWidth - 8, 64).Part("Text", text => text.OnOneLine()).Pin(Align.Bottom, 0, 38))
             .Part("topIcon", icon => icon.Sized(160, 160).Pulsing(1.06f));
 
     private static SceneObject GemOffer((int Videos, int Gems) offer, int index) =>
