@@ -47,6 +47,11 @@ public sealed partial class TopPanel
 
     public void OnPrisonerNumChange()
     {
+        if (bedsHeld)
+        {
+            return;
+        }
+
         var (prisoners, beds) = (Player.GetPrisonersHeld(), Player.GetCurrentCityUnLockedBed());
         m_panel.PrisonerNumTxt.Text = $"{prisoners}/{beds}";
         m_panel.ProgressBGImg.Fill = beds == 0 ? 0 : (float)prisoners / beds;
@@ -77,6 +82,7 @@ public sealed partial class TopPanel
         _ = ShowMoneyWhileRewardFlies();
         var release = tally.Fly((int)rise);
         ShowFigures();
+        TakeOff();
         ResourceAnimEffCom.CreateResourceEffect(
             landed =>
             {
@@ -85,6 +91,7 @@ public sealed partial class TopPanel
                 if (landed >= 1)
                 {
                     RefreshData();
+                    Land();
                 }
             },
             flyingIcon, from, counterIcon.Owner.Position, FlyingIcons);
