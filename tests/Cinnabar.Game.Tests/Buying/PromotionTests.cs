@@ -72,7 +72,8 @@ public sealed class PromotionTests : BuyingTest
 
         Session.PressEsc();
         Assert.Equal((2, false, true), (Player.GetOfficialRank(), IsOpen<OfficialRewardPanel>(), IsOpen<OfficialLevelPanel>()));
-        Assert.StartsWith($"1,{Coins - coins}|2,{Player.GetGem() - gems}|", DicStatic.GetOfficialRank(2).LvReward, StringComparison.Ordinal);
+        var paid = $"1,{Coins - coins}|2,{Player.GetGem() - gems}|";
+        Assert.StartsWith(paid, DicStatic.GetOfficialRank(2).LvReward, StringComparison.Ordinal);
 
         Session.PressEsc();
         Assert.Equal((2, false), (Player.GetOfficialRank(), IsOpen<OfficialLevelPanel>()));

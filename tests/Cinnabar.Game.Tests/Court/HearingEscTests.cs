@@ -3,7 +3,7 @@ using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
-/// <summary>Esc in a hearing does what the page's one plain way off does, and nothing where the player has still to choose.</summary>
+/// <summary>Esc in a hearing takes the page's one plain way off, and does nothing where the player has still to choose.</summary>
 public sealed class HearingEscTests : CityTest
 {
     private static readonly string Draw = $"{(int)eCourtCommand.GiveCoins},0,100,Draw,10,|0Won|&1,Blank,0,-,ic_dice,,|0Lost|&1.0";

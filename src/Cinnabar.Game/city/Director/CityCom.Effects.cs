@@ -24,7 +24,7 @@ public sealed partial class CityCom
         DataStatic.player.AddCoin(coins, FlightStart(position), needAnim: true);
     }
 
-    /// <summary>Where on the screen coins earned at a spot in the city set off for the counter: a spot out of sight is brought in.</summary>
+    /// <summary>Where coins earned at a spot in the city set off for the counter: a spot out of sight is brought in.</summary>
     public static Vector3 FlightStart(Vector3 position)
     {
         var seen = Camera.Main?.WorldToScreen(position) ?? Vector3.Zero;
