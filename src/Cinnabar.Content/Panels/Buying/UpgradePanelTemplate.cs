@@ -81,8 +81,8 @@ internal static partial class UpgradePanelTemplate
             Badge("Price", Tone.Timber,
                     Icon("Coin", "coin", 30).Pin(Align.Left, 6, 2).Keep(out row.priceCoin),
                     Icon("Gem", "ingot", 30).Pin(Align.Left, 6, 2).Keep(out row.priceGem),
-                    Text("Text", "", Look.Light.Sized(28), 68, 40).Pin(Align.Right, 4, 2).Keep(out row.priceTxt))
-                .Keep(out row.priceBadge),
+                    Text("Text", "", Look.Light.Sized(28), 86, 40).OnOneLine().Pin(Align.Right, 4, 2).Keep(out row.priceTxt))
+                .Sized(130, 42).Keep(out row.priceBadge),
             Badge("Max", Tone.Gold, Text("Text", Key("UpgradePanel_MaxMark"), Look.On(Tone.Gold).Sized(28), 100, 44).Moved(0, 2))
                 .Keep(out row.maxLvIcon),
             Mark("CanUpgrade", "upgrade").Keep(out row.upgradeIcon),
