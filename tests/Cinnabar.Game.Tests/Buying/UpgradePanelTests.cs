@@ -48,34 +48,24 @@ public sealed class UpgradePanelTests : BuyingTest
         Assert.Empty(padlocks.Select(image => image.Owner.Path));
     }
 
-    // Not yet bought reads as for sale, never as locked: the row keeps its colours, and shows its price where an owned one shows
-    // its level, red while the player cannot pay it and back as the coins come in under the open panel.
+    // Not yet bought reads as for sale, never as locked: the row keeps its colours and shows no level, and its mark of what can
+    // be bought follows the coins that come in under the open panel.
     [Fact]
-    public void AnItemNotYetBoughtIsShownInColourWithItsPrice()
+    public void AnItemNotYetBoughtIsShownInColourAndMarkedWhenItCanBePaid()
     {
         var panel = TapPlace<UpgradePanel>(Cell);
-        var rows = panel.upgradeBtns;
-        var forSale = rows.First(row => row.model.IsLocked);
-        Coins = forSale.model.GetUnlockCost() - 1;
-        Session.Run(0.2);
-        var shortColour = forSale.priceTxt.Color;
-        Coins = forSale.model.GetUnlockCost();
-        Session.Run(0.2);
-        Assert.NotEqual(shortColour, forSale.priceTxt.Color);
-
-        foreach (var row in rows)
+        var forSale = panel.upgradeBtns.First(row => row.model.IsLocked);
+        foreach (var shortBy in (int[])[1, 0])
         {
-            var owned = !row.model.IsLocked;
-            var canPay = row.model.GetUpgradeCost() <= (row.model.GetCurrencyType() == Currency.Gem ? Player.GetGem() : Coins);
-            var pictures = row.Owner.GetAllBelow<Image>().Where(image => image.Owner.IsActive).ToList();
-            Assert.DoesNotContain(pictures, image => image.Sprite?.Name.Contains("grey", StringComparison.Ordinal) == true);
-            Assert.All(row.unselectedIcons, icon => Assert.Equal(1, icon.Alpha));
-            Assert.Equal((owned, !owned), (row.levelTxt.Owner.IsActive, row.priceBadge.IsActive));
-            if (!owned)
+            Coins = forSale.model.GetUnlockCost() - shortBy;
+            Session.Run(0.2);
+            Assert.Equal(shortBy == 0, forSale.unlockIcon.IsActive);
+            foreach (var row in panel.upgradeBtns)
             {
-                Assert.Equal(StringUtils.GetAmountStr(row.model.GetUnlockCost()), row.priceTxt.Text);
-                Assert.Equal(canPay ? forSale.priceTxt.Color : shortColour, row.priceTxt.Color);
-                Assert.Equal(canPay, row.unlockIcon.IsActive);
+                var pictures = row.Owner.GetAllBelow<Image>().Where(image => image.Owner.IsActive);
+                Assert.DoesNotContain(pictures, image => image.Sprite?.Name.Contains("grey", StringComparison.Ordinal) == true);
+                Assert.All(row.unselectedIcons, icon => Assert.Equal(1, icon.Alpha));
+                Assert.Equal(!row.model.IsLocked, row.levelTxt.Owner.IsActive);
             }
         }
     }

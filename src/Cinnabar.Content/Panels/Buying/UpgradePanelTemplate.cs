@@ -74,15 +74,10 @@ internal static partial class UpgradePanelTemplate
         var row = new UpgradePanelUpgradeBtnCom();
         var tile = Box("UpgradeBtn", 0, 0,
             Face("Owned", "card", 1).Keep(out row.lockGo),
-            // Nothing bars an item here but its price: one not yet bought is for sale, in colour, with its price where an
-            // owned one shows its level. Grey would read as locked.
+            // Nothing bars an item here but its price: one not yet bought is for sale, and keeps its colours, with no level
+            // badge. Grey would read as locked.
             Face("Locked", "card", 1).Keep(out row.unlockGo),
             Badge("Level", Tone.Timber, Text("Text", "", Look.Light.Sized(30), 96, 44).Moved(0, 2).Keep(out row.levelTxt)),
-            Badge("Price", Tone.Timber,
-                    Icon("Coin", "coin", 30).Pin(Align.Left, 6, 2).Keep(out row.priceCoin),
-                    Icon("Gem", "ingot", 30).Pin(Align.Left, 6, 2).Keep(out row.priceGem),
-                    Text("Text", "", Look.Light.Sized(28), 86, 40).OnOneLine().Pin(Align.Right, 4, 2).Keep(out row.priceTxt))
-                .Sized(130, 42).Keep(out row.priceBadge),
             Badge("Max", Tone.Gold, Text("Text", Key("UpgradePanel_MaxMark"), Look.On(Tone.Gold).Sized(28), 100, 44).Moved(0, 2))
                 .Keep(out row.maxLvIcon),
             Mark("CanUpgrade", "upgrade").Keep(out row.upgradeIcon),

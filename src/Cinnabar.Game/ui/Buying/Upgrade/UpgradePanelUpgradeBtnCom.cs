@@ -3,11 +3,6 @@ namespace Cinnabar.Game.UI;
 /// <summary>One item in the list of the <see cref="UpgradePanel"/>.</summary>
 public sealed class UpgradePanelUpgradeBtnCom : Component
 {
-    private static readonly Color Unaffordable = Color.Hex(0xFF7A5E);
-
-    /// <summary>The price's colour in the template, kept for when it can be paid again.</summary>
-    private Color? affordable;
-
     public Button btn = null!;
 
     /// <summary>The look of an item that is owned.</summary>
@@ -27,12 +22,6 @@ public sealed class UpgradePanelUpgradeBtnCom : Component
 
     /// <summary>Its parent is the level badge.</summary>
     public Label levelTxt = null!;
-
-    /// <summary>The price of an item not yet bought, in place of the level badge; red while it cannot be paid.</summary>
-    public SceneObject priceBadge = null!;
-
-    public SceneObject priceCoin = null!, priceGem = null!;
-    public Label priceTxt = null!;
 
     public SceneObject upgradeIcon = null!;
     public SceneObject unlockIcon = null!;
@@ -76,22 +65,5 @@ public sealed class UpgradePanelUpgradeBtnCom : Component
         maxLvIcon.SetActive(d.IsMaxLv());
         levelTxt.Text = d.GetLevelTxt();
         levelTxt.Owner.Parent!.SetActive(canRise);
-        ShowPrice(d, canPay);
-    }
-
-    private void ShowPrice(UpgradeModel d, bool canPay)
-    {
-        priceBadge.SetActive(d.IsLocked);
-        if (!d.IsLocked)
-        {
-            return;
-        }
-
-        var inGems = d.GetCurrencyType() == Currency.Gem;
-        priceCoin.SetActive(!inGems);
-        priceGem.SetActive(inGems);
-        priceTxt.Text = StringUtils.GetAmountStr(d.GetUpgradeCost());
-        affordable ??= priceTxt.Color;
-        priceTxt.Color = canPay ? affordable.Value : Unaffordable;
     }
 }
