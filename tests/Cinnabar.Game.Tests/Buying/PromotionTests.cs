@@ -61,6 +61,24 @@ public sealed class PromotionTests : BuyingTest
         Assert.Equal(ranks.Count, Player.GetOfficialRank());
     }
 
+    // The celebration has one way off, which receives the rank: Esc takes it, once, and the next Esc closes the ladder.
+    [Fact]
+    public void EscReceivesAPromotionAsItsButtonDoes()
+    {
+        var ladder = OpenLadder(DicStatic.GetOfficialRank(2).Score).m_panel;
+        Session.Click(ladder.LevelUpButtonBtn);
+        AwaitReceiveButton();
+        var (coins, gems) = (Coins, Player.GetGem());
+
+        Session.PressEsc();
+        Assert.Equal((2, false, true), (Player.GetOfficialRank(), IsOpen<OfficialRewardPanel>(), IsOpen<OfficialLevelPanel>()));
+        var paid = $"1,{Coins - coins}|2,{Player.GetGem() - gems}|";
+        Assert.StartsWith(paid, DicStatic.GetOfficialRank(2).LvReward, StringComparison.Ordinal);
+
+        Session.PressEsc();
+        Assert.Equal((2, false), (Player.GetOfficialRank(), IsOpen<OfficialLevelPanel>()));
+    }
+
     [Fact]
     public void ThePopupShieldsTheLadderAndPaysNothingWithoutIt()
     {
@@ -149,6 +167,7 @@ public sealed class PromotionTests : BuyingTest
         Session.Click(Mgr.uiMgr.Get<TopPanel>()!.m_panel.OfficialBtn);
         return Settled<OfficialLevelPanel>();
     }
+
 
     private Button AwaitReceiveButton()
     {

@@ -12,7 +12,8 @@ public sealed class UpgradeBannerTests : BuyingTest
 
     private static MainPanelUpgradeShowCom Banner => Buttons.upgradeShowCom;
 
-    // The top bar's hourly total takes the rise in as the banner counts it, neither while the panel is open nor before.
+    // The top bar's hourly total takes the rise in at the purchase, under the open panel, and the banner that counts the room's
+    // rise once the panel closes never holds it back.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -32,12 +33,10 @@ public sealed class UpgradeBannerTests : BuyingTest
 
         var hour = Mgr.localizationMgr.GetStr("Common_Hour");
         var end = Buy(Mat, close: false);
-        if (oneVisit)
-        {
-            Assert.Equal(total, Figure(TotalTxt.Text, hour));
-        }
-
+        Assert.True(Player.GetCurrentCityRewardPerHour() > total);
         total = Player.GetCurrentCityRewardPerHour();
+        Assert.Equal(total, Figure(TotalTxt.Text, hour));
+
         Session.Click(Settled<UpgradePanel>().m_panel.TopCloseBtn);
         var rises = new List<int>();
         Session.RunUntil(() =>
@@ -49,7 +48,7 @@ public sealed class UpgradeBannerTests : BuyingTest
                 {
                     var (income, rise) = (Figure(Banner.mainTxt.Text, hour), Figure(Banner.addTxt.Text, hour));
                     Assert.Equal(end, income + rise);
-                    Assert.Equal(total - rise, Figure(TotalTxt.Text, hour));
+                    Assert.Equal(total, Figure(TotalTxt.Text, hour));
                     rises.Add(rise);
                 }
             }

@@ -48,6 +48,28 @@ public sealed class UpgradePanelTests : BuyingTest
         Assert.Empty(padlocks.Select(image => image.Owner.Path));
     }
 
+    // Not yet bought reads as for sale, never as locked: the row keeps its colours and shows no level, and its mark of what can
+    // be bought follows the coins that come in under the open panel.
+    [Fact]
+    public void AnItemNotYetBoughtIsShownInColourAndMarkedWhenItCanBePaid()
+    {
+        var panel = TapPlace<UpgradePanel>(Cell);
+        var forSale = panel.upgradeBtns.First(row => row.model.IsLocked);
+        foreach (var shortBy in (int[])[1, 0])
+        {
+            Coins = forSale.model.GetUnlockCost() - shortBy;
+            Session.Run(0.2);
+            Assert.Equal(shortBy == 0, forSale.unlockIcon.IsActive);
+            foreach (var row in panel.upgradeBtns)
+            {
+                var pictures = row.Owner.GetAllBelow<Image>().Where(image => image.Owner.IsActive);
+                Assert.DoesNotContain(pictures, image => image.Sprite?.Name.Contains("grey", StringComparison.Ordinal) == true);
+                Assert.All(row.unselectedIcons, icon => Assert.Equal(1, icon.Alpha));
+                Assert.Equal(!row.model.IsLocked, row.levelTxt.Owner.IsActive);
+            }
+        }
+    }
+
     [Fact]
     public void AGemItemCostsGemsAndStopsAtItsTopLevel()
     {

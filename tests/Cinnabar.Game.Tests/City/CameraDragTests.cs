@@ -17,6 +17,7 @@ public sealed class CameraDragTests
     [InlineData(30, 3, false)]
     [InlineData(120, 12, false)]
     [InlineData(30, 6, true)]
+    [InlineData(60, 0, false)]
     public void TheCityFollowsADragUnderThePointerAndGlidesOnlyAShortWay(int framesPerSecond, int moves, bool restsFirst)
     {
         using var session = new GameSession(new SessionOptions { Opening = Opening.NoScene, FramesPerSecond = framesPerSecond });
@@ -41,6 +42,15 @@ public sealed class CameraDragTests
         }
 
         session.Run(restsFirst ? 0.5f : 0);
+        if (moves == 0)
+        {
+            // Pressed, moved and let go between two frames, as a quick flick in a large window is.
+            foreach (var step in new[] { 0.1f, 0.5f, 1 })
+            {
+                session.World.Send(new InputEvent(InputKind.Move, Vector2.Lerp(from, to, step)));
+            }
+        }
+
         session.Release(to);
         session.Run(3);
 

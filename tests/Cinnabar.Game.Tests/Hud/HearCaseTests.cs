@@ -48,6 +48,32 @@ public sealed class HearCaseTests : HudTest
         Assert.Equal(eBonusType.ReleasePrisoner, Session.RunUntilOpen<BonusPanel>(1).bonusType);
     }
 
+    // The release frees beds and pays at once, but the bar says so when the coins that pay for it land there: until then both
+    // the coins and the beds read as before, and once they land both read the new balance and the beds left.
+    [Fact]
+    public void TheBarTellsOfTheReleaseWhenItsCoinsLand()
+    {
+        FillEveryBed();
+        var hint = Buttons.CourtHintBtn;
+        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
+        Session.Click(hint);
+        var amnesty = Session.RunUntilOpen<BonusPanel>(1);
+        Session.RunUntilShown(amnesty.m_panel.RewardBtn);
+        var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel;
+        var (coins, beds) = (bar.CoinNumTxt.Text, bar.PrisonerNumTxt.Text);
+        var balance = Player.GetCurrentCityCoin();
+
+        Session.Click(amnesty.m_panel.RewardBtn);
+        Assert.True(Player.GetCurrentCityCoin() > balance);
+        Session.Run(0.3);
+        Assert.Equal((coins, beds), (bar.CoinNumTxt.Text, bar.PrisonerNumTxt.Text));
+
+        Session.Run(2);
+        Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), bar.CoinNumTxt.Text);
+        Assert.Equal($"{Player.GetPrisonersHeld()}/{Player.GetCurrentCityUnLockedBed()}", bar.PrisonerNumTxt.Text);
+        Assert.NotEqual(beds, bar.PrisonerNumTxt.Text);
+    }
+
     // Hear case opens the court's panel, but the amnesty while every bed is taken: clicks made by habit where "Open court"
     // lies, once the amnesty has settled and shows its way out, release nobody and leave it open.
     [Fact]

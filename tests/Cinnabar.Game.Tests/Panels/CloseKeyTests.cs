@@ -1,4 +1,3 @@
-using Cinnabar.Engine.Input;
 
 namespace Cinnabar.Game.Tests;
 
@@ -13,18 +12,18 @@ public sealed class CloseKeyTests : BuyingTest
         Mgr.uiMgr.Add<SettingPanel>();
         Settled<SettingPanel>();
 
-        PressEsc();
+        Session.PressEsc();
         Assert.False(IsOpen<SettingPanel>());
         Assert.Equal((true, 0), (IsOpen<UpgradePanel>(), sheetCrossed));
 
-        PressEsc();
+        Session.PressEsc();
         Assert.Equal((false, 1), (IsOpen<UpgradePanel>(), sheetCrossed));
         Assert.True(Buttons.BottomRoot.IsActive);
 
         // With nothing left to close, Esc opens the settings as their button does, and the next Esc closes them again.
-        PressEsc();
+        Session.PressEsc();
         Assert.True(IsOpen<MainPanel>() && IsOpen<SettingPanel>());
-        PressEsc();
+        Session.PressEsc();
         Assert.False(IsOpen<SettingPanel>());
     }
 
@@ -38,13 +37,13 @@ public sealed class CloseKeyTests : BuyingTest
         overlay.Start();
         Session.Run(2);
 
-        PressEsc();
+        Session.PressEsc();
         Assert.True(IsOpen<UpgradePanel>());
         Assert.False(overlay.currentTutorial!.IsFinish());
 
         // The bare city under a lesson: the settings' button is covered, and Esc leaves it be.
         ((UIManager)Mgr.uiMgr).Close(Mgr.uiMgr.Get<UpgradePanel>()!, force: true);
-        PressEsc();
+        Session.PressEsc();
         Assert.False(IsOpen<SettingPanel>());
     }
 
@@ -66,14 +65,8 @@ public sealed class CloseKeyTests : BuyingTest
         overlay.Start();
         Session.Run(2);
 
-        PressEsc();
+        Session.PressEsc();
         Assert.Equal((false, 1, false), (IsOpen<UpgradePanel>(), tapped, IsOpen<TutorialPanel>()));
         Assert.True(Buttons.BottomRoot.IsActive);
-    }
-
-    private void PressEsc()
-    {
-        Session.World.Send(new InputEvent(InputKind.Back));
-        Session.Run(1);
     }
 }

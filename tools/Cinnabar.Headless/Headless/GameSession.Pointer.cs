@@ -101,6 +101,13 @@ public sealed partial class GameSession
 
     public void Release(Vector2 place) => Send(new InputEvent(InputKind.Release, place));
 
+    /// <summary>Presses Esc, and lets what it does play out for a moment.</summary>
+    public void PressEsc(double seconds = 1.5)
+    {
+        Send(new InputEvent(InputKind.Back));
+        Run(seconds);
+    }
+
     /// <param name="notches">Positive is away from the player.</param>
     public void Wheel(Vector2 place, float notches) => Send(new InputEvent(InputKind.Wheel, place, notches));
 

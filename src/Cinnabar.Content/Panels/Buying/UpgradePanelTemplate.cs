@@ -74,8 +74,9 @@ internal static partial class UpgradePanelTemplate
         var row = new UpgradePanelUpgradeBtnCom();
         var tile = Box("UpgradeBtn", 0, 0,
             Face("Owned", "card", 1).Keep(out row.lockGo),
-            // Nothing bars an item here but its price, so one not yet bought is greyed, and carries no padlock.
-            Face("Locked", "card_grey", 0.6f).Keep(out row.unlockGo),
+            // Nothing bars an item here but its price: one not yet bought is for sale, and keeps its colours, with no level
+            // badge. Grey would read as locked.
+            Face("Locked", "card", 1).Keep(out row.unlockGo),
             Badge("Level", Tone.Timber, Text("Text", "", Look.Light.Sized(30), 96, 44).Moved(0, 2).Keep(out row.levelTxt)),
             Badge("Max", Tone.Gold, Text("Text", Key("UpgradePanel_MaxMark"), Look.On(Tone.Gold).Sized(28), 100, 44).Moved(0, 2))
                 .Keep(out row.maxLvIcon),

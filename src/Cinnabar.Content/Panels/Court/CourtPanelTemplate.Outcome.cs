@@ -17,7 +17,7 @@ internal static partial class CourtPanelTemplate
         Surface("downBg", "scroll", OutcomeWidth + 60, 420,
             Reward("moneyTxt", "coins"),
             Reward("gemTxt", "ingots"),
-            TextButton("CloseBtn", Tone.Jade, Key("CourtPanel_Collect"), 330, 132).Moved(-230, -80),
+            EscPresses(TextButton("CloseBtn", Tone.Jade, Key("CourtPanel_Collect"), 330, 132)).Moved(-230, -80),
             VideoOffer("RewardBtn", Key("CourtPanel_Double"), 430).Moved(180, -80)).Moved(0, -316));
 
     /// <summary>A framed picture at the head of a popup.</summary>
@@ -38,5 +38,6 @@ internal static partial class CourtPanelTemplate
                 Text("infoTxt", "", Look.Strong, OutcomeTextWidth, 230).Moved(0, -116),
                 VideoOffer("RewardBtn", Key("CourtPanel_Retry"), 420).Pin(Align.Bottom, 178, 84))
             .Without("CloseBtn")
+            // No Esc here: giving up jails whom the wrong verdict named, and a retry may be free, so the player chooses.
             .Holding(TextButton("CloseBtn", Tone.Timber, Key("CourtPanel_GiveUp"), 330, 132).Pin(Align.Bottom, -222, 84)));
 }

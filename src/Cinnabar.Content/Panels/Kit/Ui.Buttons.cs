@@ -69,11 +69,16 @@ public static partial class Ui
         RoundButton(name, icon, size).Holding(Text("Text", caption, Look.Light.Sized(30), size + 44).Pin(Align.Bottom, 0, -16));
 
     /// <summary>The close cross, which Esc presses too.</summary>
-    public static SceneObject CloseButton(string name = "CloseBtn")
+    public static SceneObject CloseButton(string name = "CloseBtn") => EscPresses(RoundButton(name, "close", 108, Tone.Cinnabar));
+
+    /// <summary>
+    /// Marks the one plain way off a page that has no cross, as a reward's "Collect", so that Esc presses it as it would a
+    /// cross. Only for a button that spends nothing and settles nothing the player has still to choose.
+    /// </summary>
+    public static SceneObject EscPresses(SceneObject button)
     {
-        var cross = RoundButton(name, "close", 108, Tone.Cinnabar);
-        cross.Tag = CloseKey.CrossTag;
-        return cross;
+        button.Tag = CloseKey.CrossTag;
+        return button;
     }
 
     /// <summary>The mark of something to collect, on the top right corner of its parent.</summary>

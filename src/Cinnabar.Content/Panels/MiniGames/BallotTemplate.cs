@@ -54,9 +54,10 @@ internal static class BallotTemplate
         .. Choice("FailCloseBtn", Tone.Timber, "BallotGamePanel_Leave", "FailRewardBtn", "BallotGamePanel_Redeem"),
     ];
 
+    // The draw is settled by now: the plain button only takes what it gave, and the video is an offer besides.
     private static SceneObject[] Choice(string plain, Tone tone, string plainKey, string video, string videoKey) =>
     [
-        TextButton(plain, tone, Key(plainKey), 380, 132).Moved(-262, -810),
+        EscPresses(TextButton(plain, tone, Key(plainKey), 380, 132)).Moved(-262, -810),
         VideoOffer(video, Key(videoKey), 480).Moved(212, -810),
     ];
 

@@ -58,5 +58,7 @@ internal static class Booth
     /// <summary>An unrolled scroll for words to be laid on.</summary>
     public static SceneObject Scroll(string name, float height) => Picture(name, "Frame/scroll", 1020, height);
 
-    public static SceneObject ReturnButton(string name) => TextButton(name, Tone.Jade, Key("MiniGamePanel_Return"), 480, 132);
+    /// <summary>The way back to the hearing once a game is over; Esc presses it too.</summary>
+    public static SceneObject ReturnButton(string name) =>
+        EscPresses(TextButton(name, Tone.Jade, Key("MiniGamePanel_Return"), 480, 132));
 }

@@ -27,7 +27,7 @@ internal static class OfficialRewardPanelTemplate
             ).Moved(0, 230),
             Box("Reward/VerticalContainer", Screen.Width, IconSize, RankRewardIcons.Templates(IconSize).Select(InSlot))
                 .Stacking(Axis.Horizontal, Pitch - IconSize).Moved(0, -270),
-            TextButton("receiveBtn", Tone.Jade, Key("OfficialRewardPanel_Receive"), 520, 144).Moved(0, -540),
+            EscPresses(TextButton("receiveBtn", Tone.Jade, Key("OfficialRewardPanel_Receive"), 520, 144)).Moved(0, -540),
             Point("receiveDowTrans", 0, -730))
     ).With<OfficialRewardPanelCom>();
 

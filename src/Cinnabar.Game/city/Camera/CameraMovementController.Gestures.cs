@@ -71,6 +71,13 @@ public sealed partial class CameraMovementController
     {
         if (status == enumStatus.SWIPE)
         {
+            // The frames may not have caught up with the pointer: a quick drag can be pressed, moved and let go between two of
+            // them, and then it pans all the same.
+            if (!IsLocked && !ElementLockedOn.IsAlive())
+            {
+                KeepUnderPointer();
+            }
+
             BoundGlide();
         }
 

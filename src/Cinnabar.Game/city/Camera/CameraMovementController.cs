@@ -119,8 +119,11 @@ public sealed partial class CameraMovementController : MonoSingleton<CameraMovem
         var from = Owner.Position;
         SetCameraPosition(targetPosition);
         RepositionCamera();
-        var speed = (Owner.Position - from) / Time.TunedFrames;
-        lastMove = Vector3.Lerp(lastMove, speed, PerFrame.Share(SpeedUptake));
+        if (Time.TunedFrames > 0)
+        {
+            var speed = (Owner.Position - from) / Time.TunedFrames;
+            lastMove = Vector3.Lerp(lastMove, speed, PerFrame.Share(SpeedUptake));
+        }
     }
 
     /// <summary>Keeps the glide after a drag within a short, fixed share of the picture, whatever the frame rate.</summary>

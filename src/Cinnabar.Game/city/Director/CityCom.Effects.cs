@@ -21,9 +21,15 @@ public sealed partial class CityCom
             return;
         }
 
+        DataStatic.player.AddCoin(coins, FlightStart(position), needAnim: true);
+    }
+
+    /// <summary>Where coins earned at a spot in the city set off for the counter: a spot out of sight is brought in.</summary>
+    public static Vector3 FlightStart(Vector3 position)
+    {
+        var seen = Camera.Main?.WorldToScreen(position) ?? Vector3.Zero;
         var inside = Screen.Size / 2 - new Vector2(EdgeMargin);
-        var from = Vector2.Clamp(seen.XY(), -inside, inside);
-        DataStatic.player.AddCoin(coins, from.WithZ(), needAnim: true);
+        return Vector2.Clamp(seen.XY(), -inside, inside).WithZ();
     }
 
     public void OnSmokeEff(Vector3 position) => Mgr.effectMgr.CreateEffect(Effects.SMOKE_EFF, position, true, SmokeLife);

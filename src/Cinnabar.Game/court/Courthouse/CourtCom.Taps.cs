@@ -89,7 +89,11 @@ public sealed partial class CourtCom
         {
             if (accepted)
             {
+                // The beds freed show when the coins that pay for them reach the bar, not under the closing popup.
+                var bar = Mgr.uiMgr.Get<TopPanel>();
+                bar?.HoldBeds();
                 CityCom.inst.MakePrisonersGoOutRightNow(count);
+                bar?.ShowBedsOnLanding();
                 ShowPrisonFullOrCaseFull(false);
                 OfferNextHearing();
             }

@@ -35,15 +35,17 @@ public sealed partial class PlayerModel
     public void SetHasRemovePrisonersToday(bool removed) => City.SetHasRemovePrisonersToday(removed);
 
     /// <summary>Pays for a prisoner who has finished the sentence, and counts the release.</summary>
-    public void AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(Vector3 effPos, bool needEff)
+    /// <param name="flies">The money flies from the burst to the counter, which counts it in as it lands.</param>
+    public void AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(Vector3 effPos, bool needEff, bool flies = false)
     {
         int money = GetPrisonerOutReward();
+        var burst = effPos + Vector3.UnitY;
         if (needEff)
         {
-            GameEvents.OnCoinEff.Raise(effPos + Vector3.UnitY, eCoinEffType.Normal, money);
+            GameEvents.OnCoinEff.Raise(burst, eCoinEffType.Normal, money);
         }
 
-        AddCoin(money);
+        AddCoin(money, flies ? CityCom.FlightStart(burst) : default, needAnim: flies);
         Mgr.uiMgr.Get<MainPanel>()?.AddOutPrisonRewardMoney(money);
         City.AddOneFinishedPrisoner();
         EvtDispatcher.Trigger(Events.OnReleasePrisoner);

@@ -2,6 +2,8 @@ namespace CFramework;
 
 /// <summary>
 /// Esc closes the topmost panel that has a close cross, by pressing that cross, so that the panel closes as it always does.
+/// A page with no cross may mark its one plain way off, such as a reward's "Collect", which Esc then presses instead; a page
+/// that waits for a choice marks nothing, and Esc leaves it be.
 /// A cross that the player could not click now, because something covers it or it is switched off, is left alone: that is
 /// how a tutorial that wants the player elsewhere keeps its panel open. One that the tutorial asks for is pressed.
 /// With nothing to close, Esc presses the button that opens the settings, as a desktop game's menu key does, on the same

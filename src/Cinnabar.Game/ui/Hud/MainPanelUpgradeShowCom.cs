@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.UI;
 
-/// <summary>The banner over a room that has just been improved: the rise counts down as the hourly income counts up.</summary>
+/// <summary>The banner over a room that has just been improved: the rise counts down as the room's income counts up.</summary>
 public sealed class MainPanelUpgradeShowCom : AnchoredWidget
 {
     private const float FadeSeconds = 0.5f;
@@ -20,9 +20,6 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
 
     private TweenSequence? m_Sequence;
 
-    /// <summary>The part of the rise still beside the income: the hourly total in the top bar waits for it.</summary>
-    public int StillToAdd { get; private set; }
-
     public void SetPos(SceneObject anchor, Vector3 offset)
     {
         ForceFade();
@@ -34,7 +31,6 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
     {
         m_Sequence?.Stop();
         Owner.SetActive(false);
-        Count(0);
     }
 
     /// <param name="money">The room's new hourly income.</param>
@@ -68,15 +64,5 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
         addTxt.Text = StringUtils.GetRateStr(stillToAdd);
         addTxt.Owner.SetActive(stillToAdd > 0);
         arrow.SetActive(stillToAdd > 0);
-        Count(stillToAdd);
-    }
-
-    private void Count(int stillToAdd)
-    {
-        if (StillToAdd != stillToAdd)
-        {
-            StillToAdd = stillToAdd;
-            Mgr.uiMgr.Get<TopPanel>()?.CityRewardNumChange();
-        }
     }
 }

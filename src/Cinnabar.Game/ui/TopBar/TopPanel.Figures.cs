@@ -36,20 +36,22 @@ public sealed partial class TopPanel
     }
 
     /// <summary>
-    /// Shows the hourly income, less a room's rise that is yet to be shown: it is counted in as the banner over the room
-    /// counts it, so that the total climbs with the banner instead of before it.
+    /// Shows the hourly income as it is. It stays current under a room's panel too: the banner over the room, when the panel
+    /// closes, shows the rise without holding the total back, so that a purchase is seen in the bar at once.
     /// </summary>
     public void CityRewardNumChange()
     {
-        var unshown = (Mgr.uiMgr.Get<UpgradePanel>()?.RiseNotYetShown ?? 0)
-            + (Mgr.uiMgr.Get<MainPanel>()?.m_panel.upgradeShowCom.StillToAdd ?? 0);
-        var income = Player.GetCurrentCityRewardPerHour();
-        m_panel.TotalRewardNumTxt.Text = StringUtils.GetRateStr(Math.Max(0, income - Math.Min(unshown, income)));
+        m_panel.TotalRewardNumTxt.Text = StringUtils.GetRateStr(Math.Max(0, Player.GetCurrentCityRewardPerHour()));
         OnPrisonerNumChange();
     }
 
     public void OnPrisonerNumChange()
     {
+        if (bedsHeld)
+        {
+            return;
+        }
+
         var (prisoners, beds) = (Player.GetPrisonersHeld(), Player.GetCurrentCityUnLockedBed());
         m_panel.PrisonerNumTxt.Text = $"{prisoners}/{beds}";
         m_panel.ProgressBGImg.Fill = beds == 0 ? 0 : (float)prisoners / beds;
@@ -80,6 +82,7 @@ public sealed partial class TopPanel
         _ = ShowMoneyWhileRewardFlies();
         var release = tally.Fly((int)rise);
         ShowFigures();
+        TakeOff();
         ResourceAnimEffCom.CreateResourceEffect(
             landed =>
             {
@@ -88,6 +91,7 @@ public sealed partial class TopPanel
                 if (landed >= 1)
                 {
                     RefreshData();
+                    Land();
                 }
             },
             flyingIcon, from, counterIcon.Owner.Position, FlyingIcons);

@@ -37,7 +37,9 @@ public sealed class PrisonerGoOutPrisonTask(PrisonerCom prisoner, CityCom city, 
         var position = prisoner.Owner.Position;
         prisoner.DisposeAllSchedule();
         DataStatic.player.OutOfPrison(prisoner);
-        DataStatic.player.AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(position, true);
+        // Freed at once, under the popup that freed him, he is paid in coins that fly to the counter, so that it moves as the
+        // player sees the money come.
+        DataStatic.player.AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(position, true, flies: isImmediately);
         GameEvents.OnSmokeEff.Raise(position);
         SendOffFreePerson();
         GameEvents.DisposePeople.Raise(prisoner);

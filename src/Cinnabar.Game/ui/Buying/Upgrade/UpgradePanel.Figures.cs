@@ -21,6 +21,9 @@ public sealed partial class UpgradePanel
         }
 
         ShowInfo(currentUpgradeModel);
+
+        // Coins come in under the open panel: what each row says can be paid must follow them.
+        upgradeBtns.ForEach(row => row.InitData(row.model));
         m_panel.TitleInfoIcon.SetActive(profit > 0);
         var time = Owned.Sum(model => model.GetCurrentUseTime());
         var reform = Owned.Sum(model => model.GetCurrentInfluenceValue());

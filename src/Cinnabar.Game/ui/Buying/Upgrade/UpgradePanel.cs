@@ -80,9 +80,6 @@ public sealed partial class UpgradePanel : PurchasePanel<UpgradePanelCom>
         }
     }
 
-    /// <summary>What the room now earns beyond what it earned when the panel opened, until the banner shows the rise.</summary>
-    public int RiseNotYetShown => Math.Max(0, GetCurMoneyPerHour() - originMoneyPerHour);
-
     public void SetCleanRoom(float sec) => (isCleanRoom, isCarRoom) = (true, false);
 
     public void SetCarRoom() => (isCleanRoom, isCarRoom) = (false, true);
