@@ -10,10 +10,19 @@ public sealed partial class TutorialPanel
 
     private const float TalkGap = 24;
 
+    /// <summary>The nearest that the box comes to the foot of the screen.</summary>
+    private const float TalkLeastMargin = 4;
+
     /// <summary>How far a title's plaque reaches beyond its words, and a gap besides.</summary>
     private const float PlaqueMargin = 48;
 
+    /// <summary>The box is never shorter than this: room for a line of text, with the arrow bobbing beside it.</summary>
+    private const float TalkLeastHeight = 150;
+
     private float lineWholeAt;
+
+    /// <summary>How tall the box is made, which a long line fills.</summary>
+    private float? talkFullHeight;
 
     /// <summary>Seconds watched since the box's line was last typed out whole; 0 while it types.</summary>
     public float LineShownFor => isShowTxtTween ? 0 : Time.Seen - lineWholeAt;
@@ -32,6 +41,7 @@ public sealed partial class TutorialPanel
         MoveHoleTo(Vector3.Zero);
         m_panel.NoticeTxt.StopTweens();
         m_panel.NoticeTxt.TypeOut(txt, preWordSec * VisibleLength(txt)).Then(() => MeanAnew(typing: false));
+        FitTalkBox();
     }
 
     public void ShowInfoTxtDirect(string txt)
@@ -40,6 +50,19 @@ public sealed partial class TutorialPanel
         m_panel.NoticeTxt.Text = txt;
         m_panel.NoticeTxt.VisibleCharacters = int.MaxValue;
         MeanAnew(typing: false);
+        FitTalkBox();
+    }
+
+    /// <summary>
+    /// Makes the box as tall as its line needs, so that a short line leaves more of the panel beneath it in sight, such as the
+    /// last row of the timetable. It grows upwards from where it rests.
+    /// </summary>
+    private void FitTalkBox()
+    {
+        var (box, text) = (m_panel.BottomInfoContainer.Area, m_panel.NoticeTxt);
+        var full = talkFullHeight ??= box.Height;
+        var insets = box.Height - text.Area.Height;
+        box.Height = Math.Clamp(text.PreferredHeight + insets, TalkLeastHeight, full);
     }
 
     public void AddTapContinueCb(Action action)
@@ -99,6 +122,14 @@ public sealed partial class TutorialPanel
         // The rects as they would stand at rest, from which both seats follow.
         var rise = restY - box.Offset.Y;
         var boxAtRest = Moved(box.ScreenRect, rise);
+
+        // A box at rest that would lie on the name of a panel's last row, such as "Lights out" in the timetable, sinks nearer
+        // the screen's edge, which it may, with its plate, leave that name in sight.
+        var plate = m_panel.ManIcon.At("Name") is { IsActive: true } name ? Moved(name.Area.ScreenRect, rise) : default;
+        if (footY == restY && TalkSeat.HeadingsHidden(plate.IsEmpty ? boxAtRest : boxAtRest.Union(plate)) > 0)
+        {
+            footY = Math.Min(restY, TalkLeastMargin);
+        }
         var figureAtFoot = Moved(portrait.ScreenRect, rise + footY - restY);
         var isFigureInTheWay = (isLit && !hole.Intersect(figureAtFoot).IsEmpty) || TalkSeat.HidesWords(figureAtFoot);
         Rect[] atFoot = m_panel.ManIcon.ActiveSelf && !isFigureInTheWay
