@@ -190,7 +190,7 @@ public sealed class TutorialLightTests
     // The clerk stands behind his box from the waist up. Wherever the step shows something, the box and the clerk keep clear
     // of it once the step has settled: the light, on a button or on a row that he explains, the button to be pressed, the
     // quest strip that the line speaks of, the coin counter that it counts on, and the title and the headings of
-    // the panel that he speaks over. A ledger of one ward leaves the foot of the
+    // a panel that he speaks over as a whole. A ledger of one ward leaves the foot of the
     // screen nearly bare, so the box stays there while the total is lit, right under the clerk.
     [Theory]
     [MemberData(nameof(EveryTutorial))]
@@ -259,13 +259,20 @@ public sealed class TutorialLightTests
             yield return ("the coins", top.m_panel.EconomyContainer.Area.ScreenRect);
         }
 
-        // The title of a panel that the clerk speaks over, and the names heading its cards and rows, such as a city's on the
-        // map, a ward's in the ledger or "Lights out" in the timetable.
+        // The title of a panel that the clerk speaks over as a whole, with nothing lit, and the names heading its cards and rows,
+        // such as a city's on the map, a ward's in the ledger or "Lights out" in the timetable. Where a part is lit, the box
+        // stands beside it, on as few of them as it can.
+        if (!overlay.Spotlight.IsEmpty)
+        {
+            yield break;
+        }
+
         foreach (var heading in Mgr.uiMgr.Panels
             .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel) && panel.m_go.IsActive && !panel.IsClosing)
             .SelectMany(panel => panel.m_go.GetAllBelow<Label>())
             .Where(label => label.Owner.IsActive && label.Text.Length > 0
-                && label.Owner.Name.Contains("title", StringComparison.OrdinalIgnoreCase) && label.FontSize >= 38)
+                && label.FontSize >= 38
+                && (label.Font == Cinnabar.Engine.Text.FontRole.Title || label.Owner.Name.Contains("title", StringComparison.OrdinalIgnoreCase)))
             .Where(label => label.WordsOnScreen is { IsEmpty: false } words && Screen.Contains(words.Center)))
         {
             yield return ($"\"{heading.Text}\"", heading.WordsOnScreen);

@@ -44,11 +44,11 @@ internal static class TalkSeat
         IsHeading(label) && label.WordsOnScreen is { IsEmpty: false } words && words.Overlaps(part));
 
     /// <summary>
-    /// A panel's title, or the name at the head of one of its cards or rows; a small caption over a figure, such as "Rank
-    /// needed", belongs to the lines below it.
+    /// A panel's title, or the name at the head of one of its cards or rows, such as the rank on the ledger's first card; a
+    /// small caption over a figure, such as "Rank needed", belongs to the lines below it.
     /// </summary>
-    public static bool IsHeading(Label label) =>
-        label.Owner.Name.Contains("title", StringComparison.OrdinalIgnoreCase) && label.FontSize >= HeadingSize;
+    public static bool IsHeading(Label label) => label.FontSize >= HeadingSize
+        && (label.Font == Cinnabar.Engine.Text.FontRole.Title || label.Owner.Name.Contains("title", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
     /// How far the box at the head must come down to leave every title it would lie on clear, by a gap. The titles' plaques
@@ -64,6 +64,9 @@ internal static class TalkSeat
             .Min();
         return float.IsFinite(lowest) ? Math.Max(0, atHead.Max.Y - lowest) : 0;
     }
+
+    /// <summary>How much of the open panels' words a part of the box would lie on.</summary>
+    public static float WordsHidden(Rect part) => Hidden(part, WordsOfPanels());
 
     /// <summary>Whether a part of the clerk would lie on any word of the panels open beneath him.</summary>
     public static bool HidesWords(Rect part) => Hidden(part, WordsOfPanels()) > 0;
