@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Text;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -268,11 +269,12 @@ public sealed class TutorialLightTests
         }
 
         foreach (var heading in Mgr.uiMgr.Panels
-            .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel) && panel.m_go.IsActive && !panel.IsClosing)
+            .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel)
+                && panel.m_go.IsActive && !panel.IsClosing)
             .SelectMany(panel => panel.m_go.GetAllBelow<Label>())
             .Where(label => label.Owner.IsActive && label.Text.Length > 0
                 && label.FontSize >= 38
-                && (label.Font == Cinnabar.Engine.Text.FontRole.Title || label.Owner.Name.Contains("title", StringComparison.OrdinalIgnoreCase)))
+                && (label.Font == FontRole.Title || label.Owner.Name.Contains("title", StringComparison.OrdinalIgnoreCase)))
             .Where(label => label.WordsOnScreen is { IsEmpty: false } words && Screen.Contains(words.Center)))
         {
             yield return ($"\"{heading.Text}\"", heading.WordsOnScreen);
@@ -281,7 +283,8 @@ public sealed class TutorialLightTests
 
     /// <summary>Where a part of the overlay is drawn, with all that hangs out of it, such as the box's name plate.</summary>
     private static Rect Drawn(SceneObject part) => part.Subtree()
-        .Where(node => node.IsActive && node.Get<Area>() is not null && (node.Get<Image>() is not null || node.Get<Label>() is not null))
+        .Where(node => node.IsActive && node.Get<Area>() is not null
+            && (node.Get<Image>() is not null || node.Get<Label>() is not null))
         .Select(node => node.Area.ScreenRect)
         .Where(rect => !rect.IsEmpty)
         .Aggregate(part.Area.ScreenRect, Union);

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Text;
+
 namespace Cinnabar.Game.Tutorial;
 
 /// <summary>
@@ -48,7 +50,7 @@ internal static class TalkSeat
     /// small caption over a figure, such as "Rank needed", belongs to the lines below it.
     /// </summary>
     public static bool IsHeading(Label label) => label.FontSize >= HeadingSize
-        && (label.Font == Cinnabar.Engine.Text.FontRole.Title || label.Owner.Name.Contains("title", StringComparison.OrdinalIgnoreCase));
+        && (label.Font == FontRole.Title || label.Owner.Name.Contains("title", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
     /// How far the box at the head must come down to leave every title it would lie on clear, by a gap. The titles' plaques

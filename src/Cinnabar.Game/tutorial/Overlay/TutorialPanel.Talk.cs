@@ -24,7 +24,7 @@ public sealed partial class TutorialPanel
     /// <summary>The box as it is made, which a long line fills, and how far its text keeps in from its edges.</summary>
     private (Vector2 Size, Vector2 Insets)? talkTemplate;
 
-    /// <summary>The width of the box at the head beside a card that it leaves in sight, such as the first city's on the map.</summary>
+    /// <summary>The width of the box at the head beside a card that it leaves in sight, such as the first city's.</summary>
     private const float NarrowTalkWidth = 540;
 
     /// <summary>Seconds watched since the box's line was last typed out whole; 0 while it types.</summary>
@@ -129,9 +129,10 @@ public sealed partial class TutorialPanel
 
         // The box at rest and full width, from which every seat follows. The clerk and his name plate hang from its top left.
         var height = TalkHeight(fullWidth);
-        var boxAtRest = new Rect(new(-fullWidth / 2, restY - (Screen.Height / 2)), new(fullWidth / 2, restY + height - (Screen.Height / 2)));
+        var restBottom = restY - (Screen.Height / 2);
+        var boxAtRest = new Rect(new(-fullWidth / 2, restBottom), new(fullWidth / 2, restBottom + height));
         var corner = new Vector2(box.ScreenRect.Min.X, box.ScreenRect.Max.Y);
-        Rect Hung(Rect part, Rect seat) => new(part.Min + new Vector2(seat.Min.X, seat.Max.Y) - corner, part.Max + new Vector2(seat.Min.X, seat.Max.Y) - corner);
+        Rect Hung(Rect part, Rect seat) => Shifted(part, new Vector2(seat.Min.X, seat.Max.Y) - corner);
 
         // A box at rest that would lie on the name of a panel's last row, such as "Lights out" in the timetable, sinks nearer
         // the screen's edge, which it may, with its plate, leave that name in sight.
@@ -179,5 +180,7 @@ public sealed partial class TutorialPanel
             ? hud.QuestStripAtRest()
             : default;
 
-    private static Rect Moved(Rect rect, float rise) => new(rect.Min + new Vector2(0, rise), rect.Max + new Vector2(0, rise));
+    private static Rect Moved(Rect rect, float rise) => Shifted(rect, new Vector2(0, rise));
+
+    private static Rect Shifted(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
 }
