@@ -101,6 +101,30 @@ public sealed class HearingTests : CityTest
         Session.RunUntil(Shown, 2);
     }
 
+    // Nightfall with a cell's sheet open: a toast would lie on the sheet's roof and title, and the notice is of the HUD beneath.
+    // It waits until the sheet is closed; a sheet kept open until the court sits again leaves no stale notice behind.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNightsNoticeWaitsUntilAnOpenPanelIsClosed(bool openTillMorning)
+    {
+        Prison.prisonRooms[0].OnClick();
+        Session.RunUntilOpen<UpgradePanel>(2);
+        var notice = Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight");
+        bool Shown() => Session.World.Running<Label>().Any(label => label.Text == notice && label.Owner.IsActive);
+
+        Courthouse.RiseForTheNight();
+        Session.Run(2);
+        Assert.False(Shown());
+        if (openTillMorning)
+        {
+            Courthouse.isWorking = true;
+        }
+
+        Mgr.uiMgr.Close<UpgradePanel>();
+        Assert.Equal(!openTillMorning, Session.TryRunUntil(Shown, 2));
+    }
+
     // From the tap on "Open court" to the hearing the camera flies for a second, and "Hear case" must be gone all that while.
     [Fact]
     public void HearCaseIsNeverOfferedWhileTheCourtCannotTakeTheCase()

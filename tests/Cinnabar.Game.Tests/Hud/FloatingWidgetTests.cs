@@ -181,11 +181,13 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Equal(isSeen ? 1 : 0, body.Need<GroupAlpha>().Alpha);
     }
 
-    // A line said by someone behind a roof waits, for its tail would point into the roof; a roof faded to let the view
-    // through hides nobody, and once the roof is gone the words are said.
+    // A line said by someone behind a roof waits, for its tail would point into the roof; so does one said by someone whose
+    // head alone an eave in front hides, his chest in sight. A roof faded to let the view through hides nobody, and once the
+    // roof is gone the words are said.
     [Theory]
     [InlineData("open", true)]
     [InlineData("roof", false)]
+    [InlineData("eave", false)]
     [InlineData("faded roof", true)]
     public void TalkWaitsWhileItsSpeakerIsBehindABuilding(string between, bool isSeen)
     {
@@ -193,7 +195,11 @@ public sealed class FloatingWidgetTests : HudTest
         var toEye = -Camera.Main!.Owner.Forward;
         var roof = SceneObject.Create("Roof");
         roof.Position = target.Position + (toEye * (roofHeight - 1.4f) / toEye.Y);
-        Vertex Corner(float x, float z) => new(new Vector3(x, 0, z), Vector3.UnitY, uint.MaxValue);
+
+        // A small slab on the line from the head to the eye, which the line from the chest passes beside.
+        var (size, head) = (between == "eave" ? 0.3f : 6, target.Position + (Vector3.UnitY * 1.7f));
+        roof.Position = between == "eave" ? head + (toEye * 3) : roof.Position;
+        Vertex Corner(float x, float z) => new(new Vector3(x * size / 6, 0, z * size / 6), Vector3.UnitY, uint.MaxValue);
         roof.Add(new MeshRenderer
         {
             Mesh = new Mesh([Corner(-6, -6), Corner(6, -6), Corner(6, 6), Corner(-6, 6)], [0, 1, 2, 0, 2, 3]),

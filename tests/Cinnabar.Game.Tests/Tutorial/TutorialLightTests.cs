@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Text;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -98,11 +99,15 @@ public sealed class TutorialLightTests
     // points at: a button's caption, the words beside it in its card that say what it buys, such as an item's name and
     // description beside "Buy", and the name of a sign that the light falls on in the city, such as "Earth Cell". Nor does it
     // lie on another button or its caption, as on "Envoy" above "Skip night": it would seem to point at that one.
+    // The words of a greyed button beside the target count too, such as the wrong verdict that the first case bars, and so do
+    // the panel's title and its sums, such as an item's "Merit +2"; the board of a sign is kept clear, not only its name.
     [Theory]
-    [MemberData(nameof(EveryTutorialInEnglish))]
-    public void TheHandLiesClearOfTheWordsItPointsAt(string tutorial)
+    [MemberData(nameof(EveryTutorialInEnglishAndThai))]
+    public void TheHandLiesClearOfTheWordsItPointsAt(string tutorial, string language)
     {
-        using var game = tutorial == "first" ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13 }) : InCity();
+        using var game = tutorial == "first"
+            ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language })
+            : InCity(language);
         if (tutorial != "first")
         {
             FeatureTutorial.Named(tutorial).Begin(game);
@@ -137,6 +142,11 @@ public sealed class TutorialLightTests
                 words.AddRange(target.GetAllBelow<Label>().Where(label => label.Owner.IsActive && label.Text.Length > 0)
                     .Select(label => (label.Text, label.WordsOnScreen)));
                 words.AddRange(CardWords(target).Select(label => (label.Text, label.WordsOnScreen)));
+                words.AddRange(Beside(target).SelectMany(button => button.GetAllBelow<Label>())
+                    .Where(label => label.Owner.IsActive && label.Text.Length > 0)
+                    .Select(label => (label.Text, label.WordsOnScreen)));
+                words.AddRange(TitlesAndSums(game, target, view.HandGo)
+                    .Select(node => (node.Get<Label>()!.Text, node.Get<Label>()!.WordsOnScreen)));
             }
 
             if (click.clickTarget is { } pressed && overlay.PressedWidget(pressed) is { } aimed)
@@ -154,28 +164,38 @@ public sealed class TutorialLightTests
             var hole = view.MaskMaterial.Hole;
             if (click.clickTarget is { } scene && overlay.IsStandIn(scene))
             {
-                words.AddRange(UnlockSignalCom.Standing.Select(sign => (sign.nameTxt.Text, sign.NameOnScreen(Camera.Main!)))
+                words.AddRange(UnlockSignalCom.Standing.Select(sign => (sign.nameTxt.Text, SignSight.BoardOf(sign)))
                     .Where(sign => !sign.Item2.IsEmpty && hole.Contains(sign.Item2.Center)));
             }
 
             Assert.All(words, word => Assert.True(hand.Intersect(word.Where).IsEmpty, $"step {number}: on \"{word.What}\""));
+            if (click.clickTarget is { } beside && overlay.PressedWidget(beside) is { } near)
+            {
+                // A greyed button beside it, such as the verdict that the first case bars, is left clear but for the fingertip.
+                Assert.All(Beside(near).Where(other => !other.Get<Button>()!.IsUsable), other => Assert.True(
+                    Overlap(hand, other.Area.ScreenRect) < Fingertip, $"step {number}: on {other.Path}"));
+            }
         });
     }
 
-    public static IEnumerable<object[]> EveryTutorialInEnglish =>
-        FeatureTutorial.All.Select(feature => new object[] { feature.Name }).Prepend(["first"]);
-
-    public static IEnumerable<object[]> EveryTutorial =>
-        from language in new[] { "en", "ja" }
+    public static IEnumerable<object[]> EveryTutorialInEnglishAndThai =>
+        from language in new[] { "en", "th" }
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
         select new object[] { tutorial, language };
 
-    // The clerk stands behind his box from the waist up; wherever the light falls, on a button or on a row that he explains,
-    // his figure stands clear of it once the step has settled, so that none of what is lit hides under him. A ledger of one
-    // ward leaves the foot of the screen nearly bare, so the box stays there while the total is lit, right under the clerk.
+    public static IEnumerable<object[]> EveryTutorial =>
+        from language in new[] { "en", "de", "th" }
+        from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
+        select new object[] { tutorial, language };
+
+    // The clerk stands behind his box from the waist up. Wherever the step shows something, the box and the clerk keep clear
+    // of it once the step has settled: the light, on a button or on a row that he explains, the button to be pressed, the
+    // quest strip that the line speaks of, the coin counter that it counts on, and the title and the headings of
+    // a panel that he speaks over as a whole. A ledger of one ward leaves the foot of the
+    // screen nearly bare, so the box stays there while the total is lit, right under the clerk.
     [Theory]
     [MemberData(nameof(EveryTutorial))]
-    public void TheClerksFigureNeverStandsOnTheLight(string tutorial, string language)
+    public void TheClerkAndHisBoxKeepClearOfWhatTheStepShows(string tutorial, string language)
     {
         using var game = tutorial == "first"
             ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language })
@@ -191,19 +211,83 @@ public sealed class TutorialLightTests
         }
 
         var overlay = TutorialFollower.Overlay!;
-        var figure = overlay.m_panel.ManIcon.At("Window");
+        var (box, figure) = (overlay.m_panel.BottomInfoContainer, overlay.m_panel.ManIcon.At("Window"));
         game.PlayTutorial(atEachStep: number =>
         {
             var step = overlay.currentTutorial;
-            if (game.TryRunUntil(() => overlay.currentTutorial != step, 1) || !figure.IsActive)
+            if (game.TryRunUntil(() => overlay.currentTutorial != step, 1))
             {
                 return;
             }
 
-            var light = overlay.Spotlight;
-            Assert.True(light.IsEmpty || light.Intersect(figure.Area.ScreenRect).IsEmpty, $"step {number}: on {light}");
+            var clerk = new List<(string Part, Rect Where)>();
+            if (box.IsActive)
+            {
+                clerk.Add(("box", Drawn(box)));
+            }
+
+            if (figure.IsActive)
+            {
+                clerk.Add(("clerk", figure.Area.ScreenRect));
+            }
+
+            Assert.All(Shown(overlay, step), shown => Assert.All(clerk, part =>
+                Assert.True(part.Where.Intersect(shown.Where).IsEmpty, $"step {number}: the {part.Part} on {shown.What}")));
         });
     }
+
+    /// <summary>What the step shows: the light, the button to press, and the parts of the HUD that its line speaks of.</summary>
+    private static IEnumerable<(string What, Rect Where)> Shown(TutorialPanel overlay, BaseTutorial? step)
+    {
+        if (overlay.Spotlight is { IsEmpty: false } light)
+        {
+            yield return ("the light", light);
+        }
+
+        if (step is ClickTutorial { clickTarget: { } tapped } && overlay.PressedWidget(tapped) is { IsActive: true } pressed)
+        {
+            yield return (pressed.Path, pressed.Area.ScreenRect);
+        }
+
+        var (hud, top) = (Mgr.uiMgr.Get<MainPanel>()!, Mgr.uiMgr.Get<TopPanel>()!);
+        if (step is { ShowsQuestStrip: true } && hud.m_panel.QuestBtn.Owner.IsActive)
+        {
+            yield return ("the quest strip", hud.QuestStripAtRest());
+        }
+
+        if (step is { ShowsCoins: true } && top.m_panel.EconomyContainer.IsActive)
+        {
+            yield return ("the coins", top.m_panel.EconomyContainer.Area.ScreenRect);
+        }
+
+        // The title of a panel that the clerk speaks over as a whole, with nothing lit, and the names heading its cards and rows,
+        // such as a city's on the map, a ward's in the ledger or "Lights out" in the timetable. Where a part is lit, the box
+        // stands beside it, on as few of them as it can.
+        if (!overlay.Spotlight.IsEmpty)
+        {
+            yield break;
+        }
+
+        foreach (var heading in Mgr.uiMgr.Panels
+            .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel)
+                && panel.m_go.IsActive && !panel.IsClosing)
+            .SelectMany(panel => panel.m_go.GetAllBelow<Label>())
+            .Where(label => label.Owner.IsActive && label.Text.Length > 0
+                && label.FontSize >= 38
+                && (label.Font == FontRole.Title || label.Owner.Name.Contains("title", StringComparison.OrdinalIgnoreCase)))
+            .Where(label => label.WordsOnScreen is { IsEmpty: false } words && Screen.Contains(words.Center)))
+        {
+            yield return ($"\"{heading.Text}\"", heading.WordsOnScreen);
+        }
+    }
+
+    /// <summary>Where a part of the overlay is drawn, with all that hangs out of it, such as the box's name plate.</summary>
+    private static Rect Drawn(SceneObject part) => part.Subtree()
+        .Where(node => node.IsActive && node.Get<Area>() is not null
+            && (node.Get<Image>() is not null || node.Get<Label>() is not null))
+        .Select(node => node.Area.ScreenRect)
+        .Where(rect => !rect.IsEmpty)
+        .Aggregate(part.Area.ScreenRect, Union);
 
     private static GameSession InCity(string language = "en")
     {
@@ -241,6 +325,11 @@ public sealed class TutorialLightTests
             .Select(label => label.Owner)
             .Where(node => node.IsActive && !node.IsWithin(target) && !node.IsWithin(hand) && SamePanel(node, target))
             .Where(node => node.Name == "TitleTxt" || node.Get<Label>()!.Text.Any(char.IsDigit));
+
+    /// <summary>The buttons shown beside the target in its group, greyed or not, such as the other verdicts.</summary>
+    private static IEnumerable<SceneObject> Beside(SceneObject target) => target.Parent is not { } group ? [] : group.Subtree()
+        .Where(node => node.IsActive && node.Get<Button>() is not null && !node.IsWithin(target) && !target.IsWithin(node)
+            && node.Area.ScreenRect is { IsEmpty: false } rect && !rect.Contains(target.Area.ScreenRect.Center));
 
     /// <summary>The words that stand with a button in its card, outside any control: an item's name and description.</summary>
     private static IEnumerable<Label> CardWords(SceneObject target) =>

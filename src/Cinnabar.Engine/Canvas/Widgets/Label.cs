@@ -72,8 +72,11 @@ public sealed class Label : Widget
     public float PreferredWidth => MathF.Ceiling(NewTypesetter().Set(FontSize, float.PositiveInfinity).Width);
 
     /// <summary>The height of the text at the present width.</summary>
-    public float PreferredHeight =>
-        MathF.Ceiling(NewTypesetter().Set(FontSize, Wrap ? this.Area.Width : float.PositiveInfinity).Height);
+    public float PreferredHeight => PreferredHeightAt(this.Area.Width);
+
+    /// <summary>The height of the text if it were set in a rectangle of this width.</summary>
+    public float PreferredHeightAt(float width) =>
+        MathF.Ceiling(NewTypesetter().Set(FontSize, Wrap ? width : float.PositiveInfinity).Height);
 
     /// <summary>
     /// Where the words are drawn on the screen: the set lines placed in the rectangle as its alignment says, which may be

@@ -69,6 +69,13 @@ public sealed partial class CourtCom
         Mgr.uiMgr.Get<CourtPanel>()?.m_go.At("Root") is { IsActive: true }
         || Mgr.uiMgr.Panels.Any(panel => panel is MiniGamePanel && panel.m_go.IsActive);
 
+    /// <summary>
+    /// Whether a panel lies over the city, such as the shop or a cell's sheet: a toast would lie on its roof and title, and the
+    /// notice speaks of the HUD, which the player sees again once it is closed.
+    /// </summary>
+    public static bool IsPanelShown() => Mgr.uiMgr.Panels.Any(panel =>
+        panel is not (MainPanel or TopPanel or TipPanel) && panel.m_go.IsActive && !panel.IsClosing);
+
     public void AllWorkOffImmediatley()
     {
         // Their walks end first, so that a guard who was on his way to a convict lets him go to the prison alone.
@@ -116,7 +123,13 @@ public sealed partial class CourtCom
 
     private async Routine AnnounceTheRising()
     {
-        await Wait.Until(() => !IsHearingShown(), this);
+        await Wait.Until(() => isWorking || (!IsHearingShown() && !IsPanelShown()), this);
+        if (isWorking)
+        {
+            // The player kept a panel open till morning, and the court sits again: the notice would be stale.
+            return;
+        }
+
         TipPanel.Show(Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight"), NightNoticeSeconds);
     }
 

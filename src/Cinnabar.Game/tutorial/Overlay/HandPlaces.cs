@@ -101,7 +101,8 @@ internal static class HandPlaces
         }
 
         var (others, clutter) = (OtherControls(widget).ToList(), HandClutter.Around(widget, extent.Center, hand));
-        var (captions, faces, card) = (HandClutter.Captions(widget, hand), HandClutter.Faces(widget, hand), CardWords(widget));
+        var (faces, card) = (HandClutter.Faces(widget, hand), CardWords(widget));
+        List<Rect> captions = [.. HandClutter.Captions(widget, hand), .. NeighboursWords(widget)];
         var titles = clutter.Where(part => part.Weight >= HandClutter.TitleWeight).Select(part => part.Rect).ToList();
         return onScreen.MinBy(place =>
             ((words.Exists(Drawn(place).Overlaps) ? 1 : 0) + (card.Exists(Drawn(place).Overlaps) ? 1 : 0),
@@ -128,17 +129,26 @@ internal static class HandPlaces
     }
 
     /// <summary>
-    /// The usable buttons that stand with the widget, under the same parent: a stack of verdicts, a row of offers. Buttons
+    /// The buttons that stand with the widget, under the same parent: a stack of verdicts, a row of offers. One greyed out, such
+    /// as a wrong verdict that the tutorial bars, still says what it would do, and a hand on it seems to point at it. Buttons
     /// further off, or spread under the widget like a backdrop, are too far for the hand to be taken as theirs.
     /// </summary>
-    private static IEnumerable<Rect> OtherControls(SceneObject widget)
+    private static IEnumerable<SceneObject> Neighbours(SceneObject widget)
     {
         var (group, mid) = (widget.Parent ?? widget, widget.Area.ScreenRect.Center);
         return group.Subtree()
-            .Where(node => node.Get<Button>() is { IsUsable: true } && !node.IsWithin(widget) && !widget.IsWithin(node))
-            .Select(node => node.Area.ScreenRect)
-            .Where(rect => !rect.IsEmpty && !rect.Contains(mid));
+            .Where(node => node.IsActive && node.Get<Button>() is not null && !node.IsWithin(widget) && !widget.IsWithin(node))
+            .Where(node => node.Area.ScreenRect is { IsEmpty: false } rect && !rect.Contains(mid));
     }
+
+    private static IEnumerable<Rect> OtherControls(SceneObject widget) => Neighbours(widget).Select(node => node.Area.ScreenRect);
+
+    /// <summary>The words on the buttons beside the widget, such as what a greyed verdict would rule.</summary>
+    private static IEnumerable<Rect> NeighboursWords(SceneObject widget) => Neighbours(widget)
+        .SelectMany(node => node.GetAllBelow<Label>())
+        .Where(label => label.Owner.IsActive && label.Text.Length > 0)
+        .Select(label => label.WordsOnScreen)
+        .Where(rect => !rect.IsEmpty);
 
     private static bool Inside(Rect rect) => Rect.Around(Vector2.Zero, Screen.Size).Intersect(rect) == rect;
 }

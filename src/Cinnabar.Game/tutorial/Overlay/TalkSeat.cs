@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Text;
+
 namespace Cinnabar.Game.Tutorial;
 
 /// <summary>
@@ -12,6 +14,9 @@ internal static class TalkSeat
     /// </summary>
     private const float Advantage = 0.5f;
 
+    /// <summary>Lettering at least this large heads what stands below it.</summary>
+    public const float HeadingSize = 38;
+
     /// <summary>Whether the box is better at the head of the screen.</summary>
     /// <param name="atFoot">The box where it would sit at the foot, with the clerk's portrait when it is shown.</param>
     /// <param name="atHead">The box at the head, where the clerk shows only his name.</param>
@@ -23,10 +28,29 @@ internal static class TalkSeat
             return false;
         }
 
+        // A name that heads a card or a row, such as a city's on the map, says what the rest of it is about: the seat that
+        // hides fewer of them wins, whatever the prose.
+        var (footHeads, headHeads) = (atFoot.Sum(HeadingsHidden), atHead.Sum(HeadingsHidden));
+        if (footHeads != headHeads)
+        {
+            return headHeads < footHeads;
+        }
+
         var words = WordsOfPanels();
         var footHides = atFoot.Sum(part => Hidden(part, words));
         return footHides > 0 && atHead.Sum(part => Hidden(part, words)) < Advantage * footHides;
     }
+
+    /// <summary>How many of the open panels' headings a part of the box would lie on.</summary>
+    public static int HeadingsHidden(Rect part) => LabelsOfPanels().Count(label =>
+        IsHeading(label) && label.WordsOnScreen is { IsEmpty: false } words && words.Overlaps(part));
+
+    /// <summary>
+    /// A panel's title, or the name at the head of one of its cards or rows, such as the rank on the ledger's first card; a
+    /// small caption over a figure, such as "Rank needed", belongs to the lines below it.
+    /// </summary>
+    public static bool IsHeading(Label label) => label.FontSize >= HeadingSize
+        && (label.Font == FontRole.Title || label.Owner.Name.Contains("title", StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
     /// How far the box at the head must come down to leave every title it would lie on clear, by a gap. The titles' plaques
@@ -43,6 +67,9 @@ internal static class TalkSeat
         return float.IsFinite(lowest) ? Math.Max(0, atHead.Max.Y - lowest) : 0;
     }
 
+    /// <summary>How much of the open panels' words a part of the box would lie on.</summary>
+    public static float WordsHidden(Rect part) => Hidden(part, WordsOfPanels());
+
     /// <summary>Whether a part of the clerk would lie on any word of the panels open beneath him.</summary>
     public static bool HidesWords(Rect part) => Hidden(part, WordsOfPanels()) > 0;
 
@@ -50,7 +77,7 @@ internal static class TalkSeat
     private static List<Rect> WordsOfPanels() =>
         [.. LabelsOfPanels().Select(label => label.Owner.Area.ScreenRect).Where(rect => !rect.IsEmpty)];
 
-    private static IEnumerable<Label> LabelsOfPanels() => Mgr.uiMgr.Panels
+    public static IEnumerable<Label> LabelsOfPanels() => Mgr.uiMgr.Panels
         .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel) && panel.m_go.IsActive && !panel.IsClosing)
         .SelectMany(panel => panel.m_go.GetAllBelow<Label>())
         .Where(label => label.Owner.IsActive && label.Text.Length > 0);

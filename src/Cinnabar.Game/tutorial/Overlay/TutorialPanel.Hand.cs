@@ -17,8 +17,11 @@ public sealed partial class TutorialPanel
     /// </summary>
     private const float EndInset = 36;
 
-    /// <summary>The room left between a sign's name and the hand that taps beside it.</summary>
-    private const float SignGap = 8;
+    /// <summary>
+    /// The room left between a sign's name and the hand that taps beside it: the board reaches 16 past the name, and the
+    /// fingertip stays a little below the board's edge, even at the top of its bob.
+    /// </summary>
+    private const float SignGap = 24;
 
     /// <summary>How far the picture of the hand reaches from its origin, unmirrored, bob and all: behind, ahead, below.</summary>
     private const float HandBehind = 45;

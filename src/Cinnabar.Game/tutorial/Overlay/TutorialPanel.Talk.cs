@@ -10,10 +10,22 @@ public sealed partial class TutorialPanel
 
     private const float TalkGap = 24;
 
+    /// <summary>The nearest that the box comes to the foot of the screen.</summary>
+    private const float TalkLeastMargin = 4;
+
     /// <summary>How far a title's plaque reaches beyond its words, and a gap besides.</summary>
     private const float PlaqueMargin = 48;
 
+    /// <summary>The box is never shorter than this: room for a line of text, with the arrow bobbing beside it.</summary>
+    private const float TalkLeastHeight = 150;
+
     private float lineWholeAt;
+
+    /// <summary>The box as it is made, which a long line fills, and how far its text keeps in from its edges.</summary>
+    private (Vector2 Size, Vector2 Insets)? talkTemplate;
+
+    /// <summary>The width of the box at the head beside a card that it leaves in sight, such as the first city's.</summary>
+    private const float NarrowTalkWidth = 540;
 
     /// <summary>Seconds watched since the box's line was last typed out whole; 0 while it types.</summary>
     public float LineShownFor => isShowTxtTween ? 0 : Time.Seen - lineWholeAt;
@@ -32,6 +44,7 @@ public sealed partial class TutorialPanel
         MoveHoleTo(Vector3.Zero);
         m_panel.NoticeTxt.StopTweens();
         m_panel.NoticeTxt.TypeOut(txt, preWordSec * VisibleLength(txt)).Then(() => MeanAnew(typing: false));
+        FitTalkBox();
     }
 
     public void ShowInfoTxtDirect(string txt)
@@ -40,6 +53,25 @@ public sealed partial class TutorialPanel
         m_panel.NoticeTxt.Text = txt;
         m_panel.NoticeTxt.VisibleCharacters = int.MaxValue;
         MeanAnew(typing: false);
+        FitTalkBox();
+    }
+
+    /// <summary>
+    /// Makes the box as tall as its line needs at its present width, so that a short line leaves more of the panel beneath it
+    /// in sight, such as the last row of the timetable. It grows upwards from where it rests.
+    /// </summary>
+    private void FitTalkBox()
+    {
+        var box = m_panel.BottomInfoContainer.Area;
+        box.Height = TalkHeight(box.Width);
+    }
+
+    /// <summary>How tall the box is for its line at a width, up to its full height.</summary>
+    private float TalkHeight(float width)
+    {
+        var (box, text) = (m_panel.BottomInfoContainer.Area, m_panel.NoticeTxt);
+        var (full, insets) = talkTemplate ??= (box.Size, box.Size - text.Area.Size);
+        return Math.Clamp(text.PreferredHeightAt(width - insets.X) + insets.Y, TalkLeastHeight, full.Y);
     }
 
     public void AddTapContinueCb(Action action)
@@ -86,6 +118,7 @@ public sealed partial class TutorialPanel
     {
         var (box, portrait) = (m_panel.BottomInfoContainer.Area, m_panel.ManIcon.At("Window").Area);
         var restY = talkRestY ??= box.Offset.Y;
+        var fullWidth = (talkTemplate ??= (box.Size, box.Size - m_panel.NoticeTxt.Area.Size)).Size.X;
         var isLit = hole.Height is > 0 and < OpeningRadius;
         var isCovered = isLit && hole.Min.Y < TalkZoneHeight - (Screen.Height / 2);
         var footY = isCovered ? hole.Max.Y + (Screen.Height / 2) + TalkGap : restY;
@@ -94,23 +127,47 @@ public sealed partial class TutorialPanel
             footY = Math.Max(footY, strip.Max.Y + (Screen.Height / 2) + TalkGap);
         }
 
-        var highestY = Screen.Height - restY - box.Height - (2 * TalkGap);
+        // The box at rest and full width, from which every seat follows. The clerk and his name plate hang from its top left.
+        var height = TalkHeight(fullWidth);
+        var restBottom = restY - (Screen.Height / 2);
+        var boxAtRest = new Rect(new(-fullWidth / 2, restBottom), new(fullWidth / 2, restBottom + height));
+        var corner = new Vector2(box.ScreenRect.Min.X, box.ScreenRect.Max.Y);
+        Rect Hung(Rect part, Rect seat) => Shifted(part, new Vector2(seat.Min.X, seat.Max.Y) - corner);
 
-        // The rects as they would stand at rest, from which both seats follow.
-        var rise = restY - box.Offset.Y;
-        var boxAtRest = Moved(box.ScreenRect, rise);
-        var figureAtFoot = Moved(portrait.ScreenRect, rise + footY - restY);
+        // A box at rest that would lie on the name of a panel's last row, such as "Lights out" in the timetable, sinks nearer
+        // the screen's edge, which it may, with its plate, leave that name in sight.
+        var plate = m_panel.ManIcon.At("Name") is { IsActive: true } name ? Hung(name.Area.ScreenRect, boxAtRest) : default;
+        if (footY == restY && TalkSeat.HeadingsHidden(plate.IsEmpty ? boxAtRest : boxAtRest.Union(plate)) > 0)
+        {
+            footY = Math.Min(restY, TalkLeastMargin);
+        }
+
+        var atFootSeat = Moved(boxAtRest, footY - restY);
+        var figureAtFoot = Hung(portrait.ScreenRect, atFootSeat);
         var isFigureInTheWay = (isLit && !hole.Intersect(figureAtFoot).IsEmpty) || TalkSeat.HidesWords(figureAtFoot);
-        Rect[] atFoot = m_panel.ManIcon.ActiveSelf && !isFigureInTheWay
-            ? [Moved(boxAtRest, footY - restY), figureAtFoot]
-            : [Moved(boxAtRest, footY - restY)];
+        Rect[] atFoot = m_panel.ManIcon.ActiveSelf && !isFigureInTheWay ? [atFootSeat, figureAtFoot] : [atFootSeat];
 
+        var highestY = Screen.Height - restY - height - (2 * TalkGap);
         var drop = TalkSeat.DropBelowTitles(Moved(boxAtRest, highestY - restY), PlaqueMargin);
-        var headY = highestY - drop;
-        var isAtHead = m_panel.BottomInfoContainer.IsActive && drop < Screen.Height / 4
-            && TalkSeat.PrefersHead(atFoot, [Moved(boxAtRest, headY - restY)], isLit ? hole : default);
-        box.Offset = box.Offset with { Y = isAtHead ? headY : footY };
-        portrait.Owner.SetActive(!isAtHead && !isFigureInTheWay);
+        var atHead = Moved(boxAtRest, highestY - drop - restY);
+
+        // At the head the box may also stand narrower, and so taller, at one side, beside a card that it leaves in sight.
+        var (narrowTop, narrowHeight) = (atHead.Max.Y, TalkHeight(NarrowTalkWidth));
+        Rect[] heads =
+        [
+            atHead,
+            new(new(atHead.Min.X, narrowTop - narrowHeight), new(atHead.Min.X + NarrowTalkWidth, narrowTop)),
+            new(new(atHead.Max.X - NarrowTalkWidth, narrowTop - narrowHeight), new(atHead.Max.X, narrowTop)),
+        ];
+        var head = m_panel.BottomInfoContainer.IsActive && drop < Screen.Height / 4
+            ? heads.Where(seat => TalkSeat.PrefersHead(atFoot, [seat], isLit ? hole : default))
+                .Select(seat => (Rect?)seat)
+                .MinBy(seat => (TalkSeat.HeadingsHidden(seat!.Value), TalkSeat.WordsHidden(seat.Value)))
+            : null;
+        var chosen = head ?? atFootSeat;
+        box.Size = chosen.Size;
+        box.Offset = new Vector2(chosen.Center.X, chosen.Min.Y + (Screen.Height / 2));
+        portrait.Owner.SetActive(head is null && !isFigureInTheWay);
     }
 
     /// <summary>
@@ -123,5 +180,7 @@ public sealed partial class TutorialPanel
             ? hud.QuestStripAtRest()
             : default;
 
-    private static Rect Moved(Rect rect, float rise) => new(rect.Min + new Vector2(0, rise), rect.Max + new Vector2(0, rise));
+    private static Rect Moved(Rect rect, float rise) => Shifted(rect, new Vector2(0, rise));
+
+    private static Rect Shifted(Rect rect, Vector2 by) => new(rect.Min + by, rect.Max + by);
 }

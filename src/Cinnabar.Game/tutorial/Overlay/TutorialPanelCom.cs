@@ -41,7 +41,7 @@ public sealed class TutorialPanelCom : Component
         BottomInfoContainer = Owner.At("Root/Talk");
         TalkImg = Owner.At<Image>("Root/Talk");
         NoticeTxt = Owner.At<Label>("Root/Talk/NoticeTxt");
-        NextBtnImg = Owner.At<Image>("Root/Talk/Arrow");
+        NextBtnImg = Owner.At<Image>("Root/Talk/Arrow/Icon");
         ManIcon = Owner.At("Root/Talk/manIcon");
         SkipBtn = Owner.At<Button>("Root/SkipBtn");
         HandGo = Owner.At("Hand");

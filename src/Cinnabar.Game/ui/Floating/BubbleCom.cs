@@ -163,7 +163,8 @@ public sealed class BubbleCom : NumberedWidget
             return false;
         }
 
-        // A tail that ends in a roof points at nobody: words said behind a building wait until their speaker comes out.
+        // A tail that ends in a roof points at nobody: words said behind a building, or under an eave that hides the speaker's
+        // head, wait until he comes out.
         if (IsSpeakerHidden())
         {
             return false;
@@ -279,7 +280,7 @@ public sealed class BubbleCom : NumberedWidget
         if (Time.Now >= nextSight)
         {
             nextSight = Time.Now + SightEvery;
-            isSpeakerHidden = targetTrans.IsAlive() && Camera.Main is { } camera && SightLine.IsHidden(targetTrans, camera);
+            isSpeakerHidden = targetTrans.IsAlive() && Camera.Main is { } camera && SightLine.IsHeadHidden(targetTrans, camera);
         }
 
         return isSpeakerHidden;

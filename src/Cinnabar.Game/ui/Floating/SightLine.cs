@@ -13,27 +13,29 @@ public static class SightLine
     /// Whether the person is hidden: both his head and his chest lie behind something of the city that hardly ever moves.
     /// People, carts and what is faded out to let the view through hide no one.
     /// </summary>
-    public static bool IsHidden(SceneObject person, Camera camera)
-    {
-        var toEye = -camera.Owner.Forward;
-        var blockers = World.Current.Running<MeshRenderer>();
-        foreach (var height in Heights)
-        {
-            var ray = new Ray(person.Position + (Vector3.UnitY * height), toEye);
-            var blocked = false;
-            for (var i = 0; i < blockers.Count && !blocked; i++)
-            {
-                var blocker = blockers[i];
-                blocked = blocker is { Still: true, IsBlended: false } && blocker.Owner.IsActive
-                    && !blocker.Owner.IsWithin(person) && blocker.Blocks(ray, Reach);
-            }
+    public static bool IsHidden(SceneObject person, Camera camera) =>
+        Array.TrueForAll(Heights, height => IsBlocked(person, height, camera));
 
-            if (!blocked)
+    /// <summary>
+    /// Whether the person's head is hidden, as under the eave of a gate in front of him while his chest shows: words said
+    /// over him would point at the roof.
+    /// </summary>
+    public static bool IsHeadHidden(SceneObject person, Camera camera) => IsBlocked(person, Heights[0], camera);
+
+    private static bool IsBlocked(SceneObject person, float height, Camera camera)
+    {
+        var ray = new Ray(person.Position + (Vector3.UnitY * height), -camera.Owner.Forward);
+        var blockers = World.Current.Running<MeshRenderer>();
+        for (var i = 0; i < blockers.Count; i++)
+        {
+            var blocker = blockers[i];
+            if (blocker is { Still: true, IsBlended: false } && blocker.Owner.IsActive && !blocker.Owner.IsWithin(person)
+                && blocker.Blocks(ray, Reach))
             {
-                return false;
+                return true;
             }
         }
 
-        return true;
+        return false;
     }
 }
