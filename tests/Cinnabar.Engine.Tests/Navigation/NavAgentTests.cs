@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Maths;
 using Cinnabar.Engine.Navigation;
 using Cinnabar.Engine.Timing;
 
@@ -5,6 +6,8 @@ namespace Cinnabar.Engine.Tests;
 
 public sealed class NavAgentTests : EngineTest
 {
+    private const float Pace = 1.3f;
+
     private readonly WalkableGround ground;
     private readonly NavAgent agent;
 
@@ -37,6 +40,51 @@ public sealed class NavAgentTests : EngineTest
 
         Host.Run(2.8 / scale);
         Assert.Equal(new Vector3(5, 0, 1), agent.Owner.Position);
+    }
+
+    // Set off together from one spot, the later comer falls in a pace behind the first and stays there, as if in a line.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void OneWhoWalksTheSameWayAsAnotherKeepsAPaceBehindHim(int framesPerSecond)
+    {
+        Host.FramesPerSecond = framesPerSecond;
+        var (first, second) = (agent, Walker(new(-5, 0, 7)));
+        (first.Spacing, first.Speed) = (Pace, second.Speed);
+        first.Warp(new(-5, 0, 7));
+        first.GoTo(new(20, 0, 7));
+        second.GoTo(new(22, 0, 7));
+
+        Host.Run(1);
+        var (closest, farthest) = (float.MaxValue, 0f);
+        for (Host.Step(); first.IsWalking; Host.Step())
+        {
+            var apart = Vectors.GroundDistance(first.Owner.Position, second.Owner.Position);
+            (closest, farthest) = (Math.Min(closest, apart), Math.Max(farthest, apart));
+        }
+
+        Assert.Equal(Pace, closest, 0.02);
+        Assert.Equal(Pace, farthest, 0.02);
+        Host.Run(1);
+        Assert.Equal(new Vector3(22, 0, 7), second.Owner.Position);
+    }
+
+    // Two who meet head on, or cross each other's way, lose no time to each other.
+    [Theory]
+    [InlineData(20, 7, -5, 7)]
+    [InlineData(7.5f, 19.5f, 7.5f, -5.5f)]
+    public void TwoWhoseWaysCrossPassAtFullSpeed(float fromX, float fromZ, float toX, float toZ)
+    {
+        var other = Walker(new(fromX, 0, fromZ));
+        (agent.Spacing, agent.Speed) = (Pace, other.Speed);
+        agent.Warp(new(-5, 0, 7));
+        agent.GoTo(new(20, 0, 7));
+        other.GoTo(new(toX, 0, toZ));
+
+        // The two ways are as long, and meet at their middles: either walker losing a step would still be short of his goal.
+        Host.Run((Math.Max(agent.RemainingDistance, other.RemainingDistance) / agent.Speed) + 0.05);
+        Assert.Equal(new Vector3(20, 0, 7), agent.Owner.Position);
+        Assert.Equal(new Vector3(toX, 0, toZ), other.Owner.Position);
     }
 
     [Fact]
@@ -86,5 +134,12 @@ public sealed class NavAgentTests : EngineTest
 
         agent.Enabled = true;
         Assert.InRange(Vector3.Distance(new(0.8f, 0, 0), agent.Owner.Position), 0, 0.03);
+    }
+
+    private NavAgent Walker(Vector3 start)
+    {
+        var walker = SceneObject.Create("other").Add(new NavAgent { Speed = 5, Spacing = Pace });
+        walker.Warp(start);
+        return walker;
     }
 }

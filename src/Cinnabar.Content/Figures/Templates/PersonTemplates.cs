@@ -6,6 +6,9 @@ namespace Cinnabar.Content.Figures;
 /// <summary>The people of a city. Each call builds a new dormant tree and answers the person on its root.</summary>
 public static partial class PersonTemplates
 {
+    /// <summary>How far a person keeps behind another who walks ahead of him the same way: a place in a line.</summary>
+    private const float Pace = 1.3f;
+
     private static readonly Vector3 PersonSize = new(0.8f, 2, 0.8f);
 
     public static PlaintiffCom Plaintiff() => Walker<PlaintiffCom>("Plaintiff", Civilians.All.Select(Dressed));
@@ -90,7 +93,7 @@ public static partial class PersonTemplates
     private static T Walker<T>(string name, params IEnumerable<SceneObject> looks) where T : BasePeopleCom, new()
     {
         var person = Person<T>(name, looks);
-        person.agent = person.Owner.Add<NavAgent>();
+        person.agent = person.Owner.Add(new NavAgent { Spacing = Pace });
         return person;
     }
 
