@@ -3,19 +3,22 @@ using System.Runtime.CompilerServices;
 namespace Cinnabar.Engine.Navigation;
 
 /// <summary>
-/// The walkers of a world that keep a spacing, by squares of the ground where they stood as the frame began. It is gathered
+/// The walkers of a world that keep a spacing, by squares of the ground where they were seen as the frame began. It is gathered
 /// once a frame, so that each walker looks only at those in the squares around it, and a street full of people costs in
 /// proportion to the people.
 /// </summary>
 internal sealed class Crowd
 {
+    /// <summary>A walker as the frame began: where he was drawn, how he was going, and his place in the roster.</summary>
+    public readonly record struct Seen(NavAgent Agent, int Order, Vector2 Position, Vector2 Velocity);
+
     /// <summary>The side of a square of the ground.</summary>
     public const float Side = 2;
 
     private static readonly ConditionalWeakTable<World, Crowd> OfWorld = [];
 
-    private readonly Dictionary<(int X, int Z), List<(NavAgent Agent, int Order)>> squares = [];
-    private readonly Stack<List<(NavAgent Agent, int Order)>> spare = [];
+    private readonly Dictionary<(int X, int Z), List<Seen>> squares = [];
+    private readonly Stack<List<Seen>> spare = [];
     private long frame = -1;
 
     /// <summary>The crowd of the current world as this frame began.</summary>
@@ -30,11 +33,11 @@ internal sealed class Crowd
         return crowd;
     }
 
-    public static (int X, int Z) SquareOf(Vector3 point) =>
-        ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Z / Side));
+    public static (int X, int Z) SquareOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Y / Side));
 
-    /// <summary>The walkers whose frame began in one square, with their places in the roster of running agents.</summary>
-    public List<(NavAgent Agent, int Order)>? In((int X, int Z) square) => squares.GetValueOrDefault(square);
+    /// <summary>The walkers seen in one square as the frame began, with their places in the roster of running agents.</summary>
+    public List<Seen>? In((int X, int Z) square) => squares.GetValueOrDefault(square);
 
     private void Gather(long now)
     {
@@ -52,14 +55,15 @@ internal sealed class Crowd
             var agent = agents[order];
             if (agent.Spacing > 0)
             {
-                var square = SquareOf(agent.StartOf(now));
+                var seen = new Seen(agent, order, agent.Drawn.XZ(), agent.Velocity.XZ());
+                var square = SquareOf(seen.Position);
                 if (!squares.TryGetValue(square, out var list))
                 {
                     list = spare.TryPop(out var kept) ? kept : [];
                     squares.Add(square, list);
                 }
 
-                list.Add((agent, order));
+                list.Add(seen);
                 agent.Gathered = (now, order);
             }
         }

@@ -6,7 +6,7 @@ namespace Cinnabar.Engine.Tests;
 
 public sealed class NavAgentTests : EngineTest
 {
-    private const float Pace = 1.3f;
+    private const float Elbow = 1;
 
     private readonly WalkableGround ground;
     private readonly NavAgent agent;
@@ -25,7 +25,7 @@ public sealed class NavAgentTests : EngineTest
 
         ground = GroundBaker.Bake(yard);
         yard.Add(new NavSurface { Ground = ground });
-        agent = SceneObject.Create("walker").Add(new NavAgent { Speed = 5 });
+        agent = Walker(default);
     }
 
     [Theory]
@@ -42,49 +42,44 @@ public sealed class NavAgentTests : EngineTest
         Assert.Equal(new Vector3(5, 0, 1), agent.Owner.Position);
     }
 
-    // Set off together from one spot, the later comer falls in a pace behind the first and stays there, as if in a line.
+    // Set off together, one a step behind the other or on one spot, or meeting head on, two walkers are drawn apart as they go,
+    // yet each walks his own path at full speed, arrives when he would alone, at any frame rate, and stands on his goal.
     [Theory]
-    [InlineData(30)]
-    [InlineData(120)]
-    public void OneWhoWalksTheSameWayAsAnotherKeepsAPaceBehindHim(int framesPerSecond)
+    [InlineData(30, -4.7f, 7, 22, 7)]
+    [InlineData(120, -4.7f, 7, 22, 7)]
+    [InlineData(30, -5, 7, 21, 7)]
+    [InlineData(120, 20, 7, -5, 7)]
+    [InlineData(60, 7.5f, 19.5f, 7.5f, -5.5f)]
+    public void TwoWhoWalkTogetherOrMeetAreDrawnApartAndArriveOnTime(int framesPerSecond, float fromX, float fromZ, float toX,
+        float toZ)
     {
         Host.FramesPerSecond = framesPerSecond;
-        var (first, second) = (agent, Walker(new(-5, 0, 7)));
-        (first.Spacing, first.Speed) = (Pace, second.Speed);
-        first.Warp(new(-5, 0, 7));
-        first.GoTo(new(20, 0, 7));
-        second.GoTo(new(22, 0, 7));
-
-        Host.Run(1);
-        var (closest, farthest) = (float.MaxValue, 0f);
-        for (Host.Step(); first.IsWalking; Host.Step())
-        {
-            var apart = Vectors.GroundDistance(first.Owner.Position, second.Owner.Position);
-            (closest, farthest) = (Math.Min(closest, apart), Math.Max(farthest, apart));
-        }
-
-        Assert.Equal(Pace, closest, 0.02);
-        Assert.Equal(Pace, farthest, 0.02);
-        Host.Run(1);
-        Assert.Equal(new Vector3(22, 0, 7), second.Owner.Position);
-    }
-
-    // Two who meet head on, or cross each other's way, lose no time to each other.
-    [Theory]
-    [InlineData(20, 7, -5, 7)]
-    [InlineData(7.5f, 19.5f, 7.5f, -5.5f)]
-    public void TwoWhoseWaysCrossPassAtFullSpeed(float fromX, float fromZ, float toX, float toZ)
-    {
         var other = Walker(new(fromX, 0, fromZ));
-        (agent.Spacing, agent.Speed) = (Pace, other.Speed);
         agent.Warp(new(-5, 0, 7));
         agent.GoTo(new(20, 0, 7));
         other.GoTo(new(toX, 0, toZ));
+        var (mine, theirs) = (agent.RemainingDistance / agent.Speed, other.RemainingDistance / other.Speed);
 
-        // The two ways are as long, and meet at their middles: either walker losing a step would still be short of his goal.
-        Host.Run((Math.Max(agent.RemainingDistance, other.RemainingDistance) / agent.Speed) + 0.05);
-        Assert.Equal(new Vector3(20, 0, 7), agent.Owner.Position);
-        Assert.Equal(new Vector3(toX, 0, toZ), other.Owner.Position);
+        var closest = float.MaxValue;
+        for (var walked = 0.0; walked < Math.Min(mine, theirs) - 0.6; walked += Time.Delta)
+        {
+            Host.Step();
+            if (walked > 0.6)
+            {
+                closest = Math.Min(closest, Vectors.GroundDistance(Body(agent), Body(other)));
+            }
+        }
+
+        Assert.InRange(closest, Elbow * 0.8f, Elbow * 2);
+        Host.Run(Math.Min(mine, theirs) - Time.Now + (1.5 / framesPerSecond));
+        var early = mine < theirs ? agent : other;
+        Assert.False(early.IsWalking);
+        Host.Run(Math.Abs(mine - theirs) + 0.6);
+        foreach (var (walker, goal) in (ReadOnlySpan<(NavAgent, Vector3)>)[(agent, new(20, 0, 7)), (other, new(toX, 0, toZ))])
+        {
+            Assert.Equal(goal, walker.Owner.Position);
+            Assert.Equal(0, Vector3.Distance(goal, Body(walker)), 1e-4);
+        }
     }
 
     [Fact]
@@ -136,10 +131,13 @@ public sealed class NavAgentTests : EngineTest
         Assert.InRange(Vector3.Distance(new(0.8f, 0, 0), agent.Owner.Position), 0, 0.03);
     }
 
-    private NavAgent Walker(Vector3 start)
+    private static Vector3 Body(NavAgent walker) => walker.Bodies[0].Position;
+
+    private static NavAgent Walker(Vector3 start)
     {
-        var walker = SceneObject.Create("other").Add(new NavAgent { Speed = 5, Spacing = Pace });
-        walker.Warp(start);
-        return walker;
+        var walker = SceneObject.Create("walker");
+        var agent = walker.Add(new NavAgent { Speed = 5, Spacing = Elbow, Bodies = [walker.AddChild("body")] });
+        agent.Warp(start);
+        return agent;
     }
 }

@@ -1,8 +1,10 @@
+using Cinnabar.Engine.Maths;
+
 namespace Cinnabar.Game.Tests;
 
 /// <summary>
 /// Watches everyone who neither sits nor lies, and notes each two whose feet stay within a body's width of each other for longer
-/// than it takes to pass by.
+/// than it takes to pass by. It judges where they are drawn, as the player sees them.
 /// </summary>
 internal sealed class Crowding : Component
 {
@@ -29,7 +31,8 @@ internal sealed class Crowding : Component
             for (var j = i + 1; j < onFoot.Count; j++)
             {
                 var (one, other) = (onFoot[i], onFoot[j]);
-                if (one.DistanceTo(other.Owner.Position) >= BodyWidth)
+                var apart = Vectors.GroundDistance(Seen(one), Seen(other));
+                if (apart >= BodyWidth)
                 {
                     continue;
                 }
@@ -37,14 +40,17 @@ internal sealed class Crowding : Component
                 var seconds = now[(one, other)] = together.GetValueOrDefault((one, other)) + Time.Delta;
                 if (seconds > PassingBy && seconds - Time.Delta <= PassingBy)
                 {
-                    Faults.Add($"{Who(one)} and {Who(other)}, {one.DistanceTo(other.Owner.Position):0.00} apart at "
-                        + $"{one.Owner.Position:0.0} by the clock's {ClockCom.inst.IfAlive()?.currentSec:0}");
+                    Faults.Add($"{Who(one)} and {Who(other)}, {apart:0.00} apart at "
+                        + $"{Seen(one):0.0} by the clock's {ClockCom.inst.IfAlive()?.currentSec:0}");
                 }
             }
         }
 
         together = now;
     }
+
+    /// <summary>Where the person is drawn, which for a walker may be beside his path.</summary>
+    private static Vector3 Seen(BasePeopleCom person) => person.agent?.Drawn ?? person.Owner.Position;
 
     private static string Who(BasePeopleCom person) =>
         $"{person.Owner.Name} ({person.GetCurrentState()?.GetType().Name}, {person.GetCurrentTask()?.GetType().Name})";

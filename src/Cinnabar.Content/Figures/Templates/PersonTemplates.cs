@@ -6,8 +6,8 @@ namespace Cinnabar.Content.Figures;
 /// <summary>The people of a city. Each call builds a new dormant tree and answers the person on its root.</summary>
 public static partial class PersonTemplates
 {
-    /// <summary>How far a person keeps behind another who walks ahead of him the same way: a place in a line.</summary>
-    private const float Pace = 1.3f;
+    /// <summary>How far apart two people walking by each other are drawn: a body's width and a little room.</summary>
+    private const float ElbowRoom = 1;
 
     private static readonly Vector3 PersonSize = new(0.8f, 2, 0.8f);
 
@@ -15,16 +15,7 @@ public static partial class PersonTemplates
 
     public static CriminalCom Criminal() => Walker<CriminalCom>("Criminal", Civilians.All.Select(Dressed).Select(WithRope));
 
-    /// <summary>
-    /// A passer-by keeps no spacing: the street sends them one at a time, and they only cross one another on their way,
-    /// whereas a crowded street of them falling in behind each other would slow the whole city's logic as it thickens.
-    /// </summary>
-    public static PassagerCom Passerby()
-    {
-        var passerby = Walker<PassagerCom>("Passerby", Civilians.All.Select(Dressed));
-        passerby.agent!.Spacing = 0;
-        return passerby;
-    }
+    public static PassagerCom Passerby() => Walker<PassagerCom>("Passerby", Civilians.All.Select(Dressed));
 
     public static PrisonerCom Prisoner()
     {
@@ -102,7 +93,7 @@ public static partial class PersonTemplates
     private static T Walker<T>(string name, params IEnumerable<SceneObject> looks) where T : BasePeopleCom, new()
     {
         var person = Person<T>(name, looks);
-        person.agent = person.Owner.Add(new NavAgent { Spacing = Pace });
+        person.agent = person.Owner.Add(new NavAgent { Spacing = ElbowRoom, Bodies = [.. person.meshRoots] });
         return person;
     }
 
