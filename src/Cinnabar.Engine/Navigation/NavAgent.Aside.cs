@@ -49,7 +49,7 @@ public sealed partial class NavAgent
         Vector3 aside;
         if (IsWalking)
         {
-            var room = MathF.Min(MostAside, Landing * Vectors.GroundDistance(Owner.Position, Destination));
+            var room = Landing * Vectors.GroundDistance(Owner.Position, Destination);
             var wanted = crowd is null ? default : AsideFrom(crowd, seenAt);
             aside = Aside.MoveTowards(wanted.ClampLength(room), Drift * Speed * Time.Delta).ClampLength(room);
         }
@@ -92,14 +92,20 @@ public sealed partial class NavAgent
                     if (seen.Agent != this && Closest(me, heading * Speed, seen) is var closest && closest.Length() < held)
                     {
                         near = true;
-                        push += Vector2.Dot(Away(closest, me - seen.Position, seen.Order < mine), side)
+                        push += Away(closest, me - seen.Position, seen.Order < mine, side)
                             * MathF.Max(0, Spacing - closest.Length());
                     }
                 }
             }
         }
 
-        return near ? new Vector3(side.X, 0, side.Y) * (Vector2.Dot(Aside.XZ(), side) + push) : default;
+        if (!near)
+        {
+            return default;
+        }
+
+        var beside = Math.Clamp(Vector2.Dot(Aside.XZ(), side) + push, -MostAside, MostAside);
+        return new Vector3(side.X, 0, side.Y) * beside;
     }
 
     /// <summary>Where the other will be, from this walker, when the two come nearest within the time looked ahead.</summary>
@@ -112,15 +118,18 @@ public sealed partial class NavAgent
     }
 
     /// <summary>
-    /// The way to go from another, turned the same way round for both of them, so that two in a line or head on part to either
-    /// side. Two on one spot part by their places in the roster.
+    /// How far along one side of the path to go from another. One who is more beside than ahead or behind goes straight away;
+    /// of two in a line or head on, both turn the same way round from straight away, so that they part to either side. Two on
+    /// one spot part by their places in the roster.
     /// </summary>
-    private static Vector2 Away(Vector2 closest, Vector2 apart, bool cameEarlier)
+    private static float Away(Vector2 closest, Vector2 apart, bool cameEarlier, Vector2 side)
     {
         var away = closest.LengthSquared() > 1e-4f ? closest : apart.LengthSquared() > 1e-8f ? apart
             : new Vector2(cameEarlier ? -1 : 1, 0);
         away = Vector2.Normalize(away);
-        return new((away.X * Swerve.Cos) - (away.Y * Swerve.Sin), (away.X * Swerve.Sin) + (away.Y * Swerve.Cos));
+        var beside = Vector2.Dot(away, side);
+        return MathF.Abs(beside) >= Swerve.Sin ? beside
+            : Vector2.Dot(new((away.X * Swerve.Cos) - (away.Y * Swerve.Sin), (away.X * Swerve.Sin) + (away.Y * Swerve.Cos)), side);
     }
 
     private void DrawAside(Vector3 aside)

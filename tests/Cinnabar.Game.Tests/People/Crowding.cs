@@ -53,5 +53,6 @@ internal sealed class Crowding : Component
     private static Vector3 Seen(BasePeopleCom person) => person.agent?.Drawn ?? person.Owner.Position;
 
     private static string Who(BasePeopleCom person) =>
-        $"{person.Owner.Name} ({person.GetCurrentState()?.GetType().Name}, {person.GetCurrentTask()?.GetType().Name})";
+        $"{person.Owner.Name} ({person.GetCurrentState()?.GetType().Name}, {person.GetCurrentTask()?.GetType().Name}"
+        + $"{(person.agent is { IsWalking: true } agent ? $", bound for {agent.Destination:0.0}" : "")})";
 }
