@@ -5,8 +5,8 @@ namespace Cinnabar.Engine.Navigation;
 // picture of him differs.
 public sealed partial class NavAgent
 {
-    /// <summary>The farthest a body is drawn beside its path.</summary>
-    private const float MostAside = 0.6f;
+    /// <summary>The farthest a body is drawn from its place on its path, beside, behind or ahead of it.</summary>
+    private const float MostAside = 0.9f;
 
     /// <summary>Of the walking speed, how fast a body drifts aside or back: enough to read as a swerve, not a jump.</summary>
     private const float Drift = 0.6f;
@@ -72,7 +72,7 @@ public sealed partial class NavAgent
 
         var heading = Vector2.Normalize(leg);
         var (side, mine) = (new Vector2(-heading.Y, heading.X), Gathered.Frame == Time.FrameCount ? Gathered.Order : int.MaxValue);
-        var (held, push, near) = (Spacing * Hold, 0f, false);
+        var (held, push, near) = (Spacing * Hold, Vector2.Zero, false);
 
         // Those who could come within reach in the time looked ahead, even head on, stand in a box stretched ahead.
         var ahead = me + (heading * 2 * Speed * LookAhead);
@@ -104,8 +104,8 @@ public sealed partial class NavAgent
             return default;
         }
 
-        var beside = Math.Clamp(Vector2.Dot(Aside.XZ(), side) + push, -MostAside, MostAside);
-        return new Vector3(side.X, 0, side.Y) * beside;
+        var drawn = Aside.XZ() + push;
+        return new Vector3(drawn.X, 0, drawn.Y).ClampLength(MostAside);
     }
 
     /// <summary>Where the other will be, from this walker, when the two come nearest within the time looked ahead.</summary>
@@ -118,18 +118,17 @@ public sealed partial class NavAgent
     }
 
     /// <summary>
-    /// How far along one side of the path to go from another. One who is more beside than ahead or behind goes straight away;
+    /// Which way to go from another. One who is more beside than ahead or behind goes straight away;
     /// of two in a line or head on, both turn the same way round from straight away, so that they part to either side. Two on
     /// one spot part by their places in the roster.
     /// </summary>
-    private static float Away(Vector2 closest, Vector2 apart, bool cameEarlier, Vector2 side)
+    private static Vector2 Away(Vector2 closest, Vector2 apart, bool cameEarlier, Vector2 side)
     {
         var away = closest.LengthSquared() > 1e-4f ? closest : apart.LengthSquared() > 1e-8f ? apart
             : new Vector2(cameEarlier ? -1 : 1, 0);
         away = Vector2.Normalize(away);
-        var beside = Vector2.Dot(away, side);
-        return MathF.Abs(beside) >= Swerve.Sin ? beside
-            : Vector2.Dot(new((away.X * Swerve.Cos) - (away.Y * Swerve.Sin), (away.X * Swerve.Sin) + (away.Y * Swerve.Cos)), side);
+        return MathF.Abs(Vector2.Dot(away, side)) >= Swerve.Sin ? away
+            : new((away.X * Swerve.Cos) - (away.Y * Swerve.Sin), (away.X * Swerve.Sin) + (away.Y * Swerve.Cos));
     }
 
     private void DrawAside(Vector3 aside)
