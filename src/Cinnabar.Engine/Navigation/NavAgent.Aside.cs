@@ -29,6 +29,9 @@ public sealed partial class NavAgent
     /// </summary>
     private static readonly (float Cos, float Sin) Swerve = (MathF.Cos(0.6f), MathF.Sin(0.6f));
 
+    /// <summary>A triangle of the ground near the walker, where the next search for him begins.</summary>
+    private int groundHint = -1;
+
     /// <summary>How far this walker keeps from others who keep a spacing too, by stepping aside. 0 keeps none.</summary>
     public float Spacing { get; set; }
 
@@ -52,6 +55,12 @@ public sealed partial class NavAgent
             var room = Landing * Vectors.GroundDistance(Owner.Position, Destination);
             var wanted = crowd is null ? default : AsideFrom(crowd, seenAt);
             aside = Aside.MoveTowards(wanted.ClampLength(room), Drift * Speed * Time.Delta).ClampLength(room);
+
+            // Drawn on the ground only, never in a wall or a piece of furniture beside the path.
+            if (aside != default && NavSurface.Current is { } ground)
+            {
+                aside = ground.Reach(Owner.Position, Owner.Position + aside, ref groundHint) - Owner.Position;
+            }
         }
         else
         {

@@ -82,6 +82,23 @@ public sealed class NavAgentTests : EngineTest
         }
     }
 
+    // A body drawn beside its path goes as far as the ground does towards where it would stand, and stops short of a wall.
+    [Theory]
+    [InlineData(-3, 1, -2, 2, -2, 2)]
+    [InlineData(-3, 1, 3, 1, -0.81f, 1)]
+    [InlineData(2, 3, 0, 3, 0.81f, 3)]
+    public void AStraightLineOnTheGroundStopsAtItsEdge(float fromX, float fromZ, float toX, float toZ, float endX, float endZ)
+    {
+        var (hint, ends) = (-1, new List<Vector3>());
+        for (var again = 0; again < 2; again++)
+        {
+            ends.Add(ground.Reach(new(fromX, 0, fromZ), new(toX, 0, toZ), ref hint));
+        }
+
+        Assert.All(ends, end => Assert.InRange(Vector3.Distance(new(endX, 0, endZ), end), 0, 0.02));
+        Assert.All(ends, end => Assert.True(ground.Contains(end)));
+    }
+
     [Fact]
     public void NoWayEverCrossesAnObstacle()
     {
