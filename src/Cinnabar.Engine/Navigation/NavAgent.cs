@@ -91,7 +91,7 @@ public sealed partial class NavAgent : Component
             Walk();
         }
 
-        if (Bodies.Count > 0 && (IsWalking || Aside != default))
+        if (Aside != default || (crowd is not null && IsWalking))
         {
             StepAside(crowd, seenAt);
         }

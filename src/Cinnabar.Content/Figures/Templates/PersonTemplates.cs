@@ -15,7 +15,16 @@ public static partial class PersonTemplates
 
     public static CriminalCom Criminal() => Walker<CriminalCom>("Criminal", Civilians.All.Select(Dressed).Select(WithRope));
 
-    public static PassagerCom Passerby() => Walker<PassagerCom>("Passerby", Civilians.All.Select(Dressed));
+    /// <summary>
+    /// A passer-by keeps no spacing: the street sends them one at a time, so they only ever cross one another, and a street
+    /// crowded with them would otherwise cost the city's logic more than all its other people together.
+    /// </summary>
+    public static PassagerCom Passerby()
+    {
+        var passerby = Walker<PassagerCom>("Passerby", Civilians.All.Select(Dressed));
+        passerby.agent!.Spacing = 0;
+        return passerby;
+    }
 
     public static PrisonerCom Prisoner()
     {
