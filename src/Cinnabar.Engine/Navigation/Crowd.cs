@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Cinnabar.Engine.Navigation;
 
 /// <summary>
@@ -7,15 +5,13 @@ namespace Cinnabar.Engine.Navigation;
 /// once a frame, so that each walker looks only at those in the squares around it, and a street full of people costs in
 /// proportion to the people.
 /// </summary>
-internal sealed class Crowd
+internal sealed class Crowd : WorldSystem
 {
     /// <summary>A walker as the frame began: where he was drawn, how he was going, and his place in the roster.</summary>
     public readonly record struct Seen(NavAgent Agent, int Order, Vector2 Position, Vector2 Velocity);
 
     /// <summary>The side of a square of the ground.</summary>
     public const float Side = 2;
-
-    private static readonly ConditionalWeakTable<World, Crowd> OfWorld = [];
 
     private readonly Dictionary<(int X, int Z), List<Seen>> squares = [];
     private readonly Stack<List<Seen>> spare = [];
@@ -24,7 +20,7 @@ internal sealed class Crowd
     /// <summary>The crowd of the current world as this frame began.</summary>
     public static Crowd Now()
     {
-        var crowd = OfWorld.GetValue(World.Current, static _ => new Crowd());
+        var crowd = World.Current.System<Crowd>();
         if (crowd.frame != Time.FrameCount)
         {
             crowd.Gather(Time.FrameCount);
@@ -38,6 +34,9 @@ internal sealed class Crowd
 
     /// <summary>The walkers seen in one square as the frame began, with their places in the roster of running agents.</summary>
     public List<Seen>? In((int X, int Z) square) => squares.GetValueOrDefault(square);
+
+    /// <summary>Once the crowd is asked for, it is gathered as each frame begins, before anyone in it steps.</summary>
+    protected internal override void BeforeTick() => Gather(Time.FrameCount);
 
     private void Gather(long now)
     {

@@ -84,7 +84,7 @@ public sealed partial class NavAgent : Component
     protected internal override void Tick()
     {
         // Gathered before anyone in it steps, so that all judge one another from where they stood as the frame began.
-        var (crowd, seenAt) = (Spacing > 0 && Bodies.Count > 0 ? Crowd.Now() : null, Drawn.XZ());
+        var (crowd, seenAt) = (Spacing > 0 && Bodies.Count > 0 && IsWalking ? Crowd.Now() : null, Drawn.XZ());
         Velocity = default;
         if (IsWalking && Time.Delta > 0)
         {
