@@ -17,7 +17,7 @@ public sealed partial class NavAgent
     /// </summary>
     private const float Landing = 0.6f;
 
-    /// <summary>Others this much further off than the spacing keep a body where it is, rather than let it sway back and forth.</summary>
+    /// <summary>Others this much further off than the spacing hold a body where it is, so that it does not sway.</summary>
     private const float Hold = 1.4f;
 
     /// <summary>Seconds ahead in which a walker sees another coming, so that it is aside when they meet head on.</summary>
@@ -80,7 +80,8 @@ public sealed partial class NavAgent
         }
 
         var heading = Vector2.Normalize(leg);
-        var (side, mine) = (new Vector2(-heading.Y, heading.X), Gathered.Frame == Time.FrameCount ? Gathered.Order : int.MaxValue);
+        var side = new Vector2(-heading.Y, heading.X);
+        var mine = Gathered.Frame == Time.FrameCount ? Gathered.Order : int.MaxValue;
         var (held, push, near) = (Spacing * Hold, Vector2.Zero, false);
 
         // Those who could come within reach in the time looked ahead, even head on, stand in a box stretched ahead.
