@@ -38,7 +38,7 @@ public sealed partial class NavAgent
     /// <summary>The objects drawn for the walker, children of its own, which stand aside for it; the shown ones move.</summary>
     public List<SceneObject> Bodies { get; set; } = [];
 
-    /// <summary>How far beside its path, on the ground, the walker's bodies are drawn.</summary>
+    /// <summary>How far from its place on its path, on the ground, the walker's bodies are drawn.</summary>
     public Vector3 Aside { get; private set; }
 
     /// <summary>The frame in which the crowd was last gathered with this walker in it, and his place in its roster.</summary>
@@ -52,7 +52,7 @@ public sealed partial class NavAgent
         Vector3 aside;
         if (IsWalking)
         {
-            var room = Landing * Vectors.GroundDistance(Owner.Position, Destination);
+            var room = Landing * RemainingDistance;
             var wanted = crowd is null ? default : AsideFrom(crowd, seenAt);
             aside = Aside.MoveTowards(wanted.ClampLength(room), Drift * Speed * Time.Delta).ClampLength(room);
 
@@ -70,7 +70,7 @@ public sealed partial class NavAgent
         DrawAside(aside);
     }
 
-    /// <summary>Where beside its path the walker would be drawn to keep its spacing from those around it.</summary>
+    /// <summary>Where off its path the walker would be drawn to keep its spacing from those around it.</summary>
     private Vector3 AsideFrom(Crowd crowd, Vector2 me)
     {
         var leg = (path[nextPoint] - Owner.Position).XZ();
