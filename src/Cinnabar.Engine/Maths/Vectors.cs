@@ -27,6 +27,10 @@ public static class Vectors
     public static Vector3 MoveTowards(this Vector3 from, Vector3 to, float distance) =>
         Vector3.Distance(from, to) <= distance ? to : from + ((to - from).Normalized() * distance);
 
+    /// <summary>The vector cut down to a greatest length, if it is longer.</summary>
+    public static Vector3 ClampLength(this Vector3 v, float most) =>
+        v.LengthSquared() > most * most ? v.Normalized() * most : v;
+
     /// <summary>The point of the segment from <paramref name="a"/> to <paramref name="b"/> that is nearest.</summary>
     public static Vector2 NearestOnSegment(this Vector2 point, Vector2 a, Vector2 b) =>
         a == b ? a : Vector2.Lerp(a, b, Math.Clamp(Vector2.Dot(point - a, b - a) / (b - a).LengthSquared(), 0, 1));

@@ -1,10 +1,11 @@
 namespace Cinnabar.Engine.Navigation;
 
 /// <summary>
-/// Walks its object over the walkable ground. Agents pass through each other. A disabled agent forgets its way and may be put
+/// Walks its object over the walkable ground. Agents never block each other's way; one that keeps a <see cref="Spacing"/> has
+/// its bodies drawn beside its path rather than inside another walker. A disabled agent forgets its way and may be put
 /// anywhere; enabling it snaps it to the nearest walkable point.
 /// </summary>
-public sealed class NavAgent : Component
+public sealed partial class NavAgent : Component
 {
     private readonly List<Vector3> path = [];
     private int nextPoint;
@@ -73,6 +74,7 @@ public sealed class NavAgent : Component
     {
         Stop();
         Owner.Position = NavSurface.Current?.Nearest(position) ?? position;
+        DrawAside(default);
     }
 
     protected internal override void WhenEnabled() => Warp(Owner.Position);
@@ -81,12 +83,22 @@ public sealed class NavAgent : Component
 
     protected internal override void Tick()
     {
+        // Gathered before anyone in it steps, so that all judge one another from where they stood as the frame began.
+        var (crowd, seenAt) = (Spacing > 0 && Bodies.Count > 0 && IsWalking ? Crowd.Now() : null, Drawn.XZ());
         Velocity = default;
-        if (!IsWalking || Time.Delta <= 0)
+        if (IsWalking && Time.Delta > 0)
         {
-            return;
+            Walk();
         }
 
+        if (Aside != default || (crowd is not null && IsWalking))
+        {
+            StepAside(crowd, seenAt);
+        }
+    }
+
+    private void Walk()
+    {
         // Somebody moved the walker, so the old way may now lead through a wall.
         if (Vector3.DistanceSquared(Owner.Position, lastPosition) > 1e-3f)
         {

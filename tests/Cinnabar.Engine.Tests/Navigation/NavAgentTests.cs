@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Maths;
 using Cinnabar.Engine.Navigation;
 using Cinnabar.Engine.Timing;
 
@@ -5,6 +6,8 @@ namespace Cinnabar.Engine.Tests;
 
 public sealed class NavAgentTests : EngineTest
 {
+    private const float Elbow = 1;
+
     private readonly WalkableGround ground;
     private readonly NavAgent agent;
 
@@ -22,7 +25,7 @@ public sealed class NavAgentTests : EngineTest
 
         ground = GroundBaker.Bake(yard);
         yard.Add(new NavSurface { Ground = ground });
-        agent = SceneObject.Create("walker").Add(new NavAgent { Speed = 5 });
+        agent = Walker(default);
     }
 
     [Theory]
@@ -37,6 +40,63 @@ public sealed class NavAgentTests : EngineTest
 
         Host.Run(2.8 / scale);
         Assert.Equal(new Vector3(5, 0, 1), agent.Owner.Position);
+    }
+
+    // Set off together, one a step behind the other or on one spot, or meeting head on, two walkers are drawn apart as they go,
+    // yet each walks his own path at full speed, arrives when he would alone, at any frame rate, and stands on his goal.
+    [Theory]
+    [InlineData(30, -4.7f, 7, 22, 7)]
+    [InlineData(120, -4.7f, 7, 22, 7)]
+    [InlineData(30, -5, 7, 21, 7)]
+    [InlineData(120, 20, 7, -5, 7)]
+    [InlineData(60, 7.5f, 19.5f, 7.5f, -5.5f)]
+    public void TwoWhoWalkTogetherOrMeetAreDrawnApartAndArriveOnTime(int framesPerSecond, float fromX, float fromZ, float toX,
+        float toZ)
+    {
+        Host.FramesPerSecond = framesPerSecond;
+        var other = Walker(new(fromX, 0, fromZ));
+        agent.Warp(new(-5, 0, 7));
+        agent.GoTo(new(20, 0, 7));
+        other.GoTo(new(toX, 0, toZ));
+        var (mine, theirs) = (agent.RemainingDistance / agent.Speed, other.RemainingDistance / other.Speed);
+
+        var closest = float.MaxValue;
+        for (var walked = 0.0; walked < Math.Min(mine, theirs) - 0.6; walked += Time.Delta)
+        {
+            Host.Step();
+            if (walked > 0.6)
+            {
+                closest = Math.Min(closest, Vectors.GroundDistance(Body(agent), Body(other)));
+            }
+        }
+
+        Assert.InRange(closest, Elbow * 0.8f, Elbow * 2);
+        Host.Run(Math.Min(mine, theirs) - Time.Now + (1.5 / framesPerSecond));
+        var early = mine < theirs ? agent : other;
+        Assert.False(early.IsWalking);
+        Host.Run(Math.Abs(mine - theirs) + 0.6);
+        foreach (var (walker, goal) in (ReadOnlySpan<(NavAgent, Vector3)>)[(agent, new(20, 0, 7)), (other, new(toX, 0, toZ))])
+        {
+            Assert.Equal(goal, walker.Owner.Position);
+            Assert.Equal(0, Vector3.Distance(goal, Body(walker)), 1e-4);
+        }
+    }
+
+    // A body drawn beside its path goes as far as the ground does towards where it would stand, and stops short of a wall.
+    [Theory]
+    [InlineData(-3, 1, -2, 2, -2, 2)]
+    [InlineData(-3, 1, 3, 1, -0.81f, 1)]
+    [InlineData(2, 3, 0, 3, 0.81f, 3)]
+    public void AStraightLineOnTheGroundStopsAtItsEdge(float fromX, float fromZ, float toX, float toZ, float endX, float endZ)
+    {
+        var (hint, ends) = (-1, new List<Vector3>());
+        for (var again = 0; again < 2; again++)
+        {
+            ends.Add(ground.Reach(new(fromX, 0, fromZ), new(toX, 0, toZ), ref hint));
+        }
+
+        Assert.All(ends, end => Assert.InRange(Vector3.Distance(new(endX, 0, endZ), end), 0, 0.02));
+        Assert.All(ends, end => Assert.True(ground.Contains(end)));
     }
 
     [Fact]
@@ -86,5 +146,15 @@ public sealed class NavAgentTests : EngineTest
 
         agent.Enabled = true;
         Assert.InRange(Vector3.Distance(new(0.8f, 0, 0), agent.Owner.Position), 0, 0.03);
+    }
+
+    private static Vector3 Body(NavAgent walker) => walker.Bodies[0].Position;
+
+    private static NavAgent Walker(Vector3 start)
+    {
+        var walker = SceneObject.Create("walker");
+        var agent = walker.Add(new NavAgent { Speed = 5, Spacing = Elbow, Bodies = [walker.AddChild("body")] });
+        agent.Warp(start);
+        return agent;
     }
 }

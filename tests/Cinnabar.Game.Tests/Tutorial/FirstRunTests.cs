@@ -27,6 +27,7 @@ public sealed class FirstRunTests
         using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, FramesPerSecond = framesPerSecond });
         var lastStep = 0;
         var said = SceneObject.Create("listener").Add<LineListener>();
+        var crowding = SceneObject.Create("crowding").Add<Crowding>();
 
         game.PlayTutorial(hurry, step =>
         {
@@ -43,6 +44,10 @@ public sealed class FirstRunTests
         Assert.Equal(1, Time.Scale);
         Assert.Equal(2, DataStatic.player.GetPrisonerNumOnlyInPrison());
         Assert.Equal(0, DataStatic.player.GetCurrentCityTodayFinishedEvtNum());
+
+        // From the carriage to the Dunking Room, the lesson's plaintiff and accused among them, nobody stood or walked inside
+        // another for longer than it takes to pass him.
+        Assert.True(crowding.Faults is [], string.Join('\n', crowding.Faults));
         game.Run(1);
         var hud = Mgr.uiMgr.Get<MainPanel>()!.m_panel;
         Assert.True(GameSession.CanClick(hud.QuestBtn.Owner));

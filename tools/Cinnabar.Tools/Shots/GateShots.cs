@@ -2,7 +2,10 @@ using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Tools.Shots;
 
-/// <summary>The line of villagers at the gate as it grows, nearest and farthest, and the parties of a case at the drum.</summary>
+/// <summary>
+/// The line of villagers at the gate as it grows, nearest and farthest, and the parties of a case on their way in and at the
+/// drum.
+/// </summary>
 internal static class GateShots
 {
     [Shots("busy-gate")]
@@ -25,6 +28,24 @@ internal static class GateShots
                 }
             }
         });
+    }
+
+    [Shots("busy-arrival")]
+    private static void Arrival(Studio studio)
+    {
+        using var game = studio.StartGame(new SessionOptions { Opening = Opening.NoScene });
+        game.EnterSittingCourt();
+        var city = CityCom.inst;
+        city.AddPlaintiffByEvt(EvtModel.allEvts.First(evt => !string.IsNullOrEmpty(evt.GetBModel())));
+        var plaintiff = city.peoples.OfType<PlaintiffCom>().Last();
+        foreach (var moment in (ReadOnlySpan<int>)[1, 2, 3])
+        {
+            game.Run(1.5);
+            game.Look(plaintiff.Owner.Position);
+            CameraMovementController.inst.cameraZoom.SetZoom(0);
+            game.Step();
+            studio.Screen($"busy-arrival-{moment}");
+        }
     }
 
     [Shots("busy-drum")]

@@ -39,9 +39,15 @@ public static class TortureRoom
         var plane = basin.Add(new WaterTorturePlaneCom { waterPlane = surface });
         foreach (var x in (double[])[0, -2.9, 2.9])
         {
-            var device = Device<WaterTortureCom>(site, Torture_Water, (x, 0, -3.3), "PrisonerWater", approach: (-1, 0, 2.1));
+            // The prisoner waits by his tub halfway between his guard and the next one, as the camera sees them: nearer either,
+            // he stood half inside him.
+            Xyz place = (x, 0, -3.3), guard = (0.3, 0, 2.05);
+            var device = Device<WaterTortureCom>(site, Torture_Water, place, "PrisonerWater", approach: (-1.2, 0, 2.1));
             device.waterEff = RoomSite.Put(device.Owner, Fx.WaterSplash(), (0, 1.9, 0.1));
-            device.waterTortureGuard = RoomSite.Put(device.Owner, PersonTemplates.WaterGuard(), (0.1, 0, 2.05), 180);
+            device.waterTortureGuard = RoomSite.Put(device.Owner, PersonTemplates.WaterGuard(), guard, 180);
+
+            // The guard stands on the walk along the basin, from one tub to the next: prisoners go round him.
+            site.Block(place + guard, 0.6, 0.6);
             device.unlockedGo = device.waterTortureGuard.Owner;
             plane.waterTortures.Add(device);
         }

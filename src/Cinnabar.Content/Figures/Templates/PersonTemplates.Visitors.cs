@@ -28,6 +28,9 @@ public static partial class PersonTemplates
         var look = Figures.Mouse.Build();
         look.Add<AnimCom>();
         var mouse = Walker<MouseCom>("Mouse", look);
+
+        // A mouse scurries under the feet of anyone on its way, and nobody slows for it.
+        mouse.agent!.Spacing = 0;
         var puff = Fx.Poof();
         puff.PlayOnEnable = true;
         mouse.mouseDieEff = mouse.Owner.AddChild(Figures.Mouse.Stunned("mouseDieEff"));

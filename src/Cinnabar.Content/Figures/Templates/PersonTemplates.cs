@@ -6,13 +6,25 @@ namespace Cinnabar.Content.Figures;
 /// <summary>The people of a city. Each call builds a new dormant tree and answers the person on its root.</summary>
 public static partial class PersonTemplates
 {
+    /// <summary>How far apart two people walking by each other are drawn: a body's width and a little room.</summary>
+    private const float ElbowRoom = 1;
+
     private static readonly Vector3 PersonSize = new(0.8f, 2, 0.8f);
 
     public static PlaintiffCom Plaintiff() => Walker<PlaintiffCom>("Plaintiff", Civilians.All.Select(Dressed));
 
     public static CriminalCom Criminal() => Walker<CriminalCom>("Criminal", Civilians.All.Select(Dressed).Select(WithRope));
 
-    public static PassagerCom Passerby() => Walker<PassagerCom>("Passerby", Civilians.All.Select(Dressed));
+    /// <summary>
+    /// A passer-by keeps no spacing: the street sends them one at a time, so they only ever cross one another, and a street
+    /// crowded with them would otherwise cost the city's logic more than all its other people together.
+    /// </summary>
+    public static PassagerCom Passerby()
+    {
+        var passerby = Walker<PassagerCom>("Passerby", Civilians.All.Select(Dressed));
+        passerby.agent!.Spacing = 0;
+        return passerby;
+    }
 
     public static PrisonerCom Prisoner()
     {
@@ -90,7 +102,7 @@ public static partial class PersonTemplates
     private static T Walker<T>(string name, params IEnumerable<SceneObject> looks) where T : BasePeopleCom, new()
     {
         var person = Person<T>(name, looks);
-        person.agent = person.Owner.Add<NavAgent>();
+        person.agent = person.Owner.Add(new NavAgent { Spacing = ElbowRoom, Bodies = [.. person.meshRoots] });
         return person;
     }
 

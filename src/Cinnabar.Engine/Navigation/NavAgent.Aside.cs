@@ -1,0 +1,160 @@
+namespace Cinnabar.Engine.Navigation;
+
+// A walker who keeps a spacing steps aside from the others by drawing his bodies beside his path, never by slowing down or
+// leaving it: when and where he arrives is his path's alone, so the game plays the same at every frame rate, and only the
+// picture of him differs.
+public sealed partial class NavAgent
+{
+    /// <summary>The farthest a body is drawn from its place on its path, beside, behind or ahead of it.</summary>
+    private const float MostAside = 0.9f;
+
+    /// <summary>Of the walking speed, how fast a body drifts aside or back: enough to read as a swerve, not a jump.</summary>
+    private const float Drift = 0.6f;
+
+    /// <summary>
+    /// Of the distance still to walk, how far aside a body may be, so that it comes back onto the path as it nears the goal and
+    /// stands exactly there.
+    /// </summary>
+    private const float Landing = 0.6f;
+
+    /// <summary>Others this much further off than the spacing hold a body where it is, so that it does not sway.</summary>
+    private const float Hold = 1.4f;
+
+    /// <summary>Seconds ahead in which a walker sees another coming, so that it is aside when they meet head on.</summary>
+    private const float LookAhead = 0.4f;
+
+    /// <summary>
+    /// Two walkers turn the same way round from straight away from each other, by about 35 degrees, so that one who walks
+    /// right behind another, or meets him head on, still has a side to go to, and the other the opposite one.
+    /// </summary>
+    private static readonly (float Cos, float Sin) Swerve = (MathF.Cos(0.6f), MathF.Sin(0.6f));
+
+    /// <summary>A triangle of the ground near the walker, where the next search for him begins.</summary>
+    private int groundHint = -1;
+
+    /// <summary>How far this walker keeps from others who keep a spacing too, by stepping aside. 0 keeps none.</summary>
+    public float Spacing { get; set; }
+
+    /// <summary>The objects drawn for the walker, children of its own, which stand aside for it; the shown ones move.</summary>
+    public List<SceneObject> Bodies { get; set; } = [];
+
+    /// <summary>How far from its place on its path, on the ground, the walker's bodies are drawn.</summary>
+    public Vector3 Aside { get; private set; }
+
+    /// <summary>The frame in which the crowd was last gathered with this walker in it, and his place in its roster.</summary>
+    internal (long Frame, int Order) Gathered { get; set; } = (-1, 0);
+
+    /// <summary>Where the walker is seen to stand.</summary>
+    public Vector3 Drawn => Owner.Position + Aside;
+
+    private void StepAside(Crowd? crowd, Vector2 seenAt)
+    {
+        Vector3 aside;
+        if (IsWalking)
+        {
+            var room = Landing * RemainingDistance;
+            var wanted = crowd is null ? default : AsideFrom(crowd, seenAt);
+            aside = Aside.MoveTowards(wanted.ClampLength(room), Drift * Speed * Time.Delta).ClampLength(room);
+
+            // Drawn on the ground only, never in a wall or a piece of furniture beside the path.
+            if (aside != default && NavSurface.Current is { } ground)
+            {
+                aside = ground.Reach(Owner.Position, Owner.Position + aside, ref groundHint) - Owner.Position;
+            }
+        }
+        else
+        {
+            aside = Aside.MoveTowards(default, Speed * Time.Delta);
+        }
+
+        DrawAside(aside);
+    }
+
+    /// <summary>Where off its path the walker would be drawn to keep its spacing from those around it.</summary>
+    private Vector3 AsideFrom(Crowd crowd, Vector2 me)
+    {
+        var leg = (path[nextPoint] - Owner.Position).XZ();
+        if (leg.LengthSquared() < 1e-8f)
+        {
+            return Aside;
+        }
+
+        var heading = Vector2.Normalize(leg);
+        var side = new Vector2(-heading.Y, heading.X);
+        var mine = Gathered.Frame == Time.FrameCount ? Gathered.Order : int.MaxValue;
+        var (held, push, near) = (Spacing * Hold, Vector2.Zero, false);
+
+        // Those who could come within reach in the time looked ahead, even head on, stand in a box stretched ahead.
+        var ahead = me + (heading * 2 * Speed * LookAhead);
+        var (low, high) = (Vector2.Min(me, ahead) - new Vector2(held), Vector2.Max(me, ahead) + new Vector2(held));
+        var ((fromX, fromZ), (toX, toZ)) = (Crowd.SquareOf(low), Crowd.SquareOf(high));
+        for (var x = fromX; x <= toX; x++)
+        {
+            for (var z = fromZ; z <= toZ; z++)
+            {
+                if (crowd.In((x, z)) is not { } square)
+                {
+                    continue;
+                }
+
+                foreach (var seen in square)
+                {
+                    if (seen.Agent != this && Closest(me, heading * Speed, seen) is var closest && closest.Length() < held)
+                    {
+                        near = true;
+                        push += Away(closest, me - seen.Position, seen.Order < mine, side)
+                            * MathF.Max(0, Spacing - closest.Length());
+                    }
+                }
+            }
+        }
+
+        if (!near)
+        {
+            return default;
+        }
+
+        var drawn = Aside.XZ() + push;
+        return new Vector3(drawn.X, 0, drawn.Y).ClampLength(MostAside);
+    }
+
+    /// <summary>Where the other will be, from this walker, when the two come nearest within the time looked ahead.</summary>
+    private static Vector2 Closest(Vector2 me, Vector2 velocity, Crowd.Seen other)
+    {
+        var (apart, closing) = (me - other.Position, velocity - other.Velocity);
+        var speed = closing.LengthSquared();
+        var when = speed < 1e-6f ? 0 : Math.Clamp(-Vector2.Dot(apart, closing) / speed, 0, LookAhead);
+        return apart + (closing * when);
+    }
+
+    /// <summary>
+    /// Which way to go from another. One who is more beside than ahead or behind goes straight away;
+    /// of two in a line or head on, both turn the same way round from straight away, so that they part to either side. Two on
+    /// one spot part by their places in the roster.
+    /// </summary>
+    private static Vector2 Away(Vector2 closest, Vector2 apart, bool cameEarlier, Vector2 side)
+    {
+        var away = closest.LengthSquared() > 1e-4f ? closest : apart.LengthSquared() > 1e-8f ? apart
+            : new Vector2(cameEarlier ? -1 : 1, 0);
+        away = Vector2.Normalize(away);
+        return MathF.Abs(Vector2.Dot(away, side)) >= Swerve.Sin ? away
+            : new((away.X * Swerve.Cos) - (away.Y * Swerve.Sin), (away.X * Swerve.Sin) + (away.Y * Swerve.Cos));
+    }
+
+    private void DrawAside(Vector3 aside)
+    {
+        if (aside == Aside && aside == default)
+        {
+            return;
+        }
+
+        Aside = aside;
+        foreach (var body in Bodies)
+        {
+            if (body.ActiveSelf && body.Parent == Owner)
+            {
+                body.LocalPosition = Owner.ToLocal(Owner.Position + aside);
+            }
+        }
+    }
+}

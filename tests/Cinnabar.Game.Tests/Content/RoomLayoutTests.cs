@@ -1,0 +1,135 @@
+using Cinnabar.Content.Cities;
+using Cinnabar.Content.Models;
+using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Picking;
+using Cinnabar.Tools;
+
+namespace Cinnabar.Game.Tests.Content;
+
+/// <summary>People stand clear of the furniture, and the furniture clear of the walls, whatever level each item is at.</summary>
+public sealed class RoomLayoutTests
+{
+    /// <summary>Half a body's width: a person standing nearer than this to an item is drawn inside it.</summary>
+    private const float Body = 0.3f;
+
+    /// <summary>
+    /// One who goes up to an item to use it stands against it, and may lean over it: only his own middle must stay out.
+    /// </summary>
+    private const float OwnItem = 0.1f;
+
+    /// <summary>What of his own item lies lower than this, slippers by a bed or a cushion before a shrine, he steps on.</summary>
+    private const float Knee = 0.3f;
+
+    /// <summary>What lies lower than this is drawn on the floor, a rug or a mat, and may be stood on.</summary>
+    private const float Floor = 0.06f;
+
+    /// <summary>What hangs higher than this is over a person's head.</summary>
+    private const float Head = 1.9f;
+
+    public RoomLayoutTests() => BuiltTables.Load();
+
+    public static TheoryData<eUnlockType, int> Rooms => RoomBuilderTests.Rooms;
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void EveryPlaceWherePeopleStandIsClearOfEveryItemAtEveryLevel(eUnlockType kind, int index)
+    {
+        var room = Showroom.Build(kind, index).Owner;
+        var stands = StandingPlaces(room).ToList();
+        var faults = new List<string>();
+        foreach (var item in room.GetAllBelow<BaseUpgradeCom>(true))
+        {
+            foreach (var (level, model) in item.levels.Index())
+            {
+                var (whole, tall) = (Triangles(model, Floor).ToList(), Triangles(model, Knee).ToList());
+                foreach (var stand in stands)
+                {
+                    var own = stand.IsWithin(item.Owner);
+                    var near = (own ? tall : whole).Select(triangle => Distance(stand.Position.XZ(), triangle))
+                        .DefaultIfEmpty(float.MaxValue).Min();
+                    if (near < (own ? OwnItem : Body))
+                    {
+                        faults.Add($"{stand.Path} stands {near:0.00} from {item.Owner.Name} at level {level}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults is [], string.Join('\n', faults.Distinct()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void NoItemReachesIntoTheRailingAtAnyLevel(eUnlockType kind, int index)
+    {
+        var room = Showroom.Build(kind, index);
+        var size = room.Owner.Need<BoxCollider>().Size;
+        var plan = new RoomPlan(size.X, size.Z, OpenFront: kind == eUnlockType.CarRoom);
+        var faults = new List<string>();
+        foreach (var item in room.unlockableObjs)
+        {
+            foreach (var (level, model) in item.levels.Index())
+            {
+                var inside = Triangles(model, Floor).SelectMany(triangle => (Vector3[])[triangle.A, triangle.B, triangle.C])
+                    .Select(room.Owner.ToLocal).FirstOrDefault(point => plan.LowWalls.Any(wall => Within(point, wall)));
+                if (inside != default)
+                {
+                    faults.Add($"{item.Owner.Name} at level {level} reaches {inside:0.00} into a railing");
+                }
+            }
+        }
+
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    /// <summary>Every place that someone walks to and stands at, rather than sits or lies on.</summary>
+    private static IEnumerable<SceneObject> StandingPlaces(SceneObject room)
+    {
+        SceneObject?[] places =
+        [
+            .. room.GetAllBelow<QueueCom>(true).SelectMany(queue => queue.queuePos),
+            .. room.GetAllBelow<BedCom>(true).Select(bed => bed.triggerPos),
+            .. room.GetAllBelow<BaseLifeObjectCom>(true).Select(spot => spot.peopleEnterPos),
+            .. room.GetAllBelow<LifeObjectIdleCom>(true).Select(spot => spot.peopleActivePos),
+            .. room.GetAllBelow<InteractiveCom>(true).Select(device => device.triggerPos),
+            .. room.GetAllBelow<NoLevelInteractiveCom>(true).Select(seat => seat.triggerPos),
+        ];
+        return places.OfType<SceneObject>().Distinct();
+    }
+
+    /// <summary>The triangles of a model, in the world, that rise above a height and start below a person's head.</summary>
+    private static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangles(SceneObject model, float floor) =>
+        model.GetAllBelow<MeshRenderer>(true).Where(part => part.Mesh is not null).SelectMany(part =>
+        {
+            var (mesh, world) = (part.Mesh!, part.Owner.WorldMatrix);
+            return Enumerable.Range(0, mesh.Indices.Length / 3).Select(i => (
+                Vector3.Transform(mesh.Vertices[mesh.Indices[3 * i]].Position, world),
+                Vector3.Transform(mesh.Vertices[mesh.Indices[(3 * i) + 1]].Position, world),
+                Vector3.Transform(mesh.Vertices[mesh.Indices[(3 * i) + 2]].Position, world)));
+        }).Where(triangle => MathF.Max(triangle.Item1.Y, MathF.Max(triangle.Item2.Y, triangle.Item3.Y)) > floor
+            && MathF.Min(triangle.Item1.Y, MathF.Min(triangle.Item2.Y, triangle.Item3.Y)) < Head);
+
+    /// <summary>How far a point on the ground is from a triangle seen from above; 0 under it.</summary>
+    private static float Distance(Vector2 point, (Vector3 A, Vector3 B, Vector3 C) triangle)
+    {
+        var (a, b, c) = (triangle.A.XZ(), triangle.B.XZ(), triangle.C.XZ());
+        var (ab, bc, ca) = (Side(a, b, point), Side(b, c, point), Side(c, a, point));
+
+        // A wall seen from above is a line, which has no inside.
+        var flat = MathF.Abs(Side(a, b, c)) < 1e-6f;
+        if (!flat && ((ab >= 0 && bc >= 0 && ca >= 0) || (ab <= 0 && bc <= 0 && ca <= 0)))
+        {
+            return 0;
+        }
+
+        return MathF.Min(Vector2.Distance(point, point.NearestOnSegment(a, b)), MathF.Min(
+            Vector2.Distance(point, point.NearestOnSegment(b, c)), Vector2.Distance(point, point.NearestOnSegment(c, a))));
+    }
+
+    private static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+        ((to.X - from.X) * (point.Y - from.Y)) - ((to.Y - from.Y) * (point.X - from.X));
+
+    private static bool Within(Vector3 point, (Xyz Centre, Xyz Size) wall) =>
+        point.Y > Floor && Math.Abs(point.X - wall.Centre.X) < wall.Size.X / 2
+        && Math.Abs(point.Z - wall.Centre.Z) < wall.Size.Z / 2;
+}
