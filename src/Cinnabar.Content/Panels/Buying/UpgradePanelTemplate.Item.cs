@@ -25,13 +25,15 @@ internal static partial class UpgradePanelTemplate
         ).Pin(Align.TopRight, 18, 14).Hidden(),
         TopUp("AddMoneyBtn", Tone.Gold, "video", "UpgradePanel_AddMoney"),
         TopUp("AddGemBtn", Tone.Slate, "shop", "UpgradePanel_AddGem"),
+        // The figures keep their widths and stand from the left, so that only all four fill the row: with fewer, the corner
+        // under the price stays bare, and the tutorial's hand hangs there as it taps the price, on no figure.
         Box("ItemUpgradeContainer", Inner - 32, 92,
-            Figure("Coin", "CoinItem", "coin").Growing(1.8f),
-            Figure("Time", "TimeItem", "clock").Growing(1.35f),
-            Figure("Prisoner", "PrisonerItem", "heart").Growing(1.3f)
+            Figure("Coin", "CoinItem", "coin", 284),
+            Figure("Time", "TimeItem", "clock", 212),
+            Figure("Prisoner", "PrisonerItem", "heart", 204)
                 .Holding(FigureIcon("PrisonImg", "prisoner").Hidden(), Note("CarShowInfo", "Car")),
-            Figure("OfficialValue", "OfficialValue", "star").Growing(1.32f)
-        ).Stacking(Axis.Horizontal, 10).Pin(Align.Bottom, 0, 14));
+            Figure("OfficialValue", "OfficialValue", "star", 208)
+        ).Stacking(Axis.Horizontal, 10, align: Align.Left).Pin(Align.Bottom, 0, 14));
 
     private static SceneObject PriceButton(string verb) =>
         BlankButton($"{verb}Btn", Tone.Jade, BuyWidth, BuyHeight).Pin(Align.TopRight, 18, 14).Holding(
@@ -44,8 +46,8 @@ internal static partial class UpgradePanelTemplate
         IconButton(name, tone, icon, Key(key), BuyWidth, 96).Pin(Align.TopRight, 18, 138).Hidden();
 
     /// <summary>What the item does now and, in green beside it, what the next level adds. A click explains the figure.</summary>
-    private static SceneObject Figure(string kind, string textName, string icon) =>
-        Card($"{kind}Icon", 0, 92,
+    private static SceneObject Figure(string kind, string textName, string icon, float width) =>
+        Card($"{kind}Icon", width, 92,
             FigureIcon("IconImg", icon),
             Text("Caption", Key($"UpgradePanel_{kind}"), Look.Note.Sized(28).Left, 0).Fill(72, 4, 8, 50),
             Words($"{textName}InfoTxt", "", Look.Strong.Sized(32), 220, 46).Pin(Align.BottomLeft, 72, 9)
