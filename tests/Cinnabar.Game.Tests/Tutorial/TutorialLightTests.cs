@@ -102,7 +102,7 @@ public sealed class TutorialLightTests
     // The words of a greyed button beside the target count too, such as the wrong verdict that the first case bars, and so do
     // the panel's title and its sums, such as an item's "Merit +2"; the board of a sign is kept clear, not only its name.
     [Theory]
-    [MemberData(nameof(EveryTutorialInEnglishAndThai))]
+    [MemberData(nameof(EveryTutorialInLongAndShortWords))]
     public void TheHandLiesClearOfTheWordsItPointsAt(string tutorial, string language)
     {
         using var game = tutorial == "first"
@@ -168,18 +168,20 @@ public sealed class TutorialLightTests
                     .Where(sign => !sign.Item2.IsEmpty && hole.Contains(sign.Item2.Center)));
             }
 
-            Assert.All(words, word => Assert.True(hand.Intersect(word.Where).IsEmpty, $"step {number}: on \"{word.What}\""));
+            Assert.All(words, word => Assert.True(
+                hand.Intersect(word.Where).IsEmpty, $"step {number}: on \"{word.What}\", the hand {hand} over {word.Where}"));
             if (click.clickTarget is { } beside && overlay.PressedWidget(beside) is { } near)
             {
-                // A greyed button beside it, such as the verdict that the first case bars, is left clear but for the fingertip.
-                Assert.All(Beside(near).Where(other => !other.Get<Button>()!.IsUsable), other => Assert.True(
+                // A button beside it, such as the verdict that the first case bars or an item's "Merit" beside "Buy", is left
+                // clear but for the fingertip.
+                Assert.All(Beside(near), other => Assert.True(
                     Overlap(hand, other.Area.ScreenRect) < Fingertip, $"step {number}: on {other.Path}"));
             }
         });
     }
 
-    public static IEnumerable<object[]> EveryTutorialInEnglishAndThai =>
-        from language in new[] { "en", "th" }
+    public static IEnumerable<object[]> EveryTutorialInLongAndShortWords =>
+        from language in new[] { "en", "de", "ru", "th" }
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
         select new object[] { tutorial, language };
 

@@ -19,8 +19,12 @@ internal static class HandPlaces
     /// <summary>How far from the fingertip the finger itself reaches, before the palm begins.</summary>
     private const float Finger = 100;
 
-    /// <summary>How far the picture reaches past the fingertip into the widget, and behind it, at the ends of its bob.</summary>
-    private const float Into = 26;
+    /// <summary>
+    /// How far the picture reaches past the fingertip into the widget, and behind it, at the ends of its bob. Into the widget
+    /// it is drawn 17 past the tip: no more is kept clear, or a hand beside a round button, level with its face, would seem to
+    /// lie on the caption under the button.
+    /// </summary>
+    private const float Into = 18;
 
     private const float Back = 75;
 
