@@ -183,12 +183,14 @@ public sealed class FloatingWidgetTests : HudTest
 
     // A line said by someone behind a roof waits, for its tail would point into the roof; so does one said by someone whose
     // head alone an eave in front hides, his chest in sight. A roof faded to let the view through hides nobody, and once the
-    // roof is gone the words are said.
+    // roof is gone the words are said. A speaker not shown at all, such as a convict still shut in his cart, is not seen
+    // either: his tail would point at whatever stands where he is to appear, until he comes out.
     [Theory]
     [InlineData("open", true)]
     [InlineData("roof", false)]
     [InlineData("eave", false)]
     [InlineData("faded roof", true)]
+    [InlineData("nothing, the speaker unshown", false)]
     public void TalkWaitsWhileItsSpeakerIsBehindABuilding(string between, bool isSeen)
     {
         const float roofHeight = 6;
@@ -206,15 +208,32 @@ public sealed class FloatingWidgetTests : HudTest
             Still = true,
             Tint = between == "faded roof" ? new Color(1, 1, 1, 0.5f) : Color.White,
         });
-        roof.SetActive(between != "open");
+        var isShown = !between.Contains("unshown", StringComparison.Ordinal);
+        roof.SetActive(between != "open" && isShown);
+        target.SetActive(isShown);
         Talks.ShowTalkAt(target, Vector3.UnitY * 2, eTalkType.Passager, 10, Id);
         Session.Run(0.5);
 
         var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
         Assert.Equal(isSeen ? 1 : 0, body.Need<GroupAlpha>().Alpha);
+        target.SetActive(true);
         roof.Destroy();
         Session.Run(0.5);
         Assert.Equal(1, body.Need<GroupAlpha>().Alpha);
+    }
+
+    // Words go with their speaker: once he is gone, as a convict taken away in another guise, they would hang over the
+    // place where he stood.
+    [Fact]
+    public void TalkEndsWithItsSpeaker()
+    {
+        Talks.ShowTalkAt(target, Vector3.UnitY * 2, eTalkType.Passager, 10, Id);
+        Session.Run(0.5);
+        Assert.Equal(1, Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!.Need<GroupAlpha>().Alpha);
+
+        target.Destroy();
+        Session.Run(0.5);
+        Assert.Null(Widget<BubbleCom>());
     }
 
     // Words said at the bench would cover the gavel that calls the player to a case: they wait while it shows.

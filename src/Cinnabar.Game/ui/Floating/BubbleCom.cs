@@ -66,6 +66,12 @@ public sealed class BubbleCom : NumberedWidget
 
     private SceneObject Body => bubbleTxt.Owner.Parent!;
 
+    /// <summary>
+    /// Words said by someone go with him, as a convict who is led off in another guise: left behind, their tail would point at
+    /// whatever stands where he was, such as a gate's roof. Words said over a fixed point stay their time.
+    /// </summary>
+    protected override bool EndsWithTarget => targetTrans is not null;
+
     /// <summary>A fresh id, by which whoever shows a floating widget can close it again.</summary>
     public static int GetNewBubbleID() => G_ID++;
 

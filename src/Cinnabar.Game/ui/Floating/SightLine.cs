@@ -11,16 +11,18 @@ public static class SightLine
 
     /// <summary>
     /// Whether the person is hidden: both his head and his chest lie behind something of the city that hardly ever moves.
-    /// People, carts and what is faded out to let the view through hide no one.
+    /// People, carts and what is faded out to let the view through hide no one. Someone not shown at all, such as a convict
+    /// still shut in his cart, is hidden too.
     /// </summary>
     public static bool IsHidden(SceneObject person, Camera camera) =>
-        Array.TrueForAll(Heights, height => IsBlocked(person, height, camera));
+        !person.IsActive || Array.TrueForAll(Heights, height => IsBlocked(person, height, camera));
 
     /// <summary>
     /// Whether the person's head is hidden, as under the eave of a gate in front of him while his chest shows: words said
     /// over him would point at the roof.
     /// </summary>
-    public static bool IsHeadHidden(SceneObject person, Camera camera) => IsBlocked(person, Heights[0], camera);
+    public static bool IsHeadHidden(SceneObject person, Camera camera) =>
+        !person.IsActive || IsBlocked(person, Heights[0], camera);
 
     private static bool IsBlocked(SceneObject person, float height, Camera camera)
     {
