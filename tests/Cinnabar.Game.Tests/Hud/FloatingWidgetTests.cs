@@ -222,6 +222,45 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Equal(1, body.Need<GroupAlpha>().Alpha);
     }
 
+    // In a crowded street, with everyone in sight talking at once, every line shown lies whole inside the screen's edges, off
+    // the HUD's bars, side buttons, quest strip and dock, and hangs over a speaker in sight, never pointing into a roof.
+    [Fact]
+    public void TalkInACrowdedStreetKeepsClearOfTheHudAndOfHiddenSpeakers()
+    {
+        const float margin = 16;
+        var camera = Camera.Main!;
+        Session.Look(Director.GetScreenCenter(), 15);
+        Session.Step();
+        var screen = Rect.Around(Vector2.Zero, Screen.Size).Grow(-margin);
+        var crowd = Session.World.Running<BasePeopleCom>().Select(person => person.Owner)
+            .Where(person => person.IsActive && screen.Contains(camera.WorldToScreen(person.Position).XY())).ToList();
+        crowd.ForEach(person => Talks.ShowTalkAt(person, BasePeopleCom.TalkOffset, eTalkType.Passager, 10, BubbleCom.GetNewBubbleID()));
+        SceneObject[] hud = [Buttons.TopRoot, Buttons.BottomRoot, Mgr.uiMgr.Get<TopPanel>()!.m_go.At("Root")];
+
+        var said = new HashSet<BubbleCom>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Session.Run(0.1);
+            foreach (var bubble in Session.World.Running<BubbleCom>().Where(bubble => !bubble.IsHeld && !bubble.isFinish))
+            {
+                said.Add(bubble);
+                var (box, speaker) = (bubble.Box, bubble.targetTrans!);
+                Assert.True(screen.Intersect(box) == box, $"\"{bubble.word}\" is cut by the screen's edge");
+                Assert.All(hud.SelectMany(Drawn), piece =>
+                    Assert.True(piece.Where.Intersect(box).IsEmpty, $"\"{bubble.word}\" lies on {piece.What}"));
+                Assert.False(SightLine.IsHeadHidden(speaker, camera), $"\"{bubble.word}\" is said behind a building");
+            }
+        }
+
+        Assert.True(crowd.Count >= 6 && said.Count >= 3, $"{said.Count} of {crowd.Count} spoke");
+    }
+
+    /// <summary>The pictures and words that a part of the HUD draws, where they lie on the screen.</summary>
+    private static IEnumerable<(string What, Rect Where)> Drawn(SceneObject part) => part.Subtree()
+        .Where(node => node.IsActive && (node.Get<Image>() is not null || node.Get<Label>() is { Text.Length: > 0 }))
+        .Select(node => (node.Path, node.Area.ScreenRect))
+        .Where(piece => !piece.ScreenRect.IsEmpty);
+
     // Words go with their speaker: once he is gone, as a convict taken away in another guise, they would hang over the
     // place where he stood.
     [Fact]

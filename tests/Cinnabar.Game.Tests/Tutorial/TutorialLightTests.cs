@@ -185,24 +185,27 @@ public sealed class TutorialLightTests
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
         select new object[] { tutorial, language };
 
+    /// <summary>Every tutorial with the city as it comes; the ledger also with one ward open, which leaves its foot bare.</summary>
     public static IEnumerable<object[]> EveryTutorial =>
         from language in new[] { "en", "de", "th" }
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
-        select new object[] { tutorial, language };
+        from oneWard in tutorial == "statistics" ? new[] { false, true } : [false]
+        select new object[] { tutorial, language, oneWard };
 
     // The clerk stands behind his box from the waist up. Wherever the step shows something, the box and the clerk keep clear
     // of it once the step has settled: the light, on a button or on a row that he explains, the button to be pressed, the
     // quest strip that the line speaks of, the coin counter that it counts on, and the title and the headings of
     // a panel that he speaks over as a whole. A ledger of one ward leaves the foot of the
-    // screen nearly bare, so the box stays there while the total is lit, right under the clerk.
+    // screen nearly bare, so the box stays there while the total is lit, right under the clerk; one of several wards has
+    // their cards down to the foot, and the box finds a seat on none of the headings.
     [Theory]
     [MemberData(nameof(EveryTutorial))]
-    public void TheClerkAndHisBoxKeepClearOfWhatTheStepShows(string tutorial, string language)
+    public void TheClerkAndHisBoxKeepClearOfWhatTheStepShows(string tutorial, string language, bool oneWard)
     {
         using var game = tutorial == "first"
             ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language })
             : InCity(language);
-        if (tutorial == "statistics")
+        if (oneWard)
         {
             CityCom.inst.prison.zones.Skip(1).ToList().ForEach(ward => ward.model.SetUnlocked(false));
         }

@@ -67,6 +67,12 @@ internal static class TalkSeat
         return float.IsFinite(lowest) ? Math.Max(0, atHead.Max.Y - lowest) : 0;
     }
 
+    /// <summary>How many of the open panels' usable buttons a part of the box would lie on, such as the ledger's "Ranks".</summary>
+    public static int ButtonsHidden(Rect part) => Mgr.uiMgr.Panels
+        .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel) && panel.m_go.IsActive && !panel.IsClosing)
+        .SelectMany(panel => panel.m_go.GetAllBelow<Button>())
+        .Count(button => button.IsUsable && button.Owner.IsActive && button.Owner.Area.ScreenRect.Overlaps(part));
+
     /// <summary>How much of the open panels' words a part of the box would lie on.</summary>
     public static float WordsHidden(Rect part) => Hidden(part, WordsOfPanels());
 

@@ -10,6 +10,9 @@ public sealed partial class TutorialPanel
 
     private const float TalkGap = 24;
 
+    /// <summary>How far apart the seats between the head and the foot are tried.</summary>
+    private const float TalkStep = 16;
+
     /// <summary>The nearest that the box comes to the foot of the screen.</summary>
     private const float TalkLeastMargin = 4;
 
@@ -136,7 +139,8 @@ public sealed partial class TutorialPanel
 
         // A box at rest that would lie on the name of a panel's last row, such as "Lights out" in the timetable, sinks nearer
         // the screen's edge, which it may, with its plate, leave that name in sight.
-        var plate = m_panel.ManIcon.At("Name") is { IsActive: true } name ? Hung(name.Area.ScreenRect, boxAtRest) : default;
+        var plateNow = m_panel.ManIcon.At("Name") is { IsActive: true } name ? name.Area.ScreenRect : default;
+        var plate = plateNow.IsEmpty ? default : Hung(plateNow, boxAtRest);
         if (footY == restY && TalkSeat.HeadingsHidden(plate.IsEmpty ? boxAtRest : boxAtRest.Union(plate)) > 0)
         {
             footY = Math.Min(restY, TalkLeastMargin);
@@ -165,9 +169,35 @@ public sealed partial class TutorialPanel
                 .MinBy(seat => (TalkSeat.HeadingsHidden(seat!.Value), TalkSeat.WordsHidden(seat.Value)))
             : null;
         var chosen = head ?? atFootSeat;
+        if (m_panel.BottomInfoContainer.IsActive && HeadingsUnder(chosen) > 0)
+        {
+            chosen = SeatBetween(atHead, atFootSeat, isLit ? hole : default) ?? chosen;
+        }
+
         box.Size = chosen.Size;
         box.Offset = new Vector2(chosen.Center.X, chosen.Min.Y + (Screen.Height / 2));
-        portrait.Owner.SetActive(head is null && !isFigureInTheWay);
+        portrait.Owner.SetActive(chosen == atFootSeat && !isFigureInTheWay);
+
+        int HeadingsUnder(Rect seat) => TalkSeat.HeadingsHidden(plateNow.IsEmpty ? seat : seat.Union(Hung(plateNow, seat)));
+
+        // Where the head and the foot would each lie on a heading, as over a ledger whose wards reach down to the foot, the box
+        // stands between them, with its name plate, over rows that have none, and on as few buttons as it can, such as the
+        // ledger's figures. It is tried at its full height, for the next line may grow it upwards from where it rests.
+        Rect? SeatBetween(Rect top, Rect foot, Rect lit)
+        {
+            var (seats, fullHeight) = (new List<Rect>(), talkTemplate.Value.Size.Y);
+            for (var seat = Moved(top, -TalkStep); seat.Min.Y > foot.Min.Y; seat = Moved(seat, -TalkStep))
+            {
+                var tallest = seat with { Max = new Vector2(seat.Max.X, seat.Min.Y + Math.Max(seat.Height, fullHeight)) };
+                if ((lit.IsEmpty || lit.Intersect(tallest).IsEmpty) && HeadingsUnder(tallest) == 0)
+                {
+                    seats.Add(seat);
+                }
+            }
+
+            return seats.Count == 0 ? null
+                : seats.MinBy(seat => (TalkSeat.ButtonsHidden(seat), TalkSeat.WordsHidden(seat)));
+        }
     }
 
     /// <summary>
