@@ -234,7 +234,8 @@ public sealed class FloatingWidgetTests : HudTest
         var screen = Rect.Around(Vector2.Zero, Screen.Size).Grow(-margin);
         var crowd = Session.World.Running<BasePeopleCom>().Select(person => person.Owner)
             .Where(person => person.IsActive && screen.Contains(camera.WorldToScreen(person.Position).XY())).ToList();
-        crowd.ForEach(person => Talks.ShowTalkAt(person, BasePeopleCom.TalkOffset, eTalkType.Passager, 10, BubbleCom.GetNewBubbleID()));
+        crowd.ForEach(person =>
+            Talks.ShowTalkAt(person, BasePeopleCom.TalkOffset, eTalkType.Passager, 10, BubbleCom.GetNewBubbleID()));
         SceneObject[] hud = [Buttons.TopRoot, Buttons.BottomRoot, Mgr.uiMgr.Get<TopPanel>()!.m_go.At("Root")];
 
         var said = new HashSet<BubbleCom>();

@@ -185,7 +185,7 @@ public sealed class TutorialLightTests
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
         select new object[] { tutorial, language };
 
-    /// <summary>Every tutorial with the city as it comes; the ledger also with one ward open, which leaves its foot bare.</summary>
+    /// <summary>Every tutorial with the city as it comes; the ledger also with one ward, which leaves its foot bare.</summary>
     public static IEnumerable<object[]> EveryTutorial =>
         from language in new[] { "en", "de", "th" }
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")

@@ -67,7 +67,7 @@ internal static class TalkSeat
         return float.IsFinite(lowest) ? Math.Max(0, atHead.Max.Y - lowest) : 0;
     }
 
-    /// <summary>How many of the open panels' usable buttons a part of the box would lie on, such as the ledger's "Ranks".</summary>
+    /// <summary>How many of the open panels' usable buttons a part of the box would lie on, like the ledger's "Ranks".</summary>
     public static int ButtonsHidden(Rect part) => Mgr.uiMgr.Panels
         .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel) && panel.m_go.IsActive && !panel.IsClosing)
         .SelectMany(panel => panel.m_go.GetAllBelow<Button>())
