@@ -46,10 +46,9 @@ public sealed partial class NavAgent
     /// <summary>The objects drawn for the walker, children of its own, which stand aside for it; the shown ones move.</summary>
     public List<SceneObject> Bodies { get; set; } = [];
 
-    /// <summary>
-    /// Shapes on the walker's own object that stand aside with his bodies, with their centres for when he is on his path.
-    /// </summary>
-    private readonly List<(Collider Shape, Vector3 Centre)> shapes = [];
+    /// <summary>Shapes on the walker's own object that stand aside with his bodies, and how far they stand aside now.</summary>
+    [Authored] private readonly List<Collider> shapes = [];
+    [Authored] private Vector3 shapesAside;
 
     /// <summary>How far from its place on its path, on the ground, the walker's bodies are drawn.</summary>
     public Vector3 Aside { get; private set; }
@@ -64,7 +63,11 @@ public sealed partial class NavAgent
     /// Has a shape on the walker's own object stand aside with his bodies, as the box he is tapped by must, so that a tap finds
     /// him where the player sees him. A shape that the game's logic feels for, as a door does, stays on his path.
     /// </summary>
-    public void MoveWithBodies(Collider shape) => shapes.Add((shape, shape.Center - Owner.ToLocal(Drawn)));
+    public void MoveWithBodies(Collider shape)
+    {
+        shape.Center += shapesAside;
+        shapes.Add(shape);
+    }
 
     private void StepAside(Crowd? crowd, Vector2 seenAt)
     {
@@ -191,9 +194,11 @@ public sealed partial class NavAgent
             }
         }
 
-        foreach (var (shape, centre) in shapes)
+        foreach (var shape in shapes)
         {
-            shape.Center = centre + drawn;
+            shape.Center += drawn - shapesAside;
         }
+
+        shapesAside = drawn;
     }
 }
