@@ -76,9 +76,10 @@ public sealed partial class NavAgent
         var pace = Speed * Time.Delta;
         if (IsWalking)
         {
-            // A new way that ends nearer than the old one draws the body in no faster than the end of a way does.
             var room = Landing * RemainingDistance;
             var wanted = OnGround((crowd is null ? default : AsideFrom(crowd, seenAt)).ClampLength(room));
+
+            // A new way that ends nearer than the old one draws the body in no faster than the end of a way does.
             var most = MathF.Max(room, Aside.Length() - (Landing * pace));
             DrawAside(Aside.MoveTowards(wanted, Drift * pace).ClampLength(most));
         }
