@@ -55,7 +55,9 @@ public abstract class HoleTutorial(TutorialPanel pnl, bool isUi, Func<SceneObjec
     // The overlay's stand-in button covers a point of the scene: the overlay points beside what is drawn there.
     private void Locate(SceneObject target)
     {
-        screenPosition = IsUi ? new Vector3(target.Area.ScreenRect.Center, 0) : TutorialPanel.ScreenPointOf(target.DrawnPosition());
+        screenPosition = IsUi
+            ? new Vector3(target.Area.ScreenRect.Center, 0)
+            : TutorialPanel.ScreenPointOf(target.DrawnPosition());
         panel.PointAt(IsUi ? target : null);
     }
 }
