@@ -62,6 +62,8 @@ public sealed class VisitorTests : CityTest
         var agent = lady.agent!;
         var other = SceneObject.Create("other");
         var partner = other.Add(new NavAgent { Spacing = agent.Spacing, Speed = agent.Speed, Bodies = [other.AddChild("body")] });
+
+        // Her host sends her on her way a moment after she is called; she goes where the test says after that.
         Session.Run(1);
 
         // Side by side along the view: across it, where the two part, a click's ray keeps its distance from either path.
@@ -80,13 +82,13 @@ public sealed class VisitorTests : CityTest
         Session.Run(1);
         var side = Vector3.Normalize(agent.Aside);
         Assert.True(agent.IsWalking && agent.Aside.Length() > 0.35f && Vector3.Dot(side, across) > 0.95f,
-            $"{agent.IsWalking} {agent.Aside} {ahead} {start} {agent.Owner.Position} {partner.Owner.Position} {partner.Aside}");
+            $"Drawn {agent.Aside} from her path, walking {agent.IsWalking}");
         GameEvents.OnTalkBubble.Raise("Hm", lady.Owner, Vector3.UnitY * 3, 5, BubbleCom.GetNewBubbleID());
         Session.Step();
         var bubble = Director.pnl!.m_go.GetAllBelow<BubbleCom>().Single(each => each.word == "Hm");
         Assert.Equal(0, Vector3.Distance(agent.Drawn + (Vector3.UnitY * 3), bubble.realPos), 0.01);
 
-        // Her box reaches 0.9 to either side of her: once from her path, now from her body.
+        // Her box reaches 0.9 to either side of her body; the first click, on the other walker, lies within 0.9 of her path.
         Session.ClickWorld(agent.Drawn - (side * 1.05f) + Vector3.UnitY);
         Assert.Equal(0, taps.Count);
         Session.ClickWorld(agent.Drawn + (side * 0.75f) + Vector3.UnitY);
