@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Picking;
+
 namespace Cinnabar.Engine.Navigation;
 
 // A walker who keeps a spacing steps aside from the others by drawing his bodies beside his path, never by slowing down or
@@ -29,14 +31,24 @@ public sealed partial class NavAgent
     /// </summary>
     private static readonly (float Cos, float Sin) Swerve = (MathF.Cos(0.6f), MathF.Sin(0.6f));
 
-    /// <summary>A triangle of the ground near the walker, where the next search for him begins.</summary>
-    private int groundHint = -1;
+    /// <summary>
+    /// How far along his path the walker looks for the ground to narrow: as far as he walks while his body drifts in from as
+    /// far aside as it goes.
+    /// </summary>
+    private const float Foresight = MostAside / Drift;
+
+    /// <summary>Triangles of the ground near the walker and near where he looks ahead, where the next searches begin.</summary>
+    private int groundHint = -1, aheadHint = -1;
 
     /// <summary>How far this walker keeps from others who keep a spacing too, by stepping aside. 0 keeps none.</summary>
     public float Spacing { get; set; }
 
     /// <summary>The objects drawn for the walker, children of its own, which stand aside for it; the shown ones move.</summary>
     public List<SceneObject> Bodies { get; set; } = [];
+
+    /// <summary>Shapes on the walker's own object that stand aside with his bodies, and how far they stand aside now.</summary>
+    [Authored] private readonly List<Collider> shapes = [];
+    [Authored] private Vector3 shapesAside;
 
     /// <summary>How far from its place on its path, on the ground, the walker's bodies are drawn.</summary>
     public Vector3 Aside { get; private set; }
@@ -47,27 +59,52 @@ public sealed partial class NavAgent
     /// <summary>Where the walker is seen to stand.</summary>
     public Vector3 Drawn => Owner.Position + Aside;
 
+    /// <summary>
+    /// Has a shape on the walker's own object stand aside with his bodies, as the box he is tapped by must, so that a tap finds
+    /// him where the player sees him. A shape that the game's logic feels for, as a door does, stays on his path.
+    /// </summary>
+    public void MoveWithBodies(Collider shape)
+    {
+        shape.Center += shapesAside;
+        shapes.Add(shape);
+    }
+
     private void StepAside(Crowd? crowd, Vector2 seenAt)
     {
-        Vector3 aside;
+        // The body only ever drifts towards where it should be drawn, however suddenly that changes, so it never jumps: in
+        // from the path's end as the goal nears, and from walls and furniture before it meets them.
+        var pace = Speed * Time.Delta;
         if (IsWalking)
         {
             var room = Landing * RemainingDistance;
-            var wanted = crowd is null ? default : AsideFrom(crowd, seenAt);
-            aside = Aside.MoveTowards(wanted.ClampLength(room), Drift * Speed * Time.Delta).ClampLength(room);
+            var wanted = OnGround((crowd is null ? default : AsideFrom(crowd, seenAt)).ClampLength(room));
 
-            // Drawn on the ground only, never in a wall or a piece of furniture beside the path.
-            if (aside != default && NavSurface.Current is { } ground)
-            {
-                aside = ground.Reach(Owner.Position, Owner.Position + aside, ref groundHint) - Owner.Position;
-            }
+            // A new way that ends nearer than the old one draws the body in no faster than the end of a way does.
+            var most = MathF.Max(room, Aside.Length() - (Landing * pace));
+            DrawAside(Aside.MoveTowards(wanted, Drift * pace).ClampLength(most));
         }
         else
         {
-            aside = Aside.MoveTowards(default, Speed * Time.Delta);
+            DrawAside(Aside.MoveTowards(default, pace));
+        }
+    }
+
+    /// <summary>
+    /// As much of an offset as the ground takes, both where the walker is and a little way on along his path, so that his body
+    /// is drawn in before a doorway or a narrow place and is already there when he comes to it.
+    /// </summary>
+    private Vector3 OnGround(Vector3 aside)
+    {
+        if (aside == default || NavSurface.Current is not { } ground)
+        {
+            return aside;
         }
 
-        DrawAside(aside);
+        var (here, next) = (Owner.Position, nextPoint);
+        var ahead = Along(here, ref next, Foresight);
+        var near = Vectors.GroundDistance(here, ground.Reach(here, here + aside, ref groundHint));
+        var far = Vectors.GroundDistance(ahead, ground.Reach(ahead, ahead + aside, ref aheadHint));
+        return aside.ClampLength(MathF.Min(near, far));
     }
 
     /// <summary>Where off its path the walker would be drawn to keep its spacing from those around it.</summary>
@@ -149,12 +186,20 @@ public sealed partial class NavAgent
         }
 
         Aside = aside;
+        var drawn = Owner.ToLocal(Owner.Position + aside);
         foreach (var body in Bodies)
         {
             if (body.ActiveSelf && body.Parent == Owner)
             {
-                body.LocalPosition = Owner.ToLocal(Owner.Position + aside);
+                body.LocalPosition = drawn;
             }
         }
+
+        foreach (var shape in shapes)
+        {
+            shape.Center += drawn - shapesAside;
+        }
+
+        shapesAside = drawn;
     }
 }

@@ -114,17 +114,20 @@ public sealed partial class NavAgent : Component
         }
     }
 
-    private Vector3 Advance(Vector3 position, float stride)
+    private Vector3 Advance(Vector3 position, float stride) => Along(position, ref nextPoint, stride);
+
+    /// <summary>Where a stride along the way takes one from a point on it, with the corner one makes for next.</summary>
+    private Vector3 Along(Vector3 position, ref int next, float stride)
     {
-        for (; IsWalking; nextPoint++)
+        for (; next < path.Count; next++)
         {
-            var leg = Vector3.Distance(position, path[nextPoint]);
+            var leg = Vector3.Distance(position, path[next]);
             if (leg > stride)
             {
-                return position.MoveTowards(path[nextPoint], stride);
+                return position.MoveTowards(path[next], stride);
             }
 
-            position = path[nextPoint];
+            position = path[next];
             stride -= leg;
         }
 

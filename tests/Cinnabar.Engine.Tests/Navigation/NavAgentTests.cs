@@ -99,6 +99,46 @@ public sealed class NavAgentTests : EngineTest
         Assert.All(ends, end => Assert.True(ground.Contains(end)));
     }
 
+    // Two walkers side by side are drawn apart, and come to a doorway with room for one: their bodies are drawn in before they
+    // reach it, never by more a frame than a walker's stride, at any frame rate, and stand on the walkable ground throughout.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(120)]
+    public void BodiesDrawnApartComeInSmoothlyForADoorway(int framesPerSecond)
+    {
+        Host.FramesPerSecond = framesPerSecond;
+        var hall = SceneObject.Create("hall");
+        hall.Add(new NavFloor { Size = new(30, 0, 12) });
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            hall.AddChild("wall", new(0, 0, side * 3.4f)).Add(new NavObstacle { Size = new(1, 2, 6) });
+        }
+
+        var doorway = GroundBaker.Bake(hall);
+        hall.Add(new NavSurface { Ground = doorway });
+        var pair = new[] { Walker(new(-10, 0, -0.05f)), Walker(new(-10, 0, 0.05f)) };
+        Array.ForEach(pair, walker => walker.GoTo(walker.Owner.Position with { X = 10 }));
+
+        var (widest, inDoorway, offGround) = (0f, 0f, 0f);
+        while (pair[0].IsWalking)
+        {
+            var before = pair.Select(walker => walker.Aside).ToArray();
+            Host.Step();
+            for (var i = 0; i < pair.Length; i++)
+            {
+                var (walker, step) = (pair[i], Vector3.Distance(before[i], pair[i].Aside));
+                Assert.True(step <= walker.Speed * Time.Delta, $"{step:0.000} aside in a frame at {walker.Owner.Position}");
+                offGround = Math.Max(offGround, Vector3.Distance(doorway.Nearest(walker.Drawn), walker.Drawn));
+                widest = Math.Max(widest, walker.Aside.Length());
+                inDoorway = Math.Abs(walker.Owner.Position.X) < 0.8f ? Math.Max(inDoorway, walker.Aside.Length()) : inDoorway;
+            }
+        }
+
+        Assert.True(widest > 0.4f && inDoorway < 0.1f, $"{widest:0.00} aside at most, {inDoorway:0.00} in the doorway");
+        Assert.InRange(offGround, 0, 0.01f);
+    }
+
     [Fact]
     public void NoWayEverCrossesAnObstacle()
     {

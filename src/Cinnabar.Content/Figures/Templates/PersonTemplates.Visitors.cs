@@ -71,6 +71,10 @@ public static partial class PersonTemplates
     private static BoxCollider MakeTappable(SceneObject target, Xyz centre, Xyz size)
     {
         target.Layer = Layer.Event;
-        return target.Add(new BoxCollider { Center = centre, Size = size });
+        var box = target.Add(new BoxCollider { Center = centre, Size = size });
+
+        // A walker drawn beside his path is tapped on the body that the player sees.
+        target.Get<NavAgent>()?.MoveWithBodies(box);
+        return box;
     }
 }

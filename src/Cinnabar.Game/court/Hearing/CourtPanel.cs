@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Navigation;
+
 namespace Cinnabar.Game.Court;
 
 /// <summary>
@@ -162,7 +164,7 @@ public sealed partial class CourtPanel : BoundPanel<CourtPanelCom>
 
         var tag = m_panel.peopleImg.Instantiate(m_panel.peopleImgRoot);
         tag.SetActive(true);
-        tag.Position = Camera.Main!.WorldToScreen(party.Owner.Position + TagOffset) with { Z = 0 };
+        tag.Position = Camera.Main!.WorldToScreen(party.Owner.DrawnPosition() + TagOffset) with { Z = 0 };
         var role = tag.At<VuixLocalzitionCom>(roleMark + "/Text");
         role.key = PartyWords.Key(role.key, sex);
         tag.At(roleMark).SetActive(hasOpponent);

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Navigation;
+
 namespace Cinnabar.Game.Tutorial;
 
 // What the player may tap.
@@ -56,7 +58,7 @@ public sealed partial class TutorialPanel
     {
         if (openBtnSubject.IsAlive())
         {
-            OpenBtnScreenPosition(openBtnSubject.Position);
+            OpenBtnScreenPosition(openBtnSubject.DrawnPosition());
         }
     }
 }

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Navigation;
+
 namespace Cinnabar.Game.Tutorial;
 
 /// <summary>A step that opens the mask over one target, and keeps the hole on it as it moves.</summary>
@@ -53,7 +55,9 @@ public abstract class HoleTutorial(TutorialPanel pnl, bool isUi, Func<SceneObjec
     // The overlay's stand-in button covers a point of the scene: the overlay points beside what is drawn there.
     private void Locate(SceneObject target)
     {
-        screenPosition = IsUi ? new Vector3(target.Area.ScreenRect.Center, 0) : TutorialPanel.ScreenPointOf(target.Position);
+        screenPosition = IsUi
+            ? new Vector3(target.Area.ScreenRect.Center, 0)
+            : TutorialPanel.ScreenPointOf(target.DrawnPosition());
         panel.PointAt(IsUi ? target : null);
     }
 }

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Navigation;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>A piece of the interface that hangs over a point of the city, wherever the camera goes.</summary>
@@ -16,7 +18,7 @@ public abstract class AnchoredWidget : Component
     {
         if (FollowsTarget && targetTrans.IsAlive())
         {
-            realPos = targetTrans.Position + offset;
+            realPos = targetTrans.DrawnPosition() + offset;
         }
 
         if (Camera.Main is { } camera)
@@ -29,7 +31,7 @@ public abstract class AnchoredWidget : Component
     {
         targetTrans = target;
         offset = targetOffset;
-        realPos = (target?.Position ?? Vector3.Zero) + offset;
+        realPos = (target?.DrawnPosition() ?? Vector3.Zero) + offset;
         ResetPos();
     }
 

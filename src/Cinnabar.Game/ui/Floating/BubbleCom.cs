@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Navigation;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>The talk bubble over a person, and the one counter of bubble ids.</summary>
@@ -277,7 +279,7 @@ public sealed class BubbleCom : NumberedWidget
     {
         var top = Owner.Position.XY();
         return targetTrans.IsAlive() && Camera.Main is { } camera
-            ? (top + camera.WorldToScreen(targetTrans.Position).XY()) / 2
+            ? (top + camera.WorldToScreen(targetTrans.DrawnPosition()).XY()) / 2
             : top;
     }
 

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Navigation;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>Something that a prisoner wants and will pay for, if the player taps it in time.</summary>
@@ -42,7 +44,7 @@ public sealed class PrisonerNeedCom : NumberedWidget
         clickTime = Time.Now;
         isSuccess = isFinish = true;
         Owner.LocalScale = Vector3.Zero;
-        GameEvents.OnCoinEff.Raise(targetTrans.Position + new Vector3(0, 3, 0), eCoinEffType.Small, money);
+        GameEvents.OnCoinEff.Raise(targetTrans.DrawnPosition() + new Vector3(0, 3, 0), eCoinEffType.Small, money);
         DataStatic.player.AddCoin(money);
     }
 

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Navigation;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>Whether someone in the city can be seen by the camera, or stands behind a building, a wall or a tree.</summary>
@@ -26,7 +28,7 @@ public static class SightLine
 
     private static bool IsBlocked(SceneObject person, float height, Camera camera)
     {
-        var ray = new Ray(person.Position + (Vector3.UnitY * height), -camera.Owner.Forward);
+        var ray = new Ray(person.DrawnPosition() + (Vector3.UnitY * height), -camera.Owner.Forward);
         var blockers = World.Current.Running<MeshRenderer>();
         for (var i = 0; i < blockers.Count; i++)
         {
