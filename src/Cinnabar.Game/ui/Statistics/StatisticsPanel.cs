@@ -1,9 +1,11 @@
 namespace Cinnabar.Game.UI;
 
-/// <summary>The city's ledger: rank, incomes, archives and zones. Its figures are read once, when it opens.</summary>
+/// <summary>The city's ledger: rank, incomes, archives and zones. Its figures follow the income while it is open.</summary>
 public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
 {
     public readonly List<StatisticsPanelZoneCom> zones = [];
+
+    private readonly EventSubscriptions subscriptions = new();
 
     /// <summary>The panel is making way for the rank ladder, which wants the top bar as it is.</summary>
     public bool isOpenOfficialPanel;
@@ -18,10 +20,12 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
         m_panel.SubInfoReturnBtn.Clicked += OnCloseSubInfo;
         BindArchives();
         InitDatas();
+        FollowIncome();
     }
 
     public override void Close()
     {
+        DisposeEvts();
         if (!isOpenOfficialPanel)
         {
             SetTopBarPure(false);
@@ -61,8 +65,26 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
 
     public void OnClickClose() => Dismiss<StatisticsPanel>();
 
-    public void DisposeEvts()
+    public void DisposeEvts() => subscriptions.Clear();
+
+    // The same changes that move the HUD's income move these figures, so that the two never disagree while the ledger is open.
+    private void FollowIncome()
     {
+        foreach (var change in (Events[])[Events.OnDoubleRevenueChange, Events.OnItemUpgrade, Events.OnRoomUnlock,
+            Events.OnPrisonerNumChange, Events.OnOfficialRankChange])
+        {
+            subscriptions.Add(change, RefreshFigures);
+        }
+    }
+
+    private void RefreshFigures()
+    {
+        ShowRank();
+        ShowFigures();
+        foreach (var row in zones)
+        {
+            row.InitData(row.zone, row.zone.GetZoneName());
+        }
     }
 
     private void ShowRank()
