@@ -4,7 +4,9 @@ using Cinnabar.Engine.Picking;
 
 namespace Cinnabar.Game.Tests;
 
-/// <summary>A full cell through an evening, a night, a restart and a morning: where its four inmates stand, sit and lie.</summary>
+/// <summary>
+/// A full cell through an evening, a night, a restart and a morning: where its four inmates stand, sit and lie.
+/// </summary>
 public sealed class CellNightTests : CityTest
 {
     /// <summary>Half a body's width: nearer than this to a wall, a person is drawn inside it.</summary>
