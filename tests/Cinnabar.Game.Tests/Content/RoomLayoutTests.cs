@@ -82,6 +82,34 @@ public sealed class RoomLayoutTests
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void EveryPlaceWherePeopleStandSitOrLieIsHalfABodyFromTheWalls(eUnlockType kind, int index)
+    {
+        var room = Showroom.Build(kind, index).Owner;
+        var size = room.Need<BoxCollider>().Size;
+        var plan = new RoomPlan(size.X, size.Z, OpenFront: kind == eUnlockType.CarRoom);
+        SceneObject?[] places =
+        [
+            .. StandingPlaces(room),
+            .. room.GetAllBelow<BaseLifeObjectCom>(true).Select(spot => spot.peopleActivePos),
+            .. room.GetAllBelow<BedCom>(true).Select(bed => bed.peopleLiedownPos),
+            .. room.GetAllBelow<ToiletCom>(true).Select(toilet => toilet.peopleSitPos),
+        ];
+        var faults = places.OfType<SceneObject>().Distinct().Select(place => (place, at: room.ToLocal(place.Position)))
+            .Select(spot => (spot.place, near: plan.TallWalls.Concat(plan.LowWalls).Min(wall => Gap(spot.at, wall))))
+            .Where(spot => spot.near < Body).Select(spot => $"{spot.place.Path} is {spot.near:0.00} from a wall");
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+    }
+
+    /// <summary>How far a point on the ground is from a wall seen from above; 0 inside it.</summary>
+    private static float Gap(Vector3 point, (Xyz Centre, Xyz Size) wall)
+    {
+        var x = MathF.Max(0, MathF.Abs(point.X - wall.Centre.X) - (wall.Size.X / 2));
+        var z = MathF.Max(0, MathF.Abs(point.Z - wall.Centre.Z) - (wall.Size.Z / 2));
+        return MathF.Sqrt((x * x) + (z * z));
+    }
+
     /// <summary>Every place that someone walks to and stands at, rather than sits or lies on.</summary>
     private static IEnumerable<SceneObject> StandingPlaces(SceneObject room)
     {

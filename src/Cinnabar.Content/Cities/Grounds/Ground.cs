@@ -65,20 +65,46 @@ public sealed class Ground(CityPlan plan)
         Put($"Tree{tree}", at, plan.Climate.Trees[tree], 2.6).LocalScale = new Vector3((float)(scale * Random(0.85, 1.12)));
     }
 
-    /// <summary>Something low: a shrub, flowers, a tuft of grass or a stone.</summary>
+    /// <summary>
+    /// Something low: a shrub, flowers, a tuft of grass or a stone. A shrub or a stone stands only where the whole of it is
+    /// clear of the paths and of everything else; elsewhere grass, which is walked through, grows in its place.
+    /// </summary>
     public void PlantLow(Xyz at, bool shrubs = true)
     {
         var (climate, flower) = (plan.Climate, Pick(plan.Climate.Flowers.Length));
         var leaves = climate.Grass.Mix(Palette.Leaf, 0.6).Darker(0.05);
-        var plant = Pick(shrubs ? 12 : 6) switch
+        var kind = Pick(shrubs ? 12 : 6);
+        (string Name, Action<MeshBuilder> Draw)? bulky = kind switch
         {
-            < 2 => Flat(Put("Tuft", at, m => m.Tuft(climate.Grass))),
-            < 6 => Flat(Put($"Flowers{flower}", at, m => m.Tuft(climate.Grass, climate.Flowers[flower]))),
-            < 9 => Put($"Shrub{flower}", at, m => m.Shrub(leaves, climate.Flowers[flower])),
-            < 11 => Put("Shrub", at, m => m.Shrub(leaves)),
-            _ => Put("Boulders", at, m => m.Boulders()),
+            < 6 => null,
+            < 9 => ($"Shrub{flower}", m => m.Shrub(leaves, climate.Flowers[flower])),
+            < 11 => ("Shrub", m => m.Shrub(leaves)),
+            _ => ("Boulders", m => m.Boulders()),
         };
-        plant.LocalScale = new Vector3((float)Random(0.75, 1.1));
+        var scale = new Vector3((float)Random(0.75, 1.1));
+        if (bulky is var (name, draw))
+        {
+            var model = Model.Scenery(name, draw, $"city{plan.Id}/{name}").Placed(at);
+            model.LocalScale = scale;
+            var footprint = Footprint(model.Need<MeshRenderer>().Mesh!, at, scale.X);
+            if (IsFree(footprint))
+            {
+                Reserve(footprint);
+                Root.AddChild(model);
+                return;
+            }
+        }
+
+        var plant = kind is >= 2 and < 6 ? Put($"Flowers{flower}", at, m => m.Tuft(climate.Grass, climate.Flowers[flower]))
+            : Put("Tuft", at, m => m.Tuft(climate.Grass));
+        Flat(plant).LocalScale = scale;
+    }
+
+    /// <summary>The ground that a model covers, seen from above.</summary>
+    private static Area Footprint(Mesh mesh, Xyz at, float scale)
+    {
+        var (xs, zs) = (mesh.Vertices.Select(vertex => vertex.Position.X), mesh.Vertices.Select(vertex => vertex.Position.Z));
+        return new(at.X + (scale * xs.Min()), at.Z + (scale * zs.Min()), at.X + (scale * xs.Max()), at.Z + (scale * zs.Max()));
     }
 
     /// <summary>Spares the shadow pass something too low to cast one.</summary>
