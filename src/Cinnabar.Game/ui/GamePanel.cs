@@ -11,6 +11,7 @@ public abstract class GamePanel : UIObject
     public override void Close()
     {
         Mgr.uiMgr.CloseMask(this);
+        Mgr.uiMgr.Get<TopPanel>()?.ForgetSumPage(this);
         base.Close();
     }
 
@@ -40,6 +41,9 @@ public abstract class GamePanel : UIObject
 
     /// <summary>Leaves only the treasury in the top bar, or gives it back its gauges.</summary>
     protected static void SetTopBarPure(bool pure) => Mgr.uiMgr.Get<TopPanel>()?.ChangePureTopPanel(pure);
+
+    /// <summary>Keeps the coin and ingot counters in sight over this page while it names a sum, until it closes.</summary>
+    protected void ShowMoneyOverThis() => Mgr.uiMgr.Get<TopPanel>()?.ShowMoneyOver(this);
 
     /// <summary>Sorts this panel above the top bar, when that is open.</summary>
     protected void LiftOverTopBar(int steps = PopupLift)

@@ -124,7 +124,7 @@ public sealed class FirstRunTests
     // The clerk finds the treasury as he tells of it: the counter, in sight with the quest he points at, rises by the sum he
     // names, grouped as the language groups it ("1.000 Münzen"), and a player who comes to it with more keeps every coin. The
     // coins are his at once, but the counter shown climbs to the sum only as they fly in. The line before it keeps the screen
-    // clear.
+    // clear, and the coins take off while the line that names them stands, not in the pause after the line before.
     [Theory]
     [InlineData(null)]
     [InlineData(1460)]
@@ -139,8 +139,15 @@ public sealed class FirstRunTests
         var (counted, cleared, balance) = (0, 0, 0);
         var counter = Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt;
         var shown = new List<string>();
+        var icons = Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinPrefab;
+        string? takeOff = null;
         while (TutorialFollower.Overlay is not null && counted < pages.Length)
         {
+            if (balance > 0 && takeOff is null && icons.Parent!.Children.Any(icon => icon != icons && icon.IsActive))
+            {
+                takeOff = TutorialFollower.Overlay.m_panel.NoticeTxt.Text;
+            }
+
             if (pages.Contains(TutorialFollower.Overlay.m_panel.NoticeTxt.Text))
             {
                 shown.Add(counter.Text);
@@ -168,6 +175,7 @@ public sealed class FirstRunTests
         }
 
         Assert.Equal(pages.Length, counted);
+        Assert.Equal(pages[0], takeOff);
         Assert.True(cleared > 0);
         Assert.True(balance >= (held ?? 0));
         var sum = StringUtils.GetAmountStr(balance + Treasury);

@@ -15,6 +15,7 @@ public sealed partial class CourtPanel
         if (index == RightVerdict)
         {
             RevealSuccess();
+            ShowMoneyOverThis();
             OfferReward(command.Number(RewardKindField), command.Number(RewardAmountField));
             m_panel.sucInfoTxt.Text = command.Body;
         }

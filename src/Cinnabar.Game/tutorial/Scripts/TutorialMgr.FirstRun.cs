@@ -103,13 +103,16 @@ public static partial class TutorialMgr
         .Do(() => CloseInOn(FollowTargets.Prisoner())).Wait(0.5f)
         .Follow(FollowTargets.Prisoner, eFollowPoint.TortureQueue).Wait(6);
 
-    // The treasury is found as the clerk tells of it, so that the player sees the counter rise by what he names.
+    // The treasury is found as the clerk's line of it comes up, not in the pause after the line before, so that the coins fly
+    // and the counter rises by what he names while he names it.
     private static TutorialScript FollowFirstQuest(this TutorialScript script) => script
         .Do(() => Director.CameraFocusToHigh())
         .Say("TutorialMain20")
         .CountingCoins(coins => coins
-            .Do(() => FindTreasury(StartingCapital))
-            .Say("TutorialMain21", showingBars: true, sum: StartingCapital, namingQuests: true)
+            .Wait()
+            .Say(
+                "TutorialMain21", showingBars: true, sum: StartingCapital, namingQuests: true,
+                opening: () => FindTreasury(StartingCapital))
             .PressQuestStrip()
             .BuySelectedItem()
             .Do(() =>

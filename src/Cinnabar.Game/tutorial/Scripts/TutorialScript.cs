@@ -79,9 +79,11 @@ internal sealed partial class TutorialScript
     /// <param name="showingBars">The line speaks of what the HUD or the top bar shows, and keeps them in sight.</param>
     /// <param name="sum">A sum the line names at "{0}", written out in full as the player's language groups its digits.</param>
     /// <param name="namingQuests">The line speaks of the quest strip, and keeps it in sight and uncovered.</param>
+    /// <param name="opening">Runs as the line comes up, for what it tells of as it happens.</param>
     public TutorialScript Say(
-        string key, float atMost = 0, bool masked = true, bool showingBars = false, int? sum = null, bool namingQuests = false) =>
-        Add(new ShowInfoTutorial(Text(key, sum), overlay, atMost, masked)
+        string key, float atMost = 0, bool masked = true, bool showingBars = false, int? sum = null, bool namingQuests = false,
+        Action? opening = null) =>
+        Add(new ShowInfoTutorial(Text(key, sum), overlay, atMost, masked, openAct: opening)
         {
             ShowsBars = showingBars,
             ShowsQuestStrip = namingQuests,

@@ -42,6 +42,11 @@ public sealed partial class BonusPanel
         m_panel.Root.LocalPosition = isRelease ? m_panel.AmnestyTrans.LocalPosition : rootHome;
         m_panel.Group.LocalPosition = hasAmount ? groupHome : m_panel.GroupUpTrans.LocalPosition;
         m_panel.CoinInfo.SetActive(hasAmount && !isEarlyNight);
+        if (hasAmount && !isEarlyNight && !isRelease)
+        {
+            ShowMoneyOverThis();
+        }
+
         m_panel.moneyIconImg.Owner.SetActive(!isRelease);
         m_panel.prisonIconImg.Owner.SetActive(isRelease);
         m_panel.moneyTxt.Text = isRelease ? "+" + StringUtils.GetAmountStr(GetMoney) : StringUtils.GetCountStr(GetMoney);

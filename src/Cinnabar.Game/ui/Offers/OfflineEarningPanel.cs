@@ -38,6 +38,7 @@ public sealed class OfflineEarningPanel : BoundPanel<OfflineEarningPanelCom>
         offlineReward = MathF.Max(SmallestReward, Player.GetOfflineReward(min));
         totalTime = min * 60;
         InitData(min);
+        ShowMoneyOverThis();
     }
 
     public void InitData(int min)

@@ -112,10 +112,11 @@ public sealed partial class TopPanel
 
     private void ShowParts()
     {
-        var money = rewardsInFlight > 0 || moneyInSight;
+        var money = rewardsInFlight > 0 || moneyInSight || SumInSight;
+        var gauges = isShown && !isPure && !SumInSight;
         m_go.SetActive(isShown || money);
         m_panel.EconomyContainer.SetActive(showsMoney || money);
-        m_panel.PrisonerContainer.SetActive(isShown && !isPure);
-        m_panel.OfficialContainer.SetActive(isShown && !isPure);
+        m_panel.PrisonerContainer.SetActive(gauges);
+        m_panel.OfficialContainer.SetActive(gauges);
     }
 }

@@ -78,6 +78,7 @@ public sealed partial class BallotGamePanel
             await Wait.Scaled(RevealSeconds, m_go);
             ShowOutcome(successStr, m_panel.SuccessTitleTxt, m_panel.SuccessCloseBtn, m_panel.SuccessRewardBtn);
             m_panel.RewardContainer.SetActive(true);
+            ShowMoneyOverThis();
         }
         else
         {

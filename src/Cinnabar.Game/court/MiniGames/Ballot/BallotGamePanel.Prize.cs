@@ -70,6 +70,7 @@ public sealed partial class BallotGamePanel
         m_panel.showTxt.Text = successStr;
         SetShown(true, m_panel.SuccessTitleTxt);
         m_panel.RewardContainer.SetActive(true);
+        ShowMoneyOverThis();
         await Wait.Scaled(RedeemedWinSeconds, m_go);
         OnGetReward(1, isFromAD: true);
         Leave();
