@@ -26,6 +26,7 @@ public sealed class InputSystem : WorldSystem
     private Vector2 pressPosition;
     private bool pressedInterface;
     private bool hasStrayed;
+    private SceneObject? runAim;
     private long pressFrame = -1;
     private long releaseFrame = -1;
     private float releasedAt = float.NegativeInfinity;
@@ -136,19 +137,32 @@ public sealed class InputSystem : WorldSystem
     {
         EndPress(null, mayTap: false);
         var sinceRelease = Time.Real - releasedAt;
-        if (sinceRelease > RunGapSeconds
-            || (sinceRelease >= ReachSeconds && Vector2.Distance(position, pressPosition) > RunReach))
+        var beginsRun = sinceRelease > RunGapSeconds
+            || (sinceRelease >= ReachSeconds && Vector2.Distance(position, pressPosition) > RunReach);
+        if (beginsRun)
         {
-            RunBeganAt = Time.Real;
+            (RunBeganAt, runAim) = (Time.Real, null);
         }
 
         var hit = MoveTo(position);
         IsHeld = true;
         pressFrame = Time.FrameCount;
         pressPosition = position;
-        pressedInterface = hit is not null;
-        router.Press(hit, new PointerEvent(position, position));
+        var isStray = !beginsRun && runAim is not null && !IsStillUnder(runAim, position);
+        pressedInterface = hit is not null || isStray;
+        if (!isStray)
+        {
+            runAim = Receivers.PressTarget(hit) ?? hit;
+        }
+
+        router.Press(isStray ? null : hit, new PointerEvent(position, position));
     }
+
+    // The halves of a double click on a button that closes its panel, or hides itself, are one gesture: the second lands on
+    // whatever lay beneath, which the player never meant. So a press of a run whose first was aimed at a part of the
+    // interface that has since gone from under the pointer reaches neither what lies there now nor the scene behind.
+    private static bool IsStillUnder(SceneObject aim, Vector2 position) =>
+        aim.IsAlive() && aim.IsActive && Pointer.HitAll(position).Exists(hit => hit.IsWithin(aim));
 
     private void EndPress(SceneObject? hit, bool mayTap)
     {
