@@ -27,6 +27,8 @@ public sealed class InputSystem : WorldSystem
     private bool pressedInterface;
     private bool hasStrayed;
     private SceneObject? runAim;
+    private float aimedAt = float.NegativeInfinity;
+    private Vector2 aimedFrom;
     private long pressFrame = -1;
     private long releaseFrame = -1;
     private float releasedAt = float.NegativeInfinity;
@@ -148,19 +150,21 @@ public sealed class InputSystem : WorldSystem
         IsHeld = true;
         pressFrame = Time.FrameCount;
         pressPosition = position;
-        var isStray = !beginsRun && runAim is not null && !IsStillUnder(runAim, position);
+        var isStray = !beginsRun && runAim is not null && Time.Real - aimedAt <= RunGapSeconds
+            && Vector2.Distance(position, aimedFrom) <= RunReach && !IsStillUnder(runAim, position);
         pressedInterface = hit is not null || isStray;
         if (!isStray)
         {
-            runAim = Receivers.PressTarget(hit) ?? hit;
+            (runAim, aimedAt, aimedFrom) = (Receivers.PressTarget(hit) ?? hit, Time.Real, position);
         }
 
         router.Press(isStray ? null : hit, new PointerEvent(position, position));
     }
 
     // The halves of a double click on a button that closes its panel, or hides itself, are one gesture: the second lands on
-    // whatever lay beneath, which the player never meant. So a press of a run whose first was aimed at a part of the
-    // interface that has since gone from under the pointer reaches neither what lies there now nor the scene behind.
+    // whatever lay beneath, which the player never meant. So a press on the same spot, as soon after one aimed at a part of
+    // the interface that has since gone from under the pointer as a double click's halves come, reaches neither what lies
+    // there now nor the scene behind. A hand that goes on clicking there after that means what it now sees.
     private static bool IsStillUnder(SceneObject aim, Vector2 position) =>
         aim.IsAlive() && aim.IsActive && Pointer.HitAll(position).Exists(hit => hit.IsWithin(aim));
 
