@@ -19,6 +19,9 @@ public sealed class InputSystem : WorldSystem
     /// </summary>
     private const float RunReach = 2 * DragThreshold;
 
+    /// <summary>How soon after a click the second half of a double click comes.</summary>
+    private const float DoubleClickSeconds = 0.4f;
+
     /// <summary>Quicker than anyone takes the pointer from one button to another and clicks again.</summary>
     private const float ReachSeconds = 0.15f;
 
@@ -26,9 +29,9 @@ public sealed class InputSystem : WorldSystem
     private Vector2 pressPosition;
     private bool pressedInterface;
     private bool hasStrayed;
-    private SceneObject? runAim;
-    private float aimedAt = float.NegativeInfinity;
-    private Vector2 aimedFrom;
+    private bool isStray;
+    private SceneObject? lastClicked;
+    private float clickedAt = float.NegativeInfinity;
     private long pressFrame = -1;
     private long releaseFrame = -1;
     private float releasedAt = float.NegativeInfinity;
@@ -143,28 +146,23 @@ public sealed class InputSystem : WorldSystem
             || (sinceRelease >= ReachSeconds && Vector2.Distance(position, pressPosition) > RunReach);
         if (beginsRun)
         {
-            (RunBeganAt, runAim) = (Time.Real, null);
+            RunBeganAt = Time.Real;
         }
 
         var hit = MoveTo(position);
         IsHeld = true;
         pressFrame = Time.FrameCount;
+        isStray = lastClicked is not null && Time.Real - clickedAt < DoubleClickSeconds
+            && Vector2.Distance(position, pressPosition) <= RunReach && !IsStillUnder(lastClicked, position);
         pressPosition = position;
-        var isStray = !beginsRun && runAim is not null && Time.Real - aimedAt <= RunGapSeconds
-            && Vector2.Distance(position, aimedFrom) <= RunReach && !IsStillUnder(runAim, position);
         pressedInterface = hit is not null || isStray;
-        if (!isStray)
-        {
-            (runAim, aimedAt, aimedFrom) = (Receivers.PressTarget(hit) ?? hit, Time.Real, position);
-        }
-
         router.Press(isStray ? null : hit, new PointerEvent(position, position));
     }
 
     // The halves of a double click on a button that closes its panel, or hides itself, are one gesture: the second lands on
-    // whatever lay beneath, which the player never meant. So a press on the same spot, as soon after one aimed at a part of
-    // the interface that has since gone from under the pointer as a double click's halves come, reaches neither what lies
-    // there now nor the scene behind. A hand that goes on clicking there after that means what it now sees.
+    // whatever lay beneath, which the player never meant. So a press on the spot of a click whose button has since gone from
+    // under the pointer, as soon after it as a double click's second half comes, reaches neither what lies there now nor the
+    // scene behind. A hand that clicks there later means what it now sees.
     private static bool IsStillUnder(SceneObject aim, Vector2 position) =>
         aim.IsAlive() && aim.IsActive && Pointer.HitAll(position).Exists(hit => hit.IsWithin(aim));
 
@@ -178,7 +176,12 @@ public sealed class InputSystem : WorldSystem
         IsHeld = hasStrayed = false;
         releaseFrame = Time.FrameCount;
         releasedAt = Time.Real;
-        router.Release(hit, new PointerEvent(Position, pressPosition));
+        var clicked = router.Release(hit, new PointerEvent(Position, pressPosition));
+        if (!isStray)
+        {
+            (lastClicked, clickedAt) = (clicked, Time.Real);
+        }
+
         Gestures.Lift(new Gesture(pressPosition, Position), mayTap && !pressedInterface);
     }
 
