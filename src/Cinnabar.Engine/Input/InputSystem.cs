@@ -19,6 +19,9 @@ public sealed class InputSystem : WorldSystem
     /// </summary>
     private const float RunReach = 2 * DragThreshold;
 
+    /// <summary>How soon after a click the second half of a double click comes.</summary>
+    private const float DoubleClickSeconds = 0.4f;
+
     /// <summary>Quicker than anyone takes the pointer from one button to another and clicks again.</summary>
     private const float ReachSeconds = 0.15f;
 
@@ -26,6 +29,9 @@ public sealed class InputSystem : WorldSystem
     private Vector2 pressPosition;
     private bool pressedInterface;
     private bool hasStrayed;
+    private bool isStray;
+    private SceneObject? lastClicked;
+    private float clickedAt = float.NegativeInfinity;
     private long pressFrame = -1;
     private long releaseFrame = -1;
     private float releasedAt = float.NegativeInfinity;
@@ -136,8 +142,9 @@ public sealed class InputSystem : WorldSystem
     {
         EndPress(null, mayTap: false);
         var sinceRelease = Time.Real - releasedAt;
-        if (sinceRelease > RunGapSeconds
-            || (sinceRelease >= ReachSeconds && Vector2.Distance(position, pressPosition) > RunReach))
+        var beginsRun = sinceRelease > RunGapSeconds
+            || (sinceRelease >= ReachSeconds && Vector2.Distance(position, pressPosition) > RunReach);
+        if (beginsRun)
         {
             RunBeganAt = Time.Real;
         }
@@ -145,10 +152,19 @@ public sealed class InputSystem : WorldSystem
         var hit = MoveTo(position);
         IsHeld = true;
         pressFrame = Time.FrameCount;
+        isStray = lastClicked is not null && Time.Real - clickedAt < DoubleClickSeconds
+            && Vector2.Distance(position, pressPosition) <= RunReach && !IsStillUnder(lastClicked, position);
         pressPosition = position;
-        pressedInterface = hit is not null;
-        router.Press(hit, new PointerEvent(position, position));
+        pressedInterface = hit is not null || isStray;
+        router.Press(isStray ? null : hit, new PointerEvent(position, position));
     }
+
+    // The halves of a double click on a button that closes its panel, or hides itself, are one gesture: the second lands on
+    // whatever lay beneath, which the player never meant. So a press on the spot of a click whose button has since gone from
+    // under the pointer, as soon after it as a double click's second half comes, reaches neither what lies there now nor the
+    // scene behind. A hand that clicks there later means what it now sees.
+    private static bool IsStillUnder(SceneObject aim, Vector2 position) =>
+        aim.IsAlive() && aim.IsActive && Pointer.HitAll(position).Exists(hit => hit.IsWithin(aim));
 
     private void EndPress(SceneObject? hit, bool mayTap)
     {
@@ -160,7 +176,12 @@ public sealed class InputSystem : WorldSystem
         IsHeld = hasStrayed = false;
         releaseFrame = Time.FrameCount;
         releasedAt = Time.Real;
-        router.Release(hit, new PointerEvent(Position, pressPosition));
+        var clicked = router.Release(hit, new PointerEvent(Position, pressPosition));
+        if (!isStray)
+        {
+            (lastClicked, clickedAt) = (clicked, Time.Real);
+        }
+
         Gestures.Lift(new Gesture(pressPosition, Position), mayTap && !pressedInterface);
     }
 

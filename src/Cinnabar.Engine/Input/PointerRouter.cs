@@ -54,7 +54,8 @@ internal sealed class PointerRouter
         Receivers.Send(Living(dragged), receiver => receiver.WhenDragged(pointer));
     }
 
-    public void Release(SceneObject? hit, PointerEvent pointer)
+    /// <returns>What the press and the release made a click on, if anything.</returns>
+    public SceneObject? Release(SceneObject? hit, PointerEvent pointer)
     {
         var clicked = Receivers.PressTarget(hit) == clickTarget ? clickTarget : null;
         var ending = Living(dragged);
@@ -63,6 +64,7 @@ internal sealed class PointerRouter
         LetGo(pointer);
         Receivers.Send(Receivers.On<IClickReceiver>(clicked), receiver => receiver.WhenClicked(pointer));
         Receivers.Send(ending, receiver => receiver.WhenDragEnded(pointer));
+        return clicked;
     }
 
     public void Select(SceneObject? target)
