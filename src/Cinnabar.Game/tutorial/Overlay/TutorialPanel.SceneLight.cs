@@ -6,7 +6,7 @@ public sealed partial class TutorialPanel
     /// <summary>How far the light reaches past the models of what it falls on.</summary>
     private const float SceneMargin = 24;
 
-    /// <summary>What the light is to take in whole, as the player sees it: the plot's fence, the hall, the carriage.</summary>
+    /// <summary>What the light is to take in whole, as the player sees it: a plot's fence, the hall, a carriage.</summary>
     private SceneObject?[] litThings = [];
 
     /// <summary>Where the hand taps, which need not be the middle of the light: a sign stands at the edge of its plot.</summary>
@@ -38,7 +38,8 @@ public sealed partial class TutorialPanel
                 }
             }
 
-            (middle, radius, grew) = (bounds.Center, Math.Max(HoleRadius, (bounds.Size.Length() / 2) + PlateMargin), bounds != before);
+            (middle, grew) = (bounds.Center, bounds != before);
+            radius = Math.Max(HoleRadius, (bounds.Size.Length() / 2) + PlateMargin);
         }
 
         var wasShut = halfSize == target;
@@ -46,7 +47,7 @@ public sealed partial class TutorialPanel
         halfSize = wasShut ? target : halfSize;
     }
 
-    /// <summary>Whether any of a name lies inside a round light, which would cut it short if it did not take in all of it.</summary>
+    /// <summary>Whether a round light reaches a name, which it would cut it short unless it took in all of it.</summary>
     private static bool Touches(Rect name, Vector2 middle, float radius) =>
         Vector2.Distance(Vector2.Clamp(middle, name.Min, name.Max), middle) < radius;
 
