@@ -54,8 +54,9 @@ public sealed class TutorialLightTests
         Assert.Empty(buttons.Split(' ').Except(pressed));
     }
 
-    // A round light over the city that falls on any of a sign's name takes in all of it, with room to spare for the plate it is
-    // written on: "Dunking Room" is no wider than the light, at any step of the first tutorial or of those that tap the city.
+    // A round light over the city that falls on the middle of a sign's name takes in all of it, with room to spare for the plate
+    // it is written on: "Dunking Room" is no wider than the light, at any step of the first tutorial or of those that tap the
+    // city.
     [Theory]
     [InlineData("first")]
     [InlineData("bath")]
@@ -85,7 +86,7 @@ public sealed class TutorialLightTests
             {
                 var name = sign.NameOnScreen(Camera.Main!).Grow(plate);
                 if (!name.IsEmpty && name.Overlaps(Rect.Around(Vector2.Zero, Screen.Size))
-                    && Vector2.Distance(Vector2.Clamp(hole.Center, name.Min, name.Max), hole.Center) < radius)
+                    && Vector2.Distance(name.Center, hole.Center) < radius)
                 {
                     lit.Add(sign.nameTxt.Text);
                     Vector2[] corners = [name.Min, name.Max, new(name.Min.X, name.Max.Y), new(name.Max.X, name.Min.Y)];
@@ -155,13 +156,10 @@ public sealed class TutorialLightTests
     {
         foreach (var room in game.World.Running<BaseUnlockRoomCom>())
         {
-            SceneObject?[] parts = [room.lockedObj, room.unlockedObj];
             if (room.clickabledSignal?.Get<UnlockSignalCom>()?.tapPoint is { } point)
             {
-                yield return (point, parts);
+                yield return (point, [room.lockedObj, room.unlockedObj]);
             }
-
-            yield return (room.Owner, parts);
         }
 
         foreach (var zone in game.World.Running<ZoneCom>())

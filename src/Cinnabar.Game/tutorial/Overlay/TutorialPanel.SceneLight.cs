@@ -14,7 +14,7 @@ public sealed partial class TutorialPanel
 
     /// <summary>
     /// Centres the round light on what it falls on and widens it to hold all of it, the sign that is tapped and the whole name
-    /// of every sign that comes inside it; a light sized for the sign alone lit a forecourt and left the hall behind it dark.
+    /// of every sign whose middle comes inside it; a light sized for the sign alone lit a forecourt and left the hall dark.
     /// </summary>
     private void FitCircleToThings(Vector2 point)
     {
@@ -32,7 +32,7 @@ public sealed partial class TutorialPanel
             foreach (var sign in UnlockSignalCom.Standing)
             {
                 if (sign.NameOnScreen(camera) is { IsEmpty: false } name && name.Overlaps(Rect.Around(Vector2.Zero, Screen.Size))
-                    && Touches(name, middle, radius))
+                    && Vector2.Distance(name.Center, middle) < radius)
                 {
                     bounds = bounds.Union(name.Grow(PlateMargin));
                 }
@@ -46,10 +46,6 @@ public sealed partial class TutorialPanel
         (center, target) = (middle, new Vector2(radius));
         halfSize = wasShut ? target : halfSize;
     }
-
-    /// <summary>Whether a round light reaches a name, which it would cut it short unless it took in all of it.</summary>
-    private static bool Touches(Rect name, Vector2 middle, float radius) =>
-        Vector2.Distance(Vector2.Clamp(middle, name.Min, name.Max), middle) < radius;
 
     /// <summary>Where the models of the lit things are drawn on the screen; empty when none is shown.</summary>
     private Rect LitExtent(Camera camera)
