@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Navigation;
 using Cinnabar.Engine.Text;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
@@ -52,8 +54,9 @@ public sealed class TutorialLightTests
         Assert.Empty(buttons.Split(' ').Except(pressed));
     }
 
-    // A round light over the city that falls on a sign takes in its whole name, with room to spare for the plate it is written
-    // on: "Dunking Room" is no wider than the light, at any step of the first tutorial or of those that tap the city.
+    // A round light over the city that falls on the middle of a sign's name takes in all of it, with room to spare for the plate
+    // it is written on: "Dunking Room" is no wider than the light, at any step of the first tutorial or of those that tap the
+    // city.
     [Theory]
     [InlineData("first")]
     [InlineData("bath")]
@@ -82,7 +85,8 @@ public sealed class TutorialLightTests
             foreach (var sign in UnlockSignalCom.Standing)
             {
                 var name = sign.NameOnScreen(Camera.Main!).Grow(plate);
-                if (!name.IsEmpty && hole.Contains(name.Center))
+                if (!name.IsEmpty && name.Overlaps(Rect.Around(Vector2.Zero, Screen.Size))
+                    && Vector2.Distance(name.Center, hole.Center) < radius)
                 {
                     lit.Add(sign.nameTxt.Text);
                     Vector2[] corners = [name.Min, name.Max, new(name.Min.X, name.Max.Y), new(name.Max.X, name.Min.Y)];
@@ -93,6 +97,103 @@ public sealed class TutorialLightTests
         });
 
         Assert.True(tutorial != "first" || lit.Count >= 3, $"the light fell on {string.Join(", ", lit)}");
+    }
+
+    // A round light over a thing of the city that is tapped by way of its sign takes in the whole of what the player sees of
+    // it, with its fence or its hall, not only the sign: the Earth Cell's plot, the courthouse, the Dunking Room's plot.
+    [Theory]
+    [MemberData(nameof(EveryTutorialInEnglish))]
+    public void ARoundLightTakesInTheWholeThingItsSignStandsFor(string tutorial)
+    {
+        using var game = tutorial == "first" ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13 }) : InCity();
+        if (tutorial != "first")
+        {
+            FeatureTutorial.Named(tutorial).Begin(game);
+        }
+
+        var overlay = TutorialFollower.Overlay!;
+        var lit = new List<string>();
+        game.PlayTutorial(atEachStep: number =>
+        {
+            var step = overlay.currentTutorial;
+            if (step is not ClickTutorial { clickTarget: { } tapped } || !overlay.IsStandIn(tapped)
+                || game.TryRunUntil(() => overlay.currentTutorial != step, 1) || overlay.eCenterType != eCenterType.Circle)
+            {
+                return;
+            }
+
+            var standIn = overlay.m_panel.OpenBtn.Owner.LocalPosition;
+            var camera = Camera.Main!;
+            var signed = SignedThings(game).FirstOrDefault(thing =>
+                Vector3.Distance(TutorialPanel.ScreenPointOf(thing.Point.DrawnPosition()), standIn) < 2);
+            if (signed.Parts is null)
+            {
+                return;
+            }
+
+            var (hole, radius) = (overlay.m_panel.MaskMaterial.Hole, overlay.m_panel.MaskMaterial.HoleRadius);
+            var seen = signed.Parts.Select(part => DrawnOnScreen(part, camera)).Where(rect => !rect.IsEmpty)
+                .Aggregate(default(Rect), (a, b) => a.IsEmpty ? b : Union(a, b));
+            if (seen.IsEmpty)
+            {
+                return;
+            }
+
+            lit.Add(signed.Point.Path);
+            Vector2[] corners = [seen.Min, seen.Max, new(seen.Min.X, seen.Max.Y), new(seen.Max.X, seen.Min.Y)];
+            Assert.All(corners, corner => Assert.True(Vector2.Distance(corner, hole.Center) <= radius,
+                $"step {number}: the light of radius {radius} at {hole.Center} leaves out {seen} of {signed.Point.Path}"));
+        });
+
+        Assert.True(tutorial != "first" || lit.Count >= 3, $"the light fell on {string.Join(", ", lit)}");
+    }
+
+    public static IEnumerable<object[]> EveryTutorialInEnglish =>
+        FeatureTutorial.All.Select(feature => feature.Name).Prepend("first").Select(name => new object[] { name });
+
+    /// <summary>The points that a tutorial taps for a room, a zone or the courthouse, with what is seen of each.</summary>
+    private static IEnumerable<(SceneObject Point, SceneObject?[] Parts)> SignedThings(GameSession game)
+    {
+        foreach (var room in game.World.Running<BaseUnlockRoomCom>())
+        {
+            if (room.clickabledSignal?.Get<UnlockSignalCom>()?.tapPoint is { } point)
+            {
+                yield return (point, [room.lockedObj, room.unlockedObj]);
+            }
+        }
+
+        foreach (var zone in game.World.Running<ZoneCom>())
+        {
+            if (zone.unlockSignal?.tapPoint is { } point)
+            {
+                yield return (point, [zone.lockedObj, zone.unlockedObj]);
+            }
+        }
+
+        if (CityCom.inst.IfAlive()?.court.IfAlive() is { } court)
+        {
+            yield return (court.unlockSignalTrans, [court.lockedGo, court.unlockGo]);
+        }
+    }
+
+    /// <summary>Where the models of a thing of the city are drawn on the screen, from the corners of their boxes.</summary>
+    private static Rect DrawnOnScreen(SceneObject? thing, Camera camera)
+    {
+        if (thing.IfAlive() is not { IsActive: true } shown)
+        {
+            return default;
+        }
+
+        var seen = shown.Subtree().Where(node => node.IsActive && node.Get<MeshRenderer>() is { Mesh: not null })
+            .SelectMany(node => Enumerable.Range(0, 8).Select(corner =>
+            {
+                var box = node.Get<MeshRenderer>()!.Mesh!.Bounds;
+                var at = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                return camera.WorldToScreen(Vector3.Transform(at, node.WorldMatrix)).XY();
+            }))
+            .ToList();
+        return seen.Count == 0 ? default : new Rect(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
     }
 
     // At every step of every tutorial that asks for a tap, once it has settled, the hand lies clear of the words of what it

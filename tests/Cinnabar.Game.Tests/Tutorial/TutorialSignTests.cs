@@ -25,9 +25,13 @@ public sealed class TutorialSignTests
                 return;
             }
 
-            var hole = overlay.m_panel.MaskMaterial.Hole;
-            var sign = UnlockSignalCom.Standing.Where(sign => hole.Contains(SignSight.BoardOf(sign).Center))
-                .MinBy(sign => Vector2.Distance(SignSight.BoardOf(sign).Center, hole.Center));
+            // The light is centred on the whole plot, and may take in its neighbours' signs: the sign tapped is the one at the
+            // stand-in, where the hand taps.
+            var tap = overlay.m_panel.OpenBtn.Owner.LocalPosition;
+            var sign = UnlockSignalCom.Standing
+                .Select(sign => (sign, Off: Vector2.Distance(SignSight.BoardOf(sign).Center, new Vector2(tap.X, tap.Y))))
+                .Where(near => near.Off < TutorialPanel.HoleRadius)
+                .OrderBy(near => near.Off).Select(near => near.sign).FirstOrDefault();
             if (sign is not null)
             {
                 tapped.Add(sign.nameTxt.Text);

@@ -43,7 +43,7 @@ public sealed partial class TutorialPanel
     public void PointAt(SceneObject? widget)
     {
         pointedWidget = widget;
-        PlaceHand(center);
+        PlaceHand(tapPoint);
     }
 
     private void PlaceHand(Vector2 holeCenter)

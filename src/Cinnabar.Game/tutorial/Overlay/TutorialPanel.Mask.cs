@@ -21,6 +21,7 @@ public sealed partial class TutorialPanel
         SupportBehavior.RemoveUpdateAction(OnHoleAnimFrame);
         m_panel.HandGo.SetActive(showHand);
         pointedWidget = litWidget = null;
+        litThings = [];
         eCenterType = eCenterType.Circle;
         target = halfSize = new Vector2(flag ? 0 : ClearRadius);
         MoveHoleTo(Vector3.Zero);
@@ -84,9 +85,14 @@ public sealed partial class TutorialPanel
 
     public void MoveHoleTo(Vector3 pos)
     {
-        center = pos.XY();
+        center = tapPoint = pos.XY();
+        if (eCenterType == eCenterType.Circle && litThings.Length > 0)
+        {
+            FitCircleToThings(tapPoint);
+        }
+
         RefitHole();
-        PlaceHand(center);
+        PlaceHand(tapPoint);
         KeepTalkOff(Rect.Around(center, 2 * target));
         CutHole();
     }

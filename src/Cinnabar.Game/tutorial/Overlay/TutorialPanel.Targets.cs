@@ -30,10 +30,12 @@ public sealed partial class TutorialPanel
 
     /// <summary>Shows the stand-in button for a single tap.</summary>
     /// <param name="subject">The scene object that it keeps over while the camera settles; null to place it by hand.</param>
-    public Button OfferOpenBtn(SceneObject? subject, Action tap)
+    /// <param name="lit">What the light takes in whole, such as the plot whose sign is the subject.</param>
+    public Button OfferOpenBtn(SceneObject? subject, Action tap, SceneObject?[]? lit = null)
     {
         var button = m_panel.OpenBtn;
         openBtnSubject = subject;
+        litThings = lit ?? [];
         openBtnWidget = null;
         RefreshOpenBtn();
         button.ClearListeners();

@@ -65,7 +65,8 @@ public static partial class TutorialMgr
     private static TutorialScript OpenCourthouse(this TutorialScript script) => script.CountingCoins(coins => coins
         .Do(TravelToCourthouse).Wait(1.5f)
         .Say("TutorialMain10")
-        .Tap(() => Courthouse.unlockSignalTrans, () => Courthouse.OnPointClick()).Unmask()
+        .Tap(() => Courthouse.unlockSignalTrans, () => Courthouse.OnPointClick(),
+            lit: () => [Courthouse.lockedGo, Courthouse.unlockGo]).Unmask()
         .PayToUnlock()
         .Say("TutorialMain11"));
 

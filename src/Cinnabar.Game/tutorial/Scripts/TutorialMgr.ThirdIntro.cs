@@ -78,7 +78,10 @@ public static partial class TutorialMgr
         .Do(HandOverTheCounty);
 
     private static TutorialScript TapDiningPlot(this TutorialScript script) =>
-        script.Tap(DiningSign, () => DiningPlot.Need<OnClickCom>().OnClick()).Unmask();
+        script.Tap(DiningSign, () => DiningPlot.Need<OnClickCom>().OnClick(), lit: DiningFence).Unmask();
+
+    private static SceneObject?[] DiningFence() =>
+        Need(DiningZone).Need<ZoneCom>() is var zone ? [zone.lockedObj, zone.unlockedObj] : [];
 
     /// <summary>The foot of the dining zone's sign, which stands where its name reads best rather than amid the plot.</summary>
     private static SceneObject DiningSign() => Need(DiningZone).Need<ZoneCom>().unlockSignal?.tapPoint ?? DiningPlot;

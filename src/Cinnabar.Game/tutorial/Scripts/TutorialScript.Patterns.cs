@@ -17,7 +17,8 @@ internal sealed partial class TutorialScript
 
     /// <summary>Taps the room's sign, which stands where its name reads best rather than amid the plot.</summary>
     public TutorialScript TapRoom(string path) =>
-        Tap(() => Room(path).clickabledSignal?.Get<UnlockSignalCom>()?.tapPoint ?? Need(path), () => Room(path).OnClick());
+        Tap(() => Room(path).clickabledSignal?.Get<UnlockSignalCom>()?.tapPoint ?? Need(path), () => Room(path).OnClick(),
+            lit: () => [Room(path).lockedObj, Room(path).unlockedObj]);
 
     public TutorialScript TapCourtMarker(string? key = null) =>
         Tap(() => Need(CourtMarker), () => Courthouse.OnPointClick(), key);

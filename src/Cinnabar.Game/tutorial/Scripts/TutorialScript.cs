@@ -117,8 +117,9 @@ internal sealed partial class TutorialScript
         });
 
     /// <summary>Has the player tap an object of the scene, by way of the overlay's stand-in button.</summary>
-    public TutorialScript Tap(Func<SceneObject> subject, Action tap, string? key = null) =>
-        Click(key, IfDisabled.Wait, () => overlay.OfferOpenBtn(subject(), tap));
+    /// <param name="lit">What the light takes in whole, when the subject is only a point of it, such as a plot's sign.</param>
+    public TutorialScript Tap(Func<SceneObject> subject, Action tap, string? key = null, Func<SceneObject?[]>? lit = null) =>
+        Click(key, IfDisabled.Wait, () => overlay.OfferOpenBtn(subject(), tap, lit?.Invoke()));
 
     /// <summary>The same for a widget, whose own listeners are left out.</summary>
     public TutorialScript TapOver(Func<SceneObject> widget, Action tap) =>
