@@ -22,11 +22,7 @@ public sealed class TutorialLightTests
     [InlineData("nextmap", "MapBtn")]
     public void TheLightFallsOnTheButtonToPressWholeAndOnNoOther(string tutorial, string buttons)
     {
-        using var game = tutorial == "first" ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13 }) : InCity();
-        if (tutorial != "first")
-        {
-            FeatureTutorial.Named(tutorial).Begin(game);
-        }
+        using var game = Begun(tutorial);
 
         var overlay = TutorialFollower.Overlay!;
         var (view, pressed) = (overlay.m_panel, new List<string>());
@@ -64,11 +60,7 @@ public sealed class TutorialLightTests
     public void ARoundLightTakesInTheWholeNameOfASignItFallsOn(string tutorial)
     {
         const float plate = 16;
-        using var game = tutorial == "first" ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13 }) : InCity();
-        if (tutorial != "first")
-        {
-            FeatureTutorial.Named(tutorial).Begin(game);
-        }
+        using var game = Begun(tutorial);
 
         var overlay = TutorialFollower.Overlay!;
         var lit = new List<string>();
@@ -105,11 +97,7 @@ public sealed class TutorialLightTests
     [MemberData(nameof(EveryTutorialInEnglish))]
     public void ARoundLightTakesInTheWholeThingItsSignStandsFor(string tutorial)
     {
-        using var game = tutorial == "first" ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13 }) : InCity();
-        if (tutorial != "first")
-        {
-            FeatureTutorial.Named(tutorial).Begin(game);
-        }
+        using var game = Begun(tutorial);
 
         var overlay = TutorialFollower.Overlay!;
         var lit = new List<string>();
@@ -450,4 +438,17 @@ public sealed class TutorialLightTests
 
     private static float Overlap(Rect a, Rect b) =>
         a.Intersect(b) is { IsEmpty: false } both ? Math.Min(both.Width, both.Height) : 0;
+
+    /// <summary>The first run, or a feature's lesson begun in a city.</summary>
+    private static GameSession Begun(string tutorial)
+    {
+        if (tutorial == "first")
+        {
+            return TutorialStaging.FirstRun(new SessionOptions { Seed = 13 });
+        }
+
+        var game = InCity();
+        FeatureTutorial.Named(tutorial).Begin(game);
+        return game;
+    }
 }
