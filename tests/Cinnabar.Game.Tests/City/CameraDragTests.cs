@@ -57,4 +57,32 @@ public sealed class CameraDragTests
         var glide = camera.WorldToScreen(ground).Y - to.Y;
         Assert.InRange(glide, 0, restsFirst ? 2 : Screen.Height * 0.08f + 2);
     }
+
+    // A turn of the wheel, in and out, near each corner of the picture that the interface leaves free: the picture grows or shrinks about the pointer.
+    [Theory]
+    [InlineData(-450, 550, 2)]
+    [InlineData(450, -500, -2)]
+    [InlineData(-450, -450, 3)]
+    [InlineData(450, 300, -1)]
+    public void TheWheelZoomsTowardThePointer(float x, float y, float notches)
+    {
+        using var session = new GameSession(new SessionOptions { Opening = Opening.NoScene });
+        session.EnterCity(300);
+        session.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null);
+        var camera = Camera.Main!;
+        var zoom = camera.Owner.Need<CameraZoomController>();
+        zoom.SetZoom(0.5f);
+        session.Step();
+        var (pointer, size) = (new Vector2(x, y), camera.Size);
+        var ground = CameraMovementController.GetPointInPlane(camera, pointer, new Plane(Vector3.UnitY, 0));
+
+        session.World.Send(new InputEvent(InputKind.Wheel, pointer, notches));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            session.Step();
+            Assert.InRange(Vector2.Distance(camera.WorldToScreen(ground).XY(), pointer), 0, 2);
+        }
+
+        Assert.Equal(Math.Sign(-notches), Math.Sign(camera.Size - size));
+    }
 }

@@ -61,6 +61,17 @@ public sealed partial class CameraMovementController
         }
     }
 
+    /// <summary>Slides the camera, within its box, so that a ground point lies under a screen point again.</summary>
+    public void KeepGroundUnder(Vector3 ground, Vector2 screenPoint)
+    {
+        if (IsInitialized && !IsLocked && !ElementLockedOn.IsAlive())
+        {
+            var from = Owner.Position;
+            Owner.Position = Confined(from + ground - GetPointInPlane(currentCamera, screenPoint, Ground));
+            targetPosition += Owner.Position - from;
+        }
+    }
+
     public bool IsValidPosition(Vector3 position) => Confined(position) == position;
 
     /// <summary>The first position inside the box along a direction: found by striding, then narrowed down by halving.</summary>

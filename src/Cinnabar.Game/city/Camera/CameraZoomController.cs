@@ -73,9 +73,17 @@ public sealed class CameraZoomController : Component
 
     private float SizeAt(float zoomFactor) => float.Lerp(MaxZoom, MinZoom, Math.Clamp(zoomFactor, 0, 1));
 
-    private void OnPinchIn(Gesture gesture) => ZoomIn(gesture.PinchDelta / ZOOM_INVERSE_SPEED);
+    private void OnPinchIn(Gesture gesture) => ZoomAbout(gesture.Position, gesture.PinchDelta / ZOOM_INVERSE_SPEED);
 
-    private void OnPinchOut(Gesture gesture) => ZoomOut(gesture.PinchDelta / ZOOM_INVERSE_SPEED);
+    private void OnPinchOut(Gesture gesture) => ZoomAbout(gesture.Position, -gesture.PinchDelta / ZOOM_INVERSE_SPEED);
+
+    // The ground under the pointer stays under it, as a player at a desk expects of the wheel.
+    private void ZoomAbout(Vector2 screenPoint, float delta)
+    {
+        var ground = CameraMovementController.GetPointInPlane(Camera, screenPoint, new Plane(Vector3.UnitY, 0));
+        ZoomIn(delta);
+        cameraMovement?.KeepGroundUnder(ground, screenPoint);
+    }
 
     private void OnPinch(Gesture gesture)
     {
