@@ -22,6 +22,26 @@ public sealed class BallotTests : MiniGameTest
             draw.signList.Select(stick => stick.Name.StartsWith("shangq", StringComparison.Ordinal)));
     }
 
+    // Each draw takes fresh chance from the game's one source, so over many the share of wins is the one shown.
+    [Theory]
+    [InlineData("0.15")]
+    [InlineData("0.4")]
+    [InlineData("0.8")]
+    public void TheWinsComeAsOftenAsTheChanceShown(string chance)
+    {
+        const int draws = 400;
+        var (wins, shown) = (0, 0);
+        for (var i = 0; i < draws; i++)
+        {
+            var draw = Open<BallotGamePanel>(panel => panel.SetOutItem($"2,200,{chance},Alas"));
+            (wins, shown) = (wins + (draw.isSuccess ? 1 : 0), draw.guessCount);
+            Assert.EndsWith($"{shown}%", draw.m_panel.CountTxt.Text, StringComparison.Ordinal);
+            Mgr.uiMgr.Close<BallotGamePanel>();
+        }
+
+        Assert.InRange((float)wins / draws, (shown / 100f) - 0.07f, (shown / 100f) + 0.07f);
+    }
+
     // Whichever the result, the last stick seen going into the bucket is of its kind.
     [Theory]
     [InlineData("0.4", true)]
