@@ -58,20 +58,30 @@ public sealed class CameraDragTests
         Assert.InRange(glide, 0, restsFirst ? 2 : Screen.Height * 0.08f + 2);
     }
 
-    // A turn of the wheel, in and out, near each corner of the picture that the interface leaves free: the picture grows or shrinks about the pointer.
+    // A turn of the wheel, in and out, near each corner of the picture that the interface leaves free: the picture grows or
+    // shrinks about the pointer, and from a corner of the camera's box, where it cannot, the camera stays inside the box.
     [Theory]
-    [InlineData(-450, 550, 2)]
-    [InlineData(450, -500, -2)]
-    [InlineData(-450, -450, 3)]
-    [InlineData(450, 300, -1)]
-    public void TheWheelZoomsTowardThePointer(float x, float y, float notches)
+    [InlineData(-450, 550, 2, false)]
+    [InlineData(450, -500, -2, false)]
+    [InlineData(-450, -450, 3, false)]
+    [InlineData(450, 300, -1, false)]
+    [InlineData(-450, 550, 3, true)]
+    [InlineData(450, -500, 3, true)]
+    [InlineData(-450, -450, 3, true)]
+    [InlineData(450, 300, 3, true)]
+    public void TheWheelZoomsTowardThePointer(float x, float y, float notches, bool atTheEdge)
     {
         using var session = new GameSession(new SessionOptions { Opening = Opening.NoScene });
         session.EnterCity(300);
         session.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null);
         var camera = Camera.Main!;
-        var zoom = camera.Owner.Need<CameraZoomController>();
-        zoom.SetZoom(0.5f);
+        var movement = camera.Owner.Need<CameraMovementController>();
+        camera.Owner.Need<CameraZoomController>().SetZoom(0.5f);
+        if (atTheEdge)
+        {
+            camera.Owner.Position = movement.cameraBound1.Position with { Y = camera.Owner.Position.Y };
+        }
+
         session.Step();
         var (pointer, size) = (new Vector2(x, y), camera.Size);
         var ground = CameraMovementController.GetPointInPlane(camera, pointer, new Plane(Vector3.UnitY, 0));
@@ -80,7 +90,11 @@ public sealed class CameraDragTests
         for (var frame = 0; frame < 30; frame++)
         {
             session.Step();
-            Assert.InRange(Vector2.Distance(camera.WorldToScreen(ground).XY(), pointer), 0, 2);
+            Assert.True(movement.IsValidPosition(camera.Owner.Position));
+            if (!atTheEdge)
+            {
+                Assert.InRange(Vector2.Distance(camera.WorldToScreen(ground).XY(), pointer), 0, 2);
+            }
         }
 
         Assert.Equal(Math.Sign(-notches), Math.Sign(camera.Size - size));
