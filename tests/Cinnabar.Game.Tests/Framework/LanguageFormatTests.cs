@@ -72,7 +72,7 @@ public sealed class LanguageFormatTests
     [InlineData("countdowns", "zh", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小时00秒", "01天01小时01分01秒")]
     [InlineData("countdowns", "zh-HK", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小時00秒", "01天01小時01分01秒")]
     [InlineData("countdowns", "en", "45s", "59s", "1m 0s", "59m 59s", "1d 0h", "1d 1h")]
-    [InlineData("countdowns", "de", "45 Sek.", "59 Sek.", "1 Min. 0 Sek.", "59 Min. 59 Sek.", "1 T. 0 Std.", "1 T. 1 Std.")]
+    [InlineData("countdowns", "de", "45 s", "59 s", "1 min 0 s", "59 min 59 s", "1 T. 0 Std.", "1 T. 1 Std.")]
     [InlineData("countdowns", "ja", "45秒", "59秒", "1分0秒", "59分59秒", "1日0時間", "1日1時間")]
     [InlineData("hours", "en", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "de", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
