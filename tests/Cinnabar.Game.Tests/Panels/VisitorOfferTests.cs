@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cinnabar.Engine.Hosting;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
