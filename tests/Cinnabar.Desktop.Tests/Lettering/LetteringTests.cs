@@ -126,6 +126,7 @@ public sealed class LetteringTests : IDisposable
         Fill("upgradepanel", "UpgradeInfoTxt", DicStatic.upgrades.Select(row => row.Info));
         Fill("mainpanel", "InfoTxt", Mgr.protoMgr.GetData().m_QuestData.Select(row => row.QuestText));
         Fill("mappanel", "infoTxt", DicStatic.cities.Select(row => row.PlaceInfo));
+        Fill("mappanel", "beforeAdress", DicStatic.cities.Select(row => row.PlaceName));
         var ranks = DicStatic.officialRankDatas.Select(row => row.LvName).ToList();
         Fill("officiallevelpanel", "whiteTxt", ranks);
         Fill("mainpanel", "OfficalBtn/PositionTxt", ranks);
