@@ -17,7 +17,9 @@ public sealed class VideoButton : Button
 
     public Label? notReadyTxt => notReadyGo.Child("Root/Text")?.Get<Label>();
 
-    /// <summary>The face and caption edge of the free look. Gold promises a video, so an offer that plays none wears another.</summary>
+    /// <summary>
+    /// The face and caption edge of the free look. Gold promises a video, so an offer that plays none wears another.
+    /// </summary>
     public Sprite? freeFace;
 
     public Color freeEdge;

@@ -87,7 +87,8 @@ public sealed partial class UpgradePanel
     private void ShowFigures(UpgradeModel model)
     {
         m_panel.CoinIcon.SetActive(model.GetCurrentProfit() > 0);
-        ShowFigure(m_panel.itemCoinTxt, m_panel.itemCoinPlusTxt, model, model.GetCurrentProfitTxt(), model.GetNextPlusProfitTxt());
+        ShowFigure(m_panel.itemCoinTxt, m_panel.itemCoinPlusTxt, model,
+            model.GetCurrentProfitTxt(), model.GetNextPlusProfitTxt());
 
         m_panel.TimerIcon.SetActive(model.GetCurrentUseTime() > 0);
         m_panel.itemTimeTxt.Text =
