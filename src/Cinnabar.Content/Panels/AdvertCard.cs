@@ -28,7 +28,7 @@ internal static class AdvertCard
             .Part("Fill", fill => fill.Keep(out view.countdownFill))
             .Holding(Text("Seconds", "", Look.Strong.Sized(44), 80, 70).Keep(out view.countdownTxt))).Keep(out view.countdownGo),
         Status("Ready", "Advert_Ready", Look.Money, Icon("Gift", "gift", 112)).Keep(out view.readyGo),
-        MainButton("CollectBtn", Tone.Gold, "Advert_Collect").Keep(out view.collectBtn),
+        MainButton("CollectBtn", Tone.Jade, "Advert_Collect").Keep(out view.collectBtn),
         TextButton("CloseEarlyBtn", Tone.Slate, Key("Advert_CloseEarly"), 380, 96)
             .Pin(Align.Bottom, 0, 36).Keep(out view.closeEarlyBtn));
 

@@ -89,6 +89,12 @@ public sealed class LetteringTests : IDisposable
             Fill(panel, path, clocks);
         }
 
+        // The waits on the HUD's badges, at their widest: neither the immortal's nor the double income's outlasts an hour.
+        var words = CountdownWords.From(Mgr.localizationMgr.GetStr);
+        var waits = new[] { 3599, 3600 }.Select(seconds => words.Format(TimeSpan.FromSeconds(seconds))).ToList();
+        Fill("mainpanel", "FairyManButton/time/timeText", waits);
+        Fill("mainpanel", "DoubleContainer/TimeTxt", waits);
+
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
@@ -120,6 +126,7 @@ public sealed class LetteringTests : IDisposable
         Fill("upgradepanel", "UpgradeInfoTxt", DicStatic.upgrades.Select(row => row.Info));
         Fill("mainpanel", "InfoTxt", Mgr.protoMgr.GetData().m_QuestData.Select(row => row.QuestText));
         Fill("mappanel", "infoTxt", DicStatic.cities.Select(row => row.PlaceInfo));
+        Fill("mappanel", "beforeAdress", DicStatic.cities.Select(row => row.PlaceName));
         var ranks = DicStatic.officialRankDatas.Select(row => row.LvName).ToList();
         Fill("officiallevelpanel", "whiteTxt", ranks);
         Fill("mainpanel", "OfficalBtn/PositionTxt", ranks);

@@ -21,4 +21,38 @@ public sealed class UpgradeFiguresTests
         Assert.Matches(@"^\+\d+,\d$", view.itemPrisonerNumPlusTxt.Text);
         Assert.Matches(@"^\d+ %$", view.infoProgressTxt.Text);
     }
+
+    // A figure and its gain are read as one: an item not yet bought writes what buying it brings, alone and in its unit, never
+    // as a sum on nothing ("0+8/h", "0+4,4").
+    [Fact]
+    public void NoFigureIsASumOnNothing()
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = "fr" });
+        game.EnterCity(365);
+        var cell = CityCom.inst.prison.prisonRooms[0];
+        cell.AddUpgradePanel(cell.upgradeModels.FindIndex(model => model.IsLocked));
+        var panel = game.RunUntilOpen<UpgradePanel>(2);
+        game.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null);
+        var view = panel.m_panel;
+        var figures = new[]
+        {
+            (view.itemCoinTxt, view.itemCoinPlusTxt), (view.itemPrisonerNumTxt, view.itemPrisonerNumPlusTxt),
+            (view.itemTimeTxt, view.itemTimePlusTxt),
+        };
+        Assert.Contains(panel.upgradeBtns, row => row.model.IsLocked);
+        foreach (var row in panel.upgradeBtns)
+        {
+            game.Click(row);
+            game.Run(0.5);
+            foreach (var (figure, gain) in figures.Where(pair => pair.Item1.Owner.IsActive))
+            {
+                Assert.DoesNotMatch(@"^0(?![,\d])", figure.Text + gain.Text);
+            }
+
+            if (row.model.IsLocked && view.CoinIcon.IsActive)
+            {
+                Assert.Matches(@"^\d[\d\s]*<color=#672200>/h</color>$", view.itemCoinTxt.Text);
+            }
+        }
+    }
 }

@@ -36,7 +36,8 @@ public sealed class LanguageFormatTests
 
         // The timetable's rows: one up to midnight, one past it, one within the morning.
         ["hours"] = language => new[] { (19, 24), (23, 5), (5, 6) }
-            .Select(hours => TimeUtils.GetHourRangeStr(TextsOf(language)("Common_HourRange"), hours.Item1, hours.Item2)),
+            .Select(hours => TimeUtils.GetHourRangeStr(
+                TextsOf(language)("Common_HourRange"), TextsOf(language)("Common_DayEnd"), hours.Item1, hours.Item2)),
     };
 
     [Theory]
@@ -71,16 +72,16 @@ public sealed class LanguageFormatTests
     [InlineData("countdowns", "zh", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小时00秒", "01天01小时01分01秒")]
     [InlineData("countdowns", "zh-HK", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小時00秒", "01天01小時01分01秒")]
     [InlineData("countdowns", "en", "45s", "59s", "1m 0s", "59m 59s", "1d 0h", "1d 1h")]
-    [InlineData("countdowns", "de", "45 Sek.", "59 Sek.", "1 Min. 0 Sek.", "59 Min. 59 Sek.", "1 T. 0 Std.", "1 T. 1 Std.")]
+    [InlineData("countdowns", "de", "45 s", "59 s", "1 min 0 s", "59 min 59 s", "1 T. 0 Std.", "1 T. 1 Std.")]
     [InlineData("countdowns", "ja", "45秒", "59秒", "1分0秒", "59分59秒", "1日0時間", "1日1時間")]
-    [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "de", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "es", "19:00-00:00", "23:00-05:00", "05:00-06:00")]
-    [InlineData("hours", "ja", "19:00～00:00", "23:00～05:00", "05:00～06:00")]
-    [InlineData("hours", "ko", "19:00~00:00", "23:00~05:00", "05:00~06:00")]
-    [InlineData("hours", "zh", "19:00—00:00", "23:00—05:00", "05:00—06:00")]
-    [InlineData("hours", "zh-HK", "19:00至00:00", "23:00至05:00", "05:00至06:00")]
-    [InlineData("hours", "th", "19:00-00:00 น.", "23:00-05:00 น.", "05:00-06:00 น.")]
+    [InlineData("hours", "en", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "de", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "es", "19:00-24:00", "23:00-05:00", "05:00-06:00")]
+    [InlineData("hours", "ja", "19:00～24:00", "23:00～05:00", "05:00～06:00")]
+    [InlineData("hours", "ko", "19:00~24:00", "23:00~05:00", "05:00~06:00")]
+    [InlineData("hours", "zh", "19:00—24:00", "23:00—05:00", "05:00—06:00")]
+    [InlineData("hours", "zh-HK", "19:00至24:00", "23:00至05:00", "05:00至06:00")]
+    [InlineData("hours", "th", "19:00-24:00 น.", "23:00-05:00 น.", "05:00-06:00 น.")]
     [InlineData("interludes", "en", "0 interludes", "1 interlude", "2 interludes", "5 interludes", "21 interludes",
         "22 interludes")]
     [InlineData("interludes", "de", "0 Zwischenspiele", "1 Zwischenspiel", "2 Zwischenspiele", "5 Zwischenspiele",

@@ -19,10 +19,10 @@ public sealed class ShopTests : HudTest
         Assert.InRange(panel.GetLastSec(), 298, 300);
         Assert.Equal(2 * plain, EarningsOfAnHour());
 
-        // The panel writes what is left as every countdown is written; the ticking badge on the dock reads like a clock.
+        // The panel and the ticking badge on the dock write what is left alike, as every countdown is written.
         Assert.Matches(@"^[45]m \d+s$", panel.m_panel.timeTxt.Text);
         Session.Run(1);
-        Assert.Matches(@"^0[45]:\d\d$", Buttons.DoubleTimeTxt.Text);
+        Assert.Matches(@"^[45]m \d+s$", Buttons.DoubleTimeTxt.Text);
 
         Session.Host.SetWallClock(Time.Wall.AddMinutes(5));
         Assert.Equal(plain, EarningsOfAnHour());

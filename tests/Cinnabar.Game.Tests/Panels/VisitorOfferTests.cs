@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cinnabar.Engine.Hosting;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
@@ -191,10 +190,7 @@ public sealed class VisitorOfferTests : HudTest
         for (var step = 0; step < 12; step++)
         {
             Session.Run(0.35);
-            var clock = Buttons.FairyWomanTimeTxt.Text.Split(':')
-                .Select(part => int.Parse(part, CultureInfo.InvariantCulture)).ToArray();
-            Assert.Equal(2, clock.Length);
-            Assert.Equal(TimeUtils.GetCountdownStr((clock[0] * 60) + clock[1]), popup.timeTextTxt.Text);
+            Assert.Equal(Buttons.FairyWomanTimeTxt.Text, popup.timeTextTxt.Text);
             Assert.Matches(@"^(\d+m )?\d+s$", popup.timeTextTxt.Text);
             seen.Add(popup.timeTextTxt.Text);
         }

@@ -97,8 +97,8 @@ public static partial class MainPanelTemplate
                     .Holding(Text("InfoTxt", "", Look.Strong.Sized(34).Left, 0).Fill()),
                 Backing("fullBg", "Hud/quest_done").Hidden(),
                 Text("MoneyTxt", "", Look.On(Tone.Jade).Sized(40).Left, 0).Fill(textLeft, 14, 200, 24).Hidden(),
-                Slab("ReceiveTxt", Tone.Gold, 176, 88).Pin(Align.Right, 22, 2).Pulsing().Hidden()
-                    .Holding(Caption("Text", Key("MainPanel_QuestClaim"), Tone.Gold, 88)),
+                Slab("ReceiveTxt", Tone.Jade, 176, 88).Pin(Align.Right, 22, 2).Pulsing().Hidden()
+                    .Holding(Caption("Text", Key("MainPanel_QuestClaim"), Tone.Jade, 88)),
                 Hand("moveHand").Pin(Align.Right, -30, -36).Hidden()).Pressable(),
             QuestMedal(RoundButton("QuestOpenBtn", "quest", 136)).With<MainPanelQuestIconCom>()
                 .Holding(Tag("tip", Key("MainPanel_QuestGo"), 104).Pin(Align.Bottom, 0, -12)),

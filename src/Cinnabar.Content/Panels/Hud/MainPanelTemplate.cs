@@ -45,7 +45,7 @@ public static partial class MainPanelTemplate
         Picture("FairyManButton", "Frame/round_slate", OfferButton, OfferButton).Pressable().Hidden().Holding(
             Icon("Man", "Hud/immortal_man", 96).Moved(0, 10),
             Backing("Woman", "Frame/round_slate").Holding(Icon("Icon", "Hud/immortal_woman", 96).Moved(0, 10)).Hidden(),
-            Picture("time", "Frame/pill", 150, 56).Pin(Align.Bottom, 0, -30)
+            Picture("time", "Frame/pill", 196, 56).Pin(Align.Bottom, 0, -30)
                 .Holding(Text("timeText", "", Look.Light.Sized(30), 0).Fill(8, 0, 8, 4))))
         .Pin(Align.TopLeft, Margin + ClockWidth + 36, Top - 14);
 

@@ -52,8 +52,9 @@ public static partial class Ui
     /// </summary>
     public static SceneObject VideoOffer(string name, Wording caption, float width = 420, float height = 132)
     {
-        return Box(name, width, height, Face("Ready", Tone.Gold), Face("NotReady", Tone.Grey).Hidden())
-            .Pressable(new VideoButton());
+        // Free, it wears jade, as any other button that gives at once does.
+        var button = new VideoButton { freeFace = ButtonSprite(Tone.Jade), freeEdge = Look.On(Tone.Jade).Outline!.Value };
+        return Box(name, width, height, Face("Ready", Tone.Gold), Face("NotReady", Tone.Grey).Hidden()).Pressable(button);
 
         SceneObject Face(string look, Tone tone) => Slab(look, tone).Fill().Holding(
             Row("Root", 12, IconAndCaption(tone, "video", caption, width, height)).Moved(0, height * LipShare / 2));

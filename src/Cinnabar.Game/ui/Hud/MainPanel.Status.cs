@@ -24,7 +24,8 @@ public sealed partial class MainPanel
         m_panel.DoubleTimeTxt.Owner.SetActive(isRunning);
         m_panel.DoubleEffect.SetActive(isRunning);
         m_panel.DoubleIcon.Change(isRunning ? 1 : 0);
-        m_panel.DoubleTimeTxt.Text = TimeUtils.GetTimeNoHourStrExact(remaining);
+        // A wait is written as its panel writes it: in minutes and seconds, a ticking "02:37" beside the clock reads as an hour.
+        m_panel.DoubleTimeTxt.Text = TimeUtils.GetCountdownStr(remaining);
         if (!isRunning)
         {
             // Nothing else tells the top bar that a period has run out.
@@ -39,7 +40,7 @@ public sealed partial class MainPanel
         if (remaining > 0)
         {
             SetFairyIndex(CityCom.inst.xianRenIndex);
-            m_panel.FairyWomanTimeTxt.Text = TimeUtils.GetTimeNoHourStrExact(remaining);
+            m_panel.FairyWomanTimeTxt.Text = TimeUtils.GetCountdownStr(remaining);
         }
     }
 

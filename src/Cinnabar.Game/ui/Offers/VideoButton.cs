@@ -17,6 +17,15 @@ public sealed class VideoButton : Button
 
     public Label? notReadyTxt => notReadyGo.Child("Root/Text")?.Get<Label>();
 
+    /// <summary>
+    /// The face and caption edge of the free look. Gold promises a video, so an offer that plays none wears another.
+    /// </summary>
+    public Sprite? freeFace;
+
+    public Color freeEdge;
+
+    private (Sprite? Face, Color Edge)? paid;
+
     /// <summary>The offer needs no video, so the button takes no notice of the advert service.</summary>
     public bool IsFree { get; private set; }
 
@@ -97,5 +106,13 @@ public sealed class VideoButton : Button
         IsFree = isFree;
         readyGo.Child("Root/Icon")?.SetActive(!isFree);
         notReadyGo.Child("Root/Icon")?.SetActive(!isFree);
+        if (freeFace is null || readyGo.Get<Image>() is not { } face)
+        {
+            return;
+        }
+
+        paid ??= (face.Sprite, readyTxt?.OutlineColor ?? Color.Clear);
+        face.Sprite = isFree ? freeFace : paid.Value.Face;
+        readyTxt?.OutlineColor = isFree ? freeEdge : paid.Value.Edge;
     }
 }

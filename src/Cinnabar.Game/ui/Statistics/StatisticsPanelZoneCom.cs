@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>A zone's line in the ledger. It leads to the zone's rooms.</summary>
@@ -29,13 +31,9 @@ public sealed class StatisticsPanelZoneCom : StatisticsRow
         rooms.Owner.SetActive(names.Count > 1);
     }
 
-    /// <summary>From one name to another, as the language writes a span.</summary>
-    public static string RangeOf(string first, string last) => Mgr.localizationMgr.Language switch
-    {
-        "zh" or "zh-HK" => $"{first}至{last}",
-        "ja" => $"{first}〜{last}",
-        _ => $"{first} – {last}",
-    };
+    /// <summary>From one name to another, as the language writes a span: each text file says how, with its own words.</summary>
+    public static string RangeOf(string first, string last) =>
+        string.Format(CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr("Common_NameRange"), first, last);
 
     public override void OnClickUse()
     {

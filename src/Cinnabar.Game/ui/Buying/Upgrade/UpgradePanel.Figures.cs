@@ -87,8 +87,8 @@ public sealed partial class UpgradePanel
     private void ShowFigures(UpgradeModel model)
     {
         m_panel.CoinIcon.SetActive(model.GetCurrentProfit() > 0);
-        m_panel.itemCoinTxt.Text = model.GetCurrentProfitTxt();
-        m_panel.itemCoinPlusTxt.Text = model.GetNextPlusProfitTxt();
+        ShowFigure(m_panel.itemCoinTxt, m_panel.itemCoinPlusTxt, model,
+            model.GetCurrentProfitTxt(), model.GetNextPlusProfitTxt());
 
         m_panel.TimerIcon.SetActive(model.GetCurrentUseTime() > 0);
         m_panel.itemTimeTxt.Text =
@@ -98,10 +98,18 @@ public sealed partial class UpgradePanel
         m_panel.PrisonerIcon.SetActive(model.GetCurrentInfluenceValue() > 0);
         m_panel.PrisonerIconImg.SetActive(!isCarRoom);
         m_panel.PrisonerIconPrisonImg.SetActive(isCarRoom);
-        m_panel.itemPrisonerNumTxt.Text = model.GetCurrentInfluenceValueTxt();
-        m_panel.itemPrisonerNumPlusTxt.Text = model.GetNextPlusInfluenceValueTxt();
+        ShowFigure(m_panel.itemPrisonerNumTxt, m_panel.itemPrisonerNumPlusTxt, model,
+            model.GetCurrentInfluenceValueTxt(), model.GetNextPlusInfluenceValueTxt());
 
         m_panel.OfficialValueIcon.SetActive(model.GetCurrentUpgradeExperience() > 0 && !model.IsMaxLv());
         m_panel.itemOfficialValuePlusTxt.Text = model.GetNextUpgradeExperienceTxt();
+    }
+
+    // An item not yet bought has nothing to add to: its figure is what buying it brings, written alone, since a base of
+    // nothing beside its gain reads as a raw sum ("0+8/h").
+    private static void ShowFigure(Label current, Label plus, UpgradeModel model, string currentTxt, string plusTxt)
+    {
+        current.Text = model.IsLocked ? plusTxt.TrimStart('+') : currentTxt;
+        plus.Text = model.IsLocked ? "" : plusTxt;
     }
 }
