@@ -301,13 +301,16 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Equal(gavel ? 0 : 1, body.Need<GroupAlpha>().Alpha);
     }
 
-    // A mark that asks for a tap hides while it lies under a button of the HUD, and comes back, still tappable, once clear.
+    // Nothing shown over the city lies on a button of the HUD: a mark that asks for a tap hides there and comes back, still
+    // tappable, once clear; a prisoner's face or bar, which would read as the button's own, hides as well.
     [Theory]
-    [InlineData("map")]
-    [InlineData("ledger")]
-    [InlineData("quest")]
-    [InlineData("speed")]
-    public void AMarkUnderAButtonOfTheHudHidesUntilItIsClear(string under)
+    [InlineData("map", "mark")]
+    [InlineData("ledger", "mark")]
+    [InlineData("quest", "mark")]
+    [InlineData("speed", "mark")]
+    [InlineData("map", "face")]
+    [InlineData("quest", "bar")]
+    public void NothingOverTheCityLiesOnAButtonOfTheHud(string under, string kind)
     {
         var hud = Director.pnl!.m_panel;
         var button = under switch
@@ -317,18 +320,24 @@ public sealed class FloatingWidgetTests : HudTest
             "quest" => hud.BottomRoot.At("Left/PositionContainer").GetAllBelow<Button>().First(b => b.Owner.ActiveSelf).Owner,
             _ => hud.BottomRoot.At("Right/Btns/TimeSpeedBtn"),
         };
-        GameEvents.OnShowReleaseBubble.Raise(target, Vector3.Zero, false, Id);
-        var mark = Widget<ReleaseBubbleCom>()!;
-        Session.Step();
-        MoveOnScreen(button.Area.ScreenRect.Center - mark.DrawnBox().Center);
+        FloatingWidget shown = kind switch
+        {
+            "mark" => Raised<ReleaseBubbleCom>(() => GameEvents.OnShowReleaseBubble.Raise(target, Vector3.Zero, false, Id)),
+            "face" => Raised<EmotionContainerCom>(() => GameEvents.OnShowEmotion.Raise(target, Vector3.Zero, 4, 30, false, Id)),
+            _ => Raised<PrisonInfluenceCom>(() => GameEvents.OnShowInfluence.Raise(0.2f, 0.6f, target, Vector3.Zero, 30, Id)),
+        };
+        Session.Run(0.6);
+        MoveOnScreen(button.Area.ScreenRect.Center - shown.DrawnBox().Center);
         Session.Run(0.3);
-        Assert.True(mark.IsSheltered);
-        Assert.False(mark.clickBtn.Interactable);
+        Assert.True(shown.IsSheltered);
+        Assert.Equal(0, shown.Owner.Need<GroupAlpha>().Alpha);
+        Assert.All(shown.Owner.GetAllBelow<Button>(), mark => Assert.False(mark.Interactable));
 
-        MoveOnScreen(GameSession.PlaceOf(mark.Owner) is var at ? -at : default);
+        MoveOnScreen(GameSession.PlaceOf(shown.Owner) is var at ? -at : default);
         Session.Run(0.3);
-        Assert.False(mark.IsSheltered);
-        Assert.True(GameSession.CanClick(mark.clickBtn.Owner));
+        Assert.False(shown.IsSheltered);
+        Assert.Equal(1, shown.Owner.Need<GroupAlpha>().Alpha);
+        Assert.All(shown.Owner.GetAllBelow<Button>(), mark => Assert.True(GameSession.CanClick(mark.Owner)));
     }
 
     // The hammer over a building stays all day, and a prisoner's mark comes and goes: where they meet, the hammer gives way.
@@ -379,6 +388,12 @@ public sealed class FloatingWidgetTests : HudTest
     {
         var camera = Camera.Main!;
         target.Position += ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
+    }
+
+    private static T Raised<T>(Action raise) where T : NumberedWidget
+    {
+        raise();
+        return Widget<T>()!;
     }
 
     private static T? Widget<T>(int id = Id) where T : NumberedWidget =>
