@@ -56,6 +56,53 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Equal(balance + coins, Player.GetCurrentCityCoin());
     }
 
+    // Coins paid beside a plot's sign rise above its name, never across it, and fade as they go.
+    [Fact]
+    public void CoinsRiseClearOfTheSignBesideThemAndFade()
+    {
+        var camera = Camera.Main!;
+        var sign = UnlockSignalCom.Standing.First(sign => sign.nameTxt.Text.Length > 0);
+        Session.Look(sign.Owner.Position, CityCom.FocusSize);
+        Session.Step();
+        CityCom.DropCoins(50, sign.nameTxt.Owner.Position - new Vector3(0, 3, 0));
+        Session.Step();
+
+        var rising = Director.pnl!.m_go.GetAllBelow<RewardMoneyMoveCom>().Single();
+        var faded = false;
+        while (rising.Owner.IsAlive() && !rising.isFinish)
+        {
+            var name = sign.NameOnScreen(camera);
+            Assert.True(name.Intersect(rising.rising.ScreenRect).IsEmpty, $"{rising.moneyTxt.Text} lies on {sign.nameTxt.Text}");
+            faded |= rising.rising.Owner.Get<GroupAlpha>() is { Alpha: < 0.5f };
+            Session.Run(0.05);
+        }
+
+        Assert.True(faded);
+    }
+
+    // A toast rests clear of a plot's sign, however the camera has brought the sign under the toasts' first place.
+    [Theory]
+    [InlineData(500)]
+    [InlineData(350)]
+    public void AToastKeepsOffThePlotsSign(float signAt)
+    {
+        var camera = Camera.Main!;
+        var sign = UnlockSignalCom.Standing.First(sign => sign.nameTxt.Text.Length > 0);
+        Session.Look(sign.Owner.Position, CityCom.FocusSize);
+        Session.Step();
+        var move = new Vector2(0, signAt) - sign.NameOnScreen(camera).Center;
+        var shift = ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
+        Session.Look(sign.Owner.Position - shift, CityCom.FocusSize);
+        Session.Step();
+
+        TipPanel.Show("Not yet.");
+        Session.Run(1.2);
+        var toast = Mgr.uiMgr.Get<TipPanel>()!.m_panel.InfoRoot.Parent!.Children.Last().At<Image>("BG");
+        var name = sign.NameOnScreen(camera);
+        Assert.True(Math.Abs(name.Center.Y - signAt) < 20, $"the sign is at {name}");
+        Assert.True(toast.Area.ScreenRect.Intersect(name).IsEmpty, $"the toast at {toast.Area.ScreenRect} lies on {name}");
+    }
+
     [Fact]
     public void HoldingARingHurriesTheWork()
     {
