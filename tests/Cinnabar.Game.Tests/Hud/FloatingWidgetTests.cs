@@ -56,6 +56,53 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Equal(balance + coins, Player.GetCurrentCityCoin());
     }
 
+    // Coins paid beside a plot's sign rise above its name, never across it, and fade as they go.
+    [Fact]
+    public void CoinsRiseClearOfTheSignBesideThemAndFade()
+    {
+        var camera = Camera.Main!;
+        var sign = UnlockSignalCom.Standing.First(sign => sign.nameTxt.Text.Length > 0);
+        Session.Look(sign.Owner.Position, CityCom.FocusSize);
+        Session.Step();
+        CityCom.DropCoins(50, sign.nameTxt.Owner.Position - new Vector3(0, 3, 0));
+        Session.Step();
+
+        var rising = Director.pnl!.m_go.GetAllBelow<RewardMoneyMoveCom>().Single();
+        var faded = false;
+        while (rising.Owner.IsAlive() && !rising.isFinish)
+        {
+            var name = sign.NameOnScreen(camera);
+            Assert.True(name.Intersect(rising.rising.ScreenRect).IsEmpty, $"{rising.moneyTxt.Text} lies on {sign.nameTxt.Text}");
+            faded |= rising.rising.Owner.Get<GroupAlpha>() is { Alpha: < 0.5f };
+            Session.Run(0.05);
+        }
+
+        Assert.True(faded);
+    }
+
+    // A toast rests clear of a plot's sign, however the camera has brought the sign under the toasts' first place.
+    [Theory]
+    [InlineData(500)]
+    [InlineData(350)]
+    public void AToastKeepsOffThePlotsSign(float signAt)
+    {
+        var camera = Camera.Main!;
+        var sign = UnlockSignalCom.Standing.First(sign => sign.nameTxt.Text.Length > 0);
+        Session.Look(sign.Owner.Position, CityCom.FocusSize);
+        Session.Step();
+        var move = new Vector2(0, signAt) - sign.NameOnScreen(camera).Center;
+        var shift = ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
+        Session.Look(sign.Owner.Position - shift, CityCom.FocusSize);
+        Session.Step();
+
+        TipPanel.Show("Not yet.");
+        Session.Run(1.2);
+        var toast = Mgr.uiMgr.Get<TipPanel>()!.m_panel.InfoRoot.Parent!.Children.Last().At<Image>("BG");
+        var name = sign.NameOnScreen(camera);
+        Assert.True(Math.Abs(name.Center.Y - signAt) < 20, $"the sign is at {name}");
+        Assert.True(toast.Area.ScreenRect.Intersect(name).IsEmpty, $"the toast at {toast.Area.ScreenRect} lies on {name}");
+    }
+
     [Fact]
     public void HoldingARingHurriesTheWork()
     {
@@ -301,13 +348,16 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Equal(gavel ? 0 : 1, body.Need<GroupAlpha>().Alpha);
     }
 
-    // A mark that asks for a tap hides while it lies under a button of the HUD, and comes back, still tappable, once clear.
+    // Nothing shown over the city lies on a button of the HUD: a mark that asks for a tap hides there and comes back, still
+    // tappable, once clear; a prisoner's face or bar, which would read as the button's own, hides as well.
     [Theory]
-    [InlineData("map")]
-    [InlineData("ledger")]
-    [InlineData("quest")]
-    [InlineData("speed")]
-    public void AMarkUnderAButtonOfTheHudHidesUntilItIsClear(string under)
+    [InlineData("map", "mark")]
+    [InlineData("ledger", "mark")]
+    [InlineData("quest", "mark")]
+    [InlineData("speed", "mark")]
+    [InlineData("map", "face")]
+    [InlineData("quest", "bar")]
+    public void NothingOverTheCityLiesOnAButtonOfTheHud(string under, string kind)
     {
         var hud = Director.pnl!.m_panel;
         var button = under switch
@@ -317,18 +367,24 @@ public sealed class FloatingWidgetTests : HudTest
             "quest" => hud.BottomRoot.At("Left/PositionContainer").GetAllBelow<Button>().First(b => b.Owner.ActiveSelf).Owner,
             _ => hud.BottomRoot.At("Right/Btns/TimeSpeedBtn"),
         };
-        GameEvents.OnShowReleaseBubble.Raise(target, Vector3.Zero, false, Id);
-        var mark = Widget<ReleaseBubbleCom>()!;
-        Session.Step();
-        MoveOnScreen(button.Area.ScreenRect.Center - mark.DrawnBox().Center);
+        FloatingWidget shown = kind switch
+        {
+            "mark" => Raised<ReleaseBubbleCom>(() => GameEvents.OnShowReleaseBubble.Raise(target, Vector3.Zero, false, Id)),
+            "face" => Raised<EmotionContainerCom>(() => GameEvents.OnShowEmotion.Raise(target, Vector3.Zero, 4, 30, false, Id)),
+            _ => Raised<PrisonInfluenceCom>(() => GameEvents.OnShowInfluence.Raise(0.2f, 0.6f, target, Vector3.Zero, 30, Id)),
+        };
+        Session.Run(0.6);
+        MoveOnScreen(button.Area.ScreenRect.Center - shown.DrawnBox().Center);
         Session.Run(0.3);
-        Assert.True(mark.IsSheltered);
-        Assert.False(mark.clickBtn.Interactable);
+        Assert.True(shown.IsSheltered);
+        Assert.Equal(0, shown.Owner.Need<GroupAlpha>().Alpha);
+        Assert.All(shown.Owner.GetAllBelow<Button>(), mark => Assert.False(mark.Interactable));
 
-        MoveOnScreen(GameSession.PlaceOf(mark.Owner) is var at ? -at : default);
+        MoveOnScreen(GameSession.PlaceOf(shown.Owner) is var at ? -at : default);
         Session.Run(0.3);
-        Assert.False(mark.IsSheltered);
-        Assert.True(GameSession.CanClick(mark.clickBtn.Owner));
+        Assert.False(shown.IsSheltered);
+        Assert.Equal(1, shown.Owner.Need<GroupAlpha>().Alpha);
+        Assert.All(shown.Owner.GetAllBelow<Button>(), mark => Assert.True(GameSession.CanClick(mark.Owner)));
     }
 
     // The hammer over a building stays all day, and a prisoner's mark comes and goes: where they meet, the hammer gives way.
@@ -379,6 +435,12 @@ public sealed class FloatingWidgetTests : HudTest
     {
         var camera = Camera.Main!;
         target.Position += ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
+    }
+
+    private static T Raised<T>(Action raise) where T : NumberedWidget
+    {
+        raise();
+        return Widget<T>()!;
     }
 
     private static T? Widget<T>(int id = Id) where T : NumberedWidget =>

@@ -51,7 +51,8 @@ public sealed class PrisonerTalkCtrl : Component
 
     private async Routine Mumble(PrisonerCom sleeper)
     {
-        await Say(sleeper, RandomUtils.GetRand(Talks.Lines("Talk_CellSleep", SleepLines)));
+        var lines = Talks.Lines("Talk_CellSleep", SleepLines);
+        await Say(sleeper, lines[TalkRounds.Next("Talk_CellSleep", lines.Length)]);
         Owner.Destroy();
     }
 

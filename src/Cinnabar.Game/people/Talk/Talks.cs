@@ -6,8 +6,8 @@ public static partial class Talks
     private static readonly Dictionary<eTalkType, Spoken[]> talkDics = [];
     private static bool inited;
 
-    /// <summary>A random line of the kind, as the speaker says it. <see cref="eTalkType.None"/> has no lines.</summary>
-    public static string GetTalk(eTalkType type, eSex speaker = eSex.Unsaid)
+    /// <summary>Every line of the kind, in its order in the texts. <see cref="eTalkType.None"/> has none.</summary>
+    public static IReadOnlyList<Spoken> Of(eTalkType type)
     {
         if (!inited)
         {
@@ -15,7 +15,16 @@ public static partial class Talks
             inited = true;
         }
 
-        return RandomUtils.GetRand(talkDics[type]).By(speaker);
+        return talkDics.GetValueOrDefault(type, []);
+    }
+
+    /// <summary>
+    /// A line of the kind, as the speaker says it, dealt so that all the kind's lines come round before one comes again.
+    /// </summary>
+    public static string GetTalk(eTalkType type, eSex speaker = eSex.Unsaid)
+    {
+        var lines = Of(type);
+        return lines.Count == 0 ? "" : lines[TalkRounds.Next($"Talk_{type}", lines.Count)].By(speaker);
     }
 
     /// <summary>Asks the HUD to show a line of the kind over the target, in the target's own words.</summary>

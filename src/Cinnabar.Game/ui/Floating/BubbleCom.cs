@@ -101,6 +101,8 @@ public sealed class BubbleCom : NumberedWidget
 
     protected override void CloseById() => ShrinkAway(Ease.InBack);
 
+    protected override bool HidesUnderHud => false;
+
     protected override void LateTick()
     {
         base.LateTick();
@@ -192,6 +194,15 @@ public sealed class BubbleCom : NumberedWidget
         foreach (var piece in bottomBar is null ? [] : ScreenPieces.Drawn(bottomBar))
         {
             if (Covers(piece, box, tip))
+            {
+                return false;
+            }
+        }
+
+        // The side column's captions reach past its buttons; a bubble that could not move clear of them waits.
+        foreach (var button in sideColumn is null ? [] : ScreenPieces.ButtonsWhole(sideColumn))
+        {
+            if (Covers(button, box, tip))
             {
                 return false;
             }
@@ -326,7 +337,7 @@ public sealed class BubbleCom : NumberedWidget
     private static float ClearOf(SceneObject column, Rect box)
     {
         var (left, right) = (-Screen.Width / 2, Screen.Width / 2);
-        foreach (var button in ScreenPieces.Buttons(column))
+        foreach (var button in ScreenPieces.ButtonsWhole(column))
         {
             if (button.Max.Y > box.Min.Y && button.Min.Y - CaptionRoom < box.Max.Y)
             {

@@ -1,8 +1,9 @@
 namespace Cinnabar.Game.UI;
 
-// A mark that the player taps, or would take for one, hides while it lies under a button or bar of the HUD, or on another
-// such mark: a tap there would be a guess between the two. It comes back as the camera or its owner moves it clear, with
-// its time kept for a while, for it could not be answered while unseen; one kept out of sight for long goes as it would have.
+// Nothing drawn over the city lies on the HUD: a face or a bar over a person there would seem to be a button's, and hides
+// until the camera or its owner moves it clear. A mark that the player taps, or would take for one, hides as well on
+// another such mark: a tap there would be a guess between the two. Its time is kept while it hides, for a while, for it
+// could not be answered while unseen; one kept out of sight for long goes as it would have.
 public abstract partial class FloatingWidget
 {
     /// <summary>The longest that a hidden mark's time stands still, as long as a line of talk waits for room.</summary>
@@ -20,6 +21,9 @@ public abstract partial class FloatingWidget
 
     /// <summary>A mark that asks for a tap, or looks as though it did.</summary>
     protected virtual bool KeepsOffHud => false;
+
+    /// <summary>Hides while it lies on the HUD's buttons and bars; talk finds its own room instead.</summary>
+    protected virtual bool HidesUnderHud => true;
 
     /// <summary>A standing hint gives way to a mark that comes and goes; of two alike the older keeps its place.</summary>
     protected virtual bool GivesWay => false;
@@ -45,8 +49,8 @@ public abstract partial class FloatingWidget
     private void Shelter()
     {
         var box = isFinish || Owner.Scale.X <= 0 ? default : DrawnBox();
-        var hidden = !box.IsEmpty && (isUnderHud?.Invoke(box) == true || LiesOnAnotherMark(box));
-        if (hidden && kept < LongestKept)
+        var hidden = !box.IsEmpty && (isUnderHud?.Invoke(box) == true || (KeepsOffHud && LiesOnAnotherMark(box)));
+        if (hidden && KeepsOffHud && kept < LongestKept)
         {
             startTime += Time.Delta;
             kept += Time.Delta;

@@ -65,7 +65,7 @@ public abstract partial class FloatingWidget : AnchoredWidget
         }
 
         Follow();
-        if (KeepsOffHud)
+        if (KeepsOffHud || HidesUnderHud)
         {
             Shelter();
         }

@@ -59,7 +59,7 @@ public abstract class PrisonerBar : NumberedWidget
             if (!LiesOnAnOlderBar(new Rect(box.Min + aside, box.Max + aside)))
             {
                 Owner.Position += new Vector3(shift, 0, 0);
-                Owner.GetOrAdd<GroupAlpha>().Alpha = 1;
+                Owner.GetOrAdd<GroupAlpha>().Alpha = IsSheltered ? 0 : 1;
                 return;
             }
         }

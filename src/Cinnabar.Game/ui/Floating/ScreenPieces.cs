@@ -13,10 +13,14 @@ internal static class ScreenPieces
     /// <summary>The shown buttons below this object; a button's own insides are not searched.</summary>
     public static List<Rect> Buttons(SceneObject node) => Search(node, static child => child.Get<Button>() is not null);
 
+    /// <summary>The shown buttons below this object, each with what it draws beyond its edge, such as its caption.</summary>
+    public static List<Rect> ButtonsWhole(SceneObject node)
+        => Search(node, static child => child.Get<Button>() is not null, whole: true);
+
     /// <summary>The shown pictures and texts below this object, each whole: a picture's own insides are not searched.</summary>
     public static List<Rect> Drawn(SceneObject node) => Search(node, static child => child.Get<Widget>() is not null);
 
-    private static List<Rect> Search(SceneObject node, Func<SceneObject, bool> isPiece)
+    private static List<Rect> Search(SceneObject node, Func<SceneObject, bool> isPiece, bool whole = false)
     {
         Found.Clear();
         Gather(node);
@@ -36,11 +40,26 @@ internal static class ScreenPieces
                 {
                     Gather(child);
                 }
-                else if (child.Area.ScreenRect is { IsEmpty: false } rect)
+                else if ((whole ? Extent(child) : child.Area.ScreenRect) is { IsEmpty: false } rect)
                 {
                     Found.Add(rect);
                 }
             }
         }
+    }
+
+    /// <summary>What a piece and everything shown inside it cover together.</summary>
+    private static Rect Extent(SceneObject piece)
+    {
+        var box = piece.Area.ScreenRect;
+        foreach (var part in piece.Subtree())
+        {
+            if (part.IsActive && part.Get<Widget>() is not null && part.Area.ScreenRect is { IsEmpty: false } rect)
+            {
+                box = box.IsEmpty ? rect : new Rect(Vector2.Min(box.Min, rect.Min), Vector2.Max(box.Max, rect.Max));
+            }
+        }
+
+        return box;
     }
 }

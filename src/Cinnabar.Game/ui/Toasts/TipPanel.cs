@@ -75,10 +75,35 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
         }
 
         var slot = roots.Count == 0 ? 0 : roots[^1].Slot + 1;
-        toast.LocalPosition = new Vector3(0, RestHeight - (slot * SlotStep), 0);
         toast.SetActive(true);
+        slot = SlotClearOfSigns(toast, slot);
+        toast.LocalPosition = new Vector3(0, RestHeight - (slot * SlotStep), 0);
         roots.Add((toast, slot));
         return toast;
+    }
+
+    // A toast is most often about a plot the player has just tapped, and would hide the sign that says what the plot needs:
+    // it rests a slot or two lower, clear of every sign's name, or in its own slot when none lower is clear.
+    private static int SlotClearOfSigns(SceneObject toast, int slot)
+    {
+        if (Camera.Main is not { } camera || UnlockSignalCom.Standing.Count == 0)
+        {
+            return slot;
+        }
+
+        var box = PartsOf(toast).Box.Owner;
+        Layout.Rebuild(toast);
+        for (var lower = slot; lower < slot + MostAtOnce; lower++)
+        {
+            toast.LocalPosition = new Vector3(0, RestHeight - (lower * SlotStep), 0);
+            var rest = box.Area.ScreenRect.Grow(BubbleCom.Gap);
+            if (!UnlockSignalCom.Standing.Exists(sign => !sign.NameOnScreen(camera).Intersect(rest).IsEmpty))
+            {
+                return lower;
+            }
+        }
+
+        return slot;
     }
 
     private static void FadeIn(SceneObject toast)
