@@ -42,8 +42,9 @@ public sealed class TalkArrowTests
         }
     }
 
-    public static IEnumerable<object[]> EveryLanguage => Directory.GetFiles(Path.Combine(Tools.Lint.Linter.RepositoryContent, "text"), "*.txt")
-        .Select(file => new object[] { Path.GetFileNameWithoutExtension(file) });
+    public static IEnumerable<object[]> EveryLanguage =>
+        Directory.GetFiles(Path.Combine(Tools.Lint.Linter.RepositoryContent, "text"), "*.txt")
+            .Select(file => new object[] { Path.GetFileNameWithoutExtension(file) });
 
     /// <summary>Every page that the clerk says in a language, as the text file has it.</summary>
     private static IEnumerable<string> Pages(string language) =>

@@ -33,8 +33,7 @@ public sealed partial class TutorialPanel
         }
 
         var (lift, lifted) = (0f, seat);
-        for (var tries = 0; tries < 3 && SignsUnder(lifted, camera).Select(board => board.Max.Y).DefaultIfEmpty(float.NegativeInfinity).Max() is var top
-            && top > lifted.Min.Y; tries++)
+        for (var tries = 0; tries < 3 && TopOfSignsUnder(lifted, camera) is var top && top > lifted.Min.Y; tries++)
         {
             lift = top + TalkGap - seat.Min.Y;
             lifted = Moved(seat, lift);
@@ -48,6 +47,9 @@ public sealed partial class TutorialPanel
 
     /// <summary>Whether a part of the clerk would lie on the board of a sign seen whole on the screen.</summary>
     private static bool HidesASign(Rect part) => Camera.Main is { } camera && SignsUnder(part, camera).Any();
+
+    private static float TopOfSignsUnder(Rect part, Camera camera) =>
+        SignsUnder(part, camera).Select(board => board.Max.Y).DefaultIfEmpty(float.NegativeInfinity).Max();
 
     private static IEnumerable<Rect> SignsUnder(Rect part, Camera camera) => UnlockSignalCom.Standing
         .Select(sign => sign.NameOnScreen(camera))
