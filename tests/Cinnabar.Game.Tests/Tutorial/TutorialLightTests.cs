@@ -276,7 +276,7 @@ public sealed class TutorialLightTests
 
     /// <summary>Every tutorial with the city as it comes; the ledger also with one ward, which leaves its foot bare.</summary>
     public static IEnumerable<object[]> EveryTutorial =>
-        from language in new[] { "en", "de", "th" }
+        from language in new[] { "en", "de", "fr", "ru", "es", "pt", "it", "th", "ja", "ko", "zh", "zh-HK" }
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
         from oneWard in tutorial == "statistics" ? new[] { false, true } : [false]
         select new object[] { tutorial, language, oneWard };

@@ -44,6 +44,34 @@ public sealed class TutorialSignTests
         Assert.True(named.Seen.Distinct().Count() == 2, $"named: {string.Join(", ", named.Seen.Distinct())}");
     }
 
+    // From the opening on, at every step of the first run once the view has settled, the clerk and his box lie on no sign seen
+    // whole on the screen, such as the courthouse's at the foot while the view rests on the first cell.
+    [Theory]
+    [InlineData("en", 41)]
+    [InlineData("fr", 37)]
+    public void TheClerkStandsOnNoSignOfTheCity(string language, int seed)
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, Language = language });
+        var overlay = TutorialFollower.Overlay!;
+        var clerk = new[] { overlay.m_panel.BottomInfoContainer.Path, overlay.m_panel.ManIcon.Path };
+        var faults = new List<string>();
+        game.PlayTutorial(atEachStep: number =>
+        {
+            var step = overlay.currentTutorial;
+            if (game.TryRunUntil(() => overlay.currentTutorial != step, 1))
+            {
+                return;
+            }
+
+            var parts = SignSight.Hud().Where(part => clerk.Any(path => part.What.StartsWith(path, StringComparison.Ordinal)));
+            faults.AddRange(UnlockSignalCom.Standing.Where(sign => sign.nameTxt.Text.Length > 0)
+                .Select(sign => SignSight.Fault(sign, parts)).OfType<string>()
+                .Where(fault => fault.Contains(" under ", StringComparison.Ordinal)).Select(fault => $"step {number}: {fault}"));
+        });
+
+        Assert.Empty(faults);
+    }
+
     /// <summary>Watches each line that names a sign; what counts is how the sign is seen when the line gives way.</summary>
     private sealed class NameListener : Component
     {

@@ -31,12 +31,13 @@ internal static class TutorialPanelTemplate
         ).With<TutorialPanelCom>();
 
     // The text runs as close to the right edge as to the left; only its last line, beside which the arrow bobs, stops short.
-    // The arrow bobs inside a box of its own, which keeps to the corner when the box narrows.
+    // The arrow bobs inside a box of its own, which keeps to the corner when the box narrows. It dips towards the box's edge,
+    // never up: at the top of a swing it would reach the last word of the line above.
     private static SceneObject TalkBox() => Surface("Talk", "paper", TalkWidth, TalkHeight,
         Adviser(),
         Text("NoticeTxt", "", Look.Body.Sized(42).Left, 0).Fill(TalkInset, 50, TalkInset, 34)
             .Tuned<Label>(label => label.EndRoom = ArrowSize + ArrowInset + ArrowGap - TalkInset),
-        Box("Arrow", ArrowSize, ArrowSize, Icon("Icon", "arrow_down", ArrowSize).Bobbing(0, 12, 0.45f))
+        Box("Arrow", ArrowSize, ArrowSize, Icon("Icon", "arrow_down", ArrowSize).Bobbing(0, -12, 0.45f))
             .Pin(Align.BottomRight, ArrowInset, 36))
         .Hang(Align.Bottom, 0, 32);
 

@@ -114,8 +114,8 @@ public sealed partial class TutorialPanel
     /// Lifts the box above a hole that it would cover, or above the quest strip while the line speaks of it, or takes it to the
     /// head of the screen, where at the foot it would hide the words of the panel beneath much more. At the head the clerk
     /// keeps only his name: a figure stood behind the box from the waist up would hang from it there. Nor does he stand in
-    /// front of what is lit, or of the rows of the panel he speaks over: where his figure would cover any of the hole or of
-    /// their words, he keeps only his name there too.
+    /// front of what is lit, of the rows of the panel he speaks over, or of a sign of the city: where his figure would cover
+    /// any of them, he keeps only his name there too.
     /// </summary>
     private void KeepTalkOff(Rect hole)
     {
@@ -145,10 +145,15 @@ public sealed partial class TutorialPanel
         {
             footY = Math.Min(restY, TalkLeastMargin);
         }
+        else if (footY == restY && m_panel.BottomInfoContainer.IsActive)
+        {
+            footY += LiftOffSigns(plate.IsEmpty ? boxAtRest : boxAtRest.Union(plate), isLit ? hole : default);
+        }
 
         var atFootSeat = Moved(boxAtRest, footY - restY);
         var figureAtFoot = Hung(portrait.ScreenRect, atFootSeat);
-        var isFigureInTheWay = (isLit && !hole.Intersect(figureAtFoot).IsEmpty) || TalkSeat.HidesWords(figureAtFoot);
+        var isFigureInTheWay = (isLit && !hole.Intersect(figureAtFoot).IsEmpty) || TalkSeat.HidesWords(figureAtFoot)
+            || HidesASign(figureAtFoot);
         Rect[] atFoot = m_panel.ManIcon.ActiveSelf && !isFigureInTheWay ? [atFootSeat, figureAtFoot] : [atFootSeat];
 
         var highestY = Screen.Height - restY - height - (2 * TalkGap);
