@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.Tutorial;
 
-/// <summary>Waits some real seconds and then runs an action, if it has one, and holds on for what the action sets going.</summary>
+/// <summary>Waits some real seconds, runs an action if it has one, and holds on for what the action sets going.</summary>
 public sealed class DoSomethingTutorial(Action? cb, float dSec, TutorialPanel pnl) : BaseTutorial(pnl)
 {
     /// <summary>A mere pause, which changes nothing that the player sees.</summary>
