@@ -18,8 +18,8 @@ public abstract class BaseTutorial(TutorialPanel pnl)
     /// <summary>The step is one of a stretch that speaks of money, buying or income, so the coin counter is in sight.</summary>
     public bool ShowsCoins { get; set; }
 
-    /// <summary>Where the tap that ended the step fell, if a tap did.</summary>
-    public Vector2? EndingTap { get; private set; }
+    /// <summary>What lay under the tap that ended the step, if a tap did: only what the player could see is his target.</summary>
+    public IReadOnlyList<SceneObject> UnderEndingTap { get; private set; } = [];
 
     public virtual bool IsFinish() => isFinish;
 
@@ -47,7 +47,7 @@ public abstract class BaseTutorial(TutorialPanel pnl)
     protected void FinishOnTap()
     {
         var box = panel.m_panel.BottomInfoContainer;
-        EndingTap = box.IsActive && box.Area.ScreenRect.Contains(Pointer.Position) ? null : Pointer.Position;
+        UnderEndingTap = box.IsActive && box.Area.ScreenRect.Contains(Pointer.Position) ? [] : Pointer.HitAll(Pointer.Position);
         Finish();
     }
 

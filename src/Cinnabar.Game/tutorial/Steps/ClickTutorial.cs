@@ -56,7 +56,7 @@ public sealed class ClickTutorial(
         }
 
         // The player clicked this very target to end the line before: that click was meant for it, and counts.
-        if (HandedTap.Before(panel) is { } at && HandedTap.ButtonAt(target, at) is { } button)
+        if (HandedTap.ButtonAt(target, HandedTap.Before(panel)) is { } button)
         {
             button.Click();
         }

@@ -6,24 +6,24 @@ namespace Cinnabar.Game.Tutorial;
 /// </summary>
 internal static class HandedTap
 {
-    /// <summary>The tap that ended the line just before the step under way, past any mere pause between them.</summary>
-    public static Vector2? Before(TutorialPanel panel)
+    /// <summary>What lay under the tap that ended the line before the step under way, past any mere pause between them.</summary>
+    public static IReadOnlyList<SceneObject> Before(TutorialPanel panel)
     {
         for (var index = panel.index - 1; index >= 0; index--)
         {
             if (panel.tutorials[index] is not DoSomethingTutorial { IsPause: true })
             {
-                return panel.tutorials[index].EndingTap;
+                return panel.tutorials[index].UnderEndingTap;
             }
         }
 
-        return null;
+        return [];
     }
 
-    /// <summary>The usable button of the target under the point, or null.</summary>
-    public static Button? ButtonAt(SceneObject target, Vector2 at)
+    /// <summary>The usable button of the target that lay under the tap, or null.</summary>
+    public static Button? ButtonAt(SceneObject target, IReadOnlyList<SceneObject> tapped)
     {
-        foreach (var hit in Pointer.HitAll(at).Where(hit => hit.IsWithin(target)))
+        foreach (var hit in tapped.Where(hit => hit.IsAlive() && hit.IsWithin(target)))
         {
             for (SceneObject? node = hit; node is not null; node = node == target ? null : node.Parent)
             {

@@ -18,8 +18,8 @@ public sealed class ShowRectInfoTutorial(
 
         // The lesson's last line lights a part of the panel that it leaves open, such as a ward's row of the ledger: a tap on
         // it is the player's first use of it, once the overlay has gone.
-        if (panel.index == panel.tutorials.Count - 1 && EndingTap is { } at && clickTarget.IfAlive() is { } lit
-            && HandedTap.ButtonAt(lit, at) is { } button)
+        if (panel.index == panel.tutorials.Count - 1 && clickTarget.IfAlive() is { } lit
+            && HandedTap.ButtonAt(lit, UnderEndingTap) is { } button)
         {
             _ = HandedTap.PressWhenFree(button);
         }
