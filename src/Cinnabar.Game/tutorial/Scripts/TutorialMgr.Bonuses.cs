@@ -41,9 +41,11 @@ public static partial class TutorialMgr
         .Say("TutorialRelease2")
         .LookAtRoom(ThirdCell).Wait(0.6f)
         .Say("TutorialRelease3")
-        .LookAt(() => Courthouse.cameraFocusPos).Wait(0.6f)
-        .Say("TutorialRelease4")
+
+        // The camera is back at rest before the last line, whose click ends the lesson and must not set it going.
+        .LookAt(() => Courthouse.cameraFocusPos).Wait(CityCom.CameraMoveTime)
         .BackToOverview()
+        .Say("TutorialRelease4")
         .Play(OnFinishReleaseTutorial);
 
     public static void AddHorseTutorial() => new TutorialScript().Reporting(7, "马车加钱引导", 4)

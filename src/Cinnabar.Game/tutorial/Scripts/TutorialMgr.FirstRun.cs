@@ -121,7 +121,9 @@ public static partial class TutorialMgr
                 // The lesson's case does not count against the first day's quota.
                 Player.ReduceCurrentCityTodayFinishedEvtNum();
                 Hud.upgradeShowCom.ForceFade();
-            }, after: BannerDelay)
+            }, after: BannerDelay, hold: CityCom.CameraMoveTime)
+
+            // The camera has zoomed back out from the upgrade sheet by now: the click on the last line ends the lesson.
             .Say("TutorialMain22", namingQuests: true));
 
     private static void CallFirstCarriage()

@@ -35,6 +35,13 @@ public static partial class TutorialMgr
         .BackToOverview()
         .Play(OnFinishCarRoomHorseTutorial);
 
+    /// <summary>
+    /// The night lesson ends on the offer to skip to the morning, which would send the immortal away unfound: it waits for her
+    /// to be found or to leave.
+    /// </summary>
+    public static bool MayTeachSkipNight =>
+        Director.IfAlive() is not { isShowingXianRen: true, xianRen: { canClick: true, Owner.IsActive: true } };
+
     public static void AddSkipNightTutorial() => new TutorialScript().Reporting(13, "跳过黑夜引导", 3)
         .Say("TutorialSkipNight1")
         .PressSkipNight()

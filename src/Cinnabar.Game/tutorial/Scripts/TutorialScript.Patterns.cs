@@ -13,7 +13,11 @@ internal sealed partial class TutorialScript
     public TutorialScript TravelToRoom(string path) =>
         Do(() => Director.TutorialCameraFocusTo(RoomView(path), focus: false, move: true, SlowFlight));
 
-    public TutorialScript BackToOverview() => Do(() => Director.CameraFocusToHigh());
+    /// <summary>
+    /// Zooms out, and holds the overlay until the camera is at rest: a lesson that ended as the zoom began would let the
+    /// player's next click land on whatever the camera carried under his pointer.
+    /// </summary>
+    public TutorialScript BackToOverview() => Do(() => Director.CameraFocusToHigh(), hold: CityCom.CameraMoveTime);
 
     /// <summary>Taps the room's sign, which stands where its name reads best rather than amid the plot.</summary>
     public TutorialScript TapRoom(string path) =>

@@ -62,7 +62,9 @@ internal sealed partial class TutorialScript
 
     public TutorialScript Wait(float seconds = Beat) => Add(new DoSomethingTutorial(null, seconds, overlay));
 
-    public TutorialScript Do(Action action, float after = Beat) => Add(new DoSomethingTutorial(action, after, overlay));
+    /// <param name="hold">How long the step lasts after the action, for what it sets going to come to rest.</param>
+    public TutorialScript Do(Action action, float after = Beat, float hold = 0) =>
+        Add(new DoSomethingTutorial(action, after, overlay) { Hold = hold });
 
     /// <summary>Takes the mask away, so that the player can watch what happens next.</summary>
     public TutorialScript Unmask(Action? action = null) => Do(() =>

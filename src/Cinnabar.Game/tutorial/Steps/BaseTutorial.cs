@@ -18,6 +18,9 @@ public abstract class BaseTutorial(TutorialPanel pnl)
     /// <summary>The step is one of a stretch that speaks of money, buying or income, so the coin counter is in sight.</summary>
     public bool ShowsCoins { get; set; }
 
+    /// <summary>What lay under the tap that ended the step, if a tap did: only what the player could see is his target.</summary>
+    public IReadOnlyList<SceneObject> UnderEndingTap { get; private set; } = [];
+
     public virtual bool IsFinish() => isFinish;
 
     public virtual void Start()
@@ -39,6 +42,14 @@ public abstract class BaseTutorial(TutorialPanel pnl)
     }
 
     protected void Finish() => isFinish = true;
+
+    /// <summary>Ends the step on a tap, which the next step may take as its own unless it fell on the talk box.</summary>
+    protected void FinishOnTap()
+    {
+        var box = panel.m_panel.BottomInfoContainer;
+        UnderEndingTap = box.IsActive && box.Area.ScreenRect.Contains(Pointer.Position) ? [] : Pointer.HitAll(Pointer.Position);
+        Finish();
+    }
 
     /// <summary>For the steps that a tap does not end: the second one is reported as impatience.</summary>
     protected void CountTap()

@@ -54,6 +54,12 @@ public sealed class ClickTutorial(
         {
             panel.SetMaskHoleTo(screenPosition, new Vector3(size, 0), holeType, true);
         }
+
+        // The player clicked this very target to end the line before: that click was meant for it, and counts.
+        if (HandedTap.ButtonAt(target, HandedTap.Before(panel)) is { } button)
+        {
+            button.Click();
+        }
     }
 
     protected override void OnLateUpdate()

@@ -84,7 +84,7 @@ public sealed class ShowInfoTutorial(
         }
         else
         {
-            Finish();
+            FinishOnTap();
         }
     }
 

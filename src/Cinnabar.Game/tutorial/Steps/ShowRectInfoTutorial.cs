@@ -15,6 +15,14 @@ public sealed class ShowRectInfoTutorial(
         panel.ShowInfoContainer(false);
         panel.RemoveTapContinueCb(OnTap);
         base.Exit();
+
+        // The lesson's last line lights a part of the panel that it leaves open, such as a ward's row of the ledger: a tap on
+        // it is the player's first use of it, once the overlay has gone.
+        if (panel.index == panel.tutorials.Count - 1 && clickTarget.IfAlive() is { } lit
+            && HandedTap.ButtonAt(lit, UnderEndingTap) is { } button)
+        {
+            _ = HandedTap.PressWhenFree(button);
+        }
     }
 
     protected override void Open(SceneObject target)
@@ -30,5 +38,11 @@ public sealed class ShowRectInfoTutorial(
         panel.SetMaskHoleTo(screenPosition, new Vector3(target.Get<Area>()?.Size ?? default, 0), holeType, isShowHand);
     }
 
-    private void OnTap() => isFinish |= Time.Real - openedAt >= GuardSeconds;
+    private void OnTap()
+    {
+        if (Time.Real - openedAt >= GuardSeconds)
+        {
+            FinishOnTap();
+        }
+    }
 }

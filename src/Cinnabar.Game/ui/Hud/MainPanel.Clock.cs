@@ -73,7 +73,8 @@ public sealed partial class MainPanel
             TryTutorial(TutorialMgr.AddBriberyTutorial);
         }
 
-        if (isIntroOver && IsCityReady && !Tutorial.hasFinishSkipNightTutorial() && IsNight(hour))
+        if (isIntroOver && IsCityReady && !Tutorial.hasFinishSkipNightTutorial() && IsNight(hour)
+            && TutorialMgr.MayTeachSkipNight)
         {
             TryTutorial(TutorialMgr.AddSkipNightTutorial);
         }

@@ -1,0 +1,49 @@
+namespace Cinnabar.Game.Tutorial;
+
+/// <summary>
+/// A tap that ends a line on the very thing that the line lights, or that the next step asks for, is meant for that thing:
+/// it is handed on, so that the player who clicks what he is shown is never made to click it twice.
+/// </summary>
+internal static class HandedTap
+{
+    /// <summary>What lay under the tap that ended the line before the step under way, past any mere pause between them.</summary>
+    public static IReadOnlyList<SceneObject> Before(TutorialPanel panel)
+    {
+        for (var index = panel.index - 1; index >= 0; index--)
+        {
+            if (panel.tutorials[index] is not DoSomethingTutorial { IsPause: true })
+            {
+                return panel.tutorials[index].UnderEndingTap;
+            }
+        }
+
+        return [];
+    }
+
+    /// <summary>The usable button of the target that lay under the tap, or null.</summary>
+    public static Button? ButtonAt(SceneObject target, IReadOnlyList<SceneObject> tapped)
+    {
+        foreach (var hit in tapped.Where(hit => hit.IsAlive() && hit.IsWithin(target)))
+        {
+            for (SceneObject? node = hit; node is not null; node = node == target ? null : node.Parent)
+            {
+                if (node.Get<Button>() is { IsUsable: true } button && node.IsActive)
+                {
+                    return button;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Presses the button once the overlay is out of the way, unless it has gone meanwhile.</summary>
+    public static async Routine PressWhenFree(Button button)
+    {
+        await Wait.Real(0, button.Owner);
+        if (button.Owner.IsActive && button.IsUsable)
+        {
+            button.Click();
+        }
+    }
+}
