@@ -1,3 +1,4 @@
+using Cinnabar.Content.Cities;
 using Cinnabar.Engine.Maths;
 using Cinnabar.Engine.Navigation;
 using Cinnabar.Tools.Headless;
@@ -12,6 +13,12 @@ public sealed class CrowdedCourtTests
 {
     /// <summary>Of two bodies less far apart than this, each stands a quarter of his width inside the other.</summary>
     private const float Inside = 0.6f;
+
+    /// <summary>The width of a body on the ground.</summary>
+    private const float BodyWidth = 0.8f;
+
+    /// <summary>Of two a step or less apart, the farther one is drawn mostly behind the nearer, if he is not beside him.</summary>
+    private const float Overlapped = 2;
 
     [Theory]
     [InlineData(1)]
@@ -53,6 +60,48 @@ public sealed class CrowdedCourtTests
 
         Assert.True(hearings >= 2 && passings > 0, $"{hearings} hearings, {passings} passings");
         Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    // Several cases, one after another as the drum comes free: in the first second and a half of their walk, while the drawn
+    // offset has hardly begun to part them, the plaintiff and the accused are drawn clear of each other on the screen.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(37)]
+    [InlineData(41)]
+    public void ThePartiesSetOffClearOfEachOther(int seed)
+    {
+        using var session = GameSession.WithoutScene(seed: seed);
+        session.SkipTutorials();
+        session.EnterSittingCourt();
+        var city = CityCom.inst;
+        var pairs = 0;
+        foreach (var evt in EvtModel.allEvts.Where(evt => !string.IsNullOrEmpty(evt.GetBModel())).Take(4))
+        {
+            city.AddPlaintiffByEvt(evt);
+            var plaintiff = city.peoples.OfType<PlaintiffCom>().Last();
+            var accused = plaintiff.follower!;
+            for (var end = Time.Now + 1.5; Time.Now < end; session.Step())
+            {
+                var (apart, across) = Apart(plaintiff, accused);
+                Assert.True(apart >= Overlapped || MathF.Abs(across) >= BodyWidth, $"Case {evt.GetId()}, "
+                    + $"{Time.Now - end + 1.5:0.00}s in: the accused is drawn {apart:0.00} from the plaintiff, {across:0.00} beside him");
+            }
+
+            pairs++;
+            session.RunUntil(() => city.drum.people is null && plaintiff.GetCurrentTask() is not GoToDrumAndHitTask, 60);
+        }
+
+        Assert.Equal(4, pairs);
+    }
+
+    /// <summary>
+    /// How far apart two are drawn on the ground, and how far of that is across the screen: one less than a body's width
+    /// beside another is drawn in front of him, and inside him unless well behind.
+    /// </summary>
+    private static (float Apart, float Across) Apart(BasePeopleCom one, BasePeopleCom other)
+    {
+        var between = one.Owner.DrawnPosition() - other.Owner.DrawnPosition();
+        return (between.Flat().Length(), Vector3.Dot(between, CameraRig.Across));
     }
 
     private static bool IsWalking(BasePeopleCom person) => person.agent is { Enabled: true, IsWalking: true };
