@@ -31,7 +31,7 @@ public abstract class CityTest : IDisposable
 
     public void Dispose() => Session.Dispose();
 
-    /// <summary>Starts the game again from another seed, so that a check which holds for one draw of the dice meets others.</summary>
+    /// <summary>Starts the game again from another seed, so that a check made for one draw of the dice meets others.</summary>
     protected void Reseed(int seed)
     {
         Session.Dispose();

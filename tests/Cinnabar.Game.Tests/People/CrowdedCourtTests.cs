@@ -17,18 +17,19 @@ public sealed class CrowdedCourtTests
     /// <summary>The width of a body on the ground.</summary>
     private const float BodyWidth = 0.8f;
 
-    /// <summary>Of two a step or less apart, the farther one is drawn mostly behind the nearer, if he is not beside him.</summary>
+    /// <summary>Of two nearer than this, the farther is drawn mostly behind the nearer, unless he is beside him.</summary>
     private const float Overlapped = 2;
 
+    // Cases come on their own and are judged as soon as the parties kneel, so that newcomers walk up the line at the gate past
+    // those already in it, pairs cross the courtyard to the waiting room and on to the bench, and convicts join the prison's
+    // line. Nobody walks through one who waits in a line: he is as plain to see as a wall.
     [Theory]
     [InlineData(1)]
     [InlineData(37)]
     [InlineData(41)]
     public void WalkersGoRoundThoseWaitingInLine(int seed)
     {
-        using var session = GameSession.WithoutScene(seed: seed);
-        session.SkipTutorials();
-        session.EnterSittingCourt();
+        using var session = SittingCourt(seed);
         var court = CityCom.inst.court;
         foreach (var cell in CityCom.inst.prison.prisonRooms.Take(3))
         {
@@ -51,8 +52,8 @@ public sealed class CrowdedCourtTests
                     passings += apart < 1.5f ? 1 : 0;
                     if (apart < Inside && faults.Count < 5)
                     {
-                        faults.Add($"{walker.Owner.Name} walks {apart:0.00} from {still.Owner.Name} at {still.Owner.Position:0.0}, "
-                            + $"by the clock's {ClockCom.inst.currentSec:0}");
+                        faults.Add($"{walker.Owner.Name} walks {apart:0.00} from {still.Owner.Name} at "
+                            + $"{still.Owner.Position:0.0}, by the clock's {ClockCom.inst.currentSec:0}");
                     }
                 }
             }
@@ -70,9 +71,7 @@ public sealed class CrowdedCourtTests
     [InlineData(41)]
     public void ThePartiesSetOffClearOfEachOther(int seed)
     {
-        using var session = GameSession.WithoutScene(seed: seed);
-        session.SkipTutorials();
-        session.EnterSittingCourt();
+        using var session = SittingCourt(seed);
         var city = CityCom.inst;
         var pairs = 0;
         foreach (var evt in EvtModel.allEvts.Where(evt => !string.IsNullOrEmpty(evt.GetBModel())).Take(4))
@@ -84,7 +83,8 @@ public sealed class CrowdedCourtTests
             {
                 var (apart, across) = Apart(plaintiff, accused);
                 Assert.True(apart >= Overlapped || MathF.Abs(across) >= BodyWidth, $"Case {evt.GetId()}, "
-                    + $"{Time.Now - end + 1.5:0.00}s in: the accused is drawn {apart:0.00} from the plaintiff, {across:0.00} beside him");
+                    + $"{Time.Now - end + 1.5:0.00}s in: the accused is drawn {apart:0.00} from the plaintiff, "
+                    + $"{across:0.00} beside him");
             }
 
             pairs++;
@@ -102,6 +102,14 @@ public sealed class CrowdedCourtTests
     {
         var between = one.Owner.DrawnPosition() - other.Owner.DrawnPosition();
         return (between.Flat().Length(), Vector3.Dot(between, CameraRig.Across));
+    }
+
+    private static GameSession SittingCourt(int seed)
+    {
+        var session = GameSession.WithoutScene(seed: seed);
+        session.SkipTutorials();
+        session.EnterSittingCourt();
+        return session;
     }
 
     private static bool IsWalking(BasePeopleCom person) => person.agent is { Enabled: true, IsWalking: true };
