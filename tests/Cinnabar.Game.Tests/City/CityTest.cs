@@ -12,9 +12,12 @@ public abstract class CityTest : IDisposable
 
     protected CityTest(string language)
     {
+        this.language = language;
         Session = GameSession.WithoutScene(language: language);
         Session.SkipTutorials();
     }
+
+    private readonly string language;
 
     protected static CityCom Director => CityCom.inst;
 
@@ -24,9 +27,17 @@ public abstract class CityTest : IDisposable
 
     protected static PlayerModel Player => DataStatic.player;
 
-    protected GameSession Session { get; }
+    protected GameSession Session { get; private set; }
 
     public void Dispose() => Session.Dispose();
+
+    /// <summary>Starts the game again from another seed, so that a check made for one draw of the dice meets others.</summary>
+    protected void Reseed(int seed)
+    {
+        Session.Dispose();
+        Session = GameSession.WithoutScene(seed, language);
+        Session.SkipTutorials();
+    }
 
     /// <summary>Unlocks a room, and raises its items to at least their first level.</summary>
     protected static T Furnish<T>(T room) where T : BaseUnlockRoomCom

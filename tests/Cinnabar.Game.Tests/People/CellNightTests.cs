@@ -17,13 +17,15 @@ public sealed class CellNightTests : CityTest
 
     private static readonly Vector2 Mat = new(0.45f, 1.1f);
 
+    // Each cell is played from its own seed, so that the looks, the beds and the moments drawn differ from one to the next.
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    [InlineData(2, true)]
-    [InlineData(3, false)]
-    public void NobodyGoesIntoTheRailingAndEveryoneInBedLiesOnHisOwnMat(int index, bool top)
+    [InlineData(0, false, 1)]
+    [InlineData(1, true, 37)]
+    [InlineData(2, true, 41)]
+    [InlineData(3, false, 7)]
+    public void NobodyGoesIntoTheRailingAndEveryoneInBedLiesOnHisOwnMat(int index, bool top, int seed)
     {
+        Reseed(seed);
         EnterAt(500);
         Furnish(index, top);
         for (var i = 0; i < 4; i++)

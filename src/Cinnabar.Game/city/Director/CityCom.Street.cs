@@ -4,6 +4,9 @@ public sealed partial class CityCom
 {
     private const string AnyLook = "random";
 
+    /// <summary>How far apart the plaintiff and the accused appear: a body's width and the room two walkers keep.</summary>
+    private const float PartyStep = 1.5f;
+
     /// <summary>Sends the plaintiff of the rank's next case that has not been sent today.</summary>
     public void AddPeopleByEvtList()
     {
@@ -87,11 +90,24 @@ public sealed partial class CityCom
 
     private CriminalCom CreateAccused(EvtModel evt)
     {
-        var aside = new Vector3(Dice.Range(-1f, 1f), 0, Dice.Range(-1f, 1f)).Normalized();
-        var accused = criminalPrefab.Instantiate(plaintiffBirthPos.Position + aside, Quaternion.Identity).Need<CriminalCom>();
+        var accused = criminalPrefab.Instantiate(plaintiffBirthPos.Position + BesidePlaintiff(), Quaternion.Identity)
+            .Need<CriminalCom>();
         Dress(accused, evt.GetBModel().Contains(AnyLook, StringComparison.Ordinal), evt.GetBModel());
         EnrolParty(accused, evt);
         return accused;
+    }
+
+    /// <summary>
+    /// Where the accused appears, from the plaintiff: a step to one side of their way to the drum, the side of his own place
+    /// there, so that the two set off abreast. Put a step ahead or behind, he was drawn inside the plaintiff until the two
+    /// drew apart.
+    /// </summary>
+    private Vector3 BesidePlaintiff()
+    {
+        var way = (drum.GetStandingPos() - plaintiffBirthPos.Position).Flat().Normalized();
+        var side = new Vector3(-way.Z, 0, way.X);
+        var towardsHisPlace = Vector3.Dot(side, drum.GetWaitingPos() - drum.GetStandingPos()) >= 0;
+        return side * (towardsHisPlace ? PartyStep : -PartyStep);
     }
 
     private void EnrolParty(BasePeopleCom party, EvtModel evt)

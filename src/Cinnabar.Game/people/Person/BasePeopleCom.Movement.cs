@@ -28,6 +28,18 @@ public partial class BasePeopleCom
     public virtual void MoveTo(Vector3 pos, Action? cb, Action? failCb) =>
         ChangeState(new BasePeopleWalkState(this, pos, cb, failCb));
 
+    /// <summary>
+    /// Stops on a point of the walkable ground, facing its way. Unlike <see cref="PlaceAt(SceneObject)"/> the person stays a
+    /// walker who stands, so that those who walk past, as up a line he waits in, step round him rather than through him.
+    /// </summary>
+    public void StandAt(SceneObject point)
+    {
+        Halt();
+        Owner.Position = point.Position;
+        Owner.Rotation = point.Rotation;
+        SetAgentEnable(true);
+    }
+
     /// <summary>Takes the person off the walkable ground and puts them on a point, facing its way.</summary>
     public void PlaceAt(SceneObject point) => PlaceAt(point.Position, point.Rotation);
 

@@ -112,7 +112,7 @@ public class QueueCom : Component
         }
     }
 
-    public void SetPeopleInPos(BasePeopleCom p, SceneObject t) => p.PlaceAt(t);
+    public void SetPeopleInPos(BasePeopleCom p, SceneObject t) => p.StandAt(t);
 
     /// <summary>Empties the list without telling the people.</summary>
     public void CleanPeoples() => peoples.Clear();
