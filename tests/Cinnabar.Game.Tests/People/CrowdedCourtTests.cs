@@ -63,6 +63,62 @@ public sealed class CrowdedCourtTests
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
+    // A court day to its end with every case judged as soon as the parties kneel: convicts follow their guard to the prison's
+    // door past its line, and as the court rises its staff walk home to the residence and the line at the gate to the street.
+    // No walker goes through another walker, nor through one who waits in a line. Passers-by and the prison's patrol keep to
+    // their own rounds in the street and are left out.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(37)]
+    [InlineData(41)]
+    public void WalkersKeepClearOfOneAnother(int seed)
+    {
+        using var session = SittingCourt(seed, CourtCom.SitsFrom + 30);
+        var court = CityCom.inst.court;
+        foreach (var cell in CityCom.inst.prison.prisonRooms.Take(3))
+        {
+            cell.SetUnlock(true);
+        }
+
+        CityCom.inst.autoAddPlaintiff = true;
+        List<string> faults = [];
+        var (hearings, escorts) = (0, 0);
+        for (var end = CourtCom.SitsUntil + 30f; ClockCom.inst.currentSec < end; session.Step())
+        {
+            if (HearAtOnce(court))
+            {
+                hearings++;
+                escorts += court.soldiers.Count > 0 ? 1 : 0;
+            }
+
+            var onFoot = session.World.Running<BasePeopleCom>().Where(person => person.IsAlive()
+                && person is not (MouseCom or PassagerCom or WalkingGuardCom)
+                && person.GetCurrentState() is not (BasePeopleSitState or PrisonerSleepState)).ToList();
+            for (var i = 0; i < onFoot.Count; i++)
+            {
+                for (var j = i + 1; j < onFoot.Count; j++)
+                {
+                    var (one, other) = (onFoot[i], onFoot[j]);
+                    if (!IsWalking(one) && !IsWalking(other) || !IsWalking(one) && one.currentQueue is null
+                        || !IsWalking(other) && other.currentQueue is null)
+                    {
+                        continue;
+                    }
+
+                    var apart = Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition());
+                    if (apart < Inside && faults.Count < 8)
+                    {
+                        faults.Add($"{Who(one)} and {Who(other)} {apart:0.00} apart at {one.Owner.Position:0.0}, "
+                            + $"by the clock's {ClockCom.inst.currentSec:0}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(hearings >= 2 && escorts > 0, $"{hearings} hearings, {escorts} escorted");
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
     // Several cases, one after another as the drum comes free: in the first second and a half of their walk, while the drawn
     // offset has hardly begun to part them, the plaintiff and the accused are drawn clear of each other on the screen.
     [Theory]
@@ -104,13 +160,16 @@ public sealed class CrowdedCourtTests
         return (between.Flat().Length(), Vector3.Dot(between, CameraRig.Across));
     }
 
-    private static GameSession SittingCourt(int seed)
+    private static GameSession SittingCourt(int seed, float second = 300)
     {
         var session = GameSession.WithoutScene(seed: seed);
         session.SkipTutorials();
-        session.EnterSittingCourt();
+        session.EnterSittingCourt(second);
         return session;
     }
+
+    private static string Who(BasePeopleCom person) => $"{person.Owner.Name} ({person.GetCurrentTask()?.GetType().Name}"
+        + $"{(IsWalking(person) ? $", bound for {person.agent!.Destination:0.0}" : ", still")})";
 
     private static bool IsWalking(BasePeopleCom person) => person.agent is { Enabled: true, IsWalking: true };
 

@@ -3,6 +3,7 @@ namespace Cinnabar.Game.Court;
 public sealed partial class CourtCom
 {
     private const float StaffGap = 0.5f;
+    private const float PartingGap = 0.25f;
     private const float BenchClearingDelay = 0.1f;
     private const float NightNoticeSeconds = 3;
 
@@ -87,23 +88,26 @@ public sealed partial class CourtCom
         CloseDoors();
     }
 
-    public void CallAllWorkersWorkOff() => DismissStaff(SendHome);
+    /// <summary>The shift ends: the staff go home one after another, so that none walks into another at the door.</summary>
+    public void CallAllWorkersWorkOff()
+    {
+        List<BasePeopleCom?> leaving = [];
+        DismissStaff(leaving.Add);
+        _ = FileOut(leaving, StaffGap);
+    }
 
     public void CallAllPlaintiffGoBack()
     {
-        queue.peoples.Concat(outsideQueue.peoples).ToList().ForEach(SendHome);
+        List<BasePeopleCom?> waiting = [.. queue.peoples, .. outsideQueue.peoples];
         queue.CleanPeoples();
         outsideQueue.CleanPeoples();
+        _ = FileOut(waiting, PartingGap);
 
         // A verdict that closes the court for the day has cleared the bench by then, and keeps its parties.
         this.RunAfter(BenchClearingDelay, SendbackPlaintiffs);
     }
 
-    public void SendbackPlaintiffs()
-    {
-        SendHome(onCourtPeople);
-        SendHome(follower);
-    }
+    public void SendbackPlaintiffs() => _ = FileOut([onCourtPeople, follower], PartingGap);
 
     private static void SendHome(BasePeopleCom? person)
     {
@@ -113,6 +117,8 @@ public sealed partial class CourtCom
             person.GoBackToBirthPosAndDie();
         }
     }
+
+    private static float WayHome(BasePeopleCom person) => (person.birthPos - person.Owner.Position).Flat().Length();
 
     private void InitStaff()
     {
@@ -145,6 +151,19 @@ public sealed partial class CourtCom
 
         await Wait.Real(StaffGap, this);
         recorder?.GotoWorkingPosAndSit(recordPos.Position, recordPos.Rotation);
+    }
+
+    /// <summary>
+    /// Sends each home in turn, the nearest to where he vanishes first, a gap apart: those bound for the same door reach it
+    /// one after another instead of walking into each other there.
+    /// </summary>
+    private async Routine FileOut(List<BasePeopleCom?> leaving, float gap)
+    {
+        foreach (var person in leaving.OfType<BasePeopleCom>().OrderBy(WayHome).ToList())
+        {
+            SendHome(person);
+            await Wait.Scaled(gap, this);
+        }
     }
 
     private void DismissStaff(Action<BasePeopleCom?> dismiss)
