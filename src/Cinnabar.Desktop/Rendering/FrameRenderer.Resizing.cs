@@ -16,6 +16,12 @@ public sealed partial class FrameRenderer
     /// </summary>
     public const int HandBackFrames = 600;
 
+    /// <summary>
+    /// A picture that Skia keeps but has not drawn for this long is let go of at the hand-back: the interface of a scene draws
+    /// the same ones frame after frame, and those of a panel closed a while ago are painted again if it opens.
+    /// </summary>
+    private const long UnusedPictureMilliseconds = 10_000;
+
     private int framesUnsettled = -1;
     private int framesToHandBack = HandBackFrames;
 
@@ -36,6 +42,7 @@ public sealed partial class FrameRenderer
         {
             framesToHandBack = HandBackFrames;
             Memory.ReleaseIdleCode();
+            skia.PurgeUnusedResources(UnusedPictureMilliseconds);
             Memory.TrimNativeHeap();
         }
 
