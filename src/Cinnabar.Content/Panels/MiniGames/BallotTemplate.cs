@@ -40,6 +40,9 @@ internal static class BallotTemplate
         TextButton("PlayBtn", Tone.Jade, Key("BallotGamePanel_Play"), 480, 148).Moved(0, -680).Pulsing(1.05f),
         Booth.Track("bucketFillBg", -700).Holding(BarFill("fill", Tone.Gold, 0).Fill(8)).Hidden(),
         Text("bucketTxt", Key("BallotGamePanel_Shaking"), Look.Light.Sized(44), 900).Moved(0, -610).Hidden(),
+
+        // Nothing closes the draw before its result, so Esc does nothing until then; this says why.
+        Text("boundTxt", Key("BallotGamePanel_SeenThrough"), Look.Light.Sized(34), 900).Moved(0, -830),
         .. ResultPage().Select(part => part.Hidden()),
     ])).With<BallotGamePanelCom>();
 

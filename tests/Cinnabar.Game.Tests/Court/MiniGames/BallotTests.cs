@@ -114,6 +114,31 @@ public sealed class BallotTests : MiniGameTest
         Assert.Equal((before, 1), (Wealth, Finishes));
     }
 
+    // Before its result the draw has no way out: Esc leaves it be, and the screen says it is to be seen through.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EscWaitsForTheResultAndThenTakesItsPlainWayOut(bool wins)
+    {
+        var before = Wealth;
+        var draw = Open<BallotGamePanel>(panel => panel.SetOutItem($"2,200,{(wins ? 1 : 0)},Alas"));
+        var view = draw.m_panel;
+
+        Session.PressEsc();
+        Session.RunUntil(() => view.PlayBtn.IsUsable, 5);
+        Session.PressEsc();
+        Session.Click(view.PlayBtn);
+        Session.PressEsc();
+        Assert.Equal((before, 0, true, true), (Wealth, Finishes, view.boundTxt.Owner.IsActive, draw.m_go.IsActive));
+
+        Session.RunUntilShown(wins ? view.SuccessCloseBtn : view.FailCloseBtn);
+        Assert.False(view.boundTxt.Owner.IsActive);
+        Session.PressEsc();
+
+        Assert.Equal((before.Coins + (wins ? 200 : 0), 1), (Wealth.Coins, Finishes));
+        Assert.Null(Mgr.uiMgr.Get<BallotGamePanel>());
+    }
+
     [Fact]
     public void AMalformedDrawIsLoggedAndCanStillBeLeft()
     {

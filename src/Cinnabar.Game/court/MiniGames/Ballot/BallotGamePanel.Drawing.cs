@@ -109,7 +109,7 @@ public sealed partial class BallotGamePanel
 
     private void ShowOutcome(string text, Label title, Button close, Button video)
     {
-        SetShown(false, m_panel.TitleTxt, m_panel.fillBgImg);
+        SetShown(false, m_panel.TitleTxt, m_panel.fillBgImg, m_panel.boundTxt);
         m_panel.showTxt.Text = text;
         SetShown(true, title, m_panel.showTxt, close, video);
     }

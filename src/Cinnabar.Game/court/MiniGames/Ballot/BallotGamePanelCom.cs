@@ -11,6 +11,9 @@ public sealed class BallotGamePanelCom : MiniGamePanelCom
     public Label CountTxt = null!;
     public Image bucketFillImg = null!;
     public Label bucketTxt = null!;
+
+    /// <summary>Says that the draw, once begun, is played to its result.</summary>
+    public Label boundTxt = null!;
     public Label SuccessTitleTxt = null!;
     public Label FailTitleTxt = null!;
     public VideoButton SuccessRewardBtn = null!;
@@ -47,6 +50,7 @@ public sealed class BallotGamePanelCom : MiniGamePanelCom
         CountTxt = root.At<Label>("Top/fillBg/CountTxt");
         bucketFillImg = root.At<Image>("bucketFillBg/fill");
         bucketTxt = root.At<Label>("bucketTxt");
+        boundTxt = root.At<Label>("boundTxt");
         SuccessTitleTxt = root.At<Label>("Top/SuccessTxt");
         FailTitleTxt = root.At<Label>("Top/FailTxt");
         SuccessRewardBtn = root.At<VideoButton>("RewardBtn");
