@@ -103,6 +103,37 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.True(toast.Area.ScreenRect.Intersect(name).IsEmpty, $"the toast at {toast.Area.ScreenRect} lies on {name}");
     }
 
+    // A toast told before a popup opened would lie on the popup's title and buttons: it hides, keeping its time, until the
+    // popup closes. One told while the popup is open is about the popup, and shows over it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AToastKeepsOffAPopupOpenedAfterIt(bool toldOverThePopup)
+    {
+        if (toldOverThePopup)
+        {
+            Mgr.uiMgr.Add<StatisticsPanel>();
+        }
+
+        TipPanel.Show("The court has risen.", 3);
+        Session.Run(0.5);
+        Mgr.uiMgr.Add<StatisticsPanel>();
+        Session.Run(5);
+        var toast = Mgr.uiMgr.Get<TipPanel>()?.m_panel.InfoRoot.Parent!.Children.Last();
+        if (toldOverThePopup)
+        {
+            Assert.Null(toast);
+            return;
+        }
+
+        Assert.Equal(0, toast!.Need<GroupAlpha>().Alpha);
+        Mgr.uiMgr.Close<StatisticsPanel>();
+        Session.Run(1.5);
+        Assert.Equal(1, toast.Need<GroupAlpha>().Alpha);
+        Session.Run(3);
+        Assert.False(toast.IsAlive() && toast.IsActive);
+    }
+
     [Fact]
     public void HoldingARingHurriesTheWork()
     {

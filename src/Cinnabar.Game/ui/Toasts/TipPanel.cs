@@ -117,12 +117,24 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
 
     private static void DestroyRoot(SceneObject toast, float time, float fadeSeconds) => _ = LeaveAfter(toast, time, fadeSeconds);
 
-    // A toast stays its time in front of the player: while nobody can be watching, its time stands still.
+    // A toast stays its time in front of the player: while nobody can be watching, its time stands still. A popup opened
+    // after it is about something else, and the toast would lie on its title and buttons: it hides, and its time stands
+    // still, until that popup has gone. A toast told while a popup is open is about that popup, and stays over it.
     private static async Routine LeaveAfter(SceneObject toast, float time, float fadeSeconds)
     {
-        await Wait.Until(() => (time -= World.Current.IsWatched ? Time.Delta : 0) <= 0);
+        var before = OpenPopups().ToHashSet();
+        var veil = toast.GetOrAdd<GroupAlpha>();
+        await Wait.Until(() =>
+        {
+            var isCovered = OpenPopups().Any(panel => !before.Contains(panel));
+            veil.Alpha = isCovered ? 0 : 1;
+            return !toast.IsAlive() || (time -= World.Current.IsWatched && !isCovered ? Time.Delta : 0) <= 0;
+        });
         FlyAway(toast, fadeSeconds);
     }
+
+    private static IEnumerable<UIObject> OpenPopups() => Mgr.uiMgr.Panels.Where(panel =>
+        panel is not (MainPanel or TopPanel or TipPanel) && panel.m_go.IsActive && !panel.IsClosing);
 
     private static void FlyAway(SceneObject toast, float fadeSeconds)
     {
