@@ -106,7 +106,7 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.True(toast.Intersect(name).IsEmpty, $"the toast at {toast} lies on {name}");
         Assert.All(
             new[] { hud.SettingBtn, hud.MapBtn, hud.StatisticsBtn },
-            button => Assert.True(toast.Intersect(button.Area.ScreenRect).IsEmpty, $"the toast at {toast} lies on {button.Owner.Name}"));
+            button => Assert.True(toast.Intersect(button.Area.ScreenRect).IsEmpty, $"the toast lies on {button.Owner.Name}"));
     }
 
     // A toast told before a popup opened would lie on the popup's title and buttons: it hides, keeping its time, until the
