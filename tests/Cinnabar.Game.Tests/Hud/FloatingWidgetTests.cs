@@ -80,11 +80,13 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.True(faded);
     }
 
-    // A toast rests clear of a plot's sign, however the camera has brought the sign under the toasts' first place.
+    // A toast rests clear of a plot's sign, however the camera has brought the sign under the toasts' first place, and a
+    // wide one clear of the HUD's buttons at the side.
     [Theory]
-    [InlineData(500)]
-    [InlineData(350)]
-    public void AToastKeepsOffThePlotsSign(float signAt)
+    [InlineData(500, "Not yet.")]
+    [InlineData(350, "Not yet.")]
+    [InlineData(-300, "The court has risen for the night. Cases resume in the morning.")]
+    public void AToastKeepsOffThePlotsSignAndTheSideButtons(float signAt, string told)
     {
         var camera = Camera.Main!;
         var sign = UnlockSignalCom.Standing.First(sign => sign.nameTxt.Text.Length > 0);
@@ -95,12 +97,47 @@ public sealed class FloatingWidgetTests : HudTest
         Session.Look(sign.Owner.Position - shift, CityCom.FocusSize);
         Session.Step();
 
-        TipPanel.Show("Not yet.");
+        TipPanel.Show(told);
         Session.Run(1.2);
-        var toast = Mgr.uiMgr.Get<TipPanel>()!.m_panel.InfoRoot.Parent!.Children.Last().At<Image>("BG");
+        var toast = Mgr.uiMgr.Get<TipPanel>()!.m_panel.InfoRoot.Parent!.Children.Last().At<Image>("BG").Area.ScreenRect;
         var name = sign.NameOnScreen(camera);
+        var hud = Director.pnl!.m_panel;
         Assert.True(Math.Abs(name.Center.Y - signAt) < 20, $"the sign is at {name}");
-        Assert.True(toast.Area.ScreenRect.Intersect(name).IsEmpty, $"the toast at {toast.Area.ScreenRect} lies on {name}");
+        Assert.True(toast.Intersect(name).IsEmpty, $"the toast at {toast} lies on {name}");
+        Assert.All(
+            new[] { hud.SettingBtn, hud.MapBtn, hud.StatisticsBtn },
+            button => Assert.True(toast.Intersect(button.Area.ScreenRect).IsEmpty, $"the toast lies on {button.Owner.Name}"));
+    }
+
+    // A toast told before a popup opened would lie on the popup's title and buttons: it hides, keeping its time, until the
+    // popup closes. One told while the popup is open is about the popup, and shows over it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AToastKeepsOffAPopupOpenedAfterIt(bool toldOverThePopup)
+    {
+        if (toldOverThePopup)
+        {
+            Mgr.uiMgr.Add<StatisticsPanel>();
+        }
+
+        TipPanel.Show("The court has risen.", 3);
+        Session.Run(0.5);
+        Mgr.uiMgr.Add<StatisticsPanel>();
+        Session.Run(5);
+        var toast = Mgr.uiMgr.Get<TipPanel>()?.m_panel.InfoRoot.Parent!.Children.Last();
+        if (toldOverThePopup)
+        {
+            Assert.Null(toast);
+            return;
+        }
+
+        Assert.Equal(0, toast!.Need<GroupAlpha>().Alpha);
+        Mgr.uiMgr.Close<StatisticsPanel>();
+        Session.Run(1.5);
+        Assert.Equal(1, toast.Need<GroupAlpha>().Alpha);
+        Session.Run(3);
+        Assert.False(toast.IsAlive() && toast.IsActive);
     }
 
     [Fact]

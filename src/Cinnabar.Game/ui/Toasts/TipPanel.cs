@@ -76,17 +76,24 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
 
         var slot = roots.Count == 0 ? 0 : roots[^1].Slot + 1;
         toast.SetActive(true);
-        slot = SlotClearOfSigns(toast, slot);
+        slot = SlotClearOfMarks(toast, slot);
         toast.LocalPosition = new Vector3(0, RestHeight - (slot * SlotStep), 0);
         roots.Add((toast, slot));
         return toast;
     }
 
-    // A toast is most often about a plot the player has just tapped, and would hide the sign that says what the plot needs:
-    // it rests a slot or two lower, clear of every sign's name, or in its own slot when none lower is clear.
-    private static int SlotClearOfSigns(SceneObject toast, int slot)
+    // A toast is most often about a plot the player has just tapped, and would hide the sign that says what the plot needs;
+    // a wide one would lie on the HUD's buttons at the side. It rests a slot or two lower, clear of every sign's name and of
+    // those buttons, or in its own slot when none lower is clear.
+    private static int SlotClearOfMarks(SceneObject toast, int slot)
     {
-        if (Camera.Main is not { } camera || UnlockSignalCom.Standing.Count == 0)
+        if (Camera.Main is not { } camera)
+        {
+            return slot;
+        }
+
+        var marks = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera)).Concat(SideButtons()).ToList();
+        if (marks.Count == 0)
         {
             return slot;
         }
@@ -97,7 +104,7 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
         {
             toast.LocalPosition = new Vector3(0, RestHeight - (lower * SlotStep), 0);
             var rest = box.Area.ScreenRect.Grow(BubbleCom.Gap);
-            if (!UnlockSignalCom.Standing.Exists(sign => !sign.NameOnScreen(camera).Intersect(rest).IsEmpty))
+            if (!marks.Exists(mark => !mark.Intersect(rest).IsEmpty))
             {
                 return lower;
             }
@@ -105,6 +112,11 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
 
         return slot;
     }
+
+    private static IEnumerable<Rect> SideButtons() => Mgr.uiMgr.Get<MainPanel>()?.m_panel is { } hud
+        ? new[] { hud.SettingBtn, hud.MapBtn, hud.StatisticsBtn }.Where(button => button.Owner.IsActive)
+            .Select(button => button.Area.ScreenRect)
+        : [];
 
     private static void FadeIn(SceneObject toast)
     {
@@ -117,12 +129,24 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
 
     private static void DestroyRoot(SceneObject toast, float time, float fadeSeconds) => _ = LeaveAfter(toast, time, fadeSeconds);
 
-    // A toast stays its time in front of the player: while nobody can be watching, its time stands still.
+    // A toast stays its time in front of the player: while nobody can be watching, its time stands still. A popup opened
+    // after it is about something else, and the toast would lie on its title and buttons: it hides, and its time stands
+    // still, until that popup has gone. A toast told while a popup is open is about that popup, and stays over it.
     private static async Routine LeaveAfter(SceneObject toast, float time, float fadeSeconds)
     {
-        await Wait.Until(() => (time -= World.Current.IsWatched ? Time.Delta : 0) <= 0);
+        var before = OpenPopups().ToHashSet();
+        var veil = toast.GetOrAdd<GroupAlpha>();
+        await Wait.Until(() =>
+        {
+            var isCovered = OpenPopups().Any(panel => !before.Contains(panel));
+            veil.Alpha = isCovered ? 0 : 1;
+            return !toast.IsAlive() || (time -= World.Current.IsWatched && !isCovered ? Time.Delta : 0) <= 0;
+        });
         FlyAway(toast, fadeSeconds);
     }
+
+    private static IEnumerable<UIObject> OpenPopups() => Mgr.uiMgr.Panels.Where(panel =>
+        panel is not (MainPanel or TopPanel or TipPanel) && panel.m_go.IsActive && !panel.IsClosing);
 
     private static void FlyAway(SceneObject toast, float fadeSeconds)
     {
