@@ -1,5 +1,5 @@
-using Cinnabar.Engine.Picking;
 using System.Globalization;
+using Cinnabar.Engine.Picking;
 
 namespace Cinnabar.Game.Tests;
 
@@ -78,10 +78,12 @@ public sealed class UpgradeBannerTests : BuyingTest
             (corner & 1) == 0 ? walls.Min.X : walls.Max.X,
             (corner & 2) == 0 ? walls.Min.Y : walls.Max.Y,
             (corner & 4) == 0 ? walls.Min.Z : walls.Max.Z)).Y);
-        var screen = new Rect(new Vector2(-Screen.Width / 2, -Screen.Height / 2), new Vector2(Screen.Width / 2, Screen.Height / 2));
-        var hud = new[] { Mgr.uiMgr.Get<TopPanel>()!.m_panel.Owner, Buttons.BottomRoot, Buttons.TopRoot.At("Left/TimeContainer") }
-            .SelectMany(part => part.GetAllBelow<Widget>())
-            .Where(piece => piece.Owner.IsActive && !piece.Owner.Area.ScreenRect.IsEmpty && piece.Owner.Area.ScreenRect.Overlaps(banner))
+        var screen = Rect.Around(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+        var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel.Owner;
+        SceneObject[] parts = [bar, Buttons.BottomRoot, Buttons.TopRoot.At("Left/TimeContainer")];
+        var hud = parts.SelectMany(part => part.GetAllBelow<Widget>())
+            .Where(piece => piece.Owner.IsActive && piece.Owner.Area.ScreenRect is { IsEmpty: false } rect
+                && rect.Overlaps(banner))
             .Select(piece => piece.Owner.Path);
 
         Assert.True(banner.Min.Y >= roomTop, $"banner {banner} on its room, whose top is {roomTop}");

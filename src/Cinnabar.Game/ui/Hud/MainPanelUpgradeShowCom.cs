@@ -31,7 +31,7 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
     /// <summary>The room the banner tells of: the camera's point for it hangs from the room.</summary>
     private SceneObject? room;
 
-    /// <summary>The HUD's pieces at the top, which the banner stays below, and the bar at the bottom, which it stays above.</summary>
+    /// <summary>The HUD's pieces at the top, which the banner stays below, and its bottom bar, which it stays above.</summary>
     public SceneObject[] ceiling = [];
 
     public SceneObject? floor;
