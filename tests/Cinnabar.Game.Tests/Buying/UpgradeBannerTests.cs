@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cinnabar.Engine.Picking;
 
 namespace Cinnabar.Game.Tests;
 
@@ -60,6 +61,34 @@ public sealed class UpgradeBannerTests : BuyingTest
         Assert.All(rises, rise => Assert.True(rise > 0));
         Assert.Equal($"{end}/{hour}", Banner.mainTxt.Text);
         Assert.Equal($"{total}/{hour}", TotalTxt.Text);
+    }
+
+    // After the panel closes the camera comes back to the room, and the banner must not sit on the very room it tells of.
+    [Fact]
+    public void TheBannerStandsAboveItsRoomInsideTheScreenAndClearOfTheHud()
+    {
+        Coins = 100_000;
+        Buy(Bucket, close: true);
+        Session.RunUntil(() => Banner.Owner.IsActive && Banner.group.Alpha >= 1, 3);
+        Session.Run(CityCom.CameraMoveTime + 0.2);
+        var banner = Banner.Owner.Area.ScreenRect;
+        var camera = Camera.Main!;
+        var walls = Cell.Owner.Get<Collider>()!.WorldBounds;
+        var roomTop = Enumerable.Range(0, 8).Max(corner => camera.WorldToScreen(new Vector3(
+            (corner & 1) == 0 ? walls.Min.X : walls.Max.X,
+            (corner & 2) == 0 ? walls.Min.Y : walls.Max.Y,
+            (corner & 4) == 0 ? walls.Min.Z : walls.Max.Z)).Y);
+        var screen = Rect.Around(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+        var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel.Owner;
+        SceneObject[] parts = [bar, Buttons.BottomRoot, Buttons.TopRoot.At("Left/TimeContainer")];
+        var hud = parts.SelectMany(part => part.GetAllBelow<Widget>())
+            .Where(piece => piece.Owner.IsActive && piece.Owner.Area.ScreenRect is { IsEmpty: false } rect
+                && rect.Overlaps(banner))
+            .Select(piece => piece.Owner.Path);
+
+        Assert.True(banner.Min.Y >= roomTop, $"banner {banner} on its room, whose top is {roomTop}");
+        Assert.Equal(banner, banner.Intersect(screen));
+        Assert.Empty(hud);
     }
 
     private static Label TotalTxt => Mgr.uiMgr.Get<TopPanel>()!.m_panel.TotalRewardNumTxt;

@@ -80,6 +80,8 @@ public sealed class MainPanelCom : Component
         TopRoot = Owner.At("Root/Top");
         BottomRoot = Owner.At("Root/Bottom");
         upgradeShowCom = TopRoot.At<MainPanelUpgradeShowCom>("Middle/UpgradeShow");
+        upgradeShowCom.ceiling = [TopRoot.At("Left/TimeContainer"), TopRoot.At("Left/FairyContainer")];
+        upgradeShowCom.floor = BottomRoot;
         waitingCom = Owner.At<MainPanelWaitingCom>("Root/Waiting");
         BindTopRight(TopRoot.At("Right"));
         BindTopLeft(TopRoot.At("Left"));

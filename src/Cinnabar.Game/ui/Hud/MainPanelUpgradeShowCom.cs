@@ -1,6 +1,11 @@
+using Cinnabar.Engine.Picking;
+
 namespace Cinnabar.Game.UI;
 
-/// <summary>The banner over a room that has just been improved: the rise counts down as the room's income counts up.</summary>
+/// <summary>
+/// The banner over a room that has just been improved: the rise counts down as the room's income counts up. It stands above
+/// the room and its sign rather than on them, as far as the top of the HUD lets it.
+/// </summary>
 public sealed class MainPanelUpgradeShowCom : AnchoredWidget
 {
     private const float FadeSeconds = 0.5f;
@@ -18,12 +23,87 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
     public SceneObject endTrans = null!;
     public SceneObject arrow = null!;
 
+    /// <summary>The least room left between the banner and the room below it, or the HUD around it.</summary>
+    private const float Gap = 16;
+
     private TweenSequence? m_Sequence;
+
+    /// <summary>The room the banner tells of: the camera's point for it hangs from the room.</summary>
+    private SceneObject? room;
+
+    /// <summary>The HUD's pieces at the top, which the banner stays below, and its bottom bar, which it stays above.</summary>
+    public SceneObject[] ceiling = [];
+
+    public SceneObject? floor;
 
     public void SetPos(SceneObject anchor, Vector3 offset)
     {
         ForceFade();
+        room = anchor.Parent;
         AnchorTo(anchor, offset);
+        RiseClear();
+    }
+
+    protected override void LateTick()
+    {
+        base.LateTick();
+        RiseClear();
+    }
+
+    private void RiseClear()
+    {
+        if (!Owner.ActiveSelf || Camera.Main is not { } camera || Owner.Area.ScreenRect is not { IsEmpty: false } box)
+        {
+            return;
+        }
+
+        var lift = RoomTop(camera) is { } top ? Math.Max(0, top + Gap - box.Min.Y) : 0;
+        SceneObject[] above = Mgr.uiMgr.Get<TopPanel>() is { } bar ? [.. ceiling, bar.m_go] : ceiling;
+        var highest = HudLine(above, top: true) - Gap - box.Max.Y;
+        var lowest = HudLine(floor is null ? [] : [floor], top: false) + Gap - box.Min.Y;
+        lift = Math.Max(Math.Min(lift, highest), lowest);
+        Owner.Position += new Vector3(0, lift, 0);
+    }
+
+    /// <summary>The top edge on the screen of the room and its sign, or null for a room with nothing to measure.</summary>
+    private float? RoomTop(Camera camera)
+    {
+        float? top = null;
+        if (room.IsAlive() && room.Get<Collider>() is { } walls)
+        {
+            var (min, max) = (walls.WorldBounds.Min, walls.WorldBounds.Max);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y,
+                    (corner & 4) == 0 ? min.Z : max.Z);
+                top = Math.Max(top ?? float.MinValue, camera.WorldToScreen(point).Y);
+            }
+        }
+
+        if (room.IsAlive() && room.Get<BaseUnlockRoomCom>()?.clickabledSignal is { IsActive: true } sign)
+        {
+            foreach (var piece in ScreenPieces.Drawn(sign))
+            {
+                top = Math.Max(top ?? float.MinValue, piece.Max.Y);
+            }
+        }
+
+        return top;
+    }
+
+    /// <summary>The lowest bottom edge of the pieces at the top, or the highest top edge of those at the bottom.</summary>
+    private static float HudLine(SceneObject[] pieces, bool top)
+    {
+        var line = top ? Screen.Height / 2 : -Screen.Height / 2;
+        foreach (var piece in pieces)
+        {
+            foreach (var rect in ScreenPieces.Drawn(piece))
+            {
+                line = top ? Math.Min(line, rect.Min.Y) : Math.Max(line, rect.Max.Y);
+            }
+        }
+
+        return line;
     }
 
     /// <summary>Takes the banner down, and ends a count that would otherwise go on writing behind it.</summary>
