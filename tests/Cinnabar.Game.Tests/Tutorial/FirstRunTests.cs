@@ -222,6 +222,19 @@ public sealed class FirstRunTests
         FollowWithTheCoinsInSightAt(game, keys);
     }
 
+    // A line that names a figure or a button of the HUD is said with it in sight: the night's skip button, the prison's beds.
+    [Theory]
+    [InlineData("night", "en", "TutorialSkipNight1")]
+    [InlineData("release", "de", "TutorialRelease1")]
+    public void ALineThatNamesAFigureOfTheHudIsSaidWithItInSight(string tutorial, string language, string key)
+    {
+        using var game = BeginFeature(new SessionOptions { Language = language, Seed = 7 }, tutorial);
+        Func<SceneObject> figure = tutorial == "night"
+            ? () => Mgr.uiMgr.Get<MainPanel>()!.m_panel.SkipNightButton.Owner
+            : () => Mgr.uiMgr.Get<TopPanel>()!.m_panel.PrisonerNumTxt.Owner;
+        FollowWithInSightAt(game, [key], () => figure().IsActive, "the figure it names hidden");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
