@@ -222,6 +222,55 @@ public sealed class FirstRunTests
         FollowWithTheCoinsInSightAt(game, keys);
     }
 
+    // A click on a page that is still typing, on the box or on the city around it, shows that page whole and goes no further;
+    // only a click on the whole page goes on. The box first has its moment to settle, which a click before it only ignores.
+    [Theory]
+    [InlineData("first", "en", true)]
+    [InlineData("first", "en", false)]
+    [InlineData("release", "de", true)]
+    [InlineData("nextcity", "de", false)]
+    public void AClickDuringTypingShowsThePageWhole(string tutorial, string language, bool onTheBox)
+    {
+        var options = new SessionOptions { Seed = 59, Language = language };
+        using var game = tutorial == "first" ? TutorialStaging.FirstRun(options) : BeginFeature(options, tutorial);
+        var clicked = 0;
+        string? last = null;
+        while (TutorialFollower.Overlay is { m_panel: var view } overlay)
+        {
+            var text = view.NoticeTxt;
+            if (overlay.isShowTxtTween && view.BottomInfoContainer.IsActive && text.Text != last
+                && Mgr.uiMgr.Get<LoadingPanel>() is null && view.SkipBtn.IsSettled
+                && text.VisibleCharacters < TutorialPanel.VisibleLength(text.Text) - 5)
+            {
+                (last, var step) = (text.Text, overlay.currentTutorial);
+                game.ClickAt(onTheBox ? GameSession.PlaceOf(view.BottomInfoContainer) : new Vector2(0, 100));
+                Assert.True(
+                    (overlay.currentTutorial, text.Text, text.VisibleCharacters) == (step, last, int.MaxValue),
+                    $"\"{last}\" went at a click while it typed, at {TutorialFollower.Whereabouts}: \"{text.Text}\" is shown");
+                clicked++;
+            }
+            else
+            {
+                game.FollowTutorial();
+            }
+        }
+
+        Assert.True(clicked > 1);
+    }
+
+    // A line that names a figure or a button of the HUD is said with it in sight: the night's skip button, the prison's beds.
+    [Theory]
+    [InlineData("night", "en", "TutorialSkipNight1")]
+    [InlineData("release", "de", "TutorialRelease1")]
+    public void ALineThatNamesAFigureOfTheHudIsSaidWithItInSight(string tutorial, string language, string key)
+    {
+        using var game = BeginFeature(new SessionOptions { Language = language, Seed = 7 }, tutorial);
+        Func<SceneObject> figure = tutorial == "night"
+            ? () => Mgr.uiMgr.Get<MainPanel>()!.m_panel.SkipNightButton.Owner
+            : () => Mgr.uiMgr.Get<TopPanel>()!.m_panel.PrisonerNumTxt.Owner;
+        FollowWithInSightAt(game, [key], () => figure().IsActive, "the figure it names hidden");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -35,7 +35,7 @@ public static partial class TutorialMgr
 
     public static void AddReleaseTutorial() => new TutorialScript().Reporting(6, "释放犯人引导", 7)
         .LookAt(() => Courthouse.cameraFocusPos).Wait(0.6f)
-        .Say("TutorialRelease1")
+        .Say("TutorialRelease1", showingBars: true)
         .TapCourtMarker().Unmask()
         .TakeBonus()
         .Say("TutorialRelease2")

@@ -43,7 +43,7 @@ public static partial class TutorialMgr
         Director.IfAlive() is not { isShowingXianRen: true, xianRen: { canClick: true, Owner.IsActive: true } };
 
     public static void AddSkipNightTutorial() => new TutorialScript().Reporting(13, "跳过黑夜引导", 3)
-        .Say("TutorialSkipNight1")
+        .Say("TutorialSkipNight1", showingBars: true)
         .PressSkipNight()
         .BackToOverview()
         .Play(OnFinishSkipNightTutorial);
