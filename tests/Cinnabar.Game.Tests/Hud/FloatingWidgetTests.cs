@@ -424,7 +424,8 @@ public sealed class FloatingWidgetTests : HudTest
         GameEvents.OnShowReleaseBubble.Raise(walker, Vector3.Zero, false, Id + 1);
         Session.Run(0.5);
         var coins = Player.GetCurrentCityCoin();
-        var want = Raised<PrisonerNeedCom>(() => GameEvents.OnShowPrisonerNeed.Raise(target, Vector3.Zero, 1, 100, 10, false, Id));
+        var want = Raised<PrisonerNeedCom>(
+            () => GameEvents.OnShowPrisonerNeed.Raise(target, Vector3.Zero, 1, 100, 10, false, Id));
         Session.RunUntil(() => GameSession.IsSettled(want.clickBtn.Owner), 1);
 
         walker.Position = target.Position;
