@@ -451,6 +451,28 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.False(hint.IsSheltered);
     }
 
+    // Another prisoner walks up with his mark as the player taps a want: the want he pressed stays until the tap is done, and
+    // pays, rather than hide under the older mark and leave him with nothing.
+    [Fact]
+    public void AWantThatIsBeingTappedPaysThoughAnotherMarkComesOnIt()
+    {
+        var walker = SceneObject.Create("Walker");
+        walker.Position = target.Position + new Vector3(8, 0, 0);
+        GameEvents.OnShowReleaseBubble.Raise(walker, Vector3.Zero, false, Id + 1);
+        Session.Run(0.5);
+        var coins = Player.GetCurrentCityCoin();
+        var want = Raised<PrisonerNeedCom>(
+            () => GameEvents.OnShowPrisonerNeed.Raise(target, Vector3.Zero, 1, 100, 10, false, Id));
+        Session.RunUntil(() => GameSession.IsSettled(want.clickBtn.Owner), 1);
+
+        walker.Position = target.Position;
+        Session.ClickAt(GameSession.PlaceOf(want.clickBtn.Owner));
+        Session.Run(2);
+
+        Assert.Equal(coins + 100, Player.GetCurrentCityCoin());
+        Assert.Null(Widget<PrisonerNeedCom>());
+    }
+
     // A prisoner's face over his head shows whole: the hammer beneath it gives way until the face is gone.
     [Fact]
     public void TheHammerGivesWayToAFace()

@@ -40,6 +40,9 @@ public class Button : Control, IPressReceiver, IClickReceiver
     /// <summary>Whether the button has been in sight long enough to take a press.</summary>
     public bool IsSettled => !Settles || Time.Real - shownAt >= SettleSeconds;
 
+    /// <summary>A press that the button took is held on it just now.</summary>
+    public bool IsPressed => isDown;
+
     /// <summary>Runs the listeners, whether or not the player could click just now.</summary>
     public void Click()
     {

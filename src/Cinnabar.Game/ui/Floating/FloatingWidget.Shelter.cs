@@ -48,7 +48,8 @@ public abstract partial class FloatingWidget
 
     private void Shelter()
     {
-        var box = isFinish || Owner.Scale.X <= 0 ? default : DrawnBox();
+        // A mark that the player has begun to press stays until he lets go, or his tap would be lost with it.
+        var box = isFinish || Owner.Scale.X <= 0 || IsPressed() ? default : DrawnBox();
         var hidden = !box.IsEmpty && (isUnderHud?.Invoke(box) == true || (KeepsOffHud && LiesOnAnotherMark(box)));
         if (hidden && KeepsOffHud && kept < LongestKept)
         {
@@ -63,6 +64,8 @@ public abstract partial class FloatingWidget
             Owner.GetAllBelow<Button>().ForEach(button => button.Interactable = !hidden);
         }
     }
+
+    private bool IsPressed() => !IsSheltered && Owner.GetAllBelow<Button>().Exists(button => button.IsPressed);
 
     private bool LiesOnAnotherMark(Rect box)
     {
