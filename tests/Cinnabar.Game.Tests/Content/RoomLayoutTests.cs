@@ -23,6 +23,18 @@ public sealed class RoomLayoutTests
     /// <summary>What lies lower than this is drawn on the floor, a rug or a mat, and may be stood on.</summary>
     private const float Floor = 0.06f;
 
+    /// <summary>A prop that rises no higher than this is paving or a mat, which items may stand on.</summary>
+    private const float Shin = 0.2f;
+
+    /// <summary>A prop wider than this is a pool or a pit that items are set into, not one they stand beside.</summary>
+    private const float Basin = 2f;
+
+    /// <summary>
+    /// The camera looks down at a slant, so an item nearer than this to a prop on the floor, a woodpile beside a counter,
+    /// reads as built into it.
+    /// </summary>
+    private const float Clear = 0.3f;
+
     /// <summary>What hangs higher than this is over a person's head.</summary>
     private const float Head = 1.9f;
 
@@ -101,6 +113,63 @@ public sealed class RoomLayoutTests
             .Where(spot => spot.near < Body).Select(spot => $"{spot.place.Path} is {spot.near:0.00} from a wall");
         Assert.True(!faults.Any(), string.Join('\n', faults));
     }
+
+    /// <summary>Bought items stand clear of each other and of the room's own props, at every level in every city.</summary>
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void NoItemStandsInAnotherOrInTheRoomsPropsAtAnyLevelInAnyCity(eUnlockType kind, int index)
+    {
+        var faults = new List<string>();
+        for (var city = 0; city < 3; city++)
+        {
+            var room = Showroom.Build(kind, index, city);
+            var size = room.Owner.Need<BoxCollider>().Size;
+            var walls = new RoomPlan(size.X, size.Z, OpenFront: kind == eUnlockType.CarRoom).TallWalls;
+            var props = Boxes(room.unlockedObj!.GetAllBelow<MeshRenderer>(true).Where(part =>
+                    part.Owner.GetAbove<BaseUpgradeCom>() is null && part.Owner.GetAbove<BasePeopleCom>() is null))
+                .Where(box => box.Min.Y < Knee && box.Max.Y > Shin
+                    && Math.Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z) < Basin
+                    && !walls.Any(wall => Gap(room.Owner.ToLocal((box.Min + box.Max) / 2), wall) < Clear)).ToList();
+            var items = room.unlockableObjs.Select(item => (item.Owner.Name,
+                Levels: item.levels.Select(model => Boxes(model.GetAllBelow<MeshRenderer>(true)).ToList()).ToList())).ToList();
+            foreach (var (i, (name, levels)) in items.Index())
+            {
+                foreach (var (level, boxes) in levels.Index())
+                {
+                    var prop = props.FirstOrDefault(prop => boxes.Any(box => Overlap(box, prop, Clear)));
+                    if (prop != default)
+                    {
+                        faults.Add($"city {city}: {name} at level {level} stands in a prop near {prop.Max:0.00}");
+                    }
+
+                    faults.AddRange(items.Skip(i + 1).SelectMany(other => other.Levels.Index()
+                        .Where(them => boxes.Any(box => them.Item.Any(theirs => Overlap(box, theirs, 0))))
+                        .Select(them => $"city {city}: {name} at level {level} stands in {other.Name} at {them.Index}")));
+                }
+            }
+        }
+
+        Assert.True(faults is [], string.Join('\n', faults.Distinct()));
+    }
+
+    /// <summary>The box about each triangle of some parts, in the world, that rises off the floor below a head.</summary>
+    private static IEnumerable<(Vector3 Min, Vector3 Max)> Boxes(IEnumerable<MeshRenderer> parts) =>
+        parts.Where(part => part.Mesh is not null).SelectMany(part =>
+        {
+            var (mesh, world) = (part.Mesh!, part.Owner.WorldMatrix);
+            return Enumerable.Range(0, mesh.Indices.Length / 3).Select(i =>
+            {
+                var (a, b, c) = (Vector3.Transform(mesh.Vertices[mesh.Indices[3 * i]].Position, world),
+                    Vector3.Transform(mesh.Vertices[mesh.Indices[(3 * i) + 1]].Position, world),
+                    Vector3.Transform(mesh.Vertices[mesh.Indices[(3 * i) + 2]].Position, world));
+                return (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+            });
+        }).Where(box => box.Item2.Y > Floor && box.Item1.Y < Head);
+
+    /// <summary>Whether two boxes come nearer than a gap on the ground while sharing some height.</summary>
+    private static bool Overlap((Vector3 Min, Vector3 Max) a, (Vector3 Min, Vector3 Max) b, float gap) =>
+        a.Min.X < b.Max.X + gap && b.Min.X < a.Max.X + gap && a.Min.Z < b.Max.Z + gap && b.Min.Z < a.Max.Z + gap
+        && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     /// <summary>How far a point on the ground is from a wall seen from above; 0 inside it.</summary>
     private static float Gap(Vector3 point, (Xyz Centre, Xyz Size) wall)

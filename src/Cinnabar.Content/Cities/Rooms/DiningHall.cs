@@ -20,7 +20,7 @@ public static class DiningHall
             Table(site, place);
         }
 
-        site.Item(Dining_Bench, (-4.3, 0, -4.9), solid: (3.2, 1.1));
+        site.Item(Dining_Bench, (-4.7, 0, -4.9), solid: (3.2, 1.1));
         site.Item(Dining_Board, (4, 0, -4.9), solid: (2.4, 1.1));
 
         var stove = RoomDecor.Stove;

@@ -19,7 +19,7 @@ internal static partial class RoomDecor
         m.Rug(Red.Lighter(0.1), Gold.Darker(0.1), (0, 0, 1.3), 1.7, 8);
         using (plan.OnBackWall(m))
         {
-            m.Window(-4.3, 2.4, 1.45);
+            m.Window(-4.7, 2.4, 1.45);
             Strings(m, ChiliDevice.Hot, -2.2, 2.1);
             Strings(m, Paper, -1.7, 5.9);
             using var _ = m.At((0, 1.85, 0.03), roll: 45);
@@ -39,7 +39,7 @@ internal static partial class RoomDecor
         Range(m);
         m.Sack((6, 0, -4.9), 0.95);
         m.Jar(DarkTimber, (6, 0, -3.8), 0.9, Red);
-        m.Logs((-2.1, 0, -5), 3, 0.9, 0.14);
+        m.Logs((-2.3, 0, -5), 3, 0.9, 0.14);
     }
 
     public static void BathRoom(MeshBuilder m, RoomPlan plan, CityTheme theme)
