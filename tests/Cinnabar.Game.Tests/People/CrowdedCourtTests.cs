@@ -29,33 +29,18 @@ public sealed class CrowdedCourtTests
     [InlineData(41)]
     public void WalkersGoRoundThoseWaitingInLine(int seed)
     {
-        using var session = SittingCourt(seed);
+        using var session = BusyCourt(seed);
         var court = CityCom.inst.court;
-        foreach (var cell in CityCom.inst.prison.prisonRooms.Take(3))
-        {
-            cell.SetUnlock(true);
-        }
-
-        CityCom.inst.autoAddPlaintiff = true;
         List<string> faults = [];
         var (hearings, passings) = (0, 0);
         for (var end = Time.Now + 150; Time.Now < end; session.Step())
         {
             hearings += HearAtOnce(court) ? 1 : 0;
-            var onFoot = session.World.Running<BasePeopleCom>().Where(person => person is not MouseCom
-                && person.GetCurrentState() is not (BasePeopleSitState or PrisonerSleepState)).ToList();
-            foreach (var walker in onFoot.Where(IsWalking))
+            var onFoot = OnFoot(session, person => person is not MouseCom);
+            foreach (var (one, other, apart) in Meetings(onFoot, walkersToo: false))
             {
-                foreach (var still in onFoot.Where(person => person.currentQueue is not null && !IsWalking(person)))
-                {
-                    var apart = Vectors.GroundDistance(walker.Owner.DrawnPosition(), still.Owner.DrawnPosition());
-                    passings += apart < 1.5f ? 1 : 0;
-                    if (apart < Inside && faults.Count < 5)
-                    {
-                        faults.Add($"{walker.Owner.Name} walks {apart:0.00} from {still.Owner.Name} at "
-                            + $"{still.Owner.Position:0.0}, by the clock's {ClockCom.inst.currentSec:0}");
-                    }
-                }
+                passings += apart < 1.5f ? 1 : 0;
+                NoteIfInside(faults, 5, one, other, apart);
             }
         }
 
@@ -73,14 +58,8 @@ public sealed class CrowdedCourtTests
     [InlineData(41)]
     public void WalkersKeepClearOfOneAnother(int seed)
     {
-        using var session = SittingCourt(seed, CourtCom.SitsFrom + 30);
+        using var session = BusyCourt(seed, CourtCom.SitsFrom + 30);
         var court = CityCom.inst.court;
-        foreach (var cell in CityCom.inst.prison.prisonRooms.Take(3))
-        {
-            cell.SetUnlock(true);
-        }
-
-        CityCom.inst.autoAddPlaintiff = true;
         List<string> faults = [];
         var (hearings, escorts) = (0, 0);
         for (var end = CourtCom.SitsUntil + 30f; ClockCom.inst.currentSec < end; session.Step())
@@ -91,27 +70,11 @@ public sealed class CrowdedCourtTests
                 escorts += court.soldiers.Count > 0 ? 1 : 0;
             }
 
-            var onFoot = session.World.Running<BasePeopleCom>().Where(person => person.IsAlive()
-                && person is not (MouseCom or PassagerCom or WalkingGuardCom)
-                && person.GetCurrentState() is not (BasePeopleSitState or PrisonerSleepState)).ToList();
-            for (var i = 0; i < onFoot.Count; i++)
+            var onFoot = OnFoot(session, person => person.IsAlive()
+                && person is not (MouseCom or PassagerCom or WalkingGuardCom));
+            foreach (var (one, other, apart) in Meetings(onFoot, walkersToo: true))
             {
-                for (var j = i + 1; j < onFoot.Count; j++)
-                {
-                    var (one, other) = (onFoot[i], onFoot[j]);
-                    if (!IsWalking(one) && !IsWalking(other) || !IsWalking(one) && one.currentQueue is null
-                        || !IsWalking(other) && other.currentQueue is null)
-                    {
-                        continue;
-                    }
-
-                    var apart = Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition());
-                    if (apart < Inside && faults.Count < 8)
-                    {
-                        faults.Add($"{Who(one)} and {Who(other)} {apart:0.00} apart at {one.Owner.Position:0.0}, "
-                            + $"by the clock's {ClockCom.inst.currentSec:0}");
-                    }
-                }
+                NoteIfInside(faults, 8, one, other, apart);
             }
         }
 
@@ -166,6 +129,61 @@ public sealed class CrowdedCourtTests
         session.SkipTutorials();
         session.EnterSittingCourt(second);
         return session;
+    }
+
+    /// <summary>A sitting court with three cells open and cases coming on their own.</summary>
+    private static GameSession BusyCourt(int seed, float second = 300)
+    {
+        var session = SittingCourt(seed, second);
+        foreach (var cell in CityCom.inst.prison.prisonRooms.Take(3))
+        {
+            cell.SetUnlock(true);
+        }
+
+        CityCom.inst.autoAddPlaintiff = true;
+        return session;
+    }
+
+    /// <summary>Those of the counted who are up and about: neither seated nor asleep.</summary>
+    private static List<BasePeopleCom> OnFoot(GameSession session, Func<BasePeopleCom, bool> counted) =>
+        session.World.Running<BasePeopleCom>().Where(person => counted(person)
+            && person.GetCurrentState() is not (BasePeopleSitState or PrisonerSleepState)).ToList();
+
+    /// <summary>
+    /// Every two on foot of whom one walks and the other waits in a line (or walks too, when walkers are to keep clear of
+    /// each other), with how far apart they are drawn on the ground.
+    /// </summary>
+    private static IEnumerable<(BasePeopleCom One, BasePeopleCom Other, float Apart)> Meetings(
+        List<BasePeopleCom> onFoot, bool walkersToo)
+    {
+        for (var i = 0; i < onFoot.Count; i++)
+        {
+            for (var j = i + 1; j < onFoot.Count; j++)
+            {
+                var (one, other) = (onFoot[i], onFoot[j]);
+                var met = (IsWalking(one), IsWalking(other)) switch
+                {
+                    (true, true) => walkersToo,
+                    (true, false) => other.currentQueue is not null,
+                    (false, true) => one.currentQueue is not null,
+                    _ => false,
+                };
+                if (met)
+                {
+                    yield return (one, other, Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition()));
+                }
+            }
+        }
+    }
+
+    /// <summary>Notes two drawn inside each other, up to the most a failure needs to show.</summary>
+    private static void NoteIfInside(List<string> faults, int most, BasePeopleCom one, BasePeopleCom other, float apart)
+    {
+        if (apart < Inside && faults.Count < most)
+        {
+            faults.Add($"{Who(one)} and {Who(other)} {apart:0.00} apart at {one.Owner.Position:0.0}, "
+                + $"by the clock's {ClockCom.inst.currentSec:0}");
+        }
     }
 
     private static string Who(BasePeopleCom person) => $"{person.Owner.Name} ({person.GetCurrentTask()?.GetType().Name}"
