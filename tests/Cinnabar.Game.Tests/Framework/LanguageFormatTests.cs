@@ -27,8 +27,15 @@ public sealed class LanguageFormatTests
         ["countdowns"] = language =>
         {
             var words = CountdownWords.From(TextsOf(language));
-            return new[] { 45, 59, 60, 3599, 86400, 90061 }.Select(s => words.Format(TimeSpan.FromSeconds(s)));
+            return new[] { 0, 59, 60, 61, 3599, 3600, 86399, 90061 }.Select(s => words.Format(TimeSpan.FromSeconds(s)));
         },
+
+        // Midnight and dawn on the clock, and a span that runs to the day's end, each beside the clock's own reading.
+        ["times"] = language =>
+        [
+            TimeUtils.GetTimeOfDayStr(0, 0), TimeUtils.GetTimeOfDayStr(6, 9), TimeUtils.GetHourRangeStr(
+                TextsOf(language)("Common_HourRange"), TextsOf(language)("Common_DayEnd"), 7, 24),
+        ],
 
         // What the shop's offers ask for, in the form that agrees with each count.
         ["interludes"] = language => new long[] { 0, 1, 2, 5, 21, 22 }
@@ -69,11 +76,32 @@ public sealed class LanguageFormatTests
     [InlineData("measures", "ru", "7,2 с", "21 с", "0,7", "4,55", "60 %", "12,5 %")]
     [InlineData("measures", "zh", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
     [InlineData("measures", "ja", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
-    [InlineData("countdowns", "zh", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小时00秒", "01天01小时01分01秒")]
-    [InlineData("countdowns", "zh-HK", "45秒", "59秒", "01分00秒", "59分59秒", "01天00小時00秒", "01天01小時01分01秒")]
-    [InlineData("countdowns", "en", "45s", "59s", "1m 0s", "59m 59s", "1d 0h", "1d 1h")]
-    [InlineData("countdowns", "de", "45 s", "59 s", "1 min 0 s", "59 min 59 s", "1 T. 0 Std.", "1 T. 1 Std.")]
-    [InlineData("countdowns", "ja", "45秒", "59秒", "1分0秒", "59分59秒", "1日0時間", "1日1時間")]
+    [InlineData("countdowns", "zh", "00秒", "59秒", "01分", "01分01秒", "59分59秒", "01小时", "23小时59分59秒", "01天01小时01分01秒")]
+    [InlineData("countdowns", "zh-HK", "00秒", "59秒", "01分", "01分01秒", "59分59秒", "01小時", "23小時59分59秒", "01天01小時01分01秒")]
+    [InlineData("countdowns", "ja", "0秒", "59秒", "1分", "1分1秒", "59分59秒", "1時間", "23時間59分", "1日1時間")]
+    [InlineData("countdowns", "ko", "0초", "59초", "1분", "1분 1초", "59분 59초", "1시간", "23시간 59분", "1일 1시간")]
+    [InlineData("countdowns", "en", "0s", "59s", "1m", "1m 1s", "59m 59s", "1h", "23h 59m", "1d 1h")]
+    [InlineData("countdowns", "de", "0 s", "59 s", "1 min", "1 min 1 s",
+        "59 min 59 s", "1 Std.", "23 Std. 59 min", "1 T. 1 Std.")]
+    [InlineData("countdowns", "es", "0 s", "59 s", "1 min", "1 min 1 s", "59 min 59 s", "1 h", "23 h 59 min", "1 d 1 h")]
+    [InlineData("countdowns", "fr", "0 s", "59 s", "1 min", "1 min 1 s", "59 min 59 s", "1 h", "23 h 59 min", "1 j 1 h")]
+    [InlineData("countdowns", "it", "0 s", "59 s", "1 min", "1 min 1 s", "59 min 59 s", "1 h", "23 h 59 min", "1 g 1 h")]
+    [InlineData("countdowns", "pt", "0 s", "59 s", "1 min", "1 min 1 s", "59 min 59 s", "1 h", "23 h 59 min", "1 d 1 h")]
+    [InlineData("countdowns", "ru", "0 с", "59 с", "1 мин", "1 мин 1 с", "59 мин 59 с", "1 ч", "23 ч 59 мин", "1 д 1 ч")]
+    [InlineData("countdowns", "th", "0 วิ", "59 วิ", "1 นาที", "1 นาที 1 วิ",
+        "59 นาที 59 วิ", "1 ชม.", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
+    [InlineData("times", "zh", "00:00", "06:09", "07:00—24:00")]
+    [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至24:00")]
+    [InlineData("times", "ja", "00:00", "06:09", "07:00～24:00")]
+    [InlineData("times", "ko", "00:00", "06:09", "07:00~24:00")]
+    [InlineData("times", "en", "00:00", "06:09", "07:00–24:00")]
+    [InlineData("times", "de", "00:00", "06:09", "07:00–24:00")]
+    [InlineData("times", "es", "00:00", "06:09", "07:00-24:00")]
+    [InlineData("times", "fr", "00:00", "06:09", "07:00–24:00")]
+    [InlineData("times", "it", "00:00", "06:09", "07:00–24:00")]
+    [InlineData("times", "pt", "00:00", "06:09", "07:00–24:00")]
+    [InlineData("times", "ru", "00:00", "06:09", "07:00–24:00")]
+    [InlineData("times", "th", "00:00", "06:09", "07:00-24:00 น.")]
     [InlineData("hours", "en", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "de", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "es", "19:00-24:00", "23:00-05:00", "05:00-06:00")]
@@ -127,13 +155,14 @@ public sealed class LanguageFormatTests
     public void ChineseSumsAreWrittenAsBefore(int amount, string text) =>
         Assert.Equal((text, text), (NumberStyle.Of("zh").Format(amount), StringUtils.GetChineseNumStr(amount)));
 
+    /// <summary>The countdown keeps the older Chinese form, but for the zeros at its end, which it no longer writes.</summary>
     [Theory]
-    [InlineData(125, "02分05秒")]
-    [InlineData(3725, "01小时02分05秒")]
-    [InlineData(7200, "02小时00秒")]
-    [InlineData(86405, "01天00小时05秒")]
-    public void ChineseCountdownsAreWrittenAsBefore(int seconds, string text) =>
-        Assert.Equal((text, text), (CountdownWords.From(TextsOf("zh")).Format(TimeSpan.FromSeconds(seconds)),
+    [InlineData(125, "02分05秒", "02分05秒")]
+    [InlineData(3725, "01小时02分05秒", "01小时02分05秒")]
+    [InlineData(7200, "02小时", "02小时00秒")]
+    [InlineData(86405, "01天00小时05秒", "01天00小时05秒")]
+    public void ChineseCountdownsAreWrittenAsBefore(int seconds, string countdown, string older) =>
+        Assert.Equal((countdown, older), (CountdownWords.From(TextsOf("zh")).Format(TimeSpan.FromSeconds(seconds)),
             TimeUtils.GetTimeStrChinese(seconds)));
 
     [Theory]

@@ -9,7 +9,6 @@ public sealed partial class ClockCom : MonoSingleton<ClockCom>
     private const float Step = 0.5f;
     private const float NotStarted = -1;
     private const int LastHour = 23;
-    private const int HoursInDay = 24;
 
     public float lastCheckSec;
     public float currentSec;
@@ -32,7 +31,7 @@ public sealed partial class ClockCom : MonoSingleton<ClockCom>
     public int GetMainTimeMinute() => (int)((currentSec - (GetMainTimeHour() * HourLength)) * 2);
 
     /// <summary>The hour and minute on the clock's face. The last moment of a day is its midnight, which reads 00:00.</summary>
-    public string GetMainTimeStrExact() => $"{GetMainTimeHour() % HoursInDay:00}:{GetMainTimeMinute():00}";
+    public string GetMainTimeStrExact() => TimeUtils.GetTimeOfDayStr(GetMainTimeHour(), GetMainTimeMinute());
 
     /// <summary>
     /// Starts the clock. The start callbacks stay queued: a restart needs them to put the staff in place again.

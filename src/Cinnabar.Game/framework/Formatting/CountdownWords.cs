@@ -25,13 +25,18 @@ public sealed class CountdownWords
 
     /// <summary>
     /// From the largest unit that is not zero, as many units as "Time_Parts" says; with 0, every unit down to the seconds,
-    /// leaving out minutes that are zero.
+    /// leaving out minutes that are zero. Zeros at the end are left out too: a whole minute reads "1m", not "1m 0s".
     /// </summary>
     public string Format(TimeSpan span)
     {
         int[] values = [span.Days, span.Hours, span.Minutes, span.Seconds];
         var first = Array.FindIndex(values, value => value != 0) is var found and >= 0 ? found : values.Length - 1;
         var last = parts == 0 ? values.Length - 1 : Math.Min(first + parts, values.Length) - 1;
+        while (last > first && values[last] == 0)
+        {
+            last--;
+        }
+
         string? shown = null;
         for (var unit = first; unit <= last; unit++)
         {

@@ -59,6 +59,13 @@ public static class TimeUtils
     public static string GetHourRangeStr(string range, string dayEnd, int from, int until) =>
         string.Format(CultureInfo.InvariantCulture, range, OnTheHour(from), until == HoursInDay ? dayEnd : OnTheHour(until));
 
+    /// <summary>
+    /// A time of the game's day, as its clock shows it in every language: "06:09". The midnight that ends a day reads
+    /// 00:00; a span that ends there says so with <see cref="GetHourRangeStr(int, int)"/>.
+    /// </summary>
+    public static string GetTimeOfDayStr(int hour, int minute) =>
+        string.Create(CultureInfo.InvariantCulture, $"{hour % HoursInDay:00}:{minute:00}");
+
     public static string GetDateTimeStr() => GetDateTimeStr(GetDateTime());
 
     public static string GetDateTimeStr(DateTime t) => t.ToString(DatePattern, CultureInfo.InvariantCulture);
@@ -76,7 +83,7 @@ public static class TimeUtils
     // Rounded before it is split, or a countdown would read "00:60" for half a second of every minute.
     private static TimeSpan WholeSeconds(float s) => TimeSpan.FromSeconds((long)MathF.Round(s, MidpointRounding.AwayFromZero));
 
-    private static string OnTheHour(int hour) => string.Create(CultureInfo.InvariantCulture, $"{hour % HoursInDay:00}:00");
+    private static string OnTheHour(int hour) => GetTimeOfDayStr(hour, 0);
 
     private static bool HasHours(TimeSpan span) => span.Days > 0 || span.Hours > 0;
 
