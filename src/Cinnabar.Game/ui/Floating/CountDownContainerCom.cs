@@ -70,7 +70,14 @@ public sealed class CountDownContainerCom : FloatingWidget
 
     protected override void Tick()
     {
-        if (!isFinish && Cadence.IsDue(ref lastCheckTime, CheckGap))
+        if (isFinish)
+        {
+            return;
+        }
+
+        // The time left every frame, as the building's panel writes it, or the two stand a second apart.
+        timeTxt.Text = GetLastCountDownTimeStr();
+        if (Cadence.IsDue(ref lastCheckTime, CheckGap))
         {
             RefreshLastSec();
         }

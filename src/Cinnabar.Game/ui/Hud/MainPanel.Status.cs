@@ -24,14 +24,18 @@ public sealed partial class MainPanel
         m_panel.DoubleTimeTxt.Owner.SetActive(isRunning);
         m_panel.DoubleEffect.SetActive(isRunning);
         m_panel.DoubleIcon.Change(isRunning ? 1 : 0);
-        // A wait is written as its panel writes it: in minutes and seconds, a ticking "02:37" beside the clock reads as an hour.
-        m_panel.DoubleTimeTxt.Text = TimeUtils.GetCountdownStr(remaining);
+        ShowDoubleRevenueCountdown();
         if (!isRunning)
         {
             // Nothing else tells the top bar that a period has run out.
             EvtDispatcher.Trigger(Events.OnDoubleRevenueChange);
         }
     }
+
+    // A wait is written as its panel writes it: in minutes and seconds, a ticking "02:37" beside the clock reads as an hour.
+    // It is written every frame, as the panel writes its own, or the two stand a second apart for part of every second.
+    private void ShowDoubleRevenueCountdown() =>
+        m_panel.DoubleTimeTxt.Text = TimeUtils.GetCountdownStr(Player.GetDoubleRevenueEndTime().SecondsLeft());
 
     private void ShowFairyTime()
     {

@@ -133,8 +133,9 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         // Every frame: a hint left up for half a second after the court has stopped taking cases invites a tap that does nothing.
         RefreshCourtHint();
 
-        // And the immortal's countdown, which stands beside the popup's own while that is open.
+        // And the countdowns of the immortal and of double income, which stand beside their panels' own while those are open.
         ShowFairyTime();
+        ShowDoubleRevenueCountdown();
         ShowSwipeHint();
         if (!Cadence.IsDue(ref lastStepSecCheckTime, RefreshGap))
         {

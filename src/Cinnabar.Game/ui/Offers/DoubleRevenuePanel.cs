@@ -17,8 +17,6 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
     private const float MostSeconds = MostHours * 3600;
     private const float SeriesLockSeconds = 300;
 
-    public float lastCheckTime;
-    public float checkGap = 1;
     public DateTime doubleRevenueEndTime;
 
     /// <summary>Until this time videos do not count towards a series.</summary>
@@ -91,13 +89,8 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
         RefreshLastSec();
     }
 
-    public void OnUpdate()
-    {
-        if (Cadence.IsDue(ref lastCheckTime, checkGap))
-        {
-            RefreshLastSec();
-        }
-    }
+    // Every frame: the dock's button shows the same wait, and a refresh once a second would stand a second behind it.
+    public void OnUpdate() => RefreshLastSec();
 
     public void RefreshLastSec()
     {

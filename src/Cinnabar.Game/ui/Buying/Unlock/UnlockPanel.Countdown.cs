@@ -34,9 +34,14 @@ public sealed partial class UnlockPanel
         {
             Leave();
         }
-        else if (IsBuilding && Cadence.IsDue(ref lastCheckTime, checkGap))
+        else if (IsBuilding)
         {
-            RefreshCountDown();
+            // The time left every frame, as the plate over the building writes it, or the two stand a second apart.
+            m_panel.countDownTimeTxt.Text = GetLastCountDownTimeStr();
+            if (Cadence.IsDue(ref lastCheckTime, checkGap))
+            {
+                RefreshCountDown();
+            }
         }
     }
 
