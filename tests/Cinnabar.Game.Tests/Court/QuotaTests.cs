@@ -63,6 +63,21 @@ public sealed class QuotaTests : CityTest
         Assert.True(TapCourt().OffInWorkTimeinfoTxt.IsActive);
     }
 
+    // A court that is not sitting says so against the clock: at dawn the day's sitting is still to come, at night it is over,
+    // and its hours are written as the clock writes a time.
+    [Theory]
+    [InlineData(6.15, "Court has not yet opened")]
+    [InlineData(20, "Court is adjourned")]
+    public void TheNoticeOfAClosedCourtReadsAgainstTheClock(double hour, string heading)
+    {
+        Session.RunUntilHour(hour);
+        var notice = TapCourt();
+
+        Assert.Equal(
+            (heading, "The court sits every day from 07:00 until 19:00.", true),
+            (notice.OffWorkHeadingTxt.Text, notice.OffWorkHoursTxt.Text, notice.OffInWorkTimeinfoTxt.IsActive));
+    }
+
     // The card that leads to the ranks promises only what the ladder holds: the rank from which more cases come, or at the
     // top of the quota the rank from which as many came.
     [Theory]

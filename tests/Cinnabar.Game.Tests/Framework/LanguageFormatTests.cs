@@ -30,11 +30,13 @@ public sealed class LanguageFormatTests
             return new[] { 0, 59, 60, 61, 3599, 3600, 86399, 90061 }.Select(s => words.Format(TimeSpan.FromSeconds(s)));
         },
 
-        // Midnight and dawn on the clock, and a span that runs to the day's end, each beside the clock's own reading.
+        // Midnight and dawn on the clock, a span that runs to the day's end, and the court's hours, which stand beside the
+        // clock and must read as it does.
         ["times"] = language =>
         [
             TimeUtils.GetTimeOfDayStr(0, 0), TimeUtils.GetTimeOfDayStr(6, 9), TimeUtils.GetHourRangeStr(
                 TextsOf(language)("Common_HourRange"), TextsOf(language)("Common_DayEnd"), 7, 24),
+            CourtCom.HoursText(TextsOf(language)("CourtTimesPanel_Hours")),
         ],
 
         // What the shop's offers ask for, in the form that agrees with each count.
@@ -90,18 +92,30 @@ public sealed class LanguageFormatTests
     [InlineData("countdowns", "ru", "0 с", "59 с", "1 мин", "1 мин 1 с", "59 мин 59 с", "1 ч", "23 ч 59 мин", "1 д 1 ч")]
     [InlineData("countdowns", "th", "0 วิ", "59 วิ", "1 นาที", "1 นาที 1 วิ",
         "59 นาที 59 วิ", "1 ชม.", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
-    [InlineData("times", "zh", "00:00", "06:09", "07:00—24:00")]
-    [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至24:00")]
-    [InlineData("times", "ja", "00:00", "06:09", "07:00～24:00")]
-    [InlineData("times", "ko", "00:00", "06:09", "07:00~24:00")]
-    [InlineData("times", "en", "00:00", "06:09", "07:00–24:00")]
-    [InlineData("times", "de", "00:00", "06:09", "07:00–24:00")]
-    [InlineData("times", "es", "00:00", "06:09", "07:00-24:00")]
-    [InlineData("times", "fr", "00:00", "06:09", "07:00–24:00")]
-    [InlineData("times", "it", "00:00", "06:09", "07:00–24:00")]
-    [InlineData("times", "pt", "00:00", "06:09", "07:00–24:00")]
-    [InlineData("times", "ru", "00:00", "06:09", "07:00–24:00")]
-    [InlineData("times", "th", "00:00", "06:09", "07:00-24:00 น.")]
+    [InlineData("times", "zh", "00:00", "06:09", "07:00—24:00",
+        "公堂每日07:00升堂，19:00退堂。")]
+    [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至24:00",
+        "公堂每日07:00升堂，19:00退堂。")]
+    [InlineData("times", "ja", "00:00", "06:09", "07:00～24:00",
+        "法廷は毎日07:00から19:00まで開いています。")]
+    [InlineData("times", "ko", "00:00", "06:09", "07:00~24:00",
+        "법정은 매일 07:00부터 19:00까지 열립니다.")]
+    [InlineData("times", "en", "00:00", "06:09", "07:00–24:00",
+        "The court sits every day from 07:00 until 19:00.")]
+    [InlineData("times", "de", "00:00", "06:09", "07:00–24:00",
+        "Das Gericht tagt täglich von 07:00 bis 19:00 Uhr.")]
+    [InlineData("times", "es", "00:00", "06:09", "07:00-24:00",
+        "El tribunal abre a diario de 07:00 a 19:00.")]
+    [InlineData("times", "fr", "00:00", "06:09", "07:00–24:00",
+        "Le tribunal siège tous les jours de 07:00 à 19:00.")]
+    [InlineData("times", "it", "00:00", "06:09", "07:00–24:00",
+        "Il tribunale è aperto ogni giorno dalle 07:00 alle 19:00.")]
+    [InlineData("times", "pt", "00:00", "06:09", "07:00–24:00",
+        "O tribunal abre todo dia, das 07:00 às 19:00.")]
+    [InlineData("times", "ru", "00:00", "06:09", "07:00–24:00",
+        "Суд заседает ежедневно с 07:00 до 19:00.")]
+    [InlineData("times", "th", "00:00", "06:09", "07:00-24:00 น.",
+        "ศาล\u200Bเปิด\u200Bทุกวัน เวลา 07:00 ถึง 19:00 น.")]
     [InlineData("hours", "en", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "de", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "es", "19:00-24:00", "23:00-05:00", "05:00-06:00")]

@@ -32,7 +32,8 @@ internal static class CourtTimesPanelTemplate
     private static SceneObject OffDuty() => Group("OffWork",
         Picture("Hall", "UnlockZone/zone_Court", 560, 420).Moved(0, 160),
         Icon("Moon", "moon", 130).Moved(-270, 290),
-        Text("Heading", Key("CourtTimesPanel_Closed"), Look.Heading.Sized(56), InnerWidth).Moved(0, -110),
+        // The heading and the hours are written when the page opens: they follow the clock.
+        Text("Heading", "", Look.Heading.Sized(56), InnerWidth).Moved(0, -110),
         Text("workinfoTxt", Key("CourtTimesPanel_ClosedToday"), Look.Body, InnerWidth, 170).Moved(0, -250),
-        Text("infoTxt", Key("CourtTimesPanel_Hours"), Look.Body, InnerWidth, 170).Moved(0, -250));
+        Text("infoTxt", "", Look.Body, InnerWidth, 170).Moved(0, -250));
 }

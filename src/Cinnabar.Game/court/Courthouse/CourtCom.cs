@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.Court;
 
 /// <summary>The courthouse: its shift, its two lines of plaintiffs and everything around a hearing.</summary>
@@ -105,6 +107,19 @@ public sealed partial class CourtCom : Component, IClickable
 
     /// <summary>Whether the court sits during the hour of the clock.</summary>
     public static bool SitsDuring(int hour) => hour * ClockCom.HourLength is >= SitsFrom and < SitsUntil;
+
+    /// <summary>Whether the day's sitting is still to come at the hour of the clock.</summary>
+    public static bool OpensLaterToday(int hour) => hour * ClockCom.HourLength < SitsFrom;
+
+    /// <summary>
+    /// The court's hours set into a sentence of the player's language, at "{0}" and "{1}", as the clock beside it writes a
+    /// time: "07:00" at dawn reads against "06:09" on the clock, where "7:00" would not.
+    /// </summary>
+    public static string HoursText(string sentence) => string.Format(
+        CultureInfo.InvariantCulture,
+        sentence,
+        TimeUtils.GetTimeOfDayStr(SitsFrom / ClockCom.HourLength, 0),
+        TimeUtils.GetTimeOfDayStr(SitsUntil / ClockCom.HourLength, 0));
 
     protected override void WhenStarted()
     {

@@ -118,7 +118,12 @@ public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
 
     private void ShowOffDuty()
     {
-        var inCourtHours = CourtCom.SitsDuring(ClockCom.inst.GetMainTimeHour());
+        var hour = ClockCom.inst.GetMainTimeHour();
+        var inCourtHours = CourtCom.SitsDuring(hour);
+        // Before dawn the day's sitting is to come: it is not adjourned, it has yet to open, at the hour the line gives.
+        var heading = CourtCom.OpensLaterToday(hour) ? "CourtTimesPanel_NotYetOpen" : "CourtTimesPanel_Closed";
+        m_panel.OffWorkHeadingTxt.Text = Text(heading);
+        m_panel.OffWorkHoursTxt.Text = CourtCom.HoursText(Text("CourtTimesPanel_Hours"));
         m_panel.WorkIcon.SetActive(false);
         m_panel.GroupLygp.Owner.SetActive(false);
         m_panel.OffWork.SetActive(true);

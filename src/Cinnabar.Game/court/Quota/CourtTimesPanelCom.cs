@@ -29,6 +29,9 @@ public sealed class CourtTimesPanelCom : Component
     /// <summary>Why it is closed: within its hours, and outside them.</summary>
     public SceneObject OffWorkTimeinfoTxt = null!, OffInWorkTimeinfoTxt = null!;
 
+    /// <summary>Whether the court has risen or has yet to open, and the hours it sits.</summary>
+    public Label OffWorkHeadingTxt = null!, OffWorkHoursTxt = null!;
+
     protected override void WhenCreated()
     {
         var root = Owner.At("Root");
@@ -40,6 +43,8 @@ public sealed class CourtTimesPanelCom : Component
         OffWork = root.At("OffWork");
         OffWorkTimeinfoTxt = OffWork.At("workinfoTxt");
         OffInWorkTimeinfoTxt = OffWork.At("infoTxt");
+        OffWorkHeadingTxt = OffWork.At<Label>("Heading");
+        OffWorkHoursTxt = OffInWorkTimeinfoTxt.Need<Label>();
 
         var page = root.At("Group/BtnBg");
         BtnBgImg = page.Need<Image>();
