@@ -109,12 +109,12 @@ public sealed class PromotionTests : BuyingTest
         Session.Wheel(new Vector2(0, 300), -1);
         AssertShows(3, view.UnlockBeforeBtn);
 
-        // The icon writes its purse short, and the sentence that explains it whole.
+        // The icon and the sentence that explains it write the purse as the coins on the bar are written.
         var purse = int.Parse(
             OfficialLevelUpgradeItem.EntriesOf(DicStatic.GetOfficialRank(3)).First()[1], CultureInfo.InvariantCulture);
         Session.Click(ladder.upgradeItems[0].image);
         Assert.Equal(StringUtils.GetAmountStr(purse), ladder.upgradeItems[0].countText.Text);
-        Assert.Contains(StringUtils.GetWholeStr(purse), ladder.upgradeInfoGo!.GetBelow<Label>()!.Text, StringComparison.Ordinal);
+        Assert.Contains(StringUtils.GetAmountStr(purse), ladder.upgradeInfoGo!.GetBelow<Label>()!.Text, StringComparison.Ordinal);
         Session.ClickAt(Vector2.Zero);
         Assert.Null(ladder.upgradeInfoGo);
 
