@@ -109,12 +109,12 @@ public sealed class PromotionTests : BuyingTest
         Session.Wheel(new Vector2(0, 300), -1);
         AssertShows(3, view.UnlockBeforeBtn);
 
-        // The icon writes its purse short, and the sentence that explains it whole.
+        // The icon and the sentence that explains it write the purse as the coins on the bar are written.
         var purse = int.Parse(
             OfficialLevelUpgradeItem.EntriesOf(DicStatic.GetOfficialRank(3)).First()[1], CultureInfo.InvariantCulture);
         Session.Click(ladder.upgradeItems[0].image);
         Assert.Equal(StringUtils.GetAmountStr(purse), ladder.upgradeItems[0].countText.Text);
-        Assert.Contains(StringUtils.GetWholeStr(purse), ladder.upgradeInfoGo!.GetBelow<Label>()!.Text, StringComparison.Ordinal);
+        Assert.Contains(StringUtils.GetAmountStr(purse), ladder.upgradeInfoGo!.GetBelow<Label>()!.Text, StringComparison.Ordinal);
         Session.ClickAt(Vector2.Zero);
         Assert.Null(ladder.upgradeInfoGo);
 
@@ -135,16 +135,21 @@ public sealed class PromotionTests : BuyingTest
     {
         var (second, third) = (DicStatic.GetOfficialRank(2).Score, DicStatic.GetOfficialRank(3).Score);
         var ladder = OpenLadder(second + (third / 2));
-        AssertCards(("", Met: true), ($"{second}/", Met: true), ($"{third / 2}/", Met: false), ("0/", Met: false));
+        // A rank beyond the next counts only merit that has spilled over into it: a nought there would read as merit lost.
+        AssertCards(("", Met: true), ($"{second}/", Met: true), ($"{third / 2}/", Met: false), ("", Met: false));
 
         // The present card holds what the cards ahead count, and a passed one what it asked.
         Assert.Equal($"{second + (third / 2)}", ladder.pages[0].experienceTxt.Text);
         Session.Click(ladder.m_panel.LevelUpButtonBtn);
         Session.Hammer(AwaitReceiveButton());
         Session.Run(1);
-        AssertCards(("", Met: true), ("", Met: true), ($"{third / 2}/", Met: false), ("0/", Met: false));
+        AssertCards(("", Met: true), ("", Met: true), ($"{third / 2}/", Met: false), ("", Met: false));
         Assert.Equal([$"{DicStatic.GetOfficialRank(1).Score}", $"{third / 2}", $"{third}"],
             ladder.pages.Take(3).Select(page => page.experienceTxt.Text));
+
+        // The track lights the knots up to the rank now held, and the next one's not before it is due.
+        var lit = ladder.m_panel.ExperienceGroup.Children.Where(knot => knot.ActiveSelf).Select(knot => knot.Name);
+        Assert.Equal(["Segment1", "Segment2"], lit);
 
         // The count sits just before the total, with no gap and no overlap.
         var (count, total) = (ladder.pages[2].meritTxt.Area.ScreenRect, ladder.pages[2].experienceTxt.Area.ScreenRect);

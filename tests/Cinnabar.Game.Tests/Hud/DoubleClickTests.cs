@@ -97,8 +97,8 @@ public sealed class DoubleClickTests : HudTest
         Assert.False(view.SuccessGo.ActiveSelf || view.FailGo.ActiveSelf, "the second click gave a verdict");
     }
 
-    // The way back from an inquest lies where "draw conclusions" was: a hand that keeps clicking there, quicker than a
-    // button settles, never leaves before the conclusion has been typed out, and the way back comes only then.
+    // A hand that keeps clicking where "draw conclusions" was, quicker than a button settles, never leaves the inquest: the
+    // way back comes only once the conclusion has been typed out, and clear of that spot.
     [Fact]
     public void OnTheInquestsConclusion()
     {
@@ -128,6 +128,8 @@ public sealed class DoubleClickTests : HudTest
         }
 
         Assert.True(appearedWith >= autopsy.endDetails.Length, $"the way back came with {appearedWith} letters shown");
+        var (concluded, back) = (view.AnalyzeBtn.Area.ScreenRect, view.CloseBtn.Area.ScreenRect);
+        Assert.True(back.Min.Y > concluded.Max.Y || back.Max.Y < concluded.Min.Y, $"The way back {back} meets {concluded}");
         Session.ClickAt(place);
         Assert.Same(autopsy, Mgr.uiMgr.Get<AutopsyGamePanel>());
         Session.Run(Button.SettleSeconds);

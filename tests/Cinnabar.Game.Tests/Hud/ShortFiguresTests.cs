@@ -23,7 +23,7 @@ public sealed class ShortFiguresTests
         Assert.Equal("8,773만/시간", hud.m_panel.upgradeShowCom.mainTxt.Text);
 
         // Rank 9 is due: its card counts the merit that the present card holds, to the point, and pays a purse that is
-        // short on its icon and whole in the sentence that explains it.
+        // short on its icon and in the sentence that explains it, as the coins on the bar are.
         var ranks = DicStatic.officialRankDatas;
         DataStatic.player.SetOfficialRank(ranks.Count - 1);
         DataStatic.player.SetOfficialValue(ranks.Sum(rank => rank.Score));
@@ -34,6 +34,12 @@ public sealed class ShortFiguresTests
         Assert.Equal(StringUtils.GetWholeStr(RankProgress.MeritHeld), present.experienceTxt.Text);
         var purse = ladder.upgradeItems.First(item => item.Owner.Name.StartsWith("Coin", StringComparison.Ordinal));
         Assert.Equal("30만", purse.countText.Text);
-        Assert.Equal("엽전 300,000닢", purse.detailStr);
+        Assert.Equal("엽전 30만닢", purse.detailStr);
+        Mgr.uiMgr.Close<OfficialLevelPanel>();
+
+        // A line that names a prize does so too.
+        var draw = Mgr.uiMgr.Add<BallotGamePanel>();
+        draw.SetOutItem("2,18420,0.4,-");
+        Assert.Contains("1.84만", draw.successStr, StringComparison.Ordinal);
     }
 }

@@ -165,6 +165,38 @@ public sealed class VisitorOfferTests : HudTest
         Assert.True(Session.RunUntilOpen<FairyPanel>(1).m_panel.BallotBtn.Owner.IsActive);
     }
 
+    // She waits over a quit where she stood, in her look and with the time she had left, which does not run while the game is
+    // closed; one whose offer was taken is not brought back.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnImmortalWaitingAtAQuitIsThereAfterTheRestart(bool offerTaken)
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        Session.Run(40);
+        var immortal = Director.xianRen;
+        var (look, place, left) = (immortal.randIndex, immortal.Owner.Position, Director.xianRenHideTime.SecondsLeft());
+        if (offerTaken)
+        {
+            ClickOn(immortal.Owner);
+            Open<BallotGamePanel>(Session.RunUntilOpen<FairyPanel>(1).m_panel.BallotBtn);
+        }
+
+        Session.Restart(TimeSpan.FromMinutes(10));
+        Enter();
+        Session.RunUntil(() => !IsOpen<LoadingPanel>());
+        immortal = Director.xianRen;
+        Assert.Equal(!offerTaken, immortal.Owner.IsActive && immortal.canClick);
+        Assert.Equal(!offerTaken, Buttons.FairyButton.Owner.IsActive);
+        if (!offerTaken)
+        {
+            Assert.Equal((look, place), (immortal.randIndex, immortal.Owner.Position));
+            Assert.InRange(Director.xianRenHideTime.SecondsLeft(), left - 5, left);
+            Session.RunUntil(() => !immortal.Owner.IsActive, left + 5);
+        }
+    }
+
     [Fact]
     public void TheImmortalsCountdownClosesItself()
     {

@@ -6,6 +6,7 @@ namespace Cinnabar.Content.Panels;
 internal static class AutopsyTemplate
 {
     private const float ScrollY = -632;
+    private const float AnalyzeY = ScrollY + 250;
 
     private static readonly Vector2 BodySize = new(760, 1040);
 
@@ -31,8 +32,10 @@ internal static class AutopsyTemplate
         Text("showTxt", Key("AutopsyGamePanel_Prompt"), Look.Heading.Sized(44), 840, 190).Moved(0, ScrollY),
         Text("playTxt", "", Look.Strong.Sized(40), 840, 190).Moved(0, ScrollY).Hidden(),
         Icon("NextBtn", "hand", 104).Moved(410, ScrollY - 130).Pulsing(1.15f, 0.4f).Hidden(),
+        // Above the scroll, for the way back comes where the games keep it once the conclusion is told: not under a pointer
+        // that has just concluded.
         IconButton("AnalyzeBtn", Tone.Cinnabar, "brush", Key("AutopsyGamePanel_Analyze"), 560, 132)
-            .Moved(0, Booth.ButtonY).Hidden(),
+            .Moved(0, AnalyzeY).Hidden(),
         Booth.ReturnButton("CloseBtn").Moved(0, Booth.ButtonY),
         Marker())).With<AutopsyGamePanelCom>();
 

@@ -14,7 +14,32 @@ public sealed partial class CityCom
     /// <summary>The immortal waits out of sight for a lesson or a hearing to end, with her time standing still.</summary>
     public bool IsXianRenWaitingOutLesson { get; private set; }
 
-    public void InitXianRen() => xianRen.Owner.SetActive(false);
+    // Which appearance point she stands at: names are shared by the points of one place.
+    private int xianRenPlace;
+
+    /// <summary>
+    /// Hides the immortal, unless one was waiting at the last save: she is back where she stood, for the time she had left.
+    /// </summary>
+    public void InitXianRen()
+    {
+        xianRen.Owner.SetActive(false);
+        var saved = cityModel.info.immortalInfo;
+        if (saved.secondsLeft > 0 && xianRenBirthPosList.Count > 0)
+        {
+            var place = xianRenBirthPosList[Math.Clamp(saved.place, 0, xianRenBirthPosList.Count - 1)];
+            BeginVisit(place, saved.secondsLeft, Math.Clamp(saved.look, 0, xianRen.meshNames.Count - 1));
+        }
+    }
+
+    /// <summary>Writes down the immortal who waits to be found, or that nobody does.</summary>
+    public void RecordXianRen()
+    {
+        var saved = cityModel.info.immortalInfo;
+        var waiting = isShowingXianRen && xianRen.canClick && xianRen.Owner.IsActive;
+        saved.secondsLeft = waiting ? xianRenHideTime.SecondsLeft() : 0;
+        saved.look = waiting ? xianRen.randIndex : 0;
+        saved.place = waiting ? xianRenPlace : 0;
+    }
 
     public void RefreshRandXianRen()
     {
@@ -81,17 +106,22 @@ public sealed partial class CityCom
 
     private void BeginVisit()
     {
-        if (RandomUtils.GetRand(xianRenBirthPosList) is not { } place)
+        if (RandomUtils.GetRand(xianRenBirthPosList) is { } place)
         {
-            return;
+            BeginVisit(place, Const.XIANREN_DURATION);
         }
+    }
 
+    private void BeginVisit(SceneObject place, float seconds, int? look = null)
+    {
         isShowingXianRen = true;
-        xianRenHideTime = Time.Wall.AddSeconds(Const.XIANREN_DURATION);
+        lastShowXianRenTime = Time.Now - (Const.XIANREN_DURATION - seconds);
+        xianRenHideTime = Time.Wall.AddSeconds(seconds);
         xianRen.SetAgentEnable(false);
         xianRen.Owner.Position = place.Position;
         xianRenHaunt = place.Name;
-        xianRen.Show();
+        xianRenPlace = xianRenBirthPosList.IndexOf(place);
+        xianRen.Show(look);
         xianRenIndex = xianRen.randIndex + 1;
     }
 }

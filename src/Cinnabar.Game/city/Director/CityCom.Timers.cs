@@ -73,9 +73,10 @@ public sealed partial class CityCom
         }
     }
 
-    private static void SaveProgress()
+    private void SaveProgress()
     {
         DataStatic.player.SetCurrentCityTime(ClockCom.inst.currentSec);
+        RecordXianRen();
 
         // Earnings that are still on offer stay owed, should the game be closed before they are collected; whatever else
         // changed since the last autosave is kept all the same.

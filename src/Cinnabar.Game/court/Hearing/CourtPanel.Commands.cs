@@ -48,7 +48,7 @@ public sealed partial class CourtPanel
             eCourtCommand.Dialogue => Written(4),
             eCourtCommand.GiveCoins => ("ic_fine", Prefixed(
                 string.Format(CultureInfo.InvariantCulture, Text("CourtPanel_PrefixCoins"),
-                    StringUtils.GetWholeStr(command.Number(Extra))))),
+                    StringUtils.GetAmountStr(command.Number(Extra))))),
             eCourtCommand.GiveGems => ("ic_freed", Prefixed(Text("CourtPanel_PrefixFreed"))),
             eCourtCommand.TakeCoins or eCourtCommand.TakeGems => ("ic_fine", Prefixed(Text("CourtPanel_PrefixFine"))),
             eCourtCommand.End => ("ic_message", Prefixed(Text("CourtPanel_PrefixGoOn"))),

@@ -14,6 +14,7 @@ public static partial class SaveMending
         mender.Date(ref city.lastStayTime, optional: true, most: TimeSpan.Zero);
         mender.Date(ref city.lastAddRewardTime, optional: true, most: TimeSpan.Zero);
         mender.Date(ref city.cleanerSpeedupBuffStartTime, optional: true);
+        mender.Clamp(ref city.immortalInfo.secondsLeft, 0, Const.XIANREN_DURATION);
         mender.Mend(city.prisonInfo, fresh.prisonInfo);
         foreach (var prisoner in city.prisoners)
         {

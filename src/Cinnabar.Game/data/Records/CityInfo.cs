@@ -11,6 +11,7 @@ public sealed class CityInfo : BaseSaveInfo
     public CourtInfo courtInfo = null!;
     public PrisonInfo prisonInfo = null!;
     public WaitingRoomInfo waitingRoomInfo = null!;
+    public ImmortalVisitInfo immortalInfo = null!;
     public bool finish;
 
     /// <summary>The second of the game clock.</summary>
@@ -45,6 +46,7 @@ public sealed class CityInfo : BaseSaveInfo
         courtInfo = Defaulted<CourtInfo>();
         prisonInfo = Defaulted<PrisonInfo>();
         waitingRoomInfo = Defaulted<WaitingRoomInfo>();
+        immortalInfo = Defaulted<ImmortalVisitInfo>();
     }
 
     public void SetId(int i)

@@ -18,10 +18,11 @@ public sealed class XianRenCom : BasePeopleCom, IClickable
     /// <summary>The keys of what each look says on a lost draw.</summary>
     public List<string> byeTalks = ["Talk_ImmortalLoss_1", "Talk_ImmortalLoss_2"];
 
-    public void Show()
+    /// <summary>Appears in the given look, or in one chosen at random.</summary>
+    public void Show(int? look = null)
     {
         canClick = true;
-        randIndex = Dice.Range(0, meshNames.Count);
+        randIndex = look ?? Dice.Range(0, meshNames.Count);
         Owner.SetActive(true);
         SetMeshName(meshNames[randIndex], false);
         Idle();

@@ -67,15 +67,17 @@ public sealed class OfficialLevelPageCom : Component
         ShowMerit(isAhead);
     }
 
-    // A rank ahead shows how much of its merit is gathered, and one passed what it asked; the present rank shows the merit
-    // held now, the same figure that the next card counts towards its own. One reached, or that can be, is no longer in red.
+    // The next rank shows how much of its merit is gathered, and one passed what it asked; the present rank shows the merit
+    // held now, the same figure that the next card counts towards its own. A rank further on counts only what has spilled
+    // over into it: before that it shows what it asks, for a nought there would read as if the merit held had been lost.
+    // One reached, or that can be, is no longer in red.
     private void ShowMerit(bool isAhead)
     {
         var rank = DicStatic.GetOfficialRank(curIndex);
         var merit = RankProgress.MeritTowards(rank);
-        var isPresent = DataStatic.player.GetOfficialRank() == curIndex;
-        experienceTxt.Text = StringUtils.GetWholeStr(isPresent ? RankProgress.MeritHeld : rank.Score);
-        meritTxt.Owner.SetActive(isAhead);
+        var held = DataStatic.player.GetOfficialRank();
+        experienceTxt.Text = StringUtils.GetWholeStr(held == curIndex ? RankProgress.MeritHeld : rank.Score);
+        meritTxt.Owner.SetActive(isAhead && (curIndex == held + 1 || merit > 0));
         Tally.Show(meritTxt, experienceTxt, merit);
         meritTxt.Color = experienceTxt.Color = merit >= rank.Score ? Tally.Met : shortColor;
     }

@@ -67,7 +67,7 @@ public sealed class OfficialLevelUpgradeItem : Component
     private static string Describe(OfficialRewardType kind, string[] entry) => kind switch
     {
         OfficialRewardType.Coin or OfficialRewardType.Gem =>
-            string.Format(CultureInfo.InvariantCulture, Tip((int)kind), StringUtils.GetWholeStr(Number(entry[1]))),
+            string.Format(CultureInfo.InvariantCulture, Tip((int)kind), StringUtils.GetAmountStr(Number(entry[1]))),
         OfficialRewardType.TortureRoom => Tip(4) + DicStatic.GetTortureRoomById(Number(entry[1])).Name,
         OfficialRewardType.Map => Tip(5) + DicStatic.GetCityById(Number(entry[1]))?.PlaceName,
         OfficialRewardType.OfficialReward => string.Format(CultureInfo.InvariantCulture, Tip(3),

@@ -35,8 +35,8 @@ public sealed partial class AutopsyGamePanel
         Mgr.audioMgr.PlayTap();
         SetShown(false, m_panel.AnalyzeBtn, m_panel.showTxt);
 
-        // The way back lies where this button was: it comes only once the conclusion can be read, so that neither a second
-        // click nor an impatient one leaves the inquest before it has been told.
+        // The way back comes only once the conclusion can be read, so that no impatient click leaves the inquest before it has
+        // been told; nor does it come under this button, where a second click would land.
         Type(endDetails).Then(() => SetShown(true, m_panel.CloseBtn));
     }
 

@@ -94,7 +94,7 @@ public sealed partial class BallotGamePanel : MiniGamePanel
         failStr = lossText;
         successStr = string.Format(
             CultureInfo.InvariantCulture, Text(PaysCoins ? "BallotGamePanel_WonCoins" : "BallotGamePanel_WonGems"),
-            StringUtils.GetWholeStr(getReward));
+            StringUtils.GetAmountStr(getReward));
 
         m_panel.RewardTxt.Text = StringUtils.GetAmountStr(getReward);
         m_panel.RewardCoinIcon.SetActive(PaysCoins);
