@@ -81,32 +81,59 @@ public sealed class FloatingWidgetTests : HudTest
     }
 
     // A toast rests clear of a plot's sign, however the camera has brought the sign under the toasts' first place, and a
-    // wide one clear of the HUD's buttons at the side.
+    // wide one clear of the HUD's buttons at the side. An income notice under the clock, told before the camera brought a
+    // sign under it (a null text here, the sign placed against the notice's middle), goes down off the sign's name.
     [Theory]
     [InlineData(500, "Not yet.")]
     [InlineData(350, "Not yet.")]
     [InlineData(-300, "The court has risen for the night. Cases resume in the morning.")]
-    public void AToastKeepsOffThePlotsSignAndTheSideButtons(float signAt, string told)
+    [InlineData(0, null)]
+    [InlineData(-30, null)]
+    public void AToastOrAnIncomeNoticeKeepsOffThePlotsSignAndTheSideButtons(float signAt, string? told)
     {
         var camera = Camera.Main!;
         var sign = UnlockSignalCom.Standing.First(sign => sign.nameTxt.Text.Length > 0);
         Session.Look(sign.Owner.Position, CityCom.FocusSize);
         Session.Step();
-        var move = new Vector2(0, signAt) - sign.NameOnScreen(camera).Center;
+        var at = new Vector2(0, signAt);
+        if (told is null)
+        {
+            Hud.AddBuildRewardMoney(44);
+            Session.Run(1.2);
+            at += NoticeOnScreen().Center;
+        }
+
+        var move = at - sign.NameOnScreen(camera).Center;
         var shift = ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
         Session.Look(sign.Owner.Position - shift, CityCom.FocusSize);
         Session.Step();
 
-        TipPanel.Show(told);
-        Session.Run(1.2);
-        var toast = Mgr.uiMgr.Get<TipPanel>()!.m_panel.InfoRoot.Parent!.Children.Last().At<Image>("BG").Area.ScreenRect;
+        if (told is not null)
+        {
+            TipPanel.Show(told);
+        }
+
+        Session.Run(told is null ? 0.6 : 1.2);
+        var shown = told is null
+            ? NoticeOnScreen()
+            : Mgr.uiMgr.Get<TipPanel>()!.m_panel.InfoRoot.Parent!.Children.Last().At<Image>("BG").Area.ScreenRect;
         var name = sign.NameOnScreen(camera);
         var hud = Director.pnl!.m_panel;
-        Assert.True(Math.Abs(name.Center.Y - signAt) < 20, $"the sign is at {name}");
-        Assert.True(toast.Intersect(name).IsEmpty, $"the toast at {toast} lies on {name}");
+        Assert.True(Vector2.Distance(name.Center, at) < 20, $"the sign is at {name}");
+        Assert.True(shown.Intersect(name).IsEmpty, $"{told ?? "the notice"} at {shown} lies on {name}");
         Assert.All(
             new[] { hud.SettingBtn, hud.MapBtn, hud.StatisticsBtn },
-            button => Assert.True(toast.Intersect(button.Area.ScreenRect).IsEmpty, $"the toast lies on {button.Owner.Name}"));
+            button => Assert.True(shown.Intersect(button.Area.ScreenRect).IsEmpty, $"it lies on {button.Owner.Name}"));
+    }
+
+    /// <summary>Everything the one income notice on the screen draws, as one box.</summary>
+    private static Rect NoticeOnScreen()
+    {
+        var template = Director.pnl!.m_panel.rewardPerHour;
+        var notice = template.Parent!.Children.Single(popup => popup != template && popup.ActiveSelf && popup.Get<GroupAlpha>() is not null);
+        return notice.Subtree().Where(part => part.IsActive && part.Get<Widget>() is not null)
+            .Select(part => part.Area.ScreenRect).Where(rect => !rect.IsEmpty)
+            .Aggregate((all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
     }
 
     // A toast told before a popup opened would lie on the popup's title and buttons: it hides, keeping its time, until the

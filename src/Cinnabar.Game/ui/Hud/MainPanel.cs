@@ -136,6 +136,7 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         // And the immortal's countdown, which stands beside the popup's own while that is open.
         ShowFairyTime();
         ShowSwipeHint();
+        KeepNoticesOffSigns();
         if (!Cadence.IsDue(ref lastStepSecCheckTime, RefreshGap))
         {
             return;
