@@ -264,23 +264,31 @@ public sealed class FloatingWidgetTests : HudTest
     }
 
     // Talk waits, unseen, while the screen's top edge would cut it (with the bars hidden, as a tutorial hides them), while its
-    // speaker is out of sight, and while it lies on the quest strip; in the open it is said at once.
+    // speaker is out of sight, and while it lies on the quest strip or under a toast; in the open it is said at once.
     [Theory]
     [InlineData("open", true)]
     [InlineData("top edge", false)]
     [InlineData("out of sight", false)]
     [InlineData("quest strip", false)]
-    public void TalkIsSaidOnlyWhollyInSightAndClearOfTheQuestStrip(string where, bool isSeen)
+    [InlineData("toast", false)]
+    public void TalkIsSaidOnlyWhollyInSightAndClearOfTheQuestStripAndTheToasts(string where, bool isSeen)
     {
         var camera = Camera.Main!;
         Hud.OnChangeTutorial(where != "top edge");
         Mgr.uiMgr.Get<TopPanel>()!.ChangeTopPanelShow(where != "top edge");
         var strip = Buttons.QuestBtn.Owner.Area.ScreenRect;
+        if (where == "toast")
+        {
+            TipPanel.Show("The court has risen for the night. Cases resume in the morning.");
+        }
+
+        Session.Run(1.2);
         var at = where switch
         {
             "top edge" => new Vector2(0, (Screen.Height / 2) - 40),
             "out of sight" => new Vector2(0, (Screen.Height / 2) + 150),
             "quest strip" => strip.Center - new Vector2(0, 40),
+            "toast" => Mgr.uiMgr.Get<TipPanel>()!.m_panel.InfoRoot.Parent!.Children.Last().Area.ScreenRect.Center,
             _ => Vector2.Zero,
         };
         var place = at - camera.WorldToScreen(target.Position).XY();
@@ -290,6 +298,12 @@ public sealed class FloatingWidgetTests : HudTest
 
         var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
         Assert.Equal(isSeen ? 1 : 0, body.Need<GroupAlpha>().Alpha);
+        if (where == "toast")
+        {
+            // The words kept their time under the toast, and are said once it has gone.
+            Session.Run(3);
+            Assert.Equal(1, body.Need<GroupAlpha>().Alpha);
+        }
     }
 
     // A line said by someone behind a roof waits, for its tail would point into the roof; so does one said by someone whose

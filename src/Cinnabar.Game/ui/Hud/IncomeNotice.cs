@@ -52,9 +52,6 @@ internal sealed class IncomeNotice
 
     public int Slot { get; }
 
-    /// <summary>The popup itself, for talk over the city to keep off.</summary>
-    public SceneObject Popup => popup;
-
     public bool LiesOn(Rect box) => ScreenPieces.Drawn(popup).Exists(piece => !piece.Intersect(box).IsEmpty);
 
     /// <summary>Whether the notice, come to rest at this local height, would lie on any of these boxes.</summary>

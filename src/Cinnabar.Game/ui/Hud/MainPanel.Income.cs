@@ -80,10 +80,6 @@ public sealed partial class MainPanel
     /// <summary>The most slots the notices go down for a sign, before the foot of the screen's own things begin.</summary>
     private const int MostNoticeDrop = 3;
 
-    /// <summary>The notices on the screen, for talk over the city to keep off.</summary>
-    private IEnumerable<SceneObject> ShownNotices() =>
-        shownNotices.Values.Where(notice => notice.IsShowing).Select(notice => notice.Popup);
-
     // All the notices go down together, so that they keep their order and none comes to lie on another.
     private void KeepNoticesOffSigns()
     {

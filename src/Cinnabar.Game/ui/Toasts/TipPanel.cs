@@ -42,6 +42,13 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
         DestroyRoot(toast, time, fadeSeconds: 0.5f);
     }
 
+    /// <summary>The boxes of the toasts in sight, which talk over the city keeps out from under.</summary>
+    public static IEnumerable<SceneObject> Shown() => roots
+        .Where(root => root.Toast.IsAlive() && root.Toast.IsActive && root.Toast.Get<GroupAlpha>() is not { Alpha: <= 0 })
+        .Select(root => PartsOf(root.Toast))
+        .Where(parts => parts.Text.Color.A > 0)
+        .Select(parts => parts.Box.Owner);
+
     public override void Init()
     {
         base.Init();
