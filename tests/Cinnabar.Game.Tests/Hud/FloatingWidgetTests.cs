@@ -87,6 +87,8 @@ public sealed class FloatingWidgetTests : HudTest
     [InlineData(500, "Not yet.")]
     [InlineData(350, "Not yet.")]
     [InlineData(-300, "The court has risen for the night. Cases resume in the morning.")]
+    [InlineData(500, "The court has risen for the night. Cases resume in the morning.")]
+    [InlineData(200, "The court has risen for the night. Cases resume in the morning.")]
     [InlineData(0, null)]
     [InlineData(-30, null)]
     public void AToastOrAnIncomeNoticeKeepsOffThePlotsSignAndTheSideButtons(float signAt, string? told)
@@ -279,7 +281,7 @@ public sealed class FloatingWidgetTests : HudTest
         var strip = Buttons.QuestBtn.Owner.Area.ScreenRect;
         if (where == "toast")
         {
-            TipPanel.Show("The court has risen for the night. Cases resume in the morning.");
+            TipPanel.Show("Not yet.");
         }
 
         Session.Run(1.2);
