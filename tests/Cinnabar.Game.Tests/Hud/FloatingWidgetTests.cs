@@ -132,7 +132,8 @@ public sealed class FloatingWidgetTests : HudTest
     private static Rect NoticeOnScreen()
     {
         var template = Director.pnl!.m_panel.rewardPerHour;
-        var notice = template.Parent!.Children.Single(popup => popup != template && popup.ActiveSelf && popup.Get<GroupAlpha>() is not null);
+        var notice = template.Parent!.Children
+            .Single(popup => popup != template && popup.ActiveSelf && popup.Get<GroupAlpha>() is not null);
         return notice.Subtree().Where(part => part.IsActive && part.Get<Widget>() is not null)
             .Select(part => part.Area.ScreenRect).Where(rect => !rect.IsEmpty)
             .Aggregate((all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));

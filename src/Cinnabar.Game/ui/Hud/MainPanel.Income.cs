@@ -64,7 +64,8 @@ public sealed partial class MainPanel
             slot++;
         }
 
-        shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, MoneyTargetTransY(slot + noticeDrop), money, title, () =>
+        var height = MoneyTargetTransY(slot + noticeDrop);
+        shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, title, () =>
         {
             moneyList.Remove(slot);
             shownNotices.Remove(title);

@@ -16,7 +16,7 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
     /// <summary>More toasts than this at once send the oldest away early, rather than run down the screen.</summary>
     private const int MostAtOnce = 4;
 
-    /// <summary>How many slots below its own a toast may rest to keep off what it would hide: to a little past the middle.</summary>
+    /// <summary>How many slots below its own a toast may rest to keep off what it would hide, a little past the middle.</summary>
     private const int LowestSlots = 6;
 
     /// <summary>The toasts that have not yet begun to leave, oldest first, each with its slot below the first.</summary>
