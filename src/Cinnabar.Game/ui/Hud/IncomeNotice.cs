@@ -26,7 +26,7 @@ internal sealed class IncomeNotice
 
     /// <param name="template">The hidden popup that each notice is a copy of.</param>
     /// <param name="slot">The notice's slot under the clock, counted downwards.</param>
-    /// <param name="height">The local height of the notice's slot.</param>
+    /// <param name="height">The local height it comes to rest at: its slot's, or lower while a sign lies there.</param>
     /// <param name="gone">Frees the slot once the notice has faded.</param>
     public IncomeNotice(SceneObject template, int slot, float height, int money, string title, Action gone)
     {
