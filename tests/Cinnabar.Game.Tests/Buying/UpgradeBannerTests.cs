@@ -63,9 +63,10 @@ public sealed class UpgradeBannerTests : BuyingTest
         Assert.Equal($"{total}/{hour}", TotalTxt.Text);
     }
 
-    // After the panel closes the camera comes back to the room, and the banner must not sit on the very room it tells of.
+    // After the panel closes the camera comes back to the room, and the banner must not sit on the very room it tells of, nor
+    // on the name of a plot's sign near it.
     [Fact]
-    public void TheBannerStandsAboveItsRoomInsideTheScreenAndClearOfTheHud()
+    public void TheBannerStandsAboveItsRoomInsideTheScreenClearOfTheHudAndTheSigns()
     {
         Coins = 100_000;
         Buy(Bucket, close: true);
@@ -86,9 +87,13 @@ public sealed class UpgradeBannerTests : BuyingTest
                 && rect.Overlaps(banner))
             .Select(piece => piece.Owner.Path);
 
+        var signs = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera))
+            .Where(name => !name.IsEmpty && name.Overlaps(banner));
+
         Assert.True(banner.Min.Y >= roomTop, $"banner {banner} on its room, whose top is {roomTop}");
         Assert.Equal(banner, banner.Intersect(screen));
         Assert.Empty(hud);
+        Assert.Empty(signs);
     }
 
     private static Label TotalTxt => Mgr.uiMgr.Get<TopPanel>()!.m_panel.TotalRewardNumTxt;

@@ -81,32 +81,62 @@ public sealed class FloatingWidgetTests : HudTest
     }
 
     // A toast rests clear of a plot's sign, however the camera has brought the sign under the toasts' first place, and a
-    // wide one clear of the HUD's buttons at the side.
+    // wide one clear of the HUD's buttons at the side. An income notice under the clock, told before the camera brought a
+    // sign under it (a null text here, the sign placed against the notice's middle), goes down off the sign's name.
     [Theory]
     [InlineData(500, "Not yet.")]
     [InlineData(350, "Not yet.")]
     [InlineData(-300, "The court has risen for the night. Cases resume in the morning.")]
-    public void AToastKeepsOffThePlotsSignAndTheSideButtons(float signAt, string told)
+    [InlineData(500, "The court has risen for the night. Cases resume in the morning.")]
+    [InlineData(200, "The court has risen for the night. Cases resume in the morning.")]
+    [InlineData(0, null)]
+    [InlineData(-30, null)]
+    public void AToastOrAnIncomeNoticeKeepsOffThePlotsSignAndTheSideButtons(float signAt, string? told)
     {
         var camera = Camera.Main!;
         var sign = UnlockSignalCom.Standing.First(sign => sign.nameTxt.Text.Length > 0);
         Session.Look(sign.Owner.Position, CityCom.FocusSize);
         Session.Step();
-        var move = new Vector2(0, signAt) - sign.NameOnScreen(camera).Center;
+        var at = new Vector2(0, signAt);
+        if (told is null)
+        {
+            Hud.AddBuildRewardMoney(44);
+            Session.Run(1.2);
+            at += NoticeOnScreen().Center;
+        }
+
+        var move = at - sign.NameOnScreen(camera).Center;
         var shift = ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
         Session.Look(sign.Owner.Position - shift, CityCom.FocusSize);
         Session.Step();
 
-        TipPanel.Show(told);
-        Session.Run(1.2);
-        var toast = Mgr.uiMgr.Get<TipPanel>()!.m_panel.InfoRoot.Parent!.Children.Last().At<Image>("BG").Area.ScreenRect;
+        if (told is not null)
+        {
+            TipPanel.Show(told);
+        }
+
+        Session.Run(told is null ? 0.6 : 1.2);
+        var shown = told is null
+            ? NoticeOnScreen()
+            : Mgr.uiMgr.Get<TipPanel>()!.m_panel.InfoRoot.Parent!.Children.Last().At<Image>("BG").Area.ScreenRect;
         var name = sign.NameOnScreen(camera);
         var hud = Director.pnl!.m_panel;
-        Assert.True(Math.Abs(name.Center.Y - signAt) < 20, $"the sign is at {name}");
-        Assert.True(toast.Intersect(name).IsEmpty, $"the toast at {toast} lies on {name}");
+        Assert.True(Vector2.Distance(name.Center, at) < 20, $"the sign is at {name}");
+        Assert.True(shown.Intersect(name).IsEmpty, $"{told ?? "the notice"} at {shown} lies on {name}");
         Assert.All(
             new[] { hud.SettingBtn, hud.MapBtn, hud.StatisticsBtn },
-            button => Assert.True(toast.Intersect(button.Area.ScreenRect).IsEmpty, $"the toast lies on {button.Owner.Name}"));
+            button => Assert.True(shown.Intersect(button.Area.ScreenRect).IsEmpty, $"it lies on {button.Owner.Name}"));
+    }
+
+    /// <summary>Everything the one income notice on the screen draws, as one box.</summary>
+    private static Rect NoticeOnScreen()
+    {
+        var template = Director.pnl!.m_panel.rewardPerHour;
+        var notice = template.Parent!.Children
+            .Single(popup => popup != template && popup.ActiveSelf && popup.Get<GroupAlpha>() is not null);
+        return notice.Subtree().Where(part => part.IsActive && part.Get<Widget>() is not null)
+            .Select(part => part.Area.ScreenRect).Where(rect => !rect.IsEmpty)
+            .Aggregate((all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
     }
 
     // A toast told before a popup opened would lie on the popup's title and buttons: it hides, keeping its time, until the
@@ -237,23 +267,31 @@ public sealed class FloatingWidgetTests : HudTest
     }
 
     // Talk waits, unseen, while the screen's top edge would cut it (with the bars hidden, as a tutorial hides them), while its
-    // speaker is out of sight, and while it lies on the quest strip; in the open it is said at once.
+    // speaker is out of sight, and while it lies on the quest strip or under a toast; in the open it is said at once.
     [Theory]
     [InlineData("open", true)]
     [InlineData("top edge", false)]
     [InlineData("out of sight", false)]
     [InlineData("quest strip", false)]
-    public void TalkIsSaidOnlyWhollyInSightAndClearOfTheQuestStrip(string where, bool isSeen)
+    [InlineData("toast", false)]
+    public void TalkIsSaidOnlyWhollyInSightAndClearOfTheQuestStripAndTheToasts(string where, bool isSeen)
     {
         var camera = Camera.Main!;
         Hud.OnChangeTutorial(where != "top edge");
         Mgr.uiMgr.Get<TopPanel>()!.ChangeTopPanelShow(where != "top edge");
         var strip = Buttons.QuestBtn.Owner.Area.ScreenRect;
+        if (where == "toast")
+        {
+            TipPanel.Show("Not yet.");
+        }
+
+        Session.Run(1.2);
         var at = where switch
         {
             "top edge" => new Vector2(0, (Screen.Height / 2) - 40),
             "out of sight" => new Vector2(0, (Screen.Height / 2) + 150),
             "quest strip" => strip.Center - new Vector2(0, 40),
+            "toast" => Mgr.uiMgr.Get<TipPanel>()!.m_panel.InfoRoot.Parent!.Children.Last().Area.ScreenRect.Center,
             _ => Vector2.Zero,
         };
         var place = at - camera.WorldToScreen(target.Position).XY();
@@ -263,6 +301,12 @@ public sealed class FloatingWidgetTests : HudTest
 
         var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
         Assert.Equal(isSeen ? 1 : 0, body.Need<GroupAlpha>().Alpha);
+        if (where == "toast")
+        {
+            // The words kept their time under the toast, and are said once it has gone.
+            Session.Run(3);
+            Assert.Equal(1, body.Need<GroupAlpha>().Alpha);
+        }
     }
 
     // A line said by someone behind a roof waits, for its tail would point into the roof; so does one said by someone whose

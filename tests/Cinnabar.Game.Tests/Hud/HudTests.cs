@@ -22,10 +22,12 @@ public sealed class HudTests : HudTest
 
         Assert.Equal(coins + 75, Player.GetCurrentCityCoin());
         Assert.Equal($"{coins + 75}", TopBar.CoinNumTxt.Text);
-        Assert.Equal(
-            [("+5", Hud.MoneyTargetTransY(1)), ("+50", Hud.MoneyTargetTransY(0))],
-            Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>()
-                .Select(popup => (popup.Owner.At<Label>("CountTxt").Text, popup.Owner.LocalPosition.Y)));
+
+        // A sign under the clock sends the popups down together, each keeping its slot's place among the others.
+        var shown = Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>()
+            .Select(popup => (popup.Owner.At<Label>("CountTxt").Text, popup.Owner.LocalPosition.Y)).ToList();
+        var drop = Enumerable.Range(0, 4).Single(lower => Hud.MoneyTargetTransY(lower) == shown[^1].Y);
+        Assert.Equal([("+5", Hud.MoneyTargetTransY(drop + 1)), ("+50", Hud.MoneyTargetTransY(drop))], shown);
     }
 
     // The popups under the clock lie over the rooms of the city: a tap on one, as on the clock, opens nothing behind it.

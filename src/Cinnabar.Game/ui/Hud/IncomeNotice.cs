@@ -13,6 +13,9 @@ internal sealed class IncomeNotice
     /// <summary>How far to the left of its slot a popup sets out.</summary>
     private const float SlideIn = 120;
 
+    /// <summary>How much of the way to a new resting height a notice goes in a second, at most all of it.</summary>
+    private const float SettleRate = 12;
+
     private readonly SceneObject popup;
     private readonly Label count;
     private readonly GroupAlpha fade;
@@ -22,10 +25,12 @@ internal sealed class IncomeNotice
     private int sum;
 
     /// <param name="template">The hidden popup that each notice is a copy of.</param>
-    /// <param name="height">The local height of the notice's slot.</param>
+    /// <param name="slot">The notice's slot under the clock, counted downwards.</param>
+    /// <param name="height">The local height it comes to rest at: its slot's, or lower while a sign lies there.</param>
     /// <param name="gone">Frees the slot once the notice has faded.</param>
-    public IncomeNotice(SceneObject template, float height, int money, string title, Action gone)
+    public IncomeNotice(SceneObject template, int slot, float height, int money, string title, Action gone)
     {
+        Slot = slot;
         // Each popup comes in sideways at its own slot: one that slid down from the clock would pass over those above it.
         popup = template.Instantiate(template.Parent);
         popup.At<Label>("titleTxt").Text = title;
@@ -45,7 +50,27 @@ internal sealed class IncomeNotice
     /// <summary>Whether the notice is still on the screen, and so can take more of its income.</summary>
     public bool IsShowing => popup.IsAlive();
 
+    public int Slot { get; }
+
     public bool LiesOn(Rect box) => ScreenPieces.Drawn(popup).Exists(piece => !piece.Intersect(box).IsEmpty);
+
+    /// <summary>Whether the notice, come to rest at this local height, would lie on any of these boxes.</summary>
+    public bool WouldLieOn(float height, List<Rect> boxes)
+    {
+        var now = popup.LocalPosition;
+        popup.LocalPosition = new Vector3(homeX, height, now.Z);
+        var lies = ScreenPieces.Drawn(popup).Exists(piece => boxes.Exists(box => !piece.Intersect(box).IsEmpty));
+        popup.LocalPosition = now;
+        return lies;
+    }
+
+    /// <summary>Moves the notice up or down towards another resting height, quickly but not at a jump.</summary>
+    public void StandAt(float height)
+    {
+        var y = popup.LocalPosition.Y;
+        var step = Math.Min(1, Time.Delta * SettleRate);
+        popup.LocalPosition = popup.LocalPosition with { Y = Math.Abs(height - y) < 0.5f ? height : y + ((height - y) * step) };
+    }
 
     public void Join(int money)
     {

@@ -14,8 +14,8 @@ public sealed partial class MainPanel
     private static SceneObject[] TopBarParts() => Mgr.uiMgr.Get<TopPanel>() is { } bar ? [bar.m_go.At("Root")] : [];
 
     /// <summary>
-    /// What is shown over the city just now: a tutorial's talk box, with the portrait out of its top, its pointing hand, and
-    /// the open panels.
+    /// What is shown over the city just now: a tutorial's talk box, with the portrait out of its top, its pointing hand, the
+    /// open panels and the toasts.
     /// </summary>
     private static IEnumerable<SceneObject> Overlays()
     {
@@ -33,6 +33,11 @@ public sealed partial class MainPanel
         foreach (var panel in OpenPanels())
         {
             yield return panel.m_go;
+        }
+
+        foreach (var toast in TipPanel.Shown())
+        {
+            yield return toast;
         }
     }
 

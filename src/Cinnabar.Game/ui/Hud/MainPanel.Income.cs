@@ -64,11 +64,39 @@ public sealed partial class MainPanel
             slot++;
         }
 
-        shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, MoneyTargetTransY(slot), money, title, () =>
+        var height = MoneyTargetTransY(slot + noticeDrop);
+        shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, title, () =>
         {
             moneyList.Remove(slot);
             shownNotices.Remove(title);
         });
+    }
+
+    /// <summary>
+    /// The notices stand this many slots lower than their own while their own would lie on the name of a plot's sign: the
+    /// camera brings signs under the clock, and "+44" over "Opens at Rank 2" reads as neither.
+    /// </summary>
+    private int noticeDrop;
+
+    /// <summary>The most slots the notices go down for a sign, before the foot of the screen's own things begin.</summary>
+    private const int MostNoticeDrop = 3;
+
+    // All the notices go down together, so that they keep their order and none comes to lie on another.
+    private void KeepNoticesOffSigns()
+    {
+        var shown = shownNotices.Values.Where(notice => notice.IsShowing).ToList();
+        if (shown.Count == 0 || Camera.Main is not { } camera)
+        {
+            noticeDrop = 0;
+            return;
+        }
+
+        var names = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera)).Where(name => !name.IsEmpty)
+            .Select(name => name.Grow(BubbleCom.Gap)).ToList();
+        var drop = Enumerable.Range(0, MostNoticeDrop + 1).FirstOrDefault(
+            lower => !shown.Exists(notice => notice.WouldLieOn(MoneyTargetTransY(notice.Slot + lower), names)));
+        noticeDrop = drop;
+        shown.ForEach(notice => notice.StandAt(MoneyTargetTransY(notice.Slot + drop)));
     }
 
     /// <summary>Shows the notices that waited for the popups to close.</summary>

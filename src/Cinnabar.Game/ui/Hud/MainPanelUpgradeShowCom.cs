@@ -4,7 +4,7 @@ namespace Cinnabar.Game.UI;
 
 /// <summary>
 /// The banner over a room that has just been improved: the rise counts down as the room's income counts up. It stands above
-/// the room and its sign rather than on them, as far as the top of the HUD lets it.
+/// the room and its sign rather than on them, and off the names on the signs around, as far as the top of the HUD lets it.
 /// </summary>
 public sealed class MainPanelUpgradeShowCom : AnchoredWidget
 {
@@ -57,12 +57,33 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
             return;
         }
 
-        var lift = RoomTop(camera) is { } top ? Math.Max(0, top + Gap - box.Min.Y) : 0;
+        var lift = LiftPastSigns(box, RoomTop(camera) is { } top ? Math.Max(0, top + Gap - box.Min.Y) : 0, camera);
         SceneObject[] above = Mgr.uiMgr.Get<TopPanel>() is { } bar ? [.. ceiling, bar.m_go] : ceiling;
         var highest = HudLine(above, top: true) - Gap - box.Max.Y;
         var lowest = HudLine(floor is null ? [] : [floor], top: false) + Gap - box.Min.Y;
         lift = Math.Max(Math.Min(lift, highest), lowest);
         Owner.Position += new Vector3(0, lift, 0);
+    }
+
+    // The names on the signs of the plots around are words the player reads as well: the banner goes on up past any that it
+    // would lie on, and past those that it then comes to.
+    private static float LiftPastSigns(Rect box, float lift, Camera camera)
+    {
+        var names = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera)).Where(name => !name.IsEmpty)
+            .Select(name => name.Grow(Gap)).ToList();
+        for (var pass = 0; pass < names.Count; pass++)
+        {
+            var raised = new Rect(box.Min + new Vector2(0, lift), box.Max + new Vector2(0, lift));
+            var under = names.Where(raised.Overlaps).ToList();
+            if (under.Count == 0)
+            {
+                break;
+            }
+
+            lift = under.Max(name => name.Max.Y) - box.Min.Y;
+        }
+
+        return lift;
     }
 
     /// <summary>The top edge on the screen of the room and its sign, or null for a room with nothing to measure.</summary>

@@ -16,6 +16,9 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
     /// <summary>More toasts than this at once send the oldest away early, rather than run down the screen.</summary>
     private const int MostAtOnce = 4;
 
+    /// <summary>How many slots below its own a toast may rest to keep off what it would hide, a little past the middle.</summary>
+    private const int LowestSlots = 6;
+
     /// <summary>The toasts that have not yet begun to leave, oldest first, each with its slot below the first.</summary>
     private static readonly List<(SceneObject Toast, int Slot)> roots = [];
 
@@ -41,6 +44,13 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
         toast.MoveLocalYTo(rest, FlySeconds).Eased(Ease.OutQuart);
         DestroyRoot(toast, time, fadeSeconds: 0.5f);
     }
+
+    /// <summary>The boxes of the toasts in sight, which talk over the city keeps out from under.</summary>
+    public static IEnumerable<SceneObject> Shown() => roots
+        .Where(root => root.Toast.IsAlive() && root.Toast.IsActive && root.Toast.Get<GroupAlpha>() is not { Alpha: <= 0 })
+        .Select(root => PartsOf(root.Toast))
+        .Where(parts => parts.Text.Color.A > 0)
+        .Select(parts => parts.Box.Owner);
 
     public override void Init()
     {
@@ -83,8 +93,8 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
     }
 
     // A toast is most often about a plot the player has just tapped, and would hide the sign that says what the plot needs;
-    // a wide one would lie on the HUD's buttons at the side. It rests a slot or two lower, clear of every sign's name and of
-    // those buttons, or in its own slot when none lower is clear.
+    // a wide one would lie on the HUD's buttons at the side. It rests a slot or more lower, clear of every sign's name and of
+    // those buttons; when no slot down to the middle of the screen is clear, in the one where it covers the least of them.
     private static int SlotClearOfMarks(SceneObject toast, int slot)
     {
         if (Camera.Main is not { } camera)
@@ -92,7 +102,8 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
             return slot;
         }
 
-        var marks = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera)).Concat(SideButtons()).ToList();
+        var marks = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera)).Where(name => !name.IsEmpty)
+            .Concat(SideButtons()).ToList();
         if (marks.Count == 0)
         {
             return slot;
@@ -100,17 +111,24 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
 
         var box = PartsOf(toast).Box.Owner;
         Layout.Rebuild(toast);
-        for (var lower = slot; lower < slot + MostAtOnce; lower++)
+        var (best, leastCovered) = (slot, float.MaxValue);
+        for (var lower = slot; lower <= slot + LowestSlots; lower++)
         {
             toast.LocalPosition = new Vector3(0, RestHeight - (lower * SlotStep), 0);
             var rest = box.Area.ScreenRect.Grow(BubbleCom.Gap);
-            if (!marks.Exists(mark => !mark.Intersect(rest).IsEmpty))
+            var covered = marks.Sum(mark => mark.Intersect(rest) is { IsEmpty: false } part ? part.Width * part.Height : 0);
+            if (covered < leastCovered)
             {
-                return lower;
+                (best, leastCovered) = (lower, covered);
+            }
+
+            if (covered == 0)
+            {
+                break;
             }
         }
 
-        return slot;
+        return best;
     }
 
     private static IEnumerable<Rect> SideButtons() => Mgr.uiMgr.Get<MainPanel>()?.m_panel is { } hud
