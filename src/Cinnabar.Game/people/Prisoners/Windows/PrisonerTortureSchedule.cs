@@ -34,7 +34,7 @@ public sealed class PrisonerTortureSchedule(float start, float end, PrisonerCom 
     public override void OnEnd(float sec)
     {
         prisoner.currentTalkingType = eTalkType.None;
-        PrisonerCom.Prison.RemovePeopleFromTorture(prisoner);
+        prisoner.LeaveLineAtWindowEnd(() => PrisonerCom.Prison.RemovePeopleFromTorture(prisoner));
         prisoner.CloseSelfBubble();
     }
 }
