@@ -16,20 +16,22 @@ public sealed class PrisonCrowdTests : CityTest
     private const float PassingBy = 1;
 
     // Each window of the day ends with prisoners still in line: one let go of the line must not walk on to its head, where the
-    // others let go would join him and the next window send them off together, one inside the other.
+    // others let go would join him and the next window send them off together, one inside the other. With every room open the
+    // lanes are busy, and a mouse on its way meets walkers going its way.
     [Theory]
-    [InlineData(29, 0)]
-    [InlineData(59, 2)]
-    public void PrisonersAndMiceKeepApartThroughTwoDays(int seed, int torture)
+    [InlineData(29, 0, false)]
+    [InlineData(59, 2, false)]
+    [InlineData(60, 0, true)]
+    public void PrisonersAndMiceKeepApartThroughTwoDays(int seed, int torture, bool everyRoom)
     {
         Reseed(seed);
         Session.EnterSittingCourt();
-        foreach (var cell in Prison.prisonRooms.Take(2))
+        foreach (var cell in Prison.prisonRooms.Take(everyRoom ? Prison.prisonRooms.Count : 2))
         {
             Furnish(cell);
         }
 
-        Furnish(Prison.tortureRooms[torture]);
+        Prison.tortureRooms.Where((room, i) => everyRoom || i == torture).ToList().ForEach(room => Furnish(room));
         Prison.lifeRooms.ForEach(room => Furnish(room));
         Session.FillPrison();
         var (faults, together) = (new List<string>(), new Dictionary<(BasePeopleCom, BasePeopleCom), float>());
