@@ -48,11 +48,14 @@ public sealed class RoomSpotsTests
             .. room.GetAllBelow<ToiletCom>(true).SelectMany(toilet => Of(toilet, toilet.triggerPos, toilet.peopleSitPos)),
             .. room.GetAllBelow<BaseLifeObjectCom>(true).SelectMany(spot =>
                 Of(spot.target as BedCom ?? (object)spot, spot.peopleEnterPos, spot.peopleActivePos)),
-            .. room.GetAllBelow<InteractiveCom>(true).SelectMany(device => Of(device, [device.triggerPos, .. device.prisonerAnimPos])),
-            .. room.GetAllBelow<NoLevelInteractiveCom>(true).SelectMany(seat => Of(seat, [seat.triggerPos, .. seat.prisonerAnimPos])),
+            .. room.GetAllBelow<InteractiveCom>(true)
+                .SelectMany(device => Of(device, [device.triggerPos, .. device.prisonerAnimPos])),
+            .. room.GetAllBelow<NoLevelInteractiveCom>(true)
+                .SelectMany(seat => Of(seat, [seat.triggerPos, .. seat.prisonerAnimPos])),
             .. room.GetAllBelow<BasePeopleCom>(true).Select(person => ((SceneObject?)person.Owner, (object)person)),
         ];
-        return places.Where(spot => spot.Item1 is not null).Select(spot => (spot.Item1!, spot.Item2)).DistinctBy(spot => spot.Item1);
+        return places.Where(spot => spot.Item1 is not null).Select(spot => (spot.Item1!, spot.Item2))
+            .DistinctBy(spot => spot.Item1);
     }
 
     private static IEnumerable<(SceneObject?, object)> Of(object user, params SceneObject?[] places) =>

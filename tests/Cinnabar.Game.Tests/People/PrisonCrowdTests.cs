@@ -3,7 +3,7 @@ using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
 
-/// <summary>Through whole days in the prison, no two prisoners stand in each other, and no mouse stays in anyone's feet.</summary>
+/// <summary>Through whole days in the prison no two prisoners stand in each other, nor a mouse in anyone's feet.</summary>
 public sealed class PrisonCrowdTests : CityTest
 {
     /// <summary>The width of a body on the ground.</summary>
@@ -12,7 +12,7 @@ public sealed class PrisonCrowdTests : CityTest
     /// <summary>How near a mouse may come to where a person stands before it is drawn in his feet.</summary>
     private const float Feet = 0.5f;
 
-    /// <summary>Seconds of game time in which two who cross each other's way, or a mouse that runs past, come clear again.</summary>
+    /// <summary>Seconds of game time in which two who cross each other's way, or a mouse running past, come clear.</summary>
     private const float PassingBy = 1;
 
     // Each window of the day ends with prisoners still in line: one let go of the line must not walk on to its head, where the
@@ -39,7 +39,8 @@ public sealed class PrisonCrowdTests : CityTest
         {
             var people = Session.World.Running<BasePeopleCom>().Where(person => person.IsAlive()).ToList();
             var pairs = people.OfType<PrisonerCom>().SelectMany((one, i) => people.OfType<PrisonerCom>().Skip(i + 1)
-                    .Where(other => !(Asleep(one) && Asleep(other))).Select(other => ((BasePeopleCom)one, (BasePeopleCom)other, BodyWidth)))
+                    .Where(other => !(Asleep(one) && Asleep(other)))
+                    .Select(other => ((BasePeopleCom)one, (BasePeopleCom)other, BodyWidth)))
                 .Concat(people.OfType<MouseCom>().SelectMany(mouse =>
                     people.Where(person => person is not MouseCom).Select(person => ((BasePeopleCom)mouse, person, Feet))));
             var now = new Dictionary<(BasePeopleCom, BasePeopleCom), float>();

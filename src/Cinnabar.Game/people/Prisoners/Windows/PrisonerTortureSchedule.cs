@@ -3,7 +3,7 @@ namespace Cinnabar.Game.People;
 /// <summary>The afternoon, spent going from one torture room to the next.</summary>
 public sealed class PrisonerTortureSchedule(float start, float end, PrisonerCom prisoner) : OwnedSchedule(start, end, prisoner)
 {
-    /// <summary>Seconds between cell-mates setting off, in which one walks clear of the door before the next comes to it.</summary>
+    /// <summary>Seconds between cell-mates setting off, in which one walks clear of the door before the next comes.</summary>
     private const float FileGap = 0.6f;
 
     public override void OnStart(float sec)
