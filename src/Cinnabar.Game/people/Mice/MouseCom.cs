@@ -6,6 +6,12 @@ public sealed class MouseCom : BasePeopleCom, IClickable
     private const float Reach = 0.6f;
     private const float RemainsLinger = 2;
 
+    /// <summary>Nearer than this to where someone is drawn, the mouse is seen in his feet.</summary>
+    private const float Feet = 0.5f;
+
+    /// <summary>The pace of a startled mouse, quicker than anyone walks, so that it is out from under a walker at once.</summary>
+    private const float Dart = 7;
+
     public List<SceneObject> routeList = [];
     public int currentIndex;
     public MouseRootCom mouseRoot = null!;
@@ -41,6 +47,20 @@ public sealed class MouseCom : BasePeopleCom, IClickable
     protected override void Tick()
     {
         base.Tick();
+
+        // A mouse never stays in someone's feet: one at rest runs off, one on its way darts out from under him.
+        if (IsUnderfoot(Owner.Position, Feet))
+        {
+            if (agent is { IsWalking: true })
+            {
+                SetAgentSpeed(Dart);
+            }
+            else
+            {
+                Scurry();
+            }
+        }
+
         if (Cadence.IsDue(ref lastCheckTime, 1) && DistanceTo(routeList[currentIndex].Position) < Reach)
         {
             PlaceAt(routeList[currentIndex]);
@@ -53,9 +73,15 @@ public sealed class MouseCom : BasePeopleCom, IClickable
     {
         if (!IsDestroyed && IsRunning)
         {
-            currentIndex = Dice.Range(0, routeList.Count);
+            // It runs to where nobody stands, so that it comes to rest in the open.
+            var open = routeList.Index().Where(point => point.Index != currentIndex
+                && !IsUnderfoot(point.Item.Position, Feet * 2)).Select(point => point.Index).ToList();
+            currentIndex = open.Count > 0 ? open[Dice.Range(0, open.Count)] : Dice.Range(0, routeList.Count);
             SetAgentSpeed(Dice.Range(2, 5));
             MoveTo(routeList[currentIndex].Position);
         }
     }
+
+    private static bool IsUnderfoot(Vector3 point, float reach) => World.Current.Running<BasePeopleCom>().Any(person =>
+        person is not MouseCom && person.IsAlive() && (person.agent?.Drawn ?? person.Owner.Position).DistanceXZ(point) < reach);
 }

@@ -99,5 +99,20 @@ public sealed partial class PrisonerCom
         line.AddPeople(this);
     }
 
+    /// <summary>
+    /// Lets a window's end take the prisoner out of its line, and has him stand where he is. Each one taken off a line walks
+    /// those behind him up, so that one let go while still on his way up would walk on to the place he was sent to, where all
+    /// let go after him walk as well, and the next window would send them off from there as one.
+    /// </summary>
+    internal void LeaveLineAtWindowEnd(Action leave)
+    {
+        var waited = currentQueue.IsAlive();
+        leave();
+        if (waited && GetCurrentTask() is null && GetCurrentState() is BasePeopleWalkState)
+        {
+            Idle();
+        }
+    }
+
     private void LeaveLine() => currentQueue.IfAlive()?.RemoveAndCloseUp(this);
 }

@@ -46,11 +46,14 @@ public sealed class PrisonerLifeSchedule(float start, float end, PrisonerCom pri
         // The service rooms work on for a while, and would call the prisoner back out of the torture line.
         // The line comes first: its head may hold a bowl and a reserved seat, and only the room takes the bowl back.
         var prison = PrisonerCom.Prison;
-        prison.lifeRooms.Find(room => room.queue.IsInsde(prisoner))?.OnEnd(prisoner);
-        if (prison.GetLifeRoomByPrisoner(prisoner) is not null)
+        prisoner.LeaveLineAtWindowEnd(() =>
         {
-            prison.RemovePeopleFromLifeRoom(prisoner);
-        }
+            prison.lifeRooms.Find(room => room.queue.IsInsde(prisoner))?.OnEnd(prisoner);
+            if (prison.GetLifeRoomByPrisoner(prisoner) is not null)
+            {
+                prison.RemovePeopleFromLifeRoom(prisoner);
+            }
+        });
 
         prisoner.model.CleanTodayLifeRoomIds();
         prisoner.currentTalkingType = eTalkType.None;

@@ -3,11 +3,24 @@ namespace Cinnabar.Game.People;
 /// <summary>The afternoon, spent going from one torture room to the next.</summary>
 public sealed class PrisonerTortureSchedule(float start, float end, PrisonerCom prisoner) : OwnedSchedule(start, end, prisoner)
 {
+    /// <summary>Seconds between cell-mates setting off, in which one walks clear of the door before the next comes.</summary>
+    private const float FileGap = 0.6f;
+
     public override void OnStart(float sec)
     {
         prisoner.canMakeDemands = false;
         prisoner.CloseSelfBubble();
-        prisoner.OnFindAndGotoTorture();
+
+        // Cell-mates file out of their door one after another, rather than all through it at once.
+        var turn = prisoner.room.IsAlive() && prisoner.bed.IsAlive() ? prisoner.room.GetBedIndex(prisoner.bed) : 0;
+        if (turn > 0)
+        {
+            prisoner.RunAfter(turn * FileGap, prisoner.OnFindAndGotoTorture);
+        }
+        else
+        {
+            prisoner.OnFindAndGotoTorture();
+        }
     }
 
     public override void OnAlreadyStart(float sec)
@@ -34,7 +47,7 @@ public sealed class PrisonerTortureSchedule(float start, float end, PrisonerCom 
     public override void OnEnd(float sec)
     {
         prisoner.currentTalkingType = eTalkType.None;
-        PrisonerCom.Prison.RemovePeopleFromTorture(prisoner);
+        prisoner.LeaveLineAtWindowEnd(() => PrisonerCom.Prison.RemovePeopleFromTorture(prisoner));
         prisoner.CloseSelfBubble();
     }
 }
