@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Input;
 using Cinnabar.Engine.Maths;
 using Cinnabar.Tools.Headless;
 
@@ -471,6 +472,48 @@ public sealed class FloatingWidgetTests : HudTest
 
         Assert.Equal(coins + 100, Player.GetCurrentCityCoin());
         Assert.Null(Widget<PrisonerNeedCom>());
+    }
+
+    // A want over a walking prisoner waits under the pointer: pressed, and let go frames later as he walks on, it pays; only
+    // pointed at, it waits too, and glides back over him once the pointer leaves.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWantOverAWalkerHoldsStillUnderThePointer(bool pressed)
+    {
+        var coins = Player.GetCurrentCityCoin();
+        var want = Raised<PrisonerNeedCom>(
+            () => GameEvents.OnShowPrisonerNeed.Raise(target, Vector3.Zero, 1, 100, 10, false, Id));
+        Session.RunUntil(() => GameSession.IsSettled(want.clickBtn.Owner), 1);
+        var place = GameSession.PlaceOf(want.clickBtn.Owner);
+        if (pressed)
+        {
+            Session.Press(place);
+        }
+        else
+        {
+            Session.World.Send(new InputEvent(InputKind.Move, place));
+        }
+
+        for (var frame = 0; frame < 8; frame++)
+        {
+            MoveOnScreen(new Vector2(30, 0));
+            Session.Step();
+        }
+
+        if (pressed)
+        {
+            Session.Release(place);
+            Session.Run(2);
+            Assert.Equal(coins + 100, Player.GetCurrentCityCoin());
+            return;
+        }
+
+        Assert.Equal(place, GameSession.PlaceOf(want.clickBtn.Owner));
+        Session.World.Send(new InputEvent(InputKind.Move, new Vector2(0, -Screen.Height / 3)));
+        Session.Run(1);
+        var over = Camera.Main!.WorldToScreen(target.Position).XY();
+        Assert.True(Vector2.Distance(over, want.Owner.Position.XY()) < 1, $"the want is at {want.Owner.Position}, he at {over}");
     }
 
     // A prisoner's face over his head shows whole: the hammer beneath it gives way until the face is gone.

@@ -11,14 +11,37 @@ public abstract class AnchoredWidget : Component
     /// <summary>The world point being shown. It stays as it is once the target is gone.</summary>
     public Vector3 realPos;
 
+    /// <summary>How quickly a widget that was held still goes back over its target: the share of the way left, a second.</summary>
+    private const float CatchUpRate = 12;
+
+    /// <summary>Close enough to the target for a widget catching up to be on it again.</summary>
+    private const float CaughtUp = 0.05f;
+
+    private bool isCatchingUp;
+
     /// <summary>False for a widget that stays where its target was at set-up.</summary>
     protected virtual bool FollowsTarget => true;
+
+    /// <summary>The widget waits where it is for now, though its target walks on, and glides back to him after.</summary>
+    protected virtual bool IsHeldStill => false;
 
     public void ResetPos()
     {
         if (FollowsTarget && targetTrans.IsAlive())
         {
-            realPos = targetTrans.DrawnPosition() + offset;
+            var goal = targetTrans.DrawnPosition() + offset;
+            if (IsHeldStill)
+            {
+                isCatchingUp = true;
+            }
+            else if (isCatchingUp && Vector3.Distance(realPos, goal) > CaughtUp)
+            {
+                realPos = Vector3.Lerp(realPos, goal, 1 - MathF.Exp(-CatchUpRate * Time.Delta));
+            }
+            else
+            {
+                (realPos, isCatchingUp) = (goal, false);
+            }
         }
 
         if (Camera.Main is { } camera)
