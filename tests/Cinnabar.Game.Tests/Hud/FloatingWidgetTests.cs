@@ -387,7 +387,8 @@ public sealed class FloatingWidgetTests : HudTest
     }
 
     // Nothing shown over the city lies on a button of the HUD: a mark that asks for a tap hides there and comes back, still
-    // tappable, once clear; a prisoner's face or bar, which would read as the button's own, hides as well.
+    // tappable, once clear; a prisoner's face or bar, which would read as the button's own, hides as well. Over someone at the
+    // side of the screen it moves in whole, and over someone past the edge it hides with him.
     [Theory]
     [InlineData("map", "mark")]
     [InlineData("ledger", "mark")]
@@ -395,15 +396,20 @@ public sealed class FloatingWidgetTests : HudTest
     [InlineData("speed", "mark")]
     [InlineData("map", "face")]
     [InlineData("quest", "bar")]
-    public void NothingOverTheCityLiesOnAButtonOfTheHud(string under, string kind)
+    [InlineData("past the edge", "mark")]
+    [InlineData("left edge", "face")]
+    [InlineData("right edge", "mark")]
+    [InlineData("left edge", "bar")]
+    public void NothingOverTheCityLiesOnAButtonOfTheHudOrPastTheScreensEdge(string under, string kind)
     {
-        var hud = Director.pnl!.m_panel;
+        var (hud, screen) = (Director.pnl!.m_panel, Rect.Around(Vector2.Zero, Screen.Size));
         var button = under switch
         {
             "map" => hud.MapBtn.Owner,
             "ledger" => hud.TopRoot.At("Right").GetAllBelow<Button>().Last(b => b.Owner.ActiveSelf).Owner,
             "quest" => hud.BottomRoot.At("Left/PositionContainer").GetAllBelow<Button>().First(b => b.Owner.ActiveSelf).Owner,
-            _ => hud.BottomRoot.At("Right/Btns/TimeSpeedBtn"),
+            "speed" => hud.BottomRoot.At("Right/Btns/TimeSpeedBtn"),
+            _ => null,
         };
         FloatingWidget shown = kind switch
         {
@@ -412,8 +418,23 @@ public sealed class FloatingWidgetTests : HudTest
             _ => Raised<PrisonInfluenceCom>(() => GameEvents.OnShowInfluence.Raise(0.2f, 0.6f, target, Vector3.Zero, 30, Id)),
         };
         Session.Run(0.6);
-        MoveOnScreen(button.Area.ScreenRect.Center - shown.DrawnBox().Center);
+        var anchor = Camera.Main!.WorldToScreen(target.Position).XY();
+        MoveOnScreen(under switch
+        {
+            "left edge" => new Vector2((-Screen.Width / 2) + 4, 0) - anchor,
+            "right edge" => new Vector2((Screen.Width / 2) - 4, 0) - anchor,
+            "past the edge" => new Vector2((-Screen.Width / 2) - 4, 0) - anchor,
+            _ => button!.Area.ScreenRect.Center - shown.DrawnBox().Center,
+        });
         Session.Run(0.3);
+        if (under.EndsWith(" edge", StringComparison.Ordinal) && under != "past the edge")
+        {
+            var box = shown.DrawnBox();
+            Assert.False(shown.IsSheltered);
+            Assert.True(screen.Intersect(box) == box, $"{box} is cut by the screen's edge");
+            return;
+        }
+
         Assert.True(shown.IsSheltered);
         Assert.Equal(0, shown.Owner.Need<GroupAlpha>().Alpha);
         Assert.All(shown.Owner.GetAllBelow<Button>(), mark => Assert.False(mark.Interactable));

@@ -50,7 +50,8 @@ public abstract partial class FloatingWidget
     {
         // A mark that the player has begun to press stays until he lets go, or his tap would be lost with it.
         var box = isFinish || Owner.Scale.X <= 0 || IsPressed() ? default : DrawnBox();
-        var hidden = !box.IsEmpty && (isUnderHud?.Invoke(box) == true || (KeepsOffHud && LiesOnAnotherMark(box)));
+        var hidden = !box.IsEmpty
+            && (isOffScreen || isUnderHud?.Invoke(box) == true || (KeepsOffHud && LiesOnAnotherMark(box)));
         if (hidden && KeepsOffHud && kept < LongestKept)
         {
             startTime += Time.Delta;
