@@ -1,5 +1,6 @@
 using Cinnabar.Engine.Input;
 using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Navigation;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -189,21 +190,42 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Null(Widget<BubbleCom>());
     }
 
+    // Talk at the side of the screen is shown whole. Its tail slides to end over the speaker; a bubble moved in further than
+    // that goes without one, rather than point at whatever stands beside him.
     [Theory]
-    [InlineData(-1)]
-    [InlineData(1)]
-    public void TalkAtTheSideOfTheScreenIsShownWholeWithItsTailOverTheSpeaker(int side)
+    [InlineData(-1, 10, false)]
+    [InlineData(1, 10, false)]
+    [InlineData(-1, 200, true)]
+    [InlineData(1, 200, true)]
+    public void TalkAtTheSideOfTheScreenIsShownWholeWithItsTailOverTheSpeakerOrNone(int side, float fromEdge, bool tailed)
     {
         var camera = Camera.Main!;
-        target.Position += camera.Owner.Right * side * (Screen.Width / 2 - 10) / camera.Magnification;
-        Talks.ShowTalkAt(target, Vector3.Zero, eTalkType.Passager, 10, Id);
+        target.Position += camera.Owner.Right * side * (Screen.Width / 2 - fromEdge) / camera.Magnification;
+        Talks.ShowTalkAt(target, BasePeopleCom.TalkOffset, eTalkType.Passager, 10, Id);
         Session.Run(0.5);
 
-        var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
-        var (box, tail) = (body.Area.ScreenRect, GameSession.PlaceOf(body.At("Tail")));
+        var bubble = Widget<BubbleCom>()!;
+        var box = bubble.bubbleTxt.Owner.Parent!.Area.ScreenRect;
         Assert.InRange(box.Min.X, -Screen.Width / 2, Screen.Width / 2);
         Assert.InRange(box.Max.X, -Screen.Width / 2, Screen.Width / 2);
-        Assert.Equal(side, Math.Sign(tail.X - box.Center.X));
+        Assert.Equal(tailed, TailOf(bubble) is not null);
+        AssertTailOverTheSpeaker(bubble);
+    }
+
+    /// <summary>Where a bubble's tail ends on the screen, if it has one.</summary>
+    private static Vector2? TailOf(BubbleCom bubble) => bubble.bubbleTxt.Owner.Parent!.At("Tail") is { IsActive: true } tail
+        ? new Vector2(tail.Area.ScreenRect.Center.X, tail.Area.ScreenRect.Min.Y)
+        : null;
+
+    /// <summary>A tail ends over the speaker, a little above his head: never beside him, nor down at his feet.</summary>
+    private static void AssertTailOverTheSpeaker(BubbleCom bubble)
+    {
+        var (camera, speaker) = (Camera.Main!, bubble.targetTrans!.DrawnPosition());
+        var head = camera.WorldToScreen(speaker + (Vector3.UnitY * 1.7f)).XY();
+        var above = camera.WorldToScreen(speaker + (Vector3.UnitY * 2.7f)).XY();
+        Assert.True(
+            TailOf(bubble) is not { } tip || (Math.Abs(tip.X - head.X) <= 6 && tip.Y >= head.Y && tip.Y <= above.Y + 40),
+            $"\"{bubble.word}\" points at {TailOf(bubble)}, its speaker's head is at {head}");
     }
 
     [Fact]
@@ -308,7 +330,8 @@ public sealed class FloatingWidgetTests : HudTest
     }
 
     // In a crowded street, with everyone in sight talking at once, every line shown lies whole inside the screen's edges, off
-    // the HUD's bars, side buttons, quest strip and dock, and hangs over a speaker in sight, never pointing into a roof.
+    // the HUD's bars, side buttons, quest strip and dock, and hangs over a speaker in sight, never pointing into a roof nor
+    // beside him.
     [Fact]
     public void TalkInACrowdedStreetKeepsClearOfTheHudAndOfHiddenSpeakers()
     {
@@ -335,6 +358,7 @@ public sealed class FloatingWidgetTests : HudTest
                 Assert.All(hud.SelectMany(Drawn), piece =>
                     Assert.True(piece.Where.Intersect(box).IsEmpty, $"\"{bubble.word}\" lies on {piece.What}"));
                 Assert.False(SightLine.IsHeadHidden(speaker, camera), $"\"{bubble.word}\" is said behind a building");
+                AssertTailOverTheSpeaker(bubble);
             }
         }
 
