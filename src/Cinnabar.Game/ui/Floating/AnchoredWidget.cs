@@ -11,7 +11,7 @@ public abstract class AnchoredWidget : Component
     /// <summary>The world point being shown. It stays as it is once the target is gone.</summary>
     public Vector3 realPos;
 
-    /// <summary>How quickly a widget that was held still goes back over its target: the share of the way left, a second.</summary>
+    /// <summary>How quickly a widget that was held still goes back over its target.</summary>
     private const float CatchUpRate = 12;
 
     /// <summary>Close enough to the target for a widget catching up to be on it again.</summary>

@@ -20,7 +20,8 @@ public abstract partial class FloatingWidget
         }
 
         var room = screen.Grow(-EdgeMargin);
-        var shift = new Vector2(Push(box.Min.X, box.Max.X, room.Min.X, room.Max.X), Push(box.Min.Y, box.Max.Y, room.Min.Y, room.Max.Y));
+        var shift = new Vector2(
+            Push(box.Min.X, box.Max.X, room.Min.X, room.Max.X), Push(box.Min.Y, box.Max.Y, room.Min.Y, room.Max.Y));
         if (shift != Vector2.Zero)
         {
             Owner.Position += new Vector3(shift, 0);
