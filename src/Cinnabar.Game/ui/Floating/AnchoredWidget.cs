@@ -14,10 +14,14 @@ public abstract class AnchoredWidget : Component
     /// <summary>How quickly a widget that was held still goes back over its target.</summary>
     private const float CatchUpRate = 12;
 
+    /// <summary>The least speed at which a widget that was held still goes back: faster than anyone runs.</summary>
+    private const float CatchUpSpeed = 16;
+
     /// <summary>Close enough to the target for a widget catching up to be on it again.</summary>
     private const float CaughtUp = 0.05f;
 
     private bool isCatchingUp;
+    private long caughtUpAt = -1;
 
     /// <summary>False for a widget that stays where its target was at set-up.</summary>
     protected virtual bool FollowsTarget => true;
@@ -34,9 +38,13 @@ public abstract class AnchoredWidget : Component
             {
                 isCatchingUp = true;
             }
-            else if (isCatchingUp && Vector3.Distance(realPos, goal) > CaughtUp)
+            else if (isCatchingUp && Vector3.Distance(realPos, goal) is var left && left > CaughtUp)
             {
-                realPos = Vector3.Lerp(realPos, goal, 1 - MathF.Exp(-CatchUpRate * Time.Delta));
+                // Quickly at first, and never slower than anyone walks. Others may ask where the widget is before its own
+                // turn: it moves once a frame all the same.
+                var step = MathF.Max(left * (1 - MathF.Exp(-CatchUpRate * Time.Delta)), CatchUpSpeed * Time.Delta);
+                step = caughtUpAt == Time.FrameCount ? 0 : MathF.Min(step, left);
+                (realPos, caughtUpAt) = (realPos + ((goal - realPos) * step / left), Time.FrameCount);
             }
             else
             {
