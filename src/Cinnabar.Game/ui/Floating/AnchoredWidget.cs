@@ -40,7 +40,7 @@ public abstract class AnchoredWidget : Component
             }
             else if (isCatchingUp && Vector3.Distance(realPos, goal) is var left && left > CaughtUp)
             {
-                // Quickly at first, and never slower than anyone walks. Others may ask where the widget is before its own
+                // Quickly at first, and never slower than anyone runs. Others may ask where the widget is before its own
                 // turn: it moves once a frame all the same.
                 var step = MathF.Max(left * (1 - MathF.Exp(-CatchUpRate * Time.Delta)), CatchUpSpeed * Time.Delta);
                 step = caughtUpAt == Time.FrameCount ? 0 : MathF.Min(step, left);
