@@ -1,4 +1,6 @@
+using Cinnabar.Engine.Input;
 using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Navigation;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -218,21 +220,42 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Null(Widget<BubbleCom>());
     }
 
+    // Talk at the side of the screen is shown whole. Its tail slides to end over the speaker; a bubble moved in further than
+    // that goes without one, rather than point at whatever stands beside him.
     [Theory]
-    [InlineData(-1)]
-    [InlineData(1)]
-    public void TalkAtTheSideOfTheScreenIsShownWholeWithItsTailOverTheSpeaker(int side)
+    [InlineData(-1, 10, false)]
+    [InlineData(1, 10, false)]
+    [InlineData(-1, 200, true)]
+    [InlineData(1, 200, true)]
+    public void TalkAtTheSideOfTheScreenIsShownWholeWithItsTailOverTheSpeakerOrNone(int side, float fromEdge, bool tailed)
     {
         var camera = Camera.Main!;
-        target.Position += camera.Owner.Right * side * (Screen.Width / 2 - 10) / camera.Magnification;
-        Talks.ShowTalkAt(target, Vector3.Zero, eTalkType.Passager, 10, Id);
+        target.Position += camera.Owner.Right * side * (Screen.Width / 2 - fromEdge) / camera.Magnification;
+        Talks.ShowTalkAt(target, BasePeopleCom.TalkOffset, eTalkType.Passager, 10, Id);
         Session.Run(0.5);
 
-        var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
-        var (box, tail) = (body.Area.ScreenRect, GameSession.PlaceOf(body.At("Tail")));
+        var bubble = Widget<BubbleCom>()!;
+        var box = bubble.bubbleTxt.Owner.Parent!.Area.ScreenRect;
         Assert.InRange(box.Min.X, -Screen.Width / 2, Screen.Width / 2);
         Assert.InRange(box.Max.X, -Screen.Width / 2, Screen.Width / 2);
-        Assert.Equal(side, Math.Sign(tail.X - box.Center.X));
+        Assert.Equal(tailed, TailOf(bubble) is not null);
+        AssertTailOverTheSpeaker(bubble);
+    }
+
+    /// <summary>Where a bubble's tail ends on the screen, if it has one.</summary>
+    private static Vector2? TailOf(BubbleCom bubble) => bubble.bubbleTxt.Owner.Parent!.At("Tail") is { IsActive: true } tail
+        ? new Vector2(tail.Area.ScreenRect.Center.X, tail.Area.ScreenRect.Min.Y)
+        : null;
+
+    /// <summary>A tail ends over the speaker, a little above his head: never beside him, nor down at his feet.</summary>
+    private static void AssertTailOverTheSpeaker(BubbleCom bubble)
+    {
+        var (camera, speaker) = (Camera.Main!, bubble.targetTrans!.DrawnPosition());
+        var head = camera.WorldToScreen(speaker + (Vector3.UnitY * 1.7f)).XY();
+        var above = camera.WorldToScreen(speaker + (Vector3.UnitY * 2.7f)).XY();
+        Assert.True(
+            TailOf(bubble) is not { } tip || (Math.Abs(tip.X - head.X) <= 6 && tip.Y >= head.Y && tip.Y <= above.Y + 40),
+            $"\"{bubble.word}\" points at {TailOf(bubble)}, its speaker's head is at {head}");
     }
 
     [Fact]
@@ -351,7 +374,8 @@ public sealed class FloatingWidgetTests : HudTest
     }
 
     // In a crowded street, with everyone in sight talking at once, every line shown lies whole inside the screen's edges, off
-    // the HUD's bars, side buttons, quest strip and dock, and hangs over a speaker in sight, never pointing into a roof.
+    // the HUD's bars, side buttons, quest strip and dock, and hangs over a speaker in sight, never pointing into a roof nor
+    // beside him.
     [Fact]
     public void TalkInACrowdedStreetKeepsClearOfTheHudAndOfHiddenSpeakers()
     {
@@ -378,6 +402,7 @@ public sealed class FloatingWidgetTests : HudTest
                 Assert.All(hud.SelectMany(Drawn), piece =>
                     Assert.True(piece.Where.Intersect(box).IsEmpty, $"\"{bubble.word}\" lies on {piece.What}"));
                 Assert.False(SightLine.IsHeadHidden(speaker, camera), $"\"{bubble.word}\" is said behind a building");
+                AssertTailOverTheSpeaker(bubble);
             }
         }
 
@@ -430,7 +455,8 @@ public sealed class FloatingWidgetTests : HudTest
     }
 
     // Nothing shown over the city lies on a button of the HUD: a mark that asks for a tap hides there and comes back, still
-    // tappable, once clear; a prisoner's face or bar, which would read as the button's own, hides as well.
+    // tappable, once clear; a prisoner's face or bar, which would read as the button's own, hides as well. Over someone at the
+    // side of the screen it moves in whole, and over someone past the edge it hides with him.
     [Theory]
     [InlineData("map", "mark")]
     [InlineData("ledger", "mark")]
@@ -438,15 +464,20 @@ public sealed class FloatingWidgetTests : HudTest
     [InlineData("speed", "mark")]
     [InlineData("map", "face")]
     [InlineData("quest", "bar")]
-    public void NothingOverTheCityLiesOnAButtonOfTheHud(string under, string kind)
+    [InlineData("past the edge", "mark")]
+    [InlineData("left edge", "face")]
+    [InlineData("right edge", "mark")]
+    [InlineData("left edge", "bar")]
+    public void NothingOverTheCityLiesOnAButtonOfTheHudOrPastTheScreensEdge(string under, string kind)
     {
-        var hud = Director.pnl!.m_panel;
+        var (hud, screen) = (Director.pnl!.m_panel, Rect.Around(Vector2.Zero, Screen.Size));
         var button = under switch
         {
             "map" => hud.MapBtn.Owner,
             "ledger" => hud.TopRoot.At("Right").GetAllBelow<Button>().Last(b => b.Owner.ActiveSelf).Owner,
             "quest" => hud.BottomRoot.At("Left/PositionContainer").GetAllBelow<Button>().First(b => b.Owner.ActiveSelf).Owner,
-            _ => hud.BottomRoot.At("Right/Btns/TimeSpeedBtn"),
+            "speed" => hud.BottomRoot.At("Right/Btns/TimeSpeedBtn"),
+            _ => null,
         };
         FloatingWidget shown = kind switch
         {
@@ -455,8 +486,23 @@ public sealed class FloatingWidgetTests : HudTest
             _ => Raised<PrisonInfluenceCom>(() => GameEvents.OnShowInfluence.Raise(0.2f, 0.6f, target, Vector3.Zero, 30, Id)),
         };
         Session.Run(0.6);
-        MoveOnScreen(button.Area.ScreenRect.Center - shown.DrawnBox().Center);
+        var anchor = Camera.Main!.WorldToScreen(target.Position).XY();
+        MoveOnScreen(under switch
+        {
+            "left edge" => new Vector2((-Screen.Width / 2) + 4, 0) - anchor,
+            "right edge" => new Vector2((Screen.Width / 2) - 4, 0) - anchor,
+            "past the edge" => new Vector2((-Screen.Width / 2) - 4, 0) - anchor,
+            _ => button!.Area.ScreenRect.Center - shown.DrawnBox().Center,
+        });
         Session.Run(0.3);
+        if (under.EndsWith(" edge", StringComparison.Ordinal) && under != "past the edge")
+        {
+            var box = shown.DrawnBox();
+            Assert.False(shown.IsSheltered);
+            Assert.True(screen.Intersect(box) == box, $"{box} is cut by the screen's edge");
+            return;
+        }
+
         Assert.True(shown.IsSheltered);
         Assert.Equal(0, shown.Owner.Need<GroupAlpha>().Alpha);
         Assert.All(shown.Owner.GetAllBelow<Button>(), mark => Assert.False(mark.Interactable));
@@ -515,6 +561,48 @@ public sealed class FloatingWidgetTests : HudTest
 
         Assert.Equal(coins + 100, Player.GetCurrentCityCoin());
         Assert.Null(Widget<PrisonerNeedCom>());
+    }
+
+    // A want over a walking prisoner waits under the pointer: pressed, and let go frames later as he walks on, it pays; only
+    // pointed at, it waits too, and glides back over him once the pointer leaves.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWantOverAWalkerHoldsStillUnderThePointer(bool pressed)
+    {
+        var coins = Player.GetCurrentCityCoin();
+        var want = Raised<PrisonerNeedCom>(
+            () => GameEvents.OnShowPrisonerNeed.Raise(target, Vector3.Zero, 1, 100, 10, false, Id));
+        Session.RunUntil(() => GameSession.IsSettled(want.clickBtn.Owner), 1);
+        var place = GameSession.PlaceOf(want.clickBtn.Owner);
+        if (pressed)
+        {
+            Session.Press(place);
+        }
+        else
+        {
+            Session.World.Send(new InputEvent(InputKind.Move, place));
+        }
+
+        for (var frame = 0; frame < 8; frame++)
+        {
+            MoveOnScreen(new Vector2(30, 0));
+            Session.Step();
+        }
+
+        if (pressed)
+        {
+            Session.Release(place);
+            Session.Run(2);
+            Assert.Equal(coins + 100, Player.GetCurrentCityCoin());
+            return;
+        }
+
+        Assert.Equal(place, GameSession.PlaceOf(want.clickBtn.Owner));
+        Session.World.Send(new InputEvent(InputKind.Move, new Vector2(0, -Screen.Height / 3)));
+        Session.Run(1);
+        var over = Camera.Main!.WorldToScreen(target.Position).XY();
+        Assert.True(Vector2.Distance(over, want.Owner.Position.XY()) < 1, $"the want is at {want.Owner.Position}, he at {over}");
     }
 
     // A prisoner's face over his head shows whole: the hammer beneath it gives way until the face is gone.

@@ -87,6 +87,32 @@ internal static class HudShots
         }
     }
 
+    /// <summary>A face, a want and words over people at either side of the screen, and past its edge.</summary>
+    [Shots("hud-")]
+    private static void WidgetsAtTheEdges(Studio studio)
+    {
+        using var session = studio.StartInCity(250);
+        var cell = City.prison.prisonRooms[0];
+        session.Look(cell.Owner.Position, CityCom.FocusSize);
+        session.Run(1);
+        var camera = Camera.Main!;
+        SceneObject At(float x, float y)
+        {
+            var ray = camera.RayThrough(new Vector2(x, y));
+            var ground = ray.Origin + (ray.Direction * (cell.Owner.Position.Y - ray.Origin.Y) / ray.Direction.Y);
+            return City.CreatePlaintiff(ground, true, "");
+        }
+
+        var (left, right, past) = (At((-Screen.Width / 2) + 12, -150), At((Screen.Width / 2) - 12, -250), At(-580, -500));
+        GameEvents.OnShowEmotion.Raise(left, new Vector3(0, 4, 0), 7, 60f, true, NewId());
+        GameEvents.OnShowPrisonerNeed.Raise(right, new Vector3(0, 3.5f, 0), 2, 100, 60f, true, NewId());
+        GameEvents.OnShowEmotion.Raise(past, new Vector3(0, 4, 0), 4, 60f, true, NewId());
+        Talks.ShowTalkAt(At((Screen.Width / 2) - 12, -650), BasePeopleCom.TalkOffset, eTalkType.Passager, 60, NewId());
+        Talks.ShowTalkAt(At((Screen.Width / 2) - 220, 300), BasePeopleCom.TalkOffset, eTalkType.Passager, 60, NewId());
+        session.Run(2);
+        studio.Screen("hud-widgets-edges");
+    }
+
     /// <summary>Two women of a cell full of men talk in their sleep, in a woman's words.</summary>
     [Shots("hud-")]
     private static void WomenTalk(Studio studio)

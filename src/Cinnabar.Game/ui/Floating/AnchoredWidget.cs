@@ -11,14 +11,45 @@ public abstract class AnchoredWidget : Component
     /// <summary>The world point being shown. It stays as it is once the target is gone.</summary>
     public Vector3 realPos;
 
+    /// <summary>How quickly a widget that was held still goes back over its target.</summary>
+    private const float CatchUpRate = 12;
+
+    /// <summary>The least speed at which a widget that was held still goes back: faster than anyone runs.</summary>
+    private const float CatchUpSpeed = 16;
+
+    /// <summary>Close enough to the target for a widget catching up to be on it again.</summary>
+    private const float CaughtUp = 0.05f;
+
+    private bool isCatchingUp;
+    private long caughtUpAt = -1;
+
     /// <summary>False for a widget that stays where its target was at set-up.</summary>
     protected virtual bool FollowsTarget => true;
+
+    /// <summary>The widget waits where it is for now, though its target walks on, and glides back to him after.</summary>
+    protected virtual bool IsHeldStill => false;
 
     public void ResetPos()
     {
         if (FollowsTarget && targetTrans.IsAlive())
         {
-            realPos = targetTrans.DrawnPosition() + offset;
+            var goal = targetTrans.DrawnPosition() + offset;
+            if (IsHeldStill)
+            {
+                isCatchingUp = true;
+            }
+            else if (isCatchingUp && Vector3.Distance(realPos, goal) is var left && left > CaughtUp)
+            {
+                // Quickly at first, and never slower than anyone runs. Others may ask where the widget is before its own
+                // turn: it moves once a frame all the same.
+                var step = MathF.Max(left * (1 - MathF.Exp(-CatchUpRate * Time.Delta)), CatchUpSpeed * Time.Delta);
+                step = caughtUpAt == Time.FrameCount ? 0 : MathF.Min(step, left);
+                (realPos, caughtUpAt) = (realPos + ((goal - realPos) * step / left), Time.FrameCount);
+            }
+            else
+            {
+                (realPos, isCatchingUp) = (goal, false);
+            }
         }
 
         if (Camera.Main is { } camera)

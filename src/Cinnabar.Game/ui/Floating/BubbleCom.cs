@@ -11,6 +11,9 @@ public sealed class BubbleCom : NumberedWidget
     /// <summary>The tail slides at most this share of half the bubble's width, to stay clear of the round corners.</summary>
     private const float TailTravel = 0.5f;
 
+    /// <summary>How far beside its speaker a tail may end and still be his.</summary>
+    private const float TailSlack = 4;
+
     /// <summary>How far beyond a button its caption or tag reaches.</summary>
     private const float CaptionRoom = 48;
 
@@ -61,8 +64,8 @@ public sealed class BubbleCom : NumberedWidget
         get
         {
             // Empty until the box has been sized to its words.
-            var (box, tail) = (Body.Area.ScreenRect, Body.At("Tail").Area.ScreenRect);
-            return box.IsEmpty ? box : new Rect(Vector2.Min(box.Min, tail.Min), Vector2.Max(box.Max, tail.Max));
+            var (box, tail) = (Body.Area.ScreenRect, Body.At("Tail"));
+            return box.IsEmpty || !tail.ActiveSelf ? box : box.Union(tail.Area.ScreenRect);
         }
     }
 
@@ -135,7 +138,8 @@ public sealed class BubbleCom : NumberedWidget
     }
 
     // A speaker at the side of the screen would have half his words cut off, or hidden under the buttons there: the bubble
-    // moves in, and its tail still points at him as far as it can.
+    // moves in, and its tail slides to stay over him. Moved further than the tail can slide, the bubble would point beside
+    // him, at the paving or at someone else: it goes without a tail.
     private void KeepOnScreen()
     {
         var body = Body;
@@ -153,6 +157,10 @@ public sealed class BubbleCom : NumberedWidget
         var travel = half * TailTravel;
         var tail = body.At("Tail");
         tail.Area.Offset = tail.Area.Offset with { X = Math.Clamp(-shift, -travel, travel) };
+        if (tail.ActiveSelf != Math.Abs(shift) <= travel + TailSlack)
+        {
+            tail.SetActive(!tail.ActiveSelf);
+        }
     }
 
     // Sideways there is no way round the full-width bars at the top and the foot, and a speaker up or down there is half

@@ -50,8 +50,11 @@ public abstract partial class FloatingWidget
     {
         // A mark that the player has begun to press stays until he lets go, or his tap would be lost with it.
         var box = isFinish || Owner.Scale.X <= 0 || IsPressed() ? default : DrawnBox();
-        var hidden = !box.IsEmpty && (isUnderHud?.Invoke(box) == true || (KeepsOffHud && LiesOnAnotherMark(box)));
-        if (hidden && KeepsOffHud && kept < LongestKept)
+        // Off the screen the mark was never in the player's sight: it hides, and goes on as it would have.
+        var covered = !box.IsEmpty && !isOffScreen
+            && (isUnderHud?.Invoke(box) == true || (KeepsOffHud && LiesOnAnotherMark(box)));
+        var hidden = covered || (!box.IsEmpty && isOffScreen);
+        if (covered && KeepsOffHud && kept < LongestKept)
         {
             startTime += Time.Delta;
             kept += Time.Delta;

@@ -83,5 +83,9 @@ public abstract partial class FloatingWidget : AnchoredWidget
         }
 
         base.LateTick();
+        if (HidesUnderHud)
+        {
+            KeepOnScreen();
+        }
     }
 }
