@@ -1,4 +1,5 @@
 using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Navigation;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -6,6 +7,39 @@ namespace Cinnabar.Game.Tests;
 /// <summary>Everyone on foot keeps a body's width from everyone else, but for a moment as two pass each other.</summary>
 public sealed class ElbowRoomTests : CityTest
 {
+    /// <summary>Of two bodies less far apart than this, each stands a quarter of his width inside the other.</summary>
+    private const float Inside = 0.6f;
+
+    // The prison's officers and guards come in by one door as their shift begins, the magistrate, the court's guards and the
+    // clerk by another as the court opens, and the yard's two guards by a third at dusk: those who wait for their turn to set
+    // off are nowhere to be seen inside those who go before them.
+    [Fact]
+    public void StaffComingToWorkSetOffClearOfOneAnother()
+    {
+        Session.EnterCity(100);
+        List<string> faults = [];
+        foreach (var (from, until) in ((float, float)[])[(100, CourtCom.SitsFrom + 15), (CourtCom.SitsUntil - 5, CourtCom.SitsUntil + 15)])
+        {
+            Session.RunUntil(() => GameClock.currentSec >= from, ClockCom.DayLength);
+            for (; GameClock.currentSec < until; Session.Step())
+            {
+                var staff = Session.World.Running<BasePeopleCom>().Where(person => person.IsAlive()
+                    && person is MasterCom or (ChatteringStaffCom and not WalkingGuardCom)).ToList();
+                foreach (var (one, other) in staff.SelectMany((one, i) => staff.Skip(i + 1).Select(other => (one, other))))
+                {
+                    var apart = Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition());
+                    if (apart < Inside && faults.Count < 6)
+                    {
+                        faults.Add($"{one.Owner.Name} and {other.Owner.Name} {apart:0.00} apart at {one.Owner.Position:0.0}, "
+                            + $"by the clock's {GameClock.currentSec:0}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
     // Cases come one after another while the bench is taken, so that pairs wait at the drum, in the line at the gate and in the
     // waiting room, and walk on from each as a place comes free.
     [Fact]
