@@ -40,6 +40,34 @@ public sealed class ElbowRoomTests : CityTest
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
+    // The two patrols walk their beats across the prison's yard, one up the avenue and one along the first lane, and stop at
+    // each end of them: through a day, neither walks through the other, nor through any other.
+    [Fact]
+    public void PatrolsKeepClearOfEveryoneOnTheirBeats()
+    {
+        Session.EnterCity(100);
+        List<string> faults = [];
+        for (; GameClock.currentSec < CourtCom.SitsUntil; Session.Step())
+        {
+            var onFoot = Session.World.Running<BasePeopleCom>().Where(person => person.IsAlive() && person is not MouseCom
+                && person.GetCurrentState() is not (BasePeopleSitState or PrisonerSleepState)).ToList();
+            foreach (var patrol in onFoot.OfType<WalkingGuardCom>())
+            {
+                foreach (var other in onFoot.Where(other => other != patrol))
+                {
+                    var apart = Vectors.GroundDistance(patrol.Owner.DrawnPosition(), other.Owner.DrawnPosition());
+                    if (apart < Inside && faults.Count < 6)
+                    {
+                        faults.Add($"{patrol.Owner.Path} and {other.Owner.Path} {apart:0.00} apart at {patrol.Owner.Position:0.0}, "
+                            + $"by the clock's {GameClock.currentSec:0}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
     // Cases come one after another while the bench is taken, so that pairs wait at the drum, in the line at the gate and in the
     // waiting room, and walk on from each as a place comes free.
     [Fact]
