@@ -11,9 +11,7 @@ public sealed partial class PrisonCom
         .FindAll(post => post.CanUse())
         .ConvertAll(post => Assign(CarSoldierCom.GetSoldier(StaffGate), post.Owner));
 
-    // The officers leave by the same door at the same time, a gap apart: the guards set off between them.
-    public void CallAllStandSoldierGoToWork() =>
-        _ = SendOneByOne(standSoldiers, guard => guard.MoveToStandingPos(), GuardGap / 2);
+    public void CallAllStandSoldierGoToWork() => _ = SendOneByOne(standSoldiers, guard => guard.MoveToStandingPos());
 
     public void CallAllStandSoldierInpos()
     {
@@ -51,18 +49,16 @@ public sealed partial class PrisonCom
         return soldier;
     }
 
-    private async Routine SendOneByOne<T>(List<T> soldiers, Action<T> send, float after = 0) where T : SoldierCom
+    private async Routine SendOneByOne<T>(List<T> soldiers, Action<T> send) where T : SoldierCom
     {
-        soldiers.WaitBehindTheDoor();
-        await Wait.Real(after, this);
         for (var i = 0; i < soldiers.Count; i++)
         {
             await Wait.Real(GuardGap, this);
 
             // The end of the shift empties the list.
-            if (i < soldiers.Count && soldiers[i].StepOut() is { } soldier)
+            if (i < soldiers.Count && soldiers[i].IsAlive())
             {
-                send(soldier);
+                send(soldiers[i]);
             }
         }
     }
