@@ -48,7 +48,8 @@ public sealed class DrumTests : CityTest
                 beat.Add(drummer);
             }
 
-            var there = sent.Where(BoundForTheDrum).SelectMany(plaintiff => new BasePeopleCom?[] { plaintiff, plaintiff.follower })
+            var there = sent.Where(BoundForTheDrum)
+                .SelectMany(plaintiff => new BasePeopleCom?[] { plaintiff, plaintiff.follower })
                 .OfType<BasePeopleCom>().Where(person => person.IsAlive()).ToList();
             foreach (var (one, other) in there.SelectMany((one, i) => there.Skip(i + 1).Select(other => (one, other))))
             {

@@ -27,12 +27,7 @@ public sealed class ElbowRoomTests : CityTest
                     && person is MasterCom or (ChatteringStaffCom and not WalkingGuardCom)).ToList();
                 foreach (var (one, other) in staff.SelectMany((one, i) => staff.Skip(i + 1).Select(other => (one, other))))
                 {
-                    var apart = Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition());
-                    if (apart < Inside && faults.Count < 6)
-                    {
-                        faults.Add($"{one.Owner.Name} and {other.Owner.Name} {apart:0.00} apart at {one.Owner.Position:0.0}, "
-                            + $"by the clock's {GameClock.currentSec:0}");
-                    }
+                    NoteIfInside(faults, one, other);
                 }
             }
         }
@@ -55,12 +50,7 @@ public sealed class ElbowRoomTests : CityTest
             {
                 foreach (var other in onFoot.Where(other => other != patrol))
                 {
-                    var apart = Vectors.GroundDistance(patrol.Owner.DrawnPosition(), other.Owner.DrawnPosition());
-                    if (apart < Inside && faults.Count < 6)
-                    {
-                        faults.Add($"{patrol.Owner.Path} and {other.Owner.Path} {apart:0.00} apart at {patrol.Owner.Position:0.0}, "
-                            + $"by the clock's {GameClock.currentSec:0}");
-                    }
+                    NoteIfInside(faults, patrol, other);
                 }
             }
         }
@@ -121,5 +111,16 @@ public sealed class ElbowRoomTests : CityTest
         Assert.Equal(3, tubs.Count);
         Assert.True(waits > 0);
         Assert.True(crowding.Faults is [], string.Join('\n', crowding.Faults));
+    }
+
+    /// <summary>Notes two drawn inside each other, up to the most a failure needs to show.</summary>
+    private static void NoteIfInside(List<string> faults, BasePeopleCom one, BasePeopleCom other)
+    {
+        var apart = Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition());
+        if (apart < Inside && faults.Count < 6)
+        {
+            faults.Add($"{one.Owner.Path} and {other.Owner.Path} {apart:0.00} apart at {one.Owner.Position:0.0}, "
+                + $"by the clock's {ClockCom.inst.currentSec:0}");
+        }
     }
 }

@@ -29,7 +29,9 @@ public sealed class StandingSpotTests : CityTest
         EnterSittingCourt(city);
         var (figure, hosts, drum) = (Director.xianRen, Director.rewardCtrl, Director.drum);
         List<SceneObject> spots =
-            [.. Director.xianRenBirthPosList, hosts.vipWoman.stayPos, hosts.vipTaijian.stayPos, drum.standingPos, drum.waitingPos];
+        [
+            .. Director.xianRenBirthPosList, hosts.vipWoman.stayPos, hosts.vipTaijian.stayPos, drum.standingPos, drum.waitingPos,
+        ];
         var footprints = Session.World.Running<NavObstacle>().ToList();
         var slim = Scenery().Where(prop => prop.Get<MeshRenderer>()!.Mesh!.Bounds is var box
             && box.Max.Y > 0.5f && MathF.Max(box.Size.X, box.Size.Z) < SlimProp).ToList();
