@@ -269,9 +269,13 @@ public sealed class FloatingTextSpacingTests : HudTest
     {
         Session.Hear(DicStatic.GetEvtById(1));
         Say(Vector2.Zero);
+
+        // A line held too long is dropped, so it is the line just said that must be held; any other held at the end of the
+        // hearing would be a passer-by's, there by the luck of the dice.
+        var held = EachFrameFor(0.3, () => Bubbles().Count(bubble => bubble.IsHeld));
         var heard = EachFrameFor(40, () => Seen().Count);
         Assert.Equal(0, heard);
-        Assert.Contains(Bubbles(), bubble => bubble.IsHeld);
+        Assert.True(held > 0);
 
         Mgr.uiMgr.Close<CourtPanel>();
         Session.RunUntil(() => Mgr.uiMgr.Get<CourtPanel>() is null, 2);

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Navigation;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -5,6 +7,61 @@ namespace Cinnabar.Game.Tests;
 /// <summary>The parties of a case at the drum, as the player sees them.</summary>
 public sealed class DrumTests : CityTest
 {
+    /// <summary>Of two bodies less far apart than this, each stands a quarter of his width inside the other.</summary>
+    private const float Inside = 0.6f;
+
+    // Parties come hard on one another's heels, so that one reaches the drum while another beats it: the latecomers turn home
+    // short of it, and nobody bound for the drum or waiting at it is drawn inside another.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void PartiesComingTogetherKeepOutOfOneAnotherAtTheDrum(float apart)
+    {
+        Session.EnterSittingCourt();
+        Director.autoAddPlaintiff = false;
+        var drum = Director.drum;
+        var (faults, sent, beat) = (new List<string>(), new List<PlaintiffCom>(), new HashSet<BasePeopleCom>());
+        foreach (var evt in EvtModel.allEvts.Where(evt => !string.IsNullOrEmpty(evt.GetBModel())).Take(5))
+        {
+            Director.AddPlaintiffByEvt(evt);
+            sent.Add(Director.peoples.OfType<PlaintiffCom>().Last());
+            for (var end = Time.Now + apart; Time.Now < end; Session.Step())
+            {
+                Watch();
+            }
+        }
+
+        for (var end = Time.Now + 30; Time.Now < end && sent.Any(BoundForTheDrum); Session.Step())
+        {
+            Watch();
+        }
+
+        Assert.True(sent.Count(plaintiff => !beat.Contains(plaintiff)) > 0, "nobody found the drum taken");
+        Assert.True(faults is [], string.Join('\n', faults));
+
+        bool BoundForTheDrum(PlaintiffCom plaintiff) => plaintiff.IsAlive() && plaintiff.GetCurrentTask() is GoToDrumAndHitTask;
+
+        void Watch()
+        {
+            if (drum.people is { } drummer)
+            {
+                beat.Add(drummer);
+            }
+
+            var there = sent.Where(BoundForTheDrum)
+                .SelectMany(plaintiff => new BasePeopleCom?[] { plaintiff, plaintiff.follower })
+                .OfType<BasePeopleCom>().Where(person => person.IsAlive()).ToList();
+            foreach (var (one, other) in there.SelectMany((one, i) => there.Skip(i + 1).Select(other => (one, other))))
+            {
+                var between = Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition());
+                if (between < Inside && faults.Count < 6)
+                {
+                    faults.Add($"{one.Owner.Name} and {other.Owner.Name} {between:0.00} apart at {one.Owner.Position:0.0}");
+                }
+            }
+        }
+    }
+
     // The plaintiff beats the drum while the accused waits beside him: wherever the accused came from, near and far, in each
     // city, the one stands clear of the other on the screen.
     [Theory]

@@ -1,4 +1,5 @@
 using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Navigation;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -6,6 +7,57 @@ namespace Cinnabar.Game.Tests;
 /// <summary>Everyone on foot keeps a body's width from everyone else, but for a moment as two pass each other.</summary>
 public sealed class ElbowRoomTests : CityTest
 {
+    /// <summary>Of two bodies less far apart than this, each stands a quarter of his width inside the other.</summary>
+    private const float Inside = 0.6f;
+
+    // The magistrate, the court's guards and the clerk come in by one door as the court opens, and the yard's two guards by
+    // another at dusk: those who wait for their turn to set off are nowhere to be seen inside those who go before them.
+    [Fact]
+    public void StaffComingToWorkSetOffClearOfOneAnother()
+    {
+        Session.EnterCity(CourtCom.SitsFrom - 10);
+        List<string> faults = [];
+        foreach (var (from, until) in ((float, float)[])[(CourtCom.SitsFrom - 5, CourtCom.SitsFrom + 15),
+            (CourtCom.SitsUntil - 5, CourtCom.SitsUntil + 15)])
+        {
+            Session.RunUntil(() => GameClock.currentSec >= from, ClockCom.DayLength);
+            for (; GameClock.currentSec < until; Session.Step())
+            {
+                var staff = Session.World.Running<BasePeopleCom>().Where(person => person.IsAlive()
+                    && person is MasterCom or (ChatteringStaffCom and not WalkingGuardCom)).ToList();
+                foreach (var (one, other) in staff.SelectMany((one, i) => staff.Skip(i + 1).Select(other => (one, other))))
+                {
+                    NoteIfInside(faults, one, other);
+                }
+            }
+        }
+
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    // The two patrols walk their beats across the prison's yard, one up the avenue and one along the first lane, and stop at
+    // each end of them: through a day, neither walks through the other, nor through any other.
+    [Fact]
+    public void PatrolsKeepClearOfEveryoneOnTheirBeats()
+    {
+        Session.EnterCity(100);
+        List<string> faults = [];
+        for (; GameClock.currentSec < CourtCom.SitsUntil; Session.Step())
+        {
+            var onFoot = Session.World.Running<BasePeopleCom>().Where(person => person.IsAlive() && person is not MouseCom
+                && person.GetCurrentState() is not (BasePeopleSitState or PrisonerSleepState)).ToList();
+            foreach (var patrol in onFoot.OfType<WalkingGuardCom>())
+            {
+                foreach (var other in onFoot.Where(other => other != patrol))
+                {
+                    NoteIfInside(faults, patrol, other);
+                }
+            }
+        }
+
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
     // Cases come one after another while the bench is taken, so that pairs wait at the drum, in the line at the gate and in the
     // waiting room, and walk on from each as a place comes free.
     [Fact]
@@ -59,5 +111,16 @@ public sealed class ElbowRoomTests : CityTest
         Assert.Equal(3, tubs.Count);
         Assert.True(waits > 0);
         Assert.True(crowding.Faults is [], string.Join('\n', crowding.Faults));
+    }
+
+    /// <summary>Notes two drawn inside each other, up to the most a failure needs to show.</summary>
+    private static void NoteIfInside(List<string> faults, BasePeopleCom one, BasePeopleCom other)
+    {
+        var apart = Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition());
+        if (apart < Inside && faults.Count < 6)
+        {
+            faults.Add($"{one.Owner.Path} and {other.Owner.Path} {apart:0.00} apart at {one.Owner.Position:0.0}, "
+                + $"by the clock's {ClockCom.inst.currentSec:0}");
+        }
     }
 }

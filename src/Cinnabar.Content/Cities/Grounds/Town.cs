@@ -8,6 +8,9 @@ public static class Town
     private const double VergeZ = 13.8;
     private const double HousePitch = 10.5;
 
+    /// <summary>Half the width of a lamp post with its lantern, and of a figure, across the screen.</summary>
+    private const double LampPostReach = 1.3;
+
     private static readonly Color[] Cloths = [Palette.Cinnabar, Palette.Indigo, Palette.Jade, Palette.Gold];
 
     public static void Lay(Ground ground)
@@ -93,9 +96,12 @@ public static class Town
                 ground.Put($"Plot{flowering}", at, m => Plot(m, flowering), 7, 4.4);
             }
 
-            if (ground.IsFree(Area.Around((x + 4.2, 0, 10.9), 0.5, 0.5)))
+            // A post is left out where it would stand before the immortal, through her on the screen.
+            Xyz post = (x + 4.2, 0, 10.9);
+            if (ground.IsFree(Area.Around(post, 0.5, 0.5)) && !CameraRig.Hides(post, plan.StreetHaunt, LampPostReach))
             {
-                ground.Put("LampPost", (x + 4.2, 0, 10.9), m => m.LampPost(), 0.8);
+                ground.Put("LampPost", post, m => m.LampPost(), 0.8);
+                ground.Block(Area.Around(post, 0.5, 0.5));
             }
         }
     }

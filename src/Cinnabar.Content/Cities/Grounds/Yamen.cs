@@ -48,7 +48,9 @@ public static class Yamen
             {
                 foreach (var side in (int[])[-1, 1])
                 {
-                    ground.Put("LampPost", (side * x, 0, lane.MaxZ + 0.5), m => m.LampPost(), 1.2);
+                    Xyz post = (side * x, 0, lane.MaxZ + 0.5);
+                    ground.Put("LampPost", post, m => m.LampPost(), 1.2);
+                    ground.Block(Area.Around(post, 0.5, 0.5));
 
                     // Small enough to peep over the room before it without hiding the queue behind.
                     ground.PlantTree((side * Math.Min(x + 9.4, lane.MaxX), 0, lane.MaxZ + 1), scale: 0.72);
@@ -141,8 +143,11 @@ public static class Yamen
         ground.Put("Well", (-plan.CourtSide * 8.5, 0, -11.5), m => m.Well(theme.Roof), 3.4);
         for (var z = CityPlan.ForecourtZ - 1; z > -19; z -= 8.4)
         {
-            ground.Put("StoneLamp", (CityPlan.AvenueHalf + 0.6, 0, z), m => m.StoneLamp(), 1);
-            ground.Put("StoneLamp", (-CityPlan.AvenueHalf - 0.6, 0, z), m => m.StoneLamp(), 1);
+            foreach (var x in (double[])[CityPlan.AvenueHalf + 0.6, -CityPlan.AvenueHalf - 0.6])
+            {
+                ground.Put("StoneLamp", (x, 0, z), m => m.StoneLamp(), 1);
+                ground.Block(Area.Around((x, 0, z), 0.9, 0.9));
+            }
         }
 
         ground.Put("Rockery", (plan.CourtSide * 5.4, 0, -19.5), m => m.Rockery(), 2.4);

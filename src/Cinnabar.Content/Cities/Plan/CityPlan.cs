@@ -79,6 +79,9 @@ public sealed class CityPlan
 
     public Xyz Drum => FrontGate + (-7.6, 0, 2.6);
 
+    /// <summary>Where the immortal appears in the street; nothing tall stands between her and the camera.</summary>
+    public Xyz StreetHaunt => (6, 0, 8.5);
+
     public Xyz Yard => (-CourtSide * 21, 0, ForecourtZ - 7);
 
     /// <summary>The magistrate's own house.</summary>

@@ -11,6 +11,16 @@ public static class CameraRig
     /// <summary>The way across the screen from left to right, along the ground.</summary>
     public static readonly Xyz Across = Vector3.Normalize(new Vector3(-Offset.Z, 0, Offset.X));
 
+    /// <summary>
+    /// Whether something standing at one place is drawn over a figure standing at another: nearer the camera than he is, and
+    /// less far from his line of sight, across the screen, than half their widths together.
+    /// </summary>
+    public static bool Hides(Xyz thing, Xyz figure, double halfWidths)
+    {
+        var (between, towards) = ((thing - figure).Vector with { Y = 0 }, Vector3.Normalize(Offset.Vector with { Y = 0 }));
+        return Vector3.Dot(between, towards) > 0 && Math.Abs(Vector3.Dot(between, Across)) < halfWidths;
+    }
+
     /// <summary>Where the camera looks when the city opens.</summary>
     public static readonly Xyz FirstSight = (0, 0, CityPlan.PrisonWallZ);
 

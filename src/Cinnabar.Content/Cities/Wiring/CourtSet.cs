@@ -106,11 +106,12 @@ internal static class CourtSet
         drum.Add(new NavObstacle { Size = new Vector3(0.5f, 1, 1.6f) });
 
         // The accused waits a step to the drummer's side as the camera sees them, before the stone lion: where he stopped on his
-        // way in, he stood behind the drummer on the screen, half inside him.
+        // way in, he stood behind the drummer on the screen, half inside him. He keeps a step off the lion's plinth, which his
+        // feet and robe otherwise stood in.
         return drum.Add(new DrumCom
         {
             standingPos = drum.Mark("Drummer", (1.6, 0, 0), -90),
-            waitingPos = drum.Mark("Accused", (3.3, 0, 0.2), -90),
+            waitingPos = drum.Mark("Accused", (3.3, 0, 1.2), -90),
         });
     }
 

@@ -85,8 +85,9 @@ internal static class PrisonSet
             Post((lot.Area.MaxX + 0.6, 0, lot.Area.MaxZ + 0.7), -30, zone);
         }
 
+        // The beat up the avenue stops short of the beat along the first lane, which would walk through him as he stood.
         var (first, last) = (plan.Lanes[0], plan.Lanes[^1]);
-        Patrol((-1.8, 0, first.MaxZ - 1), (-1.8, 0, last.MaxZ - 1));
+        Patrol((-1.8, 0, first.MaxZ - 2.6), (-1.8, 0, last.MaxZ - 1));
         Patrol((first.MaxX - 8, 0, first.MaxZ - 0.9), (first.MinX + 8, 0, first.MaxZ - 0.9));
 
         void Post(Xyz at, double yaw, ZoneCom? zone) =>

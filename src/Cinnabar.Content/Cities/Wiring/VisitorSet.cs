@@ -26,7 +26,7 @@ internal static class VisitorSet
             vipWoman = root.AddChild("Lady").Add(new VipWomanCom
             {
                 birthPos = root.Mark("LadyStart", alleyEnd),
-                stayPos = root.Mark("LadyStay", (-2, 0, -9), -40),
+                stayPos = root.Mark("LadyStay", (-1.2, 0, -9), -40),
             }),
             clean = root.AddChild("CleanerSpeedup").Add<CleanerSpeedupCom>(),
         });
@@ -38,7 +38,7 @@ internal static class VisitorSet
         // Each is named for where it lies, and the immortal's popup tells the player so: "FairyPanel_At" and the name.
         (string Name, Xyz Place)[] places =
         [
-            ("Street", (6, 0, 8.5)),
+            ("Street", plan.StreetHaunt),
             ("Forecourt", (-1.5, 0, -5)),
             ("PrisonAvenue", (1.6, 0, plan.Lanes[0].MinZ - 4)),
             ("PrisonAvenue", (1.6, 0, plan.Lanes[1].MaxZ - 1)),

@@ -40,7 +40,8 @@ public sealed partial class CarRoomCom
     private async Routine PostGuards()
     {
         carriageRouter.frontSoldier?.MoveToStandingPos();
+        new[] { carriageRouter.backSoldier }.WaitBehindTheDoor();
         await Wait.Real(StaffGap, this);
-        carriageRouter.backSoldier.IfAlive()?.MoveToStandingPos();
+        carriageRouter.backSoldier.StepOut()?.MoveToStandingPos();
     }
 }

@@ -114,7 +114,7 @@ public sealed partial class CourtCom
         if (person.IsAlive())
         {
             person.CloseSelfBubble();
-            person.GoBackToBirthPosAndDie();
+            Staff.GoHome(person);
         }
     }
 
@@ -143,14 +143,16 @@ public sealed partial class CourtCom
     {
         InitStaff();
         master?.GotoWorkingPosAndSit(masterWorkingPos.Position, masterWorkingPos.Rotation);
+        List<BasePeopleCom?> waiting = [.. soldiers, recorder];
+        waiting.WaitBehindTheDoor();
         for (var i = 0; i < soldiers.Count; i++)
         {
             await Wait.Real(StaffGap, this);
-            soldiers.ElementAtOrDefault(i)?.ComeBackToCourt();
+            soldiers.ElementAtOrDefault(i).StepOut()?.ComeBackToCourt();
         }
 
         await Wait.Real(StaffGap, this);
-        recorder?.GotoWorkingPosAndSit(recordPos.Position, recordPos.Rotation);
+        recorder.StepOut()?.GotoWorkingPosAndSit(recordPos.Position, recordPos.Rotation);
     }
 
     /// <summary>

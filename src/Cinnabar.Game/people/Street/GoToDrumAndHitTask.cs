@@ -6,6 +6,12 @@ public sealed class GoToDrumAndHitTask(BasePeopleCom people, DrumCom drum, Scene
     private const float Reach = 0.5f;
     private const float BeatSeconds = 2;
 
+    /// <summary>
+    /// How near their places at the drum a party comes before it sees that another party has the drum, and turns home: short
+    /// of walking into the drummer, or into the accused who waits beside him.
+    /// </summary>
+    private const float SeesItTaken = 2;
+
     private bool inPosition;
     private float startHitDrumTime;
 
@@ -24,6 +30,20 @@ public sealed class GoToDrumAndHitTask(BasePeopleCom people, DrumCom drum, Scene
 
         Petitioner.MoveTo(drum.GetStandingPos());
         Follower?.MoveTo(drum.GetWaitingPos());
+    }
+
+    // Watched every frame rather than with the rounds: in half a second a walker covers more than the room between two bodies.
+    public override void Excute()
+    {
+        if (!isFinished && !inPosition && drum.IsOccupied() && drum.people != Petitioner
+            && (Petitioner.IsWithin(drum.GetStandingPos(), SeesItTaken)
+                || Follower?.IsWithin(drum.GetWaitingPos(), SeesItTaken) == true))
+        {
+            GoBack();
+            return;
+        }
+
+        base.Excute();
     }
 
     public override void ExcuteInGap()
