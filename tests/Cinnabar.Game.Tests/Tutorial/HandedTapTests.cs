@@ -106,7 +106,7 @@ public sealed class HandedTapTests
                 stray.Clicked += () => pressed = true;
                 game.ClickAt(GameSession.PlaceOf(stray.Owner));
                 Assert.False(pressed, $"{tutorial}: a click at step {overlay.index + 1} pressed {stray.Owner.Path}");
-                Assert.True(overlay.currentTutorial == step, $"{tutorial}: a click on {stray.Owner.Path} passed step {overlay.tutorials.IndexOf(step) + 1}");
+                Assert.True(overlay.currentTutorial == step, $"{tutorial}: a click on {stray.Owner.Path} passed a step");
                 strays.Add(stray.Owner.Name);
             }
         });

@@ -15,7 +15,7 @@ public sealed class ClickTutorial(
 
     public IfDisabled IfDisabled { get; init; }
 
-    /// <summary>Finds what the step will ask the player to press, before it starts and hooking nothing; null if unknown.</summary>
+    /// <summary>Finds what the step will ask the player to press, before it starts and hooking nothing.</summary>
     public Func<SceneObject?>? Asks { get; init; }
 
     private bool IsInReach =>
