@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Input;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -72,6 +73,100 @@ public sealed class HandedTapTests
             _ => [],
         };
         Assert.Empty(expected.Except(handed));
+    }
+
+    // Every step of every lesson takes only the clicks it asks for. A click on a control that the step neither lights nor asks
+    // for, such as the ledger's tab of ranks during its tour, presses nothing and passes nothing: at most it shows a line whole.
+    // And a part that a step lights is never passed unseen by the second half of a double click on the box before it.
+    [Theory]
+    [MemberData(nameof(EveryTutorial))]
+    public void AStepTakesOnlyTheClicksItAsksFor(string tutorial)
+    {
+        var strays = new List<string>();
+        using var game = Begun(tutorial);
+        Walk(game, tutorial, (_, overlay) =>
+        {
+            var step = overlay.currentTutorial!;
+            var box = overlay.m_panel.BottomInfoContainer;
+            if (step is ShowRectInfoTutorial && box.IsActive)
+            {
+                game.Run(0.3);
+                game.ClickAt(GameSession.PlaceOf(box));
+                Assert.True(overlay.currentTutorial == step, $"{tutorial}: step {overlay.index + 1} was passed unseen");
+            }
+
+            if (step is DoSomethingTutorial or ShowBlackTutorial || game.TryRunUntil(() => overlay.currentTutorial != step, 1))
+            {
+                return;
+            }
+
+            foreach (var stray in StrayControls(overlay))
+            {
+                var pressed = false;
+                stray.Clicked += () => pressed = true;
+                game.ClickAt(GameSession.PlaceOf(stray.Owner));
+                Assert.False(pressed, $"{tutorial}: a click at step {overlay.index + 1} pressed {stray.Owner.Path}");
+                Assert.True(overlay.currentTutorial == step, $"{tutorial}: a click on {stray.Owner.Path} passed a step");
+                strays.Add(stray.Owner.Name);
+            }
+        });
+
+        Assert.NotEmpty(strays);
+        if (tutorial == "statistics")
+        {
+            Assert.Contains("officialButton", strays);
+        }
+    }
+
+    /// <summary>
+    /// The usable buttons beneath the overlay, away from the box and from what the step hands a tap to or the next one asks for.
+    /// </summary>
+    private static HashSet<Button> StrayControls(TutorialPanel overlay)
+    {
+        var step = overlay.currentTutorial;
+        var isLast = overlay.index == overlay.tutorials.Count - 1;
+        SceneObject?[] spared =
+        [
+            step is ShowRectInfoTutorial { clickTarget: { } lit } && isLast ? lit : null,
+            step is ClickTutorial { clickTarget: { } target } ? overlay.PressedWidget(target) : null,
+            overlay.tutorials.Skip(overlay.index + 1).OfType<ClickTutorial>().FirstOrDefault()?.Asks?.Invoke(),
+        ];
+        var (box, found) = (overlay.m_panel.BottomInfoContainer, new HashSet<Button>());
+        for (var y = (-Screen.Height / 2) + 30; y < Screen.Height / 2; y += 60)
+        {
+            for (var x = (-Screen.Width / 2) + 30; x < Screen.Width / 2; x += 60)
+            {
+                var place = new Vector2(x, y);
+                if (box.IsActive && box.Area.ScreenRect.Contains(place))
+                {
+                    continue;
+                }
+
+                var hit = Beneath(overlay, place);
+                var button = hit?.GetAbove<Button>();
+                if (button is { IsUsable: true } && GameSession.PlaceOf(button.Owner) is var middle
+                    && Beneath(overlay, middle)?.IsWithin(button.Owner) == true && !Reaches(step, middle)
+                    && !(box.IsActive && box.Area.ScreenRect.Contains(middle))
+                    && !spared.Any(lit => lit is not null && (button.Owner.IsWithin(lit) || lit.IsWithin(button.Owner))))
+                {
+                    found.Add(button);
+                }
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>Whether a click there reaches what the step asks the player to press, or its stand-in.</summary>
+    private static bool Reaches(BaseTutorial? step, Vector2 place) =>
+        step is ClickTutorial { clickTarget: { } target } && Pointer.HitAll(place).Exists(hit => hit.IsWithin(target));
+
+    /// <summary>The topmost object that catches the pointer beneath the overlay, if the overlay lies there.</summary>
+    private static SceneObject? Beneath(TutorialPanel overlay, Vector2 place)
+    {
+        var hits = Pointer.HitAll(place);
+        var first = hits.FindIndex(hit => hit.IsWithin(overlay.m_go));
+        return first < 0 ? null : hits.Skip(first).FirstOrDefault(hit => !hit.IsWithin(overlay.m_go));
     }
 
     /// <summary>Follows the tutorial, or both older introductions, calling back as each step comes up.</summary>

@@ -116,7 +116,7 @@ internal sealed partial class TutorialScript
             var found = button(Open<T>());
             found.Clicked += then;
             return found;
-        });
+        }, asks: () => Mgr.uiMgr.Get<T>() is { } open ? button(open).Owner : null);
 
     /// <summary>Has the player tap an object of the scene, by way of the overlay's stand-in button.</summary>
     /// <param name="lit">What the light takes in whole, when the subject is only a point of it, such as a plot's sign.</param>
@@ -131,12 +131,13 @@ internal sealed partial class TutorialScript
         ? string.Format(CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr(key), StringUtils.GetAmountStr(figure))
         : Mgr.localizationMgr.GetStr(key);
 
-    private TutorialScript Click(string? key, IfDisabled ifDisabled, Func<Button> find)
+    private TutorialScript Click(string? key, IfDisabled ifDisabled, Func<Button> find, Func<SceneObject?>? asks = null)
     {
         var text = key is null ? "" : Text(key);
         return Add(new ClickTutorial(Tapped, ui: true, key is not null, text, () => Hook(find()), overlay, _ => true)
         {
             IfDisabled = ifDisabled,
+            Asks = asks,
         });
     }
 

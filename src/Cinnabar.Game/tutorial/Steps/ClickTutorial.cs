@@ -15,6 +15,9 @@ public sealed class ClickTutorial(
 
     public IfDisabled IfDisabled { get; init; }
 
+    /// <summary>Finds what the step will ask the player to press, before it starts and hooking nothing.</summary>
+    public Func<SceneObject?>? Asks { get; init; }
+
     private bool IsInReach =>
         clickTarget.IfAlive() is { IsActive: true } target && target.Get<Control>() is not { IsUsable: false }
             && Screen.Contains(screenPosition.XY());

@@ -72,11 +72,16 @@ public sealed class ShowInfoTutorial(
         closeAct?.Invoke();
     }
 
+    // A tap anywhere shows a line whole, but only one that answers it turns the page.
     private void OnTap()
     {
         if (panel.isShowTxtTween)
         {
             panel.ShowInfoTxtDirect(txts[index]);
+        }
+        else if (!StrayTap.Answers(panel, handedTo: null))
+        {
+            return;
         }
         else if (index + 1 < txts.Length)
         {

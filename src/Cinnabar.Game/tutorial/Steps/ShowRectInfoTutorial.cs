@@ -5,10 +5,17 @@ public sealed class ShowRectInfoTutorial(
     bool isShow, bool isUi, string infoTxt, bool isShowMan, bool isShowHand, Func<SceneObject?> tgtFunc, TutorialPanel pnl,
     eCenterType holeType) : HoleTutorial(pnl, isUi, tgtFunc)
 {
-    /// <summary>Keeps a double tap on the step before from ending this one too.</summary>
-    private const float GuardSeconds = 0.2f;
+    /// <summary>
+    /// A press this soon after the part is lit, or made before it was drawn, was aimed at the step before, as the second half
+    /// of a double click on the box is: it would pass what is lit unseen.
+    /// </summary>
+    private const float GuardSeconds = Button.SettleSeconds;
 
-    private float openedAt;
+    private long openedFrame;
+
+    private bool IsLast => panel.index == panel.tutorials.Count - 1;
+    private float? drawnAt;
+    private float pressedAt = float.NegativeInfinity;
 
     public override void Exit()
     {
@@ -18,8 +25,7 @@ public sealed class ShowRectInfoTutorial(
 
         // The lesson's last line lights a part of the panel that it leaves open, such as a ward's row of the ledger: a tap on
         // it is the player's first use of it, once the overlay has gone.
-        if (panel.index == panel.tutorials.Count - 1 && clickTarget.IfAlive() is { } lit
-            && HandedTap.ButtonAt(lit, UnderEndingTap) is { } button)
+        if (IsLast && clickTarget.IfAlive() is { } lit && HandedTap.ButtonAt(lit, UnderEndingTap) is { } button)
         {
             _ = HandedTap.PressWhenFree(button);
         }
@@ -27,7 +33,7 @@ public sealed class ShowRectInfoTutorial(
 
     protected override void Open(SceneObject target)
     {
-        openedAt = Time.Real;
+        openedFrame = Time.FrameCount;
         panel.ShowManIcon(isShowMan);
         panel.AddTapContinueCb(OnTap);
         if (isShow)
@@ -38,9 +44,25 @@ public sealed class ShowRectInfoTutorial(
         panel.SetMaskHoleTo(screenPosition, new Vector3(target.Get<Area>()?.Size ?? default, 0), holeType, isShowHand);
     }
 
+    // The frame's clock stands still while it runs, so the first later frame tells when the lit part was first in sight.
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (drawnAt is null && Time.FrameCount > openedFrame)
+        {
+            drawnAt = Time.Real;
+        }
+
+        if (Pointer.WentDown)
+        {
+            pressedAt = Time.Real;
+        }
+    }
+
     private void OnTap()
     {
-        if (Time.Real - openedAt >= GuardSeconds)
+        var pressed = Pointer.WentDown ? Time.Real : pressedAt;
+        if (drawnAt is { } drawn && pressed - drawn >= GuardSeconds && StrayTap.Answers(panel, IsLast ? clickTarget : null))
         {
             FinishOnTap();
         }

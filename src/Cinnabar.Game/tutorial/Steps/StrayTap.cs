@@ -1,0 +1,65 @@
+namespace Cinnabar.Game.Tutorial;
+
+/// <summary>
+/// Which taps answer a line. The overlay takes every tap while a line stands, but one that lands on a control beneath it, such
+/// as the ledger's tab of ranks in the card that a line lights, was meant for that control: it neither presses it nor reads the
+/// line, which stays for the player to finish. The box or a bare part of the screen answer it, and so does the control that
+/// the tap is handed on to as it ends the line.
+/// </summary>
+internal static class StrayTap
+{
+    /// <param name="handedTo">What the step hands an ending tap on to, besides what the next step asks for.</param>
+    public static bool Answers(TutorialPanel panel, SceneObject? handedTo)
+    {
+        var at = Pointer.Position;
+        var box = panel.m_panel.BottomInfoContainer;
+        if (box.IsActive && box.Area.ScreenRect.Contains(at))
+        {
+            return true;
+        }
+
+        var control = Pointer.HitAll(at).Find(hit => !hit.IsWithin(panel.m_go) && IsControl(hit));
+        return control is null || (handedTo.IfAlive() is { } part && control.IsWithin(part))
+            || (NextAsked(panel) is { } asked && control.IsWithin(asked));
+    }
+
+    private static bool IsControl(SceneObject hit)
+    {
+        for (SceneObject? node = hit; node is not null; node = node.Parent)
+        {
+            if (node.Get<Control>() is { IsUsable: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>What the step after the present one, past any mere pause, will ask the player to press, if known.</summary>
+    private static SceneObject? NextAsked(TutorialPanel panel)
+    {
+        for (var index = panel.index + 1; index < panel.tutorials.Count; index++)
+        {
+            switch (panel.tutorials[index])
+            {
+                case DoSomethingTutorial { IsPause: true }:
+                    continue;
+                case ClickTutorial { Asks: { } asks }:
+                    try
+                    {
+                        return asks();
+                    }
+                    catch (InvalidOperationException)
+                    {
+                        return null;
+                    }
+
+                default:
+                    return null;
+            }
+        }
+
+        return null;
+    }
+}
