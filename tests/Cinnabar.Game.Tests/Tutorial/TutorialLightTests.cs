@@ -396,6 +396,15 @@ public sealed class TutorialLightTests
             yield return ("the coins", top.m_panel.EconomyContainer.Area.ScreenRect);
         }
 
+        // The gavel over the bench calls the player to the court, wherever the city is in sight.
+        if (CityCom.inst.IfAlive()?.court.IfAlive()?.tipGo is { IsActive: true } gavel && Camera.Main is { } camera
+            && !Mgr.uiMgr.Panels.Any(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel)
+                && panel.m_go.IsActive && !panel.IsClosing)
+            && DrawnOnScreen(gavel, camera) is { IsEmpty: false } tip && Screen.Contains(tip.Center))
+        {
+            yield return ("the court's gavel", tip);
+        }
+
         // The title of a panel that the clerk speaks over as a whole, with nothing lit, and the names heading its cards and rows,
         // such as a city's on the map, a ward's in the ledger or "Lights out" in the timetable. Where a part is lit, the box
         // stands beside it, on as few of them as it can.

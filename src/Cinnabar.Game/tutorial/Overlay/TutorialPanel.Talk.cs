@@ -150,6 +150,13 @@ public sealed partial class TutorialPanel
             footY += LiftOffSigns(plate.IsEmpty ? boxAtRest : boxAtRest.Union(plate), isLit ? hole : default);
         }
 
+        // Over the dock, the box also keeps off the gavel that calls the player to the court, which stands just above it.
+        if (!isCovered && footY != restY && GavelUnder(Moved(plate.IsEmpty ? boxAtRest : boxAtRest.Union(plate), footY - restY))
+            is { IsEmpty: false } gavel && gavel.Max.Y <= HighestSignSeat)
+        {
+            footY = Math.Max(footY, gavel.Max.Y + (Screen.Height / 2) + TalkGap);
+        }
+
         var atFootSeat = Moved(boxAtRest, footY - restY);
         var figureAtFoot = Hung(portrait.ScreenRect, atFootSeat);
         var isFigureInTheWay = (isLit && !hole.Intersect(figureAtFoot).IsEmpty) || TalkSeat.HidesWords(figureAtFoot)
