@@ -396,6 +396,15 @@ public sealed class TutorialLightTests
             yield return ("the coins", top.m_panel.EconomyContainer.Area.ScreenRect);
         }
 
+        // On the map, the town where the player stands, with its marker, is what the clerk speaks of.
+        foreach (var town in Mgr.uiMgr.Get<MapPanel>() is { IsClosing: false } map
+            ? map.m_go.GetAllBelow<MapPanelItemCom>().Where(item => item.current.IsActive) : [])
+        {
+            yield return ("the town where the player stands", town.current.Subtree()
+                .Where(node => node.IsActive && node.Get<Widget>() is not null).Select(node => node.Area.ScreenRect)
+                .Aggregate(town.activeMap.Owner.Area.ScreenRect, Union));
+        }
+
         // The gavel over the bench calls the player to the court, wherever the city is in sight.
         if (CityCom.inst.IfAlive()?.court.IfAlive()?.tipGo is { IsActive: true } gavel && Camera.Main is { } camera
             && !Mgr.uiMgr.Panels.Any(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel)
