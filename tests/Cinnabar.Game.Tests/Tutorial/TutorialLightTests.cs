@@ -362,10 +362,15 @@ public sealed class TutorialLightTests
         }
     }
 
-    /// <summary>The HUD's buttons that are shown and may be pressed, such as the side buttons and the quest strip.</summary>
+    /// <summary>
+    /// The HUD's buttons that are shown and may be pressed, such as the side buttons and the quest strip; a panel open over
+    /// the HUD, like the map, hides them.
+    /// </summary>
     private static IEnumerable<(string What, Rect Where)> HudButtons() => ((UIObject?[])[Mgr.uiMgr.Get<MainPanel>(),
             Mgr.uiMgr.Get<TopPanel>()])
         .OfType<UIObject>()
+        .Where(_ => !Mgr.uiMgr.Panels.Any(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel)
+            && panel.m_go.IsActive && !panel.IsClosing))
         .Where(panel => panel.m_go.IsActive && !panel.IsClosing)
         .SelectMany(panel => panel.m_go.GetAllBelow<Button>())
         .Where(button => button.IsUsable && button.Owner.IsActive && button.Owner.Area.ScreenRect is { IsEmpty: false } rect
@@ -403,6 +408,13 @@ public sealed class TutorialLightTests
             yield return ("the town where the player stands", town.current.Subtree()
                 .Where(node => node.IsActive && node.Get<Widget>() is not null).Select(node => node.Area.ScreenRect)
                 .Aggregate(town.activeMap.Owner.Area.ScreenRect, Union));
+        }
+
+        // And the button that sets out for the town that the player's rank has opened.
+        foreach (var way in Mgr.uiMgr.Get<MapPanel>() is { IsClosing: false } map
+            ? map.m_go.GetAllBelow<MapPanelItemCom>().Where(item => item.moveBtn.Owner.IsActive) : [])
+        {
+            yield return ("the way to the next town", way.moveBtn.Owner.Area.ScreenRect);
         }
 
         // The gavel over the bench calls the player to the court, wherever the city is in sight.

@@ -214,13 +214,13 @@ public sealed partial class TutorialPanel
     }
 
     /// <summary>
-    /// The HUD's dock along the foot of the screen while it is shown, such as the quest strip and the "Hear case" button: the
+    /// The HUD's dock along the foot of the screen while it is shown and no panel lies over it, such as the quest strip and the "Hear case" button: the
     /// player may press any of them, so the box and the clerk stand above them, where the dock comes to rest, and stay still
     /// while it slides in beneath them.
     /// </summary>
     private static Rect HudAlongTheFoot()
     {
-        if (Mgr.uiMgr.Get<MainPanel>() is not { m_panel.BottomRoot.IsActive: true } hud)
+        if (Mgr.uiMgr.Get<MainPanel>() is not { m_panel.BottomRoot.IsActive: true } hud || TalkSeat.IsHudBeneathAPanel())
         {
             return default;
         }
