@@ -329,7 +329,8 @@ public sealed class TutorialLightTests
             Assert.All(clerk, part => Assert.True(SignSight.Whole.Intersect(part.Where) == part.Where,
                 $"step {number}: the {part.Part} {part.Where} leaves the screen"));
             Assert.All(Shown(overlay, step).Concat(Named(overlay)).Concat(HudButtons()), shown => Assert.All(clerk, part =>
-                Assert.True(part.Where.Intersect(shown.Where).IsEmpty, $"step {number}: the {part.Part} {part.Where} on {shown.What} {shown.Where}")));
+                Assert.True(part.Where.Intersect(shown.Where).IsEmpty,
+                    $"step {number}: the {part.Part} {part.Where} on {shown.What} {shown.Where}")));
         });
     }
 

@@ -83,7 +83,7 @@ public sealed partial class TutorialPanel
     private static float TopOfSignsUnder(Rect part, Camera camera) =>
         SignsUnder(part, camera).Select(board => board.Max.Y).DefaultIfEmpty(float.NegativeInfinity).Max();
 
-    /// <summary>The boards of the signs seen whole on the screen, with the gavel over the bench that calls the player in.</summary>
+    /// <summary>The signs' boards seen whole on the screen, and the gavel over the bench that calls the player in.</summary>
     private static IEnumerable<Rect> SignsUnder(Rect part, Camera camera) => UnlockSignalCom.Standing
         .Select(sign => sign.NameOnScreen(camera))
         .Where(name => !name.IsEmpty && Screen.Contains(name.Center))

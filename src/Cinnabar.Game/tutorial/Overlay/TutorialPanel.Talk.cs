@@ -214,9 +214,9 @@ public sealed partial class TutorialPanel
     }
 
     /// <summary>
-    /// The HUD's dock along the foot of the screen while it is shown and no panel lies over it, such as the quest strip and the "Hear case" button: the
-    /// player may press any of them, so the box and the clerk stand above them, where the dock comes to rest, and stay still
-    /// while it slides in beneath them.
+    /// The HUD's dock along the foot of the screen while it is shown and no panel lies over it, such as the quest strip and
+    /// the "Hear case" button: the player may press any of them, so the box and the clerk stand above them, where the dock
+    /// comes to rest, and stay still while it slides in beneath them.
     /// </summary>
     private static Rect HudAlongTheFoot()
     {
