@@ -402,16 +402,7 @@ public sealed class TutorialLightTests
             yield return ("the coins", top.m_panel.EconomyContainer.Area.ScreenRect);
         }
 
-        // On the map, the town where the player stands, with its marker, is what the clerk speaks of.
-        foreach (var town in Mgr.uiMgr.Get<MapPanel>() is { IsClosing: false } map
-            ? map.m_go.GetAllBelow<MapPanelItemCom>().Where(item => item.current.IsActive) : [])
-        {
-            yield return ("the town where the player stands", town.current.Subtree()
-                .Where(node => node.IsActive && node.Get<Widget>() is not null).Select(node => node.Area.ScreenRect)
-                .Aggregate(town.activeMap.Owner.Area.ScreenRect, Union));
-        }
-
-        // And the button that sets out for the town that the player's rank has opened.
+        // On the map, the button that sets out for the town that the player's rank has opened.
         foreach (var way in Mgr.uiMgr.Get<MapPanel>() is { IsClosing: false } map
             ? map.m_go.GetAllBelow<MapPanelItemCom>().Where(item => item.moveBtn.Owner.IsActive) : [])
         {

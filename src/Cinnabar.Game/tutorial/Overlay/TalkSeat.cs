@@ -67,22 +67,6 @@ internal static class TalkSeat
         return float.IsFinite(lowest) ? Math.Max(0, atHead.Max.Y - lowest) : 0;
     }
 
-    /// <summary>Pictures at least this wide, and no larger than this share of the screen, show a thing of the panel.</summary>
-    private const float PictureLeastWidth = 200, PictureMostShare = 0.125f;
-
-    /// <summary>
-    /// Whether a part of the box would lie on a picture of the open panels, such as the town on the map beside its card; the
-    /// backdrops that spread behind the rows, and the small ornaments of their frames, are left out.
-    /// </summary>
-    public static bool HidesAPicture(Rect part) => Mgr.uiMgr.Panels
-        .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel) && panel.m_go.IsActive && !panel.IsClosing)
-        .SelectMany(panel => panel.m_go.GetAllBelow<Image>())
-        .Any(picture => picture.Owner.IsActive && picture.Sprite is not null && picture.Owner.Get<Label>() is null
-            && picture.Owner.Area.ScreenRect is { IsEmpty: false } rect && rect.Width >= PictureLeastWidth
-            && rect.Width * rect.Height <= PictureMostShare * Screen.Width * Screen.Height
-            && picture.Owner.GetAllBelow<Label>().All(label => !label.Owner.IsActive || label.Text.Length == 0)
-            && rect.Overlaps(part));
-
     /// <summary>How many of the open panels' usable buttons a part of the box would lie on, like the ledger's "Ranks".</summary>
     public static int ButtonsHidden(Rect part) => Mgr.uiMgr.Panels
         .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel) && panel.m_go.IsActive && !panel.IsClosing)

@@ -176,8 +176,7 @@ public sealed partial class TutorialPanel
             new(new(atHead.Max.X - NarrowTalkWidth, narrowTop - narrowHeight), new(atHead.Max.X, narrowTop)),
         ];
         var head = m_panel.BottomInfoContainer.IsActive && drop < Screen.Height / 4
-            ? heads.Where(seat => (seat == atHead || !TalkSeat.HidesAPicture(seat))
-                    && TalkSeat.PrefersHead(atFoot, [seat], isLit ? hole : default))
+            ? heads.Where(seat => TalkSeat.PrefersHead(atFoot, [seat], isLit ? hole : default))
                 .Select(seat => (Rect?)seat)
                 .MinBy(seat => (TalkSeat.HeadingsHidden(seat!.Value), TalkSeat.WordsHidden(seat.Value)))
             : null;
