@@ -165,7 +165,9 @@ public sealed class FloatingTextSpacingTests : HudTest
         Assert.True(Bubbles()[0].IsHeld);
         Bubbles()[0].ToDestory();
 
-        // The speaker stands behind the clerk's portrait, and the words would point into it.
+        // The speaker stands behind the clerk's portrait, and the words would point into it. The tutorial takes the bars away,
+        // as it does while the clerk speaks.
+        Hud.OnChangeTutorial(false);
         var tutorial = Mgr.uiMgr.Add<TutorialPanel>();
         tutorial.ShowInfoContainer(true);
         tutorial.ShowManIcon(true);

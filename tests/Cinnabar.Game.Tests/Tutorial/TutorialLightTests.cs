@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Cinnabar.Engine.Maths;
 using Cinnabar.Engine.Navigation;
 using Cinnabar.Engine.Text;
@@ -317,7 +318,7 @@ public sealed class TutorialLightTests
             var clerk = new List<(string Part, Rect Where)>();
             if (box.IsActive)
             {
-                clerk.Add(("box", Drawn(box)));
+                clerk.AddRange(Drawn(box, outside: figure).Select(rect => ("box", rect)));
             }
 
             if (figure.IsActive)
@@ -325,10 +326,57 @@ public sealed class TutorialLightTests
                 clerk.Add(("clerk", figure.Area.ScreenRect));
             }
 
-            Assert.All(Shown(overlay, step), shown => Assert.All(clerk, part =>
-                Assert.True(part.Where.Intersect(shown.Where).IsEmpty, $"step {number}: the {part.Part} on {shown.What}")));
+            Assert.All(clerk, part => Assert.True(SignSight.Whole.Intersect(part.Where) == part.Where,
+                $"step {number}: the {part.Part} {part.Where} leaves the screen"));
+            Assert.All(Shown(overlay, step).Concat(Named(overlay)).Concat(HudButtons()), shown => Assert.All(clerk, part =>
+                Assert.True(part.Where.Intersect(shown.Where).IsEmpty,
+                    $"step {number}: the {part.Part} {part.Where} on {shown.What} {shown.Where}")));
         });
     }
+
+    /// <summary>
+    /// The words of the panels beneath that the clerk's line names, such as a ward's name in the ledger, a city's on the map or
+    /// "Lights out" in the timetable, with the button that a named caption belongs to.
+    /// </summary>
+    private static IEnumerable<(string What, Rect Where)> Named(TutorialPanel overlay)
+    {
+        if (!overlay.m_panel.BottomInfoContainer.IsActive)
+        {
+            yield break;
+        }
+
+        var line = Regex.Replace(overlay.m_panel.NoticeTxt.Text, "<[^>]*>", "");
+        foreach (var label in Mgr.uiMgr.Panels
+            .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel) && panel.m_go.IsActive
+                && !panel.IsClosing)
+            .SelectMany(panel => panel.m_go.GetAllBelow<Label>())
+            .Where(label => label.Owner.IsActive && label.WordsOnScreen is { IsEmpty: false } words
+                && Screen.Contains(words.Center)))
+        {
+            var text = Regex.Replace(label.Text, "<[^>]*>", "").Trim();
+            if (text.Length >= 3 && !text.Any(char.IsDigit)
+                && Regex.IsMatch(line, $@"(?<!\w){Regex.Escape(text)}(?!\w)", RegexOptions.IgnoreCase))
+            {
+                var button = label.Owner.Parent?.Get<Button>() is { IsUsable: true } own ? own.Owner.Area.ScreenRect : default;
+                yield return ($"\"{text}\", which the line names", button.IsEmpty ? label.WordsOnScreen : button);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The HUD's buttons that are shown and may be pressed, such as the side buttons and the quest strip; a panel open over
+    /// the HUD, like the map, hides them.
+    /// </summary>
+    private static IEnumerable<(string What, Rect Where)> HudButtons() => ((UIObject?[])[Mgr.uiMgr.Get<MainPanel>(),
+            Mgr.uiMgr.Get<TopPanel>()])
+        .OfType<UIObject>()
+        .Where(_ => !Mgr.uiMgr.Panels.Any(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel)
+            && panel.m_go.IsActive && !panel.IsClosing))
+        .Where(panel => panel.m_go.IsActive && !panel.IsClosing)
+        .SelectMany(panel => panel.m_go.GetAllBelow<Button>())
+        .Where(button => button.IsUsable && button.Owner.IsActive && button.Owner.Area.ScreenRect is { IsEmpty: false } rect
+            && Screen.Contains(rect.Center))
+        .Select(button => (button.Owner.Path, button.Owner.Area.ScreenRect));
 
     /// <summary>What the step shows: the light, the button to press, and the parts of the HUD that its line speaks of.</summary>
     private static IEnumerable<(string What, Rect Where)> Shown(TutorialPanel overlay, BaseTutorial? step)
@@ -354,6 +402,22 @@ public sealed class TutorialLightTests
             yield return ("the coins", top.m_panel.EconomyContainer.Area.ScreenRect);
         }
 
+        // On the map, the button that sets out for the town that the player's rank has opened.
+        foreach (var way in Mgr.uiMgr.Get<MapPanel>() is { IsClosing: false } map
+            ? map.m_go.GetAllBelow<MapPanelItemCom>().Where(item => item.moveBtn.Owner.IsActive) : [])
+        {
+            yield return ("the way to the next town", way.moveBtn.Owner.Area.ScreenRect);
+        }
+
+        // The gavel over the bench calls the player to the court, wherever the city is in sight.
+        if (CityCom.inst.IfAlive()?.court.IfAlive()?.tipGo is { IsActive: true } gavel && Camera.Main is { } camera
+            && !Mgr.uiMgr.Panels.Any(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel)
+                && panel.m_go.IsActive && !panel.IsClosing)
+            && DrawnOnScreen(gavel, camera) is { IsEmpty: false } tip && Screen.Contains(tip.Center))
+        {
+            yield return ("the court's gavel", tip);
+        }
+
         // The title of a panel that the clerk speaks over as a whole, with nothing lit, and the names heading its cards and rows,
         // such as a city's on the map, a ward's in the ledger or "Lights out" in the timetable. Where a part is lit, the box
         // stands beside it, on as few of them as it can.
@@ -375,13 +439,19 @@ public sealed class TutorialLightTests
         }
     }
 
-    /// <summary>Where a part of the overlay is drawn, with all that hangs out of it, such as the box's name plate.</summary>
-    private static Rect Drawn(SceneObject part) => part.Subtree()
-        .Where(node => node.IsActive && node.Get<Area>() is not null
+    /// <summary>
+    /// Where each piece of a part of the overlay is drawn, with all that hangs out of it, such as the box's name plate; a
+    /// picture in a window that clips it shows only within the window. What lies within <paramref name="outside"/> is left
+    /// to be seen on its own.
+    /// </summary>
+    private static IEnumerable<Rect> Drawn(SceneObject part, SceneObject outside) => part.Subtree()
+        .Where(node => node.IsActive && !node.IsWithin(outside) && node.Get<Area>() is not null
             && (node.Get<Image>() is not null || node.Get<Label>() is not null))
-        .Select(node => node.Area.ScreenRect)
-        .Where(rect => !rect.IsEmpty)
-        .Aggregate(part.Area.ScreenRect, Union);
+        .Select(node => Clipped(node, node.Area.ScreenRect))
+        .Where(rect => !rect.IsEmpty);
+
+    private static Rect Clipped(SceneObject? node, Rect rect) => node is null ? rect
+        : Clipped(node.Parent, node.Get<Clipper>() is null ? rect : rect.Intersect(node.Area.ScreenRect));
 
     private static GameSession InCity(string language = "en")
     {

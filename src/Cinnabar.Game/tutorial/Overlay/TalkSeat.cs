@@ -73,6 +73,18 @@ internal static class TalkSeat
         .SelectMany(panel => panel.m_go.GetAllBelow<Button>())
         .Count(button => button.IsUsable && button.Owner.IsActive && button.Owner.Area.ScreenRect.Overlaps(part));
 
+    /// <summary>Whether a panel is open over the HUD, such as the map, which hides its buttons from the player.</summary>
+    public static bool IsHudBeneathAPanel() => Mgr.uiMgr.Panels.Any(panel =>
+        panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel) && panel.m_go.IsActive && !panel.IsClosing);
+
+    /// <summary>Where the HUD's buttons that may be pressed lie, such as the side buttons while the bars are shown.</summary>
+    public static List<Rect> HudButtons() => IsHudBeneathAPanel() ? [] : [.. Mgr.uiMgr.Panels
+        .Where(panel => panel is (MainPanel or TopPanel) && panel.m_go.IsActive && !panel.IsClosing)
+        .SelectMany(panel => panel.m_go.GetAllBelow<Button>())
+        .Where(button => button.IsUsable && button.Owner.IsActive)
+        .Select(button => button.Owner.Area.ScreenRect)
+        .Where(rect => !rect.IsEmpty && Screen.Contains(rect.Center))];
+
     /// <summary>How much of the open panels' words a part of the box would lie on.</summary>
     public static float WordsHidden(Rect part) => Hidden(part, WordsOfPanels());
 

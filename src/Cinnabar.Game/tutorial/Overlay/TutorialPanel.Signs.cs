@@ -48,12 +48,46 @@ public sealed partial class TutorialPanel
     /// <summary>Whether a part of the clerk would lie on the board of a sign seen whole on the screen.</summary>
     private static bool HidesASign(Rect part) => Camera.Main is { } camera && SignsUnder(part, camera).Any();
 
+    /// <summary>The gavel over the bench, where it lies under a part of the box.</summary>
+    private static Rect GavelUnder(Rect part) =>
+        Camera.Main is { } camera && GavelOnScreen(camera) is { IsEmpty: false } gavel && gavel.Overlaps(part) ? gavel : default;
+
+    private static Rect GavelOnScreen(Camera camera)
+    {
+        if (CityCom.inst.IfAlive()?.court.IfAlive()?.tipGo is not { IsActive: true } gavel)
+        {
+            return default;
+        }
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in gavel.Subtree().Where(part => part.IsActive))
+        {
+            if (part.Get<MeshRenderer>() is not { Mesh: { } mesh })
+            {
+                continue;
+            }
+
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
+                var at = new Vector3((corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y,
+                    (corner & 4) == 0 ? low.Z : high.Z);
+                var seen = camera.WorldToScreen(Vector3.Transform(at, part.WorldMatrix)).XY();
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+        }
+
+        return min.X <= max.X ? new Rect(min, max) : default;
+    }
+
     private static float TopOfSignsUnder(Rect part, Camera camera) =>
         SignsUnder(part, camera).Select(board => board.Max.Y).DefaultIfEmpty(float.NegativeInfinity).Max();
 
+    /// <summary>The signs' boards seen whole on the screen, and the gavel over the bench that calls the player in.</summary>
     private static IEnumerable<Rect> SignsUnder(Rect part, Camera camera) => UnlockSignalCom.Standing
         .Select(sign => sign.NameOnScreen(camera))
         .Where(name => !name.IsEmpty && Screen.Contains(name.Center))
         .Select(name => name.Grow(SignBoard))
-        .Where(board => board.Overlaps(part));
+        .Append(GavelOnScreen(camera))
+        .Where(board => !board.IsEmpty && board.Overlaps(part));
 }

@@ -125,9 +125,9 @@ public sealed partial class TutorialPanel
         var isLit = hole.Height is > 0 and < OpeningRadius;
         var isCovered = isLit && hole.Min.Y < TalkZoneHeight - (Screen.Height / 2);
         var footY = isCovered ? hole.Max.Y + (Screen.Height / 2) + TalkGap : restY;
-        if (QuestStripSpokenOf() is { IsEmpty: false } strip)
+        if (HudAlongTheFoot() is { IsEmpty: false } dock)
         {
-            footY = Math.Max(footY, strip.Max.Y + (Screen.Height / 2) + TalkGap);
+            footY = Math.Max(footY, dock.Max.Y + (Screen.Height / 2) + TalkGap);
         }
 
         // The box at rest and full width, from which every seat follows. The clerk and his name plate hang from its top left.
@@ -150,10 +150,17 @@ public sealed partial class TutorialPanel
             footY += LiftOffSigns(plate.IsEmpty ? boxAtRest : boxAtRest.Union(plate), isLit ? hole : default);
         }
 
+        // Over the dock, the box also keeps off the gavel that calls the player to the court, which stands just above it.
+        if (!isCovered && footY != restY && GavelUnder(Moved(plate.IsEmpty ? boxAtRest : boxAtRest.Union(plate), footY - restY))
+            is { IsEmpty: false } gavel && gavel.Max.Y <= HighestSignSeat)
+        {
+            footY = Math.Max(footY, gavel.Max.Y + (Screen.Height / 2) + TalkGap);
+        }
+
         var atFootSeat = Moved(boxAtRest, footY - restY);
         var figureAtFoot = Hung(portrait.ScreenRect, atFootSeat);
         var isFigureInTheWay = (isLit && !hole.Intersect(figureAtFoot).IsEmpty) || TalkSeat.HidesWords(figureAtFoot)
-            || HidesASign(figureAtFoot);
+            || HidesASign(figureAtFoot) || TalkSeat.HudButtons().Exists(figureAtFoot.Overlaps);
         Rect[] atFoot = m_panel.ManIcon.ActiveSelf && !isFigureInTheWay ? [atFootSeat, figureAtFoot] : [atFootSeat];
 
         var highestY = Screen.Height - restY - height - (2 * TalkGap);
@@ -206,14 +213,27 @@ public sealed partial class TutorialPanel
     }
 
     /// <summary>
-    /// The quest strip, while the line speaks of it: the box and the clerk stand above where it comes to rest, so that they
-    /// stay still while the dock slides in beneath them.
+    /// The HUD's dock along the foot of the screen while it is shown and no panel lies over it, such as the quest strip and
+    /// the "Hear case" button: the player may press any of them, so the box and the clerk stand above them, where the dock
+    /// comes to rest, and stay still while it slides in beneath them.
     /// </summary>
-    private Rect QuestStripSpokenOf() =>
-        currentTutorial is { ShowsQuestStrip: true }
-        && Mgr.uiMgr.Get<MainPanel>() is { m_panel.QuestBtn.Owner.IsActive: true } hud
-            ? hud.QuestStripAtRest()
-            : default;
+    private static Rect HudAlongTheFoot()
+    {
+        if (Mgr.uiMgr.Get<MainPanel>() is not { m_panel.BottomRoot.IsActive: true } hud || TalkSeat.IsHudBeneathAPanel())
+        {
+            return default;
+        }
+
+        var strip = hud.m_panel.QuestBtn.Owner;
+        var home = strip.IsActive && strip.Area.ScreenRect is { IsEmpty: false } now ? hud.QuestStripAtRest().Min - now.Min
+            : Vector2.Zero;
+        return hud.m_panel.BottomRoot.GetAllBelow<Button>()
+            .Where(button => button.IsUsable && button.Owner.IsActive)
+            .Select(button => button.Owner.Area.ScreenRect)
+            .Where(rect => !rect.IsEmpty)
+            .Select(rect => Shifted(rect, home))
+            .Aggregate(default(Rect), static (all, rect) => all.IsEmpty ? rect : all.Union(rect));
+    }
 
     private static Rect Moved(Rect rect, float rise) => Shifted(rect, new Vector2(0, rise));
 
