@@ -28,6 +28,21 @@ public sealed class AdvertTests : FrameworkTest
         Assert.Equal(2, Mgr.saveMgr.Load<PlayerRecordInfo>().rewardVideoWatchedNum);
     }
 
+    // Esc leaves a break by its plain button: an interstitial's close, a video's early close, and once earned its reward.
+    [Theory]
+    [InlineData(false, 0.5, false)]
+    [InlineData(true, 0.5, false)]
+    [InlineData(true, AdvertPanel.WatchSeconds + 0.5, true)]
+    public void EscLeavesABreakByItsPlainWayOut(bool isRewarded, double after, bool collected)
+    {
+        Mgr.uiMgr.Add<AdvertPanel>().Play(isRewarded, answers.Add);
+        Game.Run(after);
+        Game.PressEsc();
+
+        Assert.Null(Card);
+        Assert.Equal([collected], answers);
+    }
+
     [Fact]
     public void AVideoThatFailsToShowAnswersItsCallerAndUnfreezesTheGame()
     {

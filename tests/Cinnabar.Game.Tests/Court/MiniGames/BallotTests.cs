@@ -1,3 +1,4 @@
+using Cinnabar.Game.Publisher;
 using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
@@ -100,6 +101,35 @@ public sealed class BallotTests : MiniGameTest
 
         Session.RunUntil(() => Finishes == 1, 5);
         Assert.Equal((before.Coins + 300, before.Gems), Wealth);
+    }
+
+    // From the frame the draw comes back after the break to its close, the title and the words are those of the stick.
+    [Fact]
+    public void AfterTheBreakEveryFrameShowsTheStickWithItsOwnTitleAndWords()
+    {
+        var draw = Open<BallotGamePanel>(panel => panel.SetOutItem("2,300,0,Alas"));
+        var view = draw.m_panel;
+        Session.Click(Session.Shake(draw, watchVideo: true));
+        var collect = Session.RunUntilOpen<AdvertPanel>(5).m_go.Need<AdvertPanelCom>().collectBtn;
+        Session.RunUntil(() => collect.IsUsable, 10);
+        Session.Click(collect);
+
+        var seen = false;
+        for (var frame = 0; Finishes == 0; frame++, Session.Step())
+        {
+            Assert.True(frame < 600, "The redeemed draw never closed.");
+            Label[] titles = [view.TitleTxt, view.SuccessTitleTxt, view.FailTitleTxt];
+            var (lucky, unlucky) = (Shown(view.YesSignBucket), Shown(view.NoSignBucket));
+            seen |= lucky;
+            Assert.Equal(
+                (false, unlucky ? view.FailTitleTxt : view.SuccessTitleTxt, unlucky ? draw.failStr : draw.successStr),
+                (lucky && unlucky, Assert.Single(titles, title => title.Owner.IsActive),
+                    view.showTxt.Owner.IsActive ? view.showTxt.Text : null));
+        }
+
+        Assert.True(seen);
+
+        static bool Shown(SceneObject stick) => stick.IsActive && stick.LocalScale.X > 0;
     }
 
     [Fact]

@@ -63,12 +63,13 @@ public sealed partial class BallotGamePanel
     /// <summary>Turns the losing page into the winning one, without its buttons, and pays from it as it goes.</summary>
     private async Routine ShowRedeemedWin()
     {
+        // The title and the words change with the stick, so that no frame shows a lucky stick under the loss.
         SetShown(false, m_panel.FailTitleTxt, m_panel.FailCloseBtn, m_panel.FailRewardBtn);
         m_panel.NoSignBucket.SetActive(false);
-        Reveal(m_panel.YesSignBucket);
-        await Wait.Scaled(RevealSeconds, m_go);
         m_panel.showTxt.Text = successStr;
         SetShown(true, m_panel.SuccessTitleTxt);
+        Reveal(m_panel.YesSignBucket);
+        await Wait.Scaled(RevealSeconds, m_go);
         m_panel.RewardContainer.SetActive(true);
         ShowMoneyOverThis();
         await Wait.Scaled(RedeemedWinSeconds, m_go);
