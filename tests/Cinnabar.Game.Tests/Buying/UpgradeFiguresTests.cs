@@ -55,4 +55,40 @@ public sealed class UpgradeFiguresTests
             }
         }
     }
+
+    // A number alone on the sheet says nothing: every figure of the room's sums and of the item's card stands by a word of its
+    // own or opens a note that says what it counts.
+    [Fact]
+    public void EveryFigureOnTheSheetSaysWhatItCounts()
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = "es" });
+        game.EnterCity(365);
+        game.BuildEverything(0.5);
+        CityCom.inst.prison.lifeRooms[0].AddUpgradePanel(0);
+        var view = game.RunUntilOpen<UpgradePanel>(2).m_panel;
+        game.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null);
+        var figures = new[] { "Root/InfoContainer", "Root/UpgradeContainer/UpgradeInfo/ItemUpgradeContainer" }
+            .SelectMany(path => view.Owner.At(path).GetAllBelow<Label>())
+            .Where(label => label.Text.Any(char.IsDigit) && label.Owner.Get<VuixLocalzitionCom>() is null)
+            .ToList();
+        Assert.True(figures.Count >= 10, string.Join(", ", figures.Select(label => label.Text)));
+
+        foreach (var figure in figures)
+        {
+            var near = new[] { figure.Owner.Parent!, figure.Owner.Parent!.Parent! };
+            if (near.SelectMany(holder => holder.Children).Any(IsCaption))
+            {
+                continue;
+            }
+
+            var holder = near.FirstOrDefault(node =>
+                node.Get<Button>() is not null && node.Children.Any(child => child.Get<TopPanelShowInfoCom>() is not null));
+            Assert.True(holder is not null, $"{figure.Owner.Path} ({figure.Text}) has no word and no note");
+            game.Click(holder.Get<Button>()!);
+            Assert.Contains(holder.Children, child => child.Get<TopPanelShowInfoCom>() is not null && child.IsActive);
+            game.Run(3);
+        }
+
+        static bool IsCaption(SceneObject node) => node.Get<VuixLocalzitionCom>() is not null && node.Get<Label>() is not null;
+    }
 }

@@ -34,6 +34,24 @@ public sealed class QuestPanelTests : HudTest
         Assert.False(OpenIn(city: 0).BigRewardClaimBtn.Owner.IsActive);
     }
 
+    // The page's hint tells both ways apart: a quest claimed in the list waits for the ingots, one claimed on the strip does not.
+    [Fact]
+    public void OnlyTheListHoldsTheNextQuestBackForTheIngots()
+    {
+        Mgr.protoMgr.GetData().m_QuestData = [OneCell(id: 0, city: 0), OneCell(id: 1, city: 0), OneCell(id: 2, city: 0)];
+        EnterAndWaitForTheHud(Morning);
+        var view = Open<QuestPanel>(Buttons.QuestListBtn).m_panel;
+        Tap(view.items[0].ClaimBtn);
+        Assert.Equal((0, true), (QuestHandler.GetCurrentQuest()[0].id, view.BigRewardClaimBtn.Owner.IsActive));
+        Tap(view.BigRewardClaimBtn);
+        Tap(view.CloseBtn);
+
+        Assert.Equal(1, QuestHandler.GetCurrentQuest()[0].id);
+        Session.Click(Buttons.QuestFinishBtn);
+        view = Open<QuestPanel>(Buttons.QuestListBtn).m_panel;
+        Assert.Equal((2, false), (QuestHandler.GetCurrentQuest()[0].id, view.BigRewardClaimBtn.Owner.IsActive));
+    }
+
     [Fact]
     public void ARunningQuestLeadsToItsRoom()
     {

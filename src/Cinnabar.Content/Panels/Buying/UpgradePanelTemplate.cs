@@ -56,12 +56,26 @@ internal static partial class UpgradePanelTemplate
             Text("TitleTxt", "", Look.Title, 470, 86).Pin(Align.Top, 0, -24),
             Picture("Bg", "Frame/bar_track", 330, 50).Pin(Align.TopLeft, 84, line + 3)
                 .Holding(BarFill("Progress", Tone.Gold).Fill(6), Icon("Icon", "house", 70).Pin(Align.Left, -30, 3)),
-            Text("ProgressTxt", "", Look.Light.Sized(32), 330, 50).Pin(Align.TopLeft, 84, line + 2),
+            // The bar says in a word what it measures: a bare percentage beside the room's name reads as anything.
+            Text("ProgressCaption", Key("UpgradePanel_Furnished"), Look.Light.Sized(28).Left, 170, 50)
+                .Pin(Align.TopLeft, 130, line + 2),
+            Text("ProgressTxt", "", Look.Light.Sized(32).Right, 104, 50).Pin(Align.TopLeft, 300, line + 2),
             Row("InfoMsgContainer", 10, Total("Coin", "coin", 230), Total("Time", "clock", 170), Total("Prisoner", "heart", 170))
                 .Pin(Align.TopRight, 58, line));
 
-        static SceneObject Total(string kind, string icon, float width) =>
-            Chip($"{kind}Icon", icon, "", width, 56).Renaming("Text", $"{kind}InfoTxt");
+        // The room's sums bear the same icons as the item's figures below; a press says that they are the whole room's.
+        // The note hangs under its sum, over the item's card, clear of the sheet's roof; the last one keeps off the edge.
+        static SceneObject Total(string kind, string icon, float width)
+        {
+            var shift = kind == "Prisoner" ? -70 : 0;
+            var chip = Chip($"{kind}Icon", icon, "", width, 56).Renaming("Text", $"{kind}InfoTxt")
+                .Holding(RoomNote("ShowInfo", $"Room{kind}", shift));
+            return (kind == "Prisoner" ? chip.Holding(RoomNote("CarShowInfo", "RoomCar", shift)) : chip).Pressable();
+        }
+
+        static SceneObject RoomNote(string name, string kind, float shift) =>
+            Bubble(name, Key($"UpgradePanel_{kind}Info"), 300).Without("Tail").Pin(Align.Bottom).Pivoted(Align.Top)
+                .Moved(shift, -6).With<CanvasLayer>().With<GroupAlpha>().With<TopPanelShowInfoCom>().Hidden();
     }
 
     private static SceneObject List() => Scroller("VerticalRoot", 1050, 404,

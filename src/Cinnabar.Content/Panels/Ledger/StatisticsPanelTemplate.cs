@@ -64,7 +64,7 @@ internal static partial class StatisticsPanelTemplate
         Picture("Slot", "Frame/slot_gold", 156, 156).Moved(-390, 2),
         Bar("progressBg", Tone.Jade, 240, 52).Renaming("Fill", "progress").Moved(-174, -62),
         Icon(iconPath, "bed", 140).Moved(-216, 68),
-        Box("progressBg/progress/percentBg", 200, 52, Text("Text", "", Look.Light.Sized(32), 200)),
+        Box("progressBg/progress/percentBg", 232, 52, Text("Text", "", Look.Light.Sized(32), 232)),
         Text("title", "", Look.Heading.Left, 520).Pin(Align.TopLeft, 188, 16),
         Text("rooms", "", Look.Note.Sized(28).Left, 528, 72).Pin(Align.TopLeft, 188, 76).Hidden(),
         Icon("moneyIcon", "coin", 52).Pin(Align.Left, 446, -61),

@@ -71,7 +71,9 @@ public abstract class StatisticsRow : Component
 
         var items = rooms.SelectMany(room => room.upgradeModels).ToList();
         var completion = (float)items.Sum(item => item.level + 1) / Math.Max(1, items.Sum(item => item.maxLevel + 1));
-        PercentTxt.Text = StringUtils.GetPercentStr(MathF.Max(leastPercent, completion * 100));
+        // The bar names what it measures, as the room's own sheet does: a bare percentage under a room's name reads as anything.
+        var percent = StringUtils.GetPercentStr(MathF.Max(leastPercent, completion * 100));
+        PercentTxt.Text = $"{Mgr.localizationMgr.GetStr("UpgradePanel_Furnished")} {percent}";
         PercentImage.Fill = completion;
     }
 }

@@ -50,6 +50,10 @@ public sealed partial class UpgradePanel
         m_panel.TimeButton.Clicked += OnClickShowTime;
         m_panel.PrisonerButton.Clicked += OnClickShowPrisioner;
         m_panel.OfficialButton.Clicked += OnClickShowOfficial;
+        m_panel.sumCoinBtn.Clicked += () => m_panel.sumCoinShowInfo.SetActive(true);
+        m_panel.sumTimeBtn.Clicked += () => m_panel.sumTimeShowInfo.SetActive(true);
+        m_panel.sumPrisonerBtn.Clicked +=
+            () => (isCarRoom ? m_panel.sumCarShowInfo : m_panel.sumPrisonerShowInfo).SetActive(true);
         m_panel.UpgradeTabBtn.clickCb = SwitchToUpgradeContainer;
         m_panel.HireBtn.clickCb = SwitchToHireContainer;
     }

@@ -33,7 +33,9 @@ public sealed partial class UpgradePanel : PurchasePanel<UpgradePanelCom>
         Subscriptions.Add(Events.OnItemUpgrade, OnItemUpgrade);
         Subscriptions.Add(Events.OnCoinChange, OnItemUpgrade);
         Subscriptions.Add(Events.OnGemChange, OnItemUpgrade);
-        foreach (var note in m_panel.upgradeContainer.GetAllBelow<CanvasLayer>(includeInactive: true))
+        var notes = m_panel.upgradeContainer.GetAllBelow<CanvasLayer>(includeInactive: true)
+            .Concat(m_panel.TitleInfoIcon.GetAllBelow<CanvasLayer>(includeInactive: true));
+        foreach (var note in notes)
         {
             note.Order = GetCurrentSortLayer() + 1;
         }

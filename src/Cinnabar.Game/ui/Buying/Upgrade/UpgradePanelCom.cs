@@ -18,6 +18,13 @@ public sealed partial class UpgradePanelCom : Component
     public Label sumCoinTxt = null!;
     public Label sumTimeTxt = null!;
     public Label sumPrisonerNumTxt = null!;
+    public Button sumCoinBtn = null!;
+    public Button sumTimeBtn = null!;
+    public Button sumPrisonerBtn = null!;
+    public SceneObject sumCoinShowInfo = null!;
+    public SceneObject sumTimeShowInfo = null!;
+    public SceneObject sumPrisonerShowInfo = null!;
+    public SceneObject sumCarShowInfo = null!;
 
     public SceneObject QuestGo = null!;
     public SceneObject QuestTrans = null!;
@@ -92,6 +99,13 @@ public sealed partial class UpgradePanelCom : Component
         sumCoinTxt = room.At<Label>("InfoMsgContainer/CoinIcon/CoinInfoTxt");
         sumTimeTxt = room.At<Label>("InfoMsgContainer/TimeIcon/TimeInfoTxt");
         sumPrisonerNumTxt = room.At<Label>("InfoMsgContainer/PrisonerIcon/PrisonerInfoTxt");
+        sumCoinBtn = room.At<Button>("InfoMsgContainer/CoinIcon");
+        sumTimeBtn = room.At<Button>("InfoMsgContainer/TimeIcon");
+        sumPrisonerBtn = room.At<Button>("InfoMsgContainer/PrisonerIcon");
+        sumCoinShowInfo = room.At("InfoMsgContainer/CoinIcon/ShowInfo");
+        sumTimeShowInfo = room.At("InfoMsgContainer/TimeIcon/ShowInfo");
+        sumPrisonerShowInfo = room.At("InfoMsgContainer/PrisonerIcon/ShowInfo");
+        sumCarShowInfo = room.At("InfoMsgContainer/PrisonerIcon/CarShowInfo");
 
         var quest = Owner.At("Root/QuestContainer");
         QuestGo = quest.At("Quest");
