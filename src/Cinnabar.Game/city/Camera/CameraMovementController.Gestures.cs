@@ -6,6 +6,13 @@ public sealed partial class CameraMovementController
 
     public bool CheckUI(Vector2 screenPosition) => Pointer.IsOverInterface(screenPosition);
 
+    /// <summary>
+    /// A drag from here belongs to the interface, not the city: whatever lies under the pointer takes it, but a surface that
+    /// lets pans through, like the dimmed screen behind a plain line of the clerk's.
+    /// </summary>
+    public static bool HoldsDrag(Vector2 screenPosition) =>
+        Pointer.HitAll(screenPosition).Exists(hit => hit.Get<IPanThrough>() is not { LetsPansThrough: true });
+
     public void StartListening()
     {
         if (!ListeningEvents)
@@ -44,7 +51,7 @@ public sealed partial class CameraMovementController
 
     public void HandleOn_SwipeStart(Gesture gesture)
     {
-        lastSwipeStartOk = IsInitialized && !CheckUI(gesture.StartPosition);
+        lastSwipeStartOk = IsInitialized && !HoldsDrag(gesture.StartPosition);
         if (lastSwipeStartOk)
         {
             targetPosition = Owner.Position;

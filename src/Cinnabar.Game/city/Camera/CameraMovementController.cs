@@ -32,7 +32,7 @@ public sealed partial class CameraMovementController : MonoSingleton<CameraMovem
     public Layer eventLayer = Layer.Event;
     public bool ListeningEvents;
 
-    /// <summary>The current drag began outside the interface.</summary>
+    /// <summary>The current drag began outside the interface, or on a part of it that lets pans through.</summary>
     public bool lastSwipeStartOk;
     private Vector2 lastTouch;
 

@@ -2,6 +2,49 @@ namespace Cinnabar.Game.Tutorial;
 
 /// <summary>
 /// Makes a press that strays into a drag end without a tap. The overlay's surfaces cover what the player may want to scroll,
-/// like the map under the clerk's words, and a drag there is an attempt to scroll, never an answer to the line.
+/// like the map under the clerk's words, and a drag there is an attempt to scroll, never an answer to the line. While the
+/// line asks for nothing else, the drag is handed on to the city's camera, which pans as it would without the overlay.
 /// </summary>
-public sealed class NoTapOnDrag : Component, IDragReceiver;
+public sealed class NoTapOnDrag : Component, IDragReceiver, IPanThrough
+{
+    private CameraMovementController? panning;
+
+    public bool LetsPansThrough => Mgr.uiMgr.Get<TutorialPanel>() is { } overlay && Owner.IsWithin(overlay.m_go)
+        && overlay.LetsCityPan;
+
+    public void WhenDragBegan(PointerEvent pointer)
+    {
+        if (LetsPansThrough && Camera.Main?.Owner.Get<CameraMovementController>() is { ListeningEvents: true } camera)
+        {
+            camera.HandleOn_SwipeStart(Swipe(pointer));
+            panning = camera.lastSwipeStartOk ? camera : null;
+        }
+    }
+
+    public void WhenDragged(PointerEvent pointer)
+    {
+        if (panning.IsAlive())
+        {
+            panning.HandleOn_Swipe(Swipe(pointer));
+        }
+    }
+
+    public void WhenDragEnded(PointerEvent pointer) => StopPanning(pointer);
+
+    // A camera left swiping would hold the city still under a pointer that has gone.
+    protected override void WhenDisabled() => StopPanning(new PointerEvent(Pointer.Position));
+
+    protected override void WhenDestroyed() => StopPanning(new PointerEvent(Pointer.Position));
+
+    private void StopPanning(PointerEvent pointer)
+    {
+        var camera = panning;
+        panning = null;
+        if (camera.IsAlive())
+        {
+            camera.HandleOn_SwipeEnd(Swipe(pointer));
+        }
+    }
+
+    private static Gesture Swipe(PointerEvent pointer) => new(pointer.PressPosition, pointer.Position);
+}

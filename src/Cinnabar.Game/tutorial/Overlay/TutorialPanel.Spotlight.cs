@@ -11,6 +11,12 @@ public sealed partial class TutorialPanel
         ? Rect.Around(center, 2 * target)
         : default;
 
+    /// <summary>
+    /// The step only shows the clerk's words: nothing is lit for the player to look at or press, and nobody is followed. A drag
+    /// on the overlay then pans the city beneath it, as it would without him.
+    /// </summary>
+    public bool LetsCityPan => currentTutorial is ShowInfoTutorial { FollowsSomebody: false } && Spotlight.IsEmpty;
+
     /// <summary>The pointing hand, while it is shown.</summary>
     public SceneObject? ShownHand => m_panel.HandGo is { IsActive: true } hand ? hand : null;
 }

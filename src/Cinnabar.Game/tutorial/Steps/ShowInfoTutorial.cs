@@ -28,6 +28,9 @@ public sealed class ShowInfoTutorial(
             this, () => FollowTargets.ByIndex(targetPath), () => EndPoints.Of(posIndex), e, Vector3.Zero,
             onEnd: () => isOvertaken = true);
 
+    /// <summary>The camera follows somebody while he speaks.</summary>
+    public bool FollowsSomebody => chase is not null;
+
     // Polled once a frame. A line that the player has not yet been able to read is never taken away by what happens in the
     // street: the next step, or a later arrival, would otherwise replace it before it is seen.
     public override bool IsFinish()
