@@ -43,7 +43,7 @@ public sealed partial class NavAgent
     /// <summary>How far this walker keeps from others who keep a spacing too, by stepping aside. 0 keeps none.</summary>
     public float Spacing { get; set; }
 
-    /// <summary>Stopped short by <see cref="NavAgent.Halt"/>: the body stays where it is drawn until he walks or is moved.</summary>
+    /// <summary>Stopped short by <see cref="Halt"/>: the body stays where it is drawn until he walks or is moved.</summary>
     private bool isHalted;
 
     /// <summary>The objects drawn for the walker, children of its own, which stand aside for it; the shown ones move.</summary>
