@@ -43,6 +43,9 @@ public sealed partial class NavAgent
     /// <summary>How far this walker keeps from others who keep a spacing too, by stepping aside. 0 keeps none.</summary>
     public float Spacing { get; set; }
 
+    /// <summary>Stopped short by <see cref="Halt"/>: the body stays where it is drawn until he walks or is moved.</summary>
+    private bool isHalted;
+
     /// <summary>The objects drawn for the walker, children of its own, which stand aside for it; the shown ones move.</summary>
     public List<SceneObject> Bodies { get; set; } = [];
 
@@ -83,8 +86,9 @@ public sealed partial class NavAgent
             var most = MathF.Max(room, Aside.Length() - (Landing * pace));
             DrawAside(Aside.MoveTowards(wanted, Drift * pace).ClampLength(most));
         }
-        else
+        else if (!isHalted || Vector3.DistanceSquared(Owner.Position, lastPosition) > 1e-6f)
         {
+            isHalted = false;
             DrawAside(Aside.MoveTowards(default, pace));
         }
     }

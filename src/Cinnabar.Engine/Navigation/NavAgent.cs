@@ -47,6 +47,7 @@ public sealed partial class NavAgent : Component
         }
 
         Stop();
+        isHalted = false;
         lastPosition = Owner.Position;
         if (NavSurface.Current is { } ground)
         {
@@ -69,10 +70,21 @@ public sealed partial class NavAgent : Component
         Velocity = default;
     }
 
+    /// <summary>
+    /// Stops short of the goal and stands where he is seen, beside his path if he was stepping aside there: two halted on one
+    /// path would otherwise drift back onto it into each other.
+    /// </summary>
+    public void Halt()
+    {
+        Stop();
+        (isHalted, lastPosition) = (true, Owner.Position);
+    }
+
     /// <summary>Stops, and jumps to the walkable point nearest to a position.</summary>
     public void Warp(Vector3 position)
     {
         Stop();
+        isHalted = false;
         Owner.Position = NavSurface.Current?.Nearest(position) ?? position;
         DrawAside(default);
     }

@@ -111,6 +111,7 @@ public sealed partial class PrisonerCom
         if (waited && GetCurrentTask() is null && GetCurrentState() is BasePeopleWalkState)
         {
             Idle();
+            agent?.Halt();
         }
     }
 

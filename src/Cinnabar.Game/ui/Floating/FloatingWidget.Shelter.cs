@@ -50,9 +50,9 @@ public abstract partial class FloatingWidget
     {
         // A mark that the player has begun to press stays until he lets go, or his tap would be lost with it.
         var box = isFinish || Owner.Scale.X <= 0 || IsPressed() ? default : DrawnBox();
-        // Off the screen the mark was never in the player's sight: it hides, and goes on as it would have.
-        var covered = !box.IsEmpty && !isOffScreen
-            && (isUnderHud?.Invoke(box) == true || (KeepsOffHud && LiesOnAnotherMark(box)));
+        // A mark over someone off the screen hides with him, and keeps its time by the rule for every mark: only while the HUD
+        // or another mark lies on it.
+        var covered = !box.IsEmpty && (isUnderHud?.Invoke(box) == true || (KeepsOffHud && LiesOnAnotherMark(box)));
         var hidden = covered || (!box.IsEmpty && isOffScreen);
         if (covered && KeepsOffHud && kept < LongestKept)
         {
