@@ -70,9 +70,11 @@ public sealed class FeatureTutorialTests : CityTest
             .Where(label => label.Owner is { IsActive: true, Name: "showNeedTitle" or "releaseNum" } && label.Text.Length > 0)
             .Select(label => label.Owner.Area.ScreenRect)
             .ToList();
-        Rect[] clerk = [view.BottomInfoContainer.Area.ScreenRect, view.ManIcon.At("Window").Area.ScreenRect];
+        Rect[] clerk = [.. new[] { view.BottomInfoContainer, view.ManIcon.At("Window") }
+            .Where(part => part.IsActive).Select(part => part.Area.ScreenRect)];
 
         Assert.NotEmpty(needs);
+        Assert.True(view.BottomInfoContainer.IsActive);
         Assert.All(needs, need => Assert.All(clerk, part => Assert.True(part.Intersect(need).IsEmpty, $"{part} on {need}")));
         Session.PlayTutorial();
     }

@@ -284,8 +284,8 @@ public sealed class TutorialLightTests
 
     // The clerk stands behind his box from the waist up. Wherever the step shows something, the box and the clerk keep clear
     // of it once the step has settled: the light, on a button or on a row that he explains, the button to be pressed, the
-    // quest strip that the line speaks of, the coin counter that it counts on, and the title and the headings of
-    // a panel that he speaks over as a whole. A ledger of one ward leaves the foot of the
+    // quest strip that the line speaks of, the coin counter that it counts on, the picture of the player's town on the map,
+    // and the title and the headings of a panel that he speaks over as a whole. A ledger of one ward leaves the foot of the
     // screen nearly bare, so the box stays there while the total is lit, right under the clerk; one of several wards has
     // their cards down to the foot, and the box finds a seat on none of the headings.
     [Theory]
@@ -402,11 +402,17 @@ public sealed class TutorialLightTests
             yield return ("the coins", top.m_panel.EconomyContainer.Area.ScreenRect);
         }
 
-        // On the map, the button that sets out for the town that the player's rank has opened.
-        foreach (var way in Mgr.uiMgr.Get<MapPanel>() is { IsClosing: false } map
-            ? map.m_go.GetAllBelow<MapPanelItemCom>().Where(item => item.moveBtn.Owner.IsActive) : [])
+        // On the map, the button that sets out for the town that the player's rank has opened, and the picture of the town
+        // where he is, which the clerk calls the speck on it.
+        var towns = Mgr.uiMgr.Get<MapPanel>() is { IsClosing: false } map ? map.m_go.GetAllBelow<MapPanelItemCom>().ToList() : [];
+        foreach (var way in towns.Where(item => item.moveBtn.Owner.IsActive))
         {
             yield return ("the way to the next town", way.moveBtn.Owner.Area.ScreenRect);
+        }
+
+        foreach (var here in towns.Where(item => item.activeGo.IsActive && item.current.IsActive))
+        {
+            yield return ("the picture of the town where the player is", here.activeMap.Owner.Area.ScreenRect);
         }
 
         // The gavel over the bench calls the player to the court, wherever the city is in sight.

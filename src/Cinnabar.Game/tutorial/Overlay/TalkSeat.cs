@@ -67,6 +67,16 @@ internal static class TalkSeat
         return float.IsFinite(lowest) ? Math.Max(0, atHead.Max.Y - lowest) : 0;
     }
 
+    /// <summary>
+    /// The pictures that the clerk speaks of and never hides, such as the town on the map where the player is, which he calls
+    /// the speck on it.
+    /// </summary>
+    public static List<Rect> PicturesInSight() => Mgr.uiMgr.Get<MapPanel>() is { IsClosing: false } map && map.m_go.IsActive
+        ? [.. map.items.Where(town => town.Owner.IsActive && town.activeGo.IsActive && town.current.IsActive)
+            .Select(town => town.activeMap.Owner.Area.ScreenRect)
+            .Where(picture => !picture.IsEmpty)]
+        : [];
+
     /// <summary>How many of the open panels' usable buttons a part of the box would lie on, like the ledger's "Ranks".</summary>
     public static int ButtonsHidden(Rect part) => Mgr.uiMgr.Panels
         .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel) && panel.m_go.IsActive && !panel.IsClosing)

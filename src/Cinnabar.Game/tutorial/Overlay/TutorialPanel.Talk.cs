@@ -186,11 +186,33 @@ public sealed partial class TutorialPanel
             chosen = SeatBetween(atHead, atFootSeat, isLit ? hole : default) ?? chosen;
         }
 
+        // A picture that he speaks of, such as the player's town on the map, stays in sight: the box stands narrower at a
+        // side of the head or of the foot where it leaves it clear, on as few headings and words as it can. At the foot it sinks
+        // to the screen's edge, where it may, so that no line peeks out beneath it.
+        var pictures = m_panel.BottomInfoContainer.IsActive ? TalkSeat.PicturesInSight() : [];
+        bool HidesAPicture(Rect seat) => pictures.Exists(WithPlate(seat).Overlaps);
+        if (HidesAPicture(chosen) || (chosen == atFootSeat && !isFigureInTheWay && pictures.Exists(figureAtFoot.Overlaps)))
+        {
+            var footBottom = footY == restY ? Math.Min(restY, TalkLeastMargin) - (Screen.Height / 2) : atFootSeat.Min.Y;
+            var (footTop, left, right) = (footBottom + narrowHeight, atFootSeat.Min.X, atFootSeat.Max.X);
+            Rect[] sides =
+            [
+                .. heads.Skip(1),
+                new(new(left, footBottom), new(left + NarrowTalkWidth, footTop)),
+                new(new(right - NarrowTalkWidth, footBottom), new(right, footTop)),
+            ];
+            chosen = sides.Where(seat => !HidesAPicture(seat) && (!isLit || hole.Intersect(WithPlate(seat)).IsEmpty))
+                .Select(seat => (Rect?)seat)
+                .MinBy(seat => (HeadingsUnder(seat!.Value), TalkSeat.WordsHidden(WithPlate(seat.Value)))) ?? chosen;
+        }
+
         box.Size = chosen.Size;
         box.Offset = new Vector2(chosen.Center.X, chosen.Min.Y + (Screen.Height / 2));
         portrait.Owner.SetActive(chosen == atFootSeat && !isFigureInTheWay);
 
-        int HeadingsUnder(Rect seat) => TalkSeat.HeadingsHidden(plateNow.IsEmpty ? seat : seat.Union(Hung(plateNow, seat)));
+        int HeadingsUnder(Rect seat) => TalkSeat.HeadingsHidden(WithPlate(seat));
+
+        Rect WithPlate(Rect seat) => plateNow.IsEmpty ? seat : seat.Union(Hung(plateNow, seat));
 
         // Where the head and the foot would each lie on a heading, as over a ledger whose wards reach down to the foot, the box
         // stands between them, with its name plate, over rows that have none, and on as few buttons as it can, such as the
