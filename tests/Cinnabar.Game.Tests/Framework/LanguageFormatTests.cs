@@ -92,38 +92,38 @@ public sealed class LanguageFormatTests
     [InlineData("countdowns", "ru", "0 с", "59 с", "1 мин", "1 мин 1 с", "59 мин 59 с", "1 ч", "23 ч 59 мин", "1 д 1 ч")]
     [InlineData("countdowns", "th", "0 วิ", "59 วิ", "1 นาที", "1 นาที 1 วิ",
         "59 นาที 59 วิ", "1 ชม.", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
-    [InlineData("times", "zh", "00:00", "06:09", "07:00—24:00",
+    [InlineData("times", "zh", "00:00", "06:09", "07:00—00:00",
         "公堂每日07:00升堂，19:00退堂。")]
-    [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至24:00",
+    [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至00:00",
         "公堂每日07:00升堂，19:00退堂。")]
-    [InlineData("times", "ja", "00:00", "06:09", "07:00～24:00",
+    [InlineData("times", "ja", "00:00", "06:09", "07:00～00:00",
         "法廷は毎日07:00から19:00まで開いています。")]
-    [InlineData("times", "ko", "00:00", "06:09", "07:00~24:00",
+    [InlineData("times", "ko", "00:00", "06:09", "07:00~00:00",
         "법정은 매일 07:00부터 19:00까지 열립니다.")]
-    [InlineData("times", "en", "00:00", "06:09", "07:00–24:00",
+    [InlineData("times", "en", "00:00", "06:09", "07:00–00:00",
         "The court sits every day from 07:00 until 19:00.")]
-    [InlineData("times", "de", "00:00", "06:09", "07:00–24:00",
+    [InlineData("times", "de", "00:00", "06:09", "07:00–00:00",
         "Das Gericht tagt täglich von 07:00 bis 19:00 Uhr.")]
-    [InlineData("times", "es", "00:00", "06:09", "07:00-24:00",
+    [InlineData("times", "es", "00:00", "06:09", "07:00-00:00",
         "El tribunal abre a diario de 07:00 a 19:00.")]
-    [InlineData("times", "fr", "00:00", "06:09", "07:00–24:00",
+    [InlineData("times", "fr", "00:00", "06:09", "07:00–00:00",
         "Le tribunal siège tous les jours de 07:00 à 19:00.")]
-    [InlineData("times", "it", "00:00", "06:09", "07:00–24:00",
+    [InlineData("times", "it", "00:00", "06:09", "07:00–00:00",
         "Il tribunale è aperto ogni giorno dalle 07:00 alle 19:00.")]
-    [InlineData("times", "pt", "00:00", "06:09", "07:00–24:00",
+    [InlineData("times", "pt", "00:00", "06:09", "07:00–00:00",
         "O tribunal abre todo dia, das 07:00 às 19:00.")]
-    [InlineData("times", "ru", "00:00", "06:09", "07:00–24:00",
+    [InlineData("times", "ru", "00:00", "06:09", "07:00–00:00",
         "Суд заседает ежедневно с 07:00 до 19:00.")]
-    [InlineData("times", "th", "00:00", "06:09", "07:00-24:00 น.",
+    [InlineData("times", "th", "00:00", "06:09", "07:00-00:00 น.",
         "ศาล\u200Bเปิด\u200Bทุกวัน เวลา 07:00 ถึง 19:00 น.")]
-    [InlineData("hours", "en", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "de", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "es", "19:00-24:00", "23:00-05:00", "05:00-06:00")]
-    [InlineData("hours", "ja", "19:00～24:00", "23:00～05:00", "05:00～06:00")]
-    [InlineData("hours", "ko", "19:00~24:00", "23:00~05:00", "05:00~06:00")]
-    [InlineData("hours", "zh", "19:00—24:00", "23:00—05:00", "05:00—06:00")]
-    [InlineData("hours", "zh-HK", "19:00至24:00", "23:00至05:00", "05:00至06:00")]
-    [InlineData("hours", "th", "19:00-24:00 น.", "23:00-05:00 น.", "05:00-06:00 น.")]
+    [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "de", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "es", "19:00-00:00", "23:00-05:00", "05:00-06:00")]
+    [InlineData("hours", "ja", "19:00～00:00", "23:00～05:00", "05:00～06:00")]
+    [InlineData("hours", "ko", "19:00~00:00", "23:00~05:00", "05:00~06:00")]
+    [InlineData("hours", "zh", "19:00—00:00", "23:00—05:00", "05:00—06:00")]
+    [InlineData("hours", "zh-HK", "19:00至00:00", "23:00至05:00", "05:00至06:00")]
+    [InlineData("hours", "th", "19:00-00:00 น.", "23:00-05:00 น.", "05:00-06:00 น.")]
     [InlineData("interludes", "en", "0 interludes", "1 interlude", "2 interludes", "5 interludes", "21 interludes",
         "22 interludes")]
     [InlineData("interludes", "de", "0 Zwischenspiele", "1 Zwischenspiel", "2 Zwischenspiele", "5 Zwischenspiele",
