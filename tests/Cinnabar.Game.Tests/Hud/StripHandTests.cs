@@ -47,7 +47,8 @@ public sealed class StripHandTests
             .. game.World.Running<Label>().Where(label => label.Text.Length > 0)];
         var others = parts
             .Where(part => part.Owner.IsActive && !part.Owner.IsWithin(hud.QuestMoveHand) && !part.Owner.IsWithin(medal))
-            .Where(part => part.Owner != strip && game.World.Running<CanvasLayer>().Any(layer => part.Owner.IsWithin(layer.Owner)))
+            .Where(part => part.Owner != strip)
+            .Where(part => game.World.Running<CanvasLayer>().Any(layer => part.Owner.IsWithin(layer.Owner)))
             .Select(part => (part.Owner.Path, Where: part is Label label ? label.WordsOnScreen : part.Owner.Area.ScreenRect));
         Assert.All(others, other => Assert.True(drawn.Intersect(other.Where).IsEmpty, other.Path));
     }
