@@ -99,12 +99,24 @@ public static partial class MainPanelTemplate
                 Text("MoneyTxt", "", Look.On(Tone.Jade).Sized(40).Left, 0).Fill(textLeft, 14, 200, 24).Hidden(),
                 Slab("ReceiveTxt", Tone.Jade, 176, 88).Pin(Align.Right, 22, 2).Pulsing().Hidden()
                     .Holding(Caption("Text", Key("MainPanel_QuestClaim"), Tone.Jade, 88)),
-                Hand("moveHand").Pin(Align.Right, -30, -36).Hidden()).Pressable(),
+                StripHand()).Pressable(),
             QuestMedal(RoundButton("QuestOpenBtn", "quest", 136)).With<MainPanelQuestIconCom>()
                 .Holding(Tag("tip", Key("MainPanel_QuestGo"), 104).Pin(Align.Bottom, 0, -12)),
             QuestMedal(Picture("QuestFinishBtn", "Frame/round_gold", 136, 136)).Pressable().Hidden()
                 .Holding(Icon("Icon", "gift", 88).Moved(0, 6).Pulsing(1.14f)),
         ];
+    }
+
+    /// <summary>
+    /// The hand that shows a player who only drags the city where the quest strip is. It hangs upside down over the strip's
+    /// medal and taps it from above: a quest's title fills the strip to its right end in the longer languages, and a hand laid
+    /// on the strip would cover its last word. The medal does what the strip does, and nothing else lies above it.
+    /// </summary>
+    private static SceneObject StripHand()
+    {
+        var hand = Hand("moveHand").Pin(Align.TopLeft, -74, -116).Hidden();
+        hand.LocalScale = new Vector3(-1, -1, 1);
+        return hand;
     }
 
     private static SceneObject QuestMedal(SceneObject button) => button.Pin(Align.BottomLeft, Margin, StripBottom + 4);
