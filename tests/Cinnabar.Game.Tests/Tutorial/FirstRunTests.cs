@@ -63,8 +63,8 @@ public sealed class FirstRunTests
 
     /// <summary>
     /// A player who taps nothing until he has read it, with several seconds to each line, must see every page of a tutorial
-    /// typed out whole, and each for some seconds: none may be taken away by a walker's arrival before it could be read, nor
-    /// by his trying to scroll what lies beneath while he reads.
+    /// typed out whole, and each until he taps it: none may be taken away by a walker's arrival or by a timer while he may still
+    /// be reading, nor by his trying to scroll what lies beneath while he reads.
     /// </summary>
     /// <param name="tutorial">"first" for the opening, else the name of a feature tutorial.</param>
     /// <param name="keys">The stem of its lines' keys, which are numbered from 1 unless <paramref name="lines"/> is 0.</param>
@@ -88,8 +88,8 @@ public sealed class FirstRunTests
     [InlineData("nextcity", "TutorialNextCity", 2, "de", 7)]
     public void EveryLineOfATutorialStaysUntilItCouldBeRead(string tutorial, string keys, int lines, string language, int seed)
     {
-        const double readingSeconds = 2;
         const double tapAfterSeconds = 6;
+        const double frame = 0.05;
         const double dragAfterSeconds = 1;
         var options = new SessionOptions { Seed = seed, Language = language };
         using var game = tutorial == "first" ? TutorialStaging.FirstRun(options) : BeginFeature(options, tutorial);
@@ -117,7 +117,9 @@ public sealed class FirstRunTests
         var pages = (lines == 0 ? [keys] : Enumerable.Range(1, lines).Select(key))
             .SelectMany(key => Said(key).Split(';'));
         Assert.Empty(pages.Except(seen.Whole.Select(shown => shown.Line)));
-        Assert.DoesNotContain(seen.Whole, shown => shown.Seconds < readingSeconds);
+        Assert.DoesNotContain(
+            seen.Whole,
+            shown => shown.Seconds < tapAfterSeconds - frame);
         Assert.True(tutorial == "first" ? TutorialMgr.ForceTutorialFinish() : FeatureTutorial.Named(tutorial).IsFinished);
     }
 

@@ -17,6 +17,7 @@ internal sealed class CameraChase(
     private Vector3 endPoint;
     private Vector3 lastPosition;
     private float elapsed;
+    private bool hasArrived;
 
     /// <summary>When positive, the chase ends by itself after this many game seconds.</summary>
     public float TimeLimit { get; init; }
@@ -37,6 +38,7 @@ internal sealed class CameraChase(
         lastPosition = Target.Position;
         if (endEvent == Events.None && step.panel.LastArrival == (Target, endPoint))
         {
+            hasArrived = true;
             End();
         }
 
@@ -81,9 +83,10 @@ internal sealed class CameraChase(
         if (endEvent == Events.None && PassesEndPoint(lastPosition.IgnoreY(), Target.Position.IgnoreY()))
         {
             step.panel.LastArrival = (Target, endPoint);
+            hasArrived = true;
             End();
         }
-        else if (elapsed > Patience)
+        else if (elapsed > Patience && !hasArrived)
         {
             step.GiveUp($"\"{Target.Name}\" is at {Target.Position} and never came to {endPoint}.");
         }

@@ -5,7 +5,7 @@ public sealed class ShowInfoTutorial(
     string infoTxt, TutorialPanel pnl, float autoTime = 0, bool openMask = true, bool openMan = true,
     Action? openAct = null, Action? closeAct = null) : BaseTutorial(pnl)
 {
-    /// <summary>Seconds watched that a line stands whole before an arrival may take it away, however short it is.</summary>
+    /// <summary>Seconds watched that a line stands whole before a timer may take it away, however short it is.</summary>
     public const float LeastReadingSeconds = 2.5f;
 
     /// <summary>And this much more for each letter, for the longer lines.</summary>
@@ -15,27 +15,26 @@ public sealed class ShowInfoTutorial(
     private readonly CameraChase? chase;
     private int index;
     private bool lastBGActive;
-    private bool isOvertaken;
+    private bool isTimeUp;
 
     /// <summary>
-    /// He speaks while the camera follows somebody. Once that person has arrived, his last page ends by itself when the player
-    /// has had the time to read it; the pages before it still wait for a tap.
+    /// He speaks while the camera follows somebody. Every page waits for a tap, the last one too once that person has arrived:
+    /// what happens in the street never takes a line away that the player may still be reading.
     /// </summary>
     /// <param name="targetPath">The index of a <see cref="FollowTargets"/> target.</param>
     public ShowInfoTutorial(string infoTxt, TutorialPanel pnl, int targetPath, eTalkPoint posIndex, Events e)
         : this(infoTxt, pnl) =>
         chase = new CameraChase(
             this, () => FollowTargets.ByIndex(targetPath), () => EndPoints.Of(posIndex), e, Vector3.Zero,
-            onEnd: () => isOvertaken = true);
+            onEnd: () => { });
 
     /// <summary>The camera follows somebody while he speaks.</summary>
     public bool FollowsSomebody => chase is not null;
 
-    // Polled once a frame. A line that the player has not yet been able to read is never taken away by what happens in the
-    // street: the next step, or a later arrival, would otherwise replace it before it is seen.
+    // Polled once a frame. A timed line ends only once its last page has stood whole long enough to be read.
     public override bool IsFinish()
     {
-        if (isOvertaken && !isFinish && index == txts.Length - 1 && panel.LineShownFor >= ReadingSeconds(txts[index]))
+        if (isTimeUp && !isFinish && index == txts.Length - 1 && panel.LineShownFor >= ReadingSeconds(txts[index]))
         {
             Finish();
         }
@@ -56,7 +55,7 @@ public sealed class ShowInfoTutorial(
         panel.AddTapContinueCb(OnTap);
         if (autoTime > 0)
         {
-            _ = After(autoTime, Finish, read: true);
+            _ = After(autoTime, () => isTimeUp = true, read: true);
         }
 
         chase?.Start();
