@@ -248,7 +248,7 @@ public sealed class CrowdedCourtTests
 
     private static bool IsWalking(BasePeopleCom person) => person.agent is { Enabled: true, IsWalking: true };
 
-    /// <summary>Every two on their feet on the court's floor drawn inside each other, kneeling parties and guards included.</summary>
+    /// <summary>Every two on their feet on the court's floor drawn inside each other, kneelers and guards too.</summary>
     private static IEnumerable<(BasePeopleCom One, BasePeopleCom Other, float Apart)> InsideOneAnother(
         GameSession session, CourtCom court)
     {
