@@ -20,6 +20,12 @@ public sealed class CrowdedCourtTests
     /// <summary>Of two nearer than this, the farther is drawn mostly behind the nearer, unless he is beside him.</summary>
     private const float Overlapped = 2;
 
+    /// <summary>How long two may stand inside each other as they pass, before it reads as one body.</summary>
+    private const float Moment = 0.5f;
+
+    /// <summary>How far from the bench the court's floor reaches, to its guards' posts and a little beyond.</summary>
+    private const float CourtFloor = 7;
+
     // Cases come on their own and are judged as soon as the parties kneel, so that newcomers walk up the line at the gate past
     // those already in it, pairs cross the courtyard to the waiting room and on to the bench, and convicts join the prison's
     // line. Nobody walks through one who waits in a line: he is as plain to see as a wall.
@@ -113,6 +119,57 @@ public sealed class CrowdedCourtTests
         Assert.Equal(4, pairs);
     }
 
+    // A day's cases heard one after another, each judged a few seconds after its parties kneel, with a single cell: the
+    // plaintiff goes home, a guard leaves his post to lead the accused to the prison, another blocks the bench while the prison
+    // is full until a bed is freed, and the next pair walks up past them. Nobody on the court's floor, guard or party, stands
+    // inside another for longer than a moment as they pass.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(41)]
+    [InlineData(47)]
+    public void TheHearingsFiguresStandApart(int seed)
+    {
+        using var session = BusyCourt(seed, cells: 1);
+        var court = CityCom.inst.court;
+        List<string> faults = [];
+        Dictionary<(BasePeopleCom, BasePeopleCom), float> since = [];
+        var (hearings, blocked) = (0, 0);
+        float? kneeling = null, blocking = null;
+        for (var end = Time.Now + 150; Time.Now < end; session.Step())
+        {
+            kneeling = court.IsCaseWaiting() ? kneeling ?? Time.Now : null;
+            if (Time.Now - kneeling > 4)
+            {
+                hearings += HearAtOnce(court) ? 1 : 0;
+            }
+
+            blocking = court.IsSoldierShowingFull() && court.IsPeopleInPos() ? blocking ?? Time.Now : null;
+            if (Time.Now - blocking > 3)
+            {
+                blocked++;
+                ReleaseTheBench(court);
+            }
+
+            var close = InsideOneAnother(session, court).ToList();
+            foreach (var (one, other, apart) in close)
+            {
+                var from = since.TryAdd((one, other), Time.Now) ? Time.Now : since[(one, other)];
+                if (Time.Now - from > Moment && Time.Now - Time.Delta - from <= Moment)
+                {
+                    NoteIfInside(faults, 8, one, other, apart);
+                }
+            }
+
+            foreach (var gone in since.Keys.Where(pair => !close.Any(each => (each.One, each.Other) == pair)).ToList())
+            {
+                since.Remove(gone);
+            }
+        }
+
+        Assert.True(hearings >= 3 && blocked > 0, $"{hearings} hearings, the bench blocked {blocked} times");
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
     /// <summary>
     /// How far apart two are drawn on the ground, and how far of that is across the screen: one less than a body's width
     /// beside another is drawn in front of him, and inside him unless well behind.
@@ -132,10 +189,10 @@ public sealed class CrowdedCourtTests
     }
 
     /// <summary>A sitting court with three cells open and cases coming on their own.</summary>
-    private static GameSession BusyCourt(int seed, float second = 300)
+    private static GameSession BusyCourt(int seed, float second = 300, int cells = 3)
     {
         var session = SittingCourt(seed, second);
-        foreach (var cell in CityCom.inst.prison.prisonRooms.Take(3))
+        foreach (var cell in CityCom.inst.prison.prisonRooms.Take(cells))
         {
             cell.SetUnlock(true);
         }
@@ -190,6 +247,32 @@ public sealed class CrowdedCourtTests
         + $"{(IsWalking(person) ? $", bound for {person.agent!.Destination:0.0}" : ", still")})";
 
     private static bool IsWalking(BasePeopleCom person) => person.agent is { Enabled: true, IsWalking: true };
+
+    /// <summary>Every two on their feet on the court's floor drawn inside each other, kneelers and guards too.</summary>
+    private static IEnumerable<(BasePeopleCom One, BasePeopleCom Other, float Apart)> InsideOneAnother(
+        GameSession session, CourtCom court)
+    {
+        var floor = session.World.Running<BasePeopleCom>().Where(person => person.IsAlive() && person is not MouseCom
+            && person.GetCurrentState() is not BasePeopleSitState
+            && person.DistanceTo(court.GetStandPos()) < CourtFloor).ToList();
+        return floor.SelectMany((one, i) => floor.Skip(i + 1)
+            .Select(other => (one, other, Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition()))))
+            .Where(pair => pair.Item3 < Inside);
+    }
+
+    /// <summary>Sends the guard who blocks the bench back to his post, with a case more for the day or a bed freed.</summary>
+    private static void ReleaseTheBench(CourtCom court)
+    {
+        if (court.IsTodayCaseFull())
+        {
+            court.OnAddCourtNum();
+        }
+        else
+        {
+            CityCom.inst.MakePrisonersGoOutRightNow(1);
+            court.ShowPrisonFullOrCaseFull(false);
+        }
+    }
 
     /// <summary>Gives a verdict as soon as the parties kneel: the plaintiff goes home and the accused to prison.</summary>
     private static bool HearAtOnce(CourtCom court)
