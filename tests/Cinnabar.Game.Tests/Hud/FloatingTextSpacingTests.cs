@@ -101,7 +101,18 @@ public sealed class FloatingTextSpacingTests : HudTest
         TipPanel.Show("The cell is full", 2);
         Session.Run(1);
         TipPanel.Show("Day 3");
-        var most = EachFrameFor(5, () => ApartAndCounted(Toasts()));
+
+        // Leaving, the top one rises and fades, but stops short of the coins and the bars above it.
+        var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel;
+        var figures = new[] { bar.EconomyContainer, bar.PrisonerContainer, bar.OfficialContainer }
+            .Select(container => container.At("BGImg").Area.ScreenRect).ToList();
+        var most = EachFrameFor(5, () =>
+        {
+            var toasts = Toasts();
+            Assert.All(toasts, toast => Assert.All(figures, figure => Assert.True(toast.Intersect(figure).IsEmpty,
+                $"{toast} lies on the top bar's {figure}")));
+            return ApartAndCounted(toasts);
+        });
 
         Assert.Equal(3, most);
         Assert.Null(Mgr.uiMgr.Get<TipPanel>());

@@ -221,7 +221,7 @@ public sealed class FloatingWidgetTests : HudTest
     }
 
     // Talk at the side of the screen is shown whole. Its tail slides to end over the speaker; a bubble moved in further than
-    // that goes without one, rather than point at whatever stands beside him.
+    // that goes without one, rather than point at whatever stands beside him, and is not shown while he is not under it.
     [Theory]
     [InlineData(-1, 10, false)]
     [InlineData(1, 10, false)]
@@ -239,7 +239,10 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.InRange(box.Min.X, -Screen.Width / 2, Screen.Width / 2);
         Assert.InRange(box.Max.X, -Screen.Width / 2, Screen.Width / 2);
         Assert.Equal(tailed, TailOf(bubble) is not null);
-        AssertTailOverTheSpeaker(bubble);
+        if (!bubble.IsHeld)
+        {
+            AssertOverTheSpeaker(bubble);
+        }
     }
 
     /// <summary>Where a bubble's tail ends on the screen, if it has one.</summary>
@@ -247,15 +250,21 @@ public sealed class FloatingWidgetTests : HudTest
         ? new Vector2(tail.Area.ScreenRect.Center.X, tail.Area.ScreenRect.Min.Y)
         : null;
 
-    /// <summary>A tail ends over the speaker, a little above his head: never beside him, nor down at his feet.</summary>
-    private static void AssertTailOverTheSpeaker(BubbleCom bubble)
+    /// <summary>
+    /// A tail ends over the speaker, a little above his head: never beside him, nor down at his feet. A bubble without one
+    /// has him under it.
+    /// </summary>
+    private static void AssertOverTheSpeaker(BubbleCom bubble)
     {
         var (camera, speaker) = (Camera.Main!, bubble.targetTrans!.DrawnPosition());
         var head = camera.WorldToScreen(speaker + (Vector3.UnitY * 1.7f)).XY();
         var above = camera.WorldToScreen(speaker + (Vector3.UnitY * 2.7f)).XY();
+        var box = bubble.Box;
         Assert.True(
-            TailOf(bubble) is not { } tip || (Math.Abs(tip.X - head.X) <= 6 && tip.Y >= head.Y && tip.Y <= above.Y + 40),
-            $"\"{bubble.word}\" points at {TailOf(bubble)}, its speaker's head is at {head}");
+            TailOf(bubble) is { } tip
+                ? Math.Abs(tip.X - head.X) <= 6 && tip.Y >= head.Y && tip.Y <= above.Y + 40
+                : head.X >= box.Min.X && head.X <= box.Max.X,
+            $"\"{bubble.word}\" points at {TailOf(bubble)?.ToString() ?? "nothing"} from {box}, its speaker's head is at {head}");
     }
 
     [Fact]
@@ -381,7 +390,7 @@ public sealed class FloatingWidgetTests : HudTest
     {
         const float margin = 16;
         var camera = Camera.Main!;
-        Session.Look(Director.GetScreenCenter(), 15);
+        Session.Look(Director.GetScreenCenter(), 20);
         Session.Step();
         var screen = Rect.Around(Vector2.Zero, Screen.Size).Grow(-margin);
         var crowd = Session.World.Running<BasePeopleCom>().Select(person => person.Owner)
@@ -402,11 +411,46 @@ public sealed class FloatingWidgetTests : HudTest
                 Assert.All(hud.SelectMany(Drawn), piece =>
                     Assert.True(piece.Where.Intersect(box).IsEmpty, $"\"{bubble.word}\" lies on {piece.What}"));
                 Assert.False(SightLine.IsHeadHidden(speaker, camera), $"\"{bubble.word}\" is said behind a building");
-                AssertTailOverTheSpeaker(bubble);
+                AssertOverTheSpeaker(bubble);
             }
         }
 
         Assert.True(crowd.Count >= 6 && said.Count >= 3, $"{said.Count} of {crowd.Count} spoke");
+    }
+
+    // On the street and in the prison, with people walking on, passing behind buildings, going in and leaving, every line
+    // shown hangs over its speaker, who is there to be seen.
+    [Theory]
+    [InlineData("street")]
+    [InlineData("prison")]
+    public void EveryLineShownHangsOverItsSpeakerWhileHeWalks(string where)
+    {
+        var camera = Camera.Main!;
+        Session.Look(where == "prison" ? CityCom.inst.prison.Owner.Position : Director.GetScreenCenter(), 15);
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        var said = new HashSet<BubbleCom>();
+        for (var end = Time.Now + 40; Time.Now < end;)
+        {
+            foreach (var person in Session.World.Running<BasePeopleCom>()
+                .Where(person => person.Owner.IsActive && screen.Contains(camera.WorldToScreen(person.Owner.Position).XY())))
+            {
+                if (Dice.Value < 0.02f)
+                {
+                    Talks.ShowTalkAt(person.Owner, BasePeopleCom.TalkOffset, eTalkType.WalkingGuard, 4, person.ReplaceBubble());
+                }
+            }
+
+            Session.Step();
+            foreach (var bubble in Session.World.Running<BubbleCom>()
+                .Where(bubble => !bubble.IsHeld && !bubble.isFinish && bubble.Owner.Scale.X > 0))
+            {
+                said.Add(bubble);
+                Assert.True(bubble.targetTrans!.IsActive, $"\"{bubble.word}\" is said by {bubble.targetTrans.Path}, who is gone");
+                AssertOverTheSpeaker(bubble);
+            }
+        }
+
+        Assert.True(said.Count >= 5, $"{said.Count} lines were shown");
     }
 
     /// <summary>The pictures and words that a part of the HUD draws, where they lie on the screen.</summary>

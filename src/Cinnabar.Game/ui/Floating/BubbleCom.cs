@@ -139,7 +139,7 @@ public sealed class BubbleCom : NumberedWidget
 
     // A speaker at the side of the screen would have half his words cut off, or hidden under the buttons there: the bubble
     // moves in, and its tail slides to stay over him. Moved further than the tail can slide, the bubble would point beside
-    // him, at the paving or at someone else: it goes without a tail.
+    // him, at the paving or at someone else: it goes without a tail, and is shown only while he stands under it.
     private void KeepOnScreen()
     {
         var body = Body;
@@ -177,6 +177,14 @@ public sealed class BubbleCom : NumberedWidget
         // Words that the screen's edge would cut, or said by someone out of sight, wait for the camera to bring them in.
         var screen = Rect.Around(Vector2.Zero, Screen.Size);
         if (screen.Grow(-Margin).Intersect(box) != box || !screen.Contains(Owner.Position.XY()))
+        {
+            return false;
+        }
+
+        // Moved in so far from the edge or the side buttons that its speaker is no longer under it, and without its tail, the
+        // bubble would hang over the paving: it waits for him to walk further in.
+        if (!Body.At("Tail").ActiveSelf && Body.Area.ScreenRect.Grow(-Margin) is var over
+            && (Owner.Position.X < over.Min.X || Owner.Position.X > over.Max.X))
         {
             return false;
         }

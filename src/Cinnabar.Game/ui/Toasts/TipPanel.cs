@@ -136,6 +136,32 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
             .Select(button => button.Area.ScreenRect)
         : [];
 
+    /// <summary>How far up, on the screen, a toast's box may rise before it would meet the top bar.</summary>
+    private static float RiseUnderTopBar(SceneObject box)
+    {
+        if (box.Area.ScreenRect is not { IsEmpty: false } rest)
+        {
+            return 0;
+        }
+
+        var ceiling = Screen.Height / 2f;
+        if (Mgr.uiMgr.Get<TopPanel>()?.m_panel is { } bar)
+        {
+            foreach (var container in new[] { bar.EconomyContainer, bar.PrisonerContainer, bar.OfficialContainer })
+            {
+                foreach (var part in container.At("BGImg").Subtree())
+                {
+                    if (part.IsActive && part.Get<Widget>() is not null && part.Area.ScreenRect is { IsEmpty: false } piece)
+                    {
+                        ceiling = Math.Min(ceiling, piece.Min.Y);
+                    }
+                }
+            }
+        }
+
+        return ceiling - BubbleCom.Gap - rest.Max.Y;
+    }
+
     private static void FadeIn(SceneObject toast)
     {
         var (box, text) = PartsOf(toast);
@@ -181,10 +207,13 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
         }
 
         // Only the top one flies up; one with others still resting above it would pass over them, so it fades where it is.
+        // The top bar's figures stay readable: the rise ends short of them, and a toast already at them fades in place.
         var (box, text) = PartsOf(toast);
-        if (place == 0)
+        if (place == 0 && RiseUnderTopBar(box.Owner) is > 0 and var rise)
         {
-            toast.MoveLocalYTo(ExitHeight, FlySeconds).Eased(Ease.OutQuart);
+            var scale = toast.Scale.Y is > 0 and var s ? s : 1;
+            var end = toast.LocalPosition.Y + Math.Min(ExitHeight - toast.LocalPosition.Y, rise / scale);
+            toast.MoveLocalYTo(end, FlySeconds).Eased(Ease.OutQuart);
         }
 
         box.FadeTo(0, fadeSeconds);
