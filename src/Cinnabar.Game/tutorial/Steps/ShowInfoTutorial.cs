@@ -31,6 +31,12 @@ public sealed class ShowInfoTutorial(
     /// <summary>The camera follows somebody while he speaks.</summary>
     public bool FollowsSomebody => chase is not null;
 
+    /// <summary>
+    /// What the line, the last of its lesson, tells the player to click, such as the timetable's rows: a tap on it ends the
+    /// line and is handed on to it once the overlay has gone.
+    /// </summary>
+    public Func<SceneObject?>? HandsTo { get; init; }
+
     // Polled once a frame. A line that the player has not yet been able to read is never taken away by what happens in the
     // street: the next step, or a later arrival, would otherwise replace it before it is seen.
     public override bool IsFinish()
@@ -73,6 +79,10 @@ public sealed class ShowInfoTutorial(
         panel.RemoveTapContinueCb(OnTap);
         chase?.Stop();
         closeAct?.Invoke();
+        if (HandsTo?.Invoke() is { } part && HandedTap.ButtonAt(part, UnderEndingTap) is { } button)
+        {
+            _ = HandedTap.PressWhenFree(button);
+        }
     }
 
     // A tap anywhere shows a line whole, but only one that answers it turns the page.
@@ -82,7 +92,7 @@ public sealed class ShowInfoTutorial(
         {
             panel.ShowInfoTxtDirect(txts[index]);
         }
-        else if (!StrayTap.Answers(panel, handedTo: null))
+        else if (!StrayTap.Answers(panel, HandsTo?.Invoke()))
         {
             return;
         }
