@@ -78,6 +78,57 @@ public sealed class HandedTapTests
         Assert.Empty(expected.Except(handed));
     }
 
+    // The same for a thing of the scene that a line tells the player to click, such as the court's gavel: the click on it that
+    // ends the line is the click on the stand-in that the next step lays over it.
+    [Theory]
+    [MemberData(nameof(EveryTutorial))]
+    public void AClickOnTheThingALineNamesIsNotLost(string tutorial)
+    {
+        var places = new Dictionary<(int Round, int Say), Vector2>();
+        using (var game = Begun(tutorial))
+        {
+            Walk(game, tutorial, (round, overlay) =>
+            {
+                if (overlay.currentTutorial is ClickTutorial { clickTarget: { } target } && SayBefore(overlay) is { } say
+                    && overlay.IsStandIn(target) && Shown(target, overlay))
+                {
+                    places[(round, say)] = GameSession.PlaceOf(target);
+                }
+            });
+        }
+
+        var handed = 0;
+        using (var game = Begun(tutorial))
+        {
+            Walk(game, tutorial, (round, overlay) =>
+            {
+                var step = overlay.currentTutorial;
+                var box = overlay.m_panel.BottomInfoContainer;
+                if (!places.TryGetValue((round, overlay.index), out var place)
+                    || (box.IsActive && box.Area.ScreenRect.Contains(place))
+                    || Pointer.HitAll(place).FirstOrDefault()?.IsWithin(overlay.m_go) != true)
+                {
+                    return;
+                }
+
+                var next = overlay.index + 1;
+                for (var tries = 0; overlay.currentTutorial == step && tries < 20; tries++)
+                {
+                    game.ClickAt(place);
+                }
+
+                Assert.True(game.TryRunUntil(() => overlay.index > next, 3),
+                    $"{tutorial}: the click at {place} that ended step {next} was lost on step {next + 1}");
+                handed++;
+            });
+        }
+
+        if (tutorial == "first")
+        {
+            Assert.NotEqual(0, handed);
+        }
+    }
+
     // Every step of every lesson takes only the clicks it asks for. A click on a control that the step neither lights nor asks
     // for, such as the ledger's tab of ranks during its tour, presses nothing and passes nothing: at most it shows a line whole.
     // And a part that a step lights is never passed unseen by the second half of a double click on the box before it.
