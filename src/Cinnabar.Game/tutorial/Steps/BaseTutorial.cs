@@ -21,7 +21,7 @@ public abstract class BaseTutorial(TutorialPanel pnl)
     /// <summary>What lay under the tap that ended the step, if a tap did: only what the player could see is his target.</summary>
     public IReadOnlyList<SceneObject> UnderEndingTap { get; private set; } = [];
 
-    /// <summary>Where the tap that ended the step fell, unless on the talk box: a thing of the scene shows in no list of hits.</summary>
+    /// <summary>Where the tap that ended the step fell, unless on the box: the scene's things are in no list of hits.</summary>
     public Vector2? EndingTapAt { get; private set; }
 
     public virtual bool IsFinish() => isFinish;
