@@ -11,7 +11,8 @@ public sealed class HandedTapTests
 
     // A line that shows the player what the next step asks him to click, such as the quest strip, loses no click on it: the
     // click that ends the line on the target is the next step's click too. The last line of a lesson that lights a part of
-    // the panel it leaves open, such as a ward's row of the ledger, hands the click to that part once the overlay is gone.
+    // the panel it leaves open, such as a ward's row of the ledger, or that tells the player to click one, such as a row of the
+    // timetable, hands the click to that part once the overlay is gone.
     [Theory]
     [MemberData(nameof(EveryTutorial))]
     public void AClickOnWhatALineShowsIsNotLost(string tutorial)
@@ -44,6 +45,7 @@ public sealed class HandedTapTests
                 var last = overlay.index == overlay.tutorials.Count - 1;
                 var target = asked.TryGetValue((round, overlay.index), out var path) ? SceneObject.Find(path)
                     : step is ShowRectInfoTutorial { clickTarget: { } lit } && last ? lit.GetBelow<Button>()?.Owner
+                    : step is ShowInfoTutorial { HandsTo: { } told } && last ? told()?.GetBelow<Button>()?.Owner
                     : null;
                 if (target is null || !Shown(target, overlay))
                 {
@@ -54,7 +56,7 @@ public sealed class HandedTapTests
                 var button = target.Get<Button>()!;
                 button.Clicked += () => pressed++;
                 var next = overlay.index + 1;
-                while (overlay.currentTutorial == step)
+                for (var tries = 0; overlay.currentTutorial == step && tries < 20; tries++)
                 {
                     game.ClickAt(GameSession.PlaceOf(target));
                 }
@@ -70,9 +72,61 @@ public sealed class HandedTapTests
         {
             "first" or "older" => ["QuestContainer"],
             "statistics" => ["GoBtn"],
+            "schedule" => ["LifeItem"],
             _ => [],
         };
         Assert.Empty(expected.Except(handed));
+    }
+
+    // The same for a thing of the scene that a line tells the player to click, such as the court's gavel: the click on it that
+    // ends the line is the click on the stand-in that the next step lays over it.
+    [Theory]
+    [MemberData(nameof(EveryTutorial))]
+    public void AClickOnTheThingALineNamesIsNotLost(string tutorial)
+    {
+        var places = new Dictionary<(int Round, int Say), Vector2>();
+        using (var game = Begun(tutorial))
+        {
+            Walk(game, tutorial, (round, overlay) =>
+            {
+                if (overlay.currentTutorial is ClickTutorial { clickTarget: { } target } && SayBefore(overlay) is { } say
+                    && overlay.IsStandIn(target) && Shown(target, overlay))
+                {
+                    places[(round, say)] = GameSession.PlaceOf(target);
+                }
+            });
+        }
+
+        var handed = 0;
+        using (var game = Begun(tutorial))
+        {
+            Walk(game, tutorial, (round, overlay) =>
+            {
+                var step = overlay.currentTutorial;
+                var box = overlay.m_panel.BottomInfoContainer;
+                if (!places.TryGetValue((round, overlay.index), out var place)
+                    || (box.IsActive && box.Area.ScreenRect.Contains(place))
+                    || Pointer.HitAll(place).FirstOrDefault()?.IsWithin(overlay.m_go) != true)
+                {
+                    return;
+                }
+
+                var next = overlay.index + 1;
+                for (var tries = 0; overlay.currentTutorial == step && tries < 20; tries++)
+                {
+                    game.ClickAt(place);
+                }
+
+                Assert.True(game.TryRunUntil(() => overlay.index > next, 3),
+                    $"{tutorial}: the click at {place} that ended step {next} was lost on step {next + 1}");
+                handed++;
+            });
+        }
+
+        if (tutorial == "first")
+        {
+            Assert.NotEqual(0, handed);
+        }
     }
 
     // Every step of every lesson takes only the clicks it asks for. A click on a control that the step neither lights nor asks
@@ -129,6 +183,7 @@ public sealed class HandedTapTests
         [
             step is ShowRectInfoTutorial { clickTarget: { } lit } && isLast ? lit : null,
             step is ClickTutorial { clickTarget: { } target } ? overlay.PressedWidget(target) : null,
+            step is ShowInfoTutorial { HandsTo: { } told } ? told() : null,
             overlay.tutorials.Skip(overlay.index + 1).OfType<ClickTutorial>().FirstOrDefault()?.Asks?.Invoke(),
         ];
         var (box, found) = (overlay.m_panel.BottomInfoContainer, new HashSet<Button>());

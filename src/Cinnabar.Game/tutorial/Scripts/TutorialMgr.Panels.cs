@@ -23,7 +23,8 @@ public static partial class TutorialMgr
         .Explain<StatisticsPanel>("TutorialStatistics5", ledger => ledger.zones[0].Owner)
         .Play(OnFinishStatisticsTutorial);
 
-    // The rows are lit where they stand: rows that moved under the lesson would read as the timetable changing.
+    // The rows are lit where they stand: rows that moved under the lesson would read as the timetable changing. They come to life
+    // for the last line, which has the player click one, and the click that ends it goes on to that row.
     public static void AddActivityTimeTutorial()
     {
         int[] rows = [5, 0, 3, 4];
@@ -34,8 +35,9 @@ public static partial class TutorialMgr
             .CountingCoins(coins => coins.ExplainScheduleRow("TutorialActivityTime4", rows[1]))
             .ExplainScheduleRow("TutorialActivityTime5", rows[2])
             .ExplainScheduleRow("TutorialActivityTime6", rows[3])
-            .Say("TutorialActivityTime7")
             .Do(() => Open<ActivityTimePanel>().ReInitEvts())
+            .Say("TutorialActivityTime7", handingTo: () =>
+                Mgr.uiMgr.Get<ActivityTimePanel>()?.m_panel.VerticalContainerLygp.Owner)
             .Play(OnFinishActivityTimeTutorial);
     }
 

@@ -82,13 +82,15 @@ internal sealed partial class TutorialScript
     /// <param name="sum">A sum the line names at "{0}", written out in full as the player's language groups its digits.</param>
     /// <param name="namingQuests">The line speaks of the quest strip, and keeps it in sight and uncovered.</param>
     /// <param name="opening">Runs as the line comes up, for what it tells of as it happens.</param>
+    /// <param name="handingTo">What the lesson's last line tells the player to click, which takes the tap that ends it.</param>
     public TutorialScript Say(
         string key, float atMost = 0, bool masked = true, bool showingBars = false, int? sum = null, bool namingQuests = false,
-        Action? opening = null) =>
+        Action? opening = null, Func<SceneObject?>? handingTo = null) =>
         Add(new ShowInfoTutorial(Text(key, sum), overlay, atMost, masked, openAct: opening)
         {
             ShowsBars = showingBars,
             ShowsQuestStrip = namingQuests,
+            HandsTo = handingTo,
         });
 
     public TutorialScript SayFollowing(string key, int targetIndex, eTalkPoint to) =>

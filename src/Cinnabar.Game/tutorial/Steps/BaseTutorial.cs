@@ -21,6 +21,9 @@ public abstract class BaseTutorial(TutorialPanel pnl)
     /// <summary>What lay under the tap that ended the step, if a tap did: only what the player could see is his target.</summary>
     public IReadOnlyList<SceneObject> UnderEndingTap { get; private set; } = [];
 
+    /// <summary>Where the tap that ended the step fell, unless on the box: the scene's things are in no list of hits.</summary>
+    public Vector2? EndingTapAt { get; private set; }
+
     public virtual bool IsFinish() => isFinish;
 
     public virtual void Start()
@@ -47,7 +50,9 @@ public abstract class BaseTutorial(TutorialPanel pnl)
     protected void FinishOnTap()
     {
         var box = panel.m_panel.BottomInfoContainer;
-        UnderEndingTap = box.IsActive && box.Area.ScreenRect.Contains(Pointer.Position) ? [] : Pointer.HitAll(Pointer.Position);
+        var onBox = box.IsActive && box.Area.ScreenRect.Contains(Pointer.Position);
+        UnderEndingTap = onBox ? [] : Pointer.HitAll(Pointer.Position);
+        EndingTapAt = onBox ? null : Pointer.Position;
         Finish();
     }
 

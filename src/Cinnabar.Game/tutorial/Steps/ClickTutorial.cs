@@ -59,7 +59,7 @@ public sealed class ClickTutorial(
         }
 
         // The player clicked this very target to end the line before: that click was meant for it, and counts.
-        if (HandedTap.ButtonAt(target, HandedTap.Before(panel)) is { } button)
+        if ((HandedTap.ButtonAt(target, HandedTap.Before(panel)) ?? HandedTap.StandInAt(target, panel)) is { } button)
         {
             button.Click();
         }

@@ -7,17 +7,27 @@ namespace Cinnabar.Game.Tutorial;
 internal static class HandedTap
 {
     /// <summary>What lay under the tap that ended the line before the step under way, past any mere pause between them.</summary>
-    public static IReadOnlyList<SceneObject> Before(TutorialPanel panel)
+    public static IReadOnlyList<SceneObject> Before(TutorialPanel panel) => StepBefore(panel)?.UnderEndingTap ?? [];
+
+    /// <summary>
+    /// The overlay's stand-in for a thing of the scene, such as the court's gavel, if the tap that ended the line before fell
+    /// where it now stands: the player clicked the thing that the line told him to.
+    /// </summary>
+    public static Button? StandInAt(SceneObject target, TutorialPanel panel) =>
+        panel.IsStandIn(target) && StepBefore(panel)?.EndingTapAt is { } at && target.Get<Button>() is { IsUsable: true } button
+            && Pointer.HitAll(at).Exists(hit => hit.IsWithin(target)) ? button : null;
+
+    private static BaseTutorial? StepBefore(TutorialPanel panel)
     {
         for (var index = panel.index - 1; index >= 0; index--)
         {
             if (panel.tutorials[index] is not DoSomethingTutorial { IsPause: true })
             {
-                return panel.tutorials[index].UnderEndingTap;
+                return panel.tutorials[index];
             }
         }
 
-        return [];
+        return null;
     }
 
     /// <summary>The usable button of the target that lay under the tap, or null.</summary>

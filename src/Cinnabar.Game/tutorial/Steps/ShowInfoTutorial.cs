@@ -31,6 +31,12 @@ public sealed class ShowInfoTutorial(
     /// <summary>The camera follows somebody while he speaks.</summary>
     public bool FollowsSomebody => chase is not null;
 
+    /// <summary>
+    /// What the line, the last of its lesson, tells the player to click, such as the timetable's rows: a tap on it ends the
+    /// line and is handed on to it once the overlay has gone.
+    /// </summary>
+    public Func<SceneObject?>? HandsTo { get; init; }
+
     // Polled once a frame. A timed line ends only once its last page has stood whole long enough to be read.
     public override bool IsFinish()
     {
@@ -72,6 +78,10 @@ public sealed class ShowInfoTutorial(
         panel.RemoveTapContinueCb(OnTap);
         chase?.Stop();
         closeAct?.Invoke();
+        if (HandsTo?.Invoke() is { } part && HandedTap.ButtonAt(part, UnderEndingTap) is { } button)
+        {
+            _ = HandedTap.PressWhenFree(button);
+        }
     }
 
     // A tap anywhere shows a line whole, but only one that answers it turns the page.
@@ -81,7 +91,7 @@ public sealed class ShowInfoTutorial(
         {
             panel.ShowInfoTxtDirect(txts[index]);
         }
-        else if (!StrayTap.Answers(panel, handedTo: null))
+        else if (!StrayTap.Answers(panel, HandsTo?.Invoke()))
         {
             return;
         }
