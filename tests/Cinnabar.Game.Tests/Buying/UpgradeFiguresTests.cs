@@ -8,11 +8,7 @@ public sealed class UpgradeFiguresTests
     [Fact]
     public void ASheetWritesItsTimesReformAndShareWithTheLanguagesMarkAndSpacing()
     {
-        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = "fr" });
-        game.EnterCity(365);
-        game.BuildEverything(0.5);
-        CityCom.inst.prison.tortureRooms[1].AddUpgradePanel(1);
-        var view = game.RunUntilOpen<UpgradePanel>(2).m_panel;
+        using var game = SheetOf("fr", () => CityCom.inst.prison.tortureRooms[1].AddUpgradePanel(1), out var view);
         game.Run(1);
 
         Assert.Matches(@"^\d+(,\d\d?)? s$", view.itemTimeTxt.Text);
@@ -61,11 +57,7 @@ public sealed class UpgradeFiguresTests
     [Fact]
     public void EveryFigureOnTheSheetSaysWhatItCounts()
     {
-        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = "es" });
-        game.EnterCity(365);
-        game.BuildEverything(0.5);
-        CityCom.inst.prison.lifeRooms[0].AddUpgradePanel(0);
-        var view = game.RunUntilOpen<UpgradePanel>(2).m_panel;
+        using var game = SheetOf("es", () => CityCom.inst.prison.lifeRooms[0].AddUpgradePanel(0), out var view);
         game.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null);
         var figures = new[] { "Root/InfoContainer", "Root/UpgradeContainer/UpgradeInfo/ItemUpgradeContainer" }
             .SelectMany(path => view.Owner.At(path).GetAllBelow<Label>())
@@ -90,5 +82,16 @@ public sealed class UpgradeFiguresTests
         }
 
         static bool IsCaption(SceneObject node) => node.Get<VuixLocalzitionCom>() is not null && node.Get<Label>() is not null;
+    }
+
+    /// <summary>The first county's city with every room built, and the sheet <paramref name="open"/> opens.</summary>
+    private static GameSession SheetOf(string language, Action open, out UpgradePanelCom view)
+    {
+        var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
+        game.EnterCity(365);
+        game.BuildEverything(0.5);
+        open();
+        view = game.RunUntilOpen<UpgradePanel>(2).m_panel;
+        return game;
     }
 }
