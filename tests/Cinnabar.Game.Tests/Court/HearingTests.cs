@@ -81,6 +81,8 @@ public sealed class HearingTests : CityTest
         var notice = Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight");
         Assert.False(hint.Owner.IsActive);
         Assert.Single(Session.World.Running<Label>(), label => label.Text == notice && label.Owner.IsActive);
+        var hours = "The court sits every day from 07:00 until 19:00.";
+        Assert.Single(Session.World.Running<Label>(), label => label.Text == hours && label.Owner.IsActive);
     }
 
     // Nightfall during a hearing's game: the notice would lie over the game, and waits for the city.
