@@ -92,15 +92,18 @@ public sealed class QuotaTests : CityTest
         Session.Run(3);
         Session.Restart();
         Enter();
-        var hours = "The court sits every day from 07:00 until 19:00.";
-        bool Shown(string text) => Session.World.Running<Label>().Any(label => label.Text == text && label.Owner.IsActive);
-
-        Assert.Equal(why is not null, Session.TryRunUntil(() => Shown(hours), 5));
-        Assert.Equal(why is not null, Courthouse.hasToldHours && !Courthouse.IsWorking());
-        if (why is not null)
+        const string hours = "The court sits every day from 07:00 until 19:00.";
+        var notices = new HashSet<string>();
+        foreach (var _ in Enumerable.Range(0, 50))
         {
-            Assert.True(Shown(Mgr.localizationMgr.GetStr(why)));
+            Session.Run(0.1);
+            notices.UnionWith(Session.World.Running<Label>()
+                .Where(label => label.Owner.IsActive && label.Text.EndsWith(hours, StringComparison.Ordinal))
+                .Select(label => label.Text));
         }
+
+        Assert.Equal(why is null ? [] : [$"{Mgr.localizationMgr.GetStr(why)}\n{hours}"], notices);
+        Assert.Equal(why is null, Courthouse.IsWorking());
     }
 
     // The card that leads to the ranks promises only what the ladder holds: the rank from which more cases come, or at the

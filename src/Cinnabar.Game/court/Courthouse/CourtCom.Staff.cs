@@ -151,7 +151,8 @@ public sealed partial class CourtCom
     }
 
     // What the court says is read when it is shown, not when the court rose: a panel kept open past midnight makes it "not
-    // yet open". The hours follow in a toast of their own, so that each stays one line in its box.
+    // yet open". The hours follow on a line of their own in the same box: a second toast would rest on the first's slot,
+    // and the first takes two lines in most languages.
     private async Routine AnnounceOffDuty()
     {
         await Wait.Until(() => isWorking || (!IsHearingShown() && !IsPanelShown()), this);
@@ -163,8 +164,7 @@ public sealed partial class CourtCom
 
         var texts = Mgr.localizationMgr;
         var why = OffDutyKey(ClockCom.inst.GetMainTimeHour(), Player.IsCurrentCityCourtOutOfUse());
-        TipPanel.Show(texts.GetStr(why), NightNoticeSeconds);
-        TipPanel.Show(HoursText(texts.GetStr("CourtTimesPanel_Hours")), NightNoticeSeconds);
+        TipPanel.Show($"{texts.GetStr(why)}\n{HoursText(texts.GetStr("CourtTimesPanel_Hours"))}", NightNoticeSeconds);
     }
 
     private async Routine FileIn()
