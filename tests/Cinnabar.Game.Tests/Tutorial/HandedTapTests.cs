@@ -191,6 +191,47 @@ public sealed class HandedTapTests
         }
     }
 
+    // A player who taps the speed button while the camera follows somebody goes on tapping at that spot for a moment after the
+    // button has given way to a lit part: those taps were meant for the speed button, and the lit part waits to be read.
+    [Fact]
+    public void TapsOnTheSpeedButtonCarryNoLitPartAway()
+    {
+        const double gap = 0.3;
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = 13 });
+        var tried = 0;
+        game.PlayTutorial(atEachStep: _ =>
+        {
+            var overlay = TutorialFollower.Overlay!;
+            var speed = overlay.m_panel.SpeedBtn.Owner;
+            var next = overlay.tutorials.Skip(overlay.index + 1)
+                .FirstOrDefault(step => step is not DoSomethingTutorial { IsPause: true });
+            if (overlay.currentTutorial is not CamFollowTutorial || next is not ShowRectInfoTutorial lit
+                || !game.TryRunUntil(() => speed.IsActive, 1))
+            {
+                return;
+            }
+
+            var place = GameSession.PlaceOf(speed);
+            for (var taps = 0; overlay.currentTutorial != lit && taps < 400; taps++)
+            {
+                game.ClickAt(place);
+                game.Run(gap);
+            }
+
+            Assert.True(overlay.currentTutorial == lit, "the lit part never came");
+            for (var taps = 0; taps < 4; taps++)
+            {
+                game.ClickAt(place);
+                Assert.True(overlay.currentTutorial == lit, $"a tap {taps + 1} on the speed button's spot passed the lit part");
+                game.Run(gap);
+            }
+
+            tried++;
+        });
+
+        Assert.NotEqual(0, tried);
+    }
+
     /// <summary>
     /// The usable buttons beneath the overlay, away from the box, from what the step lights as a control in itself, and from what
     /// it hands a tap to or the next one asks for.
