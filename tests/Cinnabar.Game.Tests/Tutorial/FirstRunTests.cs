@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cinnabar.Engine.Input;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -225,7 +226,8 @@ public sealed class FirstRunTests
     }
 
     // A click on a page that is still typing, on the box or on the city around it, shows that page whole and goes no further;
-    // only a click on the whole page goes on. The box first has its moment to settle, which a click before it only ignores.
+    // only a click on the whole page goes on, however the window delivers it. The box first has its moment to settle, which a
+    // click before it only ignores.
     [Theory]
     [InlineData("first", "en", true)]
     [InlineData("first", "en", false)]
@@ -245,7 +247,9 @@ public sealed class FirstRunTests
                 && text.VisibleCharacters < TutorialPanel.VisibleLength(text.Text) - 5)
             {
                 (last, var step) = (text.Text, overlay.currentTutorial);
-                game.ClickAt(onTheBox ? GameSession.PlaceOf(view.BottomInfoContainer) : new Vector2(0, 100));
+                var place = onTheBox ? GameSession.PlaceOf(view.BottomInfoContainer) : new Vector2(0, 100);
+                ClickAsTheWindowDoes(game, place, heldFrames: clicked % 3);
+                game.Run(0.3);
                 Assert.True(
                     (overlay.currentTutorial, text.Text, text.VisibleCharacters) == (step, last, int.MaxValue),
                     $"\"{last}\" went at a click while it typed, at {TutorialFollower.Whereabouts}: \"{text.Text}\" is shown");
@@ -258,6 +262,31 @@ public sealed class FirstRunTests
         }
 
         Assert.True(clicked > 1);
+    }
+
+    /// <summary>
+    /// A quick click reaches the window's game with both its halves in one frame; a slower hand holds the press for some frames.
+    /// </summary>
+    private static void ClickAsTheWindowDoes(GameSession game, Vector2 place, int heldFrames)
+    {
+        if (heldFrames > 0)
+        {
+            game.Press(place);
+            for (var frame = 1; frame < heldFrames; frame++)
+            {
+                game.Step();
+            }
+
+            game.Release(place);
+            return;
+        }
+
+        foreach (var kind in (InputKind[])[InputKind.Move, InputKind.Press, InputKind.Release])
+        {
+            game.World.Send(new InputEvent(kind, place));
+        }
+
+        game.Step();
     }
 
     // A line that names a figure or a button of the HUD is said with it in sight: the night's skip button, the prison's beds.
