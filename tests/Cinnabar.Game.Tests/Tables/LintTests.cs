@@ -74,6 +74,7 @@ public sealed class LintTests
     [InlineData("PlaceName", "text/tables/fr.txt", "fr: Cellule du Mystère", "fr: Cellule de la Terre")]
     [InlineData("PlaceName", "text/tables/fr.txt", "fr: Quai-des-Brumes", "fr: Ruisseau-aux-Pêches")]
     [InlineData("PlaceName", "text/fr.txt", "(Game_CarRoomName=).*", "$1Cellule de la Terre")]
+    [InlineData("PlaceName", "text/fr.txt", "(UnlockPanel_CourtTitle=).*", "$1Palais de justice")]
     [InlineData("PlaceName", "tables/rooms.yaml", "[{] lifeRooms: \\[0] }", "{ name: 膳区 | Dining Wing, lifeRooms: [0] }")]
     [InlineData("BareFigure", "text/de.txt", @"(TutorialMain21=.*)\{0\}", "${1}1000")]
     [InlineData("BareFigure", "text/tables/fr.txt", "huit mille pierres", "8000 pierres")]

@@ -5,10 +5,11 @@ namespace Cinnabar.Tools.Lint;
 /// <summary>
 /// One thing keeps one name, and no two things share one, in every language: the cities on the map differ, and so do the
 /// boards of one city (its rooms, its zones, the yard, the cleaners' room and the courthouse), while a zone of one room
-/// goes by that room's name, so that its board and the room it opens read the same.
+/// goes by that room's name and the courthouse is sold under its board's, so that a board and what it opens read the same.
 /// </summary>
 public sealed class PlaceNameRule : LintRule
 {
+    private const string CourtOnSale = "UnlockPanel_CourtTitle";
     private static readonly string[] SignKeys = ["Game_CarRoomName", "Game_CleanRoomName", "Game_CourtName"];
 
     public override IEnumerable<Problem> Check(ContentSet content)
@@ -24,6 +25,13 @@ public sealed class PlaceNameRule : LintRule
             }
 
             var file = content.Texts.SingleOrDefault(file => file.Language == code);
+            if (file?.ByKey.GetValueOrDefault(CourtOnSale) is { } sold && file.ByKey.GetValueOrDefault(SignKeys[^1]) is { } sign
+                && sold.Text != sign.Text)
+            {
+                yield return Broken(
+                    sold.Where, sold.Key, $"the courthouse is sold as \"{sold.Text}\", its board reads \"{sign.Text}\"");
+            }
+
             var signs = SignKeys.Select(key => file?.ByKey.GetValueOrDefault(key)).OfType<TextLine>()
                 .Select(line => (line.Key, line.Text ?? "", (object)line.Where)).ToList();
             foreach (var city in tables.Data.m_CityData)
