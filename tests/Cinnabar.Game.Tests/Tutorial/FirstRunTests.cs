@@ -125,7 +125,7 @@ public sealed class FirstRunTests
     }
 
     // The clerk finds the treasury as he tells of it: the counter, in sight with the quest he points at, rises by the sum he
-    // names, written as the counter writes sums ("1 Tsd. Münzen"), and a player who comes to it with more keeps every coin. The
+    // names, written in full as a person says it ("1.000 Münzen"), and a player who comes to it with more keeps every coin. The
     // coins are his at once, but the counter shown climbs to the sum only as they fly in. The line before it keeps the screen
     // clear, and the coins take off while the line that names them stands, not in the pause after the line before.
     [Theory]
@@ -136,7 +136,7 @@ public sealed class FirstRunTests
         using var game = TutorialStaging.FirstRun(new SessionOptions { Language = "de" });
         var seen = SceneObject.Create("reader").Add<LineListener>();
         var pages = Said("TutorialMain21").Split(';');
-        Assert.Contains($"{StringUtils.GetAmountStr(Treasury)} Münzen", pages[0], StringComparison.Ordinal);
+        Assert.Contains("1.000 Münzen", pages[0], StringComparison.Ordinal);
         var hud = Mgr.uiMgr.Get<MainPanel>()!.m_panel;
         var before = Mgr.localizationMgr.GetStr("TutorialMain20").Split(';')[^1];
         var (counted, cleared, balance) = (0, 0, 0);
@@ -505,7 +505,7 @@ public sealed class FirstRunTests
 
     // What the clerk says, with the sum he hands over where a line names it.
     private static string Said(string key) => string.Format(
-        CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr(key), StringUtils.GetAmountStr(Treasury));
+        CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr(key), StringUtils.GetWholeStr(Treasury));
 
     // The lesson's case brings a widow against a butcher, and the clerk speaks of them so: "La plaignante et l’accusé".
     private static string FirstRunKey(int line) => line == 12 ? "TutorialMain12_Woman_Man" : $"TutorialMain{line}";
