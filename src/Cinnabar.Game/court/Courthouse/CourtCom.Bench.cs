@@ -6,6 +6,9 @@ public sealed partial class CourtCom
 {
     private const float InPlaceRadius = 1;
 
+    /// <summary>How far the plaintiff is on her way to the bench before the accused sets off behind her.</summary>
+    private const float AheadOfTheAccused = 2.2f;
+
     private bool IsAtCapacity => IsPrisonFull || IsTodayCaseFull();
 
     /// <summary>No bed is left once those sentenced and still on their way from the bench have taken theirs.</summary>
@@ -36,7 +39,9 @@ public sealed partial class CourtCom
         WalkToBench(p, f is null ? standingPos : standingPosA, Prisoner.Kneel);
         if (f is not null)
         {
-            WalkToBench(f, standingPosB, Prisoner.Kneel);
+            // Stopped from walking up the waiting room into the place she leaves.
+            f.Idle();
+            _ = FollowToBench(p, f);
         }
     }
 
@@ -63,6 +68,19 @@ public sealed partial class CourtCom
         if (isWorking && IsSoldierShowingFull() && !IsAtCapacity)
         {
             ShowPrisonFullOrCaseFull(false);
+        }
+    }
+
+    // The two wait side by side, the accused on the far side of the plaintiff from her place before the bench, and the camera
+    // looks along their way in: setting off together, they would cross and be drawn one inside the other. He lets her go a
+    // few steps ahead and crosses behind her.
+    private async Routine FollowToBench(BasePeopleCom plaintiff, BasePeopleCom accused)
+    {
+        await Wait.Until(() => !plaintiff.IsAlive() || plaintiff.agent is not { IsWalking: true }
+            || plaintiff.DistanceTo(accused.Owner.Position) >= AheadOfTheAccused, accused);
+        if (isWorking && onCourtPeople == plaintiff && follower == accused)
+        {
+            WalkToBench(accused, standingPosB, Prisoner.Kneel);
         }
     }
 
