@@ -71,9 +71,9 @@ public sealed partial class CourtCom
         }
     }
 
-    // The two wait side by side, the accused on the far side of the plaintiff from her place before the bench, and the camera
-    // looks along their way in: setting off together, they would cross and be drawn one inside the other. He lets her go a
-    // few steps ahead and crosses behind her.
+    // The two wait side by side, the accused on the side of the plaintiff where her place before the bench lies and his own on
+    // the other, and the camera looks along their way in: setting off together, they would cross and be drawn one inside the
+    // other. He lets her go a few steps ahead and crosses behind her.
     private async Routine FollowToBench(BasePeopleCom plaintiff, BasePeopleCom accused)
     {
         await Wait.Until(() => !plaintiff.IsAlive() || plaintiff.agent is not { IsWalking: true }
