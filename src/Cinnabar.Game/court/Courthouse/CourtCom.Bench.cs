@@ -39,9 +39,8 @@ public sealed partial class CourtCom
         WalkToBench(p, f is null ? standingPos : standingPosA, Prisoner.Kneel);
         if (f is not null)
         {
-            // Stopped from walking up the waiting room into the place she leaves.
-            f.Idle();
-            _ = FollowToBench(p, f);
+            WalkToBench(f, standingPosB, Prisoner.Kneel);
+            _ = HoldBack(p, f);
         }
     }
 
@@ -73,14 +72,22 @@ public sealed partial class CourtCom
 
     // The two wait side by side, the accused on the side of the plaintiff where her place before the bench lies and his own on
     // the other, and the camera looks along their way in: setting off together, they would cross and be drawn one inside the
-    // other. He lets her go a few steps ahead and crosses behind her.
-    private async Routine FollowToBench(BasePeopleCom plaintiff, BasePeopleCom accused)
+    // other. He lets her go a few steps ahead and crosses behind her. He is sent on his way with her and only held on the
+    // spot, so that the rest of the day goes the same whatever the frame rate.
+    private async Routine HoldBack(BasePeopleCom plaintiff, BasePeopleCom accused)
     {
+        if (accused.agent is not { } feet)
+        {
+            return;
+        }
+
+        var speed = feet.Speed;
+        feet.Speed = 0;
         await Wait.Until(() => !plaintiff.IsAlive() || plaintiff.agent is not { IsWalking: true }
             || plaintiff.DistanceTo(accused.Owner.Position) >= AheadOfTheAccused, accused);
-        if (isWorking && onCourtPeople == plaintiff && follower == accused)
+        if (feet.Speed == 0)
         {
-            WalkToBench(accused, standingPosB, Prisoner.Kneel);
+            feet.Speed = speed;
         }
     }
 
