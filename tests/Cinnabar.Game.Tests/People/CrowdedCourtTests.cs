@@ -119,6 +119,38 @@ public sealed class CrowdedCourtTests
         Assert.Equal(4, pairs);
     }
 
+    // Called from the waiting room, the plaintiff and the accused walk to their places either side of the bench, which lie the
+    // other way round from where they waited: all the way, until both kneel, each is drawn clear of the other on the screen.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(83)]
+    [InlineData(97)]
+    public void ThePartiesWalkToTheBenchClearOfEachOther(int seed)
+    {
+        using var session = BusyCourt(seed);
+        CityCom.inst.autoAddPlaintiff = false;
+        var (city, court, walks) = (CityCom.inst, CityCom.inst.court, 0);
+        foreach (var evt in EvtModel.allEvts.Where(evt => !string.IsNullOrEmpty(evt.GetBModel())).Take(3))
+        {
+            city.AddPlaintiffByEvt(evt);
+            var plaintiff = city.peoples.OfType<PlaintiffCom>().Last();
+            var accused = plaintiff.follower!;
+            session.RunUntil(() => court.onCourtPeople == plaintiff, 120);
+            for (var end = Time.Now + 20; !court.IsPeopleInPos() || IsWalking(accused); session.Step())
+            {
+                var (apart, across) = Apart(plaintiff, accused);
+                Assert.True(apart >= Overlapped || MathF.Abs(across) >= BodyWidth, $"Case {evt.GetId()}: on the way to the "
+                    + $"bench the accused is drawn {apart:0.00} from the plaintiff, {across:0.00} beside her");
+                Assert.True(Time.Now < end, $"Case {evt.GetId()}: the parties never both kneel");
+            }
+
+            walks++;
+            HearAtOnce(court);
+        }
+
+        Assert.Equal(3, walks);
+    }
+
     // A day's cases heard one after another, each judged a few seconds after its parties kneel, with a single cell: the
     // plaintiff goes home, a guard leaves his post to lead the accused to the prison, another blocks the bench while the prison
     // is full until a bed is freed, and the next pair walks up past them. Nobody on the court's floor, guard or party, stands

@@ -10,9 +10,13 @@ public sealed class DrumTests : CityTest
     /// <summary>Of two bodies less far apart than this, each stands a quarter of his width inside the other.</summary>
     private const float Inside = 0.6f;
 
+    /// <summary>How far a body reaches out from the middle of the feet, with the robe.</summary>
+    private const float BodyReach = 0.2f;
+
     // Parties come hard on one another's heels, so that one reaches the drum while another beats it: the latecomers turn home
-    // short of it, and nobody bound for the drum or waiting at it is drawn inside another.
+    // short of it, and nobody bound for the drum or waiting at it is drawn inside another, nor inside the drum on its stand.
     [Theory]
+    [InlineData(0.5f)]
     [InlineData(1)]
     [InlineData(2)]
     public void PartiesComingTogetherKeepOutOfOneAnotherAtTheDrum(float apart)
@@ -20,6 +24,8 @@ public sealed class DrumTests : CityTest
         Session.EnterSittingCourt();
         Director.autoAddPlaintiff = false;
         var drum = Director.drum;
+        var stand = drum.Owner.Need<MeshRenderer>().Mesh!.Bounds;
+        Matrix4x4.Invert(drum.Owner.WorldMatrix, out var intoDrum);
         var (faults, sent, beat) = (new List<string>(), new List<PlaintiffCom>(), new HashSet<BasePeopleCom>());
         foreach (var evt in EvtModel.allEvts.Where(evt => !string.IsNullOrEmpty(evt.GetBModel())).Take(5))
         {
@@ -51,6 +57,16 @@ public sealed class DrumTests : CityTest
             var there = sent.Where(BoundForTheDrum)
                 .SelectMany(plaintiff => new BasePeopleCom?[] { plaintiff, plaintiff.follower })
                 .OfType<BasePeopleCom>().Where(person => person.IsAlive()).ToList();
+            foreach (var person in there)
+            {
+                var feet = Vector3.Transform(person.Owner.DrawnPosition(), intoDrum);
+                if (MathF.Abs(feet.X) < stand.Max.X + BodyReach && MathF.Abs(feet.Z) < stand.Max.Z + BodyReach
+                    && faults.Count < 6)
+                {
+                    faults.Add($"{person.Owner.Name} is drawn inside the drum, {feet:0.00} from its middle");
+                }
+            }
+
             foreach (var (one, other) in there.SelectMany((one, i) => there.Skip(i + 1).Select(other => (one, other))))
             {
                 var between = Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition());

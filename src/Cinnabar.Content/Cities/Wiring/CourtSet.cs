@@ -103,7 +103,8 @@ internal static class CourtSet
     private static DrumCom Drum(SceneObject logic, CityPlan plan)
     {
         var drum = logic.AddChild(Model.Scenery("Drum", CourtHall.Drum, "court/Drum")).Placed(plan.Drum);
-        drum.Add(new NavObstacle { Size = new Vector3(0.5f, 1, 1.6f) });
+        // The whole drum on its stand, faces and rims too: walkers' bodies keep out of it, as the drummer's does.
+        drum.Add(new NavObstacle { Size = new Vector3(1.3f, 1, 2) });
 
         // The accused waits a step to the drummer's side as the camera sees them, before the stone lion: where he stopped on his
         // way in, he stood behind the drummer on the screen, half inside him. He keeps a step off the lion's plinth, which his

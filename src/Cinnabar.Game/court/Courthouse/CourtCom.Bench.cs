@@ -6,6 +6,9 @@ public sealed partial class CourtCom
 {
     private const float InPlaceRadius = 1;
 
+    /// <summary>How far the plaintiff is on her way to the bench before the accused sets off behind her.</summary>
+    private const float AheadOfTheAccused = 2.2f;
+
     private bool IsAtCapacity => IsPrisonFull || IsTodayCaseFull();
 
     /// <summary>No bed is left once those sentenced and still on their way from the bench have taken theirs.</summary>
@@ -37,6 +40,7 @@ public sealed partial class CourtCom
         if (f is not null)
         {
             WalkToBench(f, standingPosB, Prisoner.Kneel);
+            _ = HoldBack(p, f);
         }
     }
 
@@ -63,6 +67,27 @@ public sealed partial class CourtCom
         if (isWorking && IsSoldierShowingFull() && !IsAtCapacity)
         {
             ShowPrisonFullOrCaseFull(false);
+        }
+    }
+
+    // The two wait side by side, the accused on the side of the plaintiff where her place before the bench lies and his own on
+    // the other, and the camera looks along their way in: setting off together, they would cross and be drawn one inside the
+    // other. He lets her go a few steps ahead and crosses behind her. He is sent on his way with her and only held on the
+    // spot, so that the rest of the day goes the same whatever the frame rate.
+    private async Routine HoldBack(BasePeopleCom plaintiff, BasePeopleCom accused)
+    {
+        if (accused.agent is not { } feet)
+        {
+            return;
+        }
+
+        var speed = feet.Speed;
+        feet.Speed = 0;
+        await Wait.Until(() => !plaintiff.IsAlive() || plaintiff.agent is not { IsWalking: true }
+            || plaintiff.DistanceTo(accused.Owner.Position) >= AheadOfTheAccused, accused);
+        if (feet.Speed == 0)
+        {
+            feet.Speed = speed;
         }
     }
 
