@@ -3,7 +3,10 @@ using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
-/// <summary>Esc in a hearing takes the page's one plain way off, and does nothing where the player has still to choose.</summary>
+/// <summary>
+/// Esc in a hearing takes the page's one plain way off, and where the player has still to choose it changes nothing and says
+/// why.
+/// </summary>
 public sealed class HearingEscTests : CityTest
 {
     private static readonly string Draw = $"{(int)eCourtCommand.GiveCoins},0,100,Draw,10,|0Won|&1,Blank,0,-,ic_dice,,|0Lost|&1.0";
@@ -16,7 +19,7 @@ public sealed class HearingEscTests : CityTest
 
     // questions: nothing is asked for the player; success: the reward is collected once, as "Collect" does, never doubled;
     // failure: neither a retry nor giving up, which jails the accused; a won draw: its prize is taken once and the hearing
-    // goes on, as "Take" does.
+    // goes on, as "Take" does, and the next Esc meets the questions.
     [Theory]
     [InlineData("questions", 0, true)]
     [InlineData("success", 200, false)]
@@ -52,5 +55,10 @@ public sealed class HearingEscTests : CityTest
         Assert.Null(Mgr.uiMgr.Get<BallotGamePanel>());
         Assert.Equal(page == "failure", view.FailGo.ActiveSelf);
         Assert.Null(Mgr.uiMgr.Get<AdvertPanel>());
+        Assert.Equal(hearingGoesOn, ToastTexts().Contains(Mgr.localizationMgr.GetStr("CourtPanel_EscRefused")));
     }
+
+    private static List<string> ToastTexts() => Mgr.uiMgr.Get<TipPanel>()?.m_panel.InfoRoot is { } template
+        ? [.. template.Parent!.Children.Where(toast => toast.ActiveSelf).Select(toast => toast.At<Label>("BG/InfoTxt").Text)]
+        : [];
 }

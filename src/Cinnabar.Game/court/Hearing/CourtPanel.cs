@@ -16,6 +16,9 @@ public sealed partial class CourtPanel : BoundPanel<CourtPanelCom>
 
     public EvtModel currentModel = null!;
 
+    // A hearing is left by its judgement alone: walking out would leave the parties standing before the bench.
+    public override string? EscRefusal => "CourtPanel_EscRefused";
+
     /// <summary>0 while the hearing is being set up; each continuation adds one.</summary>
     public int currentDialogIndex;
 

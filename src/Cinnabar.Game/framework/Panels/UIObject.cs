@@ -26,6 +26,9 @@ public abstract class UIObject
 
     public virtual int GetCurrentSortLayer() => currentSortLayer;
 
+    /// <summary>The text that says why Esc leaves the page as it is, for a page that the player may expect it to leave.</summary>
+    public virtual string? EscRefusal => null;
+
     public void SetCurrentSortLayer(int l)
     {
         currentSortLayer = l;
