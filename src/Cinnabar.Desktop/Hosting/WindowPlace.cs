@@ -26,7 +26,7 @@ public readonly record struct WindowPlace(int X, int Y, int Width, int Height)
         }
     }
 
-    /// <summary>Writes the place beside the save. A place that cannot be kept is only a window opened where it first was.</summary>
+    /// <summary>Writes the place beside the save. Should that fail, the next window opens where the first one did.</summary>
     public void Write(string folder)
     {
         var path = Path.Combine(folder, FileName);

@@ -38,7 +38,8 @@ public sealed class CloseKeyTests : BuyingTest
         overlay.Start();
         Session.Run(2);
 
-        // Wherever the pointer rests, here on the sheet's cross beneath the veil, the key turns the page and presses nothing else.
+        // Wherever the pointer rests, here on the sheet's cross beneath the veil, the key turns the page and presses nothing
+        // else.
         Session.Hover(sheet.m_panel.TopCloseBtn.Owner);
         Session.PressEsc();
         Assert.Equal(("And then this", false), (overlay.m_panel.NoticeTxt.Text, line.IsFinish()));
