@@ -4,8 +4,8 @@ using Cinnabar.Tools.Playtest;
 namespace Cinnabar.Game.Tests;
 
 /// <summary>
-/// Esc in a hearing takes the page's one plain way off, and where the player has still to choose it changes nothing and says
-/// why.
+/// Esc in a hearing takes the page's one plain way off, and where the player has still to choose it changes nothing but makes
+/// the ways on nod.
 /// </summary>
 public sealed class HearingEscTests : CityTest
 {
@@ -47,7 +47,10 @@ public sealed class HearingEscTests : CityTest
 
         var (coins, cases) = (Player.GetCurrentCityCoin(), Player.GetCurrentCityTodayFinishedEvtNum());
         Session.PressEsc();
-        Session.PressEsc();
+        Session.PressEsc(seconds: 0.1);
+        Assert.Equal(hearingGoesOn, Ways(view).Any(way => way.LocalScale.X > 1.01f));
+        Session.Run(1);
+        Assert.All(Ways(view), way => Assert.Equal(Vector3.One, way.LocalScale));
 
         Assert.Equal(coins + paid, Player.GetCurrentCityCoin());
         Assert.Equal(hearingGoesOn, Mgr.uiMgr.Get<CourtPanel>() is not null);
@@ -55,10 +58,8 @@ public sealed class HearingEscTests : CityTest
         Assert.Null(Mgr.uiMgr.Get<BallotGamePanel>());
         Assert.Equal(page == "failure", view.FailGo.ActiveSelf);
         Assert.Null(Mgr.uiMgr.Get<AdvertPanel>());
-        Assert.Equal(hearingGoesOn, ToastTexts().Contains(Mgr.localizationMgr.GetStr("CourtPanel_EscRefused")));
     }
 
-    private static List<string> ToastTexts() => Mgr.uiMgr.Get<TipPanel>()?.m_panel.InfoRoot is { } template
-        ? [.. template.Parent!.Children.Where(toast => toast.ActiveSelf).Select(toast => toast.At<Label>("BG/InfoTxt").Text)]
-        : [];
+    private static List<SceneObject> Ways(CourtPanelCom view) =>
+        [.. view.Owner.GetAllBelow<Button>().Where(button => button.IsUsable && button.Owner.IsActive).Select(way => way.Owner)];
 }

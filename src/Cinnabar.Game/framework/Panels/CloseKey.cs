@@ -1,5 +1,4 @@
 using Cinnabar.Game.Tutorial;
-using Cinnabar.Game.UI;
 
 namespace CFramework;
 
@@ -11,7 +10,7 @@ namespace CFramework;
 /// how a tutorial that wants the player elsewhere keeps its panel open. One that the tutorial asks for is pressed.
 /// With nothing to close, Esc presses the button that opens the settings, as a desktop game's menu key does, on the same
 /// terms: only where the player could click it. Where it can do neither, a page that the player may expect to leave, such as
-/// a hearing, says in a toast why it stays.
+/// a hearing, shows what moves it on instead.
 /// </summary>
 public sealed class CloseKey : Component
 {
@@ -76,14 +75,12 @@ public sealed class CloseKey : Component
         }
     }
 
-    // Under a lesson the hand shows what to do, and a toast would lie beneath its mask.
+    // Under a lesson the hand already shows what to do.
     private static void SayWhyNot()
     {
-        if (Mgr.uiMgr.Get<TutorialPanel>() is null && Shown().Select(panel => panel.EscRefusal).FirstOrDefault(IsSaid) is { } key)
+        if (Mgr.uiMgr.Get<TutorialPanel>() is null)
         {
-            TipPanel.Show(Mgr.localizationMgr.GetStr(key));
+            _ = Shown().Any(panel => panel.ShowWhyEscStays());
         }
     }
-
-    private static bool IsSaid(string? key) => key is not null;
 }

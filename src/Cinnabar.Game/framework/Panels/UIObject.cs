@@ -26,8 +26,10 @@ public abstract class UIObject
 
     public virtual int GetCurrentSortLayer() => currentSortLayer;
 
-    /// <summary>The text that says why Esc leaves the page as it is, for a page that the player may expect it to leave.</summary>
-    public virtual string? EscRefusal => null;
+    /// <summary>
+    /// Shows, on a page that the player may expect Esc to leave, that it stays and what moves it on; answers whether it did.
+    /// </summary>
+    public virtual bool ShowWhyEscStays() => false;
 
     public void SetCurrentSortLayer(int l)
     {
