@@ -162,7 +162,8 @@ public sealed class InputSystem : WorldSystem
     // The halves of a double click on a button that closes its panel, or hides itself, are one gesture: the second lands on
     // whatever lay beneath, which the player never meant. So a press on the spot of a click whose button has since gone from
     // under the pointer, as soon after it as a double click's second half comes, reaches neither what lies there now nor the
-    // scene behind. A hand that clicks there later means what it now sees.
+    // scene behind; nor do the presses that follow it there as quickly, as a player's who was tapping the button away goes on
+    // for a moment. A hand that clicks there after a pause means what it now sees.
     private static bool IsStillUnder(SceneObject aim, Vector2 position) =>
         aim.IsAlive() && aim.IsActive && Pointer.HitAll(position).Exists(hit => hit.IsWithin(aim));
 
@@ -177,10 +178,8 @@ public sealed class InputSystem : WorldSystem
         releaseFrame = Time.FrameCount;
         releasedAt = Time.Real;
         var clicked = router.Release(hit, new PointerEvent(Position, pressPosition));
-        if (!isStray)
-        {
-            (lastClicked, clickedAt) = (clicked, Time.Real);
-        }
+        lastClicked = isStray ? lastClicked : clicked;
+        clickedAt = Time.Real;
 
         Gestures.Lift(new Gesture(pressPosition, Position), mayTap && !pressedInterface);
     }

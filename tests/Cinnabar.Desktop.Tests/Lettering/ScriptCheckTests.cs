@@ -10,7 +10,7 @@ public sealed class ScriptCheckTests
     [InlineData("de", "Gericht <color=#E74822>Lv.3</color>", true)]
     [InlineData("de", "子时06:00", false)]
     [InlineData("en", "Hour of the Rat 06:00", true)]
-    [InlineData("de", "上\n上\n签", true)]
+    [InlineData("de", "上\n上\n签", false)]
     [InlineData("de", "<color=#E74822>【进行抉择】</color>", false)]
     [InlineData("de", "Großes Glück! 上上签", false)]
     [InlineData("ru", "Суд 12,5 млн", true)]
@@ -22,7 +22,7 @@ public sealed class ScriptCheckTests
     [InlineData("ko", "재판 1.5만", true)]
     [InlineData("th", "ศาล 99.99 ล้าน", true)]
     [InlineData("en", "ศาล", false)]
-    public void OnlyTheLanguagesOwnScriptsLatinAndTheInscriptionsPass(string language, string text, bool passes)
+    public void OnlyTheLanguagesOwnScriptsAndLatinPass(string language, string text, bool passes)
     {
         var label = new SceneObject("Panel").AddChild("Text").Add(new Label { Text = text });
 

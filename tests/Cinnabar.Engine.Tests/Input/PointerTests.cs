@@ -207,6 +207,33 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
+    // A player tapping away at a button that hides itself goes on for a moment at its spot: those quick taps were all aimed at
+    // the button, and reach nothing beneath. After a pause, a tap there means what he now sees.
+    [Fact]
+    public void QuickTapsOnTheSpotOfAButtonThatWentReachNothingUntilAPause()
+    {
+        Tile(Root, 800, 800).Add<Button>().Clicked += () => heard.Add("beneath");
+        var top = Tile(Root);
+        top.Add<Button>().Clicked += () =>
+        {
+            heard.Add("top");
+            top.SetActive(false);
+        };
+        Settle();
+
+        foreach (var pause in (int[])[18, 18, 18, 18, 40])
+        {
+            Click();
+            for (var frame = 0; frame < pause; frame++)
+            {
+                Play();
+            }
+        }
+
+        Click();
+        Assert.Equal(["top", "beneath"], heard);
+    }
+
     [Fact]
     public void TheSceneGetsTapsSwipesAndWholePinches()
     {

@@ -78,7 +78,8 @@ public sealed class HearingTests : CityTest
         RunUntilSecond(CourtCom.SitsUntil);
         Session.Run(1);
 
-        var notice = Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight");
+        var notice = Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight")
+            + "\nThe court sits every day from 07:00 until 19:00.";
         Assert.False(hint.Owner.IsActive);
         Assert.Single(Session.World.Running<Label>(), label => label.Text == notice && label.Owner.IsActive);
     }
@@ -91,7 +92,8 @@ public sealed class HearingTests : CityTest
         Session.ClickWhenShown(hearing.m_panel.ABtn);
         Session.RunUntil(() => Mgr.uiMgr.Panels.Any(panel => panel is MiniGamePanel), 5);
         var notice = Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight");
-        bool Shown() => Session.World.Running<Label>().Any(label => label.Text == notice && label.Owner.IsActive);
+        bool Shown() => Session.World.Running<Label>()
+            .Any(label => label.Text.StartsWith(notice, StringComparison.Ordinal) && label.Owner.IsActive);
 
         Courthouse.RiseForTheNight();
         Session.Run(1);
@@ -111,7 +113,8 @@ public sealed class HearingTests : CityTest
         Prison.prisonRooms[0].OnClick();
         Session.RunUntilOpen<UpgradePanel>(2);
         var notice = Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight");
-        bool Shown() => Session.World.Running<Label>().Any(label => label.Text == notice && label.Owner.IsActive);
+        bool Shown() => Session.World.Running<Label>()
+            .Any(label => label.Text.StartsWith(notice, StringComparison.Ordinal) && label.Owner.IsActive);
 
         Courthouse.RiseForTheNight();
         Session.Run(2);

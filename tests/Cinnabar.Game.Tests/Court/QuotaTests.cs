@@ -78,6 +78,34 @@ public sealed class QuotaTests : CityTest
             (notice.OffWorkHeadingTxt.Text, notice.OffWorkHoursTxt.Text, notice.OffInWorkTimeinfoTxt.IsActive));
     }
 
+    // A game started again while the court does not sit has no "Hear case" on its HUD: the player is told why, and when the
+    // court sits, as he is at nightfall, once the loading is over. While it sits nothing is said.
+    [Theory]
+    [InlineData(600, false, "MainPanel_CourtClosedForNight")]
+    [InlineData(60, false, "CourtTimesPanel_NotYetOpen")]
+    [InlineData(300, true, "CourtTimesPanel_ClosedToday")]
+    [InlineData(300, false, null)]
+    public void AGameStartedWhileTheCourtDoesNotSitSaysWhenItSits(float second, bool closedToday, string? why)
+    {
+        Player.SetCurrentCityTodayAddExtraVideoEvt(closedToday ? 2 : 0);
+        GameClock.currentSec = second;
+        Session.Run(3);
+        Session.Restart();
+        Enter();
+        const string hours = "The court sits every day from 07:00 until 19:00.";
+        var notices = new HashSet<string>();
+        foreach (var _ in Enumerable.Range(0, 50))
+        {
+            Session.Run(0.1);
+            notices.UnionWith(Session.World.Running<Label>()
+                .Where(label => label.Owner.IsActive && label.Text.EndsWith(hours, StringComparison.Ordinal))
+                .Select(label => label.Text));
+        }
+
+        Assert.Equal(why is null ? [] : [$"{Mgr.localizationMgr.GetStr(why)}\n{hours}"], notices);
+        Assert.Equal(why is null, Courthouse.IsWorking());
+    }
+
     // The card that leads to the ranks promises only what the ladder holds: the rank from which more cases come, or at the
     // top of the quota the rank from which as many came.
     [Theory]

@@ -18,6 +18,9 @@ public sealed class HeldToastTests : HudTest
     {
         EnterAndWaitForTheHud(BeforeDawn);
 
+        // Before dawn the court says when it sits; the notice of the day is the toast after it.
+        Session.RunUntil(() => Mgr.uiMgr.Get<TipPanel>() is null, 6);
+
         // Over the court's square the city puts up no mark of its own; the speaker stands where the notice rests.
         Session.Look(Director.court.Owner.Position);
         speaker = SceneObject.Create("Speaker");

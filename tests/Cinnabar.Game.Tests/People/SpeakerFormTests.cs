@@ -14,6 +14,9 @@ public sealed class SpeakerFormTests() : HudTest("ru")
     public void AReformedPrisonerSaysSoAsSheOrHeIs(string look, string reformed)
     {
         EnterAndWaitForTheHud(140);
+
+        // Before dawn the court says when it sits, in a toast over the cells; the taps begin once it has gone.
+        Session.RunUntil(() => Mgr.uiMgr.Get<TipPanel>() is null, 6);
         var marks = Record(Events.OnShowReleaseBubble);
         var prisoner = Jail(reform: 100, look);
         Session.RunUntil(() => marks.Count == 1);

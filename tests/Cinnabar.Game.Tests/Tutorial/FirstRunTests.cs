@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cinnabar.Engine.Input;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -124,7 +125,7 @@ public sealed class FirstRunTests
     }
 
     // The clerk finds the treasury as he tells of it: the counter, in sight with the quest he points at, rises by the sum he
-    // names, written as the counter writes sums ("1 Tsd. Münzen"), and a player who comes to it with more keeps every coin. The
+    // names, written in full as a person says it ("1.000 Münzen"), and a player who comes to it with more keeps every coin. The
     // coins are his at once, but the counter shown climbs to the sum only as they fly in. The line before it keeps the screen
     // clear, and the coins take off while the line that names them stands, not in the pause after the line before.
     [Theory]
@@ -135,7 +136,7 @@ public sealed class FirstRunTests
         using var game = TutorialStaging.FirstRun(new SessionOptions { Language = "de" });
         var seen = SceneObject.Create("reader").Add<LineListener>();
         var pages = Said("TutorialMain21").Split(';');
-        Assert.Contains($"{StringUtils.GetAmountStr(Treasury)} Münzen", pages[0], StringComparison.Ordinal);
+        Assert.Contains("1.000 Münzen", pages[0], StringComparison.Ordinal);
         var hud = Mgr.uiMgr.Get<MainPanel>()!.m_panel;
         var before = Mgr.localizationMgr.GetStr("TutorialMain20").Split(';')[^1];
         var (counted, cleared, balance) = (0, 0, 0);
@@ -225,7 +226,8 @@ public sealed class FirstRunTests
     }
 
     // A click on a page that is still typing, on the box or on the city around it, shows that page whole and goes no further;
-    // only a click on the whole page goes on. The box first has its moment to settle, which a click before it only ignores.
+    // only a click on the whole page goes on, however the window delivers it. The box first has its moment to settle, which a
+    // click before it only ignores.
     [Theory]
     [InlineData("first", "en", true)]
     [InlineData("first", "en", false)]
@@ -245,7 +247,9 @@ public sealed class FirstRunTests
                 && text.VisibleCharacters < TutorialPanel.VisibleLength(text.Text) - 5)
             {
                 (last, var step) = (text.Text, overlay.currentTutorial);
-                game.ClickAt(onTheBox ? GameSession.PlaceOf(view.BottomInfoContainer) : new Vector2(0, 100));
+                var place = onTheBox ? GameSession.PlaceOf(view.BottomInfoContainer) : new Vector2(0, 100);
+                ClickAsTheWindowDoes(game, place, heldFrames: clicked % 3);
+                game.Run(0.3);
                 Assert.True(
                     (overlay.currentTutorial, text.Text, text.VisibleCharacters) == (step, last, int.MaxValue),
                     $"\"{last}\" went at a click while it typed, at {TutorialFollower.Whereabouts}: \"{text.Text}\" is shown");
@@ -258,6 +262,31 @@ public sealed class FirstRunTests
         }
 
         Assert.True(clicked > 1);
+    }
+
+    /// <summary>
+    /// A quick click reaches the window's game with both its halves in one frame; a slower hand holds the press for some frames.
+    /// </summary>
+    private static void ClickAsTheWindowDoes(GameSession game, Vector2 place, int heldFrames)
+    {
+        if (heldFrames > 0)
+        {
+            game.Press(place);
+            for (var frame = 1; frame < heldFrames; frame++)
+            {
+                game.Step();
+            }
+
+            game.Release(place);
+            return;
+        }
+
+        foreach (var kind in (InputKind[])[InputKind.Move, InputKind.Press, InputKind.Release])
+        {
+            game.World.Send(new InputEvent(kind, place));
+        }
+
+        game.Step();
     }
 
     // A line that names a figure or a button of the HUD is said with it in sight: the night's skip button, the prison's beds.
@@ -476,7 +505,7 @@ public sealed class FirstRunTests
 
     // What the clerk says, with the sum he hands over where a line names it.
     private static string Said(string key) => string.Format(
-        CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr(key), StringUtils.GetAmountStr(Treasury));
+        CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr(key), StringUtils.GetWholeStr(Treasury));
 
     // The lesson's case brings a widow against a butcher, and the clerk speaks of them so: "La plaignante et l’accusé".
     private static string FirstRunKey(int line) => line == 12 ? "TutorialMain12_Woman_Man" : $"TutorialMain{line}";

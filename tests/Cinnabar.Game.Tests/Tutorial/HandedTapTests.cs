@@ -131,12 +131,13 @@ public sealed class HandedTapTests
 
     // Every step of every lesson takes only the clicks it asks for. A click on a control that the step neither lights nor asks
     // for, such as the ledger's tab of ranks during its tour, presses nothing and passes nothing: at most it shows a line whole.
+    // A click on the control that a line lights, such as the HUD's clock, reads the line, and presses it only at a lesson's end.
     // And a part that a step lights is never passed unseen by the second half of a double click on the box before it.
     [Theory]
     [MemberData(nameof(EveryTutorial))]
     public void AStepTakesOnlyTheClicksItAsksFor(string tutorial)
     {
-        var strays = new List<string>();
+        var (strays, lits) = (new List<string>(), new List<string>());
         using var game = Begun(tutorial);
         Walk(game, tutorial, (_, overlay) =>
         {
@@ -163,17 +164,77 @@ public sealed class HandedTapTests
                 Assert.True(overlay.currentTutorial == step, $"{tutorial}: a click on {stray.Owner.Path} passed a step");
                 strays.Add(stray.Owner.Name);
             }
+
+            if (step is ShowRectInfoTutorial { clickTarget: { } lit } && overlay.index < overlay.tutorials.Count - 1
+                && lit.Get<Button>() is { IsUsable: true } button && Shown(lit, overlay)
+                && Beneath(overlay, GameSession.PlaceOf(lit))?.IsWithin(lit) == true)
+            {
+                var pressed = false;
+                button.Clicked += () => pressed = true;
+                game.ClickAt(GameSession.PlaceOf(lit));
+                game.TryRunUntil(() => overlay.currentTutorial != step, 0.5);
+                Assert.False(pressed, $"{tutorial}: a click on the lit {lit.Path} at step {overlay.index + 1} pressed it");
+                Assert.True(overlay.currentTutorial != step, $"{tutorial}: a click on the lit {lit.Path} did not read its line");
+                lits.Add(lit.Path);
+            }
         });
 
         Assert.NotEmpty(strays);
+        if (tutorial == "first")
+        {
+            Assert.Contains(lits, path => path.EndsWith("TimeContainer/BGImg", StringComparison.Ordinal));
+        }
+
         if (tutorial == "statistics")
         {
             Assert.Contains("officialButton", strays);
         }
     }
 
+    // A player who taps the speed button while the camera follows somebody goes on tapping at that spot for a moment after the
+    // button has given way to a lit part: those taps were meant for the speed button, and the lit part waits to be read.
+    [Fact]
+    public void TapsOnTheSpeedButtonCarryNoLitPartAway()
+    {
+        const double gap = 0.3;
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = 13 });
+        var tried = 0;
+        game.PlayTutorial(atEachStep: _ =>
+        {
+            var overlay = TutorialFollower.Overlay!;
+            var speed = overlay.m_panel.SpeedBtn.Owner;
+            var next = overlay.tutorials.Skip(overlay.index + 1)
+                .FirstOrDefault(step => step is not DoSomethingTutorial { IsPause: true });
+            if (overlay.currentTutorial is not CamFollowTutorial || next is not ShowRectInfoTutorial lit
+                || !game.TryRunUntil(() => speed.IsActive, 1))
+            {
+                return;
+            }
+
+            var place = GameSession.PlaceOf(speed);
+            for (var taps = 0; overlay.currentTutorial != lit && taps < 400; taps++)
+            {
+                game.ClickAt(place);
+                game.Run(gap);
+            }
+
+            Assert.True(overlay.currentTutorial == lit, "the lit part never came");
+            for (var taps = 0; taps < 4; taps++)
+            {
+                game.ClickAt(place);
+                Assert.True(overlay.currentTutorial == lit, $"a tap {taps + 1} on the speed button's spot passed the lit part");
+                game.Run(gap);
+            }
+
+            tried++;
+        });
+
+        Assert.NotEqual(0, tried);
+    }
+
     /// <summary>
-    /// The usable buttons beneath the overlay, away from the box and from what the step hands a tap to or the next one asks for.
+    /// The usable buttons beneath the overlay, away from the box, from what the step lights as a control in itself, and from what
+    /// it hands a tap to or the next one asks for.
     /// </summary>
     private static HashSet<Button> StrayControls(TutorialPanel overlay)
     {
@@ -202,7 +263,8 @@ public sealed class HandedTapTests
                 if (button is { IsUsable: true } && GameSession.PlaceOf(button.Owner) is var middle
                     && Beneath(overlay, middle)?.IsWithin(button.Owner) == true && !Reaches(step, middle)
                     && !(box.IsActive && box.Area.ScreenRect.Contains(middle))
-                    && !spared.Any(lit => lit is not null && (button.Owner.IsWithin(lit) || lit.IsWithin(button.Owner))))
+                    && !spared.Any(lit => lit is not null && (button.Owner.IsWithin(lit) || lit.IsWithin(button.Owner)))
+                    && !(step is ShowRectInfoTutorial { clickTarget: { } litControl } && button.Owner == litControl))
                 {
                     found.Add(button);
                 }

@@ -1,6 +1,4 @@
-using Cinnabar.Content.Panels;
 using Cinnabar.Engine.Text;
-using Cinnabar.Game.Court;
 
 namespace Cinnabar.Tools.Shots;
 
@@ -10,14 +8,6 @@ namespace Cinnabar.Tools.Shots;
 /// </summary>
 public static class ScriptCheck
 {
-    /// <summary>Labels that are ornament whole: what is written on the lots and their bucket, under the draw's title.</summary>
-    public static readonly string[] Inscriptions =
-        [
-            .. new[] { BallotTemplate.Lucky, BallotTemplate.Unlucky, BallotTemplate.Lots }
-                .SelectMany(text => new[] { text, Inscription.For("zh-HK", text) })
-                .Select(text => text.ReplaceLineEndings("")),
-        ];
-
     private static readonly Dictionary<string, Script> Own = new()
     {
         ["zh"] = Script.Han,
@@ -43,7 +33,6 @@ public static class ScriptCheck
     public static IEnumerable<string> Faults(IEnumerable<Label> labels, string language) =>
         from label in labels
         let text = RichText.Strip(label.Text).ReplaceLineEndings("")
-        where !Inscriptions.Contains(text)
         let foreign = ScriptsOf(text) & ~Own.GetValueOrDefault(language)
         where foreign != Script.None
         select Proofreader.Line(label, $"is written in {foreign}, which {language} is not");

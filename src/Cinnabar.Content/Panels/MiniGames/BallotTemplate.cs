@@ -12,12 +12,6 @@ internal static class BallotTemplate
     private const float MessageY = -610;
     private const int Shakes = 7;
 
-    // What is written on the sticks and the bucket is part of their picture, in every language: a decoration, whose
-    // meaning the panel's title and message give beside it.
-    internal const string Lucky = "上\n上\n签";
-    internal const string Unlucky = "下\n下\n签";
-    internal const string Lots = "签";
-
     /// <summary>The sticks' places, counted from the middle one.</summary>
     private static readonly int[] Places = [-2, -1, 0, 1, 2];
 
@@ -64,19 +58,29 @@ internal static class BallotTemplate
         VideoOffer(video, Key(videoKey), 480).Moved(212, -810),
     ];
 
-    private static SceneObject Stick(string name, bool lucky, float size) => Box(name, 0, 0,
-        Picture("Wood", lucky ? "MiniGame/stick_lucky" : "MiniGame/stick_unlucky", 120, 560).Zoomed(size).Holding(
-            Inscription(lucky ? Lucky : Unlucky, 60, lucky ? Palette.DeepRed : Palette.Slate, 330).Moved(0, -40)));
+    // The star and the rain cloud on its tip tell a stick's luck; the panel writes the words of its lot on it, in a
+    // language whose script they are in, and a charm of the same colour stands in their place in any other.
+    private static SceneObject Stick(string name, bool lucky, float size)
+    {
+        var color = lucky ? Palette.DeepRed : Palette.Slate;
+        return Box(name, 0, 0,
+            Picture("Wood", lucky ? "MiniGame/stick_lucky" : "MiniGame/stick_unlucky", 120, 560).Zoomed(size).Holding(
+                Inscription(lucky ? nameof(Lot.Lucky) : nameof(Lot.Unlucky), 60, color, 330).Moved(0, -40),
+                Picture(BallotGamePanel.Ornament, "MiniGame/lot_charm", 52, 214).Tinted(color).Moved(0, -40).Hidden()));
+    }
 
-    private static SceneObject Inscription(string words, float size, Color color, float height) =>
-        Text("Inscription", words, Look.Heading.Sized(size).Colored(color), size * 1.5f, height);
+    /// <summary>A place for the words of a lot, which the panel fills in for its language.</summary>
+    private static SceneObject Inscription(string lot, float size, Color color, float height) =>
+        Text(BallotGamePanel.Words + lot, "", Look.Heading.Sized(size).Colored(color), size * 1.5f, height);
 
     private static SceneObject Bucket()
     {
         var places = Picture("Places", "MiniGame/bucket_back", 340, 440).Holding(Places.Select(place =>
             Picture("Place", "MiniGame/stick_plain", 72, 370).Moved(place * 46, place % 2 == 0 ? 214 : 192).Tilted(place * -7)));
         var front = Picture("Front", "MiniGame/bucket", 340, 440)
-            .Holding(Inscription(Lots, 84, Palette.DeepRed, 130).Moved(0, -28));
+            .Holding(
+                Inscription(nameof(Lot.Bucket), 84, Palette.DeepRed, 130).Moved(0, -28),
+                Icon(BallotGamePanel.Ornament, "coin", 92).Moved(0, -28).Hidden());
         return Box("SignBucket", 340, 440, places, front, Point("Mouth", 0, 330)).Moved(0, BucketY).With(new ClipPlayer
         {
             Parts = [places, front, .. places.Children],

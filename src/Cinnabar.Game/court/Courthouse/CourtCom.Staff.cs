@@ -59,9 +59,32 @@ public sealed partial class CourtCom
         AllWorkOff();
         if (wasSitting && TutorialMgr.ForceTutorialFinish())
         {
-            _ = AnnounceTheRising();
+            _ = AnnounceOffDuty();
         }
     }
+
+    /// <summary>
+    /// The city is entered while the court does not sit: "Hear case" is not on the HUD, and the player is told why, and when
+    /// the court sits again, as he is at nightfall. Once for each entry; a night skipped restarts the clock, not the city.
+    /// </summary>
+    public void TellHoursOnArrival()
+    {
+        var isFirst = !hasToldHours;
+        hasToldHours = true;
+        if (isFirst && !isWorking && isUnlocked && TutorialMgr.ForceTutorialFinish())
+        {
+            _ = AnnounceOffDuty();
+        }
+    }
+
+    /// <summary>
+    /// Why the court does not sit at the hour of the clock, as its own panel heads it: before its hours it has yet to open,
+    /// after a day's second extra case it is closed for the day, and after its hours it has risen until the morning.
+    /// </summary>
+    public static string OffDutyKey(int hour, bool outOfUse) =>
+        OpensLaterToday(hour) ? "CourtTimesPanel_NotYetOpen"
+        : outOfUse && SitsDuring(hour) ? "CourtTimesPanel_ClosedToday"
+        : "MainPanel_CourtClosedForNight";
 
     /// <summary>
     /// A hearing or one of its games keeps the screen to itself: the notice waits until the city is back in view.
@@ -127,7 +150,10 @@ public sealed partial class CourtCom
         InitMaster();
     }
 
-    private async Routine AnnounceTheRising()
+    // What the court says is read when it is shown, not when the court rose: a panel kept open past midnight makes it "not
+    // yet open". The hours follow on a line of their own in the same box: a second toast would rest on the first's slot,
+    // and the first takes two lines in most languages.
+    private async Routine AnnounceOffDuty()
     {
         await Wait.Until(() => isWorking || (!IsHearingShown() && !IsPanelShown()), this);
         if (isWorking)
@@ -136,7 +162,9 @@ public sealed partial class CourtCom
             return;
         }
 
-        TipPanel.Show(Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight"), NightNoticeSeconds);
+        var texts = Mgr.localizationMgr;
+        var why = OffDutyKey(ClockCom.inst.GetMainTimeHour(), Player.IsCurrentCityCourtOutOfUse());
+        TipPanel.Show($"{texts.GetStr(why)}\n{HoursText(texts.GetStr("CourtTimesPanel_Hours"))}", NightNoticeSeconds);
     }
 
     private async Routine FileIn()

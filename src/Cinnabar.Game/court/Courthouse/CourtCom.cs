@@ -29,6 +29,9 @@ public sealed partial class CourtCom : Component, IClickable
     public float lastCheckTime;
     public bool isWorking;
 
+    /// <summary>The city has been entered, and the court has said whether it sits.</summary>
+    public bool hasToldHours;
+
     /// <summary>Not saved: only the first-run tutorial locks the courthouse.</summary>
     public bool isUnlocked = true;
 
@@ -125,6 +128,7 @@ public sealed partial class CourtCom : Component, IClickable
     {
         courtSchedule = new CourtWorkingSchedule(SitsFrom, SitsUntil, this);
         courtSchedule.Init();
+        ClockCom.inst.AddStartCb(TellHoursOnArrival);
         SetUnLock(isUnlocked);
         GameEvents.OnCourtResult.Subscribe(OnCourtResult, events);
         events.Add(Events.OnOfficialLevelUp, _ => CheckIfCanMakeCase());
@@ -156,6 +160,7 @@ public sealed partial class CourtCom : Component, IClickable
     protected override void WhenDestroyed()
     {
         courtSchedule?.Dispose();
+        ClockCom.inst.IfAlive()?.startCallbacks.Remove(TellHoursOnArrival);
         events.Clear();
     }
 

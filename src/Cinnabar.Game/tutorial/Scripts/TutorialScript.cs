@@ -130,7 +130,7 @@ internal sealed partial class TutorialScript
         Click(null, IfDisabled.Wait, () => overlay.OfferOpenBtnOver(widget(), tap));
 
     private static string Text(string key, int? sum = null) => sum is { } figure
-        ? string.Format(CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr(key), StringUtils.GetAmountStr(figure))
+        ? string.Format(CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr(key), StringUtils.GetWholeStr(figure))
         : Mgr.localizationMgr.GetStr(key);
 
     private TutorialScript Click(string? key, IfDisabled ifDisabled, Func<Button> find, Func<SceneObject?>? asks = null)

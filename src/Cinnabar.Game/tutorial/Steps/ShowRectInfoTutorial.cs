@@ -12,10 +12,16 @@ public sealed class ShowRectInfoTutorial(
     private const float GuardSeconds = Button.SettleSeconds;
 
     private long openedFrame;
-
-    private bool IsLast => panel.index == panel.tutorials.Count - 1;
     private float? drawnAt;
     private float pressedAt = float.NegativeInfinity;
+
+    private bool IsLast => panel.index == panel.tutorials.Count - 1;
+
+    /// <summary>
+    /// The lit part when it is a control in itself, such as the HUD's clock: a tap on it is the player's answer to the line that
+    /// points at it. One on a control inside a lit card, such as the ledger's tab of ranks, is not.
+    /// </summary>
+    private SceneObject? LitControl => clickTarget.IfAlive() is { } lit && lit.Get<Button>() is { IsUsable: true } ? lit : null;
 
     public override void Exit()
     {
@@ -62,7 +68,7 @@ public sealed class ShowRectInfoTutorial(
     private void OnTap()
     {
         var pressed = Pointer.WentDown || CloseKey.IsPressing ? Time.Real : pressedAt;
-        if (drawnAt is { } drawn && pressed - drawn >= GuardSeconds && StrayTap.Answers(panel, IsLast ? clickTarget : null))
+        if (drawnAt is { } drawn && pressed - drawn >= GuardSeconds && StrayTap.Answers(panel, IsLast ? clickTarget : LitControl))
         {
             FinishOnTap();
         }

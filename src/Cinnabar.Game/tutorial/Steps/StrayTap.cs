@@ -3,12 +3,14 @@ namespace Cinnabar.Game.Tutorial;
 /// <summary>
 /// Which taps answer a line. The overlay takes every tap while a line stands, but one that lands on a control beneath it, such
 /// as the ledger's tab of ranks in the card that a line lights, was meant for that control: it neither presses it nor reads the
-/// line, which stays for the player to finish. The box or a bare part of the screen answer it, and so does the control that
-/// the tap is handed on to as it ends the line.
+/// line, which stays for the player to finish. The box or a bare part of the screen answer it, and so do the control that
+/// the tap is handed on to as it ends the line and the control that the line lights.
 /// </summary>
 internal static class StrayTap
 {
-    /// <param name="handedTo">What the step hands an ending tap on to, besides what the next step asks for.</param>
+    /// <param name="handedTo">
+    /// What the step hands an ending tap on to, or the control that it lights, besides what the next step asks for.
+    /// </param>
     public static bool Answers(TutorialPanel panel, SceneObject? handedTo)
     {
         var at = Pointer.Position;

@@ -7,6 +7,9 @@ public sealed partial class BallotGamePanel : MiniGamePanel
 {
     public const int StickCount = 5;
 
+    /// <summary>The names, under a lot, of the place for its words (followed by the lot) and of the charm for none.</summary>
+    public const string Words = "Words", Ornament = "Ornament";
+
     private const int CoinKind = 2;
     private const int PercentPerStick = 100 / StickCount;
 
@@ -42,9 +45,12 @@ public sealed partial class BallotGamePanel : MiniGamePanel
         m_panel = m_go.Need<BallotGamePanelCom>();
         Mgr.analyMgr.Event("UI_OpenBallotGame");
         LiftOverTopBar();
-        foreach (var words in m_go.GetAllBelow<Label>(includeInactive: true).Where(label => label.Owner.Name == "Inscription"))
+        var places = m_go.GetAllBelow<Label>(includeInactive: true)
+            .Where(label => label.Owner.Name.StartsWith(Words, StringComparison.Ordinal));
+        foreach (var words in places)
         {
-            words.Text = Inscription.For(Mgr.localizationMgr.Language, words.Text);
+            words.Text = Inscription.For(Mgr.localizationMgr.Language, Enum.Parse<Lot>(words.Owner.Name[Words.Length..]));
+            words.Owner.Parent?.At(Ornament).SetActive(words.Text.Length == 0);
         }
 
         SetShown(false, m_panel.PlayBtn);
