@@ -51,6 +51,11 @@ internal sealed unsafe class GameLoop : IDisposable
     /// <exception cref="StartupException">The game reported that it cannot go on.</exception>
     public void Run()
     {
+        if (WindowPlace.Read(host.DataFolder) is { } place)
+        {
+            window.PutBack(place);
+        }
+
         window.Show();
         WindowVisibility.Watch(window.Handle);
         Milestone.Reached("The window is shown");
@@ -68,6 +73,7 @@ internal sealed unsafe class GameLoop : IDisposable
             throw new StartupException(failure);
         }
 
+        window.Place?.Write(host.DataFolder);
         world.Quit();
         if (!host.Preferences.Flush())
         {

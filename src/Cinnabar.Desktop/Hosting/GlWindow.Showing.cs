@@ -31,7 +31,7 @@ public sealed unsafe partial class GlWindow
             IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, picture.GetPixels(), picture.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
-        SDL_SetWindowMinimumSize(Handle, 180, 320);
+        SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
         SDL_ShowWindow(Handle);
 
         // A driver may refuse to wait for the display; the loop's own pacing then holds the rate.

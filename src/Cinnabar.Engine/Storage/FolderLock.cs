@@ -1,6 +1,9 @@
 namespace Cinnabar.Engine.Storage;
 
-/// <summary>The lock file that keeps a second game out of the data folder, and what to say when it cannot be taken.</summary>
+/// <summary>
+/// The lock file that keeps a second game out of the data folder, and what to say when it cannot be taken. It goes with the
+/// game that holds it, so a folder that no game uses has none.
+/// </summary>
 internal static class FolderLock
 {
     /// <exception cref="StorageException">The lock is held by another game, or is not a file that this game may open.</exception>
@@ -16,7 +19,17 @@ internal static class FolderLock
 
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var taken = Open(path);
+
+            // A game that was quitting may have removed the file between our opening it and its letting go: that lock guards
+            // nothing, and the file is made anew.
+            if (!File.Exists(path))
+            {
+                taken.Dispose();
+                taken = Open(path);
+            }
+
+            return taken;
         }
         catch (UnauthorizedAccessException cause)
         {
@@ -42,6 +55,9 @@ internal static class FolderLock
                 cause);
         }
     }
+
+    private static FileStream Open(string path) =>
+        new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1, FileOptions.DeleteOnClose);
 
     // A sharing violation is the only failure that means another process has the file open.
     private static bool IsHeldElsewhere(IOException cause) => (cause.HResult & 0xFFFF) is 32 or 33 || cause.HResult == 11;

@@ -90,6 +90,20 @@ public sealed class OddFileTests : EngineTest
         Assert.Equal([said], refusal.Said.Keys);
     }
 
+    [Fact]
+    public void TheLockLastsAsLongAsTheGameThatHoldsIt()
+    {
+        var lockPath = Path.Combine(Host.DataFolder, "lock");
+        var game = new Preferences(Host.DataFolder, Host.Tell);
+        Assert.True(File.Exists(lockPath));
+        Assert.Throws<StorageException>(() => new Preferences(Host.DataFolder, Host.Tell));
+
+        game.Dispose();
+        Assert.False(File.Exists(lockPath));
+        using var next = new Preferences(Host.DataFolder, Host.Tell);
+        Assert.True(File.Exists(lockPath));
+    }
+
     private void Place(string odd)
     {
         switch (odd)

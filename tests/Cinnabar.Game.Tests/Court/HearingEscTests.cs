@@ -3,7 +3,10 @@ using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
-/// <summary>Esc in a hearing takes the page's one plain way off, and does nothing where the player has still to choose.</summary>
+/// <summary>
+/// Esc in a hearing takes the page's one plain way off, and where the player has still to choose it changes nothing but makes
+/// the ways on nod.
+/// </summary>
 public sealed class HearingEscTests : CityTest
 {
     private static readonly string Draw = $"{(int)eCourtCommand.GiveCoins},0,100,Draw,10,|0Won|&1,Blank,0,-,ic_dice,,|0Lost|&1.0";
@@ -16,7 +19,7 @@ public sealed class HearingEscTests : CityTest
 
     // questions: nothing is asked for the player; success: the reward is collected once, as "Collect" does, never doubled;
     // failure: neither a retry nor giving up, which jails the accused; a won draw: its prize is taken once and the hearing
-    // goes on, as "Take" does.
+    // goes on, as "Take" does, and the next Esc meets the questions.
     [Theory]
     [InlineData("questions", 0, true)]
     [InlineData("success", 200, false)]
@@ -44,7 +47,10 @@ public sealed class HearingEscTests : CityTest
 
         var (coins, cases) = (Player.GetCurrentCityCoin(), Player.GetCurrentCityTodayFinishedEvtNum());
         Session.PressEsc();
-        Session.PressEsc();
+        Session.PressEsc(seconds: 0.1);
+        Assert.Equal(hearingGoesOn, Ways(view).Any(way => way.LocalScale.X > 1.01f));
+        Session.Run(1);
+        Assert.All(Ways(view), way => Assert.Equal(Vector3.One, way.LocalScale));
 
         Assert.Equal(coins + paid, Player.GetCurrentCityCoin());
         Assert.Equal(hearingGoesOn, Mgr.uiMgr.Get<CourtPanel>() is not null);
@@ -53,4 +59,7 @@ public sealed class HearingEscTests : CityTest
         Assert.Equal(page == "failure", view.FailGo.ActiveSelf);
         Assert.Null(Mgr.uiMgr.Get<AdvertPanel>());
     }
+
+    private static List<SceneObject> Ways(CourtPanelCom view) =>
+        [.. view.Owner.GetAllBelow<Button>().Where(button => button.IsUsable && button.Owner.IsActive).Select(way => way.Owner)];
 }

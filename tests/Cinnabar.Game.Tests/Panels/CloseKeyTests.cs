@@ -28,18 +28,24 @@ public sealed class CloseKeyTests : BuyingTest
     }
 
     [Fact]
-    public void EscLeavesAPanelOpenWhileATutorialStepWantsAnotherTap()
+    public void EscAnswersATutorialLineAsATapOnItsBoxAndLeavesThePanelBeneathOpen()
     {
-        TapPlace<UpgradePanel>(Prison.prisonRooms[0]);
+        var sheet = TapPlace<UpgradePanel>(Prison.prisonRooms[0]);
         var overlay = Mgr.uiMgr.Add<TutorialPanel>();
         overlay.isHideMainPanel = false;
-        overlay.ShowTutorial([new ShowInfoTutorial("Read this first", overlay)], TutorialMgr.OnFinishMapTutorial);
+        var line = new ShowInfoTutorial("Read this first;And then this", overlay);
+        overlay.ShowTutorial([line, new ShowInfoTutorial("The last word", overlay)], TutorialMgr.OnFinishMapTutorial);
         overlay.Start();
         Session.Run(2);
 
+        // Wherever the pointer rests, here on the sheet's cross beneath the veil, the key turns the page and presses nothing
+        // else.
+        Session.Hover(sheet.m_panel.TopCloseBtn.Owner);
         Session.PressEsc();
+        Assert.Equal(("And then this", false), (overlay.m_panel.NoticeTxt.Text, line.IsFinish()));
+        Session.PressEsc();
+        Assert.True(line.IsFinish());
         Assert.True(IsOpen<UpgradePanel>());
-        Assert.False(overlay.currentTutorial!.IsFinish());
 
         // The bare city under a lesson: the settings' button is covered, and Esc leaves it be.
         ((UIManager)Mgr.uiMgr).Close(Mgr.uiMgr.Get<UpgradePanel>()!, force: true);

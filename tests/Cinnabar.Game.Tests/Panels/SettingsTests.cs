@@ -23,10 +23,22 @@ public sealed class SettingsTests : HudTest
         Assert.All(SoundSource.All.Where(source => source.IsPlaying), source => Assert.Equal(0, source.Volume));
         Assert.False(Mgr.saveMgr.Load<SettingInfo>().privacy);
         settings = Open<SettingPanel>(Buttons.SettingBtn).m_panel;
-        Assert.True(settings.SoundOffBtn.Owner.IsActive && settings.VibrationOnBtn.Owner.IsActive);
+        Assert.True(settings.SoundOffBtn.Owner.IsActive && settings.VibrationOnBtn.Owner.ActiveSelf);
 
         Tap(settings.MusicOffBtn);
         Assert.Contains(SoundSource.All, source => source.IsPlaying && source.Volume > 0);
+    }
+
+    // Nothing vibrates on a desktop, so its switch is not offered; the way out is, as closing the window would be.
+    [Fact]
+    public void TheSettingsOfferAQuitButNoVibration()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var settings = Open<SettingPanel>(Buttons.SettingBtn).m_panel;
+        Assert.False(settings.VibrationOnBtn.Owner.IsActive || settings.VibrationOffBtn.Owner.IsActive);
+        Assert.False(Session.Host.QuitRequested);
+        Tap(settings.QuitBtn);
+        Assert.True(Session.Host.QuitRequested);
     }
 
     [Theory]

@@ -101,6 +101,9 @@ public sealed partial class GameSession
 
     public void Release(Vector2 place) => Send(new InputEvent(InputKind.Release, place));
 
+    /// <summary>Lays the pointer on a widget without pressing it.</summary>
+    public void Hover(SceneObject widget) => Send(new InputEvent(InputKind.Move, PlaceOf(widget)));
+
     /// <summary>Presses Esc, and lets what it does play out for a moment.</summary>
     public void PressEsc(double seconds = 1.5)
     {

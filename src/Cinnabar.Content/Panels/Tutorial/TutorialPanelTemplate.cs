@@ -21,7 +21,8 @@ internal static class TutorialPanelTemplate
             .With<NoTapOnDrag>(),
         Group("Root",
             TalkBox(),
-            Veil("SkipBtn", 0).Pressable(new Button { Sinks = false, Settles = false }).With<NoTapOnDrag>(),
+            // Esc answers a line as a tap on its box would; while a step wants a click elsewhere, the veil is off, and Esc too.
+            EscPresses(Veil("SkipBtn", 0).Pressable(new Button { Sinks = false, Settles = false }).With<NoTapOnDrag>()),
             Patch("OpenBtn", Color.Clear, 1.6f * TutorialPanel.HoleRadius, 1.6f * TutorialPanel.HoleRadius).Pressable().Hidden()),
         Hand(),
         MainPanelTemplate.SpeedButton("SpeedBtn", 220, withHand: true).Pin(Align.BottomRight, 90, 150)

@@ -26,6 +26,11 @@ public abstract class UIObject
 
     public virtual int GetCurrentSortLayer() => currentSortLayer;
 
+    /// <summary>
+    /// Shows, on a page that the player may expect Esc to leave, that it stays and what moves it on; answers whether it did.
+    /// </summary>
+    public virtual bool ShowWhyEscStays() => false;
+
     public void SetCurrentSortLayer(int l)
     {
         currentSortLayer = l;

@@ -50,7 +50,7 @@ public abstract class BaseTutorial(TutorialPanel pnl)
     protected void FinishOnTap()
     {
         var box = panel.m_panel.BottomInfoContainer;
-        var onBox = box.IsActive && box.Area.ScreenRect.Contains(Pointer.Position);
+        var onBox = CloseKey.IsPressing || (box.IsActive && box.Area.ScreenRect.Contains(Pointer.Position));
         UnderEndingTap = onBox ? [] : Pointer.HitAll(Pointer.Position);
         EndingTapAt = onBox ? null : Pointer.Position;
         Finish();

@@ -67,7 +67,7 @@ public sealed class ShowRectInfoTutorial(
 
     private void OnTap()
     {
-        var pressed = Pointer.WentDown ? Time.Real : pressedAt;
+        var pressed = Pointer.WentDown || CloseKey.IsPressing ? Time.Real : pressedAt;
         if (drawnAt is { } drawn && pressed - drawn >= GuardSeconds && StrayTap.Answers(panel, IsLast ? clickTarget : LitControl))
         {
             FinishOnTap();

@@ -15,7 +15,7 @@ internal static class StrayTap
     {
         var at = Pointer.Position;
         var box = panel.m_panel.BottomInfoContainer;
-        if (box.IsActive && box.Area.ScreenRect.Contains(at))
+        if (CloseKey.IsPressing || (box.IsActive && box.Area.ScreenRect.Contains(at)))
         {
             return true;
         }

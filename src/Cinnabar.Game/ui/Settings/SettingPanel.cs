@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.UI;
 
-/// <summary>The player's switches, and the way to the small print.</summary>
+/// <summary>The player's switches, the way to the small print, and the way out of the game.</summary>
 public sealed class SettingPanel : BoundPanel<SettingPanelCom>
 {
     public static bool vibrate;
@@ -22,6 +22,7 @@ public sealed class SettingPanel : BoundPanel<SettingPanelCom>
         m_panel.AgeBtn.Clicked += OnClickAge;
         m_panel.CloseBtn.Clicked += OnClickClose;
         m_panel.DebugBtn.Clicked += OnClickDebug;
+        m_panel.QuitBtn.Clicked += OnClickQuit;
         m_panel.DebugBtn.Owner.SetActive(World.Current.Host.Debug);
         InitData();
     }
@@ -66,6 +67,13 @@ public sealed class SettingPanel : BoundPanel<SettingPanelCom>
     public void OnClickAge() => Summon<AgeAppropriateTipPanel>();
 
     public void OnClickClose() => Dismiss<SettingPanel>();
+
+    /// <summary>Quits as closing the window does, saving on the way out.</summary>
+    public void OnClickQuit()
+    {
+        Mgr.audioMgr.PlayTap();
+        World.Current.Host.RequestQuit();
+    }
 
     private static void BindSwitch(Button on, Button off, Action flip)
     {

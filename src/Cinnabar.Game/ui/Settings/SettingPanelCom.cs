@@ -11,6 +11,7 @@ public sealed class SettingPanelCom : Component
     public Button AgeBtn = null!;
     public Button CloseBtn = null!;
     public Button DebugBtn = null!;
+    public Button QuitBtn = null!;
     public Button VibrationOffBtn = null!;
     public Button VibrationOnBtn = null!;
     public Button SoundOffBtn = null!;
@@ -29,6 +30,7 @@ public sealed class SettingPanelCom : Component
         AgeBtn = root.At<Button>("AgeBtn");
         CloseBtn = root.At<Button>("CloseBtn");
         DebugBtn = root.At<Button>("upbg/DebugBtn");
+        QuitBtn = root.At<Button>("QuitBtn");
         VibrationOffBtn = root.At<Button>("Grid/Vibration/OffBtn");
         VibrationOnBtn = root.At<Button>("Grid/Vibration/OnBtn");
         SoundOffBtn = root.At<Button>("Grid/Sound/OffBtn");
