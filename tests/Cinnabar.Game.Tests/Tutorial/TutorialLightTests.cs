@@ -92,8 +92,9 @@ public sealed class TutorialLightTests
         Assert.True(tutorial != "first" || lit.Count >= 3, $"the light fell on {string.Join(", ", lit)}");
     }
 
-    // A round light over a thing of the city that is tapped by way of its sign takes in the whole of what the player sees of
-    // it, with its fence or its hall, not only the sign: the Earth Cell's plot, the courthouse, the Dunking Room's plot.
+    // A round light over a thing of the city, tapped by way of its sign or in its middle, takes in the whole of what the player
+    // sees of it, with its fence, its walls or its hall: the Earth Cell's plot, the courthouse, the Dunking Room's plot, and the
+    // first cell that the clerk has furnished.
     [Theory]
     [MemberData(nameof(EveryTutorialInEnglish))]
     public void ARoundLightTakesInTheWholeThingItsSignStandsFor(string tutorial)
@@ -149,6 +150,9 @@ public sealed class TutorialLightTests
             {
                 yield return (point, [room.lockedObj, room.unlockedObj]);
             }
+
+            // A room that is open is tapped in the middle, as the first cell is when the clerk has it furnished.
+            yield return (room.Owner, [room.lockedObj, room.unlockedObj]);
         }
 
         foreach (var zone in game.World.Running<ZoneCom>())

@@ -50,7 +50,8 @@ public static partial class TutorialMgr
             FlyTo(Room(FirstCell).cameraPos.Position);
         })
         .Wait(0.5f)
-        .Tap(() => Need(FirstCell), () => Room(FirstCell).OnQuestMove(CandleTab)).Unmask()
+        .Tap(() => Need(FirstCell), () => Room(FirstCell).OnQuestMove(CandleTab), lit: () => [Room(FirstCell).unlockedObj])
+        .Unmask()
         .BuySelectedItem()
         .Explain<MainPanel>("TutorialMain7", hud => ShownAtTop(hud.m_panel.upgradeShowCom))
         .Do(() => Hud.upgradeShowCom.ForceFade(), after: BannerDelay));
