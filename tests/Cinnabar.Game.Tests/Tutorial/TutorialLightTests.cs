@@ -51,6 +51,43 @@ public sealed class TutorialLightTests
         Assert.Empty(buttons.Split(' ').Except(pressed));
     }
 
+    // A line of the opening that speaks of a figure or a button of the HUD lights that very part, where the player will look
+    // for it again, and no sign of the city beside it: the hourly income in the top bar, not the banner that briefly shows a
+    // purchase's gain mid-screen over the signs; the clock beside its timetable.
+    [Theory]
+    [InlineData("TutorialMain7", "TopPanel/Root/EconomyContainer")]
+    [InlineData("TutorialMain18", "MainPanel/Root/Top")]
+    public void ALineOnAPartOfTheHudLightsThatPart(string key, string within)
+    {
+        using var game = Begun("first");
+
+        var overlay = TutorialFollower.Overlay!;
+        var line = Plain(Mgr.localizationMgr.GetStr(key).Split(';')[0]);
+        var seen = false;
+        game.PlayTutorial(atEachStep: number =>
+        {
+            var step = overlay.currentTutorial;
+            if (step is not ShowRectInfoTutorial || game.TryRunUntil(() => overlay.currentTutorial != step, 1)
+                || Plain(overlay.m_panel.NoticeTxt.Text) != line)
+            {
+                return;
+            }
+
+            seen = true;
+            var light = overlay.Spotlight;
+            var lit = game.World.Running<Label>().Where(label => label.Owner.IsActive && label.Text.Length > 0
+                && label.Owner.Path.Contains(within, StringComparison.Ordinal) && light.Overlaps(label.WordsOnScreen)).ToList();
+            Assert.True(lit.Count > 0, $"step {number}: the light {light} holds nothing of {within}");
+            Assert.All(lit, label => Assert.Equal(label.WordsOnScreen, light.Intersect(label.WordsOnScreen)));
+            Assert.All(UnlockSignalCom.Standing, sign => Assert.False(light.Overlaps(sign.NameOnScreen(Camera.Main!)),
+                $"step {number}: the light {light} falls on \"{sign.nameTxt.Text}\""));
+        });
+
+        Assert.True(seen, $"no step said \"{line}\"");
+    }
+
+    private static string Plain(string text) => Regex.Replace(text, "<[^>]*>", "").Trim();
+
     // A round light over the city that falls on the middle of a sign's name takes in all of it, with room to spare for the plate
     // it is written on: "Dunking Room" is no wider than the light, at any step of the first tutorial or of those that tap the
     // city.
