@@ -311,6 +311,46 @@ public sealed class TutorialLightTests
         });
     }
 
+    // Through every speech of every tutorial, the lines that follow one another with nothing for the player to do between them,
+    // such as the timetable's from its greeting to "Click any line" with its rows brought to life between, the clerk's box
+    // keeps one height while it keeps its width: a box that hopped up and down as the player tapped on would read as a new
+    // speech each time.
+    [Theory]
+    [MemberData(nameof(EveryTutorialInLongAndShortWords))]
+    public void TheBoxKeepsOneHeightThroughASpeech(string tutorial, string language)
+    {
+        using var game = tutorial == "first"
+            ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language })
+            : InCity(language);
+        if (tutorial != "first")
+        {
+            FeatureTutorial.Named(tutorial).Begin(game);
+        }
+
+        var overlay = TutorialFollower.Overlay!;
+        var (box, text) = (overlay.m_panel.BottomInfoContainer, overlay.m_panel.NoticeTxt);
+        var heights = new Dictionary<(int Speech, float Width), List<(string Page, float Height)>>();
+        var (speech, read, deadline) = (0, "", Time.Real + 3600);
+        while (TutorialFollower.Overlay == overlay && Time.Real < deadline)
+        {
+            var talks = overlay.currentTutorial is ShowInfoTutorial or ShowRectInfoTutorial { Line: not null };
+            speech += talks || overlay.currentTutorial is DoSomethingTutorial ? 0 : 1;
+            if (talks && box.IsActive && !overlay.isShowTxtTween && text.Text != read)
+            {
+                read = text.Text;
+                var seen = heights.TryGetValue((speech, box.Area.Width), out var pages) ? pages
+                    : heights[(speech, box.Area.Width)] = [];
+                seen.Add((read, box.Area.Height));
+            }
+
+            game.FollowTutorial();
+        }
+
+        Assert.All(heights.Values, pages => Assert.True(pages.Select(page => page.Height).Distinct().Count() == 1,
+            string.Join("\n", pages.Select(page => $"{page.Height}: {page.Page}"))));
+        Assert.True(tutorial is not ("first" or "schedule") || heights.Values.Any(pages => pages.Count > 1));
+    }
+
     public static IEnumerable<object[]> EveryTutorialInLongAndShortWords =>
         from language in new[] { "en", "de", "ru", "th" }
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Cinnabar.Engine.Text;
 
 namespace Cinnabar.Game.Tutorial;
 
@@ -69,12 +70,65 @@ public sealed partial class TutorialPanel
         box.Height = TalkHeight(box.Width);
     }
 
-    /// <summary>How tall the box is for its line at a width, up to its full height.</summary>
+    /// <summary>
+    /// How tall the box is for its line at a width, up to its full height. Through one speech, the lines that follow one
+    /// another with nothing for the player to do between them, such as the timetable's from its greeting to its last row, it
+    /// keeps the height of the longest, so that it does not hop up and down from line to line while the player reads.
+    /// </summary>
     private float TalkHeight(float width)
     {
         var (box, text) = (m_panel.BottomInfoContainer.Area, m_panel.NoticeTxt);
         var (full, insets) = talkTemplate ??= (box.Size, box.Size - text.Area.Size);
-        return Math.Clamp(text.PreferredHeightAt(width - insets.X) + insets.Y, TalkLeastHeight, full.Y);
+        var height = text.PreferredHeightAt(width - insets.X);
+        if (currentTutorial is { } step && Speech() is { Count: > 1 } speech && speech.Contains(text.Text))
+        {
+            if (speechHeights.Step != step)
+            {
+                speechHeights = (step, []);
+            }
+
+            if (!speechHeights.Heights.TryGetValue(width, out var tallest))
+            {
+                tallest = speechHeights.Heights[width] = speech.Max(page => MathF.Ceiling(
+                    new Typesetter(RichText.Parse(page), text.Font, CanvasSystem.Current.TextMeasurer) { EndRoom = text.EndRoom }
+                        .Set(text.FontSize, width - insets.X).Height));
+            }
+
+            height = Math.Max(height, tallest);
+        }
+
+        return Math.Clamp(height + insets.Y, TalkLeastHeight, full.Y);
+    }
+
+    /// <summary>The heights of the present speech at the widths the box has tried, worked out once for each step.</summary>
+    private (BaseTutorial? Step, Dictionary<float, float> Heights) speechHeights = (null, []);
+
+    /// <summary>
+    /// The pages of every line of the speech that the present step belongs to, in order. What the game does by itself between
+    /// two lines, such as bringing a panel's rows to life, leaves the speech whole.
+    /// </summary>
+    private List<string> Speech()
+    {
+        static IEnumerable<string>? Said(BaseTutorial step) => step switch
+        {
+            ShowInfoTutorial talk => talk.Pages,
+            ShowRectInfoTutorial { Line: { } line } => [line],
+            DoSomethingTutorial => [],
+            _ => null,
+        };
+
+        if (index < 0 || index >= tutorials.Count || Said(tutorials[index]) is null)
+        {
+            return [];
+        }
+
+        var first = index;
+        while (first > 0 && Said(tutorials[first - 1]) is not null)
+        {
+            first--;
+        }
+
+        return [.. tutorials.Skip(first).Select(Said).TakeWhile(pages => pages is not null).SelectMany(pages => pages!)];
     }
 
     public void AddTapContinueCb(Action action)

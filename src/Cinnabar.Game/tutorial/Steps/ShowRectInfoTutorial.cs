@@ -13,6 +13,9 @@ public sealed class ShowRectInfoTutorial(
 
     private long openedFrame;
 
+    /// <summary>What the adviser says over the lit part; null when he says nothing.</summary>
+    public string? Line => isShow ? infoTxt : null;
+
     private bool IsLast => panel.index == panel.tutorials.Count - 1;
     private float? drawnAt;
     private float pressedAt = float.NegativeInfinity;
