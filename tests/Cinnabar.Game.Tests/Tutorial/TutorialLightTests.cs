@@ -415,6 +415,41 @@ public sealed class TutorialLightTests
         });
     }
 
+    // The ledger's opening line speaks of the ledger as a whole, with nothing lit: where the head and the foot would each hide a
+    // heading, the box stands between them on none of the ledger's figures, such as the salary and the prison income.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("th")]
+    public void TheLedgersOpeningLineHidesNoneOfItsFigures(string language)
+    {
+        using var game = InCity(language);
+        FeatureTutorial.Named("statistics").Begin(game);
+
+        var overlay = TutorialFollower.Overlay!;
+        var seen = false;
+        game.PlayTutorial(atEachStep: number =>
+        {
+            var step = overlay.currentTutorial;
+            if (seen || step is not ShowInfoTutorial || game.TryRunUntil(() => overlay.currentTutorial != step, 1))
+            {
+                return;
+            }
+
+            seen = true;
+            var box = Drawn(overlay.m_panel.BottomInfoContainer, outside: overlay.m_panel.ManIcon.At("Window")).ToList();
+            var figures = Mgr.uiMgr.Get<StatisticsPanel>()!.m_go.GetAllBelow<Label>()
+                .Where(label => label.Owner.IsActive && label.Text.Any(char.IsDigit)
+                    && label.WordsOnScreen is { IsEmpty: false } words && Screen.Contains(words.Center))
+                .ToList();
+            Assert.NotEmpty(figures);
+            Assert.All(figures, figure => Assert.False(box.Exists(part => part.Overlaps(figure.WordsOnScreen)),
+                $"step {number}: the box lies on \"{figure.Text}\" at {figure.WordsOnScreen}"));
+        });
+
+        Assert.True(seen);
+    }
+
     /// <summary>
     /// The words of the panels beneath that the clerk's line names, such as a ward's name in the ledger, a city's on the map or
     /// "Lights out" in the timetable, with the button that a named caption belongs to.
