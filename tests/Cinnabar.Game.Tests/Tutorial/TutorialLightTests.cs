@@ -51,6 +51,43 @@ public sealed class TutorialLightTests
         Assert.Empty(buttons.Split(' ').Except(pressed));
     }
 
+    // A line of the opening that speaks of a figure or a button of the HUD lights that very part, where the player will look
+    // for it again, and no sign of the city beside it: the hourly income in the top bar, not the banner that briefly shows a
+    // purchase's gain mid-screen over the signs; the clock beside its timetable.
+    [Theory]
+    [InlineData("TutorialMain7", "TopPanel/Root/EconomyContainer")]
+    [InlineData("TutorialMain18", "MainPanel/Root/Top")]
+    public void ALineOnAPartOfTheHudLightsThatPart(string key, string within)
+    {
+        using var game = Begun("first");
+
+        var overlay = TutorialFollower.Overlay!;
+        var line = Plain(Mgr.localizationMgr.GetStr(key).Split(';')[0]);
+        var seen = false;
+        game.PlayTutorial(atEachStep: number =>
+        {
+            var step = overlay.currentTutorial;
+            if (step is not ShowRectInfoTutorial || game.TryRunUntil(() => overlay.currentTutorial != step, 1)
+                || Plain(overlay.m_panel.NoticeTxt.Text) != line)
+            {
+                return;
+            }
+
+            seen = true;
+            var light = overlay.Spotlight;
+            var lit = game.World.Running<Label>().Where(label => label.Owner.IsActive && label.Text.Length > 0
+                && label.Owner.Path.Contains(within, StringComparison.Ordinal) && light.Overlaps(label.WordsOnScreen)).ToList();
+            Assert.True(lit.Count > 0, $"step {number}: the light {light} holds nothing of {within}");
+            Assert.All(lit, label => Assert.Equal(label.WordsOnScreen, light.Intersect(label.WordsOnScreen)));
+            Assert.All(UnlockSignalCom.Standing, sign => Assert.False(light.Overlaps(sign.NameOnScreen(Camera.Main!)),
+                $"step {number}: the light {light} falls on \"{sign.nameTxt.Text}\""));
+        });
+
+        Assert.True(seen, $"no step said \"{line}\"");
+    }
+
+    private static string Plain(string text) => Regex.Replace(text, "<[^>]*>", "").Trim();
+
     // A round light over the city that falls on the middle of a sign's name takes in all of it, with room to spare for the plate
     // it is written on: "Dunking Room" is no wider than the light, at any step of the first tutorial or of those that tap the
     // city.
@@ -92,8 +129,9 @@ public sealed class TutorialLightTests
         Assert.True(tutorial != "first" || lit.Count >= 3, $"the light fell on {string.Join(", ", lit)}");
     }
 
-    // A round light over a thing of the city that is tapped by way of its sign takes in the whole of what the player sees of
-    // it, with its fence or its hall, not only the sign: the Earth Cell's plot, the courthouse, the Dunking Room's plot.
+    // A round light over a thing of the city, tapped by way of its sign or in its middle, takes in the whole of what the player
+    // sees of it, with its fence, its walls or its hall: the Earth Cell's plot, the courthouse, the Dunking Room's plot, and the
+    // first cell that the clerk has furnished.
     [Theory]
     [MemberData(nameof(EveryTutorialInEnglish))]
     public void ARoundLightTakesInTheWholeThingItsSignStandsFor(string tutorial)
@@ -149,6 +187,9 @@ public sealed class TutorialLightTests
             {
                 yield return (point, [room.lockedObj, room.unlockedObj]);
             }
+
+            // A room that is open is tapped in the middle, as the first cell is when the clerk has it furnished.
+            yield return (room.Owner, [room.lockedObj, room.unlockedObj]);
         }
 
         foreach (var zone in game.World.Running<ZoneCom>())
@@ -270,6 +311,46 @@ public sealed class TutorialLightTests
         });
     }
 
+    // Through every speech of every tutorial, the lines that follow one another with nothing for the player to do between them,
+    // such as the timetable's from its greeting to "Click any line" with its rows brought to life between, the clerk's box
+    // keeps one height while it keeps its width: a box that hopped up and down as the player tapped on would read as a new
+    // speech each time.
+    [Theory]
+    [MemberData(nameof(EveryTutorialInLongAndShortWords))]
+    public void TheBoxKeepsOneHeightThroughASpeech(string tutorial, string language)
+    {
+        using var game = tutorial == "first"
+            ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language })
+            : InCity(language);
+        if (tutorial != "first")
+        {
+            FeatureTutorial.Named(tutorial).Begin(game);
+        }
+
+        var overlay = TutorialFollower.Overlay!;
+        var (box, text) = (overlay.m_panel.BottomInfoContainer, overlay.m_panel.NoticeTxt);
+        var heights = new Dictionary<(int Speech, float Width), List<(string Page, float Height)>>();
+        var (speech, read, deadline) = (0, "", Time.Real + 3600);
+        while (TutorialFollower.Overlay == overlay && Time.Real < deadline)
+        {
+            var talks = overlay.currentTutorial is ShowInfoTutorial or ShowRectInfoTutorial { Line: not null };
+            speech += talks || overlay.currentTutorial is DoSomethingTutorial ? 0 : 1;
+            if (talks && box.IsActive && !overlay.isShowTxtTween && text.Text != read)
+            {
+                read = text.Text;
+                var seen = heights.TryGetValue((speech, box.Area.Width), out var pages) ? pages
+                    : heights[(speech, box.Area.Width)] = [];
+                seen.Add((read, box.Area.Height));
+            }
+
+            game.FollowTutorial();
+        }
+
+        Assert.All(heights.Values, pages => Assert.True(pages.Select(page => page.Height).Distinct().Count() == 1,
+            string.Join("\n", pages.Select(page => $"{page.Height}: {page.Page}"))));
+        Assert.True(tutorial is not ("first" or "schedule") || heights.Values.Any(pages => pages.Count > 1));
+    }
+
     public static IEnumerable<object[]> EveryTutorialInLongAndShortWords =>
         from language in new[] { "en", "de", "ru", "th" }
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
@@ -332,6 +413,41 @@ public sealed class TutorialLightTests
                 Assert.True(part.Where.Intersect(shown.Where).IsEmpty,
                     $"step {number}: the {part.Part} {part.Where} on {shown.What} {shown.Where}")));
         });
+    }
+
+    // The ledger's opening line speaks of the ledger as a whole, with nothing lit: where the head and the foot would each hide a
+    // heading, the box stands between them on none of the ledger's figures, such as the salary and the prison income.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("th")]
+    public void TheLedgersOpeningLineHidesNoneOfItsFigures(string language)
+    {
+        using var game = InCity(language);
+        FeatureTutorial.Named("statistics").Begin(game);
+
+        var overlay = TutorialFollower.Overlay!;
+        var seen = false;
+        game.PlayTutorial(atEachStep: number =>
+        {
+            var step = overlay.currentTutorial;
+            if (seen || step is not ShowInfoTutorial || game.TryRunUntil(() => overlay.currentTutorial != step, 1))
+            {
+                return;
+            }
+
+            seen = true;
+            var box = Drawn(overlay.m_panel.BottomInfoContainer, outside: overlay.m_panel.ManIcon.At("Window")).ToList();
+            var figures = Mgr.uiMgr.Get<StatisticsPanel>()!.m_go.GetAllBelow<Label>()
+                .Where(label => label.Owner.IsActive && label.Text.Any(char.IsDigit)
+                    && label.WordsOnScreen is { IsEmpty: false } words && Screen.Contains(words.Center))
+                .ToList();
+            Assert.NotEmpty(figures);
+            Assert.All(figures, figure => Assert.False(box.Exists(part => part.Overlaps(figure.WordsOnScreen)),
+                $"step {number}: the box lies on \"{figure.Text}\" at {figure.WordsOnScreen}"));
+        });
+
+        Assert.True(seen);
     }
 
     /// <summary>

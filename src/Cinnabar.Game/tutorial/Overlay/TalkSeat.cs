@@ -77,6 +77,17 @@ internal static class TalkSeat
             .Where(picture => !picture.IsEmpty)]
         : [];
 
+    /// <summary>
+    /// How many of the open panels' figures a part of the box would lie on, such as the ledger's salary and prison income: a
+    /// sum says what the panel is for, where a row's name may be read again once the box has gone.
+    /// </summary>
+    public static int SumsHidden(Rect part) => LabelsOfPanels().Count(label =>
+        label.Text.Any(char.IsDigit) && label.WordsOnScreen is { IsEmpty: false } words && words.Overlaps(part));
+
+    /// <summary>Whether a part of the box would lie on the plaque of a panel's title or a row's, beyond its words.</summary>
+    public static bool OnATitle(Rect part) => LabelsOfPanels().Any(label =>
+        label.Owner.Name == "TitleTxt" && label.Owner.Area.ScreenRect.Overlaps(part));
+
     /// <summary>How many of the open panels' usable buttons a part of the box would lie on, like the ledger's "Ranks".</summary>
     public static int ButtonsHidden(Rect part) => Mgr.uiMgr.Panels
         .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel) && panel.m_go.IsActive && !panel.IsClosing)

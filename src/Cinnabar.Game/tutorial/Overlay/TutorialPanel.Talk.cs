@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Cinnabar.Engine.Text;
 
 namespace Cinnabar.Game.Tutorial;
 
@@ -29,6 +30,9 @@ public sealed partial class TutorialPanel
 
     /// <summary>The width of the box at the head beside a card that it leaves in sight, such as the first city's.</summary>
     private const float NarrowTalkWidth = 540;
+
+    /// <summary>The width of the box between the head and the foot at one side, beside the names of its rows.</summary>
+    private const float AsideTalkWidth = 460;
 
     /// <summary>Seconds watched since the box's line was last typed out whole; 0 while it types.</summary>
     public float LineShownFor => isShowTxtTween ? 0 : Time.Seen - lineWholeAt;
@@ -69,12 +73,65 @@ public sealed partial class TutorialPanel
         box.Height = TalkHeight(box.Width);
     }
 
-    /// <summary>How tall the box is for its line at a width, up to its full height.</summary>
+    /// <summary>
+    /// How tall the box is for its line at a width, up to its full height. Through one speech, the lines that follow one
+    /// another with nothing for the player to do between them, such as the timetable's from its greeting to its last row, it
+    /// keeps the height of the longest, so that it does not hop up and down from line to line while the player reads.
+    /// </summary>
     private float TalkHeight(float width)
     {
         var (box, text) = (m_panel.BottomInfoContainer.Area, m_panel.NoticeTxt);
         var (full, insets) = talkTemplate ??= (box.Size, box.Size - text.Area.Size);
-        return Math.Clamp(text.PreferredHeightAt(width - insets.X) + insets.Y, TalkLeastHeight, full.Y);
+        var height = text.PreferredHeightAt(width - insets.X);
+        if (currentTutorial is { } step && Speech() is { Count: > 1 } speech && speech.Contains(text.Text))
+        {
+            if (speechHeights.Step != step)
+            {
+                speechHeights = (step, []);
+            }
+
+            if (!speechHeights.Heights.TryGetValue(width, out var tallest))
+            {
+                tallest = speechHeights.Heights[width] = speech.Max(page => MathF.Ceiling(
+                    new Typesetter(RichText.Parse(page), text.Font, CanvasSystem.Current.TextMeasurer) { EndRoom = text.EndRoom }
+                        .Set(text.FontSize, width - insets.X).Height));
+            }
+
+            height = Math.Max(height, tallest);
+        }
+
+        return Math.Clamp(height + insets.Y, TalkLeastHeight, full.Y);
+    }
+
+    /// <summary>The heights of the present speech at the widths the box has tried, worked out once for each step.</summary>
+    private (BaseTutorial? Step, Dictionary<float, float> Heights) speechHeights = (null, []);
+
+    /// <summary>
+    /// The pages of every line of the speech that the present step belongs to, in order. What the game does by itself between
+    /// two lines, such as bringing a panel's rows to life, leaves the speech whole.
+    /// </summary>
+    private List<string> Speech()
+    {
+        static IEnumerable<string>? Said(BaseTutorial step) => step switch
+        {
+            ShowInfoTutorial talk => talk.Pages,
+            ShowRectInfoTutorial { Line: { } line } => [line],
+            DoSomethingTutorial => [],
+            _ => null,
+        };
+
+        if (index < 0 || index >= tutorials.Count || Said(tutorials[index]) is null)
+        {
+            return [];
+        }
+
+        var first = index;
+        while (first > 0 && Said(tutorials[first - 1]) is not null)
+        {
+            first--;
+        }
+
+        return [.. tutorials.Skip(first).Select(Said).TakeWhile(pages => pages is not null).SelectMany(pages => pages!)];
     }
 
     public void AddTapContinueCb(Action action)
@@ -185,6 +242,14 @@ public sealed partial class TutorialPanel
         {
             chosen = SeatBetween(atHead, atFootSeat, isLit ? hole : default) ?? chosen;
         }
+        else if (m_panel.BottomInfoContainer.IsActive && !isLit && TalkSeat.SumsHidden(WithPlate(chosen)) > 0
+            && SeatBetween(atHead, atFootSeat, default) is { } clearer
+            && TalkSeat.SumsHidden(WithPlate(clearer)) < TalkSeat.SumsHidden(WithPlate(chosen)))
+        {
+            // Over a panel spoken of as a whole, a seat on none of its headings may still hide its figures, such as the
+            // ledger's salary beside the rank: a seat between the head and the foot that hides fewer of them is better.
+            chosen = clearer;
+        }
 
         // A picture that he speaks of, such as the player's town on the map, stays in sight: the box stands narrower at a
         // side of the head or of the foot where it leaves it clear, on as few headings and words as it can. At the foot it sinks
@@ -215,22 +280,34 @@ public sealed partial class TutorialPanel
         Rect WithPlate(Rect seat) => plateNow.IsEmpty ? seat : seat.Union(Hung(plateNow, seat));
 
         // Where the head and the foot would each lie on a heading, as over a ledger whose wards reach down to the foot, the box
-        // stands between them, with its name plate, over rows that have none, and on as few buttons as it can, such as the
-        // ledger's figures. It is tried at its full height, for the next line may grow it upwards from where it rests.
+        // stands between them, with its name plate, over rows that have none, on as few sums as it can, such as the ledger's
+        // salary, then on as few buttons. At full width it is tried at its full height, for the next line may grow it upwards
+        // from where it rests.
         Rect? SeatBetween(Rect top, Rect foot, Rect lit)
         {
-            var (seats, fullHeight) = (new List<Rect>(), talkTemplate.Value.Size.Y);
+            var (seats, fullHeight, narrowHeight) = (new List<Rect>(), talkTemplate.Value.Size.Y, TalkHeight(AsideTalkWidth));
+            bool IsClear(Rect tallest) => (lit.IsEmpty || lit.Intersect(tallest).IsEmpty) && HeadingsUnder(tallest) == 0;
             for (var seat = Moved(top, -TalkStep); seat.Min.Y > foot.Min.Y; seat = Moved(seat, -TalkStep))
             {
-                var tallest = seat with { Max = new Vector2(seat.Max.X, seat.Min.Y + Math.Max(seat.Height, fullHeight)) };
-                if ((lit.IsEmpty || lit.Intersect(tallest).IsEmpty) && HeadingsUnder(tallest) == 0)
+                if (IsClear(seat with { Max = new Vector2(seat.Max.X, seat.Min.Y + Math.Max(seat.Height, fullHeight)) }))
                 {
                     seats.Add(seat);
                 }
+
+                // Narrower, at one side, it may stand over rows whose names are written at the other, such as the ledger's
+                // archives, and leave the figures above them in sight.
+                Rect[] sides =
+                [
+                    new(new(seat.Min.X, seat.Max.Y - narrowHeight), new(seat.Min.X + AsideTalkWidth, seat.Max.Y)),
+                    new(new(seat.Max.X - AsideTalkWidth, seat.Max.Y - narrowHeight), new(seat.Max.X, seat.Max.Y)),
+                ];
+                seats.AddRange(sides.Where(side => side.Min.Y > foot.Min.Y && IsClear(side)
+                    && (lit.IsEmpty || lit.Intersect(WithPlate(side)).IsEmpty) && !TalkSeat.OnATitle(WithPlate(side))));
             }
 
             return seats.Count == 0 ? null
-                : seats.MinBy(seat => (TalkSeat.ButtonsHidden(seat), TalkSeat.WordsHidden(seat)));
+                : seats.MinBy(seat =>
+                    (TalkSeat.SumsHidden(WithPlate(seat)), TalkSeat.ButtonsHidden(seat), TalkSeat.WordsHidden(seat)));
         }
     }
 

@@ -50,9 +50,10 @@ public static partial class TutorialMgr
             FlyTo(Room(FirstCell).cameraPos.Position);
         })
         .Wait(0.5f)
-        .Tap(() => Need(FirstCell), () => Room(FirstCell).OnQuestMove(CandleTab)).Unmask()
+        .Tap(() => Need(FirstCell), () => Room(FirstCell).OnQuestMove(CandleTab), lit: () => [Room(FirstCell).unlockedObj])
+        .Unmask()
         .BuySelectedItem()
-        .Explain<MainPanel>("TutorialMain7", hud => ShownAtTop(hud.m_panel.upgradeShowCom))
+        .Explain<TopPanel>("TutorialMain7", top => top.m_panel.TotalRewardNumTxt.Owner)
         .Do(() => Hud.upgradeShowCom.ForceFade(), after: BannerDelay));
 
     private static TutorialScript BuildSecondCell(this TutorialScript script) => script.CountingCoins(coins => coins

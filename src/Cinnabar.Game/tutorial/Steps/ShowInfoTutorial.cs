@@ -28,6 +28,9 @@ public sealed class ShowInfoTutorial(
             this, () => FollowTargets.ByIndex(targetPath), () => EndPoints.Of(posIndex), e, Vector3.Zero,
             onEnd: () => { });
 
+    /// <summary>The pages of the line, in the order he says them.</summary>
+    public IReadOnlyList<string> Pages => txts;
+
     /// <summary>The camera follows somebody while he speaks.</summary>
     public bool FollowsSomebody => chase is not null;
 

@@ -12,6 +12,10 @@ public sealed class ShowRectInfoTutorial(
     private const float GuardSeconds = Button.SettleSeconds;
 
     private long openedFrame;
+
+    /// <summary>What the adviser says over the lit part; null when he says nothing.</summary>
+    public string? Line => isShow ? infoTxt : null;
+
     private float? drawnAt;
     private float pressedAt = float.NegativeInfinity;
 
