@@ -419,7 +419,8 @@ public sealed class FloatingWidgetTests : HudTest
     }
 
     // On the street and in the prison, with people walking on, passing behind buildings, going in and leaving, every line
-    // shown hangs over its speaker, who is there to be seen.
+    // shown hangs over its speaker, who is there to be seen: from the frame he walks behind a wall or under a roof, his words
+    // wait.
     [Theory]
     [InlineData("street")]
     [InlineData("prison")]
@@ -445,7 +446,9 @@ public sealed class FloatingWidgetTests : HudTest
                 .Where(bubble => !bubble.IsHeld && !bubble.isFinish && bubble.Owner.Scale.X > 0))
             {
                 said.Add(bubble);
-                Assert.True(bubble.targetTrans!.IsActive, $"\"{bubble.word}\" is said by {bubble.targetTrans.Path}, who is gone");
+                var speaker = bubble.targetTrans!;
+                Assert.True(speaker.IsActive, $"\"{bubble.word}\" is said by {speaker.Path}, who is gone");
+                Assert.False(SightLine.IsHeadHidden(speaker, camera), $"\"{bubble.word}\" points into a roof over {speaker.Path}");
                 AssertOverTheSpeaker(bubble);
             }
         }
