@@ -341,6 +341,33 @@ public sealed class FloatingWidgetTests : HudTest
         }
     }
 
+    // A panel is drawn over the city until it has quite gone: words said under it wait, also while it shrinks away, until it
+    // has left them clear.
+    [Fact]
+    public void TalkUnderAPanelWaitsUntilItHasClosed()
+    {
+        var panel = Mgr.uiMgr.Add<SettingPanel>();
+        Session.Run(1);
+        MoveOnScreen(-Camera.Main!.WorldToScreen(target.Position).XY());
+        Talks.ShowTalkAt(target, Vector3.Zero, eTalkType.Passager, 10, Id);
+        Session.Run(0.5);
+        var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
+        Assert.Equal(0, body.Need<GroupAlpha>().Alpha);
+
+        Mgr.uiMgr.Close<SettingPanel>();
+        var closing = 0;
+        while (panel.m_go.IsAlive() && panel.m_go.IsActive)
+        {
+            closing += panel.IsClosing ? 1 : 0;
+            Session.Step();
+            Assert.True(closing is 0 or > 3 || body.Need<GroupAlpha>().Alpha == 0, $"said under the closing panel at its frame {closing}");
+        }
+
+        Session.Run(0.3);
+        Assert.True(closing > 1, $"the panel closed in {closing} frames");
+        Assert.Equal(1, body.Need<GroupAlpha>().Alpha);
+    }
+
     // A line said by someone behind a roof waits, for its tail would point into the roof; so does one said by someone whose
     // head alone an eave in front hides, his chest in sight. A roof faded to let the view through hides nobody, and once the
     // roof is gone the words are said. A speaker not shown at all, such as a convict still shut in his cart, is not seen
