@@ -360,11 +360,12 @@ public sealed class FloatingWidgetTests : HudTest
         {
             closing += panel.IsClosing ? 1 : 0;
             Session.Step();
-            Assert.True(closing is 0 or > 3 || body.Need<GroupAlpha>().Alpha == 0, $"said under the closing panel at its frame {closing}");
+            var held = body.Need<GroupAlpha>().Alpha == 0;
+            Assert.True(closing is 0 or > 3 || held, $"said under the closing panel at its frame {closing}");
         }
 
         Session.Run(0.3);
-        Assert.True(closing > 1, $"the panel closed in {closing} frames");
+        Assert.True(closing > 3, $"the panel closed in {closing} frames");
         Assert.Equal(1, body.Need<GroupAlpha>().Alpha);
     }
 
@@ -475,7 +476,8 @@ public sealed class FloatingWidgetTests : HudTest
                 said.Add(bubble);
                 var speaker = bubble.targetTrans!;
                 Assert.True(speaker.IsActive, $"\"{bubble.word}\" is said by {speaker.Path}, who is gone");
-                Assert.False(SightLine.IsHeadHidden(speaker, camera), $"\"{bubble.word}\" points into a roof over {speaker.Path}");
+                Assert.False(
+                    SightLine.IsHeadHidden(speaker, camera), $"\"{bubble.word}\" points into a roof over {speaker.Path}");
                 AssertOverTheSpeaker(bubble);
             }
         }
