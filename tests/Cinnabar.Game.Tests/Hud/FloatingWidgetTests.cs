@@ -341,6 +341,34 @@ public sealed class FloatingWidgetTests : HudTest
         }
     }
 
+    // A panel is drawn over the city until it has quite gone: words said under it wait, also while it shrinks away, until it
+    // has left them clear.
+    [Fact]
+    public void TalkUnderAPanelWaitsUntilItHasClosed()
+    {
+        var panel = Mgr.uiMgr.Add<SettingPanel>();
+        Session.Run(1);
+        MoveOnScreen(-Camera.Main!.WorldToScreen(target.Position).XY());
+        Talks.ShowTalkAt(target, Vector3.Zero, eTalkType.Passager, 10, Id);
+        Session.Run(0.5);
+        var body = Widget<BubbleCom>()!.bubbleTxt.Owner.Parent!;
+        Assert.Equal(0, body.Need<GroupAlpha>().Alpha);
+
+        Mgr.uiMgr.Close<SettingPanel>();
+        var closing = 0;
+        while (panel.m_go.IsAlive() && panel.m_go.IsActive)
+        {
+            closing += panel.IsClosing ? 1 : 0;
+            Session.Step();
+            var held = body.Need<GroupAlpha>().Alpha == 0;
+            Assert.True(closing is 0 or > 3 || held, $"said under the closing panel at its frame {closing}");
+        }
+
+        Session.Run(0.3);
+        Assert.True(closing > 3, $"the panel closed in {closing} frames");
+        Assert.Equal(1, body.Need<GroupAlpha>().Alpha);
+    }
+
     // A line said by someone behind a roof waits, for its tail would point into the roof; so does one said by someone whose
     // head alone an eave in front hides, his chest in sight. A roof faded to let the view through hides nobody, and once the
     // roof is gone the words are said. A speaker not shown at all, such as a convict still shut in his cart, is not seen
@@ -419,7 +447,8 @@ public sealed class FloatingWidgetTests : HudTest
     }
 
     // On the street and in the prison, with people walking on, passing behind buildings, going in and leaving, every line
-    // shown hangs over its speaker, who is there to be seen.
+    // shown hangs over its speaker, who is there to be seen: from the frame he walks behind a wall or under a roof, his words
+    // wait.
     [Theory]
     [InlineData("street")]
     [InlineData("prison")]
@@ -445,7 +474,10 @@ public sealed class FloatingWidgetTests : HudTest
                 .Where(bubble => !bubble.IsHeld && !bubble.isFinish && bubble.Owner.Scale.X > 0))
             {
                 said.Add(bubble);
-                Assert.True(bubble.targetTrans!.IsActive, $"\"{bubble.word}\" is said by {bubble.targetTrans.Path}, who is gone");
+                var speaker = bubble.targetTrans!;
+                Assert.True(speaker.IsActive, $"\"{bubble.word}\" is said by {speaker.Path}, who is gone");
+                Assert.False(
+                    SightLine.IsHeadHidden(speaker, camera), $"\"{bubble.word}\" points into a roof over {speaker.Path}");
                 AssertOverTheSpeaker(bubble);
             }
         }

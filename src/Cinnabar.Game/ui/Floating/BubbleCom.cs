@@ -23,7 +23,7 @@ public sealed class BubbleCom : NumberedWidget
     /// <summary>A line that has found no room for this long is dropped: by then it no longer fits what is going on.</summary>
     private const float LongestWait = 6;
 
-    /// <summary>How often a line looks again whether its speaker has walked behind a building.</summary>
+    /// <summary>How often a line that waits for its speaker looks again whether he has come out from behind a building.</summary>
     private const float SightEvery = 0.25f;
 
     private static int G_ID;
@@ -310,9 +310,11 @@ public sealed class BubbleCom : NumberedWidget
             : top;
     }
 
+    // Only words that wait for their speaker to come out look now and then. Any others look every frame: shown, they would
+    // point into a wall he walked behind until the next look, and about to be shown, at one he went behind since the last.
     private bool IsSpeakerHidden()
     {
-        if (Time.Now >= nextSight)
+        if (!IsHeld || !isSpeakerHidden || Time.Now >= nextSight)
         {
             nextSight = Time.Now + SightEvery;
             isSpeakerHidden = targetTrans.IsAlive() && Camera.Main is { } camera && SightLine.IsHeadHidden(targetTrans, camera);

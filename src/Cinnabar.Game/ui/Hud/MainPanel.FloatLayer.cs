@@ -30,7 +30,9 @@ public sealed partial class MainPanel
             yield return hand;
         }
 
-        foreach (var panel in OpenPanels())
+        // A panel on its way out is still drawn over the city until it has gone.
+        foreach (var panel in Mgr.uiMgr.Panels.Where(panel =>
+            panel is not (MainPanel or TopPanel or TutorialPanel or TipPanel) && panel.m_go.IsActive))
         {
             yield return panel.m_go;
         }
