@@ -39,7 +39,8 @@ public static class ResourceAnimEffCom
         else
         {
             // An icon that dies on the way, with the panel it flew over, must not keep the balance from moving; the margin lets
-            // the last of the living land first.
+            // the last of the living land first. The wait runs on the icons' own clock, or a slowed or paused game would have the
+            // figure reach the sum while they are still in the air.
             _ = CallAfter(BurstSeconds + LongestHover + FlightSeconds + Margin, () => Report(1));
         }
     }
@@ -70,7 +71,7 @@ public static class ResourceAnimEffCom
 
     private static async Routine CallAfter(float seconds, Action? cb)
     {
-        await Wait.Real(seconds);
+        await Wait.Scaled(seconds);
         cb?.Invoke();
     }
 }

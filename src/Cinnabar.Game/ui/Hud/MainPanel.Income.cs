@@ -2,6 +2,9 @@ namespace Cinnabar.Game.UI;
 
 public sealed partial class MainPanel
 {
+    /// <summary>Fewer coins than a reward's: the income comes every hour, and would otherwise bury the bar in them.</summary>
+    private const int NoticeIcons = 12;
+
     /// <summary>Income paid while a popup was open, still to be announced.</summary>
     private readonly List<(int Money, string Title)> heldNotices = [];
 
@@ -22,18 +25,30 @@ public sealed partial class MainPanel
     public void AddOfficialRewardMoney(int money) => AddCurMoney(money, Text("MainPanel_Money_Official"), true);
 
     /// <summary>Announces a release reward that has been paid already.</summary>
-    public void AddOutPrisonRewardMoney(int money) => AddCurMoney(money, Text("MainPanel_Money_OutPrison"), false);
+    /// <param name="flying">The reward flies to the counter from where it was earned, and so not from the notice too.</param>
+    public void AddOutPrisonRewardMoney(int money, bool flying = false) =>
+        Announce(money, Text("MainPanel_Money_OutPrison"), fliesIn: !flying);
 
+    /// <summary>Pays the money when <paramref name="addMoney"/> (else it was paid just now) and announces it.</summary>
     public void AddCurMoney(int money, string title, bool addMoney)
+    {
+        if (money > 0 && addMoney)
+        {
+            Player.AddCoin(money);
+        }
+
+        Announce(money, title, fliesIn: true);
+    }
+
+    /// <summary>
+    /// Tells of money just paid. Told as it comes, the notice comes first and the coins fly from it to the counter, which
+    /// rises as they land; a notice held back under a popup tells of money that the counter showed at once.
+    /// </summary>
+    private void Announce(int money, string title, bool fliesIn)
     {
         if (money <= 0)
         {
             return;
-        }
-
-        if (addMoney)
-        {
-            Player.AddCoin(money);
         }
 
         // A popup would hide the notice, or let the end of it peek out from behind its roof: it waits, each title summed.
@@ -52,9 +67,10 @@ public sealed partial class MainPanel
             return;
         }
 
+        var flight = fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldCoinsForFlight(money, NoticeIcons) : null;
         if (shownNotices.TryGetValue(title, out var shown) && shown.IsShowing)
         {
-            shown.Join(money);
+            shown.Join(money, flight);
             return;
         }
 
@@ -65,7 +81,7 @@ public sealed partial class MainPanel
         }
 
         var height = MoneyTargetTransY(slot + noticeDrop);
-        shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, title, () =>
+        shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, title, flight, () =>
         {
             moneyList.Remove(slot);
             shownNotices.Remove(title);
@@ -106,7 +122,7 @@ public sealed partial class MainPanel
         {
             List<(int Money, string Title)> due = [.. heldNotices];
             heldNotices.Clear();
-            due.ForEach(notice => AddCurMoney(notice.Money, notice.Title, false));
+            due.ForEach(notice => Announce(notice.Money, notice.Title, fliesIn: false));
         }
     }
 

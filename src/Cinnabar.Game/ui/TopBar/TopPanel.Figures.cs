@@ -79,8 +79,34 @@ public sealed partial class TopPanel
             return;
         }
 
+        Fly(tally.Fly((int)rise), from, flyingIcon, counterIcon, FlyingIcons);
+    }
+
+    /// <summary>
+    /// Holds back coins that are about to be paid, or were paid this frame, without a flight of their own, and answers what
+    /// sends them flying to the counter from a point of the screen: until then the counter shows the balance without them.
+    /// </summary>
+    public Action<Vector3> HoldCoinsForFlight(int amount, int icons)
+    {
+        var release = coinTally.Fly(amount);
+        ShowFigures();
+
+        // Paid a moment ago, the coins swelled a counter that has now gone back: it stands still until they land.
+        m_panel.EconomyContainer.FinishTweens();
+        var sent = false;
+        return from =>
+        {
+            if (!sent && m_go.IsAlive())
+            {
+                sent = true;
+                Fly(release, from, m_panel.CoinPrefab, m_panel.CoinIconImg, icons);
+            }
+        };
+    }
+
+    private void Fly(Action<float> release, Vector3 from, SceneObject flyingIcon, Image counterIcon, int icons)
+    {
         _ = ShowMoneyWhileRewardFlies();
-        var release = tally.Fly((int)rise);
         ShowFigures();
         TakeOff();
         ResourceAnimEffCom.CreateResourceEffect(
@@ -94,7 +120,7 @@ public sealed partial class TopPanel
                     Land();
                 }
             },
-            flyingIcon, from, counterIcon.Owner.Position, FlyingIcons);
+            flyingIcon, from, counterIcon.Owner.Position, icons);
     }
 
     /// <summary>
