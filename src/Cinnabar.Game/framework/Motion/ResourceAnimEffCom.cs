@@ -59,8 +59,10 @@ public static class ResourceAnimEffCom
         icon.Position = pos;
         icon.SetActive(true);
 
-        var scattered = icon.LocalPosition.XY() + Dice.InsideCircle() * ScatterRadius;
-        icon.MoveLocalTo(scattered.WithZ(), BurstSeconds).Then(() =>
+        // Money earned near the screen's edge bursts only towards the inside, where the icons can be seen whole.
+        var burst = icon.Position.XY() + (Dice.InsideCircle() * ScatterRadius);
+        var scattered = parent.ToLocal(Vector2.Clamp(burst, -Within(icon), Within(icon)).WithZ()) with { Z = 0 };
+        icon.MoveLocalTo(scattered, BurstSeconds).Then(() =>
             icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).After(Dice.Range(0, LongestHover)).Then(() =>
             {
                 icon.Destroy();
@@ -68,6 +70,9 @@ public static class ResourceAnimEffCom
             }));
         return true;
     }
+
+    /// <summary>How far from the middle of the screen the icon's centre may go and the icon still lie on it.</summary>
+    private static Vector2 Within(SceneObject icon) => Vector2.Max(Vector2.Zero, (Screen.Size - icon.Area.ScreenRect.Size) / 2);
 
     private static async Routine CallAfter(float seconds, Action? cb)
     {

@@ -19,7 +19,7 @@ public sealed partial class TopPanel
     {
         ShowFigures();
         m_panel.EconomyContainer.FinishTweens();
-        m_panel.EconomyContainer.PunchScale(new Vector3(0.1f), 0.5f);
+        m_panel.EconomyContainer.PunchScale(new Vector3(ScreenRoom.Swell(m_panel.EconomyContainer, 0.1f)), 0.5f);
     }
 
     private void ShowFigures()
