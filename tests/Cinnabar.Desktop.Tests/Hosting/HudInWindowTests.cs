@@ -41,7 +41,8 @@ public sealed class HudInWindowTests
         for (var frame = 0; frame < 150; frame++)
         {
             UIObject?[] panels = [hud, Mgr.uiMgr.Get<TopPanel>(), Mgr.uiMgr.Get<TipPanel>()];
-            foreach (var piece in panels.OfType<UIObject>().SelectMany(panel => Drawn(panel.m_go)).Where(piece => !piece.IsWithin(hud.m_panel.floatLayer)))
+            var pieces = panels.OfType<UIObject>().SelectMany(panel => Drawn(panel.m_go));
+            foreach (var piece in pieces.Where(piece => !piece.IsWithin(hud.m_panel.floatLayer)))
             {
                 var box = piece.Area.ScreenRect;
                 foreach (var size in Windows.Where(size => !Inside(box, size)))
@@ -54,7 +55,8 @@ public sealed class HudInWindowTests
         }
 
         // The first frame that each piece lies outside.
-        var first = outside.GroupBy(line => line[..line.IndexOf(", at frame", StringComparison.Ordinal)]).Select(lines => lines.First());
+        var first = outside.GroupBy(line => line[..line.IndexOf(", at frame", StringComparison.Ordinal)])
+            .Select(lines => lines.First());
         Assert.True(outside.Count == 0, string.Join('\n', first));
     }
 

@@ -27,7 +27,8 @@ public sealed class CounterPaceTests : HudTest
         Assert.True(sum > 0, $"the {gain} paid nothing");
 
         List<(int Shown, int Flying, bool Told)> frames = [];
-        for (var frame = 0; frame < 600 && (frames.Count == 0 || frames[^1].Shown < before + sum || frames[^1].Flying > 0); frame++)
+        bool Settled() => frames.Count > 0 && frames[^1].Shown == before + sum && frames[^1].Flying == 0;
+        for (var frame = 0; frame < 600 && !Settled(); frame++)
         {
             frames.Add((Shown(), Flying(), Told(sum)));
             Session.Run(1 / 60.0);
