@@ -31,9 +31,7 @@ internal sealed class IncomeNotice
     /// <param name="slot">The notice's slot under the clock, counted downwards.</param>
     /// <param name="height">The local height it comes to rest at: its slot's, or lower while a sign lies there.</param>
     /// <param name="gone">Frees the slot once the notice has faded.</param>
-    /// <param name="flight">Sends the coins to the counter from the notice, once it stands where it can be read.</param>
-    public IncomeNotice(
-        SceneObject template, int slot, float height, int money, string title, Action<Vector3>? flight, Action gone)
+    public IncomeNotice(SceneObject template, int slot, float height, int money, string title, Action gone)
     {
         Slot = slot;
         // Each popup comes in sideways at its own slot: one that slid down from the clock would pass over those above it.
@@ -50,13 +48,15 @@ internal sealed class IncomeNotice
         sum = money;
         popup.SetActive(true);
         Play();
-        _ = SendCoins(flight, MoveTime / 2);
     }
 
     /// <summary>Whether the notice is still on the screen, and so can take more of its income.</summary>
     public bool IsShowing => popup.IsAlive();
 
     public int Slot { get; }
+
+    /// <summary>Where the sum stands once the notice has come in: the coins it tells of set off from there.</summary>
+    public Vector3 SumPoint => count.Owner.Position + new Vector3(homeX - popup.LocalPosition.X, 0, 0);
 
     public bool LiesOn(Rect box) => ScreenPieces.Drawn(popup).Exists(piece => !piece.Intersect(box).IsEmpty);
 
@@ -78,24 +78,11 @@ internal sealed class IncomeNotice
         popup.LocalPosition = popup.LocalPosition with { Y = Math.Abs(height - y) < 0.5f ? height : y + ((height - y) * step) };
     }
 
-    public void Join(int money, Action<Vector3>? flight)
+    public void Join(int money)
     {
         sum += money;
         popup.StopTweens();
         Play();
-        _ = SendCoins(flight, 0);
-    }
-
-    // Not owned by the notice: coins held back for it must reach the counter even if it goes first.
-    private async Routine SendCoins(Action<Vector3>? flight, float after)
-    {
-        if (flight is null)
-        {
-            return;
-        }
-
-        await Wait.Scaled(after);
-        flight(popup.IfAlive()?.At<Label>("CountTxt").Owner.Position ?? Vector3.Zero);
     }
 
     // A notice that was still sliding in goes on to its slot, and one that had begun to fade comes back.

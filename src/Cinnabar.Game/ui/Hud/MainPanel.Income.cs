@@ -54,7 +54,7 @@ public sealed partial class MainPanel
         // A popup would hide the notice, or let the end of it peek out from behind its roof: it waits, each title summed.
         if (IsNoticeHeldBack)
         {
-            var held = heldNotices.FindIndex(notice => notice.Title == title);
+            var held = heldNotices.FindIndex(each => each.Title == title);
             if (held < 0)
             {
                 heldNotices.Add((money, title));
@@ -67,13 +67,26 @@ public sealed partial class MainPanel
             return;
         }
 
-        var flight = fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldCoinsForFlight(money, NoticeIcons) : null;
-        if (shownNotices.TryGetValue(title, out var shown) && shown.IsShowing)
+        if (!shownNotices.TryGetValue(title, out var notice) || !notice.IsShowing)
         {
-            shown.Join(money, flight);
-            return;
+            notice = Show(money, title);
+        }
+        else
+        {
+            notice.Join(money);
         }
 
+        // The coins burst from the sum as the notice comes in, and the first lands once it can be read. They set off at once,
+        // in the step that paid them, so that their draws of the dice come in the same order however fast the frames.
+        if (fliesIn)
+        {
+            Mgr.uiMgr.Get<TopPanel>()?.FlyPaidCoins(money, notice.SumPoint, NoticeIcons);
+        }
+    }
+
+    /// <summary>Puts up a notice in the first free slot under the clock.</summary>
+    private IncomeNotice Show(int money, string title)
+    {
         var slot = 0;
         while (!moneyList.Add(slot))
         {
@@ -81,7 +94,7 @@ public sealed partial class MainPanel
         }
 
         var height = MoneyTargetTransY(slot + noticeDrop);
-        shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, title, flight, () =>
+        return shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, title, () =>
         {
             moneyList.Remove(slot);
             shownNotices.Remove(title);

@@ -83,28 +83,21 @@ public sealed partial class TopPanel
     }
 
     /// <summary>
-    /// Holds back coins that are about to be paid, or were paid this frame, without a flight of their own, and answers what
-    /// sends them flying to the counter from a point of the screen: until then the counter shows the balance without them.
+    /// Flies coins that were paid this frame without a flight of their own to the counter from a point of the screen: the
+    /// counter shows the balance without them until they land.
     /// </summary>
-    public Action<Vector3> HoldCoinsForFlight(int amount, int icons)
+    /// <remarks>The clock pays these, so their icons draw no dice.</remarks>
+    public void FlyPaidCoins(int amount, Vector3 from, int icons)
     {
         var release = coinTally.Fly(amount);
-        ShowFigures();
 
         // Paid a moment ago, the coins swelled a counter that has now gone back: it stands still until they land.
         m_panel.EconomyContainer.FinishTweens();
-        var sent = false;
-        return from =>
-        {
-            if (!sent && m_go.IsAlive())
-            {
-                sent = true;
-                Fly(release, from, m_panel.CoinPrefab, m_panel.CoinIconImg, icons);
-            }
-        };
+        Fly(release, from, m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice: false);
     }
 
-    private void Fly(Action<float> release, Vector3 from, SceneObject flyingIcon, Image counterIcon, int icons)
+    private void Fly(
+        Action<float> release, Vector3 from, SceneObject flyingIcon, Image counterIcon, int icons, bool drawsDice = true)
     {
         _ = ShowMoneyWhileRewardFlies();
         ShowFigures();
@@ -120,7 +113,7 @@ public sealed partial class TopPanel
                     Land();
                 }
             },
-            flyingIcon, from, counterIcon.Owner.Position, icons);
+            flyingIcon, from, counterIcon.Owner.Position, icons, drawsDice);
     }
 
     /// <summary>
