@@ -82,7 +82,7 @@ public static class ResourceAnimEffCom
         return true;
     }
 
-    /// <summary>How one icon sets out: its tilt from -1 to 1, where in the unit circle it bursts to, and its hover from 0 to 1.</summary>
+    /// <summary>How an icon sets out: its tilt (-1 to 1), where in the unit circle it bursts to, its hover (0 to 1).</summary>
     private readonly record struct Toss(float Tilt, Vector2 Scatter, float Hover)
     {
         private static readonly float GoldenAngle = MathF.PI * (3 - MathF.Sqrt(5));
