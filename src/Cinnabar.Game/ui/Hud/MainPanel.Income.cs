@@ -5,6 +5,9 @@ public sealed partial class MainPanel
     /// <summary>Fewer coins than a reward's: the income comes every hour, and would otherwise bury the bar in them.</summary>
     private const int NoticeIcons = 12;
 
+    /// <summary>How long a notice takes to come in far enough to be read.</summary>
+    private const float NoticeReadSeconds = 0.5f;
+
     /// <summary>Income paid while a popup was open, still to be announced.</summary>
     private readonly List<(int Money, string Title)> heldNotices = [];
 
@@ -76,11 +79,10 @@ public sealed partial class MainPanel
             notice.Join(money);
         }
 
-        // The coins burst from the sum as the notice comes in, and the first lands once it can be read. They set off at once,
-        // in the step that paid them, so that their draws of the dice come in the same order however fast the frames.
+        // The coins set off from the sum once the notice can be read.
         if (fliesIn)
         {
-            Mgr.uiMgr.Get<TopPanel>()?.FlyPaidCoins(money, notice.SumPoint, NoticeIcons);
+            Mgr.uiMgr.Get<TopPanel>()?.FlyPaidCoins(money, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds);
         }
     }
 

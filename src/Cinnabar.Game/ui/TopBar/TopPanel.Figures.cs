@@ -83,17 +83,25 @@ public sealed partial class TopPanel
     }
 
     /// <summary>
-    /// Flies coins that were paid this frame without a flight of their own to the counter from a point of the screen: the
-    /// counter shows the balance without them until they land.
+    /// Flies coins that were paid this frame without a flight of their own to the counter, from where <paramref name="from"/>
+    /// answers once <paramref name="after"/> seconds have passed: the counter shows the balance without them until they land.
     /// </summary>
     /// <remarks>The clock pays these, so their icons draw no dice.</remarks>
-    public void FlyPaidCoins(int amount, Vector3 from, int icons)
+    public void FlyPaidCoins(int amount, Func<Vector3> from, int icons, float after)
     {
         var release = coinTally.Fly(amount);
 
         // Paid a moment ago, the coins swelled a counter that has now gone back: it stands still until they land.
         m_panel.EconomyContainer.FinishTweens();
-        Fly(release, from, m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice: false);
+        ShowFigures();
+        _ = FlyLater(release, from, icons, after);
+    }
+
+    // Owned by the bar, whose figure the coins are held back from: they cannot be lost while it stands.
+    private async Routine FlyLater(Action<float> release, Func<Vector3> from, int icons, float after)
+    {
+        await Wait.Scaled(after, m_go);
+        Fly(release, from(), m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice: false);
     }
 
     private void Fly(
