@@ -56,7 +56,8 @@ internal sealed class IncomeNotice
     public int Slot { get; }
 
     /// <summary>Where the sum stands once the notice has come in: the coins it tells of set off from there.</summary>
-    public Vector3 SumPoint => popup.IsAlive() ? count.Owner.Position + new Vector3(homeX - popup.LocalPosition.X, 0, 0) : default;
+    public Vector3 SumPoint =>
+        popup.IsAlive() ? count.Owner.Position + new Vector3(homeX - popup.LocalPosition.X, 0, 0) : default;
 
     public bool LiesOn(Rect box) => ScreenPieces.Drawn(popup).Exists(piece => !piece.Intersect(box).IsEmpty);
 
