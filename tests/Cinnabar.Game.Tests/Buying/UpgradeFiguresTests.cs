@@ -19,7 +19,7 @@ public sealed class UpgradeFiguresTests
     }
 
     // A figure and its gain are read as one: an item not yet bought writes what buying it brings, alone and in its unit, never
-    // as a sum on nothing ("0+8/h", "0+4,4").
+    // as a sum on nothing ("0+8/h", "0+4,4"); an owned one writes its income in its unit and the rise beside it bare.
     [Fact]
     public void NoFigureIsASumOnNothing()
     {
@@ -48,6 +48,13 @@ public sealed class UpgradeFiguresTests
             if (row.model.IsLocked && view.CoinIcon.IsActive)
             {
                 Assert.Matches(@"^\d[\d\s]*<color=#672200>/h</color>$", view.itemCoinTxt.Text);
+            }
+
+            // The unit goes with the income, not after its rise, which would make the two one sum ("12+18/h").
+            if (!row.model.IsLocked && view.itemCoinPlusTxt.Text != "")
+            {
+                Assert.EndsWith("<color=#672200>/h</color>", view.itemCoinTxt.Text, StringComparison.Ordinal);
+                Assert.Matches(@"^\+\d[\d\s]*$", view.itemCoinPlusTxt.Text);
             }
         }
     }

@@ -14,8 +14,8 @@ public sealed class UpgradeModelTests
         Assert.Equal(price, Item(level, currency).GetUpgradeCost());
 
     [Theory]
-    [InlineData(-1, "0", "+30/", "+2", "-1.5", "+4")]
-    [InlineData(0, "30", "+15/", "+0.5", "-0.5", "")]
+    [InlineData(-1, "0", "+30", "+2", "-1.5", "+4")]
+    [InlineData(0, "30/", "+15", "+0.5", "-0.5", "")]
     [InlineData(1, "45/", "", "", "", "")]
     public void ThePanelsTextsShowOnlyWhatChanges(int level, string profit, string more, string reform, string time, string merit)
     {

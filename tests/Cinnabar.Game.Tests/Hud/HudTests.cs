@@ -17,17 +17,20 @@ public sealed class HudTests : HudTest
         Hud.AddOfficialRewardMoney(0);
         Hud.AddOfficialRewardMoney(5);
         Session.Run(1.6);
+        // A release is paid first, and then told.
+        Player.AddCoin(50);
         Hud.AddOutPrisonRewardMoney(50);
         Session.Run(1.1);
 
-        Assert.Equal(coins + 75, Player.GetCurrentCityCoin());
-        Assert.Equal($"{coins + 75}", TopBar.CoinNumTxt.Text);
+        Assert.Equal(coins + 125, Player.GetCurrentCityCoin());
 
         // A sign under the clock sends the popups down together, each keeping its slot's place among the others.
         var shown = Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>()
             .Select(popup => (popup.Owner.At<Label>("CountTxt").Text, popup.Owner.LocalPosition.Y)).ToList();
         var drop = Enumerable.Range(0, 4).Single(lower => Hud.MoneyTargetTransY(lower) == shown[^1].Y);
         Assert.Equal([("+5", Hud.MoneyTargetTransY(drop + 1)), ("+50", Hud.MoneyTargetTransY(drop))], shown);
+        Session.Run(1);
+        Assert.Equal($"{coins + 125}", TopBar.CoinNumTxt.Text);
     }
 
     // The popups under the clock lie over the rooms of the city: a tap on one, as on the clock, opens nothing behind it.
@@ -123,8 +126,9 @@ public sealed class HudTests : HudTest
         Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), TopBar.CoinNumTxt.Text);
     }
 
-    // Coins earned out of sight, the clerk's fee for a written case behind the Ledger or a chest beyond the screen's edge, fly
-    // to the counter, which climbs as they land instead of jumping with nothing to show for it; in sight they are paid at once.
+    // Coins earned beyond the screen's edge, a chest out of sight, fly to the counter, which climbs as they land instead of
+    // jumping with nothing to show for it; in sight they are paid at once, and under a panel, the clerk's fee for a written
+    // case behind the Ledger, they are paid at once too, for no coins fly over a panel from a city it hides.
     [Theory]
     [InlineData("covered")]
     [InlineData("off screen")]
@@ -146,7 +150,7 @@ public sealed class HudTests : HudTest
         CityCom.DropCoins(50, spot);
         Session.Run(0.15);
         var icons = TopBar.CoinPrefab.Parent!.Children.Count(icon => icon != TopBar.CoinPrefab && icon.IsActive);
-        var flies = where != "in sight";
+        var flies = where == "off screen";
         Assert.Equal((flies ? "300" : "350", flies), (TopBar.CoinNumTxt.Text, icons > 0));
         Assert.True(TopBar.CoinNumTxt.Owner.IsActive);
         Session.Run(2);

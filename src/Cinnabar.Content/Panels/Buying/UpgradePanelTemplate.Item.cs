@@ -52,7 +52,7 @@ internal static partial class UpgradePanelTemplate
             Text("Caption", Key($"UpgradePanel_{kind}"), Look.Note.Sized(28).Left, 0).Fill(72, 4, 8, 50),
             Words($"{textName}InfoTxt", "", Look.Strong.Sized(32), 220, 46).Pin(Align.BottomLeft, 72, 9)
                 .Holding(Words($"{textName}PlusTxt", "", Look.Gain.Sized(32), 220, 46)
-                    .Pin(Align.Right).Pivoted(Align.Left).Moved(3, 0)),
+                    .Pin(Align.Right).Pivoted(Align.Left).Moved(10, 0)),
             Note("ShowInfo", kind)
         ).Pressable();
 

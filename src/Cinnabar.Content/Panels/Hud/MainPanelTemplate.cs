@@ -49,8 +49,8 @@ public static partial class MainPanelTemplate
                 .Holding(Text("timeText", "", Look.Light.Sized(30), 0).Fill(8, 0, 8, 4))))
         .Pin(Align.TopLeft, Margin + ClockWidth + 36, Top - 14);
 
-    // A popup starts level with the clock, which is drawn over it, and slides down to the first free slot. Like the clock, it
-    // takes a tap on it, which would otherwise open the room behind.
+    // A popup comes in sideways to the first free slot under the clock. Like the clock, it takes a tap on it, which would
+    // otherwise open the room behind.
     private static SceneObject IncomePopups() => Box("RewardContainer", 0, 0,
         Patch("rewardPerHour", Color.Hex(0x24140A, 0.78f), 330, 88, 24).Catching().With<GroupAlpha>().Hidden().Holding(
             Icon("Icon", "coin", 60).Pin(Align.Left, 12),

@@ -11,11 +11,15 @@ public sealed partial class UpgradeModel
     public string GetLevelTxt() => string.Format(
         CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr("UpgradePanel_Level"), level + 1);
 
-    public string GetCurrentProfitTxt() =>
-        IsLocked ? "0" : StringUtils.GetAmountStr(Shown.InitProfit) + (IsMaxLv() ? PerHour : "");
+    // The unit goes with the income, and the next level's gain beside it is a bare number, as the other figures' are: "92/h +41"
+    // reads as an income and its rise, where "92+41/h" reads as a sum to be worked out.
+    public string GetCurrentProfitTxt() => IsLocked ? "0" : StringUtils.GetAmountStr(Shown.InitProfit) + PerHour;
+
+    /// <summary>The income that buying a locked item brings, in its unit.</summary>
+    public string GetBoughtProfitTxt() => StringUtils.GetAmountStr(Next.InitProfit) + PerHour;
 
     public string GetNextPlusProfitTxt() =>
-        Gain(IsLocked ? Next.InitProfit : Next.InitProfit - Shown.InitProfit, gain => StringUtils.GetAmountStr(gain) + PerHour);
+        Gain(IsLocked ? Next.InitProfit : Next.InitProfit - Shown.InitProfit, StringUtils.GetAmountStr);
 
     public string GetCurrentUpgradeExperienceTxt() => IsLocked ? "0" : StringUtils.GetWholeStr(Shown.UpgradeExperience);
     public string GetNextUpgradeExperienceTxt() => "+" + StringUtils.GetWholeStr(Next.UpgradeExperience);

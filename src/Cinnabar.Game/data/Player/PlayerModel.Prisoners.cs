@@ -39,6 +39,7 @@ public sealed partial class PlayerModel
     public void AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(Vector3 effPos, bool needEff, bool flies = false)
     {
         int money = GetPrisonerOutReward();
+        flies &= CityCom.CoinsCanFlyFromCity;
         var burst = effPos + Vector3.UnitY;
         if (needEff)
         {
@@ -46,7 +47,7 @@ public sealed partial class PlayerModel
         }
 
         AddCoin(money, flies ? CityCom.FlightStart(burst) : default, needAnim: flies);
-        Mgr.uiMgr.Get<MainPanel>()?.AddOutPrisonRewardMoney(money);
+        Mgr.uiMgr.Get<MainPanel>()?.AddOutPrisonRewardMoney(money, flying: flies);
         City.AddOneFinishedPrisoner();
         EvtDispatcher.Trigger(Events.OnReleasePrisoner);
         if (info.officialRank >= City.GetOfficialRequest())

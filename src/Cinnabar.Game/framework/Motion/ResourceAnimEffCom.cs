@@ -15,7 +15,12 @@ public static class ResourceAnimEffCom
     /// so that the figure there climbs with the money as it arrives; it is told 1 once, with the last, or at once when there
     /// are none to fly.
     /// </summary>
-    public static void CreateResourceEffect(Action<float>? landed, SceneObject? template, Vector3 start, Vector3 end, int coinNum)
+    /// <param name="drawsDice">
+    /// False for money that the clock pays: its icons spread in a fixed pattern, so that the show leaves the game's draws of
+    /// the dice as they were, however fast the frames run beside the people's own draws.
+    /// </param>
+    public static void CreateResourceEffect(
+        Action<float>? landed, SceneObject? template, Vector3 start, Vector3 end, int coinNum, bool drawsDice = true)
     {
         var (flying, arrived, done) = (0, 0, false);
         void Report(float share)
@@ -29,7 +34,9 @@ public static class ResourceAnimEffCom
 
         for (var i = 0; i < coinNum; i++)
         {
-            flying += CreateCoinAnim(template, start, end, () => Report((float)++arrived / flying)) ? 1 : 0;
+            var index = i;
+            Func<Toss> toss = drawsDice ? Toss.Drawn : () => Toss.Steady(index, coinNum);
+            flying += CreateCoinAnim(template, start, end, toss, () => Report((float)++arrived / flying)) ? 1 : 0;
         }
 
         if (flying == 0)
@@ -39,28 +46,35 @@ public static class ResourceAnimEffCom
         else
         {
             // An icon that dies on the way, with the panel it flew over, must not keep the balance from moving; the margin lets
-            // the last of the living land first.
+            // the last of the living land first. The wait runs on the icons' own clock, or a slowed or paused game would have the
+            // figure reach the sum while they are still in the air.
             _ = CallAfter(BurstSeconds + LongestHover + FlightSeconds + Margin, () => Report(1));
         }
     }
 
     /// <summary>Flies one copy of the template, beside it, between two world positions. Answers whether it could.</summary>
-    public static bool CreateCoinAnim(SceneObject? template, Vector3 pos, Vector3 toPos, Action? landed = null)
+    public static bool CreateCoinAnim(SceneObject? template, Vector3 pos, Vector3 toPos, Action? landed = null) =>
+        CreateCoinAnim(template, pos, toPos, Toss.Drawn, landed);
+
+    private static bool CreateCoinAnim(SceneObject? template, Vector3 pos, Vector3 toPos, Func<Toss> throwing, Action? landed)
     {
         if (template.IfAlive()?.Parent is not { } parent)
         {
             return false;
         }
 
+        var toss = throwing();
         var icon = template!.Instantiate(parent);
         icon.LocalScale = Vector3.One;
-        icon.LocalEuler = Vector3.UnitZ * Dice.Range(-GreatestTilt, GreatestTilt);
+        icon.LocalEuler = Vector3.UnitZ * toss.Tilt * GreatestTilt;
         icon.Position = pos;
         icon.SetActive(true);
 
-        var scattered = icon.LocalPosition.XY() + Dice.InsideCircle() * ScatterRadius;
-        icon.MoveLocalTo(scattered.WithZ(), BurstSeconds).Then(() =>
-            icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).After(Dice.Range(0, LongestHover)).Then(() =>
+        // Money earned near the screen's edge bursts only towards the inside, where the icons can be seen whole.
+        var burst = icon.Position.XY() + (toss.Scatter * ScatterRadius);
+        var scattered = parent.ToLocal(Vector2.Clamp(burst, -Within(icon), Within(icon)).WithZ()) with { Z = 0 };
+        icon.MoveLocalTo(scattered, BurstSeconds).Then(() =>
+            icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).After(toss.Hover * LongestHover).Then(() =>
             {
                 icon.Destroy();
                 landed?.Invoke();
@@ -68,9 +82,35 @@ public static class ResourceAnimEffCom
         return true;
     }
 
+    /// <summary>How an icon sets out: its tilt (-1 to 1), where in the unit circle it bursts to, its hover (0 to 1).</summary>
+    private readonly record struct Toss(float Tilt, Vector2 Scatter, float Hover)
+    {
+        private static readonly float GoldenAngle = MathF.PI * (3 - MathF.Sqrt(5));
+
+        // In the order the dice were always thrown for an icon.
+        public static Toss Drawn()
+        {
+            var tilt = Dice.Range(-1f, 1f);
+            var scatter = Dice.InsideCircle();
+            return new Toss(tilt, scatter, Dice.Value);
+        }
+
+        /// <summary>The icons of a burst evenly over the circle, each turned and held a little unlike its neighbours.</summary>
+        public static Toss Steady(int index, int count)
+        {
+            var (sin, cos) = MathF.SinCos(index * GoldenAngle);
+            var spread = new Vector2(cos, sin) * MathF.Sqrt((index + 0.5f) / count);
+            var hover = index * (GoldenAngle / MathF.Tau) % 1;
+            return new Toss((2 * hover) - 1, spread, hover);
+        }
+    }
+
+    /// <summary>How far from the middle of the screen the icon's centre may go and the icon still lie on it.</summary>
+    private static Vector2 Within(SceneObject icon) => Vector2.Max(Vector2.Zero, (Screen.Size - icon.Area.ScreenRect.Size) / 2);
+
     private static async Routine CallAfter(float seconds, Action? cb)
     {
-        await Wait.Real(seconds);
+        await Wait.Scaled(seconds);
         cb?.Invoke();
     }
 }

@@ -10,7 +10,10 @@ internal sealed class IncomeNotice
     private const float DelayTime = 2;
     private const float FadeTime = 0.5f;
 
-    /// <summary>How far to the left of its slot a popup sets out.</summary>
+    /// <summary>
+    /// How far to the right of its slot a popup sets out. Its slot lies close to the screen's left edge, and one that came
+    /// from the left would be cut by it.
+    /// </summary>
     private const float SlideIn = 120;
 
     /// <summary>How much of the way to a new resting height a notice goes in a second, at most all of it.</summary>
@@ -37,7 +40,7 @@ internal sealed class IncomeNotice
         count = popup.At<Label>("CountTxt");
         var home = template.LocalPosition with { Y = height };
         homeX = home.X;
-        popup.LocalPosition = home with { X = home.X - SlideIn };
+        popup.LocalPosition = home with { X = home.X + SlideIn };
         fade = popup.Need<GroupAlpha>();
         fade.Alpha = 0;
         this.gone = gone;
@@ -51,6 +54,10 @@ internal sealed class IncomeNotice
     public bool IsShowing => popup.IsAlive();
 
     public int Slot { get; }
+
+    /// <summary>Where the sum stands once the notice has come in: the coins it tells of set off from there.</summary>
+    public Vector3 SumPoint =>
+        popup.IsAlive() ? count.Owner.Position + new Vector3(homeX - popup.LocalPosition.X, 0, 0) : default;
 
     public bool LiesOn(Rect box) => ScreenPieces.Drawn(popup).Exists(piece => !piece.Intersect(box).IsEmpty);
 

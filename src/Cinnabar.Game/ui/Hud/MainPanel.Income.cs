@@ -2,6 +2,12 @@ namespace Cinnabar.Game.UI;
 
 public sealed partial class MainPanel
 {
+    /// <summary>Fewer coins than a reward's: the income comes every hour, and would otherwise bury the bar in them.</summary>
+    private const int NoticeIcons = 12;
+
+    /// <summary>How long a notice takes to come in far enough to be read.</summary>
+    private const float NoticeReadSeconds = 0.5f;
+
     /// <summary>Income paid while a popup was open, still to be announced.</summary>
     private readonly List<(int Money, string Title)> heldNotices = [];
 
@@ -22,24 +28,36 @@ public sealed partial class MainPanel
     public void AddOfficialRewardMoney(int money) => AddCurMoney(money, Text("MainPanel_Money_Official"), true);
 
     /// <summary>Announces a release reward that has been paid already.</summary>
-    public void AddOutPrisonRewardMoney(int money) => AddCurMoney(money, Text("MainPanel_Money_OutPrison"), false);
+    /// <param name="flying">The reward flies to the counter from where it was earned, and so not from the notice too.</param>
+    public void AddOutPrisonRewardMoney(int money, bool flying = false) =>
+        Announce(money, Text("MainPanel_Money_OutPrison"), fliesIn: !flying);
 
+    /// <summary>Pays the money when <paramref name="addMoney"/> (else it was paid just now) and announces it.</summary>
     public void AddCurMoney(int money, string title, bool addMoney)
+    {
+        if (money > 0 && addMoney)
+        {
+            Player.AddCoin(money);
+        }
+
+        Announce(money, title, fliesIn: true);
+    }
+
+    /// <summary>
+    /// Tells of money just paid. Told as it comes, the notice comes first and the coins fly from it to the counter, which
+    /// rises as they land; a notice held back under a popup tells of money that the counter showed at once.
+    /// </summary>
+    private void Announce(int money, string title, bool fliesIn)
     {
         if (money <= 0)
         {
             return;
         }
 
-        if (addMoney)
-        {
-            Player.AddCoin(money);
-        }
-
         // A popup would hide the notice, or let the end of it peek out from behind its roof: it waits, each title summed.
         if (IsNoticeHeldBack)
         {
-            var held = heldNotices.FindIndex(notice => notice.Title == title);
+            var held = heldNotices.FindIndex(each => each.Title == title);
             if (held < 0)
             {
                 heldNotices.Add((money, title));
@@ -52,12 +70,25 @@ public sealed partial class MainPanel
             return;
         }
 
-        if (shownNotices.TryGetValue(title, out var shown) && shown.IsShowing)
+        if (!shownNotices.TryGetValue(title, out var notice) || !notice.IsShowing)
         {
-            shown.Join(money);
-            return;
+            notice = Show(money, title);
+        }
+        else
+        {
+            notice.Join(money);
         }
 
+        // The coins set off from the sum once the notice can be read.
+        if (fliesIn)
+        {
+            Mgr.uiMgr.Get<TopPanel>()?.FlyPaidCoins(money, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds);
+        }
+    }
+
+    /// <summary>Puts up a notice in the first free slot under the clock.</summary>
+    private IncomeNotice Show(int money, string title)
+    {
         var slot = 0;
         while (!moneyList.Add(slot))
         {
@@ -65,7 +96,7 @@ public sealed partial class MainPanel
         }
 
         var height = MoneyTargetTransY(slot + noticeDrop);
-        shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, title, () =>
+        return shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, title, () =>
         {
             moneyList.Remove(slot);
             shownNotices.Remove(title);
@@ -106,7 +137,7 @@ public sealed partial class MainPanel
         {
             List<(int Money, string Title)> due = [.. heldNotices];
             heldNotices.Clear();
-            due.ForEach(notice => AddCurMoney(notice.Money, notice.Title, false));
+            due.ForEach(notice => Announce(notice.Money, notice.Title, fliesIn: false));
         }
     }
 

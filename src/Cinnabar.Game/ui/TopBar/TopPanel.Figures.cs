@@ -19,7 +19,7 @@ public sealed partial class TopPanel
     {
         ShowFigures();
         m_panel.EconomyContainer.FinishTweens();
-        m_panel.EconomyContainer.PunchScale(new Vector3(0.1f), 0.5f);
+        m_panel.EconomyContainer.PunchScale(new Vector3(ScreenRoom.Swell(m_panel.EconomyContainer, 0.1f)), 0.5f);
     }
 
     private void ShowFigures()
@@ -79,8 +79,35 @@ public sealed partial class TopPanel
             return;
         }
 
+        Fly(tally.Fly((int)rise), from, flyingIcon, counterIcon, FlyingIcons);
+    }
+
+    /// <summary>
+    /// Flies coins that were paid this frame without a flight of their own to the counter, from where <paramref name="from"/>
+    /// answers once <paramref name="after"/> seconds have passed: the counter shows the balance without them until they land.
+    /// </summary>
+    /// <remarks>The clock pays these, so their icons draw no dice.</remarks>
+    public void FlyPaidCoins(int amount, Func<Vector3> from, int icons, float after)
+    {
+        var release = coinTally.Fly(amount);
+
+        // Paid a moment ago, the coins swelled a counter that has now gone back: it stands still until they land.
+        m_panel.EconomyContainer.FinishTweens();
+        ShowFigures();
+        _ = FlyLater(release, from, icons, after);
+    }
+
+    // Owned by the bar, whose figure the coins are held back from: they cannot be lost while it stands.
+    private async Routine FlyLater(Action<float> release, Func<Vector3> from, int icons, float after)
+    {
+        await Wait.Scaled(after, m_go);
+        Fly(release, from(), m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice: false);
+    }
+
+    private void Fly(
+        Action<float> release, Vector3 from, SceneObject flyingIcon, Image counterIcon, int icons, bool drawsDice = true)
+    {
         _ = ShowMoneyWhileRewardFlies();
-        var release = tally.Fly((int)rise);
         ShowFigures();
         TakeOff();
         ResourceAnimEffCom.CreateResourceEffect(
@@ -94,7 +121,7 @@ public sealed partial class TopPanel
                     Land();
                 }
             },
-            flyingIcon, from, counterIcon.Owner.Position, FlyingIcons);
+            flyingIcon, from, counterIcon.Owner.Position, icons, drawsDice);
     }
 
     /// <summary>

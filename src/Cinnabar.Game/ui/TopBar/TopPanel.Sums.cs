@@ -27,6 +27,9 @@ public sealed partial class TopPanel
         }
     }
 
+    /// <summary>Whether the money stands above <paramref name="page"/> for a sum it names.</summary>
+    public bool ShowsMoneyOver(UIObject page) => sumPages.Contains(page);
+
     private bool SumInSight => sumPages.Count > 0;
 
     // The bar rises over the highest such page while it is open, and goes back to its own place after.

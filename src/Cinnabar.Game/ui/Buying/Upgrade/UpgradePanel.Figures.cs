@@ -88,7 +88,7 @@ public sealed partial class UpgradePanel
     {
         m_panel.CoinIcon.SetActive(model.GetCurrentProfit() > 0);
         ShowFigure(m_panel.itemCoinTxt, m_panel.itemCoinPlusTxt, model,
-            model.GetCurrentProfitTxt(), model.GetNextPlusProfitTxt());
+            model.GetCurrentProfitTxt(), model.GetNextPlusProfitTxt(), model.GetBoughtProfitTxt());
 
         m_panel.TimerIcon.SetActive(model.GetCurrentUseTime() > 0);
         m_panel.itemTimeTxt.Text =
@@ -107,9 +107,10 @@ public sealed partial class UpgradePanel
 
     // An item not yet bought has nothing to add to: its figure is what buying it brings, written alone, since a base of
     // nothing beside its gain reads as a raw sum ("0+8/h").
-    private static void ShowFigure(Label current, Label plus, UpgradeModel model, string currentTxt, string plusTxt)
+    private static void ShowFigure(
+        Label current, Label plus, UpgradeModel model, string currentTxt, string plusTxt, string? boughtTxt = null)
     {
-        current.Text = model.IsLocked ? plusTxt.TrimStart('+') : currentTxt;
+        current.Text = model.IsLocked ? boughtTxt ?? plusTxt.TrimStart('+') : currentTxt;
         plus.Text = model.IsLocked ? "" : plusTxt;
     }
 }
