@@ -1,7 +1,7 @@
 using Cinnabar.Content.Cities;
-using LotArea = Cinnabar.Content.Cities.Area;
 using Cinnabar.Engine.Picking;
 using Cinnabar.Tools.Headless;
+using LotArea = Cinnabar.Content.Cities.Area;
 
 namespace Cinnabar.Game.Tests;
 
