@@ -1,4 +1,7 @@
+using Cinnabar.Content.Cities;
+using Cinnabar.Engine.Picking;
 using Cinnabar.Tools.Headless;
+using LotArea = Cinnabar.Content.Cities.Area;
 
 namespace Cinnabar.Game.Tests;
 
@@ -47,5 +50,33 @@ public sealed class SignTests
             && board.Min.Y >= SignSight.Whole.Min.Y && board.Max.Y <= SignSight.Whole.Max.Y).ToList());
         Assert.True(seen.Count >= 3, $"{seen.Count} signs in sight");
         Assert.All(seen, sign => SignSight.AssertReads(sign, hud));
+    }
+
+    // A built room shows no sign of its own, and the next room of its zone goes on sale with the camera still on it: were that
+    // room's board on the side of its plot next to the built one, it would be read as the built room's name changed, the way
+    // "Mystery Cell" once seemed to be the Earth Cell renamed, and "Opens at Rank 2" the Dunking Room's. In every city, each such
+    // board stands no nearer the room before it than the middle of its own plot does.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void NoBoardStandsTowardTheRoomBuiltBeforeIt(int city)
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene });
+        var zones = CityScene.Build(CityPlans.All[city])[^1].GetAllBelow<PrisonCom>(includeInactive: true).Single().zones;
+        var pairs = zones.SelectMany(zone => zone.containRooms.Skip(1).Zip(zone.containRooms)).ToList();
+        Assert.True(pairs.Count >= 6, $"{pairs.Count} rooms opened by another");
+        Assert.All(pairs, pair =>
+        {
+            var ((room, before), sign) = (pair, pair.First.clickabledSignal!.Position);
+            Assert.True(Distance(Plot(before), sign) >= Distance(Plot(before), room.Owner.Position) - 0.01,
+                $"{room.Owner.Name}'s board at {sign} leans toward {before.Owner.Name}");
+        });
+
+        static LotArea Plot(BaseUnlockRoomCom room) =>
+            room.Owner.Get<BoxCollider>()!.Size is var size ? LotArea.Around(room.Owner.Position, size.X, size.Z) : default;
+
+        static double Distance(LotArea area, Vector3 point) => Math.Max(Math.Max(area.MinX - point.X, point.X - area.MaxX), 0)
+            + Math.Max(Math.Max(area.MinZ - point.Z, point.Z - area.MaxZ), 0);
     }
 }

@@ -33,7 +33,7 @@ internal static class PrisonSet
             bossSoldiersPosList = [root.Mark("WardersSeat", plan.WardersSeat)],
         });
         AddZones(prison, plan);
-        SignPlace.LeanFromTheSideButtons(root);
+        SignPlace.LeanFromTheSideButtons(root, prison.zones);
         AddGuards(prison, plan);
         AddRubbish(prison, plan);
         AddMice(root, plan);
