@@ -5,9 +5,7 @@ using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
 
-/// <summary>
-/// Every guard who stands at a post, by day or by night, stands clear of the lantern posts of the rooms and in the open.
-/// </summary>
+/// <summary>Every guard who stands at a post, by day or by night, stands clear of the lantern posts of the rooms and in the open.</summary>
 public sealed class GuardPostTests
 {
     /// <summary>Half the stone foot of a gate post, and half a body.</summary>

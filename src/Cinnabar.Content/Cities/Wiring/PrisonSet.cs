@@ -11,9 +11,7 @@ internal static class PrisonSet
 
     private const int RoomsInAZone = 3;
 
-    /// <summary>
-    /// How far before the rooms' fronts a zone's guard stands: off the line at the door and short of the lane's beat.
-    /// </summary>
+    /// <summary>How far before the rooms' fronts a zone's guard stands: off the line at the door and short of the lane's beat.</summary>
     private const double PostOut = 1.5;
 
     public static PrisonCom Build(SceneObject logic, CityPlan plan, SceneObject staffDoor)
