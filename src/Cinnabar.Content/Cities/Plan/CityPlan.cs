@@ -16,7 +16,7 @@ public sealed class CityPlan
     public const double HousesZ = 24;
     public const double TownGateZ = 36;
 
-    public const double LotGap = 2.5;
+    private const double LotGap = 2.5;
     private const double RowGap = 2.2;
 
     /// <param name="courtSide">1 puts the court left of the avenue and the carriage yard right of it; -1 swaps them.</param>

@@ -11,9 +11,6 @@ internal static class PrisonSet
 
     private const int RoomsInAZone = 3;
 
-    /// <summary>How far before the rooms' fronts a zone's guard stands: off the line at the door and short of the lane's beat.</summary>
-    private const double PostOut = 1.5;
-
     public static PrisonCom Build(SceneObject logic, CityPlan plan, SceneObject staffDoor)
     {
         const double gate = CityPlan.PrisonWallZ;
@@ -84,11 +81,8 @@ internal static class PrisonSet
         Post((-2.6, 0, CityPlan.PrisonWallZ + 2.4), 0, null);
         foreach (var zone in prison.zones)
         {
-            // In the middle of the gap beside the zone's first room, away from the avenue's beat, and out in the lane: at the
-            // corner of the room he stood in the wall between it and the next, as the camera sees them.
-            var area = plan.Lots.Single(lot => lot.Area.Contains(zone.containRooms[0].Owner.Position)).Area;
-            var beside = area.Centre.X > 0 ? area.MaxX + (CityPlan.LotGap / 2) : area.MinX - (CityPlan.LotGap / 2);
-            Post((beside, 0, area.MaxZ + PostOut), -30, zone);
+            var lot = plan.Lots.Single(lot => lot.Area.Contains(zone.containRooms[0].Owner.Position));
+            Post((lot.Area.MaxX + 0.6, 0, lot.Area.MaxZ + 0.7), -30, zone);
         }
 
         // The beat up the avenue stops short of the beat along the first lane, which would walk through him as he stood.
