@@ -531,6 +531,19 @@ public sealed class TutorialLightTests
             yield return ("the picture of the town where the player is", here.activeMap.Owner.Area.ScreenRect);
         }
 
+        // Every row of an open timetable can be read, its name and its hours, whichever row is lit: the clerk speaks of them
+        // one after another, and the player looks from one to the next.
+        if (Mgr.uiMgr.Get<ActivityTimePanel>() is { IsClosing: false } timetable && timetable.m_go.IsActive)
+        {
+            foreach (var label in timetable.m_panel.itmes.Where(row => row.Owner.IsActive)
+                .SelectMany(row => (Label[])[row.TitleTxt, row.Owner.At<Label>("Hours")])
+                .Where(label => label.Owner.IsActive && label.WordsOnScreen is { IsEmpty: false } words
+                    && Screen.Contains(words.Center)))
+            {
+                yield return ($"the timetable's \"{label.Text}\"", label.WordsOnScreen);
+            }
+        }
+
         // The gavel over the bench calls the player to the court, wherever the city is in sight.
         if (CityCom.inst.IfAlive()?.court.IfAlive()?.tipGo is { IsActive: true } gavel && Camera.Main is { } camera
             && !Mgr.uiMgr.Panels.Any(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel)

@@ -194,17 +194,18 @@ public sealed partial class TutorialPanel
         var corner = new Vector2(box.ScreenRect.Min.X, box.ScreenRect.Max.Y);
         Rect Hung(Rect part, Rect seat) => Shifted(part, new Vector2(seat.Min.X, seat.Max.Y) - corner);
 
-        // A box at rest that would lie on the name of a panel's last row, such as "Lights out" in the timetable, sinks nearer
-        // the screen's edge, which it may, with its plate, leave that name in sight.
+        // A box at rest that would lie on the name or the hours of a panel's last row, such as "Lights out" in the timetable,
+        // sinks nearer the screen's edge, which it may, with its plate, leave them in sight.
         var plateNow = m_panel.ManIcon.At("Name") is { IsActive: true } name ? name.Area.ScreenRect : default;
         var plate = plateNow.IsEmpty ? default : Hung(plateNow, boxAtRest);
-        if (footY == restY && TalkSeat.HeadingsHidden(plate.IsEmpty ? boxAtRest : boxAtRest.Union(plate)) > 0)
+        var restingOn = plate.IsEmpty ? boxAtRest : boxAtRest.Union(plate);
+        if (footY == restY && (TalkSeat.HeadingsHidden(restingOn) > 0 || TalkSeat.SumsHidden(restingOn) > 0))
         {
             footY = Math.Min(restY, TalkLeastMargin);
         }
         else if (footY == restY && m_panel.BottomInfoContainer.IsActive)
         {
-            footY += LiftOffSigns(plate.IsEmpty ? boxAtRest : boxAtRest.Union(plate), isLit ? hole : default);
+            footY += LiftOffSigns(restingOn, isLit ? hole : default);
         }
 
         // Over the dock, the box also keeps off the gavel that calls the player to the court, which stands just above it.
@@ -249,6 +250,26 @@ public sealed partial class TutorialPanel
             // Over a panel spoken of as a whole, a seat on none of its headings may still hide its figures, such as the
             // ledger's salary beside the rank: a seat between the head and the foot that hides fewer of them is better.
             chosen = clearer;
+        }
+
+        // At the foot, a box or a name plate on a row's figure, such as the hours of "Lights out" at the foot of the timetable,
+        // goes to the head where it hides none, or stands narrower at the side where it leaves more of them in sight, on no
+        // more headings and clear of what is lit.
+        var (footLeft, footRight, sunkBottom) = (atFootSeat.Min.X, atFootSeat.Max.X, atFootSeat.Min.Y);
+        if (chosen == atFootSeat && m_panel.BottomInfoContainer.IsActive
+            && TalkSeat.SumsHidden(WithPlate(chosen)) is > 0 and var sumsAtFoot)
+        {
+            var footSides = new[] { NarrowTalkWidth, AsideTalkWidth }.SelectMany(width => (Rect[])
+            [
+                new(new(footLeft, sunkBottom), new(footLeft + width, sunkBottom + TalkHeight(width))),
+                new(new(footRight - width, sunkBottom), new(footRight, sunkBottom + TalkHeight(width))),
+            ]);
+            var seats = drop < Screen.Height / 4 ? footSides.Prepend(atHead) : footSides;
+            chosen = seats.Where(seat => (!isLit || hole.Intersect(WithPlate(seat)).IsEmpty)
+                    && HeadingsUnder(seat) <= HeadingsUnder(atFootSeat) && TalkSeat.SumsHidden(WithPlate(seat)) < sumsAtFoot)
+                .Select(seat => (Rect?)seat)
+                .MinBy(seat => (TalkSeat.SumsHidden(WithPlate(seat!.Value)), TalkSeat.WordsHidden(WithPlate(seat.Value))))
+                ?? chosen;
         }
 
         // A picture that he speaks of, such as the player's town on the map, stays in sight: the box stands narrower at a
