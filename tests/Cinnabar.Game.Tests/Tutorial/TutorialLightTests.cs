@@ -236,13 +236,7 @@ public sealed class TutorialLightTests
     [MemberData(nameof(EveryTutorialInLongAndShortWords))]
     public void TheHandLiesClearOfTheWordsItPointsAt(string tutorial, string language)
     {
-        using var game = tutorial == "first"
-            ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language })
-            : InCity(language);
-        if (tutorial != "first")
-        {
-            FeatureTutorial.Named(tutorial).Begin(game);
-        }
+        using var game = Begun(tutorial, language);
 
         var overlay = TutorialFollower.Overlay!;
         var view = overlay.m_panel;
@@ -319,13 +313,7 @@ public sealed class TutorialLightTests
     [MemberData(nameof(EveryTutorialInLongAndShortWords))]
     public void TheBoxKeepsOneHeightThroughASpeech(string tutorial, string language)
     {
-        using var game = tutorial == "first"
-            ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language })
-            : InCity(language);
-        if (tutorial != "first")
-        {
-            FeatureTutorial.Named(tutorial).Begin(game);
-        }
+        using var game = Begun(tutorial, language);
 
         var overlay = TutorialFollower.Overlay!;
         var (box, text) = (overlay.m_panel.BottomInfoContainer, overlay.m_panel.NoticeTxt);
@@ -373,18 +361,9 @@ public sealed class TutorialLightTests
     [MemberData(nameof(EveryTutorial))]
     public void TheClerkAndHisBoxKeepClearOfWhatTheStepShows(string tutorial, string language, bool oneWard)
     {
-        using var game = tutorial == "first"
-            ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language })
-            : InCity(language);
-        if (oneWard)
-        {
-            CityCom.inst.prison.zones.Skip(1).ToList().ForEach(ward => ward.model.SetUnlocked(false));
-        }
-
-        if (tutorial != "first")
-        {
-            FeatureTutorial.Named(tutorial).Begin(game);
-        }
+        using var game = Begun(tutorial, language, oneWard
+            ? () => CityCom.inst.prison.zones.Skip(1).ToList().ForEach(ward => ward.model.SetUnlocked(false))
+            : null);
 
         var overlay = TutorialFollower.Overlay!;
         var (box, figure) = (overlay.m_panel.BottomInfoContainer, overlay.m_panel.ManIcon.At("Window"));
@@ -644,16 +623,21 @@ public sealed class TutorialLightTests
     private static float Overlap(Rect a, Rect b) =>
         a.Intersect(b) is { IsEmpty: false } both ? Math.Min(both.Width, both.Height) : 0;
 
-    /// <summary>The first run, or a feature's lesson begun in a city.</summary>
-    private static GameSession Begun(string tutorial)
+    /// <summary>
+    /// The first run, or a feature's lesson begun in a city, in a language; <paramref name="staged"/> sets the city up once
+    /// the game has come, before any lesson begins.
+    /// </summary>
+    private static GameSession Begun(string tutorial, string language = "en", Action? staged = null)
     {
-        if (tutorial == "first")
+        var game = tutorial == "first"
+            ? TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language })
+            : InCity(language);
+        staged?.Invoke();
+        if (tutorial != "first")
         {
-            return TutorialStaging.FirstRun(new SessionOptions { Seed = 13 });
+            FeatureTutorial.Named(tutorial).Begin(game);
         }
 
-        var game = InCity();
-        FeatureTutorial.Named(tutorial).Begin(game);
         return game;
     }
 }
