@@ -106,18 +106,20 @@ internal static partial class Civilians
             Features = Crop + Whiskers.EyePatch + Hairdos.Spikes,
             Hat = Hats.Band(Palette.Cinnabar),
         };
+        // A young man of means: the sideburns, the thin moustache and the fan say so at a glance, where pink trim, a
+        // parting and sash ends down the skirt made strangers take him for a young lady.
         yield return new("dandy")
         {
             Skin = Dyes.Fair,
-            EyeHeight = 0.75,
-            Cloth = Color.Hex(0x3FBFA4),
-            Trim = Color.Hex(0xFBD3DC),
-            Sash = Color.Hex(0xF25C86),
-            Hair = Color.Hex(0x54302C),
-            Features = Parted + Whiskers.Mole,
+            Cloth = Color.Hex(0x2F8F86),
+            Trim = Paper,
+            Sash = Gold,
+            Hair = Color.Hex(0x2E2428),
+            Clips = Repertoire.Proud,
+            Features = Crop + Whiskers.Moustache,
             Hat = Hats.Foppish,
-            Knot = Hairdos.Ponytail,
-            Gear = Outfits.Ribbons,
+            Knot = Hairdos.Topknot,
+            Gear = Tools.Fan,
         };
         yield return new("fisherman")
         {

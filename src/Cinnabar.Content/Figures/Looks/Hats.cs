@@ -78,13 +78,13 @@ internal static class Hats
         m.Sphere(Palette.Cinnabar, (0, 0.4, 0), 0.08, 5);
     }
 
-    /// <summary>A soft cap with a peony stuck in it.</summary>
+    /// <summary>A rich young man's soft cap, with a jade plaque at the brow: a flower there made him read as a girl.</summary>
     public static void Foppish(MeshBuilder m, PersonLook look)
     {
         using var worn = Worn(m, 16);
         m.Lathe(look.Trim, default, 8, (0.47, 0), (0.46, 0.09), (0.36, 0.11));
         m.Lathe(look.Cloth, default, 8, (0.42, 0.05), (0.5, 0.3), (0.3, 0.44), (0, 0.46));
-        Hairdos.Flower(m, Color.Hex(0xF25C86), (0.36, 0.12, 0.36));
+        m.Ball(Jade, (0, 0.12, 0.47), (0.1, 0.08, 0.04), 4);
     }
 
     public static void Cook(MeshBuilder m, PersonLook look)
