@@ -147,6 +147,48 @@ public sealed class VisitorOfferTests : HudTest
         Assert.DoesNotContain(lines, line => line.Any(letter => letter is >= '\u3000' and <= '\u9FFF'));
     }
 
+    // The burst over her says what came in: the prize, or four times it when a video was watched for it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBurstOverTheImmortalShowsWhatHerDrawPaid(bool video)
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        GameClock.Pause(true);
+        Tap(Open<FairyPanel>(Buttons.FairyButton).m_panel.ConfirmBtn);
+        ClickOn(Director.xianRen.Owner);
+        var draw = Open<BallotGamePanel>(Session.RunUntilOpen<FairyPanel>(1).m_panel.BallotBtn);
+        draw.isSuccess = true;
+        Session.RunUntil(() => draw.m_panel.PlayBtn.Owner.IsActive);
+        Tap(draw.m_panel.PlayBtn);
+        Session.RunUntil(() => draw.m_panel.SuccessCloseBtn.Owner.IsActive);
+        var (coins, shown, seen) = (Player.GetCurrentCityCoin(), new List<int>(), new EventSubscriptions());
+        GameEvents.OnShowRewardMoney.Subscribe((money, _, _, _) => shown.Add(money), seen);
+        try
+        {
+            if (video)
+            {
+                Session.Click(draw.m_panel.SuccessRewardBtn);
+                Session.WatchVideo();
+            }
+            else
+            {
+                Tap(draw.m_panel.SuccessCloseBtn);
+            }
+
+            Session.Run(2);
+        }
+        finally
+        {
+            seen.Clear();
+        }
+
+        var paid = Player.GetCurrentCityCoin() - coins;
+        Assert.Equal((video ? 4 : 1) * draw.getReward, paid);
+        Assert.Contains((int)paid, shown);
+    }
+
     [Fact]
     public void ADeclinedImmortalWaitsOnTheMapUntilItsTimeIsUp()
     {

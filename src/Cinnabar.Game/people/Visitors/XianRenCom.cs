@@ -55,15 +55,16 @@ public sealed class XianRenCom : BasePeopleCom, IClickable
 
         // Reward kind (coins), amount, chance of winning, and what is said on a loss: the last field may hold commas.
         game.SetOutItem($"2,{coins},0.4,{Mgr.localizationMgr.GetStr(byeTalks[randIndex])}");
-        game.onFinishCallback = () => OnDrawFinished(game.isSuccess, coins);
+        // The burst over her shows what was paid: four times the prize when a video was watched for it.
+        game.onFinishCallback = () => OnDrawFinished(game.isSuccess, (int)Math.Min(game.paid, int.MaxValue));
         canClick = false;
     }
 
-    private void OnDrawFinished(bool won, int coins)
+    private void OnDrawFinished(bool won, int paid)
     {
         if (won)
         {
-            GameEvents.OnCoinEff.Raise(Owner.Position + Vector3.UnitY, eCoinEffType.Small, coins);
+            GameEvents.OnCoinEff.Raise(Owner.Position + Vector3.UnitY, eCoinEffType.Small, paid);
         }
         else
         {

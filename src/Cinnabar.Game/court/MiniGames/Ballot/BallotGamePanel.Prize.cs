@@ -40,6 +40,9 @@ public sealed partial class BallotGamePanel
         });
     }
 
+    /// <summary>What the draw has paid, a video's multiple included, for whoever shows the prize after it closes.</summary>
+    public long paid;
+
     /// <summary>Pays the prize <paramref name="plus"/> times.</summary>
     public void OnGetReward(int plus, bool isFromAD)
     {
@@ -50,6 +53,7 @@ public sealed partial class BallotGamePanel
 
         Mgr.audioMgr.PlayCoinsCollect();
         var (amount, from) = ((long)plus * getReward, m_panel.RewardContainer.Position);
+        paid += amount;
         if (PaysCoins)
         {
             Player.AddCoin(amount, from, needAnim: true);
