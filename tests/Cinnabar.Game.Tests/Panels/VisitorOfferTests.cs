@@ -116,12 +116,7 @@ public sealed class VisitorOfferTests : HudTest
     [InlineData(false)]
     public void TheImmortalsDrawPaysWhenItIsWon(bool won)
     {
-        EnterAndWaitForTheHud(Morning);
-        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
-        GameClock.Pause(true);
-        Tap(Open<FairyPanel>(Buttons.FairyButton).m_panel.ConfirmBtn);
-        ClickOn(Director.xianRen.Owner);
-        var offer = Session.RunUntilOpen<FairyPanel>(1).m_panel;
+        var offer = FindTheImmortal();
         Assert.False(offer.CloseBtn.Owner.IsActive || offer.RewardClaimBtn.Owner.IsActive);
 
         var (draw, coins) = (Open<BallotGamePanel>(offer.BallotBtn), Player.GetCurrentCityCoin());
@@ -153,12 +148,7 @@ public sealed class VisitorOfferTests : HudTest
     [InlineData(true)]
     public void TheBurstOverTheImmortalShowsWhatHerDrawPaid(bool video)
     {
-        EnterAndWaitForTheHud(Morning);
-        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
-        GameClock.Pause(true);
-        Tap(Open<FairyPanel>(Buttons.FairyButton).m_panel.ConfirmBtn);
-        ClickOn(Director.xianRen.Owner);
-        var draw = Open<BallotGamePanel>(Session.RunUntilOpen<FairyPanel>(1).m_panel.BallotBtn);
+        var draw = Open<BallotGamePanel>(FindTheImmortal().BallotBtn);
         draw.isSuccess = true;
         Session.RunUntil(() => draw.m_panel.PlayBtn.Owner.IsActive);
         Tap(draw.m_panel.PlayBtn);
@@ -187,6 +177,17 @@ public sealed class VisitorOfferTests : HudTest
         var paid = Player.GetCurrentCityCoin() - coins;
         Assert.Equal((video ? 4 : 1) * draw.getReward, paid);
         Assert.Contains((int)paid, shown);
+    }
+
+    /// <summary>Waits for the immortal, with the clock stopped, and clicks her: her offer of a draw is open.</summary>
+    private FairyPanelCom FindTheImmortal()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        GameClock.Pause(true);
+        Tap(Open<FairyPanel>(Buttons.FairyButton).m_panel.ConfirmBtn);
+        ClickOn(Director.xianRen.Owner);
+        return Session.RunUntilOpen<FairyPanel>(1).m_panel;
     }
 
     [Fact]
