@@ -94,7 +94,8 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
 
     // A toast is most often about a plot the player has just tapped, and would hide the sign that says what the plot needs;
     // a wide one would lie on the HUD's buttons at the side, or on the clock and its notices. It rests a slot or more lower,
-    // clear of every sign's name and of those; when no slot down to the middle of the screen is clear, in the one where it covers the least of them.
+    // clear of every sign's name and of those; when no slot down to the middle of the screen is clear, in the one where it
+    // covers the least of them.
     private static int SlotClearOfMarks(SceneObject toast, int slot)
     {
         if (Camera.Main is not { } camera)
@@ -137,7 +138,7 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
             .Select(button => button.Area.ScreenRect).Concat(hud.FiguresUnderTheClock())
         : [];
 
-    /// <summary>How far up, on the screen, a toast's box may rise before it would meet the top bar or the HUD's figures.</summary>
+    /// <summary>How far up, on the screen, a toast's box may rise before it meets the top bar or the HUD's figures.</summary>
     private static float RiseUnderTopBar(SceneObject box)
     {
         if (box.Area.ScreenRect is not { IsEmpty: false } rest)
