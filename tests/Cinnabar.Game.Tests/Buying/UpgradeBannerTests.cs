@@ -47,7 +47,8 @@ public sealed class UpgradeBannerTests : BuyingTest
                 // The room's figure is told apart from the city's on the bar by the room's name over it.
                 var name = Banner.roomTxt.Owner.Area.ScreenRect;
                 Assert.Equal(Cell.roomModel.GetRoomName(), Banner.roomTxt.Text);
-                Assert.DoesNotContain(new[] { Banner.mainTxt, Banner.addTxt }, figure => figure.Owner.Area.ScreenRect.Overlaps(name));
+                Label[] figures = [Banner.mainTxt, Banner.addTxt];
+                Assert.DoesNotContain(figures, figure => figure.Owner.Area.ScreenRect.Overlaps(name));
                 Assert.True(Banner.arrow.IsActive == Banner.addTxt.Owner.IsActive);
                 if (Banner.arrow.IsActive)
                 {
