@@ -14,7 +14,7 @@ public sealed class UpgradeBannerTests : BuyingTest
     private static MainPanelUpgradeShowCom Banner => Buttons.upgradeShowCom;
 
     // The top bar's hourly total takes the rise in at the purchase, under the open panel, and the banner that counts the room's
-    // rise once the panel closes never holds it back.
+    // rise once the panel closes, under the room's name, never holds it back.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -44,6 +44,11 @@ public sealed class UpgradeBannerTests : BuyingTest
         {
             if (Banner.Owner.IsActive)
             {
+                // The room's figure is told apart from the city's on the bar by the room's name over it.
+                var name = Banner.roomTxt.Owner.Area.ScreenRect;
+                Assert.Equal(Cell.roomModel.GetRoomName(), Banner.roomTxt.Text);
+                Label[] figures = [Banner.mainTxt, Banner.addTxt];
+                Assert.DoesNotContain(figures, figure => figure.Owner.Area.ScreenRect.Overlaps(name));
                 Assert.True(Banner.arrow.IsActive == Banner.addTxt.Owner.IsActive);
                 if (Banner.arrow.IsActive)
                 {

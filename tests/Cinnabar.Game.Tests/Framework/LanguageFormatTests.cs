@@ -50,24 +50,24 @@ public sealed class LanguageFormatTests
     };
 
     [Theory]
-    [InlineData("sums", "zh", "9,999", "1.5万", "150万", "8,773万", "1亿", "21.47亿", "1.05兆")]
-    [InlineData("sums", "zh-HK", "9,999", "1.5萬", "150萬", "8,773萬", "1億", "21.47億", "1.05兆")]
-    [InlineData("sums", "ja", "9,999", "1.5万", "150万", "8,773万", "1億", "21.47億", "1.05兆")]
-    [InlineData("sums", "ko", "9,999", "1.5만", "150만", "8,773만", "1억", "21.47억", "1.05조")]
-    [InlineData("sums", "en", "9.99K", "15K", "1.5M", "87.73M", "100M", "2.14B", "1.05T")]
-    [InlineData("sums", "de", "9,99\u00A0Tsd.", "15\u00A0Tsd.",
-        "1,5\u00A0Mio.", "87,73\u00A0Mio.", "100\u00A0Mio.", "2,14\u00A0Mrd.", "1,05\u00A0Bio.")]
-    [InlineData("sums", "es", "9,99\u00A0mil", "15\u00A0mil",
-        "1,5\u00A0M", "87,73\u00A0M", "100\u00A0M", "2,14\u00A0mil\u00A0M", "1,05\u00A0B")]
-    [InlineData("sums", "it", "9,99\u00A0mila", "15\u00A0mila",
-        "1,5\u00A0Mln", "87,73\u00A0Mln", "100\u00A0Mln", "2,14\u00A0Mld", "1,05\u00A0Bln")]
-    [InlineData("sums", "pt", "9,99\u00A0mil", "15\u00A0mil",
-        "1,5\u00A0mi", "87,73\u00A0mi", "100\u00A0mi", "2,14\u00A0bi", "1,05\u00A0tri")]
-    [InlineData("sums", "ru", "9,99\u00A0тыс.", "15\u00A0тыс.",
-        "1,5\u00A0млн", "87,73\u00A0млн", "100\u00A0млн", "2,14\u00A0млрд", "1,05\u00A0трлн")]
+    [InlineData("sums", "zh", "9,999", "1.5万", "150万", "8,773万", "1亿", "21.4亿", "1.05兆")]
+    [InlineData("sums", "zh-HK", "9,999", "1.5萬", "150萬", "8,773萬", "1億", "21.4億", "1.05兆")]
+    [InlineData("sums", "ja", "9,999", "1.5万", "150万", "8,773万", "1億", "21.4億", "1.05兆")]
+    [InlineData("sums", "ko", "9,999", "1.5만", "150만", "8,773만", "1억", "21.4억", "1.05조")]
+    [InlineData("sums", "en", "9,999", "15K", "1.5M", "87.7M", "100M", "2.14B", "1.05T")]
+    [InlineData("sums", "de", "9.999", "15\u00A0Tsd.",
+        "1,5\u00A0Mio.", "87,7\u00A0Mio.", "100\u00A0Mio.", "2,14\u00A0Mrd.", "1,05\u00A0Bio.")]
+    [InlineData("sums", "es", "9.999", "15\u00A0mil",
+        "1,5\u00A0M", "87,7\u00A0M", "100\u00A0M", "2,14\u00A0mil\u00A0M", "1,05\u00A0B")]
+    [InlineData("sums", "it", "9.999", "15\u00A0mila",
+        "1,5\u00A0Mln", "87,7\u00A0Mln", "100\u00A0Mln", "2,14\u00A0Mld", "1,05\u00A0Bln")]
+    [InlineData("sums", "pt", "9.999", "15\u00A0mil",
+        "1,5\u00A0mi", "87,7\u00A0mi", "100\u00A0mi", "2,14\u00A0bi", "1,05\u00A0tri")]
+    [InlineData("sums", "ru", "9\u00A0999", "15\u00A0тыс.",
+        "1,5\u00A0млн", "87,7\u00A0млн", "100\u00A0млн", "2,14\u00A0млрд", "1,05\u00A0трлн")]
     [InlineData("sums", "th", "9,999", "15,000",
-        "1.5\u00A0ล้าน", "87.73\u00A0ล้าน", "100\u00A0ล้าน", "2.14\u00A0พันล้าน", "1.05\u00A0ล้านล้าน")]
-    [InlineData("sums", "nl", "9.99K", "15K", "1.5M", "87.73M", "100M", "2.14B", "1.05T")]
+        "1.5\u00A0ล้าน", "87.7\u00A0ล้าน", "100\u00A0ล้าน", "2.14\u00A0พันล้าน", "1.05\u00A0ล้านล้าน")]
+    [InlineData("sums", "nl", "9,999", "15K", "1.5M", "87.7M", "100M", "2.14B", "1.05T")]
     [InlineData("counts", "en", "999", "11,500", "1,234,567")]
     [InlineData("counts", "de", "999", "11.500", "1.234.567")]
     [InlineData("counts", "fr", "999", "11\u00A0500", "1\u00A0234\u00A0567")]
@@ -135,24 +135,32 @@ public sealed class LanguageFormatTests
         Assert.Equal(texts, Figures[figure](language));
 
     /// <summary>
-    /// Where a short sum begins, and its decimals at their edges: cut, never rounded up, and no zero at their end, though
-    /// one before a digit stays.
+    /// Where a short sum begins, and its decimals at their edges: three figures at most, cut, never rounded up, and no zero
+    /// at their end, though one before a digit stays.
     /// </summary>
     [Theory]
     [InlineData("en", 999, "999")]
-    [InlineData("en", 1_000, "1K")]
-    [InlineData("en", 10_050, "10.05K")]
+    [InlineData("en", 1_962, "1,962")]
+    [InlineData("en", 9_999, "9,999")]
+    [InlineData("en", 10_050, "10K")]
+    [InlineData("en", 12_399, "12.3K")]
     [InlineData("en", 1_999_999, "1.99M")]
-    [InlineData("en", 99_999, "99.99K")]
+    [InlineData("en", 1_050_000, "1.05M")]
+    [InlineData("en", 99_999, "99.9K")]
     [InlineData("en", 100_999, "100K")]
     [InlineData("zh", 10_099, "1万")]
     [InlineData("zh", 10_100, "1.01万")]
     [InlineData("zh", 3_000_000, "300万")]
+    [InlineData("zh", 214_748_364, "2.14亿")]
+    [InlineData("zh", 2_147_483_647, "21.4亿")]
     [InlineData("de", 1_230_000, "1,23\u00A0Mio.")]
-    [InlineData("fr", 2_500, "2,5\u00A0k")]
-    [InlineData("it", 1_009, "mille")]
-    [InlineData("it", 1_010, "1,01\u00A0mila")]
-    [InlineData("it", 2_000, "2\u00A0mila")]
+    [InlineData("de", 1_962, "1.962")]
+    [InlineData("de", 19_620, "19,6\u00A0Tsd.")]
+    [InlineData("fr", 2_500, "2\u00A0500")]
+    [InlineData("fr", 25_000, "25\u00A0k")]
+    [InlineData("it", 1_009, "1.009")]
+    [InlineData("it", 10_100, "10,1\u00A0mila")]
+    [InlineData("it", 20_000, "20\u00A0mila")]
     [InlineData("it", 1_000_000, "1\u00A0Mln")]
     [InlineData("th", 999_999, "999,999")]
     [InlineData("th", 1_000_000, "1\u00A0ล้าน")]

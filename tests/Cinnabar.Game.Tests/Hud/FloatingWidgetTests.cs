@@ -44,7 +44,8 @@ public sealed class FloatingWidgetTests : HudTest
     // counter writes it.
     [Theory]
     [InlineData(50, "+50")]
-    [InlineData(1500, "+1.5K")]
+    [InlineData(1500, "+1,500")]
+    [InlineData(19_600, "+19.6K")]
     public void CoinsDroppedRiseAsAGainBesideTheCoin(int coins, string shown)
     {
         var balance = Player.GetCurrentCityCoin();

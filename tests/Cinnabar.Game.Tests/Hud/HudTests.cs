@@ -373,6 +373,37 @@ public sealed class HudTests : HudTest
         Assert.Null(Mgr.uiMgr.Get<TipPanel>());
     }
 
+    // The court's notice at nightfall and on entering by night comes as the hour strikes, with the hour's income: while it
+    // rests and as it leaves, it lies on neither the clock nor a notice under it.
+    [Theory]
+    [InlineData("nightfall", 565)]
+    [InlineData("entry by night", 628)]
+    public void TheCourtsNoticeKeepsOffTheClockAndTheIncome(string when, float second)
+    {
+        EnterAndWaitForTheHud(second);
+        var clock = Buttons.TopRoot.At("Left/TimeContainer");
+        var (toasts, notices) = (0, 0);
+        for (var frame = 0; frame < 60 * 20; frame++)
+        {
+            Session.Run(1 / 60.0);
+            var shown = Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>()
+                .Where(notice => notice.Owner != Buttons.rewardPerHour && notice.Owner.IsActive && notice.Alpha > 0)
+                .Select(notice => notice.Owner).Append(clock).ToList();
+            var tips = Mgr.uiMgr.Get<TipPanel>()?.m_panel.InfoRoot;
+            foreach (var toast in tips?.Parent!.Children.Where(toast => toast != tips && toast.IsActive)
+                .Select(toast => toast.At("BG")).Where(box => box.Get<Image>()!.Color.A > 0) ?? [])
+            {
+                toasts++;
+                notices += shown.Count - 1;
+                var box = toast.Area.ScreenRect;
+                var under = shown.Find(figure => figure.Area.ScreenRect.Overlaps(box));
+                Assert.True(under is null, $"{when}: at frame {frame} the toast at {box} lies on {under?.Path}");
+            }
+        }
+
+        Assert.True(toasts > 0 && notices > 0, $"{when}: the notice and the income never showed together");
+    }
+
     // A notice that comes while nobody can watch, as the court's closing at nightfall may, stays its time once he is back.
     [Fact]
     public void AToastStaysItsTimeForAPlayerWhoWasAway()

@@ -5,6 +5,19 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class ShopTests : HudTest
 {
+    // A page's list runs down to the screen's foot; scrolled to its end, its last words stand clear of that edge, not on it.
+    [Fact]
+    public void ScrolledToItsEndTheShopsFootnoteStandsClearOfTheScreensEdge()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var shop = Open<ShopPanel>(Buttons.ShopBtn).m_panel;
+        var scroll = shop.FootnoteTxt.Owner.Parent!.Parent!.Need<ScrollView>();
+        scroll.VerticalProgress = 0;
+        Session.Run(0.5);
+        var words = shop.FootnoteTxt.Owner.Area.ScreenRect;
+        Assert.True(words.Min.Y >= (-Screen.Height / 2) + 32, $"the footnote at {words} stands on the screen's foot");
+    }
+
     [Fact]
     public void DoubleRevenueDoublesThePayUntilItRunsOut()
     {

@@ -186,6 +186,47 @@ public sealed class FirstRunTests
         Assert.True(game.TryRunUntil(() => counter.Text == sum, 3), $"The counter stopped at {counter.Text}, short of {sum}");
     }
 
+    // Read as it types, the line names the sum before any coin of it flies, and the counter stands until they land: in German
+    // the sum comes late in the sentence.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void TheTreasuryFliesOnceTheClerkHasNamedIt(string language)
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Language = language, Seed = 101 });
+        var page = Said("TutorialMain21").Split(';')[0];
+        var before = Mgr.localizationMgr.GetStr("TutorialMain20").Split(';')[^1];
+        while (TutorialFollower.Overlay!.m_panel.NoticeTxt.Text != before)
+        {
+            game.FollowTutorial();
+        }
+
+        var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel;
+        var line = TutorialFollower.Overlay.m_panel.NoticeTxt;
+        var balance = DataStatic.player.GetCurrentCityCoin();
+        game.RunUntil(() => line.Text != before || !TutorialFollower.Overlay.isShowTxtTween, 10);
+        game.FollowTutorial();
+        game.RunUntil(() => line.Text != before, 5);
+        Assert.Equal(page, line.Text);
+        var named = TutorialPanel.VisibleLength(line.Text[..line.Text.IndexOf("</color>", StringComparison.Ordinal)]);
+        var (flew, frames) = (false, 0);
+        for (; frames < 600 && !(flew && bar.CoinNumTxt.Text == StringUtils.GetAmountStr(balance + Treasury)); frames++)
+        {
+            var flying = bar.CoinPrefab.Parent!.Children.Any(icon => icon != bar.CoinPrefab && icon.IsActive);
+            if (line.VisibleCharacters < named)
+            {
+                Assert.False(flying, $"coins fly at \"{line.Text[..line.VisibleCharacters]}\"");
+                Assert.Equal(StringUtils.GetAmountStr(balance), bar.CoinNumTxt.Text);
+            }
+
+            flew |= flying;
+            game.Run(1 / 60.0);
+        }
+
+        Assert.True(flew, "no coins flew");
+        Assert.True(frames < 600, $"the counter stopped at {bar.CoinNumTxt.Text}");
+    }
+
     // Whatever the clerk says of money, of buying or of income, page by page, he says with the coin counter in sight.
     [Theory]
     [InlineData("en", 1)]

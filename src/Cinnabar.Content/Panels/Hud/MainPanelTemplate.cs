@@ -107,18 +107,21 @@ public static partial class MainPanelTemplate
             Icon("Video", "video", 52).Pin(Align.TopLeft, -10, -4).Tilted(12),
             Text("Text", Key(key), Look.Money.Sized(30), OfferButton + 40).Pin(Align.Bottom, 0, -16)).Pressable();
 
+    // The banner counts the room's own income, not the city's of the top bar: the room's name heads its figures.
     private static SceneObject UpgradeBanner() => Picture("UpgradeShow", "Frame/board", 640, 132).With<GroupAlpha>()
         .Keep(out GroupAlpha group)
         .Holding(
             Icon("Icon", "coins", 104).Pin(Align.Left, 14, 6),
-            Text("MainTxt", "", Look.Money.Sized(44), 250, 70).Keep(out Label income),
-            Icon("Arrow", "upgrade", 56).Moved(80, 4).Keep(out SceneObject arrow),
-            Text("AddTxt", "", Look.Light.Colored(Color.Hex(0x9BEA8F)).Left, 190, 70).Moved(206, 4).Keep(out Label rise),
-            Point("MainPos", -76, 4).Keep(out SceneObject beside),
-            Point("EndPos", 40, 4).Keep(out SceneObject alone))
+            Text("RoomTxt", "", Look.Light.Sized(28), 440, 36).OnOneLine().Moved(50, 36).Keep(out Label name),
+            Text("MainTxt", "", Look.Money.Sized(44), 250, 64).Moved(0, -18).Keep(out Label income),
+            Icon("Arrow", "upgrade", 56).Moved(80, -18).Keep(out SceneObject arrow),
+            Text("AddTxt", "", Look.Light.Colored(Color.Hex(0x9BEA8F)).Left, 190, 64).Moved(206, -18).Keep(out Label rise),
+            Point("MainPos", -76, -18).Keep(out SceneObject beside),
+            Point("EndPos", 40, -18).Keep(out SceneObject alone))
         .With(new MainPanelUpgradeShowCom
         {
             group = group,
+            roomTxt = name,
             mainTxt = income,
             addTxt = rise,
             arrow = arrow,

@@ -8,6 +8,7 @@ internal static class ShopPanelTemplate
     private const int Columns = 3;
     private const float Gap = 12, OfferWidth = (PageWidth - (2 * Gap)) / Columns, OfferHeight = 420;
     private const float ActionWidth = OfferWidth - 40, ActionHeight = 104;
+    private const float FootMargin = 48;
 
     // An offer further along the count never pays less for each video than one before it: the ingots pay 20 a video, and
     // the coin offers, which pay 5, 9 and 15 hours of income, 2.5, 3 and 3 hours a video.
@@ -17,10 +18,13 @@ internal static class ShopPanelTemplate
     [Asset("UI/shoppanel")]
     private static SceneObject Build() => Page("ShopPanel", Key("MainPanel_Shop"),
         Scroller("VerticalRoot", PageWidth, PageHeight,
-            Column("Root", Gap,
+            Box("Root", 0, 0,
                 Shelf("IngotInfo", "ingot", "Common_Gem", [Gift(), .. GemOffers.Select(GemOffer)]),
                 Shelf("CoinInfo", "coin", "Common_Coin", CoinOfferVideos.Select(CoinOffer)),
-                Text("Footnote", "", Look.Note, PageWidth, 100)))
+                Text("Footnote", "", Look.Note, PageWidth, 100))
+
+                // The list runs down to the screen's foot: scrolled to its end, the footnote stands a margin above it.
+                .Stacking(Axis.Vertical, Gap, new Insets(0, 0, 0, FootMargin)).Fitted())
             .Pin(Align.Bottom)).With<ShopPanelCom>();
 
     private static SceneObject Shelf(string name, string icon, string key, IEnumerable<SceneObject> offers) => Column(name, 8,

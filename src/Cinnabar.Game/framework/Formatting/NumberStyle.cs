@@ -3,29 +3,28 @@ using System.Globalization;
 namespace CFramework;
 
 /// <summary>
-/// How a language writes its figures: a large sum in short, by myriads (1.23万) or by thousands (1.23K, "1,23 Mio."), a
-/// count in full with its digits grouped, a measure with its decimal mark, and a share with its percent sign. A sum keeps
-/// at most two decimals, cut, never rounded, so a balance is never overstated; a reader writes no zero at their end
-/// ("1.5万", "30万", "15K", not "1.50万"), and from a leading number of a hundred they tell nothing a reader looks for and
-/// are left out: "300K", "300 тыс.", "8,773万", not "8773.78万".
+/// How a language writes its figures: a large sum in short, by myriads (1.23万) or by thousands (12.3K, "1,23 Mio."), a
+/// count in full with its digits grouped, a measure with its decimal mark, and a share with its percent sign. A sum under ten
+/// thousand is written in full, "1,962", as the myriad languages write it: "1.96K" reads as a figure left unfinished, and
+/// is no shorter. A short sum shows three figures at most, its decimals cut, never rounded, so a balance is never
+/// overstated, and a reader writes no zero at their end: "1.5万", "30万", "15K", "87.7M", "300 тыс.", "8,773万", not
+/// "1.50万", "87.73M" or "8773.78万".
 /// </summary>
 /// <param name="Step">10000 for the languages that count in myriads, else 1000.</param>
 /// <param name="Units">The unit of each power of the step, from the first; past the last, the leading number grows.</param>
 /// <param name="Point">The decimal separator.</param>
 /// <param name="Percent">The percent sign as it follows the number: "60%", or apart, "60 %".</param>
 /// <param name="Group">The mark between each three digits of a number written in full: "11,500", "11.500".</param>
-/// <param name="WholeFrom">The leading number from which a sum drops its decimals, and groups its digits if it has more.</param>
+/// <param name="Figures">The most figures a short sum shows, at most two of them decimals; the leading number is whole.</param>
 /// <param name="ShortFrom">The least sum written short, below which it is written in full and grouped; 0 for the step.</param>
-/// <param name="OneThousand">A single first unit as the language says it where "1" and the unit won't do: "mille".</param>
 public sealed record NumberStyle(
     int Step,
     string[] Units,
     char Point = '.',
     string Percent = "%",
     string Group = ",",
-    long WholeFrom = 100,
-    long ShortFrom = 0,
-    string? OneThousand = null)
+    int Figures = 3,
+    long ShortFrom = 10_000)
 {
     // French and Russian set their thousands apart with a space, and many languages their units: neither may break a
     // figure across two lines.
@@ -44,7 +43,7 @@ public sealed record NumberStyle(
         ["de"] = new(1_000, [" Tsd.", " Mio.", " Mrd.", " Bio."], ',', " %", "."),
         ["es"] = new(1_000, [" mil", " M", " mil M", " B"], ',', " %", "."),
         ["fr"] = new(1_000, [" k", " M", " Md", " T"], ',', " %", NoBreak),
-        ["it"] = new(1_000, [" mila", " Mln", " Mld", " Bln"], ',', Group: ".", OneThousand: "mille"),
+        ["it"] = new(1_000, [" mila", " Mln", " Mld", " Bln"], ',', Group: "."),
         ["pt"] = new(1_000, [" mil", " mi", " bi", " tri"], ',', Group: "."),
         ["ru"] = new(1_000, [" тыс.", " млн", " млрд", " трлн"], ',', " %", NoBreak),
         // Thai writes a sum in full up to a million, "150,000", and counts on from there in millions: พันล้าน is a
@@ -69,8 +68,8 @@ public sealed record NumberStyle(
         string.Format(CultureInfo.InvariantCulture, unit, Decimal(value, format));
 
     /// <summary>
-    /// Whole below the step, "9,248" where a myriad is the step; then the leading number, up to two cut decimals without
-    /// their trailing zeros, and its unit: "1.05万", "1.5万", "1万".
+    /// Whole below ten thousand, "9,248", or below the step where that is larger; then the leading number, with as many cut
+    /// decimals as make up its figures, without their trailing zeros, and its unit: "1.05万", "1.5万", "12.3K", "1万".
     /// </summary>
     public string Format(long num) => Format<long>(num);
 
@@ -92,18 +91,15 @@ public sealed record NumberStyle(
             index++;
         }
 
-        if (whole >= T.CreateChecked(WholeFrom))
+        var places = Math.Clamp(Figures - whole.ToString(null, CultureInfo.InvariantCulture).Length, 0, 2);
+        if (places == 0)
         {
             return whole.ToString("#,0", Numbers) + Unbroken[index];
         }
 
-        var hundredths = int.CreateTruncating(rest * T.CreateChecked(100) / step);
-        if (hundredths == 0 && index == 0 && whole == T.One && OneThousand is { } one)
-        {
-            return one;
-        }
-
-        var decimals = hundredths == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $"{Point}{hundredths:00}").TrimEnd('0');
+        var part = int.CreateTruncating(rest * T.CreateChecked(places == 1 ? 10 : 100) / step);
+        var digits = part.ToString(places == 1 ? "0" : "00", CultureInfo.InvariantCulture);
+        var decimals = part == 0 ? "" : (Point + digits).TrimEnd('0');
         return string.Create(CultureInfo.InvariantCulture, $"{whole}{decimals}{Unbroken[index]}");
     }
 

@@ -18,8 +18,11 @@ public static partial class StringUtils
         ["万", "亿", "兆", "京", "垓", "秭", "穰", "沟", "涧", "正", "载", "极", "恒河沙", "阿僧祇", "那由他", "不可思议", "无量大数"];
 
     // The two forms that group no digits and keep their decimals however long the leading number grows: "9999.99万".
-    private static readonly NumberStyle Myriads = new(10_000, ChineseScaleSymbol, Group: "", WholeFrom: long.MaxValue);
-    private static readonly NumberStyle Thousands = new(Thousand, ShortScaleSymbol, Group: "", WholeFrom: long.MaxValue);
+    private static readonly NumberStyle Myriads =
+        new(10_000, ChineseScaleSymbol, Group: "", Figures: int.MaxValue, ShortFrom: 0);
+
+    private static readonly NumberStyle Thousands =
+        new(Thousand, ShortScaleSymbol, Group: "", Figures: int.MaxValue, ShortFrom: 0);
 
     /// <summary>An amount as the player's language writes it in short: "1.23万", "1.23K" or "1,23 Mio.".</summary>
     public static string GetAmountStr(int num) => Style.Format(num);

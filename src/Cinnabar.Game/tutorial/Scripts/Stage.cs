@@ -85,10 +85,27 @@ internal static class Stage
 
     /// <summary>
     /// Credits the coins that the clerk says he has found: whatever the balance, it grows by what he names. They are paid at
-    /// once, so that what he has bought with them can be paid for, but fly from the middle of the screen, and the counter
-    /// climbs as they land.
+    /// once, so that what he has bought with them can be paid for, but fly from the middle of the screen once his line has
+    /// named the sum, and the counter climbs as they land.
     /// </summary>
-    public static void FindTreasury(int coins) => Player.AddCoin(coins, Vector3.Zero, needAnim: true);
+    public static void FindTreasury(int coins)
+    {
+        Player.AddCoin(coins);
+        Mgr.uiMgr.Get<TopPanel>()?.FlyPaidCoins(coins, Vector3.Zero, SumIsSaid);
+    }
+
+    // The sum is the line's first highlight; a line clicked whole, or gone, has said it.
+    private static bool SumIsSaid()
+    {
+        if (Mgr.uiMgr.Get<TutorialPanel>() is not { isShowTxtTween: true } talk)
+        {
+            return true;
+        }
+
+        var line = talk.m_panel.NoticeTxt;
+        var end = line.Text.IndexOf("</color>", StringComparison.Ordinal);
+        return end < 0 || line.VisibleCharacters >= TutorialPanel.VisibleLength(line.Text[..end]);
+    }
 
     /// <summary>Leaves the county with at least its starting capital, and never takes coins away.</summary>
     public static void HandOverTheCounty()

@@ -122,7 +122,9 @@ public sealed partial class MainPanel
             return;
         }
 
+        // A toast keeps off the notices' column when it comes; a notice gone down for a sign must not come to lie on one.
         var names = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera)).Where(name => !name.IsEmpty)
+            .Concat(TipPanel.Shown().Select(toast => toast.Area.ScreenRect))
             .Select(name => name.Grow(BubbleCom.Gap)).ToList();
         var drop = Enumerable.Range(0, MostNoticeDrop + 1).FirstOrDefault(
             lower => !shown.Exists(notice => notice.WouldLieOn(MoneyTargetTransY(notice.Slot + lower), names)));
@@ -138,6 +140,34 @@ public sealed partial class MainPanel
             List<(int Money, string Title)> due = [.. heldNotices];
             heldNotices.Clear();
             due.ForEach(notice => Announce(notice.Money, notice.Title, fliesIn: false));
+        }
+    }
+
+    /// <summary>The income, the salary and a release each have their own title, and so at most a notice at a time.</summary>
+    private const int NoticeTitles = 3;
+
+    /// <summary>
+    /// The clock and the column under it where the notices come in, whether or not one is shown: a toast that rested there
+    /// would hide a notice that comes in while it shows, or be hidden by it.
+    /// </summary>
+    public IEnumerable<Rect> FiguresUnderTheClock()
+    {
+        var clock = m_panel.TopRoot.At("Left/TimeContainer");
+        if (clock.IsActive && clock.Area.ScreenRect is { IsEmpty: false } dial)
+        {
+            yield return dial;
+        }
+
+        var template = m_panel.rewardPerHour;
+        var home = template.LocalPosition;
+        template.LocalPosition = home with { Y = MoneyTargetTransY(0) };
+        var first = template.Area.ScreenRect;
+        template.LocalPosition = home with { Y = MoneyTargetTransY(NoticeTitles - 1 + noticeDrop) };
+        var last = template.Area.ScreenRect;
+        template.LocalPosition = home;
+        if (!first.IsEmpty && !last.IsEmpty)
+        {
+            yield return first.Union(last);
         }
     }
 

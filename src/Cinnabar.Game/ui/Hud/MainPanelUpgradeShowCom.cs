@@ -14,6 +14,10 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
     private const float HoldSeconds = 1;
 
     public GroupAlpha group = null!;
+
+    /// <summary>The room's name: the banner counts its income alone, where the top bar counts the whole city's.</summary>
+    public Label roomTxt = null!;
+
     public Label mainTxt = null!;
     public Label addTxt = null!;
 
@@ -40,6 +44,7 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
     {
         ForceFade();
         room = anchor.Parent;
+        roomTxt.Text = room?.Get<BaseUnlockRoomCom>()?.roomModel?.GetRoomName() ?? "";
         AnchorTo(anchor, offset);
         RiseClear();
     }

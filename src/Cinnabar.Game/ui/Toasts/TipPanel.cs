@@ -93,8 +93,9 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
     }
 
     // A toast is most often about a plot the player has just tapped, and would hide the sign that says what the plot needs;
-    // a wide one would lie on the HUD's buttons at the side. It rests a slot or more lower, clear of every sign's name and of
-    // those buttons; when no slot down to the middle of the screen is clear, in the one where it covers the least of them.
+    // a wide one would lie on the HUD's buttons at the side, or on the clock and its notices. It rests a slot or more lower,
+    // clear of every sign's name and of those; when no slot down to the middle of the screen is clear, in the one where it
+    // covers the least of them.
     private static int SlotClearOfMarks(SceneObject toast, int slot)
     {
         if (Camera.Main is not { } camera)
@@ -103,7 +104,7 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
         }
 
         var marks = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera)).Where(name => !name.IsEmpty)
-            .Concat(SideButtons()).ToList();
+            .Concat(HudMarks()).ToList();
         if (marks.Count == 0)
         {
             return slot;
@@ -131,12 +132,13 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
         return best;
     }
 
-    private static IEnumerable<Rect> SideButtons() => Mgr.uiMgr.Get<MainPanel>()?.m_panel is { } hud
-        ? new[] { hud.SettingBtn, hud.MapBtn, hud.StatisticsBtn }.Where(button => button.Owner.IsActive)
-            .Select(button => button.Area.ScreenRect)
+    // The clock and the income notices under it are the HUD's figures too: the hour's "+44" comes in while a toast shows.
+    private static IEnumerable<Rect> HudMarks() => Mgr.uiMgr.Get<MainPanel>() is { } hud
+        ? new[] { hud.m_panel.SettingBtn, hud.m_panel.MapBtn, hud.m_panel.StatisticsBtn }.Where(button => button.Owner.IsActive)
+            .Select(button => button.Area.ScreenRect).Concat(hud.FiguresUnderTheClock())
         : [];
 
-    /// <summary>How far up, on the screen, a toast's box may rise before it would meet the top bar.</summary>
+    /// <summary>How far up, on the screen, a toast's box may rise before it meets the top bar or the HUD's figures.</summary>
     private static float RiseUnderTopBar(SceneObject box)
     {
         if (box.Area.ScreenRect is not { IsEmpty: false } rest)
@@ -156,6 +158,15 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
                         ceiling = Math.Min(ceiling, piece.Min.Y);
                     }
                 }
+            }
+        }
+
+        // Nor does it pass over the clock and the notices on its way up.
+        foreach (var figure in Mgr.uiMgr.Get<MainPanel>()?.FiguresUnderTheClock() ?? [])
+        {
+            if (figure.Min.X < rest.Max.X && figure.Max.X > rest.Min.X && figure.Max.Y > rest.Max.Y)
+            {
+                ceiling = Math.Min(ceiling, figure.Min.Y);
             }
         }
 

@@ -87,21 +87,37 @@ public sealed partial class TopPanel
     /// answers once <paramref name="after"/> seconds have passed: the counter shows the balance without them until they land.
     /// </summary>
     /// <remarks>The clock pays these, so their icons draw no dice.</remarks>
-    public void FlyPaidCoins(int amount, Func<Vector3> from, int icons, float after)
+    public void FlyPaidCoins(int amount, Func<Vector3> from, int icons, float after) =>
+        HoldPaidCoins(amount, from, icons, after, until: null, drawsDice: false);
+
+    /// <summary>
+    /// Flies coins paid this frame from <paramref name="from"/> once <paramref name="told"/> answers that the player has been
+    /// told of them, such as by a line that names the sum: the counter shows the balance without them until they land.
+    /// </summary>
+    public void FlyPaidCoins(int amount, Vector3 from, Func<bool> told) =>
+        HoldPaidCoins(amount, () => from, FlyingIcons, 0, told, drawsDice: true);
+
+    private void HoldPaidCoins(int amount, Func<Vector3> from, int icons, float after, Func<bool>? until, bool drawsDice)
     {
         var release = coinTally.Fly(amount);
 
         // Paid a moment ago, the coins swelled a counter that has now gone back: it stands still until they land.
         m_panel.EconomyContainer.FinishTweens();
         ShowFigures();
-        _ = FlyLater(release, from, icons, after);
+        _ = FlyLater(release, from, icons, after, until, drawsDice);
     }
 
     // Owned by the bar, whose figure the coins are held back from: they cannot be lost while it stands.
-    private async Routine FlyLater(Action<float> release, Func<Vector3> from, int icons, float after)
+    private async Routine FlyLater(
+        Action<float> release, Func<Vector3> from, int icons, float after, Func<bool>? until, bool drawsDice)
     {
         await Wait.Scaled(after, m_go);
-        Fly(release, from(), m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice: false);
+        if (until is not null)
+        {
+            await Wait.Until(until, m_go);
+        }
+
+        Fly(release, from(), m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice);
     }
 
     private void Fly(
