@@ -3,7 +3,7 @@ using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
 
-/// <summary>Through whole days in the prison no two prisoners stand in each other, nor a mouse in anyone's feet.</summary>
+/// <summary>Through whole days in the prison nobody stands in another or in a thing, nor a mouse in anyone's feet.</summary>
 public sealed class PrisonCrowdTests : CityTest
 {
     /// <summary>The width of a body on the ground.</summary>
@@ -11,6 +11,9 @@ public sealed class PrisonCrowdTests : CityTest
 
     /// <summary>How near a mouse may come to where a person stands before it is drawn in his feet.</summary>
     private const float Feet = 0.5f;
+
+    /// <summary>How near a walker may be drawn to a wall or a piece of furniture: his feet and robe are in it.</summary>
+    private const float Edge = 0.1f;
 
     /// <summary>Seconds of game time in which two who cross each other's way, or a mouse running past, come clear.</summary>
     private const float PassingBy = 1;
@@ -64,11 +67,62 @@ public sealed class PrisonCrowdTests : CityTest
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
+    // A day of a full prison from just before the guards' shift: the officers and guards come to work and go home, the reformed
+    // are let go past the cells' gates, prisoners queue for and use every room, and the mice run about the lanes. Nobody on foot
+    // is drawn inside a wall, a post or a piece of furniture, and no guard, prisoner or mouse inside another figure.
+    [Theory]
+    [InlineData(83)]
+    [InlineData(91)]
+    [InlineData(97)]
+    public void NobodyInThePrisonIsDrawnInsideAThingOrAnother(int seed)
+    {
+        Reseed(seed);
+        Session.EnterCity(100);
+        Session.BuildEverything();
+        Session.FillPrison();
+        Player.GetCurrentCityModel().prisoners.Take(4).ToList().ForEach(model => model.AddCiviValue(Const.MAX_CIVIVALUE));
+        var footprints = Footprints.All(Session.World);
+        var (faults, together) = (new List<string>(), new Dictionary<(object, object), float>());
+        var (released, shifts) = (0, new HashSet<int>());
+        for (var end = Time.Now + ClockCom.DayLength; Time.Now < end; Session.Step())
+        {
+            var people = Session.World.Running<BasePeopleCom>().Where(person => person.IsAlive()).ToList();
+            var watched = people.Where(person => person is PrisonerCom or SoldierCom or WalkingGuardCom or MouseCom).ToList();
+            released += watched.Count(person => person.GetCurrentTask() is PrisonerGoOutPrisonTask) > 0 ? 1 : 0;
+            shifts.Add(Prison.standSoldiers.Count);
+            var now = new Dictionary<(object, object), float>();
+            var inside = watched.Where(person => person.agent is { IsWalking: true }).SelectMany(walker => footprints
+                .Where(footprint => !walker.Owner.IsWithin(footprint.Owner) && Footprints.Clearance(footprint, Seen(walker)) < Edge)
+                .Select(footprint => ((object)walker, (object)footprint, $"{Who(walker)} walks in {footprint.Owner.Path}")));
+            var touching = watched.SelectMany(one => people.Where(other => other != one && !(watched.Contains(other)
+                    && watched.IndexOf(other) < watched.IndexOf(one)) && !(AtRest(one) && AtRest(other))
+                    && Vectors.GroundDistance(Seen(one), Seen(other)) < (one is MouseCom || other is MouseCom ? Feet : BodyWidth))
+                .Select(other => ((object)one, (object)other, $"{Who(one)} and {Who(other)}")));
+            foreach (var (one, other, what) in inside.Concat(touching))
+            {
+                var seconds = now[(one, other)] = together.GetValueOrDefault((one, other)) + Time.Delta;
+                if (seconds > PassingBy && seconds - Time.Delta <= PassingBy && faults.Count < 12)
+                {
+                    faults.Add($"{what} at the clock's {GameClock.currentSec:0}");
+                }
+            }
+
+            together = now;
+        }
+
+        Assert.True(released > 0 && shifts.Count > 1, $"{released} steps with one let go, {shifts.Count} sizes of the guard");
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    /// <summary>Two who both lie asleep, or sit, are placed in their beds and seats, which the rooms keep apart.</summary>
+    private static bool AtRest(BasePeopleCom person) => person.GetCurrentState() is PrisonerSleepState or BasePeopleSitState;
+
     private static bool Asleep(PrisonerCom prisoner) => prisoner.GetCurrentState() is PrisonerSleepState;
 
     /// <summary>Where the person is drawn, which for a walker may be beside his path.</summary>
     private static Vector3 Seen(BasePeopleCom person) => person.agent?.Drawn ?? person.Owner.Position;
 
     private static string Who(BasePeopleCom person) =>
-        $"{person.Owner.Name} ({person.GetCurrentState()?.GetType().Name}, {person.GetCurrentTask()?.GetType().Name})";
+        $"{person.Owner.Name} ({person.GetCurrentState()?.GetType().Name}, {person.GetCurrentTask()?.GetType().Name}"
+        + $"{(person.agent is { IsWalking: true } agent ? $", bound for {agent.Destination:0.0}" : "")}) at {Seen(person):0.0}";
 }

@@ -48,8 +48,9 @@ public sealed class MouseCom : BasePeopleCom, IClickable
     {
         base.Tick();
 
-        // A mouse never stays in someone's feet: one at rest runs off, one on its way darts out from under him.
-        if (IsUnderfoot(Owner.Position, Feet))
+        // A mouse never stays in someone's feet: one at rest runs off, one on its way darts out from under him. Of two mice on
+        // one way, the younger darts ahead; were both to, they would run on inside each other.
+        if (IsUnderfoot(Owner.Position, Feet) || IsOnAnOlderMouse())
         {
             if (agent is { IsWalking: true })
             {
@@ -73,14 +74,21 @@ public sealed class MouseCom : BasePeopleCom, IClickable
     {
         if (!IsDestroyed && IsRunning)
         {
-            // It runs to where nobody stands, so that it comes to rest in the open.
+            // It runs to where nobody stands, nor the other mouse rests or runs, so that it comes to rest in the open.
             var open = routeList.Index().Where(point => point.Index != currentIndex
-                && !IsUnderfoot(point.Item.Position, Feet * 2)).Select(point => point.Index).ToList();
+                && !IsUnderfoot(point.Item.Position, Feet * 2) && !IsTakenByAnother(point.Index))
+                .Select(point => point.Index).ToList();
             currentIndex = open.Count > 0 ? open[Dice.Range(0, open.Count)] : Dice.Range(0, routeList.Count);
             SetAgentSpeed(Dice.Range(2, 5));
             MoveTo(routeList[currentIndex].Position);
         }
     }
+
+    private bool IsOnAnOlderMouse() => mouseRoot.IfAlive()?.mouses.TakeWhile(other => other != this)
+        .Any(other => other.IsAlive() && (other.agent?.Drawn ?? other.Owner.Position).DistanceXZ(Owner.Position) < Feet) ?? false;
+
+    private bool IsTakenByAnother(int point) =>
+        mouseRoot.IfAlive()?.mouses.Exists(other => other != this && other.IsAlive() && other.currentIndex == point) ?? false;
 
     private static bool IsUnderfoot(Vector3 point, float reach) => World.Current.Running<BasePeopleCom>().Any(person =>
         person is not MouseCom && person.IsAlive() && (person.agent?.Drawn ?? person.Owner.Position).DistanceXZ(point) < reach);
