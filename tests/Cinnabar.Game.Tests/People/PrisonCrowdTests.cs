@@ -1,4 +1,6 @@
+using Cinnabar.Content.Cities;
 using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Navigation;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -12,8 +14,11 @@ public sealed class PrisonCrowdTests : CityTest
     /// <summary>How near a mouse may come to where a person stands before it is drawn in his feet.</summary>
     private const float Feet = 0.5f;
 
-    /// <summary>How near a walker may be drawn to a wall or a piece of furniture: his feet and robe are in it.</summary>
+    /// <summary>How near a walker may be drawn to a wall or a piece of furniture: nearer, his feet are in it.</summary>
     private const float Edge = 0.1f;
+
+    /// <summary>How near the middle of a gate post a walker may be drawn: nearer, his robe is in its foot.</summary>
+    private const float OffAPost = ((float)RoomPlan.PostFoot / 2) + 0.25f;
 
     /// <summary>Seconds of game time in which two who cross each other's way, or a mouse running past, come clear.</summary>
     private const float PassingBy = 1;
@@ -81,27 +86,23 @@ public sealed class PrisonCrowdTests : CityTest
         Session.BuildEverything();
         Session.FillPrison();
         Player.GetCurrentCityModel().prisoners.Take(4).ToList().ForEach(model => model.AddCiviValue(Const.MAX_CIVIVALUE));
-        var footprints = Footprints.All(Session.World);
+        var things = new Things(Footprints.All(Session.World), [.. Session.World.Roots
+            .SelectMany(root => root.GetAllBelow<BaseUnlockRoomCom>(true)).SelectMany(Footprints.GatePosts)]);
         var (faults, together) = (new List<string>(), new Dictionary<(object, object), float>());
         var (released, shifts) = (0, new HashSet<int>());
         for (var end = Time.Now + ClockCom.DayLength; Time.Now < end; Session.Step())
         {
             var people = Session.World.Running<BasePeopleCom>().Where(person => person.IsAlive()).ToList();
             var watched = people.Where(person => person is PrisonerCom or SoldierCom or WalkingGuardCom or MouseCom).ToList();
-            released += watched.Count(person => person.GetCurrentTask() is PrisonerGoOutPrisonTask) > 0 ? 1 : 0;
+            released += watched.Exists(person => person.GetCurrentTask() is PrisonerGoOutPrisonTask) ? 1 : 0;
             shifts.Add(Prison.standSoldiers.Count);
             var now = new Dictionary<(object, object), float>();
-            var inside = watched.Where(person => person.agent is { IsWalking: true }).SelectMany(walker => footprints
-                .Where(footprint => !walker.Owner.IsWithin(footprint.Owner) && Footprints.Clearance(footprint, Seen(walker)) < Edge)
-                .Select(footprint => ((object)walker, (object)footprint, $"{Who(walker)} walks in {footprint.Owner.Path}")));
-            var touching = watched.SelectMany(one => people.Where(other => other != one && !(watched.Contains(other)
-                    && watched.IndexOf(other) < watched.IndexOf(one)) && !(AtRest(one) && AtRest(other))
-                    && Vectors.GroundDistance(Seen(one), Seen(other)) < (one is MouseCom || other is MouseCom ? Feet : BodyWidth))
-                .Select(other => ((object)one, (object)other, $"{Who(one)} and {Who(other)}")));
-            foreach (var (one, other, what) in inside.Concat(touching))
+
+            // Two who cross each other's way may touch as they pass; nobody walks through a wall or a post even for a moment.
+            foreach (var (one, other, grace, what) in things.Inside(watched).Concat(Touching(watched, people)))
             {
                 var seconds = now[(one, other)] = together.GetValueOrDefault((one, other)) + Time.Delta;
-                if (seconds > PassingBy && seconds - Time.Delta <= PassingBy && faults.Count < 12)
+                if (seconds > grace && seconds - Time.Delta <= grace && faults.Count < 12)
                 {
                     faults.Add($"{what} at the clock's {GameClock.currentSec:0}");
                 }
@@ -112,6 +113,28 @@ public sealed class PrisonCrowdTests : CityTest
 
         Assert.True(released > 0 && shifts.Count > 1, $"{released} steps with one let go, {shifts.Count} sizes of the guard");
         Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    /// <summary>Each watched figure and anyone drawn inside him, but two placed in their beds or seats.</summary>
+    private static IEnumerable<(object, object, float, string)> Touching(List<BasePeopleCom> watched, List<BasePeopleCom> all) =>
+        watched.SelectMany((one, i) => all.Where(other => other != one && !watched.Take(i).Contains(other)
+                && !(AtRest(one) && AtRest(other))
+                && Vectors.GroundDistance(Seen(one), Seen(other)) < (one is MouseCom || other is MouseCom ? Feet : BodyWidth))
+            .Select(other => ((object)one, (object)other, PassingBy, $"{Who(one)} and {Who(other)}")));
+
+    /// <summary>The footprints of the scene, and the gate posts of its rooms, which walkers must keep out of.</summary>
+    private sealed record Things(List<NavObstacle> Footprints, List<(string Room, Vector3 Place)> Posts)
+    {
+        public IEnumerable<(object, object, float, string)> Inside(IEnumerable<BasePeopleCom> people) =>
+            people.Where(person => person.agent is { IsWalking: true }).SelectMany(walker =>
+                Footprints.Where(footprint => !walker.Owner.IsWithin(footprint.Owner)
+                        && Tests.Footprints.Clearance(footprint, Seen(walker)) < Edge)
+                    .Select(footprint => Note(walker, footprint, footprint.Owner.Path))
+                    .Concat(Posts.Where(post => Vectors.GroundDistance(post.Place, Seen(walker)) < OffAPost)
+                        .Select(post => Note(walker, post, $"a gate post of {post.Room}"))));
+
+        private static (object, object, float, string) Note(BasePeopleCom walker, object thing, string what) =>
+            (walker, thing, 0f, $"{Who(walker)} walks in {what}");
     }
 
     /// <summary>Two who both lie asleep, or sit, are placed in their beds and seats, which the rooms keep apart.</summary>
