@@ -11,6 +11,12 @@ public static class Dice
 
     public static float Range(float min, float max) => min + ((max - min) * Value);
 
+    /// <summary>
+    /// A source of its own, seeded by one draw from this, for what draws at moments that hang on the frame rate: its draws,
+    /// however many and whenever they come, never shift the draws of anything else, and a run still repeats from its seed.
+    /// </summary>
+    public static Random Fork() => new(World.Current.Random.Next());
+
     public static Vector2 InsideCircle()
     {
         var (sin, cos) = MathF.SinCos(Value * MathF.Tau);

@@ -1,4 +1,6 @@
+using Cinnabar.Content.Cities;
 using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Navigation;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -11,6 +13,9 @@ public sealed class PrisonCrowdTests : CityTest
 
     /// <summary>How near a mouse may come to where a person stands before it is drawn in his feet.</summary>
     private const float Feet = 0.5f;
+
+    /// <summary>How near the middle of a gate post a walker's path may come: nearer, his robe is in its stone foot.</summary>
+    private const double OffAPost = (RoomPlan.PostFoot / 2) + 0.25;
 
     /// <summary>Seconds of game time in which two who cross each other's way, or a mouse running past, come clear.</summary>
     private const float PassingBy = 1;
@@ -38,11 +43,13 @@ public sealed class PrisonCrowdTests : CityTest
         for (var end = Time.Now + (2 * ClockCom.DayLength); Time.Now < end; Session.Step())
         {
             var people = Session.World.Running<BasePeopleCom>().Where(person => person.IsAlive()).ToList();
+            var mice = people.OfType<MouseCom>().ToList();
             var pairs = people.OfType<PrisonerCom>().SelectMany((one, i) => people.OfType<PrisonerCom>().Skip(i + 1)
                     .Where(other => !(Asleep(one) && Asleep(other)))
                     .Select(other => ((BasePeopleCom)one, (BasePeopleCom)other, BodyWidth)))
-                .Concat(people.OfType<MouseCom>().SelectMany(mouse =>
-                    people.Where(person => person is not MouseCom).Select(person => ((BasePeopleCom)mouse, person, Feet))));
+                .Concat(mice.SelectMany((mouse, i) => people
+                    .Where(person => person is not MouseCom || mice.Skip(i + 1).Contains(person))
+                    .Select(person => ((BasePeopleCom)mouse, person, Feet))));
             var now = new Dictionary<(BasePeopleCom, BasePeopleCom), float>();
             foreach (var (one, other, reach) in pairs)
             {
@@ -62,6 +69,21 @@ public sealed class PrisonCrowdTests : CityTest
         }
 
         Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    // Those going through a doorway keep out of the stone feet of its gate posts, which stand out of the walls' ends.
+    [Fact]
+    public void NoGroundIsLeftInAGatePost()
+    {
+        Session.EnterCity();
+        Session.BuildEverything();
+        var ground = NavSurface.Current!;
+        var posts = Session.World.Roots.SelectMany(root => root.GetAllBelow<BaseUnlockRoomCom>())
+            .SelectMany(Footprints.GatePosts)
+            .Select(post => (post.Room, apart: Vectors.GroundDistance(ground.Nearest(post.Place), post.Place))).ToList();
+        Assert.NotEmpty(posts);
+        Assert.All(posts, post =>
+            Assert.True(post.apart >= OffAPost, $"The ground reaches {post.apart:0.00} from a gate post of {post.Room}"));
     }
 
     private static bool Asleep(PrisonerCom prisoner) => prisoner.GetCurrentState() is PrisonerSleepState;

@@ -22,6 +22,13 @@ public sealed class MouseCom : BasePeopleCom, IClickable
     private float lastCheckTime;
     private bool isCaught;
 
+    /// <summary>
+    /// The mouse's own dice. It runs off the moment someone is drawn in its feet, which comes a frame sooner or later, or not
+    /// at all, at another frame rate; drawn from the world's dice, those runs would change what the court, the street and
+    /// the prison draw next, and so what they earn.
+    /// </summary>
+    private Random dice = null!;
+
     /// <summary>Runs to a random point after the delay. Of several pending requests only the first counts.</summary>
     public void MoveToCurrent(float delay) => SupportBehavior.inst?.AddCbAfter(delay, Scurry);
 
@@ -42,14 +49,23 @@ public sealed class MouseCom : BasePeopleCom, IClickable
         mouseRoot.DestroyMouse(this);
     }
 
-    protected override void WhenEnabled() => MoveToCurrent(0);
+    /// <summary>Stands still on arrival, with the pause before its next fidget drawn from its own dice.</summary>
+    public override void Idle() => Idle(5, Range(7f, 10f), false);
+
+    protected override void WhenEnabled()
+    {
+        dice ??= Dice.Fork();
+        MoveToCurrent(0);
+    }
+
 
     protected override void Tick()
     {
         base.Tick();
 
-        // A mouse never stays in someone's feet: one at rest runs off, one on its way darts out from under him.
-        if (IsUnderfoot(Owner.Position, Feet))
+        // A mouse never stays in someone's feet: one at rest runs off, one on its way darts out from under him. Of two mice on
+        // one way, the younger darts ahead; were both to, they would run on inside each other.
+        if (IsUnderfoot(Owner.Position, Feet) || IsOnAnOlderMouse())
         {
             if (agent is { IsWalking: true })
             {
@@ -64,8 +80,8 @@ public sealed class MouseCom : BasePeopleCom, IClickable
         if (Cadence.IsDue(ref lastCheckTime, 1) && DistanceTo(routeList[currentIndex].Position) < Reach)
         {
             PlaceAt(routeList[currentIndex]);
-            lastCheckTime += Dice.Range(1.5f, 3f);
-            MoveToCurrent(Dice.Range(2, 5));
+            lastCheckTime += Range(1.5f, 3f);
+            MoveToCurrent(Range(2, 5));
         }
     }
 
@@ -73,14 +89,25 @@ public sealed class MouseCom : BasePeopleCom, IClickable
     {
         if (!IsDestroyed && IsRunning)
         {
-            // It runs to where nobody stands, so that it comes to rest in the open.
+            // It runs to where nobody stands, nor the other mouse rests or runs, so that it comes to rest in the open.
             var open = routeList.Index().Where(point => point.Index != currentIndex
-                && !IsUnderfoot(point.Item.Position, Feet * 2)).Select(point => point.Index).ToList();
-            currentIndex = open.Count > 0 ? open[Dice.Range(0, open.Count)] : Dice.Range(0, routeList.Count);
-            SetAgentSpeed(Dice.Range(2, 5));
+                && !IsUnderfoot(point.Item.Position, Feet * 2) && !IsTakenByAnother(point.Index))
+                .Select(point => point.Index).ToList();
+            currentIndex = open.Count > 0 ? open[Range(0, open.Count)] : Range(0, routeList.Count);
+            SetAgentSpeed(Range(2, 5));
             MoveTo(routeList[currentIndex].Position);
         }
     }
+
+    private int Range(int min, int max) => max <= min ? min : dice.Next(min, max);
+
+    private float Range(float min, float max) => min + ((max - min) * dice.NextSingle());
+
+    private bool IsOnAnOlderMouse() => mouseRoot.IfAlive()?.mouses.TakeWhile(other => other != this)
+        .Any(other => other.IsAlive() && (other.agent?.Drawn ?? other.Owner.Position).DistanceXZ(Owner.Position) < Feet) ?? false;
+
+    private bool IsTakenByAnother(int point) =>
+        mouseRoot.IfAlive()?.mouses.Exists(other => other != this && other.IsAlive() && other.currentIndex == point) ?? false;
 
     private static bool IsUnderfoot(Vector3 point, float reach) => World.Current.Running<BasePeopleCom>().Any(person =>
         person is not MouseCom && person.IsAlive() && (person.agent?.Drawn ?? person.Owner.Position).DistanceXZ(point) < reach);

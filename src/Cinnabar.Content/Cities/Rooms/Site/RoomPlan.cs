@@ -28,6 +28,19 @@ public readonly record struct RoomPlan(double Width, double Depth, bool OpenFron
         }
     }
 
+    /// <summary>The width of a gate post's stone foot.</summary>
+    public const double PostFoot = 0.58;
+
+    /// <summary>The posts at each side of the doorway, or the one at the open corner of a yard.</summary>
+    public Xyz[] GatePosts
+    {
+        get
+        {
+            var z = (Depth - Wall) / 2;
+            return OpenFront ? [((Wall - Width) / 2, 0, z)] : [(-(Doorway + Wall) / 2, 0, z), ((Doorway + Wall) / 2, 0, z)];
+        }
+    }
+
     /// <summary>Draws on the inner face of the back wall.</summary>
     public MeshBuilder.Scope OnBackWall(MeshBuilder m) => m.At((0, 0, Wall - Depth / 2));
 

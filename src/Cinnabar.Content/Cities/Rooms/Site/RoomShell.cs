@@ -31,16 +31,16 @@ internal static class RoomShell
         }
 
         var (x, z) = ((RoomPlan.Wall - plan.Width) / 2, (plan.Depth - RoomPlan.Wall) / 2);
-        if (plan.OpenFront)
+        if (!plan.OpenFront)
         {
-            GatePost(m, (x, 0, z), theme);
-            return;
+            m.Bevel(Palette.Stone, (x, 0, z), (0.56, LowHeight + 0.25, 0.56), 0.1);
+            m.Bevel(Palette.Stone.Lighter(0.2), (0, 0, z), (RoomPlan.Doorway, 0.08, 0.7), 0.03);
         }
 
-        m.Bevel(Palette.Stone, (x, 0, z), (0.56, LowHeight + 0.25, 0.56), 0.1);
-        m.Bevel(Palette.Stone.Lighter(0.2), (0, 0, z), (RoomPlan.Doorway, 0.08, 0.7), 0.03);
-        GatePost(m, (-(RoomPlan.Doorway + RoomPlan.Wall) / 2, 0, z), theme);
-        GatePost(m, ((RoomPlan.Doorway + RoomPlan.Wall) / 2, 0, z), theme);
+        foreach (var post in plan.GatePosts)
+        {
+            GatePost(m, post, theme);
+        }
     }
 
     /// <summary>A paper window, drawn on a wall.</summary>
@@ -86,7 +86,7 @@ internal static class RoomShell
     private static void GatePost(MeshBuilder m, Xyz at, CityTheme theme)
     {
         m.Box(theme.Wall, at, (0.46, PostHeight, 0.46));
-        m.Box(Palette.Stone, at, (0.58, 0.35, 0.58), 0.9);
+        m.Box(Palette.Stone, at, (RoomPlan.PostFoot, 0.35, RoomPlan.PostFoot), 0.9);
         m.Bevel(theme.Roof, at.Up(PostHeight), (0.62, 0.13, 0.62));
         m.Lantern(at.Up(PostHeight + 0.38), 0.3);
     }

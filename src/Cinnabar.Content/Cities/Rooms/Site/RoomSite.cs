@@ -29,6 +29,12 @@ internal sealed partial class RoomSite
         {
             Block(centre, size.X, size.Z);
         }
+
+        // A post's foot stands out of the wall's end, where those going through the doorway brushed it.
+        foreach (var post in plan.GatePosts)
+        {
+            Block(post, RoomPlan.PostFoot, RoomPlan.PostFoot);
+        }
     }
 
     /// <summary>Everything that shows once the room is unlocked.</summary>
