@@ -264,6 +264,35 @@ public sealed class HandedTapTests
         Assert.True(game.TryRunUntil(() => overlay.index > step, 1), $"the click was lost at {TutorialFollower.Whereabouts}");
     }
 
+    // The lesson's last line tells the player to claim the quest he has just finished, beside the strip's pulsing Claim: a click
+    // on it is no lost click. It reads the line, a page at a time, and the one that ends it claims the quest once the overlay
+    // has gone.
+    [Fact]
+    public void TheClaimThatTheLastLineNamesClaims()
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = 101 });
+        var overlay = TutorialFollower.Overlay!;
+        while (overlay.index < overlay.tutorials.Count - 1 || overlay.isShowTxtTween)
+        {
+            game.FollowTutorial();
+        }
+
+        var (strip, text) = (Mgr.uiMgr.Get<MainPanel>()!.m_panel, overlay.m_panel.NoticeTxt);
+        var claims = 0;
+        strip.QuestBtn.Clicked += () => claims++;
+        var pages = ((ShowInfoTutorial)overlay.currentTutorial!).Pages;
+        foreach (var page in pages)
+        {
+            game.RunUntil(() => !overlay.isShowTxtTween && strip.QuestReceiveTxt.IsActive, 5);
+            Assert.Equal((page, 0), (text.Text, claims));
+            game.ClickAt(GameSession.PlaceOf(strip.QuestReceiveTxt));
+        }
+
+        Assert.True(game.TryRunUntil(() => TutorialFollower.Overlay is null && claims > 0, 1));
+        game.Run(0.5);
+        Assert.Equal(1, claims);
+    }
+
     /// <summary>
     /// The usable buttons beneath the overlay, away from the box, from what the step lights as a control in itself, and from what
     /// it hands a tap to or the next one asks for.
