@@ -274,9 +274,11 @@ public sealed class FirstRunTests
     [InlineData("first", "en", false)]
     [InlineData("release", "de", true)]
     [InlineData("nextcity", "de", false)]
-    public void AClickDuringTypingShowsThePageWhole(string tutorial, string language, bool onTheBox)
+    [InlineData("first", "de", true, 103)]
+    [InlineData("yard", "en", true, 101)]
+    public void AClickDuringTypingShowsThePageWhole(string tutorial, string language, bool onTheBox, int seed = 59)
     {
-        var options = new SessionOptions { Seed = 59, Language = language };
+        var options = new SessionOptions { Seed = seed, Language = language };
         using var game = tutorial == "first" ? TutorialStaging.FirstRun(options) : BeginFeature(options, tutorial);
         var clicked = 0;
         string? last = null;
@@ -303,6 +305,38 @@ public sealed class FirstRunTests
         }
 
         Assert.True(clicked > 1);
+    }
+
+    // A player who holds the speed button while the camera follows somebody lets go once the next line has come, as it types
+    // or once it is whole: letting go is no tap on that line, which stays for him to read.
+    [Theory]
+    [InlineData(101, "en", 0.05)]
+    [InlineData(103, "de", 3)]
+    public void LettingGoOfTheSpeedButtonLeavesTheLineThatCameMeanwhile(int seed, string language, double heldAfterLine)
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, Language = language });
+        var held = 0;
+        while (TutorialFollower.Overlay is { m_panel: var view } overlay)
+        {
+            var speed = view.SpeedBtn.Owner;
+            if (overlay.currentTutorial is not CamFollowTutorial || !speed.IsActive || !GameSession.IsSettled(speed))
+            {
+                game.FollowTutorial();
+                continue;
+            }
+
+            var place = GameSession.PlaceOf(speed);
+            game.Press(place);
+            var came = game.TryRunUntil(() => view.BottomInfoContainer.IsActive, 60);
+            game.Run(came ? heldAfterLine : 0);
+            var shown = (overlay.index, view.NoticeTxt.Text);
+            game.Release(place);
+            game.Run(0.3);
+            Assert.True(!came || shown == (overlay.index, view.NoticeTxt.Text), $"letting go passed \"{shown.Text}\"");
+            held += came ? 1 : 0;
+        }
+
+        Assert.NotEqual(0, held);
     }
 
     /// <summary>

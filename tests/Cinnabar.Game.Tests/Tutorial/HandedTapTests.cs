@@ -1,4 +1,5 @@
 using Cinnabar.Engine.Input;
+using Cinnabar.Engine.Maths;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -232,6 +233,66 @@ public sealed class HandedTapTests
         Assert.NotEqual(0, tried);
     }
 
+    // Told to click the cell, the player clicks it where he sees it, on its floor or its wall as often as on its sign: a click
+    // on any part of what the stand-in's light takes in is the tap, and the first one counts.
+    [Fact]
+    public void TheFirstClickOnAnyPartOfTheLitCellIsTheTap()
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = 101 });
+        var overlay = TutorialFollower.Overlay!;
+        while (overlay.currentTutorial is not ClickTutorial { clickTarget: { } target } || !overlay.IsStandIn(target))
+        {
+            game.FollowTutorial();
+        }
+
+        game.Run(1.5);
+
+        // The cell is drawn as a diamond: a quarter of the way in from its left corner lies its floor, well away from its sign.
+        var camera = Camera.Main!;
+        var corners = SceneObject.Find("Logic/Prison/PrisonRooms/PrisonRoom_left 1")!.Need<BaseUnlockRoomCom>().unlockedObj!
+            .Subtree().Where(node => node.IsActive && node.Get<MeshRenderer>() is { Mesh: not null })
+            .SelectMany(node => Corners(node.Get<MeshRenderer>()!.Mesh!.Bounds)
+                .Select(corner => camera.WorldToScreen(Vector3.Transform(corner, node.WorldMatrix)).XY()))
+            .ToList();
+        var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        var floor = new Vector2(min.X + ((max.X - min.X) / 4), (min.Y + max.Y) / 2);
+        Assert.False(overlay.m_panel.OpenBtn.Owner.Area.ScreenRect.Grow(40).Contains(floor));
+        Assert.True(Screen.Contains(floor));
+
+        var step = overlay.index;
+        game.ClickAt(floor);
+        Assert.True(game.TryRunUntil(() => overlay.index > step, 1), $"the click was lost at {TutorialFollower.Whereabouts}");
+    }
+
+    // The lesson's last line tells the player to claim the quest he has just finished, beside the strip's pulsing Claim: a click
+    // on it is no lost click. It reads the line, a page at a time, and the one that ends it claims the quest once the overlay
+    // has gone.
+    [Fact]
+    public void TheClaimThatTheLastLineNamesClaims()
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = 101 });
+        var overlay = TutorialFollower.Overlay!;
+        while (overlay.index < overlay.tutorials.Count - 1 || overlay.isShowTxtTween)
+        {
+            game.FollowTutorial();
+        }
+
+        var (strip, text) = (Mgr.uiMgr.Get<MainPanel>()!.m_panel, overlay.m_panel.NoticeTxt);
+        var claims = 0;
+        strip.QuestBtn.Clicked += () => claims++;
+        var pages = ((ShowInfoTutorial)overlay.currentTutorial!).Pages;
+        foreach (var page in pages)
+        {
+            game.RunUntil(() => !overlay.isShowTxtTween && strip.QuestReceiveTxt.IsActive, 5);
+            Assert.Equal((page, 0), (text.Text, claims));
+            game.ClickAt(GameSession.PlaceOf(strip.QuestReceiveTxt));
+        }
+
+        Assert.True(game.TryRunUntil(() => TutorialFollower.Overlay is null && claims > 0, 1));
+        game.Run(0.5);
+        Assert.Equal(1, claims);
+    }
+
     /// <summary>
     /// The usable buttons beneath the overlay, away from the box, from what the step lights as a control in itself, and from what
     /// it hands a tap to or the next one asks for.
@@ -314,6 +375,11 @@ public sealed class HandedTapTests
         target.IsActive && Screen.Contains(GameSession.PlaceOf(target))
             && !(overlay.m_panel.BottomInfoContainer.IsActive
                 && overlay.m_panel.BottomInfoContainer.Area.ScreenRect.Contains(GameSession.PlaceOf(target)));
+
+    private static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(corner => new Vector3(
+        (corner & 1) == 0 ? box.Min.X : box.Max.X,
+        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+        (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
 
     private static GameSession Begun(string tutorial)
     {

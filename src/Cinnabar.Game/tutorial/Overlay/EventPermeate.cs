@@ -36,5 +36,11 @@ public sealed class EventPermeate : Component, IPressReceiver, IClickReceiver, I
     public bool RelaysTo(SceneObject node) => target.IfAlive() is { } wanted && node.IsWithin(wanted);
 
     private SceneObject? TargetUnder(PointerEvent pointer) =>
-        target.IfAlive() is { } wanted && Pointer.HitAll(pointer.Position).Exists(hit => hit.IsWithin(wanted)) ? wanted : null;
+        target.IfAlive() is { } wanted && (Pointer.HitAll(pointer.Position).Exists(hit => hit.IsWithin(wanted))
+            || LightsUnder(wanted, pointer.Position)) ? wanted : null;
+
+    // The stand-in covers only the sign of what its light falls on; the rest of that thing, lit beside it, is its target too.
+    private bool LightsUnder(SceneObject wanted, Vector2 at) =>
+        Mgr.uiMgr.Get<TutorialPanel>() is { } overlay && Owner.IsWithin(overlay.m_go) && overlay.IsStandIn(wanted)
+            && overlay.IsOnLitThing(at);
 }

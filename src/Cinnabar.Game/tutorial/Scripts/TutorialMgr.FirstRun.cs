@@ -124,8 +124,9 @@ public static partial class TutorialMgr
                 Hud.upgradeShowCom.ForceFade();
             }, after: BannerDelay, hold: CityCom.CameraMoveTime)
 
-            // The camera has zoomed back out from the upgrade sheet by now: the click on the last line ends the lesson.
-            .Say("TutorialMain22", namingQuests: true));
+            // The camera has zoomed back out from the upgrade sheet by now: the click on the last line ends the lesson. The
+            // line tells the player to claim the quest he has just finished, and a click on the strip's Claim claims it too.
+            .Say("TutorialMain22", namingQuests: true, handingTo: () => Mgr.uiMgr.Get<MainPanel>()?.m_panel.QuestBtn.Owner));
 
     private static void CallFirstCarriage()
     {

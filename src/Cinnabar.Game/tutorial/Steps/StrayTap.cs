@@ -20,10 +20,14 @@ internal static class StrayTap
             return true;
         }
 
-        var control = Pointer.HitAll(at).Find(hit => !hit.IsWithin(panel.m_go) && IsControl(hit));
+        var control = ControlBeneath(panel, at);
         return control is null || (handedTo.IfAlive() is { } part && control.IsWithin(part))
             || (NextAsked(panel) is { } asked && control.IsWithin(asked));
     }
+
+    /// <summary>The usable control of another panel that lies beneath the overlay at a point, if any.</summary>
+    public static SceneObject? ControlBeneath(TutorialPanel panel, Vector2 at) =>
+        Pointer.HitAll(at).Find(hit => !hit.IsWithin(panel.m_go) && IsControl(hit));
 
     private static bool IsControl(SceneObject hit)
     {
