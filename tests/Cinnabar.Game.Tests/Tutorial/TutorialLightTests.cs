@@ -339,6 +339,44 @@ public sealed class TutorialLightTests
         Assert.True(tutorial is not ("first" or "schedule") || heights.Values.Any(pages => pages.Count > 1));
     }
 
+    // While the clerk shows the map, every line of its cards is whole where it meets the view's edges, as the name of the
+    // town before the third stop at its foot, and neither his box nor his name plate lies on any of them.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void TheMapsLinesStayWholeAndClearOfTheClerk(string language)
+    {
+        using var game = Begun("map", language);
+
+        var view = TutorialFollower.Overlay!.m_panel;
+        var seen = 0;
+        game.PlayTutorial(atEachStep: number =>
+        {
+            game.Run(1);
+            if (Mgr.uiMgr.Get<MapPanel>() is not { } map || !view.BottomInfoContainer.IsActive)
+            {
+                return;
+            }
+
+            seen++;
+            var sight = map.m_panel.scrollRect.Viewport.ScreenRect;
+            var lines = map.items.SelectMany(card => card.Owner.GetAllBelow<Label>())
+                .Where(label => label.Owner.IsActive && label.Text.Length > 0)
+                .Where(label => label.Owner.Area.ScreenRect.Overlaps(sight))
+                .ToList();
+            Rect[] clerk = [.. new[] { view.BottomInfoContainer, view.ManIcon.At("Name") }
+                .Where(part => part.IsActive).Select(part => part.Area.ScreenRect)];
+            Assert.All(lines, line =>
+            {
+                var at = line.Owner.Area.ScreenRect;
+                Assert.True(sight.Intersect(at) == at, $"step {number}: \"{line.Text}\" at {at} is cut by {sight}");
+                Assert.All(clerk, part => Assert.True(Overlap(part, at) == 0, $"step {number}: {part} on \"{line.Text}\""));
+            });
+        });
+
+        Assert.True(seen > 0);
+    }
+
     public static IEnumerable<object[]> EveryTutorialInLongAndShortWords =>
         from language in new[] { "en", "de", "ru", "th" }
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
