@@ -12,6 +12,9 @@ public sealed class TutorialLightTests
     /// <summary>How far the picture of the hand may reach over a word: the tip of its finger, and no more.</summary>
     private const float Fingertip = 24;
 
+    /// <summary>How far the hand keeps from a sign's frame.</summary>
+    private const float OffTheFrame = 8;
+
     /// <summary>Long enough for the hand to tap once and come back.</summary>
     private const float Bob = 0.8f;
 
@@ -289,8 +292,11 @@ public sealed class TutorialLightTests
             var hole = view.MaskMaterial.Hole;
             if (click.clickTarget is { } scene && overlay.IsStandIn(scene))
             {
-                words.AddRange(UnlockSignalCom.Standing.Select(sign => (sign.nameTxt.Text, SignSight.BoardOf(sign)))
-                    .Where(sign => !sign.Item2.IsEmpty && hole.Contains(sign.Item2.Center)));
+                // The fingertip stays a little off the sign's frame, even at the top of its bob: resting on the frame, it
+                // would seem to point at the board's edge rather than at the sign.
+                words.AddRange(UnlockSignalCom.Standing.Select(sign => (sign.nameTxt.Text, SignSight.FramedBoardOf(sign)))
+                    .Where(sign => !sign.Item2.IsEmpty && hole.Contains(sign.Item2.Center))
+                    .Select(sign => (sign.Text, sign.Item2.Grow(OffTheFrame))));
             }
 
             Assert.All(words, word => Assert.True(
