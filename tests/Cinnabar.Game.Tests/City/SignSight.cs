@@ -13,6 +13,13 @@ internal static class SignSight
         ? name.Grow(Board) : default;
 
     /// <summary>
+    /// The board with its red frame and the knobs at its corners, which reach past the name by nearly a quarter of its height:
+    /// the closer the view, the wider the frame.
+    /// </summary>
+    public static Rect FramedBoardOf(UnlockSignalCom sign) => sign.NameOnScreen(Camera.Main!) is { IsEmpty: false } name
+        ? name.Grow(Math.Max(Board, name.Height / 4)) : default;
+
+    /// <summary>
     /// The pictures and words shown over the city: the bars along the top, the side buttons with their captions, everything
     /// along the foot, and a tutorial's talk box with the clerk.
     /// </summary>

@@ -12,6 +12,9 @@ public sealed class TutorialLightTests
     /// <summary>How far the picture of the hand may reach over a word: the tip of its finger, and no more.</summary>
     private const float Fingertip = 24;
 
+    /// <summary>How far the hand keeps from a sign's frame.</summary>
+    private const float OffTheFrame = 8;
+
     /// <summary>Long enough for the hand to tap once and come back.</summary>
     private const float Bob = 0.8f;
 
@@ -289,8 +292,11 @@ public sealed class TutorialLightTests
             var hole = view.MaskMaterial.Hole;
             if (click.clickTarget is { } scene && overlay.IsStandIn(scene))
             {
-                words.AddRange(UnlockSignalCom.Standing.Select(sign => (sign.nameTxt.Text, SignSight.BoardOf(sign)))
-                    .Where(sign => !sign.Item2.IsEmpty && hole.Contains(sign.Item2.Center)));
+                // The fingertip stays a little off the sign's frame, even at the top of its bob: resting on the frame, it
+                // would seem to point at the board's edge rather than at the sign.
+                words.AddRange(UnlockSignalCom.Standing.Select(sign => (sign.nameTxt.Text, SignSight.FramedBoardOf(sign)))
+                    .Where(sign => !sign.Item2.IsEmpty && hole.Contains(sign.Item2.Center))
+                    .Select(sign => (sign.Text, sign.Item2.Grow(OffTheFrame))));
             }
 
             Assert.All(words, word => Assert.True(
@@ -337,6 +343,44 @@ public sealed class TutorialLightTests
         Assert.All(heights.Values, pages => Assert.True(pages.Select(page => page.Height).Distinct().Count() == 1,
             string.Join("\n", pages.Select(page => $"{page.Height}: {page.Page}"))));
         Assert.True(tutorial is not ("first" or "schedule") || heights.Values.Any(pages => pages.Count > 1));
+    }
+
+    // While the clerk shows the map, every line of its cards is whole where it meets the view's edges, as the name of the
+    // town before the third stop at its foot, and neither his box nor his name plate lies on any of them.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void TheMapsLinesStayWholeAndClearOfTheClerk(string language)
+    {
+        using var game = Begun("map", language);
+
+        var view = TutorialFollower.Overlay!.m_panel;
+        var seen = 0;
+        game.PlayTutorial(atEachStep: number =>
+        {
+            game.Run(1);
+            if (Mgr.uiMgr.Get<MapPanel>() is not { } map || !view.BottomInfoContainer.IsActive)
+            {
+                return;
+            }
+
+            seen++;
+            var sight = map.m_panel.scrollRect.Viewport.ScreenRect;
+            var lines = map.items.SelectMany(card => card.Owner.GetAllBelow<Label>())
+                .Where(label => label.Owner.IsActive && label.Text.Length > 0)
+                .Where(label => label.Owner.Area.ScreenRect.Overlaps(sight))
+                .ToList();
+            Rect[] clerk = [.. new[] { view.BottomInfoContainer, view.ManIcon.At("Name") }
+                .Where(part => part.IsActive).Select(part => part.Area.ScreenRect)];
+            Assert.All(lines, line =>
+            {
+                var at = line.Owner.Area.ScreenRect;
+                Assert.True(sight.Intersect(at) == at, $"step {number}: \"{line.Text}\" at {at} is cut by {sight}");
+                Assert.All(clerk, part => Assert.True(Overlap(part, at) == 0, $"step {number}: {part} on \"{line.Text}\""));
+            });
+        });
+
+        Assert.True(seen > 0);
     }
 
     public static IEnumerable<object[]> EveryTutorialInLongAndShortWords =>

@@ -18,10 +18,10 @@ public sealed partial class TutorialPanel
     private const float EndInset = 36;
 
     /// <summary>
-    /// The room left between a sign's name and the hand that taps beside it: the board reaches 16 past the name, and the
-    /// fingertip stays a little below the board's edge, even at the top of its bob.
+    /// The room left between a sign's board and the hand that taps beside it, so that the fingertip stays a little below the
+    /// board's frame, even at the top of its bob.
     /// </summary>
-    private const float SignGap = 24;
+    private const float SignGap = 8;
 
     /// <summary>How far the picture of the hand reaches from its origin, unmirrored, bob and all: behind, ahead, below.</summary>
     private const float HandBehind = 45;
@@ -81,8 +81,8 @@ public sealed partial class TutorialPanel
 
     /// <summary>
     /// Where the hand goes to tap a point of the city: there, unless its picture would lie on the name of a sign, such as a
-    /// cell's "Earth Cell" in the middle of the light; then just below the name, or above it for a hand that points down, so
-    /// that it points at the sign and leaves every word of it in sight.
+    /// cell's "Earth Cell" in the middle of the light; then just below the sign's board, or above it for a hand that points
+    /// down, so that it points at the sign and leaves every word of it, and the frame around them, in sight.
     /// </summary>
     private static Vector2 ClearOfSigns(Vector2 point, Vector2 flip)
     {
@@ -93,9 +93,10 @@ public sealed partial class TutorialPanel
 
         foreach (var sign in UnlockSignalCom.Standing)
         {
-            if (sign.NameOnScreen(camera) is { IsEmpty: false } name && HandPicture(point, flip).Overlaps(name.Grow(SignGap)))
+            if (sign.NameOnScreen(camera) is { IsEmpty: false } name && FramedBoard(name) is var board
+                && HandPicture(point, flip).Overlaps(board.Grow(SignGap)))
             {
-                point.Y = flip.Y > 0 ? name.Min.Y - SignGap : name.Max.Y + SignGap;
+                point.Y = flip.Y > 0 ? board.Min.Y - SignGap : board.Max.Y + SignGap;
             }
         }
 

@@ -9,7 +9,16 @@ public sealed partial class TutorialPanel
     /// <summary>The box never rises past the middle of the screen for a sign: above it, it would hide the view itself.</summary>
     private const float HighestSignSeat = 0;
 
+    /// <summary>
+    /// How far a sign's red frame, with the knobs at its corners, reaches past its name, for the share of the name's height:
+    /// the closer the view, the wider the frame on the screen.
+    /// </summary>
+    private const float FrameShare = 0.25f;
+
     private float signLift;
+
+    /// <summary>A sign's board with its frame, from its name on the screen, at whatever size the view shows it.</summary>
+    private static Rect FramedBoard(Rect name) => name.Grow(Math.Max(SignBoard, name.Height * FrameShare));
 
     private (Vector3 At, float Size) cameraSeen;
 

@@ -281,15 +281,30 @@ public sealed partial class TutorialPanel
         {
             var footBottom = footY == restY ? Math.Min(restY, TalkLeastMargin) - (Screen.Height / 2) : atFootSeat.Min.Y;
             var (footTop, left, right) = (footBottom + narrowHeight, atFootSeat.Min.X, atFootSeat.Max.X);
-            Rect[] sides =
+            Rect[] feet =
             [
-                .. heads.Skip(1),
                 new(new(left, footBottom), new(left + NarrowTalkWidth, footTop)),
                 new(new(right - NarrowTalkWidth, footBottom), new(right, footTop)),
             ];
+            Rect[] sides = [.. heads.Skip(1), .. feet, .. feet.Select(RisenOffWords)];
             chosen = sides.Where(seat => !HidesAPicture(seat) && (!isLit || hole.Intersect(WithPlate(seat)).IsEmpty))
                 .Select(seat => (Rect?)seat)
                 .MinBy(seat => (HeadingsUnder(seat!.Value), TalkSeat.WordsHidden(WithPlate(seat.Value)))) ?? chosen;
+        }
+
+        // A side of the foot may rise off the lines it would lie on, such as the name of a town near the map's foot, and stand
+        // over a picture that the clerk does not speak of, within the lower half of the screen.
+        Rect RisenOffWords(Rect seat)
+        {
+            for (var risen = seat; WithPlate(risen).Max.Y < 0; risen = Moved(risen, TalkStep))
+            {
+                if (TalkSeat.WordsHidden(WithPlate(risen)) == 0 && !HidesAPicture(risen))
+                {
+                    return risen;
+                }
+            }
+
+            return seat;
         }
 
         box.Size = chosen.Size;

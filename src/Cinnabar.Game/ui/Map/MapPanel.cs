@@ -33,6 +33,29 @@ public sealed class MapPanel : BoundPanel<MapPanelCom>
 
         Layout.Rebuild(m_panel.RootLygp.Owner);
         m_panel.scrollRect.VerticalProgress = 1;
+        ShowTheFootWhole();
+    }
+
+    /// <summary>How far above the view's foot the lowest line in sight keeps.</summary>
+    private const float FootGap = 16;
+
+    // The map opens at its head. Where its foot would cut a line in two, such as the name of the town before the third stop,
+    // it scrolls on just far enough to show that line whole.
+    private void ShowTheFootWhole()
+    {
+        var view = m_panel.scrollRect;
+        var (foot, travel) = (view.Viewport.ScreenRect.Min.Y, view.Content.Size.Y - view.Viewport.Size.Y);
+        var lowest = items.SelectMany(card => card.Owner.GetAllBelow<Label>())
+            .Where(label => label.Owner.IsActive && label.Text.Length > 0)
+            .Select(label => label.Owner.Area.ScreenRect)
+            .Where(line => line.Min.Y < foot && line.Max.Y > foot)
+            .Select(line => line.Min.Y)
+            .DefaultIfEmpty(foot)
+            .Min();
+        if (lowest < foot && travel > 0)
+        {
+            view.VerticalProgress = Math.Max(0, 1 - ((foot + FootGap - lowest) / travel));
+        }
     }
 
     public void OnClickClose() => Dismiss<MapPanel>();
