@@ -207,7 +207,7 @@ public sealed class BubbleCom : NumberedWidget
         }
 
         // The quest strip and whatever else the foot of the HUD draws lies over the city, buttons or not.
-        foreach (var piece in bottomBar is null ? [] : ScreenPieces.Drawn(bottomBar))
+        foreach (var piece in bottomBar is null ? [] : ScreenPieces.DrawnEach(bottomBar))
         {
             if (Covers(piece, box, tip))
             {
@@ -226,7 +226,7 @@ public sealed class BubbleCom : NumberedWidget
 
         foreach (var part in topBar)
         {
-            foreach (var piece in ScreenPieces.Drawn(part))
+            foreach (var piece in ScreenPieces.DrawnEach(part))
             {
                 if (Covers(piece, box, tip))
                 {
