@@ -7,7 +7,8 @@ namespace Cinnabar.Game.Tests;
 /// <summary>
 /// A busy city seen as a player sees it, the camera panning between the street, the court and the prison and zooming in
 /// and out, while everyone talks as the game has them talk: every line shown hangs over its speaker, in sight, and clear of
-/// the screen's edges, the HUD and every other line; and the gavel over the bench shows only while a party kneels there.
+/// the screen's edges, the HUD, every other line and every mark over someone; and the gavel over the bench shows only while
+/// a party kneels there.
 /// </summary>
 public sealed class BubbleWalkTests
 {
@@ -122,6 +123,14 @@ public sealed class BubbleWalkTests
         {
             Note(faults, other == bubble || !IsShown(other) || other.Box.Intersect(box).IsEmpty,
                 $"{word} lies on \"{other.word}\"");
+        }
+
+        // Nor on a mark over someone: a face, a want, a ring or the call to let a prisoner go.
+        foreach (var mark in bubble.Owner.Parent!.GetAllBelow<FloatingWidget>())
+        {
+            Note(faults, mark is BubbleCom || mark.isFinish || mark.IsSheltered || !mark.Owner.IsActive
+                || mark.Owner.Scale.X <= 0 || mark.DrawnBox().Intersect(box).IsEmpty,
+                $"{word} lies on {mark.GetType().Name} over {mark.targetTrans?.Path}");
         }
 
         if (bubble.targetTrans is not { } speaker || !speaker.IsAlive() || !speaker.IsActive)

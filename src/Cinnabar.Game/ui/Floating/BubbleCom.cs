@@ -323,11 +323,14 @@ public sealed class BubbleCom : NumberedWidget
         return isSpeakerHidden;
     }
 
-    // A prisoner's want lasts only as long as his patience, and a face answers the player's tap: words over either would hide
-    // it, so they wait, even if already shown.
-    private static bool IsCoveredMarker(SceneObject other, Rect box)
+    // Words laid on a mark would hide it, and a mark on words would cut them: a prisoner's want, which lasts only as long as
+    // his patience, a face that answers the player's tap, the ring of someone at work, coins that rise from a sale, a room's
+    // count-down. The words wait, even if already shown. Only the mark that asks for a reformed prisoner's release stays
+    // over him while he answers its tap: his words stand above it.
+    private bool IsCoveredMarker(SceneObject other, Rect box)
     {
-        if (other.Get<FloatingWidget>() is not { KeepsTalkOff: true, isFinish: false } marker)
+        if (other == Owner || other.Get<FloatingWidget>() is not { isFinish: false, IsSheltered: false } marker
+            || marker is BubbleCom || (marker is ReleaseBubbleCom && marker.targetTrans == targetTrans))
         {
             return false;
         }
