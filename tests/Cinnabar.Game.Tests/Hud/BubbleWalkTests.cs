@@ -1,6 +1,7 @@
 using Cinnabar.Engine.Maths;
 using Cinnabar.Engine.Navigation;
 using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
@@ -84,6 +85,53 @@ public sealed class BubbleWalkTests
         Assert.True(faults is [], string.Join('\n', faults.GroupBy(fault => fault[..Math.Min(24, fault.Length)])
             .SelectMany(kind => kind.Take(3))));
         Assert.True(said.Count >= 20 && gavels > 0, $"{said.Count} lines were shown, the gavel {gavels} frames");
+    }
+
+    // The first hour as a newcomer plays it, through the whole first-run tutorial, with its talk box, its hand and its lines
+    // said at the bench: the same holds for every line and for the gavel.
+    [Theory]
+    [InlineData(101)]
+    [InlineData(103)]
+    public void EveryBubbleOfTheFirstRunHangsOverItsSpeakerClearOfTheHudAndOtherBubbles(int seed)
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, FramesPerSecond = 60 });
+        var watch = SceneObject.Create("BubbleWatch").Add<BubbleWatch>();
+        game.PlayTutorial();
+
+        Assert.True(watch.Faults is [], string.Join('\n', watch.Faults.GroupBy(fault => fault[..Math.Min(24, fault.Length)])
+            .SelectMany(kind => kind.Take(3))));
+        Assert.True(watch.Said.Count >= 3, $"{watch.Said.Count} lines were shown");
+    }
+
+    /// <summary>
+    /// Looks at every frame as it was drawn, at the start of the next, before anyone has moved again: the bubbles, their
+    /// speakers and the gavel where the player saw them.
+    /// </summary>
+    private sealed class BubbleWatch : Component
+    {
+        public List<string> Faults { get; } = [];
+
+        public HashSet<BubbleCom> Said { get; } = [];
+
+        protected override void WhenCreated() => Owner.KeptAcrossScenes = true;
+
+        protected override void Tick()
+        {
+            if (Mgr.uiMgr.Get<MainPanel>()?.m_panel is not { } hud || CityCom.inst.IfAlive() is not { } city)
+            {
+                return;
+            }
+
+            SceneObject[] bars = Mgr.uiMgr.Get<TopPanel>() is { } top
+                ? [hud.TopRoot, hud.BottomRoot, top.m_go.At("Root")]
+                : [hud.TopRoot, hud.BottomRoot];
+            CheckTheGavel(city.court, Faults);
+            foreach (var bubble in World.Current.Running<BubbleCom>().Where(IsShown))
+            {
+                Said.Add(bubble);
+                Check(bubble, bars, Faults);
+            }
+        }
     }
 
     // Besides what the game has them say, those in sight speak up now and then, as a crowd on a busy day does: replacing
