@@ -211,6 +211,8 @@ public sealed class BubbleWalkTests
         var there = party.IsAlive() && party.Owner.IsActive && !court.isClicked
             && party.DistanceTo((court.follower is null ? court.standingPos : court.standingPosA).Position) < 1;
         Note(faults, there, $"the gavel shows over an empty bench at {ClockCom.inst.currentSec:0}");
+        Note(faults, party is null || Vectors.GroundDistance(court.tipGo.Position, party.Owner.DrawnPosition()) < 0.5f,
+            $"the gavel at {court.tipGo.Position:0.0} points beside {party?.Owner.Name} at {party?.Owner.DrawnPosition():0.0}");
         return true;
     }
 
