@@ -19,15 +19,25 @@ public sealed class BubbleWalkTests
     /// <summary>How long the camera takes from one stop to the next, and how long it rests there.</summary>
     private const float Glide = 2, Rest = 3;
 
+    // By day with the court sitting, and by night with the convicts asleep in their cells.
     [Theory]
-    [InlineData(101)]
-    [InlineData(103)]
-    [InlineData(97)]
-    public void EveryBubbleHangsOverItsSpeakerClearOfTheHudTheEdgesAndOtherBubbles(int seed)
+    [InlineData(101, 0)]
+    [InlineData(103, 0)]
+    [InlineData(97, 0)]
+    [InlineData(101, 90)]
+    public void EveryBubbleHangsOverItsSpeakerClearOfTheHudTheEdgesAndOtherBubbles(int seed, float night)
     {
         using var session = GameSession.WithoutScene(seed: seed);
         session.SkipTutorials();
-        session.EnterSittingCourt();
+        if (night > 0)
+        {
+            session.EnterCity(night);
+        }
+        else
+        {
+            session.EnterSittingCourt();
+        }
+
         var (city, court, camera) = (CityCom.inst, CityCom.inst.court, Camera.Main!);
         foreach (var cell in city.prison.prisonRooms.Take(3))
         {
@@ -84,7 +94,7 @@ public sealed class BubbleWalkTests
 
         Assert.True(faults is [], string.Join('\n', faults.GroupBy(fault => fault[..Math.Min(24, fault.Length)])
             .SelectMany(kind => kind.Take(3))));
-        Assert.True(said.Count >= 20 && gavels > 0, $"{said.Count} lines were shown, the gavel {gavels} frames");
+        Assert.True(said.Count >= 20 && (gavels > 0 || night > 0), $"{said.Count} lines were shown, the gavel {gavels} frames");
     }
 
     // The first hour as a newcomer plays it, through the whole first-run tutorial, with its talk box, its hand and its lines
