@@ -183,10 +183,10 @@ public sealed class BubbleWalkTests
                 $"{word} lies on \"{other.word}\"");
         }
 
-        // Nor on a mark over someone: a face, a want, a ring or the call to let a prisoner go.
+        // Nor on a mark over someone: a face, a want, a ring or coins rising. A prisoner's gauge lies under the words.
         foreach (var mark in bubble.Owner.Parent!.GetAllBelow<FloatingWidget>())
         {
-            Note(faults, mark is BubbleCom || mark.isFinish || mark.IsSheltered || !mark.Owner.IsActive
+            Note(faults, mark is BubbleCom or PrisonerBar || mark.isFinish || mark.IsSheltered || !mark.Owner.IsActive
                 || mark.Owner.Scale.X <= 0 || mark.DrawnBox().Intersect(box).IsEmpty,
                 $"{word} lies on {mark.GetType().Name} over {mark.targetTrans?.Path}");
         }

@@ -325,12 +325,12 @@ public sealed class BubbleCom : NumberedWidget
 
     // Words laid on a mark would hide it, and a mark on words would cut them: a prisoner's want, which lasts only as long as
     // his patience, a face that answers the player's tap, the ring of someone at work, coins that rise from a sale, a room's
-    // count-down. The words wait, even if already shown. Only the mark that asks for a reformed prisoner's release stays
-    // over him while he answers its tap: his words stand above it.
+    // count-down. The words wait, even if already shown. A prisoner's gauge is only watched, and lies under the words; and
+    // the mark that asks for a reformed prisoner's release stays over him while he answers its tap: his words stand above it.
     private bool IsCoveredMarker(SceneObject other, Rect box)
     {
         if (other == Owner || other.Get<FloatingWidget>() is not { isFinish: false, IsSheltered: false } marker
-            || marker is BubbleCom || (marker is ReleaseBubbleCom && marker.targetTrans == targetTrans))
+            || marker is BubbleCom or PrisonerBar || (marker is ReleaseBubbleCom && marker.targetTrans == targetTrans))
         {
             return false;
         }
