@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cinnabar.Engine.Navigation;
 
 namespace Cinnabar.Game.Court;
 
@@ -206,5 +207,13 @@ public sealed partial class CourtCom : Component, IClickable
         }
 
         tipGo?.SetActive(show);
+        if (show && tipGo is not null && onCourtPeople.IsAlive())
+        {
+            // Over the one at the bench, as he takes his last steps and where he kneels: a plaintiff and his accused kneel
+            // either side of the ring, and a guard who blocks it beside its middle, so a gavel over the middle would point at
+            // the empty floor.
+            var at = onCourtPeople.Owner.DrawnPosition();
+            tipGo.Position = tipGo.Position with { X = at.X, Z = at.Z };
+        }
     }
 }

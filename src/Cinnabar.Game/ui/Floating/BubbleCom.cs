@@ -207,7 +207,7 @@ public sealed class BubbleCom : NumberedWidget
         }
 
         // The quest strip and whatever else the foot of the HUD draws lies over the city, buttons or not.
-        foreach (var piece in bottomBar is null ? [] : ScreenPieces.Drawn(bottomBar))
+        foreach (var piece in bottomBar is null ? [] : ScreenPieces.DrawnEach(bottomBar))
         {
             if (Covers(piece, box, tip))
             {
@@ -226,7 +226,7 @@ public sealed class BubbleCom : NumberedWidget
 
         foreach (var part in topBar)
         {
-            foreach (var piece in ScreenPieces.Drawn(part))
+            foreach (var piece in ScreenPieces.DrawnEach(part))
             {
                 if (Covers(piece, box, tip))
                 {
@@ -323,11 +323,14 @@ public sealed class BubbleCom : NumberedWidget
         return isSpeakerHidden;
     }
 
-    // A prisoner's want lasts only as long as his patience, and a face answers the player's tap: words over either would hide
-    // it, so they wait, even if already shown.
-    private static bool IsCoveredMarker(SceneObject other, Rect box)
+    // Words laid on a mark would hide it, and a mark on words would cut them: a prisoner's want, which lasts only as long as
+    // his patience, a face that answers the player's tap, the ring of someone at work, coins that rise from a sale, a room's
+    // count-down. The words wait, even if already shown. A prisoner's gauge is only watched, and lies under the words; and
+    // the mark that asks for a reformed prisoner's release stays over him while he answers its tap: his words stand above it.
+    private bool IsCoveredMarker(SceneObject other, Rect box)
     {
-        if (other.Get<FloatingWidget>() is not { KeepsTalkOff: true, isFinish: false } marker)
+        if (other == Owner || other.Get<FloatingWidget>() is not { isFinish: false, IsSheltered: false } marker
+            || marker is BubbleCom or PrisonerBar || (marker is ReleaseBubbleCom && marker.targetTrans == targetTrans))
         {
             return false;
         }

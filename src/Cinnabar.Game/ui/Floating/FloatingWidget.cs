@@ -24,7 +24,8 @@ public abstract partial class FloatingWidget : AnchoredWidget
     protected virtual bool EndsWithTarget => false;
 
     /// <summary>
-    /// Talk waits rather than hide this widget: it asks the player for a tap while it lasts, or answers one.
+    /// The widget asks the player for a tap while it lasts, or answers one: a standing hint gives way to it. Talk waits for
+    /// every mark alike.
     /// </summary>
     public virtual bool KeepsTalkOff => false;
 

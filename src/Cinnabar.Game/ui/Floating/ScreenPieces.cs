@@ -20,7 +20,14 @@ internal static class ScreenPieces
     /// <summary>The shown pictures and texts below this object, each whole: a picture's own insides are not searched.</summary>
     public static List<Rect> Drawn(SceneObject node) => Search(node, static child => child.Get<Widget>() is not null);
 
-    private static List<Rect> Search(SceneObject node, Func<SceneObject, bool> isPiece, bool whole = false)
+    /// <summary>
+    /// The shown pictures and texts below this object, and those inside them, each on its own: so the clock's dial, which
+    /// stands out of its frame, is found where it is drawn, and the empty corner between the two is not.
+    /// </summary>
+    public static List<Rect> DrawnEach(SceneObject node)
+        => Search(node, static child => child.Get<Widget>() is not null, deep: true);
+
+    private static List<Rect> Search(SceneObject node, Func<SceneObject, bool> isPiece, bool whole = false, bool deep = false)
     {
         Found.Clear();
         Gather(node);
@@ -40,9 +47,17 @@ internal static class ScreenPieces
                 {
                     Gather(child);
                 }
-                else if ((whole ? Extent(child) : child.Area.ScreenRect) is { IsEmpty: false } rect)
+                else
                 {
-                    Found.Add(rect);
+                    if ((whole ? Extent(child) : child.Area.ScreenRect) is { IsEmpty: false } rect)
+                    {
+                        Found.Add(rect);
+                    }
+
+                    if (deep)
+                    {
+                        Gather(child);
+                    }
                 }
             }
         }

@@ -1,0 +1,249 @@
+using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Navigation;
+using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
+
+namespace Cinnabar.Game.Tests;
+
+/// <summary>
+/// A busy city seen as a player sees it, the camera panning between the street, the court and the prison and zooming in
+/// and out, while everyone talks as the game has them talk: every line shown hangs over its speaker, in sight, and clear of
+/// the screen's edges, the HUD, every other line and every mark over someone; and the gavel over the bench shows only while
+/// a party kneels there.
+/// </summary>
+public sealed class BubbleWalkTests
+{
+    /// <summary>The least room a bubble keeps from the screen's edges.</summary>
+    private const float Margin = 16;
+
+    /// <summary>How long the camera takes from one stop to the next, and how long it rests there.</summary>
+    private const float Glide = 2, Rest = 3;
+
+    // By day with the court sitting, and by night with the convicts asleep in their cells.
+    [Theory]
+    [InlineData(101, 0)]
+    [InlineData(103, 0)]
+    [InlineData(97, 0)]
+    [InlineData(101, 90)]
+    public void EveryBubbleHangsOverItsSpeakerClearOfTheHudTheEdgesAndOtherBubbles(int seed, float night)
+    {
+        using var session = GameSession.WithoutScene(seed: seed);
+        session.SkipTutorials();
+        if (night > 0)
+        {
+            session.EnterCity(night);
+        }
+        else
+        {
+            session.EnterSittingCourt();
+        }
+
+        var (city, court, camera) = (CityCom.inst, CityCom.inst.court, Camera.Main!);
+        foreach (var cell in city.prison.prisonRooms.Take(3))
+        {
+            cell.SetUnlock(true);
+        }
+
+        city.autoAddPlaintiff = true;
+        var hud = Mgr.uiMgr.Get<MainPanel>()!.m_panel;
+        SceneObject[] bars = [hud.TopRoot, hud.BottomRoot, Mgr.uiMgr.Get<TopPanel>()!.m_go.At("Root")];
+        (Vector3 At, float Size)[] stops =
+        [
+            (city.GetScreenCenter(), 20), (court.GetStandPos(), 12), (court.outsideQueue.Owner.Position, 25),
+            (city.prison.Owner.Position, 15), (city.GetScreenCenter(), 30), (court.GetStandPos(), 18),
+        ];
+
+        List<string> faults = [];
+        var (said, gavels, kneeling) = (new HashSet<BubbleCom>(), 0, 0f);
+        for (var leg = 0; leg < stops.Length * 3; leg++)
+        {
+            var (from, to) = (stops[leg % stops.Length], stops[(leg + 1) % stops.Length]);
+            for (var start = Time.Now; Time.Now - start < Glide + Rest;)
+            {
+                // A drag and a pinch that move the view a little each frame, as a player's hand does.
+                var t = Math.Clamp((float)(Time.Now - start) / Glide, 0, 1);
+                camera.Owner.Position = Vector3.Lerp(from.At, to.At, t) + CityCom.CameraOffset;
+                camera.Size = float.Lerp(from.Size, to.Size, t);
+                session.Step();
+                Chatter(session);
+
+                gavels += CheckTheGavel(court, faults) ? 1 : 0;
+
+                // The parties are heard a while after they kneel, so that the gavel shows and goes with them.
+                kneeling = court.IsCaseWaiting() ? kneeling + Time.Delta : 0;
+                if (kneeling > 2)
+                {
+                    Hear(court);
+                }
+
+                if (court.IsSoldierShowingFull())
+                {
+                    court.OnAddCourtNum();
+                }
+
+                foreach (var bubble in session.World.Running<BubbleCom>())
+                {
+                    if (IsShown(bubble))
+                    {
+                        said.Add(bubble);
+                        Check(bubble, bars, faults);
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults is [], string.Join('\n', faults.GroupBy(fault => fault[..Math.Min(24, fault.Length)])
+            .SelectMany(kind => kind.Take(3))));
+        Assert.True(said.Count >= 20 && (gavels > 0 || night > 0), $"{said.Count} lines were shown, the gavel {gavels} frames");
+    }
+
+    // The first hour as a newcomer plays it, through the whole first-run tutorial, with its talk box, its hand and its lines
+    // said at the bench: the same holds for every line and for the gavel.
+    [Theory]
+    [InlineData(101)]
+    [InlineData(103)]
+    public void EveryBubbleOfTheFirstRunHangsOverItsSpeakerClearOfTheHudAndOtherBubbles(int seed)
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, FramesPerSecond = 60 });
+        var watch = SceneObject.Create("BubbleWatch").Add<BubbleWatch>();
+        game.PlayTutorial();
+
+        Assert.True(watch.Faults is [], string.Join('\n', watch.Faults.GroupBy(fault => fault[..Math.Min(24, fault.Length)])
+            .SelectMany(kind => kind.Take(3))));
+        Assert.True(watch.Said.Count >= 3, $"{watch.Said.Count} lines were shown");
+    }
+
+    /// <summary>
+    /// Looks at every frame as it was drawn, at the start of the next, before anyone has moved again: the bubbles, their
+    /// speakers and the gavel where the player saw them.
+    /// </summary>
+    private sealed class BubbleWatch : Component
+    {
+        public List<string> Faults { get; } = [];
+
+        public HashSet<BubbleCom> Said { get; } = [];
+
+        protected override void WhenCreated() => Owner.KeptAcrossScenes = true;
+
+        protected override void Tick()
+        {
+            if (Mgr.uiMgr.Get<MainPanel>()?.m_panel is not { } hud || CityCom.inst.IfAlive() is not { } city)
+            {
+                return;
+            }
+
+            SceneObject[] bars = Mgr.uiMgr.Get<TopPanel>() is { } top
+                ? [hud.TopRoot, hud.BottomRoot, top.m_go.At("Root")]
+                : [hud.TopRoot, hud.BottomRoot];
+            CheckTheGavel(city.court, Faults);
+            foreach (var bubble in World.Current.Running<BubbleCom>().Where(IsShown))
+            {
+                Said.Add(bubble);
+                Check(bubble, bars, Faults);
+            }
+        }
+    }
+
+    // Besides what the game has them say, those in sight speak up now and then, as a crowd on a busy day does: replacing
+    // their last line, as every speaker does.
+    private static void Chatter(GameSession session)
+    {
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        foreach (var person in session.World.Running<BasePeopleCom>())
+        {
+            if (person.Owner.IsActive && screen.Contains(Camera.Main!.WorldToScreen(person.Owner.Position).XY())
+                && Dice.Value < 0.01f)
+            {
+                Talks.ShowTalkAt(person.Owner, BasePeopleCom.TalkOffset, eTalkType.Passager, 4, person.ReplaceBubble());
+            }
+        }
+    }
+
+    private static bool IsShown(BubbleCom bubble) =>
+        bubble.Owner.IsActive && !bubble.IsHeld && !bubble.isFinish && bubble.Owner.Scale.X > 0 && !bubble.Box.IsEmpty;
+
+    private static void Check(BubbleCom bubble, SceneObject[] bars, List<string> faults)
+    {
+        var (camera, box, word) = (Camera.Main!, bubble.Box, $"\"{bubble.word}\" at {ClockCom.inst.currentSec:0}");
+        var screen = Rect.Around(Vector2.Zero, Screen.Size).Grow(-Margin);
+        Note(faults, screen.Intersect(box) == box, $"{word} is cut by the screen's edge: {box}");
+        foreach (var bar in bars)
+        {
+            // The shade under the top bar only darkens the city a little towards the screen's edge: the words read through it.
+            foreach (var piece in bar.Subtree().Where(node => node.IsActive && node.Name != "Shade"
+                && (node.Get<Image>() is not null || node.Get<Label>() is { Text.Length: > 0 })))
+            {
+                Note(faults, piece.Area.ScreenRect.Intersect(box).IsEmpty, $"{word} lies on {piece.Path}");
+            }
+        }
+
+        foreach (var other in bubble.Owner.Parent!.GetAllBelow<BubbleCom>())
+        {
+            Note(faults, other == bubble || !IsShown(other) || other.Box.Intersect(box).IsEmpty,
+                $"{word} lies on \"{other.word}\"");
+        }
+
+        // Nor on a mark over someone: a face, a want, a ring or coins rising. A prisoner's gauge lies under the words.
+        foreach (var mark in bubble.Owner.Parent!.GetAllBelow<FloatingWidget>())
+        {
+            Note(faults, mark is BubbleCom or PrisonerBar || mark.isFinish || mark.IsSheltered || !mark.Owner.IsActive
+                || mark.Owner.Scale.X <= 0 || mark.DrawnBox().Intersect(box).IsEmpty,
+                $"{word} lies on {mark.GetType().Name} over {mark.targetTrans?.Path}");
+        }
+
+        if (bubble.targetTrans is not { } speaker || !speaker.IsAlive() || !speaker.IsActive)
+        {
+            Note(faults, bubble.targetTrans is null, $"{word} is said by nobody there");
+            return;
+        }
+
+        Note(faults, !SightLine.IsHeadHidden(speaker, camera), $"{word} points into a roof over {speaker.Path}");
+        var head = camera.WorldToScreen(speaker.DrawnPosition() + (Vector3.UnitY * 1.7f)).XY();
+        var above = camera.WorldToScreen(speaker.DrawnPosition() + (Vector3.UnitY * 2.7f)).XY();
+        var over = bubble.bubbleTxt.Owner.Parent!.At("Tail") is { IsActive: true } tail
+            ? Math.Abs(tail.Area.ScreenRect.Center.X - head.X) <= 6 && tail.Area.ScreenRect.Min.Y >= head.Y
+                && tail.Area.ScreenRect.Min.Y <= above.Y + 40
+            : head.X >= box.Min.X && head.X <= box.Max.X;
+        Note(faults, over, $"{word} hangs at {box}, away from {speaker.Path}, whose head is at {head}");
+    }
+
+    // The gavel calls the player to a case: it stands only over the parties at the bench, not over the empty floor before
+    // they have come nor after they have gone.
+    private static bool CheckTheGavel(CourtCom court, List<string> faults)
+    {
+        if (court.tipGo is not { IsActive: true })
+        {
+            return false;
+        }
+
+        // The plaintiff is the one heard first: the accused may still be on his last steps to his place beside him.
+        var party = court.onCourtPeople;
+        var there = party.IsAlive() && party.Owner.IsActive && !court.isClicked
+            && party.DistanceTo((court.follower is null ? court.standingPos : court.standingPosA).Position) < 1;
+        Note(faults, there, $"the gavel shows over an empty bench at {ClockCom.inst.currentSec:0}");
+        Note(faults, party is null || Vectors.GroundDistance(court.tipGo.Position, party.Owner.DrawnPosition()) < 0.5f,
+            $"the gavel at {court.tipGo.Position:0.0} points beside {party?.Owner.Name} at {party?.Owner.DrawnPosition():0.0}");
+        return true;
+    }
+
+    private static void Hear(CourtCom court)
+    {
+        if (court.onCourtPeople is PlaintiffCom plaintiff)
+        {
+            var accused = court.follower;
+            court.OnReleaseCriminal(plaintiff, eCourtEmotion.Happy, true, false);
+            if (accused is not null)
+            {
+                court.OnSendPeopleToPrison(accused, false);
+            }
+        }
+    }
+
+    private static void Note(List<string> faults, bool holds, string fault)
+    {
+        if (!holds)
+        {
+            faults.Add(fault);
+        }
+    }
+}
