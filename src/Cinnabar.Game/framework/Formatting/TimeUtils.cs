@@ -12,8 +12,10 @@ public static class TimeUtils
     private static CountdownWords? countdown;
 
     /// <summary>What is left of a wait, in the player's language: "12m 31s", "12分31秒".</summary>
-    public static string GetCountdownStr(float s) =>
-        (countdown ??= CountdownWords.From(Mgr.localizationMgr.GetStr)).Format(WholeSeconds(s));
+    public static string GetCountdownStr(float s) => Countdown.Format(WholeSeconds(s));
+
+    /// <summary>A length of time that does not tick, in the same words but without zeros at its end: "2h", "1h 5m".</summary>
+    public static string GetLengthStr(float s) => Countdown.FormatLength(WholeSeconds(s));
 
     /// <summary>"45秒", "02分05秒", "01天01小时01分01秒".</summary>
     public static string GetTimeStrChinese(float s)
@@ -82,6 +84,8 @@ public static class TimeUtils
 
     // Rounded before it is split, or a countdown would read "00:60" for half a second of every minute.
     private static TimeSpan WholeSeconds(float s) => TimeSpan.FromSeconds((long)MathF.Round(s, MidpointRounding.AwayFromZero));
+
+    private static CountdownWords Countdown => countdown ??= CountdownWords.From(Mgr.localizationMgr.GetStr);
 
     private static string OnTheHour(int hour) => GetTimeOfDayStr(hour, 0);
 
