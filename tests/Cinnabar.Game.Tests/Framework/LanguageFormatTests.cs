@@ -87,11 +87,16 @@ public sealed class LanguageFormatTests
     [InlineData("countdowns", "en", "0s", "59s", "1m 0s", "1m 1s", "59m 59s", "1h 0m", "23h 59m", "1d 1h")]
     [InlineData("countdowns", "de", "0 s", "59 s", "1 min 0 s", "1 min 1 s",
         "59 min 59 s", "1 Std. 0 min", "23 Std. 59 min", "1 T. 1 Std.")]
-    [InlineData("countdowns", "es", "0 s", "59 s", "1 min 0 s", "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 d 1 h")]
-    [InlineData("countdowns", "fr", "0 s", "59 s", "1 min 0 s", "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 j 1 h")]
-    [InlineData("countdowns", "it", "0 s", "59 s", "1 min 0 s", "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 g 1 h")]
-    [InlineData("countdowns", "pt", "0 s", "59 s", "1 min 0 s", "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 d 1 h")]
-    [InlineData("countdowns", "ru", "0 с", "59 с", "1 мин 0 с", "1 мин 1 с", "59 мин 59 с", "1 ч 0 мин", "23 ч 59 мин", "1 д 1 ч")]
+    [InlineData("countdowns", "es", "0 s", "59 s", "1 min 0 s",
+        "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 d 1 h")]
+    [InlineData("countdowns", "fr", "0 s", "59 s", "1 min 0 s",
+        "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 j 1 h")]
+    [InlineData("countdowns", "it", "0 s", "59 s", "1 min 0 s",
+        "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 g 1 h")]
+    [InlineData("countdowns", "pt", "0 s", "59 s", "1 min 0 s",
+        "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 d 1 h")]
+    [InlineData("countdowns", "ru", "0 с", "59 с", "1 мин 0 с",
+        "1 мин 1 с", "59 мин 59 с", "1 ч 0 мин", "23 ч 59 мин", "1 д 1 ч")]
     [InlineData("countdowns", "th", "0 วิ", "59 วิ", "1 นาที 0 วิ", "1 นาที 1 วิ",
         "59 นาที 59 วิ", "1 ชม. 0 นาที", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
     [InlineData("times", "zh", "00:00", "06:09", "07:00—00:00",

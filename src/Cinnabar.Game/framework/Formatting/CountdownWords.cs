@@ -30,7 +30,7 @@ public sealed class CountdownWords
     /// </summary>
     public string Format(TimeSpan span) => Write(span, keepsZeros: true);
 
-    /// <summary>A length of time that stands still, as <see cref="Format"/> but without the zeros at its end: "2h", not "2h 0m".</summary>
+    /// <summary>A length of time that stands still, without the zeros at its end: "2h", not "2h 0m".</summary>
     public string FormatLength(TimeSpan span) => Write(span, keepsZeros: false);
 
     private string Write(TimeSpan span, bool keepsZeros)
