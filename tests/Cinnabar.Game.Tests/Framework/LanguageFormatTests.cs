@@ -105,29 +105,29 @@ public sealed class LanguageFormatTests
         "公堂每日07:00升堂，19:00退堂。")]
     [InlineData("times", "ja", "00:00", "06:09", "07:00～00:00",
         "法廷は毎日07:00から19:00まで開いています。")]
-    [InlineData("times", "ko", "00:00", "06:09", "07:00~00:00",
+    [InlineData("times", "ko", "00:00", "06:09", "07:00~자정",
         "법정은 매일 07:00부터 19:00까지 열립니다.")]
-    [InlineData("times", "en", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "en", "00:00", "06:09", "07:00–midnight",
         "The court sits every day from 07:00 until 19:00.")]
-    [InlineData("times", "de", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "de", "00:00", "06:09", "07:00–Mitternacht",
         "Das Gericht tagt täglich von 07:00 bis 19:00 Uhr.")]
-    [InlineData("times", "es", "00:00", "06:09", "07:00-00:00",
+    [InlineData("times", "es", "00:00", "06:09", "07:00-medianoche",
         "El tribunal abre a diario de 07:00 a 19:00.")]
-    [InlineData("times", "fr", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "fr", "00:00", "06:09", "07:00–minuit",
         "Le tribunal siège tous les jours de 07:00 à 19:00.")]
-    [InlineData("times", "it", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "it", "00:00", "06:09", "07:00–mezzanotte",
         "Il tribunale è aperto ogni giorno dalle 07:00 alle 19:00.")]
-    [InlineData("times", "pt", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "pt", "00:00", "06:09", "07:00–meia-noite",
         "O tribunal abre todo dia, das 07:00 às 19:00.")]
     [InlineData("times", "ru", "00:00", "06:09", "07:00–00:00",
         "Суд заседает ежедневно с 07:00 до 19:00.")]
     [InlineData("times", "th", "00:00", "06:09", "07:00-00:00 น.",
         "ศาล\u200Bเปิด\u200Bทุกวัน เวลา 07:00 ถึง 19:00 น.")]
-    [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "de", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "es", "19:00-00:00", "23:00-05:00", "05:00-06:00")]
+    [InlineData("hours", "en", "19:00–midnight", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "de", "19:00–Mitternacht", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "es", "19:00-medianoche", "23:00-05:00", "05:00-06:00")]
     [InlineData("hours", "ja", "19:00～00:00", "23:00～05:00", "05:00～06:00")]
-    [InlineData("hours", "ko", "19:00~00:00", "23:00~05:00", "05:00~06:00")]
+    [InlineData("hours", "ko", "19:00~자정", "23:00~05:00", "05:00~06:00")]
     [InlineData("hours", "zh", "19:00—00:00", "23:00—05:00", "05:00—06:00")]
     [InlineData("hours", "zh-HK", "19:00至00:00", "23:00至05:00", "05:00至06:00")]
     [InlineData("hours", "th", "19:00-00:00 น.", "23:00-05:00 น.", "05:00-06:00 น.")]
