@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
-using static SDL.SDL3;
 
 namespace Cinnabar.Desktop.Hosting;
 
@@ -36,15 +35,7 @@ internal static unsafe partial class WindowLoss
 
     public static void Watch(SDL_Window* window)
     {
-        if (!OperatingSystem.IsLinux() || sizeof(nint) != 8)
-        {
-            return;
-        }
-
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var id = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        if (display == 0 || id == 0)
+        if (!X11Window.TryFind(window, out var display, out var id))
         {
             return;
         }
