@@ -58,6 +58,7 @@ internal sealed unsafe class GameLoop : IDisposable
 
         window.Show();
         WindowVisibility.Watch(window.Handle);
+        WindowLoss.Watch(window.Handle);
         Milestone.Reached("The window is shown");
         host.CatchUp();
         GameContent.Start();
@@ -89,6 +90,7 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         host.StayOpen();
         window.Show();
+        WindowLoss.Watch(window.Handle);
         host.CatchUp();
         Notice.Show(host.Texts.Get("Host_Notice"), message, host.Texts.Get("Host_OK"), host.RequestQuit);
         while (!host.QuitRequested)
@@ -151,6 +153,12 @@ internal sealed unsafe class GameLoop : IDisposable
                     input.Forward(e);
                     break;
             }
+        }
+
+        if (WindowLoss.Happened)
+        {
+            Log.Info("The window was destroyed by another program; the game saves and ends.");
+            host.RequestQuit();
         }
 
         if (WindowVisibility.Changed(out var nowCovered))

@@ -28,16 +28,8 @@ internal static unsafe partial class WindowVisibility
 
     public static void Watch(SDL_Window* window)
     {
-        if (!OperatingSystem.IsLinux() || sizeof(nint) != 8)
-        {
-            return;
-        }
-
-        var properties = SDL_GetWindowProperties(window);
-        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var id = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         var attributes = stackalloc byte[AttributesSize];
-        if (display == 0 || id == 0 || XGetWindowAttributes(display, id, attributes) == 0)
+        if (!X11Window.TryFind(window, out var display, out var id) || XGetWindowAttributes(display, id, attributes) == 0)
         {
             return;
         }

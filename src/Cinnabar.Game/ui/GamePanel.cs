@@ -6,6 +6,11 @@ public abstract class GamePanel : UIObject
     /// <summary>How far above the top bar a popup sorts, which leaves room for its mask.</summary>
     protected const int PopupLift = 2;
 
+    private const float NodSeconds = 0.4f;
+
+    /// <summary>How far the buttons that move a page on swell when Esc is pressed.</summary>
+    private static readonly Vector3 NodSwell = new(0.12f);
+
     protected static PlayerModel Player => DataStatic.player;
 
     public override void Close()
@@ -23,6 +28,23 @@ public abstract class GamePanel : UIObject
         {
             widget.Owner.SetActive(shown);
         }
+    }
+
+    /// <summary>The buttons under the panel that the player can press now.</summary>
+    protected IEnumerable<Button> UsableButtons() =>
+        m_go.GetAllBelow<Button>().Where(button => button.IsUsable && button.Owner.IsActive);
+
+    /// <summary>Makes each way on nod once, for a player who pressed Esc where only they lead off; answers if any did.</summary>
+    protected static bool Nod(IEnumerable<SceneObject> ways)
+    {
+        var nodding = ways.ToList();
+        foreach (var way in nodding)
+        {
+            way.FinishTweens();
+            way.PunchScale(NodSwell, NodSeconds);
+        }
+
+        return nodding.Count > 0;
     }
 
     /// <summary>Answers a click by opening a panel.</summary>

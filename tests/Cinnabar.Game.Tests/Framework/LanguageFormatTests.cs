@@ -78,49 +78,56 @@ public sealed class LanguageFormatTests
     [InlineData("measures", "ru", "7,2 с", "21 с", "0,7", "4,55", "60 %", "12,5 %")]
     [InlineData("measures", "zh", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
     [InlineData("measures", "ja", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
-    [InlineData("countdowns", "zh", "00秒", "59秒", "01分", "01分01秒", "59分59秒", "01小时", "23小时59分59秒", "01天01小时01分01秒")]
-    [InlineData("countdowns", "zh-HK", "00秒", "59秒", "01分", "01分01秒", "59分59秒", "01小時", "23小時59分59秒", "01天01小時01分01秒")]
-    [InlineData("countdowns", "ja", "0秒", "59秒", "1分", "1分1秒", "59分59秒", "1時間", "23時間59分", "1日1時間")]
-    [InlineData("countdowns", "ko", "0초", "59초", "1분", "1분 1초", "59분 59초", "1시간", "23시간 59분", "1일 1시간")]
-    [InlineData("countdowns", "en", "0s", "59s", "1m", "1m 1s", "59m 59s", "1h", "23h 59m", "1d 1h")]
-    [InlineData("countdowns", "de", "0 s", "59 s", "1 min", "1 min 1 s",
-        "59 min 59 s", "1 Std.", "23 Std. 59 min", "1 T. 1 Std.")]
-    [InlineData("countdowns", "es", "0 s", "59 s", "1 min", "1 min 1 s", "59 min 59 s", "1 h", "23 h 59 min", "1 d 1 h")]
-    [InlineData("countdowns", "fr", "0 s", "59 s", "1 min", "1 min 1 s", "59 min 59 s", "1 h", "23 h 59 min", "1 j 1 h")]
-    [InlineData("countdowns", "it", "0 s", "59 s", "1 min", "1 min 1 s", "59 min 59 s", "1 h", "23 h 59 min", "1 g 1 h")]
-    [InlineData("countdowns", "pt", "0 s", "59 s", "1 min", "1 min 1 s", "59 min 59 s", "1 h", "23 h 59 min", "1 d 1 h")]
-    [InlineData("countdowns", "ru", "0 с", "59 с", "1 мин", "1 мин 1 с", "59 мин 59 с", "1 ч", "23 ч 59 мин", "1 д 1 ч")]
-    [InlineData("countdowns", "th", "0 วิ", "59 วิ", "1 นาที", "1 นาที 1 วิ",
-        "59 นาที 59 วิ", "1 ชม.", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
+    [InlineData("countdowns", "zh", "00秒", "59秒", "01分00秒", "01分01秒", "59分59秒", "01小时00秒", "23小时59分59秒",
+        "01天01小时01分01秒")]
+    [InlineData("countdowns", "zh-HK", "00秒", "59秒", "01分00秒", "01分01秒", "59分59秒", "01小時00秒", "23小時59分59秒",
+        "01天01小時01分01秒")]
+    [InlineData("countdowns", "ja", "0秒", "59秒", "1分0秒", "1分1秒", "59分59秒", "1時間0分", "23時間59分", "1日1時間")]
+    [InlineData("countdowns", "ko", "0초", "59초", "1분 0초", "1분 1초", "59분 59초", "1시간 0분", "23시간 59분", "1일 1시간")]
+    [InlineData("countdowns", "en", "0s", "59s", "1m 0s", "1m 1s", "59m 59s", "1h 0m", "23h 59m", "1d 1h")]
+    [InlineData("countdowns", "de", "0 s", "59 s", "1 min 0 s", "1 min 1 s",
+        "59 min 59 s", "1 Std. 0 min", "23 Std. 59 min", "1 T. 1 Std.")]
+    [InlineData("countdowns", "es", "0 s", "59 s", "1 min 0 s",
+        "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 d 1 h")]
+    [InlineData("countdowns", "fr", "0 s", "59 s", "1 min 0 s",
+        "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 j 1 h")]
+    [InlineData("countdowns", "it", "0 s", "59 s", "1 min 0 s",
+        "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 g 1 h")]
+    [InlineData("countdowns", "pt", "0 s", "59 s", "1 min 0 s",
+        "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 d 1 h")]
+    [InlineData("countdowns", "ru", "0 с", "59 с", "1 мин 0 с",
+        "1 мин 1 с", "59 мин 59 с", "1 ч 0 мин", "23 ч 59 мин", "1 д 1 ч")]
+    [InlineData("countdowns", "th", "0 วิ", "59 วิ", "1 นาที 0 วิ", "1 นาที 1 วิ",
+        "59 นาที 59 วิ", "1 ชม. 0 นาที", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
     [InlineData("times", "zh", "00:00", "06:09", "07:00—00:00",
         "公堂每日07:00升堂，19:00退堂。")]
     [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至00:00",
         "公堂每日07:00升堂，19:00退堂。")]
     [InlineData("times", "ja", "00:00", "06:09", "07:00～00:00",
         "法廷は毎日07:00から19:00まで開いています。")]
-    [InlineData("times", "ko", "00:00", "06:09", "07:00~00:00",
+    [InlineData("times", "ko", "00:00", "06:09", "07:00~자정",
         "법정은 매일 07:00부터 19:00까지 열립니다.")]
-    [InlineData("times", "en", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "en", "00:00", "06:09", "07:00–midnight",
         "The court sits every day from 07:00 until 19:00.")]
-    [InlineData("times", "de", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "de", "00:00", "06:09", "07:00–Mitternacht",
         "Das Gericht tagt täglich von 07:00 bis 19:00 Uhr.")]
-    [InlineData("times", "es", "00:00", "06:09", "07:00-00:00",
+    [InlineData("times", "es", "00:00", "06:09", "07:00-medianoche",
         "El tribunal abre a diario de 07:00 a 19:00.")]
-    [InlineData("times", "fr", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "fr", "00:00", "06:09", "07:00–minuit",
         "Le tribunal siège tous les jours de 07:00 à 19:00.")]
-    [InlineData("times", "it", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "it", "00:00", "06:09", "07:00–mezzanotte",
         "Il tribunale è aperto ogni giorno dalle 07:00 alle 19:00.")]
-    [InlineData("times", "pt", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "pt", "00:00", "06:09", "07:00–meia-noite",
         "O tribunal abre todo dia, das 07:00 às 19:00.")]
     [InlineData("times", "ru", "00:00", "06:09", "07:00–00:00",
         "Суд заседает ежедневно с 07:00 до 19:00.")]
     [InlineData("times", "th", "00:00", "06:09", "07:00-00:00 น.",
         "ศาล\u200Bเปิด\u200Bทุกวัน เวลา 07:00 ถึง 19:00 น.")]
-    [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "de", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "es", "19:00-00:00", "23:00-05:00", "05:00-06:00")]
+    [InlineData("hours", "en", "19:00–midnight", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "de", "19:00–Mitternacht", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "es", "19:00-medianoche", "23:00-05:00", "05:00-06:00")]
     [InlineData("hours", "ja", "19:00～00:00", "23:00～05:00", "05:00～06:00")]
-    [InlineData("hours", "ko", "19:00~00:00", "23:00~05:00", "05:00~06:00")]
+    [InlineData("hours", "ko", "19:00~자정", "23:00~05:00", "05:00~06:00")]
     [InlineData("hours", "zh", "19:00—00:00", "23:00—05:00", "05:00—06:00")]
     [InlineData("hours", "zh-HK", "19:00至00:00", "23:00至05:00", "05:00至06:00")]
     [InlineData("hours", "th", "19:00-00:00 น.", "23:00-05:00 น.", "05:00-06:00 น.")]
@@ -177,15 +184,29 @@ public sealed class LanguageFormatTests
     public void ChineseSumsAreWrittenAsBefore(int amount, string text) =>
         Assert.Equal((text, text), (NumberStyle.Of("zh").Format(amount), StringUtils.GetChineseNumStr(amount)));
 
-    /// <summary>The countdown keeps the older Chinese form, but for the zeros at its end, which it no longer writes.</summary>
+    /// <summary>
+    /// The countdown keeps the older Chinese form; a length of time that stands still leaves out the zeros at its end.
+    /// </summary>
     [Theory]
     [InlineData(125, "02分05秒", "02分05秒")]
     [InlineData(3725, "01小时02分05秒", "01小时02分05秒")]
-    [InlineData(7200, "02小时", "02小时00秒")]
+    [InlineData(7200, "02小时00秒", "02小时")]
     [InlineData(86405, "01天00小时05秒", "01天00小时05秒")]
-    public void ChineseCountdownsAreWrittenAsBefore(int seconds, string countdown, string older) =>
-        Assert.Equal((countdown, older), (CountdownWords.From(TextsOf("zh")).Format(TimeSpan.FromSeconds(seconds)),
-            TimeUtils.GetTimeStrChinese(seconds)));
+    public void ChineseCountdownsAreWrittenAsBefore(int seconds, string countdown, string length)
+    {
+        var (words, span) = (CountdownWords.From(TextsOf("zh")), TimeSpan.FromSeconds(seconds));
+        Assert.Equal((countdown, countdown, length),
+            (words.Format(span), TimeUtils.GetTimeStrChinese(seconds), words.FormatLength(span)));
+    }
+
+    /// <summary>A length of time that stands still, such as the time away, leaves out the zeros at its end.</summary>
+    [Theory]
+    [InlineData("en", 120 * 60, "2h")]
+    [InlineData("en", 65 * 60, "1h 5m")]
+    [InlineData("de", 15 * 60, "15 min")]
+    [InlineData("ja", 60 * 60, "1時間")]
+    public void StillLengthsLeaveOutTheirZeros(string language, int seconds, string text) =>
+        Assert.Equal(text, CountdownWords.From(TextsOf(language)).FormatLength(TimeSpan.FromSeconds(seconds)));
 
     [Theory]
     [InlineData("3", "1h 1m 1s")]

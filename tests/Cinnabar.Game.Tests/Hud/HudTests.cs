@@ -258,6 +258,26 @@ public sealed class HudTests : HudTest
         Assert.False(TopBar.NightMask.Owner.IsActive);
     }
 
+    /// <summary>The card that brings the morning tells the HUD's time, frame by frame, as both run on.</summary>
+    [Fact]
+    public void TheMorningCardKeepsTheHudsTime()
+    {
+        EnterAt(40);
+        Hud.SkipNightBonusCallBack(true);
+        var card = TopBar.NightMask.Owner;
+        var time = card.At<Label>("TimeTxt");
+        Session.RunUntil(() => time.Text.Length > 0, 2);
+        var shown = new List<(string Card, string Hud)>();
+        while (card.IsActive)
+        {
+            shown.Add((time.Text, Buttons.TimeTxt.Text));
+            Session.Step();
+        }
+
+        Assert.True(shown.All(texts => texts.Card == texts.Hud), string.Join(" | ", shown.Distinct()));
+        Assert.NotEqual(shown[0].Card, shown[^1].Card);
+    }
+
     [Fact]
     public void OffersComeWithTheirVisitorsAndKeepToTheirHours()
     {

@@ -29,15 +29,26 @@ public sealed class SettingsTests : HudTest
         Assert.Contains(SoundSource.All, source => source.IsPlaying && source.Volume > 0);
     }
 
-    // Nothing vibrates on a desktop, so its switch is not offered; the way out is, as closing the window would be.
+    // Nothing vibrates on a desktop, so its switch is not offered; the way out is, as closing the window would be, after one
+    // question, which Esc and "Keep Playing" answer by going on playing with the settings as they were.
     [Fact]
-    public void TheSettingsOfferAQuitButNoVibration()
+    public void TheSettingsOfferAQuitAfterOneQuestionButNoVibration()
     {
         EnterAndWaitForTheHud(Morning);
         var settings = Open<SettingPanel>(Buttons.SettingBtn).m_panel;
         Assert.False(settings.VibrationOnBtn.Owner.IsActive || settings.VibrationOffBtn.Owner.IsActive);
+        foreach (var keepPlaying in (Action[])[() => Tap(settings.QuitNoBtn), () => Session.PressEsc()])
+        {
+            Tap(settings.QuitBtn);
+            Assert.True(settings.QuitAsk.IsActive && !settings.QuitBtn.Owner.IsActive);
+            keepPlaying();
+            Assert.True(IsOpen<SettingPanel>() && settings.QuitBtn.Owner.IsActive && settings.CloseBtn.Owner.IsActive);
+            Assert.False(settings.QuitAsk.IsActive);
+        }
+
         Assert.False(Session.Host.QuitRequested);
         Tap(settings.QuitBtn);
+        Tap(settings.QuitYesBtn);
         Assert.True(Session.Host.QuitRequested);
     }
 

@@ -81,6 +81,30 @@ public sealed class ShopTests : HudTest
         Assert.True(ReopenAfter(TimeSpan.FromMinutes(1)).m_panel.freelButtonBtn.Owner.IsActive);
     }
 
+    /// <summary>
+    /// The gift's wait follows the wall clock frame by frame, even with the game's time at a stand, and keeps its form from
+    /// one second to the next.
+    /// </summary>
+    [Fact]
+    public void TheGiftsWaitTicksWithTheWallClockInOneForm()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var shop = Open<ShopPanel>(Buttons.ShopBtn);
+        Tap(shop.m_panel.freelButtonBtn);
+        var due = Player.GetShopUIFreeGemTime();
+        Time.Scale = 0;
+
+        // Only onwards: a wall clock set back is taken for the player's doing, and moves the gift's time with it.
+        string[] shown = [.. new[] { 898, 897, 61, 60, 59 }.Select(left =>
+        {
+            Session.Host.SetWallClock(due.AddSeconds(-left));
+            Session.Step();
+            return shop.m_panel.LimitFreeTimeTxt.Text;
+        })];
+
+        Assert.Equal(["14m 58s", "14m 57s", "1m 1s", "1m 0s", "59s"], shown);
+    }
+
     [Fact]
     public void OffersShareTheirKindsCountAndStartAgainOnceEachDay()
     {

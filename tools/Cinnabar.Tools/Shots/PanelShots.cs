@@ -74,8 +74,10 @@ internal sealed class PanelShots(Studio studio, GameSession game)
     private void Settings()
     {
         Show<DebugPanel>("debug", _ => { });
-        Show<SettingPanel>("settings", _ =>
+        Show<SettingPanel>("settings", settings =>
         {
+            Click(settings.m_panel.QuitBtn, "settings-quit");
+            game.Click(settings.m_panel.QuitNoBtn);
             Show<AgeAppropriateTipPanel>("age", _ => { });
             Show<PrivacyPanel>("privacy", privacy =>
             {

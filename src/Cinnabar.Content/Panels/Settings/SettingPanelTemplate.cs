@@ -25,7 +25,18 @@ internal static class SettingPanelTemplate
             IconButton("PrivacyBtn", Tone.Timber, "shield", Key("PrivacyPanel_Title"), 600, 116).Moved(0, RowStep - 142),
             IconButton("UserBtn", Tone.Timber, "quest", Key("SettingPanel_Agreement"), 600, 116).Moved(0, RowStep - 270),
             IconButton("AgeBtn", Tone.Timber, "person", Key("AgePanel_Title"), 600, 116).Moved(0, RowStep - 398),
-            IconButton("QuitBtn", Tone.Cinnabar, "house", Key("SettingPanel_Quit"), 600, 116).Moved(0, -398))
+            IconButton("QuitBtn", Tone.Cinnabar, "house", Key("SettingPanel_Quit"), 600, 116).Moved(0, -398),
+            QuitAsk())
             .Holding(RoundButton("upbg/DebugBtn", "hammer", 108, Tone.Slate).Moved(-400, -26).Hidden())
             .Moved(0, -40)).With<SettingPanelCom>();
+
+    /// <summary>
+    /// The one question before the game quits, "QuitAsk", which stands in the links' place: Esc and "QuitNoBtn" keep playing.
+    /// </summary>
+    private static SceneObject QuitAsk() => Group("QuitAsk",
+        Paragraph("AskTxt", Key("SettingPanel_QuitAsk"), Look.Body.Sized(40), 640).Moved(0, -90),
+        Row("Answers", 24,
+            TextButton("QuitYesBtn", Tone.Cinnabar, Key("SettingPanel_Quit"), 340, 116),
+            EscPresses(TextButton("QuitNoBtn", Tone.Jade, Key("SettingPanel_KeepPlaying"), 340, 116))).Moved(0, -330))
+        .Hidden();
 }

@@ -16,22 +16,9 @@ public sealed partial class CourtPanel : BoundPanel<CourtPanelCom>
 
     public EvtModel currentModel = null!;
 
-    /// <summary>How far the buttons that move a hearing on swell when Esc is pressed.</summary>
-    private static readonly Vector3 NodSwell = new(0.12f);
-
     // A hearing is left by its judgement alone, for walking out would leave the parties before the bench: Esc makes the
     // buttons that move it on nod, for the player to take one.
-    public override bool ShowWhyEscStays()
-    {
-        var ways = m_go.GetAllBelow<Button>().Where(button => button.IsUsable && button.Owner.IsActive).ToList();
-        foreach (var way in ways)
-        {
-            way.Owner.FinishTweens();
-            way.Owner.PunchScale(NodSwell, 0.4f);
-        }
-
-        return ways.Count > 0;
-    }
+    public override bool ShowWhyEscStays() => Nod(UsableButtons().Select(button => button.Owner));
 
     /// <summary>0 while the hearing is being set up; each continuation adds one.</summary>
     public int currentDialogIndex;

@@ -10,6 +10,21 @@ public abstract class MiniGamePanel : GamePanel
 
     public void SetCallback(Action onCb) => onFinishCallback = onCb;
 
+    // A game is left by its own buttons only, as the hearing that waits beneath it is: Esc makes the ways on nod, as a
+    // hearing's do. It answers for the hearing too, whose buttons it covers, so that nothing nods out of sight.
+    public override bool ShowWhyEscStays()
+    {
+        Nod(WaysOn());
+        return true;
+    }
+
+    /// <summary>What the player can press to move the game on: every usable button but the one that starts it again.</summary>
+    protected virtual IEnumerable<SceneObject> WaysOn()
+    {
+        var restart = m_go.GetBelow<MiniGamePanelCom>()?.ReStartBtn;
+        return UsableButtons().Where(button => button != restart).Select(button => button.Owner);
+    }
+
     /// <summary>The template at a path under "Prefab". A missing one is logged, and the game can still be skipped.</summary>
     protected static SceneObject? Template(string path)
     {

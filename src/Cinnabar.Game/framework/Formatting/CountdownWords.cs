@@ -24,15 +24,21 @@ public sealed class CountdownWords
     public static CountdownWords From(Func<string, string> text) => new(text);
 
     /// <summary>
-    /// From the largest unit that is not zero, as many units as "Time_Parts" says; with 0, every unit down to the seconds,
-    /// leaving out minutes that are zero. Zeros at the end are left out too: a whole minute reads "1m", not "1m 0s".
+    /// A wait that ticks, from the largest unit that is not zero, as many units as "Time_Parts" says; with 0, every unit
+    /// down to the seconds, leaving out minutes that are zero. Its form holds from one second to the next: a quarter of an
+    /// hour reads "15m 0s" just before "14m 59s", not "15m".
     /// </summary>
-    public string Format(TimeSpan span)
+    public string Format(TimeSpan span) => Write(span, keepsZeros: true);
+
+    /// <summary>A length of time that stands still, without the zeros at its end: "2h", not "2h 0m".</summary>
+    public string FormatLength(TimeSpan span) => Write(span, keepsZeros: false);
+
+    private string Write(TimeSpan span, bool keepsZeros)
     {
         int[] values = [span.Days, span.Hours, span.Minutes, span.Seconds];
         var first = Array.FindIndex(values, value => value != 0) is var found and >= 0 ? found : values.Length - 1;
         var last = parts == 0 ? values.Length - 1 : Math.Min(first + parts, values.Length) - 1;
-        while (last > first && values[last] == 0)
+        while (!keepsZeros && last > first && values[last] == 0)
         {
             last--;
         }

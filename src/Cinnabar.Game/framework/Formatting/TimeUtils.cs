@@ -12,8 +12,10 @@ public static class TimeUtils
     private static CountdownWords? countdown;
 
     /// <summary>What is left of a wait, in the player's language: "12m 31s", "12分31秒".</summary>
-    public static string GetCountdownStr(float s) =>
-        (countdown ??= CountdownWords.From(Mgr.localizationMgr.GetStr)).Format(WholeSeconds(s));
+    public static string GetCountdownStr(float s) => Countdown.Format(WholeSeconds(s));
+
+    /// <summary>A length of time that does not tick, in the same words but without zeros at its end: "2h", "1h 5m".</summary>
+    public static string GetLengthStr(float s) => Countdown.FormatLength(WholeSeconds(s));
 
     /// <summary>"45秒", "02分05秒", "01天01小时01分01秒".</summary>
     public static string GetTimeStrChinese(float s)
@@ -47,15 +49,16 @@ public static class TimeUtils
     }
 
     /// <summary>
-    /// Whole hours of the game's day from one to another, joined as the player's language prints a range: "19:00–00:00",
-    /// "23:00～05:00". A span that runs to the end of the day ends at the language's word for that midnight, which each
-    /// language writes as its clock does, 00:00.
+    /// Whole hours of the game's day from one to another, joined as the player's language prints a range: "23:00–05:00",
+    /// "23:00～05:00". A span that runs to the end of the day ends as the language's reader writes that midnight: a word,
+    /// "19:00–midnight", where "19:00–00:00" would read as an evening that ends before it begins, and the clock's 00:00
+    /// where timetables commonly write it so.
     /// </summary>
     public static string GetHourRangeStr(int from, int until) => GetHourRangeStr(
         Mgr.localizationMgr.GetStr("Common_HourRange"), Mgr.localizationMgr.GetStr("Common_DayEnd"), from, until);
 
     /// <param name="range">The language's pattern, with the first hour at "{0}" and the last at "{1}".</param>
-    /// <param name="dayEnd">How the language writes the midnight that ends a span: "00:00".</param>
+    /// <param name="dayEnd">How the language writes the midnight that ends a span: "midnight", "00:00".</param>
     public static string GetHourRangeStr(string range, string dayEnd, int from, int until) =>
         string.Format(CultureInfo.InvariantCulture, range, OnTheHour(from), until == HoursInDay ? dayEnd : OnTheHour(until));
 
@@ -82,6 +85,8 @@ public static class TimeUtils
 
     // Rounded before it is split, or a countdown would read "00:60" for half a second of every minute.
     private static TimeSpan WholeSeconds(float s) => TimeSpan.FromSeconds((long)MathF.Round(s, MidpointRounding.AwayFromZero));
+
+    private static CountdownWords Countdown => countdown ??= CountdownWords.From(Mgr.localizationMgr.GetStr);
 
     private static string OnTheHour(int hour) => GetTimeOfDayStr(hour, 0);
 

@@ -33,9 +33,12 @@ public sealed partial class MainPanel
 
         ShowHeldNotices();
         ShowActivityIcon(hour);
-        m_panel.TimeTxt.Text = clock.GetClockText();
+        ShowClock();
         OfferTutorials(hour);
     }
+
+    /// <summary>Writes the clock's face; every frame, as the morning card writes it, or the two stand a minute apart.</summary>
+    public void ShowClock() => m_panel.TimeTxt.Text = ClockCom.inst.GetClockText();
 
     /// <summary>Tells the day's number, once nothing over the city lies where the notice shows, or after a short wait.</summary>
     public void ShowDayNotice() => _ = TipPanel.ShowWhenClear(

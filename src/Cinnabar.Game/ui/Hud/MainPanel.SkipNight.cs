@@ -51,5 +51,6 @@ public sealed partial class MainPanel
         // The night card names the new day itself.
         lastHour = clock.GetMainTimeHour();
         isDayDue = false;
+        ShowClock();
     }
 }

@@ -136,6 +136,7 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         // And the countdowns of the immortal and of double income, which stand beside their panels' own while those are open.
         ShowFairyTime();
         ShowDoubleRevenueCountdown();
+        ShowClock();
         ShowSwipeHint();
         KeepNoticesOffSigns();
         if (!Cadence.IsDue(ref lastStepSecCheckTime, RefreshGap))

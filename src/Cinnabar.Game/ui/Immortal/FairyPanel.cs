@@ -84,9 +84,9 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
     }
 
     /// <summary>
-    /// What is left of the visit, written as every panel writes a wait; the HUD's icon ticks it in clock form, as the dock's
-    /// badges do. Both refresh it every frame, for a second counted on its own tick by each of them would let the two
-    /// disagree for as long as a tick.
+    /// What is left of the visit, written as every panel writes a wait; the HUD's icon ticks it in the same countdown form,
+    /// "4m 12s", as the dock's badges do. Both refresh it every frame, for a second counted on its own tick by each of them
+    /// would let the two disagree for as long as a tick.
     /// </summary>
     public static string TimeLeftText(DateTime end) => TimeUtils.GetCountdownStr(end.SecondsLeft());
 

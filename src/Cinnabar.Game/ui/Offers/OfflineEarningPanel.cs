@@ -44,7 +44,7 @@ public sealed class OfflineEarningPanel : BoundPanel<OfflineEarningPanelCom>
     public void InitData(int min)
     {
         m_panel.moneyTxt.Text = StringUtils.GetCountStr(offlineReward);
-        m_panel.timeTxt.Text = TimeUtils.GetCountdownStr(totalTime);
+        m_panel.timeTxt.Text = TimeUtils.GetLengthStr(totalTime);
         m_panel.fillImg.Fill = (float)min / Const.OFFLINEEARN_LIMITTIME;
     }
 

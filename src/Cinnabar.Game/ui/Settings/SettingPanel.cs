@@ -22,7 +22,9 @@ public sealed class SettingPanel : BoundPanel<SettingPanelCom>
         m_panel.AgeBtn.Clicked += OnClickAge;
         m_panel.CloseBtn.Clicked += OnClickClose;
         m_panel.DebugBtn.Clicked += OnClickDebug;
-        m_panel.QuitBtn.Clicked += OnClickQuit;
+        m_panel.QuitBtn.Clicked += () => AskToQuit(true);
+        m_panel.QuitYesBtn.Clicked += OnClickQuit;
+        m_panel.QuitNoBtn.Clicked += () => AskToQuit(false);
         m_panel.DebugBtn.Owner.SetActive(World.Current.Host.Debug);
         InitData();
     }
@@ -73,6 +75,17 @@ public sealed class SettingPanel : BoundPanel<SettingPanelCom>
     {
         Mgr.audioMgr.PlayTap();
         World.Current.Host.RequestQuit();
+    }
+
+    /// <summary>
+    /// Puts the question before quitting in the links' place, or the links back. The cross stands aside meanwhile, so that
+    /// Esc answers the question, as "Keep Playing", rather than closing the settings under it.
+    /// </summary>
+    public void AskToQuit(bool asking)
+    {
+        Mgr.audioMgr.PlayTap();
+        SetShown(!asking, m_panel.PrivacyBtn, m_panel.UserBtn, m_panel.AgeBtn, m_panel.QuitBtn, m_panel.CloseBtn);
+        m_panel.QuitAsk.SetActive(asking);
     }
 
     private static void BindSwitch(Button on, Button off, Action flip)

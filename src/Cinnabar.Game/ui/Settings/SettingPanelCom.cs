@@ -12,6 +12,11 @@ public sealed class SettingPanelCom : Component
     public Button CloseBtn = null!;
     public Button DebugBtn = null!;
     public Button QuitBtn = null!;
+
+    /// <summary>The question asked before quitting, over its two answers.</summary>
+    public SceneObject QuitAsk = null!;
+    public Button QuitYesBtn = null!;
+    public Button QuitNoBtn = null!;
     public Button VibrationOffBtn = null!;
     public Button VibrationOnBtn = null!;
     public Button SoundOffBtn = null!;
@@ -31,6 +36,9 @@ public sealed class SettingPanelCom : Component
         CloseBtn = root.At<Button>("CloseBtn");
         DebugBtn = root.At<Button>("upbg/DebugBtn");
         QuitBtn = root.At<Button>("QuitBtn");
+        QuitAsk = root.At("QuitAsk");
+        QuitYesBtn = root.At<Button>("QuitAsk/Answers/QuitYesBtn");
+        QuitNoBtn = root.At<Button>("QuitAsk/Answers/QuitNoBtn");
         VibrationOffBtn = root.At<Button>("Grid/Vibration/OffBtn");
         VibrationOnBtn = root.At<Button>("Grid/Vibration/OnBtn");
         SoundOffBtn = root.At<Button>("Grid/Sound/OffBtn");

@@ -10,9 +10,6 @@ public sealed class ShopPanel : BoundPanel<ShopPanelCom>
     /// <summary>The longest wait for the next free gems.</summary>
     public static readonly TimeSpan GiftWait = TimeSpan.FromSeconds(GiftSeconds);
 
-    public float lastCheckTime;
-    public float checkGap = 1;
-
     /// <summary>When the gift may next be taken.</summary>
     public DateTime freeGemTime;
 
@@ -49,13 +46,9 @@ public sealed class ShopPanel : BoundPanel<ShopPanelCom>
 
     public string GetLimitTimeStr() => TimeUtils.GetCountdownStr(GetLimitSec());
 
-    public void OnUpdate()
-    {
-        if (Cadence.IsDue(ref lastCheckTime, checkGap))
-        {
-            RefreshSec();
-        }
-    }
+    // Every frame, from the wall clock: a check once a second of game time lagged behind real seconds whenever the game ran
+    // slow or stood still, and skipped a second now and then.
+    public void OnUpdate() => RefreshSec();
 
     public void RefreshSec()
     {

@@ -21,6 +21,9 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
     /// <summary>A tutorial speaks of money, and wants the money in sight whatever the screen behind asks.</summary>
     private bool moneyInSight;
 
+    /// <summary>The time on the night card while it stands.</summary>
+    private Label? cardTime;
+
     public static void Add(bool showCoin, bool showGem, bool showPrisonTarget) =>
         Mgr.uiMgr.Add<TopPanel>().SetContainer(showCoin, false, showPrisonTarget);
 
@@ -35,6 +38,7 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
 
     public override void Close()
     {
+        FollowClock(null);
         DisposeEvts();
         base.Close();
     }
@@ -86,12 +90,13 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
         {
             act?.Invoke();
             day.Text = string.Format(CultureInfo.InvariantCulture, Text("Common_Day"), Player.GetRemainDay());
-            time.Text = ClockCom.inst.GetClockText();
+            FollowClock(time);
             day.Alpha = time.Alpha = 0;
             day.FadeTo(1, NightFadeSeconds);
             time.FadeTo(1, NightFadeSeconds);
             fade.FadeTo(0, NightFadeSeconds).After(dur + NightFadeSeconds).Then(() =>
             {
+                FollowClock(null);
                 card.SetActive(false);
                 endAct?.Invoke();
             });
@@ -118,6 +123,29 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
         note.SetActive(true);
         note.Need<TopPanelShowInfoCom>().ResetCom();
         instead?.SetActive(false);
+    }
+
+    /// <summary>
+    /// The card's time runs on with the clock, which does not stop for it: written once, it told the moment of waking while
+    /// the HUD beside it had moved on by minutes.
+    /// </summary>
+    private void FollowClock(Label? time)
+    {
+        SupportBehavior.RemoveUpdateAction(ShowCardTime);
+        cardTime = time;
+        if (time is not null)
+        {
+            ShowCardTime();
+            SupportBehavior.AddUpdateAction(ShowCardTime);
+        }
+    }
+
+    private void ShowCardTime()
+    {
+        if (cardTime is not null && ClockCom.inst is { } clock)
+        {
+            cardTime.Text = clock.GetClockText();
+        }
     }
 
     private void InitData()

@@ -78,6 +78,24 @@ public sealed class AutopsyTests : MiniGameTest
         Assert.False(view.playTxt.Owner.IsActive);
     }
 
+    /// <summary>
+    /// Esc leaves an inquest be, as it does a hearing, and makes what moves it on nod: the clues and the skip; never the
+    /// restart, nor the screen itself, and the hint that a remark waits keeps its own pulse.
+    /// </summary>
+    [Fact]
+    public void EscMakesTheWaysOnOfAnInquestNod()
+    {
+        var autopsy = Open<AutopsyGamePanel>(panel => panel.SetItem(1));
+        var view = autopsy.m_panel;
+        SceneObject[] clues = [.. autopsy.items.Select(clue => clue.Owner)];
+        Assert.Equal([.. clues, view.SkipBtn.Owner], NoddingAtEsc(autopsy));
+
+        Session.Click(autopsy.items[0]);
+        Session.RunUntil(() => view.playTxt.VisibleCharacters == int.MaxValue, 10);
+        Assert.Equal([clues[1], view.SkipBtn.Owner], NoddingAtEsc(autopsy));
+        Assert.Equal((0, true), (Finishes, view.playTxt.Owner.IsActive));
+    }
+
     [Fact]
     public void AMissingAutopsyIsLoggedAndCanBeSkipped()
     {
@@ -86,6 +104,17 @@ public sealed class AutopsyTests : MiniGameTest
         Session.Click(Mgr.uiMgr.Get<AutopsyGamePanel>()!.m_panel.SkipBtn);
 
         Assert.Equal(1, Finishes);
+    }
+
+    /// <summary>Presses Esc, and answers the buttons that swell; every one stands as before a moment later.</summary>
+    private List<SceneObject> NoddingAtEsc(AutopsyGamePanel autopsy)
+    {
+        var before = autopsy.m_go.GetAllBelow<Button>().ToDictionary(button => button.Owner, button => button.Owner.LocalScale);
+        Session.PressEsc(seconds: 0.1);
+        var nodding = before.Keys.Where(way => way.LocalScale.X > before[way].X + 0.01f).ToList();
+        Session.Run(1);
+        Assert.All(before, pair => Assert.Equal(pair.Value, pair.Key.LocalScale));
+        return [.. nodding.OrderBy(way => way == autopsy.m_panel.SkipBtn.Owner)];
     }
 
     /// <summary>What is drawn over a clue: its marker catches the pointer through a clear face, which shows nothing.</summary>

@@ -79,6 +79,9 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
 
     public void OnClickClose() => Dismiss<AutopsyGamePanel>();
 
+    /// <summary>The screen itself reads on, and cannot nod; the hint that says so pulses already.</summary>
+    protected override IEnumerable<SceneObject> WaysOn() => base.WaysOn().Where(way => way != m_panel.FullBtn.Owner);
+
     public void OnClickSkip() => OnClickClose();
 
     public override void Close()
