@@ -1,7 +1,7 @@
 using Cinnabar.Content.Cities;
-using Cinnabar.Engine.Picking;
 using Cinnabar.Engine.Maths;
 using Cinnabar.Engine.Navigation;
+using Cinnabar.Engine.Picking;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
