@@ -1,6 +1,7 @@
 using Cinnabar.Content.Cities;
 using Cinnabar.Engine.Maths;
 using Cinnabar.Engine.Navigation;
+using Cinnabar.Engine.Picking;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -22,6 +23,9 @@ public sealed class CrowdedCourtTests
 
     /// <summary>How long two may stand inside each other as they pass, before it reads as one body.</summary>
     private const float Moment = 0.5f;
+
+    /// <summary>How near a lamp's middle the middle of a figure comes before his feet stand in its foot.</summary>
+    private const float PostFoot = 0.6f;
 
     /// <summary>How far from the bench the court's floor reaches, to its guards' posts and a little beyond.</summary>
     private const float CourtFloor = 7;
@@ -200,6 +204,87 @@ public sealed class CrowdedCourtTests
 
         Assert.True(hearings >= 3 && blocked > 0, $"{hearings} hearings, the bench blocked {blocked} times");
         Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    // A busy day from the court's opening to after it rises, with cases heard a few seconds after the parties kneel, so that
+    // the line at the gate and the waiting room fill: on the street, in the courtyard and along the prison's lanes nobody
+    // stands inside anybody else for longer than a moment as they pass, nor in the foot of a lamp. The patrols walk behind
+    // the lamp posts all day long, so no post is ever drawn across either of them.
+    [Theory]
+    [InlineData(101)]
+    [InlineData(103)]
+    [InlineData(97)]
+    public void ABusyDayHasNobodyInsideAnotherNorAPost(int seed)
+    {
+        using var session = BusyCourt(seed, CourtCom.SitsFrom + 30);
+        var court = CityCom.inst.court;
+        var posts = session.World.Roots.SelectMany(root => root.Subtree()).Where(node => node.IsActive
+            && node.Name.Contains("Lamp", StringComparison.Ordinal) && node.Get<MeshRenderer>() is { Mesh: not null }).ToList();
+        List<string> faults = [];
+        Dictionary<(BasePeopleCom, BasePeopleCom), float> since = [];
+        HashSet<(BasePeopleCom, SceneObject)> crossed = [];
+        var (hearings, passes) = (0, 0);
+        float? kneeling = null;
+        for (var end = CourtCom.SitsUntil + 30f; ClockCom.inst.currentSec < end; session.Step())
+        {
+            kneeling = court.IsCaseWaiting() ? kneeling ?? Time.Now : null;
+            if (Time.Now - kneeling > 6)
+            {
+                hearings += HearAtOnce(court) ? 1 : 0;
+            }
+
+            var onFoot = OnFoot(session, person => person.IsAlive() && person is not MouseCom);
+            var close = onFoot.SelectMany((one, i) => onFoot.Skip(i + 1).Select(other =>
+                    (one, other, Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition()))))
+                .Where(pair => pair.Item3 < Inside).ToList();
+            foreach (var (one, other, apart) in close)
+            {
+                var from = since.TryAdd((one, other), Time.Now) ? Time.Now : since[(one, other)];
+                if (Time.Now - from > Moment && Time.Now - Time.Delta - from <= Moment)
+                {
+                    NoteIfInside(faults, 8, one, other, apart);
+                }
+            }
+
+            foreach (var gone in since.Keys.Where(pair => !close.Any(each => (each.one, each.other) == pair)).ToList())
+            {
+                since.Remove(gone);
+            }
+
+            foreach (var person in onFoot)
+            {
+                var post = posts.Find(post => Vectors.GroundDistance(person.Owner.DrawnPosition(), post.Position) < PostFoot);
+                if (post is not null && faults.Count < 8)
+                {
+                    faults.Add($"{Who(person)} stands in {post.Path} at {post.Position:0.0}");
+                }
+            }
+
+            foreach (var patrol in onFoot.OfType<WalkingGuardCom>())
+            {
+                passes += posts.Exists(post => Vectors.GroundDistance(patrol.Owner.Position, post.Position) < 4) ? 1 : 0;
+                if (posts.Find(post => IsDrawnOver(patrol, post)) is { } post && crossed.Add((patrol, post)) && faults.Count < 8)
+                {
+                    faults.Add($"{post.Path} at {post.Position:0.0} is drawn across {Who(patrol)} at "
+                        + $"{patrol.Owner.Position:0.0}, by the clock's {ClockCom.inst.currentSec:0}");
+                }
+            }
+        }
+
+        Assert.True(hearings >= 3 && passes > 0, $"{hearings} hearings, {passes} steps of a patrol near a post");
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// Whether any part of the post stands between the camera and the figure's body: from his shins to his shoulders, and from
+    /// one side of his robe to the other.
+    /// </summary>
+    private static bool IsDrawnOver(BasePeopleCom person, SceneObject post)
+    {
+        var (renderer, towards) = (post.Get<MeshRenderer>()!, -Camera.Main!.Owner.Forward);
+        var at = person.Owner.DrawnPosition();
+        return ((float[])[0.3f, 0.9f, 1.5f]).Any(height => ((float[])[-0.3f, 0, 0.3f]).Any(side =>
+            renderer.Blocks(new Ray(at + (Vector3.UnitY * height) + (side * (Vector3)CameraRig.Across), towards), 40)));
     }
 
     /// <summary>

@@ -9,6 +9,12 @@ public static class Yamen
     private const double PrisonGateOpening = 4.2;
     private const double CarriageGateOpening = 8;
 
+    /// <summary>
+    /// How much further out than the avenue's edge the posts beside it stand, so that the patrol up the avenue, passing
+    /// behind them, has the top of each post drawn below his feet rather than across him.
+    /// </summary>
+    private const double LampPostsOut = 1.1;
+
     public static void Lay(Ground ground)
     {
         Pave(ground);
@@ -48,15 +54,32 @@ public static class Yamen
             {
                 foreach (var side in (int[])[-1, 1])
                 {
-                    Xyz post = (side * x, 0, lane.MaxZ + 0.5);
-                    ground.Put("LampPost", post, m => m.LampPost(), 1.2);
-                    ground.Block(Area.Around(post, 0.5, 0.5));
+                    LampPost(ground, lane, side * (x + LampPostsOut));
 
                     // Small enough to peep over the room before it without hiding the queue behind.
                     ground.PlantTree((side * Math.Min(x + 9.4, lane.MaxX), 0, lane.MaxZ + 1), scale: 0.72);
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// A lamp post by a lane, on the bare ground before it, where nobody walks. The first lane's patrol walks close behind
+    /// that ground, where any post would be drawn across him and its lantern across his face, so the first lane's posts stand
+    /// outside the prison's wall instead, far enough before him to be drawn below his feet, with their lanterns hung outwards
+    /// clear of the wall and away from the prison's gate.
+    /// </summary>
+    private static void LampPost(Ground ground, Area lane, double x)
+    {
+        var first = lane == ground.Plan.Lanes[0];
+        Xyz post = (x, 0, first ? CityPlan.PrisonWallZ + 0.6 : lane.MaxZ + 0.5);
+        var yaw = first ? (x < 0 ? 90 : 180) : 0;
+        ground.Put(first ? $"WallLampPost{yaw}" : "LampPost", post, m =>
+        {
+            using var _ = m.At(default, yaw: yaw);
+            m.LampPost();
+        }, 1.2);
+        ground.Block(Area.Around(post, 0.5, 0.5));
     }
 
     private static void Wall(Ground ground)
