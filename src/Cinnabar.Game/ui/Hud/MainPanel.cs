@@ -137,6 +137,7 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         ShowFairyTime();
         ShowDoubleRevenueCountdown();
         ShowSwipeHint();
+        RestClaimWhileDead();
         KeepNoticesOffSigns();
         if (!Cadence.IsDue(ref lastStepSecCheckTime, RefreshGap))
         {
