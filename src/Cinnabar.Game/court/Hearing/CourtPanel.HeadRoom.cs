@@ -47,9 +47,8 @@ public sealed partial class CourtPanel
     {
         var column = m_panel.DialogContainerLygp.Owner;
         linesFoot ??= column.Position.Y;
-        var heads = Camera.Main is { } camera
-            ? FiguresOfTheCourt().Select(figure => DrawnRect(figure, camera)).Where(rect => !rect.IsEmpty).Select(rect => rect.Max.Y)
-            : [];
+        var drawn = Camera.Main is { } camera ? FiguresOfTheCourt().Select(figure => DrawnRect(figure, camera)) : [];
+        var heads = drawn.Where(rect => !rect.IsEmpty).Select(rect => rect.Max.Y);
         column.Position = column.Position with { Y = heads.Append(linesFoot.Value - HeadRoom).Max() + HeadRoom };
     }
 }
