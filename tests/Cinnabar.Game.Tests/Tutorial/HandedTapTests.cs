@@ -1,5 +1,6 @@
 using Cinnabar.Engine.Input;
 using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Tweening;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -285,6 +286,7 @@ public sealed class HandedTapTests
         {
             game.RunUntil(() => !overlay.isShowTxtTween && strip.QuestReceiveTxt.IsActive, 5);
             Assert.Equal((page, 0), (text.Text, claims));
+            Assert.True(strip.QuestReceiveTxt.Get<TweenPlayer>()!.IsPlaying, "the Claim that the line names looks pressable");
             game.ClickAt(GameSession.PlaceOf(strip.QuestReceiveTxt));
         }
 

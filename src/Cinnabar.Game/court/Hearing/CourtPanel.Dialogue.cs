@@ -81,6 +81,7 @@ public sealed partial class CourtPanel
     {
         lastDialogCom.IfAlive()?.HideArrow();
         GiveFloorTo(speaker);
+        KeepLinesOverHeads();
         var template = speaker switch
         {
             PlaintiffSpeaks => m_panel.LeftDialogLygp.Owner,

@@ -25,6 +25,22 @@ internal static class StrayTap
             || (NextAsked(panel) is { } asked && control.IsWithin(asked));
     }
 
+    /// <summary>
+    /// Whether a tap on a control beneath the overlay reaches it while the step under way stands: the control that the step
+    /// asks for, or one that a line hands its ending tap on to, at once or as the next step's press. Any other lies dead.
+    /// </summary>
+    public static bool Reaches(TutorialPanel panel, SceneObject control)
+    {
+        bool Names(SceneObject? part) => part.IfAlive() is { } it && (control.IsWithin(it) || it.IsWithin(control));
+        return panel.currentTutorial switch
+        {
+            ClickTutorial { clickTarget: { } target } => Names(target) || Names(panel.PressedWidget(target)),
+            ShowInfoTutorial { HandsTo: var told } => Names(told?.Invoke()) || Names(NextAsked(panel)),
+            ShowRectInfoTutorial => Names(NextAsked(panel)),
+            _ => false,
+        };
+    }
+
     /// <summary>The usable control of another panel that lies beneath the overlay at a point, if any.</summary>
     public static SceneObject? ControlBeneath(TutorialPanel panel, Vector2 at) =>
         Pointer.HitAll(at).Find(hit => !hit.IsWithin(panel.m_go) && IsControl(hit));

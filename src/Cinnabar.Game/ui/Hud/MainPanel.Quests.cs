@@ -83,6 +83,34 @@ public sealed partial class MainPanel
     // The hand points at the strip, which an open panel covers: over the panel it would point at the panel's insides.
     private void ShowSwipeHint() => m_panel.QuestMoveHand.SetActive(MoveTimes > SwipesBeforeHint && !OpenPanels().Any());
 
+    // Claim swells and settles to invite a tap. A tutorial line that takes no tap for the strip leaves it dead, and a dead
+    // control must not look pressable: it rests at its size until the line goes, or until a step asks for it.
+    private void RestClaimWhileDead()
+    {
+        var overlay = Mgr.uiMgr.Get<TutorialPanel>();
+        var (strip, medal) = (m_panel.QuestBtn.Owner, m_panel.QuestFinishBtn.Owner);
+        Pulse(m_panel.QuestReceiveTxt, overlay is null || StrayTap.Reaches(overlay, strip));
+        Pulse(medal.At("Icon"), overlay is null || StrayTap.Reaches(overlay, medal));
+    }
+
+    private static void Pulse(SceneObject node, bool on)
+    {
+        if (node.Get<TweenPlayer>() is not { } pulse || pulse.IsPlaying == on)
+        {
+            return;
+        }
+
+        if (on)
+        {
+            pulse.Play();
+        }
+        else
+        {
+            pulse.Pause();
+            node.LocalScale = Vector3.One;
+        }
+    }
+
     private void DrawQuest(BaseQuest quest)
     {
         var text = QuestHandler.GetQuestTextById(quest.id);

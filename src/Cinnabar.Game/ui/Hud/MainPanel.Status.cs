@@ -65,19 +65,7 @@ public sealed partial class MainPanel
         // With the day's cases heard the button still opens the court's notice, but it no longer glows as if a case waited.
         var glows = show && !court.IsTodayCaseFull();
         m_panel.CourtHintRays.SetActive(glows);
-        var pulse = m_panel.CourtHintBtn.Owner.Get<TweenPlayer>();
-        if (pulse is not null && glows != pulse.IsPlaying)
-        {
-            if (glows)
-            {
-                pulse.Play();
-            }
-            else
-            {
-                pulse.Pause();
-                m_panel.CourtHintBtn.Owner.LocalScale = Vector3.One;
-            }
-        }
+        Pulse(m_panel.CourtHintBtn.Owner, glows);
     }
 
     private void RefreshZoneTip()

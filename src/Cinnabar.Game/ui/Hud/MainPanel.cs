@@ -138,6 +138,7 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         ShowDoubleRevenueCountdown();
         ShowClock();
         ShowSwipeHint();
+        RestClaimWhileDead();
         KeepNoticesOffSigns();
         if (!Cadence.IsDue(ref lastStepSecCheckTime, RefreshGap))
         {
