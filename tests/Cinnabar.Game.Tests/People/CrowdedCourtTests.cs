@@ -208,8 +208,9 @@ public sealed class CrowdedCourtTests
 
     // A busy day from the court's opening to after it rises, with cases heard a few seconds after the parties kneel, so that
     // the line at the gate and the waiting room fill: on the street, in the courtyard and along the prison's lanes nobody
-    // stands inside anybody else for longer than a moment as they pass, nor in the foot of a lamp. The patrols walk behind
-    // the lamp posts all day long, so no post is ever drawn across either of them.
+    // stands inside anybody else for longer than a moment as they pass, nor in the foot of a lamp. A convict led away to the
+    // prison walks far enough behind his guard not to be drawn inside him. The patrols walk behind the lamp posts all day
+    // long, so no post is ever drawn across either of them.
     [Theory]
     [InlineData(101)]
     [InlineData(103)]
@@ -222,6 +223,7 @@ public sealed class CrowdedCourtTests
             && node.Name.Contains("Lamp", StringComparison.Ordinal) && node.Get<MeshRenderer>() is { Mesh: not null }).ToList();
         List<string> faults = [];
         Dictionary<(BasePeopleCom, BasePeopleCom), float> since = [];
+        Dictionary<(SoldierCom, CriminalCom), float> behind = [];
         HashSet<(BasePeopleCom, SceneObject)> crossed = [];
         var (hearings, passes) = (0, 0);
         float? kneeling = null;
@@ -249,6 +251,25 @@ public sealed class CrowdedCourtTests
             foreach (var gone in since.Keys.Where(pair => !close.Any(each => (each.one, each.other) == pair)).ToList())
             {
                 since.Remove(gone);
+            }
+
+            var escorts = onFoot.OfType<SoldierCom>().Where(IsWalking).SelectMany(guard => onFoot.OfType<CriminalCom>()
+                .Where(IsWalking).Select(convict => (Guard: guard, Convict: convict))
+                .Where(pair => Apart(pair.Guard, pair.Convict) is var (apart, across)
+                    && apart < Overlapped && MathF.Abs(across) < BodyWidth)).ToList();
+            foreach (var (guard, convict) in escorts)
+            {
+                var from = behind.TryAdd((guard, convict), Time.Now) ? Time.Now : behind[(guard, convict)];
+                if (Time.Now - from > Moment && Time.Now - Time.Delta - from <= Moment && faults.Count < 8)
+                {
+                    faults.Add($"{Who(convict)} is drawn inside {Who(guard)} at {guard.Owner.Position:0.0}, "
+                        + $"{Apart(guard, convict).Across:0.00} beside him, by the clock's {ClockCom.inst.currentSec:0}");
+                }
+            }
+
+            foreach (var gone in behind.Keys.Where(pair => !escorts.Contains(pair)).ToList())
+            {
+                behind.Remove(gone);
             }
 
             foreach (var person in onFoot)

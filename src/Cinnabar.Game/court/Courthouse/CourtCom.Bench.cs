@@ -40,7 +40,7 @@ public sealed partial class CourtCom
         if (f is not null)
         {
             WalkToBench(f, standingPosB, Prisoner.Kneel);
-            _ = HoldBack(p, f);
+            _ = HoldBack(p, f, AheadOfTheAccused);
         }
     }
 
@@ -73,18 +73,19 @@ public sealed partial class CourtCom
     // The two wait side by side, the accused on the side of the plaintiff where her place before the bench lies and his own on
     // the other, and the camera looks along their way in: setting off together, they would cross and be drawn one inside the
     // other. He lets her go a few steps ahead and crosses behind her. He is sent on his way with her and only held on the
-    // spot, so that the rest of the day goes the same whatever the frame rate.
-    private async Routine HoldBack(BasePeopleCom plaintiff, BasePeopleCom accused)
+    // spot, so that the rest of the day goes the same whatever the frame rate. A convict waits for the guard who leads him away
+    // in the same way.
+    private static async Routine HoldBack(BasePeopleCom ahead, BasePeopleCom behind, float gap)
     {
-        if (accused.agent is not { } feet)
+        if (behind.agent is not { } feet)
         {
             return;
         }
 
         var speed = feet.Speed;
         feet.Speed = 0;
-        await Wait.Until(() => !plaintiff.IsAlive() || plaintiff.agent is not { IsWalking: true }
-            || plaintiff.DistanceTo(accused.Owner.Position) >= AheadOfTheAccused, accused);
+        await Wait.Until(() => !ahead.IsAlive() || ahead.agent is not { IsWalking: true }
+            || ahead.DistanceTo(behind.Owner.Position) >= gap, behind);
         if (feet.Speed == 0)
         {
             feet.Speed = speed;

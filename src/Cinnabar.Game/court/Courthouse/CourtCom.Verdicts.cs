@@ -5,6 +5,9 @@ public sealed partial class CourtCom
     private const float LeaveDelay = 2;
     private const float EscortDelay = 1.5f;
 
+    /// <summary>How far the guard is on his way to the prison before the convict he leads sets off after him.</summary>
+    private const float BehindTheEscort = 3.2f;
+
     public void OnReleaseCriminal(BasePeopleCom? people, eCourtEmotion emotion, bool timeContinue, bool isAutoCase)
     {
         OnCourtEnd();
@@ -46,10 +49,16 @@ public sealed partial class CourtCom
         var beside = convict.Owner.Position + (guard.Owner.Position - convict.Owner.Position).Normalized();
         guard.MoveTo(beside, LeadAway, () => HandOver(convict));
 
+        // A step behind his guard, the convict was drawn inside him wherever their way runs along the camera's view, as it
+        // does out of the court's gate and up the avenue: he lets the guard go ahead by more than a body's length on the screen.
         void LeadAway()
         {
             HandOver(convict);
             guard.FollowPrisonerGoTo(prison.enterPos.Position + Vector3.UnitZ);
+            if (convict.IsAlive())
+            {
+                _ = HoldBack(guard, convict, BehindTheEscort);
+            }
         }
     }
 
