@@ -186,19 +186,9 @@ public sealed class CrowdedCourtTests
                 ReleaseTheBench(court);
             }
 
-            var close = InsideOneAnother(session, court).ToList();
-            foreach (var (one, other, apart) in close)
+            foreach (var (one, other) in ForLongerThanAMoment(since, InsideOneAnother(session, court)))
             {
-                var from = since.TryAdd((one, other), Time.Now) ? Time.Now : since[(one, other)];
-                if (Time.Now - from > Moment && Time.Now - Time.Delta - from <= Moment)
-                {
-                    NoteIfInside(faults, 8, one, other, apart);
-                }
-            }
-
-            foreach (var gone in since.Keys.Where(pair => !close.Any(each => (each.One, each.Other) == pair)).ToList())
-            {
-                since.Remove(gone);
+                NoteIfInside(faults, 8, one, other, GroundApart(one, other));
             }
         }
 
@@ -223,7 +213,7 @@ public sealed class CrowdedCourtTests
             && node.Name.Contains("Lamp", StringComparison.Ordinal) && node.Get<MeshRenderer>() is { Mesh: not null }).ToList();
         List<string> faults = [];
         Dictionary<(BasePeopleCom, BasePeopleCom), float> since = [];
-        Dictionary<(SoldierCom, CriminalCom), float> behind = [];
+        Dictionary<(BasePeopleCom, BasePeopleCom), float> behind = [];
         HashSet<(BasePeopleCom, SceneObject)> crossed = [];
         var (hearings, passes) = (0, 0);
         float? kneeling = null;
@@ -236,40 +226,21 @@ public sealed class CrowdedCourtTests
             }
 
             var onFoot = OnFoot(session, person => person.IsAlive() && person is not MouseCom);
-            var close = onFoot.SelectMany((one, i) => onFoot.Skip(i + 1).Select(other =>
-                    (one, other, Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition()))))
-                .Where(pair => pair.Item3 < Inside).ToList();
-            foreach (var (one, other, apart) in close)
+            var close = onFoot.SelectMany((one, i) => onFoot.Skip(i + 1).Select(other => (one, other)))
+                .Where(pair => GroundApart(pair.one, pair.other) < Inside);
+            foreach (var (one, other) in ForLongerThanAMoment(since, close))
             {
-                var from = since.TryAdd((one, other), Time.Now) ? Time.Now : since[(one, other)];
-                if (Time.Now - from > Moment && Time.Now - Time.Delta - from <= Moment)
-                {
-                    NoteIfInside(faults, 8, one, other, apart);
-                }
-            }
-
-            foreach (var gone in since.Keys.Where(pair => !close.Any(each => (each.one, each.other) == pair)).ToList())
-            {
-                since.Remove(gone);
+                NoteIfInside(faults, 8, one, other, GroundApart(one, other));
             }
 
             var escorts = onFoot.OfType<SoldierCom>().Where(IsWalking).SelectMany(guard => onFoot.OfType<CriminalCom>()
-                .Where(IsWalking).Select(convict => (Guard: guard, Convict: convict))
-                .Where(pair => Apart(pair.Guard, pair.Convict) is var (apart, across)
-                    && apart < Overlapped && MathF.Abs(across) < BodyWidth)).ToList();
-            foreach (var (guard, convict) in escorts)
+                .Where(IsWalking).Select(convict => ((BasePeopleCom)guard, (BasePeopleCom)convict)))
+                .Where(pair => Apart(pair.Item1, pair.Item2) is var (apart, across) && apart < Overlapped
+                    && MathF.Abs(across) < BodyWidth);
+            foreach (var (guard, convict) in ForLongerThanAMoment(behind, escorts).Where(_ => faults.Count < 8))
             {
-                var from = behind.TryAdd((guard, convict), Time.Now) ? Time.Now : behind[(guard, convict)];
-                if (Time.Now - from > Moment && Time.Now - Time.Delta - from <= Moment && faults.Count < 8)
-                {
-                    faults.Add($"{Who(convict)} is drawn inside {Who(guard)} at {guard.Owner.Position:0.0}, "
-                        + $"{Apart(guard, convict).Across:0.00} beside him, by the clock's {ClockCom.inst.currentSec:0}");
-                }
-            }
-
-            foreach (var gone in behind.Keys.Where(pair => !escorts.Contains(pair)).ToList())
-            {
-                behind.Remove(gone);
+                faults.Add($"{Who(convict)} is drawn inside {Who(guard)} at {guard.Owner.Position:0.0}, "
+                    + $"{Apart(guard, convict).Across:0.00} beside him, by the clock's {ClockCom.inst.currentSec:0}");
             }
 
             foreach (var person in onFoot)
@@ -295,6 +266,26 @@ public sealed class CrowdedCourtTests
         Assert.True(hearings >= 3 && passes > 0, $"{hearings} hearings, {passes} steps of a patrol near a post");
         Assert.True(faults is [], string.Join('\n', faults));
     }
+
+    /// <summary>
+    /// Of the pairs that are close now, those that have just been so for longer than a moment, each once; the pairs that have
+    /// come apart are forgotten.
+    /// </summary>
+    private static List<(BasePeopleCom, BasePeopleCom)> ForLongerThanAMoment(
+        Dictionary<(BasePeopleCom, BasePeopleCom), float> since, IEnumerable<(BasePeopleCom, BasePeopleCom)> close)
+    {
+        var now = close.ToList();
+        foreach (var gone in since.Keys.Except(now).ToList())
+        {
+            since.Remove(gone);
+        }
+
+        return now.FindAll(pair => (since.TryAdd(pair, Time.Now) ? Time.Now : since[pair]) is var from
+            && Time.Now - from > Moment && Time.Now - Time.Delta - from <= Moment);
+    }
+
+    private static float GroundApart(BasePeopleCom one, BasePeopleCom other) =>
+        Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition());
 
     /// <summary>
     /// Whether any part of the post stands between the camera and the figure's body: from his shins to his shoulders, and from
@@ -387,15 +378,13 @@ public sealed class CrowdedCourtTests
     private static bool IsWalking(BasePeopleCom person) => person.agent is { Enabled: true, IsWalking: true };
 
     /// <summary>Every two on their feet on the court's floor drawn inside each other, kneelers and guards too.</summary>
-    private static IEnumerable<(BasePeopleCom One, BasePeopleCom Other, float Apart)> InsideOneAnother(
-        GameSession session, CourtCom court)
+    private static IEnumerable<(BasePeopleCom, BasePeopleCom)> InsideOneAnother(GameSession session, CourtCom court)
     {
         var floor = session.World.Running<BasePeopleCom>().Where(person => person.IsAlive() && person is not MouseCom
             && person.GetCurrentState() is not BasePeopleSitState
             && person.DistanceTo(court.GetStandPos()) < CourtFloor).ToList();
-        return floor.SelectMany((one, i) => floor.Skip(i + 1)
-            .Select(other => (one, other, Vectors.GroundDistance(one.Owner.DrawnPosition(), other.Owner.DrawnPosition()))))
-            .Where(pair => pair.Item3 < Inside);
+        return floor.SelectMany((one, i) => floor.Skip(i + 1).Select(other => (one, other)))
+            .Where(pair => GroundApart(pair.one, pair.other) < Inside);
     }
 
     /// <summary>Sends the guard who blocks the bench back to his post, with a case more for the day or a bed freed.</summary>
