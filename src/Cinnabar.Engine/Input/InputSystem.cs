@@ -25,6 +25,9 @@ public sealed class InputSystem : WorldSystem
     /// <summary>Quicker than anyone takes the pointer from one button to another and clicks again.</summary>
     private const float ReachSeconds = 0.15f;
 
+    /// <summary>The longest that a quick tap holds the pointer down; a longer press is a hold, and its player watches.</summary>
+    private const float TapSeconds = 0.1f;
+
     private readonly PointerRouter router = new();
     private Vector2 pressPosition;
     private bool pressedInterface;
@@ -33,6 +36,7 @@ public sealed class InputSystem : WorldSystem
     private SceneObject? lastClicked;
     private float clickedAt = float.NegativeInfinity;
     private long pressFrame = -1;
+    private float pressedAt = float.NegativeInfinity;
     private long releaseFrame = -1;
     private float releasedAt = float.NegativeInfinity;
 
@@ -152,6 +156,7 @@ public sealed class InputSystem : WorldSystem
         var hit = MoveTo(position);
         IsHeld = true;
         pressFrame = Time.FrameCount;
+        pressedAt = Time.Real;
         isStray = lastClicked is not null && Time.Real - clickedAt < DoubleClickSeconds
             && Vector2.Distance(position, pressPosition) <= RunReach && !IsStillUnder(lastClicked, position);
         pressPosition = position;
@@ -177,8 +182,13 @@ public sealed class InputSystem : WorldSystem
         IsHeld = hasStrayed = false;
         releaseFrame = Time.FrameCount;
         releasedAt = Time.Real;
+        var aim = router.Aim;
         var clicked = router.Release(hit, new PointerEvent(Position, pressPosition));
-        lastClicked = isStray ? lastClicked : clicked;
+
+        // A tap whose button went from its spot before the release made no click, but it was aimed at that button all the same:
+        // the quick presses that follow it there are the same hand's, as after a button that hides itself when clicked.
+        var went = aim is not null && Time.Real - pressedAt <= TapSeconds && !IsStillUnder(aim, pressPosition) ? aim : null;
+        lastClicked = isStray ? lastClicked : clicked ?? went;
         clickedAt = Time.Real;
 
         Gestures.Lift(new Gesture(pressPosition, Position), mayTap && !pressedInterface);

@@ -12,6 +12,9 @@ internal sealed class PointerRouter
 
     public SceneObject? Selection { get; private set; }
 
+    /// <summary>What the press under way was aimed at, until a drag takes it away or the release ends it.</summary>
+    public SceneObject? Aim => clickTarget;
+
     public void Hover(SceneObject? hit, PointerEvent pointer)
     {
         var before = hovered;

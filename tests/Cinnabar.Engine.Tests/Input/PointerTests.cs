@@ -207,10 +207,14 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
-    // A player tapping away at a button that hides itself goes on for a moment at its spot: those quick taps were all aimed at
-    // the button, and reach nothing beneath. After a pause, a tap there means what he now sees.
-    [Fact]
-    public void QuickTapsOnTheSpotOfAButtonThatWentReachNothingUntilAPause()
+    // A player tapping away at a button that hides itself, when clicked or as soon as it is pressed, goes on for a moment at
+    // its spot: those quick taps were all aimed at the button, and reach nothing beneath. After a pause, a tap there means what
+    // he now sees, as does any tap after a hold that he watched the button leave.
+    [Theory]
+    [InlineData("clicked", "top beneath")]
+    [InlineData("pressed", "beneath")]
+    [InlineData("held", "beneath beneath beneath beneath beneath")]
+    public void QuickTapsOnTheSpotOfAButtonThatWentReachNothingUntilAPause(string goesWhen, string expected)
     {
         Tile(Root, 800, 800).Add<Button>().Clicked += () => heard.Add("beneath");
         var top = Tile(Root);
@@ -223,7 +227,22 @@ public sealed class PointerTests : CanvasTest
 
         foreach (var pause in (int[])[18, 18, 18, 18, 40])
         {
-            Click();
+            if (goesWhen != "clicked" && top.IsActive)
+            {
+                Play((InputKind.Press, 0, 0));
+                for (var frame = 0; goesWhen == "held" && frame < 12; frame++)
+                {
+                    Play();
+                }
+
+                top.SetActive(false);
+                Play((InputKind.Release, 0, 0));
+            }
+            else
+            {
+                Click();
+            }
+
             for (var frame = 0; frame < pause; frame++)
             {
                 Play();
@@ -231,7 +250,7 @@ public sealed class PointerTests : CanvasTest
         }
 
         Click();
-        Assert.Equal(["top", "beneath"], heard);
+        Assert.Equal(expected, string.Join(' ', heard));
     }
 
     [Fact]
