@@ -1,3 +1,5 @@
+using YamlDotNet.Serialization;
+
 namespace Cinnabar.Tools.Lint;
 
 /// <summary>
@@ -18,6 +20,10 @@ public abstract class LintRule
     /// <summary>The problems of one row: a message for each expectation that does not hold.</summary>
     protected IEnumerable<Problem> Expect(object where, string row, params (bool Holds, string Message)[] expectations) =>
         expectations.Where(expectation => !expectation.Holds).Select(expectation => Broken(where, row, expectation.Message));
+
+    /// <summary>A file of the content folder where a rule keeps its own record; an empty file is an empty record.</summary>
+    protected static T ReadRecord<T>(string folder, string file) where T : class, new() =>
+        new Deserializer().Deserialize<T?>(File.ReadAllText(Path.Combine(folder, file))) ?? new T();
 }
 
 /// <summary>One breach of a rule.</summary>

@@ -1,5 +1,4 @@
 using Cinnabar.Tables;
-using YamlDotNet.Serialization;
 
 namespace Cinnabar.Tools.Lint;
 
@@ -70,8 +69,7 @@ public sealed class SavedLayoutRule : LintRule
 
     private static Dictionary<string, string> Pinned(string folder)
     {
-        var path = Path.Combine(folder, RecordFile);
-        var rows = new Deserializer().Deserialize<Dictionary<string, List<string>>?>(File.ReadAllText(path)) ?? [];
+        var rows = ReadRecord<Dictionary<string, List<string>>>(folder, RecordFile);
         return rows.ToDictionary(row => row.Key, row => string.Join(", ", row.Value));
     }
 }

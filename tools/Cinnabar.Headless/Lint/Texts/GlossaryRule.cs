@@ -1,5 +1,3 @@
-using YamlDotNet.Serialization;
-
 namespace Cinnabar.Tools.Lint;
 
 /// <summary>
@@ -69,9 +67,7 @@ public sealed class GlossaryRule : LintRule
     }
 
     private static List<Term> Terms(string folder) =>
-        new DeserializerBuilder().Build().Deserialize<List<Dictionary<string, object>>?>(
-                System.IO.File.ReadAllText(Path.Combine(folder, File)))?
-            .Select(Term.Of).ToList() ?? [];
+        [.. ReadRecord<List<Dictionary<string, object>>>(folder, File).Select(Term.Of)];
 
     private sealed record Term(string Thing, Dictionary<string, Word> Names)
     {
