@@ -34,8 +34,8 @@ public sealed class LanguageFormatTests
         // clock and must read as it does.
         ["times"] = language =>
         [
-            TimeUtils.GetTimeOfDayStr(0, 0), TimeUtils.GetTimeOfDayStr(6, 9), TimeUtils.GetHourRangeStr(
-                TextsOf(language)("Common_HourRange"), TextsOf(language)("Common_DayEnd"), 7, 24),
+            TimeUtils.GetTimeOfDayStr(0, 0), TimeUtils.GetTimeOfDayStr(6, 9),
+            TimeUtils.GetHourRangeStr(TextsOf(language)("Common_HourRange"), 7, 24),
             CourtCom.HoursText(TextsOf(language)("CourtTimesPanel_Hours")),
         ],
 
@@ -43,10 +43,9 @@ public sealed class LanguageFormatTests
         ["interludes"] = language => new long[] { 0, 1, 2, 5, 21, 22 }
             .Select(count => CountWords.Say(TextsOf(language)("ShopPanel_WatchADInfo"), count, language)),
 
-        // The timetable's rows: one up to midnight, one past it, one within the morning.
+        // The timetable's rows, which read as the clock does: one up to midnight, one past it, one within the morning.
         ["hours"] = language => new[] { (19, 24), (23, 5), (5, 6) }
-            .Select(hours => TimeUtils.GetHourRangeStr(
-                TextsOf(language)("Common_HourRange"), TextsOf(language)("Common_DayEnd"), hours.Item1, hours.Item2)),
+            .Select(hours => TimeUtils.GetHourRangeStr(TextsOf(language)("Common_HourRange"), hours.Item1, hours.Item2)),
     };
 
     [Theory]
@@ -82,52 +81,53 @@ public sealed class LanguageFormatTests
         "01天01小时01分01秒")]
     [InlineData("countdowns", "zh-HK", "00秒", "59秒", "01分00秒", "01分01秒", "59分59秒", "01小時00秒", "23小時59分59秒",
         "01天01小時01分01秒")]
-    [InlineData("countdowns", "ja", "0秒", "59秒", "1分0秒", "1分1秒", "59分59秒", "1時間0分", "23時間59分", "1日1時間")]
-    [InlineData("countdowns", "ko", "0초", "59초", "1분 0초", "1분 1초", "59분 59초", "1시간 0분", "23시간 59분", "1일 1시간")]
-    [InlineData("countdowns", "en", "0s", "59s", "1m 0s", "1m 1s", "59m 59s", "1h 0m", "23h 59m", "1d 1h")]
-    [InlineData("countdowns", "de", "0 s", "59 s", "1 min 0 s", "1 min 1 s",
-        "59 min 59 s", "1 Std. 0 min", "23 Std. 59 min", "1 T. 1 Std.")]
-    [InlineData("countdowns", "es", "0 s", "59 s", "1 min 0 s",
-        "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 d 1 h")]
-    [InlineData("countdowns", "fr", "0 s", "59 s", "1 min 0 s",
-        "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 j 1 h")]
-    [InlineData("countdowns", "it", "0 s", "59 s", "1 min 0 s",
-        "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 g 1 h")]
-    [InlineData("countdowns", "pt", "0 s", "59 s", "1 min 0 s",
-        "1 min 1 s", "59 min 59 s", "1 h 0 min", "23 h 59 min", "1 d 1 h")]
-    [InlineData("countdowns", "ru", "0 с", "59 с", "1 мин 0 с",
-        "1 мин 1 с", "59 мин 59 с", "1 ч 0 мин", "23 ч 59 мин", "1 д 1 ч")]
-    [InlineData("countdowns", "th", "0 วิ", "59 วิ", "1 นาที 0 วิ", "1 นาที 1 วิ",
-        "59 นาที 59 วิ", "1 ชม. 0 นาที", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
+    [InlineData("countdowns", "ja", "0秒", "59秒", "1分00秒", "1分01秒", "59分59秒", "1時間00分", "23時間59分", "1日1時間")]
+    [InlineData("countdowns", "ko", "0초", "59초", "1분 00초", "1분 01초", "59분 59초", "1시간 00분", "23시간 59분", "1일 1시간")]
+    [InlineData("countdowns", "en", "0s", "59s", "1m 00s", "1m 01s", "59m 59s", "1h 00m", "23h 59m", "1d 1h")]
+    [InlineData("countdowns", "de", "0 s", "59 s", "1 min 00 s", "1 min 01 s",
+        "59 min 59 s", "1 Std. 00 min", "23 Std. 59 min", "1 T. 1 Std.")]
+    [InlineData("countdowns", "es", "0 s", "59 s", "1 min 00 s",
+        "1 min 01 s", "59 min 59 s", "1 h 00 min", "23 h 59 min", "1 d 1 h")]
+    [InlineData("countdowns", "fr", "0 s", "59 s", "1 min 00 s",
+        "1 min 01 s", "59 min 59 s", "1 h 00 min", "23 h 59 min", "1 j 1 h")]
+    [InlineData("countdowns", "it", "0 s", "59 s", "1 min 00 s",
+        "1 min 01 s", "59 min 59 s", "1 h 00 min", "23 h 59 min", "1 g 1 h")]
+    [InlineData("countdowns", "pt", "0 s", "59 s", "1 min 00 s",
+        "1 min 01 s", "59 min 59 s", "1 h 00 min", "23 h 59 min", "1 d 1 h")]
+    [InlineData("countdowns", "ru", "0 с", "59 с", "1 мин 00 с",
+        "1 мин 01 с", "59 мин 59 с", "1 ч 00 мин", "23 ч 59 мин", "1 д 1 ч")]
+    [InlineData("countdowns", "th", "0 วิ", "59 วิ", "1 นาที 00 วิ", "1 นาที 01 วิ",
+        "59 นาที 59 วิ", "1 ชม. 00 นาที", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
     [InlineData("times", "zh", "00:00", "06:09", "07:00—00:00",
         "公堂每日07:00升堂，19:00退堂。")]
     [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至00:00",
         "公堂每日07:00升堂，19:00退堂。")]
     [InlineData("times", "ja", "00:00", "06:09", "07:00～00:00",
         "法廷は毎日07:00から19:00まで開いています。")]
-    [InlineData("times", "ko", "00:00", "06:09", "07:00~자정",
+    [InlineData("times", "ko", "00:00", "06:09", "07:00~00:00",
         "법정은 매일 07:00부터 19:00까지 열립니다.")]
-    [InlineData("times", "en", "00:00", "06:09", "07:00–midnight",
+    [InlineData("times", "en", "00:00", "06:09", "07:00–00:00",
         "The court sits every day from 07:00 until 19:00.")]
-    [InlineData("times", "de", "00:00", "06:09", "07:00–Mitternacht",
+    [InlineData("times", "de", "00:00", "06:09", "07:00–00:00",
         "Das Gericht tagt täglich von 07:00 bis 19:00 Uhr.")]
-    [InlineData("times", "es", "00:00", "06:09", "07:00-medianoche",
+    [InlineData("times", "es", "00:00", "06:09", "07:00-00:00",
         "El tribunal abre a diario de 07:00 a 19:00.")]
-    [InlineData("times", "fr", "00:00", "06:09", "07:00–minuit",
+    [InlineData("times", "fr", "00:00", "06:09", "07:00–00:00",
         "Le tribunal siège tous les jours de 07:00 à 19:00.")]
-    [InlineData("times", "it", "00:00", "06:09", "07:00–mezzanotte",
+    [InlineData("times", "it", "00:00", "06:09", "07:00–00:00",
         "Il tribunale è aperto ogni giorno dalle 07:00 alle 19:00.")]
-    [InlineData("times", "pt", "00:00", "06:09", "07:00–meia-noite",
+    [InlineData("times", "pt", "00:00", "06:09", "07:00–00:00",
         "O tribunal abre todo dia, das 07:00 às 19:00.")]
     [InlineData("times", "ru", "00:00", "06:09", "07:00–00:00",
         "Суд заседает ежедневно с 07:00 до 19:00.")]
     [InlineData("times", "th", "00:00", "06:09", "07:00-00:00 น.",
         "ศาล\u200Bเปิด\u200Bทุกวัน เวลา 07:00 ถึง 19:00 น.")]
-    [InlineData("hours", "en", "19:00–midnight", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "de", "19:00–Mitternacht", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "es", "19:00-medianoche", "23:00-05:00", "05:00-06:00")]
+    [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "de", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "fr", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "es", "19:00-00:00", "23:00-05:00", "05:00-06:00")]
     [InlineData("hours", "ja", "19:00～00:00", "23:00～05:00", "05:00～06:00")]
-    [InlineData("hours", "ko", "19:00~자정", "23:00~05:00", "05:00~06:00")]
+    [InlineData("hours", "ko", "19:00~00:00", "23:00~05:00", "05:00~06:00")]
     [InlineData("hours", "zh", "19:00—00:00", "23:00—05:00", "05:00—06:00")]
     [InlineData("hours", "zh-HK", "19:00至00:00", "23:00至05:00", "05:00至06:00")]
     [InlineData("hours", "th", "19:00-00:00 น.", "23:00-05:00 น.", "05:00-06:00 น.")]
@@ -209,7 +209,7 @@ public sealed class LanguageFormatTests
         Assert.Equal(text, CountdownWords.From(TextsOf(language)).FormatLength(TimeSpan.FromSeconds(seconds)));
 
     [Theory]
-    [InlineData("3", "1h 1m 1s")]
+    [InlineData("3", "1h 01m 01s")]
     [InlineData("1", "1h")]
     public void ATranslatorChoosesHowManyUnitsAreShown(string parts, string text)
     {

@@ -7,17 +7,22 @@ namespace CFramework;
 /// </summary>
 public sealed class CountdownWords
 {
+    private const int Minutes = 2;
+
     private readonly string[] units;
     private readonly string join;
     private readonly int parts;
     private readonly string digits;
+    private readonly string ticking;
 
     private CountdownWords(Func<string, string> text)
     {
         units = [text("Time_Day"), text("Time_Hour"), text("Time_Minute"), text("Time_Second")];
         join = text("Time_Join");
         parts = Whole(text, "Time_Parts", 0, units.Length);
-        digits = "D" + Whole(text, "Time_Digits", 1, 3);
+        var least = Whole(text, "Time_Digits", 1, 3);
+        digits = "D" + least;
+        ticking = "D" + Math.Max(least, 2);
     }
 
     /// <summary>Reads the words once: a countdown is written afresh every frame.</summary>
@@ -26,7 +31,8 @@ public sealed class CountdownWords
     /// <summary>
     /// A wait that ticks, from the largest unit that is not zero, as many units as "Time_Parts" says; with 0, every unit
     /// down to the seconds, leaving out minutes that are zero. Its form holds from one second to the next: a quarter of an
-    /// hour reads "15m 0s" just before "14m 59s", not "15m".
+    /// hour reads "15m 00s" just before "14m 59s", not "15m"; and minutes or seconds after a larger unit take two digits, as
+    /// on a ticking clock, so that "1h 05m" does not shrink and grow as it counts down.
     /// </summary>
     public string Format(TimeSpan span) => Write(span, keepsZeros: true);
 
@@ -46,12 +52,13 @@ public sealed class CountdownWords
         string? shown = null;
         for (var unit = first; unit <= last; unit++)
         {
-            if (parts == 0 && unit == 2 && values[unit] == 0)
+            if (parts == 0 && unit == Minutes && values[unit] == 0)
             {
                 continue;
             }
 
-            var number = values[unit].ToString(digits, CultureInfo.InvariantCulture);
+            var number = values[unit].ToString(keepsZeros && shown is not null && unit >= Minutes ? ticking : digits,
+                CultureInfo.InvariantCulture);
             var part = string.Format(CultureInfo.InvariantCulture, units[unit], number);
             shown = shown is null ? part : string.Format(CultureInfo.InvariantCulture, join, shown, part);
         }

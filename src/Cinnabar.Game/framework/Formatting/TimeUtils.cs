@@ -50,21 +50,19 @@ public static class TimeUtils
 
     /// <summary>
     /// Whole hours of the game's day from one to another, joined as the player's language prints a range: "23:00–05:00",
-    /// "23:00～05:00". A span that runs to the end of the day ends as the language's reader writes that midnight: a word,
-    /// "19:00–midnight", where "19:00–00:00" would read as an evening that ends before it begins, and the clock's 00:00
-    /// where timetables commonly write it so.
+    /// "23:00～05:00". Both ends read as the clock does, so a span that runs to the end of the day ends at 00:00, as the
+    /// clock beside it shows that midnight and as the timetable's other rows are written.
     /// </summary>
-    public static string GetHourRangeStr(int from, int until) => GetHourRangeStr(
-        Mgr.localizationMgr.GetStr("Common_HourRange"), Mgr.localizationMgr.GetStr("Common_DayEnd"), from, until);
+    public static string GetHourRangeStr(int from, int until) =>
+        GetHourRangeStr(Mgr.localizationMgr.GetStr("Common_HourRange"), from, until);
 
     /// <param name="range">The language's pattern, with the first hour at "{0}" and the last at "{1}".</param>
-    /// <param name="dayEnd">How the language writes the midnight that ends a span: "midnight", "00:00".</param>
-    public static string GetHourRangeStr(string range, string dayEnd, int from, int until) =>
-        string.Format(CultureInfo.InvariantCulture, range, OnTheHour(from), until == HoursInDay ? dayEnd : OnTheHour(until));
+    public static string GetHourRangeStr(string range, int from, int until) =>
+        string.Format(CultureInfo.InvariantCulture, range, OnTheHour(from), OnTheHour(until));
 
     /// <summary>
     /// A time of the game's day, as its clock shows it in every language: "06:09". The midnight that ends a day reads
-    /// 00:00; a span that ends there says so with <see cref="GetHourRangeStr(int, int)"/>.
+    /// 00:00.
     /// </summary>
     public static string GetTimeOfDayStr(int hour, int minute) =>
         string.Create(CultureInfo.InvariantCulture, $"{hour % HoursInDay:00}:{minute:00}");
