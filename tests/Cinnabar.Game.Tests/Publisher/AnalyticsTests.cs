@@ -15,6 +15,26 @@ public sealed class AnalyticsTests : FrameworkTest
         Assert.Equal("UI_引\t" + """{"UI_\u5f15":"Day_0"}""", Lines[^1]);
     }
 
+    /// <summary>
+    /// The log lies in the player's data folder, so what the game writes in it reads as English keys: text outside plain
+    /// ASCII would reach the file as "\u" escapes, which nobody reads either.
+    /// </summary>
+    [Fact]
+    public void TheGamesOwnReportsAreWrittenInEnglish()
+    {
+        Mgr.analyMgr.OnGameInit(eGameAnalyInitPath.SceneLoad);
+        Mgr.analyMgr.OnGameCaseEnd(3, success: true, day: 2, taskId: 4, coin: 500);
+        Mgr.analyMgr.OnGameCaseEnd(3, success: false, day: 2, taskId: 4, coin: 500);
+
+        Assert.All(Lines, line => Assert.Matches(@"^[\x20-\x7E\t]+$", line));
+        Assert.All(Lines, line => Assert.DoesNotContain(@"\u", line, StringComparison.Ordinal));
+        Assert.Matches("online|offline", Lines.Last(line => line.StartsWith("game_init", StringComparison.Ordinal)));
+        var cases = Lines.Where(line => line.StartsWith("game_battlemap", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, cases.Count);
+        Assert.Contains("success", cases[0], StringComparison.Ordinal);
+        Assert.Contains("failure", cases[1], StringComparison.Ordinal);
+    }
+
     [Fact]
     public void CoinsAreReportedOnceAMinuteInHundreds()
     {

@@ -400,8 +400,9 @@ public sealed class FirstRunTests
     {
         using var game = TutorialStaging.FirstRun(new SessionOptions());
         var labels = File.ReadLines(AnalyticsFile.FilePath)
-            .Count(line => line.StartsWith("game_guide", StringComparison.Ordinal));
-        Assert.Equal(46, labels);
+            .Where(line => line.StartsWith("game_guide", StringComparison.Ordinal)).ToList();
+        Assert.Equal(46, labels.Count);
+        Assert.Contains("guide_first_run_46", labels[^1], StringComparison.Ordinal);
 
         foreach (var step in (int[])[6, 20, 52, 76, Steps])
         {

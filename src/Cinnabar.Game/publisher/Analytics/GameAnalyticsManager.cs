@@ -10,7 +10,10 @@ public enum eGameAnalyInitPath
     SceneLoad,
 }
 
-/// <summary>The game's reports. Which numbers travel as texts is fixed by the protocol.</summary>
+/// <summary>
+/// The game's reports. Which numbers travel as texts is fixed by the protocol; every name and value the game writes itself
+/// is an English key, since the log lies in the player's data folder for anyone to read.
+/// </summary>
 public sealed class GameAnalyticsManager : AnalyticsManager
 {
     private const float CoinReportGap = 60;
@@ -20,7 +23,7 @@ public sealed class GameAnalyticsManager : AnalyticsManager
 
     public void OnGameInit(eGameAnalyInitPath pathName)
     {
-        var network = NetworkInterface.GetIsNetworkAvailable() ? "已联网" : "未联网";
+        var network = NetworkInterface.GetIsNetworkAvailable() ? "online" : "offline";
         Send("game_init", ("initid", (int)pathName), ("initname", pathName.ToString()), ("network", network));
     }
 
@@ -41,7 +44,7 @@ public sealed class GameAnalyticsManager : AnalyticsManager
     public void OnGameCaseEnd(int caseId, bool success, int day, int taskId, int coin) => Send(
         "game_battlemap",
         ("battletype", 1),
-        ("battleresult", success ? "成功" : "失败"),
+        ("battleresult", success ? "success" : "failure"),
         ("mapid", AsText(caseId)),
         ("day", AsText(day)),
         ("currentTaskId", AsText(taskId)),

@@ -9,7 +9,7 @@ public static partial class TutorialMgr
 
     private static CarriageCom SupplyCarriage => Visitors.vipCarriage.carriageCom ?? throw Missing("the supply carriage");
 
-    public static void AddCleanRoomTutorial() => new TutorialScript().Reporting(3, "清洁引导", 5)
+    public static void AddCleanRoomTutorial() => new TutorialScript().Reporting(3, "guide_cleaners", 5)
         .Say("TutorialClean1")
         .Press<MainPanel>(hud => hud.m_panel.CleanButton, ShowHudTop, key: "TutorialClean2")
         .TakeBonus()
@@ -18,14 +18,14 @@ public static partial class TutorialMgr
         .BackToOverview()
         .Play(OnFinishCleanRoomTutorial);
 
-    public static void AddVipTutorial() => new TutorialScript().Reporting(4, "Vip引导", 4)
+    public static void AddVipTutorial() => new TutorialScript().Reporting(4, "guide_vip", 4)
         .BringIn(() => Visitors.ShowVipTaijian(true), PlaceEunuch, Eunuch)
         .CountingCoins(coins => coins.Say("TutorialVip")).Wait(1.1f)
         .AcceptVisitor(Eunuch)
         .BackToOverview()
         .Play(OnFinishVipTutorial);
 
-    public static void AddBriberyTutorial() => new TutorialScript().Reporting(5, "贿赂探监引导", 5)
+    public static void AddBriberyTutorial() => new TutorialScript().Reporting(5, "guide_bribery_visit", 5)
         .Say("TutorialBribery1")
         .BringIn(() => Visitors.ShowVipWoman(true), PlaceLady, Lady).Wait(1.1f)
         .AcceptVisitor(Lady)
@@ -33,7 +33,7 @@ public static partial class TutorialMgr
         .BackToOverview()
         .Play(OnFinishBriberyTutorial);
 
-    public static void AddReleaseTutorial() => new TutorialScript().Reporting(6, "释放犯人引导", 7)
+    public static void AddReleaseTutorial() => new TutorialScript().Reporting(6, "guide_release", 7)
         .LookAt(() => Courthouse.cameraFocusPos).Wait(0.6f)
         .Say("TutorialRelease1", showingBars: true)
         .TapCourtMarker().Unmask()
@@ -48,7 +48,7 @@ public static partial class TutorialMgr
         .Say("TutorialRelease4")
         .Play(OnFinishReleaseTutorial);
 
-    public static void AddHorseTutorial() => new TutorialScript().Reporting(7, "马车加钱引导", 4)
+    public static void AddHorseTutorial() => new TutorialScript().Reporting(7, "guide_carriage_bonus", 4)
         .Say("TutorialHorse")
         .BringIn(() => Visitors.ShowVipCarriage(true), PlaceSupplyHorse, () => SupplyCarriage.horse).Wait(1.1f)
         .AcceptVisitor(() => SupplyCarriage.horse.Parent!.Children[0], before: () => SupplyCarriage.horseAgent.Enabled = true)

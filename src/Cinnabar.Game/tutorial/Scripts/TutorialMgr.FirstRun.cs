@@ -12,7 +12,7 @@ public static partial class TutorialMgr
     /// <summary>The income banner appears only once the upgrade panel has slid away, and cannot be taken down before.</summary>
     private const float BannerDelay = UIManager.ANIM_SEC + 0.1f;
 
-    public static void AddNewFirstTutorial() => new TutorialScript().Reporting(1, "新手引导", 46)
+    public static void AddNewFirstTutorial() => new TutorialScript().Reporting(1, "guide_first_run", 46)
         .ReceiveFirstPrisoner()
         .FurnishFirstCell()
         .BuildSecondCell()

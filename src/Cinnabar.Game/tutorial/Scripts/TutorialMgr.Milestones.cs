@@ -5,7 +5,7 @@ namespace Cinnabar.Game.Tutorial;
 // The first promotion, new rooms, the first night and the next city.
 public static partial class TutorialMgr
 {
-    public static void AddOfficialUpTutorial() => new TutorialScript { KeepsTopBar = true }.Reporting(2, "升官引导", 10)
+    public static void AddOfficialUpTutorial() => new TutorialScript { KeepsTopBar = true }.Reporting(2, "guide_promotion", 10)
         .Do(ClosePossiblePanel)
         .Say("TutorialOfficialLevelUp1", masked: false).Wait(1)
         .Press<TopPanel>(bar => bar.m_panel.OfficialBtn, ifDisabled: IfDisabled.Enable,
@@ -23,12 +23,12 @@ public static partial class TutorialMgr
         .BackToOverview()
         .Play(OnFinishOfficialUpTutorial);
 
-    public static void AddBathRoomTutorial() => new TutorialScript().Reporting(8, "浴室引导", 3)
+    public static void AddBathRoomTutorial() => new TutorialScript().Reporting(8, "guide_bath", 3)
         .Say("TutorialBath1")
         .CountingCoins(coins => coins.Say("TutorialBath2"))
         .Play(OnFinishBathRoomTutorial);
 
-    public static void AddCarRoomHorseTutorial() => new TutorialScript().Reporting(11, "马车房引导", 3)
+    public static void AddCarRoomHorseTutorial() => new TutorialScript().Reporting(11, "guide_carriage_yard", 3)
         .LookAtRoom(Yard)
         .Say("TutorialCarRoomHorse1")
         .CountingCoins(coins => coins.Say("TutorialCarRoomHorse2"))
@@ -42,13 +42,13 @@ public static partial class TutorialMgr
     public static bool MayTeachSkipNight =>
         Director.IfAlive() is not { isShowingXianRen: true, xianRen: { canClick: true, Owner.IsActive: true } };
 
-    public static void AddSkipNightTutorial() => new TutorialScript().Reporting(13, "跳过黑夜引导", 3)
+    public static void AddSkipNightTutorial() => new TutorialScript().Reporting(13, "guide_skip_night", 3)
         .Say("TutorialSkipNight1", showingBars: true)
         .PressSkipNight()
         .BackToOverview()
         .Play(OnFinishSkipNightTutorial);
 
-    public static void AddNextCityTutorial() => new TutorialScript().Reporting(14, "下个城市引导", 3)
+    public static void AddNextCityTutorial() => new TutorialScript().Reporting(14, "guide_next_city", 3)
         .CountingCoins(coins => coins.Say("TutorialNextCity1").Say("TutorialNextCity2"))
         .Play(OnFinishNextCityTutorial);
 }

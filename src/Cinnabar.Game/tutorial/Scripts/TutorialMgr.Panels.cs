@@ -5,7 +5,7 @@ namespace Cinnabar.Game.Tutorial;
 // The information panels. Each is explained on top of the open panel, which stays open afterwards.
 public static partial class TutorialMgr
 {
-    public static void AddMapTutorial() => new TutorialScript().Reporting(9, "地图引导", 2)
+    public static void AddMapTutorial() => new TutorialScript().Reporting(9, "guide_map", 2)
         .Say("TutorialMap")
         .Play(OnFinishMapTutorial);
 
@@ -14,7 +14,7 @@ public static partial class TutorialMgr
         .Say("TutorialNextMap")
         .Play(OnFinishNextMapTutorial);
 
-    public static void AddStatisticsTutorial() => new TutorialScript().Reporting(10, "统计界面引导", 6)
+    public static void AddStatisticsTutorial() => new TutorialScript().Reporting(10, "guide_statistics", 6)
         .Say("TutorialStatistics1")
         .CountingCoins(coins => coins
             .Explain<StatisticsPanel>("TutorialStatistics2", ledger => ledger.m_panel.OfficialMask)
@@ -28,7 +28,7 @@ public static partial class TutorialMgr
     public static void AddActivityTimeTutorial()
     {
         int[] rows = [5, 0, 3, 4];
-        new TutorialScript().Reporting(12, "时间界面引导", 8)
+        new TutorialScript().Reporting(12, "guide_timetable", 8)
             .Say("TutorialActivityTime1")
             .Say("TutorialActivityTime2")
             .ExplainScheduleRow("TutorialActivityTime3", rows[0])

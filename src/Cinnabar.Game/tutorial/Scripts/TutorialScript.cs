@@ -31,12 +31,14 @@ internal sealed partial class TutorialScript
         init => overlay.isHideMainPanel = !value;
     }
 
-    /// <summary>Sends the script's numbered labels. The publisher's reports expect them all at the start.</summary>
+    /// <summary>
+    /// Sends the script's numbered labels, "guide_map_1" and on. The publisher's reports expect them all at the start.
+    /// </summary>
     public TutorialScript Reporting(int guideId, string label, int count)
     {
         for (var number = 1; number <= count; number++)
         {
-            TutorialMgr.OnGameGuide(guideId, $"{label}{number}");
+            TutorialMgr.OnGameGuide(guideId, $"{label}_{number}");
         }
 
         return this;
