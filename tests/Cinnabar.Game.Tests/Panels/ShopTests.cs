@@ -102,7 +102,7 @@ public sealed class ShopTests : HudTest
             return shop.m_panel.LimitFreeTimeTxt.Text;
         })];
 
-        Assert.Equal(["14m 58s", "14m 57s", "1m 1s", "1m 0s", "59s"], shown);
+        Assert.Equal(["14m 58s", "14m 57s", "1m 01s", "1m 00s", "59s"], shown);
     }
 
     [Fact]
