@@ -94,6 +94,29 @@ internal static class TalkSeat
         .SelectMany(panel => panel.m_go.GetAllBelow<Button>())
         .Count(button => button.IsUsable && button.Owner.IsActive && button.Owner.Area.ScreenRect.Overlaps(part));
 
+    /// <summary>
+    /// Where the open panels' usable controls are seen, such as the ledger's "View" and its archives' arrows: a row of a list
+    /// only within the list's window, and not at all once scrolled out of it.
+    /// </summary>
+    public static List<Rect> PanelControls() => [.. Mgr.uiMgr.Panels
+        .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel) && panel.m_go.IsActive
+            && !panel.IsClosing)
+        .SelectMany(panel => panel.m_go.GetAllBelow<Button>())
+        .Where(button => button.IsUsable && button.Owner.IsActive)
+        .Select(button => Seen(button.Owner))
+        .Where(rect => !rect.IsEmpty)];
+
+    private static Rect Seen(SceneObject node)
+    {
+        var rect = node.Area.ScreenRect;
+        for (var above = node.Parent; above is not null && !rect.IsEmpty; above = above.Parent)
+        {
+            rect = above.Get<Clipper>() is null ? rect : rect.Intersect(above.Area.ScreenRect);
+        }
+
+        return rect;
+    }
+
     /// <summary>Whether a panel is open over the HUD, such as the map, which hides its buttons from the player.</summary>
     public static bool IsHudBeneathAPanel() => Mgr.uiMgr.Panels.Any(panel =>
         panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel) && panel.m_go.IsActive && !panel.IsClosing);

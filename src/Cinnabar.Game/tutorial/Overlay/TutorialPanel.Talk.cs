@@ -218,7 +218,8 @@ public sealed partial class TutorialPanel
         var atFootSeat = Moved(boxAtRest, footY - restY);
         var figureAtFoot = Hung(portrait.ScreenRect, atFootSeat);
         var isFigureInTheWay = (isLit && !hole.Intersect(figureAtFoot).IsEmpty) || TalkSeat.HidesWords(figureAtFoot)
-            || HidesASign(figureAtFoot) || TalkSeat.HudButtons().Exists(figureAtFoot.Overlaps);
+            || HidesASign(figureAtFoot) || TalkSeat.HudButtons().Exists(figureAtFoot.Overlaps)
+            || TalkSeat.PanelControls().Exists(figureAtFoot.Overlaps);
         Rect[] atFoot = m_panel.ManIcon.ActiveSelf && !isFigureInTheWay ? [atFootSeat, figureAtFoot] : [atFootSeat];
 
         var highestY = Screen.Height - restY - height - (2 * TalkGap);
@@ -305,6 +306,11 @@ public sealed partial class TutorialPanel
             }
 
             return seat;
+        }
+
+        if (m_panel.BottomInfoContainer.IsActive)
+        {
+            chosen = ClearSeat(chosen, fullWidth, WithPlate, isLit ? hole : default);
         }
 
         box.Size = chosen.Size;

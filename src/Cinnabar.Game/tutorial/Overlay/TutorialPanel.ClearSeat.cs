@@ -1,0 +1,80 @@
+namespace Cinnabar.Game.Tutorial;
+
+// The last word on the talk box's seat: never on a control of the panel beneath, on the light or off the screen.
+public sealed partial class TutorialPanel
+{
+    /// <summary>How far apart the seats are tried, from the foot of the screen to its head.</summary>
+    private const float ClearStep = 24;
+
+    /// <summary>
+    /// Where the chosen seat would lie on a control of the panel that the clerk speaks over, such as the rank page's "Your
+    /// current rank" or a row of the timetable, on the light, or would reach off the screen, the box takes the seat that does
+    /// none of these and hides the fewest headings, figures and words: at full width or narrower at one side, anywhere
+    /// between the foot and the head. The player must be able to press what the panel offers while the clerk talks over it.
+    /// </summary>
+    /// <param name="chosen">The seat chosen for the words it leaves in sight.</param>
+    /// <param name="fullWidth">The box's width at its widest, centred on the screen.</param>
+    /// <param name="withPlate">The seat with the clerk's name plate, which hangs above its corner.</param>
+    /// <param name="lit">What the step lights, or nothing.</param>
+    private Rect ClearSeat(Rect chosen, float fullWidth, Func<Rect, Rect> withPlate, Rect lit)
+    {
+        var controls = TalkSeat.PanelControls();
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        bool IsClear(Rect whole) => screen.Intersect(whole) == whole && (lit.IsEmpty || !lit.Overlaps(whole))
+            && !controls.Exists(whole.Overlaps);
+        var atChosen = withPlate(chosen);
+        if (IsClear(atChosen))
+        {
+            return chosen;
+        }
+
+        // Whatever else the chosen seat keeps in sight, the new one keeps too: the HUD's buttons, the parts of it that the line
+        // speaks of, the picture on the map that he calls the speck, and as many of the panel's headings and figures.
+        var shown = TalkSeat.HudButtons().Concat(TalkSeat.PicturesInSight()).Concat(SpokenOfInTheHud()).ToList();
+        var labels = TalkSeat.LabelsOfPanels().Where(label => label.WordsOnScreen is { IsEmpty: false }).ToList();
+        var headings = labels.Where(TalkSeat.IsHeading).Select(label => label.WordsOnScreen).ToList();
+        var sums = labels.Where(label => label.Text.Any(char.IsDigit)).Select(label => label.WordsOnScreen).ToList();
+        var words = labels.Select(label => label.Owner.Area.ScreenRect).ToList();
+        var (headingsAtChosen, sumsAtChosen) = (headings.Count(atChosen.Overlaps), sums.Count(atChosen.Overlaps));
+
+        var seats = new List<Rect>();
+        var (left, right) = (-fullWidth / 2, fullWidth / 2);
+        foreach (var width in (float[])[fullWidth, NarrowTalkWidth, AsideTalkWidth])
+        {
+            var height = TalkHeight(width);
+            for (var bottom = TalkLeastMargin - (Screen.Height / 2); bottom + height < Screen.Height / 2; bottom += ClearStep)
+            {
+                seats.Add(new(new(left, bottom), new(left + width, bottom + height)));
+                if (width < fullWidth)
+                {
+                    seats.Add(new(new(right - width, bottom), new(right, bottom + height)));
+                }
+            }
+        }
+
+        var clear = seats.Select(seat => (Seat: seat, Whole: withPlate(seat)))
+            .Where(seat => IsClear(seat.Whole) && !shown.Exists(seat.Whole.Overlaps)
+                && headings.Count(seat.Whole.Overlaps) <= headingsAtChosen && sums.Count(seat.Whole.Overlaps) <= sumsAtChosen)
+            .ToList();
+        return clear.Count == 0 ? chosen : clear.MinBy(seat => (headings.Count(seat.Whole.Overlaps),
+            sums.Count(seat.Whole.Overlaps),
+            words.Sum(word => seat.Whole.Intersect(word) is { IsEmpty: false } both ? both.Width * both.Height : 0),
+            Math.Abs(seat.Whole.Min.Y - atChosen.Min.Y))).Seat;
+    }
+
+    /// <summary>The parts of the HUD that the present line speaks of: the quest strip, and the coin counter.</summary>
+    private IEnumerable<Rect> SpokenOfInTheHud()
+    {
+        if (currentTutorial is { ShowsQuestStrip: true } && Mgr.uiMgr.Get<MainPanel>() is { } hud
+            && hud.m_panel.QuestBtn.Owner.IsActive)
+        {
+            yield return hud.QuestStripAtRest();
+        }
+
+        if (currentTutorial is { ShowsCoins: true } && Mgr.uiMgr.Get<TopPanel>() is { } top
+            && top.m_panel.EconomyContainer.IsActive)
+        {
+            yield return top.m_panel.EconomyContainer.Area.ScreenRect;
+        }
+    }
+}
