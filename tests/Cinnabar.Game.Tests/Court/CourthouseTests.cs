@@ -166,6 +166,36 @@ public sealed class CourthouseTests : CityTest
     }
 
     /// <summary>Plays until the parties of the first case kneel at the bench.</summary>
+    // A case is on the bench and the next waits in the waiting room when the game is quit. Started again, both parties of the
+    // waiting case stand in their places there, in the same order and looks, and the bench calls them; the case is not sent a
+    // second time from the alley.
+    [Fact]
+    public void PartiesWaitingInTheWaitingRoomAreThereAfterARestart()
+    {
+        EnterAt(CourtCom.SitsFrom + 30);
+        Furnish(Prison.prisonRooms[0]);
+        Director.AddPlaintiffByEvt(Player.GetEvtModelById(1));
+        Director.AddPlaintiffByEvt(Player.GetEvtModelById(2));
+        var room = Courthouse.queue;
+        Session.RunUntil(() => room.GetAllInpositionPeopleNum() == 1 && room.AllPeopleInPosition(), 120);
+        var before = room.peoples.Select(Seen).ToList();
+
+        Session.Restart();
+        Enter();
+
+        room = Courthouse.queue;
+        Assert.Equal(before.Select(seen => (seen.Case, seen.Look)),
+            room.peoples.Select(Seen).Select(seen => (seen.Case, seen.Look)));
+        Assert.All(room.peoples.Zip(before), pair => Assert.True(pair.First.DistanceTo(pair.Second.Place) < 1));
+        Assert.True(room.AllPeopleInPosition());
+        Session.RunUntil(() => Courthouse.onCourtPeople?.evt?.GetId() == before[0].Case, 60);
+        Session.Run(30);
+        Assert.Equal(2, Director.peoples.Count(person => person.IsAlive() && person.evt?.GetId() == before[0].Case));
+
+        static (int? Case, string Look, Vector3 Place) Seen(BasePeopleCom person) =>
+            (person.evt?.GetId(), person.meshName, person.Owner.Position);
+    }
+
     private (BasePeopleCom Plaintiff, BasePeopleCom Accused) BringCase()
     {
         EnterAt(220);

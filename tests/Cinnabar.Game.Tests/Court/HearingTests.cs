@@ -62,7 +62,8 @@ public sealed class HearingTests : CityTest
         Session.ClickWhenShown(view.sucCloseBtn);
         var hint = Mgr.uiMgr.Get<MainPanel>()!.m_panel.CourtHintBtn;
         Session.RunUntil(() => GameSession.CanClick(hint.Owner), 30);
-        Assert.Equal((true, 1), (Courthouse.IsSoldierShowingFull(), Courthouse.readyToPrisonNum));
+        Assert.True(Courthouse.IsSoldierShowingFull());
+        Assert.Equal(1, Player.GetPrisonersHeld() - Player.GetPrisonerNumOnlyInPrison());
 
         Session.Click(hint);
         Session.RunUntilOpen<BonusPanel>(1);

@@ -196,11 +196,48 @@ public sealed class CrowdedCourtTests
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
+    // The day's last case is judged either way round, so that a guard walks to the bench to close it as soon as the verdict
+    // is given, and another fetches the convict a moment later from beside the plaintiff's place or the accused's. On the court's
+    // floor nobody is drawn inside anybody else even for a moment: the guard who fetches the convict comes from the post beside
+    // him, not across the floor through the one who stands at the bench.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(1, false)]
+    [InlineData(41, true)]
+    [InlineData(47, false)]
+    public void TheGuardWhoClosesTheBenchIsNotWalkedThrough(int seed, bool plaintiffConvicted)
+    {
+        using var session = BusyCourt(seed, CourtCom.SitsFrom + 30);
+        var (city, court, player) = (CityCom.inst, CityCom.inst.court, DataStatic.player);
+        city.autoAddPlaintiff = false;
+        player.SetCurrentCityTodayFinishedEvtNum(player.GetCurrentPositionEveryDayCaseNum() - 1);
+        var evt = EvtModel.allEvts.First(evt => !string.IsNullOrEmpty(evt.GetBModel()));
+        city.AddPlaintiffByEvt(evt);
+        session.RunUntil(() => court.IsCourtCanClick() && court.IsPeopleInPos(), 120);
+        var (plaintiff, accused) = (court.onCourtPeople!, court.follower!);
+        player.SetFinishEvt(evt.GetId(), evt.IsLoop());
+        court.OnSendPeopleToPrison(plaintiffConvicted ? plaintiff : accused, false);
+        court.OnReleaseCriminal(plaintiffConvicted ? accused : plaintiff, eCourtEmotion.Normal, false, false);
+
+        List<string> faults = [];
+        for (var end = Time.Now + 12; Time.Now < end; session.Step())
+        {
+            foreach (var (one, other) in InsideOneAnother(session, court))
+            {
+                NoteIfInside(faults, 6, one, other, GroundApart(one, other));
+            }
+        }
+
+        Assert.True(court.IsSoldierShowingFull(), "no guard closed the bench");
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
     // A busy day from the court's opening to after it rises, with cases heard a few seconds after the parties kneel, so that
     // the line at the gate and the waiting room fill: on the street, in the courtyard and along the prison's lanes nobody
-    // stands inside anybody else for longer than a moment as they pass, nor in the foot of a lamp. A convict led away to the
-    // prison walks far enough behind his guard not to be drawn inside him. The patrols walk behind the lamp posts all day
-    // long, so no post is ever drawn across either of them.
+    // stands inside anybody else for longer than a moment as they pass, nor in the foot of a lamp, nor in anything else that
+    // stands on the ground, such as the drum, the lions at the gate or the stalls. A convict led away to the prison walks far
+    // enough behind his guard not to be drawn inside him. The patrols walk behind the lamp posts all day long, so no post is
+    // ever drawn across either of them.
     [Theory]
     [InlineData(101)]
     [InlineData(103)]
@@ -211,9 +248,11 @@ public sealed class CrowdedCourtTests
         var court = CityCom.inst.court;
         var posts = session.World.Roots.SelectMany(root => root.Subtree()).Where(node => node.IsActive
             && node.Name.Contains("Lamp", StringComparison.Ordinal) && node.Get<MeshRenderer>() is { Mesh: not null }).ToList();
+        var props = Footprints.Props(session.World).ToList();
         List<string> faults = [];
         Dictionary<(BasePeopleCom, BasePeopleCom), float> since = [];
         Dictionary<(BasePeopleCom, BasePeopleCom), float> behind = [];
+        Dictionary<(BasePeopleCom, SceneObject), float> standing = [];
         HashSet<(BasePeopleCom, SceneObject)> crossed = [];
         var (hearings, passes) = (0, 0);
         float? kneeling = null;
@@ -252,6 +291,14 @@ public sealed class CrowdedCourtTests
                 }
             }
 
+            var inProps = onFoot.SelectMany(person => props.Where(prop => prop.Holds(person.Owner.DrawnPosition()))
+                .Select(prop => (person, prop.Model)));
+            foreach (var (person, prop) in ForLongerThanAMoment(standing, inProps).Where(_ => faults.Count < 8))
+            {
+                faults.Add($"{Who(person)} stands in {prop.Path} at {prop.Position:0.0}, by the clock's "
+                    + $"{ClockCom.inst.currentSec:0}");
+            }
+
             foreach (var patrol in onFoot.OfType<WalkingGuardCom>())
             {
                 passes += posts.Exists(post => Vectors.GroundDistance(patrol.Owner.Position, post.Position) < 4) ? 1 : 0;
@@ -264,6 +311,8 @@ public sealed class CrowdedCourtTests
         }
 
         Assert.True(hearings >= 3 && passes > 0, $"{hearings} hearings, {passes} steps of a patrol near a post");
+        Assert.Superset(new HashSet<string> { "Drum", "Lion", "NoticeBoard", "StoneLamp" },
+            props.Select(prop => prop.Model.Name).ToHashSet());
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
@@ -271,8 +320,8 @@ public sealed class CrowdedCourtTests
     /// Of the pairs that are close now, those that have just been so for longer than a moment, each once; the pairs that have
     /// come apart are forgotten.
     /// </summary>
-    private static List<(BasePeopleCom, BasePeopleCom)> ForLongerThanAMoment(
-        Dictionary<(BasePeopleCom, BasePeopleCom), float> since, IEnumerable<(BasePeopleCom, BasePeopleCom)> close)
+    private static List<T> ForLongerThanAMoment<T>(Dictionary<T, float> since, IEnumerable<T> close)
+        where T : notnull
     {
         var now = close.ToList();
         foreach (var gone in since.Keys.Except(now).ToList())

@@ -1,4 +1,5 @@
 using Cinnabar.Content.Cities;
+using Cinnabar.Engine.Maths;
 using Cinnabar.Engine.Picking;
 
 namespace Cinnabar.Game.Tests;
@@ -20,5 +21,40 @@ internal static class Footprints
             ? [new(((float)RoomPlan.Wall - width) / 2, 0, front)]
             : [new(-beside, 0, front), new(beside, 0, front)];
         return places.Select(place => (room.Owner.Path, room.Owner.ToWorld(place)));
+    }
+
+    /// <summary>How far a body reaches out from the middle of the feet, with the robe.</summary>
+    private const float BodyReach = 0.2f;
+
+    /// <summary>The most ground that a thing where people walk covers; anything larger is a building or a plot.</summary>
+    private const float MostProp = 30;
+
+    /// <summary>
+    /// The things of the city's scenery that stand on the ground where people walk, and the drum: every one that casts a shadow
+    /// and covers little ground, but the trees and shrubs, whose leaves people walk under.
+    /// </summary>
+    public static IEnumerable<Prop> Props(World world) =>
+        from root in world.Roots
+        from node in root.Subtree()
+        where node.IsActive && (node.Parent?.Name == "Scenery" || node.Name == "Drum")
+            && !node.Name.StartsWith("Tree", StringComparison.Ordinal) && !node.Name.StartsWith("Shrub", StringComparison.Ordinal)
+        let renderer = node.Get<MeshRenderer>()
+        where renderer is { Mesh: not null, CastsShadow: true }
+        let box = renderer.Mesh!.Bounds
+        where (box.Max.X - box.Min.X) * (box.Max.Z - box.Min.Z) * node.Scale.X * node.Scale.Z < MostProp
+        select new Prop(node, box);
+
+    /// <summary>A thing on the ground, with the box its mesh fills.</summary>
+    public sealed record Prop(SceneObject Model, Bounds Box)
+    {
+        private readonly Matrix4x4 into = Matrix4x4.Invert(Model.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
+
+        /// <summary>Whether feet here stand inside the thing: the body reaches into its box.</summary>
+        public bool Holds(Vector3 feet)
+        {
+            var at = Vector3.Transform(feet, into);
+            return at.X > Box.Min.X - BodyReach && at.X < Box.Max.X + BodyReach && at.Z > Box.Min.Z - BodyReach
+                && at.Z < Box.Max.Z + BodyReach;
+        }
     }
 }

@@ -29,20 +29,70 @@ public sealed partial class CityCom
     /// <summary>Sends a case's plaintiff to the drum, with the accused in tow if it has one.</summary>
     public void AddPlaintiffByEvt(EvtModel? evt)
     {
-        if (evt?.GetAModel() is not { } look || look is "" or "0")
+        if (CreateParty(evt) is not var (plaintiff, accused))
         {
             return;
+        }
+
+        SetPeopleAsPlaintiff(plaintiff);
+        if (accused is not null)
+        {
+            SetSecondPlaintiffFollowFirstOne(accused, plaintiff);
+        }
+    }
+
+    /// <summary>
+    /// Seats the parties of the cases that waited in the court's waiting room when the game was left, each in the place he
+    /// had, so that a restart costs them neither the walk from the alley nor their turn. A case heard since, or whose parties
+    /// could not wait now, is left to come as any other. The list is then forgotten, so that it is never seated twice.
+    /// </summary>
+    public void ReturnWaitingCases()
+    {
+        var (saved, tutorial, room) = (cityModel.info.waitingRoomInfo.waitingCases, DataStatic.tutorial, court.queue);
+        var pending = DataStatic.player.GetCurrentPositionLevelEvtIds();
+        var open = court.IsWorking() && room.IsWorking() && tutorial.HasFinishBeginTutorial()
+            && tutorial.HasFinishSecondTutorial();
+        foreach (var id in saved.Where(id => open && pending.Contains(id) && !currentEvtIds.Contains(id)).ToList())
+        {
+            var evt = DataStatic.player.GetEvtModelById(id);
+            var size = string.IsNullOrEmpty(evt?.GetBModel()) ? 1 : 2;
+            if (room.GetOpenQueuePosNum() < size || CreateParty(evt) is not var (plaintiff, accused))
+            {
+                continue;
+            }
+
+            currentEvtIds.Add(id);
+            foreach (var party in (BasePeopleCom?[])[plaintiff, accused])
+            {
+                if (party is not null)
+                {
+                    room.AddPeople(party);
+                    room.MakePeopleInPos(party);
+                }
+            }
+
+            if (accused is not null)
+            {
+                SetSecondPlaintiffFollowFirstOne(accused, plaintiff);
+            }
+        }
+
+        saved.Clear();
+    }
+
+    /// <summary>A case's plaintiff, and the accused if it has one, standing at the alley's end; null if it has nobody.</summary>
+    private (PlaintiffCom Plaintiff, CriminalCom? Accused)? CreateParty(EvtModel? evt)
+    {
+        if (evt?.GetAModel() is not { } look || look is "" or "0")
+        {
+            return null;
         }
 
         var plaintiff = CreatePlaintiff(plaintiffBirthPos.Position, look.Contains(AnyLook, StringComparison.Ordinal), look)
             .Need<PlaintiffCom>();
         EnrolParty(plaintiff, evt);
         var accused = plaintiff.follower = string.IsNullOrEmpty(evt.GetBModel()) ? null : CreateAccused(evt);
-        SetPeopleAsPlaintiff(plaintiff);
-        if (accused is not null)
-        {
-            SetSecondPlaintiffFollowFirstOne(accused, plaintiff);
-        }
+        return (plaintiff, accused);
     }
 
     public SceneObject CreatePlaintiff(Vector3 pos, bool isRandom, string meshName)

@@ -88,6 +88,7 @@ public sealed partial class CityCom : Component
         InitCourt();
         InitClock();
         InitPrisoners();
+        ReturnWaitingCases();
         InitUI();
         InitXianRen();
         isInited = true;

@@ -20,7 +20,13 @@ public sealed partial class CourtCom
     {
         if (CanNOTAddPeopleToCourt())
         {
-            ShowPrisonFullOrCaseFull(true);
+            // The guard who closes the bench waits until every convict has his own guard beside him: from a post across the
+            // floor, that guard's way to the convict runs over the middle of the bench, through the one standing there.
+            if (readyToPrisonNum == 0)
+            {
+                ShowPrisonFullOrCaseFull(true);
+            }
+
             return;
         }
 

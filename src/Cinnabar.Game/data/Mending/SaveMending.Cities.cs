@@ -9,6 +9,8 @@ public static partial class SaveMending
         mender.Set(ref city.courtInfo.id, fresh.courtInfo.id);
         mender.Set(ref city.waitingRoomInfo.id, fresh.waitingRoomInfo.id);
         mender.Fit(ref city.waitingRoomInfo.chairs, fresh.waitingRoomInfo.chairs);
+        mender.Set(ref city.waitingRoomInfo.waitingCases, city.waitingRoomInfo.waitingCases ?? []);
+        mender.Remove(city.waitingRoomInfo.waitingCases, id => !DicStatic.GetAllEvts().Exists(row => row.Id == id));
         mender.Clamp(ref city.coin, 0, int.MaxValue);
         mender.Clamp(ref city.currentTime, 0, ClockCom.DayLength + 1);
         mender.Date(ref city.lastStayTime, optional: true, most: TimeSpan.Zero);

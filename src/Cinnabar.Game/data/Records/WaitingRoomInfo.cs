@@ -8,7 +8,14 @@ public sealed class WaitingRoomInfo : BaseSaveInfo
     public int id;
     public int[] chairs = null!;
 
-    public override void InitDefault() => chairs = [0, .. Enumerable.Repeat(UpgradeModel.Locked, ChairCount - 1)];
+    /// <summary>The cases whose parties waited in the room when the game was last left, the next to be heard first.</summary>
+    public List<int> waitingCases = [];
+
+    public override void InitDefault()
+    {
+        chairs = [0, .. Enumerable.Repeat(UpgradeModel.Locked, ChairCount - 1)];
+        waitingCases = [];
+    }
 
     public void SetId(int i)
     {

@@ -47,6 +47,11 @@ public sealed class WaitingRoomQueueCom : QueueCom
         return inPlace.Count(person => !inPlace.Exists(other => other is PlaintiffCom plaintiff && plaintiff.follower == person));
     }
 
+    /// <summary>The cases of the plaintiffs in the room, or on their way to it, in the order they will be heard.</summary>
+    public List<int> WaitingCases() =>
+        [.. peoples.OfType<PlaintiffCom>().Where(plaintiff => plaintiff.IsAlive()).Select(plaintiff => plaintiff.evt?.GetId())
+            .OfType<int>()];
+
     /// <summary>Shows the seats whose entry is 1.</summary>
     public void SetUnlockedSeatNum(int[] seat)
     {
