@@ -45,11 +45,12 @@ public sealed class HearingHeadRoomTests
         var fringe = (Screen.Height / 2) - hearing.m_panel.Curtain.Area.Height;
         foreach (var line in hearing.m_panel.DialogContainerLygp.Owner.Children.Where(line => line.IsActive))
         {
-            Assert.True(line.Area.ScreenRect.Max.Y <= fringe, $"case {caseId}: \"{line.Get<CourtPanelDialogCom>()?.dialogTxt.Text}\""
-                + $" reaches under the curtain, {line.Area.ScreenRect} past {fringe}");
+            var said = line.Get<CourtPanelDialogCom>()?.dialogTxt.Text;
+            Assert.True(line.Area.ScreenRect.Max.Y <= fringe,
+                $"case {caseId}: \"{said}\" reaches under the curtain, {line.Area.ScreenRect} past {fringe}");
             foreach (var (figure, at) in figures.Where(each => each.at.Overlaps(line.Area.ScreenRect)))
             {
-                Assert.Fail($"case {caseId}: \"{line.Get<CourtPanelDialogCom>()?.dialogTxt.Text}\" lies on {figure.Owner.Name}, "
+                Assert.Fail($"case {caseId}: \"{said}\" lies on {figure.Owner.Name}, "
                     + $"{line.Area.ScreenRect} over {at}");
             }
         }
