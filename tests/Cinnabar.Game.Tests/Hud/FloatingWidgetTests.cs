@@ -520,7 +520,8 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Null(Widget<BubbleCom>());
     }
 
-    // Words said at the bench would cover the gavel that calls the player to a case: they wait while it shows.
+    // Words said at the bench would cover the gavel that calls the player to a case: they wait while it shows. The staff
+    // step out first, for words wait off their heads as well.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -532,6 +533,11 @@ public sealed class FloatingWidgetTests : HudTest
             Furnish(Prison.prisonRooms[0]);
             Director.AddPlaintiffByEvt(court.currentEvt = Player.GetEvtModelById(1));
             Session.RunUntil(() => court.tipGo!.IsActive, 90);
+        }
+
+        foreach (var staff in court.soldiers.Cast<BasePeopleCom?>().Append(court.master).Append(court.recorder))
+        {
+            staff?.Owner.SetActive(false);
         }
 
         Session.Look(court.standingPos.Position);
