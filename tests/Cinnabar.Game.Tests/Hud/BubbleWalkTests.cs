@@ -135,9 +135,15 @@ public sealed class BubbleWalkTests
                 return;
             }
 
+            // The opening comic is drawn over the city: no word of the street may show on it.
             SceneObject[] bars = Mgr.uiMgr.Get<TopPanel>() is { } top
                 ? [hud.TopRoot, hud.BottomRoot, top.m_go.At("Root")]
                 : [hud.TopRoot, hud.BottomRoot];
+            if (Mgr.uiMgr.Get<CartoonPanel>()?.m_go is { IsActive: true } comic)
+            {
+                bars = [.. bars, comic];
+            }
+
             CheckTheGavel(city.court, Faults);
             foreach (var bubble in World.Current.Running<BubbleCom>().Where(IsShown))
             {
