@@ -7,7 +7,8 @@ public sealed class HearingHeadRoomTests
     private const double Beat = 0.2, Listening = 24;
 
     // The lines of a hearing stand over the court, where the clerk sits at his desk: no line, nor the scroll of a narration,
-    // may be laid on the magistrate, the clerk or a party, in a language with short lines or one with long ones.
+    // may be laid on the magistrate, the clerk or a party, nor tucked under the curtain's tassels as the older ones rise, in
+    // a language with short lines or one with long ones.
     [Theory]
     [InlineData("en", 1)]
     [InlineData("en", 2)]
@@ -41,11 +42,15 @@ public sealed class HearingHeadRoomTests
         var camera = Camera.Main!;
         var figures = hearing.FiguresOfTheCourt().Select(figure => (figure, at: CourtPanel.DrawnRect(figure, camera))).ToList();
         Assert.Contains(figures, each => each.figure == CityCom.inst.court.recorder);
+        var fringe = (Screen.Height / 2) - hearing.m_panel.Curtain.Area.Height;
         foreach (var line in hearing.m_panel.DialogContainerLygp.Owner.Children.Where(line => line.IsActive))
         {
+            var said = line.Get<CourtPanelDialogCom>()?.dialogTxt.Text;
+            Assert.True(line.Area.ScreenRect.Max.Y <= fringe,
+                $"case {caseId}: \"{said}\" reaches under the curtain, {line.Area.ScreenRect} past {fringe}");
             foreach (var (figure, at) in figures.Where(each => each.at.Overlaps(line.Area.ScreenRect)))
             {
-                Assert.Fail($"case {caseId}: \"{line.Get<CourtPanelDialogCom>()?.dialogTxt.Text}\" lies on {figure.Owner.Name}, "
+                Assert.Fail($"case {caseId}: \"{said}\" lies on {figure.Owner.Name}, "
                     + $"{line.Area.ScreenRect} over {at}");
             }
         }

@@ -16,6 +16,9 @@ public sealed class BubbleWalkTests
     /// <summary>The least room a bubble keeps from the screen's edges.</summary>
     private const float Margin = 16;
 
+    /// <summary>How far inside a bubble's edge a head must be to be hidden by it, past its rounded corners.</summary>
+    private const float HeadRoom = 12;
+
     /// <summary>How long the camera takes from one stop to the next, and how long it rests there.</summary>
     private const float Glide = 2, Rest = 3;
 
@@ -132,9 +135,15 @@ public sealed class BubbleWalkTests
                 return;
             }
 
+            // The opening comic is drawn over the city: no word of the street may show on it.
             SceneObject[] bars = Mgr.uiMgr.Get<TopPanel>() is { } top
                 ? [hud.TopRoot, hud.BottomRoot, top.m_go.At("Root")]
                 : [hud.TopRoot, hud.BottomRoot];
+            if (Mgr.uiMgr.Get<CartoonPanel>()?.m_go is { IsActive: true } comic)
+            {
+                bars = [.. bars, comic];
+            }
+
             CheckTheGavel(city.court, Faults);
             foreach (var bubble in World.Current.Running<BubbleCom>().Where(IsShown))
             {
@@ -191,21 +200,39 @@ public sealed class BubbleWalkTests
                 $"{word} lies on {mark.GetType().Name} over {mark.targetTrans?.Path}");
         }
 
-        if (bubble.targetTrans is not { } speaker || !speaker.IsAlive() || !speaker.IsActive)
+        // Words said by someone go with him in the frame that he goes, as a convict who is led off in another guise.
+        if (bubble.targetTrans is { IsDestroyed: true })
+        {
+            return;
+        }
+
+        if (bubble.targetTrans is not { } speaker || !speaker.IsActive)
         {
             Note(faults, bubble.targetTrans is null, $"{word} is said by nobody there");
             return;
         }
 
         Note(faults, !SightLine.IsHeadHidden(speaker, camera), $"{word} points into a roof over {speaker.Path}");
-        var head = camera.WorldToScreen(speaker.DrawnPosition() + (Vector3.UnitY * 1.7f)).XY();
+        var head = SightLine.HeadOnScreen(speaker, camera);
         var above = camera.WorldToScreen(speaker.DrawnPosition() + (Vector3.UnitY * 2.7f)).XY();
-        var over = bubble.bubbleTxt.Owner.Parent!.At("Tail") is { IsActive: true } tail
-            ? Math.Abs(tail.Area.ScreenRect.Center.X - head.X) <= 6 && tail.Area.ScreenRect.Min.Y >= head.Y
-                && tail.Area.ScreenRect.Min.Y <= above.Y + 40
-            : head.X >= box.Min.X && head.X <= box.Max.X;
-        Note(faults, over, $"{word} hangs at {box}, away from {speaker.Path}, whose head is at {head}");
+        var tail = bubble.bubbleTxt.Owner.Parent!.At("Tail");
+        Note(faults, tail.IsActive, $"{word} has no tail to {speaker.Path}, at {box}");
+        Note(faults, !tail.IsActive || (Math.Abs(tail.Area.ScreenRect.Center.X - head.X) <= 6
+                && tail.Area.ScreenRect.Min.Y >= head.Y && tail.Area.ScreenRect.Min.Y <= above.Y + 40),
+            $"{word} hangs at {box}, away from {speaker.Path}, whose head is at {head}");
+
+        // Words laid on a face hide who says them, or who stands beside the one who does.
+        var words = bubble.bubbleTxt.Owner.Parent!.Area.ScreenRect.Grow(-HeadRoom);
+        foreach (var person in World.Current.Running<BasePeopleCom>())
+        {
+            if (person.Owner.IsActive && words.Contains(SightLine.HeadOnScreen(person.Owner, camera))
+                && !SightLine.IsHeadHidden(person.Owner, camera))
+            {
+                Note(faults, false, $"{word} lies on the head of {person.Owner.Path}");
+            }
+        }
     }
+
 
     // The gavel calls the player to a case: it stands only over the parties at the bench, not over the empty floor before
     // they have come nor after they have gone.

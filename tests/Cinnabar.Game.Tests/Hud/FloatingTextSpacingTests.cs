@@ -13,6 +13,12 @@ public sealed class FloatingTextSpacingTests : HudTest
         EnterAndWaitForTheHud(Morning);
         speaker = SceneObject.Create("Speaker");
         speaker.Position = Director.GetScreenCenter();
+
+        // Words wait off every head, and these speak over empty places: the city's people step out of the way.
+        foreach (var person in Session.World.Running<BasePeopleCom>().ToList())
+        {
+            person.Owner.SetActive(false);
+        }
     }
 
     [Fact]

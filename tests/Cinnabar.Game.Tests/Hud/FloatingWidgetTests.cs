@@ -63,6 +63,12 @@ public sealed class FloatingWidgetTests : HudTest
     [Fact]
     public void CoinsRiseClearOfTheSignBesideThemAndFade()
     {
+        // As in the evening, when the sweep and the lady's offers stand down the side under the first three.
+        foreach (var offer in new[] { "CleanButton", "BriberyButton" })
+        {
+            Buttons.TopRoot.At($"Right/Buffs/{offer}").SetActive(true);
+        }
+
         var camera = Camera.Main!;
         var sign = UnlockSignalCom.Standing.First(sign => sign.nameTxt.Text.Length > 0);
         Session.Look(sign.Owner.Position, CityCom.FocusSize);
@@ -85,17 +91,25 @@ public sealed class FloatingWidgetTests : HudTest
 
     // A toast rests clear of a plot's sign, however the camera has brought the sign under the toasts' first place, and a
     // wide one clear of the HUD's buttons at the side. An income notice under the clock, told before the camera brought a
-    // sign under it (a null text here, the sign placed against the notice's middle), goes down off the sign's name.
+    // sign under it (a null text here, the sign placed against the notice's middle), goes down off the sign's name. Nor does
+    // a toast pushed down the screen come to rest on a button lower down the side, such as the envoy's or the sweep's.
     [Theory]
     [InlineData(500, "Not yet.")]
     [InlineData(350, "Not yet.")]
     [InlineData(-300, "The court has risen for the night. Cases resume in the morning.")]
     [InlineData(500, "The court has risen for the night. Cases resume in the morning.")]
     [InlineData(200, "The court has risen for the night. Cases resume in the morning.")]
+    [InlineData(-150, "The court has risen for the night.\nThe court sits daily from 07:00 to 19:00.")]
     [InlineData(0, null)]
     [InlineData(-30, null)]
     public void AToastOrAnIncomeNoticeKeepsOffThePlotsSignAndTheSideButtons(float signAt, string? told)
     {
+        // As in the evening, when the sweep and the lady's offers stand down the side under the first three.
+        foreach (var offer in new[] { "CleanButton", "BriberyButton" })
+        {
+            Buttons.TopRoot.At($"Right/Buffs/{offer}").SetActive(true);
+        }
+
         var camera = Camera.Main!;
         var sign = UnlockSignalCom.Standing.First(sign => sign.nameTxt.Text.Length > 0);
         Session.Look(sign.Owner.Position, CityCom.FocusSize);
@@ -126,9 +140,9 @@ public sealed class FloatingWidgetTests : HudTest
         var hud = Director.pnl!.m_panel;
         Assert.True(Vector2.Distance(name.Center, at) < 20, $"the sign is at {name}");
         Assert.True(shown.Intersect(name).IsEmpty, $"{told ?? "the notice"} at {shown} lies on {name}");
-        Assert.All(
-            new[] { hud.SettingBtn, hud.MapBtn, hud.StatisticsBtn },
-            button => Assert.True(shown.Intersect(button.Area.ScreenRect).IsEmpty, $"it lies on {button.Owner.Name}"));
+        var side = hud.TopRoot.At("Right").Subtree().Where(node => node.IsActive && node.Get<Button>() is not null).ToList();
+        Assert.True(side.Count > 3, $"{side.Count} buttons down the side");
+        Assert.All(side, button => Assert.True(shown.Intersect(button.Area.ScreenRect).IsEmpty, $"it lies on {button.Path}"));
     }
 
     /// <summary>Everything the one income notice on the screen draws, as one box.</summary>
@@ -506,7 +520,8 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.Null(Widget<BubbleCom>());
     }
 
-    // Words said at the bench would cover the gavel that calls the player to a case: they wait while it shows.
+    // Words said at the bench would cover the gavel that calls the player to a case: they wait while it shows. The staff
+    // step out first, for words wait off their heads as well.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -518,6 +533,11 @@ public sealed class FloatingWidgetTests : HudTest
             Furnish(Prison.prisonRooms[0]);
             Director.AddPlaintiffByEvt(court.currentEvt = Player.GetEvtModelById(1));
             Session.RunUntil(() => court.tipGo!.IsActive, 90);
+        }
+
+        foreach (var staff in court.soldiers.Cast<BasePeopleCom?>().Append(court.master).Append(court.recorder))
+        {
+            staff?.Owner.SetActive(false);
         }
 
         Session.Look(court.standingPos.Position);

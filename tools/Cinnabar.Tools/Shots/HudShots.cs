@@ -18,6 +18,9 @@ internal static class HudShots
         using var session = studio.StartInCity(250);
         session.Run(4);
         studio.Screen("hud-start");
+        TopBar.OnClickPrisoner();
+        session.Run(0.3);
+        studio.Screen("hud-prison-note");
 
         session.BuildEverything(0.5);
         session.FillPrison();

@@ -13,10 +13,12 @@ internal static class TopPanelTemplate
     private const float GaugeWidth = 424;
     private const float GaugeHeight = 76;
 
-    // The HUD keeps the immortal's button and the side buttons right under the prison's gauge, so its note hangs below
-    // the one and beside the other, where it covers neither.
-    private const float PrisonNoteDrop = 264;
-    private const float PrisonNoteInset = 170;
+    // The prison's note hangs right under its gauge, its tail at the count, between the clock and the side buttons. The
+    // HUD keeps the immortal's button under the gauge's left end while a guest visits: the note then goes down below it,
+    // and its tail, which could no longer reach the count, goes.
+    private const float PrisonNoteInset = 160;
+    private const float PrisonNoteTail = 40;
+    private const float PrisonNoteWidth = 300;
 
     [Asset("UI/toppanel")]
     private static SceneObject Build() => Group("TopPanel",
@@ -70,8 +72,16 @@ internal static class TopPanelTemplate
             GaugeIcon("PrisonerIcon", "prisoner"),
             Icon("BedIcon", "bed", 56).Pin(Align.Right, 18, 4)),
         Text("Expe", "", Look.Light, 200).Hidden(),
-        Note("ShowInfo", "TopPanel_PrisonerInfo", Align.TopRight, PrisonNoteInset, PrisonNoteDrop))
+        PrisonNote())
             .Pin(Align.TopRight, Margin, Margin + GaugeHeight + 4);
+
+    // The count is written in the middle of the gauge's well, between its two icons.
+    private static SceneObject PrisonNote() =>
+        Bubble("ShowInfo", Key("TopPanel_PrisonerInfo"), PrisonNoteWidth).Without("Tail")
+            .Holding(Picture("Tail", "Frame/bubble_tail", 48, 40).Tilted(180)
+                .Pin(Align.TopRight, 213 - PrisonNoteInset - 24, -21).Loose())
+            .Pin(Align.BottomRight).Pivoted(Align.TopRight).Moved(-PrisonNoteInset, -PrisonNoteTail + 12)
+            .With<GroupAlpha>().With<TopPanelShowInfoCom>().Hidden();
 
     private static SceneObject Gauge(string name, params IEnumerable<SceneObject> children) =>
         Surface(name, "pill", GaugeWidth, GaugeHeight, children).Pressable();

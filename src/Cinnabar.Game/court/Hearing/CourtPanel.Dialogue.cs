@@ -92,6 +92,7 @@ public sealed partial class CourtPanel
         bubble.SetActive(true);
         lastDialogCom = bubble.Need<CourtPanelDialogCom>();
         lastDialogCom.SetDialogTxt(SwitchNameColor(text));
+        KeepLinesUnderCurtain(bubble);
     }
 
     private void GiveFloorTo(char speaker)

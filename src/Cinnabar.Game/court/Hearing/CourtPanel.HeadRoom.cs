@@ -2,6 +2,8 @@ namespace Cinnabar.Game.Court;
 
 // The lines stand just over the court, where the clerk sits at his desk and the magistrate on the bench: a line laid on
 // a head hides who is being spoken of. Before each line the column rises, if it must, until its foot clears every head.
+// The older lines rise with it, and one that would reach the curtain goes: tucked half under its tassels, it reads as
+// a fault rather than as what was said a moment ago.
 public sealed partial class CourtPanel
 {
     /// <summary>The gap between the foot of the newest line and the tallest head.</summary>
@@ -43,6 +45,9 @@ public sealed partial class CourtPanel
         return min.X > max.X ? default : new Rect(min, max);
     }
 
+    /// <summary>The least room between the top of a line and the foot of the curtain's tassels.</summary>
+    private const float CurtainRoom = 8;
+
     private void KeepLinesOverHeads()
     {
         var column = m_panel.DialogContainerLygp.Owner;
@@ -50,5 +55,19 @@ public sealed partial class CourtPanel
         var drawn = Camera.Main is { } camera ? FiguresOfTheCourt().Select(figure => DrawnRect(figure, camera)) : [];
         var heads = drawn.Where(rect => !rect.IsEmpty).Select(rect => rect.Max.Y);
         column.Position = column.Position with { Y = heads.Append(linesFoot.Value - HeadRoom).Max() + HeadRoom };
+    }
+
+    private void KeepLinesUnderCurtain(SceneObject newest)
+    {
+        var column = m_panel.DialogContainerLygp.Owner;
+        Layout.Rebuild(column);
+        var fringe = (Screen.Height / 2) - m_panel.Curtain.Area.Height - CurtainRoom;
+        foreach (var line in column.Children.Where(line => line != newest && line.ActiveSelf))
+        {
+            if (line.Get<CourtPanelDialogCom>() is not null && line.Area.ScreenRect.Max.Y > fringe)
+            {
+                line.Destroy();
+            }
+        }
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class CourtPanelCom : Component
 
     public SceneObject peopleImgRoot = null!;
 
+    /// <summary>The valance along the top of the stage, whose tassels hang over the city.</summary>
+    public SceneObject Curtain = null!;
+
     protected override void WhenCreated()
     {
         BindDialogue(Owner.At("Root/DialogContainer"));
@@ -38,6 +41,7 @@ public sealed partial class CourtPanelCom : Component
         BtnBottom = Owner.At("Root/BtnBottom");
         peopleImg = Owner.At("Root/PeopleImg");
         peopleImgRoot = Owner.At("Root/PeopleImgRoot");
+        Curtain = Owner.At("Root/Curtain");
     }
 
     private void BindDialogue(SceneObject container)

@@ -109,6 +109,12 @@ public sealed class BubbleCom : NumberedWidget
     protected override void LateTick()
     {
         base.LateTick();
+        LookForRoom();
+    }
+
+    /// <summary>Moves the words in from the edges and shows them only where they have room, as every frame does.</summary>
+    public void LookForRoom()
+    {
         if (Owner.Scale.X > 0)
         {
             KeepOnScreen();
@@ -181,10 +187,9 @@ public sealed class BubbleCom : NumberedWidget
             return false;
         }
 
-        // Moved in so far from the edge or the side buttons that its speaker is no longer under it, and without its tail, the
-        // bubble would hang over the paving: it waits for him to walk further in.
-        if (!Body.At("Tail").ActiveSelf && Body.Area.ScreenRect.Grow(-Margin) is var over
-            && (Owner.Position.X < over.Min.X || Owner.Position.X > over.Max.X))
+        // Moved in so far from the edge or the side buttons that its tail can no longer reach its speaker, the bubble would
+        // hang over the paving or over someone else, said by nobody: it waits for him to walk further in.
+        if (!Body.At("Tail").ActiveSelf)
         {
             return false;
         }
@@ -192,6 +197,12 @@ public sealed class BubbleCom : NumberedWidget
         // A tail that ends in a roof points at nobody: words said behind a building, or under an eave that hides the speaker's
         // head, wait until he comes out.
         if (IsSpeakerHidden())
+        {
+            return false;
+        }
+
+        // Words laid on a face hide who says them, or who stands beside him: they wait until nobody's head is under them.
+        if (LiesOnAHead())
         {
             return false;
         }
@@ -294,6 +305,28 @@ public sealed class BubbleCom : NumberedWidget
         }
 
         return true;
+    }
+
+    private bool LiesOnAHead()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return false;
+        }
+
+        var words = Body.Area.ScreenRect;
+        var people = World.Current.Running<BasePeopleCom>();
+        for (var i = 0; i < people.Count; i++)
+        {
+            var person = people[i].Owner;
+            if (person.IsActive && words.Contains(SightLine.HeadOnScreen(person, camera))
+                && !SightLine.IsHeadHidden(person, camera))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool Overlap(Rect a, Rect b) => !a.Intersect(b).IsEmpty;

@@ -11,6 +11,10 @@ public static class SightLine
     /// <summary>The heights of a standing person's head and chest, which show him when either is in sight.</summary>
     private static readonly float[] Heights = [1.7f, 1.1f];
 
+    /// <summary>Where the camera shows the person's head.</summary>
+    public static Vector2 HeadOnScreen(SceneObject person, Camera camera) =>
+        camera.WorldToScreen(person.DrawnPosition() + (Vector3.UnitY * Heights[0])).XY();
+
     /// <summary>
     /// Whether the person is hidden: both his head and his chest lie behind something of the city that hardly ever moves.
     /// People, carts and what is faded out to let the view through hide no one. Someone not shown at all, such as a convict

@@ -89,6 +89,21 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         m_panel.MapBtn.Owner.SetActive(true);
         m_panel.SettingBtn.Owner.SetActive(true);
         m_panel.StatisticsBtn.Owner.SetActive(true);
+
+        // The bars come back in the middle of a frame, after the talk has found its room: words that would lie under them
+        // look again now, or they would be drawn over the buttons for a frame.
+        if (show)
+        {
+            Layout.Rebuild(m_panel.TopRoot);
+            Layout.Rebuild(m_panel.BottomRoot);
+            foreach (var bubble in m_panel.bubbleTxt.Owner.Parent!.GetAllBelow<BubbleCom>())
+            {
+                if (bubble != m_panel.bubbleTxt && bubble.Owner.IsActive)
+                {
+                    bubble.LookForRoom();
+                }
+            }
+        }
     }
 
     private static Tween Slide(SceneObject bar, Vector3 goal)

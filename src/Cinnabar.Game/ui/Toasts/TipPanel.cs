@@ -132,10 +132,11 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
         return best;
     }
 
-    // The clock and the income notices under it are the HUD's figures too: the hour's "+44" comes in while a toast shows.
+    // Every button down the side counts, with its caption: the offers that come in the evening stand lower than the first
+    // three, where a toast pushed down off a sign would rest on them. The clock and the income notices under it are the
+    // HUD's figures too: the hour's "+44" comes in while a toast shows.
     private static IEnumerable<Rect> HudMarks() => Mgr.uiMgr.Get<MainPanel>() is { } hud
-        ? new[] { hud.m_panel.SettingBtn, hud.m_panel.MapBtn, hud.m_panel.StatisticsBtn }.Where(button => button.Owner.IsActive)
-            .Select(button => button.Area.ScreenRect).Concat(hud.FiguresUnderTheClock())
+        ? ScreenPieces.ButtonsWhole(hud.m_panel.TopRoot.At("Right")).ToList().Concat(hud.FiguresUnderTheClock())
         : [];
 
     /// <summary>How far up, on the screen, a toast's box may rise before it meets the top bar or the HUD's figures.</summary>
