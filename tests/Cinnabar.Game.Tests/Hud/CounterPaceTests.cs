@@ -62,7 +62,7 @@ public abstract class CounterPace(string language) : HudTest(language)
         }
     }
 
-    /// <summary>Brings the game to the moment before the gain, and answers what collects it, watching each frame it plays.</summary>
+    /// <summary>Brings the game to the moment before the gain, and answers what collects it, watching its frames.</summary>
     private Action<Action> Prepare(string gain, Action holdBalance)
     {
         if (gain is "case reward" or "draw")
