@@ -33,7 +33,7 @@ public abstract class CounterPace(string language) : HudTest(language)
         Session.Run(0.1);
         List<(int Shown, int Flying, bool Told)> frames = [];
         Time.Scale = speed;
-        Session.Host.FramesPerSecond = speed > 1 ? 8 : Session.Host.FramesPerSecond;
+        Session.Host.FramesPerSecond = speed > 1 ? 5 : Session.Host.FramesPerSecond;
         collect(() => frames.Add((Shown(), Flying(), false)));
         var sum = Player.GetCurrentCityCoin() - before;
         Assert.True(sum > 0, $"the {gain} paid nothing");
@@ -60,6 +60,39 @@ public abstract class CounterPace(string language) : HudTest(language)
         {
             Assert.True(frames.Find(moment => moment.Shown > before).Told, $"the counter rose for the {gain} before it was told");
         }
+    }
+
+    // The hour's coins set out from their notices under the clock and keep off the dial on the whole way to the counter, and
+    // off the notices too once they have burst from their sum: over either they hide the hour or a sum still being read.
+    [Fact]
+    public void TheHoursCoinsKeepOffTheClockAndTheNotices()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var (dial, notices) = (Hud.FiguresUnderTheClock().First(), Hud.FiguresUnderTheClock().Last());
+        Hud.AddBuildRewardMoney(44);
+        Hud.AddOfficialRewardMoney(12);
+        Dictionary<SceneObject, int> setOut = [];
+        var seen = 0;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Session.Step();
+            foreach (var icon in TopBar.CoinPrefab.Parent!.Children.Where(icon => icon != TopBar.CoinPrefab && icon.IsActive))
+            {
+                var at = icon.Area.ScreenRect;
+                if (!setOut.TryGetValue(icon, out var first))
+                {
+                    setOut[icon] = first = frame;
+                }
+
+                var flown = frame - first;
+                Assert.True(at.Intersect(dial).IsEmpty, $"frame {frame}: a coin at {at.Center} lies on the clock");
+                Assert.True(
+                    flown < 20 || at.Intersect(notices).IsEmpty, $"frame {frame}: a coin at {at.Center} lies on a notice");
+                seen++;
+            }
+        }
+
+        Assert.True(setOut.Count >= 24 && seen > 0, $"{setOut.Count} coins flew");
     }
 
     /// <summary>Brings the game to the moment before the gain, and answers what collects it, watching its frames.</summary>

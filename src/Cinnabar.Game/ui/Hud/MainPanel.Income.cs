@@ -90,14 +90,21 @@ public sealed partial class MainPanel
         {
             if (held is null)
             {
-                bar.FlyPaidCoins(money, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds);
+                bar.FlyPaidCoins(money, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockAndNotices);
             }
             else
             {
-                bar.FlyHeldCoins(held, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds);
+                bar.FlyHeldCoins(held, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockAndNotices);
             }
         }
     }
+
+    /// <summary>
+    /// The clock and the notices under it, which the coins of a notice keep off on their way to the counter: over the dial or
+    /// another notice they would hide the hour or a sum still being read.
+    /// </summary>
+    private Rect? ClockAndNotices() =>
+        FiguresUnderTheClock().Select(part => (Rect?)part).Aggregate((Rect?)null, (all, part) => all?.Union(part!.Value) ?? part);
 
     /// <summary>Puts up a notice in the first free slot under the clock.</summary>
     private IncomeNotice Show(int money, string title)
