@@ -14,7 +14,7 @@ public static class ResourceAnimEffCom
     /// How widely icons that must keep off a part of the screen burst beside it: across, and upwards only, in a narrow band,
     /// so as not to come down onto a toast or a mark over the city below.
     /// </summary>
-    private static readonly Vector2 BesideRadius = new(110, 40);
+    private static readonly Vector2 BesideRadius = new(70, 40);
 
     /// <summary>How long such icons take to rise past the part they keep off, before they fly on to the balance.</summary>
     private const float ClimbSeconds = 0.25f;
