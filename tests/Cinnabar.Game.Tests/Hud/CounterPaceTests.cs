@@ -16,6 +16,7 @@ public abstract class CounterPace(string language) : HudTest(language)
     [Theory]
     [InlineData("claim", false, 1)]
     [InlineData("claim", false, MainPanelSpeedBtnEvent.HeldTimeScale)]
+    [InlineData("claim in the quest list", false, 1)]
     [InlineData("case reward", false, 1)]
     [InlineData("case reward", false, MainPanelSpeedBtnEvent.HeldTimeScale)]
     [InlineData("draw", false, 1)]
@@ -32,6 +33,7 @@ public abstract class CounterPace(string language) : HudTest(language)
         var collect = Prepare(gain, () => Player.SetCurrentCityCoin(before));
         Session.Run(0.1);
         List<(int Shown, int Flying, bool Told)> frames = [];
+        var hidden = 0;
         Time.Scale = speed;
         Session.Host.FramesPerSecond = speed > 1 ? 5 : Session.Host.FramesPerSecond;
         collect(() => frames.Add((Shown(), Flying(), false)));
@@ -43,6 +45,7 @@ public abstract class CounterPace(string language) : HudTest(language)
         for (var frame = 0; frame < 900 && !Settled(); frame++)
         {
             frames.Add((Shown(), Flying(), Told(sum)));
+            hidden += frames[^1].Flying > 0 && !CoinsOnTop() ? 1 : 0;
             Session.Step();
         }
 
@@ -56,6 +59,7 @@ public abstract class CounterPace(string language) : HudTest(language)
         }
 
         Assert.Equal(before + sum, frames[^1].Shown);
+        Assert.True(hidden == 0, $"the {gain}'s coins flew under an open panel for {hidden} frames");
         if (announced)
         {
             Assert.True(frames.Find(moment => moment.Shown > before).Told, $"the counter rose for the {gain} before it was told");
@@ -129,6 +133,11 @@ public abstract class CounterPace(string language) : HudTest(language)
                 Furnish(Prison.prisonRooms[1]);
                 Session.RunUntil(() => Buttons.QuestReceiveTxt.IsActive, 2);
                 return _ => Session.Click(Buttons.QuestFinishBtn);
+            case "claim in the quest list":
+                Furnish(Prison.prisonRooms[0]);
+                Furnish(Prison.prisonRooms[1]);
+                var list = Open<QuestPanel>(Buttons.QuestListBtn).m_panel;
+                return _ => Session.Click(list.items[0].ClaimBtn);
             case "clerk's gift":
                 // As the clerk pays the treasury he finds: from the middle of the screen.
                 return _ => Player.AddCoin(500, Vector3.Zero, needAnim: true);
@@ -157,6 +166,10 @@ public abstract class CounterPace(string language) : HudTest(language)
 
     private static int Shown() =>
         int.Parse(string.Concat(TopBar.CoinNumTxt.Text.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture);
+
+    // The bar, and the coins flying in it, are drawn above every page that is open.
+    private static bool CoinsOnTop() => Mgr.uiMgr.Panels.All(panel => panel is MainPanel or TopPanel or TipPanel
+        || panel.IsClosing || panel.GetCurrentSortLayer() < Mgr.uiMgr.Get<TopPanel>()!.m_go.GetOrAdd<CanvasLayer>().Order);
 
     private static int Flying() => TopBar.CoinPrefab.Parent!.Children.Count(icon => icon != TopBar.CoinPrefab && icon.IsActive);
 
