@@ -1,72 +1,130 @@
 using System.Globalization;
 using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
 // Whatever pays the player, the coin counter never runs ahead of the coins shown flying to it: it stands until they set off,
-// climbs as they land and ends at the balance. A gain the HUD announces is told before the counter rises.
-public sealed class CounterPaceTests : HudTest
+// climbs as they land and ends at the balance, at the usual pace and with the clock held fast. A gain the HUD announces is told
+// before the counter rises.
+public abstract class CounterPace(string language) : HudTest(language)
 {
+    private static readonly string Draw = $"{(int)eCourtCommand.GiveCoins},0,100,Draw,10,|0Won|&1,Blank,0,-,ic_dice,,|0Lost|&1.0";
+
     private static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
 
     [Theory]
-    [InlineData("claim", false)]
-    [InlineData("case reward", false)]
-    [InlineData("clerk's gift", false)]
-    [InlineData("release", true)]
-    [InlineData("release in sight", true)]
-    [InlineData("income", true)]
-    public void TheCounterNeverShowsMoreThanHasLanded(string gain, bool announced)
+    [InlineData("claim", false, 1)]
+    [InlineData("claim", false, MainPanelSpeedBtnEvent.HeldTimeScale)]
+    [InlineData("claim in the quest list", false, 1)]
+    [InlineData("case reward", false, 1)]
+    [InlineData("case reward", false, MainPanelSpeedBtnEvent.HeldTimeScale)]
+    [InlineData("draw", false, 1)]
+    [InlineData("draw", false, MainPanelSpeedBtnEvent.HeldTimeScale)]
+    [InlineData("clerk's gift", false, 1)]
+    [InlineData("release", true, 1)]
+    [InlineData("release in sight", true, 1)]
+    [InlineData("income", true, 1)]
+    [InlineData("income", true, MainPanelSpeedBtnEvent.HeldTimeScale)]
+    [InlineData("income under a panel", true, 1)]
+    public void TheCounterNeverShowsMoreThanHasLanded(string gain, bool announced, float speed)
     {
-        var collect = Prepare(gain);
-        const int before = 100;
-        Player.SetCurrentCityCoin(before);
+        const int before = 1200;
+        var collect = Prepare(gain, () => Player.SetCurrentCityCoin(before));
         Session.Run(0.1);
-        collect();
+        List<(int Shown, int Flying, bool Told)> frames = [];
+        var hidden = 0;
+        Time.Scale = speed;
+        Session.Host.FramesPerSecond = speed > 1 ? 5 : Session.Host.FramesPerSecond;
+        collect(() => frames.Add((Shown(), Flying(), false)));
         var sum = Player.GetCurrentCityCoin() - before;
         Assert.True(sum > 0, $"the {gain} paid nothing");
+        Assert.All(frames, moment => Assert.Equal(before, moment.Shown));
 
-        List<(int Shown, int Flying, bool Told)> frames = [];
         bool Settled() => frames.Count > 0 && frames[^1].Shown == before + sum && frames[^1].Flying == 0;
-        for (var frame = 0; frame < 600 && !Settled(); frame++)
+        for (var frame = 0; frame < 900 && !Settled(); frame++)
         {
             frames.Add((Shown(), Flying(), Told(sum)));
-            Session.Run(1 / 60.0);
+            hidden += frames[^1].Flying > 0 && !CoinsOnTop() ? 1 : 0;
+            Session.Step();
         }
 
-        var icons = frames.Max(moment => moment.Flying);
-        Assert.True(icons > 0, $"no coins flew for the {gain}");
-        var setOff = frames.FindIndex(moment => moment.Flying > 0);
-        for (var i = 0; i < frames.Count; i++)
+        Assert.True(frames.Max(moment => moment.Flying) > 0, $"no coins flew for the {gain}");
+        for (var i = 1; i < frames.Count; i++)
         {
-            var landed = i < setOff ? 0 : sum * (icons - frames[i].Flying) / icons;
-            Assert.True(
-                frames[i].Shown <= before + landed,
-                $"{gain}: frame {i} shows {frames[i].Shown} with {frames[i].Flying} of {icons} coins in the air");
+            var (was, now) = (frames[i - 1], frames[i]);
+            var at = $"{gain}: frame {i} shows {now.Shown} with {now.Flying} coins in the air, {was.Flying} before";
+            Assert.True(now.Shown <= was.Shown || now.Flying < was.Flying || now.Flying == 0, at);
+            Assert.True(now.Shown < before + sum || now.Flying == 0, at);
         }
 
         Assert.Equal(before + sum, frames[^1].Shown);
+        Assert.True(hidden == 0, $"the {gain}'s coins flew under an open panel for {hidden} frames");
         if (announced)
         {
             Assert.True(frames.Find(moment => moment.Shown > before).Told, $"the counter rose for the {gain} before it was told");
         }
     }
 
-    private Action Prepare(string gain)
+    // The hour's coins set out from their notices under the clock and keep off the dial on the whole way to the counter, and
+    // off the notices too once they have burst from their sum: over either they hide the hour or a sum still being read.
+    [Fact]
+    public void TheHoursCoinsKeepOffTheClockAndTheNotices()
     {
-        if (gain == "case reward")
+        EnterAndWaitForTheHud(Morning);
+        var (dial, notices) = (Hud.FiguresUnderTheClock().First(), Hud.FiguresUnderTheClock().Last());
+        Hud.AddBuildRewardMoney(44);
+        Hud.AddOfficialRewardMoney(12);
+        Dictionary<SceneObject, int> setOut = [];
+        var seen = 0;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            Session.Step();
+            foreach (var icon in TopBar.CoinPrefab.Parent!.Children.Where(icon => icon != TopBar.CoinPrefab && icon.IsActive))
+            {
+                var at = icon.Area.ScreenRect;
+                if (!setOut.TryGetValue(icon, out var first))
+                {
+                    setOut[icon] = first = frame;
+                }
+
+                var flown = frame - first;
+                Assert.True(at.Intersect(dial).IsEmpty, $"frame {frame}: a coin at {at.Center} lies on the clock");
+                Assert.True(
+                    flown < 20 || at.Intersect(notices).IsEmpty, $"frame {frame}: a coin at {at.Center} lies on a notice");
+                seen++;
+            }
+        }
+
+        Assert.True(setOut.Count >= 24 && seen > 0, $"{setOut.Count} coins flew");
+    }
+
+    /// <summary>Brings the game to the moment before the gain, and answers what collects it, watching its frames.</summary>
+    private Action<Action> Prepare(string gain, Action holdBalance)
+    {
+        if (gain is "case reward" or "draw")
         {
             Session.EnterSittingCourt();
             Furnish(Prison.prisonRooms[0]);
-            var view = Session.Hear(HearingTests.Case()).m_panel;
+            holdBalance();
+            var view = Session.Hear(HearingTests.Case(row => row.AResult1 = gain == "draw" ? Draw : row.AResult1)).m_panel;
+            if (gain == "draw")
+            {
+                Session.ClickWhenShown(view.ABtn);
+                var take = Session.Shake(Session.RunUntilOpen<BallotGamePanel>(5));
+                Session.Run(1);
+                return _ => Session.Click(take);
+            }
+
             Session.ClickWhenShown(view.DBtn);
             Session.ClickWhenShown(view.ResultABtn);
             Session.RunUntilShown(view.sucCloseBtn);
             Session.Run(1);
-            return () => Session.Click(view.sucCloseBtn);
+            return _ => Session.Click(view.sucCloseBtn);
         }
 
         EnterAndWaitForTheHud(Morning);
+        holdBalance();
         var spot = Director.GetScreenCenter();
         switch (gain)
         {
@@ -74,20 +132,44 @@ public sealed class CounterPaceTests : HudTest
                 Furnish(Prison.prisonRooms[0]);
                 Furnish(Prison.prisonRooms[1]);
                 Session.RunUntil(() => Buttons.QuestReceiveTxt.IsActive, 2);
-                return () => Session.Click(Buttons.QuestFinishBtn);
+                return _ => Session.Click(Buttons.QuestFinishBtn);
+            case "claim in the quest list":
+                Furnish(Prison.prisonRooms[0]);
+                Furnish(Prison.prisonRooms[1]);
+                var list = Open<QuestPanel>(Buttons.QuestListBtn).m_panel;
+                return _ => Session.Click(list.items[0].ClaimBtn);
             case "clerk's gift":
                 // As the clerk pays the treasury he finds: from the middle of the screen.
-                return () => Player.AddCoin(500, Vector3.Zero, needAnim: true);
+                return _ => Player.AddCoin(500, Vector3.Zero, needAnim: true);
             case "release":
-                return () => Player.AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(spot, true);
+                return _ => Player.AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(spot, true);
             case "release in sight":
-                return () => Player.AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(spot, true, flies: true);
+                return _ => Player.AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(spot, true, flies: true);
+            case "income under a panel":
+                // Paid under the ledger, the income waits with its coins until the ledger closes.
+                Open<StatisticsPanel>(Buttons.StatisticsBtn);
+                return watch =>
+                {
+                    Hud.AddBuildRewardMoney(44);
+                    for (var frame = 0; frame < 60; frame++)
+                    {
+                        watch();
+                        Session.Step();
+                    }
+
+                    Mgr.uiMgr.Close<StatisticsPanel>();
+                };
             default:
-                return () => Hud.AddBuildRewardMoney(44);
+                return _ => Hud.AddBuildRewardMoney(44);
         }
     }
 
-    private static int Shown() => int.Parse(TopBar.CoinNumTxt.Text, CultureInfo.InvariantCulture);
+    private static int Shown() =>
+        int.Parse(string.Concat(TopBar.CoinNumTxt.Text.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture);
+
+    // The bar, and the coins flying in it, are drawn above every page that is open.
+    private static bool CoinsOnTop() => Mgr.uiMgr.Panels.All(panel => panel is MainPanel or TopPanel or TipPanel
+        || panel.IsClosing || panel.GetCurrentSortLayer() < Mgr.uiMgr.Get<TopPanel>()!.m_go.GetOrAdd<CanvasLayer>().Order);
 
     private static int Flying() => TopBar.CoinPrefab.Parent!.Children.Count(icon => icon != TopBar.CoinPrefab && icon.IsActive);
 
@@ -96,3 +178,7 @@ public sealed class CounterPaceTests : HudTest
         notice.Owner != Buttons.rewardPerHour && notice.Owner.IsActive && notice.Alpha > 0.9f
         && notice.Owner.At<Label>("CountTxt").Text == "+" + StringUtils.GetAmountStr(sum));
 }
+
+public sealed class CounterPaceTests() : CounterPace("en");
+
+public sealed class FrenchCounterPaceTests() : CounterPace("fr");

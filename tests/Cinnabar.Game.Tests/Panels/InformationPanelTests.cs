@@ -83,6 +83,29 @@ public sealed class InformationPanelTests : HudTest
         Assert.Null(Mgr.uiMgr.Get<StatisticsPanel>());
     }
 
+    // A cell's furnishing reads the same on its own sheet, on its row and on its zone's while it is the zone's one built cell:
+    // the zone counts the rooms its page lists, not those still to be built.
+    [Fact]
+    public void TheLedgerAndTheSheetAgreeOnHowFurnishedACellIs()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var cell = Furnish(Prison.prisonRooms[0]);
+        cell.UpgradeItem(0);
+        cell.UpgradeItem(0);
+        Assert.Contains(Prison.prisonRooms, room => !room.IsUnlocked());
+
+        cell.AddUpgradePanel();
+        var sheet = Session.RunUntilOpen<UpgradePanel>(2).m_panel.infoProgressTxt.Text;
+        Mgr.uiMgr.Close<UpgradePanel>();
+        Session.Run(1);
+        var ledger = Open<StatisticsPanel>(Buttons.StatisticsBtn);
+        var zone = ledger.zones.Single(row => row.zone.GetAllRooms().Contains(cell));
+        Tap(zone.GoBtn);
+        var row = ledger.m_panel.SubVerticalRoomRoot.GetAllBelow<StatisticsPanelRoomCom>().Single(each => each.room == cell);
+        var furnished = Mgr.localizationMgr.GetStr("UpgradePanel_Furnished") + " " + sheet;
+        Assert.Equal([furnished, furnished], new[] { zone.PercentTxt.Text, row.PercentTxt.Text });
+    }
+
     // The ranks opened from the ledger close back onto it; opened from the HUD, onto the city.
     [Fact]
     public void TheRanksCloseBackOntoTheLedgerThatOpenedThem()

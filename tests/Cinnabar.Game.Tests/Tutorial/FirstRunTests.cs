@@ -189,11 +189,13 @@ public sealed class FirstRunTests
     // Read as it types, the line names the sum before any coin of it flies, and the counter stands until they land: in German
     // the sum comes late in the sentence.
     [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    public void TheTreasuryFliesOnceTheClerkHasNamedIt(string language)
+    [InlineData("en", 101)]
+    [InlineData("de", 101)]
+    [InlineData("fr", 101)]
+    [InlineData("fr", 113)]
+    public void TheTreasuryFliesOnceTheClerkHasNamedIt(string language, int seed)
     {
-        using var game = TutorialStaging.FirstRun(new SessionOptions { Language = language, Seed = 101 });
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Language = language, Seed = seed });
         var page = Said("TutorialMain21").Split(';')[0];
         var before = Mgr.localizationMgr.GetStr("TutorialMain20").Split(';')[^1];
         while (TutorialFollower.Overlay!.m_panel.NoticeTxt.Text != before)

@@ -11,6 +11,18 @@ public static class ResourceAnimEffCom
     private const float Margin = 0.3f;
 
     /// <summary>
+    /// How widely icons that must keep off a part of the screen burst beside it: across, and upwards only, in a narrow band,
+    /// so as not to come down onto a toast or a mark over the city below.
+    /// </summary>
+    private static readonly Vector2 BesideRadius = new(70, 40);
+
+    /// <summary>How long such icons take to rise past the part they keep off, before they fly on to the balance.</summary>
+    private const float ClimbSeconds = 0.25f;
+
+    /// <summary>The room left between such icons and the part they keep off.</summary>
+    private const float Clearance = 12;
+
+    /// <summary>
     /// Starts the icons. <paramref name="landed"/> is told, as each of them reaches the balance, what share of them has landed,
     /// so that the figure there climbs with the money as it arrives; it is told 1 once, with the last, or at once when there
     /// are none to fly.
@@ -19,8 +31,13 @@ public static class ResourceAnimEffCom
     /// False for money that the clock pays: its icons spread in a fixed pattern, so that the show leaves the game's draws of
     /// the dice as they were, however fast the frames run beside the people's own draws.
     /// </param>
+    /// <param name="keepOff">
+    /// A part of the screen the icons keep off once they have set out, such as the clock and the notices under it: they burst
+    /// to its right, rise past its top and only then turn to the balance.
+    /// </param>
     public static void CreateResourceEffect(
-        Action<float>? landed, SceneObject? template, Vector3 start, Vector3 end, int coinNum, bool drawsDice = true)
+        Action<float>? landed, SceneObject? template, Vector3 start, Vector3 end, int coinNum, bool drawsDice = true,
+        Rect? keepOff = null)
     {
         var (flying, arrived, done) = (0, 0, false);
         void Report(float share)
@@ -36,7 +53,7 @@ public static class ResourceAnimEffCom
         {
             var index = i;
             Func<Toss> toss = drawsDice ? Toss.Drawn : () => Toss.Steady(index, coinNum);
-            flying += CreateCoinAnim(template, start, end, toss, () => Report((float)++arrived / flying)) ? 1 : 0;
+            flying += CreateCoinAnim(template, start, end, toss, keepOff, () => Report((float)++arrived / flying)) ? 1 : 0;
         }
 
         if (flying == 0)
@@ -48,15 +65,17 @@ public static class ResourceAnimEffCom
             // An icon that dies on the way, with the panel it flew over, must not keep the balance from moving; the margin lets
             // the last of the living land first. The wait runs on the icons' own clock, or a slowed or paused game would have the
             // figure reach the sum while they are still in the air.
-            _ = CallAfter(BurstSeconds + LongestHover + FlightSeconds + Margin, () => Report(1));
+            var climb = keepOff is null ? 0 : ClimbSeconds;
+            _ = CallAfter(BurstSeconds + LongestHover + climb + FlightSeconds + Margin, () => Report(1));
         }
     }
 
     /// <summary>Flies one copy of the template, beside it, between two world positions. Answers whether it could.</summary>
     public static bool CreateCoinAnim(SceneObject? template, Vector3 pos, Vector3 toPos, Action? landed = null) =>
-        CreateCoinAnim(template, pos, toPos, Toss.Drawn, landed);
+        CreateCoinAnim(template, pos, toPos, Toss.Drawn, keepOff: null, landed);
 
-    private static bool CreateCoinAnim(SceneObject? template, Vector3 pos, Vector3 toPos, Func<Toss> throwing, Action? landed)
+    private static bool CreateCoinAnim(
+        SceneObject? template, Vector3 pos, Vector3 toPos, Func<Toss> throwing, Rect? keepOff, Action? landed)
     {
         if (template.IfAlive()?.Parent is not { } parent)
         {
@@ -71,14 +90,32 @@ public static class ResourceAnimEffCom
         icon.SetActive(true);
 
         // Money earned near the screen's edge bursts only towards the inside, where the icons can be seen whole.
-        var burst = icon.Position.XY() + (toss.Scatter * ScatterRadius);
-        var scattered = parent.ToLocal(Vector2.Clamp(burst, -Within(icon), Within(icon)).WithZ()) with { Z = 0 };
+        var half = icon.Area.ScreenRect.Size / 2;
+        var burst = keepOff is { } part
+            ? new Vector2(part.Max.X + half.X + Clearance + BesideRadius.X, icon.Position.Y)
+                + (new Vector2(toss.Scatter.X, MathF.Abs(toss.Scatter.Y)) * BesideRadius)
+            : icon.Position.XY() + (toss.Scatter * ScatterRadius);
+        burst = Vector2.Clamp(burst, -Within(icon), Within(icon));
+        var scattered = parent.ToLocal(burst.WithZ()) with { Z = 0 };
+        void Land()
+        {
+            icon.Destroy();
+            landed?.Invoke();
+        }
+
         icon.MoveLocalTo(scattered, BurstSeconds).Then(() =>
-            icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).After(toss.Hover * LongestHover).Then(() =>
+        {
+            if (keepOff is not { } part)
             {
-                icon.Destroy();
-                landed?.Invoke();
-            }));
+                icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).After(toss.Hover * LongestHover).Then(Land);
+                return;
+            }
+
+            // Straight up beside the part, and from above it to the balance, so that no icon crosses it on the way.
+            var over = new Vector2(burst.X, MathF.Max(burst.Y, part.Max.Y + half.Y + Clearance)).WithZ();
+            icon.MoveLocalTo(parent.ToLocal(over) with { Z = 0 }, ClimbSeconds).After(toss.Hover * LongestHover)
+                .Then(() => icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).Then(Land));
+        });
         return true;
     }
 

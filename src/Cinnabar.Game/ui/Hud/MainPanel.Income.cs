@@ -8,8 +8,11 @@ public sealed partial class MainPanel
     /// <summary>How long a notice takes to come in far enough to be read.</summary>
     private const float NoticeReadSeconds = 0.5f;
 
-    /// <summary>Income paid while a popup was open, still to be announced.</summary>
-    private readonly List<(int Money, string Title)> heldNotices = [];
+    /// <summary>
+    /// Income paid while a popup was open, still to be announced, with the coins that the counter holds back until they fly
+    /// from the notice.
+    /// </summary>
+    private readonly List<(int Money, string Title, Action<float>? Coins)> heldNotices = [];
 
     /// <summary>The notices on the screen, by title: a second with the same title would look like the first said twice.</summary>
     private readonly Dictionary<string, IncomeNotice> shownNotices = [];
@@ -44,10 +47,11 @@ public sealed partial class MainPanel
     }
 
     /// <summary>
-    /// Tells of money just paid. Told as it comes, the notice comes first and the coins fly from it to the counter, which
-    /// rises as they land; a notice held back under a popup tells of money that the counter showed at once.
+    /// Tells of money just paid. The notice comes first and the coins fly from it to the counter, which rises as they land;
+    /// under a popup the notice waits, and the counter with it, so that the coins still fly from the notice once it shows.
     /// </summary>
-    private void Announce(int money, string title, bool fliesIn)
+    /// <param name="held">The coins of a notice that waited, which the counter has held back since they were paid.</param>
+    private void Announce(int money, string title, bool fliesIn, Action<float>? held = null)
     {
         if (money <= 0)
         {
@@ -57,14 +61,16 @@ public sealed partial class MainPanel
         // A popup would hide the notice, or let the end of it peek out from behind its roof: it waits, each title summed.
         if (IsNoticeHeldBack)
         {
-            var held = heldNotices.FindIndex(each => each.Title == title);
-            if (held < 0)
+            var coins = fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money) : null;
+            var waiting = heldNotices.FindIndex(each => each.Title == title);
+            if (waiting < 0)
             {
-                heldNotices.Add((money, title));
+                heldNotices.Add((money, title, coins));
             }
             else
             {
-                heldNotices[held] = (heldNotices[held].Money + money, title);
+                var (sum, _, before) = heldNotices[waiting];
+                heldNotices[waiting] = (sum + money, title, before + coins);
             }
 
             return;
@@ -80,11 +86,25 @@ public sealed partial class MainPanel
         }
 
         // The coins set off from the sum once the notice can be read.
-        if (fliesIn)
+        if (fliesIn && Mgr.uiMgr.Get<TopPanel>() is { } bar)
         {
-            Mgr.uiMgr.Get<TopPanel>()?.FlyPaidCoins(money, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds);
+            if (held is null)
+            {
+                bar.FlyPaidCoins(money, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockAndNotices);
+            }
+            else
+            {
+                bar.FlyHeldCoins(held, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockAndNotices);
+            }
         }
     }
+
+    /// <summary>
+    /// The clock and the notices under it, which the coins of a notice keep off on their way to the counter: over the dial or
+    /// another notice they would hide the hour or a sum still being read.
+    /// </summary>
+    private Rect? ClockAndNotices() =>
+        FiguresUnderTheClock().Select(part => (Rect?)part).Aggregate((Rect?)null, (all, part) => all?.Union(part!.Value) ?? part);
 
     /// <summary>Puts up a notice in the first free slot under the clock.</summary>
     private IncomeNotice Show(int money, string title)
@@ -137,9 +157,9 @@ public sealed partial class MainPanel
     {
         if (heldNotices.Count > 0 && !IsNoticeHeldBack)
         {
-            List<(int Money, string Title)> due = [.. heldNotices];
+            List<(int Money, string Title, Action<float>? Coins)> due = [.. heldNotices];
             heldNotices.Clear();
-            due.ForEach(notice => Announce(notice.Money, notice.Title, fliesIn: false));
+            due.ForEach(notice => Announce(notice.Money, notice.Title, fliesIn: notice.Coins is not null, notice.Coins));
         }
     }
 

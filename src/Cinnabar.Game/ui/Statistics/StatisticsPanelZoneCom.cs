@@ -21,7 +21,10 @@ public sealed class StatisticsPanelZoneCom : StatisticsRow
     {
         this.zone = zone;
         icon.Sprite = IconOf(zone);
-        Show(name, zone.GetAllRooms(), leastPercent: 1);
+        // The zone's furnishing is that of the rooms its page lists, the built ones, as its income is: counted over rooms not yet
+        // built, a zone of one cell furnished to 8% read "3%" beside that cell's own sheet.
+        var built = zone.GetAllRooms().FindAll(room => room.IsUnlocked());
+        Show(name, built.Count > 0 ? built : zone.GetAllRooms(), leastPercent: 1);
 
         // A zone open from the start is never named in the city, whose boards name its rooms: so the row names them too, from
         // the first to the last, which the zone's own page lists in full.

@@ -87,29 +87,40 @@ public sealed partial class TopPanel
     /// answers once <paramref name="after"/> seconds have passed: the counter shows the balance without them until they land.
     /// </summary>
     /// <remarks>The clock pays these, so their icons draw no dice.</remarks>
-    public void FlyPaidCoins(int amount, Func<Vector3> from, int icons, float after) =>
-        HoldPaidCoins(amount, from, icons, after, until: null, drawsDice: false);
+    /// <param name="keepOff">The part of the screen, read as they set out, that the icons keep off on their way.</param>
+    public void FlyPaidCoins(int amount, Func<Vector3> from, int icons, float after, Func<Rect?>? keepOff = null) =>
+        FlyHeldCoins(HoldBack(amount), from, icons, after, keepOff);
 
     /// <summary>
     /// Flies coins paid this frame from <paramref name="from"/> once <paramref name="told"/> answers that the player has been
     /// told of them, such as by a line that names the sum: the counter shows the balance without them until they land.
     /// </summary>
     public void FlyPaidCoins(int amount, Vector3 from, Func<bool> told) =>
-        HoldPaidCoins(amount, () => from, FlyingIcons, 0, told, drawsDice: true);
+        _ = FlyLater(HoldBack(amount), () => from, FlyingIcons, 0, told, drawsDice: true, keepOff: null);
 
-    private void HoldPaidCoins(int amount, Func<Vector3> from, int icons, float after, Func<bool>? until, bool drawsDice)
+    /// <summary>
+    /// Keeps coins paid this frame off the counter until they fly, however long that is: what it answers is handed to
+    /// <see cref="FlyHeldCoins"/> when their time comes.
+    /// </summary>
+    public Action<float> HoldBack(int amount)
     {
         var release = coinTally.Fly(amount);
 
         // Paid a moment ago, the coins swelled a counter that has now gone back: it stands still until they land.
         m_panel.EconomyContainer.FinishTweens();
         ShowFigures();
-        _ = FlyLater(release, from, icons, after, until, drawsDice);
+        return release;
     }
+
+    /// <summary>Flies coins held back by <see cref="HoldBack"/> as the clock's are flown: from a point, after a while.</summary>
+    public void FlyHeldCoins(
+        Action<float> release, Func<Vector3> from, int icons, float after, Func<Rect?>? keepOff = null) =>
+        _ = FlyLater(release, from, icons, after, until: null, drawsDice: false, keepOff);
 
     // Owned by the bar, whose figure the coins are held back from: they cannot be lost while it stands.
     private async Routine FlyLater(
-        Action<float> release, Func<Vector3> from, int icons, float after, Func<bool>? until, bool drawsDice)
+        Action<float> release, Func<Vector3> from, int icons, float after, Func<bool>? until, bool drawsDice,
+        Func<Rect?>? keepOff)
     {
         await Wait.Scaled(after, m_go);
         if (until is not null)
@@ -117,11 +128,12 @@ public sealed partial class TopPanel
             await Wait.Until(until, m_go);
         }
 
-        Fly(release, from(), m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice);
+        Fly(release, from(), m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice, keepOff?.Invoke());
     }
 
     private void Fly(
-        Action<float> release, Vector3 from, SceneObject flyingIcon, Image counterIcon, int icons, bool drawsDice = true)
+        Action<float> release, Vector3 from, SceneObject flyingIcon, Image counterIcon, int icons, bool drawsDice = true,
+        Rect? keepOff = null)
     {
         _ = ShowMoneyWhileRewardFlies();
         ShowFigures();
@@ -137,7 +149,7 @@ public sealed partial class TopPanel
                     Land();
                 }
             },
-            flyingIcon, from, counterIcon.Owner.Position, icons, drawsDice);
+            flyingIcon, from, counterIcon.Owner.Position, icons, drawsDice, keepOff);
     }
 
     /// <summary>
