@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Tweening;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -37,15 +38,28 @@ public sealed class HearCaseTests : HudTest
         Assert.Equal(prisoners, Player.GetPrisonersHeld());
     }
 
+    // With cases left a click offers the amnesty and hears none: the button wears the amnesty's key and name, and does not glow
+    // or swell as it does for a case that waits. Once a bed is free it is "Hear case" again.
     [Fact]
-    public void WithCasesLeftItGlowsAndOffersTheAmnesty()
+    public void WithCasesLeftItSaysItOffersTheAmnestyAndDoesNotGlow()
     {
         FillEveryBed();
         var hint = Buttons.CourtHintBtn;
         Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
-        Assert.True(Buttons.CourtHintRays.IsActive && Director.court.tipGo!.IsActive);
+        Session.Run(1);
+        Assert.True(Buttons.CourtHintAmnesty.All(part => part.IsActive) && !Buttons.CourtHintHearing.Any(part => part.IsActive));
+        Assert.False(Buttons.CourtHintRays.IsActive, "Hear case glows");
+        Assert.False(hint.Owner.Get<TweenPlayer>()!.IsPlaying, "Hear case swells");
+        Assert.Equal(Session.Texts.Get("BonusPanel_ReleasePrisonerTitle"), hint.Owner.At<Label>("AmnestyText").Text);
+
         Session.Click(hint);
-        Assert.Equal(eBonusType.ReleasePrisoner, Session.RunUntilOpen<BonusPanel>(1).bonusType);
+        var amnesty = Session.RunUntilOpen<BonusPanel>(1);
+        Assert.Equal(eBonusType.ReleasePrisoner, amnesty.bonusType);
+        Session.ClickWhenShown(amnesty.m_panel.RewardBtn);
+        Session.RunUntil(() => !Director.court.IsSoldierShowingFull(), 60);
+        Session.Run(1);
+        Assert.True(Buttons.CourtHintHearing.All(part => part.ActiveSelf));
+        Assert.DoesNotContain(Buttons.CourtHintAmnesty, part => part.ActiveSelf);
     }
 
     // The release frees beds and pays at once, but the bar says so when the coins that pay for it land there: until then both

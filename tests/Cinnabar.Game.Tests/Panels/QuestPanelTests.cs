@@ -52,6 +52,30 @@ public sealed class QuestPanelTests : HudTest
         Assert.Equal((2, false), (QuestHandler.GetCurrentQuest()[0].id, view.BigRewardClaimBtn.Owner.IsActive));
     }
 
+    // Once more comes up after Claim, but not under the pointer: a click where Claim lay, once the row has settled, finds the
+    // reward marked as taken and plays no video, and Once more still pays.
+    [Fact]
+    public void AClickWhereClaimLayPlaysNoVideo()
+    {
+        Mgr.protoMgr.GetData().m_QuestData = [OneCell(id: 0, city: 0), OneCell(id: 1, city: 0)];
+        EnterAndWaitForTheHud(Morning);
+        var row = Open<QuestPanel>(Buttons.QuestListBtn).m_panel.items[0];
+        var claim = row.ClaimBtn.Area.ScreenRect;
+        Tap(row.ClaimBtn);
+        var gems = Player.GetGem();
+        Session.Run(1);
+
+        Assert.True(row.Receive.IsActive && row.VideoBtn.Owner.IsActive);
+        Assert.True(claim.Intersect(row.VideoBtn.Area.ScreenRect).IsEmpty, "Once more lies where Claim was");
+        Session.ClickAt(claim.Center);
+        Session.Run(1);
+        Assert.Null(Mgr.uiMgr.Get<AdvertPanel>());
+
+        Watch(row.VideoBtn);
+        Assert.Equal(gems + Reward, Player.GetGem());
+        Assert.True(row.rewardPill.IsActive && row.Receive.IsActive && !row.VideoBtn.Owner.IsActive);
+    }
+
     [Fact]
     public void ARunningQuestLeadsToItsRoom()
     {

@@ -43,6 +43,39 @@ public sealed class FeatureTutorialTests : CityTest
         Assert.True(tutorial.IsFinished);
     }
 
+    // The lines that explain the timetable's rows take no click for a row: the magnifiers that promise one wait for the line
+    // that asks for it, and a click on one there goes to the row's place, as it does once the lesson is over.
+    [Fact]
+    public void TheTimetablesMagnifiersShowOnlyWhereAClickOnTheRowLeadsThere()
+    {
+        FeatureTutorial.Named("schedule").Begin(Session);
+        var explained = 0;
+        while (TutorialFollower.Overlay?.currentTutorial is not ShowInfoTutorial { HandsTo: not null })
+        {
+            if (Mgr.uiMgr.Get<ActivityTimePanel>() is { } shown)
+            {
+                explained += TutorialFollower.Overlay?.currentTutorial is ShowRectInfoTutorial ? 1 : 0;
+                Assert.All(shown.m_panel.itmes, row => Assert.False(row.goIcon.IsActive, $"{row.Owner.Name} looks live"));
+            }
+
+            Session.FollowTutorial();
+        }
+
+        Assert.True(explained > 0, "no row was explained");
+        var schedule = Mgr.uiMgr.Get<ActivityTimePanel>()!;
+        Session.RunUntil(() => !TutorialFollower.Overlay!.isShowTxtTween, 10);
+        var rows = schedule.m_panel.itmes.Where(row => Screen.Contains(GameSession.PlaceOf(row.goIcon))).ToList();
+        Assert.All(rows, row => Assert.True(row.goIcon.IsActive, $"{row.Owner.Name} shows no magnifier"));
+        Session.ClickAt(GameSession.PlaceOf(rows[0].goIcon));
+        Session.Run(1);
+        Assert.True(Mgr.uiMgr.Get<ActivityTimePanel>() is null, $"{rows[0].Owner.Name} {TutorialFollower.Whereabouts}");
+        Assert.True(TutorialFollower.Overlay is null, TutorialFollower.Whereabouts);
+
+        Session.Click(Mgr.uiMgr.Get<MainPanel>()!.m_panel.ActivittTimeBtn);
+        var again = Session.RunUntilOpen<ActivityTimePanel>(1);
+        Assert.All(again.m_panel.itmes, row => Assert.True(row.goIcon.IsActive));
+    }
+
     [Fact]
     public void ThePromotionEndsEvenWhenTheNewRoomCannotBePaidFor()
     {

@@ -126,7 +126,10 @@ public static partial class MainPanelTemplate
             Rays("Rays", 300),
             Backing("Face", "Frame/round_paper"),
             Icon("Icon", "gavel", 104).Moved(0, 8),
-            Text("Text", Key("MainPanel_CourtHint"), Look.Money.Sized(34), 220).Pin(Align.Bottom, 0, -14)).Pressable().Pulsing())
+            Icon("AmnestyIcon", "key", 104).Moved(0, 8).Hidden(),
+            Text("Text", Key("MainPanel_CourtHint"), Look.Money.Sized(34), 220).Pin(Align.Bottom, 0, -14),
+            Text("AmnestyText", Key("BonusPanel_ReleasePrisonerTitle"), Look.Money.Sized(34), 220).Pin(Align.Bottom, 0, -14)
+                .Hidden()).Pressable().Pulsing())
         .Pin(Align.BottomRight, Margin + 8, StripBottom + 44).Hidden();
 
     private static SceneObject Tag(string name, Wording wording, float width) => Picture(name, "Hud/tag", width, 50)

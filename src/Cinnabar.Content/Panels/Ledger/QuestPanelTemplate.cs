@@ -27,7 +27,9 @@ internal static class QuestPanelTemplate
             Text("CountTxt", "", Look.Accent.Sized(44), 210).Moved(42, 0)),
         AtCorner(TextButton("RewardClaimBtn", Tone.Jade, Key("MainPanel_QuestClaim"))),
         AtCorner(TextButton("RewardMoveBtn", Tone.Slate, Key("MainPanel_QuestGo"))),
-        AtCorner(VideoOffer("RewardBtn", Key("QuestPanel_Again"), ButtonWidth, ButtonHeight)),
+        // Claim's place takes the mark of the reward taken, and the offer of another stands where the reward was shown: one
+        // that came up under the pointer would take the click of a player who meant to claim again, and play a video.
+        VideoOffer("RewardBtn", Key("QuestPanel_Again"), ButtonWidth, ButtonHeight).Pin(Align.BottomLeft, 28, 28),
         AtCorner(Box("Receive", ButtonWidth, ButtonHeight, Amount("Mark", "tick", Key("Common_Taken"), Look.Gain, 280))))
         .With(new QuestItemCom { type = 0 });
 

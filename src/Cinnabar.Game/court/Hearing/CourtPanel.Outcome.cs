@@ -88,6 +88,11 @@ public sealed partial class CourtPanel
         m_panel.sucMoneyTxt.Owner.SetActive(inCoins);
         m_panel.sucGemTxt.Owner.SetActive(!inCoins);
         (inCoins ? m_panel.sucMoneyTxt : m_panel.sucGemTxt).Text = StringUtils.GetCountStr(money);
+        if (inBeginGuide)
+        {
+            m_panel.sucRewardBtn.ShowAdAnyway();
+        }
+
         m_panel.sucRewardBtn.Clicked += () =>
         {
             // The lesson shows what the button does, but its doubled reward does not hang on the video.

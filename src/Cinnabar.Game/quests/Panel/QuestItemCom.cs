@@ -15,6 +15,9 @@ public sealed class QuestItemCom : Component
     public Label countTxt = null!;
     public SceneObject checkBox = null!;
     public SceneObject Receive = null!;
+
+    /// <summary>The reward's amount, which gives its place to the offer of another.</summary>
+    public SceneObject rewardPill = null!;
     public SceneObject gemIcon = null!;
     public SceneObject coinIcon = null!;
     public int reward;
@@ -33,6 +36,7 @@ public sealed class QuestItemCom : Component
         countTxt = Owner.At<Label>("Reward/CountTxt");
         checkBox = Owner.At("checkBox");
         Receive = Owner.At("Receive");
+        rewardPill = Owner.At("Reward");
         gemIcon = Owner.At("Reward/Gem");
         coinIcon = Owner.At("Reward/Coin");
         InitData();
@@ -59,10 +63,12 @@ public sealed class QuestItemCom : Component
 
         ClaimBtn.Interactable = quest.IsFinish();
         checkBox.SetActive(quest.IsFinish());
+        var offersAnother = quest.GetHasGotReward() && !quest.GetHasGotVideoReward();
         ClaimBtn.Owner.SetActive(!quest.GetHasGotReward());
-        VideoBtn.Owner.SetActive(quest.GetHasGotReward() && !quest.GetHasGotVideoReward());
+        VideoBtn.Owner.SetActive(offersAnother);
+        rewardPill.SetActive(!offersAnother);
         MoveBtn.Owner.SetActive(!quest.IsFinish() && CheckCanOpenMove(quest));
-        Receive.SetActive(quest.GetHasGotVideoReward());
+        Receive.SetActive(quest.GetHasGotReward());
     }
 
     public void AddEvts()

@@ -63,9 +63,22 @@ public sealed partial class MainPanel
         }
 
         // With the day's cases heard the button still opens the court's notice, but it no longer glows as if a case waited.
-        var glows = show && !court.IsTodayCaseFull();
+        // While the guard at the bench says the prison is full, a click offers the amnesty and hears no case: the button says
+        // so, and does not glow as if a hearing waited.
+        var offersAmnesty = court.IsSoldierShowingFull() && !court.IsTodayCaseFull();
+        var glows = show && !court.IsTodayCaseFull() && !offersAmnesty;
         m_panel.CourtHintRays.SetActive(glows);
         Pulse(m_panel.CourtHintBtn.Owner, glows);
+        ShowEach(m_panel.CourtHintHearing, !offersAmnesty);
+        ShowEach(m_panel.CourtHintAmnesty, offersAmnesty);
+    }
+
+    private static void ShowEach(SceneObject[] parts, bool shown)
+    {
+        foreach (var part in parts.Where(part => part.ActiveSelf != shown))
+        {
+            part.SetActive(shown);
+        }
     }
 
     private void RefreshZoneTip()

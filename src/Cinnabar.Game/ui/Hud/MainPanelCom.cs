@@ -44,6 +44,9 @@ public sealed class MainPanelCom : Component
     public Label PositionTxt = null!;
     public SceneObject CourtHintGo = null!;
     public SceneObject CourtHintRays = null!;
+
+    /// <summary>The gavel and "Hear case", and the key and "Amnesty" that stand in for them while the prison is full.</summary>
+    public SceneObject[] CourtHintHearing = [], CourtHintAmnesty = [];
     public Button CourtHintBtn = null!;
 
     public Button QuestBtn = null!;
@@ -137,6 +140,8 @@ public sealed class MainPanelCom : Component
         CourtHintGo = left.At("CourtHint");
         CourtHintBtn = CourtHintGo.At<Button>("HintBtn");
         CourtHintRays = CourtHintGo.At("HintBtn/Rays");
+        CourtHintHearing = [CourtHintGo.At("HintBtn/Icon"), CourtHintGo.At("HintBtn/Text")];
+        CourtHintAmnesty = [CourtHintGo.At("HintBtn/AmnestyIcon"), CourtHintGo.At("HintBtn/AmnestyText")];
     }
 
     private void BindQuests(SceneObject left)

@@ -29,6 +29,9 @@ public sealed class VideoButton : Button
     /// <summary>The offer needs no video, so the button takes no notice of the advert service.</summary>
     public bool IsFree { get; private set; }
 
+    /// <summary>The offer plays a video where one is ready and pays all the same where none is, as a lesson's does.</summary>
+    public bool PlaysAnyway { get; private set; }
+
     public void SetBtnIsReady(bool isReady)
     {
         readyGo.SetActive(isReady);
@@ -66,9 +69,20 @@ public sealed class VideoButton : Button
     /// <summary>Undoes <see cref="ShowNoAd"/>, for a button whose next offer asks for a video again.</summary>
     public void ShowAd() => SetFree(false);
 
+    /// <summary>
+    /// Wears the video's look, ready, though no video may be in stock: a click plays one if it can, so the button promises
+    /// one, even while a tutorial makes the other offers free.
+    /// </summary>
+    public void ShowAdAnyway()
+    {
+        SetFree(false);
+        PlaysAnyway = true;
+        SetBtnIsReady(true);
+    }
+
     public void OnRewardVideoReady(bool ready)
     {
-        if (!IsFree)
+        if (!IsFree && !PlaysAnyway)
         {
             SetBtnIsReady(ready);
         }
@@ -76,7 +90,7 @@ public sealed class VideoButton : Button
 
     public override void WhenClicked(PointerEvent pointer)
     {
-        if (IsFree || Mgr.adMgr.IsRewardADReady())
+        if (IsFree || PlaysAnyway || Mgr.adMgr.IsRewardADReady())
         {
             base.WhenClicked(pointer);
             return;
@@ -89,7 +103,11 @@ public sealed class VideoButton : Button
     protected override void WhenStarted()
     {
         GameEvents.OnRewardVideoReady.Subscribe(OnRewardVideoReady, events);
-        if (Mgr.uiMgr?.Get<TutorialPanel>() is not null)
+        if (PlaysAnyway)
+        {
+            SetBtnIsReady(true);
+        }
+        else if (Mgr.uiMgr?.Get<TutorialPanel>() is not null)
         {
             ShowNoAd();
         }
@@ -103,7 +121,7 @@ public sealed class VideoButton : Button
 
     private void SetFree(bool isFree)
     {
-        IsFree = isFree;
+        (IsFree, PlaysAnyway) = (isFree, false);
         readyGo.Child("Root/Icon")?.SetActive(!isFree);
         notReadyGo.Child("Root/Icon")?.SetActive(!isFree);
         if (freeFace is null || readyGo.Get<Image>() is not { } face)

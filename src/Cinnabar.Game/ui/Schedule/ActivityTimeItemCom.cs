@@ -20,9 +20,13 @@ public sealed class ActivityTimeItemCom : Component
     public Label TitleTxt = null!;
     public Button clickBtn = null!;
 
+    /// <summary>The magnifier that says a click on the row goes to look at its place in the city.</summary>
+    public SceneObject goIcon = null!;
+
     public void Init()
     {
         activeBg = Owner.At("bg");
+        goIcon = Owner.At("Go");
         TitleTxt = Owner.At<Label>("TitleTxt");
         Owner.At<Label>("Hours").Text = TimeUtils.GetHourRangeStr(startHour, endHour);
         clickBtn = Owner.Add<Button>();
@@ -35,6 +39,15 @@ public sealed class ActivityTimeItemCom : Component
     public void SetActive(bool active) => activeBg.SetActive(active);
 
     public bool IsOpen() => activeBg.ActiveSelf;
+
+    /// <summary>Shows the magnifier only while a click on the row reaches it.</summary>
+    public void ShowLeads(bool leads)
+    {
+        if (goIcon.ActiveSelf != leads)
+        {
+            goIcon.SetActive(leads);
+        }
+    }
 
     public string TitleString() => TitleTxt.Text;
 

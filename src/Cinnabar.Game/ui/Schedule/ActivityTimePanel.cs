@@ -20,11 +20,14 @@ public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
         Mgr.uiMgr.AddMask(this);
         InitEvts();
         InitDatas();
+        ShowWhereRowsLead();
+        SupportBehavior.AddUpdateAction(ShowWhereRowsLead);
     }
 
     public override void Close()
     {
         SupportBehavior.RemoveUpdateAction(OnUpdate);
+        SupportBehavior.RemoveUpdateAction(ShowWhereRowsLead);
         base.Close();
     }
 
@@ -76,6 +79,17 @@ public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
     }
 
     public void OnClickClose() => Dismiss<ActivityTimePanel>();
+
+    // The lesson's lines that explain the rows take no click for them, and a dead row must not look as though it led anywhere:
+    // its magnifier comes with the line that asks for a click on a row.
+    private void ShowWhereRowsLead()
+    {
+        var overlay = Mgr.uiMgr.Get<TutorialPanel>();
+        foreach (var row in m_panel.itmes)
+        {
+            row.ShowLeads(overlay is null || StrayTap.Reaches(overlay, row.Owner));
+        }
+    }
 
     private static void Place(ActivityTimeItemCom row, bool isOn)
     {
