@@ -106,9 +106,30 @@ public sealed partial class NavAgent
 
         var (here, next) = (Owner.Position, nextPoint);
         var ahead = Along(here, ref next, Foresight);
-        var near = Vectors.GroundDistance(here, ground.Reach(here, here + aside, ref groundHint));
-        var far = Vectors.GroundDistance(ahead, ground.Reach(ahead, ahead + aside, ref aheadHint));
-        return aside.ClampLength(MathF.Min(near, far));
+        var onGround = Fit(aside);
+        var leg = nextPoint < path.Count ? (path[nextPoint] - here).Flat() : default;
+        if (onGround.LengthSquared() >= aside.LengthSquared() - 1e-6f || leg.LengthSquared() < 1e-8f)
+        {
+            return onGround;
+        }
+
+        // Beside a wall the sideways part has nowhere to go, and clamping the whole offset would lose the part behind as well:
+        // walkers in a file along the ground's edge then stay inside each other. One who should fall back still can, on the
+        // ground he has just walked; drawn ahead instead, he would run into a doorway's posts.
+        // Only along the leg he is on, which lies behind him on the ground, and not as he nears its end: round the corner that
+        // offset would stand sideways, in a wall or a doorway's post, so his body is drawn in before it as from any other.
+        var heading = Vector3.Normalize(leg);
+        var walked = nextPoint > 0 && leg.Length() > Foresight ? Vectors.GroundDistance(here, path[nextPoint - 1]) : 0;
+        var back = Math.Clamp(Vector3.Dot(aside, heading), -walked, 0);
+        var lengthwise = back < 0 ? Fit(heading * back) : default;
+        return lengthwise.LengthSquared() > onGround.LengthSquared() ? lengthwise : onGround;
+
+        Vector3 Fit(Vector3 offset)
+        {
+            var near = Vectors.GroundDistance(here, ground.Reach(here, here + offset, ref groundHint));
+            var far = Vectors.GroundDistance(ahead, ground.Reach(ahead, ahead + offset, ref aheadHint));
+            return offset.ClampLength(MathF.Min(near, far));
+        }
     }
 
     /// <summary>Where off its path the walker would be drawn to keep its spacing from those around it.</summary>
