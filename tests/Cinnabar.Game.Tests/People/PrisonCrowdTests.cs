@@ -14,12 +14,6 @@ public sealed class PrisonCrowdTests : CityTest
     /// <summary>How near a mouse may come to where a person stands before it is drawn in his feet.</summary>
     private const float Feet = 0.5f;
 
-    /// <summary>The second of the clock at which the prison's officers and guards come to work.</summary>
-    private const float ShiftStarts = 120;
-
-    /// <summary>The second of the clock by which they have all left the staff door.</summary>
-    private const float GuardsSetOff = 130;
-
     /// <summary>How near a walker may be drawn to a wall or a piece of furniture: nearer, his feet are in it.</summary>
     private const float Edge = 0.1f;
 
@@ -80,11 +74,11 @@ public sealed class PrisonCrowdTests : CityTest
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
-    // A day of a full prison from when the shift's guards have left the staff door until the next shift: they walk to their
-    // posts and at night go home, the reformed are let go past the cells' gates, prisoners queue for and use every room, and
-    // the mice run about the lanes. Nobody on foot is drawn inside a wall, a post or a piece of furniture, and no guard,
-    // prisoner or mouse inside another figure. On seed 83 three prisoners walk down the avenue in a file along its edge, where
-    // none can step aside towards the wall.
+    // A whole day of a full prison from just before the guards' shift: the officers and guards come out of the staff door one
+    // by one, walk to their posts and at night go home, the reformed are let go past the cells' gates, prisoners queue for and
+    // use every room, and the mice run about the lanes. Nobody on foot is drawn inside a wall, a post or a piece of furniture,
+    // and no guard, prisoner or mouse inside another figure. On seed 83 three prisoners walk down the avenue in a file along
+    // its edge, where none can step aside towards the wall, and at 60 frames a second one turns into a doorway past its post.
     [Theory]
     [InlineData(83, 30)]
     [InlineData(83, 60)]
@@ -98,12 +92,11 @@ public sealed class PrisonCrowdTests : CityTest
         Session.BuildEverything();
         Session.FillPrison();
         Player.GetCurrentCityModel().prisoners.Take(4).ToList().ForEach(model => model.AddCiviValue(Const.MAX_CIVIVALUE));
-        Session.RunUntil(() => GameClock.currentSec >= GuardsSetOff, ClockCom.DayLength);
         var things = new Things(Footprints.All(Session.World), [.. Session.World.Roots
             .SelectMany(root => root.GetAllBelow<BaseUnlockRoomCom>(true)).SelectMany(Footprints.GatePosts)]);
         var (faults, together) = (new List<string>(), new Dictionary<(object, object), float>());
         var (released, shifts) = (0, new HashSet<int>());
-        for (var end = Time.Now + ClockCom.DayLength - (2 * (GuardsSetOff - ShiftStarts)); Time.Now < end; Session.Step())
+        for (var end = Time.Now + ClockCom.DayLength; Time.Now < end; Session.Step())
         {
             var people = Session.World.Running<BasePeopleCom>().Where(person => person.IsAlive()).ToList();
             var watched = people.Where(person => person is PrisonerCom or SoldierCom or WalkingGuardCom or MouseCom).ToList();
