@@ -37,8 +37,8 @@ public sealed partial class NavAgent
     /// </summary>
     private const float Foresight = MostAside / Drift;
 
-    /// <summary>Triangles of the ground near the walker and near where he looks ahead, where the next searches begin.</summary>
-    private int groundHint = -1, aheadHint = -1;
+    /// <summary>Triangles of the ground by the walker, his next corner and where he looks ahead: where searches begin.</summary>
+    private int groundHint = -1, aheadHint = -1, cornerHint = -1;
 
     /// <summary>How far this walker keeps from others who keep a spacing too, by stepping aside. 0 keeps none.</summary>
     public float Spacing { get; set; }
@@ -94,8 +94,8 @@ public sealed partial class NavAgent
     }
 
     /// <summary>
-    /// As much of an offset as the ground takes, both where the walker is and a little way on along his path, so that his body
-    /// is drawn in before a doorway or a narrow place and is already there when he comes to it.
+    /// As much of an offset as the ground takes where the walker is, at the corner he comes to next and a little way on along
+    /// his path, so that his body is drawn in before a doorway or a narrow place and is already there when he comes to it.
     /// </summary>
     private Vector3 OnGround(Vector3 aside)
     {
@@ -106,9 +106,33 @@ public sealed partial class NavAgent
 
         var (here, next) = (Owner.Position, nextPoint);
         var ahead = Along(here, ref next, Foresight);
-        var near = Vectors.GroundDistance(here, ground.Reach(here, here + aside, ref groundHint));
-        var far = Vectors.GroundDistance(ahead, ground.Reach(ahead, ahead + aside, ref aheadHint));
-        return aside.ClampLength(MathF.Min(near, far));
+        var leg = nextPoint < path.Count ? (path[nextPoint] - here).Flat() : default;
+
+        // Between the two, the way may turn close by a doorway's post, which an offset that fits at both ends would cut through.
+        var corner = leg.Length() < Foresight && nextPoint < path.Count - 1 ? path[nextPoint] : (Vector3?)null;
+        var onGround = Fit(aside);
+        if (onGround.LengthSquared() >= aside.LengthSquared() - 1e-6f || leg.LengthSquared() < 1e-8f)
+        {
+            return onGround;
+        }
+
+        // Beside a wall the sideways part has nowhere to go, and clamping the whole offset would lose the part behind as well:
+        // walkers in a file along the ground's edge then stay inside each other. One who should fall back still can, along
+        // the leg he is on, which lies behind him on the ground; not ahead, nor near the leg's end, where round the corner
+        // that offset would stand sideways in a wall or a post.
+        var heading = Vector3.Normalize(leg);
+        var walked = nextPoint > 0 && corner is null ? Vectors.GroundDistance(here, path[nextPoint - 1]) : 0;
+        var back = Math.Clamp(Vector3.Dot(aside, heading), -walked, 0);
+        var lengthwise = back < 0 ? Fit(heading * back) : default;
+        return lengthwise.LengthSquared() > onGround.LengthSquared() ? lengthwise : onGround;
+
+        Vector3 Fit(Vector3 offset)
+        {
+            var near = Vectors.GroundDistance(here, ground.Reach(here, here + offset, ref groundHint));
+            var far = Vectors.GroundDistance(ahead, ground.Reach(ahead, ahead + offset, ref aheadHint));
+            var turn = corner is { } at ? Vectors.GroundDistance(at, ground.Reach(at, at + offset, ref cornerHint)) : far;
+            return offset.ClampLength(MathF.Min(near, MathF.Min(far, turn)));
+        }
     }
 
     /// <summary>Where off its path the walker would be drawn to keep its spacing from those around it.</summary>

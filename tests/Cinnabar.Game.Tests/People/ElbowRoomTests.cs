@@ -10,14 +10,15 @@ public sealed class ElbowRoomTests : CityTest
     /// <summary>Of two bodies less far apart than this, each stands a quarter of his width inside the other.</summary>
     private const float Inside = 0.6f;
 
-    // The magistrate, the court's guards and the clerk come in by one door as the court opens, and the yard's two guards by
-    // another at dusk: those who wait for their turn to set off are nowhere to be seen inside those who go before them.
+    // The prison's officers and guards come in by one door as their shift begins, the magistrate, the court's guards and the
+    // clerk by another as the court opens, and the yard's two guards by a third at dusk: those who wait for their turn to set
+    // off are nowhere to be seen inside those who go before them.
     [Fact]
     public void StaffComingToWorkSetOffClearOfOneAnother()
     {
-        Session.EnterCity(CourtCom.SitsFrom - 10);
+        Session.EnterCity(100);
         List<string> faults = [];
-        foreach (var (from, until) in ((float, float)[])[(CourtCom.SitsFrom - 5, CourtCom.SitsFrom + 15),
+        foreach (var (from, until) in ((float, float)[])[(100, CourtCom.SitsFrom + 15),
             (CourtCom.SitsUntil - 5, CourtCom.SitsUntil + 15)])
         {
             Session.RunUntil(() => GameClock.currentSec >= from, ClockCom.DayLength);

@@ -5,7 +5,7 @@ using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
 
-/// <summary>Through whole days in the prison no two prisoners stand in each other, nor a mouse in anyone's feet.</summary>
+/// <summary>Through whole days in the prison nobody stands in another or in a thing, nor a mouse in anyone's feet.</summary>
 public sealed class PrisonCrowdTests : CityTest
 {
     /// <summary>The width of a body on the ground.</summary>
@@ -13,6 +13,9 @@ public sealed class PrisonCrowdTests : CityTest
 
     /// <summary>How near a mouse may come to where a person stands before it is drawn in his feet.</summary>
     private const float Feet = 0.5f;
+
+    /// <summary>How near a walker may be drawn to a wall or a piece of furniture: nearer, his feet are in it.</summary>
+    private const float Edge = 0.1f;
 
     /// <summary>How near the middle of a gate post a walker's path may come: nearer, his robe is in its stone foot.</summary>
     private const double OffAPost = (RoomPlan.PostFoot / 2) + 0.25;
@@ -71,6 +74,53 @@ public sealed class PrisonCrowdTests : CityTest
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
+    // A whole day of a full prison from just before the guards' shift: the officers and guards come out of the staff door one
+    // by one, walk to their posts and at night go home, the reformed are let go past the cells' gates, prisoners queue for and
+    // use every room, and the mice run about the lanes. Nobody on foot is drawn inside a wall, a post or a piece of furniture,
+    // and no guard, prisoner or mouse inside another figure. On seed 83 three prisoners walk down the avenue in a file along
+    // its edge, where none can step aside towards the wall, and at 60 frames a second one turns into a doorway past its post.
+    [Theory]
+    [InlineData(83, 30)]
+    [InlineData(83, 60)]
+    [InlineData(91, 30)]
+    [InlineData(97, 30)]
+    public void NobodyInThePrisonIsDrawnInsideAThingOrAnother(int seed, int framesPerSecond)
+    {
+        Reseed(seed);
+        Session.Host.FramesPerSecond = framesPerSecond;
+        Session.EnterCity(100);
+        Session.BuildEverything();
+        Session.FillPrison();
+        Player.GetCurrentCityModel().prisoners.Take(4).ToList().ForEach(model => model.AddCiviValue(Const.MAX_CIVIVALUE));
+        var things = new Things(Footprints.All(Session.World), [.. Session.World.Roots
+            .SelectMany(root => root.GetAllBelow<BaseUnlockRoomCom>(true)).SelectMany(Footprints.GatePosts)]);
+        var (faults, together) = (new List<string>(), new Dictionary<(object, object), float>());
+        var (released, shifts) = (0, new HashSet<int>());
+        for (var end = Time.Now + ClockCom.DayLength; Time.Now < end; Session.Step())
+        {
+            var people = Session.World.Running<BasePeopleCom>().Where(person => person.IsAlive()).ToList();
+            var watched = people.Where(person => person is PrisonerCom or SoldierCom or WalkingGuardCom or MouseCom).ToList();
+            released += watched.Exists(person => person.GetCurrentTask() is PrisonerGoOutPrisonTask) ? 1 : 0;
+            shifts.Add(Prison.standSoldiers.Count);
+            var now = new Dictionary<(object, object), float>();
+
+            // Two who cross each other's way may touch as they pass; nobody walks through a wall or a post even for a moment.
+            foreach (var (one, other, grace, what) in things.Inside(watched).Concat(Touching(watched, people)))
+            {
+                var seconds = now[(one, other)] = together.GetValueOrDefault((one, other)) + Time.Delta;
+                if (seconds > grace && seconds - Time.Delta <= grace && faults.Count < 12)
+                {
+                    faults.Add($"{what} at the clock's {GameClock.currentSec:0}");
+                }
+            }
+
+            together = now;
+        }
+
+        Assert.True(released > 0 && shifts.Count > 1, $"{released} steps with one let go, {shifts.Count} sizes of the guard");
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
     // Those going through a doorway keep out of the stone feet of its gate posts, which stand out of the walls' ends.
     [Fact]
     public void NoGroundIsLeftInAGatePost()
@@ -86,11 +136,37 @@ public sealed class PrisonCrowdTests : CityTest
             Assert.True(post.apart >= OffAPost, $"The ground reaches {post.apart:0.00} from a gate post of {post.Room}"));
     }
 
+    /// <summary>Each watched figure and anyone drawn inside him, but two placed in their beds or seats.</summary>
+    private static IEnumerable<(object, object, float, string)> Touching(List<BasePeopleCom> watched, List<BasePeopleCom> all) =>
+        watched.SelectMany((one, i) => all.Where(other => other != one && !watched.Take(i).Contains(other)
+                && !(AtRest(one) && AtRest(other))
+                && Vectors.GroundDistance(Seen(one), Seen(other)) < (one is MouseCom || other is MouseCom ? Feet : BodyWidth))
+            .Select(other => ((object)one, (object)other, PassingBy, $"{Who(one)} and {Who(other)}")));
+
+    /// <summary>The footprints of the scene, and the gate posts of its rooms, which walkers must keep out of.</summary>
+    private sealed record Things(List<NavObstacle> Footprints, List<(string Room, Vector3 Place)> Posts)
+    {
+        public IEnumerable<(object, object, float, string)> Inside(IEnumerable<BasePeopleCom> people) =>
+            people.Where(person => person.agent is { IsWalking: true }).SelectMany(walker =>
+                Footprints.Where(footprint => !walker.Owner.IsWithin(footprint.Owner)
+                        && Tests.Footprints.Clearance(footprint, Seen(walker)) < Edge)
+                    .Select(footprint => Note(walker, footprint, footprint.Owner.Path))
+                    .Concat(Posts.Where(post => Vectors.GroundDistance(post.Place, Seen(walker)) < OffAPost)
+                        .Select(post => Note(walker, post, $"a gate post of {post.Room}"))));
+
+        private static (object, object, float, string) Note(BasePeopleCom walker, object thing, string what) =>
+            (walker, thing, 0f, $"{Who(walker)} walks in {what}");
+    }
+
+    /// <summary>Two who both lie asleep, or sit, are placed in their beds and seats, which the rooms keep apart.</summary>
+    private static bool AtRest(BasePeopleCom person) => person.GetCurrentState() is PrisonerSleepState or BasePeopleSitState;
+
     private static bool Asleep(PrisonerCom prisoner) => prisoner.GetCurrentState() is PrisonerSleepState;
 
     /// <summary>Where the person is drawn, which for a walker may be beside his path.</summary>
     private static Vector3 Seen(BasePeopleCom person) => person.agent?.Drawn ?? person.Owner.Position;
 
     private static string Who(BasePeopleCom person) =>
-        $"{person.Owner.Name} ({person.GetCurrentState()?.GetType().Name}, {person.GetCurrentTask()?.GetType().Name})";
+        $"{person.Owner.Name} ({person.GetCurrentState()?.GetType().Name}, {person.GetCurrentTask()?.GetType().Name}"
+        + $"{(person.agent is { IsWalking: true } agent ? $", bound for {agent.Destination:0.0}" : "")}) at {Seen(person):0.0}";
 }

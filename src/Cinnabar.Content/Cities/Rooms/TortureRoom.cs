@@ -40,8 +40,8 @@ public static class TortureRoom
         foreach (var x in (double[])[0, -2.9, 2.9])
         {
             // The prisoner waits by his tub halfway between his guard and the next one, as the camera sees them: nearer either,
-            // he stood half inside him.
-            Xyz place = (x, 0, -3.3), guard = (0.3, 0, 2.05);
+            // he stood half inside him. The guard stands a step off the basin, where his bucket was in its rim.
+            Xyz place = (x, 0, -3.3), guard = (0.3, 0, 2.2);
             var device = Device<WaterTortureCom>(site, Torture_Water, place, "PrisonerWater", approach: (-1.2, 0, 2.1));
             device.waterEff = RoomSite.Put(device.Owner, Fx.WaterSplash(), (0, 1.9, 0.1));
             device.waterTortureGuard = RoomSite.Put(device.Owner, PersonTemplates.WaterGuard(), guard, 180);

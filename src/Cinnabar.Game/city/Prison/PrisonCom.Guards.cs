@@ -11,7 +11,9 @@ public sealed partial class PrisonCom
         .FindAll(post => post.CanUse())
         .ConvertAll(post => Assign(CarSoldierCom.GetSoldier(StaffGate), post.Owner));
 
-    public void CallAllStandSoldierGoToWork() => _ = SendOneByOne(standSoldiers, guard => guard.MoveToStandingPos());
+    // The officers leave by the same door at the same time, a gap apart: the guards set off between them.
+    public void CallAllStandSoldierGoToWork() =>
+        _ = SendOneByOne(standSoldiers, guard => guard.MoveToStandingPos(), GuardGap / 2);
 
     public void CallAllStandSoldierInpos()
     {
@@ -49,16 +51,18 @@ public sealed partial class PrisonCom
         return soldier;
     }
 
-    private async Routine SendOneByOne<T>(List<T> soldiers, Action<T> send) where T : SoldierCom
+    private async Routine SendOneByOne<T>(List<T> soldiers, Action<T> send, float after = 0) where T : SoldierCom
     {
+        soldiers.WaitBehindTheDoor();
+        await Wait.Real(after, this);
         for (var i = 0; i < soldiers.Count; i++)
         {
             await Wait.Real(GuardGap, this);
 
             // The end of the shift empties the list.
-            if (i < soldiers.Count && soldiers[i].IsAlive())
+            if (i < soldiers.Count && soldiers[i].StepOut() is { } soldier)
             {
-                send(soldiers[i]);
+                send(soldier);
             }
         }
     }
