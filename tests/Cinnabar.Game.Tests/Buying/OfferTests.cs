@@ -9,23 +9,18 @@ public sealed class OfferTests : BuyingTest
 
     private readonly List<bool> answers = [];
 
-    // The ways to refuse are there from the first frame, for a player who wants out at once: only the moment in which every
-    // new button takes no press keeps a double click's second half off them.
     [Fact]
-    public void AnOfferCanBeRefusedFromTheStartSurvivesASkippedVideoAndAnswersOnce()
+    public void AnOfferCannotBeRefusedAtFirstSurvivesASkippedVideoAndAnswersOnce()
     {
         var announced = Record(Events.OnUseRewardVideoBuff);
-        BonusPanel.ShowBonusPanel(eBonusType.Coin, (int)eCoinBonusType.VIP, 500, answers.Add, isFree: false);
-        var view = Session.RunUntilOpen<BonusPanel>(seconds: 2).m_panel;
-        Session.Step();
-        Assert.True(view.CloseBtn.Owner.IsActive && view.RewardCloseBtn.Owner.IsActive);
-        Session.Run(Button.SettleSeconds);
-        Assert.True(GameSession.CanClick(view.CloseBtn.Owner) && GameSession.CanClick(view.RewardCloseBtn.Owner));
+        var view = OfferForVideo();
+        Assert.False(view.CloseBtn.Owner.IsActive || view.RewardCloseBtn.Owner.IsActive);
 
         Session.Click(view.RewardBtn);
         Session.SkipVideo();
         Assert.Empty(answers);
 
+        Session.Run(2);
         Session.Hammer(view.RewardCloseBtn);
         Assert.Equal([false], answers);
         Assert.Equal([eBonusType.Coin, eCoinBonusType.VIP, false], announced[^1]);

@@ -3,6 +3,9 @@ namespace Cinnabar.Game.UI;
 /// <summary>The popup of every bonus that a video earns. It only asks: whoever opened it pays.</summary>
 public sealed partial class BonusPanel : BoundPanel<BonusPanelCom>
 {
+    /// <summary>How long the ways to refuse stay hidden.</summary>
+    private const float showTime = 2;
+
     public eBonusType bonusType = eBonusType.Coin;
     public eSpeedBonusType speedType;
     public eCoinBonusType coinType;
@@ -117,5 +120,7 @@ public sealed partial class BonusPanel : BoundPanel<BonusPanelCom>
         {
             m_panel.RewardBtn.ShowAd();
         }
+
+        _ = HoldBack(showTime, m_panel.CloseBtn, m_panel.RewardCloseBtn);
     }
 }
