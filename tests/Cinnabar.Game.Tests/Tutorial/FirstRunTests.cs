@@ -309,15 +309,17 @@ public sealed class FirstRunTests
 
     // A player who holds the speed button while the camera follows somebody lets go once the next line has come, as it types
     // or once it is whole: letting go is no tap on that line, which stays for him to read, nor a tap counted by the follow. A
-    // hand that holds for seconds trembles and creeps, and lets go wherever it has got to, on the box or beside it.
+    // hand that holds for seconds trembles and creeps, and lets go wherever it has got to, on the box or beside it; and as it
+    // lets go of the button that went from under it, it grabs for it again at once, and holds there.
     [Theory]
-    [InlineData(101, "en", 60, 0.05, 0)]
-    [InlineData(103, "de", 60, 3, 0)]
-    [InlineData(107, "en", 60, 3, 1)]
-    [InlineData(109, "de", 120, 5, 2)]
-    [InlineData(113, "fr", 30, 8, 4)]
+    [InlineData(101, "en", 60, 0.05, 0, -1, 0)]
+    [InlineData(103, "de", 60, 3, 0, -1, 0)]
+    [InlineData(107, "en", 60, 3, 1, 0.1, 1)]
+    [InlineData(109, "de", 120, 5, 2, 0.3, 2)]
+    [InlineData(113, "fr", 30, 8, 4, 0.2, 0.5)]
     public void LettingGoOfTheSpeedButtonLeavesTheLineThatCameMeanwhile(
-        int seed, string language, int framesPerSecond, double heldSeconds, float creep)
+        int seed, string language, int framesPerSecond, double heldSeconds, float creep, double grabbedAgainAfter,
+        double heldAgain)
     {
         const double tremble = 0.05;
         const double longestHold = 60;
@@ -349,6 +351,14 @@ public sealed class FirstRunTests
             }
 
             game.Release(place);
+            if (grabbedAgainAfter >= 0)
+            {
+                game.Run(grabbedAgainAfter);
+                game.Press(place);
+                game.Run(heldAgain);
+                game.Release(place);
+            }
+
             game.Run(0.3);
             Assert.True(!came || shown == (overlay.index, view.NoticeTxt.Text), $"letting go passed \"{shown.Text}\"");
             held += came ? 1 : 0;
