@@ -14,8 +14,8 @@ public sealed class InputSystem : WorldSystem
     private const float RunGapSeconds = 0.5f;
 
     /// <summary>
-    /// How far from the last press a press still belongs to its run. The halves of a double click land on one spot; a press
-    /// elsewhere, once the pointer had time to be taken there, was aimed at what the player saw there.
+    /// How far from where the last press was let go a press still belongs to its run. The halves of a double click land on one
+    /// spot; a press elsewhere, once the pointer had time to be taken there, was aimed at what the player saw there.
     /// </summary>
     private const float RunReach = 2 * DragThreshold;
 
@@ -30,6 +30,9 @@ public sealed class InputSystem : WorldSystem
 
     private readonly PointerRouter router = new();
     private Vector2 pressPosition;
+
+    /// <summary>Where the last press was let go: a hold may have crept a little way from where it began.</summary>
+    private Vector2 releasePosition;
     private bool pressedInterface;
     private bool hasStrayed;
     private bool isStray;
@@ -67,6 +70,13 @@ public sealed class InputSystem : WorldSystem
 
     /// <summary>When the first press of the present run of clicks came: presses in quick succession make one run.</summary>
     internal float RunBeganAt { get; private set; } = float.NegativeInfinity;
+
+    /// <summary>
+    /// Whether a press at a point comes on the spot where the last one was let go, as soon after it as a double click's second
+    /// half comes: the same hand's, going on with what it was doing.
+    /// </summary>
+    internal bool FollowsLastRelease(Vector2 position) =>
+        Time.Real - releasedAt < DoubleClickSeconds && Vector2.Distance(position, releasePosition) <= RunReach;
 
     private TextField? Field => router.Selection.IfAlive()?.Get<TextField>();
 
@@ -147,7 +157,7 @@ public sealed class InputSystem : WorldSystem
         EndPress(null, mayTap: false);
         var sinceRelease = Time.Real - releasedAt;
         var beginsRun = sinceRelease > RunGapSeconds
-            || (sinceRelease >= ReachSeconds && Vector2.Distance(position, pressPosition) > RunReach);
+            || (sinceRelease >= ReachSeconds && Vector2.Distance(position, releasePosition) > RunReach);
         if (beginsRun)
         {
             RunBeganAt = Time.Real;
@@ -189,6 +199,7 @@ public sealed class InputSystem : WorldSystem
         // the quick presses that follow it there are the same hand's, as after a button that hides itself when clicked.
         var went = aim is not null && Time.Real - pressedAt <= TapSeconds && !IsStillUnder(aim, pressPosition) ? aim : null;
         lastClicked = isStray ? lastClicked : clicked ?? went;
+        releasePosition = Position;
         clickedAt = Time.Real;
 
         Gestures.Lift(new Gesture(pressPosition, Position), mayTap && !pressedInterface);

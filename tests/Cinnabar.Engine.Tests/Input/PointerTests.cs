@@ -253,6 +253,46 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
+    // A button that is held while what lies beneath changes its meaning, as a talk box that comes up under the speed button
+    // does, and goes: the hand lets go and grabs for it again at once, and that held grab turns nothing beneath. After a pause
+    // the player means what he now sees.
+    [Fact]
+    public void AGrabAfterAHoldWhoseButtonWentTakesNothingThatChangedMeanwhile()
+    {
+        var page = Tile(Root, 800, 800).Add(new Button { Settles = false });
+        page.Clicked += () => heard.Add("turned");
+        var held = Tile(Root);
+        held.Add<Button>();
+        Settle();
+
+        Play((InputKind.Press, 0, 0));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Play((InputKind.Move, frame % 2, 0));
+        }
+
+        page.WithdrawPress();
+        held.SetActive(false);
+        Play((InputKind.Release, 1, 0));
+        foreach (var pause in (int[])[12, 40])
+        {
+            for (var frame = 0; frame < pause; frame++)
+            {
+                Play();
+            }
+
+            Play((InputKind.Press, 1, 0));
+            for (var frame = 0; frame < 30; frame++)
+            {
+                Play();
+            }
+
+            Play((InputKind.Release, 1, 0));
+        }
+
+        Assert.Equal(["turned"], heard);
+    }
+
     [Fact]
     public void TheSceneGetsTapsSwipesAndWholePinches()
     {

@@ -310,14 +310,25 @@ public sealed class FirstRunTests
     }
 
     // A player who holds the speed button while the camera follows somebody lets go once the next line has come, as it types
-    // or once it is whole: letting go is no tap on that line, which stays for him to read.
+    // or once it is whole: letting go is no tap on that line, which stays for him to read, nor a tap counted by the follow. A
+    // hand that holds for seconds trembles and creeps, and lets go wherever it has got to, on the box or beside it; and as it
+    // lets go of the button that went from under it, it grabs for it again at once, and holds there.
     [Theory]
-    [InlineData(101, "en", 0.05)]
-    [InlineData(103, "de", 3)]
-    public void LettingGoOfTheSpeedButtonLeavesTheLineThatCameMeanwhile(int seed, string language, double heldAfterLine)
+    [InlineData(101, "en", 60, 0.05, 0, -1, 0)]
+    [InlineData(103, "de", 60, 3, 0, -1, 0)]
+    [InlineData(107, "en", 60, 3, 1, 0.1, 1)]
+    [InlineData(109, "de", 120, 5, 2, 0.3, 2)]
+    [InlineData(113, "fr", 30, 8, 4, 0.2, 0.5)]
+    public void LettingGoOfTheSpeedButtonLeavesTheLineThatCameMeanwhile(
+        int seed, string language, int framesPerSecond, double heldSeconds, float creep, double grabbedAgainAfter,
+        double heldAgain)
     {
-        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, Language = language });
-        var held = 0;
+        const double tremble = 0.05;
+        const double longestHold = 60;
+        using var game = TutorialStaging.FirstRun(
+            new SessionOptions { Seed = seed, Language = language, FramesPerSecond = framesPerSecond });
+        var (held, counted) = (0, 0);
+        EvtDispatcher.AddListener(Events.OnClickTutorialSkip, _ => counted++);
         while (TutorialFollower.Overlay is { m_panel: var view } overlay)
         {
             var speed = view.SpeedBtn.Owner;
@@ -329,16 +340,34 @@ public sealed class FirstRunTests
 
             var place = GameSession.PlaceOf(speed);
             game.Press(place);
-            var came = game.TryRunUntil(() => view.BottomInfoContainer.IsActive, 60);
-            game.Run(came ? heldAfterLine : 0);
-            var shown = (overlay.index, view.NoticeTxt.Text);
+            var (shown, came) = ((overlay.index, view.NoticeTxt.Text), false);
+            for (var moment = 0; (moment * tremble < heldSeconds || !came) && moment * tremble < longestHold; moment++)
+            {
+                place = Vector2.Min(place + new Vector2(moment % 2 == 0 ? 2 + creep : -2, creep / 2), Screen.Size / 2);
+                game.World.Send(new InputEvent(InputKind.Move, place));
+                game.Run(tremble);
+                if (!came && view.BottomInfoContainer.IsActive)
+                {
+                    (shown, came) = ((overlay.index, view.NoticeTxt.Text), true);
+                }
+            }
+
             game.Release(place);
+            if (grabbedAgainAfter >= 0)
+            {
+                game.Run(grabbedAgainAfter);
+                game.Press(place);
+                game.Run(heldAgain);
+                game.Release(place);
+            }
+
             game.Run(0.3);
             Assert.True(!came || shown == (overlay.index, view.NoticeTxt.Text), $"letting go passed \"{shown.Text}\"");
             held += came ? 1 : 0;
         }
 
         Assert.NotEqual(0, held);
+        Assert.Equal(0, counted);
     }
 
     /// <summary>

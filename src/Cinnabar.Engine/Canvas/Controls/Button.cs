@@ -15,6 +15,9 @@ public class Button : Control, IPressReceiver, IClickReceiver
     /// </summary>
     public const float ReactionSeconds = 0.15f;
 
+    /// <summary>The longest that a tap holds the pointer down; a longer press is a hold.</summary>
+    private const float TapSeconds = 0.1f;
+
     private const float SinkDepth = 5;
     private const float SinkShrink = 10;
     private const float RiseSeconds = 0.12f;
@@ -24,6 +27,9 @@ public class Button : Control, IPressReceiver, IClickReceiver
     private bool isWithdrawn;
     private float releasedAt = float.NegativeInfinity;
     private float shownAt = float.NegativeInfinity;
+    private float changedUnderPressAt = float.NegativeInfinity;
+    private float pressedAt = float.NegativeInfinity;
+    private bool isGrab;
 
     /// <summary>Every listener runs, in the order of adding, even when an earlier one closes the panel or fails.</summary>
     public event Action? Clicked;
@@ -56,12 +62,23 @@ public class Button : Control, IPressReceiver, IClickReceiver
 
     /// <summary>
     /// What a click here would do has just changed, as when a talk box turns its page: the press under way, if any, ends
-    /// without a click, for nobody should answer what came after his finger went down.
+    /// without a click, for nobody should answer what came after his finger went down. That press may have begun on another
+    /// button, such as the speed button that went from under a held finger as the talk box came: the quick presses that the
+    /// same hand goes on with there and holds, as it grabs for that button again, take no click here either.
     /// </summary>
-    public void WithdrawPress() => isWithdrawn |= isHeld;
+    public void WithdrawPress()
+    {
+        isWithdrawn |= isHeld;
+        if (Pointer.IsHeld && !isHeld)
+        {
+            changedUnderPressAt = Time.Real;
+        }
+    }
 
     public virtual void WhenPressed(PointerEvent pointer)
     {
+        var input = InputSystem.Current;
+        (isGrab, pressedAt) = (input.RunBeganAt <= changedUnderPressAt && input.FollowsLastRelease(pointer.Position), Time.Real);
         var aimed = IsSettled || IsAimedHere();
         (isDown, isHeld, isWithdrawn) = (IsUsable && aimed, true, !aimed);
     }
@@ -78,7 +95,8 @@ public class Button : Control, IPressReceiver, IClickReceiver
 
     public virtual void WhenClicked(PointerEvent pointer)
     {
-        if (isWithdrawn)
+        // A quick tap there after the hold is the player's answer to what came; a press held there is the grab.
+        if (isWithdrawn || (isGrab && Time.Real - pressedAt > TapSeconds))
         {
             isWithdrawn = false;
             return;

@@ -85,6 +85,7 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
         var (day, time) = (card.At<Label>("DayTxt"), card.At<Label>("TimeTxt"));
         day.Text = time.Text = "";
         fade.Alpha = 0;
+        fade.CatchesPointer = true;
         card.SetActive(true);
         fade.FadeTo(1, NightFadeSeconds).Then(() =>
         {
@@ -94,7 +95,10 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
             day.Alpha = time.Alpha = 0;
             day.FadeTo(1, NightFadeSeconds);
             time.FadeTo(1, NightFadeSeconds);
-            fade.FadeTo(0, NightFadeSeconds).After(dur + NightFadeSeconds).Then(() =>
+
+            // As the card fades, the morning's HUD shows through it, and the player clicks what he sees, such as a Claim.
+            fade.FadeTo(0, NightFadeSeconds).After(dur + NightFadeSeconds).EachStep(() => fade.CatchesPointer = false)
+                .Then(() =>
             {
                 FollowClock(null);
                 card.SetActive(false);
