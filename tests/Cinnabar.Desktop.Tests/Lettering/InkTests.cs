@@ -64,7 +64,7 @@ public sealed class InkTests : IDisposable
         Assert.InRange(tag.Width, 60, under.Width * 2);
 
         // The label of the gavel above it ("Hear case") stands well apart from the tag.
-        var hint = panel.Subtree().First(item => item.Name == "HintBtn").GetAllBelow<Label>(includeInactive: true).Single();
+        var hint = panel.Subtree().First(item => item.Name == "HintBtn").At("Text").Get<Label>()!;
         var words = CFramework.Mgr.localizationMgr.GetStr("MainPanel_CourtHint");
         var (_, bottom) = InkOf(hint, words);
         Assert.True(bottom >= tag.Max.Y + LabelGap, $"\"{words}\" ends at {bottom:0}, the tag at {tag.Max.Y:0}");
