@@ -60,7 +60,7 @@ public sealed class SheetNoteTests
             Assert.True(sheet.Area.ScreenRect.Intersect(body) == body, $"{at} leaves the sheet: {body}");
             foreach (var button in sheet.GetAllBelow<Button>().Where(button => button.Owner.IsActive && button != holder))
             {
-                Assert.True(Overlap(body, Seen(button.Owner)) < 1, $"{at} lies on {button.Owner.Path}");
+                Assert.True(Overlap(body, UpgradePanel.Seen(button.Owner)) < 1, $"{at} lies on {button.Owner.Path}");
             }
 
             var tail = note.At("Tail").Area.ScreenRect;
@@ -76,21 +76,6 @@ public sealed class SheetNoteTests
         }
 
         return opened.Count;
-    }
-
-    /// <summary>Where a button can be seen: a tile of the list only inside the list's window.</summary>
-    private static Rect Seen(SceneObject button)
-    {
-        var rect = button.Area.ScreenRect;
-        for (var node = button.Parent; node is not null; node = node.Parent)
-        {
-            if (node.Get<ScrollView>() is not null)
-            {
-                rect = rect.Intersect(node.Area.ScreenRect);
-            }
-        }
-
-        return rect;
     }
 
     private static float Overlap(Rect a, Rect b) =>

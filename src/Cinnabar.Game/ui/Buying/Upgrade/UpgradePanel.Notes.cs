@@ -74,8 +74,8 @@ public sealed partial class UpgradePanel
         }
     }
 
-    /// <summary>Where a button can be seen: a tile of the list only inside the list's window.</summary>
-    private static Rect Seen(SceneObject button)
+    /// <summary>Where a widget can be seen: a tile of the list only inside the list's window.</summary>
+    public static Rect Seen(SceneObject button)
     {
         var rect = button.Area.ScreenRect;
         for (var node = button.Parent; node is not null; node = node.Parent)
