@@ -22,6 +22,7 @@ internal static class BuyingShots
         Player.SetCurrentCityCoin(1_000_000);
         Show("device", Prison.tortureRooms[1], 1, panel => game.Click(panel.m_panel.PrisonerButton));
         Show("dining", Prison.lifeRooms[0], 0, panel => game.Click(panel.m_panel.sumPrisonerBtn));
+        Show("dining-income", Prison.lifeRooms[0], 0, panel => game.Click(panel.m_panel.CoinButton));
         Show("gems", Prison.lifeRooms[1], Prison.lifeRooms[1].upgradeModels.FindIndex(m => m.GetCurrencyType() == Currency.Gem));
         Show("yard", Prison.carRoom, 0);
         Show("cleaners", Prison.cleanRoom, 2);

@@ -26,13 +26,14 @@ internal static partial class UpgradePanelTemplate
         TopUp("AddMoneyBtn", Tone.Gold, "video", "UpgradePanel_AddMoney"),
         TopUp("AddGemBtn", Tone.Slate, "shop", "UpgradePanel_AddGem"),
         // The figures keep their widths and stand from the left, so that only all four fill the row: with fewer, the corner
-        // under the price stays bare, and the tutorial's hand hangs there as it taps the price, on no figure.
+        // under the price stays bare, and the tutorial's hand hangs there as it taps the price, on no figure. The narrow ones
+        // come first, so that even the last begins left of the price, where its note can hang beside the buttons.
         Box("ItemUpgradeContainer", Inner - 32, 92,
-            Figure("Coin", "CoinItem", "coin", 284),
-            Figure("Time", "TimeItem", "clock", 212),
+            Figure("Time", "TimeItem", "clock", 204),
             Figure("Prisoner", "PrisonerItem", "heart", 204)
                 .Holding(FigureIcon("PrisonImg", "prisoner").Hidden(), Note("CarShowInfo", "Car")),
-            Figure("OfficialValue", "OfficialValue", "star", 208)
+            Figure("OfficialValue", "OfficialValue", "star", 204),
+            Figure("Coin", "CoinItem", "coin", 284)
         ).Stacking(Axis.Horizontal, 10, align: Align.Left).Pin(Align.Bottom, 0, 14));
 
     private static SceneObject PriceButton(string verb) =>
@@ -59,6 +60,6 @@ internal static partial class UpgradePanelTemplate
     private static SceneObject FigureIcon(string name, string icon) => Icon(name, icon, 56).Pin(Align.Left, 12, 3);
 
     private static SceneObject Note(string name, string kind) =>
-        Bubble(name, Key($"UpgradePanel_{kind}Info"), 300).Pin(Align.Top).Pivoted(Align.Bottom).Moved(0, 6)
+        Bubble(name, Key($"UpgradePanel_{kind}Info"), NoteWidth).Pin(Align.Top).Pivoted(Align.Bottom).Moved(0, 6)
             .With<CanvasLayer>().With<GroupAlpha>().With<TopPanelShowInfoCom>().Hidden();
 }

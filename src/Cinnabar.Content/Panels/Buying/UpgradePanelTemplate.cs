@@ -6,10 +6,13 @@ namespace Cinnabar.Content.Panels;
 internal static partial class UpgradePanelTemplate
 {
     private const float Height = 940;
-    private const float Inner = 970;
+    private const float Inner = 1010;
 
     /// <summary>The list's place is counted from a point this far below the sheet's top.</summary>
     private const float ListOrigin = 456;
+
+    /// <summary>Wide enough that the longest note takes few lines and keeps between the sums and the item's figures.</summary>
+    private const float NoteWidth = 520;
 
     [Asset("UI/upgradepanel")]
     private static SceneObject Build() => Group("UpgradePanel",
@@ -52,30 +55,34 @@ internal static partial class UpgradePanelTemplate
     private static SceneObject Totals()
     {
         const float line = 98;
+        const float bar = 330;
+        const float barLeft = Screen.Width - 58 - bar;
         return Group("InfoContainer",
             Text("TitleTxt", "", Look.Title, 470, 86).Pin(Align.Top, 0, -24),
-            Picture("Bg", "Frame/bar_track", 330, 50).Pin(Align.TopLeft, 84, line + 3)
+            // The sums stand on the left, over the item's picture and words, so that their notes hang over no button.
+            Row("InfoMsgContainer", 10, Total("Coin", "coin", 230), Total("Time", "clock", 170), Total("Prisoner", "heart", 170))
+                .Pin(Align.TopLeft, 58, line),
+            Picture("Bg", "Frame/bar_track", bar, 50).Pin(Align.TopLeft, barLeft, line + 3)
                 .Holding(BarFill("Progress", Tone.Gold).Fill(6), Icon("Icon", "house", 70).Pin(Align.Left, -30, 3)),
             // The bar says in a word what it measures: a bare percentage beside the room's name reads as anything.
             Text("ProgressCaption", Key("UpgradePanel_Furnished"), Look.Light.Sized(28).Left, 170, 50)
-                .Pin(Align.TopLeft, 130, line + 2),
-            Text("ProgressTxt", "", Look.Light.Sized(32).Right, 104, 50).Pin(Align.TopLeft, 300, line + 2),
-            Row("InfoMsgContainer", 10, Total("Coin", "coin", 230), Total("Time", "clock", 170), Total("Prisoner", "heart", 170))
-                .Pin(Align.TopRight, 58, line));
+                .Pin(Align.TopLeft, barLeft + 46, line + 2),
+            Text("ProgressTxt", "", Look.Light.Sized(32).Right, 104, 50).Pin(Align.TopLeft, barLeft + 216, line + 2));
 
         // The room's sums bear the same icons as the item's figures below; a press says that they are the whole room's.
-        // The note hangs under its sum, over the item's card, clear of the sheet's roof; the last one keeps off the edge.
+        // The note hangs under its sum with its tail up at it, over the item's card; the panel slides it clear of buttons.
         static SceneObject Total(string kind, string icon, float width)
         {
-            var shift = kind == "Prisoner" ? -70 : 0;
             var chip = Chip($"{kind}Icon", icon, "", width, 56).Renaming("Text", $"{kind}InfoTxt")
-                .Holding(RoomNote("ShowInfo", $"Room{kind}", shift));
-            return (kind == "Prisoner" ? chip.Holding(RoomNote("CarShowInfo", "RoomCar", shift)) : chip).Pressable();
+                .Holding(RoomNote("ShowInfo", $"Room{kind}"));
+            return (kind == "Prisoner" ? chip.Holding(RoomNote("CarShowInfo", "RoomCar")) : chip).Pressable();
         }
 
-        static SceneObject RoomNote(string name, string kind, float shift) =>
-            Bubble(name, Key($"UpgradePanel_{kind}Info"), 300).Without("Tail").Pin(Align.Bottom).Pivoted(Align.Top)
-                .Moved(shift, -6).With<CanvasLayer>().With<GroupAlpha>().With<TopPanelShowInfoCom>().Hidden();
+        static SceneObject RoomNote(string name, string kind) =>
+            Bubble(name, Key($"UpgradePanel_{kind}Info"), NoteWidth).Without("Tail")
+                .Holding(Picture("Tail", "Frame/bubble_tail", 48, 40).Tilted(180).Pin(Align.Top, 0, -21).Loose())
+                .Pin(Align.Bottom).Pivoted(Align.Top).Moved(0, -6)
+                .With<CanvasLayer>().With<GroupAlpha>().With<TopPanelShowInfoCom>().Hidden();
     }
 
     private static SceneObject List() => Scroller("VerticalRoot", 1050, 404,

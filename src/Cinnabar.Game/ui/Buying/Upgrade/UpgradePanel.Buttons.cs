@@ -25,13 +25,13 @@ public sealed partial class UpgradePanel
 
     public void OnClickClose() => Dismiss<UpgradePanel>();
 
-    public void OnClickShowCoin() => m_panel.CoinShowInfo.SetActive(true);
+    public void OnClickShowCoin() => OpenNote(m_panel.CoinShowInfo);
 
-    public void OnClickShowTime() => m_panel.TimeShowInfo.SetActive(true);
+    public void OnClickShowTime() => OpenNote(m_panel.TimeShowInfo);
 
-    public void OnClickShowPrisioner() => (isCarRoom ? m_panel.CarShowInfo : m_panel.PrisonerShowInfo).SetActive(true);
+    public void OnClickShowPrisioner() => OpenNote(isCarRoom ? m_panel.CarShowInfo : m_panel.PrisonerShowInfo);
 
-    public void OnClickShowOfficial() => m_panel.OfficialShowInfo.SetActive(true);
+    public void OnClickShowOfficial() => OpenNote(m_panel.OfficialShowInfo);
 
     public void SwitchToUpgradeContainer() => m_panel.upgradeContainer.SetActive(true);
 
@@ -50,10 +50,9 @@ public sealed partial class UpgradePanel
         m_panel.TimeButton.Clicked += OnClickShowTime;
         m_panel.PrisonerButton.Clicked += OnClickShowPrisioner;
         m_panel.OfficialButton.Clicked += OnClickShowOfficial;
-        m_panel.sumCoinBtn.Clicked += () => m_panel.sumCoinShowInfo.SetActive(true);
-        m_panel.sumTimeBtn.Clicked += () => m_panel.sumTimeShowInfo.SetActive(true);
-        m_panel.sumPrisonerBtn.Clicked +=
-            () => (isCarRoom ? m_panel.sumCarShowInfo : m_panel.sumPrisonerShowInfo).SetActive(true);
+        m_panel.sumCoinBtn.Clicked += () => OpenNote(m_panel.sumCoinShowInfo);
+        m_panel.sumTimeBtn.Clicked += () => OpenNote(m_panel.sumTimeShowInfo);
+        m_panel.sumPrisonerBtn.Clicked += () => OpenNote(isCarRoom ? m_panel.sumCarShowInfo : m_panel.sumPrisonerShowInfo);
         m_panel.UpgradeTabBtn.clickCb = SwitchToUpgradeContainer;
         m_panel.HireBtn.clickCb = SwitchToHireContainer;
     }
