@@ -65,8 +65,15 @@ public abstract partial class FloatingWidget
             IsSheltered = hidden;
             Owner.GetOrAdd<GroupAlpha>().Alpha = hidden ? 0 : 1;
             Owner.GetAllBelow<Button>().ForEach(button => button.Interactable = !hidden);
+            LetPointerThrough(hidden || isFinish);
         }
     }
+
+    /// <summary>
+    /// A mark that shows nothing, or has ended, is no longer there for the pointer: a click on its spot belongs to the room or
+    /// the person under it, or to a mark shown beneath.
+    /// </summary>
+    protected void LetPointerThrough(bool through) => Owner.GetOrAdd<GroupAlpha>().CatchesPointer = !through;
 
     private bool IsPressed() => !IsSheltered && Owner.GetAllBelow<Button>().Exists(button => button.IsPressed);
 

@@ -55,6 +55,7 @@ public abstract partial class FloatingWidget : AnchoredWidget
     protected void ShrinkAway(Ease ease = Ease.OutQuad)
     {
         isFinish = true;
+        LetPointerThrough(true);
         Owner.ScaleTo(0, ShrinkSeconds).Eased(ease).Then(Owner.Destroy);
     }
 
