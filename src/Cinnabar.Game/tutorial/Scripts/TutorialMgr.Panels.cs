@@ -22,8 +22,11 @@ public static partial class TutorialMgr
             .Explain<StatisticsPanel>("TutorialStatistics3", ledger => ledger.m_panel.MoneyMask)
             .Explain<StatisticsPanel>("TutorialStatistics4", ledger => ledger.m_panel.rewardInfo))
         .Explain<StatisticsPanel>("TutorialStatistics5", ledger => ledger.zones[0].Owner)
-        .Do(() => OfferLedgersArchives(true), after: 0)
-        .Play(OnFinishStatisticsTutorial);
+        .Play(() =>
+        {
+            OfferLedgersArchives(true);
+            OnFinishStatisticsTutorial();
+        });
 
     private static void OfferLedgersArchives(bool offered) => Mgr.uiMgr.Get<StatisticsPanel>()?.OfferArchives(offered);
 
