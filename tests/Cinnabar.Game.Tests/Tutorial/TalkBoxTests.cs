@@ -5,12 +5,10 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class TalkBoxTests
 {
-    /// <summary>
-    /// Where no seat is free yet: every row of the ledger is a control, and a German line fills the timetable's foot.
-    /// </summary>
-    private static readonly (string Tutorial, string Language)[] NoFreeSeat =
-        [("statistics", "en"), ("statistics", "de"), ("schedule", "de")];
+    /// <summary>Where no seat is free yet: a German line fills the timetable's foot.</summary>
+    private static readonly (string Tutorial, string Language)[] NoFreeSeat = [("schedule", "de")];
 
+    // The ledger, where every row is a control or a figure, is among them.
     public static IEnumerable<object[]> EveryTutorialInTwoLanguages =>
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
         from language in new[] { "en", "de" }
@@ -27,7 +25,7 @@ public sealed class TalkBoxTests
     public void TheBoxKeepsOffWhatIsLitAndOffThePanelsButtons(string tutorial, string language) =>
         KeepsOff(tutorial, language);
 
-    [Theory(Skip = "The box still lies on the ledger's archive rows and on the timetable's last row in German")]
+    [Theory(Skip = "The box still lies on the timetable's last row in German")]
     [MemberData(nameof(WithNoFreeSeat))]
     public void TheBoxKeepsOffThePanelsButtonsWhereTheyFillTheScreen(string tutorial, string language) =>
         KeepsOff(tutorial, language);

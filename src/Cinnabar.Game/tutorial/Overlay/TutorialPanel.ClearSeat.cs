@@ -53,13 +53,19 @@ public sealed partial class TutorialPanel
         }
 
         var clear = seats.Select(seat => (Seat: seat, Whole: withPlate(seat)))
-            .Where(seat => IsClear(seat.Whole) && !shown.Exists(seat.Whole.Overlaps)
-                && headings.Count(seat.Whole.Overlaps) <= headingsAtChosen && sums.Count(seat.Whole.Overlaps) <= sumsAtChosen)
+            .Where(seat => IsClear(seat.Whole) && !shown.Exists(seat.Whole.Overlaps) && !TalkSeat.OnATitle(seat.Whole))
             .ToList();
+
+        // Where no seat hides as few headings and figures as the chosen one, as over the timetable with a long German line,
+        // the box sits over those that the line does not speak of, since they are not lit; never over the panel's title.
+        var asLittle = clear.Where(seat => headings.Count(seat.Whole.Overlaps) <= headingsAtChosen
+            && sums.Count(seat.Whole.Overlaps) <= sumsAtChosen).ToList();
+        clear = asLittle.Count > 0 ? asLittle : clear;
         return clear.Count == 0 ? chosen : clear.MinBy(seat => (headings.Count(seat.Whole.Overlaps),
-            sums.Count(seat.Whole.Overlaps),
-            words.Sum(word => seat.Whole.Intersect(word) is { IsEmpty: false } both ? both.Width * both.Height : 0),
-            Math.Abs(seat.Whole.Min.Y - atChosen.Min.Y))).Seat;
+            sums.Count(seat.Whole.Overlaps), WordsHidden(seat.Whole), Math.Abs(seat.Whole.Min.Y - atChosen.Min.Y))).Seat;
+
+        float WordsHidden(Rect whole) =>
+            words.Sum(word => whole.Intersect(word) is { IsEmpty: false } both ? both.Width * both.Height : 0);
     }
 
     /// <summary>The parts of the HUD that the present line speaks of: the quest strip, and the coin counter.</summary>

@@ -15,13 +15,20 @@ public static partial class TutorialMgr
         .Play(OnFinishNextMapTutorial);
 
     public static void AddStatisticsTutorial() => new TutorialScript().Reporting(10, "guide_statistics", 6)
+        .Do(() => OfferLedgersArchives(false), after: 0)
         .Say("TutorialStatistics1")
         .CountingCoins(coins => coins
             .Explain<StatisticsPanel>("TutorialStatistics2", ledger => ledger.m_panel.OfficialMask)
             .Explain<StatisticsPanel>("TutorialStatistics3", ledger => ledger.m_panel.MoneyMask)
             .Explain<StatisticsPanel>("TutorialStatistics4", ledger => ledger.m_panel.rewardInfo))
         .Explain<StatisticsPanel>("TutorialStatistics5", ledger => ledger.zones[0].Owner)
-        .Play(OnFinishStatisticsTutorial);
+        .Play(() =>
+        {
+            OfferLedgersArchives(true);
+            OnFinishStatisticsTutorial();
+        });
+
+    private static void OfferLedgersArchives(bool offered) => Mgr.uiMgr.Get<StatisticsPanel>()?.OfferArchives(offered);
 
     // The rows are lit where they stand: rows that moved under the lesson would read as the timetable changing. They come to life
     // for the last line, which has the player click one, and the click that ends it goes on to that row.

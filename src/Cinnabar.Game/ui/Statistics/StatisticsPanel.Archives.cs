@@ -20,6 +20,19 @@ public sealed partial class StatisticsPanel
 
     public void OnClickCloseTortureRoomArchives() => UnfoldDevices(false);
 
+    /// <summary>
+    /// Whether the archives fold open on a press. While the clerk speaks over the ledger they wait: unfolding one scrolls the
+    /// list, which would carry the row that he lights out from under the light, and his box may then rest on their headers.
+    /// </summary>
+    public void OfferArchives(bool offered)
+    {
+        foreach (var button in (Button[])[m_panel.YamenBtn, m_panel.PrisonRoomArchivesBtn,
+            m_panel.ClosePrisonRoomArchivesBtn, m_panel.TortureRoomArchivesBtn, m_panel.CloseTortureRoomArchivesBtn])
+        {
+            button.Interactable = offered;
+        }
+    }
+
     /// <summary>Scrolls the main list until a part of it is in the middle, or as near as the list's ends allow.</summary>
     public void CenterOnItem(Area target)
     {
