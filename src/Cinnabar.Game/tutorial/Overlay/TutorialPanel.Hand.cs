@@ -132,8 +132,21 @@ public sealed partial class TutorialPanel
             return false;
         }
 
-        extent = new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        return extent.Width <= 2 * HoleRadius && extent.Height <= 2 * HoleRadius;
+        var drawn = new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        extent = RoundBody(drawn);
+        return drawn.Width <= 2 * HoleRadius && drawn.Height <= 2 * HoleRadius;
+    }
+
+    /// <summary>
+    /// Where the fingertip may tap a thing drawn within <paramref name="drawn"/>: the square inside the round body at its top,
+    /// as wide as the thing, such as the court's bubble above its tail. The corners of the whole box lie off the picture, on
+    /// what stands under the bubble: a hand tapping there seemed to point at the plaintiff's head.
+    /// </summary>
+    private static Rect RoundBody(Rect drawn)
+    {
+        var radius = Math.Min(drawn.Width, drawn.Height) / 2;
+        var middle = new Vector2(drawn.Center.X, drawn.Max.Y - radius);
+        return Rect.Around(middle, new Vector2(radius * MathF.Sqrt(2)));
     }
 
     private static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(corner => new Vector3(

@@ -1,0 +1,122 @@
+using Cinnabar.Engine.Maths;
+using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class HandAimTests
+{
+    /// <summary>Long enough for the hand to tap once and come back.</summary>
+    private const double Bob = 0.8;
+
+    // At every step that asks for a tap, once it has settled and through a bob, the hand's fingertip lies on what the step
+    // asks for and inside what takes the tap: on the button itself, on the round body of the court's bubble rather than on
+    // the plaintiff's head under it, and within the stand-in and the light over a point of the scene. The inquest's buttons,
+    // "Draw conclusions" and the way back, are tapped and not the scroll beside them.
+    [Theory]
+    [InlineData("first", "en")]
+    [InlineData("first", "de")]
+    [InlineData("release", "en")]
+    [InlineData("release", "de")]
+    [InlineData("older", "en")]
+    [InlineData("older", "de")]
+    public void TheFingertipLiesOnWhatTheStepAsksFor(string tutorial, string language)
+    {
+        using var game = Begun(tutorial, language);
+        var aimed = new List<string>();
+        for (var round = 0; round < (tutorial == "older" ? 2 : 1); round++)
+        {
+            var overlay = TutorialFollower.Overlay ?? game.RunUntilOpen<TutorialPanel>(2 * ClockCom.DayLength);
+            var view = overlay.m_panel;
+            game.PlayTutorial(atEachStep: number =>
+            {
+                var step = overlay.currentTutorial;
+                if (step is not ClickTutorial { clickTarget: { } target }
+                    || game.TryRunUntil(() => overlay.currentTutorial != step, 1) || !view.HandGo.IsActive)
+                {
+                    return;
+                }
+
+                // A button that grows in, like a case's reward, is watched once it has come.
+                game.TryRunUntil(() => overlay.currentTutorial != step || target.Area.ScreenRect.Width > 1, 5);
+                game.Run(Bob);
+                if (overlay.currentTutorial != step)
+                {
+                    return;
+                }
+
+                aimed.Add(target.Name);
+                for (var end = Time.Now + Bob; Time.Now < end && overlay.currentTutorial == step; game.Step())
+                {
+                    var tip = Fingertip(view.HandGo);
+                    var at = $"step {number} on {target.Path}: the fingertip at {tip}";
+                    Assert.True(target.Area.ScreenRect.Contains(tip), $"{at}, off what takes the tap");
+                    Assert.True(view.MaskMaterial.Hole.Contains(tip), $"{at}, outside the light");
+                    if (overlay.PressedWidget(target) is { } pressed)
+                    {
+                        Assert.True(pressed.Area.ScreenRect.Contains(tip), $"{at}, off {pressed.Path}");
+                    }
+                    else if (OverTheBubble(target) is var (middle, radius))
+                    {
+                        Assert.True(Vector2.Distance(tip, middle) <= radius, $"{at}, off the bubble at {middle}");
+                        aimed.Add("the bubble");
+                    }
+                }
+            });
+        }
+
+        Assert.Contains("the bubble", aimed);
+        Assert.True(tutorial != "older" || (aimed.Contains("AnalyzeBtn") && aimed.Contains("CloseBtn")), string.Join(" ", aimed));
+    }
+
+    /// <summary>Where the court's bubble is drawn, with the radius of its round body, if the stand-in lies on it.</summary>
+    private static (Vector2 Middle, float Radius)? OverTheBubble(SceneObject standIn)
+    {
+        if (CityCom.inst.court.tipGo is not { IsActive: true } gavel || Camera.Main is not { } camera)
+        {
+            return null;
+        }
+
+        var middle = TutorialPanel.ScreenPointOf(gavel.Position);
+        if (Vector2.Distance(new Vector2(middle.X, middle.Y), standIn.Area.ScreenRect.Center) > 1)
+        {
+            return null;
+        }
+
+        var face = gavel.At("Bubble");
+        var box = face.Get<MeshRenderer>()!.Mesh!.Bounds;
+        var (left, right) = (camera.WorldToScreen(Vector3.Transform(box.Min with { Y = 0, Z = 0 }, face.WorldMatrix)),
+            camera.WorldToScreen(Vector3.Transform(box.Max with { Y = 0, Z = 0 }, face.WorldMatrix)));
+        return (new Vector2(middle.X, middle.Y), Vector2.Distance(left.XY(), right.XY()) / 2);
+    }
+
+    /// <summary>Where the fingertip is at the top of the hand's tap.</summary>
+    private static Vector2 Fingertip(SceneObject hand)
+    {
+        var scale = hand.LocalScale;
+        var tip = Vector2.Transform(new Vector2(13 * scale.X, -16 * scale.Y), hand.LocalRotation);
+        return tip + new Vector2(hand.LocalPosition.X, hand.LocalPosition.Y);
+    }
+
+    private static GameSession Begun(string tutorial, string language)
+    {
+        if (tutorial == "first")
+        {
+            return TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language });
+        }
+
+        if (tutorial == "older")
+        {
+            var older = new GameSession(new SessionOptions { Language = language });
+            older.RunUntilInCity();
+            older.LoadOlderSave();
+            return older;
+        }
+
+        var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
+
+        game.EnterSittingCourt();
+        FeatureTutorial.Named(tutorial).Begin(game);
+        return game;
+    }
+}
