@@ -161,6 +161,40 @@ public sealed class OverlayTests : CityTest
         Assert.Equal("A second page", text.Text);
     }
 
+    // A finger that went down on the speed button, or the tag over it, and strays once the button has gone and a plain line
+    // lets drags through, still holds something of the interface: the city stays where it was.
+    [Theory]
+    [InlineData(-90)]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void APressBegunOnTheSpeedButtonNeverDragsTheCityOnceItGoes(float aboveTheTag)
+    {
+        var runner = SceneObject.Create("Runner");
+        runner.Position = Director.court.standingPosB.Position + new Vector3(-3, 10, 0.39f);
+        Play(
+            new CamFollowTutorial(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset),
+            new ShowInfoTutorial("A plain line;A second page", overlay));
+        var speedButton = overlay.m_panel.SpeedBtn.Owner;
+        Session.RunUntilShown(overlay.m_panel.SpeedBtn);
+        var place = GameSession.PlaceOf(speedButton.At("Hold")) + new Vector2(0, aboveTheTag);
+
+        Session.Press(place);
+        runner.Position += new Vector3(6, 0, 0);
+        Session.RunUntil(() => overlay.currentTutorial is ShowInfoTutorial && overlay.LetsCityPan, 1);
+        Session.Run(1);
+        var camera = Camera.Main!.Owner;
+        var before = camera.Position;
+        for (var step = 1; step <= 8; step++)
+        {
+            Session.World.Send(new InputEvent(InputKind.Move, place + new Vector2(20 * step, 0)));
+            Session.Step();
+        }
+
+        Session.Release(place + new Vector2(160, 0));
+        Session.Run(1);
+        Assert.Equal(before, camera.Position);
+    }
+
     // The finger goes down while the page still types and comes up once it is whole, a frame or a second later: the page stays,
     // whole, and only the next tap turns it.
     [Theory]
