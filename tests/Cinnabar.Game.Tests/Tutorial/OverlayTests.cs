@@ -161,13 +161,14 @@ public sealed class OverlayTests : CityTest
         Assert.Equal("A second page", text.Text);
     }
 
-    // A finger that went down on the speed button, or the tag over it, and strays once the button has gone and a plain line
-    // lets drags through, still holds something of the interface: the city stays where it was.
+    // A finger that went down on the speed button, on the tag over it, or on the veil just above them while the camera followed
+    // somebody, and strays once the button has gone and a plain line lets drags through, never drags the city: it was pressed
+    // while the city could not be dragged.
     [Theory]
-    [InlineData(-90)]
-    [InlineData(0)]
-    [InlineData(30)]
-    public void APressBegunOnTheSpeedButtonNeverDragsTheCityOnceItGoes(float aboveTheTag)
+    [InlineData(-90, true)]
+    [InlineData(20, true)]
+    [InlineData(30, false)]
+    public void APressBegunOnTheSpeedButtonNeverDragsTheCityOnceItGoes(float aboveTheTag, bool holds)
     {
         var runner = SceneObject.Create("Runner");
         runner.Position = Director.court.standingPosB.Position + new Vector3(-3, 10, 0.39f);
@@ -179,6 +180,7 @@ public sealed class OverlayTests : CityTest
         var place = GameSession.PlaceOf(speedButton.At("Hold")) + new Vector2(0, aboveTheTag);
 
         Session.Press(place);
+        Assert.Equal(holds ? MainPanelSpeedBtnEvent.HeldTimeScale : 1, Time.Scale);
         runner.Position += new Vector3(6, 0, 0);
         Session.RunUntil(() => overlay.currentTutorial is ShowInfoTutorial && overlay.LetsCityPan, 1);
         Session.Run(1);
