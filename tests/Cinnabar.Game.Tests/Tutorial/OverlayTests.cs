@@ -136,13 +136,7 @@ public sealed class OverlayTests : CityTest
     public void LettingGoLeavesALineThatCameDuringThePress(float aboveTheButton, double heldAfterLine)
     {
         var text = overlay.m_panel.NoticeTxt;
-        var runner = SceneObject.Create("Runner");
-        runner.Position = Director.court.standingPosB.Position + new Vector3(-3, 10, 0.39f);
-        Play(
-            new CamFollowTutorial(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset),
-            new ShowInfoTutorial("A line long enough to be typing still;A second page", overlay));
-        var speedButton = overlay.m_panel.SpeedBtn.Owner;
-        Session.RunUntilShown(overlay.m_panel.SpeedBtn);
+        var (runner, speedButton) = FollowWithTheSpeedButton("A line long enough to be typing still;A second page");
         var place = GameSession.PlaceOf(speedButton) + new Vector2(0, aboveTheButton);
 
         Session.Press(place);
@@ -170,13 +164,7 @@ public sealed class OverlayTests : CityTest
     [InlineData(30, false)]
     public void APressBegunOnTheSpeedButtonNeverDragsTheCityOnceItGoes(float aboveTheTag, bool holds)
     {
-        var runner = SceneObject.Create("Runner");
-        runner.Position = Director.court.standingPosB.Position + new Vector3(-3, 10, 0.39f);
-        Play(
-            new CamFollowTutorial(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset),
-            new ShowInfoTutorial("A plain line;A second page", overlay));
-        var speedButton = overlay.m_panel.SpeedBtn.Owner;
-        Session.RunUntilShown(overlay.m_panel.SpeedBtn);
+        var (runner, speedButton) = FollowWithTheSpeedButton("A plain line;A second page");
         var place = GameSession.PlaceOf(speedButton.At("Hold")) + new Vector2(0, aboveTheTag);
 
         Session.Press(place);
@@ -349,6 +337,18 @@ public sealed class OverlayTests : CityTest
     {
         standIn.SetActive(true);
         return standIn;
+    }
+
+    // The camera follows a runner, with the speed button out, until he is moved onto the bench; then the line comes.
+    private (SceneObject Runner, SceneObject SpeedButton) FollowWithTheSpeedButton(string line)
+    {
+        var runner = SceneObject.Create("Runner");
+        runner.Position = Director.court.standingPosB.Position + new Vector3(-3, 10, 0.39f);
+        Play(
+            new CamFollowTutorial(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset),
+            new ShowInfoTutorial(line, overlay));
+        Session.RunUntilShown(overlay.m_panel.SpeedBtn);
+        return (runner, overlay.m_panel.SpeedBtn.Owner);
     }
 
     private ClickTutorial Click(Func<SceneObject?> target) =>
