@@ -4,30 +4,41 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class ReleaseMarkTests : HudTest
 {
-    // A release mark drawn over a cell takes every click that lands on it, wherever it lies on the cell and at every zoom: the
-    // prisoner answers, and the cell's panel stays shut.
-    [Fact]
-    public void AClickOnAMarkOverACellReachesTheMarkAndNotTheCell()
+    // A release mark, or a want, drawn over a cell takes every click that lands on it, wherever it lies on the cell and at
+    // every zoom: the prisoner answers, or the want pays and goes, and the cell's panel stays shut.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClickOnAMarkOverACellReachesTheMarkAndNotTheCell(bool release)
     {
         EnterAndWaitForTheHud(300);
         Furnish(Prison.prisonRooms[1]);
         Jail();
-        var reformed = Jail(reform: 100);
-        Assert.Equal(Prison.prisonRooms[1].GetId(), reformed.model.GetRoomQueueIndex());
+        var prisoner = Jail(reform: release ? 100 : 1);
+        Assert.Equal(Prison.prisonRooms[1].GetId(), prisoner.model.GetRoomQueueIndex());
         Session.Run(3);
-        var taps = Record(Events.OnClickReleaseBubbleTip);
+        var (taps, id) = (Record(Events.OnClickReleaseBubbleTip), 9000);
         foreach (var size in (float[])[10, 20, 30, 40])
         {
             foreach (var (x, y) in ((float, float)[])[(0.5f, 0.5f), (0.1f, 0.1f), (0.9f, 0.9f), (0.1f, 0.9f), (0.9f, 0.1f)])
             {
-                Session.Look(reformed.Owner.Position, size);
-                Session.Run(0.5);
-                var box = Director.pnl!.m_go.GetAllBelow<ReleaseBubbleCom>().Single().DrawnBox();
-                var before = taps.Count;
+                Session.Look(prisoner.Owner.Position, size);
+                if (!release)
+                {
+                    GameEvents.OnShowPrisonerNeed.Raise(prisoner.Owner, new Vector3(0, 3.5f, 0), 2, 100, 100, true, ++id);
+                }
+
+                Session.Run(release ? 0.5 : 1);
+                FloatingWidget mark = release ? Director.pnl!.m_go.GetAllBelow<ReleaseBubbleCom>().Single()
+                    : Director.pnl!.m_go.GetAllBelow<PrisonerNeedCom>().Single(want => want.id == id);
+                var box = mark.DrawnBox();
+                var (before, coins) = (taps.Count, Player.GetCurrentCityCoin());
                 Session.ClickAt(box.Min + new Vector2(x * box.Width, y * box.Height));
                 Session.Run(0.5);
                 Assert.True(Mgr.uiMgr.Get<UpgradePanel>() is null, $"the cell opened at zoom {size}, ({x}, {y})");
-                Assert.True(taps.Count == before + 1, $"the mark missed its click at zoom {size}, ({x}, {y})");
+                var answered = release ? taps.Count == before + 1 : Player.GetCurrentCityCoin() == coins + 100;
+                Assert.True(answered, $"the mark missed its click at zoom {size}, ({x}, {y})");
+                Session.Run(release ? 0 : 2);
             }
         }
     }

@@ -136,13 +136,7 @@ public sealed class OverlayTests : CityTest
     public void LettingGoLeavesALineThatCameDuringThePress(float aboveTheButton, double heldAfterLine)
     {
         var text = overlay.m_panel.NoticeTxt;
-        var runner = SceneObject.Create("Runner");
-        runner.Position = Director.court.standingPosB.Position + new Vector3(-3, 10, 0.39f);
-        Play(
-            new CamFollowTutorial(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset),
-            new ShowInfoTutorial("A line long enough to be typing still;A second page", overlay));
-        var speedButton = overlay.m_panel.SpeedBtn.Owner;
-        Session.RunUntilShown(overlay.m_panel.SpeedBtn);
+        var (runner, speedButton) = FollowWithTheSpeedButton("A line long enough to be typing still;A second page");
         var place = GameSession.PlaceOf(speedButton) + new Vector2(0, aboveTheButton);
 
         Session.Press(place);
@@ -159,6 +153,36 @@ public sealed class OverlayTests : CityTest
         Session.ClickAt(place);
         Session.ClickAt(place);
         Assert.Equal("A second page", text.Text);
+    }
+
+    // A finger that went down on the speed button, on the tag over it, or on the veil just above them while the camera followed
+    // somebody, and strays once the button has gone and a plain line lets drags through, never drags the city: it was pressed
+    // while the city could not be dragged.
+    [Theory]
+    [InlineData(-90, true)]
+    [InlineData(20, true)]
+    [InlineData(30, false)]
+    public void APressBegunOnTheSpeedButtonNeverDragsTheCityOnceItGoes(float aboveTheTag, bool holds)
+    {
+        var (runner, speedButton) = FollowWithTheSpeedButton("A plain line;A second page");
+        var place = GameSession.PlaceOf(speedButton.At("Hold")) + new Vector2(0, aboveTheTag);
+
+        Session.Press(place);
+        Assert.Equal(holds ? MainPanelSpeedBtnEvent.HeldTimeScale : 1, Time.Scale);
+        runner.Position += new Vector3(6, 0, 0);
+        Session.RunUntil(() => overlay.currentTutorial is ShowInfoTutorial && overlay.LetsCityPan, 1);
+        Session.Run(1);
+        var camera = Camera.Main!.Owner;
+        var before = camera.Position;
+        for (var step = 1; step <= 8; step++)
+        {
+            Session.World.Send(new InputEvent(InputKind.Move, place + new Vector2(20 * step, 0)));
+            Session.Step();
+        }
+
+        Session.Release(place + new Vector2(160, 0));
+        Session.Run(1);
+        Assert.Equal(before, camera.Position);
     }
 
     // The finger goes down while the page still types and comes up once it is whole, a frame or a second later: the page stays,
@@ -313,6 +337,18 @@ public sealed class OverlayTests : CityTest
     {
         standIn.SetActive(true);
         return standIn;
+    }
+
+    // The camera follows a runner, with the speed button out, until he is moved onto the bench; then the line comes.
+    private (SceneObject Runner, SceneObject SpeedButton) FollowWithTheSpeedButton(string line)
+    {
+        var runner = SceneObject.Create("Runner");
+        runner.Position = Director.court.standingPosB.Position + new Vector3(-3, 10, 0.39f);
+        Play(
+            new CamFollowTutorial(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset),
+            new ShowInfoTutorial(line, overlay));
+        Session.RunUntilShown(overlay.m_panel.SpeedBtn);
+        return (runner, overlay.m_panel.SpeedBtn.Owner);
     }
 
     private ClickTutorial Click(Func<SceneObject?> target) =>

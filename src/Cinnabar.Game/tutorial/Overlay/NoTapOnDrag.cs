@@ -3,18 +3,26 @@ namespace Cinnabar.Game.Tutorial;
 /// <summary>
 /// Makes a press that strays into a drag end without a tap. The overlay's surfaces cover what the player may want to scroll,
 /// like the map under the clerk's words, and a drag there is an attempt to scroll, never an answer to the line. While the
-/// line asks for nothing else, the drag is handed on to the city's camera, which pans as it would without the overlay.
+/// line asks for nothing else, the drag is handed on to the city's camera, which pans as it would without the overlay. It
+/// must have asked for nothing else when the press began as well: a press meant for a button, or for what was lit, stays
+/// the interface's, even once the button or the light has gone from under it.
 /// </summary>
-public sealed class NoTapOnDrag : Component, IDragReceiver, IPanThrough
+public sealed class NoTapOnDrag : Component, IDragReceiver, IPressReceiver, IPanThrough
 {
     private CameraMovementController? panning;
+    private bool pressedOpen;
 
     public bool LetsPansThrough => Mgr.uiMgr.Get<TutorialPanel>() is { } overlay && Owner.IsWithin(overlay.m_go)
         && overlay.LetsCityPan;
 
+    public void WhenPressed(PointerEvent pointer) => pressedOpen = LetsPansThrough;
+
+    public void WhenReleased(PointerEvent pointer) => pressedOpen = false;
+
     public void WhenDragBegan(PointerEvent pointer)
     {
-        if (LetsPansThrough && Camera.Main?.Owner.Get<CameraMovementController>() is { ListeningEvents: true } camera)
+        if (pressedOpen && LetsPansThrough
+            && Camera.Main?.Owner.Get<CameraMovementController>() is { ListeningEvents: true } camera)
         {
             camera.HandleOn_SwipeStart(Swipe(pointer));
             panning = camera.lastSwipeStartOk ? camera : null;
