@@ -1,5 +1,6 @@
 using System.Globalization;
 using Cinnabar.Engine.Input;
+using Cinnabar.Engine.Maths;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -7,7 +8,7 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class FirstRunTests
 {
-    private const int Steps = 87;
+    private const int Steps = 89;
 
     /// <summary>The adviser's lines, which he says in the order of their numbers.</summary>
     private const int Lines = 22;
@@ -606,6 +607,62 @@ public sealed class FirstRunTests
         }
 
         Assert.Contains("ClerkSpeech", said);
+    }
+
+    /// <summary>
+    /// A line that names somebody on the scene is said while he is in the picture, from the moment it stands whole until a
+    /// reader who takes his time has read it: the camera has come to him, or he to the camera, before the clerk speaks.
+    /// </summary>
+    [Theory]
+    [InlineData("first", "TutorialMain3", 0, "guest", "en")]
+    [InlineData("first", "TutorialMain3", 0, "guest", "de")]
+    [InlineData("first", "TutorialMain4", 0, "prisoner", "en")]
+    [InlineData("first", "TutorialMain4", 0, "prisoner", "de")]
+    [InlineData("first", "TutorialMain5", 0, "prisoner", "de")]
+    [InlineData("first", "TutorialMain11", 1, "plaintiff", "en")]
+    [InlineData("first", "TutorialMain11", 1, "plaintiff", "de")]
+    [InlineData("clean", "TutorialClean1", 0, "cleaner", "en")]
+    [InlineData("clean", "TutorialClean1", 0, "cleaner", "de")]
+    public void ALineIsSaidWhileWhomItNamesIsInSight(string tutorial, string key, int page, string subject, string language)
+    {
+        const double readingSeconds = 2;
+        var options = new SessionOptions { Seed = 7, Language = language };
+        using var game = tutorial == "first" ? TutorialStaging.FirstRun(options) : BeginFeature(options, tutorial);
+        var seen = SceneObject.Create("reader").Add<LineListener>();
+        var words = Said(key).Split(';')[page];
+        Func<SceneObject?> who = subject switch
+        {
+            "guest" => () => FollowTargets.ByIndex(FollowTargets.NewcomerIndex),
+            "prisoner" => FollowTargets.Prisoner,
+            "plaintiff" => FollowTargets.Plaintiff,
+            _ => FollowTargets.Cleaner,
+        };
+        var frames = 0;
+        while (TutorialFollower.Overlay is not null)
+        {
+            if (seen.StandingLine is { } line && line.Line == words && line.Seconds < readingSeconds)
+            {
+                var person = who();
+                var at = person is null ? (Vector2?)null : Camera.Main!.WorldToScreen(person.Position).XY();
+                var box = TutorialFollower.Overlay.m_panel.BottomInfoContainer.Area.ScreenRect;
+                Assert.True(
+                    at is { } place && Screen.Contains(place) && !box.Contains(place),
+                    $"\"{words}\" is said after {line.Seconds:0.00}s with the {subject} at {at?.ToString() ?? "nowhere"}, "
+                    + $"the screen {Screen.Size} and the box {box}");
+                frames++;
+                game.Step();
+            }
+            else if (seen.Whole.Any(shown => shown.Line == words))
+            {
+                break;
+            }
+            else
+            {
+                game.FollowTutorial();
+            }
+        }
+
+        Assert.True(frames > 0, $"\"{words}\" was never said");
     }
 
     private static bool IsSpeech(SceneObject frame) => frame.Name.EndsWith("Speech", StringComparison.Ordinal);

@@ -9,7 +9,9 @@ public static partial class TutorialMgr
 
     private static CarriageCom SupplyCarriage => Visitors.vipCarriage.carriageCom ?? throw Missing("the supply carriage");
 
+    // The clerk says that the cleaners have started once the camera is on one of them.
     public static void AddCleanRoomTutorial() => new TutorialScript().Reporting(3, "guide_cleaners", 5)
+        .Do(() => CloseInOn(FollowTargets.Cleaner()), hold: CityCom.CameraMoveTime)
         .Say("TutorialClean1")
         .Press<MainPanel>(hud => hud.m_panel.CleanButton, ShowHudTop, key: "TutorialClean2")
         .TakeBonus()

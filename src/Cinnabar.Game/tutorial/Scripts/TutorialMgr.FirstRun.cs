@@ -35,11 +35,13 @@ public static partial class TutorialMgr
         .Follow(Horse, eFollowPoint.CarriageStop)
         .Wait(2)
         .SayFollowing("TutorialMain3", NewcomerIndex, eTalkPoint.FirstBed)
-        .SayFollowing("TutorialMain4", NewcomerIndex, eTalkPoint.FirstBed)
-        .SayFollowing("TutorialMain5", NewcomerIndex, eTalkPoint.FirstBed)
-        .Follow(Criminal, eFollowPoint.FirstBed)
+
+        // The uniform is spoken of once he wears it, from the puff of smoke at the door, and the straw once he lies on it.
+        .Follow(Criminal, eFollowPoint.PrisonEntrance)
         .Wait(0.5f)
-        .Follow(FollowTargets.Prisoner, eFollowPoint.FirstBed);
+        .SayFollowing("TutorialMain4", NewcomerIndex, eTalkPoint.FirstBed)
+        .Follow(FollowTargets.Prisoner, eFollowPoint.FirstBed)
+        .SayFollowing("TutorialMain5", NewcomerIndex, eTalkPoint.FirstBed);
 
     // From the candle to the courthouse every step buys something, and the coin counter stays in sight throughout.
     private static TutorialScript FurnishFirstCell(this TutorialScript script) => script.CountingCoins(coins => coins
@@ -69,11 +71,14 @@ public static partial class TutorialMgr
         .Tap(() => Courthouse.unlockSignalTrans, () => Courthouse.OnPointClick(),
             lit: () => [Courthouse.lockedGo, Courthouse.unlockGo]).Unmask()
         .PayToUnlock()
-        .Say("TutorialMain11"));
+        .Say("TutorialMain11", page: 0));
 
-    // The clerk speaks of the parties as the lesson's case makes them.
+    // The clerk speaks of the parties as the lesson's case makes them, and says that they come once the camera has found them
+    // in the street, and while it walks with them.
     private static TutorialScript HearFirstCase(this TutorialScript script, EvtModel? lesson) => script
         .Unmask(() => Director.AddPlaintiffByEvt(lesson)).Wait()
+        .Follow(Criminal, eFollowPoint.WaitingRoom, atMost: 1)
+        .SayFollowing("TutorialMain11", NewcomerIndex, eTalkPoint.WaitingRoom, page: 1)
         .Follow(Criminal, eFollowPoint.WaitingRoom)
         .Follow(Criminal, eFollowPoint.Bench, mayHurry: false)
         .Say(PartyWords.Key("TutorialMain12", lesson?.GetASex() ?? eSex.Unsaid, lesson?.GetBSex() ?? eSex.Unsaid))

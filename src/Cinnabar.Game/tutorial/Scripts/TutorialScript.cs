@@ -85,18 +85,19 @@ internal sealed partial class TutorialScript
     /// <param name="namingQuests">The line speaks of the quest strip, and keeps it in sight and uncovered.</param>
     /// <param name="opening">Runs as the line comes up, for what it tells of as it happens.</param>
     /// <param name="handingTo">What the lesson's last line tells the player to click, which takes the tap that ends it.</param>
+    /// <param name="page">Only this page of the line, when something must happen before the next.</param>
     public TutorialScript Say(
         string key, float atMost = 0, bool masked = true, bool showingBars = false, int? sum = null, bool namingQuests = false,
-        Action? opening = null, Func<SceneObject?>? handingTo = null) =>
-        Add(new ShowInfoTutorial(Text(key, sum), overlay, atMost, masked, openAct: opening)
+        Action? opening = null, Func<SceneObject?>? handingTo = null, int? page = null) =>
+        Add(new ShowInfoTutorial(Page(Text(key, sum), page), overlay, atMost, masked, openAct: opening)
         {
             ShowsBars = showingBars,
             ShowsQuestStrip = namingQuests,
             HandsTo = handingTo,
         });
 
-    public TutorialScript SayFollowing(string key, int targetIndex, eTalkPoint to) =>
-        Add(new ShowInfoTutorial(Text(key), overlay, targetIndex, to, Events.None));
+    public TutorialScript SayFollowing(string key, int targetIndex, eTalkPoint to, int? page = null) =>
+        Add(new ShowInfoTutorial(Page(Text(key), page), overlay, targetIndex, to, Events.None));
 
     public TutorialScript Follow(Func<SceneObject?> who, eFollowPoint to, float atMost = -1, bool mayHurry = true) =>
         Add(new CamFollowTutorial(who, to, Events.None, overlay, TutorialMgr.camOffset, atMost, mayHurry));
@@ -134,6 +135,8 @@ internal sealed partial class TutorialScript
     private static string Text(string key, int? sum = null) => sum is { } figure
         ? string.Format(CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr(key), StringUtils.GetWholeStr(figure))
         : Mgr.localizationMgr.GetStr(key);
+
+    private static string Page(string line, int? page) => page is { } number ? line.Split(';')[number] : line;
 
     private TutorialScript Click(string? key, IfDisabled ifDisabled, Func<Button> find, Func<SceneObject?>? asks = null)
     {

@@ -7,6 +7,7 @@ internal static class EndPoints
     {
         eTalkPoint.CarriageStop => Of(eFollowPoint.CarriageStop),
         eTalkPoint.FirstBed => Of(eFollowPoint.FirstBed),
+        eTalkPoint.WaitingRoom => Of(eFollowPoint.WaitingRoom),
         >= eTalkPoint.PrisonEntrance and <= eTalkPoint.ServiceQueue => Of((eFollowPoint)point),
         _ => Vector3.Zero,
     };

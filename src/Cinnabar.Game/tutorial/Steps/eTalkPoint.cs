@@ -10,4 +10,5 @@ public enum eTalkPoint
     PrisonExit,
     TortureQueue,
     ServiceQueue,
+    WaitingRoom,
 }
