@@ -104,13 +104,7 @@ public class Button : Control, IPressReceiver, IClickReceiver
     public virtual void WhenClicked(PointerEvent pointer)
     {
         // A quick tap there after the hold is the player's answer to what came; a press held there is the grab.
-        var echoes = isWithdrawn || (isGrab && Time.Real - pressedAt > TapSeconds);
-        if (SpendsOnce && (echoes || IsUsable))
-        {
-            spentAt = Time.Real;
-        }
-
-        if (echoes)
+        if (isWithdrawn || (isGrab && Time.Real - pressedAt > TapSeconds))
         {
             isWithdrawn = false;
             return;
@@ -118,11 +112,13 @@ public class Button : Control, IPressReceiver, IClickReceiver
 
         if (IsUsable)
         {
+            spentAt = Time.Real;
             Click();
         }
     }
 
-    // A press on the spot that this button was just clicked on, as soon after that release as a double click's second half.
+    // A press on the spot that this button was just clicked on, as soon after the last release there as a double click's second
+    // half comes, and no later after the click than a button takes to settle: a hand that keeps tapping gets through again.
     private bool IsEcho(Vector2 position) =>
         SpendsOnce && Time.Real - spentAt < SettleSeconds && InputSystem.Current.FollowsLastRelease(position);
 
