@@ -1,3 +1,5 @@
+using Cinnabar.Tools.Headless;
+
 namespace Cinnabar.Game.Tests;
 
 public sealed class UpgradePanelTests : BuyingTest
@@ -34,6 +36,37 @@ public sealed class UpgradePanelTests : BuyingTest
         Session.ClickAt(new Vector2(0, 400));
         Session.RunUntil(() => !IsOpen<UpgradePanel>(), 1);
         Assert.False(table.isSelected);
+    }
+
+    // The price stays under the pointer once it has bought: the second half of a double click there, and a third as quick, are
+    // the same click's. Buying an item not yet owned brings the level's price in its place, which must not take them either.
+    // Clicks a moment apart each buy.
+    [Theory]
+    [InlineData(true, 2, 0.1, 1)]
+    [InlineData(true, 3, 0.1, 1)]
+    [InlineData(true, 2, 0.6, 2)]
+    [InlineData(true, 3, 0.6, 3)]
+    [InlineData(false, 2, 0.1, 1)]
+    [InlineData(false, 2, 0.6, 2)]
+    public void QuickClicksOnThePriceBuyOnceAndSlowerOnesEachBuy(bool owned, int clicks, double gap, int bought)
+    {
+        var panel = TapPlace<UpgradePanel>(Cell);
+        var row = panel.upgradeBtns.First(row => row.model.IsLocked != owned && row.model.maxLevel - row.model.level > clicks);
+        Session.Click(row);
+        Session.Run(1);
+        var (model, from) = (row.model, row.model.level);
+        var price = owned ? panel.m_panel.upgradeBtn : panel.m_panel.unlockBtn;
+        Coins = 1_000_000;
+        var place = GameSession.PlaceOf(price.Owner);
+        Session.Click(price);
+        for (var click = 1; click < clicks; click++)
+        {
+            Session.Run(gap);
+            Session.ClickAt(place);
+        }
+
+        Session.Run(1);
+        Assert.Equal(from + bought, model.level);
     }
 
     // Only a rank or an earlier purchase bars a thing, and nothing bars the furniture of a room but its price: an item not yet

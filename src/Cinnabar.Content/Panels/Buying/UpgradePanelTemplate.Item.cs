@@ -37,7 +37,7 @@ internal static partial class UpgradePanelTemplate
         ).Stacking(Axis.Horizontal, 10, align: Align.Left).Pin(Align.Bottom, 0, 14));
 
     private static SceneObject PriceButton(string verb) =>
-        BlankButton($"{verb}Btn", Tone.Jade, BuyWidth, BuyHeight).Pin(Align.TopRight, 18, 14).Holding(
+        BlankButton($"{verb}Btn", Tone.Jade, BuyWidth, BuyHeight).Spending().Pin(Align.TopRight, 18, 14).Holding(
             Text("Verb", Key($"UpgradePanel_{verb}"), Look.On(Tone.Jade).Sized(30), BuyWidth - 50, 44).Moved(0, 32),
             Words($"{verb}CostTxt", "", Look.On(Tone.Jade).Sized(40), BuyWidth - 96, 56).Moved(26, -10).Holding(
                 Icon($"{verb}CoinImg", "coin", 48).Pin(Align.Left, -52),

@@ -83,6 +83,11 @@ public static class Dressing
         public SceneObject Pressable(Component receiver) =>
             (node.Get<Widget>() is null ? node.With(new Image { Color = Color.Clear }) : node).Catching().With(receiver);
 
+        /// <summary>
+        /// Marks a button that spends and stays where it was clicked: a double click on it spends once.
+        /// </summary>
+        public SceneObject Spending() => node.Tuned<Button>(button => button.SpendsOnce = true);
+
         public SceneObject Clipping(float cornerRadius = 0) => node.With(new Clipper { CornerRadius = cornerRadius });
 
         /// <summary>Shows only a part of the picture.</summary>

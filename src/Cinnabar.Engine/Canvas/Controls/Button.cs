@@ -30,6 +30,7 @@ public class Button : Control, IPressReceiver, IClickReceiver
     private float changedUnderPressAt = float.NegativeInfinity;
     private float pressedAt = float.NegativeInfinity;
     private bool isGrab;
+    private float spentAt = float.NegativeInfinity;
 
     /// <summary>Every listener runs, in the order of adding, even when an earlier one closes the panel or fails.</summary>
     public event Action? Clicked;
@@ -42,6 +43,13 @@ public class Button : Control, IPressReceiver, IClickReceiver
     /// press as soon as it is in sight. Never one that began before that, though.
     /// </summary>
     public bool Settles { get; set; } = true;
+
+    /// <summary>
+    /// True for a button that spends and stays under the pointer after it has, as a price that buys the next level does: the
+    /// second half of a double click on it, and the presses that follow there as quickly, were the same click's and take none.
+    /// A hand that clicks again after a pause means to spend again.
+    /// </summary>
+    public bool SpendsOnce { get; set; }
 
     /// <summary>Whether the button has been in sight long enough to take a press.</summary>
     public bool IsSettled => !Settles || Time.Real - shownAt >= SettleSeconds;
@@ -79,7 +87,7 @@ public class Button : Control, IPressReceiver, IClickReceiver
     {
         var input = InputSystem.Current;
         (isGrab, pressedAt) = (input.RunBeganAt <= changedUnderPressAt && input.FollowsLastRelease(pointer.Position), Time.Real);
-        var aimed = IsSettled || IsAimedHere();
+        var aimed = (IsSettled || IsAimedHere()) && !IsEcho(pointer.Position);
         (isDown, isHeld, isWithdrawn) = (IsUsable && aimed, true, !aimed);
     }
 
@@ -104,9 +112,15 @@ public class Button : Control, IPressReceiver, IClickReceiver
 
         if (IsUsable)
         {
+            spentAt = Time.Real;
             Click();
         }
     }
+
+    // A press on the spot that this button was just clicked on, as soon after the last release there as a double click's second
+    // half comes, and no later after the click than a button takes to settle: a hand that keeps tapping gets through again.
+    private bool IsEcho(Vector2 position) =>
+        SpendsOnce && Time.Real - spentAt < SettleSeconds && InputSystem.Current.FollowsLastRelease(position);
 
     // A button that came into sight by itself, as the last line of a talk ends, is pressed at once by a player who was
     // waiting for it, and often with a double click: the presses of a run that began after it was seen are meant for it, and
