@@ -114,6 +114,36 @@ public sealed class ElbowRoomTests : CityTest
         Assert.True(crowding.Faults is [], string.Join('\n', crowding.Faults));
     }
 
+    // With only its first tub bought the Dunking Room takes one prisoner at a time, so that its line grows to three and more
+    // through the afternoon and walks up one place at each turn: those waiting stand a body's width apart all the while.
+    [Theory]
+    [InlineData(109)]
+    [InlineData(11)]
+    public void ALongLineAtTheDunkingRoomKeepsApart(int seed)
+    {
+        Reseed(seed);
+        Session.EnterSittingCourt();
+        foreach (var cell in Prison.prisonRooms.Take(2))
+        {
+            Furnish(cell);
+        }
+
+        var room = Prison.tortureRooms[0];
+        room.SetUnlock(true);
+        room.roomModel.GetObjLvs()[0] = 0;
+        room.OnRefreshObj();
+        Session.FillPrison();
+        var crowding = SceneObject.Create("crowding").Add<Crowding>();
+        var longest = 0;
+        for (var end = Time.Now + (2 * ClockCom.DayLength); Time.Now < end; Session.Step())
+        {
+            longest = Math.Max(longest, room.queue.GetCurrentPeopleNum());
+        }
+
+        Assert.True(longest >= 3, $"The line grew to {longest}");
+        Assert.True(crowding.Faults is [], string.Join('\n', crowding.Faults));
+    }
+
     /// <summary>Notes two drawn inside each other, up to the most a failure needs to show.</summary>
     private static void NoteIfInside(List<string> faults, BasePeopleCom one, BasePeopleCom other)
     {
