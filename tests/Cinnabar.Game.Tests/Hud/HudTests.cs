@@ -394,11 +394,12 @@ public sealed class HudTests : HudTest
     }
 
     // The court's notice at nightfall and on entering by night comes as the hour strikes, with the hour's income: while it
-    // rests and as it leaves, it lies on neither the clock nor a notice under it.
+    // rests and as it leaves, it lies on neither the clock nor a notice under it, nor on any of the HUD's buttons. Two lines
+    // wide, it rests below the map and the ledger, and must not sweep over them as it rises away.
     [Theory]
     [InlineData("nightfall", 565)]
     [InlineData("entry by night", 628)]
-    public void TheCourtsNoticeKeepsOffTheClockAndTheIncome(string when, float second)
+    public void TheCourtsNoticeKeepsOffTheClockTheIncomeAndTheButtons(string when, float second)
     {
         EnterAndWaitForTheHud(second);
         var clock = Buttons.TopRoot.At("Left/TimeContainer");
@@ -406,15 +407,18 @@ public sealed class HudTests : HudTest
         for (var frame = 0; frame < 60 * 20; frame++)
         {
             Session.Run(1 / 60.0);
-            var shown = Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>()
+            var income = Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>()
                 .Where(notice => notice.Owner != Buttons.rewardPerHour && notice.Owner.IsActive && notice.Alpha > 0)
-                .Select(notice => notice.Owner).Append(clock).ToList();
+                .Select(notice => notice.Owner).ToList();
+            var buttons = Buttons.TopRoot.Subtree().Concat(Buttons.BottomRoot.Subtree())
+                .Where(node => node.IsActive && node.Get<Button>() is not null);
+            var shown = income.Append(clock).Concat(buttons).ToList();
             var tips = Mgr.uiMgr.Get<TipPanel>()?.m_panel.InfoRoot;
             foreach (var toast in tips?.Parent!.Children.Where(toast => toast != tips && toast.IsActive)
                 .Select(toast => toast.At("BG")).Where(box => box.Get<Image>()!.Color.A > 0) ?? [])
             {
                 toasts++;
-                notices += shown.Count - 1;
+                notices += income.Count;
                 var box = toast.Area.ScreenRect;
                 var under = shown.Find(figure => figure.Area.ScreenRect.Overlaps(box));
                 Assert.True(under is null, $"{when}: at frame {frame} the toast at {box} lies on {under?.Path}");

@@ -32,11 +32,15 @@ internal static partial class CourtPanelTemplate
             .Holding(Face(isAccused).Pin(side, 0, 2).Loose());
     }
 
+    // The brush that marks the newest line stands on the paper after the words, a clear gap from the last of them, and short
+    // of the roller: the paper is wider on that side by the brush and its gap.
     private static SceneObject Narration()
     {
-        var brush = Icon("Brush", "brush", 76).Pin(Align.Right, -84, 26);
+        const float brushSize = 76, brushGap = 16, paper = 72;
+        var brush = Icon("Brush", "brush", brushSize).Pin(Align.Right, -(brushGap + brushSize), 26);
         var text = Line("MiddleDialogTxt", Look.Heading.Sized(44).Colored(Look.Body.Color)).Holding(brush);
-        return Stacked("MiddleDialog", Picture("BG", "Frame/scroll", 0, 0), new Insets(72, 42, 72, 42), text, brush)
+        var padding = new Insets(paper, 42, paper + brushSize + brushGap, 42);
+        return Stacked("MiddleDialog", Picture("BG", "Frame/scroll", 0, 0), padding, text, brush)
             .Stacking(Axis.Horizontal, 0, new Insets(0, 4, 0, 4));
     }
 

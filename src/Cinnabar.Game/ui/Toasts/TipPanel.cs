@@ -40,9 +40,37 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
         }
 
         var rest = toast.LocalPosition.Y;
-        toast.LocalPosition = toast.LocalPosition with { Y = -RestHeight };
+        toast.LocalPosition = toast.LocalPosition with { Y = RiseFromOverTheDock(toast, rest) };
         toast.MoveLocalYTo(rest, FlySeconds).Eased(Ease.OutQuart);
         DestroyRoot(toast, time, fadeSeconds: 0.5f);
+    }
+
+    // A toast slides in from below, but not from over the dock: a wide one would pass over the quest strip and the buttons
+    // there. It starts as low as it can while its box keeps clear of them, or where it rests when nowhere below is clear.
+    private static float RiseFromOverTheDock(SceneObject toast, float rest)
+    {
+        if (Mgr.uiMgr.Get<MainPanel>()?.m_panel.BottomRoot is not { IsActive: true } dock)
+        {
+            return -RestHeight;
+        }
+
+        var docked = ScreenPieces.ButtonsWhole(dock).ToList();
+        var box = PartsOf(toast).Box.Owner;
+        Layout.Rebuild(toast);
+        var start = rest;
+        for (var y = -RestHeight; y < rest; y += SlotStep / 5)
+        {
+            toast.LocalPosition = toast.LocalPosition with { Y = y };
+            var slide = box.Area.ScreenRect.Grow(BubbleCom.Gap);
+            if (docked.TrueForAll(button => button.Intersect(slide).IsEmpty))
+            {
+                start = y;
+                break;
+            }
+        }
+
+        toast.LocalPosition = toast.LocalPosition with { Y = rest };
+        return start;
     }
 
     /// <summary>The boxes of the toasts in sight, which talk over the city keeps out from under.</summary>
@@ -139,7 +167,7 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
         ? ScreenPieces.ButtonsWhole(hud.m_panel.TopRoot.At("Right")).ToList().Concat(hud.FiguresUnderTheClock())
         : [];
 
-    /// <summary>How far up, on the screen, a toast's box may rise before it meets the top bar or the HUD's figures.</summary>
+    /// <summary>How far up, on the screen, a toast's box may rise before it meets the top bar or the HUD's buttons.</summary>
     private static float RiseUnderTopBar(SceneObject box)
     {
         if (box.Area.ScreenRect is not { IsEmpty: false } rest)
@@ -162,8 +190,9 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
             }
         }
 
-        // Nor does it pass over the clock and the notices on its way up.
-        foreach (var figure in Mgr.uiMgr.Get<MainPanel>()?.FiguresUnderTheClock() ?? [])
+        // Nor does it pass over the buttons down the side, the clock or the notices on its way up: a wide toast resting below
+        // the map and the ledger would otherwise sweep over them as it goes.
+        foreach (var figure in HudMarks())
         {
             if (figure.Min.X < rest.Max.X && figure.Max.X > rest.Min.X && figure.Max.Y > rest.Max.Y)
             {
