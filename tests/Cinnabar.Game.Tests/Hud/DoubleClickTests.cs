@@ -31,6 +31,27 @@ public sealed class DoubleClickTests : HudTest
         Assert.True(opened >= 6, $"only {opened} panels were opened");
     }
 
+    // Claim stays under the pointer as the next quest takes the strip, and a click there then leads to that quest's room.
+    [Fact]
+    public void OnTheQuestStripsClaim()
+    {
+        Mgr.protoMgr.GetData().m_QuestData =
+        [
+            new QuestData { Id = 0, Type = (int)eQuestType.PrisonerRooms, Value = "1", RewardId = Currency.Gem, RewardNum = "1" },
+            new QuestData { Id = 1, Type = (int)eQuestType.ItemBeds, Value = "999,2", RewardId = Currency.Gem, RewardNum = "1" },
+        ];
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.QuestReceiveTxt.IsActive && GameSession.CanClick(Buttons.QuestBtn.Owner), 5);
+        var gems = Player.GetGem();
+        var claim = GameSession.PlaceOf(Buttons.QuestReceiveTxt);
+        Assert.Empty(Session.DoubleClickAt(claim));
+        Assert.Equal(gems + 1, Player.GetGem());
+
+        Session.Run(Button.SettleSeconds);
+        Session.ClickAt(claim);
+        Session.RunUntilOpen<UpgradePanel>(2);
+    }
+
     [Fact]
     public void OnHearCaseWithEveryBedTaken()
     {
@@ -152,6 +173,31 @@ public sealed class DoubleClickTests : HudTest
         Session.ClickAt(gift);
         Session.Run(1);
         Assert.Equal(gems + ShopPanel.GiftGems, Player.GetGem());
+    }
+
+    // The comic's Next stays under the pointer as the next frame comes: a double click on it, or on the whole page that takes
+    // a tap as it does, turns one step, never the frame after that one as well, unread.
+    [Fact]
+    public void OnTheComicsNext()
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.Real, Language = "fr", Seed = 13 });
+        var comic = game.RunUntilOpen<CartoonPanel>();
+        var frames = comic.m_panel.Root.Children.Select(page => page.Children.Count).ToList();
+        var (page, frame, turns) = (0, 0, 0);
+        while (page < frames.Count)
+        {
+            game.Run(0.5);
+            Assert.Equal((page, frame), (comic.currentPicIndex, comic.currentIndex));
+            var place = GameSession.PlaceOf((turns++ % 2 == 0 ? comic.m_panel.SkipBtn : comic.m_panel.NextBtn).Owner);
+            game.ClickAt(place);
+            game.Run(0.1);
+            game.ClickAt(place);
+            var next = frame == 0 && page < frames.Count - 1 ? 2 : frame + 1;
+            (page, frame) = next < frames[page] ? (page, next) : (page + 1, 0);
+        }
+
+        game.Run(0.5);
+        Assert.Null(Mgr.uiMgr.Get<CartoonPanel>());
     }
 
     // Where the tutorial asks for one verdict, the others are greyed and take no click; they come back once it is given.

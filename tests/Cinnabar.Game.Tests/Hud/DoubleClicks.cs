@@ -12,6 +12,9 @@ internal static class DoubleClicks
     /// <summary>Longer than a room's panel takes to open, which waits for the camera's flight.</summary>
     private const double LongestOpening = 2;
 
+    /// <summary>How long after a click its double click's second half comes.</summary>
+    private const double EchoDelay = 0.1;
+
     /// <summary>
     /// Clicks a place as often as it takes to try every button of the panels that the click opens, closing them in between.
     /// Answers the panels that the last click opened, left open.
@@ -23,7 +26,21 @@ internal static class DoubleClicks
         {
             var before = Mgr.uiMgr.Panels.ToList();
             game.RunUntil(() => CanvasSystem.Current.Hit(place) is not { } hit || GameSession.IsSettled(hit), 1);
+            var under = ButtonAt(place);
+            var clicks = 0;
+            void Count() => clicks++;
+            under?.Clicked += Count;
+            var meant = Meaning(under);
             game.ClickAt(place);
+            game.Run(EchoDelay);
+            var changed = Meaning(under) != meant;
+            if (!Mgr.uiMgr.Panels.Except(before).Any() && ButtonAt(place) == under)
+            {
+                game.SecondHalfAt(place);
+            }
+
+            under?.Clicked -= Count;
+            Assert.False(changed && clicks > 1, $"the second half at {place} clicked {under?.Owner.Path} as it now reads");
             game.TryRunUntil(() => Mgr.uiMgr.Panels.Except(before).Any(), LongestOpening);
             var opened = Mgr.uiMgr.Panels.Except(before).ToList();
             var pressed = game.SecondHalves(opened, tried);
@@ -72,6 +89,21 @@ internal static class DoubleClicks
         return pressed;
     }
 
+    /// <summary>
+    /// A click that opened nothing may have changed what the button under the pointer does, as Claim on the quest strip turns
+    /// into the way to the next quest: the second half of the double click, on the same spot, must open, spend, release and
+    /// close nothing either.
+    /// </summary>
+    public static void SecondHalfAt(this GameSession game, Vector2 place)
+    {
+        var state = Holdings();
+        game.World.Send(new InputEvent(InputKind.Move, place));
+        game.World.Send(new InputEvent(InputKind.Press, place));
+        game.World.Send(new InputEvent(InputKind.Release, place));
+        game.Step();
+        Assert.Equal(state, Holdings());
+    }
+
     public static void CloseAll(this GameSession game, IEnumerable<UIObject> panels)
     {
         foreach (var panel in panels.Where(panel => panel is not MainPanel and not TopPanel))
@@ -80,6 +112,24 @@ internal static class DoubleClicks
         }
 
         game.Run(1);
+    }
+
+    /// <summary>What a button shows of what it does: its words and which of its parts are in sight.</summary>
+    private static string Meaning(Button? button) => button is null ? "" : string.Join("|",
+        button.Owner.GetAllBelow<Widget>().Where(part => part.Owner.IsActive)
+            .Select(part => part.Owner.Name + (part as Label)?.Text));
+
+    private static Button? ButtonAt(Vector2 place)
+    {
+        for (var node = CanvasSystem.Current.Hit(place); node is not null; node = node.Parent)
+        {
+            if (node.Get<Button>() is { } button)
+            {
+                return button;
+            }
+        }
+
+        return null;
     }
 
     private static (int Coins, int Gems, int Prisoners, int Released) Holdings()

@@ -35,8 +35,9 @@ internal static class CartoonPanelTemplate
                 Magistrate(),
                 Speech("Order", 120, 70),
                 Caption("End", 900, 200).Moved(0, 640).Entering(TweenKind.Scale, Vector3.Zero))),
-        Patch("NextBtn", Color.Clear, 0, 0).Fill().Pressable(),
-        TextButton("SkipBtn", Tone.Cinnabar, Key("Cartoon_Next"), 300).Pin(Align.BottomRight, 50, 36))
+        // A double click turns one frame, not the one after it as well, unread.
+        Patch("NextBtn", Color.Clear, 0, 0).Fill().Pressable().Spending(),
+        TextButton("SkipBtn", Tone.Cinnabar, Key("Cartoon_Next"), 300).Pin(Align.BottomRight, 50, 36).Spending())
         .With<CartoonPanelCom>();
 
     private static SceneObject Page(bool visible, params SceneObject[] frames) =>

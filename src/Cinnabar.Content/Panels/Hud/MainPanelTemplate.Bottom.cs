@@ -99,10 +99,10 @@ public static partial class MainPanelTemplate
                 Text("MoneyTxt", "", Look.On(Tone.Jade).Sized(40).Left, 0).Fill(textLeft, 14, 200, 24).Hidden(),
                 Slab("ReceiveTxt", Tone.Jade, 176, 88).Pin(Align.Right, 22, 2).Pulsing().Hidden()
                     .Holding(Caption("Text", Key("MainPanel_QuestClaim"), Tone.Jade, 88)),
-                StripHand()).Pressable(),
+                StripHand()).Pressable().Spending(),
             QuestMedal(RoundButton("QuestOpenBtn", "quest", 136)).With<MainPanelQuestIconCom>()
                 .Holding(Tag("tip", Key("MainPanel_QuestGo"), 104).Pin(Align.Bottom, 0, -12)),
-            QuestMedal(Picture("QuestFinishBtn", "Frame/round_gold", 136, 136)).Pressable().Hidden()
+            QuestMedal(Picture("QuestFinishBtn", "Frame/round_gold", 136, 136)).Pressable().Spending().Hidden()
                 .Holding(Icon("Icon", "gift", 88).Moved(0, 6).Pulsing(1.14f)),
         ];
     }

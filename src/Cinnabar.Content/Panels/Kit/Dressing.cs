@@ -84,7 +84,7 @@ public static class Dressing
             (node.Get<Widget>() is null ? node.With(new Image { Color = Color.Clear }) : node).Catching().With(receiver);
 
         /// <summary>
-        /// Marks a button that spends and stays where it was clicked: a double click on it spends once.
+        /// Marks a button that spends, or moves something on, and stays where it was clicked: a double click on it acts once.
         /// </summary>
         public SceneObject Spending() => node.Tuned<Button>(button => button.SpendsOnce = true);
 
