@@ -127,6 +127,11 @@ public sealed class PromotionTests : BuyingTest
             Session.Run(1);
             Assert.Equal(0, GameSession.PlaceOf(ladder.pages[rank - 1].Owner).X, tolerance: 1);
             Assert.True(badge.Owner.IsActive);
+
+            // The cord's knots are the ladder's pager: the shown card's knot stands out from all the others.
+            var knots = view.ExperienceGroup.Parent!.At("Knots").Children;
+            Assert.Equal(rank, knots.Index().MaxBy(knot => knot.Item.LocalScale.X).Index + 1);
+            Assert.Single(knots, knot => knot.LocalScale.X > 1);
         }
     }
 

@@ -80,6 +80,7 @@ public sealed partial class UIManager(IAssetManager assetMgr, ICacheManager cach
         }
 
         panel.DisableButtons();
+        panel.WhenClosing();
         WithdrawMask(panel);
         panel.PendingClose = () => Close(panel, force);
         SupportBehavior.inst?.AddCbAfter(ANIM_SEC, panel.PendingClose);

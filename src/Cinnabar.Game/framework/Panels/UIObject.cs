@@ -50,6 +50,11 @@ public abstract class UIObject
     {
     }
 
+    /// <summary>The panel has begun its way out, and takes no more presses; <see cref="Close"/> follows once it has gone.</summary>
+    public virtual void WhenClosing()
+    {
+    }
+
     /// <summary>Called by the manager. An override unsubscribes and then calls this.</summary>
     public virtual void Close()
     {

@@ -5,6 +5,9 @@ public sealed partial class OfficialLevelPanel
 {
     private const int LastCard = 9;
 
+    /// <summary>How much larger the knot of the card on show is drawn than the others.</summary>
+    private const float ShownKnotScale = 1.4f;
+
     /// <summary>Each segment of the bar leads from one rank to the next; those already passed stay full.</summary>
     public void ShowExperience()
     {
@@ -30,6 +33,7 @@ public sealed partial class OfficialLevelPanel
     public void ChangePage(int chooseRank)
     {
         ShowReward(chooseRank);
+        MarkShownKnot(chooseRank);
         m_panel.NextBtnTipTxt.Text =
             chooseRank < LastCard ? Text($"OfficialLevelPanel_NextRewardTip{chooseRank}") : "";
 
@@ -48,6 +52,21 @@ public sealed partial class OfficialLevelPanel
         Offer(m_panel.ReturnButtonBtn, ahead < 0 || isFarEnd);
 
         static void Offer(Button button, bool shown) => button.Owner.SetActive(shown);
+    }
+
+    /// <summary>
+    /// The cord's knots are read as the dots of a pager, so the one of the card on show stands out, whether or not the player
+    /// has reached that rank: the cord's colours still tell how far he has come.
+    /// </summary>
+    private void MarkShownKnot(int shown)
+    {
+        var cord = m_panel.ExperienceGroup.Parent!;
+        for (var rank = 1; rank <= LastCard; rank++)
+        {
+            var scale = new Vector3(rank == shown ? ShownKnotScale : 1);
+            cord.At($"Knots/Knot{rank}").LocalScale = scale;
+            cord.At($"Group/Segment{rank}/Knot{rank}").LocalScale = scale;
+        }
     }
 
     /// <param name="index">The strip is being dragged.</param>

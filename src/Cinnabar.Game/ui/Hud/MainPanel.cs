@@ -82,6 +82,23 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         return new(strip.Min + home, strip.Max + home);
     }
 
+    /// <summary>
+    /// The top of the highest button in the dock once it stands at home, on the screen; the foot of the screen while it is
+    /// hidden or going away.
+    /// </summary>
+    public float DockTop()
+    {
+        var bottom = -Screen.Height / 2;
+        if (!m_panel.BottomRoot.IsActive || bottomGoal != bottomPosition)
+        {
+            return bottom;
+        }
+
+        var home = bottomPosition.Y - m_panel.BottomRoot.LocalPosition.Y;
+        var buttons = m_panel.BottomRoot.GetAllBelow<Button>().Where(button => button.Owner.IsActive);
+        return buttons.Select(button => button.Owner.Area.ScreenRect.Max.Y + home).DefaultIfEmpty(bottom).Max();
+    }
+
     public void OnChangeTutorial(bool show)
     {
         m_panel.TopRoot.SetActive(show);

@@ -230,6 +230,9 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
     {
         if (!m_panel.MoveMask.ActiveSelf)
         {
+            // The dock stands still while the city flies, so a click on it is aimed, as a Claim just after a panel closed is.
+            var dock = Mgr.uiMgr.Get<MainPanel>()?.DockTop() ?? -Screen.Height / 2;
+            m_panel.MoveMask.Area.Stretch(new Insets(0, 0, 0, dock + (Screen.Height / 2)));
             m_panel.MoveMask.SetActive(true);
             m_panel.MoveMask.ScaleTo(1, MoveMaskSeconds).Then(() => EvtDispatcher.Trigger(Events.OnCameraMoveOff));
         }

@@ -59,6 +59,9 @@ public sealed partial class UpgradePanel : PurchasePanel<UpgradePanelCom>
         originMoneyPerHour = GetCurMoneyPerHour();
     }
 
+    // The dock sets out home as the sheet begins to go, so that Claim is back where the player reaches for it at once.
+    public override void WhenClosing() => ChangeMainPanelBottom(1);
+
     public override void Close()
     {
         ChangeMainPanelBottom(1);
