@@ -50,7 +50,9 @@ public abstract class UIObject
     {
     }
 
-    /// <summary>The panel has begun its way out, and takes no more presses; <see cref="Close"/> follows once it has gone.</summary>
+    /// <summary>
+    /// The panel has begun its way out, and takes no more presses; <see cref="Close"/> follows once it has gone.
+    /// </summary>
     public virtual void WhenClosing()
     {
     }
