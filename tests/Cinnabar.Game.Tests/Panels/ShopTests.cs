@@ -105,6 +105,8 @@ public sealed class ShopTests : HudTest
         Assert.Equal(["14m 58s", "14m 57s", "1m 01s", "1m 00s", "59s"], shown);
     }
 
+    // The video that completes an offer's count is collected on the interlude's Collect, and the offer pays then and there:
+    // no second Collect waits in its place. Another of its kind that the shared count has reached keeps its own.
     [Fact]
     public void OffersShareTheirKindsCountAndStartAgainOnceEachDay()
     {
@@ -113,17 +115,20 @@ public sealed class ShopTests : HudTest
         var (ingots, coins) = (shop.m_go.GetAllBelow<ShopPanelGemItemCom>(), shop.m_go.GetAllBelow<ShopPanelCoinItemCom>());
         Watch(ingots[4].adBtn);
         Assert.Equal(("1/3", "0/2"), (ingots[1].adBtn.readyTxt!.Text, coins[0].adBtn.readyTxt!.Text));
+        Assert.True(ingots[0].receiveBtn.Owner.IsActive);
 
-        WatchUntilTakeable(coins[0]);
+        Watch(coins[0].adBtn);
         GameClock.Pause(true);
         var before = (Gems: Player.GetGem(), Coins: Player.GetCurrentCityCoin());
-        Tap(ingots[0].receiveBtn);
-        Tap(coins[0].receiveBtn);
-        Assert.Equal(before.Gems + ingots[0].GetGem, Player.GetGem());
+        Watch(coins[0].adBtn);
         Assert.Equal(before.Coins + (5 * Player.GetCurrentCityRewardPerHour()), Player.GetCurrentCityCoin());
+        Assert.True(coins[0].limitBtn.IsActive && !coins[0].receiveBtn.Owner.IsActive && !coins[0].adBtn.Owner.IsActive);
+        Assert.True(coins[1].receiveBtn.Owner.IsActive is false && coins[1].adBtn.readyTxt!.Text == "2/3");
+        Tap(ingots[0].receiveBtn);
+        Assert.Equal(before.Gems + ingots[0].GetGem, Player.GetGem());
 
         Assert.True(FirstOffer(ReopenAfter(TimeSpan.FromHours(1))).limitBtn.IsActive);
-        Watch(FirstOffer(ReopenAfter(TimeSpan.FromDays(1))).adBtn);
+        Watch(ReopenAfter(TimeSpan.FromDays(1)).m_go.GetAllBelow<ShopPanelGemItemCom>()[4].adBtn);
         Assert.True(FirstOffer(ReopenAfter(TimeSpan.FromMinutes(1))).receiveBtn.Owner.IsActive);
 
         static ShopOffer FirstOffer(ShopPanel shop) => shop.m_go.GetBelow<ShopOffer>()!;
@@ -185,22 +190,18 @@ public sealed class ShopTests : HudTest
         }
     }
 
-    private void WatchUntilTakeable(ShopOffer offer)
-    {
-        while (!offer.receiveBtn.Owner.IsActive)
-        {
-            Watch(offer.adBtn);
-        }
-    }
-
     /// <summary>Takes the first coin offer in a newly opened shop, and answers the coins that it paid.</summary>
     private int TakeTheFirstCoinOffer()
     {
         var offer = Open<ShopPanel>(Buttons.ShopBtn).m_go.GetBelow<ShopPanelCoinItemCom>()!;
-        WatchUntilTakeable(offer);
+        for (var video = 1; video < offer.TargetCount; video++)
+        {
+            Watch(offer.adBtn);
+        }
+
         GameClock.Pause(true);
         var coins = Player.GetCurrentCityCoin();
-        Tap(offer.receiveBtn);
+        Watch(offer.adBtn);
         var paid = Player.GetCurrentCityCoin() - coins;
         GameClock.Pause(false);
         Assert.Equal(StringUtils.GetAmountStr(paid), offer.GetCoinTxt.Text);

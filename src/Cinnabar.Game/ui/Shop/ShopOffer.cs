@@ -35,6 +35,10 @@ public abstract class ShopOffer : Component
     public void OnReward()
     {
         Watched++;
+
+        // The video that completes this offer's count was collected on the interlude's own Collect: a second Collect in its
+        // place would only ask again. Others of its kind that the count has reached still wait for theirs.
+        TryTake();
         EvtDispatcher.Trigger(Events.OnShopWatchAd);
     }
 
@@ -43,19 +47,23 @@ public abstract class ShopOffer : Component
         Mgr.audioMgr.PlayTap();
 
         // The day may have turned, and the count with it, while the shop stood open.
-        if (CanBeTaken)
-        {
-            Mgr.audioMgr.PlayCoinsCollect();
-            Pay(adBtn.Owner.Position);
-            IsTaken = true;
-        }
-
+        TryTake();
         RefreshInfo();
     }
 
     public void OnShopWatchAd(object[] args) => RefreshInfo();
 
     protected abstract void ShowAmount(Label label);
+
+    private void TryTake()
+    {
+        if (CanBeTaken)
+        {
+            Mgr.audioMgr.PlayCoinsCollect();
+            Pay(adBtn.Owner.Position);
+            IsTaken = true;
+        }
+    }
 
     protected abstract void Pay(Vector3 from);
 
