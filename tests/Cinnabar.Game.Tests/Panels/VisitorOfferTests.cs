@@ -1,4 +1,5 @@
 using Cinnabar.Engine.Hosting;
+using Cinnabar.Engine.Maths;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -286,6 +287,28 @@ public sealed class VisitorOfferTests : HudTest
         var places = Director.xianRenBirthPosList.Select(haunt => Mgr.localizationMgr.GetStr(FairyPanel.HauntKey(haunt.Name)));
         Assert.All(places, place => Assert.NotEqual(Mgr.localizationMgr.GetStr("FairyPanel_AtNearby"), place));
         Assert.Empty(Session.Messages);
+    }
+
+    // "Find", from wherever the player was looking, brings her into the middle of the picture, where a click reaches her.
+    [Fact]
+    public void FindBringsTheImmortalIntoView()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        GameClock.Pause(true);
+        var immortal = Director.xianRen.Owner;
+        var away = Director.xianRenBirthPosList.MaxBy(haunt => Vector3.Distance(haunt.Position, immortal.Position))!;
+        Session.Look(away.Position, CityCom.FocusSize);
+        Assert.False(Screen.Contains(OnScreen()), $"she was in view already, at {OnScreen()}");
+
+        Tap(Open<FairyPanel>(Buttons.FairyButton).m_panel.ConfirmBtn);
+        Session.Run(1);
+        Assert.Null(Mgr.uiMgr.Get<FairyPanel>());
+        Assert.True(OnScreen().Length() < Screen.Width / 4, $"she stands at {OnScreen()} on the screen");
+        Session.ClickWorld(immortal.Position + Vector3.UnitY);
+        Assert.True(Session.RunUntilOpen<FairyPanel>(1).m_panel.BallotBtn.Owner.IsActive);
+
+        Vector2 OnScreen() => Camera.Main!.WorldToScreen(immortal.Position).XY();
     }
 
     // A lesson takes every click but its own: she waits out of sight, her time standing still, and no other comes meanwhile.

@@ -56,6 +56,9 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
             CultureInfo.InvariantCulture, m_panel.manInfoTxt.Text, Text(HauntKey(CityCom.inst?.xianRenHaunt ?? "")));
         isAddTime = true;
 
+        // The words say where she stands; "Find" takes the camera there, so that she is in view once the popup has gone.
+        action = () => CityCom.inst?.CameraFocusOn(CityCom.inst.xianRen.Owner);
+
         // Before the refresh, which closes the panel if the time is up already.
         SupportBehavior.AddLateUpdateAction(OnUpdate);
         RefreshLastSec();
