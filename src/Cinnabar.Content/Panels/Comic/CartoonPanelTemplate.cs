@@ -23,7 +23,7 @@ internal static class CartoonPanelTemplate
                 Scene("Decree", "day", ComicScenes.Decree, Lower).With<PageLift>(), Speech("Decree", -170, Lower + 130))
                 .Moved(0, AloneDrop),
             Page(visible: false,
-                Scene("Road", "day", ComicScenes.Road, Upper), Speech("Road", 60, Upper + 275), Speech("Feast", 240, Upper + 165),
+                Scene("Road", "day", ComicScenes.Road, Upper), Speech("Road", 60, Upper + 275, 520), Speech("Feast", 240, Upper + 165),
                 Scene("Street", "dusk", ComicScenes.Street, Lower).With<PageLift>(), Speech("Street", 150, Lower + 165))
                 .Moved(0, AloneDrop),
             Page(visible: false,
@@ -55,8 +55,10 @@ internal static class CartoonPanelTemplate
     private static SceneObject Caption(string name, float width, float height) => Surface("Caption", "card", width, height,
         Text("Text", Key($"Cartoon_{name}"), Look.Heading.Sized(height > 150 ? 58 : 40), width - 70, height - 24));
 
-    private static SceneObject Speech(string name, float x, float y) =>
-        Point(name + "Speech").Moved(x, y).Holding(Bubble("Bubble", Key($"Cartoon_{name}Speech"), 380).Zoomed(1.15f))
+    // A bubble grows upwards from its tail. The road's stands high, over the feast's: it may run wide, but on one line only,
+    // or it rises out of its picture.
+    private static SceneObject Speech(string name, float x, float y, float maxWidth = 380) =>
+        Point(name + "Speech").Moved(x, y).Holding(Bubble("Bubble", Key($"Cartoon_{name}Speech"), maxWidth).Zoomed(1.15f))
             .Entering(TweenKind.Scale, Vector3.Zero);
 
     private static SceneObject Magistrate()
