@@ -23,7 +23,8 @@ internal static class CartoonPanelTemplate
                 Scene("Decree", "day", ComicScenes.Decree, Lower).With<PageLift>(), Speech("Decree", -170, Lower + 130))
                 .Moved(0, AloneDrop),
             Page(visible: false,
-                Scene("Road", "day", ComicScenes.Road, Upper), Speech("Road", 60, Upper + 275, 520), Speech("Feast", 240, Upper + 165),
+                Scene("Road", "day", ComicScenes.Road, Upper),
+                Speech("Road", 60, Upper + 275, 520), Speech("Feast", 240, Upper + 165),
                 Scene("Street", "dusk", ComicScenes.Street, Lower).With<PageLift>(), Speech("Street", 150, Lower + 165))
                 .Moved(0, AloneDrop),
             Page(visible: false,
