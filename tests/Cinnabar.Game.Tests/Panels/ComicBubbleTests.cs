@@ -10,18 +10,7 @@ public sealed class ComicBubbleTests
 
     // A bubble stands inside the picture of whoever says it, and apart from any other bubble on show with it.
     [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("es")]
-    [InlineData("fr")]
-    [InlineData("it")]
-    [InlineData("ja")]
-    [InlineData("ko")]
-    [InlineData("pt")]
-    [InlineData("ru")]
-    [InlineData("th")]
-    [InlineData("zh")]
-    [InlineData("zh-HK")]
+    [MemberData(nameof(TalkArrowTests.EveryLanguage), MemberType = typeof(TalkArrowTests))]
     public void EveryBubbleStaysInsideItsPicture(string language)
     {
         using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
