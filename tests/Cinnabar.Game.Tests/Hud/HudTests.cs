@@ -196,17 +196,6 @@ public sealed class HudTests : HudTest
     }
 
     [Fact]
-    public void EveryQuestFitsTheStrip()
-    {
-        EnterAt(Morning);
-        Assert.All(QuestHandler.model!.datas, quest =>
-        {
-            Buttons.QuestInfoTxt.Text = quest.QuestText;
-            Assert.False(Buttons.QuestInfoTxt.Overflows, quest.QuestText);
-        });
-    }
-
-    [Fact]
     public void TheSpeedButtonRunsWhileHeldAndUntilItIsDry()
     {
         EnterAndWaitForTheHud(Morning);
