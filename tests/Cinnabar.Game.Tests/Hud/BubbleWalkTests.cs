@@ -103,11 +103,12 @@ public sealed class BubbleWalkTests
     // The first hour as a newcomer plays it, through the whole first-run tutorial, with its talk box, its hand and its lines
     // said at the bench: the same holds for every line and for the gavel.
     [Theory]
-    [InlineData(101)]
-    [InlineData(103)]
-    public void EveryBubbleOfTheFirstRunHangsOverItsSpeakerClearOfTheHudAndOtherBubbles(int seed)
+    [InlineData(101, "en")]
+    [InlineData(103, "en")]
+    [InlineData(101, "de")]
+    public void EveryBubbleOfTheFirstRunHangsOverItsSpeakerClearOfTheHudAndOtherBubbles(int seed, string language)
     {
-        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, FramesPerSecond = 60 });
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, FramesPerSecond = 60, Language = language });
         var watch = SceneObject.Create("BubbleWatch").Add<BubbleWatch>();
         game.PlayTutorial();
 
@@ -142,6 +143,13 @@ public sealed class BubbleWalkTests
             if (Mgr.uiMgr.Get<CartoonPanel>()?.m_go is { IsActive: true } comic)
             {
                 bars = [.. bars, comic];
+            }
+
+            // Nor on the clerk's box, his portrait or his words: a passer-by's line lay on his face (German).
+            if (Mgr.uiMgr.Get<TutorialPanel>()?.m_panel.BottomInfoContainer is { IsActive: true } talk
+                && talk.Get<GroupAlpha>() is not { Alpha: <= 0 })
+            {
+                bars = [.. bars, talk];
             }
 
             CheckTheGavel(city.court, Faults);
