@@ -88,7 +88,8 @@ public sealed class SignTests
 
                     var under = !name.IsEmpty && hud.LiesUnderHud(name);
                     var shown = sign.nameTxt.Color.A;
-                    Assert.True(under ? shown == 0 : shown == 1, $"\"{sign.nameTxt.Text}\" at {name}: under {under}, alpha {shown}");
+                    Assert.True(under ? shown == 0 : shown == 1,
+                        $"\"{sign.nameTxt.Text}\" at {name}: under {under}, alpha {shown}");
                     (faded, back) = (faded + (under ? 1 : 0), back + (under ? 0 : 1));
                     if (sign.plusSignal.ActiveSelf && sign.PlusOnScreen(camera) is var plus && hud.LiesUnderHud(plus))
                     {
