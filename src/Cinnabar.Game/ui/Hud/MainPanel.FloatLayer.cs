@@ -8,6 +8,19 @@ public sealed partial class MainPanel
 
     public void ClearAllBubble() => FloatingWidgets<BubbleCom>().Reverse().ToList().ForEach(bubble => bubble.ToDestory());
 
+    /// <summary>
+    /// The tutorial's box has come up over the city: the talk there looks again for room at once, for the box may come after
+    /// the bubbles have looked this frame, and a passer-by's words showed for that frame on the clerk's face.
+    /// </summary>
+    public void GiveWayToTheTalkBox(SceneObject talk)
+    {
+        Layout.Rebuild(talk);
+        foreach (var bubble in FloatingWidgets<BubbleCom>())
+        {
+            bubble.LookForRoom();
+        }
+    }
+
     public CircleClickProgressCom? GetCircleClickProgress(int id) =>
         FloatingWidgets<CircleClickProgressCom>().FirstOrDefault(ring => ring.id == id);
 
