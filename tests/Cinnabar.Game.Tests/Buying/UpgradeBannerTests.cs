@@ -1,5 +1,6 @@
 using System.Globalization;
 using Cinnabar.Engine.Picking;
+using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
 
@@ -99,6 +100,39 @@ public sealed class UpgradeBannerTests : BuyingTest
         Assert.Equal(banner, banner.Intersect(screen));
         Assert.Empty(hud);
         Assert.Empty(signs);
+    }
+
+    // Dragged along with its room while it counts, the banner slid under the buttons down the side and off the screen: it
+    // stops short of them, wherever the room goes.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void TheBannerKeepsOffTheSideButtonsAndTheEdgesAsTheCityIsDragged(int way)
+    {
+        Coins = 100_000;
+        Buy(Bucket, close: true);
+        Session.RunUntil(() => Banner.Owner.IsActive && Banner.group.Alpha >= 1, 3);
+        Session.Run(CityCom.CameraMoveTime + 0.2);
+        var camera = Camera.Main!;
+        var room = Cell.Owner.Position;
+        var start = camera.Owner.Position - CityCom.CameraOffset;
+        var across = Vector3.Transform(Vector3.UnitX, camera.Owner.Rotation) with { Y = 0 };
+        var side = Buttons.TopRoot.At("Right").GetAllBelow<Button>().Where(button => button.Owner.IsActive)
+            .Select(button => button.Owner).ToList();
+        var screen = Rect.Around(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
+        var (steps, reached) = (0, false);
+        while (Banner.Owner.IsActive && steps++ < 40)
+        {
+            // The camera goes the other way, so the room moves on the screen towards the side.
+            Session.Look(start - (Vector3.Normalize(across) * way * steps * 0.8f), camera.Size);
+            var banner = Banner.Owner.Area.ScreenRect;
+            reached |= Math.Abs(camera.WorldToScreen(room).X) > Screen.Width / 2f;
+            var under = side.Find(button => button.Area.ScreenRect.Overlaps(banner));
+            Assert.True(under is null, $"the banner at {banner} lies on {under?.Path}");
+            Assert.Equal(banner, banner.Intersect(screen));
+        }
+
+        Assert.True(reached, "the room never reached the screen's edge");
     }
 
     private static Label TotalTxt => Mgr.uiMgr.Get<TopPanel>()!.m_panel.TotalRewardNumTxt;

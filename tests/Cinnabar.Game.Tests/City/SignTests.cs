@@ -52,6 +52,57 @@ public sealed class SignTests
         Assert.All(seen, sign => SignSight.AssertReads(sign, hud));
     }
 
+    // Dragged under the HUD with the city, a plot's name read as a caption of the side buttons or the strip, and its plus
+    // as one of the HUD's buttons (German, French): under the HUD the name fades and the plus goes, and both come back.
+    [Theory]
+    [InlineData("de")]
+    [InlineData("fr")]
+    public void ASignDraggedUnderTheHudFadesItsNameAndPutsAwayItsPlus(string language)
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
+        game.EnterCity();
+        game.Run(1);
+        var camera = Camera.Main!;
+        var hud = Mgr.uiMgr.Get<MainPanel>()!;
+        var start = camera.Owner.Position - CityCom.CameraOffset;
+        var (faded, back, plusesUnder) = (0, 0, new List<string>());
+        var ways = new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ };
+        foreach (var way in ways)
+        {
+            for (var step = 0; step < 30; step++)
+            {
+                // The view may settle back inside the city's bounds: a name is judged once it has stood still for longer
+                // than it takes to fade.
+                game.Look(start + (way * step * 0.7f), camera.Size);
+                game.Run(0.4);
+                var signs = UnlockSignalCom.Standing.Where(sign => sign.nameTxt.Text.Length > 0).ToList();
+                var before = signs.ConvertAll(sign => sign.NameOnScreen(camera));
+                game.Run(0.3);
+                foreach (var (sign, was) in signs.Zip(before))
+                {
+                    var name = sign.NameOnScreen(camera);
+                    if (name != was)
+                    {
+                        continue;
+                    }
+
+                    var under = !name.IsEmpty && hud.LiesUnderHud(name);
+                    var shown = sign.nameTxt.Color.A;
+                    Assert.True(under ? shown == 0 : shown == 1,
+                        $"\"{sign.nameTxt.Text}\" at {name}: under {under}, alpha {shown}");
+                    (faded, back) = (faded + (under ? 1 : 0), back + (under ? 0 : 1));
+                    if (sign.plusSignal.ActiveSelf && sign.PlusOnScreen(camera) is var plus && hud.LiesUnderHud(plus))
+                    {
+                        plusesUnder.Add($"{sign.nameTxt.Text} at {plus}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faded > 0 && back > 0, $"{faded} faded names, {back} shown");
+        Assert.True(plusesUnder.Count == 0, $"a plus stood under the HUD: {string.Join(", ", plusesUnder.Distinct().Take(3))}");
+    }
+
     // A built room shows no sign of its own, and the next room of its zone goes on sale with the camera still on it: were that
     // room's board on the side of its plot next to the built one, it would be read as the built room's name changed, the way
     // "Mystery Cell" once seemed to be the Earth Cell renamed, and "Opens at Rank 2" the Dunking Room's. In every city, each such

@@ -103,17 +103,53 @@ public sealed class BubbleWalkTests
     // The first hour as a newcomer plays it, through the whole first-run tutorial, with its talk box, its hand and its lines
     // said at the bench: the same holds for every line and for the gavel.
     [Theory]
-    [InlineData(101)]
-    [InlineData(103)]
-    public void EveryBubbleOfTheFirstRunHangsOverItsSpeakerClearOfTheHudAndOtherBubbles(int seed)
+    [InlineData(101, "en")]
+    [InlineData(103, "en")]
+    [InlineData(101, "de")]
+    public void EveryBubbleOfTheFirstRunHangsOverItsSpeakerClearOfTheHudAndOtherBubbles(int seed, string language)
     {
-        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, FramesPerSecond = 60 });
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, FramesPerSecond = 60, Language = language });
         var watch = SceneObject.Create("BubbleWatch").Add<BubbleWatch>();
         game.PlayTutorial();
 
-        Assert.True(watch.Faults is [], string.Join('\n', watch.Faults.GroupBy(fault => fault[..Math.Min(24, fault.Length)])
-            .SelectMany(kind => kind.Take(3))));
-        Assert.True(watch.Said.Count >= 3, $"{watch.Said.Count} lines were shown");
+        watch.AssertNoFaults(least: 3);
+    }
+
+    // The later lessons speak over a busy street: a reader who takes a second or two over each line hears passers-by the while,
+    // and none of their words may lie on the clerk, his box or the HUD (a German line lay on his portrait).
+    [Theory]
+    [InlineData("clean")]
+    [InlineData("release")]
+    [InlineData("bath")]
+    [InlineData("envoy")]
+    public void StreetTalkInALessonKeepsOffTheClerk(string lesson)
+    {
+        using var game = new GameSession(new SessionOptions
+        {
+            Seed = 101,
+            FramesPerSecond = 60,
+            Language = "de",
+            Opening = Opening.NoScene,
+        });
+        game.EnterSittingCourt();
+        var watch = SceneObject.Create("BubbleWatch").Add<BubbleWatch>();
+        FeatureTutorial.Named(lesson).Begin(game);
+        var overlay = TutorialFollower.Overlay;
+        for (var move = 0; overlay is not null && overlay == TutorialFollower.Overlay && move < 4000; move++)
+        {
+            if (overlay.m_panel.BottomInfoContainer.IsActive)
+            {
+                for (var frame = 0; frame < 90; frame++)
+                {
+                    Chatter(game);
+                    game.Step();
+                }
+            }
+
+            game.FollowTutorial();
+        }
+
+        watch.AssertNoFaults(least: 1);
     }
 
     /// <summary>
@@ -125,6 +161,14 @@ public sealed class BubbleWalkTests
         public List<string> Faults { get; } = [];
 
         public HashSet<BubbleCom> Said { get; } = [];
+
+        /// <summary>No fault in any frame, the first few of each kind told, after at least so many lines were shown.</summary>
+        public void AssertNoFaults(int least)
+        {
+            Assert.True(Faults is [], string.Join('\n', Faults.GroupBy(fault => fault[..Math.Min(24, fault.Length)])
+                .SelectMany(kind => kind.Take(3))));
+            Assert.True(Said.Count >= least, $"{Said.Count} lines were shown");
+        }
 
         protected override void WhenCreated() => Owner.KeptAcrossScenes = true;
 
@@ -142,6 +186,13 @@ public sealed class BubbleWalkTests
             if (Mgr.uiMgr.Get<CartoonPanel>()?.m_go is { IsActive: true } comic)
             {
                 bars = [.. bars, comic];
+            }
+
+            // Nor on the clerk's box, his portrait or his words: a passer-by's line lay on his face (German).
+            if (Mgr.uiMgr.Get<TutorialPanel>()?.m_panel.BottomInfoContainer is { IsActive: true } talk
+                && talk.Get<GroupAlpha>() is not { Alpha: <= 0 })
+            {
+                bars = [.. bars, talk];
             }
 
             CheckTheGavel(city.court, Faults);

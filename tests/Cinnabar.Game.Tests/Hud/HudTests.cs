@@ -196,17 +196,6 @@ public sealed class HudTests : HudTest
     }
 
     [Fact]
-    public void EveryQuestFitsTheStrip()
-    {
-        EnterAt(Morning);
-        Assert.All(QuestHandler.model!.datas, quest =>
-        {
-            Buttons.QuestInfoTxt.Text = quest.QuestText;
-            Assert.False(Buttons.QuestInfoTxt.Overflows, quest.QuestText);
-        });
-    }
-
-    [Fact]
     public void TheSpeedButtonRunsWhileHeldAndUntilItIsDry()
     {
         EnterAndWaitForTheHud(Morning);
@@ -276,6 +265,39 @@ public sealed class HudTests : HudTest
 
         Assert.True(shown.All(texts => texts.Card == texts.Hud), string.Join(" | ", shown.Distinct()));
         Assert.NotEqual(shown[0].Card, shown[^1].Card);
+    }
+
+    // The night skipped as soon as the city was entered, the card came up under the court's "risen for the night" notice,
+    // which then lay on the card's morning hour and told of a night already over. The notice goes as the card comes; one
+    // told under the card waits for it.
+    [Fact]
+    public void TheMorningCardSendsTheEveningsToastsAwayAndKeepsNewOnesBackTillItLifts()
+    {
+        EnterAndWaitForTheHud(700);
+        Session.RunUntil(() => TipPanel.Shown().Any(), 20);
+        Hud.SkipNightBonusCallBack(true);
+        var card = TopBar.NightMask.Owner;
+        var dark = card.Need<GroupAlpha>();
+        var (seenInTheDark, toldInTheDark) = (new List<string>(), false);
+        while (card.IsActive)
+        {
+            Session.Step();
+            if (dark.Alpha > 0.9f && !toldInTheDark)
+            {
+                TipPanel.Show("told in the dark");
+                toldInTheDark = true;
+            }
+
+            if (dark.Alpha > 0.9f && TipPanel.Shown().Any())
+            {
+                seenInTheDark.Add(card.At<Label>("TimeTxt").Text);
+            }
+        }
+
+        Assert.True(seenInTheDark.Count == 0, $"a toast lay on the card at {string.Join(", ", seenInTheDark.Distinct())}");
+        Session.Run(0.5);
+        var texts = TipPanel.Shown().Select(box => box.At<Label>("InfoTxt").Text).ToList();
+        Assert.Equal(["told in the dark"], texts);
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Cinnabar.Game.Tests;
 public sealed class TopBarNoteTests : HudTest
 {
     // The prison's note hangs from its gauge, its tail at the count. While a guest's button stands under the gauge, even
-    // one that comes while the note is up, the note goes below it, and has no tail to point beside the count.
+    // one that comes while the note is up, the note goes below it, and its tail reaches up past the button to the count:
+    // without one, against the map's button, it read as the map's.
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, false)]
@@ -41,14 +42,20 @@ public sealed class TopBarNoteTests : HudTest
         Assert.True(shown.IsActive && !note.IsEmpty);
         Assert.Empty(covered);
 
+        // The tail's tip reaches the gauge at the count, over a guest's button or not, and crosses no button on its way.
         var (tail, count) = (shown.At("Tail"), bar.m_panel.PrisonerNumTxt.Owner.Area.ScreenRect);
-        Assert.Equal(!guest, tail.IsActive);
-        if (!guest)
-        {
-            var tip = tail.Area.ScreenRect;
-            Assert.True(tip.Center.X > count.Min.X && tip.Center.X < count.Max.X, $"the tail at {tip} points beside {count}");
-            Assert.True(Math.Abs(tip.Max.Y - bar.m_panel.PrisonerBtn.Owner.Area.ScreenRect.Min.Y) < 16,
-                $"the tail at {tip} stops short of the gauge");
-        }
+        Assert.True(tail.IsActive, "the note hangs without its tail");
+        var tip = tail.Area.ScreenRect;
+        Assert.True(tip.Center.X > count.Min.X && tip.Center.X < count.Max.X, $"the tail at {tip} points beside {count}");
+        Assert.True(Math.Abs(tip.Max.Y - bar.m_panel.PrisonerBtn.Owner.Area.ScreenRect.Min.Y) < 16,
+            $"the tail at {tip} stops short of the gauge");
+        var crossed = Hud.m_go.GetAllBelow<Button>()
+            .Where(button => button.Owner.IsActive && !button.Owner.Area.ScreenRect.Intersect(tip).IsEmpty)
+            .Select(button => button.Owner.Path);
+        Assert.Empty(crossed);
+
+        // Two sentences are read in more than the second and a half the note once stood.
+        Session.Run(3);
+        Assert.True(shown.IsActive && shown.Need<GroupAlpha>().Alpha == 1, "the note went before it could be read");
     }
 }

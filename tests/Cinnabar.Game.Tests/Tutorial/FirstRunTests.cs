@@ -621,6 +621,7 @@ public sealed class FirstRunTests
     [InlineData("first", "TutorialMain5", 0, "prisoner", "de")]
     [InlineData("first", "TutorialMain11", 1, "plaintiff", "en")]
     [InlineData("first", "TutorialMain11", 1, "plaintiff", "de")]
+    [InlineData("first", "TutorialMain11", 1, "plaintiff", "fr")]
     [InlineData("clean", "TutorialClean1", 0, "cleaner", "en")]
     [InlineData("clean", "TutorialClean1", 0, "cleaner", "de")]
     public void ALineIsSaidWhileWhomItNamesIsInSight(string tutorial, string key, int page, string subject, string language)

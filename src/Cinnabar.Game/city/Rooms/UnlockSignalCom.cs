@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Cinnabar.Game.City;
 
 /// <summary>The name plate on the sign of a locked room or zone.</summary>
-public sealed class UnlockSignalCom : Component
+public sealed partial class UnlockSignalCom : Component
 {
     /// <summary>The board grows at most this much wider for a long name, rather than shrink its words past reading.</summary>
     private const float MostWidening = 1.6f;
@@ -72,13 +72,13 @@ public sealed class UnlockSignalCom : Component
     public static void PutPlusesAway(bool away)
     {
         plusesAway = away;
-        Standing.ForEach(sign => sign.plusSignal.SetActive(sign.beckons && !away));
+        Standing.ForEach(sign => sign.plusSignal.SetActive(sign.beckons && !away && !sign.isPlusUnderHud));
     }
 
     protected override void WhenEnabled()
     {
         Standing.Add(this);
-        plusSignal.SetActive(beckons && !plusesAway);
+        plusSignal.SetActive(beckons && !plusesAway && !isPlusUnderHud);
     }
 
     protected override void WhenDisabled() => Standing.Remove(this);
@@ -104,7 +104,7 @@ public sealed class UnlockSignalCom : Component
     {
         beckons = show;
         outSignal.SetActive(show);
-        plusSignal.SetActive(show && !plusesAway);
+        plusSignal.SetActive(show && !plusesAway && !isPlusUnderHud);
         shadowGo.SetActive(show);
     }
 }

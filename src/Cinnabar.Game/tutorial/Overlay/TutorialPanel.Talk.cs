@@ -42,7 +42,14 @@ public sealed partial class TutorialPanel
 
     public void ShowManIcon(bool flag) => m_panel.ManIcon.SetActive(flag);
 
-    public void ShowInfoContainer(bool flag) => m_panel.BottomInfoContainer.SetActive(flag);
+    public void ShowInfoContainer(bool flag)
+    {
+        m_panel.BottomInfoContainer.SetActive(flag);
+        if (flag)
+        {
+            Mgr.uiMgr.Get<MainPanel>()?.GiveWayToTheTalkBox(m_panel.BottomInfoContainer);
+        }
+    }
 
     /// <summary>Types a text out.</summary>
     public void ShowInfoTxt(string txt)

@@ -63,6 +63,31 @@ internal static class ScreenPieces
         }
     }
 
+    /// <summary>
+    /// Where the models of a thing in the city are drawn on the screen; with <paramref name="evenHidden"/>, where they would
+    /// be, for a thing put away that may come back.
+    /// </summary>
+    public static Rect ModelOnScreen(SceneObject thing, Camera camera, bool evenHidden = false)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in thing.Subtree())
+        {
+            if ((evenHidden || part.IsActive) && part.Get<MeshRenderer>() is { Mesh: { } mesh })
+            {
+                var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var at = new Vector3((corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y,
+                        (corner & 4) == 0 ? low.Z : high.Z);
+                    var seen = camera.WorldToScreen(Vector3.Transform(at, part.WorldMatrix)).XY();
+                    (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+                }
+            }
+        }
+
+        return min.X > max.X ? default : new Rect(min, max);
+    }
+
     /// <summary>What a piece and everything shown inside it cover together.</summary>
     private static Rect Extent(SceneObject piece)
     {

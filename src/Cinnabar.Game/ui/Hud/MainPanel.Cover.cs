@@ -6,7 +6,7 @@ public sealed partial class MainPanel
     /// Whether a box lies under the HUD's own pieces: the bars along the top, the column of buttons down the side with their
     /// captions, and everything along the foot. A mark there would be tapped by a player who meant the button, or the other way.
     /// </summary>
-    private bool LiesUnderHud(Rect box)
+    public bool LiesUnderHud(Rect box)
     {
         foreach (var part in (SceneObject[])[m_panel.TopRoot, m_panel.BottomRoot, .. TopBarParts()])
         {

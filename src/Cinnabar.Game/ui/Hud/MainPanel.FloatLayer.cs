@@ -8,6 +8,19 @@ public sealed partial class MainPanel
 
     public void ClearAllBubble() => FloatingWidgets<BubbleCom>().Reverse().ToList().ForEach(bubble => bubble.ToDestory());
 
+    /// <summary>
+    /// The tutorial's box has come up over the city: the talk there looks again for room at once, for the box may come after
+    /// the bubbles have looked this frame, and a passer-by's words showed for that frame on the clerk's face.
+    /// </summary>
+    public void GiveWayToTheTalkBox(SceneObject talk)
+    {
+        Layout.Rebuild(talk);
+        foreach (var bubble in FloatingWidgets<BubbleCom>())
+        {
+            bubble.LookForRoom();
+        }
+    }
+
     public CircleClickProgressCom? GetCircleClickProgress(int id) =>
         FloatingWidgets<CircleClickProgressCom>().FirstOrDefault(ring => ring.id == id);
 
@@ -57,30 +70,8 @@ public sealed partial class MainPanel
 
         if (CityCom.inst.IfAlive()?.court.IfAlive()?.tipGo is { IsActive: true } gavel && Camera.Main is { } camera)
         {
-            yield return DrawnOnScreen(gavel, camera);
+            yield return ScreenPieces.ModelOnScreen(gavel, camera);
         }
-    }
-
-    /// <summary>Where the models of a thing in the city are drawn on the screen.</summary>
-    private static Rect DrawnOnScreen(SceneObject thing, Camera camera)
-    {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var part in thing.Subtree())
-        {
-            if (part.IsActive && part.Get<MeshRenderer>() is { Mesh: { } mesh })
-            {
-                var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
-                for (var corner = 0; corner < 8; corner++)
-                {
-                    var at = new Vector3((corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y,
-                        (corner & 4) == 0 ? low.Z : high.Z);
-                    var seen = camera.WorldToScreen(Vector3.Transform(at, part.WorldMatrix)).XY();
-                    (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
-                }
-            }
-        }
-
-        return min.X > max.X ? default : new Rect(min, max);
     }
 
     /// <summary>

@@ -85,6 +85,7 @@ public sealed class MainPanelCom : Component
         upgradeShowCom = TopRoot.At<MainPanelUpgradeShowCom>("Middle/UpgradeShow");
         upgradeShowCom.ceiling = [TopRoot.At("Left/TimeContainer"), TopRoot.At("Left/FairyContainer")];
         upgradeShowCom.floor = BottomRoot;
+        upgradeShowCom.sideColumn = TopRoot.At("Right");
         waitingCom = Owner.At<MainPanelWaitingCom>("Root/Waiting");
         BindTopRight(TopRoot.At("Right"));
         BindTopLeft(TopRoot.At("Left"));

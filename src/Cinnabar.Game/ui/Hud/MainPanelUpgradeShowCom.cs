@@ -40,6 +40,9 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
 
     public SceneObject? floor;
 
+    /// <summary>The buttons down the right-hand side, which the banner keeps to the left of.</summary>
+    public SceneObject? sideColumn;
+
     public void SetPos(SceneObject anchor, Vector3 offset)
     {
         ForceFade();
@@ -68,6 +71,26 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
         var lowest = HudLine(floor is null ? [] : [floor], top: false) + Gap - box.Min.Y;
         lift = Math.Max(Math.Min(lift, highest), lowest);
         Owner.Position += new Vector3(0, lift, 0);
+        Owner.Position += new Vector3(Aside(Owner.Area.ScreenRect), 0, 0);
+    }
+
+    // The banner follows its room as the player drags the city, and slid under the buttons down the side and off the screen's
+    // edge with it: it stops at the column, and at the screen's edges, while the room goes on past.
+    private float Aside(Rect box)
+    {
+        var right = (Screen.Width / 2f) - Gap;
+        foreach (var button in sideColumn is null ? [] : ScreenPieces.ButtonsWhole(sideColumn))
+        {
+            if (button.Min.Y < box.Max.Y + Gap && button.Max.Y > box.Min.Y - Gap)
+            {
+                right = Math.Min(right, button.Min.X - Gap);
+            }
+        }
+
+        var left = (-Screen.Width / 2f) + Gap;
+        return box.Max.X > right ? Math.Max(right - box.Max.X, left - box.Min.X)
+            : box.Min.X < left ? left - box.Min.X
+            : 0;
     }
 
     // The names on the signs of the plots around are words the player reads as well: the banner goes on up past any that it

@@ -217,18 +217,31 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
     // A toast stays its time in front of the player: while nobody can be watching, its time stands still. A popup opened
     // after it is about something else, and the toast would lie on its title and buttons: it hides, and its time stands
     // still, until that popup has gone. A toast told while a popup is open is about that popup, and stays over it.
+    // The night card is another matter: it brings a new day, and what was said the day before ("the court has risen for
+    // the night") is stale news by the morning, so a standing toast goes as the card comes, quickly, and no longer lies
+    // on the card's hour. One told while the card is up waits, unseen and with its time still, for the city behind it.
     private static async Routine LeaveAfter(SceneObject toast, float time, float fadeSeconds)
     {
         var before = OpenPopups().ToHashSet();
         var veil = toast.GetOrAdd<GroupAlpha>();
+        var waitsForTheCard = IsNightCardUp();
+        var isOverTaken = false;
         await Wait.Until(() =>
         {
-            var isCovered = OpenPopups().Any(panel => !before.Contains(panel));
-            veil.Alpha = isCovered ? 0 : 1;
-            return !toast.IsAlive() || (time -= World.Current.IsWatched && !isCovered ? Time.Delta : 0) <= 0;
+            var isDark = IsNightCardUp();
+            waitsForTheCard &= isDark;
+            isOverTaken = isDark && !waitsForTheCard;
+            var isCovered = isDark || OpenPopups().Any(panel => !before.Contains(panel));
+            veil.Alpha = isCovered && !isOverTaken ? 0 : 1;
+            return !toast.IsAlive() || isOverTaken || (time -= World.Current.IsWatched && !isCovered ? Time.Delta : 0) <= 0;
         });
-        FlyAway(toast, fadeSeconds);
+        FlyAway(toast, isOverTaken ? GiveWaySeconds : fadeSeconds);
     }
+
+    /// <summary>How quickly a toast gives way to the night card, which takes longer than that to darken the screen.</summary>
+    private const float GiveWaySeconds = 0.25f;
+
+    private static bool IsNightCardUp() => Mgr.uiMgr.Get<TopPanel>() is { IsDark: true };
 
     private static IEnumerable<UIObject> OpenPopups() => Mgr.uiMgr.Panels.Where(panel =>
         panel is not (MainPanel or TopPanel or TipPanel) && panel.m_go.IsActive && !panel.IsClosing);

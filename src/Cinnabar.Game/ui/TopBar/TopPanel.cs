@@ -122,42 +122,6 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
         SupportBehavior.AddLateUpdateAction(KeepPrisonNoteOffTheGuest);
     }
 
-    /// <summary>Where the prison's note hangs, right under its gauge.</summary>
-    private Vector3? prisonNoteHome;
-
-    // The note hangs from the gauge, its tail at the count; while a guest's button stands under the gauge, it goes down
-    // below the button, and without the tail, which would point at the guest. A guest may come while the note is up.
-    private void KeepPrisonNoteOffTheGuest()
-    {
-        var note = m_panel.ShowPrisonerInfo;
-        if (!note.IsAlive() || !note.ActiveSelf)
-        {
-            SupportBehavior.RemoveLateUpdateAction(KeepPrisonNoteOffTheGuest);
-            return;
-        }
-
-        prisonNoteHome ??= note.LocalPosition;
-        note.LocalPosition = prisonNoteHome.Value;
-        var tail = note.At("Tail");
-        tail.SetActive(true);
-        if (Mgr.uiMgr.Get<MainPanel>()?.m_panel.FairyButton.Owner is not { IsActive: true } guest)
-        {
-            return;
-        }
-
-        Layout.Rebuild(note);
-        var box = note.Area.ScreenRect;
-        foreach (var button in ScreenPieces.ButtonsWhole(guest.Parent!))
-        {
-            if (button.Min.X < box.Max.X && button.Max.X > box.Min.X && button.Min.Y - BubbleCom.Gap < box.Max.Y)
-            {
-                note.LocalPosition -= new Vector3(0, box.Max.Y - button.Min.Y + BubbleCom.Gap, 0);
-                tail.SetActive(false);
-                return;
-            }
-        }
-    }
-
     /// <summary>Whether the panel covers the city, so that nothing there can be seen.</summary>
     public static bool FillsScreen(UIObject panel) =>
         panel is OfficialLevelPanel or MapPanel or ShopPanel or StatisticsPanel or QuestPanel or DoubleRevenuePanel or CourtPanel;
