@@ -195,6 +195,11 @@ public sealed class LanguageFormatTests
             (words.Format(span), TimeUtils.GetTimeStrChinese(seconds), words.FormatLength(span)));
     }
 
+    /// <summary>A clock drops the sign of a wait already over, which must not read as seconds still to come.</summary>
+    [Fact]
+    public void AWaitAlreadyOverReadsAsNothingLeftOnTheClock() =>
+        Assert.Equal("0:00", CountdownWords.From(TextsOf("de")).Format(TimeSpan.FromSeconds(-5)));
+
     /// <summary>A length of time that stands still, such as the time away, leaves out the zeros at its end.</summary>
     [Theory]
     [InlineData("en", 120 * 60, "2h")]

@@ -71,7 +71,8 @@ public sealed class CountdownWords
         return shown!;
     }
 
-    private static string OnTheClock(TimeSpan span) => span.Hours > 0
+    // A clock's pattern drops the sign, so a wait already over reads as nothing left rather than as time to come.
+    private static string OnTheClock(TimeSpan span) => span <= TimeSpan.Zero ? "0:00" : span.Hours > 0
         ? span.ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture)
         : span.ToString(@"m\:ss", CultureInfo.InvariantCulture);
 
