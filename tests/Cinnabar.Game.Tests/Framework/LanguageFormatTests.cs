@@ -30,13 +30,12 @@ public sealed class LanguageFormatTests
             return new[] { 0, 59, 60, 61, 3599, 3600, 86399, 90061 }.Select(s => words.Format(TimeSpan.FromSeconds(s)));
         },
 
-        // Midnight and dawn on the clock, a span that runs to the day's end, and the court's hours, which stand beside the
-        // clock and must read as it does.
+        // Midnight and dawn on the clock, a span that runs to the day's end, and the court's hours in a sentence, each hour
+        // as the language writes one in a span or in prose.
         ["times"] = language =>
         [
             TimeUtils.GetTimeOfDayStr(0, 0), TimeUtils.GetTimeOfDayStr(6, 9),
-            TimeUtils.GetHourRangeStr(TextsOf(language)("Common_HourRange"), 7, 24),
-            CourtCom.HoursText(TextsOf(language)("CourtTimesPanel_Hours")),
+            TimeUtils.GetHourRangeStr(TextsOf(language), 7, 24), CourtCom.HoursText(TextsOf(language)),
         ],
 
         // What the shop's offers ask for, in the form that agrees with each count.
@@ -45,7 +44,7 @@ public sealed class LanguageFormatTests
 
         // The timetable's rows, which read as the clock does: one up to midnight, one past it, one within the morning.
         ["hours"] = language => new[] { (19, 24), (23, 5), (5, 6) }
-            .Select(hours => TimeUtils.GetHourRangeStr(TextsOf(language)("Common_HourRange"), hours.Item1, hours.Item2)),
+            .Select(hours => TimeUtils.GetHourRangeStr(TextsOf(language), hours.Item1, hours.Item2)),
     };
 
     [Theory]
@@ -84,18 +83,13 @@ public sealed class LanguageFormatTests
     [InlineData("countdowns", "ja", "0秒", "59秒", "1分00秒", "1分01秒", "59分59秒", "1時間00分", "23時間59分", "1日1時間")]
     [InlineData("countdowns", "ko", "0초", "59초", "1분 00초", "1분 01초", "59분 59초", "1시간 00분", "23시간 59분", "1일 1시간")]
     [InlineData("countdowns", "en", "0s", "59s", "1m 00s", "1m 01s", "59m 59s", "1h 00m", "23h 59m", "1d 1h")]
-    [InlineData("countdowns", "de", "0 s", "59 s", "1 min 00 s", "1 min 01 s",
-        "59 min 59 s", "1 Std. 00 min", "23 Std. 59 min", "1 T. 1 Std.")]
-    [InlineData("countdowns", "es", "0 s", "59 s", "1 min 00 s",
-        "1 min 01 s", "59 min 59 s", "1 h 00 min", "23 h 59 min", "1 d 1 h")]
+    [InlineData("countdowns", "de", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 Tg. 1 Std.")]
+    [InlineData("countdowns", "es", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 d 1 h")]
     [InlineData("countdowns", "fr", "0 s", "59 s", "1 min 00 s",
         "1 min 01 s", "59 min 59 s", "1 h 00 min", "23 h 59 min", "1 j 1 h")]
-    [InlineData("countdowns", "it", "0 s", "59 s", "1 min 00 s",
-        "1 min 01 s", "59 min 59 s", "1 h 00 min", "23 h 59 min", "1 g 1 h")]
-    [InlineData("countdowns", "pt", "0 s", "59 s", "1 min 00 s",
-        "1 min 01 s", "59 min 59 s", "1 h 00 min", "23 h 59 min", "1 d 1 h")]
-    [InlineData("countdowns", "ru", "0 с", "59 с", "1 мин 00 с",
-        "1 мин 01 с", "59 мин 59 с", "1 ч 00 мин", "23 ч 59 мин", "1 д 1 ч")]
+    [InlineData("countdowns", "it", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 g 1 h")]
+    [InlineData("countdowns", "pt", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 d 1 h")]
+    [InlineData("countdowns", "ru", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 д 1 ч")]
     [InlineData("countdowns", "th", "0 วิ", "59 วิ", "1 นาที 00 วิ", "1 นาที 01 วิ",
         "59 นาที 59 วิ", "1 ชม. 00 นาที", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
     [InlineData("times", "zh", "00:00", "06:09", "07:00—00:00",
@@ -112,19 +106,21 @@ public sealed class LanguageFormatTests
         "Das Gericht tagt täglich von 07:00 bis 19:00 Uhr.")]
     [InlineData("times", "es", "00:00", "06:09", "07:00-00:00",
         "El tribunal abre a diario de 07:00 a 19:00.")]
-    [InlineData("times", "fr", "00:00", "06:09", "07:00–00:00",
-        "Le tribunal siège tous les jours de 07:00 à 19:00.")]
+    [InlineData("times", "fr", "00:00", "06:09", "7\u00A0h\u00A0–\u00A00\u00A0h",
+        "Le tribunal siège tous les jours de 7\u00A0h à 19\u00A0h.")]
     [InlineData("times", "it", "00:00", "06:09", "07:00–00:00",
         "Il tribunale è aperto ogni giorno dalle 07:00 alle 19:00.")]
-    [InlineData("times", "pt", "00:00", "06:09", "07:00–00:00",
-        "O tribunal abre todo dia, das 07:00 às 19:00.")]
+    [InlineData("times", "pt", "00:00", "06:09", "7h–0h",
+        "O tribunal abre todo dia, das 7h às 19h.")]
     [InlineData("times", "ru", "00:00", "06:09", "07:00–00:00",
         "Суд заседает ежедневно с 07:00 до 19:00.")]
     [InlineData("times", "th", "00:00", "06:09", "07:00-00:00 น.",
         "ศาล\u200Bเปิด\u200Bทุกวัน เวลา 07:00 ถึง 19:00 น.")]
     [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "de", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "fr", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "fr", "19\u00A0h\u00A0–\u00A00\u00A0h", "23\u00A0h\u00A0–\u00A05\u00A0h",
+        "5\u00A0h\u00A0–\u00A06\u00A0h")]
+    [InlineData("hours", "pt", "19h–0h", "23h–5h", "5h–6h")]
     [InlineData("hours", "es", "19:00-00:00", "23:00-05:00", "05:00-06:00")]
     [InlineData("hours", "ja", "19:00～00:00", "23:00～05:00", "05:00～06:00")]
     [InlineData("hours", "ko", "19:00~00:00", "23:00~05:00", "05:00~06:00")]
@@ -199,11 +195,21 @@ public sealed class LanguageFormatTests
             (words.Format(span), TimeUtils.GetTimeStrChinese(seconds), words.FormatLength(span)));
     }
 
+    /// <summary>A clock drops the sign of a wait already over, which must not read as seconds still to come.</summary>
+    [Fact]
+    public void AWaitAlreadyOverReadsAsNothingLeftOnTheClock() =>
+        Assert.Equal("0:00", CountdownWords.From(TextsOf("de")).Format(TimeSpan.FromSeconds(-5)));
+
     /// <summary>A length of time that stands still, such as the time away, leaves out the zeros at its end.</summary>
     [Theory]
     [InlineData("en", 120 * 60, "2h")]
     [InlineData("en", 65 * 60, "1h 5m")]
-    [InlineData("de", 15 * 60, "15 min")]
+    [InlineData("de", 15 * 60, "15 Min.")]
+    [InlineData("de", 123, "2 Min. 3 Sek.")]
+    [InlineData("de", 25 * 3600 + 61, "1 Tg. 1 Std.")]
+    [InlineData("fr", 123, "2 min 3 s")]
+    [InlineData("fr", 65 * 60, "1 h 5 min")]
+    [InlineData("ru", 65 * 60, "1 ч 5 мин")]
     [InlineData("ja", 60 * 60, "1時間")]
     public void StillLengthsLeaveOutTheirZeros(string language, int seconds, string text) =>
         Assert.Equal(text, CountdownWords.From(TextsOf(language)).FormatLength(TimeSpan.FromSeconds(seconds)));

@@ -61,6 +61,17 @@ public sealed class CompilerTests
         }
     }
 
+    /// <summary>One thing is asked for with its article in English and in a translation's one form, not as "1 ...".</summary>
+    [Theory]
+    [InlineData("en", "Own 3 beds", "Own a chamber pot", "Raise 2 lights to Lv.2")]
+    [InlineData("de", "Schafft 3 Betten an", "Schafft einen Nachttopf an", "Bringt 2 Lichter auf Stufe 2")]
+    public void AQuestForOneThingSaysSoAsTheLanguageDoes(string code, params string[] texts)
+    {
+        var quests = TableCompiler.Compile(Campaign.Load(Linter.RepositoryContent), Language.Find(code)!).Data.m_QuestData;
+
+        Assert.Equal(texts, new[] { 0, 1, 6 }.Select(index => quests[index].QuestText));
+    }
+
     [Theory]
     [InlineData("zh", "建造辣味房")]
     [InlineData("en", "Build the Pepper Room")]

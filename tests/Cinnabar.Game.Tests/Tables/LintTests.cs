@@ -116,13 +116,17 @@ public sealed class LintTests
     }
 
     [Theory]
-    [InlineData("tables/quests.yaml", "个木桶", "个马桶", "quest 1 in zh")]
     [InlineData("tables/quests.yaml", "建造膳堂", "建造饭堂", "quest 3 in zh")]
     [InlineData("tables/quests.yaml", "UnlockChiliTorturesRoom: 建造[{]name}", "UnlockChiliTorturesRoom: 建造胡椒房", "quest 16 in zh")]
-    [InlineData("text/tables/de.txt", "de: die Rumpelkiste", "de: den Putzschrank", "quest 23 in de")]
-    [InlineData("text/tables/ru.txt", "ru: старую доску", "ru: разделочную доску", "quest 11 in ru")]
     [InlineData("text/zh-HK.txt", "(Game_CleanRoomName=).*", "$1雜物房", "quest 7 in zh-HK")]
-    public void AQuestThatCallsARoomOrAnItemByAnotherWordIsNamed(string file, string pattern, string replacement, string row)
+
+    // Furniture by the name of one of its looks: the first word of the candle stub's, the whole of the Gruel Counter's and
+    // of a look the broom has only at its first levels.
+    [InlineData("tables/quests.yaml", "[|] [{]count} light[(]s[)]", "| {count} candle(s)", "quest 6 in en")]
+    [InlineData("tables/quests.yaml", "[|] the dining hall's counter", "| the Gruel Counter", "quest 4 in en")]
+    [InlineData("tables/quests.yaml", "[|] the cleaners' broom", "| the Bald Broom", "quest 13 in en")]
+    public void AQuestThatCallsARoomByAnotherWordOrAnItemByOneLooksNameIsNamed(
+        string file, string pattern, string replacement, string row)
     {
         using var content = new ContentCopy();
         content.Edit(file, pattern, replacement);

@@ -37,8 +37,7 @@ public sealed partial class TableCompiler
             1 => words.Counted(quests.Own, quest.Count),
             _ => words.Counted(quests.Raise, quest.Count),
         };
-        var text = sentence
-            .Replace("{things}", words.Counted(wording, quest.Count), StringComparison.Ordinal)
+        var text = OneInWords(sentence.Replace("{things}", words.Counted(wording, quest.Count), StringComparison.Ordinal), quest)
             .Replace("{name}", NameOf(quest), StringComparison.Ordinal)
             .Replace("{count}", NumberStyle.Of(words.Language.Code).Whole(quest.Count), StringComparison.Ordinal)
             .Replace("{level}", $"{quest.Level}", StringComparison.Ordinal);
@@ -46,6 +45,14 @@ public sealed partial class TableCompiler
         // A language that puts the object first ("die Essensausgabe besitzen") would start the sentence with its article.
         return text.Length > 0 && char.IsLower(text[0]) ? char.ToUpperInvariant(text[0]) + text[1..] : text;
     }
+
+    /// <summary>
+    /// English asks for one thing with its article, "Own a desk", not "Own 1 desk"; a translation words its own one in
+    /// its "[[one|other]]" forms.
+    /// </summary>
+    private string OneInWords(string text, QuestSource quest) => words.Language == Language.En && quest.Count == 1
+        ? CountWords.OneInEnglish(text, "{count}")
+        : text;
 
     /// <summary>The name of the room that a quest asks to build, as the room's board shows it; empty for other quests.</summary>
     private string NameOf(QuestSource quest)

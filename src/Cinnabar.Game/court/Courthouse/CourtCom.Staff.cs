@@ -164,7 +164,7 @@ public sealed partial class CourtCom
 
         var texts = Mgr.localizationMgr;
         var why = OffDutyKey(ClockCom.inst.GetMainTimeHour(), Player.IsCurrentCityCourtOutOfUse());
-        TipPanel.Show($"{texts.GetStr(why)}\n{HoursText(texts.GetStr("CourtTimesPanel_Hours"))}", NightNoticeSeconds);
+        TipPanel.Show($"{texts.GetStr(why)}\n{HoursText(texts.GetStr)}", NightNoticeSeconds);
     }
 
     private async Routine FileIn()

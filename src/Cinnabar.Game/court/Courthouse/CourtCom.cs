@@ -116,14 +116,14 @@ public sealed partial class CourtCom : Component, IClickable
     public static bool OpensLaterToday(int hour) => hour * ClockCom.HourLength < SitsFrom;
 
     /// <summary>
-    /// The court's hours set into a sentence of the player's language, at "{0}" and "{1}", as the clock beside it writes a
-    /// time: "07:00" at dawn reads against "06:09" on the clock, where "7:00" would not.
+    /// The court's hours set into its sentence in the player's language, as the language writes an hour there: "from 07:00
+    /// until 19:00", which reads against "06:09" on the clock, and French "de 7 h à 19 h".
     /// </summary>
-    public static string HoursText(string sentence) => string.Format(
+    public static string HoursText(Func<string, string> text) => string.Format(
         CultureInfo.InvariantCulture,
-        sentence,
-        TimeUtils.GetTimeOfDayStr(SitsFrom / ClockCom.HourLength, 0),
-        TimeUtils.GetTimeOfDayStr(SitsUntil / ClockCom.HourLength, 0));
+        text("CourtTimesPanel_Hours"),
+        TimeUtils.GetHourStr(text, SitsFrom / ClockCom.HourLength),
+        TimeUtils.GetHourStr(text, SitsUntil / ClockCom.HourLength));
 
     protected override void WhenStarted()
     {

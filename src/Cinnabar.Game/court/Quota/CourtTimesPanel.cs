@@ -123,7 +123,7 @@ public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
         // Before dawn the day's sitting is to come: it is not adjourned, it has yet to open, at the hour the line gives.
         var heading = CourtCom.OpensLaterToday(hour) ? "CourtTimesPanel_NotYetOpen" : "CourtTimesPanel_Closed";
         m_panel.OffWorkHeadingTxt.Text = Text(heading);
-        m_panel.OffWorkHoursTxt.Text = CourtCom.HoursText(Text("CourtTimesPanel_Hours"));
+        m_panel.OffWorkHoursTxt.Text = CourtCom.HoursText(Text);
         m_panel.WorkIcon.SetActive(false);
         m_panel.GroupLygp.Owner.SetActive(false);
         m_panel.OffWork.SetActive(true);

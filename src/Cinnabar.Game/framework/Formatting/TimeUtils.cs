@@ -50,15 +50,34 @@ public static class TimeUtils
 
     /// <summary>
     /// Whole hours of the game's day from one to another, joined as the player's language prints a range: "23:00–05:00",
-    /// "23:00～05:00". Both ends read as the clock does, so a span that runs to the end of the day ends at 00:00, as the
-    /// clock beside it shows that midnight and as the timetable's other rows are written.
+    /// "23:00～05:00", "19 h – 0 h". Both ends read as the clock does, so a span that runs to the end of the day ends at
+    /// midnight's 00:00 (or 0 h), as the clock beside it shows that midnight and as the timetable's other rows are written.
     /// </summary>
     public static string GetHourRangeStr(int from, int until) =>
-        GetHourRangeStr(Mgr.localizationMgr.GetStr("Common_HourRange"), from, until);
+        GetHourRangeStr(Mgr.localizationMgr.GetStr, from, until);
 
-    /// <param name="range">The language's pattern, with the first hour at "{0}" and the last at "{1}".</param>
-    public static string GetHourRangeStr(string range, int from, int until) =>
-        string.Format(CultureInfo.InvariantCulture, range, OnTheHour(from), OnTheHour(until));
+    /// <param name="text">The language's texts: "Common_HourRange", with the first hour at "{0}" and the last at "{1}",
+    /// and "Time_OnTheHour".</param>
+    public static string GetHourRangeStr(Func<string, string> text, int from, int until) =>
+        string.Format(CultureInfo.InvariantCulture, text("Common_HourRange"), GetHourStr(text, from), GetHourStr(text, until));
+
+    /// <summary>
+    /// A whole hour of the game's day as the language writes one in a sentence or a span: "07:00", French "7 h", from the
+    /// pattern of "Time_OnTheHour". The clock itself always shows digits.
+    /// </summary>
+    public static string GetHourStr(Func<string, string> text, int hour)
+    {
+        var pattern = text("Time_OnTheHour");
+        try
+        {
+            return DateTime.MinValue.AddHours(hour % HoursInDay).ToString(pattern, CultureInfo.InvariantCulture);
+        }
+        catch (FormatException)
+        {
+            Log.Error($"The text \"Time_OnTheHour\" is no pattern of an hour: \"{pattern}\".");
+            return OnTheHour(hour);
+        }
+    }
 
     /// <summary>
     /// A time of the game's day, as its clock shows it in every language: "06:09". The midnight that ends a day reads

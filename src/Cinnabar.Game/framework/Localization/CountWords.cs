@@ -51,6 +51,15 @@ public static partial class CountWords
             .Replace("(s)", count == 1 ? "" : "s", StringComparison.Ordinal)
             .Replace("(es)", count == 1 ? "" : "es", StringComparison.Ordinal);
 
+    /// <summary>
+    /// An English text for one thing with its article where the count would stand before a word: "{count} desk" reads
+    /// "a desk", "{count} orchid" "an orchid".
+    /// </summary>
+    public static string OneInEnglish(string text, string count) =>
+        Regex.Replace(text, Regex.Escape(count) + @" (?=(\w))", one => (IsVowel(one.Groups[1].Value[0]) ? "an" : "a") + " ");
+
+    private static bool IsVowel(char letter) => "aeiouAEIOU".Contains(letter, StringComparison.Ordinal);
+
     /// <summary>The forms that each "[[...]]" of a text gives, by how many they are.</summary>
     public static IEnumerable<int> FormCounts(string text) =>
         Forms().Matches(text).Select(match => match.Groups[1].Value.Split('|').Length);
