@@ -5,8 +5,6 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class HearingSpeechTests
 {
-    private const float MidMorning = 300;
-
     // The hearing keeps its lines over the heads of the court and lets the oldest go at the curtain, so a speech longer than
     // the room there loses its first line before the player is asked to act on it: case 3 once dropped the line that names
     // the dead man and the wine, and left "That wine is four parts river" and an inquest on someone nobody had spoken of.
@@ -22,7 +20,7 @@ public sealed class HearingSpeechTests
         var lost = new List<string>();
         foreach (var row in DicStatic.evts)
         {
-            MakeRoom();
+            game.MakeRoomForACase();
             var hearing = game.Hear(row);
             var view = hearing.m_panel;
             Listen(row.Id, "opening", new EvtModel(row).GetDialog1(), () => game.RunUntilShown(view.ABtn), []);
@@ -73,14 +71,5 @@ public sealed class HearingSpeechTests
         }
 
         Assert.True(lost.Count == 0, string.Join('\n', lost));
-    }
-
-    /// <summary>Keeps the court in session, under its quota and with beds to spare.</summary>
-    private static void MakeRoom()
-    {
-        ClockCom.inst.currentSec = MidMorning;
-        DataStatic.player.SetCurrentCityTodayFinishedEvtNum(0);
-        DataStatic.player.SetCurrentCityCoin(100_000);
-        CityCom.inst.MakePrisonersGoOutRightNow(DataStatic.player.GetPrisonerNumOnlyInPrison());
     }
 }
