@@ -18,8 +18,6 @@ namespace Cinnabar.Desktop.Tests;
 /// </summary>
 public sealed class CaseBookTests
 {
-    private const float MidMorning = 300;
-
     private readonly SortedSet<string> misfits = [];
 
     [Theory]
@@ -48,7 +46,7 @@ public sealed class CaseBookTests
             string[] verdicts = [row.AResult2, row.BResult2, row.CResult2];
             foreach (var (i, _) in verdicts.Index().Where(verdict => new CourtCommand(verdict.Item).HasButton))
             {
-                MakeRoom();
+                game.MakeRoomForACase();
                 Play(game, game.Hear(row).m_panel, verdict: i);
                 var court = CityCom.inst.court;
                 Assert.True(
@@ -62,14 +60,6 @@ public sealed class CaseBookTests
         Assert.True(misfits.Count == 0, string.Join('\n', misfits));
     }
 
-    /// <summary>Keeps the court in session, under its quota and with beds to spare.</summary>
-    private static void MakeRoom()
-    {
-        ClockCom.inst.currentSec = MidMorning;
-        DataStatic.player.SetCurrentCityTodayFinishedEvtNum(0);
-        DataStatic.player.SetCurrentCityCoin(100_000);
-        CityCom.inst.MakePrisonersGoOutRightNow(DataStatic.player.GetPrisonerNumOnlyInPrison());
-    }
 
     /// <summary>The first verdict of a case comes after all its questions, the others after the required ones.</summary>
     private void Play(GameSession game, CourtPanelCom view, int verdict)

@@ -42,7 +42,7 @@ public sealed class PartyFormTests
     [Theory]
     [InlineData("de", eSex.Woman, "Eine unsterbliche Besucherin rastet", "Sucht sie und klickt sie an")]
     [InlineData("de", eSex.Man, "Ein unsterblicher Besucher rastet", "Sucht ihn und klickt ihn an")]
-    [InlineData("fr", eSex.Woman, "Une immortelle !", "Trouvez-la")]
+    [InlineData("fr", eSex.Woman, "Une immortelle\u00A0!", "Trouvez-la")]
     public void TheImmortalsPanelAgreesWithTheOneWhoCame(string language, eSex visitor, string first, string second)
     {
         using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });

@@ -67,6 +67,15 @@ public static class CourtStaging
         game.RunUntil(court.IsCourtCanClick);
     }
 
+    /// <summary>Keeps the court in session, under its quota and with beds to spare, for one more case.</summary>
+    public static void MakeRoomForACase(this GameSession game)
+    {
+        ClockCom.inst.currentSec = MidMorning;
+        DataStatic.player.SetCurrentCityTodayFinishedEvtNum(0);
+        DataStatic.player.SetCurrentCityCoin(100_000);
+        CityCom.inst.MakePrisonersGoOutRightNow(DataStatic.player.GetPrisonerNumOnlyInPrison());
+    }
+
     /// <summary>Summons a case and opens its hearing.</summary>
     public static CourtPanel Hear(this GameSession game, EvtData row)
     {

@@ -1,3 +1,4 @@
+using Cinnabar.Content.Panels;
 using Cinnabar.Engine.Text;
 
 namespace Cinnabar.Tools.Shots;
@@ -25,16 +26,44 @@ public static class Proofreader
     /// Lays out the panel with the text in the label and answers the label's faults. It reveals no more than the label
     /// needs: hidden alternatives would crowd a row that they never share.
     /// </summary>
-    public static List<string> Try(Label label, string text)
+    public static List<string> Try(Label label, string text) => Laid(label, text, () => Faults([label]).ToList());
+
+    /// <summary>
+    /// Sets the text in a caption on one line of a button's face, and answers how it crowds the face's rounded ends; null
+    /// when it leaves them room, or the label is not such a caption.
+    /// </summary>
+    public static string? Edging(Label label, string text)
+    {
+        var faces = Enum.GetValues<Tone>().Select(Ui.ButtonSprite).ToHashSet();
+        var button = label.Owner.Parent;
+        while (button is not null && !faces.Contains(button.Get<Image>()?.Sprite!))
+        {
+            button = button.Parent;
+        }
+
+        if (label.Wrap || button is null)
+        {
+            return null;
+        }
+
+        var (words, edges) = Laid(label, text, () => (label.WordsOnScreen, button.Area.ScreenRect));
+        float room = Math.Min(words.Min.X - edges.Min.X, edges.Max.X - words.Max.X);
+        float least = MathF.Round(edges.Height * Ui.CaptionEndShare);
+        return words.IsEmpty || room >= least - 0.5f ? null
+            : $"{Line(label, "")}leaves {room:0} of the {least:0} units that a caption keeps from its button's ends";
+    }
+
+    /// <summary>Reads the panel laid out with the text in the label, with whatever hides the label shown for the while.</summary>
+    private static T Laid<T>(Label label, string text, Func<T> read)
     {
         var root = label.Owner.Root;
         var hidden = root.Subtree().Where(item => !item.ActiveSelf && label.Owner.IsWithin(item)).ToList();
         hidden.ForEach(item => item.SetActive(true));
         label.Text = text;
         Layout.Rebuild(root);
-        List<string> faults = [.. Faults([label])];
+        var seen = read();
         hidden.ForEach(item => item.SetActive(false));
-        return faults;
+        return seen;
     }
 
     /// <summary>The label's path, which begins with its panel, and its text on one line.</summary>

@@ -8,6 +8,13 @@ public static partial class Ui
     // The lower lip and the shadow take this share of a button's height, so its face is centred above the middle.
     private const float LipShare = 0.14f;
     private const float ButtonPadding = 22;
+    private const float IconGap = 12;
+
+    /// <summary>
+    /// How far from either end of a button its caption keeps, as a share of its height: the ends are rounded and curled in
+    /// proportion to the height, and words shrunk to fit any closer read as pressed against them.
+    /// </summary>
+    public const float CaptionEndShare = 0.25f;
 
     public static Sprite ButtonSprite(Tone tone) => Art(tone == Tone.Grey ? "grey_btn_bg" : "btn_" + Suffix(tone));
 
@@ -36,7 +43,7 @@ public static partial class Ui
     public static SceneObject IconButton(
         string name, Tone tone, string icon, Wording caption, float width = ButtonWidth, float height = ButtonHeight) =>
         BlankButton(name, tone, width, height)
-            .Stacking(Axis.Horizontal, 10, new Insets(0, 0, 0, height * LipShare))
+            .Stacking(Axis.Horizontal, IconGap, new Insets(0, 0, 0, height * LipShare))
             .Holding(IconAndCaption(tone, icon, caption, width, height));
 
     public static SceneObject BlankButton(string name, Tone tone, float width = ButtonWidth, float height = ButtonHeight) =>
@@ -45,7 +52,7 @@ public static partial class Ui
     /// <summary>A text over the face of a thick button of the given height.</summary>
     public static SceneObject Caption(string name, Wording caption, Tone tone, float height = ButtonHeight) =>
         Text(name, caption, CaptionLook(tone, height), 0).OnOneLine()
-            .Fill(ButtonPadding, 4, ButtonPadding, 4 + (height * LipShare));
+            .Fill(EndRoom(height), 4, EndRoom(height), 4 + (height * LipShare));
 
     /// <summary>
     /// A <see cref="VideoButton"/> with its two looks, "Ready" and the hidden "NotReady", each with "Root/Icon" and "Root/Text".
@@ -57,7 +64,7 @@ public static partial class Ui
         return Box(name, width, height, Face("Ready", Tone.Gold), Face("NotReady", Tone.Grey).Hidden()).Pressable(button);
 
         SceneObject Face(string look, Tone tone) => Slab(look, tone).Fill().Holding(
-            Row("Root", 12, IconAndCaption(tone, "video", caption, width, height)).Moved(0, height * LipShare / 2));
+            Row("Root", IconGap, IconAndCaption(tone, "video", caption, width, height)).Moved(0, height * LipShare / 2));
     }
 
     /// <summary>A gold-rimmed round button with an "Icon"; without a tone its face is paper.</summary>
@@ -98,13 +105,15 @@ public static partial class Ui
             Text("Text", caption, Look.On(on ? Tone.Jade : Tone.Grey).Sized(32), 84).Moved(on ? -40 : 40, 0),
             Picture("Circle", "Frame/knob", 96, 96).Moved(on ? 48 : -48, 0));
 
+    private static float EndRoom(float height) => MathF.Round(height * CaptionEndShare);
+
     private static Look CaptionLook(Tone tone, float height) =>
         Look.On(tone).Sized(Math.Clamp(MathF.Round(height * 0.35f), 32, 48));
 
     private static SceneObject[] IconAndCaption(Tone tone, string icon, Wording caption, float width, float height)
     {
         float iconSize = MathF.Round(height * 0.54f);
-        float room = width - iconSize - (2 * ButtonPadding) - 10;
+        float room = width - iconSize - (2 * EndRoom(height)) - IconGap;
         return [Icon("Icon", icon, iconSize),
             Words("Text", caption, CaptionLook(tone, height), room, height * (1 - LipShare) - 8).OnOneLine()];
     }

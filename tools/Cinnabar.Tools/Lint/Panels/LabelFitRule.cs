@@ -46,9 +46,15 @@ public sealed class LabelFitRule : LintRule
             }
 
             var smallest = label.MinFontSize > 0 ? label.MinFontSize : label.FontSize;
-            foreach (var fault in Proofreader.Try(label, line.Text ?? ""))
+            var faults = Proofreader.Try(label, line.Text ?? "");
+            foreach (var fault in faults)
             {
                 yield return Broken(line.Where, key, $"{fault}, even at {smallest:0} points");
+            }
+
+            if (faults.Count == 0 && Proofreader.Edging(label, line.Text ?? "") is { } edging)
+            {
+                yield return Broken(line.Where, key, edging);
             }
         }
     }
