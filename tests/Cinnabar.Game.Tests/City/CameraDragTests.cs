@@ -10,7 +10,8 @@ public sealed class CameraDragTests
     private const float DragThreshold = 20;
 
     // A slow drag, a flick and one that stops before it lets go, at a slow and a fast frame rate: the ground stays under the
-    // pointer all the way, and what glides on after the release is a short way, the same at both rates.
+    // pointer all the way, and what glides on after the release is a few pixels at most, at both rates, so that no player reads
+    // it as the city carried past where he let go.
     [Theory]
     [InlineData(30, 30, false)]
     [InlineData(120, 120, false)]
@@ -55,7 +56,7 @@ public sealed class CameraDragTests
         session.Run(3);
 
         var glide = camera.WorldToScreen(ground).Y - to.Y;
-        Assert.InRange(glide, 0, restsFirst ? 2 : Screen.Height * 0.08f + 2);
+        Assert.InRange(glide, 0, restsFirst ? 1 : CameraMovementController.LongestGlide + 1);
     }
 
     // A turn of the wheel, in and out, near each corner of the picture that the interface leaves free: the picture grows or

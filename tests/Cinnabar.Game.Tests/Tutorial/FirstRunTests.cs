@@ -271,15 +271,20 @@ public sealed class FirstRunTests
 
     // A click on a page that is still typing, on the box or on the city around it, shows that page whole and goes no further;
     // only a click on the whole page goes on, however the window delivers it. The box first has its moment to settle, which a
-    // click before it only ignores.
+    // click before it only ignores. A double click, or an impatient second click as quick, is one click: its second half does
+    // not take the page away that the first has just shown whole.
     [Theory]
+    [InlineData("first", "en", true, 127, 2)]
+    [InlineData("first", "fr", false, 137, 2)]
+    [InlineData("release", "de", true, 131, 3)]
     [InlineData("first", "en", true)]
     [InlineData("first", "en", false)]
     [InlineData("release", "de", true)]
     [InlineData("nextcity", "de", false)]
     [InlineData("first", "de", true, 103)]
     [InlineData("yard", "en", true, 101)]
-    public void AClickDuringTypingShowsThePageWhole(string tutorial, string language, bool onTheBox, int seed = 59)
+    public void AClickDuringTypingShowsThePageWhole(
+        string tutorial, string language, bool onTheBox, int seed = 59, int clicks = 1)
     {
         var options = new SessionOptions { Seed = seed, Language = language };
         using var game = tutorial == "first" ? TutorialStaging.FirstRun(options) : BeginFeature(options, tutorial);
@@ -294,7 +299,12 @@ public sealed class FirstRunTests
             {
                 (last, var step) = (text.Text, overlay.currentTutorial);
                 var place = onTheBox ? GameSession.PlaceOf(view.BottomInfoContainer) : new Vector2(0, 100);
-                ClickAsTheWindowDoes(game, place, heldFrames: clicked % 3);
+                for (var click = 0; click < clicks; click++)
+                {
+                    game.Run(click == 0 ? 0 : 0.12);
+                    ClickAsTheWindowDoes(game, place, heldFrames: (clicked + click) % 3);
+                }
+
                 game.Run(0.3);
                 Assert.True(
                     (overlay.currentTutorial, text.Text, text.VisibleCharacters) == (step, last, int.MaxValue),

@@ -37,7 +37,7 @@ public sealed class LinePanTests : CityTest
         {
             // The ground stays under the pointer, but for the short glide after the release.
             var left = Vector2.Distance(Camera.Main.WorldToScreen(ground).XY(), from + Travel);
-            Assert.InRange(left, 0, (Screen.Height * 0.08f) + 2);
+            Assert.InRange(left, 0, CameraMovementController.LongestGlide + 2);
         }
         else
         {

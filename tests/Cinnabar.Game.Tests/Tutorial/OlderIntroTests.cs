@@ -116,6 +116,28 @@ public sealed class OlderIntroTests : IDisposable
         Assert.True(TutorialMgr.ForceTutorialFinish());
     }
 
+    // The clerk's word of skipping to the morning is said with the button that does it in sight, not with the HUD put away.
+    [Fact]
+    public void TheNightsSkipIsSaidWithItsButtonInSight()
+    {
+        var overlay = AwaitIntro();
+        var line = Mgr.localizationMgr.GetStr("Tutorial19");
+        var heard = false;
+        while (TutorialFollower.Overlay == overlay)
+        {
+            var view = overlay.m_panel;
+            if (view.BottomInfoContainer.IsActive && view.NoticeTxt.Text == line && !overlay.isShowTxtTween)
+            {
+                Assert.True(Mgr.uiMgr.Get<MainPanel>()!.m_panel.SkipNightButton.Owner.IsActive, "the skip button is hidden");
+                heard = true;
+            }
+
+            game.FollowTutorial();
+        }
+
+        Assert.True(heard);
+    }
+
     private TutorialPanel AwaitIntro() => game.RunUntilOpen<TutorialPanel>(2 * ClockCom.DayLength);
 
     private string?[] Stored() =>

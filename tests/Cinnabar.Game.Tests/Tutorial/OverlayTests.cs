@@ -29,6 +29,11 @@ public sealed class OverlayTests : CityTest
         Session.ClickAt(default);
         Session.ClickAt(default);
         Assert.Equal(("Second page", int.MaxValue), (text.Text, text.VisibleCharacters));
+
+        // A click as quick as a double click's second half belongs to the one that showed the page whole.
+        Session.ClickAt(default);
+        Assert.Equal("Second page", text.Text);
+        Session.Run(Button.SettleSeconds);
         Session.ClickAt(default);
         Assert.Null(TutorialFollower.Overlay);
     }
@@ -57,6 +62,7 @@ public sealed class OverlayTests : CityTest
 
         Session.ClickAt(default);
         Assert.Equal(("A line long enough to be typing still", int.MaxValue), (text.Text, text.VisibleCharacters));
+        Session.Run(Button.SettleSeconds);
         Session.ClickAt(default);
         Assert.Equal("Second page", text.Text);
     }
@@ -151,6 +157,7 @@ public sealed class OverlayTests : CityTest
         Assert.Equal((1, shown), (overlay.index, (text.Text, overlay.isShowTxtTween)));
         Session.RunUntil(() => GameSession.IsSettled(overlay.m_panel.SkipBtn.Owner), 1);
         Session.ClickAt(place);
+        Session.Run(Button.SettleSeconds);
         Session.ClickAt(place);
         Assert.Equal("A second page", text.Text);
     }

@@ -84,8 +84,6 @@ public sealed partial class CameraMovementController
             {
                 KeepUnderPointer();
             }
-
-            BoundGlide();
         }
 
         status = enumStatus.INTERTIA;

@@ -33,6 +33,18 @@ public sealed partial class CameraMovementController
     public void FocusOnWorldPointAnimated(Vector3 worldPoint, float duration, Action? onFinished) =>
         Owner.MoveTo(CalculateCameraPositionToFocusOnPoint(currentCamera, worldPoint), duration).Then(onFinished);
 
+    /// <summary>
+    /// Flies the camera, at its zoom, so that what is drawn at a screen point comes to the middle of the picture. A glide left
+    /// over from a drag stops, or it would carry the picture on past the flight.
+    /// </summary>
+    public void BringToMiddle(Vector2 screenPoint, float seconds)
+    {
+        var camera = IsInitialized ? currentCamera : Owner.Need<Camera>();
+        status = enumStatus.NONE;
+        lastMove = Vector3.Zero;
+        Owner.MoveTo(CalculateCameraPositionToFocusOnPoint(camera, GetPointInPlane(camera, screenPoint, Ground)), seconds);
+    }
+
     /// <summary>Eases the picture along by a distance measured in the camera's own plane.</summary>
     public void ApplyMovement(Vector2 delta)
     {

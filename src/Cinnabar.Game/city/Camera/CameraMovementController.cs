@@ -8,11 +8,16 @@ public sealed partial class CameraMovementController : MonoSingleton<CameraMovem
     private const float Friction = 5f / 120;
     private const float SpeedUptake = 0.25f;
 
-    /// <summary>How far a released drag glides on at most, as a share of the height of the picture.</summary>
-    private const float LongestGlide = 0.08f;
+    /// <summary>
+    /// How far, in pixels of the screen, a released drag glides on at most. Players read a glide of twenty pixels as the city
+    /// carried on past where they let go, so a flick only settles, and a drag that came to rest before the release stays put.
+    /// </summary>
+    public const float LongestGlide = 4;
+
+    /// <summary>A glide with less than this many pixels left to go stops where it is.</summary>
+    private const float ShortestGlide = 0.5f;
 
     private const float ArrivalDistance = 0.1f;
-    private const float SlowestGlide = 0.05f;
 
     public CameraZoomController cameraZoom = null!;
 
@@ -126,10 +131,16 @@ public sealed partial class CameraMovementController : MonoSingleton<CameraMovem
         }
     }
 
-    /// <summary>Keeps the glide after a drag within a short, fixed share of the picture, whatever the frame rate.</summary>
+    /// <summary>World units in a pixel of the screen, at the camera's zoom.</summary>
+    private float PerPixel => 2 * currentCamera.Size / Screen.Height;
+
+    /// <summary>
+    /// Keeps the glide after a drag, or after an eased move, within a few pixels whatever the frame rate: it goes on for its
+    /// speed over the friction.
+    /// </summary>
     private void BoundGlide()
     {
-        var longest = 2 * currentCamera.Size * LongestGlide * Friction;
+        var longest = LongestGlide * PerPixel * Friction;
         if (lastMove.Length() > longest)
         {
             lastMove = lastMove.Normalized() * longest;
@@ -138,10 +149,11 @@ public sealed partial class CameraMovementController : MonoSingleton<CameraMovem
 
     private void Glide()
     {
+        BoundGlide();
         var lost = PerFrame.Share(Friction);
         SetCameraPosition(Owner.Position + (lastMove * lost / Friction));
         lastMove *= 1 - lost;
-        if (lastMove.Length() < SlowestGlide)
+        if (lastMove.Length() / Friction < ShortestGlide * PerPixel)
         {
             status = enumStatus.NONE;
         }

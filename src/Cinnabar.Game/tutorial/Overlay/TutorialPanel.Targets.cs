@@ -21,6 +21,9 @@ public sealed partial class TutorialPanel
     /// </summary>
     public SceneObject? PressedWidget(SceneObject target) => IsStandIn(target) ? openBtnWidget.IfAlive() : target;
 
+    /// <summary>The thing of the city that the stand-in keeps over, while it stands in for one.</summary>
+    public SceneObject? StandInSubject => m_panel.OpenBtn.Owner.IsActive ? openBtnSubject.IfAlive() : null;
+
     /// <summary>Puts the stand-in button over a point of the scene, but never out of the player's reach.</summary>
     public void OpenBtnScreenPosition(Vector3 targetPos)
     {

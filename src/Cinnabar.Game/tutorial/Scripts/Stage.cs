@@ -21,6 +21,9 @@ internal static class Stage
 
     public const float SlowFlight = 1;
 
+    /// <summary>The camera's size for a close look at a room.</summary>
+    public const float RoomCloseUp = 15;
+
     /// <summary>Enough for everything that an introduction has the player buy.</summary>
     private const int SpendingMoney = 600;
 

@@ -49,6 +49,10 @@ public static partial class TutorialMgr
         .Do(() =>
         {
             TopUpCoins();
+
+            // The close-up of the newcomer took the size the camera had then, which may have been on its way in: the cell is
+            // shown at the usual size, whenever the player read the line before.
+            Director.SetLastCameraOth(RoomCloseUp);
             FlyTo(Room(FirstCell).cameraPos.Position);
         })
         .Wait(0.5f)

@@ -66,7 +66,7 @@ public static partial class TutorialMgr
         })
         .Do(StopClock, after: 2)
         .FadeFromBlack()
-        .Say("Tutorial19", atMost: 10)
+        .Say("Tutorial19", atMost: 10, showingBars: true, opening: () => Hud.SkipNightButton.Owner.SetActive(true))
         .PressSkipNight()
         .TakeBonus()
         .Do(ReleaseAtDawn, after: 1)

@@ -11,6 +11,7 @@ public sealed class ClickTutorial(
     /// <summary>How long a target may be hidden, disabled or off the screen; longer than any panel takes to come in.</summary>
     private const float Patience = 8;
 
+    private readonly LitInView inView = new(pnl);
     private float outOfReachFor;
 
     public IfDisabled IfDisabled { get; init; }
@@ -68,6 +69,7 @@ public sealed class ClickTutorial(
     protected override void OnLateUpdate()
     {
         base.OnLateUpdate();
+        inView.Keep();
         if (!isFinish && clickTarget.IfAlive()?.Get<Control>() is { Interactable: false } control)
         {
             control.Interactable = IfDisabled == IfDisabled.Enable;

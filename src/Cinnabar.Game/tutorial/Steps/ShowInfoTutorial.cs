@@ -8,12 +8,16 @@ public sealed class ShowInfoTutorial(
     /// <summary>Seconds watched that a line stands whole before a timer may take it away, however short it is.</summary>
     public const float LeastReadingSeconds = 2.5f;
 
+    /// <summary>How near the tap that showed a page whole the quick taps after it land that are the same hand's.</summary>
+    private const float SameSpot = 40;
+
     /// <summary>And this much more for each letter, for the longer lines.</summary>
     private const float ReadingSecondsPerLetter = 0.03f;
 
     private readonly string[] txts = infoTxt.Split(';');
     private readonly CameraChase? chase;
     private int index;
+    private (float At, Vector2 Where) shownWholeByTap = (float.NegativeInfinity, default);
     private bool lastBGActive;
     private bool isTimeUp;
 
@@ -87,14 +91,17 @@ public sealed class ShowInfoTutorial(
         }
     }
 
-    // A tap anywhere shows a line whole, but only one that answers it turns the page.
+    // A tap anywhere shows a line whole, but only one that answers it turns the page. The taps on the same spot that come as
+    // quickly after the one that showed it whole as a double click's second half, or an impatient hand's next, belong to that
+    // one: the player has not read the page they would take away.
     private void OnTap()
     {
         if (panel.isShowTxtTween)
         {
             panel.ShowInfoTxtDirect(txts[index]);
+            shownWholeByTap = (Time.Real, Pointer.Position);
         }
-        else if (!StrayTap.Answers(panel, HandsTo?.Invoke()))
+        else if (IsEchoOfShowingWhole() || !StrayTap.Answers(panel, HandsTo?.Invoke()))
         {
             return;
         }
@@ -107,6 +114,9 @@ public sealed class ShowInfoTutorial(
             FinishOnTap();
         }
     }
+
+    private bool IsEchoOfShowingWhole() => Time.Real - shownWholeByTap.At < Button.SettleSeconds
+        && Vector2.Distance(Pointer.Position, shownWholeByTap.Where) <= SameSpot;
 
     /// <summary>How long a line must stand whole for a slow reader, by its length.</summary>
     public static float ReadingSeconds(string page) => ReadingSeconds(TutorialPanel.VisibleLength(page));
