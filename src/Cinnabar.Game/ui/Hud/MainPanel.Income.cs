@@ -12,7 +12,7 @@ public sealed partial class MainPanel
     /// Income paid while a popup was open, still to be announced, with the coins that the counter holds back until they fly
     /// from the notice.
     /// </summary>
-    private readonly List<(int Money, string Title, Action<float>? Coins)> heldNotices = [];
+    private readonly List<(int Money, string Title, FlyingTally.Flight? Coins)> heldNotices = [];
 
     /// <summary>The notices on the screen, by title: a second with the same title would look like the first said twice.</summary>
     private readonly Dictionary<string, IncomeNotice> shownNotices = [];
@@ -51,7 +51,7 @@ public sealed partial class MainPanel
     /// under a popup the notice waits, and the counter with it, so that the coins still fly from the notice once it shows.
     /// </summary>
     /// <param name="held">The coins of a notice that waited, which the counter has held back since they were paid.</param>
-    private void Announce(int money, string title, bool fliesIn, Action<float>? held = null)
+    private void Announce(int money, string title, bool fliesIn, FlyingTally.Flight? held = null)
     {
         if (money <= 0)
         {
@@ -61,16 +61,17 @@ public sealed partial class MainPanel
         // A popup would hide the notice, or let the end of it peek out from behind its roof: it waits, each title summed.
         if (IsNoticeHeldBack)
         {
-            var coins = fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money) : null;
             var waiting = heldNotices.FindIndex(each => each.Title == title);
             if (waiting < 0)
             {
-                heldNotices.Add((money, title, coins));
+                heldNotices.Add((money, title, fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money) : null));
             }
             else
             {
-                var (sum, _, before) = heldNotices[waiting];
-                heldNotices[waiting] = (sum + money, title, before + coins);
+                var (sum, _, coins) = heldNotices[waiting];
+                coins = fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money, coins) : coins;
+
+                heldNotices[waiting] = (sum + money, title, coins);
             }
 
             return;
@@ -157,7 +158,7 @@ public sealed partial class MainPanel
     {
         if (heldNotices.Count > 0 && !IsNoticeHeldBack)
         {
-            List<(int Money, string Title, Action<float>? Coins)> due = [.. heldNotices];
+            List<(int Money, string Title, FlyingTally.Flight? Coins)> due = [.. heldNotices];
             heldNotices.Clear();
             due.ForEach(notice => Announce(notice.Money, notice.Title, fliesIn: notice.Coins is not null, notice.Coins));
         }

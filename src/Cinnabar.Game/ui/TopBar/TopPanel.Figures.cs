@@ -100,11 +100,13 @@ public sealed partial class TopPanel
 
     /// <summary>
     /// Keeps coins paid this frame off the counter until they fly, however long that is: what it answers is handed to
-    /// <see cref="FlyHeldCoins"/> when their time comes.
+    /// <see cref="FlyHeldCoins"/> when their time comes. Given <paramref name="joining"/>, a sum still held back, the coins fly
+    /// with it.
     /// </summary>
-    public Action<float> HoldBack(int amount)
+    public FlyingTally.Flight HoldBack(int amount, FlyingTally.Flight? joining = null)
     {
-        var release = coinTally.Fly(amount);
+        var release = joining ?? coinTally.Fly(0);
+        release.Join(amount);
 
         // Paid a moment ago, the coins swelled a counter that has now gone back: it stands still until they land.
         m_panel.EconomyContainer.FinishTweens();
@@ -114,12 +116,12 @@ public sealed partial class TopPanel
 
     /// <summary>Flies coins held back by <see cref="HoldBack"/> as the clock's are flown: from a point, after a while.</summary>
     public void FlyHeldCoins(
-        Action<float> release, Func<Vector3> from, int icons, float after, Func<Rect?>? keepOff = null) =>
-        _ = FlyLater(release, from, icons, after, until: null, drawsDice: false, keepOff);
+        FlyingTally.Flight flight, Func<Vector3> from, int icons, float after, Func<Rect?>? keepOff = null) =>
+        _ = FlyLater(flight, from, icons, after, until: null, drawsDice: false, keepOff);
 
     // Owned by the bar, whose figure the coins are held back from: they cannot be lost while it stands.
     private async Routine FlyLater(
-        Action<float> release, Func<Vector3> from, int icons, float after, Func<bool>? until, bool drawsDice,
+        FlyingTally.Flight flight, Func<Vector3> from, int icons, float after, Func<bool>? until, bool drawsDice,
         Func<Rect?>? keepOff)
     {
         await Wait.Scaled(after, m_go);
@@ -128,28 +130,32 @@ public sealed partial class TopPanel
             await Wait.Until(until, m_go);
         }
 
-        Fly(release, from(), m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice, keepOff?.Invoke());
+        Fly(flight, from(), m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice, keepOff?.Invoke());
     }
 
     private void Fly(
-        Action<float> release, Vector3 from, SceneObject flyingIcon, Image counterIcon, int icons, bool drawsDice = true,
+        FlyingTally.Flight flight, Vector3 from, SceneObject flyingIcon, Image counterIcon, int icons, bool drawsDice = true,
         Rect? keepOff = null)
     {
         _ = ShowMoneyWhileRewardFlies();
         ShowFigures();
         TakeOff();
-        ResourceAnimEffCom.CreateResourceEffect(
+        var setOut = ResourceAnimEffCom.CreateResourceEffect(
             landed =>
             {
-                release(landed);
-                ShowFigures();
-                if (landed >= 1)
+                if (landed < 1)
                 {
-                    RefreshData();
-                    Land();
+                    flight.Land();
+                    ShowFigures();
+                    return;
                 }
+
+                flight.End();
+                RefreshData();
+                Land();
             },
             flyingIcon, from, counterIcon.Owner.Position, icons, drawsDice, keepOff);
+        flight.SetOut(setOut);
     }
 
     /// <summary>
