@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cinnabar.Engine.Maths;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -33,6 +34,7 @@ public abstract class CounterPace(string language) : HudTest(language)
     [InlineData("doubled verdict", false, 1)]
     [InlineData("forced win", false, 1)]
     [InlineData("night's pile", false, 1)]
+    [InlineData("clerk's fee", false, 1)]
     public void TheCounterNeverShowsMoreThanHasLanded(string gain, bool announced, float speed)
     {
         const int before = 1200;
@@ -120,6 +122,76 @@ public abstract class CounterPace(string language) : HudTest(language)
         Assert.True(setOut.Count >= 24 && seen > 0, $"{setOut.Count} coins flew");
     }
 
+    // Income paid while the settings stand waits with its coins for them to close; quit from them, and the next start tells
+    // of it and flies its coins, rather than show a larger balance with no word why.
+    [Fact]
+    public void IncomeHeldUnderTheSettingsIsToldAtTheNextStartWhenTheGameIsQuitFromThem()
+    {
+        const int income = 263;
+        EnterAndWaitForTheHud(Morning);
+        var settings = Open<SettingPanel>(Buttons.SettingBtn).m_panel;
+        Hud.AddBuildRewardMoney(income);
+        var balance = Player.GetCurrentCityCoin();
+        Session.Run(1);
+        Assert.Equal(balance - income, Shown());
+        Tap(settings.QuitBtn);
+        Tap(settings.QuitYesBtn);
+        Assert.True(Session.Host.QuitRequested);
+
+        Session.Restart();
+        Enter();
+        Session.RunUntil(() => !IsOpen<LoadingPanel>());
+        var (coins, told, lowest) = (new FlightLog(), false, int.MaxValue);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            coins.Look();
+            told |= Told(income);
+            lowest = Math.Min(lowest, Shown());
+            Session.Step();
+        }
+
+        Assert.True(told, $"the {income} coins were never told");
+        Assert.True(coins.SetOut > 0 && lowest <= balance - income, $"{coins.SetOut} coins flew, the counter stood at {lowest}");
+        Assert.Equal(Player.GetCurrentCityCoin(), Shown());
+
+        // Told once: the next start has nothing more to tell.
+        Session.Restart();
+        Enter();
+        Session.RunUntil(() => !IsOpen<LoadingPanel>());
+        Session.Run(2);
+        Assert.Equal(Player.GetCurrentCityCoin(), Shown());
+        Assert.Empty(Player.GetCurrentCityModel().info.untoldIncome);
+    }
+
+    // The clerk's fee for writing up a case flies from the sum over his desk in sight, and the sum stays in sight while its
+    // coins pass over it: hidden under them, it blinked out as they set off and in again as they left.
+    [Fact]
+    public void TheClerksFeeFliesFromItsSumWhichStaysInSight()
+    {
+        EnterAndWaitForTheHud(Morning);
+        LookAtTheClerk();
+        var coins = new FlightLog();
+        CityCom.inst.court.AddRecordMoney();
+        var (flown, hidden) = (0, 0);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Session.Step();
+            flown = Math.Max(flown, coins.Look());
+            var sums = Buttons.floatLayer.GetAllBelow<RewardMoneyMoveCom>().Where(sum => !sum.isFinish).ToList();
+            hidden += coins.Look() > 0 && sums.Exists(sum => sum.IsSheltered) ? 1 : 0;
+        }
+
+        Assert.True(flown > 0, "no coins flew for the clerk's fee");
+        Assert.Equal(0, hidden);
+    }
+
+    private static void LookAtTheClerk()
+    {
+        var desk = CityCom.inst.court.recordPos.Position;
+        Camera.Main!.Owner.Position = desk + CityCom.CameraOffset;
+        Assert.True(Screen.Contains(Camera.Main.WorldToScreen(desk).XY()), "the clerk's desk is out of sight");
+    }
+
     /// <summary>Brings the game to the moment before the gain, and answers what collects it, watching its frames.</summary>
     private Action<Action> Prepare(string gain, Action holdBalance)
     {
@@ -174,6 +246,9 @@ public abstract class CounterPace(string language) : HudTest(language)
             case "clerk's gift":
                 // As the clerk pays the treasury he finds: from the middle of the screen.
                 return _ => Player.AddCoin(500, Vector3.Zero, needAnim: true);
+            case "clerk's fee":
+                LookAtTheClerk();
+                return _ => CityCom.inst.court.AddRecordMoney();
             case "release":
                 return _ => Player.AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(spot, true);
             case "release in sight":

@@ -11,6 +11,9 @@ public sealed partial class TopPanel
     private readonly FlyingTally coinTally = new();
     private readonly FlyingTally gemTally = new();
 
+    /// <summary>Where the icons fly, above the bar.</summary>
+    public SceneObject FlightLayer => m_panel.CoinPrefab.Parent!;
+
     public void SetCoinToUI(int coin) => m_panel.CoinNumTxt.Text = StringUtils.GetAmountStr(coinTally.Shown(coin));
 
     public void SetGemToUI(int gem) => m_panel.GemNumTxt.Text = StringUtils.GetAmountStr(gemTally.Shown(gem));
