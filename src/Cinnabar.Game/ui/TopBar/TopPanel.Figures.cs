@@ -82,7 +82,31 @@ public sealed partial class TopPanel
             return;
         }
 
+        if (!CounterInSight)
+        {
+            _ = FlyWhenInSight(tally.Fly((int)rise), from, flyingIcon, counterIcon);
+            return;
+        }
+
         Fly(tally.Fly((int)rise), from, flyingIcon, counterIcon, FlyingIcons);
+    }
+
+    /// <summary>
+    /// Whether the counter can be seen for coins to fly to: a tutorial's line that hides the HUD hides it too, unless the
+    /// tutorial speaks of money or a page names the sum.
+    /// </summary>
+    private bool CounterInSight => moneyInSight || SumInSight || Mgr.uiMgr.Get<TutorialPanel>() is null
+        || Mgr.uiMgr.Get<MainPanel>()?.m_panel.TopRoot.IsActive != false;
+
+    // Paid while a line hides the HUD, as the amnesty's releases are during its lesson: the coins wait for the HUD to come
+    // back, and the beds figure with them. Spread without the dice, they leave the city's draws as they were when paid.
+    private async Routine FlyWhenInSight(FlyingTally.Flight flight, Vector3 from, SceneObject flyingIcon, Image counterIcon)
+    {
+        ShowFigures();
+        flightsWaiting++;
+        await Wait.Until(() => CounterInSight, m_go);
+        flightsWaiting--;
+        Fly(flight, from, flyingIcon, counterIcon, FlyingIcons, drawsDice: false);
     }
 
     /// <summary>
