@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cinnabar.Engine.Maths;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -10,6 +11,9 @@ namespace Cinnabar.Game.Tests;
 public abstract class CounterPace(string language) : HudTest(language)
 {
     private static readonly string Draw = $"{(int)eCourtCommand.GiveCoins},0,100,Draw,10,|0Won|&1,Blank,0,-,ic_dice,,|0Lost|&1.0";
+
+    /// <summary>A moment past midnight, when the night can be skipped.</summary>
+    private const float Night = 90;
 
     private static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
 
@@ -27,6 +31,10 @@ public abstract class CounterPace(string language) : HudTest(language)
     [InlineData("income", true, 1)]
     [InlineData("income", true, MainPanelSpeedBtnEvent.HeldTimeScale)]
     [InlineData("income under a panel", true, 1)]
+    [InlineData("doubled verdict", false, 1)]
+    [InlineData("forced win", false, 1)]
+    [InlineData("night's pile", false, 1)]
+    [InlineData("clerk's fee", false, 1)]
     public void TheCounterNeverShowsMoreThanHasLanded(string gain, bool announced, float speed)
     {
         const int before = 1200;
@@ -36,7 +44,17 @@ public abstract class CounterPace(string language) : HudTest(language)
         var hidden = 0;
         Time.Scale = speed;
         Session.Host.FramesPerSecond = speed > 1 ? 5 : Session.Host.FramesPerSecond;
-        collect(() => frames.Add((Shown(), Flying(), false)));
+        var coins = new FlightLog();
+        void Watch() => frames.Add((Shown(), coins.Look(), false));
+        collect(Watch);
+
+        // A gain shown first, such as a win bought with a video, is paid a little after the click.
+        for (var frame = 0; frame < 600 && Player.GetCurrentCityCoin() == before; frame++)
+        {
+            Watch();
+            Session.Step();
+        }
+
         var sum = Player.GetCurrentCityCoin() - before;
         Assert.True(sum > 0, $"the {gain} paid nothing");
         Assert.All(frames, moment => Assert.Equal(before, moment.Shown));
@@ -44,8 +62,13 @@ public abstract class CounterPace(string language) : HudTest(language)
         bool Settled() => frames.Count > 0 && frames[^1].Shown == before + sum && frames[^1].Flying == 0;
         for (var frame = 0; frame < 900 && !Settled(); frame++)
         {
-            frames.Add((Shown(), Flying(), Told(sum)));
+            frames.Add((Shown(), coins.Look(), Told(sum)));
             hidden += frames[^1].Flying > 0 && !CoinsOnTop() ? 1 : 0;
+
+            // Each coin that has landed brings its share of the sum, and none brings more.
+            var due = (int)Math.Ceiling((double)sum * coins.Landed / Math.Max(1, coins.SetOut));
+            Assert.True(frames[^1].Flying == 0 || frames[^1].Shown - before <= due,
+                $"{gain}: the counter shows {frames[^1].Shown - before} of {sum}, {coins.Landed} of {coins.SetOut} coins landed");
             Session.Step();
         }
 
@@ -99,28 +122,110 @@ public abstract class CounterPace(string language) : HudTest(language)
         Assert.True(setOut.Count >= 24 && seen > 0, $"{setOut.Count} coins flew");
     }
 
+    // Income paid while the settings stand waits with its coins for them to close; quit from them, and the next start tells
+    // of it and flies its coins, rather than show a larger balance with no word why.
+    [Fact]
+    public void IncomeHeldUnderTheSettingsIsToldAtTheNextStartWhenTheGameIsQuitFromThem()
+    {
+        const int income = 263;
+        EnterAndWaitForTheHud(Morning);
+        var settings = Open<SettingPanel>(Buttons.SettingBtn).m_panel;
+        Hud.AddBuildRewardMoney(income);
+        var balance = Player.GetCurrentCityCoin();
+        Session.Run(1);
+        Assert.Equal(balance - income, Shown());
+        Tap(settings.QuitBtn);
+        Tap(settings.QuitYesBtn);
+        Assert.True(Session.Host.QuitRequested);
+
+        Session.Restart();
+        Enter();
+        Session.RunUntil(() => !IsOpen<LoadingPanel>());
+        var (coins, told, lowest) = (new FlightLog(), false, int.MaxValue);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            coins.Look();
+            told |= Told(income);
+            lowest = Math.Min(lowest, Shown());
+            Session.Step();
+        }
+
+        Assert.True(told, $"the {income} coins were never told");
+        Assert.True(coins.SetOut > 0 && lowest <= balance - income, $"{coins.SetOut} coins flew, the counter stood at {lowest}");
+        Assert.Equal(Player.GetCurrentCityCoin(), Shown());
+
+        // Told once: the next start has nothing more to tell.
+        Session.Restart();
+        Enter();
+        Session.RunUntil(() => !IsOpen<LoadingPanel>());
+        Session.Run(2);
+        Assert.Equal(Player.GetCurrentCityCoin(), Shown());
+        Assert.Empty(Player.GetCurrentCityModel().info.untoldIncome);
+    }
+
+    // The clerk's fee for writing up a case flies from the sum over his desk in sight, and the sum stays in sight while its
+    // coins pass over it: hidden under them, it blinked out as they set off and in again as they left.
+    [Fact]
+    public void TheClerksFeeFliesFromItsSumWhichStaysInSight()
+    {
+        EnterAndWaitForTheHud(Morning);
+        LookAtTheClerk();
+        var coins = new FlightLog();
+        CityCom.inst.court.AddRecordMoney();
+        var (flown, hidden) = (0, 0);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Session.Step();
+            flown = Math.Max(flown, coins.Look());
+            var sums = Buttons.floatLayer.GetAllBelow<RewardMoneyMoveCom>().Where(sum => !sum.isFinish).ToList();
+            hidden += coins.Look() > 0 && sums.Exists(sum => sum.IsSheltered) ? 1 : 0;
+        }
+
+        Assert.True(flown > 0, "no coins flew for the clerk's fee");
+        Assert.Equal(0, hidden);
+    }
+
+    private static void LookAtTheClerk()
+    {
+        var desk = CityCom.inst.court.recordPos.Position;
+        Camera.Main!.Owner.Position = desk + CityCom.CameraOffset;
+        Assert.True(Screen.Contains(Camera.Main.WorldToScreen(desk).XY()), "the clerk's desk is out of sight");
+    }
+
     /// <summary>Brings the game to the moment before the gain, and answers what collects it, watching its frames.</summary>
     private Action<Action> Prepare(string gain, Action holdBalance)
     {
-        if (gain is "case reward" or "draw")
+        if (gain is "case reward" or "draw" or "doubled verdict" or "forced win")
         {
             Session.EnterSittingCourt();
             Furnish(Prison.prisonRooms[0]);
             holdBalance();
-            var view = Session.Hear(HearingTests.Case(row => row.AResult1 = gain == "draw" ? Draw : row.AResult1)).m_panel;
-            if (gain == "draw")
+            var drawn = gain is "draw" or "forced win";
+            var view = Session.Hear(HearingTests.Case(row => row.AResult1 = drawn ? Draw : row.AResult1)).m_panel;
+            if (drawn)
             {
                 Session.ClickWhenShown(view.ABtn);
-                var take = Session.Shake(Session.RunUntilOpen<BallotGamePanel>(5));
+                var draw = Session.RunUntilOpen<BallotGamePanel>(5);
+                draw.isSuccess = gain == "draw";
+                var take = Session.Shake(draw, watchVideo: !draw.isSuccess);
                 Session.Run(1);
-                return _ => Session.Click(take);
+                return gain == "draw" ? _ => Session.Click(take) : _ => SitThroughTheVideo(take);
             }
 
             Session.ClickWhenShown(view.DBtn);
             Session.ClickWhenShown(view.ResultABtn);
             Session.RunUntilShown(view.sucCloseBtn);
             Session.Run(1);
-            return _ => Session.Click(view.sucCloseBtn);
+            return gain == "case reward" ? _ => Session.Click(view.sucCloseBtn) : _ => SitThroughTheVideo(view.sucRewardBtn);
+        }
+
+        if (gain == "night's pile")
+        {
+            // The night's takings are found by the bed as the card of the new morning fades.
+            EnterAndWaitForTheHud(Night);
+            holdBalance();
+            Hud.SetBonusMoney(300);
+            return _ => Hud.SkipNightBonusCallBack(true);
         }
 
         EnterAndWaitForTheHud(Morning);
@@ -141,6 +246,9 @@ public abstract class CounterPace(string language) : HudTest(language)
             case "clerk's gift":
                 // As the clerk pays the treasury he finds: from the middle of the screen.
                 return _ => Player.AddCoin(500, Vector3.Zero, needAnim: true);
+            case "clerk's fee":
+                LookAtTheClerk();
+                return _ => CityCom.inst.court.AddRecordMoney();
             case "release":
                 return _ => Player.AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(spot, true);
             case "release in sight":
@@ -164,6 +272,15 @@ public abstract class CounterPace(string language) : HudTest(language)
         }
     }
 
+    // The video's reward comes with the click that collects it.
+    private void SitThroughTheVideo(Button watch)
+    {
+        Session.Click(watch);
+        var collect = Session.RunUntilOpen<AdvertPanel>(5).m_go.Need<AdvertPanelCom>().collectBtn;
+        Session.RunUntil(() => collect.IsUsable, 2 * AdvertPanel.WatchSeconds);
+        Session.Click(collect);
+    }
+
     private static int Shown() =>
         int.Parse(string.Concat(TopBar.CoinNumTxt.Text.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture);
 
@@ -171,7 +288,23 @@ public abstract class CounterPace(string language) : HudTest(language)
     private static bool CoinsOnTop() => Mgr.uiMgr.Panels.All(panel => panel is MainPanel or TopPanel or TipPanel
         || panel.IsClosing || panel.GetCurrentSortLayer() < Mgr.uiMgr.Get<TopPanel>()!.m_go.GetOrAdd<CanvasLayer>().Order);
 
-    private static int Flying() => TopBar.CoinPrefab.Parent!.Children.Count(icon => icon != TopBar.CoinPrefab && icon.IsActive);
+    /// <summary>The coins seen setting out for the counter, and how many of them have landed.</summary>
+    private sealed class FlightLog
+    {
+        private readonly HashSet<SceneObject> seen = [];
+
+        public int SetOut => seen.Count;
+
+        public int Landed => seen.Count(icon => !icon.IsAlive() || !icon.IsActive);
+
+        /// <summary>Notes the coins in the air now, and answers how many there are.</summary>
+        public int Look()
+        {
+            var flying = TopBar.CoinPrefab.Parent!.Children.Where(icon => icon != TopBar.CoinPrefab && icon.IsActive).ToList();
+            seen.UnionWith(flying);
+            return flying.Count;
+        }
+    }
 
     // A notice under the clock that shows the sum in full.
     private static bool Told(int sum) => Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>().Any(notice =>

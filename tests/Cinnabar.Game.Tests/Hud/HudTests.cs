@@ -126,9 +126,9 @@ public sealed class HudTests : HudTest
         Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), TopBar.CoinNumTxt.Text);
     }
 
-    // Coins earned beyond the screen's edge, a chest out of sight, fly to the counter, which climbs as they land instead of
-    // jumping with nothing to show for it; in sight they are paid at once, and under a panel, the clerk's fee for a written
-    // case behind the Ledger, they are paid at once too, for no coins fly over a panel from a city it hides.
+    // Coins earned in the city, a chest in sight or beyond the screen's edge, fly to the counter, which climbs as they land
+    // instead of jumping with nothing to show for it; under a panel, the clerk's fee for a written case behind the Ledger,
+    // they are paid at once, for no coins fly over a panel from a city it hides.
     [Theory]
     [InlineData("covered")]
     [InlineData("off screen")]
@@ -150,7 +150,7 @@ public sealed class HudTests : HudTest
         CityCom.DropCoins(50, spot);
         Session.Run(0.15);
         var icons = TopBar.CoinPrefab.Parent!.Children.Count(icon => icon != TopBar.CoinPrefab && icon.IsActive);
-        var flies = where == "off screen";
+        var flies = where != "covered";
         Assert.Equal((flies ? "300" : "350", flies), (TopBar.CoinNumTxt.Text, icons > 0));
         Assert.True(TopBar.CoinNumTxt.Owner.IsActive);
         Session.Run(2);

@@ -7,22 +7,33 @@ public sealed partial class CityCom
     /// <summary>How far inside the screen's edge coins set off that were earned out of sight.</summary>
     private const float EdgeMargin = 160;
 
+    /// <summary>How many coins fly from a spot in sight: few, as such sums are small and come often.</summary>
+    private const int SpotIcons = 12;
+
     /// <summary>
-    /// Pays coins to the current city under a small burst that shows the amount. Where the spot is off the screen, the coins fly
-    /// to the counter from the side of the screen nearest it, so that the gain is seen. Under a panel nothing of the city can
-    /// be seen to earn them, so they are paid without a flight.
+    /// Pays coins to the current city under a small burst that shows the amount, and flies them to the counter from the spot,
+    /// or from the side of the screen nearest it where it is out of sight, so that the counter rises as they land. Under a
+    /// panel nothing of the city can be seen to earn them, so they are paid without a flight.
     /// </summary>
     public static void DropCoins(int coins, Vector3 position)
     {
         GameEvents.OnCoinEff.Raise(position, eCoinEffType.Small, coins);
         var seen = Camera.Main?.WorldToScreen(position) ?? Vector3.Zero;
-        if (Screen.Contains(seen.XY()) || !CoinsCanFlyFromCity)
+        if (!CoinsCanFlyFromCity || Mgr.uiMgr.Get<TopPanel>() is not { } bar)
         {
             DataStatic.player.AddCoin(coins, position);
-            return;
         }
-
-        DataStatic.player.AddCoin(coins, FlightStart(position), needAnim: true);
+        else if (Screen.Contains(seen.XY()))
+        {
+            // Paid beside the burst in sight, as the clerk's fee is each case: a few coins, spread without the dice, so that
+            // the show leaves what the city draws next as it was.
+            DataStatic.player.AddCoin(coins, position);
+            bar.FlyPaidCoins(coins, () => FlightStart(position), SpotIcons, 0);
+        }
+        else
+        {
+            DataStatic.player.AddCoin(coins, FlightStart(position), needAnim: true);
+        }
     }
 
     /// <summary>

@@ -12,6 +12,9 @@ public static partial class SaveMending
         mender.Set(ref city.waitingRoomInfo.waitingCases, city.waitingRoomInfo.waitingCases ?? []);
         mender.Remove(city.waitingRoomInfo.waitingCases, id => !DicStatic.GetAllEvts().Exists(row => row.Id == id));
         mender.Clamp(ref city.coin, 0, int.MaxValue);
+        mender.Set(ref city.untoldIncome, city.untoldIncome ?? []);
+        mender.Remove(city.untoldIncome, sum => sum is null || sum.money <= 0
+            || sum.title is not (UntoldIncome.Hourly or UntoldIncome.Salary or UntoldIncome.Release));
         mender.Clamp(ref city.currentTime, 0, ClockCom.DayLength + 1);
         mender.Date(ref city.lastStayTime, optional: true, most: TimeSpan.Zero);
         mender.Date(ref city.lastAddRewardTime, optional: true, most: TimeSpan.Zero);

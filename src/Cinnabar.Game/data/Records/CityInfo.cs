@@ -19,6 +19,9 @@ public sealed class CityInfo : BaseSaveInfo
 
     public List<PrisonerInfo> prisoners = null!;
 
+    /// <summary>Income held back under a panel when the game was closed, to be told at the next start.</summary>
+    public List<UntoldIncome> untoldIncome = null!;
+
     // These six start afresh every game day.
     public bool hasAddPrisoner;
     public bool hasRemovePrisoner;
@@ -43,6 +46,7 @@ public sealed class CityInfo : BaseSaveInfo
         currentTime = EightInTheMorning;
         lastStayTime = lastAddRewardTime = cleanerSpeedupBuffStartTime = "";
         prisoners = [];
+        untoldIncome = [];
         courtInfo = Defaulted<CourtInfo>();
         prisonInfo = Defaulted<PrisonInfo>();
         waitingRoomInfo = Defaulted<WaitingRoomInfo>();

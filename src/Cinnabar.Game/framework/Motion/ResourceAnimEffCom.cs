@@ -25,7 +25,7 @@ public static class ResourceAnimEffCom
     /// <summary>
     /// Starts the icons. <paramref name="landed"/> is told, as each of them reaches the balance, what share of them has landed,
     /// so that the figure there climbs with the money as it arrives; it is told 1 once, with the last, or at once when there
-    /// are none to fly.
+    /// are none to fly. Answers how many icons set out.
     /// </summary>
     /// <param name="drawsDice">
     /// False for money that the clock pays: its icons spread in a fixed pattern, so that the show leaves the game's draws of
@@ -35,7 +35,7 @@ public static class ResourceAnimEffCom
     /// A part of the screen the icons keep off once they have set out, such as the clock and the notices under it: they burst
     /// to its right, rise past its top and only then turn to the balance.
     /// </param>
-    public static void CreateResourceEffect(
+    public static int CreateResourceEffect(
         Action<float>? landed, SceneObject? template, Vector3 start, Vector3 end, int coinNum, bool drawsDice = true,
         Rect? keepOff = null)
     {
@@ -68,6 +68,8 @@ public static class ResourceAnimEffCom
             var climb = keepOff is null ? 0 : ClimbSeconds;
             _ = CallAfter(BurstSeconds + LongestHover + climb + FlightSeconds + Margin, () => Report(1));
         }
+
+        return flying;
     }
 
     /// <summary>Flies one copy of the template, beside it, between two world positions. Answers whether it could.</summary>

@@ -20,6 +20,10 @@ internal static class ScreenPieces
     /// <summary>The shown pictures and texts below this object, each whole: a picture's own insides are not searched.</summary>
     public static List<Rect> Drawn(SceneObject node) => Search(node, static child => child.Get<Widget>() is not null);
 
+    /// <summary>The same, leaving out what is drawn under <paramref name="skipping"/>.</summary>
+    public static List<Rect> Drawn(SceneObject node, SceneObject? skipping) =>
+        Search(node, static child => child.Get<Widget>() is not null, skipping: skipping);
+
     /// <summary>
     /// The shown pictures and texts below this object, and those inside them, each on its own: so the clock's dial, which
     /// stands out of its frame, is found where it is drawn, and the empty corner between the two is not.
@@ -27,7 +31,8 @@ internal static class ScreenPieces
     public static List<Rect> DrawnEach(SceneObject node)
         => Search(node, static child => child.Get<Widget>() is not null, deep: true);
 
-    private static List<Rect> Search(SceneObject node, Func<SceneObject, bool> isPiece, bool whole = false, bool deep = false)
+    private static List<Rect> Search(
+        SceneObject node, Func<SceneObject, bool> isPiece, bool whole = false, bool deep = false, SceneObject? skipping = null)
     {
         Found.Clear();
         Gather(node);
@@ -38,7 +43,7 @@ internal static class ScreenPieces
             for (var i = 0; i < node.Children.Count; i++)
             {
                 var child = node.Children[i];
-                if (!child.ActiveSelf)
+                if (!child.ActiveSelf || child == skipping)
                 {
                     continue;
                 }

@@ -8,9 +8,12 @@ public sealed partial class MainPanel
     /// </summary>
     public bool LiesUnderHud(Rect box)
     {
+        // Coins flying to the counter pass over the marks and are gone in a moment: a mark that hid under them would blink
+        // out, as the sum over the burst they set out from would.
+        var flights = Mgr.uiMgr.Get<TopPanel>()?.FlightLayer;
         foreach (var part in (SceneObject[])[m_panel.TopRoot, m_panel.BottomRoot, .. TopBarParts()])
         {
-            foreach (var piece in ScreenPieces.Drawn(part))
+            foreach (var piece in ScreenPieces.Drawn(part, flights))
             {
                 if (!piece.Grow(BubbleCom.Gap).Intersect(box).IsEmpty)
                 {

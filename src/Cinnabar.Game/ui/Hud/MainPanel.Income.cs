@@ -12,7 +12,10 @@ public sealed partial class MainPanel
     /// Income paid while a popup was open, still to be announced, with the coins that the counter holds back until they fly
     /// from the notice.
     /// </summary>
-    private readonly List<(int Money, string Title, Action<float>? Coins)> heldNotices = [];
+    private readonly List<(int Money, string Title, FlyingTally.Flight? Coins)> heldNotices = [];
+
+    /// <summary>Whether the income left untold when the game was last closed has been taken over from the save.</summary>
+    private bool untoldRecalled;
 
     /// <summary>The notices on the screen, by title: a second with the same title would look like the first said twice.</summary>
     private readonly Dictionary<string, IncomeNotice> shownNotices = [];
@@ -25,17 +28,20 @@ public sealed partial class MainPanel
         && (!TutorialMgr.GetPossiblePanel() || Mgr.uiMgr.Panels.Any(panel => panel is not (MainPanel or TopPanel or TipPanel)));
 
     /// <summary>Pays the rooms' hourly income. Nothing else does: the city only asks for it.</summary>
-    public void AddBuildRewardMoney(int money) => AddCurMoney(money, Text("MainPanel_Money_Hour"), true);
+    public void AddBuildRewardMoney(int money) => AddCurMoney(money, UntoldIncome.Hourly, true);
 
     /// <summary>Pays the official salary.</summary>
-    public void AddOfficialRewardMoney(int money) => AddCurMoney(money, Text("MainPanel_Money_Official"), true);
+    public void AddOfficialRewardMoney(int money) => AddCurMoney(money, UntoldIncome.Salary, true);
 
     /// <summary>Announces a release reward that has been paid already.</summary>
     /// <param name="flying">The reward flies to the counter from where it was earned, and so not from the notice too.</param>
     public void AddOutPrisonRewardMoney(int money, bool flying = false) =>
-        Announce(money, Text("MainPanel_Money_OutPrison"), fliesIn: !flying);
+        Announce(money, UntoldIncome.Release, fliesIn: !flying);
 
-    /// <summary>Pays the money when <paramref name="addMoney"/> (else it was paid just now) and announces it.</summary>
+    /// <summary>
+    /// Pays the money when <paramref name="addMoney"/> (else it was paid just now) and announces it under the title whose text
+    /// key is <paramref name="title"/>.
+    /// </summary>
     public void AddCurMoney(int money, string title, bool addMoney)
     {
         if (money > 0 && addMoney)
@@ -51,7 +57,7 @@ public sealed partial class MainPanel
     /// under a popup the notice waits, and the counter with it, so that the coins still fly from the notice once it shows.
     /// </summary>
     /// <param name="held">The coins of a notice that waited, which the counter has held back since they were paid.</param>
-    private void Announce(int money, string title, bool fliesIn, Action<float>? held = null)
+    private void Announce(int money, string title, bool fliesIn, FlyingTally.Flight? held = null)
     {
         if (money <= 0)
         {
@@ -61,16 +67,17 @@ public sealed partial class MainPanel
         // A popup would hide the notice, or let the end of it peek out from behind its roof: it waits, each title summed.
         if (IsNoticeHeldBack)
         {
-            var coins = fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money) : null;
             var waiting = heldNotices.FindIndex(each => each.Title == title);
             if (waiting < 0)
             {
-                heldNotices.Add((money, title, coins));
+                heldNotices.Add((money, title, fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money) : null));
             }
             else
             {
-                var (sum, _, before) = heldNotices[waiting];
-                heldNotices[waiting] = (sum + money, title, before + coins);
+                var (sum, _, coins) = heldNotices[waiting];
+                coins = fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money, coins) : coins;
+
+                heldNotices[waiting] = (sum + money, title, coins);
             }
 
             return;
@@ -116,7 +123,7 @@ public sealed partial class MainPanel
         }
 
         var height = MoneyTargetTransY(slot + noticeDrop);
-        return shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, title, () =>
+        return shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, Text(title), () =>
         {
             moneyList.Remove(slot);
             shownNotices.Remove(title);
@@ -152,12 +159,32 @@ public sealed partial class MainPanel
         shown.ForEach(notice => notice.StandAt(MoneyTargetTransY(notice.Slot + drop)));
     }
 
-    /// <summary>Shows the notices that waited for the popups to close.</summary>
+    /// <summary>The income still held back, for the save: the game may be closed before the panels let it be told.</summary>
+    public List<UntoldIncome> IncomeStillUntold() => [.. heldNotices.Select(notice =>
+        new UntoldIncome { title = notice.Title, money = notice.Money, flies = notice.Coins is not null })];
+
+    // The balance was saved with the income in it: it is told now as it would have been, its coins flying from the notice.
+    private void RecallUntoldIncome()
+    {
+        if (untoldRecalled || !IsCityReady)
+        {
+            return;
+        }
+
+        untoldRecalled = true;
+        var saved = Player.GetCurrentCityModel().info.untoldIncome;
+        List<UntoldIncome> untold = [.. saved];
+        saved.Clear();
+        untold.ForEach(sum => Announce(sum.money, sum.title, sum.flies));
+    }
+
+    /// <summary>Shows the notices that waited for the popups to close, and any the game was closed before telling.</summary>
     private void ShowHeldNotices()
     {
+        RecallUntoldIncome();
         if (heldNotices.Count > 0 && !IsNoticeHeldBack)
         {
-            List<(int Money, string Title, Action<float>? Coins)> due = [.. heldNotices];
+            List<(int Money, string Title, FlyingTally.Flight? Coins)> due = [.. heldNotices];
             heldNotices.Clear();
             due.ForEach(notice => Announce(notice.Money, notice.Title, fliesIn: notice.Coins is not null, notice.Coins));
         }

@@ -5,6 +5,9 @@ namespace Cinnabar.Game.UI;
 public sealed partial class TopPanel
 {
     private int flightsInAir;
+
+    /// <summary>Flights paid but waiting to set out until the counter can be seen.</summary>
+    private int flightsWaiting;
     private bool bedsHeld;
     private bool bedsWaitForLanding;
 
@@ -28,7 +31,7 @@ public sealed partial class TopPanel
 
     private void CatchUpBeds()
     {
-        if (bedsWaitForLanding && flightsInAir == 0)
+        if (bedsWaitForLanding && flightsInAir == 0 && flightsWaiting == 0)
         {
             bedsHeld = bedsWaitForLanding = false;
             OnPrisonerNumChange();

@@ -11,6 +11,9 @@ public sealed partial class TopPanel
     private readonly FlyingTally coinTally = new();
     private readonly FlyingTally gemTally = new();
 
+    /// <summary>Where the icons fly, above the bar.</summary>
+    public SceneObject FlightLayer => m_panel.CoinPrefab.Parent!;
+
     public void SetCoinToUI(int coin) => m_panel.CoinNumTxt.Text = StringUtils.GetAmountStr(coinTally.Shown(coin));
 
     public void SetGemToUI(int gem) => m_panel.GemNumTxt.Text = StringUtils.GetAmountStr(gemTally.Shown(gem));
@@ -79,7 +82,31 @@ public sealed partial class TopPanel
             return;
         }
 
+        if (!CounterInSight)
+        {
+            _ = FlyWhenInSight(tally.Fly((int)rise), from, flyingIcon, counterIcon);
+            return;
+        }
+
         Fly(tally.Fly((int)rise), from, flyingIcon, counterIcon, FlyingIcons);
+    }
+
+    /// <summary>
+    /// Whether the counter can be seen for coins to fly to: a tutorial's line that hides the HUD hides it too, unless the
+    /// tutorial speaks of money or a page names the sum.
+    /// </summary>
+    private bool CounterInSight => moneyInSight || SumInSight || Mgr.uiMgr.Get<TutorialPanel>() is null
+        || Mgr.uiMgr.Get<MainPanel>()?.m_panel.TopRoot.IsActive != false;
+
+    // Paid while a line hides the HUD, as the amnesty's releases are during its lesson: the coins wait for the HUD to come
+    // back, and the beds figure with them. Spread without the dice, they leave the city's draws as they were when paid.
+    private async Routine FlyWhenInSight(FlyingTally.Flight flight, Vector3 from, SceneObject flyingIcon, Image counterIcon)
+    {
+        ShowFigures();
+        flightsWaiting++;
+        await Wait.Until(() => CounterInSight, m_go);
+        flightsWaiting--;
+        Fly(flight, from, flyingIcon, counterIcon, FlyingIcons, drawsDice: false);
     }
 
     /// <summary>
@@ -100,11 +127,13 @@ public sealed partial class TopPanel
 
     /// <summary>
     /// Keeps coins paid this frame off the counter until they fly, however long that is: what it answers is handed to
-    /// <see cref="FlyHeldCoins"/> when their time comes.
+    /// <see cref="FlyHeldCoins"/> when their time comes. Given <paramref name="joining"/>, a sum still held back, the coins fly
+    /// with it.
     /// </summary>
-    public Action<float> HoldBack(int amount)
+    public FlyingTally.Flight HoldBack(int amount, FlyingTally.Flight? joining = null)
     {
-        var release = coinTally.Fly(amount);
+        var release = joining ?? coinTally.Fly(0);
+        release.Join(amount);
 
         // Paid a moment ago, the coins swelled a counter that has now gone back: it stands still until they land.
         m_panel.EconomyContainer.FinishTweens();
@@ -114,12 +143,12 @@ public sealed partial class TopPanel
 
     /// <summary>Flies coins held back by <see cref="HoldBack"/> as the clock's are flown: from a point, after a while.</summary>
     public void FlyHeldCoins(
-        Action<float> release, Func<Vector3> from, int icons, float after, Func<Rect?>? keepOff = null) =>
-        _ = FlyLater(release, from, icons, after, until: null, drawsDice: false, keepOff);
+        FlyingTally.Flight flight, Func<Vector3> from, int icons, float after, Func<Rect?>? keepOff = null) =>
+        _ = FlyLater(flight, from, icons, after, until: null, drawsDice: false, keepOff);
 
     // Owned by the bar, whose figure the coins are held back from: they cannot be lost while it stands.
     private async Routine FlyLater(
-        Action<float> release, Func<Vector3> from, int icons, float after, Func<bool>? until, bool drawsDice,
+        FlyingTally.Flight flight, Func<Vector3> from, int icons, float after, Func<bool>? until, bool drawsDice,
         Func<Rect?>? keepOff)
     {
         await Wait.Scaled(after, m_go);
@@ -128,28 +157,32 @@ public sealed partial class TopPanel
             await Wait.Until(until, m_go);
         }
 
-        Fly(release, from(), m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice, keepOff?.Invoke());
+        Fly(flight, from(), m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice, keepOff?.Invoke());
     }
 
     private void Fly(
-        Action<float> release, Vector3 from, SceneObject flyingIcon, Image counterIcon, int icons, bool drawsDice = true,
+        FlyingTally.Flight flight, Vector3 from, SceneObject flyingIcon, Image counterIcon, int icons, bool drawsDice = true,
         Rect? keepOff = null)
     {
         _ = ShowMoneyWhileRewardFlies();
         ShowFigures();
         TakeOff();
-        ResourceAnimEffCom.CreateResourceEffect(
+        var setOut = ResourceAnimEffCom.CreateResourceEffect(
             landed =>
             {
-                release(landed);
-                ShowFigures();
-                if (landed >= 1)
+                if (landed < 1)
                 {
-                    RefreshData();
-                    Land();
+                    flight.Land();
+                    ShowFigures();
+                    return;
                 }
+
+                flight.End();
+                RefreshData();
+                Land();
             },
             flyingIcon, from, counterIcon.Owner.Position, icons, drawsDice, keepOff);
+        flight.SetOut(setOut);
     }
 
     /// <summary>
