@@ -37,8 +37,10 @@ public sealed partial class NavAgent
     /// </summary>
     private const float Foresight = MostAside / Drift;
 
-    /// <summary>Triangles of the ground by the walker, his next corner and where he looks ahead: where searches begin.</summary>
-    private int groundHint = -1, aheadHint = -1, cornerHint = -1;
+    /// <summary>
+    /// Triangles of the ground by the walker, his next corner, halfway to where he looks ahead and there: where searches begin.
+    /// </summary>
+    private int groundHint = -1, midwayHint = -1, aheadHint = -1, cornerHint = -1;
 
     /// <summary>How far this walker keeps from others who keep a spacing too, by stepping aside. 0 keeps none.</summary>
     public float Spacing { get; set; }
@@ -104,8 +106,10 @@ public sealed partial class NavAgent
             return aside;
         }
 
+        // Halfway as well: a straight leg that passes close by a doorway's post has the post between the two ends.
         var (here, next) = (Owner.Position, nextPoint);
-        var ahead = Along(here, ref next, Foresight);
+        var midway = Along(here, ref next, Foresight / 2);
+        var ahead = Along(midway, ref next, Foresight / 2);
         var leg = nextPoint < path.Count ? (path[nextPoint] - here).Flat() : default;
 
         // Between the two, the way may turn close by a doorway's post, which an offset that fits at both ends would cut through.
@@ -129,9 +133,10 @@ public sealed partial class NavAgent
         Vector3 Fit(Vector3 offset)
         {
             var near = Vectors.GroundDistance(here, ground.Reach(here, here + offset, ref groundHint));
+            var half = Vectors.GroundDistance(midway, ground.Reach(midway, midway + offset, ref midwayHint));
             var far = Vectors.GroundDistance(ahead, ground.Reach(ahead, ahead + offset, ref aheadHint));
             var turn = corner is { } at ? Vectors.GroundDistance(at, ground.Reach(at, at + offset, ref cornerHint)) : far;
-            return offset.ClampLength(MathF.Min(near, MathF.Min(far, turn)));
+            return offset.ClampLength(MathF.Min(MathF.Min(near, half), MathF.Min(far, turn)));
         }
     }
 

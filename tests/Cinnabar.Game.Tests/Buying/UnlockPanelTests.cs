@@ -1,4 +1,5 @@
 using System.Globalization;
+using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
 
@@ -105,6 +106,33 @@ public sealed class UnlockPanelTests : BuyingTest
     }
 
     /// <summary>Pays for the zone, and opens its panel again.</summary>
+    // A sign stands up off its plot, and the camera shows its plus and its board beyond the plot's far edge, over the ground
+    // or the plot behind: a click on either opens its own plot, as a click on the plot does, close up and from afar.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(35)]
+    public void AClickOnASignsPlusOrBoardOpensItsOwnPlot(float zoom)
+    {
+        var signs = Pluses().ToList();
+        Assert.True(signs.Count >= 3, $"{signs.Count} signs beckon");
+        foreach (var sign in signs)
+        {
+            var plot = sign.Owner.GetAbove<BaseUnlockRoomCom>()?.Owner ?? sign.Owner.GetAbove<ZoneCom>()!.Owner;
+            foreach (var (part, spot) in ((string, SceneObject)[])[("plus", sign.plusSignal), ("board", sign.nameTxt.Owner)])
+            {
+                Session.Look(sign.Owner.Position, zoom);
+                Session.Run(0.5);
+                Session.ClickWorld(spot.Position);
+                Session.Run(1);
+                var panel = Mgr.uiMgr.Get<UnlockPanel>();
+                var opened = (SceneObject?)panel?.room?.Owner ?? panel?.zone?.Owner;
+                Assert.True(opened == plot, $"a click on the {part} of {plot.Path} opened {opened?.Path ?? "nothing"}");
+                panel!.OnClickClose();
+                Session.Run(1);
+            }
+        }
+    }
+
     private UnlockPanel StartBuilding(int? hours = null)
     {
         Prison.prisonRooms[..3].ForEach(cell => cell.SetUnlock(true));

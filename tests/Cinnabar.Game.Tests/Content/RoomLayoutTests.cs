@@ -72,21 +72,21 @@ public sealed class RoomLayoutTests
 
     [Theory]
     [MemberData(nameof(Rooms))]
-    public void NoItemReachesIntoTheRailingAtAnyLevel(eUnlockType kind, int index)
+    public void NoItemReachesIntoAWallOrTheRailingAtAnyLevel(eUnlockType kind, int index)
     {
         var room = Showroom.Build(kind, index);
         var size = room.Owner.Need<BoxCollider>().Size;
         var plan = new RoomPlan(size.X, size.Z, OpenFront: kind == eUnlockType.CarRoom);
-        var faults = new List<string>();
+        var (faults, walls) = (new List<string>(), plan.TallWalls.Concat(plan.LowWalls).ToList());
         foreach (var item in room.unlockableObjs)
         {
             foreach (var (level, model) in item.levels.Index())
             {
                 var inside = Triangles(model, Floor).SelectMany(triangle => (Vector3[])[triangle.A, triangle.B, triangle.C])
-                    .Select(room.Owner.ToLocal).FirstOrDefault(point => plan.LowWalls.Any(wall => Within(point, wall)));
+                    .Select(room.Owner.ToLocal).FirstOrDefault(point => walls.Exists(wall => Within(point, wall)));
                 if (inside != default)
                 {
-                    faults.Add($"{item.Owner.Name} at level {level} reaches {inside:0.00} into a railing");
+                    faults.Add($"{item.Owner.Name} at level {level} reaches {inside:0.00} into a wall");
                 }
             }
         }

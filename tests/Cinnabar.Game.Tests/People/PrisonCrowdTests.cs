@@ -1,4 +1,5 @@
 using Cinnabar.Content.Cities;
+using Cinnabar.Content.Models;
 using Cinnabar.Engine.Maths;
 using Cinnabar.Engine.Navigation;
 using Cinnabar.Tools.Headless;
@@ -19,6 +20,9 @@ public sealed class PrisonCrowdTests : CityTest
 
     /// <summary>How near the middle of a gate post a walker's path may come: nearer, his robe is in its stone foot.</summary>
     private const double OffAPost = (RoomPlan.PostFoot / 2) + 0.25;
+
+    /// <summary>How near the middle of a stool walkable ground may come: nearer, feet stand in the stool.</summary>
+    private const double OffAStool = 0.3 + 0.2;
 
     /// <summary>Seconds of game time in which two who cross each other's way, or a mouse running past, come clear.</summary>
     private const float PassingBy = 1;
@@ -134,6 +138,29 @@ public sealed class PrisonCrowdTests : CityTest
         Assert.NotEmpty(posts);
         Assert.All(posts, post =>
             Assert.True(post.apart >= OffAPost, $"The ground reaches {post.apart:0.00} from a gate post of {post.Room}"));
+    }
+
+    // A stool by a cell's table, desk or board stands on ground that nobody walks or stands on, also before the piece is bought:
+    // else the piece, once bought, comes down on whoever stood there, and a prisoner stopped there stands in its seat. Whoever
+    // uses the piece is set down on the stool.
+    [Fact]
+    public void NoGroundIsLeftUnderAStool()
+    {
+        Session.EnterCity();
+        var ground = NavSurface.Current!;
+        var (cells, beside) = (Prison.prisonRooms, new Vector3(0.6f + (float)Seating.Reach, 0, 0));
+        var seats = cells.SelectMany(cell => cell.lifeObjects)
+            .Where(spot => spot is LifeObjectReadCom or LifeObjectWriteCom or LifeObjectChessCom)
+            .Select(spot => (What: $"the seat of {spot.target!.Owner.Path}", Place: spot.peopleActivePos.Position))
+            .Concat(cells.SelectMany(cell => cell.lifeObjects.OfType<LifeObjectReadCom>()).Select(spot =>
+                (What: $"the second stool of {spot.target!.Owner.Path}", Place: spot.target.Owner.ToWorld(beside))))
+            .ToList();
+        Assert.True(seats.Count > 2 * cells.Count, $"{seats.Count} stools in {cells.Count} cells");
+        Assert.All(seats, seat =>
+        {
+            var apart = Vectors.GroundDistance(ground.Nearest(seat.Place), seat.Place);
+            Assert.True(apart >= OffAStool, $"The ground reaches {apart:0.00} from {seat.What}");
+        });
     }
 
     /// <summary>Each watched figure and anyone drawn inside him, but two placed in their beds or seats.</summary>

@@ -9,6 +9,9 @@ public static class CellRoom
 {
     private const double OffSideWall = -90;
 
+    /// <summary>The ground a stool or a box seat covers.</summary>
+    private const double StoolWidth = 0.6;
+
     public static RoomPlan Plan => new(10, 10);
 
     public static PrisonRoomCom Build(int city, int index, CityTheme theme)
@@ -20,12 +23,15 @@ public static class CellRoom
         Bed(room, site, -0.15);
         Toilet(room, site);
         var table = site.Item(Room_Table, (-0.5, 0, 1.1), solid: (1.1, 1.1));
-        Activity<LifeObjectReadCom>(room, table, "PrisonerRead", (0, 0, -0.6 - Seating.Reach), (0, 0, -1.5))
+        Activity<LifeObjectReadCom>(room, table, "PrisonerRead", Stool(table, (0, 0, -0.6 - Seating.Reach)), (0, 0, -1.75))
             .bookPrefab = HandProps.Book();
+
+        // The better tables bring a second stool, at the side towards the cell's middle.
+        Stool(table, (0.6 + Seating.Reach, 0, 0));
         site.Item(Room_Candle, (3.95, 0, 1.35), OffSideWall, (0.6, 0.6));
         Bed(room, site, -1.9);
         var desk = site.Item(Room_Desk, (3.3, 0, 3.2), OffSideWall, (1.6, 0.8));
-        Activity<LifeObjectWriteCom>(room, desk, "PrisonerWrite", (0, 0, -0.4 - Seating.Reach), (-1.2, 0, 0.2))
+        Activity<LifeObjectWriteCom>(room, desk, "PrisonerWrite", Stool(desk, (0, 0, -0.4 - Seating.Reach)), (-1.2, 0, 0.2))
             .penPrefab = HandProps.Pen();
         var bookcase = site.Item(Room_Bookcase, (4.25, 0, -2.05), OffSideWall, (1.7, 0.6));
         Activity<LifeObjectIdleCom>(room, bookcase, "", (0, 0, 1.1), (0, 0, 1.1));
@@ -69,12 +75,22 @@ public static class CellRoom
         var item = site.Item(index % 2 == 0 ? Room_Chess : Room_WoodenDummy, (-3.5, 0, 0.4), solid: (0.9, 0.9));
         if (item.upgradeType == Room_Chess)
         {
-            Activity<LifeObjectChessCom>(room, item, "PrisonerChess", (0, 0, -0.5 - Seating.Reach), (0.3, 0, -1.3));
+            Activity<LifeObjectChessCom>(room, item, "PrisonerChess", Stool(item, (0, 0, -0.5 - Seating.Reach)), (0.3, 0, -1.6));
         }
         else
         {
             Activity<LifeObjectWoodenDummyCom>(room, item, "PrisonerBoxing", (0, 0, -1), (0, 0, -1));
         }
+    }
+
+    /// <summary>
+    /// Keeps walkers out of the stool that stands at a place beside an item, also while the item is not yet bought, so that
+    /// nobody stands where it will appear; its user is set down on it.
+    /// </summary>
+    private static Xyz Stool(BaseUpgradeCom item, Xyz place)
+    {
+        RoomSite.Block(item, place, StoolWidth, StoolWidth);
+        return place;
     }
 
     private static T Activity<T>(PrisonRoomCom room, BaseUpgradeCom item, string clip, Xyz place, Xyz approach, double yaw = 0)

@@ -13,8 +13,11 @@ public static class TortureRoom
 
     private static readonly Action<RoomSite>[] Fittings = [Water, Chili, Mill, Paddle, Wheel, PullUp];
 
-    /// <summary>Three corners of the room; the fourth, nearest the camera, stays open.</summary>
-    private static readonly Xyz[] Corners = [(2.4, 0, -2.5), (-2.3, 0, -2.5), (2.5, 0, 2.1)];
+    /// <summary>
+    /// Three corners of the room; the fourth, nearest the camera, stays open. The two at the back stand far enough off the
+    /// back wall for the sacks beyond the pusher's round.
+    /// </summary>
+    private static readonly Xyz[] Corners = [(2.4, 0, -2.2), (-2.3, 0, -2.2), (2.5, 0, 2.1)];
 
     public static RoomPlan Plan => new(10, 10);
 

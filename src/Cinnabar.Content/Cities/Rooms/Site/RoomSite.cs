@@ -47,6 +47,10 @@ internal sealed partial class RoomSite
     /// <summary>Keeps walkers off a rectangle of the floor.</summary>
     public void Block(Xyz centre, double width, double depth) => Block(Inside, centre, width, depth);
 
+    /// <summary>Keeps walkers off a rectangle about a place given in an item's own space, such as the stool beside it.</summary>
+    public static void Block(BaseUpgradeCom item, Xyz centre, double width, double depth) =>
+        Block(item.Owner, centre, width, depth);
+
     /// <summary>Places an effect or a figure in the room.</summary>
     public static T Put<T>(SceneObject parent, T part, Xyz position, double yaw = 0) where T : Component
     {

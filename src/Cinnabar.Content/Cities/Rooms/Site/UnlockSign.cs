@@ -34,6 +34,11 @@ public static class UnlockSign
         }
 
         var name = NamePlate(root);
+
+        // The plus and the board stand up off the ground, where the camera shows them beyond the plot's far edge: a click on
+        // either is one on the plot.
+        Tap(plus, default, (2.1, 2.2, 1.6));
+        Tap(board, (0, BoardFoot + BoardHeight / 2, -0.35), (BoardWidth + 0.4, BoardHeight + 0.5, 1.2));
         return root.Add(new UnlockSignalCom
         {
             tapPoint = root.AddChild("TapPoint"),
@@ -44,6 +49,13 @@ public static class UnlockSign
             board = board,
             plateWidth = name.Area.Size.X,
         });
+    }
+
+    private static void Tap(SceneObject part, Xyz centre, Xyz size)
+    {
+        var tap = part.AddChild(new SceneObject("Tap") { Layer = Layer.Event });
+        tap.Add(new BoxCollider { Center = centre, Size = size });
+        tap.Add<SignTapCom>();
     }
 
     private static Label NamePlate(SceneObject root)
