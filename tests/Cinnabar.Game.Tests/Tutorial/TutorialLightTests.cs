@@ -316,7 +316,8 @@ public sealed class TutorialLightTests
     // keeps one height while it keeps its width and its half of the screen, and its words one size while it keeps its width:
     // a box that hopped up and down, or whose letters grew and shrank, as the player tapped on would read as a new speech
     // each time. The ledger's lines, at one side, were each set as large as it fitted. Only where no seat is left at the
-    // speech's height, as under the German timetable's live rows, may a line stand lower.
+    // speech's height, as under the German timetable's live rows, may a line stand lower, and only a line too long for the
+    // box at the least size may shrink further.
     [Theory]
     [MemberData(nameof(EveryTutorialInLongAndShortWords))]
     public void TheBoxKeepsOneHeightThroughASpeech(string tutorial, string language)
@@ -346,9 +347,16 @@ public sealed class TutorialLightTests
         Assert.All(heights.Where(_ => !NoSeatAtOneHeight.Contains((tutorial, language))),
             pages => Assert.True(pages.Select(page => page.Seat.Height).Distinct().Count() == 1, Listed(pages)));
         Assert.True(tutorial is not ("first" or "schedule") || heights.Any(pages => pages.Count() > 1));
-        Assert.All(lines.GroupBy(line => (line.Speech, line.Seat.Width)),
+        var sizes = lines.GroupBy(line => (line.Speech, line.Seat.Width));
+        Assert.All(sizes.Where(_ => !TooLongAtOneSize.Contains((tutorial, language))),
             pages => Assert.True(pages.Select(page => page.Size).Distinct().Count() == 1, Listed(pages)));
     }
+
+    /// <summary>
+    /// Where a line is too long for the box at any size that leaves the arrow clear of its words, and shrinks on its own: the
+    /// German ledger's on the hourly total, at one side.
+    /// </summary>
+    private static readonly (string Tutorial, string Language)[] TooLongAtOneSize = [("statistics", "de")];
 
     /// <summary>Where a line finds no seat at its speech's height: the German timetable's on releases, under live rows.</summary>
     private static readonly (string Tutorial, string Language)[] NoSeatAtOneHeight = [("schedule", "de")];

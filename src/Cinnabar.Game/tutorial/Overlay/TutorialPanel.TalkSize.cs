@@ -72,13 +72,17 @@ public sealed partial class TutorialPanel
             return set;
         }
 
-        var least = text.MinFontSize > 0 ? text.MinFontSize : largest;
+        // A line too long for the box even at the least size, such as the German ledger's on the hourly total at one side,
+        // shrinks further on its own, and fills the box: the others keep the size at which they all fit.
+        var (least, fullRoom) = (text.MinFontSize > 0 ? text.MinFontSize : largest, full.Y - insets.Y);
+        var fitting = pages.Where(page => TextRoom([page], least, width - insets.X) <= fullRoom).ToList();
+        var sized = fitting.Count > 0 ? fitting : pages;
         for (var size = largest; ; size = MathF.Max(least, MathF.Floor(size * ShrinkShare)))
         {
-            var room = TextRoom(pages, size, width - insets.X);
-            if (room <= full.Y - insets.Y || size <= least)
+            var room = TextRoom(sized, size, width - insets.X);
+            if (room <= fullRoom || size <= least)
             {
-                var height = (room ?? full.Y - insets.Y) + insets.Y;
+                var height = (fitting.Count < pages.Count ? fullRoom : room ?? fullRoom) + insets.Y;
                 return speechSets.Sets[key] = (size, Math.Clamp(height, TalkLeastHeight, full.Y));
             }
         }
