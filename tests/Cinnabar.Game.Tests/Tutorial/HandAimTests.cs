@@ -69,6 +69,59 @@ public sealed class HandAimTests
         Assert.True(tutorial != "older" || (aimed.Contains("AnalyzeBtn") && aimed.Contains("CloseBtn")), string.Join(" ", aimed));
     }
 
+    // The camera may leave the court's bubble anywhere on the screen, near an edge too, as after a press that became a pan:
+    // the light stays round the bubble and the fingertip on its body. The stand-in that the light and the hand follow kept
+    // a hole's half-width off the edges, and so stood beside a bubble that lay nearer.
+    [Theory]
+    [InlineData("en", 490, 0)]
+    [InlineData("de", 0, 900)]
+    [InlineData("fr", -480, -880)]
+    public void TheHandAndTheLightStayOnTheCourtWhereverTheCameraLeavesIt(string language, float x, float y)
+    {
+        using var game = Begun("first", language);
+        var overlay = TutorialFollower.Overlay!;
+        var view = overlay.m_panel;
+        var moved = false;
+        game.PlayTutorial(atEachStep: number =>
+        {
+            var step = overlay.currentTutorial;
+            if (moved || step is not ClickTutorial { clickTarget: { } target } || !overlay.IsStandIn(target)
+                || game.TryRunUntil(() => overlay.currentTutorial != step, 1) || OverTheBubble(target) is not var (from, _))
+            {
+                return;
+            }
+
+            // Carry the camera so that the bubble comes to the wanted spot, as a drag would.
+            moved = true;
+            var camera = Camera.Main!;
+            for (var pass = 0; pass < 4; pass++)
+            {
+                var bubble = CityCom.inst.court.tipGo!.Position;
+                var now = camera.WorldToScreen(bubble).XY();
+                var perRight = (camera.WorldToScreen(bubble + camera.Owner.Right).XY() - now).X;
+                var perUp = (camera.WorldToScreen(bubble + camera.Owner.Up).XY() - now).Y;
+                var wanted = new Vector2(x, y) - TutorialPanel.ScreenPointOf(bubble).XY();
+                camera.Owner.Position -= (camera.Owner.Right * (wanted.X / perRight)) + (camera.Owner.Up * (wanted.Y / perUp));
+                game.Step();
+            }
+
+            game.Run(Bob);
+            for (var end = Time.Now + Bob; Time.Now < end && overlay.currentTutorial == step; game.Step())
+            {
+                var (middle, radius) = OverTheBubble(target)
+                    ?? throw new InvalidOperationException("the stand-in has left the bubble");
+                var tip = Fingertip(view.HandGo);
+                var hole = view.MaskMaterial.Hole;
+                var at = $"bubble at {middle} (from {from}), hole {hole}, fingertip {tip}";
+                Assert.True(Vector2.Distance(tip, middle) <= radius, $"{at}: the fingertip is off the bubble");
+                Assert.True(Vector2.Distance(hole.Center, middle) < radius, $"{at}: the light is off the bubble");
+                Assert.True(target.Area.ScreenRect.Contains(tip), $"{at}: the fingertip is off the stand-in");
+            }
+        });
+
+        Assert.True(moved);
+    }
+
     /// <summary>Where the court's bubble is drawn, with the radius of its round body, if the stand-in lies on it.</summary>
     private static (Vector2 Middle, float Radius)? OverTheBubble(SceneObject standIn)
     {

@@ -5,29 +5,18 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class TalkBoxTests
 {
-    /// <summary>Where no seat is free yet: a German line fills the timetable's foot.</summary>
-    private static readonly (string Tutorial, string Language)[] NoFreeSeat = [("schedule", "de")];
-
-    // The ledger, where every row is a control or a figure, is among them.
+    // The ledger, where every row is a control or a figure, is among them, and the timetable, whose long German lines leave
+    // no seat at the height of the speech.
     public static IEnumerable<object[]> EveryTutorialInTwoLanguages =>
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
         from language in new[] { "en", "de" }
-        where !NoFreeSeat.Contains((tutorial, language))
         select new object[] { tutorial, language };
-
-    public static IEnumerable<object[]> WithNoFreeSeat =>
-        NoFreeSeat.Select(pair => new object[] { pair.Tutorial, pair.Language });
 
     // Wherever the clerk speaks, once his line is whole, his box stands inside the screen and lies on none of what is lit and
     // none of the buttons of the panel he speaks over, such as the ledger's "View" or its archive's arrows.
     [Theory]
     [MemberData(nameof(EveryTutorialInTwoLanguages))]
     public void TheBoxKeepsOffWhatIsLitAndOffThePanelsButtons(string tutorial, string language) =>
-        KeepsOff(tutorial, language);
-
-    [Theory(Skip = "The box still lies on the timetable's last row in German")]
-    [MemberData(nameof(WithNoFreeSeat))]
-    public void TheBoxKeepsOffThePanelsButtonsWhereTheyFillTheScreen(string tutorial, string language) =>
         KeepsOff(tutorial, language);
 
     private static void KeepsOff(string tutorial, string language)

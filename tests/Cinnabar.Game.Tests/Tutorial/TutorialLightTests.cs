@@ -313,8 +313,11 @@ public sealed class TutorialLightTests
 
     // Through every speech of every tutorial, the lines that follow one another with nothing for the player to do between them,
     // such as the timetable's from its greeting to "Click any line" with its rows brought to life between, the clerk's box
-    // keeps one height while it keeps its width: a box that hopped up and down as the player tapped on would read as a new
-    // speech each time.
+    // keeps one height while it keeps its width and its half of the screen, and its words one size while it keeps its width:
+    // a box that hopped up and down, or whose letters grew and shrank, as the player tapped on would read as a new speech
+    // each time. The ledger's lines, at one side, were each set as large as it fitted. Only where no seat is left at the
+    // speech's height, as under the German timetable's live rows, may a line stand lower, and only a line too long for the
+    // box at the least size may shrink further.
     [Theory]
     [MemberData(nameof(EveryTutorialInLongAndShortWords))]
     public void TheBoxKeepsOneHeightThroughASpeech(string tutorial, string language)
@@ -323,7 +326,7 @@ public sealed class TutorialLightTests
 
         var overlay = TutorialFollower.Overlay!;
         var (box, text) = (overlay.m_panel.BottomInfoContainer, overlay.m_panel.NoticeTxt);
-        var heights = new Dictionary<(int Speech, float Width), List<(string Page, float Height)>>();
+        var lines = new List<(int Speech, string Page, Rect Seat, float Size)>();
         var (speech, read, deadline) = (0, "", Time.Real + 3600);
         while (TutorialFollower.Overlay == overlay && Time.Real < deadline)
         {
@@ -332,18 +335,31 @@ public sealed class TutorialLightTests
             if (talks && box.IsActive && !overlay.isShowTxtTween && text.Text != read)
             {
                 read = text.Text;
-                var seen = heights.TryGetValue((speech, box.Area.Width), out var pages) ? pages
-                    : heights[(speech, box.Area.Width)] = [];
-                seen.Add((read, box.Area.Height));
+                lines.Add((speech, read, box.Area.ScreenRect, text.Block.FontSize));
             }
 
             game.FollowTutorial();
         }
 
-        Assert.All(heights.Values, pages => Assert.True(pages.Select(page => page.Height).Distinct().Count() == 1,
-            string.Join("\n", pages.Select(page => $"{page.Height}: {page.Page}"))));
-        Assert.True(tutorial is not ("first" or "schedule") || heights.Values.Any(pages => pages.Count > 1));
+        string Listed(IEnumerable<(int Speech, string Page, Rect Seat, float Size)> pages) =>
+            string.Join("\n", pages.Select(page => $"{page.Seat.Height} at {page.Size} in {page.Seat}: {page.Page}"));
+        var heights = lines.GroupBy(line => (line.Speech, line.Seat.Width, line.Seat.Center.Y > 0)).ToList();
+        Assert.All(heights.Where(_ => !NoSeatAtOneHeight.Contains((tutorial, language))),
+            pages => Assert.True(pages.Select(page => page.Seat.Height).Distinct().Count() == 1, Listed(pages)));
+        Assert.True(tutorial is not ("first" or "schedule") || heights.Any(pages => pages.Count() > 1));
+        var sizes = lines.GroupBy(line => (line.Speech, line.Seat.Width));
+        Assert.All(sizes.Where(_ => !TooLongAtOneSize.Contains((tutorial, language))),
+            pages => Assert.True(pages.Select(page => page.Size).Distinct().Count() == 1, Listed(pages)));
     }
+
+    /// <summary>
+    /// Where a line is too long for the box at any size that leaves the arrow clear of its words, and shrinks on its own: the
+    /// German ledger's on the hourly total, at one side.
+    /// </summary>
+    private static readonly (string Tutorial, string Language)[] TooLongAtOneSize = [("statistics", "de")];
+
+    /// <summary>Where a line finds no seat at its speech's height: the German timetable's on releases, under live rows.</summary>
+    private static readonly (string Tutorial, string Language)[] NoSeatAtOneHeight = [("schedule", "de")];
 
     // While the clerk shows the map, every line of its cards is whole where it meets the view's edges, as the name of the
     // town before the third stop at its foot, and neither his box nor his name plate lies on any of them.

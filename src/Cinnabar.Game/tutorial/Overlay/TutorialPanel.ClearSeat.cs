@@ -37,24 +37,28 @@ public sealed partial class TutorialPanel
         var words = labels.Select(label => label.Owner.Area.ScreenRect).ToList();
         var (headingsAtChosen, sumsAtChosen) = (headings.Count(atChosen.Overlaps), sums.Count(atChosen.Overlaps));
 
-        var seats = new List<Rect>();
-        var (left, right) = (-fullWidth / 2, fullWidth / 2);
-        foreach (var width in (float[])[fullWidth, NarrowTalkWidth, AsideTalkWidth])
+        // A seat of the height that the box keeps through its speech is better; where none is clear, as under the timetable's
+        // live rows, the box takes the height of its own line, and at the last its line shrinks, a step at a time, until it
+        // finds a seat at full width. At each height the clerk's name plate may go, rather than his lettering or the height.
+        var clear = new List<(Rect Seat, Rect Whole)>();
+        (bool Held, float? Size)[] heights = [(true, null), (false, null)];
+        foreach (var (held, size) in heights.Concat(SmallerSizes(fullWidth).Select(size => (false, (float?)size))))
         {
-            var height = TalkHeight(width);
-            for (var bottom = TalkLeastMargin - (Screen.Height / 2); bottom + height < Screen.Height / 2; bottom += ClearStep)
+            foreach (var named in (bool[])[true, false])
             {
-                seats.Add(new(new(left, bottom), new(left + width, bottom + height)));
-                if (width < fullWidth)
+                clear = ClearSeats(fullWidth, named ? withPlate : seat => seat, held, IsClear, shown, size);
+                if (clear.Count > 0)
                 {
-                    seats.Add(new(new(right - width, bottom), new(right, bottom + height)));
+                    (shrunkTo, isNameless) = (size, !named);
+                    break;
                 }
             }
-        }
 
-        var clear = seats.Select(seat => (Seat: seat, Whole: withPlate(seat)))
-            .Where(seat => IsClear(seat.Whole) && !shown.Exists(seat.Whole.Overlaps) && !TalkSeat.OnATitle(seat.Whole))
-            .ToList();
+            if (clear.Count > 0)
+            {
+                break;
+            }
+        }
 
         // Where no seat hides as few headings and figures as the chosen one, as over the timetable with a long German line,
         // the box sits over those that the line does not speak of, since they are not lit; never over the panel's title.
@@ -66,6 +70,28 @@ public sealed partial class TutorialPanel
 
         float WordsHidden(Rect whole) =>
             words.Sum(word => whole.Intersect(word) is { IsEmpty: false } both ? both.Width * both.Height : 0);
+    }
+
+    private List<(Rect Seat, Rect Whole)> ClearSeats(
+        float fullWidth, Func<Rect, Rect> withPlate, bool held, Func<Rect, bool> isClear, List<Rect> shown, float? size = null)
+    {
+        var seats = new List<Rect>();
+        var (left, right) = (-fullWidth / 2, fullWidth / 2);
+        foreach (var width in size is null ? (float[])[fullWidth, NarrowTalkWidth, AsideTalkWidth] : [fullWidth])
+        {
+            var height = TalkHeight(width, held, size);
+            for (var bottom = TalkLeastMargin - (Screen.Height / 2); bottom + height < Screen.Height / 2; bottom += ClearStep)
+            {
+                seats.Add(new(new(left, bottom), new(left + width, bottom + height)));
+                if (width < fullWidth)
+                {
+                    seats.Add(new(new(right - width, bottom), new(right, bottom + height)));
+                }
+            }
+        }
+
+        return [.. seats.Select(seat => (Seat: seat, Whole: withPlate(seat)))
+            .Where(seat => isClear(seat.Whole) && !shown.Exists(seat.Whole.Overlaps) && !TalkSeat.OnATitle(seat.Whole))];
     }
 
     /// <summary>The parts of the HUD that the present line speaks of: the quest strip, and the coin counter.</summary>

@@ -77,41 +77,9 @@ public sealed partial class TutorialPanel
     private void FitTalkBox()
     {
         var box = m_panel.BottomInfoContainer.Area;
-        box.Height = TalkHeight(box.Width);
+        (m_panel.NoticeTxt.FontSize, box.Height) = SpeechSet(box.Width);
+        shrunkTo = null;
     }
-
-    /// <summary>
-    /// How tall the box is for its line at a width, up to its full height. Through one speech, the lines that follow one
-    /// another with nothing for the player to do between them, such as the timetable's from its greeting to its last row, it
-    /// keeps the height of the longest, so that it does not hop up and down from line to line while the player reads.
-    /// </summary>
-    private float TalkHeight(float width)
-    {
-        var (box, text) = (m_panel.BottomInfoContainer.Area, m_panel.NoticeTxt);
-        var (full, insets) = talkTemplate ??= (box.Size, box.Size - text.Area.Size);
-        var height = text.PreferredHeightAt(width - insets.X);
-        if (currentTutorial is { } step && Speech() is { Count: > 1 } speech && speech.Contains(text.Text))
-        {
-            if (speechHeights.Step != step)
-            {
-                speechHeights = (step, []);
-            }
-
-            if (!speechHeights.Heights.TryGetValue(width, out var tallest))
-            {
-                tallest = speechHeights.Heights[width] = speech.Max(page => MathF.Ceiling(
-                    new Typesetter(RichText.Parse(page), text.Font, CanvasSystem.Current.TextMeasurer) { EndRoom = text.EndRoom }
-                        .Set(text.FontSize, width - insets.X).Height));
-            }
-
-            height = Math.Max(height, tallest);
-        }
-
-        return Math.Clamp(height + insets.Y, TalkLeastHeight, full.Y);
-    }
-
-    /// <summary>The heights of the present speech at the widths the box has tried, worked out once for each step.</summary>
-    private (BaseTutorial? Step, Dictionary<float, float> Heights) speechHeights = (null, []);
 
     /// <summary>
     /// The pages of every line of the speech that the present step belongs to, in order. What the game does by itself between
@@ -185,7 +153,7 @@ public sealed partial class TutorialPanel
     {
         var (box, portrait) = (m_panel.BottomInfoContainer.Area, m_panel.ManIcon.At("Window").Area);
         var restY = talkRestY ??= box.Offset.Y;
-        var fullWidth = (talkTemplate ??= (box.Size, box.Size - m_panel.NoticeTxt.Area.Size)).Size.X;
+        var fullWidth = TalkTemplate().Size.X;
         var isLit = hole.Height is > 0 and < OpeningRadius;
         var isCovered = isLit && hole.Min.Y < TalkZoneHeight - (Screen.Height / 2);
         var footY = isCovered ? hole.Max.Y + (Screen.Height / 2) + TalkGap : restY;
@@ -203,7 +171,9 @@ public sealed partial class TutorialPanel
 
         // A box at rest that would lie on the name or the hours of a panel's last row, such as "Lights out" in the timetable,
         // sinks nearer the screen's edge, which it may, with its plate, leave them in sight.
-        var plateNow = m_panel.ManIcon.At("Name") is { IsActive: true } name ? name.Area.ScreenRect : default;
+        var nameplate = m_panel.ManIcon.At("Name");
+        nameplate.SetActive(true);
+        var plateNow = nameplate.IsActive ? nameplate.Area.ScreenRect : default;
         var plate = plateNow.IsEmpty ? default : Hung(plateNow, boxAtRest);
         var restingOn = plate.IsEmpty ? boxAtRest : boxAtRest.Union(plate);
         if (footY == restY && (TalkSeat.HeadingsHidden(restingOn) > 0 || TalkSeat.SumsHidden(restingOn) > 0))
@@ -315,12 +285,16 @@ public sealed partial class TutorialPanel
             return seat;
         }
 
+        (shrunkTo, isNameless) = (null, false);
         if (m_panel.BottomInfoContainer.IsActive)
         {
             chosen = ClearSeat(chosen, fullWidth, WithPlate, isLit ? hole : default);
         }
 
+        nameplate.SetActive(!isNameless);
+
         box.Size = chosen.Size;
+        m_panel.NoticeTxt.FontSize = TalkFontAt(chosen.Width);
         box.Offset = new Vector2(chosen.Center.X, chosen.Min.Y + (Screen.Height / 2));
         portrait.Owner.SetActive(chosen == atFootSeat && !isFigureInTheWay);
 
@@ -334,7 +308,7 @@ public sealed partial class TutorialPanel
         // from where it rests.
         Rect? SeatBetween(Rect top, Rect foot, Rect lit)
         {
-            var (seats, fullHeight, narrowHeight) = (new List<Rect>(), talkTemplate.Value.Size.Y, TalkHeight(AsideTalkWidth));
+            var (seats, fullHeight, narrowHeight) = (new List<Rect>(), TalkTemplate().Size.Y, TalkHeight(AsideTalkWidth));
             bool IsClear(Rect tallest) => (lit.IsEmpty || lit.Intersect(tallest).IsEmpty) && HeadingsUnder(tallest) == 0;
             for (var seat = Moved(top, -TalkStep); seat.Min.Y > foot.Min.Y; seat = Moved(seat, -TalkStep))
             {

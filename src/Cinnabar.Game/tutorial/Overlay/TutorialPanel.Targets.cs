@@ -5,6 +5,9 @@ namespace Cinnabar.Game.Tutorial;
 // What the player may tap.
 public sealed partial class TutorialPanel
 {
+    /// <summary>How near the screen's edge the stand-in's middle may come: a point beyond it is tapped just inside.</summary>
+    private const float ReachMargin = 24;
+
     /// <summary>Where the overlay shows a point of the scene; the middle of the screen when there is no camera.</summary>
     public static Vector3 ScreenPointOf(Vector3 worldPos) =>
         Camera.Main is { } camera ? camera.WorldToScreen(worldPos + Lift) with { Z = 0 } : Vector3.Zero;
@@ -24,10 +27,14 @@ public sealed partial class TutorialPanel
     /// <summary>The thing of the city that the stand-in keeps over, while it stands in for one.</summary>
     public SceneObject? StandInSubject => m_panel.OpenBtn.Owner.IsActive ? openBtnSubject.IfAlive() : null;
 
-    /// <summary>Puts the stand-in button over a point of the scene, but never out of the player's reach.</summary>
+    /// <summary>
+    /// Puts the stand-in button over a point of the scene, but never out of the player's reach. Wherever the point is on the
+    /// screen, near an edge too, the button lies on it, so that the light and the hand, which follow the button, fall on what
+    /// the player is to tap and not beside it.
+    /// </summary>
     public void OpenBtnScreenPosition(Vector3 targetPos)
     {
-        var limit = new Vector3((Screen.Size - new Vector2(HoleRadius)) / 2, 0);
+        var limit = new Vector3((Screen.Size / 2) - new Vector2(ReachMargin), 0);
         m_panel.OpenBtn.Owner.LocalPosition = Vector3.Clamp(ScreenPointOf(targetPos), -limit, limit);
     }
 
