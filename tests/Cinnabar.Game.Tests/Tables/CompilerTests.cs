@@ -61,15 +61,53 @@ public sealed class CompilerTests
         }
     }
 
-    /// <summary>One thing is asked for with its article in English and in a translation's one form, not as "1 ...".</summary>
+    /// <summary>
+    /// One thing is asked for with its article in English and in a translation's one form, not as "1 ...". Russian has no
+    /// article and keeps the figure, since its one form also stands for 21 and 31.
+    /// </summary>
     [Theory]
-    [InlineData("en", "Own 3 beds", "Own a chamber pot", "Raise 2 lights to Lv.2")]
-    [InlineData("de", "Schafft 3 Betten an", "Schafft einen Nachttopf an", "Bringt 2 Lichter auf Stufe 2")]
+    [InlineData("en", "Own 3 beds", "Own a chamber pot", "Own a cell table", "Raise 2 lights to Lv.2", "Lock up a prisoner")]
+    [InlineData(
+        "de", "Schafft 3 Betten an",
+        "Schafft einen Nachttopf an",
+        "Schafft einen Zellentisch an",
+        "Bringt 2 Lichter auf Stufe 2",
+        "Sperrt einen Häftling ein")]
+    [InlineData(
+        "fr", "Posséder 3 lits",
+        "Posséder un pot de chambre",
+        "Posséder une table de cellule",
+        "Monter 2 luminaires au niveau 2",
+        "Enfermer un détenu")]
+    [InlineData(
+        "es", "Tener 3 camas",
+        "Tener un orinal",
+        "Tener una mesa de celda",
+        "Mejorar 2 luces hasta el nivel 2",
+        "Encerrar a un preso")]
+    [InlineData(
+        "it", "Procuratevi 3 letti",
+        "Procuratevi un vaso da notte",
+        "Procuratevi un tavolo da cella",
+        "Portate 2 lumi al liv. 2",
+        "Rinchiudete un detenuto")]
+    [InlineData(
+        "pt", "Ter 3 camas",
+        "Ter um penico",
+        "Ter uma mesa de cela",
+        "Melhorar 2 luminárias até o nível 2",
+        "Encarcerar um preso")]
+    [InlineData(
+        "ru", "Купить 3 койки",
+        "Купить 1 ночной горшок",
+        "Купить 1 тюремный столик",
+        "Улучшить 2 светильника до ур. 2",
+        "Посадить 1 узника")]
     public void AQuestForOneThingSaysSoAsTheLanguageDoes(string code, params string[] texts)
     {
         var quests = TableCompiler.Compile(Campaign.Load(Linter.RepositoryContent), Language.Find(code)!).Data.m_QuestData;
 
-        Assert.Equal(texts, new[] { 0, 1, 6 }.Select(index => quests[index].QuestText));
+        Assert.Equal(texts, new[] { 0, 1, 2, 6, 15 }.Select(index => quests[index].QuestText));
     }
 
     [Theory]

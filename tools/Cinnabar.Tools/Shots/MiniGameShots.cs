@@ -34,6 +34,14 @@ internal static class MiniGameShots
         game.WatchVideo();
         game.Run(1);
         studio.Screen("minigame-draw-redeemed");
+        game.Run(3);
+
+        // The immortal's own draw, lost: her parting words stand on the panel.
+        draw = Mgr.uiMgr.Add<BallotGamePanel>();
+        draw.SetOutItem($"2,1280,0.4,{Mgr.localizationMgr.GetStr("Talk_ImmortalLoss_1")}");
+        draw.isSuccess = false;
+        game.Shake(draw);
+        studio.Screen("minigame-draw-lost-visitor");
     }
 
     [Shots("minigame-autopsy")]
