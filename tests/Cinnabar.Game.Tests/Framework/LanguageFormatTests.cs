@@ -85,8 +85,7 @@ public sealed class LanguageFormatTests
     [InlineData("countdowns", "en", "0s", "59s", "1m 00s", "1m 01s", "59m 59s", "1h 00m", "23h 59m", "1d 1h")]
     [InlineData("countdowns", "de", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 Tg. 1 Std.")]
     [InlineData("countdowns", "es", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 d 1 h")]
-    [InlineData("countdowns", "fr", "0 s", "59 s", "1 min 00 s",
-        "1 min 01 s", "59 min 59 s", "1 h 00 min", "23 h 59 min", "1 j 1 h")]
+    [InlineData("countdowns", "fr", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 j 1 h")]
     [InlineData("countdowns", "it", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 g 1 h")]
     [InlineData("countdowns", "pt", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 d 1 h")]
     [InlineData("countdowns", "ru", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 д 1 ч")]
