@@ -90,7 +90,7 @@ public sealed class FeatureTutorialTests : CityTest
 
     /// <summary>
     /// While the clerk says that a higher rank opens greater cities, the rank that each city's card asks for stays readable:
-    /// neither his box nor his portrait stands on it.
+    /// neither his box nor his portrait stands on it where the map's window shows it.
     /// </summary>
     [Fact]
     public void TheClerkKeepsOffTheRanksThatTheMapsCardsNeed()
@@ -98,10 +98,13 @@ public sealed class FeatureTutorialTests : CityTest
         var overlay = FeatureTutorial.Named("map").Begin(Session);
         var view = overlay.m_panel;
         Session.Run(1);
-        var needs = Mgr.uiMgr.Get<MapPanel>()!.items
+        var map = Mgr.uiMgr.Get<MapPanel>()!;
+        var window = map.m_panel.scrollRect.Owner.Area.ScreenRect;
+        var needs = map.items
             .SelectMany(card => card.Owner.GetAllBelow<Label>())
             .Where(label => label.Owner is { IsActive: true, Name: "showNeedTitle" or "releaseNum" } && label.Text.Length > 0)
-            .Select(label => label.Owner.Area.ScreenRect)
+            .Select(label => window.Intersect(label.Owner.Area.ScreenRect))
+            .Where(need => !need.IsEmpty)
             .ToList();
         Rect[] clerk = [.. new[] { view.BottomInfoContainer, view.ManIcon.At("Window") }
             .Where(part => part.IsActive).Select(part => part.Area.ScreenRect)];

@@ -73,7 +73,21 @@ public sealed class TalkBoxTests
         {
             yield return $"the clerk lies on {button.Path}";
         }
+
+        foreach (var part in MapsShown().Where(part => clerk.Any(Seen(part).Overlaps)))
+        {
+            yield return $"the clerk lies on the map's {part.Path}";
+        }
     }
+
+    /// <summary>What the map shows in its window: each town's picture and card, and the marker of the town he is in.</summary>
+    private static IEnumerable<SceneObject> MapsShown() => Mgr.uiMgr.Get<MapPanel>() is { IsClosing: false } map
+        && map.m_go.IsActive
+        ? map.items.Where(town => town.Owner.IsActive)
+            .SelectMany(town => (SceneObject[])[town.activeMap.Owner, town.inActiveMap.Owner, town.activeGo.At("Note"),
+                town.inActiveGo.At("Note"), town.current])
+            .Where(part => part.IsActive && !Seen(part).IsEmpty)
+        : [];
 
     /// <summary>The buttons that may be pressed on the panels open beneath the overlay.</summary>
     private static IEnumerable<SceneObject> PanelButtons() => Mgr.uiMgr.Panels

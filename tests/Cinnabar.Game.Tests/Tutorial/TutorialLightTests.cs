@@ -479,10 +479,12 @@ public sealed class TutorialLightTests
             var box = Drawn(overlay.m_panel.BottomInfoContainer, outside: overlay.m_panel.ManIcon.At("Window")).ToList();
             var figures = Mgr.uiMgr.Get<StatisticsPanel>()!.m_go.GetAllBelow<Label>()
                 .Where(label => label.Owner.IsActive && label.Text.Any(char.IsDigit)
-                    && label.WordsOnScreen is { IsEmpty: false } words && Screen.Contains(words.Center))
+                    && label.WordsOnScreen is { IsEmpty: false } words && Screen.Contains(words.Center)
+                    && !Clipped(label.Owner, words).IsEmpty)
                 .ToList();
             Assert.NotEmpty(figures);
-            Assert.All(figures, figure => Assert.False(box.Exists(part => part.Overlaps(figure.WordsOnScreen)),
+            Assert.All(figures, figure => Assert.False(
+                box.Exists(part => part.Overlaps(Clipped(figure.Owner, figure.WordsOnScreen))),
                 $"step {number}: the box lies on \"{figure.Text}\" at {figure.WordsOnScreen}"));
         });
 
@@ -607,9 +609,10 @@ public sealed class TutorialLightTests
             .Where(label => label.Owner.IsActive && label.Text.Length > 0
                 && label.FontSize >= 38
                 && (label.Font == FontRole.Title || label.Owner.Name.Contains("title", StringComparison.OrdinalIgnoreCase)))
-            .Where(label => label.WordsOnScreen is { IsEmpty: false } words && Screen.Contains(words.Center)))
+            .Where(label => label.WordsOnScreen is { IsEmpty: false } words && Screen.Contains(words.Center)
+                && !Clipped(label.Owner, words).IsEmpty))
         {
-            yield return ($"\"{heading.Text}\"", heading.WordsOnScreen);
+            yield return ($"\"{heading.Text}\"", Clipped(heading.Owner, heading.WordsOnScreen));
         }
     }
 

@@ -77,6 +77,16 @@ internal static class TalkSeat
             .Where(picture => !picture.IsEmpty)]
         : [];
 
+    /// <summary>What the map shows of its towns' pictures and cards within its window; his figure keeps off them.</summary>
+    public static List<Rect> TownsInSight() => Mgr.uiMgr.Get<MapPanel>() is { IsClosing: false } map && map.m_go.IsActive
+        ? [.. map.items.Where(town => town.Owner.IsActive)
+            .SelectMany(town => (SceneObject[])[town.activeMap.Owner, town.inActiveMap.Owner,
+                town.activeGo.At("Note"), town.inActiveGo.At("Note")])
+            .Where(part => part.IsActive)
+            .Select(Seen)
+            .Where(rect => !rect.IsEmpty)]
+        : [];
+
     /// <summary>
     /// How many of the open panels' figures a part of the box would lie on, such as the ledger's salary and prison income: a
     /// sum says what the panel is for, where a row's name may be read again once the box has gone.
@@ -137,12 +147,13 @@ internal static class TalkSeat
 
     /// <summary>The words of the open panels, which the overlay lies over; the HUD's own are hidden or left to it.</summary>
     private static List<Rect> WordsOfPanels() =>
-        [.. LabelsOfPanels().Select(label => label.Owner.Area.ScreenRect).Where(rect => !rect.IsEmpty)];
+        [.. LabelsOfPanels().Select(label => Seen(label.Owner)).Where(rect => !rect.IsEmpty)];
 
+    /// <summary>The open panels' lines that may be read: a row of a list only while some of it is in the list's window.</summary>
     public static IEnumerable<Label> LabelsOfPanels() => Mgr.uiMgr.Panels
         .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel) && panel.m_go.IsActive && !panel.IsClosing)
         .SelectMany(panel => panel.m_go.GetAllBelow<Label>())
-        .Where(label => label.Owner.IsActive && label.Text.Length > 0);
+        .Where(label => label.Owner.IsActive && label.Text.Length > 0 && !Seen(label.Owner).IsEmpty);
 
     private static float Hidden(Rect part, List<Rect> words) =>
         words.Sum(word => part.Intersect(word) is { IsEmpty: false } both ? both.Width * both.Height : 0);

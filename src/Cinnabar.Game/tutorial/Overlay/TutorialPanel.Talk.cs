@@ -196,7 +196,7 @@ public sealed partial class TutorialPanel
         var figureAtFoot = Hung(portrait.ScreenRect, atFootSeat);
         var isFigureInTheWay = (isLit && !hole.Intersect(figureAtFoot).IsEmpty) || TalkSeat.HidesWords(figureAtFoot)
             || HidesASign(figureAtFoot) || TalkSeat.HudButtons().Exists(figureAtFoot.Overlaps)
-            || TalkSeat.PanelControls().Exists(figureAtFoot.Overlaps);
+            || TalkSeat.PanelControls().Exists(figureAtFoot.Overlaps) || TalkSeat.TownsInSight().Exists(figureAtFoot.Overlaps);
         Rect[] atFoot = m_panel.ManIcon.ActiveSelf && !isFigureInTheWay ? [atFootSeat, figureAtFoot] : [atFootSeat];
 
         var highestY = Screen.Height - restY - height - (2 * TalkGap);

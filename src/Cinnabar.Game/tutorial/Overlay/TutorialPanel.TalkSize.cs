@@ -132,4 +132,16 @@ public sealed partial class TutorialPanel
         var box = m_panel.BottomInfoContainer.Area;
         return talkTemplate ??= (box.Size, box.Size - m_panel.NoticeTxt.Area.Size);
     }
+
+    /// <summary>
+    /// How much of the screen's foot the box takes at its tallest where it rests there, with the name plate above its corner,
+    /// and a gap above that.
+    /// </summary>
+    public float TalkRoomAtFoot()
+    {
+        var (box, plate) = (m_panel.BottomInfoContainer.Area, m_panel.ManIcon.At("Name").Area);
+        var rest = talkRestY ?? box.Offset.Y;
+        var plateAbove = Math.Max(0, plate.ScreenRect.Max.Y - box.ScreenRect.Max.Y);
+        return Math.Max(rest, TalkLeastMargin) + TalkTemplate().Size.Y + plateAbove + TalkGap;
+    }
 }

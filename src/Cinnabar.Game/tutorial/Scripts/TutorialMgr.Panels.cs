@@ -6,24 +6,32 @@ namespace Cinnabar.Game.Tutorial;
 public static partial class TutorialMgr
 {
     public static void AddMapTutorial() => new TutorialScript().Reporting(9, "guide_map", 2)
+        .Do(() => Mgr.uiMgr.Get<MapPanel>()?.LeaveRoomForTalk(true), after: 0)
         .Say("TutorialMap")
+        .Do(() => Mgr.uiMgr.Get<MapPanel>()?.LeaveRoomForTalk(false), after: 0)
         .Play(OnFinishMapTutorial);
 
     public static void AddNextMapTutorial() => new TutorialScript { KeepsHud = true }
         .TapOver(() => Hud.MapBtn.Owner, () => Open<MainPanel>().OnClickMap())
+        .Do(() => Mgr.uiMgr.Get<MapPanel>()?.LeaveRoomForTalk(true), after: 0)
         .Say("TutorialNextMap")
+        .Do(() => Mgr.uiMgr.Get<MapPanel>()?.LeaveRoomForTalk(false), after: 0)
         .Play(OnFinishNextMapTutorial);
 
     public static void AddStatisticsTutorial() => new TutorialScript().Reporting(10, "guide_statistics", 6)
         .Do(() => OfferLedgersArchives(false), after: 0)
+        .Do(() => Mgr.uiMgr.Get<StatisticsPanel>()?.LeaveRoomForTalk(true), after: 0)
         .Say("TutorialStatistics1")
         .CountingCoins(coins => coins
             .Explain<StatisticsPanel>("TutorialStatistics2", ledger => ledger.m_panel.OfficialMask)
             .Explain<StatisticsPanel>("TutorialStatistics3", ledger => ledger.m_panel.MoneyMask)
             .Explain<StatisticsPanel>("TutorialStatistics4", ledger => ledger.m_panel.rewardInfo))
+        .Do(() => Mgr.uiMgr.Get<StatisticsPanel>()?.LeaveRoomForTalk(true, inSight: ledger => ledger.zones[0].Owner.Area),
+            after: 0)
         .Explain<StatisticsPanel>("TutorialStatistics5", ledger => ledger.zones[0].Owner)
         .Play(() =>
         {
+            Mgr.uiMgr.Get<StatisticsPanel>()?.LeaveRoomForTalk(false);
             OfferLedgersArchives(true);
             OnFinishStatisticsTutorial();
         });

@@ -58,5 +58,25 @@ public sealed class MapPanel : BoundPanel<MapPanelCom>
         }
     }
 
+    /// <summary>
+    /// While the clerk speaks over the map, its window ends above his box, which would otherwise lie on a town, and opens at
+    /// its head again with its foot's lines whole; afterwards it reaches the foot once more.
+    /// </summary>
+    public void LeaveRoomForTalk(bool leave)
+    {
+        var view = m_panel.scrollRect;
+        if (leave)
+        {
+            TalkRoom.Take(view, TalkRoom.Height);
+        }
+        else
+        {
+            TalkRoom.GiveBack(view);
+        }
+
+        view.VerticalProgress = 1;
+        ShowTheFootWhole();
+    }
+
     public void OnClickClose() => Dismiss<MapPanel>();
 }

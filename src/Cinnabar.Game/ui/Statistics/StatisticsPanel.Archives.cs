@@ -33,6 +33,26 @@ public sealed partial class StatisticsPanel
         }
     }
 
+    /// <summary>
+    /// While the clerk speaks over the ledger, its list ends above his box, which would otherwise lie on its figures or its
+    /// portrait; a row that he lights there scrolls up whole above it. Afterwards the list reaches the foot once more.
+    /// </summary>
+    public void LeaveRoomForTalk(bool leave, Func<StatisticsPanel, Area>? inSight = null)
+    {
+        var list = m_panel.VerticalRootSRct;
+        if (!leave)
+        {
+            TalkRoom.GiveBack(list);
+            return;
+        }
+
+        TalkRoom.Take(list, TalkRoom.Height);
+        if (inSight is not null)
+        {
+            TalkRoom.ShowWhole(list, inSight(this));
+        }
+    }
+
     /// <summary>Scrolls the main list until a part of it is in the middle, or as near as the list's ends allow.</summary>
     public void CenterOnItem(Area target)
     {
