@@ -254,7 +254,9 @@ public abstract class CounterPace(string language) : HudTest(language)
             case "spot off screen":
                 return _ => CityCom.DropCoins(50, spot + new Vector3(400, 0, 400));
             case "spot off the top":
-                return _ => CityCom.DropCoins(50, spot + new Vector3(-900, 0, 900));
+                // Beyond the top edge, above the middle of the money: clamped in, it used to set off on the money itself.
+                var above = new Vector2(Buttons.rewardPerHour.Area.ScreenRect.Center.X, (Screen.Height / 2) + 200);
+                return _ => CityCom.DropCoins(50, Camera.Main!.RayThrough(above).AtHeight(spot.Y));
             case "clerk's fee":
                 LookAtTheClerk();
                 return _ => CityCom.inst.court.AddRecordMoney();

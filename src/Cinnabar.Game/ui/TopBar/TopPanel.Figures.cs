@@ -185,12 +185,19 @@ public sealed partial class TopPanel
         flight.SetOut(setOut);
     }
 
-    /// <summary>What flying icons keep off: the bar, as they burst, and its figures all the way.</summary>
-    private ResourceAnimEffCom.Counter Counter => new(Bottom, Figures);
+    /// <summary>What flying icons keep off: the bar and the clock, as they burst, and the bar's figures all the way.</summary>
+    private ResourceAnimEffCom.Counter Counter => new(Ceiling, Figures);
 
-    /// <summary>How high on the screen the lowest of the bar's plates ends.</summary>
-    public float Bottom => new[] { m_panel.EconomyContainer, m_panel.PrisonerContainer, m_panel.OfficialContainer }
-        .Where(plate => plate.IsActive).Select(plate => plate.Area.ScreenRect.Min.Y).DefaultIfEmpty(Screen.Size.Y / 2).Min();
+    /// <summary>
+    /// How high on the screen coins may burst: below the bar's plates and the clock under them, whose hour a burst would hide.
+    /// </summary>
+    public float Ceiling => new[]
+        {
+            m_panel.EconomyContainer, m_panel.PrisonerContainer, m_panel.OfficialContainer,
+            Mgr.uiMgr.Get<MainPanel>()?.m_panel.ActivittTimeBtn.Owner,
+        }
+        .Where(plate => plate?.IsActive == true).Select(plate => plate!.Area.ScreenRect.Min.Y).DefaultIfEmpty(Screen.Size.Y / 2)
+        .Min();
 
     private IEnumerable<Rect> Figures() =>
         new[]
