@@ -35,6 +35,8 @@ public abstract class CounterPace(string language) : HudTest(language)
     [InlineData("forced win", false, 1)]
     [InlineData("night's pile", false, 1)]
     [InlineData("clerk's fee", false, 1)]
+    [InlineData("spot off screen", false, 1)]
+    [InlineData("spot off the top", false, 1)]
     public void TheCounterNeverShowsMoreThanHasLanded(string gain, bool announced, float speed)
     {
         const int before = 1200;
@@ -42,6 +44,7 @@ public abstract class CounterPace(string language) : HudTest(language)
         Session.Run(0.1);
         List<(int Shown, int Flying, bool Told)> frames = [];
         var hidden = 0;
+        List<string> covering = [];
         Time.Scale = speed;
         Session.Host.FramesPerSecond = speed > 1 ? 5 : Session.Host.FramesPerSecond;
         var coins = new FlightLog();
@@ -63,6 +66,7 @@ public abstract class CounterPace(string language) : HudTest(language)
         for (var frame = 0; frame < 900 && !Settled(); frame++)
         {
             frames.Add((Shown(), coins.Look(), Told(sum)));
+            covering.AddRange(CoinsOnTheFigures().Select(at => $"frame {frame}: a coin at {at} lies on {gain}'s counter"));
             hidden += frames[^1].Flying > 0 && !CoinsOnTop() ? 1 : 0;
 
             // Each coin that has landed brings its share of the sum, and none brings more.
@@ -82,6 +86,7 @@ public abstract class CounterPace(string language) : HudTest(language)
         }
 
         Assert.Equal(before + sum, frames[^1].Shown);
+        Assert.True(covering is [], string.Join('\n', covering.Take(10)));
         Assert.True(hidden == 0, $"the {gain}'s coins flew under an open panel for {hidden} frames");
         if (announced)
         {
@@ -246,6 +251,12 @@ public abstract class CounterPace(string language) : HudTest(language)
             case "clerk's gift":
                 // As the clerk pays the treasury he finds: from the middle of the screen.
                 return _ => Player.AddCoin(500, Vector3.Zero, needAnim: true);
+            case "spot off screen":
+                return _ => CityCom.DropCoins(50, spot + new Vector3(400, 0, 400));
+            case "spot off the top":
+                // Beyond the top edge, above the middle of the money: clamped in, it used to set off on the money itself.
+                var above = new Vector2(Buttons.rewardPerHour.Area.ScreenRect.Center.X, (Screen.Height / 2) + 200);
+                return _ => CityCom.DropCoins(50, Camera.Main!.RayThrough(above).AtHeight(spot.Y));
             case "clerk's fee":
                 LookAtTheClerk();
                 return _ => CityCom.inst.court.AddRecordMoney();
@@ -283,6 +294,18 @@ public abstract class CounterPace(string language) : HudTest(language)
 
     private static int Shown() =>
         int.Parse(string.Concat(TopBar.CoinNumTxt.Text.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture);
+
+    // The figures of the treasury, which a coin flying over them or bursting beside them would hide as they change.
+    private static IEnumerable<Rect> CoinsOnTheFigures()
+    {
+        var words = new[] { TopBar.CoinNumTxt, TopBar.TotalRewardNumTxt, TopBar.GemNumTxt }
+            .Where(figure => figure.Owner.IsActive).Select(figure => figure.WordsOnScreen).Where(at => !at.IsEmpty).ToList();
+        return TopBar.CoinPrefab.Parent!.Children.Where(icon => icon != TopBar.CoinPrefab && icon.IsActive)
+            .Select(Drawn).Where(at => words.Exists(figure => figure.Overlaps(at)));
+    }
+
+    // A coin is round: turned, it covers no more than it did upright.
+    private static Rect Drawn(SceneObject icon) => Rect.Around(icon.Area.ScreenRect.Center, icon.Area.Size * icon.Scale.XY());
 
     // The bar, and the coins flying in it, are drawn above every page that is open.
     private static bool CoinsOnTop() => Mgr.uiMgr.Panels.All(panel => panel is MainPanel or TopPanel or TipPanel

@@ -44,12 +44,16 @@ public sealed partial class CityCom
         panel is not (MainPanel or TopPanel or TipPanel or TutorialPanel or BonusPanel) && !panel.IsClosing
         && Mgr.uiMgr.Get<TopPanel>()?.ShowsMoneyOver(panel) != true);
 
-    /// <summary>Where coins earned at a spot in the city set off for the counter: a spot out of sight is brought in.</summary>
+    /// <summary>
+    /// Where coins earned at a spot in the city set off for the counter: a spot out of sight is brought in, and one beyond the
+    /// top edge comes in as far below the top bar and the clock, so that its coins do not set off over the hour or the money.
+    /// </summary>
     public static Vector3 FlightStart(Vector3 position)
     {
         var seen = Camera.Main?.WorldToScreen(position) ?? Vector3.Zero;
         var inside = Screen.Size / 2 - new Vector2(EdgeMargin);
-        return Vector2.Clamp(seen.XY(), -inside, inside).WithZ();
+        var top = Mgr.uiMgr.Get<TopPanel>() is { } bar ? MathF.Min(inside.Y, bar.Ceiling - EdgeMargin) : inside.Y;
+        return Vector2.Clamp(seen.XY(), -inside, inside with { Y = top }).WithZ();
     }
 
     public void OnSmokeEff(Vector3 position) => Mgr.effectMgr.CreateEffect(Effects.SMOKE_EFF, position, true, SmokeLife);

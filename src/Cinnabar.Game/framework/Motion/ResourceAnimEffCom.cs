@@ -35,9 +35,10 @@ public static class ResourceAnimEffCom
     /// A part of the screen the icons keep off once they have set out, such as the clock and the notices under it: they burst
     /// to its right, rise past its top and only then turn to the balance.
     /// </param>
+    /// <param name="counter">The bar that shows the balance, which the icons burst below and whose figures they keep off.</param>
     public static int CreateResourceEffect(
         Action<float>? landed, SceneObject? template, Vector3 start, Vector3 end, int coinNum, bool drawsDice = true,
-        Rect? keepOff = null)
+        Rect? keepOff = null, Counter? counter = null)
     {
         var (flying, arrived, done) = (0, 0, false);
         void Report(float share)
@@ -53,7 +54,9 @@ public static class ResourceAnimEffCom
         {
             var index = i;
             Func<Toss> toss = drawsDice ? Toss.Drawn : () => Toss.Steady(index, coinNum);
-            flying += CreateCoinAnim(template, start, end, toss, keepOff, () => Report((float)++arrived / flying)) ? 1 : 0;
+            flying += CreateCoinAnim(template, start, end, toss, keepOff, counter, () => Report((float)++arrived / flying))
+                ? 1
+                : 0;
         }
 
         if (flying == 0)
@@ -74,10 +77,11 @@ public static class ResourceAnimEffCom
 
     /// <summary>Flies one copy of the template, beside it, between two world positions. Answers whether it could.</summary>
     public static bool CreateCoinAnim(SceneObject? template, Vector3 pos, Vector3 toPos, Action? landed = null) =>
-        CreateCoinAnim(template, pos, toPos, Toss.Drawn, keepOff: null, landed);
+        CreateCoinAnim(template, pos, toPos, Toss.Drawn, keepOff: null, counter: null, landed);
 
     private static bool CreateCoinAnim(
-        SceneObject? template, Vector3 pos, Vector3 toPos, Func<Toss> throwing, Rect? keepOff, Action? landed)
+        SceneObject? template, Vector3 pos, Vector3 toPos, Func<Toss> throwing, Rect? keepOff, Counter? counter,
+        Action? landed)
     {
         if (template.IfAlive()?.Parent is not { } parent)
         {
@@ -97,7 +101,15 @@ public static class ResourceAnimEffCom
             ? new Vector2(part.Max.X + half.X + Clearance + BesideRadius.X, icon.Position.Y)
                 + (new Vector2(toss.Scatter.X, MathF.Abs(toss.Scatter.Y)) * BesideRadius)
             : icon.Position.XY() + (toss.Scatter * ScatterRadius);
-        burst = Vector2.Clamp(burst, -Within(icon), Within(icon));
+        var within = Within(icon);
+        if (counter is not null)
+        {
+            // Burst on the bar, the icons would hide the figures they are about to change.
+            within.Y = MathF.Max(-within.Y, MathF.Min(within.Y, counter.Bottom - half.Y - Clearance));
+            icon.Add<ShyOfFigures>().Figures = counter.Figures;
+        }
+
+        burst = Vector2.Clamp(burst, -Within(icon), within);
         var scattered = parent.ToLocal(burst.WithZ()) with { Z = 0 };
         void Land()
         {
@@ -120,6 +132,12 @@ public static class ResourceAnimEffCom
         });
         return true;
     }
+
+    /// <summary>
+    /// The bar the icons fly to: the height on the screen of its lower edge, and where the figures on it that they must not
+    /// hide lie now.
+    /// </summary>
+    public sealed record Counter(float Bottom, Func<IEnumerable<Rect>> Figures);
 
     /// <summary>How an icon sets out: its tilt (-1 to 1), where in the unit circle it bursts to, its hover (0 to 1).</summary>
     private readonly record struct Toss(float Tilt, Vector2 Scatter, float Hover)

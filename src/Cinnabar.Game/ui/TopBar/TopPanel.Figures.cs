@@ -181,9 +181,32 @@ public sealed partial class TopPanel
                 RefreshData();
                 Land();
             },
-            flyingIcon, from, counterIcon.Owner.Position, icons, drawsDice, keepOff);
+            flyingIcon, from, counterIcon.Owner.Position, icons, drawsDice, keepOff, Counter);
         flight.SetOut(setOut);
     }
+
+    /// <summary>What flying icons keep off: the bar and the clock, as they burst, and the bar's figures all the way.</summary>
+    private ResourceAnimEffCom.Counter Counter => new(Ceiling, Figures);
+
+    /// <summary>
+    /// How high on the screen coins may burst: below the bar's plates and the clock under them, whose hour a burst would hide.
+    /// </summary>
+    public float Ceiling => new[]
+        {
+            m_panel.EconomyContainer, m_panel.PrisonerContainer, m_panel.OfficialContainer,
+            Mgr.uiMgr.Get<MainPanel>()?.m_panel.ActivittTimeBtn.Owner,
+        }
+        .Where(plate => plate?.IsActive == true).Select(plate => plate!.Area.ScreenRect.Min.Y).DefaultIfEmpty(Screen.Size.Y / 2)
+        .Min();
+
+    private IEnumerable<Rect> Figures() =>
+        new[]
+            {
+                m_panel.CoinNumTxt, m_panel.TotalRewardNumTxt, m_panel.GemNumTxt, m_panel.OfficialLevelBuffTxt,
+                m_panel.PrisonerNumTxt, m_panel.OfficialNumTxt,
+            }
+            .Where(figure => figure.Owner.IsActive && figure.Text.Length > 0).Select(figure => figure.WordsOnScreen)
+            .Where(words => !words.IsEmpty);
 
     /// <summary>
     /// Brings the money into sight while a reward flies to it, even over a hearing or a tutorial that keeps the bar
