@@ -16,6 +16,9 @@ public sealed class FirstRunTests
     /// <summary>The coins the county is handed over with.</summary>
     private const int Treasury = 1000;
 
+    /// <summary>The plot next to the first cell, which the player builds on second.</summary>
+    private const string SecondCell = "Logic/Prison/PrisonRooms/PrisonRoom_left 2";
+
     [Theory]
     [InlineData(1, 30, false, 0)]
     [InlineData(2, 30, true, 0)]
@@ -272,7 +275,7 @@ public sealed class FirstRunTests
     // A click on a page that is still typing, on the box or on the city around it, shows that page whole and goes no further;
     // only a click on the whole page goes on, however the window delivers it. The box first has its moment to settle, which a
     // click before it only ignores. A double click, or an impatient second click as quick, is one click: its second half does
-    // not take the page away that the first has just shown whole.
+    // not take the page away that the first has just shown whole. Nor does a press held while the page types out by itself.
     [Theory]
     [InlineData("first", "en", true, 127, 2)]
     [InlineData("first", "fr", false, 137, 2)]
@@ -283,8 +286,10 @@ public sealed class FirstRunTests
     [InlineData("nextcity", "de", false)]
     [InlineData("first", "de", true, 103)]
     [InlineData("yard", "en", true, 101)]
+    [InlineData("first", "en", true, 59, 1, 3)]
+    [InlineData("first", "fr", false, 61, 1, 3)]
     public void AClickDuringTypingShowsThePageWhole(
-        string tutorial, string language, bool onTheBox, int seed = 59, int clicks = 1)
+        string tutorial, string language, bool onTheBox, int seed = 59, int clicks = 1, double heldSeconds = 0)
     {
         var options = new SessionOptions { Seed = seed, Language = language };
         using var game = tutorial == "first" ? TutorialStaging.FirstRun(options) : BeginFeature(options, tutorial);
@@ -302,7 +307,16 @@ public sealed class FirstRunTests
                 for (var click = 0; click < clicks; click++)
                 {
                     game.Run(click == 0 ? 0 : 0.12);
-                    ClickAsTheWindowDoes(game, place, heldFrames: (clicked + click) % 3);
+                    if (heldSeconds > 0)
+                    {
+                        game.Press(place);
+                        game.Run(heldSeconds);
+                        game.Release(place);
+                    }
+                    else
+                    {
+                        ClickAsTheWindowDoes(game, place, heldFrames: (clicked + click) % 3);
+                    }
                 }
 
                 game.Run(0.3);
@@ -629,6 +643,8 @@ public sealed class FirstRunTests
     [InlineData("first", "TutorialMain4", 0, "prisoner", "en")]
     [InlineData("first", "TutorialMain4", 0, "prisoner", "de")]
     [InlineData("first", "TutorialMain5", 0, "prisoner", "de")]
+    [InlineData("first", "TutorialMain8", 1, "plot", "en")]
+    [InlineData("first", "TutorialMain8", 1, "plot", "fr")]
     [InlineData("first", "TutorialMain11", 1, "plaintiff", "en")]
     [InlineData("first", "TutorialMain11", 1, "plaintiff", "de")]
     [InlineData("first", "TutorialMain11", 1, "plaintiff", "fr")]
@@ -646,6 +662,7 @@ public sealed class FirstRunTests
             "guest" => () => FollowTargets.ByIndex(FollowTargets.NewcomerIndex),
             "prisoner" => FollowTargets.Prisoner,
             "plaintiff" => FollowTargets.Plaintiff,
+            "plot" => () => SceneObject.Find(SecondCell)?.Get<BaseUnlockRoomCom>()?.clickabledSignal,
             _ => FollowTargets.Cleaner,
         };
         var frames = 0;

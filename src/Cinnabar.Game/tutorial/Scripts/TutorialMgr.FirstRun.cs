@@ -63,8 +63,8 @@ public static partial class TutorialMgr
         .Do(() => Hud.upgradeShowCom.ForceFade(), after: BannerDelay));
 
     private static TutorialScript BuildSecondCell(this TutorialScript script) => script.CountingCoins(coins => coins
-        .Say("TutorialMain8")
-        .LookAtRoom(SecondCell).Wait(0.5f)
+        .Say("TutorialMain8", page: 0)
+        .Say("TutorialMain8", page: 1, opening: () => FlyTo(RoomView(SecondCell))).Wait(0.5f)
         .TapRoom(SecondCell).Unmask()
         .PayToUnlock()
         .Say("TutorialMain9"));
