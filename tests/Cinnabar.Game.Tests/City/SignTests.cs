@@ -65,7 +65,7 @@ public sealed class SignTests
         var camera = Camera.Main!;
         var hud = Mgr.uiMgr.Get<MainPanel>()!;
         var start = camera.Owner.Position - CityCom.CameraOffset;
-        var (faded, back, plusesUnder) = (0, 0, new List<string>());
+        var (faded, back, inShade, plusesUnder) = (0, 0, 0, new List<string>());
         var ways = new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ };
         foreach (var way in ways)
         {
@@ -86,7 +86,8 @@ public sealed class SignTests
                         continue;
                     }
 
-                    var under = !name.IsEmpty && hud.LiesUnderHud(name);
+                    var under = !name.IsEmpty && hud.LiesUnderHud(name, shadeCounts: false);
+                    inShade += !under && !name.IsEmpty && hud.LiesUnderHud(name) ? 1 : 0;
                     var shown = sign.nameTxt.Color.A;
                     Assert.True(under ? shown == 0 : shown == 1,
                         $"\"{sign.nameTxt.Text}\" at {name}: under {under}, alpha {shown}");
@@ -99,7 +100,8 @@ public sealed class SignTests
             }
         }
 
-        Assert.True(faded > 0 && back > 0, $"{faded} faded names, {back} shown");
+        // The shade behind the top bar is no cover: a name in it stays, or its board would stand blank.
+        Assert.True(faded > 0 && back > 0 && inShade > 0, $"{faded} faded names, {back} shown, {inShade} in the shade");
         Assert.True(plusesUnder.Count == 0, $"a plus stood under the HUD: {string.Join(", ", plusesUnder.Distinct().Take(3))}");
     }
 

@@ -17,7 +17,7 @@ public sealed partial class UnlockSignalCom
         var hud = Mgr.uiMgr?.Get<MainPanel>();
         var camera = Camera.Main;
         var isNameUnder = hud is not null && camera is not null && NameOnScreen(camera) is { IsEmpty: false } name
-            && hud.LiesUnderHud(name);
+            && hud.LiesUnderHud(name, shadeCounts: false);
         var isPlusUnder = hud is not null && camera is not null && beckons
             && PlusOnScreen(camera) is { IsEmpty: false } plus
             && hud.LiesUnderHud(plus);
