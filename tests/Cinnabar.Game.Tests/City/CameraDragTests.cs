@@ -9,6 +9,8 @@ public sealed class CameraDragTests
     private const float Travel = 600;
     private const float DragThreshold = 20;
 
+    private static Plane Ground => new(Vector3.UnitY, 0);
+
     // A slow drag, a flick and one that stops before it lets go, at a slow and a fast frame rate: the ground stays under the
     // pointer all the way, and what glides on after the release is a few pixels at most, at both rates, so that no player reads
     // it as the city carried past where he let go.
@@ -57,6 +59,36 @@ public sealed class CameraDragTests
 
         var glide = camera.WorldToScreen(ground).Y - to.Y;
         Assert.InRange(glide, 0, restsFirst ? 1 : CameraMovementController.LongestGlide + 1);
+    }
+
+    // A drag begun while the camera flies across the city takes the camera from the flight: the ground stays under the pointer
+    // in every frame, at a slow and a fast rate, and nothing carries the city on after the release.
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void ADragDuringAFlightTakesTheCameraFromIt(int framesPerSecond)
+    {
+        using var session = new GameSession(new SessionOptions { Opening = Opening.NoScene, FramesPerSecond = framesPerSecond });
+        session.EnterCity(300);
+        session.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null);
+        var camera = Camera.Main!;
+        camera.Owner.Need<CameraMovementController>().BringToMiddle(new Vector2(200, 300), 1);
+        session.Step();
+        var (from, to) = (new Vector2(0, -Travel / 2), new Vector2(0, Travel / 2));
+        session.Press(from);
+        var ground = CameraMovementController.GetPointInPlane(camera, from, Ground);
+        for (var move = 1; move <= 6; move++)
+        {
+            var pointer = Vector2.Lerp(from, to, move / 6f);
+            session.World.Send(new InputEvent(InputKind.Move, pointer));
+            session.Step();
+            Assert.InRange(Vector2.Distance(camera.WorldToScreen(ground).XY(), pointer), 0, 2);
+        }
+
+        session.Release(to);
+        session.Run(3);
+
+        Assert.InRange(Vector2.Distance(camera.WorldToScreen(ground).XY(), to), 0, CameraMovementController.LongestGlide + 1);
     }
 
     // A turn of the wheel, in and out, near each corner of the picture that the interface leaves free: the picture grows or

@@ -54,6 +54,13 @@ public sealed partial class CameraMovementController
         lastSwipeStartOk = IsInitialized && !HoldsDrag(gesture.StartPosition);
         if (lastSwipeStartOk)
         {
+            // The player's hand takes the camera from a flight under way, or the flight would carry the ground out from under
+            // the pointer during the drag and the city on past the release. A camera held for the tutorial keeps its flight.
+            if (!IsLocked && !ElementLockedOn.IsAlive())
+            {
+                Owner.StopTweens();
+            }
+
             targetPosition = Owner.Position;
             lastMove = Vector3.Zero;
             status = enumStatus.SWIPE;
