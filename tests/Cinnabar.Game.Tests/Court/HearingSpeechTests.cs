@@ -18,10 +18,8 @@ public sealed class HearingSpeechTests
         game.SkipTutorials();
         game.EnterSittingCourt();
         var lost = new List<string>();
-        foreach (var row in DicStatic.evts)
+        game.HearEveryCase((row, hearing) =>
         {
-            game.MakeRoomForACase();
-            var hearing = game.Hear(row);
             var view = hearing.m_panel;
             Listen(row.Id, "opening", new EvtModel(row).GetDialog1(), () => game.RunUntilShown(view.ABtn), []);
             foreach (var question in view.Questions.Where(each => each.Command is { HasButton: true, IsDraw: false }))
@@ -48,8 +46,6 @@ public sealed class HearingSpeechTests
 
             game.RunUntil(() => view.SuccessGo.IsActive || view.FailGo.IsActive);
             game.ClickWhenShown(view.SuccessGo.IsActive ? view.sucCloseBtn : view.failCloseBtn);
-            game.RunUntil(() => Mgr.uiMgr.Get<CourtPanel>() is null);
-            game.Run(3.5);
 
             void Listen(int id, string what, string[] lines, Action start, HashSet<CourtPanelDialogCom> before)
             {
@@ -68,7 +64,7 @@ public sealed class HearingSpeechTests
                 .Where(line => line.IsAlive() && line.ActiveSelf)
                 .Select(line => line.Get<CourtPanelDialogCom>())
                 .OfType<CourtPanelDialogCom>();
-        }
+        });
 
         Assert.True(lost.Count == 0, string.Join('\n', lost));
     }

@@ -18,10 +18,8 @@ public sealed class OutcomePictureTests
         game.SkipTutorials();
         game.EnterSittingCourt();
         var faults = new List<string>();
-        foreach (var row in DicStatic.evts)
+        game.HearEveryCase((row, hearing) =>
         {
-            game.MakeRoomForACase();
-            var hearing = game.Hear(row);
             var view = hearing.m_panel;
             game.RunUntilShown(view.ABtn);
             hearing.DCallback!();
@@ -50,11 +48,9 @@ public sealed class OutcomePictureTests
                 game.Run(2);
                 faults.AddRange(Faults(row, verdict.Command, hearing));
                 game.ClickWhenShown(view.sucCloseBtn);
-                game.RunUntil(() => Mgr.uiMgr.Get<CourtPanel>() is null);
-                game.Run(3.5);
                 break;
             }
-        }
+        });
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

@@ -76,6 +76,21 @@ public static class CourtStaging
         CityCom.inst.MakePrisonersGoOutRightNow(DataStatic.player.GetPrisonerNumOnlyInPrison());
     }
 
+    /// <summary>
+    /// Hears every case of the book in turn, each in a court kept in session with room for it. The hearing is left to
+    /// <paramref name="hear"/>, which closes its outcome; the court is then given time to clear before the next.
+    /// </summary>
+    public static void HearEveryCase(this GameSession game, Action<EvtData, CourtPanel> hear)
+    {
+        foreach (var row in DicStatic.evts)
+        {
+            game.MakeRoomForACase();
+            hear(row, game.Hear(row));
+            game.RunUntil(() => Mgr.uiMgr.Get<CourtPanel>() is null);
+            game.Run(3.5);
+        }
+    }
+
     /// <summary>Summons a case and opens its hearing.</summary>
     public static CourtPanel Hear(this GameSession game, EvtData row)
     {
