@@ -24,3 +24,12 @@ public sealed class EnglishQuestStripTests() : QuestStripTests("en");
 public sealed class GermanQuestStripTests() : QuestStripTests("de");
 
 public sealed class FrenchQuestStripTests() : QuestStripTests("fr");
+
+// Where the quests name a look by its whole name, Spanish, Portuguese, Russian and Thai run as long.
+public sealed class SpanishQuestStripTests() : QuestStripTests("es");
+
+public sealed class PortugueseQuestStripTests() : QuestStripTests("pt");
+
+public sealed class RussianQuestStripTests() : QuestStripTests("ru");
+
+public sealed class ThaiQuestStripTests() : QuestStripTests("th");

@@ -48,7 +48,7 @@ public sealed class CompilerTests
     {
         var campaign = Campaign.Load(Linter.RepositoryContent);
         Assert.Equal(
-            ["拥有3张床铺", "Own 3 beds"],
+            ["拥有3张草席", "Own 3 Straw Mats"],
             [.. new[] { Language.Zh, Language.En }.Select(language => TableCompiler.Compile(campaign, language))
                 .Select(tables => tables.Data.m_QuestData[0].QuestText)]);
         foreach (var language in Language.All)
@@ -66,42 +66,47 @@ public sealed class CompilerTests
     /// article and keeps the figure, since its one form also stands for 21 and 31.
     /// </summary>
     [Theory]
-    [InlineData("en", "Own 3 beds", "Own a chamber pot", "Own a cell table", "Raise 2 lights to Lv.2", "Lock up a prisoner")]
     [InlineData(
-        "de", "Schafft 3 Betten an",
-        "Schafft einen Nachttopf an",
-        "Schafft einen Zellentisch an",
-        "Bringt 2 Lichter auf Stufe 2",
+        "en", "Own 3 Straw Mats",
+        "Own a Wooden Bucket",
+        "Own a Wobbly Table",
+        "Raise 2 Candle Stubs to Lv.2",
+        "Lock up a prisoner")]
+    [InlineData(
+        "de", "Schafft 3 Strohmatten an",
+        "Schafft einen Holzkübel an",
+        "Schafft einen Wackeltisch an",
+        "Bringt 2 Kerzenstummel auf Stufe 2",
         "Sperrt einen Häftling ein")]
     [InlineData(
-        "fr", "Posséder 3 lits",
-        "Posséder un pot de chambre",
-        "Posséder une table de cellule",
-        "Monter 2 luminaires au niveau 2",
+        "fr", "Posséder 3 nattes de paille",
+        "Posséder un seau en bois",
+        "Posséder une table bancale",
+        "Monter 2 bouts de bougie au niveau 2",
         "Enfermer un détenu")]
     [InlineData(
-        "es", "Tener 3 camas",
-        "Tener un orinal",
-        "Tener una mesa de celda",
-        "Mejorar 2 luces hasta el nivel 2",
+        "es", "Tener 3 esteras de paja",
+        "Tener un cubo de madera",
+        "Tener una mesa coja",
+        "Mejorar 2 cabos de vela hasta el nivel 2",
         "Encerrar a un preso")]
     [InlineData(
-        "it", "Procuratevi 3 letti",
-        "Procuratevi un vaso da notte",
-        "Procuratevi un tavolo da cella",
-        "Portate 2 lumi al liv. 2",
+        "it", "Procuratevi 3 stuoie di paglia",
+        "Procuratevi un secchio di legno",
+        "Procuratevi un tavolo zoppo",
+        "Portate 2 mozziconi di candela al liv. 2",
         "Rinchiudete un detenuto")]
     [InlineData(
-        "pt", "Ter 3 camas",
-        "Ter um penico",
-        "Ter uma mesa de cela",
-        "Melhorar 2 luminárias até o nível 2",
+        "pt", "Ter 3 esteiras de palha",
+        "Ter um balde de madeira",
+        "Ter uma mesa bamba",
+        "Melhorar 2 tocos de vela até o nível 2",
         "Encarcerar um preso")]
     [InlineData(
-        "ru", "Купить 3 койки",
-        "Купить 1 ночной горшок",
-        "Купить 1 тюремный столик",
-        "Улучшить 2 светильника до ур. 2",
+        "ru", "Купить 3 соломенные циновки",
+        "Купить 1 деревянное ведро",
+        "Купить 1 шаткий столик",
+        "Улучшить 2 огарка свечи до ур. 2",
         "Посадить 1 узника")]
     public void AQuestForOneThingSaysSoAsTheLanguageDoes(string code, params string[] texts)
     {
@@ -170,8 +175,8 @@ public sealed class CompilerTests
 
             en: Own {things}
             ru: Иметь {things}
-            en: {count} bed(s)
-            ru: {count} [[кровать|кровати|кроватей]]
+            en: {count} Straw Mat(s)
+            ru: {count} [[циновку|циновки|циновок]]
             en: Hear {count} case(s) in all
             ru: Рассмотреть дел: {count}
             en: Lock up {count} prisoner(s)
@@ -185,8 +190,8 @@ public sealed class CompilerTests
         var data = tables.Data;
         var quests = data.m_QuestData.ToLookup(quest => (eQuestType)quest.Type, quest => quest.QuestText);
 
-        Assert.Equal("Иметь 3 кровати", data.m_QuestData[0].QuestText);
-        Assert.Contains("Иметь 6 кроватей", quests[eQuestType.ItemBeds]);
+        Assert.Equal("Иметь 3 циновки", data.m_QuestData[0].QuestText);
+        Assert.Contains("Иметь 6 циновок", quests[eQuestType.ItemBeds]);
         Assert.Contains("Рассмотреть дел: 2", quests[eQuestType.Judge]);
         Assert.All(quests[eQuestType.PutPrisoners], text => Assert.StartsWith("Lock up ", text, StringComparison.Ordinal));
         Assert.Equal("Персиковый, ручей", data.m_CityData[0].PlaceName);

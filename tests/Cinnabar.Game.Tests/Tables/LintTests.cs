@@ -95,7 +95,8 @@ public sealed class LintTests
     [InlineData("TableTranslationText", "text/tables/de.txt", "de: His belly <color=red>honks</color>.", "de: Er hupt.")]
     [InlineData("TableTranslationText", "text/tables/de.txt", "(?m)^de: Ask$", "de: Fragen, bitte")]
     [InlineData("TableTranslationText", "text/tables/de.txt", "de: Peach Creek", "de: 桃溪")]
-    [InlineData("TableTranslationText", "text/tables/de.txt", @"de: \{count} bed\(s\)", "de: {count} [[Bett|Betten|Bettchen]]")]
+    [InlineData(
+        "TableTranslationText", "text/tables/de.txt", @"de: \{count} Straw Mat\(s\)", "de: {count} [[Matte|Matten|Mättchen]]")]
     [InlineData("TableTranslationText", "text/tables/de.txt", "de: Peach Creek", "de: [[Pfirsich|Pfirsiche]]")]
     [InlineData("Glossary", "text/de.txt", "bis hin zum Richtertisch", "bis hin zur Richterbank")]
     [InlineData("Glossary", "text/th.txt", "บัลลังก์ ค้อน", "โต๊ะ\u200Bตัดสินคดี ค้อน")]
@@ -120,12 +121,12 @@ public sealed class LintTests
     [InlineData("tables/quests.yaml", "UnlockChiliTorturesRoom: 建造[{]name}", "UnlockChiliTorturesRoom: 建造胡椒房", "quest 16 in zh")]
     [InlineData("text/zh-HK.txt", "(Game_CleanRoomName=).*", "$1雜物房", "quest 7 in zh-HK")]
 
-    // Furniture by the name of one of its looks: the first word of the candle stub's, the whole of the Gruel Counter's and
-    // of a look the broom has only at its first levels.
-    [InlineData("tables/quests.yaml", "[|] [{]count} light[(]s[)]", "| {count} candle(s)", "quest 6 in en")]
-    [InlineData("tables/quests.yaml", "[|] the dining hall's counter", "| the Gruel Counter", "quest 4 in en")]
-    [InlineData("tables/quests.yaml", "[|] the cleaners' broom", "| the Bald Broom", "quest 13 in en")]
-    public void AQuestThatCallsARoomByAnotherWordOrAnItemByOneLooksNameIsNamed(
+    // Furniture by other words than its sheet shows at the quest's level: a generic word for the wooden bucket, in English
+    // and for the candle stub in German, and the straw mat's name for the beds that have become plank cots.
+    [InlineData("tables/items.yaml", "[|] [{]count} Wooden Bucket[(]s[)]", "| {count} chamber pot(s)", "quest 1 in en")]
+    [InlineData("text/tables/de.txt", "de: \\[\\[einen Kerzenstummel.*", "de: [[ein Licht|{count} Lichter]]", "quest 6 in de")]
+    [InlineData("tables/items.yaml", "[|] [{]count} Plank Cot[(]s[)]", "| {count} Straw Mat(s)", "quest 27 in en")]
+    public void AQuestThatCallsARoomOrAnItemByOtherWordsThanTheCityIsNamed(
         string file, string pattern, string replacement, string row)
     {
         using var content = new ContentCopy();

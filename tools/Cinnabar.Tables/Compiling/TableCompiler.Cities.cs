@@ -60,8 +60,8 @@ public sealed partial class TableCompiler
             int levels = economy.LevelsOf(item);
             for (int level = 0; level < levels; level++)
             {
-                int lookIndex = level * item.Looks.Count / levels;
-                var look = item.Looks[lookIndex];
+                var look = item.LookAt(level, levels);
+                int lookIndex = item.Looks.IndexOf(look);
                 tables.Add(data.m_UpgradeData, item, new UpgradeData
                 {
                     Id = RowIds.Level(city, item.Kind, level),

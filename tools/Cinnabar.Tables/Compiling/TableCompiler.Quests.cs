@@ -17,7 +17,7 @@ public sealed partial class TableCompiler
                 {
                     CityId = city,
                     Id = data.m_QuestData.Count,
-                    QuestText = Word(quest),
+                    QuestText = Word(quest, city),
                     Type = (int)quest.Kind,
                     Value = quest.Level is null ? $"{quest.Count}" : $"{quest.Count},{quest.Level}",
                     RewardId = quest.CurrencyType,
@@ -27,10 +27,11 @@ public sealed partial class TableCompiler
         }
     }
 
-    private string Word(QuestSource quest)
+    private string Word(QuestSource quest, int city)
     {
         var quests = campaign.Quests;
-        var wording = quests.Wording.GetValueOrDefault(quest.Kind) ?? throw quest.Fault($"{quest.Kind} has no wording");
+        var wording = LookCounted(quest, city) ?? quests.Wording.GetValueOrDefault(quest.Kind)
+            ?? throw quest.Fault($"{quest.Kind} has no wording");
         string sentence = quest.Level switch
         {
             null => "{things}",
@@ -44,6 +45,29 @@ public sealed partial class TableCompiler
 
         // A language that puts the object first ("die Essensausgabe besitzen") would start the sentence with its article.
         return text.Length > 0 && char.IsLower(text[0]) ? char.ToUpperInvariant(text[0]) + text[1..] : text;
+    }
+
+    /// <summary>
+    /// A quest for one kind of furniture calls it by the look that the shop and the item's sheet show at the level it
+    /// asks for: "Own a Wooden Bucket", "Raise 12 Plank Cots to Lv.3", where they become Plank Cots.
+    /// </summary>
+    private Phrase? LookCounted(QuestSource quest, int city)
+    {
+        if (quest.Level is not { } level || QuestItems.Of(quest.Kind) is not { } kind)
+        {
+            return null;
+        }
+
+        var item = campaign.Items.Find(item => item.Kind == kind) ?? throw quest.Fault($"there is no item {kind}");
+        var economy = campaign.Cities[city].Economy ?? throw quest.Fault("its city has no economy");
+        int levels = economy.LevelsOf(item);
+        if (level > levels)
+        {
+            throw quest.Fault($"{kind} has only {levels} levels in this city");
+        }
+
+        var look = item.LookAt(level - 1, levels);
+        return look.Counted ?? throw look.Fault($"the look \"{look.Name.English}\" needs `counted`, as a quest names it");
     }
 
     /// <summary>

@@ -18,7 +18,19 @@ public sealed class ItemSource : Source
     public float[] Reform { get; init; } = [0, 0];
     public float[] Health { get; init; } = [0, 0];
     public float[] Seconds { get; init; } = [0, 0];
-    public required List<Described> Looks { get; init; }
+    public required List<Look> Looks { get; init; }
+
+    /// <summary>The look that the item shows at a level, from 0, of a city with so many levels.</summary>
+    public Look LookAt(int level, int levels) => Looks[level * Looks.Count / levels];
+}
+
+/// <summary>What an item looks like over some of its levels.</summary>
+public sealed class Look : Described
+{
+    /// <summary>
+    /// The look's name as a quest counts it: "{count} Straw Mat(s)", or "the Gruel Counter" for a room's only one.
+    /// </summary>
+    public Phrase? Counted { get; init; }
 }
 
 /// <summary>Anything with a name and a line of description.</summary>

@@ -6,7 +6,8 @@ namespace CFramework;
 /// <summary>
 /// Words that follow a count, in the form that agrees with it. A translation writes the forms of its language in
 /// "[[one|other]]", or in Russian "[[one|few|many]]", as the tables' translations do: "{0} [[Zwischenspiel|Zwischenspiele]]".
-/// English writes "interlude(s)" and drops "(s)" for one; Chinese, Japanese, Korean and Thai write a count one way.
+/// English writes "interlude(s)" and drops "(s)" for one, or "[[Rickety Shelf|Rickety Shelves]]" where a word's plural
+/// is not so made; Chinese, Japanese, Korean and Thai write a count one way.
 /// </summary>
 public static partial class CountWords
 {
@@ -37,6 +38,7 @@ public static partial class CountWords
             3 => units == 1 && tens != 11 ? 0 : units is >= 2 and <= 4 && tens is < 12 or > 14 ? 1 : 2,
             2 when language == "fr" => count is 0 or 1 ? 0 : 1,
             2 => count == 1 ? 0 : 1,
+            _ when language == "en" => count == 1 ? 0 : 1,
             _ => 0,
         };
     }

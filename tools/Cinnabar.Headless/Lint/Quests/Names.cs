@@ -9,7 +9,8 @@ public static partial class Names
 {
     /// <summary>
     /// In a language that spaces its words, every word of the name of three letters or more begins a word of the text, less
-    /// its last two letters ("den kahlen Besen" names the Kahler Besen, "лысую метлу" the Лысая метла), whatever the capitals;
+    /// its last two letters ("den kahlen Besen" names the Kahler Besen, "лысую метлу" the Лысая метла, "Paddelbänke" the
+    /// Paddelbank), whatever the capitals and umlauts;
     /// in the others the name stands in the text whole, the marks of phrase ends aside.
     /// </summary>
     public static bool Mentions(Language language, string text, string name)
@@ -32,7 +33,11 @@ public static partial class Names
     private static string Bare(string text) => text.Replace(LineBreaks.ZeroWidthSpace.ToString(), "", StringComparison.Ordinal);
 
     private static IEnumerable<string> Words(string text) =>
-        Letters().Matches(text).Select(match => match.Value.ToLowerInvariant().Replace('ё', 'е'));
+        Letters().Matches(text).Select(match => Plain(match.Value.ToLowerInvariant()));
+
+    // A plural may take an umlaut ("Bank", "Bänke") and Russian may leave off the dots of "ё".
+    private static string Plain(string word) =>
+        word.Replace('ё', 'е').Replace('ä', 'a').Replace('ö', 'o').Replace('ü', 'u');
 
     [GeneratedRegex(@"\p{L}+")]
     private static partial Regex Letters();

@@ -1,15 +1,14 @@
-using System.Text.RegularExpressions;
+using System.Globalization;
 using Cinnabar.Tables;
 
 namespace Cinnabar.Tools.Lint;
 
 /// <summary>
-/// A quest that names a room calls it what the city does, in every language, by the name on its board. A quest for
-/// furniture calls it by words that fit every level the player may have bought when it shows, since one who has raised
-/// the candle stub to an oil lamp reads "candles" as something else: its English borrows no name of one look (neither
-/// the whole of it nor its first word, "Candle Stub") that the item sheds at another level.
+/// A quest that names a room calls it what the city does, in every language, by the name on its board. A quest for one
+/// kind of furniture calls it by the name that the shop and the item's sheet show at the level it asks for ("Own a Wooden
+/// Bucket", not "a chamber pot"), and by no other look of the item, so that the player buys and raises what he reads.
 /// </summary>
-public sealed partial class QuestNameRule : LintRule
+public sealed class QuestNameRule : LintRule
 {
     public override IEnumerable<Problem> Check(ContentSet content)
     {
@@ -21,14 +20,10 @@ public sealed partial class QuestNameRule : LintRule
             {
                 var kind = (eQuestType)quest.Type;
                 var englishText = english.Data.m_QuestData[index].QuestText;
-                if (QuestGoal.Of(kind) is { IsFurniture: true, Item: { } item } && tables == english)
+                foreach (var fault in names.LookFaults(quest))
                 {
-                    foreach (var look in names.Borrowed(quest, item))
-                    {
-                        yield return Broken(tables.OriginOf(quest), $"quest {quest.Id} in {tables.Language}",
-                            $"\"{quest.QuestText}\" calls what it asks for by \"{look}\", the name of some of its levels only;"
-                            + " call it by words that fit them all");
-                    }
+                    yield return Broken(tables.OriginOf(quest), $"quest {quest.Id} in {tables.Language}",
+                        $"\"{quest.QuestText}\" {fault}");
                 }
 
                 // A quest that the tables still word in English awaits its translation, which another rule asks for.
@@ -47,7 +42,7 @@ public sealed partial class QuestNameRule : LintRule
     }
 
     /// <summary>What the rooms and items of the cities are called in one language.</summary>
-    private sealed partial class ThingNames(ContentSet content, CompiledTables tables)
+    private sealed class ThingNames(ContentSet content, CompiledTables tables)
     {
         private readonly Dictionary<string, string> texts =
             content.Texts.Single(file => file.Language == tables.Language.Code).ByKey
@@ -63,23 +58,35 @@ public sealed partial class QuestNameRule : LintRule
         };
 
         /// <summary>
-        /// The looks' names that a quest's text takes from some of its item's levels: a whole name, or a first word that the
-        /// text makes the word for the thing, "Raise 2 candles to Lv.2" after the Candle Stub.
+        /// What is wrong with the name that a furniture quest gives its item: it should name the look that the item shows at
+        /// the quest's level in its city, and none of the item's other looks.
         /// </summary>
-        public IEnumerable<string> Borrowed(QuestData quest, eUpgradeType item)
+        public IEnumerable<string> LookFaults(QuestData quest)
         {
-            var looks = Levels(tables, quest.CityId, item).Select(row => row.NameStr).ToList();
-            var thing = Thing(quest.QuestText);
-            return looks.Distinct()
-                .Select(look => Names.Mentions(tables.Language, quest.QuestText, look) ? look
-                    : look.Split(' ')[0] is var first && thing.TrimEnd('s') == first.ToLowerInvariant() ? first : null)
-                .OfType<string>()
-                .Where(name => !looks.TrueForAll(other => Names.Mentions(tables.Language, other, name)));
-        }
+            if (QuestItems.Of((eQuestType)quest.Type) is not { } item || quest.Value.Split(',') is not [_, var level])
+            {
+                yield break;
+            }
 
-        // The last word before the level, or of the sentence: "Own a bed", "Raise 2 candles to Lv.2".
-        private static string Thing(string text) =>
-            LastWord().Match(Regex.Replace(text, @"\s+to Lv\.\d+$", "")).Value.ToLowerInvariant();
+            var looks = Levels(tables, quest.CityId, item).Select(row => row.NameStr).ToList();
+            int at = int.Parse(level, CultureInfo.InvariantCulture) - 1;
+            if (at >= looks.Count)
+            {
+                yield break;
+            }
+
+            string meant = looks[at];
+            if (!Names.Mentions(tables.Language, quest.QuestText, meant))
+            {
+                yield return $"should call what it asks for \"{meant}\", as the item's sheet does at level {level}";
+            }
+
+            foreach (var other in looks.Distinct().Where(look => look != meant
+                && !Names.Mentions(tables.Language, meant, look) && Names.Mentions(tables.Language, quest.QuestText, look)))
+            {
+                yield return $"calls what it asks for \"{other}\", the name of another of its looks";
+            }
+        }
 
         private IEnumerable<string> RoomNames(int city, eUpgradeType first) =>
             from plan in tables.Rooms
@@ -88,9 +95,6 @@ public sealed partial class QuestNameRule : LintRule
                 ? tables.Data.m_TortureRoomData.Where(row => row.Id == plan.RowId).Select(row => row.Name)
                 : tables.Data.m_LifeRoomData.Where(row => row.Id == plan.RowId).Select(row => row.Name)
             select name;
-
-        [GeneratedRegex(@"\p{L}+$")]
-        private static partial Regex LastWord();
 
         private static List<UpgradeData> Levels(CompiledTables tables, int city, eUpgradeType item) =>
             tables.Data.m_UpgradeData.FindAll(row =>
