@@ -56,6 +56,25 @@ public sealed class ClockTests : CityTest
         Assert.Equal(["5@10.5"], heard);
     }
 
+    // The day that midnight begins is saved with the clock that begins it, so a game ended without its quit soon after wakes
+    // on the new day's clock and counts that day once, however soon after the turn it ended.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AGameEndedJustAfterMidnightCountsTheNewDayOnce(float endedAt)
+    {
+        EnterAt(715);
+        var day = Player.GetRemainDay();
+        Session.RunUntil(() => GameClock.currentSec is > 0 and < ClockCom.HourLength && GameClock.currentSec >= endedAt, 30);
+        Session.Restart(killed: true);
+        Enter();
+        var woken = GameClock.currentSec;
+        Session.Run(10);
+        Assert.Equal((day + 1, 0), (Player.GetRemainDay(), GameClock.GetMainTimeHour()));
+        Assert.InRange(woken, 0, endedAt + 1);
+    }
+
     private void Listen(params float[] seconds)
     {
         EvtDispatcher.AddListener(Events.OnNewDayCome, _ => heard.Add("new day"));

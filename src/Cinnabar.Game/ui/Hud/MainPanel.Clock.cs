@@ -53,6 +53,9 @@ public sealed partial class MainPanel
         var isIntroOver = TutorialMgr.ForceTutorialFinish();
         if (hour == 0)
         {
+            // The new day's clock is saved with its count. Saved with the last autosave's time, a game ended soon after
+            // midnight woke before it with the day already counted, and counted it again.
+            Player.SetCurrentCityTime(ClockCom.inst.currentSec);
             Player.SetRemainDay(Player.GetRemainDay() + 1);
         }
         else if (hour == MorningHour && isIntroOver)
