@@ -78,6 +78,7 @@ public sealed partial class CityCom
         DataStatic.player.SetCurrentCityTime(ClockCom.inst.currentSec);
         RecordXianRen();
         cityModel.info.waitingRoomInfo.waitingCases = court.queue.WaitingCases();
+        cityModel.info.waitingRoomInfo.benchCase = court.CaseAtBench();
         cityModel.info.untoldIncome = Mgr.uiMgr.Get<MainPanel>()?.IncomeStillUntold() ?? [];
 
         // Earnings that are still on offer stay owed, should the game be closed before they are collected; whatever else

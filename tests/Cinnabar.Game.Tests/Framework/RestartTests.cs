@@ -1,0 +1,78 @@
+namespace Cinnabar.Game.Tests;
+
+// What waits for the player when he leaves waits for him when he comes back, whether he quits from the settings, closes the
+// window, or the game is killed after it last saved by itself.
+public sealed class RestartTests : HudTest
+{
+    public enum Leaving
+    {
+        QuitGame,
+        CloseBox,
+        Killed,
+    }
+
+    private static CourtCom Courthouse => Director.court;
+
+    // The case kneels before the bench again, the gavel over it and "Hear case" on the HUD from the first frames, and it is
+    // heard: it is neither lost until its parties have walked in again from the alley, nor sent a second time. A hearing left
+    // half-way has not been judged, so it waits there too.
+    [Theory]
+    [InlineData(Leaving.QuitGame, false)]
+    [InlineData(Leaving.CloseBox, false)]
+    [InlineData(Leaving.Killed, false)]
+    [InlineData(Leaving.CloseBox, true)]
+    [InlineData(Leaving.Killed, true)]
+    public void ACaseWaitingAtTheBenchWaitsThereAfterARestart(Leaving how, bool midHearing)
+    {
+        EnterAndWaitForTheHud(CourtCom.SitsFrom + 30);
+        Furnish(Prison.prisonRooms[0]);
+        var evt = Player.GetEvtModelById(1)!;
+        Director.AddPlaintiffByEvt(evt);
+        Session.RunUntil(Courthouse.IsCaseWaiting, 120);
+        if (midHearing)
+        {
+            Courthouse.OnEnterCourt();
+            Session.RunUntilOpen<CourtPanel>();
+        }
+
+        Leave(how);
+
+        Session.Run(0.5);
+        Assert.True(Courthouse.IsCaseWaiting(), "no case waits at the bench");
+        Assert.Equal(evt.GetId(), Courthouse.onCourtPeople?.evt?.GetId());
+        Assert.NotNull(Courthouse.follower);
+        Assert.True(Courthouse.tipGo!.ActiveSelf, "no gavel over the bench");
+        Assert.True(Buttons.CourtHintGo.ActiveSelf, "no \"Hear case\" on the HUD");
+
+        Director.autoAddPlaintiff = true;
+        Tap(Open<CourtTimesPanel>(Buttons.CourtHintBtn).m_panel.ConfirmBtn);
+        Session.RunUntilOpen<CourtPanel>();
+        Session.Run(20);
+        Assert.Equal(2, Director.peoples.Count(person => person.IsAlive() && person.evt?.GetId() == evt.GetId()));
+    }
+
+    private void Leave(Leaving how)
+    {
+        switch (how)
+        {
+            case Leaving.QuitGame:
+                var settings = Open<SettingPanel>(Buttons.SettingBtn).m_panel;
+                Tap(settings.QuitBtn);
+                Tap(settings.QuitYesBtn);
+                Assert.True(Session.Host.QuitRequested);
+                Session.Restart();
+                break;
+            case Leaving.CloseBox:
+                Session.Restart();
+                break;
+            default:
+                // Past the autosave, which comes every two seconds.
+                Session.Run(2.5);
+                Session.Restart(killed: true);
+                break;
+        }
+
+        Enter();
+        Session.RunUntil(() => !IsOpen<LoadingPanel>());
+    }
+}
