@@ -51,6 +51,30 @@ public sealed class RestartTests : HudTest
         Assert.Equal(2, Director.peoples.Count(person => person.IsAlive() && person.evt?.GetId() == evt.GetId()));
     }
 
+    // A skip of the night that was granted is had in full, the morning and the coins that come with it, when the window is
+    // closed while its card still lies over the city: before the card has turned the clock, and after.
+    [Theory]
+    [InlineData(Leaving.CloseBox, 0)]
+    [InlineData(Leaving.CloseBox, 2)]
+    public void ANightSkippedAsTheGameIsLeftIsSkippedAndPaid(Leaving how, double darkFor)
+    {
+        EnterAndWaitForTheHud(680);
+        Player.SetRemainDayCanFreeAd(FreeOffer.SkipNight);
+        Session.RunUntil(() => Buttons.SkipNightButton.Owner.IsActive, 70);
+        // After midnight the clock has counted the new day already.
+        var day = Player.GetRemainDay() + (GameClock.GetMainTimeHour() >= 23 ? 1 : 0);
+        var coins = Player.GetCurrentCityCoin();
+        Tap(Open<BonusPanel>(Buttons.SkipNightButton).m_panel.RewardBtn);
+        var bonus = Hud.AddBonusCount;
+        Session.Run(darkFor);
+
+        Leave(how);
+
+        Session.Run(1);
+        Assert.Equal((day, 5), (Player.GetRemainDay(), GameClock.GetMainTimeHour()));
+        Assert.True(Player.GetCurrentCityCoin() >= coins + bonus, $"{Player.GetCurrentCityCoin() - coins} of {bonus} paid");
+    }
+
     private void Leave(Leaving how)
     {
         switch (how)

@@ -69,6 +69,7 @@ public sealed partial class CityCom
         // On a journey the clock has been reset, and the city was saved as it was left.
         if (ClockCom.inst.IfAlive() is { isInited: true })
         {
+            Mgr.uiMgr.Get<MainPanel>()?.SettleSkippedNight();
             SaveProgress();
         }
     }
