@@ -1,3 +1,5 @@
+using Cinnabar.Tools.Headless;
+
 namespace Cinnabar.Game.Tests;
 
 // What waits for the player when he leaves waits for him when he comes back, whether he quits from the settings, closes the
@@ -73,6 +75,31 @@ public sealed class RestartTests : HudTest
         Session.Run(1);
         Assert.Equal((day, 5), (Player.GetRemainDay(), GameClock.GetMainTimeHour()));
         Assert.True(Player.GetCurrentCityCoin() >= coins + bonus, $"{Player.GetCurrentCityCoin() - coins} of {bonus} paid");
+    }
+
+    // The immortal goes once her draw is taken. A win on show and not yet collected when the window is closed is paid, once;
+    // a loss pays nothing.
+    [Theory]
+    [InlineData(Leaving.CloseBox, true)]
+    [InlineData(Leaving.CloseBox, false)]
+    public void TheImmortalsDrawLeftOnAWinPaysItsPrize(Leaving how, bool wins)
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        var immortal = Director.xianRen.Owner;
+        Session.Look(immortal.Position, CityCom.FocusSize);
+        Session.ClickWorld(immortal.Position + Vector3.UnitY);
+        var draw = Open<BallotGamePanel>(Session.RunUntilOpen<FairyPanel>(1).m_panel.BallotBtn);
+        draw.isSuccess = wins;
+        var (coins, prize) = (Player.GetCurrentCityCoin(), draw.getReward);
+        Tap(draw.m_panel.PlayBtn);
+        var outcome = wins ? draw.m_panel.SuccessCloseBtn : draw.m_panel.FailCloseBtn;
+        Session.RunUntil(() => outcome.Owner.IsActive, 20);
+
+        Leave(how);
+
+        Assert.Equal(coins + (wins ? prize : 0), Player.GetCurrentCityCoin());
+        Assert.False(Director.xianRen.Owner.IsActive, "the immortal came back");
     }
 
     private void Leave(Leaving how)

@@ -70,6 +70,7 @@ public sealed partial class CityCom
         if (ClockCom.inst.IfAlive() is { isInited: true })
         {
             Mgr.uiMgr.Get<MainPanel>()?.SettleSkippedNight();
+            Mgr.uiMgr.Get<BallotGamePanel>()?.PayShownWinOnLeaving();
             SaveProgress();
         }
     }
