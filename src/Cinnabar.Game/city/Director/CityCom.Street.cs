@@ -42,17 +42,30 @@ public sealed partial class CityCom
     }
 
     /// <summary>
-    /// Seats the parties of the cases that waited in the court's waiting room when the game was left, each in the place he
-    /// had, so that a restart costs them neither the walk from the alley nor their turn. A case heard since, or whose parties
-    /// could not wait now, is left to come as any other. The list is then forgotten, so that it is never seated twice.
+    /// Puts back the cases that waited when the game was left: the one before the bench kneels there again, to be heard at
+    /// once, and the parties of those in the court's waiting room each take the place he had, so that a restart costs them
+    /// neither the walk from the alley nor their turn. A case heard since, or whose parties could not wait now, is left to
+    /// come as any other. The lists are then forgotten, so that nobody is seated twice.
     /// </summary>
     public void ReturnWaitingCases()
     {
-        var (saved, tutorial, room) = (cityModel.info.waitingRoomInfo.waitingCases, DataStatic.tutorial, court.queue);
+        var (saved, tutorial, room) = (cityModel.info.waitingRoomInfo, DataStatic.tutorial, court.queue);
         var pending = DataStatic.player.GetCurrentPositionLevelEvtIds();
         var open = court.IsWorking() && room.IsWorking() && tutorial.HasFinishBeginTutorial()
             && tutorial.HasFinishSecondTutorial();
-        foreach (var id in saved.Where(id => open && pending.Contains(id) && !currentEvtIds.Contains(id)).ToList())
+        if (open && pending.Contains(saved.benchCase) && !court.HasPeople()
+            && CreateParty(DataStatic.player.GetEvtModelById(saved.benchCase)) is var (atBench, itsAccused))
+        {
+            currentEvtIds.Add(saved.benchCase);
+            court.SeatAtBench(atBench, itsAccused);
+            if (itsAccused is not null)
+            {
+                SetSecondPlaintiffFollowFirstOne(itsAccused, atBench);
+            }
+        }
+
+        saved.benchCase = 0;
+        foreach (var id in saved.waitingCases.Where(id => open && pending.Contains(id) && !currentEvtIds.Contains(id)).ToList())
         {
             var evt = DataStatic.player.GetEvtModelById(id);
             var size = string.IsNullOrEmpty(evt?.GetBModel()) ? 1 : 2;
@@ -77,7 +90,7 @@ public sealed partial class CityCom
             }
         }
 
-        saved.Clear();
+        saved.waitingCases.Clear();
     }
 
     /// <summary>A case's plaintiff, and the accused if it has one, standing at the alley's end; null if it has nobody.</summary>

@@ -69,6 +69,8 @@ public sealed partial class CityCom
         // On a journey the clock has been reset, and the city was saved as it was left.
         if (ClockCom.inst.IfAlive() is { isInited: true })
         {
+            Mgr.uiMgr.Get<MainPanel>()?.SettleSkippedNight();
+            Mgr.uiMgr.Get<BallotGamePanel>()?.PayShownWinOnLeaving();
             SaveProgress();
         }
     }
@@ -78,6 +80,7 @@ public sealed partial class CityCom
         DataStatic.player.SetCurrentCityTime(ClockCom.inst.currentSec);
         RecordXianRen();
         cityModel.info.waitingRoomInfo.waitingCases = court.queue.WaitingCases();
+        cityModel.info.waitingRoomInfo.benchCase = court.CaseAtBench();
         cityModel.info.untoldIncome = Mgr.uiMgr.Get<MainPanel>()?.IncomeStillUntold() ?? [];
 
         // Earnings that are still on offer stay owed, should the game be closed before they are collected; whatever else

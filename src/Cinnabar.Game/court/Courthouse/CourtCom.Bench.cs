@@ -46,6 +46,22 @@ public sealed partial class CourtCom
 
     public void ReleaseAll() => onCourtPeople = follower = null;
 
+    /// <summary>The case whose parties are at the bench or on their way to it, and not yet judged; 0 for none.</summary>
+    public int CaseAtBench() =>
+        onCourtPeople is PlaintiffCom { evt: { } evt } && !Player.GetFinishEvt().Contains(evt.GetId()) ? evt.GetId() : 0;
+
+    /// <summary>Puts the parties of a case before the bench at once, kneeling where a walk there leaves them.</summary>
+    public void SeatAtBench(BasePeopleCom p, BasePeopleCom? f = null)
+    {
+        onCourtPeople = p;
+        follower = f;
+        KneelAt(p, f is null ? standingPos : standingPosA);
+        if (f is not null)
+        {
+            KneelAt(f, standingPosB);
+        }
+    }
+
     /// <summary>Sends a guard to block the bench, or back to his post.</summary>
     public void ShowPrisonFullOrCaseFull(bool showPrisonFull)
     {
@@ -102,6 +118,12 @@ public sealed partial class CourtCom
             person.Owner.Rotation = place.Rotation;
             person.PlayAnim(clip);
         });
+
+    private static void KneelAt(BasePeopleCom person, SceneObject place)
+    {
+        person.PlaceAt(place);
+        person.PlayAnim(Prisoner.Kneel);
+    }
 
     private SoldierCom? GuardAtPost() =>
         soldiers.Find(guard => guard.IsAlive() && guard != onCourtPeople && !guard.IsNotInPosition());

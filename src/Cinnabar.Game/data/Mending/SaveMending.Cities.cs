@@ -11,6 +11,8 @@ public static partial class SaveMending
         mender.Fit(ref city.waitingRoomInfo.chairs, fresh.waitingRoomInfo.chairs);
         mender.Set(ref city.waitingRoomInfo.waitingCases, city.waitingRoomInfo.waitingCases ?? []);
         mender.Remove(city.waitingRoomInfo.waitingCases, id => !DicStatic.GetAllEvts().Exists(row => row.Id == id));
+        var bench = city.waitingRoomInfo.benchCase;
+        mender.Set(ref city.waitingRoomInfo.benchCase, DicStatic.GetAllEvts().Exists(row => row.Id == bench) ? bench : 0);
         mender.Clamp(ref city.coin, 0, int.MaxValue);
         mender.Set(ref city.untoldIncome, city.untoldIncome ?? []);
         mender.Remove(city.untoldIncome, sum => sum is null || sum.money <= 0

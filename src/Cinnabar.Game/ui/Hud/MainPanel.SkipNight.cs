@@ -5,6 +5,9 @@ public sealed partial class MainPanel
     private const float DarkSeconds = 2;
     private const float MorningSec = 150;
 
+    /// <summary>What a granted skip still owes while its card stands: the morning, then the coins.</summary>
+    private (bool Morning, bool Coins) owedBySkip;
+
     public void OnClickSkipNightBonus()
     {
         TakeOffer(m_panel.SkipNightButton, Events.OnClickSkipNightBonus);
@@ -17,12 +20,43 @@ public sealed partial class MainPanel
     {
         if (granted)
         {
-            Mgr.uiMgr.Get<TopPanel>()?.ChangeBlackImage(DarkSeconds, JumpToMorning, PayBonus);
+            owedBySkip = (true, true);
+            Mgr.uiMgr.Get<TopPanel>()?.ChangeBlackImage(DarkSeconds, MorningComes, BonusComes);
         }
         else if (Player.GetRemainDay() <= 1)
         {
             m_panel.SkipNightButton.Owner.Need<MainPanelBonusBtnCom>().AddShowTime();
         }
+    }
+
+    /// <summary>
+    /// Gives at once what a skip granted under a card that still stands has not yet given, as the game is left: the player
+    /// paid for the night with a video or his free skip, and would find it again, unpaid, at the next start.
+    /// </summary>
+    public void SettleSkippedNight()
+    {
+        if (owedBySkip.Morning)
+        {
+            MorningComes();
+        }
+
+        if (owedBySkip.Coins)
+        {
+            owedBySkip.Coins = false;
+            Player.AddCoin(AddBonusCount);
+        }
+    }
+
+    private void MorningComes()
+    {
+        owedBySkip.Morning = false;
+        JumpToMorning();
+    }
+
+    private void BonusComes()
+    {
+        owedBySkip.Coins = false;
+        PayBonus();
     }
 
     private void JumpToMorning()

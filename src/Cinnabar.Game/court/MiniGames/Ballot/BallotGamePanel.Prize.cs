@@ -64,6 +64,29 @@ public sealed partial class BallotGamePanel
         }
     }
 
+    /// <summary>
+    /// Pays the single prize of the immortal's draw when the game is left on its win, shown and not yet collected: she has
+    /// gone, so the next start would bring neither her nor the prize back. A hearing's draw is not paid so: the hearing is
+    /// not judged, and is heard again.
+    /// </summary>
+    public void PayShownWinOnLeaving()
+    {
+        if (!isImmortals || !isSuccess || paid > 0 || !m_panel.RewardContainer.ActiveSelf)
+        {
+            return;
+        }
+
+        paid = getReward;
+        if (PaysCoins)
+        {
+            Player.AddCoin(getReward);
+        }
+        else
+        {
+            Player.AddGem(getReward);
+        }
+    }
+
     /// <summary>Turns the losing page into the winning one, without its buttons, and pays from it as it goes.</summary>
     private async Routine ShowRedeemedWin()
     {

@@ -37,6 +37,9 @@ public sealed partial class BallotGamePanel : MiniGamePanel
     public string successStr = "";
     public string failStr = "";
 
+    /// <summary>The immortal's draw, which she leaves behind her: a hearing's belongs to the hearing.</summary>
+    private bool isImmortals;
+
     private bool PaysCoins => rewardIndex == CoinKind;
 
     public override void Init()
@@ -75,6 +78,7 @@ public sealed partial class BallotGamePanel : MiniGamePanel
     public void SetOutItem(string str)
     {
         string[] fields = [.. str.Split(',', 4), "", "", ""];
+        isImmortals = true;
         SetUp(str, kind: fields[0], reward: fields[1], chance: fields[2], lossText: fields[3]);
     }
 

@@ -1,0 +1,129 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+// What waits for the player when he leaves waits for him when he comes back, whether he quits from the settings, closes the
+// window, or the game is killed after it last saved by itself.
+public sealed class RestartTests : HudTest
+{
+    public enum Leaving
+    {
+        QuitGame,
+        CloseBox,
+        Killed,
+    }
+
+    private static CourtCom Courthouse => Director.court;
+
+    // The case kneels before the bench again, the gavel over it and "Hear case" on the HUD from the first frames, and it is
+    // heard: it is neither lost until its parties have walked in again from the alley, nor sent a second time. A hearing left
+    // half-way has not been judged, so it waits there too.
+    [Theory]
+    [InlineData(Leaving.QuitGame, false)]
+    [InlineData(Leaving.CloseBox, false)]
+    [InlineData(Leaving.Killed, false)]
+    [InlineData(Leaving.CloseBox, true)]
+    [InlineData(Leaving.Killed, true)]
+    public void ACaseWaitingAtTheBenchWaitsThereAfterARestart(Leaving how, bool midHearing)
+    {
+        EnterAndWaitForTheHud(CourtCom.SitsFrom + 30);
+        Furnish(Prison.prisonRooms[0]);
+        var evt = Player.GetEvtModelById(1)!;
+        Director.AddPlaintiffByEvt(evt);
+        Session.RunUntil(Courthouse.IsCaseWaiting, 120);
+        if (midHearing)
+        {
+            Courthouse.OnEnterCourt();
+            Session.RunUntilOpen<CourtPanel>();
+        }
+
+        Leave(how);
+
+        Session.Run(0.5);
+        Assert.True(Courthouse.IsCaseWaiting(), "no case waits at the bench");
+        Assert.Equal(evt.GetId(), Courthouse.onCourtPeople?.evt?.GetId());
+        Assert.NotNull(Courthouse.follower);
+        Assert.True(Courthouse.tipGo!.ActiveSelf, "no gavel over the bench");
+        Assert.True(Buttons.CourtHintGo.ActiveSelf, "no \"Hear case\" on the HUD");
+
+        Director.autoAddPlaintiff = true;
+        Tap(Open<CourtTimesPanel>(Buttons.CourtHintBtn).m_panel.ConfirmBtn);
+        Session.RunUntilOpen<CourtPanel>();
+        Session.Run(20);
+        Assert.Equal(2, Director.peoples.Count(person => person.IsAlive() && person.evt?.GetId() == evt.GetId()));
+    }
+
+    // A skip of the night that was granted is had in full, the morning and the coins that come with it, when the window is
+    // closed while its card still lies over the city: before the card has turned the clock, and after.
+    [Theory]
+    [InlineData(Leaving.CloseBox, 0)]
+    [InlineData(Leaving.CloseBox, 2)]
+    public void ANightSkippedAsTheGameIsLeftIsSkippedAndPaid(Leaving how, double darkFor)
+    {
+        EnterAndWaitForTheHud(680);
+        Player.SetRemainDayCanFreeAd(FreeOffer.SkipNight);
+        Session.RunUntil(() => Buttons.SkipNightButton.Owner.IsActive, 70);
+        // After midnight the clock has counted the new day already.
+        var day = Player.GetRemainDay() + (GameClock.GetMainTimeHour() >= 23 ? 1 : 0);
+        var coins = Player.GetCurrentCityCoin();
+        Tap(Open<BonusPanel>(Buttons.SkipNightButton).m_panel.RewardBtn);
+        var bonus = Hud.AddBonusCount;
+        Session.Run(darkFor);
+
+        Leave(how);
+
+        Session.Run(1);
+        Assert.Equal((day, 5), (Player.GetRemainDay(), GameClock.GetMainTimeHour()));
+        Assert.True(Player.GetCurrentCityCoin() >= coins + bonus, $"{Player.GetCurrentCityCoin() - coins} of {bonus} paid");
+    }
+
+    // The immortal goes once her draw is taken. A win on show and not yet collected when the window is closed is paid, once;
+    // a loss pays nothing.
+    [Theory]
+    [InlineData(Leaving.CloseBox, true)]
+    [InlineData(Leaving.CloseBox, false)]
+    public void TheImmortalsDrawLeftOnAWinPaysItsPrize(Leaving how, bool wins)
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        var immortal = Director.xianRen.Owner;
+        Session.Look(immortal.Position, CityCom.FocusSize);
+        Session.ClickWorld(immortal.Position + Vector3.UnitY);
+        var draw = Open<BallotGamePanel>(Session.RunUntilOpen<FairyPanel>(1).m_panel.BallotBtn);
+        draw.isSuccess = wins;
+        var (coins, prize) = (Player.GetCurrentCityCoin(), draw.getReward);
+        Tap(draw.m_panel.PlayBtn);
+        var outcome = wins ? draw.m_panel.SuccessCloseBtn : draw.m_panel.FailCloseBtn;
+        Session.RunUntil(() => outcome.Owner.IsActive, 20);
+
+        Leave(how);
+
+        Assert.Equal(coins + (wins ? prize : 0), Player.GetCurrentCityCoin());
+        Assert.False(Director.xianRen.Owner.IsActive, "the immortal came back");
+    }
+
+    private void Leave(Leaving how)
+    {
+        switch (how)
+        {
+            case Leaving.QuitGame:
+                var settings = Open<SettingPanel>(Buttons.SettingBtn).m_panel;
+                Tap(settings.QuitBtn);
+                Tap(settings.QuitYesBtn);
+                Assert.True(Session.Host.QuitRequested);
+                Session.Restart();
+                break;
+            case Leaving.CloseBox:
+                Session.Restart();
+                break;
+            default:
+                // Past the autosave, which comes every two seconds.
+                Session.Run(2.5);
+                Session.Restart(killed: true);
+                break;
+        }
+
+        Enter();
+        Session.RunUntil(() => !IsOpen<LoadingPanel>());
+    }
+}
