@@ -17,6 +17,9 @@ public sealed class HandAimTests
 
     private const float FaceHidden = 0.08f;
 
+    /// <summary>The tutorials that have the player tap the court's bubble.</summary>
+    private static readonly string[] AtTheCourt = ["first", "release", "older"];
+
     /// <summary>
     /// Where the hand's picture is opaque, in the units of its drawing (128 square, y down), outline and all: the finger up
     /// to its tip, and the palm and cuff below it.
@@ -29,12 +32,7 @@ public sealed class HandAimTests
     // lies beside it, on none of its words and not over the bubble's face. The inquest's buttons,
     // "Draw conclusions" and the way back, are tapped and not the scroll beside them.
     [Theory]
-    [InlineData("first", "en")]
-    [InlineData("first", "de")]
-    [InlineData("release", "en")]
-    [InlineData("release", "de")]
-    [InlineData("older", "en")]
-    [InlineData("older", "de")]
+    [MemberData(nameof(EveryTutorial))]
     public void TheFingertipLiesOnWhatTheStepAsksFor(string tutorial, string language)
     {
         using var game = Begun(tutorial, language);
@@ -64,7 +62,7 @@ public sealed class HandAimTests
                 for (var end = Time.Now + Bob; Time.Now < end && overlay.currentTutorial == step; game.Step())
                 {
                     var tip = Fingertip(view.HandGo);
-                    var at = $"step {number} on {target.Path}: the fingertip at {tip}";
+                    var at = $"step {number} on {target.Path} {target.Area.ScreenRect}, light {view.MaskMaterial.Hole}: the fingertip at {tip}";
                     Assert.True(target.Area.ScreenRect.Contains(tip), $"{at}, off what takes the tap");
                     Assert.True(view.MaskMaterial.Hole.Contains(tip), $"{at}, outside the light");
                     var hand = Drawn(view.HandGo.At("Icon"));
@@ -89,7 +87,7 @@ public sealed class HandAimTests
             });
         }
 
-        Assert.Contains("the bubble", aimed);
+        Assert.True(!AtTheCourt.Contains(tutorial) || aimed.Contains("the bubble"), string.Join(" ", aimed));
         Assert.True(tutorial != "older" || (aimed.Contains("AnalyzeBtn") && aimed.Contains("CloseBtn")), string.Join(" ", aimed));
     }
 
@@ -144,6 +142,25 @@ public sealed class HandAimTests
         });
 
         Assert.True(moved);
+    }
+
+    /// <summary>
+    /// The first run, the older save's lessons and every lesson of a feature, in English and German. Not yet the night's and
+    /// the next map's: their hand taps "Skip night" and "Map" from the side at the end of the caption, which is wider than
+    /// the round button, so that its fingertip stops just short of the button and its light; at the button's own edge the
+    /// hand would lie on the button above it.
+    /// </summary>
+    public static TheoryData<string, string> EveryTutorial()
+    {
+        var every = new TheoryData<string, string>();
+        var features = FeatureTutorial.All.Select(feature => feature.Name).Where(name => name is not ("night" or "nextmap"));
+        foreach (var tutorial in (string[])["first", "older", .. features])
+        {
+            every.Add(tutorial, "en");
+            every.Add(tutorial, "de");
+        }
+
+        return every;
     }
 
     /// <summary>Where the court's bubble is drawn, with the radius of its round body, if the stand-in lies on it.</summary>
