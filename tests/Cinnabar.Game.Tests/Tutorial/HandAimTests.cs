@@ -62,7 +62,8 @@ public sealed class HandAimTests
                 for (var end = Time.Now + Bob; Time.Now < end && overlay.currentTutorial == step; game.Step())
                 {
                     var tip = Fingertip(view.HandGo);
-                    var at = $"step {number} on {target.Path} {target.Area.ScreenRect}, light {view.MaskMaterial.Hole}: the fingertip at {tip}";
+                    var at = $"step {number} on {target.Path} {target.Area.ScreenRect}, light {view.MaskMaterial.Hole}: "
+                        + $"the fingertip at {tip}";
                     Assert.True(target.Area.ScreenRect.Contains(tip), $"{at}, off what takes the tap");
                     Assert.True(view.MaskMaterial.Hole.Contains(tip), $"{at}, outside the light");
                     var hand = Drawn(view.HandGo.At("Icon"));
