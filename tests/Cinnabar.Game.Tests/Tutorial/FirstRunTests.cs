@@ -8,7 +8,7 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class FirstRunTests
 {
-    private const int Steps = 89;
+    private const int Steps = 90;
 
     /// <summary>The adviser's lines, which he says in the order of their numbers.</summary>
     private const int Lines = 22;
@@ -640,11 +640,15 @@ public sealed class FirstRunTests
     [Theory]
     [InlineData("first", "TutorialMain3", 0, "guest", "en")]
     [InlineData("first", "TutorialMain3", 0, "guest", "de")]
-    [InlineData("first", "TutorialMain4", 0, "prisoner", "en")]
-    [InlineData("first", "TutorialMain4", 0, "prisoner", "de")]
+    [InlineData("first", "TutorialMain4", 0, "uniform", "en")]
+    [InlineData("first", "TutorialMain4", 0, "uniform", "de")]
     [InlineData("first", "TutorialMain5", 0, "prisoner", "de")]
     [InlineData("first", "TutorialMain8", 1, "plot", "en")]
+    [InlineData("first", "TutorialMain9", 0, "new cell", "en")]
+    [InlineData("first", "TutorialMain9", 0, "new cell", "de")]
     [InlineData("first", "TutorialMain8", 1, "plot", "fr")]
+    [InlineData("first", "TutorialMain11", 0, "drum", "en")]
+    [InlineData("first", "TutorialMain11", 0, "drum", "de")]
     [InlineData("first", "TutorialMain11", 1, "plaintiff", "en")]
     [InlineData("first", "TutorialMain11", 1, "plaintiff", "de")]
     [InlineData("first", "TutorialMain11", 1, "plaintiff", "fr")]
@@ -663,6 +667,12 @@ public sealed class FirstRunTests
             "prisoner" => FollowTargets.Prisoner,
             "plaintiff" => FollowTargets.Plaintiff,
             "plot" => () => SceneObject.Find(SecondCell)?.Get<BaseUnlockRoomCom>()?.clickabledSignal,
+            "new cell" => () => SceneObject.Find(SecondCell)?.Get<BaseUnlockRoomCom>()?.unlockedObj,
+            "drum" => () => CityCom.inst.drum.Owner,
+
+            // His uniform is not seen while the puff of smoke in which he changed into it stands round him.
+            "uniform" => () => FollowTargets.Prisoner() is { } prisoner && !SceneObject.FindAll(Effects.SMOKE_EFF)
+                .Any(smoke => Vector3.Distance(smoke.Position, prisoner.Position) < 3) ? prisoner : null,
             _ => FollowTargets.Cleaner,
         };
         var frames = 0;
@@ -672,11 +682,12 @@ public sealed class FirstRunTests
             {
                 var person = who();
                 var at = person is null ? (Vector2?)null : Camera.Main!.WorldToScreen(person.Position).XY();
-                var box = TutorialFollower.Overlay.m_panel.BottomInfoContainer.Area.ScreenRect;
+                var view = TutorialFollower.Overlay.m_panel;
+                var (box, portrait) = (view.BottomInfoContainer.Area.ScreenRect, view.ManIcon.At("Window").Area.ScreenRect);
                 Assert.True(
-                    at is { } place && Screen.Contains(place) && !box.Contains(place),
+                    at is { } place && Screen.Contains(place) && !box.Contains(place) && !portrait.Contains(place),
                     $"\"{words}\" is said after {line.Seconds:0.00}s with the {subject} at {at?.ToString() ?? "nowhere"}, "
-                    + $"the screen {Screen.Size} and the box {box}");
+                    + $"the screen {Screen.Size}, the box {box} and the clerk {portrait}");
                 frames++;
                 game.Step();
             }

@@ -9,17 +9,30 @@ public sealed class HandAimTests
     /// <summary>Long enough for the hand to tap once and come back.</summary>
     private const double Bob = 0.8;
 
+    /// <summary>
+    /// How much of a word, or of the square round the bubble's face, the hand may cover: its fingertip touches what it taps,
+    /// and its tap takes the finger a little way in.
+    /// </summary>
+    private const float WordsHidden = 0.05f;
+
+    private const float FaceHidden = 0.08f;
+
+    /// <summary>The tutorials that have the player tap the court's bubble.</summary>
+    private static readonly string[] AtTheCourt = ["first", "release", "older"];
+
+    /// <summary>
+    /// Where the hand's picture is opaque, in the units of its drawing (128 square, y down), outline and all: the finger up
+    /// to its tip, and the palm and cuff below it.
+    /// </summary>
+    private static readonly Rect[] Opaque = [new(new(36, 4), new(66, 50)), new(new(14, 42), new(114, 122))];
+
     // At every step that asks for a tap, once it has settled and through a bob, the hand's fingertip lies on what the step
     // asks for and inside what takes the tap: on the button itself, on the round body of the court's bubble rather than on
-    // the plaintiff's head under it, and within the stand-in and the light over a point of the scene. The inquest's buttons,
+    // the plaintiff's head under it, and within the stand-in and the light over a point of the scene. The picture of the hand
+    // lies beside it, on none of its words and not over the bubble's face. The inquest's buttons,
     // "Draw conclusions" and the way back, are tapped and not the scroll beside them.
     [Theory]
-    [InlineData("first", "en")]
-    [InlineData("first", "de")]
-    [InlineData("release", "en")]
-    [InlineData("release", "de")]
-    [InlineData("older", "en")]
-    [InlineData("older", "de")]
+    [MemberData(nameof(EveryTutorial))]
     public void TheFingertipLiesOnWhatTheStepAsksFor(string tutorial, string language)
     {
         using var game = Begun(tutorial, language);
@@ -49,9 +62,16 @@ public sealed class HandAimTests
                 for (var end = Time.Now + Bob; Time.Now < end && overlay.currentTutorial == step; game.Step())
                 {
                     var tip = Fingertip(view.HandGo);
-                    var at = $"step {number} on {target.Path}: the fingertip at {tip}";
+                    var at = $"step {number} on {target.Path} {target.Area.ScreenRect}, light {view.MaskMaterial.Hole}: "
+                        + $"the fingertip at {tip}";
                     Assert.True(target.Area.ScreenRect.Contains(tip), $"{at}, off what takes the tap");
                     Assert.True(view.MaskMaterial.Hole.Contains(tip), $"{at}, outside the light");
+                    var hand = Drawn(view.HandGo.At("Icon"));
+                    foreach (var words in Words(overlay.PressedWidget(target) ?? target))
+                    {
+                        Assert.True(Hidden(words, hand) <= WordsHidden, $"{at}, the hand on the words {words}");
+                    }
+
                     if (overlay.PressedWidget(target) is { } pressed)
                     {
                         Assert.True(pressed.Area.ScreenRect.Contains(tip), $"{at}, off {pressed.Path}");
@@ -59,13 +79,16 @@ public sealed class HandAimTests
                     else if (OverTheBubble(target) is var (middle, radius))
                     {
                         Assert.True(Vector2.Distance(tip, middle) <= radius, $"{at}, off the bubble at {middle}");
+                        var face = Rect.Around(middle, new Vector2(2 * radius));
+                        var share = Hidden(face, hand);
+                        Assert.True(share <= FaceHidden, $"{at}, the hand on {share:P0} of the bubble's face {face}");
                         aimed.Add("the bubble");
                     }
                 }
             });
         }
 
-        Assert.Contains("the bubble", aimed);
+        Assert.True(!AtTheCourt.Contains(tutorial) || aimed.Contains("the bubble"), string.Join(" ", aimed));
         Assert.True(tutorial != "older" || (aimed.Contains("AnalyzeBtn") && aimed.Contains("CloseBtn")), string.Join(" ", aimed));
     }
 
@@ -122,6 +145,25 @@ public sealed class HandAimTests
         Assert.True(moved);
     }
 
+    /// <summary>
+    /// The first run, the older save's lessons and every lesson of a feature, in English and German. Not yet the night's and
+    /// the next map's: their hand taps "Skip night" and "Map" from the side at the end of the caption, which is wider than
+    /// the round button, so that its fingertip stops just short of the button and its light; at the button's own edge the
+    /// hand would lie on the button above it.
+    /// </summary>
+    public static TheoryData<string, string> EveryTutorial()
+    {
+        var every = new TheoryData<string, string>();
+        var features = FeatureTutorial.All.Select(feature => feature.Name).Where(name => name is not ("night" or "nextmap"));
+        foreach (var tutorial in (string[])["first", "older", .. features])
+        {
+            every.Add(tutorial, "en");
+            every.Add(tutorial, "de");
+        }
+
+        return every;
+    }
+
     /// <summary>Where the court's bubble is drawn, with the radius of its round body, if the stand-in lies on it.</summary>
     private static (Vector2 Middle, float Radius)? OverTheBubble(SceneObject standIn)
     {
@@ -142,6 +184,27 @@ public sealed class HandAimTests
             camera.WorldToScreen(Vector3.Transform(box.Max with { Y = 0, Z = 0 }, face.WorldMatrix)));
         return (new Vector2(middle.X, middle.Y), Vector2.Distance(left.XY(), right.XY()) / 2);
     }
+
+    /// <summary>The words written on what the step asks the player to tap.</summary>
+    private static IEnumerable<Rect> Words(SceneObject target) => target.GetAllBelow<Label>()
+        .Where(label => label.Owner.IsActive && label.Text.Length > 0)
+        .Select(label => label.WordsOnScreen)
+        .Where(rect => !rect.IsEmpty);
+
+    /// <summary>Where the finger and the palm of the hand's picture are drawn on the screen.</summary>
+    private static Rect[] Drawn(SceneObject icon)
+    {
+        var (area, local) = (icon.Get<Area>()!, icon.Get<Area>()!.LocalRect);
+        Vector2 Local(Vector2 drawing) => new(
+            local.Min.X + (drawing.X / 128 * local.Width), local.Max.Y - (drawing.Y / 128 * local.Height));
+        return [.. Opaque.Select(part => new Rect(Local(part.Min), Local(part.Max)) is var flipped
+            ? new Rect(Vector2.Min(flipped.Min, flipped.Max), Vector2.Max(flipped.Min, flipped.Max)).Transform(area.ToScreen)
+            : default)];
+    }
+
+    /// <summary>What share of <paramref name="part"/> lies under the finger or the palm of <paramref name="hand"/>.</summary>
+    private static float Hidden(Rect part, Rect[] hand) => hand.Sum(piece =>
+        part.Intersect(piece) is { IsEmpty: false } under ? under.Width * under.Height / (part.Width * part.Height) : 0);
 
     /// <summary>Where the fingertip is at the top of the hand's tap.</summary>
     private static Vector2 Fingertip(SceneObject hand)

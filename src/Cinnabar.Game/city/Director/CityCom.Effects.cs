@@ -2,7 +2,8 @@ namespace Cinnabar.Game.City;
 
 public sealed partial class CityCom
 {
-    private const float SmokeLife = 2;
+    /// <summary>How long the puff of smoke lasts in which a newcomer changes into his uniform.</summary>
+    public const float SmokeLife = 2;
 
     /// <summary>How far inside the screen's edge coins set off that were earned out of sight.</summary>
     private const float EdgeMargin = 160;

@@ -117,6 +117,25 @@ internal static class HandPlaces
                 HandClutter.Hidden(Picture(place), clutter)));
     }
 
+    /// <summary>
+    /// How the hand taps a round thing of the scene drawn within <paramref name="round"/>, such as the court's bubble: its
+    /// fingertip on the rim level with the middle, the hand lying beside the thing, so that the whole face stays in sight. A
+    /// hand tapping the bottom of the face lay over its lower half and the tail. Near an edge of the screen it comes from
+    /// the other side, or from below or above.
+    /// </summary>
+    public static HandPose Beside(Rect round)
+    {
+        var (middle, radius) = (round.Center, round.Width / 2);
+        HandPose[] places =
+        [
+            new(new(1, 1), 1, middle + new Vector2(radius, 0)),
+            new(new(-1, 1), -1, middle - new Vector2(radius, 0)),
+            new(new(1, 1), 0, middle - new Vector2(0, radius)),
+            new(new(1, -1), 0, middle + new Vector2(0, radius)),
+        ];
+        return places.Where(place => Inside(Picture(place))).DefaultIfEmpty(places[0]).First();
+    }
+
     /// <summary>All that the picture of the hand may cover, the fingertip's reach into the widget with it.</summary>
     private static Rect Drawn(HandPose pose)
     {

@@ -72,7 +72,7 @@ public sealed partial class TutorialPanel
         // Chosen afresh each frame: the neighbours of a button may still be sliding in after it has come to rest.
         var pose = pointed != m_panel.OpenBtn.Owner
             ? HandPlaces.Choose(pointed, EndInset, m_panel.HandGo)
-            : HandPlaces.Choose(pointed, subjectExtent, EndInset, m_panel.HandGo);
+            : HandPlaces.Beside(subjectExtent);
         var origin = pose.Tip + pose.Turned(new Vector2(0, TapDepth) - TapTip);
         m_panel.HandGo.LocalPosition = new Vector3(origin, 0);
         m_panel.HandGo.LocalRotation = pose.Rotation;
@@ -111,8 +111,9 @@ public sealed partial class TutorialPanel
     }
 
     /// <summary>
-    /// Where the thing of the scene under the stand-in button is drawn, such as the court's bubble, so that the hand taps it
-    /// beside its picture. A thing larger than the hole, like a whole cell, is tapped in the middle of the hole instead.
+    /// Where the round body of the thing of the scene under the stand-in button is drawn, such as the court's bubble, so that
+    /// the hand taps its rim from beside it. A thing larger than the hole, like a whole cell, is tapped in the middle of the
+    /// hole instead.
     /// </summary>
     private bool TryExtentOfSubject(out Rect extent)
     {
@@ -138,15 +139,15 @@ public sealed partial class TutorialPanel
     }
 
     /// <summary>
-    /// Where the fingertip may tap a thing drawn within <paramref name="drawn"/>: the square inside the round body at its top,
-    /// as wide as the thing, such as the court's bubble above its tail. The corners of the whole box lie off the picture, on
-    /// what stands under the bubble: a hand tapping there seemed to point at the plaintiff's head.
+    /// The square round the round body at the top of a thing drawn within <paramref name="drawn"/>, as wide as the thing,
+    /// such as the court's bubble above its tail. The corners of the whole box lie off the picture, on what stands under the
+    /// bubble: a hand tapping there seemed to point at the plaintiff's head.
     /// </summary>
     private static Rect RoundBody(Rect drawn)
     {
         var radius = Math.Min(drawn.Width, drawn.Height) / 2;
         var middle = new Vector2(drawn.Center.X, drawn.Max.Y - radius);
-        return Rect.Around(middle, new Vector2(radius * MathF.Sqrt(2)));
+        return Rect.Around(middle, new Vector2(2 * radius));
     }
 
     private static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(corner => new Vector3(

@@ -24,6 +24,9 @@ internal static class Stage
     /// <summary>The camera's size for a close look at a room.</summary>
     public const float RoomCloseUp = 15;
 
+    /// <summary>Where a thing named by the clerk is seen in the open, the screen's middle being the origin.</summary>
+    private static readonly Rect OpenView = new(new Vector2(-150, -150), new Vector2(380, 660));
+
     /// <summary>Enough for everything that an introduction has the player buy.</summary>
     private const int SpendingMoney = 600;
 
@@ -64,6 +67,26 @@ internal static class Stage
     /// <summary>Flies the camera itself to a point, leaving a close-up.</summary>
     public static void FlyTo(Vector3 point, float seconds = CityCom.CameraMoveTime) =>
         Director.CameraFocusTo(point, focus: false, move: true, seconds);
+
+    /// <summary>
+    /// Glides the picture, if need be, so that a point of the city that a line names stands in the open part of the screen:
+    /// above the clerk's box and right of his portrait, which fill the lower left, and in from the other edges.
+    /// </summary>
+    public static void BringIntoTheOpen(Vector3 point)
+    {
+        if (Camera.Main?.Owner.Get<CameraMovementController>() is not { } movement)
+        {
+            return;
+        }
+
+        var at = TutorialPanel.ScreenPointOf(point).XY();
+        var (low, high) = (OpenView.Min, OpenView.Max);
+        var wanted = new Vector2(Math.Clamp(at.X, low.X, high.X), Math.Clamp(at.Y, low.Y, high.Y));
+        if (wanted != at)
+        {
+            movement.BringToMiddle(at - wanted, CityCom.CameraMoveTime);
+        }
+    }
 
     /// <summary>Flies to a close-up of somebody, if they are about.</summary>
     public static void CloseInOn(SceneObject? person)

@@ -36,9 +36,10 @@ public static partial class TutorialMgr
         .Wait(2)
         .SayFollowing("TutorialMain3", NewcomerIndex, eTalkPoint.FirstBed)
 
-        // The uniform is spoken of once he wears it, from the puff of smoke at the door, and the straw once he lies on it.
+        // The uniform is spoken of once he is seen in it, when the puff of smoke at the door has cleared, and the straw once he
+        // lies on it.
         .Follow(Criminal, eFollowPoint.PrisonEntrance)
-        .Wait(0.5f)
+        .Wait(CityCom.SmokeLife)
         .SayFollowing("TutorialMain4", NewcomerIndex, eTalkPoint.FirstBed)
         .Follow(FollowTargets.Prisoner, eFollowPoint.FirstBed)
         .SayFollowing("TutorialMain5", NewcomerIndex, eTalkPoint.FirstBed);
@@ -75,6 +76,7 @@ public static partial class TutorialMgr
         .Tap(() => Courthouse.unlockSignalTrans, () => Courthouse.OnPointClick(),
             lit: () => [Courthouse.lockedGo, Courthouse.unlockGo]).Unmask()
         .PayToUnlock()
+        .Do(() => BringIntoTheOpen(Director.drum.Owner.Position), hold: CityCom.CameraMoveTime)
         .Say("TutorialMain11", page: 0));
 
     // The clerk speaks of the parties as the lesson's case makes them, and says that they come once the camera has found them
