@@ -91,7 +91,8 @@ public sealed class InputSystem : WorldSystem
                 PressAt(input.Position);
                 break;
             case InputKind.Release:
-                EndPress(MoveTo(input.Position), mayTap: true);
+                var released = MoveTo(input.Position);
+                EndPress(ThroughUnbidden(released, input.Position, pressedAt - CanvasLayer.UnbiddenSeconds), mayTap: true);
                 break;
             case InputKind.Cancel:
                 EndPress(null, mayTap: false);
@@ -163,7 +164,7 @@ public sealed class InputSystem : WorldSystem
             RunBeganAt = Time.Real;
         }
 
-        var hit = MoveTo(position);
+        var hit = ThroughUnbidden(MoveTo(position), position, Time.Real - CanvasLayer.UnbiddenSeconds);
         IsHeld = true;
         pressFrame = Time.FrameCount;
         pressedAt = Time.Real;
@@ -181,6 +182,35 @@ public sealed class InputSystem : WorldSystem
     // for a moment. A hand that clicks there after a pause means what it now sees.
     private static bool IsStillUnder(SceneObject aim, Vector2 position) =>
         aim.IsAlive() && aim.IsActive && Pointer.HitAll(position).Exists(hit => hit.IsWithin(aim));
+
+    // A layer that came by itself under the resting pointer, as a clerk's line that comes at the hour, a moment before a press
+    // or while it was held, is not what the player aimed at when it covered a button or the like: the press and its release
+    // go to that. One that covers only the scene takes them, as it always would: a tap on the city was never a tap that a
+    // line could hand on, and turning its page loses nothing.
+    private static SceneObject? ThroughUnbidden(SceneObject? hit, Vector2 position, float since)
+    {
+        if (hit is null || !IsUnbidden(hit, position, since))
+        {
+            return hit;
+        }
+
+        var covered = Pointer.HitAll(position).Find(beneath => !IsUnbidden(beneath, position, since));
+        return Receivers.PressTarget(covered) is not null ? covered : hit;
+    }
+
+    private static bool IsUnbidden(SceneObject node, Vector2 position, float since)
+    {
+        for (SceneObject? layer = node; layer is not null; layer = layer.Parent)
+        {
+            if (layer.Get<CanvasLayer>() is { CameUnbidden: { } came } && came.At >= since
+                && Vector2.Distance(came.Pointer, position) <= RunReach)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private void EndPress(SceneObject? hit, bool mayTap)
     {

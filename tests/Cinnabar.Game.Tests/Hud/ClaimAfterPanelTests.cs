@@ -54,6 +54,95 @@ public sealed class ClaimAfterPanelTests : HudTest
         Assert.True(gems + 1 == Player.GetGem(), $"the click on Claim reached {hit}");
     }
 
+    // A line, a popup or a toast that comes by itself as the player clicks Claim, between his press and its release or under
+    // the resting pointer just before the press, takes nothing from the click: it claims, and what came is left as it came.
+    // (A lesson's line never comes during a press: it waits for the release.)
+    [Theory]
+    [InlineData("line", false)]
+    [InlineData("panel", true)]
+    [InlineData("panel", false)]
+    [InlineData("toast", true)]
+    [InlineData("toast", false)]
+    public void WhatComesAsClaimIsClickedTakesNothingFromIt(string what, bool duringThePress)
+    {
+        Session.RunUntil(() => Buttons.QuestReceiveTxt.IsActive && GameSession.CanClick(Buttons.QuestBtn.Owner), 5);
+        Session.Run(Button.SettleSeconds);
+        var claim = GameSession.PlaceOf(Buttons.QuestReceiveTxt);
+        var gems = Player.GetGem();
+        Session.Hover(Buttons.QuestReceiveTxt);
+        if (duringThePress)
+        {
+            Session.Press(claim);
+            Come(what);
+            Session.Run(0.05);
+            Session.Release(claim);
+        }
+        else
+        {
+            Come(what);
+            Session.Run(0.3);
+            Session.ClickAt(claim);
+        }
+
+        Session.Run(1);
+        Assert.True(gems + 1 == Player.GetGem(), $"the click on Claim was taken by the {what}");
+        switch (what)
+        {
+            case "line":
+                var overlay = Mgr.uiMgr.Get<TutorialPanel>()!;
+                Assert.Equal((0, "Read this first"), (overlay.index, overlay.m_panel.NoticeTxt.Text));
+                break;
+            case "panel":
+                Assert.True(IsOpen<SettingPanel>());
+                break;
+            default:
+                return;
+        }
+
+        // Once the player has had it in sight for a moment, what came takes his clicks as anything else does.
+        Session.ClickAt(claim);
+        Session.Run(1);
+        Assert.Equal(gems + 1, Player.GetGem());
+    }
+
+    // The night's lesson comes by itself at the hour, as the player clicks Claim under the resting pointer: the click claims,
+    // and the clerk's line still waits to be read.
+    [Fact]
+    public void TheNightsLessonLetsTheClaimThatItCameUnderThrough()
+    {
+        Session.RunUntil(() => Buttons.QuestReceiveTxt.IsActive && GameSession.CanClick(Buttons.QuestBtn.Owner), 5);
+        DataStatic.tutorial.info.hasFinishSkipNightTutorial = false;
+        GameClock.currentSec = 689;
+        Session.Hover(Buttons.QuestReceiveTxt);
+        var gems = Player.GetGem();
+        Session.RunUntil(() => IsOpen<TutorialPanel>(), 5);
+        Session.Run(0.3);
+        Session.ClickAt(GameSession.PlaceOf(Buttons.QuestReceiveTxt));
+        Session.Run(1);
+        Assert.Equal(gems + 1, Player.GetGem());
+        Assert.Equal(0, Mgr.uiMgr.Get<TutorialPanel>()!.index);
+    }
+
+    private static void Come(string what)
+    {
+        switch (what)
+        {
+            case "line":
+                var overlay = Mgr.uiMgr.Add<TutorialPanel>();
+                overlay.isHideMainPanel = false;
+                overlay.ShowTutorial(
+                    [new ShowInfoTutorial("Read this first;And then this", overlay)], TutorialMgr.OnFinishMapTutorial);
+                overlay.Start();
+                break;
+            case "panel":
+                Mgr.uiMgr.Add<SettingPanel>();
+                break;
+            default:
+                TipPanel.Show("Le tribunal est levé pour la nuit", 3);
+                break;
+        }
+    }
+
     private static bool IsUnderTheFlightsVeil(Vector2 place) =>
         CanvasSystem.Current.Hit(place) == Mgr.uiMgr.Get<TopPanel>()!.m_panel.MoveMask;
 }

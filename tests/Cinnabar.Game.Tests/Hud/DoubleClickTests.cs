@@ -52,6 +52,28 @@ public sealed class DoubleClickTests : HudTest
         Session.RunUntilOpen<UpgradePanel>(2);
     }
 
+    // Each arrow of the rank ladder stays under the pointer as the cards slide: a double click on one turns a single card.
+    [Theory]
+    [InlineData("LeftBtn", 4, 3)]
+    [InlineData("RightBtn", 1, 2)]
+    [InlineData("NextButton", 1, 2)]
+    public void OnTheRankLaddersArrows(string arrow, int from, int to)
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.Click(Mgr.uiMgr.Get<TopPanel>()!.m_panel.OfficialBtn);
+        var ladder = Session.RunUntilOpen<OfficialLevelPanel>(2);
+        Session.Run(1);
+        ladder.m_panel.pageView.pageTo(from - 1);
+        var button = ladder.m_panel.Owner.At<Button>($"Root/{arrow}");
+        Session.Run(Button.SettleSeconds);
+        Assert.Empty(Session.DoubleClickAt(GameSession.PlaceOf(button.Owner)));
+        Assert.Equal(to, ladder.m_panel.pageView.curIndex + 1);
+
+        Session.Run(Button.SettleSeconds);
+        Session.Click(button);
+        Assert.Equal(to + to - from, ladder.m_panel.pageView.curIndex + 1);
+    }
+
     [Fact]
     public void OnHearCaseWithEveryBedTaken()
     {

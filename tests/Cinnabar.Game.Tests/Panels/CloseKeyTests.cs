@@ -1,3 +1,4 @@
+using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
@@ -51,6 +52,27 @@ public sealed class CloseKeyTests : BuyingTest
         ((UIManager)Mgr.uiMgr).Close(Mgr.uiMgr.Get<UpgradePanel>()!, force: true);
         Session.PressEsc();
         Assert.False(IsOpen<SettingPanel>());
+    }
+
+    // The ledger's lesson opens with a line that types out over the open ledger: the first Esc shows it whole, and only the
+    // next one, once it has been read, moves on.
+    [Fact]
+    public void EscShowsTheLedgersTypingLineWholeFirst()
+    {
+        DataStatic.tutorial.info.hasFinishStatisticsTutorial = false;
+        Session.Click(Buttons.StatisticsBtn);
+        Session.RunUntil(() => TutorialFollower.Overlay is { isShowTxtTween: true }, 5);
+        var overlay = TutorialFollower.Overlay!;
+        var (step, text) = (overlay.index, overlay.m_panel.NoticeTxt);
+        Session.PressEsc(0);
+        Assert.Equal((step, false), (overlay.index, overlay.isShowTxtTween));
+        Assert.True(text.VisibleCharacters >= text.Text.Length, $"{text.VisibleCharacters} letters of \"{text.Text}\" shown");
+        Assert.True(IsOpen<StatisticsPanel>());
+
+        Session.Run(1);
+        Session.PressEsc();
+        Assert.True(overlay.index > step || !IsOpen<TutorialPanel>(), "the line that had been read stayed");
+        Assert.True(IsOpen<StatisticsPanel>());
     }
 
     [Fact]

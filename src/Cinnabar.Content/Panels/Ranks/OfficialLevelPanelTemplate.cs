@@ -16,8 +16,9 @@ internal static partial class OfficialLevelPanelTemplate
         Group("Root",
             Backing("Backdrop", "Ranks/backdrop").Catching(),
             Strip(),
-            RoundButton("LeftBtn", "arrow_left", 116, Tone.Gold).Pin(Align.Left, 22, 300),
-            RoundButton("RightBtn", "arrow_right", 116, Tone.Gold).Pin(Align.Right, 22, 300),
+            // The arrows stay put as the cards slide under them: a double click on one turns a single card.
+            RoundButton("LeftBtn", "arrow_left", 116, Tone.Gold).Pin(Align.Left, 22, 300).Spending(),
+            RoundButton("RightBtn", "arrow_right", 116, Tone.Gold).Pin(Align.Right, 22, 300).Spending(),
             Experience().Moved(0, -282),
             Rewards().Moved(0, -500),
             Standing("CurrentButton", "tick", "Current"),
@@ -28,7 +29,7 @@ internal static partial class OfficialLevelPanelTemplate
                 .Moved(0, -712).Pulsing(1.04f),
             BlankButton("NextButton", Tone.Slate, 900, 112).Moved(0, -862).Holding(
                 Text("tipTxt", "", Look.On(Tone.Slate).Sized(34), 0).Fill(36, 4, 96, 20),
-                Icon("Arrow", "arrow_right", 56).Pin(Align.Right, 36, 8)),
+                Icon("Arrow", "arrow_right", 56).Pin(Align.Right, 36, 8)).Spending(),
             IconButton("ReturnButton", Tone.Slate, "back", Key("OfficialLevelPanel_Return"), 560, 112).Moved(0, -862),
             CloseButton().Pin(Align.TopRight, 32, 32),
             Group("RewardRoot", Detail().Hidden()))

@@ -16,6 +16,7 @@ public sealed partial class UIManager
         }
 
         PlaceMask(uiObj, uiObj.GetCurrentSortLayer());
+        mask!.Need<CanvasLayer>().MarkCome(ComesUnbidden);
         maskUIs.Add(uiObj);
     }
 

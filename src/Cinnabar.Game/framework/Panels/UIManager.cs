@@ -37,7 +37,13 @@ public sealed partial class UIManager(IAssetManager assetMgr, ICacheManager cach
 
         if (Get<T>() is { } open)
         {
+            var wasHidden = !open.m_go.ActiveSelf;
             open.Show();
+            if (wasHidden)
+            {
+                MarkCome(open);
+            }
+
             return open;
         }
 
@@ -48,6 +54,7 @@ public sealed partial class UIManager(IAssetManager assetMgr, ICacheManager cach
         }
 
         panel.m_go.GetOrAdd<CanvasLayer>().Order = panel.GetCurrentSortLayer();
+        MarkCome(panel);
         Initialise(panel);
         UIPanelTweenCtrl.Play(panel.m_go, UIConfig.GetUIConfig<T>()?.m_inEffects ?? [], ANIM_SEC);
         return panel;
@@ -126,6 +133,12 @@ public sealed partial class UIManager(IAssetManager assetMgr, ICacheManager cach
             initialising.Remove(panel);
         }
     }
+
+    // A panel that opens in the frame of a click, or of Esc, answers the player; any other came by itself, as a line at the
+    // hour or an offer does, and must not take a click that the player aimed at what it has just covered.
+    private static void MarkCome(UIObject panel) => panel.m_go.Need<CanvasLayer>().MarkCome(ComesUnbidden);
+
+    private static bool ComesUnbidden => !Pointer.WentUp && !CloseKey.IsPressing;
 
     // Counted from the panels that are open now, so that no length of play carries an order past the top bar's.
     private int NextOrder() => OrderStep + m_currentUI.Concat(initialising)

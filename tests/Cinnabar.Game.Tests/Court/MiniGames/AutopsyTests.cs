@@ -20,16 +20,33 @@ public sealed class AutopsyTests : MiniGameTest
         Assert.Equal(DicStatic.autopsyGameDatas.Count, Finishes);
     }
 
-    [Fact]
-    public void ATapOnAnotherClueGoesOnToItsRemarkAndARestartForgetsThem()
+    // A tap on another clue once a remark stands whole goes on to its remark; one while the remark is still typing shows that
+    // remark whole, and the new one follows on the next tap, so that no remark is replaced unread.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapOnAnotherClueGoesOnToItsRemarkAndARestartForgetsThem(bool whileTyping)
     {
         var autopsy = Open<AutopsyGamePanel>(panel => panel.SetItem(1));
         var view = autopsy.m_panel;
 
         Session.Click(autopsy.items[1]);
         Assert.Equal((1, autopsy.asides[1]), (autopsy.curFinishCount, view.playTxt.Text));
+        if (!whileTyping)
+        {
+            Session.RunUntil(() => !autopsy.isPlayTxt, 10);
+        }
+
         Session.Click(autopsy.items[0]);
-        Assert.Equal((2, autopsy.asides[0]), (autopsy.curFinishCount, view.playTxt.Text));
+        Assert.Equal(2, autopsy.curFinishCount);
+        if (whileTyping)
+        {
+            Assert.Equal(autopsy.asides[1], view.playTxt.Text);
+            Assert.True(view.playTxt.VisibleCharacters >= view.playTxt.Text.Length, "the first remark was left half typed");
+            autopsy.OnClickNext();
+        }
+
+        Assert.Equal(autopsy.asides[0], view.playTxt.Text);
         Assert.False(view.AnalyzeBtn.Owner.IsActive);
 
         autopsy.OnClickNext();

@@ -3,6 +3,9 @@ namespace Cinnabar.Game.Court;
 // Finding the clues, and what the examiner says.
 public sealed partial class AutopsyGamePanel
 {
+    /// <summary>The remarks on clues that were found while another was being typed, to be told after it.</summary>
+    private readonly Queue<string> waiting = new();
+
     /// <summary>Completes the remark that is being typed, or else goes on from it.</summary>
     public void OnClickNext()
     {
@@ -16,6 +19,12 @@ public sealed partial class AutopsyGamePanel
         {
             isPlayTxt = false;
             m_panel.playTxt.FinishTweens();
+            return;
+        }
+
+        if (waiting.TryDequeue(out var remark))
+        {
+            Remark(remark);
             return;
         }
 
@@ -43,24 +52,39 @@ public sealed partial class AutopsyGamePanel
     /// <summary>Writes out the rest of the conclusion at once, which brings the way back.</summary>
     public void ShowConclusionWhole() => m_panel.playTxt.FinishTweens();
 
-    // The other clues stay tappable while a remark is on show: a tap on one goes straight on to its remark.
+    // The other clues stay tappable while a remark is on show: a tap on one goes straight on to its remark once that remark
+    // stands whole. While it is still typing, the tap shows it whole instead, and the new clue's remark follows on the next
+    // tap: the player has not read the one it would replace.
     private void OnAutopsyClick(int clueId)
     {
         isStart = false;
         if (items.Find(item => item.Id == clueId) is { } clue)
         {
-            (toNext, isPlayTxt, curStr) = (true, true, clue.str);
-            SetShown(false, m_panel.showTxt);
-            SetShown(true, m_panel.playTxt, m_panel.NextBtn);
-            Type(curStr).Then(() =>
+            if (isPlayTxt)
             {
-                // A tap that began on the remark as it typed has nothing left to complete, and must not move on unread.
-                isPlayTxt = false;
-                m_panel.FullBtn.WithdrawPress();
-            });
+                OnClickNext();
+                waiting.Enqueue(clue.str);
+            }
+            else
+            {
+                Remark(clue.str);
+            }
         }
 
         RefreshCount();
+    }
+
+    private void Remark(string remark)
+    {
+        (toNext, isPlayTxt, curStr) = (true, true, remark);
+        SetShown(false, m_panel.showTxt);
+        SetShown(true, m_panel.playTxt, m_panel.NextBtn);
+        Type(curStr).Then(() =>
+        {
+            // A tap that began on the remark as it typed has nothing left to complete, and must not move on unread.
+            isPlayTxt = false;
+            m_panel.FullBtn.WithdrawPress();
+        });
     }
 
     private void RefreshCount()

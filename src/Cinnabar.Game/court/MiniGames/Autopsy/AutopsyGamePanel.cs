@@ -68,6 +68,7 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
         Mgr.audioMgr.PlayTap();
         (idIndex, curFinishCount) = (0, 0);
         (isPlayTxt, isStart, toNext) = (false, true, false);
+        waiting.Clear();
         asides.Clear();
         items.ForEach(item => item.ToDestory());
         items.Clear();
