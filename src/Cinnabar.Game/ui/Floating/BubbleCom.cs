@@ -53,6 +53,9 @@ public sealed class BubbleCom : NumberedWidget
 
     private float waited;
     private float nextSight;
+
+    /// <summary>Where the template stands the words over the speaker, before they are lifted over his release mark.</summary>
+    private float? restHeight;
     private bool isSpeakerHidden;
 
     /// <summary>The bubble waits, unseen and with its time stopped, for room to be said in.</summary>
@@ -117,6 +120,7 @@ public sealed class BubbleCom : NumberedWidget
     {
         if (Owner.Scale.X > 0)
         {
+            StandOverOwnMark();
             KeepOnScreen();
             Hold(!HasRoom());
         }
@@ -167,6 +171,47 @@ public sealed class BubbleCom : NumberedWidget
         {
             tail.SetActive(!tail.ActiveSelf);
         }
+    }
+
+    // A reformed prisoner's release mark hangs over his head for as long as he waits to go, and his words, a tap's answer
+    // among them, would lie on it: they stand on top of it, their tail on the mark that hangs over him.
+    private void StandOverOwnMark()
+    {
+        var body = Body;
+        restHeight ??= body.Area.Offset.Y;
+        body.Area.Offset = body.Area.Offset with { Y = restHeight.Value };
+        var box = Box;
+        if (box.IsEmpty || OwnReleaseMark() is not { } mark)
+        {
+            return;
+        }
+
+        var lift = mark.DrawnBox().Max.Y + Gap - box.Min.Y;
+        if (lift > 0)
+        {
+            body.Area.Offset = body.Area.Offset with { Y = restHeight.Value + (lift / Owner.Scale.Y) };
+        }
+    }
+
+    /// <summary>The release mark shown over the speaker just now, if any, where it is drawn this frame.</summary>
+    private ReleaseBubbleCom? OwnReleaseMark()
+    {
+        if (!targetTrans.IsAlive())
+        {
+            return null;
+        }
+
+        foreach (var other in Owner.Parent!.Children)
+        {
+            if (other.ActiveSelf && other.Get<ReleaseBubbleCom>() is { isFinish: false, IsSheltered: false } mark
+                && mark.targetTrans == targetTrans)
+            {
+                mark.Follow();
+                return other.Scale.X > 0 ? mark : null;
+            }
+        }
+
+        return null;
     }
 
     // Sideways there is no way round the full-width bars at the top and the foot, and a speaker up or down there is half
