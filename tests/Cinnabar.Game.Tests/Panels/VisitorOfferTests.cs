@@ -180,6 +180,39 @@ public sealed class VisitorOfferTests : HudTest
         Assert.Contains((int)paid, shown);
     }
 
+    // Her goodbye is said over her, whole, before she vanishes, also when the coins of a won draw rise over her first and the
+    // words wait for them; and it goes with her: a French "Hihi. Je file." hung in the air where she had stood.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheImmortalsGoodbyeIsSaidOverHerAndGoesWithHer(bool won)
+    {
+        var draw = Open<BallotGamePanel>(FindTheImmortal().BallotBtn);
+        draw.isSuccess = won;
+        Session.RunUntil(() => draw.m_panel.PlayBtn.Owner.IsActive);
+        Tap(draw.m_panel.PlayBtn);
+        var close = won ? draw.m_panel.SuccessCloseBtn : draw.m_panel.FailCloseBtn;
+        Session.RunUntil(() => close.Owner.IsActive);
+        Session.Click(close);
+        var (her, shown, left) = (Director.xianRen.Owner, 0f, new List<string>());
+        for (var seconds = 0f; seconds < 12; seconds += Time.Delta)
+        {
+            Session.Step();
+            foreach (var bubble in Session.World.Running<BubbleCom>().Where(bubble => bubble.targetTrans == her
+                && bubble.Owner.IsActive && !bubble.IsHeld && !bubble.isFinish && bubble.Owner.Scale.X > 0))
+            {
+                shown += Time.Delta;
+                if (!her.IsActive || her.LocalScale.X < 1)
+                {
+                    left.Add($"\"{bubble.word}\" at {seconds:0.00} s over her at scale {her.LocalScale.X:0.00}, {her.IsActive}");
+                }
+            }
+        }
+
+        Assert.True(left is [], string.Join('\n', left.Take(3)));
+        Assert.True(shown > 1.5f && !her.IsActive, $"her goodbye was shown {shown:0.00} s, she is still there: {her.IsActive}");
+    }
+
     /// <summary>Waits for the immortal, with the clock stopped, and clicks her: her offer of a draw is open.</summary>
     private FairyPanelCom FindTheImmortal()
     {

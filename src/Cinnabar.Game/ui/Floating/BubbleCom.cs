@@ -83,6 +83,10 @@ public sealed class BubbleCom : NumberedWidget
     /// <summary>A fresh id, by which whoever shows a floating widget can close it again.</summary>
     public static int GetNewBubbleID() => G_ID++;
 
+    /// <summary>Whether the line of this id is still up, shown or waiting for room.</summary>
+    public static bool IsSaying(int bubbleId) =>
+        World.Current.Running<BubbleCom>().Any(bubble => bubble.id == bubbleId && !bubble.isFinish);
+
     public void SetBubbleTxt(string txt, Vector3 offset, SceneObject? target, float dur, int i)
     {
         id = i;
@@ -135,7 +139,8 @@ public sealed class BubbleCom : NumberedWidget
             waited += Time.Delta;
         }
 
-        if (Elapsed > duration || waited > LongestWait)
+        // Someone who has left the scene takes his words with him; a line still waiting for room waits on for him.
+        if (Elapsed > duration || waited > LongestWait || (!IsHeld && targetTrans is { IsActive: false }))
         {
             ToDestory();
         }
@@ -220,7 +225,7 @@ public sealed class BubbleCom : NumberedWidget
     {
         // A new bubble is sized to its words only after its first frame.
         var box = Box;
-        if (box.IsEmpty || isUnheard?.Invoke() == true)
+        if (box.IsEmpty || isUnheard?.Invoke() == true || targetTrans is { IsActive: false })
         {
             return false;
         }
