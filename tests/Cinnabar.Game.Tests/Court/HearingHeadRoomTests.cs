@@ -52,7 +52,7 @@ public sealed class HearingHeadRoomTests
             {
                 var tail = speech.arrowGo;
                 Assert.True(tail.IsActive && !tail.Area.ScreenRect.Intersect(face.Area.ScreenRect.Grow(48)).IsEmpty,
-                    $"case {caseId}: \"{said}\" has no tail to its speaker's face, {tail.IsActive} at {tail.Area.ScreenRect} by {face.Area.ScreenRect} {face.Path}");
+                    $"case {caseId}: \"{said}\" has no tail to the face at {face.Area.ScreenRect}: {tail.Area.ScreenRect}");
             }
 
             Assert.True(line.Area.ScreenRect.Max.Y <= fringe,

@@ -213,6 +213,25 @@ public sealed class VisitorOfferTests : HudTest
         Assert.True(shown > 1.5f && !her.IsActive, $"her goodbye was shown {shown:0.00} s, she is still there: {her.IsActive}");
     }
 
+    // The guest's portrait and what is left of her stay keep to the clock's row, clear of the clock and of every other button
+    // of the HUD: hung under the portrait, the count reached below the row, under the roof of the quest list.
+    [Fact]
+    public void TheImmortalsPortraitAndCountKeepToTheClocksRowClearOfTheHud()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        Session.Run(1);
+        var guest = Buttons.FairyButton.Owner;
+        var drawn = guest.Subtree().Where(node => node.IsActive && node.Get<Widget>() is Image or Label)
+            .Select(node => node.Area.ScreenRect).Aggregate((all, piece) => all.Union(piece));
+        var clock = Buttons.TopRoot.At("Left/TimeContainer").Area.ScreenRect;
+        Assert.True(drawn.Min.Y >= clock.Min.Y - 12 && drawn.Max.Y <= clock.Max.Y + 12,
+            $"the guest at {drawn}, the clock at {clock}");
+        var touched = Hud.m_go.GetAllBelow<Button>().Where(button => button.Owner.IsActive && button.Owner != guest
+            && !button.Owner.Area.ScreenRect.Intersect(drawn.Grow(BubbleCom.Gap)).IsEmpty).Select(button => button.Owner.Path);
+        Assert.Empty(touched);
+    }
+
     /// <summary>Waits for the immortal, with the clock stopped, and clicks her: her offer of a draw is open.</summary>
     private FairyPanelCom FindTheImmortal()
     {

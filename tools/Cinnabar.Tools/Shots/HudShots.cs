@@ -154,6 +154,24 @@ internal static class HudShots
         }
     }
 
+    /// <summary>The immortal's portrait and countdown beside the clock while she waits, under the quest list, and found.</summary>
+    [Shots("hud-")]
+    private static void Immortal(Studio studio)
+    {
+        using var session = studio.StartInCity(241);
+        session.RunUntil(() => Hud.m_panel.FairyButton.Owner.IsActive, 120);
+        session.Run(1);
+        studio.Screen("hud-immortal");
+        session.Click(Hud.m_panel.QuestListBtn);
+        session.Run(1);
+        studio.Screen("hud-immortal-quests");
+        Mgr.uiMgr.Close<QuestPanel>();
+        session.Run(1);
+        session.Look(City.xianRen.Owner.Position, CityCom.FocusSize);
+        session.Run(1);
+        studio.Screen("hud-immortal-found");
+    }
+
     private static int NewId() => BubbleCom.GetNewBubbleID();
 
     /// <summary>Long figures, a long rank name, and double revenue.</summary>
