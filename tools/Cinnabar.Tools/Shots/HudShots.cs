@@ -154,7 +154,7 @@ internal static class HudShots
         }
     }
 
-    /// <summary>The immortal's portrait and countdown beside the clock while she waits, under the quest list, and found.</summary>
+    /// <summary>The immortal's portrait and countdown beside the clock while she waits, under the quest list, found.</summary>
     [Shots("hud-")]
     private static void Immortal(Studio studio)
     {
