@@ -16,6 +16,9 @@ public sealed class BubbleWalkTests
     /// <summary>The least room a bubble keeps from the screen's edges.</summary>
     private const float Margin = 16;
 
+    /// <summary>The least room a mark over someone, such as the gavel, keeps from the screen's edges.</summary>
+    private const float EdgeRoom = 8;
+
     /// <summary>How far inside a bubble's edge a head must be to be hidden by it, past its rounded corners.</summary>
     private const float HeadRoom = 12;
 
@@ -331,6 +334,13 @@ public sealed class BubbleWalkTests
         Note(faults, there, $"the gavel shows over an empty bench at {ClockCom.inst.currentSec:0}");
         Note(faults, party is null || Vectors.GroundDistance(court.tipGo.Position, party.Owner.DrawnPosition()) < 0.5f,
             $"the gavel at {court.tipGo.Position:0.0} points beside {party?.Owner.Name} at {party?.Owner.DrawnPosition():0.0}");
+
+        // Over a bench in sight at the side of the screen, the gavel's bubble moves in rather than be cut by the edge.
+        var (camera, screen) = (Camera.Main!, Rect.Around(Vector2.Zero, Screen.Size));
+        var drawn = court.tipGo.GetBelow<GavelInSight>()!.Drawn;
+        Note(faults, !screen.Contains(camera.WorldToScreen(court.tipGo.Position).XY()) || drawn.IsEmpty
+            || screen.Grow(0.5f - EdgeRoom).Intersect(drawn) == drawn,
+            $"the gavel is cut by the screen's edge at {ClockCom.inst.currentSec:0}: {drawn}");
         return true;
     }
 
