@@ -53,10 +53,10 @@ public sealed class BubbleCom : NumberedWidget
 
     private float waited;
     private float nextSight;
+    private bool isSpeakerHidden;
 
     /// <summary>Where the template stands the words over the speaker, before they are lifted over his release mark.</summary>
     private float? restHeight;
-    private bool isSpeakerHidden;
 
     /// <summary>The bubble waits, unseen and with its time stopped, for room to be said in.</summary>
     public bool IsHeld { get; private set; }
