@@ -149,11 +149,7 @@ public sealed class VisitorOfferTests : HudTest
     [InlineData(true)]
     public void TheBurstOverTheImmortalShowsWhatHerDrawPaid(bool video)
     {
-        var draw = Open<BallotGamePanel>(FindTheImmortal().BallotBtn);
-        draw.isSuccess = true;
-        Session.RunUntil(() => draw.m_panel.PlayBtn.Owner.IsActive);
-        Tap(draw.m_panel.PlayBtn);
-        Session.RunUntil(() => draw.m_panel.SuccessCloseBtn.Owner.IsActive);
+        var draw = PlayTheDraw(won: true);
         var (coins, shown, seen) = (Player.GetCurrentCityCoin(), new List<int>(), new EventSubscriptions());
         GameEvents.OnShowRewardMoney.Subscribe((money, _, _, _) => shown.Add(money), seen);
         try
@@ -187,13 +183,8 @@ public sealed class VisitorOfferTests : HudTest
     [InlineData(true)]
     public void TheImmortalsGoodbyeIsSaidOverHerAndGoesWithHer(bool won)
     {
-        var draw = Open<BallotGamePanel>(FindTheImmortal().BallotBtn);
-        draw.isSuccess = won;
-        Session.RunUntil(() => draw.m_panel.PlayBtn.Owner.IsActive);
-        Tap(draw.m_panel.PlayBtn);
-        var close = won ? draw.m_panel.SuccessCloseBtn : draw.m_panel.FailCloseBtn;
-        Session.RunUntil(() => close.Owner.IsActive);
-        Session.Click(close);
+        var draw = PlayTheDraw(won);
+        Session.Click(won ? draw.m_panel.SuccessCloseBtn : draw.m_panel.FailCloseBtn);
         var (her, shown, left) = (Director.xianRen.Owner, 0f, new List<string>());
         for (var seconds = 0f; seconds < 12; seconds += Time.Delta)
         {
@@ -230,6 +221,17 @@ public sealed class VisitorOfferTests : HudTest
         var touched = Hud.m_go.GetAllBelow<Button>().Where(button => button.Owner.IsActive && button.Owner != guest
             && !button.Owner.Area.ScreenRect.Intersect(drawn.Grow(BubbleCom.Gap)).IsEmpty).Select(button => button.Owner.Path);
         Assert.Empty(touched);
+    }
+
+    /// <summary>Finds the immortal and plays her draw to the given end: its close button is shown.</summary>
+    private BallotGamePanel PlayTheDraw(bool won)
+    {
+        var draw = Open<BallotGamePanel>(FindTheImmortal().BallotBtn);
+        draw.isSuccess = won;
+        Session.RunUntil(() => draw.m_panel.PlayBtn.Owner.IsActive);
+        Tap(draw.m_panel.PlayBtn);
+        Session.RunUntil(() => (won ? draw.m_panel.SuccessCloseBtn : draw.m_panel.FailCloseBtn).Owner.IsActive);
+        return draw;
     }
 
     /// <summary>Waits for the immortal, with the clock stopped, and clicks her: her offer of a draw is open.</summary>
