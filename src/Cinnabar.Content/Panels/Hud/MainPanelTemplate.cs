@@ -16,7 +16,7 @@ public static partial class MainPanelTemplate
     private const float SideStep = 152;
     private const float OfferButton = 140;
     private const float ClockWidth = 480;
-    private const float GuestFace = 116, GuestCount = 156;
+    private const float GuestFace = 116, GuestCount = 196;
 
     [Asset("UI/mainpanel")]
     private static SceneObject Build() => Group("MainPanel",
@@ -49,9 +49,9 @@ public static partial class MainPanelTemplate
         Picture("FairyManButton", "Frame/round_slate", GuestFace, GuestFace).Pressable().Hidden().Holding(
             Icon("Man", "Hud/immortal_man", 84).Moved(0, 14),
             Backing("Woman", "Frame/round_slate").Holding(Icon("Icon", "Hud/immortal_woman", 84).Moved(0, 14)).Hidden(),
-            Picture("time", "Frame/pill", GuestCount, 48).Pin(Align.Bottom, 0, -8)
+            Picture("time", "Frame/pill", GuestCount, 56).Pin(Align.Bottom, 0, -8)
                 .Holding(Text("timeText", "", Look.Light.Sized(30), 0).Fill(8, 0, 8, 4))))
-        .Pin(Align.TopLeft, Margin + ClockWidth + 68, Top - 22);
+        .Pin(Align.TopLeft, Margin + ClockWidth + 88, Top - 22);
 
     // A popup comes in sideways to the first free slot under the clock. Like the clock, it takes a tap on it, which would
     // otherwise open the room behind.
