@@ -16,19 +16,24 @@ public sealed class BubbleWalkTests
     /// <summary>The least room a bubble keeps from the screen's edges.</summary>
     private const float Margin = 16;
 
+    /// <summary>The least room a mark over someone, such as the gavel, keeps from the screen's edges.</summary>
+    private const float EdgeRoom = 8;
+
     /// <summary>How far inside a bubble's edge a head must be to be hidden by it, past its rounded corners.</summary>
     private const float HeadRoom = 12;
 
     /// <summary>How long the camera takes from one stop to the next, and how long it rests there.</summary>
     private const float Glide = 2, Rest = 3;
 
-    // By day with the court sitting, and by night with the convicts asleep in their cells.
+    // By day with the court sitting, and by night with the convicts asleep in their cells; and once with every convict
+    // reformed, his release mark over him, answering its taps (his words lay on his own mark).
     [Theory]
-    [InlineData(101, 0)]
-    [InlineData(103, 0)]
-    [InlineData(97, 0)]
-    [InlineData(101, 90)]
-    public void EveryBubbleHangsOverItsSpeakerClearOfTheHudTheEdgesAndOtherBubbles(int seed, float night)
+    [InlineData(101, 0, false)]
+    [InlineData(103, 0, false)]
+    [InlineData(97, 0, false)]
+    [InlineData(101, 90, false)]
+    [InlineData(103, 0, true)]
+    public void EveryBubbleHangsOverItsSpeakerClearOfTheHudTheEdgesAndOtherBubbles(int seed, float night, bool reformed)
     {
         using var session = GameSession.WithoutScene(seed: seed);
         session.SkipTutorials();
@@ -69,6 +74,10 @@ public sealed class BubbleWalkTests
                 camera.Size = float.Lerp(from.Size, to.Size, t);
                 session.Step();
                 Chatter(session);
+                if (reformed)
+                {
+                    ReformAndTap(session);
+                }
 
                 gavels += CheckTheGavel(court, faults) ? 1 : 0;
 
@@ -219,6 +228,27 @@ public sealed class BubbleWalkTests
         }
     }
 
+    // Every convict is reformed as soon as he is in his cell, and the player taps the marks over those in sight now and then.
+    private static void ReformAndTap(GameSession session)
+    {
+        foreach (var prisoner in session.World.Running<PrisonerCom>().Where(prisoner => prisoner.Owner.IsActive))
+        {
+            if (!prisoner.IsCiviMax())
+            {
+                prisoner.model.AddCiviValue(Const.MAX_CIVIVALUE);
+                prisoner.CheckIfInfluenceFull();
+            }
+            else if (Dice.Value < 0.005f && OwnMark(prisoner.Owner) is not null)
+            {
+                GameEvents.OnClickReleaseBubbleTip.Raise(prisoner.Owner);
+            }
+        }
+    }
+
+    private static ReleaseBubbleCom? OwnMark(SceneObject person) =>
+        Mgr.uiMgr.Get<MainPanel>()!.m_panel.floatLayer.GetAllBelow<ReleaseBubbleCom>().Find(mark =>
+            mark.targetTrans == person && mark.Owner.IsActive && !mark.isFinish && !mark.IsSheltered && mark.Owner.Scale.X > 0);
+
     private static bool IsShown(BubbleCom bubble) =>
         bubble.Owner.IsActive && !bubble.IsHeld && !bubble.isFinish && bubble.Owner.Scale.X > 0 && !bubble.Box.IsEmpty;
 
@@ -267,9 +297,12 @@ public sealed class BubbleWalkTests
         var head = SightLine.HeadOnScreen(speaker, camera);
         var above = camera.WorldToScreen(speaker.DrawnPosition() + (Vector3.UnitY * 2.7f)).XY();
         var tail = bubble.bubbleTxt.Owner.Parent!.At("Tail");
+
+        // Over a reformed convict the words stand on the release mark that hangs over him.
+        var highest = OwnMark(speaker) is { } own ? MathF.Max(above.Y, own.DrawnBox().Max.Y) : above.Y;
         Note(faults, tail.IsActive, $"{word} has no tail to {speaker.Path}, at {box}");
         Note(faults, !tail.IsActive || (Math.Abs(tail.Area.ScreenRect.Center.X - head.X) <= 6
-                && tail.Area.ScreenRect.Min.Y >= head.Y && tail.Area.ScreenRect.Min.Y <= above.Y + 40),
+                && tail.Area.ScreenRect.Min.Y >= head.Y && tail.Area.ScreenRect.Min.Y <= highest + 40),
             $"{word} hangs at {box}, away from {speaker.Path}, whose head is at {head}");
 
         // Words laid on a face hide who says them, or who stands beside the one who does.
@@ -301,6 +334,13 @@ public sealed class BubbleWalkTests
         Note(faults, there, $"the gavel shows over an empty bench at {ClockCom.inst.currentSec:0}");
         Note(faults, party is null || Vectors.GroundDistance(court.tipGo.Position, party.Owner.DrawnPosition()) < 0.5f,
             $"the gavel at {court.tipGo.Position:0.0} points beside {party?.Owner.Name} at {party?.Owner.DrawnPosition():0.0}");
+
+        // Over a bench in sight at the side of the screen, the gavel's bubble moves in rather than be cut by the edge.
+        var (camera, screen) = (Camera.Main!, Rect.Around(Vector2.Zero, Screen.Size));
+        var drawn = court.tipGo.GetBelow<GavelInSight>()!.Drawn;
+        Note(faults, !screen.Contains(camera.WorldToScreen(court.tipGo.Position).XY()) || drawn.IsEmpty
+            || screen.Grow(0.5f - EdgeRoom).Intersect(drawn) == drawn,
+            $"the gavel is cut by the screen's edge at {ClockCom.inst.currentSec:0}: {drawn}");
         return true;
     }
 

@@ -149,11 +149,7 @@ public sealed class VisitorOfferTests : HudTest
     [InlineData(true)]
     public void TheBurstOverTheImmortalShowsWhatHerDrawPaid(bool video)
     {
-        var draw = Open<BallotGamePanel>(FindTheImmortal().BallotBtn);
-        draw.isSuccess = true;
-        Session.RunUntil(() => draw.m_panel.PlayBtn.Owner.IsActive);
-        Tap(draw.m_panel.PlayBtn);
-        Session.RunUntil(() => draw.m_panel.SuccessCloseBtn.Owner.IsActive);
+        var draw = PlayTheDraw(won: true);
         var (coins, shown, seen) = (Player.GetCurrentCityCoin(), new List<int>(), new EventSubscriptions());
         GameEvents.OnShowRewardMoney.Subscribe((money, _, _, _) => shown.Add(money), seen);
         try
@@ -178,6 +174,64 @@ public sealed class VisitorOfferTests : HudTest
         var paid = Player.GetCurrentCityCoin() - coins;
         Assert.Equal((video ? 4 : 1) * draw.getReward, paid);
         Assert.Contains((int)paid, shown);
+    }
+
+    // Her goodbye is said over her, whole, before she vanishes, also when the coins of a won draw rise over her first and the
+    // words wait for them; and it goes with her: a French "Hihi. Je file." hung in the air where she had stood.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheImmortalsGoodbyeIsSaidOverHerAndGoesWithHer(bool won)
+    {
+        var draw = PlayTheDraw(won);
+        Session.Click(won ? draw.m_panel.SuccessCloseBtn : draw.m_panel.FailCloseBtn);
+        var (her, shown, left) = (Director.xianRen.Owner, 0f, new List<string>());
+        for (var seconds = 0f; seconds < 12; seconds += Time.Delta)
+        {
+            Session.Step();
+            foreach (var bubble in Session.World.Running<BubbleCom>().Where(bubble => bubble.targetTrans == her
+                && bubble.Owner.IsActive && !bubble.IsHeld && !bubble.isFinish && bubble.Owner.Scale.X > 0))
+            {
+                shown += Time.Delta;
+                if (!her.IsActive || her.LocalScale.X < 1)
+                {
+                    left.Add($"\"{bubble.word}\" at {seconds:0.00} s over her at scale {her.LocalScale.X:0.00}, {her.IsActive}");
+                }
+            }
+        }
+
+        Assert.True(left is [], string.Join('\n', left.Take(3)));
+        Assert.True(shown > 1.5f && !her.IsActive, $"her goodbye was shown {shown:0.00} s, she is still there: {her.IsActive}");
+    }
+
+    // The guest's portrait and what is left of her stay keep to the clock's row, clear of the clock and of every other button
+    // of the HUD: hung under the portrait, the count reached below the row, under the roof of the quest list.
+    [Fact]
+    public void TheImmortalsPortraitAndCountKeepToTheClocksRowClearOfTheHud()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        Session.Run(1);
+        var guest = Buttons.FairyButton.Owner;
+        var drawn = guest.Subtree().Where(node => node.IsActive && node.Get<Widget>() is Image or Label)
+            .Select(node => node.Area.ScreenRect).Aggregate((all, piece) => all.Union(piece));
+        var clock = Buttons.TopRoot.At("Left/TimeContainer").Area.ScreenRect;
+        Assert.True(drawn.Min.Y >= clock.Min.Y - 12 && drawn.Max.Y <= clock.Max.Y + 12,
+            $"the guest at {drawn}, the clock at {clock}");
+        var touched = Hud.m_go.GetAllBelow<Button>().Where(button => button.Owner.IsActive && button.Owner != guest
+            && !button.Owner.Area.ScreenRect.Intersect(drawn.Grow(BubbleCom.Gap)).IsEmpty).Select(button => button.Owner.Path);
+        Assert.Empty(touched);
+    }
+
+    /// <summary>Finds the immortal and plays her draw to the given end: its close button is shown.</summary>
+    private BallotGamePanel PlayTheDraw(bool won)
+    {
+        var draw = Open<BallotGamePanel>(FindTheImmortal().BallotBtn);
+        draw.isSuccess = won;
+        Session.RunUntil(() => draw.m_panel.PlayBtn.Owner.IsActive);
+        Tap(draw.m_panel.PlayBtn);
+        Session.RunUntil(() => (won ? draw.m_panel.SuccessCloseBtn : draw.m_panel.FailCloseBtn).Owner.IsActive);
+        return draw;
     }
 
     /// <summary>Waits for the immortal, with the clock stopped, and clicks her: her offer of a draw is open.</summary>

@@ -1,3 +1,5 @@
+using Cinnabar.Tools.Headless;
+
 namespace Cinnabar.Game.Tests;
 
 /// <summary>Prisoners in Russian, where a woman's past tenses and adjectives are not a man's.</summary>
@@ -20,6 +22,10 @@ public sealed class SpeakerFormTests() : HudTest("ru")
         var marks = Record(Events.OnShowReleaseBubble);
         var prisoner = Jail(reform: 100, look);
         Session.RunUntil(() => marks.Count == 1);
+
+        // The player taps a mark he sees: the answer stands on top of it, where the clock's row would leave it no room.
+        Session.Look(prisoner.Owner.Position, CityCom.FocusSize);
+        Session.Run(0.5);
         var mark = Buttons.floatLayer.Children.Select(child => child.Get<ReleaseBubbleCom>()).Single(IsShown)!;
         HashSet<string> said = [];
         for (var tap = 0; tap < 20 && said.Count < 2; tap++)

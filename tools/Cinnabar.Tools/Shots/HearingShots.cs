@@ -13,6 +13,16 @@ internal static class HearingShots
         game.Summon(DicStatic.GetEvtById(1));
         Take("1-waiting", 1);
 
+        // With the bench at either side of the screen, the gavel's bubble moves in rather than be cut by the edge.
+        var camera = Camera.Main!;
+        foreach (var (side, name) in ((float, string)[])[(0.75f, "left"), (-1.1f, "right")])
+        {
+            camera.Owner.Position += camera.Owner.Right * side * 8.5f;
+            Take($"1-waiting-{name}", 0.2);
+            camera.Owner.Position -= camera.Owner.Right * side * 8.5f;
+        }
+
+
         // A passer-by's words at the bench wait while they would cover the gavel.
         Talks.ShowTalkAt(court.standingPos, Vector3.UnitY * 2, eTalkType.Passager, 10, 1);
         Take("1-waiting-talk", 0.5);

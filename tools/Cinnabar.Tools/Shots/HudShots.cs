@@ -154,6 +154,42 @@ internal static class HudShots
         }
     }
 
+    /// <summary>The immortal's portrait and countdown beside the clock while she waits, under the quest list, found.</summary>
+    [Shots("hud-")]
+    private static void Immortal(Studio studio)
+    {
+        using var session = studio.StartInCity(241);
+        session.RunUntil(() => Hud.m_panel.FairyButton.Owner.IsActive, 120);
+        session.Run(1);
+        studio.Screen("hud-immortal");
+        session.Click(Hud.m_panel.QuestListBtn);
+        session.Run(1);
+        studio.Screen("hud-immortal-quests");
+        Mgr.uiMgr.Close<QuestPanel>();
+        session.Run(1);
+        session.Look(City.xianRen.Owner.Position, CityCom.FocusSize);
+        session.Run(1);
+        studio.Screen("hud-immortal-found");
+    }
+
+    /// <summary>A reformed convict answers a tap on his release mark, his words on top of the mark.</summary>
+    [Shots("hud-")]
+    private static void ReformedAnswer(Studio studio)
+    {
+        using var session = studio.StartInCity(250);
+        session.BuildEverything(0.5);
+        session.FillPrison();
+        session.Run(20);
+        var convict = session.World.Running<PrisonerCom>().First(one => one.Owner.IsActive);
+        convict.model.AddCiviValue(Const.MAX_CIVIVALUE);
+        convict.CheckIfInfluenceFull();
+        session.Look(convict.Owner.Position, CityCom.FocusSize);
+        session.Run(1);
+        GameEvents.OnClickReleaseBubbleTip.Raise(convict.Owner);
+        session.Run(0.6);
+        studio.Screen("hud-reformed-answer");
+    }
+
     private static int NewId() => BubbleCom.GetNewBubbleID();
 
     /// <summary>Long figures, a long rank name, and double revenue.</summary>

@@ -122,6 +122,7 @@ internal static class CourtSet
         var hint = root.Mark("JudgmentTip", Bench.Up(2.4));
         var face = hint.AddChild(Badge("Bubble", CourtHall.HintBubble)).Placed((0, 1.5, 0));
         face.Forward = CameraRig.Offset;
+        face.Add<GavelInSight>();
         face.AddChild(Badge("Gavel", CourtHall.HintGavel)).Placed((0.45, -0.45, 0.2)).Add<CourtHintHnadCom>();
         hint.SetActive(false);
         return hint;

@@ -26,7 +26,7 @@ internal static partial class CourtPanelTemplate
         var tail = Picture(arrowName, "Court/tail", 40, 48).Pin(side, -SpeechPadding - 26);
         var text = Line(textName, Look.Strong.Sized(42)).Holding(isAccused ? tail.Flipped() : tail);
         var bubble = Picture("BG", "Frame/bubble", 0, 0).Pivoted(side);
-        return Stacked(name, bubble, new Insets(SpeechPadding, 22, SpeechPadding, 34), text, tail)
+        return Stacked(name, bubble, new Insets(SpeechPadding, 22, SpeechPadding, 34), text, tail, isTail: true)
             .Stacking(Axis.Horizontal, 0, new Insets(indent * (isAccused ? 0 : 1), 6, indent * (isAccused ? 1 : 0), 6), side)
             .Tuned<SizeFitter>(fitter => fitter.MinSize = new Vector2(0, FaceSize))
             .Holding(Face(isAccused).Pin(side, 0, 2).Loose());
@@ -46,10 +46,12 @@ internal static partial class CourtPanelTemplate
 
     private static SceneObject Line(string name, Look look) => Text(name, "", look, SpeechWidth).Fitted(maxWidth: SpeechWidth);
 
-    /// <summary>One row of the dialogue: a surface that fits the text, and the mark of the newest line.</summary>
-    private static SceneObject Stacked(string name, SceneObject surface, Insets padding, SceneObject text, SceneObject mark) =>
+    /// <summary>One row of the dialogue: a surface that fits the text, and its tail or the brush of the newest line.</summary>
+    private static SceneObject Stacked(
+        string name, SceneObject surface, Insets padding, SceneObject text, SceneObject mark, bool isTail = false) =>
         Box(name, DialogueWidth, 0, PopsIn(surface.Stacking(Axis.Vertical, 0, padding).Fitted().Holding(text)))
-            .Fitted(width: false).With(new CourtPanelDialogCom { arrowGo = mark, dialogTxt = text.Need<Label>() }).Hidden();
+            .Fitted(width: false)
+            .With(new CourtPanelDialogCom { arrowGo = mark, dialogTxt = text.Need<Label>(), isTail = isTail }).Hidden();
 
     /// <summary>The speaker's head and shoulders in a medallion of his side's colour, looking towards the middle.</summary>
     private static SceneObject Face(bool isAccused)

@@ -16,6 +16,7 @@ public static partial class MainPanelTemplate
     private const float SideStep = 152;
     private const float OfferButton = 140;
     private const float ClockWidth = 480;
+    private const float GuestFace = 116, GuestCount = 196;
 
     [Asset("UI/mainpanel")]
     private static SceneObject Build() => Group("MainPanel",
@@ -41,13 +42,16 @@ public static partial class MainPanelTemplate
                 Icon("Night", "moon", 64).Hidden()).Pin(Align.Left, -28, 4)).Pressable().Pin(Align.Right))
         .Pin(Align.TopLeft, Margin - 4, Top - 12);
 
-    private static SceneObject Immortal() => Box("FairyContainer", OfferButton, OfferButton,
-        Picture("FairyManButton", "Frame/round_slate", OfferButton, OfferButton).Pressable().Hidden().Holding(
-            Icon("Man", "Hud/immortal_man", 96).Moved(0, 10),
-            Backing("Woman", "Frame/round_slate").Holding(Icon("Icon", "Hud/immortal_woman", 96).Moved(0, 10)).Hidden(),
-            Picture("time", "Frame/pill", 196, 56).Pin(Align.Bottom, 0, -30)
+    // The visitor's portrait stands in the clock's row, a clear gap after it, what is left of her stay on the foot of its ring:
+    // hung under the portrait, the count reached below the row, where the roof of a panel cut it; beside it, it lay under the
+    // tail of the prison's note.
+    private static SceneObject Immortal() => Box("FairyContainer", GuestFace, GuestFace,
+        Picture("FairyManButton", "Frame/round_slate", GuestFace, GuestFace).Pressable().Hidden().Holding(
+            Icon("Man", "Hud/immortal_man", 84).Moved(0, 14),
+            Backing("Woman", "Frame/round_slate").Holding(Icon("Icon", "Hud/immortal_woman", 84).Moved(0, 14)).Hidden(),
+            Picture("time", "Frame/pill", GuestCount, 56).Pin(Align.Bottom, 0, -8)
                 .Holding(Text("timeText", "", Look.Light.Sized(30), 0).Fill(8, 0, 8, 4))))
-        .Pin(Align.TopLeft, Margin + ClockWidth + 36, Top - 14);
+        .Pin(Align.TopLeft, Margin + ClockWidth + 88, Top - 22);
 
     // A popup comes in sideways to the first free slot under the clock. Like the clock, it takes a tap on it, which would
     // otherwise open the room behind.

@@ -7,8 +7,14 @@ public sealed class CourtPanelDialogCom : Component
 {
     private static readonly Color ReadTint = Color.Hex(0xCDCDCD);
 
-    /// <summary>Shown while this is the newest bubble.</summary>
+    /// <summary>
+    /// A party's tail, which points at his face for as long as his words are shown, or the narration's brush, which marks
+    /// only the newest line.
+    /// </summary>
     public SceneObject arrowGo = null!;
+
+    /// <summary>The mark is a tail to the speaker, and stays on when a newer line comes.</summary>
+    public bool isTail;
 
     public Label dialogTxt = null!;
 
@@ -24,10 +30,20 @@ public sealed class CourtPanelDialogCom : Component
         dialogTxt.TypeOut(str, preWordSec * RichText.Strip(str).Length).Then(() => onShowing = false);
     }
 
-    /// <summary>Marks the bubble as read.</summary>
+    /// <summary>
+    /// Marks the bubble as read. A party's line keeps its tail, tinted with it: without one, the plaintiff's words read as
+    /// nobody's once the accused answers.
+    /// </summary>
     public void HideArrow()
     {
-        arrowGo.SetActive(false);
         Owner.Children[0].Need<Image>().Color = ReadTint;
+        if (isTail)
+        {
+            arrowGo.Need<Image>().Color = ReadTint;
+        }
+        else
+        {
+            arrowGo.SetActive(false);
+        }
     }
 }

@@ -74,8 +74,18 @@ public sealed class XianRenCom : BasePeopleCom, IClickable
         CityCom.inst.xianRenHideTime = DateTime.MinValue;
         this.RunAfter(GoodbyeDelay, () =>
         {
-            Talks.ShowTalkAt(Owner, TalkOffset, eTalkType.Bye, GoodbyeSeconds, TakeBubbleId());
-            this.RunAfter(GoodbyeSeconds, Hide);
+            var line = TakeBubbleId();
+            Talks.ShowTalkAt(Owner, TalkOffset, eTalkType.Bye, GoodbyeSeconds, line);
+            _ = LeaveOnceSaid(line);
         });
+    }
+
+    // Her goodbye may wait for room, its time stopped, while the coins of her draw rise over her: she vanishes once it has
+    // been said, or it would hang over her as she shrinks away, and then in the air where she stood.
+    private async Routine LeaveOnceSaid(int line)
+    {
+        await Wait.Scaled(GoodbyeSeconds, this);
+        await Wait.Until(() => !BubbleCom.IsSaying(line), this);
+        Hide();
     }
 }

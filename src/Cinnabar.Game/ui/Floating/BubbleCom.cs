@@ -55,6 +55,9 @@ public sealed class BubbleCom : NumberedWidget
     private float nextSight;
     private bool isSpeakerHidden;
 
+    /// <summary>Where the template stands the words over the speaker, before they are lifted over his release mark.</summary>
+    private float? restHeight;
+
     /// <summary>The bubble waits, unseen and with its time stopped, for room to be said in.</summary>
     public bool IsHeld { get; private set; }
 
@@ -79,6 +82,10 @@ public sealed class BubbleCom : NumberedWidget
 
     /// <summary>A fresh id, by which whoever shows a floating widget can close it again.</summary>
     public static int GetNewBubbleID() => G_ID++;
+
+    /// <summary>Whether the line of this id is still up, shown or waiting for room.</summary>
+    public static bool IsSaying(int bubbleId) =>
+        World.Current.Running<BubbleCom>().Any(bubble => bubble.id == bubbleId && !bubble.isFinish);
 
     public void SetBubbleTxt(string txt, Vector3 offset, SceneObject? target, float dur, int i)
     {
@@ -117,6 +124,7 @@ public sealed class BubbleCom : NumberedWidget
     {
         if (Owner.Scale.X > 0)
         {
+            StandOverOwnMark();
             KeepOnScreen();
             Hold(!HasRoom());
         }
@@ -131,7 +139,8 @@ public sealed class BubbleCom : NumberedWidget
             waited += Time.Delta;
         }
 
-        if (Elapsed > duration || waited > LongestWait)
+        // Someone who has left the scene takes his words with him; a line still waiting for room waits on for him.
+        if (Elapsed > duration || waited > LongestWait || (!IsHeld && targetTrans is { IsActive: false }))
         {
             ToDestory();
         }
@@ -169,13 +178,54 @@ public sealed class BubbleCom : NumberedWidget
         }
     }
 
+    // A reformed prisoner's release mark hangs over his head for as long as he waits to go, and his words, a tap's answer
+    // among them, would lie on it: they stand on top of it, their tail on the mark that hangs over him.
+    private void StandOverOwnMark()
+    {
+        var body = Body;
+        restHeight ??= body.Area.Offset.Y;
+        body.Area.Offset = body.Area.Offset with { Y = restHeight.Value };
+        var box = Box;
+        if (box.IsEmpty || OwnReleaseMark() is not { } mark)
+        {
+            return;
+        }
+
+        var lift = mark.DrawnBox().Max.Y + Gap - box.Min.Y;
+        if (lift > 0)
+        {
+            body.Area.Offset = body.Area.Offset with { Y = restHeight.Value + (lift / Owner.Scale.Y) };
+        }
+    }
+
+    /// <summary>The release mark shown over the speaker just now, if any, where it is drawn this frame.</summary>
+    private ReleaseBubbleCom? OwnReleaseMark()
+    {
+        if (!targetTrans.IsAlive())
+        {
+            return null;
+        }
+
+        foreach (var other in Owner.Parent!.Children)
+        {
+            if (other.ActiveSelf && other.Get<ReleaseBubbleCom>() is { isFinish: false, IsSheltered: false } mark
+                && mark.targetTrans == targetTrans)
+            {
+                mark.Follow();
+                return other.Scale.X > 0 ? mark : null;
+            }
+        }
+
+        return null;
+    }
+
     // Sideways there is no way round the full-width bars at the top and the foot, and a speaker up or down there is half
     // hidden by them anyway; and two lines on one another can be read by nobody. The words wait until there is room.
     private bool HasRoom()
     {
         // A new bubble is sized to its words only after its first frame.
         var box = Box;
-        if (box.IsEmpty || isUnheard?.Invoke() == true)
+        if (box.IsEmpty || isUnheard?.Invoke() == true || targetTrans is { IsActive: false })
         {
             return false;
         }

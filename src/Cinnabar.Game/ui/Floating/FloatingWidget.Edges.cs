@@ -29,6 +29,6 @@ public abstract partial class FloatingWidget
     }
 
     // A widget wider than the room keeps its middle over the point it hangs from.
-    private static float Push(float min, float max, float low, float high) =>
+    internal static float Push(float min, float max, float low, float high) =>
         max - min > high - low ? 0 : min < low ? low - min : max > high ? high - max : 0;
 }

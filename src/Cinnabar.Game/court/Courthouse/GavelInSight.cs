@@ -1,0 +1,54 @@
+namespace Cinnabar.Game.Court;
+
+/// <summary>
+/// The gavel's bubble over the bench. Over a bench at the side of the screen it moves in, as far as it must, while the
+/// bench is in sight, as the marks over people do: cut by the edge, it read as a fault.
+/// </summary>
+public sealed class GavelInSight : Component
+{
+    private const float EdgeMargin = 8;
+
+    private Vector3? home;
+
+    /// <summary>Where the bubble and its gavel are drawn on the screen this frame; empty while nothing of them is.</summary>
+    public Rect Drawn { get; private set; }
+
+    // Late, after the camera and the party at the bench have moved, so that the bubble never shows a frame out.
+    protected override void LateTick()
+    {
+        home ??= Owner.LocalPosition;
+        Owner.LocalPosition = home.Value;
+        if (Camera.Main is not { } camera || Owner.Parent is not { } bench)
+        {
+            return;
+        }
+
+        Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        var from = camera.WorldToScreen(bench.Position).XY();
+        if (Drawn.IsEmpty || !screen.Contains(from))
+        {
+            return;
+        }
+
+        var room = screen.Grow(-EdgeMargin);
+        var shift = new Vector2(
+            FloatingWidget.Push(Drawn.Min.X, Drawn.Max.X, room.Min.X, room.Max.X),
+            FloatingWidget.Push(Drawn.Min.Y, Drawn.Max.Y, room.Min.Y, room.Max.Y));
+        if (shift == Vector2.Zero)
+        {
+            return;
+        }
+
+        // A step along the camera's own right and up moves the bubble straight across the screen.
+        var (right, up) = (camera.Owner.Right, camera.Owner.Up);
+        var at = camera.WorldToScreen(Owner.Position).XY();
+        var (perRight, perUp) = ((camera.WorldToScreen(Owner.Position + right).XY() - at).X,
+            (camera.WorldToScreen(Owner.Position + up).XY() - at).Y);
+        if (MathF.Abs(perRight) > 1e-3f && MathF.Abs(perUp) > 1e-3f)
+        {
+            Owner.Position += (right * (shift.X / perRight)) + (up * (shift.Y / perUp));
+            Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
+        }
+    }
+}
