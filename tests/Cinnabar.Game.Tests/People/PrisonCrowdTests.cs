@@ -184,6 +184,18 @@ public sealed class PrisonCrowdTests : CityTest
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
+    // The head of a room's line waits inside, off the doorway, where the low wall was drawn across his legs and he seemed to
+    // stand in the wall.
+    [Fact]
+    public void TheHeadOfEveryLineWaitsOffTheDoorway()
+    {
+        Session.EnterCity();
+        var heads = Prison.tortureRooms.Select(room => ((BaseUnlockRoomCom)room, room.queue))
+            .Concat(Prison.lifeRooms.Select(room => ((BaseUnlockRoomCom)room, room.queue))).ToList();
+        Assert.All(heads, head => Assert.False(InTheDoorway(head.Item1, head.queue.queuePos[0].Position),
+            $"The head of the line of {head.Item1.Owner.Path} waits in its doorway"));
+    }
+
     // Those going through a doorway keep out of the stone feet of its gate posts, which stand out of the walls' ends.
     [Fact]
     public void NoGroundIsLeftInAGatePost()
@@ -229,6 +241,15 @@ public sealed class PrisonCrowdTests : CityTest
     private static bool IsShell(NavObstacle footprint) =>
         Math.Min(footprint.Size.X * Math.Abs(footprint.Owner.Scale.X), footprint.Size.Z * Math.Abs(footprint.Owner.Scale.Z))
             <= RoomPlan.PostFoot + 0.01;
+
+    /// <summary>Whether a body here stands in the gap of a room's front wall, where it is drawn inside the wall.</summary>
+    private static bool InTheDoorway(BaseUnlockRoomCom room, Vector3 feet)
+    {
+        var depth = room.Owner.Get<Cinnabar.Engine.Picking.BoxCollider>()!.Size.Z;
+        var local = room.Owner.ToLocal(feet);
+        return Math.Abs(local.X) < RoomPlan.Doorway / 2
+            && Math.Abs(local.Z - ((depth - RoomPlan.Wall) / 2)) < (RoomPlan.Wall / 2) + Body;
+    }
 
     /// <summary>Whether a body here touches the ropes round a zone, which run along the edge of its plot.</summary>
     private static bool OnTheRopes(ZoneCom zone, Vector3 feet)
