@@ -125,6 +125,77 @@ public sealed class PrisonCrowdTests : CityTest
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
+    // Every room kind open, its items at one share of their levels (or an early prison), through a day and a night of a full
+    // prison: nobody stands or walks with his body in a wall, a gate post, a fence or the ropes round a zone not yet bought,
+    // and no guard, officer or other hand stands in the water or in a piece of furniture. Prisoners use the furniture and the
+    // pool, and stand in them.
+    [Theory]
+    [InlineData(83, 30, 1.0)]
+    [InlineData(83, 60, 0.0)]
+    [InlineData(91, 30, 0.5)]
+    [InlineData(91, 60, 1.0)]
+    [InlineData(91, 60, null)]
+    public void NobodyStandsInAWallAFenceOrTheWater(int seed, int framesPerSecond, double? levels)
+    {
+        Reseed(seed);
+        Session.Host.FramesPerSecond = framesPerSecond;
+        Session.EnterCity(100);
+        if (levels is { } share)
+        {
+            Session.BuildEverything(share);
+        }
+        else
+        {
+            // An early prison: a cell, the first room of correction and the services, the other zones still roped off.
+            Prison.prisonRooms.Take(1).Concat<BaseUnlockRoomCom>(Prison.tortureRooms.Take(1)).Concat(Prison.lifeRooms).ToList()
+                .ForEach(room => Furnish(room));
+            Session.Step();
+        }
+
+        Session.FillPrison();
+        var footprints = Footprints.All(Session.World);
+        var (faults, together) = (new List<string>(), new Dictionary<(object, object), float>());
+        for (var end = Time.Now + ClockCom.DayLength; Time.Now < end; Session.Step())
+        {
+            var now = new Dictionary<(object, object), float>();
+            var people = Session.World.Running<BasePeopleCom>().Where(person => person.IsAlive() && person is not MouseCom);
+            foreach (var person in people)
+            {
+                var seen = Seen(person);
+                var inside = footprints.Where(footprint => !person.Owner.IsWithin(footprint.Owner)
+                        && (person is not PrisonerCom || IsShell(footprint))
+                        && Footprints.Clearance(footprint, seen) < Body)
+                    .Select(footprint => ((object)footprint, footprint.Owner.Path))
+                    .Concat(Prison.zones.Where(zone => zone.lockedObj!.IsActive && OnTheRopes(zone, seen))
+                        .Select(zone => ((object)zone, $"the ropes of {zone.Owner.Name}")));
+                foreach (var (thing, what) in inside)
+                {
+                    var seconds = now[(person, thing)] = together.GetValueOrDefault((person, thing)) + Time.Delta;
+                    if (seconds > PassingBy && seconds - Time.Delta <= PassingBy && faults.Count < 12)
+                    {
+                        faults.Add($"{Who(person)} stands in {what} at the clock's {GameClock.currentSec:0}");
+                    }
+                }
+            }
+
+            together = now;
+        }
+
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    // The head of a room's line waits inside, off the doorway, where the low wall was drawn across his legs and he seemed to
+    // stand in the wall.
+    [Fact]
+    public void TheHeadOfEveryLineWaitsOffTheDoorway()
+    {
+        Session.EnterCity();
+        var heads = Prison.tortureRooms.Select(room => ((BaseUnlockRoomCom)room, room.queue))
+            .Concat(Prison.lifeRooms.Select(room => ((BaseUnlockRoomCom)room, room.queue))).ToList();
+        Assert.All(heads, head => Assert.False(InTheDoorway(head.Item1, head.queue.queuePos[0].Position),
+            $"The head of the line of {head.Item1.Owner.Path} waits in its doorway"));
+    }
+
     // Those going through a doorway keep out of the stone feet of its gate posts, which stand out of the walls' ends.
     [Fact]
     public void NoGroundIsLeftInAGatePost()
@@ -161,6 +232,32 @@ public sealed class PrisonCrowdTests : CityTest
             var apart = Vectors.GroundDistance(ground.Nearest(seat.Place), seat.Place);
             Assert.True(apart >= OffAStool, $"The ground reaches {apart:0.00} from {seat.What}");
         });
+    }
+
+    /// <summary>How far a body reaches from the middle of the feet, with the robe.</summary>
+    private const float Body = 0.2f;
+
+    /// <summary>A wall, a gate post or a fence: a footprint no thicker than a post's foot.</summary>
+    private static bool IsShell(NavObstacle footprint) =>
+        Math.Min(footprint.Size.X * Math.Abs(footprint.Owner.Scale.X), footprint.Size.Z * Math.Abs(footprint.Owner.Scale.Z))
+            <= RoomPlan.PostFoot + 0.01;
+
+    /// <summary>Whether a body here stands in the gap of a room's front wall, where it is drawn inside the wall.</summary>
+    private static bool InTheDoorway(BaseUnlockRoomCom room, Vector3 feet)
+    {
+        var depth = room.Owner.Get<Cinnabar.Engine.Picking.BoxCollider>()!.Size.Z;
+        var local = room.Owner.ToLocal(feet);
+        return Math.Abs(local.X) < RoomPlan.Doorway / 2
+            && Math.Abs(local.Z - ((depth - RoomPlan.Wall) / 2)) < (RoomPlan.Wall / 2) + Body;
+    }
+
+    /// <summary>Whether a body here touches the ropes round a zone, which run along the edge of its plot.</summary>
+    private static bool OnTheRopes(ZoneCom zone, Vector3 feet)
+    {
+        var half = zone.lockedObj!.Get<Cinnabar.Engine.Picking.BoxCollider>()!.Size.XZ() / 2;
+        var local = Vector2.Abs(zone.Owner.ToLocal(feet).XZ());
+        var within = local.X < half.X + Body && local.Y < half.Y + Body;
+        return within && Math.Min(Math.Abs(local.X - half.X), Math.Abs(local.Y - half.Y)) < Body;
     }
 
     /// <summary>Each watched figure and anyone drawn inside him, but two placed in their beds or seats.</summary>

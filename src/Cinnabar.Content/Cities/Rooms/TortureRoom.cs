@@ -26,7 +26,7 @@ public static class TortureRoom
         var room = new TortureRoomCom();
         var site = new RoomSite(room, $"TortureRoom{index + 1}", Plan, city, theme);
         Fittings[index](site);
-        room.queue = site.Queue(headZ: 4.5);
+        room.queue = site.Queue(headZ: 3.6);
         site.Block((-3.7, 0, 3.4), 1.6, 2.2);
         return room;
     }

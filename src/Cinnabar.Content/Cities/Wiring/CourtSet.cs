@@ -81,7 +81,9 @@ internal static class CourtSet
             new(-CourtHall.Half, -CourtHall.Half, CourtHall.Half, -4.2),
             Area.Around(CourtHall.MagistrateSeat + (0, 0, 0.92), 3.2, 0.9),
             Area.Around(CourtHall.ClerkSeat + (-0.92, 0, 0), 0.9, 1.9),
-            Area.Around(CourtHall.WaitingBench, 4, 0.7), Area.Around((5.4, 0, 5.4), 1.2, 1.2),
+            Area.Around(CourtHall.WaitingBench, CourtHall.BenchSize.Width, CourtHall.BenchSize.Depth),
+            Area.Around((5.4, 0, 5.4), 1.2, 1.2),
+            .. CourtHall.Banners.Select(banner => Area.Around(banner, CourtHall.BannerFoot, CourtHall.BannerFoot)),
             Area.Around((-3.6, 0, -3.7), 0.7, 1), Area.Around((3.6, 0, -3.7), 0.7, 1),
             .. CourtHall.Railings.Select(rail => Area.Between(rail.From.X, rail.From.Z, rail.To.X, rail.To.Z).Grown(0.15)),
         ];

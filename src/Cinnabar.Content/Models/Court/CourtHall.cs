@@ -12,6 +12,18 @@ public static class CourtHall
     public static readonly Xyz ClerkSeat = (5.9, 0, -1.4);
     public static readonly Xyz WaitingBench = (-5.2, 0, 5.1);
 
+    /// <summary>The width and depth of the bench on the ground.</summary>
+    public static readonly (double Width, double Depth) BenchSize = (4, 0.7);
+
+    /// <summary>
+    /// Where the banners stand in the yard. The one by the bench stands off its end and behind it, where the camera sees its
+    /// pole beside the bench rather than through it.
+    /// </summary>
+    public static readonly Xyz[] Banners = [(-7.6, 0, 4.3), (7.2, 0, 7.2)];
+
+    /// <summary>The width of a banner's stone foot.</summary>
+    public const double BannerFoot = 0.5;
+
     /// <summary>The stretches of railing round the yard; the gaps between them are its ways in.</summary>
     public static readonly (Xyz From, Xyz To)[] Railings =
     [
@@ -75,14 +87,18 @@ public static class CourtHall
             m.Desk(Palette.Indigo, 1.9);
         }
 
-        m.Bevel(Palette.Timber, WaitingBench.Up(0.32), (4, 0.12, 0.7));
+        m.Bevel(Palette.Timber, WaitingBench.Up(0.32), (BenchSize.Width, 0.12, BenchSize.Depth));
         foreach (var side in (int[])[-1, 1])
         {
             m.Box(Palette.DarkTimber, WaitingBench + (side * 1.6, 0, 0), (0.2, 0.32, 0.6));
             m.Lantern((side * 5.6, 3.6, -3.2), 0.48);
             m.SilenceBoard((side * 4.7, 0, -3.9));
             m.SilenceBoard((side * 6.3, 0, -3.9));
-            m.Banner(Palette.Cinnabar, (side * 7.2, 0, 7.2), 4.8);
+        }
+
+        foreach (var banner in Banners)
+        {
+            m.Banner(Palette.Cinnabar, banner, 4.8);
         }
 
         m.Lathe(Palette.Bronze, (5.4, 0, 5.4), 8, (0.45, 0), (0.25, 0.25), (0.75, 0.7), (0.6, 1.05), (0.75, 1.15), (0, 1.1));
