@@ -25,7 +25,8 @@ public sealed class SignEdgeTests
             {
                 game.Look(start + new Vector3(x * 1.5f, 0, z * 1.5f), zoom);
                 game.Step();
-                foreach (var sign in UnlockSignalCom.Standing.Where(sign => sign.nameTxt.Text.Length > 0 && sign.board is not null))
+                var named = UnlockSignalCom.Standing.Where(sign => sign.nameTxt.Text.Length > 0 && sign.board is not null);
+                foreach (var sign in named)
                 {
                     var (board, drawn) = (sign.board!, sign.BoardOnScreen(camera));
                     if (!board.IsActive)
