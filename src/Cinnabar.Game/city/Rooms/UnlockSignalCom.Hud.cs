@@ -57,7 +57,8 @@ public sealed partial class UnlockSignalCom
 
     private void PutAwayWhenCut(Camera? camera)
     {
-        var cut = camera is not null && BoardOnScreen(camera) is { IsEmpty: false } drawn
+        // One wholly out of sight keeps its state: it is cut on its way in.
+        var cut = camera is not null && BoardOnScreen(camera) is { IsEmpty: false } drawn && drawn.Overlaps(WholeScreen)
             && WholeScreen.Intersect(drawn) != drawn;
         if (cut != isCutByEdge)
         {
