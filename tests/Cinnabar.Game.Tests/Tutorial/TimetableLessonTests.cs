@@ -27,7 +27,8 @@ public sealed class TimetableLessonTests
             steps++;
             var talk = overlay.m_panel.BottomInfoContainer;
             var box = talk.GetAllBelow<Widget>().Where(part => part.Owner.IsActive)
-                .Select(part => part.Owner.Area.ScreenRect).Where(rect => !rect.IsEmpty).Aggregate(talk.Area.ScreenRect, (a, b) => a.Union(b));
+                .Select(part => part.Owner.Area.ScreenRect).Where(rect => !rect.IsEmpty)
+                .Aggregate(talk.Area.ScreenRect, (whole, part) => whole.Union(part));
             var roof = timetable.m_go.GetAllBelow<Image>().Single(picture => picture.Owner.Name == "Roof").Owner.Area.ScreenRect;
             if (box.Overlaps(roof))
             {
