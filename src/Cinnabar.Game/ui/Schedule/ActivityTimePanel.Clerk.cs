@@ -6,7 +6,7 @@ namespace Cinnabar.Game.UI;
 // lights any row, so the rows stay where they are lit.
 public sealed partial class ActivityTimePanel
 {
-    /// <summary>The timetable's size in the lesson: its roof then stands under the box at the head, in short lines or long.</summary>
+    /// <summary>The timetable's size in the lesson: its roof then stands under the box at the head.</summary>
     private const float LessonScale = 0.95f;
 
     private bool isShrunkForLesson;
