@@ -23,18 +23,7 @@ public sealed class NarrationBrushTests
     // Every line the narrator says in the case book, on its scroll in each language: the brush stands on the paper, short of
     // the roller, a clear gap after the words, however the line wraps.
     [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("es")]
-    [InlineData("fr")]
-    [InlineData("it")]
-    [InlineData("ja")]
-    [InlineData("ko")]
-    [InlineData("pt")]
-    [InlineData("ru")]
-    [InlineData("th")]
-    [InlineData("zh")]
-    [InlineData("zh-HK")]
+    [MemberData(nameof(LetteringTests.Languages), MemberType = typeof(LetteringTests))]
     public void TheBrushStandsClearAfterEveryNarratorsLine(string language)
     {
         using var game = GameSession.WithoutScene(language: language);
