@@ -2,9 +2,10 @@ namespace Cinnabar.Game.City;
 
 // The city slides under the HUD as the player drags it, and the signs with it: a name half under the side buttons' captions
 // or the quest strip read as the HUD's own words, and a plus under the top bar as one of its buttons. While it lies there
-// the name fades and the plus waits out of sight; both come back as the sign comes clear. A board cut by the screen's edge
-// showed half a name, or only its blank half with the name beyond the edge: it is put away, name, plus and all, until it
-// stands whole on the screen again. The ring on the ground stays, so the plot still shows it is for sale.
+// the name fades, then its board goes, and the plus waits out of sight; all come back as the sign comes clear. A board cut
+// by the screen's edge showed half a name, or only its blank half with the name beyond the edge: it is put away, name,
+// plus and all, until it stands whole on the screen again. The ring on the ground stays, so the plot still shows it is for
+// sale.
 public sealed partial class UnlockSignalCom
 {
     private const float NameFadeSeconds = 0.25f;
@@ -47,6 +48,13 @@ public sealed partial class UnlockSignalCom
             nameTxt.Color = shade.WithAlpha(alpha);
         }
 
+        // A board whose name has faded away stood blank beside the HUD's buttons: it goes with its name.
+        var isBoardShown = !isCutByEdge && alpha > 0;
+        if (board is not null && board.ActiveSelf != isBoardShown)
+        {
+            board.SetActive(isBoardShown);
+        }
+
         isPlusUnder |= isCutByEdge;
         if (isPlusUnder != isPlusUnderHud)
         {
@@ -63,7 +71,6 @@ public sealed partial class UnlockSignalCom
         if (cut != isCutByEdge)
         {
             isCutByEdge = cut;
-            board!.SetActive(!cut);
             nameTxt.Owner.Parent!.SetActive(!cut);
         }
     }
