@@ -13,7 +13,8 @@ public sealed partial class UnlockSignalCom
     /// <summary>How far the board reaches beyond its plate, at the least.</summary>
     private const float BoardRim = 16;
 
-    private static readonly Rect WholeScreen = Rect.Around(Vector2.Zero, Screen.Size);
+    /// <summary>The screen, and a hair more: a board flush with the edge is whole.</summary>
+    private static readonly Rect WholeScreen = Rect.Around(Vector2.Zero, Screen.Size).Grow(0.5f);
 
     private bool isPlusUnderHud;
     private bool isCutByEdge;
