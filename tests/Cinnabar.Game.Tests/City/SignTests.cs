@@ -91,6 +91,8 @@ public sealed class SignTests
                     var shown = sign.nameTxt.Color.A;
                     Assert.True(under ? shown == 0 : shown == 1,
                         $"\"{sign.nameTxt.Text}\" at {name}: under {under}, alpha {shown}");
+                    Assert.True(name.IsEmpty || sign.board!.ActiveSelf == shown > 0,
+                        $"\"{sign.nameTxt.Text}\" at {name}: board shown {sign.board!.ActiveSelf}, name at alpha {shown}");
                     (faded, back) = (faded + (under ? 1 : 0), back + (under ? 0 : 1));
                     if (sign.plusSignal.ActiveSelf && sign.PlusOnScreen(camera) is var plus && hud.LiesUnderHud(plus))
                     {

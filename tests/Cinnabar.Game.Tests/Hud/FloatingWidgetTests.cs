@@ -122,6 +122,9 @@ public sealed class FloatingWidgetTests : HudTest
             at += NoticeOnScreen().Center;
         }
 
+        // A board cut by the screen's edge is put away: the sign is brought under the notice as near it as it stands whole.
+        var reach = (Screen.Size - sign.BoardOnScreen(camera).Size) / 2;
+        at = Vector2.Clamp(at, -reach, reach);
         var move = at - sign.NameOnScreen(camera).Center;
         var shift = ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
         Session.Look(sign.Owner.Position - shift, CityCom.FocusSize);

@@ -28,7 +28,8 @@ public sealed class TutorialSignTests
             // The light is centred on the whole plot, and may take in its neighbours' signs: the sign tapped is the one at the
             // stand-in, where the hand taps.
             var tap = overlay.m_panel.OpenBtn.Owner.LocalPosition;
-            var sign = UnlockSignalCom.Standing
+            // A board put away at the screen's edge is not the one the hand taps.
+            var sign = UnlockSignalCom.Standing.Where(sign => !SignSight.BoardOf(sign).IsEmpty)
                 .Select(sign => (sign, Off: Vector2.Distance(SignSight.BoardOf(sign).Center, new Vector2(tap.X, tap.Y))))
                 .Where(near => near.Off < TutorialPanel.HoleRadius)
                 .OrderBy(near => near.Off).Select(near => near.sign).FirstOrDefault();

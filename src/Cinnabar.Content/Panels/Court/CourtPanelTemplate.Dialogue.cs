@@ -33,10 +33,11 @@ internal static partial class CourtPanelTemplate
     }
 
     // The brush that marks the newest line stands on the paper after the words, a clear gap from the last of them, and short
-    // of the roller: the paper is wider on that side by the brush and its gap.
+    // of the roller: the paper is wider on that side by the brush and its gap. Its tip points down at the words, so the gap is
+    // wide enough for it still to read as apart from the last word in a small window.
     private static SceneObject Narration()
     {
-        const float brushSize = 76, brushGap = 16, paper = 72;
+        const float brushSize = 76, brushGap = 40, paper = 72;
         var brush = Icon("Brush", "brush", brushSize).Pin(Align.Right, -(brushGap + brushSize), 26);
         var text = Line("MiddleDialogTxt", Look.Heading.Sized(44).Colored(Look.Body.Color)).Holding(brush);
         var padding = new Insets(paper, 42, paper + brushSize + brushGap, 42);

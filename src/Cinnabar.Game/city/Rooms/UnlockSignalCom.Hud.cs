@@ -2,12 +2,30 @@ namespace Cinnabar.Game.City;
 
 // The city slides under the HUD as the player drags it, and the signs with it: a name half under the side buttons' captions
 // or the quest strip read as the HUD's own words, and a plus under the top bar as one of its buttons. While it lies there
-// the name fades and the plus waits out of sight; both come back as the sign comes clear.
+// the name fades, then its board goes, and the plus waits out of sight; all come back as the sign comes clear. A board cut
+// by the screen's edge showed half a name, or only its blank half with the name beyond the edge: it is put away, name,
+// plus and all, until it stands whole on the screen again. The ring on the ground stays, so the plot still shows it is for
+// sale.
 public sealed partial class UnlockSignalCom
 {
     private const float NameFadeSeconds = 0.25f;
 
+    /// <summary>How far the board reaches beyond its plate, at the least.</summary>
+    private const float BoardRim = 16;
+
+    /// <summary>The screen, and a hair more: a board flush with the edge is whole.</summary>
+    private static readonly Rect WholeScreen = Rect.Around(Vector2.Zero, Screen.Size).Grow(0.5f);
+
     private bool isPlusUnderHud;
+    private bool isCutByEdge;
+
+    /// <summary>
+    /// Where the board is seen on the screen, or would be while it is put away: the plate and a rim round it. A knob of the
+    /// frame may go past the edge close up; the name reads whole while the rim is in sight. Empty for a sign without a board or
+    /// a name.
+    /// </summary>
+    public Rect BoardOnScreen(Camera camera) =>
+        board is null || nameTxt.Text.Length == 0 ? default : PlateOnScreen(camera).Grow(BoardRim);
 
     /// <summary>Where the plus over the sign is drawn on the screen, or would be while it is put away.</summary>
     public Rect PlusOnScreen(Camera camera) => ScreenPieces.ModelOnScreen(plusSignal, camera, evenHidden: true);
@@ -16,6 +34,7 @@ public sealed partial class UnlockSignalCom
     {
         var hud = Mgr.uiMgr?.Get<MainPanel>();
         var camera = Camera.Main;
+        PutAwayWhenCut(camera);
         var isNameUnder = hud is not null && camera is not null && NameOnScreen(camera) is { IsEmpty: false } name
             && hud.LiesUnderHud(name, shadeCounts: false);
         var isPlusUnder = hud is not null && camera is not null && beckons
@@ -30,10 +49,30 @@ public sealed partial class UnlockSignalCom
             nameTxt.Color = shade.WithAlpha(alpha);
         }
 
+        // A board whose name has faded away stood blank beside the HUD's buttons: it goes with its name.
+        var isBoardShown = !isCutByEdge && alpha > 0;
+        if (board is not null && board.ActiveSelf != isBoardShown)
+        {
+            board.SetActive(isBoardShown);
+        }
+
+        isPlusUnder |= isCutByEdge;
         if (isPlusUnder != isPlusUnderHud)
         {
             isPlusUnderHud = isPlusUnder;
             plusSignal.SetActive(beckons && !plusesAway && !isPlusUnder);
+        }
+    }
+
+    private void PutAwayWhenCut(Camera? camera)
+    {
+        // One wholly out of sight keeps its state: it is cut on its way in.
+        var cut = camera is not null && BoardOnScreen(camera) is { IsEmpty: false } drawn && drawn.Overlaps(WholeScreen)
+            && WholeScreen.Intersect(drawn) != drawn;
+        if (cut != isCutByEdge)
+        {
+            isCutByEdge = cut;
+            nameTxt.Owner.Parent!.SetActive(!cut);
         }
     }
 }

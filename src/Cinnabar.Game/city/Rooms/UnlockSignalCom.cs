@@ -52,11 +52,12 @@ public sealed partial class UnlockSignalCom : Component
     /// <summary>Where the name is seen on the screen; empty while it is hidden or blank.</summary>
     public Rect NameOnScreen(Camera camera)
     {
-        if (!nameTxt.Owner.IsActive || nameTxt.Text.Length == 0)
-        {
-            return default;
-        }
+        return !nameTxt.Owner.IsActive || nameTxt.Text.Length == 0 ? default : PlateOnScreen(camera);
+    }
 
+    /// <summary>Where the name plate is on the screen, also while it is put away.</summary>
+    private Rect PlateOnScreen(Camera camera)
+    {
         var (local, world) = (nameTxt.Area.LocalRect, nameTxt.Owner.WorldMatrix);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in (Vector2[])[local.Min, local.Max, new(local.Min.X, local.Max.Y), new(local.Max.X, local.Min.Y)])

@@ -14,6 +14,9 @@ internal static class TalkSeat
     /// </summary>
     private const float Advantage = 0.5f;
 
+    /// <summary>The clear space the box keeps from a panel's roof.</summary>
+    private const float RoofGap = 12;
+
     /// <summary>Lettering at least this large heads what stands below it.</summary>
     public const float HeadingSize = 38;
 
@@ -97,6 +100,16 @@ internal static class TalkSeat
     /// <summary>Whether a part of the box would lie on the plaque of a panel's title or a row's, beyond its words.</summary>
     public static bool OnATitle(Rect part) => LabelsOfPanels().Any(label =>
         label.Owner.Name == "TitleTxt" && label.Owner.Area.ScreenRect.Overlaps(part));
+
+    /// <summary>Where the tiled roofs over the open panels are seen, with a gap round them.</summary>
+    public static List<Rect> RoofsOfPanels() => [.. Mgr.uiMgr.Panels
+        .Where(panel => panel is not (TutorialPanel or MainPanel or TopPanel or TipPanel) && panel.m_go.IsActive
+            && !panel.IsClosing)
+        .SelectMany(panel => panel.m_go.GetAllBelow<Image>())
+        .Where(picture => picture.Owner.Name == "Roof" && picture.Owner.IsActive)
+        .Select(picture => picture.Owner.Area.ScreenRect)
+        .Where(rect => !rect.IsEmpty)
+        .Select(rect => rect.Grow(RoofGap))];
 
     /// <summary>How many of the open panels' usable buttons a part of the box would lie on, like the ledger's "Ranks".</summary>
     public static int ButtonsHidden(Rect part) => Mgr.uiMgr.Panels

@@ -18,7 +18,8 @@ public sealed partial class TutorialPanel
     /// <param name="lit">What the step lights, or nothing.</param>
     private Rect ClearSeat(Rect chosen, float fullWidth, Func<Rect, Rect> withPlate, Rect lit)
     {
-        var controls = TalkSeat.PanelControls();
+        // A panel's roof counts as one of its controls: a box laid on the timetable's roof hid the top of the panel.
+        var controls = TalkSeat.PanelControls().Concat(TalkSeat.RoofsOfPanels()).ToList();
         var screen = Rect.Around(Vector2.Zero, Screen.Size);
         bool IsClear(Rect whole) => screen.Intersect(whole) == whole && (lit.IsEmpty || !lit.Overlaps(whole))
             && !controls.Exists(whole.Overlaps);

@@ -55,7 +55,16 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         base.Close();
     }
 
-    public void HideElements() => ShowElements(false);
+    /// <summary>
+    /// Puts the bars away for the court. The top bar goes at once: the court's curtain comes down from the top edge as the
+    /// court opens, and a top bar sliding up would carry the map and ledger buttons across it.
+    /// </summary>
+    public void HideElements()
+    {
+        ShowElements(false);
+        m_panel.TopRoot.StopTweens();
+        m_panel.TopRoot.LocalPosition = topGoal;
+    }
 
     /// <summary>Slides the top and bottom bars into view, or out of it.</summary>
     public void ShowElements(bool showAnim = true)

@@ -1,7 +1,7 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>The prison's timetable, with whatever is going on now at the top.</summary>
-public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
+public sealed partial class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
 {
     public float lastStepSecCheckTime;
     public float oneStepCheckGap = 0.2f;
@@ -85,6 +85,7 @@ public sealed class ActivityTimePanel : BoundPanel<ActivityTimePanelCom>
     private void ShowWhereRowsLead()
     {
         var overlay = Mgr.uiMgr.Get<TutorialPanel>();
+        MakeRoomOverTheRoof(overlay);
         foreach (var row in m_panel.itmes)
         {
             row.ShowLeads(overlay is null || StrayTap.Reaches(overlay, row.Owner));
