@@ -335,11 +335,11 @@ public sealed class BubbleWalkTests
         Note(faults, party is null || Vectors.GroundDistance(court.tipGo.Position, party.Owner.DrawnPosition()) < 0.5f,
             $"the gavel at {court.tipGo.Position:0.0} points beside {party?.Owner.Name} at {party?.Owner.DrawnPosition():0.0}");
 
-        // Over a bench in sight at the side of the screen, the gavel's bubble moves in rather than be cut by the edge.
+        // Over a bench in sight at the side of the screen, the gavel's bubble moves in rather than be cut by the edge; over
+        // one out of sight it shows nothing, not a half bubble at the edge.
         var (camera, screen) = (Camera.Main!, Rect.Around(Vector2.Zero, Screen.Size));
         var drawn = court.tipGo.GetBelow<GavelInSight>()!.Drawn;
-        Note(faults, !screen.Contains(camera.WorldToScreen(court.tipGo.Position).XY()) || drawn.IsEmpty
-            || screen.Grow(0.5f - EdgeRoom).Intersect(drawn) == drawn,
+        Note(faults, drawn.IsEmpty || screen.Intersect(drawn).IsEmpty || screen.Grow(0.5f - EdgeRoom).Intersect(drawn) == drawn,
             $"the gavel is cut by the screen's edge at {ClockCom.inst.currentSec:0}: {drawn}");
         return true;
     }

@@ -2,13 +2,15 @@ namespace Cinnabar.Game.Court;
 
 /// <summary>
 /// The gavel's bubble over the bench. Over a bench at the side of the screen it moves in, as far as it must, while the
-/// bench is in sight, as the marks over people do: cut by the edge, it read as a fault.
+/// bench is in sight, as the marks over people do: cut by the edge, it read as a fault. Over a bench out of sight it
+/// hides, as they do; the HUD's button still calls the player to the case.
 /// </summary>
 public sealed class GavelInSight : Component
 {
     private const float EdgeMargin = 8;
 
     private Vector3? home;
+    private Vector3? homeScale;
 
     /// <summary>Where the bubble and its gavel are drawn on the screen this frame; empty while nothing of them is.</summary>
     public Rect Drawn { get; private set; }
@@ -17,16 +19,18 @@ public sealed class GavelInSight : Component
     protected override void LateTick()
     {
         home ??= Owner.LocalPosition;
+        homeScale ??= Owner.LocalScale;
         Owner.LocalPosition = home.Value;
         if (Camera.Main is not { } camera || Owner.Parent is not { } bench)
         {
             return;
         }
 
-        Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
         var screen = Rect.Around(Vector2.Zero, Screen.Size);
-        var from = camera.WorldToScreen(bench.Position).XY();
-        if (Drawn.IsEmpty || !screen.Contains(from))
+        var inSight = screen.Contains(camera.WorldToScreen(bench.Position).XY());
+        Owner.LocalScale = inSight ? homeScale.Value : Vector3.Zero;
+        Drawn = inSight ? ScreenPieces.ModelOnScreen(Owner, camera) : default;
+        if (Drawn.IsEmpty)
         {
             return;
         }
