@@ -146,19 +146,22 @@ public sealed class HandAimTests
     }
 
     /// <summary>
-    /// The first run, the older save's lessons and every lesson of a feature, in English and German. Not yet the night's and
-    /// the next map's: their hand taps "Skip night" and "Map" from the side at the end of the caption, which is wider than
-    /// the round button, so that its fingertip stops just short of the button and its light; at the button's own edge the
-    /// hand would lie on the button above it.
+    /// The first run, the older save's lessons and every lesson of a feature, in English and German. The night's and the next
+    /// map's tap a round button of the HUD whose caption is wider than the button, and longer in some languages than in
+    /// others, so they are played in every language.
     /// </summary>
     public static TheoryData<string, string> EveryTutorial()
     {
         var every = new TheoryData<string, string>();
-        var features = FeatureTutorial.All.Select(feature => feature.Name).Where(name => name is not ("night" or "nextmap"));
+        string[] hud = ["night", "nextmap"];
+        string[] languages = ["en", "de", "fr", "ru", "es", "pt", "it", "th", "ja", "ko", "zh", "zh-HK"];
+        var features = FeatureTutorial.All.Select(feature => feature.Name);
         foreach (var tutorial in (string[])["first", "older", .. features])
         {
-            every.Add(tutorial, "en");
-            every.Add(tutorial, "de");
+            foreach (var language in hud.Contains(tutorial) ? languages : ["en", "de"])
+            {
+                every.Add(tutorial, language);
+            }
         }
 
         return every;

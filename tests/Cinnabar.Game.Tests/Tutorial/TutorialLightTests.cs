@@ -236,7 +236,7 @@ public sealed class TutorialLightTests
     // The words of a greyed button beside the target count too, such as the wrong verdict that the first case bars, and so do
     // the panel's title and its sums, such as an item's "Merit +2"; the board of a sign is kept clear, not only its name.
     [Theory]
-    [MemberData(nameof(EveryTutorialInLongAndShortWords))]
+    [MemberData(nameof(EveryTutorialAndTheHudInEveryLanguage))]
     public void TheHandLiesClearOfTheWordsItPointsAt(string tutorial, string language)
     {
         using var game = Begun(tutorial, language);
@@ -403,6 +403,15 @@ public sealed class TutorialLightTests
         from language in new[] { "en", "de", "ru", "th" }
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
         select new object[] { tutorial, language };
+
+    /// <summary>
+    /// The same, and the lessons that tap a round side button in the other languages too: their captions, wider than the
+    /// button, differ in width from one language to the next, and the hand must fit between them.
+    /// </summary>
+    public static IEnumerable<object[]> EveryTutorialAndTheHudInEveryLanguage => EveryTutorialInLongAndShortWords.Concat(
+        from language in new[] { "fr", "es", "pt", "it", "ja", "ko", "zh", "zh-HK" }
+        from tutorial in new[] { "night", "nextmap" }
+        select new object[] { tutorial, language });
 
     /// <summary>Every tutorial with the city as it comes; the ledger also with one ward, which leaves its foot bare.</summary>
     public static IEnumerable<object[]> EveryTutorial =>

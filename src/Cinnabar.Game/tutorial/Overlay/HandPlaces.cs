@@ -4,8 +4,9 @@ namespace Cinnabar.Game.Tutorial;
 /// Where the tutorial's hand may tap a widget: at either end of it, from below or from above. A place whose picture leaves
 /// every word of the widget itself in sight comes first. Then one where the hand seems to point at no other button: its
 /// finger touches no neighbour, as it would under the first of a stack of verdicts, and its picture lies on no other button's
-/// caption, such as a side button's name. Among those, the hand goes where it hides the least of the other buttons and words
-/// on the screen, such as a cell's income beside a close cross, and the earliest of equals wins.
+/// caption, such as a side button's name. Among those, a hand of full size goes before one drawn smaller, which is there for
+/// a button whose neighbours leave no more room, and then the hand goes where it hides the least of the other buttons and
+/// words on the screen, such as a cell's income beside a close cross, and the earliest of equals wins.
 /// </summary>
 internal static class HandPlaces
 {
@@ -30,6 +31,11 @@ internal static class HandPlaces
 
     /// <summary>The room left between the words of a widget and a hand that taps it from the side, beside them.</summary>
     private const float Gap = 8;
+
+    /// <summary>
+    /// The sizes that the hand may shrink to, tapping from the side, where only a smaller hand leaves the words around in sight.
+    /// </summary>
+    private static readonly float[] Smaller = [0.8f, 0.65f];
 
     /// <summary>The words of the widget, which the hand must leave wholly in sight.</summary>
     private static List<Rect> Words(SceneObject widget) => [.. widget.GetAllBelow<Label>()
@@ -68,12 +74,10 @@ internal static class HandPlaces
         // Where the words fill the end of the widget, the fingertip may instead tap just past them, with the hand leaning away;
         // where a caption lies under a round button, as under the side buttons, the hand comes from the side above it.
         var (rightEnd, leftEnd, edge) = (extent.Max.X - inset, extent.Min.X + inset, right - Spread);
-        var middle = widget.Area.ScreenRect is { IsEmpty: false } own ? own.Center.Y : extent.Center.Y;
+        var own = widget.Area.ScreenRect is { IsEmpty: false } drawn ? drawn : extent;
         var words = Words(widget);
         var (pastWords, beforeWords) = words.Count == 0 ? (rightEnd, leftEnd)
             : (words.Max(rect => rect.Max.X) + Back, words.Min(rect => rect.Min.X) - Back);
-        var (overWords, underWords) = words.Count == 0 ? (middle, middle)
-            : (words.Max(rect => rect.Max.Y) + Back + Gap, words.Min(rect => rect.Min.Y) - Back - Gap);
         HandPose[] places =
         [
             new(new(1, 1), 0, new(rightEnd, extent.Min.Y)),
@@ -82,18 +86,13 @@ internal static class HandPlaces
             new(new(-1, -1), 0, new(leftEnd, extent.Max.Y)),
             new(new(1, 1), 0, new(edge, extent.Min.Y)),
             new(new(1, -1), 0, new(edge, extent.Max.Y)),
-            new(new(1, 1), -1, new(extent.Min.X, middle)),
-            new(new(-1, 1), -1, new(extent.Min.X, middle)),
-            new(new(1, 1), 1, new(extent.Max.X, middle)),
-            new(new(-1, 1), 1, new(extent.Max.X, middle)),
+            .. Level(own, words, 1)[..4],
             new(new(1, 1), 0, new(pastWords, extent.Min.Y)),
             new(new(1, -1), 0, new(pastWords, extent.Max.Y)),
             new(new(-1, 1), 0, new(beforeWords, extent.Min.Y)),
             new(new(-1, -1), 0, new(beforeWords, extent.Max.Y)),
-            new(new(-1, 1), -1, new(extent.Min.X, overWords)),
-            new(new(1, 1), 1, new(extent.Max.X, overWords)),
-            new(new(1, 1), -1, new(extent.Min.X, underWords)),
-            new(new(-1, 1), 1, new(extent.Max.X, underWords)),
+            .. Level(own, words, 1)[4..],
+            .. Smaller.SelectMany(size => Level(own, words, size)),
         ];
         var onScreen = places
             .Where(place => extent.Contains(place.Tip))
@@ -114,7 +113,32 @@ internal static class HandPlaces
                     + (captions.Exists(Drawn(place).Overlaps) ? 1 : 0),
                 titles.Exists(Picture(place).Overlaps) ? 1 : 0,
                 faces.Exists(face => Drawn(place).Overlaps(face) && !face.Contains(place.Tip)) ? 1 : 0,
+                1 - Math.Abs(place.Scale.X),
                 HandClutter.Hidden(Picture(place), clutter)));
+    }
+
+    /// <summary>
+    /// The places where the hand taps the widget from one side, its finger level: at the height of the button's middle, or
+    /// above or below its words. The fingertip lies on the button's own edge, not on the end of a caption wider than it, which
+    /// would leave it short of the button and its light. A hand of <paramref name="size"/> less than one is drawn smaller, to
+    /// fit between a round button's caption and the caption of the button above it, as in the column of side buttons.
+    /// </summary>
+    private static HandPose[] Level(Rect own, List<Rect> words, float size)
+    {
+        var middle = own.Center.Y;
+        var (overWords, underWords) = words.Count == 0 ? (middle, middle)
+            : (words.Max(rect => rect.Max.Y) + (Back * size) + Gap, words.Min(rect => rect.Min.Y) - (Back * size) - Gap);
+        return
+        [
+            new(new(size, size), -1, new(own.Min.X, middle)),
+            new(new(-size, size), -1, new(own.Min.X, middle)),
+            new(new(size, size), 1, new(own.Max.X, middle)),
+            new(new(-size, size), 1, new(own.Max.X, middle)),
+            new(new(-size, size), -1, new(own.Min.X, overWords)),
+            new(new(size, size), 1, new(own.Max.X, overWords)),
+            new(new(size, size), -1, new(own.Min.X, underWords)),
+            new(new(-size, size), 1, new(own.Max.X, underWords)),
+        ];
     }
 
     /// <summary>

@@ -1,8 +1,8 @@
 namespace Cinnabar.Game.Tutorial;
 
 /// <summary>
-/// How the tutorial's hand is laid: mirrored as <see cref="Scale"/> says, then turned by whole quarter turns, anticlockwise
-/// for a positive count, with its fingertip at <see cref="Tip"/>. Unturned, the finger points up from below.
+/// How the tutorial's hand is laid: mirrored and sized as <see cref="Scale"/> says, then turned by whole quarter turns,
+/// anticlockwise for a positive count, with its fingertip at <see cref="Tip"/>. Unturned, the finger points up from below.
 /// </summary>
 internal readonly record struct HandPose(Vector2 Scale, int QuarterTurns, Vector2 Tip)
 {
