@@ -85,9 +85,7 @@ public sealed partial class ClockCom : MonoSingleton<ClockCom>
 
         lastCheckSec = Time.Now;
         currentSec += Step;
-
-        // Midnight is the first minute of the new day, which shows it once, not also as the old day's last.
-        if (currentSec >= DayLength)
+        if (currentSec > DayLength)
         {
             OneDayPass();
             currentSec = 0;
