@@ -184,16 +184,57 @@ public sealed class PrisonCrowdTests : CityTest
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
-    // The head of a room's line waits inside, off the doorway, where the low wall was drawn across his legs and he seemed to
-    // stand in the wall.
+    // No place of a room's line is in its doorway, where the low wall is drawn across the legs of whoever waits there: the
+    // head waits inside, and the places between it and the lane outside stop a step short of the wall.
     [Fact]
-    public void TheHeadOfEveryLineWaitsOffTheDoorway()
+    public void NoPlaceOfALineIsInTheDoorway()
     {
         Session.EnterCity();
-        var heads = Prison.tortureRooms.Select(room => ((BaseUnlockRoomCom)room, room.queue))
-            .Concat(Prison.lifeRooms.Select(room => ((BaseUnlockRoomCom)room, room.queue))).ToList();
-        Assert.All(heads, head => Assert.False(InTheDoorway(head.Item1, head.queue.queuePos[0].Position),
-            $"The head of the line of {head.Item1.Owner.Path} waits in its doorway"));
+        var places = Prison.tortureRooms.Concat<BaseUnlockRoomCom>(Prison.lifeRooms)
+            .SelectMany(room => LineOf(room).queuePos.Select((place, i) => (room, place.Position, i))).ToList();
+        Assert.True(places.Count > 3 * (Prison.tortureRooms.Count + Prison.lifeRooms.Count), $"{places.Count} places");
+        Assert.All(places, place => Assert.False(InTheDoorway(place.room, place.Position),
+            $"Place {place.i} of the line of {place.room.Owner.Path} is in its doorway"));
+    }
+
+    // A cell's gate stands open while one of its inmates is in the doorway. Through a day of a full prison nobody walks
+    // through the bars of an open leaf, which has no footprint of its own, even for a moment.
+    [Fact]
+    public void NobodyWalksThroughAnOpenCellGate()
+    {
+        Reseed(83);
+        Session.EnterCity(100);
+        Session.BuildEverything();
+        Session.FillPrison();
+        var gates = Prison.prisonRooms.Select(cell => cell.door!).ToList();
+        var (closed, before) = (gates.ToDictionary(gate => gate, Latch), gates.ToDictionary(gate => gate, Latch));
+        var (faults, opened) = (new List<string>(), 0);
+        for (var end = Time.Now + ClockCom.DayLength; Time.Now < end && faults.Count < 12; Session.Step())
+        {
+            // A leaf at rest, not on its swing, which takes a moment.
+            var open = gates.Where(gate => Vectors.GroundDistance(Latch(gate), closed[gate]) > 0.5f
+                && Vectors.GroundDistance(Latch(gate), before[gate]) < 0.001f).ToList();
+            opened += open.Count;
+            gates.ForEach(gate => before[gate] = Latch(gate));
+            var walkers = Session.World.Running<BasePeopleCom>()
+                .Where(person => person.IsAlive() && person.agent is { IsWalking: true });
+            faults.AddRange(walkers.SelectMany(walker => open.Select(gate => (walker, gate)))
+                .Where(pair => InTheLeaf(pair.gate, Seen(pair.walker)))
+                .Select(pair => $"{Who(pair.walker)} walks through the open gate of {pair.gate.Owner.Path} at the clock's "
+                    + $"{GameClock.currentSec:0}"));
+        }
+
+        Assert.True(opened > 0, "No cell's gate stood open all day");
+        Assert.True(faults is [], string.Join('\n', faults.Take(12)));
+
+        static Vector3 Latch(DoorCom gate) => gate.doorGo!.ToWorld(new Vector3(-(float)RoomPlan.Doorway, 0, 0));
+
+        static bool InTheLeaf(DoorCom gate, Vector3 seen)
+        {
+            var feet = seen.XZ();
+            var nearest = feet.NearestOnSegment(gate.doorGo!.Position.XZ(), Latch(gate).XZ());
+            return Vector2.Distance(feet, nearest) < Bars + Edge;
+        }
     }
 
     // Those going through a doorway keep out of the stone feet of its gate posts, which stand out of the walls' ends.
@@ -234,6 +275,9 @@ public sealed class PrisonCrowdTests : CityTest
         });
     }
 
+    /// <summary>How far a gate's bars and rails reach either side of the line of its leaf.</summary>
+    private const float Bars = 0.07f;
+
     /// <summary>How far a body reaches from the middle of the feet, with the robe.</summary>
     private const float Body = 0.2f;
 
@@ -241,6 +285,13 @@ public sealed class PrisonCrowdTests : CityTest
     private static bool IsShell(NavObstacle footprint) =>
         Math.Min(footprint.Size.X * Math.Abs(footprint.Owner.Scale.X), footprint.Size.Z * Math.Abs(footprint.Owner.Scale.Z))
             <= RoomPlan.PostFoot + 0.01;
+
+    private static QueueCom LineOf(BaseUnlockRoomCom room) => room switch
+    {
+        TortureRoomCom torture => torture.queue,
+        LifeRoomCom life => life.queue,
+        _ => throw new ArgumentException($"{room.Owner.Path} has no line"),
+    };
 
     /// <summary>Whether a body here stands in the gap of a room's front wall, where it is drawn inside the wall.</summary>
     private static bool InTheDoorway(BaseUnlockRoomCom room, Vector3 feet)

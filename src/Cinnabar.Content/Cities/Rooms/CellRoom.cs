@@ -107,7 +107,11 @@ public static class CellRoom
     {
         var door = site.Inside.Mark("Door", (0, 0, Plan.Front - RoomPlan.Wall / 2));
         door.Add(new BoxCollider { IsTrigger = true, Center = new(0, 1, 0.5f), Size = new((float)RoomPlan.Doorway, 2, 3.4f) });
-        var leaf = door.AddChild(Model.Movable("Leaf", RoomDecor.CellGate, "CellGate")).Placed((RoomPlan.Doorway / 2, 0, 0));
-        door.Add(new DoorCom { doorGo = leaf, targetRot = new Vector3(0, 100, 0) });
+
+        // The gate hangs on the outer face of the posts and opens flat against the fence: swung out square, it stood across
+        // the lane, where passers-by walked through its bars. Just short of a half turn, it swings out, not into the cell.
+        var leaf = door.AddChild(Model.Movable("Leaf", RoomDecor.CellGate, "CellGate"))
+            .Placed((RoomPlan.Doorway / 2, 0, (RoomPlan.PostFoot / 2) + 0.03));
+        door.Add(new DoorCom { doorGo = leaf, targetRot = new Vector3(0, 179, 0) });
     }
 }
