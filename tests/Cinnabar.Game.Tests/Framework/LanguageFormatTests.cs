@@ -31,7 +31,8 @@ public sealed class LanguageFormatTests
         },
 
         // Midnight and dawn on the clock, a span that runs to the day's end, and the court's hours in a sentence, each hour
-        // as the language writes one in a span or in prose.
+        // as the language writes one in a span or in prose: the timetable's spans keep the clock's form where the
+        // language does, a sentence says the hour as a native writes it there.
         ["times"] = language =>
         [
             TimeUtils.GetTimeOfDayStr(0, 0), TimeUtils.GetTimeOfDayStr(6, 9),
@@ -96,23 +97,23 @@ public sealed class LanguageFormatTests
     [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至00:00",
         "公堂每日07:00升堂，19:00退堂。")]
     [InlineData("times", "ja", "00:00", "06:09", "07:00～00:00",
-        "法廷は毎日07:00から19:00まで開いています。")]
+        "法廷は毎日7時から19時まで開いています。")]
     [InlineData("times", "ko", "00:00", "06:09", "07:00~00:00",
-        "법정은 매일 07:00부터 19:00까지 열립니다.")]
+        "법정은 매일 7시부터 19시까지 열립니다.")]
     [InlineData("times", "en", "00:00", "06:09", "07:00–00:00",
         "The court sits every day from 07:00 until 19:00.")]
     [InlineData("times", "de", "00:00", "06:09", "07:00–00:00",
-        "Das Gericht tagt täglich von 07:00 bis 19:00 Uhr.")]
+        "Das Gericht tagt täglich von 7 bis 19 Uhr.")]
     [InlineData("times", "es", "00:00", "06:09", "07:00-00:00",
-        "El tribunal abre a diario de 07:00 a 19:00.")]
+        "El tribunal abre a diario de 7:00 a 19:00.")]
     [InlineData("times", "fr", "00:00", "06:09", "7\u00A0h\u00A0–\u00A00\u00A0h",
         "Le tribunal siège tous les jours de 7\u00A0h à 19\u00A0h.")]
     [InlineData("times", "it", "00:00", "06:09", "07:00–00:00",
-        "Il tribunale è aperto ogni giorno dalle 07:00 alle 19:00.")]
+        "Il tribunale è aperto ogni giorno dalle 7 alle 19.")]
     [InlineData("times", "pt", "00:00", "06:09", "7h–0h",
         "O tribunal abre todo dia, das 7h às 19h.")]
     [InlineData("times", "ru", "00:00", "06:09", "07:00–00:00",
-        "Суд заседает ежедневно с 07:00 до 19:00.")]
+        "Суд заседает ежедневно с 7:00 до 19:00.")]
     [InlineData("times", "th", "00:00", "06:09", "07:00-00:00 น.",
         "ศาล\u200Bเปิด\u200Bทุกวัน เวลา 07:00 ถึง 19:00 น.")]
     [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]

@@ -116,14 +116,14 @@ public sealed partial class CourtCom : Component, IClickable
     public static bool OpensLaterToday(int hour) => hour * ClockCom.HourLength < SitsFrom;
 
     /// <summary>
-    /// The court's hours set into its sentence in the player's language, as the language writes an hour there: "from 07:00
-    /// until 19:00", which reads against "06:09" on the clock, and French "de 7 h à 19 h".
+    /// The court's hours set into its sentence in the player's language, as the language writes an hour in prose: "from
+    /// 07:00 until 19:00", which reads against "06:09" on the clock, German "von 7 bis 19 Uhr", French "de 7 h à 19 h".
     /// </summary>
     public static string HoursText(Func<string, string> text) => string.Format(
         CultureInfo.InvariantCulture,
         text("CourtTimesPanel_Hours"),
-        TimeUtils.GetHourStr(text, SitsFrom / ClockCom.HourLength),
-        TimeUtils.GetHourStr(text, SitsUntil / ClockCom.HourLength));
+        TimeUtils.GetHourInProseStr(text, SitsFrom / ClockCom.HourLength),
+        TimeUtils.GetHourInProseStr(text, SitsUntil / ClockCom.HourLength));
 
     protected override void WhenStarted()
     {

@@ -62,22 +62,16 @@ public static class TimeUtils
         string.Format(CultureInfo.InvariantCulture, text("Common_HourRange"), GetHourStr(text, from), GetHourStr(text, until));
 
     /// <summary>
-    /// A whole hour of the game's day as the language writes one in a sentence or a span: "07:00", French "7 h", from the
-    /// pattern of "Time_OnTheHour". The clock itself always shows digits.
+    /// A whole hour of the game's day as the language writes one in a span of the timetable: "07:00", French "7 h", from
+    /// the pattern of "Time_OnTheHour". The clock itself always shows digits.
     /// </summary>
-    public static string GetHourStr(Func<string, string> text, int hour)
-    {
-        var pattern = text("Time_OnTheHour");
-        try
-        {
-            return DateTime.MinValue.AddHours(hour % HoursInDay).ToString(pattern, CultureInfo.InvariantCulture);
-        }
-        catch (FormatException)
-        {
-            Log.Error($"The text \"Time_OnTheHour\" is no pattern of an hour: \"{pattern}\".");
-            return OnTheHour(hour);
-        }
-    }
+    public static string GetHourStr(Func<string, string> text, int hour) => HourAs(text, "Time_OnTheHour", hour);
+
+    /// <summary>
+    /// A whole hour of the game's day as the language writes one in running prose, from the pattern of
+    /// "Time_HourInProse": German "von 7 bis 19 Uhr", Italian "dalle 7 alle 19", Russian "с 7:00 до 19:00".
+    /// </summary>
+    public static string GetHourInProseStr(Func<string, string> text, int hour) => HourAs(text, "Time_HourInProse", hour);
 
     /// <summary>
     /// A time of the game's day, as its clock shows it in every language: "06:09". The midnight that ends a day reads
@@ -105,7 +99,19 @@ public static class TimeUtils
 
     private static CountdownWords Countdown => countdown ??= CountdownWords.From(Mgr.localizationMgr.GetStr);
 
-    private static string OnTheHour(int hour) => GetTimeOfDayStr(hour, 0);
+    private static string HourAs(Func<string, string> text, string key, int hour)
+    {
+        var pattern = text(key);
+        try
+        {
+            return DateTime.MinValue.AddHours(hour % HoursInDay).ToString(pattern, CultureInfo.InvariantCulture);
+        }
+        catch (FormatException)
+        {
+            Log.Error($"The text \"{key}\" is no pattern of an hour: \"{pattern}\".");
+            return GetTimeOfDayStr(hour, 0);
+        }
+    }
 
     private static bool HasHours(TimeSpan span) => span.Days > 0 || span.Hours > 0;
 
