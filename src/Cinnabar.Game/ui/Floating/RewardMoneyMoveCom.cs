@@ -19,6 +19,31 @@ public sealed class RewardMoneyMoveCom : NumberedWidget
         id = i;
         SetPosAndDuration(target, offset, RiseSeconds);
         moneyTxt.Text = "+" + StringUtils.GetAmountStr(money);
+        if (Mgr.uiMgr.Get<TopPanel>() is { CounterInSight: false } bar)
+        {
+            _ = RiseWithTheCoins(bar);
+            return;
+        }
+
+        SetOff();
+    }
+
+    // Paid while a lesson hides the counter, the coins wait for it to come back before they fly: the sum is told with them.
+    private async Routine RiseWithTheCoins(TopPanel bar)
+    {
+        Owner.SetActive(false);
+        await Wait.Until(() => bar.CounterInSight || Mgr.uiMgr.Get<TopPanel>() != bar);
+        if (!Owner.IsAlive())
+        {
+            return;
+        }
+
+        Owner.SetActive(true);
+        SetOff();
+    }
+
+    private void SetOff()
+    {
         Layout.Rebuild(rising.Owner);
         var start = rising.Offset + new Vector2(0, LiftClearOfSigns());
         rising.Offset = start;

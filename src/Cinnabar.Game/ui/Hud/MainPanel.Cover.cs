@@ -2,6 +2,10 @@ namespace Cinnabar.Game.UI;
 
 public sealed partial class MainPanel
 {
+    /// <summary>Whether a panel lies over the HUD, and not on its way out: a popup, a page or a hearing.</summary>
+    public static bool IsCovered => Mgr.uiMgr.Panels.Any(panel =>
+        panel is not (MainPanel or TopPanel or TipPanel or TutorialPanel) && !panel.IsClosing);
+
     /// <summary>
     /// Whether a box lies under the HUD's own pieces: the bars along the top, the column of buttons down the side with their
     /// captions, and everything along the foot. A mark there would be tapped by a player who meant the button, or the other way.

@@ -95,8 +95,11 @@ public sealed partial class TopPanel
     /// Whether the counter can be seen for coins to fly to: a tutorial's line that hides the HUD hides it too, unless the
     /// tutorial speaks of money or a page names the sum.
     /// </summary>
-    private bool CounterInSight => moneyInSight || SumInSight || Mgr.uiMgr.Get<TutorialPanel>() is null
+    public bool CounterInSight => moneyInSight || SumInSight || Mgr.uiMgr.Get<TutorialPanel>() is null
         || Mgr.uiMgr.Get<MainPanel>()?.m_panel.TopRoot.IsActive != false;
+
+    /// <summary>Whether the bar stands on the screen of its own accord, and not because a reward in flight brought it.</summary>
+    private bool BarInSight => (isShown || moneyInSight || SumInSight) && CounterInSight;
 
     // Paid while a line hides the HUD, as the amnesty's releases are during its lesson: the coins wait for the HUD to come
     // back, and the beds figure with them. Spread without the dice, they leave the city's draws as they were when paid.
@@ -156,6 +159,13 @@ public sealed partial class TopPanel
         {
             await Wait.Until(until, m_go);
         }
+        else if (!BarInSight || MainPanel.IsCovered)
+        {
+            // The notice they were to fly from went under a panel, or the counter left, while it was being read.
+            flight.SetOut(0);
+            ShowFigures();
+            return;
+        }
 
         Fly(flight, from(), m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice, keepOff?.Invoke());
     }
@@ -167,6 +177,9 @@ public sealed partial class TopPanel
         _ = ShowMoneyWhileRewardFlies();
         ShowFigures();
         TakeOff();
+        var before = FlightLayer.Children.ToHashSet();
+        var airborne = new Airborne(flight, BarInSight, MainPanel.IsCovered);
+        inTheAir.Add(airborne);
         var setOut = ResourceAnimEffCom.CreateResourceEffect(
             landed =>
             {
@@ -177,12 +190,52 @@ public sealed partial class TopPanel
                     return;
                 }
 
+                inTheAir.Remove(airborne);
                 flight.End();
                 RefreshData();
                 Land();
             },
             flyingIcon, from, counterIcon.Owner.Position, icons, drawsDice, keepOff, Counter);
+        airborne.Icons.AddRange(FlightLayer.Children.Where(icon => !before.Contains(icon)));
         flight.SetOut(setOut);
+    }
+
+    /// <summary>
+    /// Money on its way to the counter: its icons, and whether, as it set out, the bar stood of its own accord and a panel lay
+    /// on the HUD.
+    /// </summary>
+    private sealed record Airborne(FlyingTally.Flight Flight, bool InSight, bool Covered)
+    {
+        public List<SceneObject> Icons { get; } = [];
+    }
+
+    private readonly List<Airborne> inTheAir = [];
+
+    /// <summary>Counts the landings at once: the rewards flying before one no longer hold the money in sight after it.</summary>
+    private int sightings;
+
+    // The counter the coins set out for has gone, with a lesson that hides the bar, or a panel has come over the HUD they
+    // crossed: they would fly on over the panel to nothing. They land at once, and the money goes with the rest of the bar.
+    private void LandWhereTheCounterLeft()
+    {
+        if (!inTheAir.Exists(each => (each.InSight && !BarInSight) || (!each.Covered && MainPanel.IsCovered)))
+        {
+            return;
+        }
+
+        List<Airborne> landing = [.. inTheAir];
+        inTheAir.Clear();
+        foreach (var each in landing)
+        {
+            each.Icons.ForEach(icon => icon.IfAlive()?.Destroy());
+            each.Flight.End();
+        }
+
+        sightings++;
+        rewardsInFlight = 0;
+        m_panel.EconomyContainer.FinishTweens();
+        ShowFigures();
+        ShowParts();
     }
 
     /// <summary>What flying icons keep off: the bar and the clock, as they burst, and the bar's figures all the way.</summary>
@@ -214,11 +267,15 @@ public sealed partial class TopPanel
     /// </summary>
     private async Routine ShowMoneyWhileRewardFlies()
     {
+        var sighting = sightings;
         rewardsInFlight++;
         ShowParts();
         await Wait.Scaled(RewardInSightSeconds, m_go);
-        rewardsInFlight--;
-        ShowParts();
+        if (sighting == sightings)
+        {
+            rewardsInFlight--;
+            ShowParts();
+        }
     }
 
     private void ShowParts()

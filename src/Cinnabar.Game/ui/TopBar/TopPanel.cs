@@ -34,10 +34,12 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
         base.Init();
         InitData();
         InitEvts();
+        SupportBehavior.AddUpdateAction(LandWhereTheCounterLeft);
     }
 
     public override void Close()
     {
+        SupportBehavior.RemoveUpdateAction(LandWhereTheCounterLeft);
         FollowClock(null);
         DisposeEvts();
         base.Close();

@@ -1,0 +1,91 @@
+using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
+
+namespace Cinnabar.Game.Tests;
+
+// Coins fly only to a counter on the screen: when a page comes over the HUD, or a lesson hides the bar, the hour's coins in
+// the air land at once, and the counter holds the whole balance when it is seen again.
+public sealed class CounterLeavesTests() : HudTest("de")
+{
+    private const int Income = 44;
+
+    private static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
+
+    [Theory]
+    [InlineData("map")]
+    [InlineData("ledger")]
+    [InlineData("shop")]
+    [InlineData("map lesson")]
+    [InlineData("release lesson")]
+    public void CoinsInTheAirGoWithTheCounter(string leaving)
+    {
+        EnterAndWaitForTheHud(Morning);
+        Hud.AddBuildRewardMoney(Income);
+        Session.RunUntil(() => Icons().Count > 0, 3);
+        var balance = Player.GetCurrentCityCoin();
+        Assert.True(Icons().Count > 0, "no coins set out");
+        Assert.NotEqual(StringUtils.GetAmountStr(balance), TopBar.CoinNumTxt.Text);
+
+        Leave(leaving);
+        Session.Step();
+        Session.Step();
+
+        Assert.True(Icons() is [], $"{Icons().Count} coins fly on after the {leaving} came");
+        Assert.Equal(StringUtils.GetAmountStr(balance), TopBar.CoinNumTxt.Text);
+        if (leaving.EndsWith("lesson", StringComparison.Ordinal))
+        {
+            Assert.False(TopBar.CoinNumTxt.Owner.IsActive, "the counter stays on screen under the lesson");
+        }
+    }
+
+    /// <summary>The release lesson frees prisoners with the bar hidden: no sum rises over them until it is back.</summary>
+    [Fact]
+    public void ARewardPaidUnderALessonIsToldWithTheCounter()
+    {
+        Session.EnterSittingCourt();
+        FeatureTutorial.Named("release").Begin(Session);
+        var told = 0;
+        for (var i = 0; i < 400 && TutorialFollower.Overlay is not null; i++)
+        {
+            Session.FollowTutorial();
+            var rising = Rising();
+            Assert.False(rising > 0 && !Mgr.uiMgr.Get<TopPanel>()!.CounterInSight, "a sum rises while the counter is hidden");
+            told += rising;
+        }
+
+        Session.Run(3);
+        Assert.True(told + Rising() > 0, "no sum was told");
+    }
+
+    private static int Rising() =>
+        Buttons.floatLayer.Children.Count(child => child.IsActive && child.Get<RewardMoneyMoveCom>() is not null);
+
+    private void Leave(string leaving)
+    {
+        switch (leaving)
+        {
+            case "map":
+                Session.Click(Buttons.MapBtn);
+                Session.RunUntilOpen<MapPanel>(1);
+                break;
+            case "ledger":
+                Session.Click(Buttons.StatisticsBtn);
+                Session.RunUntilOpen<StatisticsPanel>(1);
+                break;
+            case "shop":
+                Session.Click(TopBar.AddCoinBtn);
+                Session.RunUntilOpen<ShopPanel>(1);
+                break;
+            case "map lesson":
+                FeatureTutorial.Named("map").Begin(Session);
+                break;
+            default:
+                FeatureTutorial.Named("release").Begin(Session);
+                break;
+        }
+    }
+
+    private static List<SceneObject> Icons() =>
+        [.. TopBar.CoinPrefab.Parent!.Children.Where(icon =>
+            icon != TopBar.CoinPrefab && icon != TopBar.GemPrefab && icon.IsActive)];
+}
