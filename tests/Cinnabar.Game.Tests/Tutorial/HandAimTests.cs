@@ -145,6 +145,66 @@ public sealed class HandAimTests
         Assert.True(moved);
     }
 
+    // The hands that the overlay's hold-to-hurry button and the inquest's "continue" show of their own: through a whole
+    // bob or pulse, the finger reaches onto what it points at, and the hand lies on no icon, no word and no other piece. The
+    // speed button's hand lay on its arrows, and the inquest's touched the scroll's roller.
+    [Theory]
+    [InlineData("first")]
+    [InlineData("older")]
+    public void AHandOfAPanelsOwnTouchesItsEdgeAndLiesOnNothingElse(string tutorial)
+    {
+        const float roller = 56;
+        using var game = Begun(tutorial, "de");
+        var seen = new HashSet<string>();
+        for (var round = 0; round < (tutorial == "older" ? 2 : 1); round++)
+        {
+            var overlay = TutorialFollower.Overlay ?? game.RunUntilOpen<TutorialPanel>(2 * ClockCom.DayLength);
+            game.PlayTutorial(atEachStep: number =>
+            {
+                var speed = overlay.m_panel.SpeedBtn.Owner;
+                var autopsy = Mgr.uiMgr.Get<AutopsyGamePanel>();
+                for (var end = Time.Now + Bob; Time.Now < end; game.Step())
+                {
+                    if (speed.IsActive && speed.At("Hand") is { IsActive: true } hand)
+                    {
+                        seen.Add("speed");
+                        var words = speed.At("Hold").GetAllBelow<Label>().Select(label => label.WordsOnScreen);
+                        Aimed(number, Drawn(hand.At("Icon")), speed.Area.ScreenRect, [speed.At("Icon").Area.ScreenRect],
+                            [.. words]);
+                    }
+                    else if (autopsy?.m_panel.NextBtn.Owner is { IsActive: true } next)
+                    {
+                        seen.Add("inquest");
+                        var scroll = autopsy.m_go.At("Root/Scroll").Area.ScreenRect;
+                        var paper = new Rect(scroll.Min + new Vector2(roller, 0), scroll.Max - new Vector2(roller, 0));
+                        Rect[] rollers = [new(new(paper.Max.X, scroll.Min.Y), scroll.Max),
+                            new(scroll.Min, new(paper.Min.X, scroll.Max.Y))];
+                        Aimed(number, Drawn(next), paper, rollers, [autopsy.m_panel.playTxt.WordsOnScreen]);
+                    }
+                    else
+                    {
+                        return;
+                    }
+                }
+            });
+        }
+
+        Assert.Contains(tutorial == "first" ? "speed" : "inquest", seen);
+    }
+
+    /// <summary>
+    /// Checks that the finger of a hand drawn as <paramref name="hand"/> reaches onto <paramref name="target"/>, and that the
+    /// hand keeps off every one of <paramref name="pieces"/> and hides next to nothing of <paramref name="words"/>.
+    /// </summary>
+    private static void Aimed(int step, Rect[] hand, Rect target, Rect[] pieces, Rect[] words)
+    {
+        var at = $"step {step}: the hand {hand[0]} {hand[1]}, the target {target}";
+        Assert.True(target.Overlaps(hand[0]), $"{at}, short of the target");
+        Assert.All(pieces, piece => Assert.True(!hand.Any(piece.Overlaps), $"{at}, on {piece}"));
+        Assert.All(words.Where(rect => !rect.IsEmpty), rect =>
+            Assert.True(Hidden(rect, hand) <= WordsHidden, $"{at}, on the words {rect}"));
+    }
+
     /// <summary>
     /// The first run, the older save's lessons and every lesson of a feature, in English and German. The night's and the next
     /// map's tap a round button of the HUD whose caption is wider than the button, and longer in some languages than in

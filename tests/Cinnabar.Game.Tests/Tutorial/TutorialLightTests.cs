@@ -18,9 +18,13 @@ public sealed class TutorialLightTests
     /// <summary>Long enough for the hand to tap once and come back.</summary>
     private const float Bob = 0.8f;
 
+    /// <summary>How far the light over a button may reach past it, square to its edges: its soft rim, no more.</summary>
+    private const float Hug = 15;
+
     // Over every button that a tutorial asks the player to press, once it has settled: the light holds the whole button, with
-    // the badge lying on it, and no other that could be pressed, the hand taps inside it, and the hand hides no panel's title
-    // and no sum. A button that the overlay's stand-in lies on is lit as the button itself.
+    // the badge lying on it, framed square to it, and no other that could be pressed, the hand taps inside it, and the hand
+    // hides no panel's title and no sum. A button that the overlay's stand-in lies on is lit as the button itself. The light
+    // over a case's reward reaches neither the coins above it nor past the scroll below.
     [Theory]
     [InlineData("first", "UnlockBtn CloseBtn ABtn DBtn ResultABtn RewardBtn QuestContainer")]
     [InlineData("nextmap", "MapBtn")]
@@ -43,6 +47,7 @@ public sealed class TutorialLightTests
             var bounds = Badges(game, target, overlay).Aggregate(target.Area.ScreenRect, Union);
             pressed.Add(target.Name);
             Assert.Equal(bounds, hole.Intersect(bounds));
+            Assert.True(bounds.Grow(Hug).Intersect(hole) == hole, $"The light {hole} spreads past {target.Path} {bounds}.");
             Assert.All(OtherButtons(game, target, overlay), other =>
                 Assert.True(hole.Intersect(other).IsEmpty, $"{target.Path}"));
             var tip = view.HandGo.LocalPosition;

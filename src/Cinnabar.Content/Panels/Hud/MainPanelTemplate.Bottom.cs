@@ -31,7 +31,8 @@ public static partial class MainPanelTemplate
             Picture("Face", "Frame/round_jade", size * 0.76f, size * 0.76f).Moved(0, -1),
             Icon("Icon", "speed", size * 0.42f).Moved(size * 0.025f, size * 0.02f),
             WordTag("Hold", Key("MainPanel_Hold")).Pin(Align.Top, 0, -4)).Pressable();
-        var hand = withHand ? button.AddChild(Hand("Hand").Moved(size * 0.3f, -size * 0.3f)) : null;
+        // The fingertip taps the ring's lower right edge and the hand hangs off the button, clear of its icon.
+        var hand = withHand ? button.AddChild(Hand("Hand").Moved(size * 0.43f, -size * 0.65f)) : null;
         return button.With(new MainPanelSpeedBtnEvent
         {
             effect = effect,

@@ -31,7 +31,8 @@ internal static class AutopsyTemplate
         Booth.Scroll("Scroll", 290).Moved(0, ScrollY),
         Text("showTxt", Key("AutopsyGamePanel_Prompt"), Look.Heading.Sized(44), 840, 190).Moved(0, ScrollY),
         Text("playTxt", "", Look.Strong.Sized(40), 840, 190).Moved(0, ScrollY).Hidden(),
-        Icon("NextBtn", "hand", 104).Moved(410, ScrollY - 130).Pulsing(1.15f, 0.4f).Hidden(),
+        // On the paper's lower edge, well clear of the roller at its end.
+        Icon("NextBtn", "hand", 104).Moved(360, ScrollY - 130).Pulsing(1.15f, 0.4f).Hidden(),
         // Above the scroll, for the way back comes where the games keep it once the conclusion is told: not under a pointer
         // that has just concluded.
         IconButton("AnalyzeBtn", Tone.Cinnabar, "brush", Key("AutopsyGamePanel_Analyze"), 560, 132)
