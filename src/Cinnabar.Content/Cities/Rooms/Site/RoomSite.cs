@@ -61,13 +61,11 @@ internal sealed partial class RoomSite
     /// <summary>A line that runs from its head straight out of the door, and then winds along the front wall.</summary>
     public QueueCom Queue(double headZ)
     {
-        // Inside, the line stops half a step short of the front wall: one waiting in the doorway has the wall drawn across
-        // his legs. The next place is out in the lane.
-        var (near, far, inner) = (plan.Front + 0.8, plan.Front + 0.8 + QueueGap, plan.Front - RoomPlan.Wall - 0.5);
+        var (near, far) = (plan.Front + 0.8, plan.Front + 0.8 + QueueGap);
         var (indoors, reach) = ((int)((near - headZ) / QueueGap), (int)((plan.Width / 2 - 0.5) / QueueGap));
         Xyz[] points =
         [
-            .. Enumerable.Range(0, indoors).Select(i => (Xyz)(0, 0, double.Lerp(headZ, inner, i / Math.Max(1.0, indoors - 1)))),
+            .. Enumerable.Range(0, indoors).Select(i => (Xyz)(0, 0, double.Lerp(headZ, near, (double)i / indoors))),
             .. Enumerable.Range(0, reach + 1).Select(i => (Xyz)(-i * QueueGap, 0, near)),
             .. Enumerable.Range(-reach, 2 * reach + 1).Select(i => (Xyz)(i * QueueGap, 0, far)),
             .. Enumerable.Range(0, reach).Select(i => (Xyz)((reach - i) * QueueGap, 0, near)),
