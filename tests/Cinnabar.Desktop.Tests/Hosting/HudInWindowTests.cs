@@ -26,8 +26,7 @@ public sealed class HudInWindowTests
     public void EveryPieceOfTheHudLiesInsideTheWindow(string language)
     {
         using var game = GameSession.WithoutScene(language: language);
-        using var painter = new CanvasPainter(language);
-        CanvasSystem.Current.TextMeasurer = painter.Fonts;
+        using var painter = MeasuringPainter.For(language);
         game.SkipTutorials();
         game.EnterSittingCourt();
         var hud = Mgr.uiMgr.Get<MainPanel>()!;

@@ -37,8 +37,7 @@ public sealed class CaseBookTests
     {
         var options = new SessionOptions { Opening = Opening.NoScene, Language = language, FramesPerSecond = 10 };
         using var game = new GameSession(options);
-        using var painter = new CanvasPainter(language);
-        CanvasSystem.Current.TextMeasurer = painter.Fonts;
+        using var painter = MeasuringPainter.For(language);
         game.EnterSittingCourt();
         game.BuildEverything();
         foreach (var row in DicStatic.evts)

@@ -123,8 +123,7 @@ public sealed class InkTests : IDisposable
     private SceneObject Show(string language, string template)
     {
         game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
-        painter = new CanvasPainter(language);
-        CanvasSystem.Current.TextMeasurer = painter.Fonts;
+        painter = MeasuringPainter.For(language);
         return GameContent.Catalog.Need<SceneObject>(template).Copy().With<CanvasLayer>().Spawn();
     }
 

@@ -27,8 +27,7 @@ public sealed class NarrationBrushTests
     public void TheBrushStandsClearAfterEveryNarratorsLine(string language)
     {
         using var game = GameSession.WithoutScene(language: language);
-        using var painter = new CanvasPainter(language);
-        CanvasSystem.Current.TextMeasurer = painter.Fonts;
+        using var painter = MeasuringPainter.For(language);
         game.SkipTutorials();
         game.EnterSittingCourt();
         var template = game.Hear(DicStatic.GetEvtById(1)).m_panel.MiddleDialogLygp.Owner;

@@ -23,9 +23,8 @@ public sealed class CentredMarksTests
     public void AMarkOfTheBrushFaceSitsWhereTheLanguageSetsIt(string language, string mark, int across, int down)
     {
         using var host = new HeadlessHost { DataFolder = Path.GetTempPath() };
-        using var painter = new CanvasPainter(language);
         using var world = new World(host, GameContent.Catalog, seed: 1);
-        CanvasSystem.Current.TextMeasurer = painter.Fonts;
+        using var painter = MeasuringPainter.For(language);
         // After an ideograph, so that the mark is found by its place in the text, as in any sentence.
         Ui.Text("Mark", "口" + mark, Look.Heading.Sized(Size), 2 * Size, Size).With<CanvasLayer>().Spawn();
 

@@ -14,13 +14,13 @@ namespace Cinnabar.Desktop.Tests;
 public sealed class PainterTests : IDisposable
 {
     private readonly HeadlessHost host = new() { DataFolder = Path.GetTempPath() };
-    private readonly CanvasPainter painter = new("en");
+    private readonly CanvasPainter painter;
     private readonly World world;
 
     public PainterTests()
     {
         world = new World(host, GameContent.Catalog, seed: 1);
-        CanvasSystem.Current.TextMeasurer = painter.Fonts;
+        painter = MeasuringPainter.For("en");
     }
 
     public void Dispose()
