@@ -5,7 +5,14 @@ namespace Cinnabar.Game.Tutorial;
 /// </summary>
 public sealed class CamFollowTutorial : BaseTutorial
 {
+    /// <summary>
+    /// Seconds of the walk at the usual pace below which the speed button is not offered: it would come and go under the hand
+    /// that reached for it, and a mere tap would seem to end the lesson that says to hold it.
+    /// </summary>
+    public const float LeastWalkToHurry = 2;
+
     private readonly CameraChase chase;
+    private readonly Func<Vector3> findEndPoint;
     private readonly bool isOpenSpeedBtn;
 
     /// <param name="target">Looked for when the step starts; see <see cref="FollowTargets"/>.</param>
@@ -17,7 +24,8 @@ public sealed class CamFollowTutorial : BaseTutorial
         float time = -1, bool isOpenSpeed = true)
         : base(pnl)
     {
-        chase = new CameraChase(this, target, () => EndPoints.Of(posIndex), e, oft) { TimeLimit = time };
+        findEndPoint = () => EndPoints.Of(posIndex);
+        chase = new CameraChase(this, target, findEndPoint, e, oft) { TimeLimit = time };
         isOpenSpeedBtn = isOpenSpeed;
     }
 
@@ -53,7 +61,7 @@ public sealed class CamFollowTutorial : BaseTutorial
         panel.ShowInfoContainer(false);
         panel.AddTapContinueCb(CountTap);
         chase.Start();
-        SpeedBtn.Owner.SetActive(isOpenSpeedBtn && !isFinish);
+        SpeedBtn.Owner.SetActive(isOpenSpeedBtn && !isFinish && IsLongEnoughToHurry());
     }
 
     public override void Exit()
@@ -63,5 +71,20 @@ public sealed class CamFollowTutorial : BaseTutorial
         Time.Scale = 1;
         panel.RemoveTapContinueCb(CountTap);
         chase.Stop();
+    }
+
+    private bool IsLongEnoughToHurry()
+    {
+        if (chase.TimeLimit > 0 && chase.TimeLimit < LeastWalkToHurry)
+        {
+            return false;
+        }
+
+        if (Target?.Get<BasePeopleCom>()?.agent is not { Speed: > 0 } agent)
+        {
+            return true;
+        }
+
+        return Target.Position.DistanceXZ(findEndPoint()) >= agent.Speed * LeastWalkToHurry;
     }
 }

@@ -10,11 +10,21 @@ public sealed partial class MainPanel
     private const float BonusButtonsDelay = 60;
     private const float CleanerSpeedupSeconds = 50;
 
+    private float? doubleRevenueStanding;
+    private DateTime doubleRevenueMovedTo;
+
     // Each offer is given without a video while its tutorial still teaches it, and skipping the night for its first uses.
     private static bool IsCleanFree => !MainPanelBonusBtnCom.IsTaught(MainPanelBonusBtnCom.Cleaning);
     private static bool IsBriberyFree => !MainPanelBonusBtnCom.IsTaught(MainPanelBonusBtnCom.Bribery);
     private static bool IsHorseSuppliesFree => !MainPanelBonusBtnCom.IsTaught(MainPanelBonusBtnCom.HorseSupplies);
     private static bool IsSkipNightFree => Player.GetRemainDayCanFreeAd(FreeOffer.SkipNight);
+
+    /// <summary>Income comes by the hours of the county's day, so it stops while a lesson or a video holds them.</summary>
+    private static bool TheDayStands =>
+        Time.Scale == 0 || (ClockCom.inst is { isPause: true } && Mgr.uiMgr.Get<TutorialPanel>() is not null);
+
+    /// <summary>What is left of the paid double income, which counts only time in which income comes.</summary>
+    public float DoubleRevenueSecondsLeft => doubleRevenueStanding ?? Player.GetDoubleRevenueEndTime().SecondsLeft();
 
     public void SetBonusMoney(int money) => AddBonusCount = money;
 
@@ -150,6 +160,30 @@ public sealed partial class MainPanel
         {
             showLoopBonus = true;
             m_panel.bonusBtns.ForEach(button => button.Init());
+        }
+    }
+
+    // Bought by the wall clock, the double income would run out under a lesson that stops the day and pays nothing: while the
+    // day stands, what is left of it stands too, and its end is moved on with the time so that a save made meanwhile keeps it.
+    // An end that changed since it was last moved here was bought meanwhile, and what is left is taken from it again.
+    private void KeepDoubleRevenueWithTheDay()
+    {
+        var end = Player.GetDoubleRevenueEndTime();
+        if (!TheDayStands)
+        {
+            doubleRevenueStanding = null;
+            return;
+        }
+
+        if (doubleRevenueStanding is null || end != doubleRevenueMovedTo)
+        {
+            doubleRevenueStanding = end.SecondsLeft();
+        }
+
+        if (doubleRevenueStanding > 0)
+        {
+            Player.SetDoubleRevenueEndTime(TimeUtils.GetDateTime().AddSeconds(Math.Ceiling(doubleRevenueStanding.Value)));
+            doubleRevenueMovedTo = Player.GetDoubleRevenueEndTime();
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class MainPanel
 
     private void ShowDoubleRevenueTime()
     {
-        var remaining = Player.GetDoubleRevenueEndTime().SecondsLeft();
+        var remaining = DoubleRevenueSecondsLeft;
         var isRunning = remaining > 0;
         m_panel.DoubleInfoTxt.Owner.SetActive(!isRunning);
         m_panel.DoubleTimeTxt.Owner.SetActive(isRunning);
@@ -35,7 +35,7 @@ public sealed partial class MainPanel
     // A wait is written as its panel writes it: in minutes and seconds, a ticking "02:37" beside the clock reads as an hour.
     // It is written every frame, as the panel writes its own, or the two stand a second apart for part of every second.
     private void ShowDoubleRevenueCountdown() =>
-        m_panel.DoubleTimeTxt.Text = TimeUtils.GetCountdownStr(Player.GetDoubleRevenueEndTime().SecondsLeft());
+        m_panel.DoubleTimeTxt.Text = TimeUtils.GetCountdownStr(DoubleRevenueSecondsLeft);
 
     private void ShowFairyTime()
     {

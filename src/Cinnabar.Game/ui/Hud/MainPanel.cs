@@ -173,6 +173,7 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
     {
         // Every frame: a hint left up for half a second after the court has stopped taking cases invites a tap that does nothing.
         RefreshCourtHint();
+        KeepDoubleRevenueWithTheDay();
 
         // And the countdowns of the immortal and of double income, which stand beside their panels' own while those are open.
         ShowFairyTime();

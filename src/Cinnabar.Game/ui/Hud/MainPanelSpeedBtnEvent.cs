@@ -7,6 +7,9 @@ public sealed class MainPanelSpeedBtnEvent : LoopingIcon, IPressReceiver
 {
     public const float HeldTimeScale = 5;
 
+    /// <summary>Real seconds of a hold at speed after which the player has seen what the button does.</summary>
+    public const float LearnedAfter = 1;
+
     public SceneObject effect = null!;
     public Image fillImage = null!;
     public Image fullImage = null!;
@@ -25,6 +28,18 @@ public sealed class MainPanelSpeedBtnEvent : LoopingIcon, IPressReceiver
     public float addCount = 8;
     public bool isDown;
 
+    /// <summary>The player has held this button long enough to see the game run faster.</summary>
+    public bool HasBeenHeld { get; private set; }
+
+    private float downSince;
+
+    /// <summary>
+    /// The word that says to hold the button is for those who have not: it goes once they have, and it does not come back. On
+    /// the dock it goes once the first lessons, which teach the button, are over too; a lesson's own copy, which the hand
+    /// points at, keeps it until it is held there.
+    /// </summary>
+    private bool ShowsHoldTag => !HasBeenHeld && (hand is not null || !DataStatic.tutorial.HasFinishBeginTutorial());
+
     public void WhenPressed(PointerEvent pointer)
     {
         hand?.SetActive(false);
@@ -32,6 +47,7 @@ public sealed class MainPanelSpeedBtnEvent : LoopingIcon, IPressReceiver
         {
             Time.Scale = HeldTimeScale;
             isDown = true;
+            downSince = Time.Real;
         }
     }
 
@@ -65,7 +81,11 @@ public sealed class MainPanelSpeedBtnEvent : LoopingIcon, IPressReceiver
         return state == 0 ? null : CircleTrans.ScaleTo(1.22f, 1).BackAndForth();
     }
 
-    protected override void WhenEnabled() => hand?.SetActive(true);
+    protected override void WhenEnabled()
+    {
+        hand?.SetActive(true);
+        ShowHoldTag();
+    }
 
     protected override void WhenStarted() => EvtDispatcher.AddListener(Events.OnTutorial, OnTutorial);
 
@@ -73,6 +93,8 @@ public sealed class MainPanelSpeedBtnEvent : LoopingIcon, IPressReceiver
     {
         Change(CurContainer > OpenTween ? 1 : 0);
         effect.SetActive(isDown);
+        HasBeenHeld |= isDown && Time.Real - downSince >= LearnedAfter;
+        ShowHoldTag();
         CurContainer = Math.Min(MaxContainer, CurContainer + ((isDown ? -subtractCount : addCount) * Time.Delta));
         fillImage.Fill = CurContainer / MaxContainer;
         fullImage.Owner.SetActive(CurContainer >= MaxContainer);
@@ -85,6 +107,8 @@ public sealed class MainPanelSpeedBtnEvent : LoopingIcon, IPressReceiver
     protected override void WhenDisabled() => OnContainerLess();
 
     protected override void WhenDestroyed() => EvtDispatcher.RemoveListener(Events.OnTutorial, OnTutorial);
+
+    private void ShowHoldTag() => Owner.Child("Hold")?.SetActive(ShowsHoldTag);
 
     private void RunDry()
     {

@@ -60,7 +60,8 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
         GameEvents.OnClockMoved.Subscribe(_ => ReadTimes(), clock);
     }
 
-    public float GetLastSec() => doubleRevenueEndTime.SecondsLeft();
+    /// <summary>As the dock's button counts it: the time stands while the day does.</summary>
+    public float GetLastSec() => Mgr.uiMgr.Get<MainPanel>()?.DoubleRevenueSecondsLeft ?? doubleRevenueEndTime.SecondsLeft();
 
     public float GetLimitSec() => doubleRevenueADTime.SecondsLeft();
 
@@ -77,7 +78,8 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
     public void OnReward()
     {
         // A lock that has run out since the last refresh starts a new series first, or its prize would be paid twice.
-        RefreshLastSec();
+        // The end has moved on meanwhile if the day stood, as it does during the video.
+        ReadTimes();
         if (GetLimitSec() <= 0)
         {
             CountVideo();

@@ -1,0 +1,51 @@
+using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class HoldLessonTests
+{
+    private const double Tap = 0.08;
+    private const double Looked = 0.5;
+
+    // The lessons offer the speed button, with its word and the hand, only on a walk long enough to hold it: a quick tap on
+    // it leaves the walk and the button where they were. Held for a moment, the button loses its word for the rest of the
+    // lessons, and the dock's button never shows it once they are over.
+    [Fact]
+    public void TheSpeedButtonIsOfferedOnlyForAWalkLongEnoughToHoldAndItsWordGoesOnceHeld()
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = 179, Language = "de" });
+        var (offers, held) = (new HashSet<int>(), false);
+        while (TutorialFollower.Overlay is { m_panel: var view } overlay)
+        {
+            var speed = view.SpeedBtn;
+            if (overlay.currentTutorial is not CamFollowTutorial || !speed.Owner.IsActive || !GameSession.IsSettled(speed.Owner)
+                || !offers.Add(overlay.index))
+            {
+                game.FollowTutorial();
+                continue;
+            }
+
+            var (step, place) = (overlay.index, GameSession.PlaceOf(speed.Owner));
+            Assert.Equal(!held, speed.Owner.At("Hold").ActiveSelf);
+            game.Press(place);
+            game.Run(Tap);
+            game.Release(place);
+            game.Run(Looked);
+            Assert.Equal((step, true), (overlay.index, speed.Owner.IsActive));
+            if (!held)
+            {
+                game.Press(place);
+                game.Run(MainPanelSpeedBtnEvent.LearnedAfter + Tap);
+                Assert.False(speed.Owner.At("Hold").ActiveSelf);
+                game.Release(place);
+                held = true;
+            }
+        }
+
+        Assert.True(offers.Count >= 3, $"the speed button was offered {offers.Count} times");
+        game.Run(1);
+        var dock = Mgr.uiMgr.Get<MainPanel>()!.m_go.GetBelow<MainPanelSpeedBtnEvent>()!;
+        Assert.False(dock.Owner.At("Hold").ActiveSelf);
+    }
+}
