@@ -336,6 +336,18 @@ public sealed class HudTests : HudTest
     }
 
     [Fact]
+    public void AShortMeritBarComesOutFromBehindTheRanksPortrait()
+    {
+        // A bar is drawn no shorter than it is high, to keep its round head: with a little merit that head, standing alone
+        // beside the portrait on the rank's name, read as a badge.
+        EnterAndWaitForTheHud(Morning);
+        var bar = TopBar.OfficialFillImg.Owner.Area.ScreenRect;
+        var portrait = TopBar.OfficialContainer.At("BGImg/Icon").Area.ScreenRect;
+        Assert.True(bar.Min.X >= portrait.Min.X && bar.Min.X + bar.Height <= portrait.Max.X,
+            $"the merit bar at {bar}, the portrait at {portrait}");
+    }
+
+    [Fact]
     public void TheHudComingBackFromTheCourtNeverCrossesTheTopBar()
     {
         // As the court leaves it: the bar's money and gauges are back at once, the HUD's own pieces on their way.
