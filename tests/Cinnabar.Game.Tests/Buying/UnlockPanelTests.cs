@@ -31,6 +31,25 @@ public sealed class UnlockPanelTests : BuyingTest
     }
 
     [Fact]
+    public void NeighbouringCellsOfferedForBuildingShowTheirOwnPictures()
+    {
+        // The second cell is built, and the third offered: the two must not look alike.
+        Coins = 100_000;
+        var pictures = new[] { Prison.prisonRooms[1], Prison.prisonRooms[2] }.Select(cell =>
+        {
+            var panel = TapPlace<UnlockPanel>(cell);
+            var picture = panel.m_panel.IconImg.Sprite;
+            Session.Click(panel.m_panel.UnlockBtn);
+            Session.RunUntil(() => !IsOpen<UnlockPanel>(), 2);
+            Session.Run(2);
+            return picture;
+        }).ToList();
+
+        Assert.All(pictures, Assert.NotNull);
+        Assert.NotSame(pictures[0], pictures[1]);
+    }
+
+    [Fact]
     public void ABuildThatEndsUnderThePanelClosesItAndChargesNothing()
     {
         var rush = StartBuilding().m_panel.InTimeBtn;

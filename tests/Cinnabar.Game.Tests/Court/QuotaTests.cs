@@ -127,7 +127,14 @@ public sealed class QuotaTests : CityTest
     {
         Player.SetOfficialRank(2);
         Session.Summon(DicStatic.GetEvtById(1));
-        Assert.Equal("From Rank 5: 4 cases a day", TapCourt().PromotionTxt.Text);
+        var card = TapCourt();
+        Assert.Equal("From Rank 5: 4 cases a day", card.PromotionTxt.Text);
+
+        // The line leads to the card of the rank that it names.
+        Session.Click(card.OfficialBtn);
+        var ladder = Session.RunUntilOpen<OfficialLevelPanel>(1);
+        Session.Run(1);
+        Assert.Equal(5, ladder.m_panel.pageView.curIndex + 1);
     }
 
     private CourtTimesPanelCom TapCourt()

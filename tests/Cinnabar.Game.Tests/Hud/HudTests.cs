@@ -335,6 +335,45 @@ public sealed class HudTests : HudTest
         Assert.Equal(places, (Buttons.TopRoot.LocalPosition, Buttons.BottomRoot.LocalPosition));
     }
 
+    [Fact]
+    public void AShortMeritBarComesOutFromBehindTheRanksPortrait()
+    {
+        // A bar is drawn no shorter than it is high, to keep its round head: with a little merit that head, standing alone
+        // beside the portrait on the rank's name, read as a badge.
+        EnterAndWaitForTheHud(Morning);
+        var bar = TopBar.OfficialFillImg.Owner.Area.ScreenRect;
+        var portrait = TopBar.OfficialContainer.At("BGImg/Icon").Area.ScreenRect;
+        Assert.True(bar.Min.X >= portrait.Min.X && bar.Min.X + bar.Height <= portrait.Max.X,
+            $"the merit bar at {bar}, the portrait at {portrait}");
+    }
+
+    [Fact]
+    public void TheHudComingBackFromTheCourtNeverCrossesTheTopBar()
+    {
+        // As the court leaves it: the bar's money and gauges are back at once, the HUD's own pieces on their way.
+        EnterAndWaitForTheHud(Morning);
+        var topBar = Mgr.uiMgr.Get<TopPanel>()!;
+        Hud.HideElements();
+        topBar.SetContainer(false, false, false);
+        Session.Run(1);
+        topBar.SetContainer(true, true, true);
+        Hud.ShowElements();
+
+        var bar = new[] { TopBar.EconomyContainer, TopBar.OfficialContainer, TopBar.PrisonerContainer };
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var parts = bar.Where(part => part.IsActive).Select(part => part.Area.ScreenRect).ToList();
+            foreach (var piece in Buttons.TopRoot.At("Left").Subtree().Concat(Buttons.TopRoot.At("Right").Subtree())
+                .Where(node => node.IsActive && node.Get<Widget>() is Image or Label).Select(node => node.Area.ScreenRect))
+            {
+                var crossed = parts.Where(part => !part.Intersect(piece).IsEmpty).ToList();
+                Assert.True(crossed.Count == 0, $"frame {frame}: {piece} crosses the bar at {crossed.FirstOrDefault()}");
+            }
+
+            Session.Run(1 / 60f);
+        }
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(9, false)]

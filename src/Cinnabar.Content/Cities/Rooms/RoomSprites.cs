@@ -78,6 +78,9 @@ internal static class RoomSprites
                 () => kind == eUnlockType.TortureRoom ? Demonstration(1) : Icon(emblem));
         }
 
+        // A cell with the dummy where the first has its chess set, as every second cell has.
+        catalog.Add($"Texture/UnlockRoom/{eUnlockType.PrisonRoom}_dummy", () => Picture(eUnlockType.PrisonRoom, 1));
+
         foreach (var (index, name) in Penalties.Index())
         {
             catalog.Add($"Texture/UnlockRoom/pic_unlock_penalty_{name}", () => Picture(eUnlockType.TortureRoom, index));

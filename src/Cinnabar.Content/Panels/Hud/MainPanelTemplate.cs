@@ -27,7 +27,7 @@ public static partial class MainPanelTemplate
                 Picture("Shade", "Hud/shade", 0, 0).Band(Align.Top, 0, 300),
                 Group("Middle", UpgradeBanner()),
                 Group("Left", IncomePopups(), Clock(), Immortal(), Group("QuestContainer").Hidden()),
-                Group("Right", [.. SideButtons(), .. VipOffer(), HourlyOffers()])),
+                Group("Right", [.. SideButtons(), .. VipOffer(), HourlyOffers()])).With<GroupAlpha>(),
             BottomBar())).With<MainPanelCom>();
 
     // Wide enough for the longest double hour beside the digits on one line, in every language.

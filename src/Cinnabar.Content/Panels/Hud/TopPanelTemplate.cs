@@ -13,6 +13,10 @@ internal static class TopPanelTemplate
     private const float GaugeWidth = 424;
     private const float GaugeHeight = 76;
 
+    // The merit bar starts behind the portrait: a little merit drew the bar's round head alone beside it, a gold dot on the
+    // rank's name that read as something to claim. Now a short bar comes out from behind the portrait.
+    private const float MeritStart = 0;
+
     // The prison's note hangs right under its gauge, its tail at the count, between the clock and the side buttons. The
     // HUD keeps the immortal's button under the gauge's left end while a guest visits: the note then goes down below it,
     // and its tail, which could no longer reach the count, goes.
@@ -56,8 +60,8 @@ internal static class TopPanelTemplate
     private static SceneObject Rank() => Box("OfficialContainer", GaugeWidth, GaugeHeight,
         Gauge("BGImg",
             Group("UnReach",
-                GaugeFill("ProgressFullImg", Tone.Gold).Faded(0.12f),
-                GaugeFill("ProgressFillImg", Tone.Gold),
+                GaugeFill("ProgressFullImg", Tone.Gold, MeritStart).Faded(0.12f),
+                GaugeFill("ProgressFillImg", Tone.Gold, MeritStart),
                 GaugeText("PrisonerNumTxt", "", Look.Light.Sized(32))),
             Group("Reach",
                 GaugeFill("Full", Tone.Cinnabar),
@@ -86,7 +90,8 @@ internal static class TopPanelTemplate
     private static SceneObject Gauge(string name, params IEnumerable<SceneObject> children) =>
         Surface(name, "pill", GaugeWidth, GaugeHeight, children).Pressable();
 
-    private static SceneObject GaugeFill(string name, Tone tone) => BarFill(name, tone).Fill(44, 12, 12, 15);
+    private static SceneObject GaugeFill(string name, Tone tone, float start = 44) =>
+        BarFill(name, tone).Fill(start, 12, 12, 15);
 
     private static SceneObject GaugeText(string name, Wording wording, Look look) =>
         Text(name, wording, look, 0).OnOneLine().Fill(70, 0, 22, 5);

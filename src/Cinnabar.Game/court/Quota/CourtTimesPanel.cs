@@ -11,6 +11,9 @@ public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
 
     public Action? confirmAction;
 
+    /// <summary>The rank that the card's line promises more cases from.</summary>
+    private int promisedRank = 1;
+
     /// <summary>The dots of the cases left, from the last to the first.</summary>
     public readonly List<SceneObject> pointList = [];
 
@@ -35,6 +38,7 @@ public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
         }
 
         var (rank, cases) = MoreCasesFrom(Player.GetCurrentOfficialRankData(), DicStatic.GetAllOfficialRanks());
+        promisedRank = rank.Level;
         m_panel.PromotionTxt.Text = CountWords.Counted(
             string.Format(CultureInfo.InvariantCulture, Text("CourtTimesPanel_Promotion"), rank.LvIcon, cases),
             cases,
@@ -102,7 +106,8 @@ public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
         Adverts.ShowVideo(Confirm);
     }
 
-    public void OnClickOfficial() => Summon<OfficialLevelPanel>();
+    // The line names a rank, and opens the ladder at its card.
+    public void OnClickOfficial() => Summon<OfficialLevelPanel>().ShowRank(promisedRank);
 
     public void OnClickClose() => Dismiss<CourtTimesPanel>();
 

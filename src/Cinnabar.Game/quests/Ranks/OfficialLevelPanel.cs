@@ -49,6 +49,9 @@ public sealed partial class OfficialLevelPanel : BoundPanel<OfficialLevelPanelCo
         Log.Guard(() => Mgr.analyMgr.OnOfficalLevelup(curRank, QuestHandler.GetCurrentQuest()[0].id, Player.GetRemainDay()));
     }
 
+    /// <summary>Turns to a rank's card, for a line elsewhere that names the rank and leads here.</summary>
+    public void ShowRank(int rank) => m_panel.pageView.pageTo(rank - 1);
+
     public void OnClickButton() => Mgr.audioMgr.PlayTap();
 
     public void OnClickClose()

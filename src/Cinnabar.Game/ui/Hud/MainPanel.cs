@@ -59,19 +59,25 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
     /// Puts the bars away for the court. The top bar goes at once: the court's curtain comes down from the top edge as the
     /// court opens, and a top bar sliding up would carry the map and ledger buttons across it.
     /// </summary>
-    public void HideElements()
-    {
-        ShowElements(false);
-        m_panel.TopRoot.StopTweens();
-        m_panel.TopRoot.LocalPosition = topGoal;
-    }
+    public void HideElements() => ShowElements(false);
 
-    /// <summary>Slides the top and bottom bars into view, or out of it.</summary>
+    /// <summary>
+    /// Slides the dock into view, or out of it, and puts the pieces under the top bar back, or away. Those come back where
+    /// they stand and fade in: the top bar's money and gauges are back at once, and pieces sliding down from the top edge
+    /// would pass under them.
+    /// </summary>
     public void ShowElements(bool showAnim = true)
     {
         var outward = new Vector3(0, showAnim ? -SlideDistance : SlideDistance, 0);
-        Slide(m_panel.TopRoot, topGoal += outward);
         Slide(m_panel.BottomRoot, bottomGoal -= outward);
+        m_panel.TopRoot.StopTweens();
+        m_panel.TopRoot.LocalPosition = topGoal += outward;
+        if (showAnim)
+        {
+            var fade = m_panel.TopRoot.Need<GroupAlpha>();
+            fade.Alpha = 0;
+            fade.FadeTo(1, SlideSeconds);
+        }
     }
 
     /// <summary>

@@ -21,6 +21,12 @@ public sealed partial class UnlockPanel
         {
             (panel.info, panel.iconPath) = (device.GetType().Name, $"{iconRoomPre}pic_unlock_{picture}");
         }
+        else if (room.unlockableObjs.Any(item => item.upgradeType == eUpgradeType.Room_WoodenDummy))
+        {
+            // The cells take turns with their pastime, the chess set or the dummy, and each shows the one it will have:
+            // the cell built last and the one offered next never look alike.
+            panel.iconPath = $"{iconRoomPre}{kind}_dummy";
+        }
 
         panel.InitData();
     }
