@@ -127,8 +127,22 @@ public sealed partial class MainPanel
         {
             moneyList.Remove(slot);
             shownNotices.Remove(title);
-        });
+        })
+        { Before = PanelsOverTheHud().ToHashSet() };
     }
+
+    // A panel opened after a notice came is about something else, and its roof would lie on the end of the notice: the notice
+    // hides, its time standing still, until the panel has gone, as a toast does. A panel on its way out is still drawn.
+    private void HideNoticesUnderPanels()
+    {
+        foreach (var notice in shownNotices.Values)
+        {
+            notice.Hide(PanelsOverTheHud().Any(panel => !notice.Before.Contains(panel)));
+        }
+    }
+
+    private static IEnumerable<UIObject> PanelsOverTheHud() => Mgr.uiMgr.Panels.Where(panel =>
+        panel is not (MainPanel or TopPanel or TutorialPanel or TipPanel) && panel.m_go.IsActive);
 
     /// <summary>
     /// The notices stand this many slots lower than their own while their own would lie on the name of a plot's sign: the
