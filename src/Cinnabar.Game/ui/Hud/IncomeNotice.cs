@@ -65,14 +65,22 @@ internal sealed class IncomeNotice
 
     public bool LiesOn(Rect box) => ScreenPieces.Drawn(popup).Exists(piece => !piece.Intersect(box).IsEmpty);
 
-    /// <summary>Whether the notice, come to rest at this local height, would lie on any of these boxes.</summary>
-    public bool WouldLieOn(float height, List<Rect> boxes)
+    /// <summary>
+    /// Whether the notice, come to rest at this local height, or the place that <paramref name="beside"/> finds for its coins
+    /// from its drawn box, would lie on any of these boxes.
+    /// </summary>
+    public bool WouldLieOn(float height, List<Rect> boxes, Func<Rect, Rect> beside)
     {
         var now = popup.LocalPosition;
         popup.LocalPosition = new Vector3(homeX, height, now.Z);
-        var lies = ScreenPieces.Drawn(popup).Exists(piece => boxes.Exists(box => !piece.Intersect(box).IsEmpty));
+        var pieces = ScreenPieces.Drawn(popup);
         popup.LocalPosition = now;
-        return lies;
+        if (pieces.Count > 0)
+        {
+            pieces.Add(beside(pieces.Aggregate((all, piece) => all.Union(piece))));
+        }
+
+        return pieces.Exists(piece => boxes.Exists(box => !piece.Intersect(box).IsEmpty));
     }
 
     /// <summary>Moves the notice up or down towards another resting height, quickly but not at a jump.</summary>
