@@ -38,22 +38,38 @@ public sealed class CounterLeavesTests() : HudTest("de")
         }
     }
 
-    /// <summary>The release lesson frees prisoners with the bar hidden: no sum rises over them until it is back.</summary>
-    [Fact]
-    public void ARewardPaidUnderALessonIsToldWithTheCounter()
+    /// <summary>
+    /// The release lesson frees prisoners with the bar hidden, and coins are swept or picked up in the city while other lessons
+    /// hide it: no sum rises and no coin flies until the counter is on the screen again.
+    /// </summary>
+    [Theory]
+    [InlineData("release")]
+    [InlineData("clean")]
+    [InlineData("nextmap")]
+    [InlineData("night")]
+    public void ARewardPaidUnderALessonIsToldWithTheCounter(string lesson)
     {
         Session.EnterSittingCourt();
-        FeatureTutorial.Named("release").Begin(Session);
-        var told = 0;
+        FeatureTutorial.Named(lesson).Begin(Session);
+        var (told, paid) = (0, lesson == "release");
         for (var i = 0; i < 400 && TutorialFollower.Overlay is not null; i++)
         {
             Session.FollowTutorial();
+            var isShown = TopBar.CoinNumTxt.Owner.IsActive;
+            if (!paid && !isShown)
+            {
+                CityCom.DropCoins(Income, Director.GetScreenCenter());
+                paid = true;
+            }
+
             var rising = Rising();
-            Assert.False(rising > 0 && !Mgr.uiMgr.Get<TopPanel>()!.CounterInSight, "a sum rises while the counter is hidden");
+            Assert.False(rising > 0 && !isShown, "a sum rises while the counter is hidden");
+            Assert.False(Icons().Count > 0 && !isShown, "coins fly while the counter is hidden");
             told += rising;
         }
 
         Session.Run(3);
+        Assert.True(paid, "the counter was never hidden");
         Assert.True(told + Rising() > 0, "no sum was told");
     }
 

@@ -45,8 +45,8 @@ public sealed class CleanerCleanState(CleanerCom cleaner, RubbishCom garbage) : 
     {
         var player = DataStatic.player;
         var pay = Math.Max(1, (int)(player.GetCurrentCityBuildingReward(true) * ShareOfHourlyIncome));
-        var position = cleaner.Owner.Position + Vector3.UnitY;
-        player.AddCoin(pay, position);
-        GameEvents.OnCoinEff.Raise(position, eCoinEffType.Small, pay);
+
+        // As every sum picked up in the city: its coins fly from the broom to the counter, which rises as they land.
+        CityCom.DropCoins(pay, cleaner.Owner.Position + Vector3.UnitY);
     }
 }

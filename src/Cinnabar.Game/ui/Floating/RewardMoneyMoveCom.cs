@@ -19,7 +19,7 @@ public sealed class RewardMoneyMoveCom : NumberedWidget
         id = i;
         SetPosAndDuration(target, offset, RiseSeconds);
         moneyTxt.Text = "+" + StringUtils.GetAmountStr(money);
-        if (Mgr.uiMgr.Get<TopPanel>() is { CounterInSight: false } bar)
+        if (Mgr.uiMgr.Get<TopPanel>() is { } bar && !IsCounterShown(bar))
         {
             _ = RiseWithTheCoins(bar);
             return;
@@ -28,11 +28,15 @@ public sealed class RewardMoneyMoveCom : NumberedWidget
         SetOff();
     }
 
+    // The coins the sum tells of are seen only where the counter is: a lesson that hides the bar may keep the HUD below it,
+    // and a sum swept up then rose with no counter on the screen. A flight that brings the bar with it shows it a frame later.
+    private static bool IsCounterShown(TopPanel bar) => bar.m_panel.CoinNumTxt.Owner.IsActive;
+
     // Paid while a lesson hides the counter, the coins wait for it to come back before they fly: the sum is told with them.
     private async Routine RiseWithTheCoins(TopPanel bar)
     {
         Owner.SetActive(false);
-        await Wait.Until(() => bar.CounterInSight || Mgr.uiMgr.Get<TopPanel>() != bar);
+        await Wait.Until(() => IsCounterShown(bar) || Mgr.uiMgr.Get<TopPanel>() != bar);
         if (!Owner.IsAlive())
         {
             return;

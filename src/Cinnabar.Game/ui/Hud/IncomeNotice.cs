@@ -24,6 +24,7 @@ internal sealed class IncomeNotice
     private readonly GroupAlpha fade;
     private readonly float homeX;
     private readonly Action gone;
+    private Tween? playing;
     private int shown;
     private int sum;
 
@@ -53,6 +54,9 @@ internal sealed class IncomeNotice
     /// <summary>Whether the notice is still on the screen, and so can take more of its income.</summary>
     public bool IsShowing => popup.IsAlive();
 
+    /// <summary>The panels that were open when the notice came: it is about none of the others.</summary>
+    public required IReadOnlySet<UIObject> Before { get; init; }
+
     public int Slot { get; }
 
     /// <summary>Where the sum stands once the notice has come in: the coins it tells of set off from there.</summary>
@@ -61,14 +65,22 @@ internal sealed class IncomeNotice
 
     public bool LiesOn(Rect box) => ScreenPieces.Drawn(popup).Exists(piece => !piece.Intersect(box).IsEmpty);
 
-    /// <summary>Whether the notice, come to rest at this local height, would lie on any of these boxes.</summary>
-    public bool WouldLieOn(float height, List<Rect> boxes)
+    /// <summary>
+    /// Whether the notice, come to rest at this local height, or the place that <paramref name="beside"/> finds for its coins
+    /// from its drawn box, would lie on any of these boxes.
+    /// </summary>
+    public bool WouldLieOn(float height, List<Rect> boxes, Func<Rect, Rect> beside)
     {
         var now = popup.LocalPosition;
         popup.LocalPosition = new Vector3(homeX, height, now.Z);
-        var lies = ScreenPieces.Drawn(popup).Exists(piece => boxes.Exists(box => !piece.Intersect(box).IsEmpty));
+        var pieces = ScreenPieces.Drawn(popup);
         popup.LocalPosition = now;
-        return lies;
+        if (pieces.Count > 0)
+        {
+            pieces.Add(beside(pieces.Aggregate((all, piece) => all.Union(piece))));
+        }
+
+        return pieces.Exists(piece => boxes.Exists(box => !piece.Intersect(box).IsEmpty));
     }
 
     /// <summary>Moves the notice up or down towards another resting height, quickly but not at a jump.</summary>
@@ -79,6 +91,19 @@ internal sealed class IncomeNotice
         popup.LocalPosition = popup.LocalPosition with { Y = Math.Abs(height - y) < 0.5f ? height : y + ((height - y) * step) };
     }
 
+    /// <summary>
+    /// Hides the notice, its time standing still, or shows it again where it was: a panel opened over the HUD would cover
+    /// the end of it with its roof.
+    /// </summary>
+    public void Hide(bool hidden)
+    {
+        if (popup.IsAlive() && popup.ActiveSelf == hidden)
+        {
+            popup.SetActive(!hidden);
+            playing?.IsPaused = hidden;
+        }
+    }
+
     public void Join(int money)
     {
         sum += money;
@@ -86,18 +111,23 @@ internal sealed class IncomeNotice
         Play();
     }
 
-    // A notice that was still sliding in goes on to its slot, and one that had begun to fade comes back.
-    private void Play() => Tweens.Sequence(popup)
-        .Add(popup.MoveLocalXTo(homeX, MoveTime).Eased(Ease.OutQuart))
-        .With(fade.FadeTo(1, MoveTime / 2))
-        .With(Tweens.Value(() => shown, ShowSum, sum, MainPanelUpgradeShowCom.CountSeconds))
-        .Wait(DelayTime)
-        .Add(fade.FadeTo(0, FadeTime))
-        .Then(() =>
-        {
-            gone();
-            popup.Destroy();
-        });
+    // A notice that was still sliding in goes on to its slot, and one that had begun to fade comes back; one hidden under a
+    // panel waits there with its time still.
+    private void Play()
+    {
+        playing = Tweens.Sequence(popup)
+            .Add(popup.MoveLocalXTo(homeX, MoveTime).Eased(Ease.OutQuart))
+            .With(fade.FadeTo(1, MoveTime / 2))
+            .With(Tweens.Value(() => shown, ShowSum, sum, MainPanelUpgradeShowCom.CountSeconds))
+            .Wait(DelayTime)
+            .Add(fade.FadeTo(0, FadeTime))
+            .Then(() =>
+            {
+                gone();
+                popup.Destroy();
+            });
+        playing.IsPaused = !popup.ActiveSelf;
+    }
 
     private void ShowSum(int money)
     {

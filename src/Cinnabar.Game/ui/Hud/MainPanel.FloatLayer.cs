@@ -44,8 +44,7 @@ public sealed partial class MainPanel
         }
 
         // A panel on its way out is still drawn over the city until it has gone.
-        foreach (var panel in Mgr.uiMgr.Panels.Where(panel =>
-            panel is not (MainPanel or TopPanel or TutorialPanel or TipPanel) && panel.m_go.IsActive))
+        foreach (var panel in PanelsOverTheHud())
         {
             yield return panel.m_go;
         }

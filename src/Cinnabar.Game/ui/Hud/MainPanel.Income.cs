@@ -127,17 +127,43 @@ public sealed partial class MainPanel
         {
             moneyList.Remove(slot);
             shownNotices.Remove(title);
-        });
+        })
+        { Before = PanelsOverTheHud().ToHashSet() };
     }
 
+    // A panel opened after a notice came is about something else, and its roof would lie on the end of the notice: the notice
+    // hides, its time standing still, until the panel has gone, as a toast does. A panel on its way out is still drawn.
+    private void HideNoticesUnderPanels()
+    {
+        foreach (var notice in shownNotices.Values)
+        {
+            notice.Hide(PanelsOverTheHud().Any(panel => !notice.Before.Contains(panel)));
+        }
+    }
+
+    private static IEnumerable<UIObject> PanelsOverTheHud() => Mgr.uiMgr.Panels.Where(panel =>
+        panel is not (MainPanel or TopPanel or TutorialPanel or TipPanel) && panel.m_go.IsActive);
+
     /// <summary>
-    /// The notices stand this many slots lower than their own while their own would lie on the name of a plot's sign: the
-    /// camera brings signs under the clock, and "+44" over "Opens at Rank 2" reads as neither.
+    /// The notices stand this many slots lower than their own while their own, or the place beside it where their coins
+    /// burst, would lie on the name of a plot's sign: the camera brings signs under the clock, and "+44" over "Opens at
+    /// Rank 2" reads as neither.
     /// </summary>
     private int noticeDrop;
 
     /// <summary>The most slots the notices go down for a sign, before the foot of the screen's own things begin.</summary>
     private const int MostNoticeDrop = 3;
+
+    /// <summary>How far to the right of the clock's column a notice's coins burst and hover, with room for an icon.</summary>
+    private const float BurstReach = 240;
+
+    /// <summary>How far above the notice's foot they may hover, with room for an icon.</summary>
+    private const float BurstRise = 150;
+
+    // The coins burst beside the clock's column at the notice's height and hover there a moment: a sign there ("Opens at
+    // Rank 2") was buried under a pile of them every hour. That place keeps off the signs as the notice does.
+    private static Rect CoinsBeside(Rect notice, float column) =>
+        new(new Vector2(column, notice.Min.Y), new Vector2(column + BurstReach, notice.Min.Y + BurstRise));
 
     // All the notices go down together, so that they keep their order and none comes to lie on another.
     private void KeepNoticesOffSigns()
@@ -153,8 +179,9 @@ public sealed partial class MainPanel
         var names = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera)).Where(name => !name.IsEmpty)
             .Concat(TipPanel.Shown().Select(toast => toast.Area.ScreenRect))
             .Select(name => name.Grow(BubbleCom.Gap)).ToList();
-        var drop = Enumerable.Range(0, MostNoticeDrop + 1).FirstOrDefault(
-            lower => !shown.Exists(notice => notice.WouldLieOn(MoneyTargetTransY(notice.Slot + lower), names)));
+        var column = ClockAndNotices() is { } figures ? figures.Max.X : 0;
+        var drop = Enumerable.Range(0, MostNoticeDrop + 1).FirstOrDefault(lower => !shown.Exists(notice =>
+            notice.WouldLieOn(MoneyTargetTransY(notice.Slot + lower), names, box => CoinsBeside(box, column))));
         noticeDrop = drop;
         shown.ForEach(notice => notice.StandAt(MoneyTargetTransY(notice.Slot + drop)));
     }

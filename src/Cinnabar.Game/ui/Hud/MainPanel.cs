@@ -187,6 +187,7 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         ShowClock();
         ShowSwipeHint();
         RestClaimWhileDead();
+        HideNoticesUnderPanels();
         KeepNoticesOffSigns();
         if (!Cadence.IsDue(ref lastStepSecCheckTime, RefreshGap))
         {

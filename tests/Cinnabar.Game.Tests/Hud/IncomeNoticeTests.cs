@@ -1,0 +1,75 @@
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+/// <summary>Where the hour's income notice stands, and while what it hides.</summary>
+public sealed class IncomeNoticeTests : HudTest
+{
+    private const int Income = 120;
+
+    /// <summary>
+    /// The Quests panel's roof comes down beside the clock: a notice shown when it opened would stand half under it. It hides
+    /// with its time still, and comes back for the rest of that time when the panel has gone.
+    /// </summary>
+    [Fact]
+    public void ANoticeHidesUnderAPanelOpenedAfterItAndComesBackWhenItCloses()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Hud.AddBuildRewardMoney(Income);
+        Session.Run(0.8);
+        Assert.Single(Notices());
+
+        var quests = Open<QuestPanel>(Buttons.QuestListBtn);
+        Assert.Empty(Notices());
+        Session.Run(6);
+        Assert.Empty(Notices());
+
+        Session.Click(quests.m_panel.CloseBtn);
+        Session.RunUntil(() => !IsOpen<QuestPanel>(), 2);
+        Session.Step();
+        Assert.Single(Notices());
+        Session.Run(4);
+        Assert.Empty(Notices());
+    }
+
+    /// <summary>
+    /// The hour's coins burst beside the clock and hover there a moment: the sign of the plot beside the clock was buried
+    /// under them every hour. The notices go down until the place where their coins burst is clear of it.
+    /// </summary>
+    [Fact]
+    public void TheHoursCoinsBurstClearOfTheSigns()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var camera = Camera.Main!;
+        Hud.AddBuildRewardMoney(Income);
+        Session.RunUntil(() => Icons().Count > 0, 3);
+        var signs = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera)).Where(name => !name.IsEmpty).ToList();
+        Assert.NotEmpty(signs);
+
+        // From the sum they burst outwards, and then hover where they burst before they climb past the clock: a coin that
+        // stands still over a sign lies on it.
+        var buried = 0;
+        var last = new Dictionary<SceneObject, Rect>();
+        for (var i = 0; i < 100 && Icons().Count > 0; i++)
+        {
+            Session.Step();
+            var now = Icons().ToDictionary(icon => icon, icon => icon.Area.ScreenRect);
+            buried += now.Count(icon => last.TryGetValue(icon.Key, out var before) && before == icon.Value
+                && signs.Exists(name => !name.Intersect(icon.Value).IsEmpty));
+            last = now;
+        }
+
+        Assert.Equal(0, buried);
+    }
+
+    private static List<SceneObject> Icons()
+    {
+        var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel;
+        return [.. bar.CoinPrefab.Parent!.Children.Where(icon =>
+            icon != bar.CoinPrefab && icon != bar.GemPrefab && icon.IsActive)];
+    }
+
+    private static List<SceneObject> Notices() =>
+        [.. Buttons.rewardPerHour.Parent!.Children.Where(child =>
+            child.IsActive && child.Name.StartsWith("rewardPerHour(", StringComparison.Ordinal))];
+}
