@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -11,11 +12,31 @@ public sealed class UpgradeFiguresTests
         using var game = SheetOf("fr", () => CityCom.inst.prison.tortureRooms[1].AddUpgradePanel(1), out var view);
         game.Run(1);
 
-        Assert.Matches(@"^\d+(,\d\d?)? s$", view.itemTimeTxt.Text);
-        Assert.Matches(@"^-\d+,\d$", view.itemTimePlusTxt.Text);
+        Assert.Matches(@"^\d+(,\d\d?)?$", view.itemTimeTxt.Text);
+        Assert.Matches(@"^\u2212\d+(,\d)?$", view.itemTimePlusTxt.Text);
         Assert.Matches(@"^\d+(,\d+)?$", view.itemPrisonerNumTxt.Text);
         Assert.Matches(@"^\+\d+,\d$", view.itemPrisonerNumPlusTxt.Text);
         Assert.Matches(@"^\d+ %$", view.infoProgressTxt.Text);
+    }
+
+    // A length and what the next level saves are both in seconds, which the caption says once for the pair, as the language
+    // writes the unit: "Time (s)", "Durée (s)", "時間(秒)".
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    [InlineData("ru")]
+    [InlineData("ja")]
+    [InlineData("th")]
+    public void TheTimeCaptionNamesTheUnitOfTheLengthAndItsSaving(string language)
+    {
+        using var game = SheetOf(language, () => CityCom.inst.prison.tortureRooms[1].AddUpgradePanel(1), out var view);
+        game.Run(1);
+
+        var unit = Mgr.localizationMgr.GetStr("Common_Seconds").Replace("{0}", "", StringComparison.Ordinal).Trim();
+        var caption = view.TimeButton.Owner.At<Label>("Caption").Text;
+        Assert.Matches($@"\S ?\({Regex.Escape(unit)}\)$", caption);
+        Assert.Matches(@"^\u2212\d", view.itemTimePlusTxt.Text);
     }
 
     // A figure and its gain are read as one: an item not yet bought writes what buying it brings, alone and in its unit, never
@@ -50,11 +71,11 @@ public sealed class UpgradeFiguresTests
                 Assert.Matches(@"^\d[\d\s]*<color=#672200>/h</color>$", view.itemCoinTxt.Text);
             }
 
-            // The unit goes with the income, not after its rise, which would make the two one sum ("12+18/h").
+            // The unit goes with the income and with its rise, so the two never read as one sum ("12+18/h").
             if (!row.model.IsLocked && view.itemCoinPlusTxt.Text != "")
             {
                 Assert.EndsWith("<color=#672200>/h</color>", view.itemCoinTxt.Text, StringComparison.Ordinal);
-                Assert.Matches(@"^\+\d[\d\s]*$", view.itemCoinPlusTxt.Text);
+                Assert.Matches(@"^\+\d[\d\s]*/h$", view.itemCoinPlusTxt.Text);
             }
         }
     }

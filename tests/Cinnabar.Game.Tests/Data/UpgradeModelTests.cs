@@ -14,8 +14,8 @@ public sealed class UpgradeModelTests
         Assert.Equal(price, Item(level, currency).GetUpgradeCost());
 
     [Theory]
-    [InlineData(-1, "0", "+30", "+2", "-1.5", "+4")]
-    [InlineData(0, "30/", "+15", "+0.5", "-0.5", "")]
+    [InlineData(-1, "0", "+30/h", "+2", "\u22121.5", "+4")]
+    [InlineData(0, "30/", "+15/h", "+0.5", "\u22120.5", "")]
     [InlineData(1, "45/", "", "", "", "")]
     public void ThePanelsTextsShowOnlyWhatChanges(int level, string profit, string more, string reform, string time, string merit)
     {
@@ -24,7 +24,7 @@ public sealed class UpgradeModelTests
         var item = Item(level, Currency.Coin);
 
         Assert.Equal(profit.Replace("/", perHour, StringComparison.Ordinal), item.GetCurrentProfitTxt());
-        Assert.Equal(more.Replace("/", perHour, StringComparison.Ordinal), item.GetNextPlusProfitTxt());
+        Assert.Equal(more, item.GetNextPlusProfitTxt());
         Assert.Equal((reform, time), (item.GetNextPlusInfluenceValueTxt(), item.GetNextPlusUseTimeTxt(isClean: true)));
         Assert.Equal(merit, item.GetNextPlusUpgradeExperienceTxt());
     }

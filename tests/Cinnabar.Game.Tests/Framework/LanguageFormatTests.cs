@@ -43,7 +43,8 @@ public sealed class LanguageFormatTests
         ["interludes"] = language => new long[] { 0, 1, 2, 5, 21, 22 }
             .Select(count => CountWords.Say(TextsOf(language)("ShopPanel_WatchADInfo"), count, language)),
 
-        // The timetable's rows, which read as the clock does: one up to midnight, one past it, one within the morning.
+        // The timetable's rows: one up to midnight, which ends there as the language names it, one past it, one within the
+        // morning.
         ["hours"] = language => new[] { (19, 24), (23, 5), (5, 6) }
             .Select(hours => TimeUtils.GetHourRangeStr(TextsOf(language), hours.Item1, hours.Item2)),
     };
@@ -92,41 +93,41 @@ public sealed class LanguageFormatTests
     [InlineData("countdowns", "ru", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 д 1 ч")]
     [InlineData("countdowns", "th", "0 วิ", "59 วิ", "1 นาที 00 วิ", "1 นาที 01 วิ",
         "59 นาที 59 วิ", "1 ชม. 00 นาที", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
-    [InlineData("times", "zh", "00:00", "06:09", "07:00—00:00",
+    [InlineData("times", "zh", "00:00", "06:09", "07:00—24:00",
         "公堂每日07:00升堂，19:00退堂。")]
-    [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至00:00",
+    [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至24:00",
         "公堂每日07:00升堂，19:00退堂。")]
-    [InlineData("times", "ja", "00:00", "06:09", "07:00～00:00",
+    [InlineData("times", "ja", "00:00", "06:09", "07:00～24:00",
         "法廷は毎日7時から19時まで開いています。")]
-    [InlineData("times", "ko", "00:00", "06:09", "07:00~00:00",
+    [InlineData("times", "ko", "00:00", "06:09", "07:00~24:00",
         "법정은 매일 7시부터 19시까지 열립니다.")]
-    [InlineData("times", "en", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "en", "00:00", "06:09", "07:00–midnight",
         "The court sits every day from 07:00 until 19:00.")]
-    [InlineData("times", "de", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "de", "00:00", "06:09", "07:00–24:00",
         "Das Gericht tagt täglich von 7 bis 19 Uhr.")]
-    [InlineData("times", "es", "00:00", "06:09", "07:00-00:00",
+    [InlineData("times", "es", "00:00", "06:09", "07:00-24:00",
         "El tribunal abre a diario de 7:00 a 19:00.")]
-    [InlineData("times", "fr", "00:00", "06:09", "7\u00A0h\u00A0–\u00A00\u00A0h",
+    [InlineData("times", "fr", "00:00", "06:09", "de\u00A07\u00A0h\u00A0à\u00A0minuit",
         "Le tribunal siège tous les jours de 7\u00A0h à 19\u00A0h.")]
-    [InlineData("times", "it", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "it", "00:00", "06:09", "07:00–24:00",
         "Il tribunale è aperto ogni giorno dalle 7 alle 19.")]
-    [InlineData("times", "pt", "00:00", "06:09", "7h–0h",
+    [InlineData("times", "pt", "00:00", "06:09", "7h–24h",
         "O tribunal abre todo dia, das 7h às 19h.")]
-    [InlineData("times", "ru", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "ru", "00:00", "06:09", "07:00–24:00",
         "Суд заседает ежедневно с 7:00 до 19:00.")]
-    [InlineData("times", "th", "00:00", "06:09", "07:00-00:00 น.",
+    [InlineData("times", "th", "00:00", "06:09", "07:00-24:00 น.",
         "ศาล\u200Bเปิด\u200Bทุกวัน เวลา 07:00 ถึง 19:00 น.")]
-    [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "de", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "fr", "19\u00A0h\u00A0–\u00A00\u00A0h", "23\u00A0h\u00A0–\u00A05\u00A0h",
-        "5\u00A0h\u00A0–\u00A06\u00A0h")]
-    [InlineData("hours", "pt", "19h–0h", "23h–5h", "5h–6h")]
-    [InlineData("hours", "es", "19:00-00:00", "23:00-05:00", "05:00-06:00")]
-    [InlineData("hours", "ja", "19:00～00:00", "23:00～05:00", "05:00～06:00")]
-    [InlineData("hours", "ko", "19:00~00:00", "23:00~05:00", "05:00~06:00")]
-    [InlineData("hours", "zh", "19:00—00:00", "23:00—05:00", "05:00—06:00")]
-    [InlineData("hours", "zh-HK", "19:00至00:00", "23:00至05:00", "05:00至06:00")]
-    [InlineData("hours", "th", "19:00-00:00 น.", "23:00-05:00 น.", "05:00-06:00 น.")]
+    [InlineData("hours", "en", "19:00–midnight", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "de", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "fr", "de\u00A019\u00A0h\u00A0à\u00A0minuit", "de\u00A023\u00A0h\u00A0à\u00A05\u00A0h",
+        "de\u00A05\u00A0h\u00A0à\u00A06\u00A0h")]
+    [InlineData("hours", "pt", "19h–24h", "23h–5h", "5h–6h")]
+    [InlineData("hours", "es", "19:00-24:00", "23:00-05:00", "05:00-06:00")]
+    [InlineData("hours", "ja", "19:00～24:00", "23:00～05:00", "05:00～06:00")]
+    [InlineData("hours", "ko", "19:00~24:00", "23:00~05:00", "05:00~06:00")]
+    [InlineData("hours", "zh", "19:00—24:00", "23:00—05:00", "05:00—06:00")]
+    [InlineData("hours", "zh-HK", "19:00至24:00", "23:00至05:00", "05:00至06:00")]
+    [InlineData("hours", "th", "19:00-24:00 น.", "23:00-05:00 น.", "05:00-06:00 น.")]
     [InlineData("interludes", "en", "0 interludes", "1 interlude", "2 interludes", "5 interludes", "21 interludes",
         "22 interludes")]
     [InlineData("interludes", "de", "0 Zwischenspiele", "1 Zwischenspiel", "2 Zwischenspiele", "5 Zwischenspiele",

@@ -29,7 +29,7 @@ internal static partial class UpgradePanelTemplate
         // under the price stays bare, and the tutorial's hand hangs there as it taps the price, on no figure. The narrow ones
         // come first, so that even the last begins left of the price, where its note can hang beside the buttons.
         Box("ItemUpgradeContainer", Inner - 32, 92,
-            Figure("Time", "TimeItem", "clock", 204),
+            Figure("Time", "TimeItem", "clock", 210),
             Figure("Prisoner", "PrisonerItem", "heart", 204)
                 .Holding(FigureIcon("PrisonImg", "prisoner").Hidden(), Note("CarShowInfo", "Car")),
             Figure("OfficialValue", "OfficialValue", "star", 204),
@@ -50,7 +50,7 @@ internal static partial class UpgradePanelTemplate
     private static SceneObject Figure(string kind, string textName, string icon, float width) =>
         Card($"{kind}Icon", width, 92,
             FigureIcon("IconImg", icon),
-            Text("Caption", Key($"UpgradePanel_{kind}"), Look.Note.Sized(28).Left, 0).Fill(72, 4, 8, 50),
+            Text("Caption", Key($"UpgradePanel_{kind}"), Look.Note.Sized(28).Left, 0).Fill(72, 4, 4, 50),
             Words($"{textName}InfoTxt", "", Look.Strong.Sized(32), 220, 46).Pin(Align.BottomLeft, 72, 9)
                 .Holding(Words($"{textName}PlusTxt", "", Look.Gain.Sized(32), 220, 46)
                     .Pin(Align.Right).Pivoted(Align.Left).Moved(10, 0)),

@@ -11,15 +11,17 @@ public sealed partial class UpgradeModel
     public string GetLevelTxt() => string.Format(
         CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr("UpgradePanel_Level"), level + 1);
 
-    // The unit goes with the income, and the next level's gain beside it is a bare number, as the other figures' are: "92/h +41"
-    // reads as an income and its rise, where "92+41/h" reads as a sum to be worked out.
+    // The unit goes with the income and again with the next level's gain beside it: "92/h +41/h" reads as an income and its
+    // rise, where "92+41/h" reads as a sum to be worked out and "92/h +41" leaves the rise without a unit.
     public string GetCurrentProfitTxt() => IsLocked ? "0" : StringUtils.GetAmountStr(Shown.InitProfit) + PerHour;
 
     /// <summary>The income that buying a locked item brings, in its unit.</summary>
     public string GetBoughtProfitTxt() => StringUtils.GetAmountStr(Next.InitProfit) + PerHour;
 
     public string GetNextPlusProfitTxt() =>
-        Gain(IsLocked ? Next.InitProfit : Next.InitProfit - Shown.InitProfit, StringUtils.GetAmountStr);
+        Gain(IsLocked ? Next.InitProfit : Next.InitProfit - Shown.InitProfit, StringUtils.GetAmountStr) is var gain and not ""
+            ? gain + "/" + Mgr.localizationMgr.GetStr("Common_SingleHour")
+            : "";
 
     public string GetCurrentUpgradeExperienceTxt() => IsLocked ? "0" : StringUtils.GetWholeStr(Shown.UpgradeExperience);
     public string GetNextUpgradeExperienceTxt() => "+" + StringUtils.GetWholeStr(Next.UpgradeExperience);
@@ -33,7 +35,10 @@ public sealed partial class UpgradeModel
         Gain(IsLocked ? Next.InfluenceValue : Next.InfluenceValue - Shown.InfluenceValue,
             gain => StringUtils.GetDecimalStr(gain, "0.#"));
 
-    /// <summary>The seconds saved. Only a cleaning tool saves any by being bought at all.</summary>
+    /// <summary>
+    /// The seconds saved, with a true minus sign: "−1.5", "−1,5". The figure's caption names the unit of both the length and
+    /// this, "Time (s)", since both with their unit do not fit the card. Only a cleaning tool saves any by being bought at all.
+    /// </summary>
     public string GetNextPlusUseTimeTxt(bool isClean)
     {
         if (IsLocked)
@@ -43,7 +48,7 @@ public sealed partial class UpgradeModel
 
         return GetNextPlusUseTime() == 0 ? "" : Saved(GetNextPlusUseTime());
 
-        static string Saved(float seconds) => "-" + StringUtils.GetDecimalStr(seconds, "0.#");
+        static string Saved(float seconds) => "\u2212" + StringUtils.GetDecimalStr(seconds, "0.#");
     }
 
     private string Gain<T>(T gain, Func<T, string> format) where T : INumber<T> =>

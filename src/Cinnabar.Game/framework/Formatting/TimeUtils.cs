@@ -50,16 +50,18 @@ public static class TimeUtils
 
     /// <summary>
     /// Whole hours of the game's day from one to another, joined as the player's language prints a range: "23:00–05:00",
-    /// "23:00～05:00", "19 h – 0 h". Both ends read as the clock does, so a span that runs to the end of the day ends at
-    /// midnight's 00:00 (or 0 h), as the clock beside it shows that midnight and as the timetable's other rows are written.
+    /// "23:00～05:00", "de 23 h à 5 h". A span that runs to the end of the day ends at midnight as the language names it
+    /// there, "19:00–midnight", "19:00–24:00", "de 19 h à minuit": a span that ends at 00:00 reads as one that ends before
+    /// it began.
     /// </summary>
     public static string GetHourRangeStr(int from, int until) =>
         GetHourRangeStr(Mgr.localizationMgr.GetStr, from, until);
 
     /// <param name="text">The language's texts: "Common_HourRange", with the first hour at "{0}" and the last at "{1}",
-    /// and "Time_OnTheHour".</param>
+    /// "Time_OnTheHour" and "Time_Midnight".</param>
     public static string GetHourRangeStr(Func<string, string> text, int from, int until) =>
-        string.Format(CultureInfo.InvariantCulture, text("Common_HourRange"), GetHourStr(text, from), GetHourStr(text, until));
+        string.Format(CultureInfo.InvariantCulture, text("Common_HourRange"), GetHourStr(text, from),
+            until % HoursInDay == 0 && from % HoursInDay != 0 ? text("Time_Midnight") : GetHourStr(text, until));
 
     /// <summary>
     /// A whole hour of the game's day as the language writes one in a span of the timetable: "07:00", French "7 h", from

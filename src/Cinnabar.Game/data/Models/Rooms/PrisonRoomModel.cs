@@ -9,6 +9,9 @@ public sealed class PrisonRoomModel(PrisonRoomInfo i)
     public override string GetRoomName() => data.Name;
     public string GetName() => data.Name;
 
+    /// <summary>What sets this cell apart from the others, in the player's language.</summary>
+    public string GetInfo() => data.Info;
+
     public override void UpgradeItem(int id)
     {
         base.UpgradeItem(id);

@@ -17,6 +17,8 @@ public sealed partial class UnlockPanel
         CityCom.inst.CameraFocusTo(trans, true, true, CityCom.CameraMoveTime);
         (panel.room, panel.queueId, panel.onCloseCb) = (room, queueId, onClose);
         (panel.unlockPrice, panel.unlockCallback) = panel.TermsOf(kind, dataId);
+        // Every cell is sold with the same picture and the same promise; its own line tells one from the next.
+        panel.own = (room.roomModel as PrisonRoomModel)?.GetInfo() ?? "";
         if ((room as TortureRoomCom)?.GetFirstTorture() is { } device && DevicePictures.Of(room) is { } picture)
         {
             (panel.info, panel.iconPath) = (device.GetType().Name, $"{iconRoomPre}pic_unlock_{picture}");
@@ -64,7 +66,7 @@ public sealed partial class UnlockPanel
     private static UnlockPanel Open(string name, string info, string iconPath)
     {
         var panel = Mgr.uiMgr.Add<UnlockPanel>();
-        (panel.name, panel.info, panel.iconPath) = (name, info, iconPath);
+        (panel.name, panel.info, panel.iconPath, panel.own) = (name, info, iconPath, "");
 
         // The panel may be reused: nothing of what it sold last may reach this sale, least of all what its closing did.
         (panel.room, panel.zone, panel.queueId, panel.onCloseCb) = (null, null, 0, null);

@@ -18,6 +18,9 @@ public sealed partial class UnlockPanel : PurchasePanel<UnlockPanelCom>
     /// <summary>The end of the description's text key.</summary>
     private string info = "";
 
+    /// <summary>What sets the room for sale apart from the others of its kind, said before what every one of them does.</summary>
+    private string own = "";
+
     private string iconPath = "";
 
     private static readonly TimeSpan VideoSaving = TimeSpan.FromHours(6);
@@ -90,7 +93,7 @@ public sealed partial class UnlockPanel : PurchasePanel<UnlockPanelCom>
     {
         m_panel.CoinTxt.Text = StringUtils.GetAmountStr(unlockPrice);
         m_panel.TitleTxt.Text = name;
-        m_panel.InfoTxt.Text = Text($"UnlockPanel_{info}");
+        m_panel.InfoTxt.Text = own == "" ? Text($"UnlockPanel_{info}") : $"{own} {Text($"UnlockPanel_{info}")}";
         m_panel.IconImg.Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, iconPath);
         OnCoinChange([]);
         m_panel.UnlockBtn.Owner.SetActive(!IsBuilding);
