@@ -196,6 +196,29 @@ public sealed class CourthouseTests : CityTest
             (person.evt?.GetId(), person.meshName, person.Owner.Position);
     }
 
+    // The clock runs on behind a cell's sheet, and the court may rise while cases wait for a player who sits in it. Their
+    // parties go home, and the cases are not lost: the next sitting brings them first, in the order they came.
+    [Fact]
+    public void CasesLeftWaitingAtNightfallComeFirstAtTheNextSitting()
+    {
+        Session.EnterSittingCourt();
+        Session.BuildEverything(0);
+        Director.autoAddPlaintiff = true;
+        Session.RunUntil(() => Courthouse.IsCaseWaiting() && Courthouse.outsideQueue.GetCurrentPeopleNum() > 0, 60);
+        Assert.Equal(1, (Courthouse.onCourtPeople as PlaintiffCom)?.evt?.GetId());
+        Prison.prisonRooms[0].OnClick();
+        Session.RunUntilOpen<UpgradePanel>(2);
+
+        Session.RunUntilHour(20);
+        Assert.DoesNotContain(Director.peoples, person => person.IsAlive() && person.evt is not null);
+        Session.RunUntilHour(7.5);
+        Mgr.uiMgr.Close<UpgradePanel>();
+        Session.RunUntil(() => Courthouse.IsCaseWaiting(), 120);
+
+        Assert.Equal(1, (Courthouse.onCourtPeople as PlaintiffCom)?.evt?.GetId());
+        Assert.Equal([1, 2], Director.currentEvtIds.Take(2));
+    }
+
     private (BasePeopleCom Plaintiff, BasePeopleCom Accused) BringCase()
     {
         EnterAt(220);

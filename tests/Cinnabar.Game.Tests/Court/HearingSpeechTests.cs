@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Text;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -5,6 +6,9 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class HearingSpeechTests
 {
+    /// <summary>The seconds that a line of the hearing takes to type each character.</summary>
+    private const double TypingSeconds = 0.05;
+
     // The hearing keeps its lines over the heads of the court and lets the oldest go at the curtain, so a speech longer than
     // the room there loses its first line before the player is asked to act on it: case 3 once dropped the line that names
     // the dead man and the wine, and left "That wine is four parts river" and an inquest on someone nobody had spoken of.
@@ -50,8 +54,11 @@ public sealed class HearingSpeechTests
             void Listen(int id, string what, string[] lines, Action start, HashSet<CourtPanelDialogCom> before)
             {
                 start();
-                int said = lines.Count(line => line is ['0' or '1' or '2', ..]);
-                game.Run((2 * said) + 0.5);
+                string[] spoken = [.. lines.Where(line => line is ['0' or '1' or '2', ..])];
+                int said = spoken.Length;
+
+                // A line takes its beat of two seconds, or as long as it takes to type if that is longer.
+                game.Run(spoken.Sum(line => Math.Max(2, TypingSeconds * RichText.Strip(line[1..]).Length)) + 0.5);
                 game.RunUntil(() => Bubbles().All(bubble => !bubble.onShowing));
                 int seen = Bubbles().Count(bubble => !before.Contains(bubble));
                 if (seen != said)

@@ -171,6 +171,26 @@ public sealed class HearingTests : CityTest
         Assert.Equal((coins + 400, false, true), (Player.GetCurrentCityCoin(), hearing.catchedA, hearing.catchedB));
     }
 
+    // A line longer than the beat is typed out before the next speaker begins: two parties typing at once cannot both be read.
+    [Fact]
+    public void ThePartiesTakeTurnsToSpeak()
+    {
+        const string Long = "Every word of it is true, Your Honour, every single word.";
+        var view = Session.Hear(Case(row => row.Dialog1 = $"1{Long};2No.;1{Long}")).m_panel;
+        var (typingAtOnce, deadline, said) = (0, Time.Real + 30, new HashSet<CourtPanelDialogCom>());
+        while (!view.DBtn.Owner.IsActive && Time.Real < deadline)
+        {
+            Session.Step();
+            typingAtOnce = Math.Max(typingAtOnce, Bubbles().Count(bubble => bubble.onShowing));
+            said.UnionWith(Bubbles());
+        }
+
+        Assert.Equal((1, 3), (typingAtOnce, said.Count));
+
+        IEnumerable<CourtPanelDialogCom> Bubbles() => view.DialogContainerLygp.Owner.Children
+            .Where(bubble => bubble.ActiveSelf).Select(bubble => bubble.Get<CourtPanelDialogCom>()).OfType<CourtPanelDialogCom>();
+    }
+
     [Fact]
     public void ACaseGivenUpCountsAndJailsThoseArrested()
     {

@@ -14,7 +14,8 @@ public sealed partial class CourtPanel
     public Routine ShowADialog(string[] diaStrs) => ShowDialog(diaStrs, null);
 
     /// <summary>
-    /// Plays lines at a steady beat, however long each takes to type. The beat waits while nobody can be watching.
+    /// Plays lines at a steady beat, and a line longer than the beat is typed out before the next begins: two parties typing
+    /// at once cannot both be read. The beat waits while nobody can be watching.
     /// </summary>
     public async Routine ShowDialog(string[] diaTxt, BasePeopleCom? people)
     {
@@ -26,7 +27,9 @@ public sealed partial class CourtPanel
         foreach (var line in diaTxt.Where(line => line is [NarratorSpeaks or PlaintiffSpeaks or AccusedSpeaks, ..]))
         {
             Say(line[0], line[1..]);
+            var said = lastDialogCom;
             await Wait.Seen(LineSeconds, m_panel);
+            await Wait.Until(() => !said.IsAlive() || !said.onShowing, m_panel);
         }
 
         GiveFloorTo(NarratorSpeaks);

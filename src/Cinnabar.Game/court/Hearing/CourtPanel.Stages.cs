@@ -95,7 +95,7 @@ public sealed partial class CourtPanel
         m_panel.Choose.Show(isOpenChooseBtn && !inBeginGuide);
     }
 
-    // The buttons that stand together read in one size, the smallest that any of them needs.
-    private static void ShareSize(IEnumerable<HearingOption> options) => SharedSize.Fit(
-        [.. options.Where(option => option.Command.HasButton).Select(option => (option.Txt, option.FullSize))]);
+    // The buttons that stand together read in one size: the case book's, unless one of them needs a smaller one to fit.
+    private void ShareSize(IEnumerable<HearingOption> options) => SharedSize.Fit([.. options
+        .Where(option => option.Command.HasButton).Select(option => (option.Txt, MathF.Min(option.FullSize, BookSize())))]);
 }

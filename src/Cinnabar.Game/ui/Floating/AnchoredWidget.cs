@@ -33,7 +33,7 @@ public abstract class AnchoredWidget : Component
     {
         if (FollowsTarget && targetTrans.IsAlive())
         {
-            var goal = targetTrans.DrawnPosition() + offset;
+            var goal = Anchor(targetTrans);
             if (IsHeldStill)
             {
                 isCatchingUp = true;
@@ -62,9 +62,12 @@ public abstract class AnchoredWidget : Component
     {
         targetTrans = target;
         offset = targetOffset;
-        realPos = (target?.DrawnPosition() ?? Vector3.Zero) + offset;
+        realPos = target is null ? offset : Anchor(target);
         ResetPos();
     }
+
+    /// <summary>The world point the widget hangs from: its offset above where the target is drawn.</summary>
+    protected virtual Vector3 Anchor(SceneObject target) => target.DrawnPosition() + offset;
 
     // Late, after the people and the camera have moved, so that nothing trails by a frame.
     protected override void LateTick()

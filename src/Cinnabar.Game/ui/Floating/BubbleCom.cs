@@ -80,6 +80,16 @@ public sealed class BubbleCom : NumberedWidget
     /// </summary>
     protected override bool EndsWithTarget => targetTrans is not null;
 
+    /// <summary>
+    /// Over someone the tail ends no lower than the top of his head, whatever his hat or pose, and points down at it; higher
+    /// if asked, as over the immortal's cloud.
+    /// </summary>
+    protected override Vector3 Anchor(SceneObject target)
+    {
+        var asked = base.Anchor(target);
+        return Crown.Over(target) is { } crown && crown.Y > asked.Y ? asked with { Y = crown.Y } : asked;
+    }
+
     /// <summary>A fresh id, by which whoever shows a floating widget can close it again.</summary>
     public static int GetNewBubbleID() => G_ID++;
 
