@@ -85,7 +85,9 @@ public sealed partial class ClockCom : MonoSingleton<ClockCom>
 
         lastCheckSec = Time.Now;
         currentSec += Step;
-        if (currentSec > DayLength)
+
+        // Midnight is the first minute of the new day, which shows it once, not also as the old day's last.
+        if (currentSec >= DayLength)
         {
             OneDayPass();
             currentSec = 0;
