@@ -6,20 +6,23 @@ public sealed class CleanerGoToWorkState(CleanerCom cleaner) : BaseState
     private const float CheckGap = 5;
     private const float PostRadius = 2;
 
-    private float lastCheckTime;
+    private float nextSearch;
 
     public override void Enter()
     {
         // Straight after a sweep the cleaner would otherwise go on sweeping the bare ground.
         cleaner.broom?.SetActive(false);
         cleaner.PlayAnim(cleaner.idleAnimName);
+        nextSearch = Time.Now + CheckGap;
         Search();
     }
 
+    // The looks keep to their beat from the moment of waiting, not from the frame that happened to take the last one.
     public override void Execute()
     {
-        if (Cadence.IsDue(ref lastCheckTime, CheckGap))
+        if (Time.Now >= nextSearch)
         {
+            nextSearch += CheckGap;
             Search();
         }
     }
