@@ -31,7 +31,7 @@ public sealed class CleanerGoToWorkState(CleanerCom cleaner) : BaseState
     private void Search()
     {
         var prison = CityCom.inst.prison;
-        if (prison.GetFreeGarbage() is { } garbage)
+        if (NearestFreeRubbish(prison) is { } garbage)
         {
             garbage.people = cleaner;
             cleaner.MoveTo(garbage.Owner.Position - cleaner.Owner.Forward, () => cleaner.Clean(garbage));
@@ -41,4 +41,10 @@ public sealed class CleanerGoToWorkState(CleanerCom cleaner) : BaseState
             cleaner.MoveTo(prison.GetCleanerOfficePos(), cleaner.GoToClean);
         }
     }
+
+    // The nearest, not one drawn by lot: a lot from the city's one source of chance makes the sweeps of a shift hang on
+    // every other draw in the city, and so on the frame rate.
+    private RubbishCom? NearestFreeRubbish(PrisonCom prison) => prison.garbages
+        .Where(spot => spot.isActive && !spot.IsOccupied())
+        .MinBy(spot => cleaner.DistanceTo(spot.Owner.Position));
 }
