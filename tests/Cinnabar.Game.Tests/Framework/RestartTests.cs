@@ -91,15 +91,49 @@ public sealed class RestartTests : HudTest
         Session.ClickWorld(immortal.Position + Vector3.UnitY);
         var draw = Open<BallotGamePanel>(Session.RunUntilOpen<FairyPanel>(1).m_panel.BallotBtn);
         draw.isSuccess = wins;
-        var (coins, prize) = (Player.GetCurrentCityCoin(), draw.getReward);
+        var prize = draw.getReward;
         Tap(draw.m_panel.PlayBtn);
         var outcome = wins ? draw.m_panel.SuccessCloseBtn : draw.m_panel.FailCloseBtn;
         Session.RunUntil(() => outcome.Owner.IsActive, 20);
+        // Counted on the outcome, for an hour's income may come in while the sticks fall.
+        var coins = Player.GetCurrentCityCoin();
 
         Leave(how);
 
         Assert.Equal(coins + (wins ? prize : 0), Player.GetCurrentCityCoin());
         Assert.False(Director.xianRen.Owner.IsActive, "the immortal came back");
+    }
+
+    // After Quit Game the clock wakes at the minute it was left at, from the frame the city shows. The day runs on under the
+    // welcome-back card, as under every card that does not stop it, and from the minute it was left at.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void TheClockWakesAtTheMinuteItWasLeft(int minutesAway)
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.Run(7.3);
+        var settings = Open<SettingPanel>(Buttons.SettingBtn).m_panel;
+        Tap(settings.QuitBtn);
+        Session.Click(settings.QuitYesBtn);
+        Session.Step();
+        Assert.True(Session.Host.QuitRequested);
+        var (left, second) = (GameClock.GetClockText(), GameClock.currentSec);
+
+        Session.Restart(away: TimeSpan.FromMinutes(minutesAway));
+        Enter();
+        var faces = new List<string>();
+        Session.RunUntil(() =>
+        {
+            faces.Add(Buttons.TimeTxt.Text);
+            return !IsOpen<LoadingPanel>();
+        });
+        Session.Step();
+        faces.Add(Buttons.TimeTxt.Text);
+        Assert.Equal([left], faces.Distinct());
+        Assert.Equal(minutesAway > 0, IsOpen<OfflineEarningPanel>());
+        Session.Run(3);
+        Assert.InRange(GameClock.currentSec, second + 2.5f, second + 3.5f);
     }
 
     private void Leave(Leaving how)
