@@ -53,11 +53,13 @@ public sealed class RestartTests : HudTest
         Assert.Equal(2, Director.peoples.Count(person => person.IsAlive() && person.evt?.GetId() == evt.GetId()));
     }
 
-    // A skip of the night that was granted is had in full, the morning and the coins that come with it, when the window is
-    // closed while its card still lies over the city: before the card has turned the clock, and after.
+    // A skip of the night that was granted is had in full, once, the morning and the coins that come with it, when the window
+    // is closed or the game killed while its card still lies over the city: before the card has turned the clock, and after.
     [Theory]
     [InlineData(Leaving.CloseBox, 0)]
     [InlineData(Leaving.CloseBox, 2)]
+    [InlineData(Leaving.Killed, 0)]
+    [InlineData(Leaving.Killed, 2)]
     public void ANightSkippedAsTheGameIsLeftIsSkippedAndPaid(Leaving how, double darkFor)
     {
         EnterAndWaitForTheHud(680);
@@ -74,7 +76,8 @@ public sealed class RestartTests : HudTest
 
         Session.Run(1);
         Assert.Equal((day, 5), (Player.GetRemainDay(), GameClock.GetMainTimeHour()));
-        Assert.True(Player.GetCurrentCityCoin() >= coins + bonus, $"{Player.GetCurrentCityCoin() - coins} of {bonus} paid");
+        var paid = Player.GetCurrentCityCoin() - coins;
+        Assert.True(paid >= bonus && paid < 2 * bonus, $"{paid} of {bonus} paid");
     }
 
     // The immortal goes once her draw is taken. A win on show and not yet collected when the window is closed is paid, once;
@@ -82,6 +85,8 @@ public sealed class RestartTests : HudTest
     [Theory]
     [InlineData(Leaving.CloseBox, true)]
     [InlineData(Leaving.CloseBox, false)]
+    [InlineData(Leaving.Killed, true)]
+    [InlineData(Leaving.Killed, false)]
     public void TheImmortalsDrawLeftOnAWinPaysItsPrize(Leaving how, bool wins)
     {
         EnterAndWaitForTheHud(Morning);
