@@ -30,6 +30,25 @@ public sealed class ClockTests : CityTest
         Assert.Equal(["718@718.5", "720@720.5", "new day", "0@0.5"], heard);
     }
 
+    [Fact]
+    public void MidnightShowsOnceAsTheNewDaysFirstMinute()
+    {
+        GameClock.RecordStartTime(719);
+        List<string> faces = [GameClock.GetMainTimeStrExact()];
+        var second = GameClock.currentSec;
+        Session.RunUntil(() =>
+        {
+            if (GameClock.currentSec != second)
+            {
+                second = GameClock.currentSec;
+                faces.Add(GameClock.GetMainTimeStrExact());
+            }
+
+            return faces.Count == 5;
+        });
+        Assert.Equal(["23:58", "23:59", "00:00", "00:01", "00:02"], faces);
+    }
+
     [Theory]
     [InlineData(700, "720@720.5", "new day")]
     [InlineData(60, "new day")]

@@ -40,6 +40,32 @@ public sealed class CoveredTests
         Assert.Equal((seen.Coins, seen.People), (covered.Coins, covered.People));
     }
 
+    /// <summary>
+    /// A cleaner's shift is a chain of walks and sweeps, so a walk that ends late at one frame rate costs sweeps by the end of
+    /// it. Whatever the rate, he is found there within a frame or two of the moment he is found there at the fastest.
+    /// </summary>
+    [Fact]
+    public void ACleanerArrivesOnTimeAtAnyFrameRate()
+    {
+        var walks = new[] { 20, 30, 45, 60, 120 }.Select(WalkHome).ToList();
+        Assert.All(walks, walk => Assert.InRange(walk, walks[^1] - 0.1f, walks[^1] + 0.1f));
+    }
+
+    private static float WalkHome(int rate)
+    {
+        using var session = GameSession.WithoutScene(Seed);
+        session.EnterCity();
+        session.TravelTo(LastCity);
+        session.BuildEverything();
+        var city = CityCom.inst;
+        session.RunUntil(() => city.GetCurrentCleaner() is { hasArrivedOffice: true }, 2 * ClockCom.DayLength);
+        session.Host.FramesPerSecond = rate;
+        var (start, end) = (Time.Now, float.NaN);
+        city.GetCurrentCleaner()!.MoveTo(city.GetWorkoffPos().Position, () => end = Time.Now);
+        session.RunUntil(() => !float.IsNaN(end));
+        return end - start;
+    }
+
     private static Outcome Play(int coveredRate)
     {
         using var session = GameSession.WithoutScene(Seed);

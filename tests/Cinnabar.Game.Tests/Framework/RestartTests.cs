@@ -53,11 +53,13 @@ public sealed class RestartTests : HudTest
         Assert.Equal(2, Director.peoples.Count(person => person.IsAlive() && person.evt?.GetId() == evt.GetId()));
     }
 
-    // A skip of the night that was granted is had in full, the morning and the coins that come with it, when the window is
-    // closed while its card still lies over the city: before the card has turned the clock, and after.
+    // A skip of the night that was granted is had in full, once, the morning and the coins that come with it, when the window
+    // is closed or the game killed while its card still lies over the city: before the card has turned the clock, and after.
     [Theory]
     [InlineData(Leaving.CloseBox, 0)]
     [InlineData(Leaving.CloseBox, 2)]
+    [InlineData(Leaving.Killed, 0)]
+    [InlineData(Leaving.Killed, 2)]
     public void ANightSkippedAsTheGameIsLeftIsSkippedAndPaid(Leaving how, double darkFor)
     {
         EnterAndWaitForTheHud(680);
@@ -74,7 +76,8 @@ public sealed class RestartTests : HudTest
 
         Session.Run(1);
         Assert.Equal((day, 5), (Player.GetRemainDay(), GameClock.GetMainTimeHour()));
-        Assert.True(Player.GetCurrentCityCoin() >= coins + bonus, $"{Player.GetCurrentCityCoin() - coins} of {bonus} paid");
+        var paid = Player.GetCurrentCityCoin() - coins;
+        Assert.True(paid >= bonus && paid < 2 * bonus, $"{paid} of {bonus} paid");
     }
 
     // The immortal goes once her draw is taken. A win on show and not yet collected when the window is closed is paid, once;
@@ -82,6 +85,8 @@ public sealed class RestartTests : HudTest
     [Theory]
     [InlineData(Leaving.CloseBox, true)]
     [InlineData(Leaving.CloseBox, false)]
+    [InlineData(Leaving.Killed, true)]
+    [InlineData(Leaving.Killed, false)]
     public void TheImmortalsDrawLeftOnAWinPaysItsPrize(Leaving how, bool wins)
     {
         EnterAndWaitForTheHud(Morning);
@@ -91,15 +96,49 @@ public sealed class RestartTests : HudTest
         Session.ClickWorld(immortal.Position + Vector3.UnitY);
         var draw = Open<BallotGamePanel>(Session.RunUntilOpen<FairyPanel>(1).m_panel.BallotBtn);
         draw.isSuccess = wins;
-        var (coins, prize) = (Player.GetCurrentCityCoin(), draw.getReward);
+        var prize = draw.getReward;
         Tap(draw.m_panel.PlayBtn);
         var outcome = wins ? draw.m_panel.SuccessCloseBtn : draw.m_panel.FailCloseBtn;
         Session.RunUntil(() => outcome.Owner.IsActive, 20);
+        // Counted on the outcome, for an hour's income may come in while the sticks fall.
+        var coins = Player.GetCurrentCityCoin();
 
         Leave(how);
 
         Assert.Equal(coins + (wins ? prize : 0), Player.GetCurrentCityCoin());
         Assert.False(Director.xianRen.Owner.IsActive, "the immortal came back");
+    }
+
+    // After Quit Game the clock wakes at the minute it was left at, from the frame the city shows. The day runs on under the
+    // welcome-back card, as under every card that does not stop it, and from the minute it was left at.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void TheClockWakesAtTheMinuteItWasLeft(int minutesAway)
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.Run(7.3);
+        var settings = Open<SettingPanel>(Buttons.SettingBtn).m_panel;
+        Tap(settings.QuitBtn);
+        Session.Click(settings.QuitYesBtn);
+        Session.Step();
+        Assert.True(Session.Host.QuitRequested);
+        var (left, second) = (GameClock.GetClockText(), GameClock.currentSec);
+
+        Session.Restart(away: TimeSpan.FromMinutes(minutesAway));
+        Enter();
+        var faces = new List<string>();
+        Session.RunUntil(() =>
+        {
+            faces.Add(Buttons.TimeTxt.Text);
+            return !IsOpen<LoadingPanel>();
+        });
+        Session.Step();
+        faces.Add(Buttons.TimeTxt.Text);
+        Assert.Equal([left], faces.Distinct());
+        Assert.Equal(minutesAway > 0, IsOpen<OfflineEarningPanel>());
+        Session.Run(3);
+        Assert.InRange(GameClock.currentSec, second + 2.5f, second + 3.5f);
     }
 
     private void Leave(Leaving how)

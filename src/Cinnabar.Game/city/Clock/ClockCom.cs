@@ -78,6 +78,14 @@ public sealed partial class ClockCom : MonoSingleton<ClockCom>
 
     protected override void Tick()
     {
+        // The day waits for the city to come out from under the loading screen, so that a game that was left wakes at the
+        // minute it was left at, not at one that passed unseen.
+        if (Mgr.uiMgr.Get<LoadingPanel>() is not null)
+        {
+            lastCheckSec = Time.Now;
+            return;
+        }
+
         if (isPause || Time.Now - lastCheckSec < Step)
         {
             return;
@@ -85,7 +93,9 @@ public sealed partial class ClockCom : MonoSingleton<ClockCom>
 
         lastCheckSec = Time.Now;
         currentSec += Step;
-        if (currentSec > DayLength)
+
+        // Midnight is the first minute of the new day, which shows it once, not also as the old day's last.
+        if (currentSec >= DayLength)
         {
             OneDayPass();
             currentSec = 0;

@@ -24,11 +24,34 @@ public sealed partial class CityCom
     {
         xianRen.Owner.SetActive(false);
         var saved = cityModel.info.immortalInfo;
+        PayOwedPrize(saved);
         if (saved.secondsLeft > 0 && xianRenBirthPosList.Count > 0)
         {
             var place = xianRenBirthPosList[Math.Clamp(saved.place, 0, xianRenBirthPosList.Count - 1)];
             BeginVisit(place, saved.secondsLeft, Math.Clamp(saved.look, 0, xianRen.meshNames.Count - 1));
         }
+    }
+
+    /// <summary>Pays the prize of a draw that was won and on show when the game was killed.</summary>
+    private static void PayOwedPrize(ImmortalVisitInfo saved)
+    {
+        var (prize, inGems) = (saved.owedPrize, saved.owedPrizeInGems);
+        if (prize <= 0)
+        {
+            return;
+        }
+
+        (saved.owedPrize, saved.owedPrizeInGems) = (0, false);
+        if (inGems)
+        {
+            DataStatic.player.AddGem(prize);
+        }
+        else
+        {
+            DataStatic.player.AddCoin(prize);
+        }
+
+        DataStatic.player.Save();
     }
 
     /// <summary>Writes down the immortal who waits to be found, or that nobody does.</summary>

@@ -22,6 +22,11 @@ public sealed class CityInfo : BaseSaveInfo
     /// <summary>Income held back under a panel when the game was closed, to be told at the next start.</summary>
     public List<UntoldIncome> untoldIncome = null!;
 
+    /// <summary>What a skip of the night granted under a card that still stood, to be given at the next start.</summary>
+    public int owedSkipCoins;
+
+    public bool owedSkipMorning;
+
     // These six start afresh every game day.
     public bool hasAddPrisoner;
     public bool hasRemovePrisoner;

@@ -15,10 +15,17 @@ public sealed class ImmortalVisitInfo : BaseSaveInfo
     /// <summary>Which of the city's appearance points she stands at.</summary>
     public int place;
 
+    /// <summary>The prize of her draw, won and on show but not yet collected; paid at the next start.</summary>
+    public int owedPrize;
+
+    public bool owedPrizeInGems;
+
     public override void InitDefault()
     {
         secondsLeft = 0;
         look = 0;
         place = 0;
+        owedPrize = 0;
+        owedPrizeInGems = false;
     }
 }

@@ -24,7 +24,7 @@ public sealed class CleanerCom : ChatteringStaffCom
     public override void MoveTo(Vector3 pos, Action? cb, Action? failCb)
     {
         broom?.SetActive(false);
-        base.MoveTo(pos, cb, failCb);
+        ChangeState(new CleanerWalkState(this, pos, cb, failCb));
     }
 
     public void GoToClean() => ChangeState(new CleanerGoToWorkState(this));

@@ -5,7 +5,7 @@ namespace Cinnabar.Game.People;
 /// </summary>
 public class BasePeopleWalkState(BasePeopleCom people, Vector3 targetPos, Action? callback, Action? failCallback) : BaseState
 {
-    private const float CheckGap = 1;
+    protected const float CheckGap = 1;
     private const float ArrivalDistance = 0.4f;
 
     private float lastCheckTime;
@@ -32,13 +32,16 @@ public class BasePeopleWalkState(BasePeopleCom people, Vector3 targetPos, Action
 
     public override void Execute()
     {
-        if (Cadence.IsDue(ref lastCheckTime, CheckGap) && HasArrived)
+        if (IsCheckDue() && HasArrived)
         {
             hasCallback = true;
             people.Idle();
             callback?.Invoke();
         }
     }
+
+    /// <summary>Whether to look again at whether the walker is there; once a second is close enough for most.</summary>
+    protected virtual bool IsCheckDue() => Cadence.IsDue(ref lastCheckTime, CheckGap);
 
     public override void Exit()
     {

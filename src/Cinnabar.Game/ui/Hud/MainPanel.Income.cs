@@ -199,6 +199,7 @@ public sealed partial class MainPanel
         }
 
         untoldRecalled = true;
+        RecallOwedSkip();
         var saved = Player.GetCurrentCityModel().info.untoldIncome;
         List<UntoldIncome> untold = [.. saved];
         saved.Clear();

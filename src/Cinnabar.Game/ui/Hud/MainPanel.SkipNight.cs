@@ -21,6 +21,7 @@ public sealed partial class MainPanel
         if (granted)
         {
             owedBySkip = (true, true);
+            Owe(AddBonusCount, morning: true);
             Mgr.uiMgr.Get<TopPanel>()?.ChangeBlackImage(DarkSeconds, MorningComes, BonusComes);
         }
         else if (Player.GetRemainDay() <= 1)
@@ -43,6 +44,7 @@ public sealed partial class MainPanel
         if (owedBySkip.Coins)
         {
             owedBySkip.Coins = false;
+            Owe(0, morning: false);
             Player.AddCoin(AddBonusCount);
         }
     }
@@ -50,13 +52,45 @@ public sealed partial class MainPanel
     private void MorningComes()
     {
         owedBySkip.Morning = false;
+        Owe(owedBySkip.Coins ? AddBonusCount : 0, morning: false);
         JumpToMorning();
     }
 
     private void BonusComes()
     {
         owedBySkip.Coins = false;
+        Owe(0, morning: false);
         PayBonus();
+    }
+
+    // What the skip still owes is saved with the balance it is missing from, at once, so that a game killed under the card
+    // gives it at the next start, and gives it once.
+    private void Owe(int coins, bool morning)
+    {
+        var saved = Player.GetCurrentCityModel().info;
+        (saved.owedSkipCoins, saved.owedSkipMorning) = (coins, morning);
+        Player.Save();
+    }
+
+    /// <summary>Gives what a skip granted before the game was killed under its card had not yet given.</summary>
+    private void RecallOwedSkip()
+    {
+        // A skip granted since the start owes through its own card, and has written over what the save owed.
+        var saved = Player.GetCurrentCityModel().info;
+        var (coins, morning) = (saved.owedSkipCoins, saved.owedSkipMorning);
+        if ((coins <= 0 && !morning) || owedBySkip.Morning || owedBySkip.Coins)
+        {
+            return;
+        }
+
+        (saved.owedSkipCoins, saved.owedSkipMorning) = (0, false);
+        if (morning)
+        {
+            JumpToMorning();
+        }
+
+        Player.AddCoin(coins, Vector3.Zero, needAnim: true);
+        Player.Save();
     }
 
     private void JumpToMorning()

@@ -79,6 +79,7 @@ public sealed partial class BallotGamePanel
             ShowOutcome(successStr, m_panel.SuccessTitleTxt, m_panel.SuccessCloseBtn, m_panel.SuccessRewardBtn);
             m_panel.RewardContainer.SetActive(true);
             ShowMoneyOverThis();
+            OweShownWin(getReward);
         }
         else
         {

@@ -54,6 +54,7 @@ public sealed partial class BallotGamePanel
         Mgr.audioMgr.PlayCoinsCollect();
         var (amount, from) = ((long)plus * getReward, m_panel.RewardContainer.Position);
         paid += amount;
+        OweShownWin(0);
         if (PaysCoins)
         {
             Player.AddCoin(amount, from, needAnim: true);
@@ -77,6 +78,7 @@ public sealed partial class BallotGamePanel
         }
 
         paid = getReward;
+        OweShownWin(0);
         if (PaysCoins)
         {
             Player.AddCoin(getReward);
@@ -84,6 +86,18 @@ public sealed partial class BallotGamePanel
         else
         {
             Player.AddGem(getReward);
+        }
+    }
+
+    // The immortal's win on show is saved as owed the moment it shows, and cleared as it is paid, so that a game killed over
+    // it pays it at the next start, and once.
+    private void OweShownWin(int prize)
+    {
+        if (isImmortals)
+        {
+            var saved = Player.GetCurrentCityModel().info.immortalInfo;
+            (saved.owedPrize, saved.owedPrizeInGems) = (prize, !PaysCoins);
+            Player.Save();
         }
     }
 
@@ -99,6 +113,7 @@ public sealed partial class BallotGamePanel
         await Wait.Scaled(RevealSeconds, m_go);
         m_panel.RewardContainer.SetActive(true);
         ShowMoneyOverThis();
+        OweShownWin(getReward);
         await Wait.Scaled(RedeemedWinSeconds, m_go);
         OnGetReward(1, isFromAD: true);
         Leave();
