@@ -184,15 +184,15 @@ public sealed class PrisonCrowdTests : CityTest
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
-    // No place of a room of correction's line is in its doorway, where the low wall is drawn across the legs of whoever
-    // waits there: the head waits inside, and the places between it and the lane outside stop short of the wall.
+    // No place of a room's line is in its doorway, where the low wall is drawn across the legs of whoever waits there: the
+    // head waits inside, and the places between it and the lane outside stop short of the wall.
     [Fact]
     public void NoPlaceOfALineIsInTheDoorway()
     {
         Session.EnterCity();
-        var places = Prison.tortureRooms
+        var places = Prison.tortureRooms.Concat<BaseUnlockRoomCom>(Prison.lifeRooms)
             .SelectMany(room => LineOf(room).queuePos.Select((place, i) => (room, place.Position, i))).ToList();
-        Assert.True(places.Count > 3 * Prison.tortureRooms.Count, $"{places.Count} places");
+        Assert.True(places.Count > 3 * (Prison.tortureRooms.Count + Prison.lifeRooms.Count), $"{places.Count} places");
         Assert.All(places, place => Assert.False(InTheDoorway(place.room, place.Position),
             $"Place {place.i} of the line of {place.room.Owner.Path} is in its doorway"));
     }
