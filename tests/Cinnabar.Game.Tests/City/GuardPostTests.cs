@@ -9,6 +9,9 @@ public sealed class GuardPostTests
     /// <summary>Half the stone foot of a gate post, and half a body.</summary>
     private const float Clear = 0.29f + 0.3f;
 
+    /// <summary>How far a guard at his post stands from the walls of a room: a body and a half.</summary>
+    private const float OffAWall = 1.2f;
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -29,10 +32,24 @@ public sealed class GuardPostTests
             .. prison.standSoldiersPosList.Select(post => post.Owner), router.carSoldierPos1, router.carSoldierPos2,
             .. CityCom.inst.court.soldierPos,
         ];
-        var gates = prison.Owner.Root.GetAllBelow<BaseUnlockRoomCom>(true).SelectMany(Footprints.GatePosts).ToList();
+        var rooms = prison.Owner.Root.GetAllBelow<BaseUnlockRoomCom>(true).ToList();
+        var gates = rooms.SelectMany(Footprints.GatePosts).ToList();
+
+        // Nor does he stand in the gap between two rooms, where he was drawn in the corner of their walls.
+        Assert.All(prison.standSoldiersPosList, post => Assert.All(rooms, room => Assert.True(
+            OffThePlot(room, post.Owner.Position) >= OffAWall,
+            $"{post.Owner.Path} stands {OffThePlot(room, post.Owner.Position):0.00} from the walls of {room.Owner.Path}")));
         Assert.NotEmpty(gates);
         Assert.All(posts, post => Assert.All(gates, gate => Assert.True(
             Vectors.GroundDistance(post.Position, gate.Place) >= Clear,
             $"{post.Path} stands {Vectors.GroundDistance(post.Position, gate.Place):0.00} from the gate post of {gate.Room}")));
+    }
+
+    /// <summary>How far a place lies outside the outline of a room's plot; 0 on it.</summary>
+    private static float OffThePlot(BaseUnlockRoomCom room, Vector3 place)
+    {
+        var half = room.Owner.Get<Cinnabar.Engine.Picking.BoxCollider>()!.Size.XZ() / 2;
+        var outside = Vector2.Max(Vector2.Abs(room.Owner.ToLocal(place).XZ()) - half, Vector2.Zero);
+        return outside.Length();
     }
 }

@@ -126,6 +126,23 @@ public sealed class RoomBuilderTests
         Assert.True(Vector3.Distance(rest, pusher.Position) < 0.001f);
     }
 
+    // Seen at a slant, no diner at a table is drawn in front of another at the same table, which read as two on one seat.
+    [Fact]
+    public void NoTwoDinersAtATableAreDrawnAsOne()
+    {
+        const double twoHalfBodies = 0.8;
+        var tables = Showroom.Build(eUnlockType.LifeRoom, 0).unlockableObjs.OfType<TableCom>().ToList();
+        Assert.NotEmpty(tables);
+        Assert.All(tables, table =>
+        {
+            var seats = table.interactives.Select(seat => (Xyz)seat.prisonerAnimPos[0].Position).ToList();
+            Assert.Equal(4, seats.Count);
+            Assert.All(seats.SelectMany((one, i) => seats.Where((_, j) => j != i).Select(other => (one, other))),
+                pair => Assert.False(CameraRig.Hides(pair.one, pair.other, twoHalfBodies),
+                    $"The seat at {pair.one} of {table.Owner.Path} is drawn over the one at {pair.other}"));
+        });
+    }
+
     [Fact]
     public void EveryItemInTheTablesHasItsIcons() => Assert.All(
         DicStatic.upgrades.Select(row => $"Texture/UpgradeItem/{row.Name.Split('_')[0]}").Distinct(),

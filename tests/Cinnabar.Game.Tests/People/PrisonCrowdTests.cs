@@ -184,17 +184,51 @@ public sealed class PrisonCrowdTests : CityTest
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
-    // No place of a room of correction's line is in its doorway, where the low wall is drawn across the legs of whoever
-    // waits there: the head waits inside, and the places between it and the lane outside stop short of the wall.
+    // No place of a room's line is in its doorway, where the low wall is drawn across the legs of whoever waits there: the
+    // head waits inside, and the places between it and the lane outside stop short of the wall.
     [Fact]
     public void NoPlaceOfALineIsInTheDoorway()
     {
         Session.EnterCity();
-        var places = Prison.tortureRooms
+        var places = Prison.tortureRooms.Concat<BaseUnlockRoomCom>(Prison.lifeRooms)
             .SelectMany(room => LineOf(room).queuePos.Select((place, i) => (room, place.Position, i))).ToList();
-        Assert.True(places.Count > 3 * Prison.tortureRooms.Count, $"{places.Count} places");
+        Assert.True(places.Count > 3 * (Prison.tortureRooms.Count + Prison.lifeRooms.Count), $"{places.Count} places");
         Assert.All(places, place => Assert.False(InTheDoorway(place.room, place.Position),
             $"Place {place.i} of the line of {place.room.Owner.Path} is in its doorway"));
+    }
+
+    // The walls and furniture of a room come down on its plot as it is built: whoever stood there, on his way or waiting, is
+    // put just outside, on the ground, and one on his way walks on to where he was going.
+    [Fact]
+    public void NobodyIsLeftOnAPlotAsTheRoomIsBuilt()
+    {
+        Reseed(83);
+        Session.EnterCity(100);
+        Furnish(Prison.prisonRooms[0]);
+        Session.FillPrison();
+        var cell = Prison.prisonRooms.First(room => !room.IsUnlocked());
+        var (plot, ground) = (cell.Owner.Get<Cinnabar.Engine.Picking.BoxCollider>()!.Size, NavSurface.Current!);
+        var (waiting, walking) = (Session.World.Running<PrisonerCom>()[0], Session.World.Running<PrisonerCom>()[1]);
+        BasePeopleCom[] both = [waiting, walking];
+        waiting.agent!.Warp(cell.Owner.ToWorld(new Vector3(-1, 0, (plot.Z / 2) - 1.2f)));
+        walking.agent!.Warp(cell.Owner.ToWorld(new Vector3(1, 0, 0)));
+        var goal = ground.Nearest(Director.workerWorkOffPos.Position);
+        walking.agent.GoTo(goal);
+        Assert.All(both, person => Assert.True(OnThePlot(person), $"{Who(person)} is not on the plot"));
+
+        cell.SetUnlock(true);
+        Assert.True(walking.agent.IsWalking && Vectors.GroundDistance(walking.agent.Destination, goal) < 0.01f,
+            $"{Who(walking)} does not walk on to {goal}");
+        Session.Step();
+        Assert.All(both, person => Assert.False(OnThePlot(person), $"{Who(person)} is left on the plot"));
+        Assert.All(both,
+            person => Assert.True(ground.Contains(person.Owner.Position), $"{Who(person)} is off the ground"));
+
+        bool OnThePlot(BasePeopleCom person)
+        {
+            var local = cell.Owner.ToLocal(person.Owner.Position);
+            return Math.Abs(local.X) < plot.X / 2 && Math.Abs(local.Z) < plot.Z / 2;
+        }
     }
 
     // A cell's gate stands open while one of its inmates is in the doorway. Through a day of a full prison nobody walks

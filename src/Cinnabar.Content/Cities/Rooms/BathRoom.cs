@@ -38,7 +38,7 @@ public static class BathRoom
 
         room.bathRoomEffs = site.Inside.AddChild("Steam");
         RoomSite.Put(room.bathRoomEffs, Fx.Steam(2.2f), centre.Up(RoomDecor.PoolWater));
-        room.queue = site.Queue(headZ: 4);
+        room.queue = site.Queue(headZ: 3.8);
         return room;
     }
 

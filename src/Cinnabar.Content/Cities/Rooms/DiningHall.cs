@@ -42,8 +42,8 @@ public static class DiningHall
         // The first comers take the seats that face the camera.
         foreach (var side in (int[])[180, 90, 270, 0])
         {
-            RoomSite.Seat<ChairCom>(table, "PrisonerEating", Xyz.Around(side, DiningFurniture.SeatDistance),
-                Xyz.Around(side, DiningFurniture.SeatDistance + 0.45), side + 180);
+            RoomSite.Seat<ChairCom>(table, "PrisonerEating", DiningFurniture.SeatAt(side),
+                DiningFurniture.SeatAt(side, DiningFurniture.SeatDistance + 0.45), side + 180);
         }
     }
 }

@@ -79,10 +79,12 @@ internal static class PrisonSet
     {
         var guards = prison.Owner.AddChild("Guards");
         Post((-2.6, 0, CityPlan.PrisonWallZ + 2.4), 0, null);
+        // Each zone's guard stands before the middle of the gap beside its first room: just off the one room's wall, he was
+        // drawn in the corner between the two.
         foreach (var zone in prison.zones)
         {
             var lot = plan.Lots.Single(lot => lot.Area.Contains(zone.containRooms[0].Owner.Position));
-            Post((lot.Area.MaxX + 0.6, 0, lot.Area.MaxZ + 0.7), -30, zone);
+            Post((lot.Area.MaxX + 1.25, 0, lot.Area.MaxZ + 0.7), -30, zone);
         }
 
         // The beat up the avenue stops short of the beat along the first lane, which would walk through him as he stood.

@@ -8,6 +8,17 @@ public static class DiningFurniture
     public const double TableWidth = 1.6;
     public const double SeatDistance = TableWidth / 2 + Seating.Reach;
 
+    /// <summary>How far each seat sits along its side of the table, all the same way round.</summary>
+    private const double SeatSlide = 0.46;
+
+    /// <summary>
+    /// A seat, or the place before it, on one side of the table. Each is slid along its side, the same way round: square in
+    /// the middle of the sides, the seat in front lined up with the one to the right as the camera sees them, and their two
+    /// diners were drawn as one.
+    /// </summary>
+    public static Xyz SeatAt(double degrees, double reach = SeatDistance) =>
+        Xyz.Around(degrees, reach) + Xyz.Around(degrees - 90, SeatSlide);
+
     /// <summary>A square table with a seat on every side.</summary>
     public static void Table(MeshBuilder m, Grade g)
     {
@@ -35,7 +46,7 @@ public static class DiningFurniture
 
         for (var side = 0; side < 4; side++)
         {
-            m.Stool(g, Xyz.Around(side * 90, SeatDistance));
+            m.Stool(g, SeatAt(side * 90));
         }
 
         m.Bowl(g.Pick(Clay, Celadon, Gold), (0, top + 0.02, 0), g.Pick(0.22, 0.27, 0.3), g.Pick(Paper, Leaf, Brick));

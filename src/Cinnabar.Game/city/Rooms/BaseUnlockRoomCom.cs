@@ -72,6 +72,11 @@ public abstract partial class BaseUnlockRoomCom : Component, IClickable
     public virtual void SetUnlock(bool unlock)
     {
         var wasUnlocked = IsUnlocked();
+        if (unlock && !wasUnlocked)
+        {
+            ClearThePlot();
+        }
+
         roomModel.SetUnlock(unlock);
         OnRefreshObj();
         OnRefreshUnlock();

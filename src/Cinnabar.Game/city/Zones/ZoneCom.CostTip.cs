@@ -27,9 +27,18 @@ public sealed partial class ZoneCom
     {
         if (zoneTip.IsAlive() && TutorialMgr.ForceTutorialFinish() && GetTheLowestPriceUpgradeOrUnlockRoom() is { } room)
         {
-            zoneTip.SetProgress(offsetCostTip, room.Owner, MarkFor(room.GetLowestPriceUpgradeOrUnlockObjModel()), true);
+            zoneTip.SetProgress(CostTipOffset(room), room.Owner, MarkFor(room.GetLowestPriceUpgradeOrUnlockObjModel()), true);
         }
     }
+
+    /// <summary>
+    /// Over a room of correction the mark stands above the front corner that its devices leave open: over the middle, it lay on
+    /// the prisoner at the device behind, as the camera sees them.
+    /// </summary>
+    private static readonly Vector3 OverTheOpenCorner = new(-4, 2.5f, 3.8f);
+
+    /// <summary>Where the mark stands, from the room it names.</summary>
+    public Vector3 CostTipOffset(BaseUnlockRoomCom room) => room is TortureRoomCom ? OverTheOpenCorner : offsetCostTip;
 
     private static int MarkFor(UpgradeModel? item) =>
         item is null || item.IsMaxLv() || DataStatic.player.GetCurrentCityCoin() < item.GetUpgradeCost() ? NoMark

@@ -61,11 +61,14 @@ internal sealed partial class RoomSite
     /// <summary>A line that runs from its head straight out of the door, and then winds along the front wall.</summary>
     public QueueCom Queue(double headZ)
     {
-        var (near, far) = (plan.Front + 0.8, plan.Front + 0.8 + QueueGap);
-        var (indoors, reach) = ((int)((near - headZ) / QueueGap), (int)((plan.Width / 2 - 0.5) / QueueGap));
+        // Inside, the line stops half a step short of the front wall, for one waiting in the doorway has the wall drawn across
+        // his legs; it has as many places there as fit two bodies apart, and the next place is out in the lane.
+        var (near, far, inner) = (plan.Front + 0.8, plan.Front + 0.8 + QueueGap, plan.Front - RoomPlan.Wall - 0.5);
+        var (indoors, reach) = (1 + (int)((inner - headZ) / QueueGap), (int)((plan.Width / 2 - 0.5) / QueueGap));
         Xyz[] points =
         [
-            .. Enumerable.Range(0, indoors).Select(i => (Xyz)(0, 0, double.Lerp(headZ, near, (double)i / indoors))),
+            .. Enumerable.Range(0, indoors)
+                .Select(i => (Xyz)(0, 0, indoors == 1 ? headZ : double.Lerp(headZ, inner, (double)i / (indoors - 1)))),
             .. Enumerable.Range(0, reach + 1).Select(i => (Xyz)(-i * QueueGap, 0, near)),
             .. Enumerable.Range(-reach, 2 * reach + 1).Select(i => (Xyz)(i * QueueGap, 0, far)),
             .. Enumerable.Range(0, reach).Select(i => (Xyz)((reach - i) * QueueGap, 0, near)),
