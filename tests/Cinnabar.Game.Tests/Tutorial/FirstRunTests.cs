@@ -302,7 +302,15 @@ public sealed class FirstRunTests
                 && Mgr.uiMgr.Get<LoadingPanel>() is null && view.SkipBtn.IsSettled
                 && text.VisibleCharacters < TutorialPanel.VisibleLength(text.Text) - 5)
             {
+                // The click is the player's own, not the second half of the one that ended the step before.
                 (last, var step) = (text.Text, overlay.currentTutorial);
+                game.Run(Button.SettleSeconds);
+                if (overlay.currentTutorial != step || !overlay.isShowTxtTween
+                    || text.VisibleCharacters >= TutorialPanel.VisibleLength(text.Text) - 5)
+                {
+                    continue;
+                }
+
                 var place = onTheBox ? GameSession.PlaceOf(view.BottomInfoContainer) : new Vector2(0, 100);
                 for (var click = 0; click < clicks; click++)
                 {
