@@ -36,6 +36,14 @@ public sealed class ShowInfoTutorial(
             this, () => FollowTargets.ByIndex(targetPath), () => EndPoints.Of(posIndex), e, Vector3.Zero,
             onEnd: () => { });
 
+    /// <summary>He speaks while the camera keeps somebody in view, such as a cleaner at his round, wherever he goes.</summary>
+    public ShowInfoTutorial(string infoTxt, TutorialPanel pnl, Func<SceneObject?> who)
+        : this(infoTxt, pnl) =>
+        chase = new CameraChase(this, who, () => Vector3.Zero, Events.None, TutorialMgr.camOffset, onEnd: () => { })
+        {
+            KeepsInView = true,
+        };
+
     /// <summary>The pages of the line, in the order he says them.</summary>
     public IReadOnlyList<string> Pages => txts;
 
