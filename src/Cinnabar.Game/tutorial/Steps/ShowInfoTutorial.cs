@@ -109,10 +109,10 @@ public sealed class ShowInfoTutorial(
     // one: the player has not read the page they would take away. So do the taps that go on the run of quick presses whose
     // click ended the step before, such as the second half of a double click on "Build": it showed the next line whole before
     // a word of it could be read. A press held as the line came is let go without a tap, and the taps after it are the player's;
-    // so are those of a hand that keeps tapping there for as long as a button takes to settle.
+    // so are those of a hand that keeps tapping there for as long as a button takes to settle, and Esc, which is no click.
     private void OnTap()
     {
-        if (panel.isShowTxtTween && index == 0 && Pointer.RunBeganAt == runBefore
+        if (panel.isShowTxtTween && index == 0 && !CloseKey.IsPressing && Pointer.RunBeganAt == runBefore
             && Time.Real - begunAt < Button.SettleSeconds)
         {
             return;
