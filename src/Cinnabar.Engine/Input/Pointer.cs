@@ -14,6 +14,11 @@ public static class Pointer
 
     public static bool WentUp => InputSystem.Current.WentUp;
 
+    /// <summary>
+    /// When the run of quick presses on one spot that the present press belongs to began, such as a double click's first half.
+    /// </summary>
+    public static float RunBeganAt => InputSystem.Current.RunBeganAt;
+
     public static bool IsOverInterface(Vector2 position) => CanvasSystem.Current.Hit(position) is not null;
 
     /// <summary>Every object that catches the pointer at a point, the topmost first.</summary>

@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Maths;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -41,6 +42,30 @@ public sealed class FeatureTutorialTests : CityTest
         Assert.False(Session.TryRunUntil(() => TutorialFollower.Overlay is not null, 2));
         Session.Restart(killed: true);
         Assert.True(tutorial.IsFinished);
+    }
+
+    // "The cleaners have started" was said over an empty room before the morning shift, when none was about; and the first
+    // cleaner of the day, just in at the gate, walked out of the view while the line typed. The lesson waits for a cleaner, and
+    // the camera stays on him.
+    [Theory]
+    [InlineData(4.9)]
+    [InlineData(12)]
+    public void TheCleanersLineIsSaidWithACleanerInSight(double hour)
+    {
+        ClockCom.inst.currentSec = (float)(hour * ClockCom.HourLength);
+        Session.Run(1);
+        var overlay = FeatureTutorial.Named("clean").Begin(Session);
+        var line = Mgr.localizationMgr.GetStr("TutorialClean1");
+        Session.RunUntil(() => overlay.m_panel.NoticeTxt.Text == line || !overlay.m_go.IsActive, 10);
+        foreach (var moment in (string[])["comes", "is whole"])
+        {
+            var camera = Camera.Main!;
+            var inSight = World.Current.Running<CleanerCom>()
+                .Any(cleaner => Screen.Contains(camera.WorldToScreen(cleaner.Owner.Position).XY()));
+            Assert.True(inSight, $"no cleaner in sight as the line {moment} at {ClockCom.inst.GetClockText()}");
+            Session.RunUntil(() => !overlay.isShowTxtTween, 10);
+            Session.Run(1);
+        }
     }
 
     // The lines that explain the timetable's rows take no click for a row: the magnifiers that promise one wait for the line

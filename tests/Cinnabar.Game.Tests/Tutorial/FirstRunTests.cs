@@ -128,6 +128,27 @@ public sealed class FirstRunTests
         Assert.True(tutorial == "first" ? TutorialMgr.ForceTutorialFinish() : FeatureTutorial.Named(tutorial).IsFinished);
     }
 
+    // "Just look. Cleaner already" is said of the prisoner who has just been washed, with the camera still close on him: it
+    // had zoomed out over the whole city for the line, and he was a few pixels.
+    [Theory]
+    [InlineData("de", 179)]
+    [InlineData("en", 13)]
+    public void TheWashedPrisonerIsSeenCloseWhileTheClerkRemarksOnHim(string language, int seed)
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, Language = language });
+        var (overlay, line) = (TutorialFollower.Overlay!, Mgr.localizationMgr.GetStr("TutorialMain20"));
+        while (overlay.m_panel.NoticeTxt.Text != line)
+        {
+            Assert.True(game.FollowTutorial(), "the first run ended before the line");
+        }
+
+        game.RunUntil(() => !overlay.isShowTxtTween, 10);
+        game.Run(1);
+        var (camera, prisoner) = (Camera.Main!, FollowTargets.Prisoner()!);
+        Assert.True(camera.Size <= CityCom.FocusSize, $"the camera at {camera.Size}, zoomed out past {CityCom.FocusSize}");
+        Assert.True(Screen.Contains(camera.WorldToScreen(prisoner.Position).XY()), "the prisoner is off the screen");
+    }
+
     // The clerk finds the treasury as he tells of it: the counter, in sight with the quest he points at, rises by the sum he
     // names, written in full as a person says it ("1.000 Münzen"), and a player who comes to it with more keeps every coin. The
     // coins are his at once, but the counter shown climbs to the sum only as they fly in. The line before it keeps the screen
@@ -302,7 +323,15 @@ public sealed class FirstRunTests
                 && Mgr.uiMgr.Get<LoadingPanel>() is null && view.SkipBtn.IsSettled
                 && text.VisibleCharacters < TutorialPanel.VisibleLength(text.Text) - 5)
             {
+                // The click is the player's own, not the second half of the one that ended the step before.
                 (last, var step) = (text.Text, overlay.currentTutorial);
+                game.Run(Button.SettleSeconds);
+                if (overlay.currentTutorial != step || !overlay.isShowTxtTween
+                    || text.VisibleCharacters >= TutorialPanel.VisibleLength(text.Text) - 5)
+                {
+                    continue;
+                }
+
                 var place = onTheBox ? GameSession.PlaceOf(view.BottomInfoContainer) : new Vector2(0, 100);
                 for (var click = 0; click < clicks; click++)
                 {

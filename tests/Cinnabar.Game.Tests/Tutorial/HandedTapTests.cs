@@ -193,6 +193,44 @@ public sealed class HandedTapTests
         }
     }
 
+    // A double click on a button that a step asks for, such as "Build" or a verdict, ends the step with its first half: the
+    // second lands on the line that comes next, and showed it whole before a word of it could be read. Each half comes as
+    // quickly as a quick hand's.
+    [Theory]
+    [InlineData("fr", 0.15)]
+    [InlineData("en", 0.3)]
+    public void TheSecondHalfOfADoubleClickLeavesTheNextLineTyping(string language, double gap)
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language });
+        var overlay = TutorialFollower.Overlay!;
+        var doubled = new List<string>();
+        game.PlayTutorial(atEachStep: number =>
+        {
+            var step = overlay.currentTutorial;
+            if (step is not ClickTutorial { clickTarget: { } target } || overlay.IsStandIn(target)
+                || game.TryRunUntil(() => overlay.currentTutorial != step, 1) || !overlay.m_panel.HandGo.IsActive)
+            {
+                return;
+            }
+
+            var place = GameSession.PlaceOf(target);
+            game.ClickAt(place);
+            game.Run(gap);
+            if (overlay.currentTutorial is not ShowInfoTutorial line || !overlay.isShowTxtTween)
+            {
+                return;
+            }
+
+            game.ClickAt(place);
+            game.Step();
+            doubled.Add(target.Name);
+            Assert.True(overlay.currentTutorial == line && overlay.isShowTxtTween,
+                $"step {number}: the second click on {target.Name} showed \"{overlay.m_panel.NoticeTxt.Text}\" whole");
+        });
+
+        Assert.Contains("UnlockBtn", doubled);
+    }
+
     // A player who taps the speed button while the camera follows somebody goes on tapping at that spot for a moment after the
     // button has given way to a lit part: those taps were meant for the speed button, and the lit part waits to be read.
     [Fact]

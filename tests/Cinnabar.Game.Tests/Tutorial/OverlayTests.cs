@@ -20,8 +20,9 @@ public sealed class OverlayTests : CityTest
     {
         var text = overlay.m_panel.NoticeTxt;
         Play(new ShowInfoTutorial("Twenty <color=red>whole</color> letters;Second page", overlay));
+        var typing = overlay.preWordSec * 20;
 
-        Session.Run(0.9);
+        Session.Run(typing - 0.1);
         Assert.True(overlay.isShowTxtTween);
         Session.Run(0.2);
         Assert.False(overlay.isShowTxtTween);

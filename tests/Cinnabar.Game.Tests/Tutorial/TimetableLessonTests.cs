@@ -5,17 +5,20 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class TimetableLessonTests
 {
-    // The clerk spoke of the timetable from a box laid on its tiled roof: at every step of the lesson, in a language of short
-    // lines and one of long, his box and name plate stand clear of the roof, and every row stays on the screen.
+    // The clerk spoke of the timetable from a box laid on its tiled roof, and one line, the one that spoke of the reward, sent
+    // the box from the head to the timetable's frame at the foot, where a click meant for it met a row. At every step of the
+    // lesson, in languages of short lines and of long, his box and name plate stand in one seat, clear of the whole timetable
+    // and of the coin counter, and every row stays on the screen.
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
-    public void TheClerksBoxKeepsOffTheTimetablesRoof(string language)
+    [InlineData("fr")]
+    public void TheClerksBoxKeepsOneSeatOffTheTimetable(string language)
     {
         using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
         game.EnterSittingCourt();
         var overlay = FeatureTutorial.Named("schedule").Begin(game);
-        var (steps, faults) = (0, new List<string>());
+        var (steps, seats, faults) = (0, new HashSet<Rect>(), new List<string>());
         game.PlayTutorial(atEachStep: number =>
         {
             game.Run(1);
@@ -29,10 +32,19 @@ public sealed class TimetableLessonTests
             var box = talk.GetAllBelow<Widget>().Where(part => part.Owner.IsActive)
                 .Select(part => part.Owner.Area.ScreenRect).Where(rect => !rect.IsEmpty)
                 .Aggregate(talk.Area.ScreenRect, (whole, part) => whole.Union(part));
-            var roof = timetable.m_go.GetAllBelow<Image>().Single(picture => picture.Owner.Name == "Roof").Owner.Area.ScreenRect;
-            if (box.Overlaps(roof))
+            seats.Add(box);
+            var whole = timetable.m_go.GetAllBelow<Image>().Where(picture => picture.Owner.IsActive)
+                .Select(picture => picture.Owner.Area.ScreenRect).Where(rect => !rect.IsEmpty)
+                .Aggregate((all, part) => all.Union(part));
+            if (box.Overlaps(whole))
             {
-                faults.Add($"step {number}: the box at {box.Min.Y}-{box.Max.Y} on the roof at {roof.Min.Y}-{roof.Max.Y}");
+                faults.Add($"step {number}: the box at {box.Min.Y}-{box.Max.Y} on the timetable at {whole.Min.Y}-{whole.Max.Y}");
+            }
+
+            var coins = Mgr.uiMgr.Get<TopPanel>()!.m_panel.EconomyContainer;
+            if (!coins.IsActive || coins.Area.ScreenRect.Overlaps(box) || coins.Area.ScreenRect.Overlaps(whole))
+            {
+                faults.Add($"step {number}: the coin counter hidden or covered");
             }
 
             faults.AddRange(timetable.m_panel.itmes.Where(row => row.Owner.IsActive)
@@ -42,5 +54,7 @@ public sealed class TimetableLessonTests
 
         Assert.True(steps >= 6, $"{steps} steps over the timetable");
         Assert.True(faults.Count == 0, string.Join("; ", faults));
+        var heights = seats.Select(seat => $"{seat.Min.Y}-{seat.Max.Y}");
+        Assert.True(seats.Count == 1, $"the box stood at {string.Join(", ", heights)}");
     }
 }

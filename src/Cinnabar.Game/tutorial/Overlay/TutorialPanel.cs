@@ -35,7 +35,8 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
     public Vector2 target;
     private Vector2 halfSize;
 
-    public float preWordSec = 0.05f;
+    /// <summary>How long the box takes to type a letter: forty a second, about as fast as a quick reader follows.</summary>
+    public float preWordSec = 0.025f;
 
     /// <summary>The box is still typing.</summary>
     public bool isShowTxtTween;

@@ -9,10 +9,11 @@ public static partial class TutorialMgr
 
     private static CarriageCom SupplyCarriage => Visitors.vipCarriage.carriageCom ?? throw Missing("the supply carriage");
 
-    // The clerk says that the cleaners have started once the camera is on one of them.
+    // The clerk says that the cleaners have started with the camera on one of them, and it stays on him while he speaks: a
+    // cleaner at his round walked out of a view that was only turned to him.
     public static void AddCleanRoomTutorial() => new TutorialScript().Reporting(3, "guide_cleaners", 5)
         .Do(() => CloseInOn(FollowTargets.Cleaner()), hold: CityCom.CameraMoveTime)
-        .Say("TutorialClean1")
+        .SayWatching("TutorialClean1", FollowTargets.Cleaner)
         .Press<MainPanel>(hud => hud.m_panel.CleanButton, ShowHudTop, key: "TutorialClean2")
         .TakeBonus()
         .Do(() => CloseInOn(FollowTargets.Cleaner()))

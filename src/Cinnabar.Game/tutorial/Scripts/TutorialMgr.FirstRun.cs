@@ -116,11 +116,12 @@ public static partial class TutorialMgr
         .Do(() => CloseInOn(FollowTargets.Prisoner())).Wait(0.5f)
         .Follow(FollowTargets.Prisoner, eFollowPoint.TortureQueue).Wait(6);
 
-    // The treasury is found as the clerk's line of it comes up, not in the pause after the line before, so that the coins fly
-    // and the counter rises by what he names while he names it.
+    // The clerk remarks on the washed prisoner from close by, where the camera has followed him: zoomed out to the whole
+    // city first, he was a few pixels. The treasury is found as the clerk's line of it comes up, not in the pause after the
+    // line before, so that the coins fly and the counter rises by what he names while he names it.
     private static TutorialScript FollowFirstQuest(this TutorialScript script) => script
-        .Do(() => Director.CameraFocusToHigh())
         .Say("TutorialMain20")
+        .Do(() => Director.CameraFocusToHigh())
         .CountingCoins(coins => coins
             .Wait()
             .Say(

@@ -39,20 +39,22 @@ public static partial class TutorialMgr
     private static void OfferLedgersArchives(bool offered) => Mgr.uiMgr.Get<StatisticsPanel>()?.OfferArchives(offered);
 
     // The rows are lit where they stand: rows that moved under the lesson would read as the timetable changing. They come to life
-    // for the last line, which has the player click one, and the click that ends it goes on to that row.
+    // for the last line, which has the player click one, and the click that ends it goes on to that row. The coin counter
+    // stays through the whole lesson, which speaks of the reward, so that the box has one seat from the first line to the last.
     public static void AddActivityTimeTutorial()
     {
         int[] rows = [5, 0, 3, 4];
         new TutorialScript().Reporting(12, "guide_timetable", 8)
-            .Say("TutorialActivityTime1")
-            .Say("TutorialActivityTime2")
-            .ExplainScheduleRow("TutorialActivityTime3", rows[0])
-            .CountingCoins(coins => coins.ExplainScheduleRow("TutorialActivityTime4", rows[1]))
-            .ExplainScheduleRow("TutorialActivityTime5", rows[2])
-            .ExplainScheduleRow("TutorialActivityTime6", rows[3])
-            .Do(() => Open<ActivityTimePanel>().ReInitEvts())
-            .Say("TutorialActivityTime7", handingTo: () =>
-                Mgr.uiMgr.Get<ActivityTimePanel>()?.m_panel.VerticalContainerLygp.Owner)
+            .CountingCoins(coins => coins
+                .Say("TutorialActivityTime1")
+                .Say("TutorialActivityTime2")
+                .ExplainScheduleRow("TutorialActivityTime3", rows[0])
+                .ExplainScheduleRow("TutorialActivityTime4", rows[1])
+                .ExplainScheduleRow("TutorialActivityTime5", rows[2])
+                .ExplainScheduleRow("TutorialActivityTime6", rows[3])
+                .Do(() => Open<ActivityTimePanel>().ReInitEvts())
+                .Say("TutorialActivityTime7", handingTo: () =>
+                    Mgr.uiMgr.Get<ActivityTimePanel>()?.m_panel.VerticalContainerLygp.Owner))
             .Play(OnFinishActivityTimeTutorial);
     }
 

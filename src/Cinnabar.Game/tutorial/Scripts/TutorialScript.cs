@@ -99,6 +99,10 @@ internal sealed partial class TutorialScript
     public TutorialScript SayFollowing(string key, int targetIndex, eTalkPoint to, int? page = null) =>
         Add(new ShowInfoTutorial(Page(Text(key), page), overlay, targetIndex, to, Events.None));
 
+    /// <summary>Says a line with the camera on somebody who goes about his work meanwhile.</summary>
+    public TutorialScript SayWatching(string key, Func<SceneObject?> who) =>
+        Add(new ShowInfoTutorial(Text(key), overlay, who));
+
     public TutorialScript Follow(Func<SceneObject?> who, eFollowPoint to, float atMost = -1, bool mayHurry = true) =>
         Add(new CamFollowTutorial(who, to, Events.None, overlay, TutorialMgr.camOffset, atMost, mayHurry));
 

@@ -22,6 +22,9 @@ internal sealed class CameraChase(
     /// <summary>When positive, the chase ends by itself after this many game seconds.</summary>
     public float TimeLimit { get; init; }
 
+    /// <summary>The camera only keeps somebody in view, who is going nowhere that the step waits for.</summary>
+    public bool KeepsInView { get; init; }
+
     public SceneObject? Target { get; private set; }
 
     public void Start()
@@ -78,6 +81,12 @@ internal sealed class CameraChase(
         if (Camera.Main?.Owner is { } camera)
         {
             camera.Position = Vector3.Lerp(camera.Position, Target.Position + offset, PerFrame.Share(FollowShare));
+        }
+
+        if (KeepsInView)
+        {
+            lastPosition = Target.Position;
+            return;
         }
 
         if (endEvent == Events.None && PassesEndPoint(lastPosition.IgnoreY(), Target.Position.IgnoreY()))

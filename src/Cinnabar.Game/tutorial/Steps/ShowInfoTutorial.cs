@@ -21,6 +21,10 @@ public sealed class ShowInfoTutorial(
     private bool lastBGActive;
     private bool isTimeUp;
 
+    /// <summary>The run of quick presses whose click came just before the line, unless a press was held as it came.</summary>
+    private float? runBefore;
+    private float begunAt;
+
     /// <summary>
     /// He speaks while the camera follows somebody. Every page waits for a tap, the last one too once that person has arrived:
     /// what happens in the street never takes a line away that the player may still be reading.
@@ -31,6 +35,14 @@ public sealed class ShowInfoTutorial(
         chase = new CameraChase(
             this, () => FollowTargets.ByIndex(targetPath), () => EndPoints.Of(posIndex), e, Vector3.Zero,
             onEnd: () => { });
+
+    /// <summary>He speaks while the camera keeps somebody in view, such as a cleaner at his round, wherever he goes.</summary>
+    public ShowInfoTutorial(string infoTxt, TutorialPanel pnl, Func<SceneObject?> who)
+        : this(infoTxt, pnl) =>
+        chase = new CameraChase(this, who, () => Vector3.Zero, Events.None, TutorialMgr.camOffset, onEnd: () => { })
+        {
+            KeepsInView = true,
+        };
 
     /// <summary>The pages of the line, in the order he says them.</summary>
     public IReadOnlyList<string> Pages => txts;
@@ -57,6 +69,7 @@ public sealed class ShowInfoTutorial(
 
     public override void Start()
     {
+        (runBefore, begunAt) = (Pointer.IsHeld ? null : Pointer.RunBeganAt, Time.Real);
         panel.CheckHandClose();
         openAct?.Invoke();
         lastBGActive = panel.m_panel.BGImgBtn.Owner.ActiveSelf;
@@ -93,9 +106,18 @@ public sealed class ShowInfoTutorial(
 
     // A tap anywhere shows a line whole, but only one that answers it turns the page. The taps on the same spot that come as
     // quickly after the one that showed it whole as a double click's second half, or an impatient hand's next, belong to that
-    // one: the player has not read the page they would take away.
+    // one: the player has not read the page they would take away. So do the taps that go on the run of quick presses whose
+    // click ended the step before, such as the second half of a double click on "Build": it showed the next line whole before
+    // a word of it could be read. A press held as the line came is let go without a tap, and the taps after it are the player's;
+    // so are those of a hand that keeps tapping there for as long as a button takes to settle, and Esc, which is no click.
     private void OnTap()
     {
+        if (panel.isShowTxtTween && index == 0 && !CloseKey.IsPressing && Pointer.RunBeganAt == runBefore
+            && Time.Real - begunAt < Button.SettleSeconds)
+        {
+            return;
+        }
+
         if (panel.isShowTxtTween)
         {
             panel.ShowInfoTxtDirect(txts[index]);

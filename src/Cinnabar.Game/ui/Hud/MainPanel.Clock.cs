@@ -90,9 +90,10 @@ public sealed partial class MainPanel
             TryTutorial(TutorialMgr.AddCarRoomHorseTutorial);
         }
 
+        // The clerk says that the cleaners have started with one of them in sight: before the morning shift there is none.
         if (IsCityReady && !Tutorial.HasFinishCleanRoomTutorial()
             && CityCom.inst.prison.cleanRoom is var room
-            && room.IsUnlocked() && room.IsWorking())
+            && room.IsUnlocked() && room.IsWorking() && FollowTargets.Cleaner() is not null)
         {
             TryTutorial(TutorialMgr.AddCleanRoomTutorial);
         }

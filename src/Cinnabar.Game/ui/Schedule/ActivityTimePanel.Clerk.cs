@@ -1,13 +1,14 @@
 namespace Cinnabar.Game.UI;
 
-// The clerk teaches the timetable from the top of the screen, and no seat there at his box's full height cleared the
-// timetable's roof: for the lesson the timetable stands a little smaller, the foot of its rows where it was, which leaves
-// room over the roof, and the box at the screen's foot clear of the last row. It shrinks once, as it comes in and before he
-// lights any row, so the rows stay where they are lit.
+// The clerk teaches the timetable from one seat at the screen's foot, with the coin counter in sight at the head: no seat at
+// his box's full height cleared both the counter and the timetable, and a box that hopped from the head to the foot for one
+// line lay on the timetable's frame. For the lesson the timetable stands a little smaller and higher, its frame's foot above
+// the box's room and its roof under the counter. It moves once, as it comes in and before he lights any row, so the rows
+// stay where they are lit.
 public sealed partial class ActivityTimePanel
 {
-    /// <summary>The timetable's size in the lesson: its roof then stands under the box at the head.</summary>
-    private const float LessonScale = 0.95f;
+    /// <summary>The timetable's size in the lesson.</summary>
+    private const float LessonScale = 0.86f;
 
     private bool isShrunkForLesson;
 
@@ -22,11 +23,8 @@ public sealed partial class ActivityTimePanel
 
         isShrunkForLesson = true;
         var window = m_panel.RootImg.Owner;
-        var foot = FootOfRows();
         window.LocalScale *= new Vector3(LessonScale, LessonScale, 1);
-        window.LocalPosition += new Vector3(0, foot - FootOfRows(), 0);
+        var foot = overlay.TalkRoomAtFoot() - (Screen.Height / 2);
+        window.LocalPosition += new Vector3(0, foot - window.Area.ScreenRect.Min.Y, 0);
     }
-
-    private float FootOfRows() => m_panel.itmes.Where(row => row.Owner.IsActive)
-        .Min(row => row.Owner.Area.ScreenRect.Min.Y);
 }
