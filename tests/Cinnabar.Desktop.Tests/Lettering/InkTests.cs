@@ -56,6 +56,7 @@ public sealed class InkTests : IDisposable
         var panel = Show(language, "UI/mainpanel");
         var button = panel.Subtree().First(item => item.Name == "TimeSpeedBtn");
         button.Root.Subtree().Where(item => button.IsWithin(item)).ToList().ForEach(item => item.SetActive(true));
+        DataStatic.tutorial.info.hasFinishBeginTutorial = false; // the first lessons, which show the tag on the dock
         game!.Run(0.2);
 
         var (tag, under, side) = (button.At("Hold").Area.ScreenRect, button.Area.ScreenRect, (Screen.Width / 2) - 12);
