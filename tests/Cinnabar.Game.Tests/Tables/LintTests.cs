@@ -135,6 +135,27 @@ public sealed class LintTests
         Assert.Contains(Linter.Check(content.Folder), problem => problem is { Rule: "QuestName" } && problem.Row == row);
     }
 
+    /// <summary>
+    /// After the colon of a hearing button these languages go on in a small letter, behind Spanish "¿" too; a label that
+    /// begins with a party's name keeps its capital.
+    /// </summary>
+    [Theory]
+    [InlineData("fr", "c’est le boucher", "C’est le boucher", true)]
+    [InlineData("es", "¿qué lleva", "¿Qué lleva", true)]
+    [InlineData("it", "l’ha presa il macellaio", "L’ha presa il macellaio", true)]
+    [InlineData("pt", "o açougueiro a roubou", "O açougueiro a roubou", true)]
+    [InlineData("es", "el carnicero la robó", "Bao la robó", false)]
+    [InlineData("it", "l’ha presa il macellaio", "Bao l’ha presa", false)]
+    public void AHearingLabelThatBeginsWithACapitalIsNamed(string language, string label, string capital, bool named)
+    {
+        using var content = new ContentCopy();
+        content.Edit($"text/tables/{language}.txt", $"{language}: {label}", $"{language}: {capital}");
+
+        var found = Linter.Check(content.Folder).Where(problem => problem.Rule == "ButtonLabelCase").ToList();
+
+        Assert.Equal(named ? ["case 1"] : [], found.Select(problem => problem.Row));
+    }
+
     [Fact]
     public void ALanguageWithoutItsPageIsNamed()
     {
