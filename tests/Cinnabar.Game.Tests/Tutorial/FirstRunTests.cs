@@ -8,7 +8,7 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class FirstRunTests
 {
-    private const int Steps = 90;
+    private const int Steps = 91;
 
     /// <summary>The adviser's lines, which he says in the order of their numbers.</summary>
     private const int Lines = 22;
@@ -731,6 +731,61 @@ public sealed class FirstRunTests
         }
 
         Assert.True(frames > 0, $"\"{words}\" was never said");
+    }
+
+    // "First, a uniform" is said of the newcomer standing at the door in it, awake and in the open part of the screen, from its
+    // first letter until the player has read it, however long he takes: on his way he used to reach the straw and lie down on it
+    // a moment after the line was typed. Once it is read he goes and lies on the straw, of which the next line speaks. The hour
+    // is the afternoon the first run sets, or one at which prisoners go to bed.
+    [Theory]
+    [InlineData(181, "fr", null, 6)]
+    [InlineData(191, "en", null, 2)]
+    [InlineData(197, "en", 700f, 6)]
+    [InlineData(181, "en", 60f, 20)]
+    public void TheNewcomerStandsAwakeInSightWhileHisUniformIsSpokenOf(
+        int seed, string language, float? hour, double readingSeconds)
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, Language = language });
+        var seen = SceneObject.Create("reader").Add<LineListener>();
+        var (overlay, arrival, uniform, straw) = (TutorialFollower.Overlay!, Said("TutorialMain3"), Said("TutorialMain4"),
+            Said("TutorialMain5"));
+        while (overlay.m_panel.NoticeTxt.Text != uniform)
+        {
+            if (hour is { } late && overlay.m_panel.NoticeTxt.Text == arrival)
+            {
+                (ClockCom.inst.currentSec, hour) = (late, null);
+            }
+
+            Assert.True(game.FollowTutorial(), "the first run ended before the line");
+        }
+
+        var newcomer = FollowTargets.Prisoner()?.Get<PrisonerCom>();
+        Assert.NotNull(newcomer);
+        while (overlay.m_panel.NoticeTxt.Text == uniform)
+        {
+            var at = Camera.Main!.WorldToScreen(newcomer.Owner.Position).XY();
+            var view = overlay.m_panel;
+            var (box, portrait) = (view.BottomInfoContainer.Area.ScreenRect, view.ManIcon.At("Window").Area.ScreenRect);
+            var state = newcomer.IfAlive()?.GetCurrentState();
+            Assert.True(
+                state is not (null or PrisonerSleepState) && Screen.Contains(at) && !box.Contains(at) && !portrait.Contains(at),
+                $"\"{uniform}\" stands with the newcomer {state?.GetType().Name ?? "gone"} at {at}, the box {box}");
+            if (seen.StandingLine is { Seconds: var whole } && whole >= readingSeconds)
+            {
+                game.FollowTutorial();
+            }
+            else
+            {
+                game.Step();
+            }
+        }
+
+        while (seen.StandingLine?.Line != straw)
+        {
+            Assert.True(game.FollowTutorial(), "the first run ended before the line of the straw");
+        }
+
+        Assert.True(newcomer.GetCurrentState() is PrisonerSleepState && newcomer.bed.IsPeopleOnBed(), "he is not on the straw");
     }
 
     private static bool IsSpeech(SceneObject frame) => frame.Name.EndsWith("Speech", StringComparison.Ordinal);

@@ -57,4 +57,38 @@ public sealed class TimetableLessonTests
         var heights = seats.Select(seat => $"{seat.Min.Y}-{seat.Max.Y}");
         Assert.True(seats.Count == 1, $"the box stood at {string.Join(", ", heights)}");
     }
+
+    // The rows come to life for the last line, which tells the player to click one: the click that ends it goes to the row it
+    // fell on, and to no other, at the head of the timetable, where the clerk's box once sat, as at its foot.
+    [Theory]
+    [InlineData("en", 0)]
+    [InlineData("fr", 1)]
+    [InlineData("de", 4)]
+    [InlineData("en", 7)]
+    public void TheClickThatEndsTheLessonGoesToTheRowItFellOn(string language, int fromTheTop)
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
+        game.EnterSittingCourt();
+        var overlay = FeatureTutorial.Named("schedule").Begin(game);
+        var last = Mgr.localizationMgr.GetStr("TutorialActivityTime7");
+        while (overlay.m_panel.NoticeTxt.Text != last)
+        {
+            Assert.True(game.FollowTutorial(), "the lesson ended before its last line");
+        }
+
+        game.Run(3);
+        var rows = Mgr.uiMgr.Get<ActivityTimePanel>()!.m_panel.itmes.Where(row => row.Owner.IsActive)
+            .OrderByDescending(row => row.Owner.Area.ScreenRect.Max.Y).ToList();
+        var pressed = new List<string>();
+        foreach (var row in rows)
+        {
+            row.Owner.Need<Button>().Clicked += () => pressed.Add(row.TitleTxt.Text);
+        }
+
+        var aimed = rows[fromTheTop];
+        game.ClickAt(GameSession.PlaceOf(aimed.Owner));
+        game.Run(1);
+        Assert.Null(TutorialFollower.Overlay);
+        Assert.Equal([aimed.TitleTxt.Text], pressed);
+    }
 }

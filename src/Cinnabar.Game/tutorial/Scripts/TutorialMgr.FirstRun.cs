@@ -9,6 +9,9 @@ public static partial class TutorialMgr
     private const int FirstCaseId = 1;
     private const int CandleTab = 4;
 
+    /// <summary>Real seconds, well over the time a convict at the door takes to change into the uniform.</summary>
+    private const float ChangingSeconds = 5;
+
     /// <summary>The income banner appears only once the upgrade panel has slid away, and cannot be taken down before.</summary>
     private const float BannerDelay = UIManager.ANIM_SEC + 0.1f;
 
@@ -37,10 +40,12 @@ public static partial class TutorialMgr
         .SayFollowing("TutorialMain3", NewcomerIndex, eTalkPoint.FirstBed)
 
         // The uniform is spoken of once he is seen in it, when the puff of smoke at the door has cleared, and the straw once he
-        // lies on it.
+        // lies on it. He waits at the door, where he changed, until the line of his uniform is read: on his way he would reach
+        // the straw and lie down on it while the line still stood.
         .Follow(Criminal, eFollowPoint.PrisonEntrance)
+        .Until(() => Criminal() is null, then: () => FirstPrisoner.Idle(), atMost: ChangingSeconds)
         .Wait(CityCom.SmokeLife)
-        .SayFollowing("TutorialMain4", NewcomerIndex, eTalkPoint.FirstBed)
+        .SayHolding("TutorialMain4", () => FirstPrisoner, goOn: ToBed)
         .Follow(FollowTargets.Prisoner, eFollowPoint.FirstBed)
         .SayFollowing("TutorialMain5", NewcomerIndex, eTalkPoint.FirstBed);
 
@@ -139,6 +144,8 @@ public static partial class TutorialMgr
             // The camera has zoomed back out from the upgrade sheet by now: the click on the last line ends the lesson. The
             // line tells the player to claim the quest he has just finished, and a click on the strip's Claim claims it too.
             .Say("TutorialMain22", namingQuests: true, handingTo: () => Mgr.uiMgr.Get<MainPanel>()?.m_panel.QuestBtn.Owner));
+
+    private static void ToBed() => FollowTargets.Prisoner()?.Get<PrisonerCom>()?.GoToSelfBedAndSleep();
 
     private static void CallFirstCarriage()
     {

@@ -103,6 +103,18 @@ internal sealed partial class TutorialScript
     public TutorialScript SayWatching(string key, Func<SceneObject?> who) =>
         Add(new ShowInfoTutorial(Text(key), overlay, who));
 
+    /// <summary>
+    /// Says a line of somebody who stands still for it, in the middle of the picture as <see cref="SayFollowing"/> has him, and
+    /// goes on his way once it is read.
+    /// </summary>
+    public TutorialScript SayHolding(string key, Func<BasePeopleCom> who, Action goOn) => Add(new ShowInfoTutorial(
+        Text(key), overlay, () => who().Owner, Vector3.Zero, openAct: () => who().Idle(), closeAct: goOn));
+
+    /// <summary>Waits until something has come about, and acts on it in the same frame.</summary>
+    /// <param name="atMost">Real seconds, after which the step is given up.</param>
+    public TutorialScript Until(Func<bool> hasHappened, Action then, float atMost) =>
+        Add(new UntilTutorial(hasHappened, then, atMost, overlay));
+
     public TutorialScript Follow(Func<SceneObject?> who, eFollowPoint to, float atMost = -1, bool mayHurry = true) =>
         Add(new CamFollowTutorial(who, to, Events.None, overlay, TutorialMgr.camOffset, atMost, mayHurry));
 

@@ -37,9 +37,12 @@ public sealed class ShowInfoTutorial(
             onEnd: () => { });
 
     /// <summary>He speaks while the camera keeps somebody in view, such as a cleaner at his round, wherever he goes.</summary>
-    public ShowInfoTutorial(string infoTxt, TutorialPanel pnl, Func<SceneObject?> who)
-        : this(infoTxt, pnl) =>
-        chase = new CameraChase(this, who, () => Vector3.Zero, Events.None, TutorialMgr.camOffset, onEnd: () => { })
+    /// <param name="offset">Where the camera stands from him, when not where it follows a walker from.</param>
+    public ShowInfoTutorial(
+        string infoTxt, TutorialPanel pnl, Func<SceneObject?> who, Vector3? offset = null, Action? openAct = null,
+        Action? closeAct = null)
+        : this(infoTxt, pnl, openAct: openAct, closeAct: closeAct) =>
+        chase = new CameraChase(this, who, () => Vector3.Zero, Events.None, offset ?? TutorialMgr.camOffset, onEnd: () => { })
         {
             KeepsInView = true,
         };
