@@ -125,6 +125,37 @@ public sealed class PrisonCrowdTests : CityTest
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
+    // A window ends while one in a line walks past another who stands, as through the line of another room: he is let go of
+    // the line, and must not stop inside the other, where both would stand until the next window sends them off.
+    [Fact]
+    public void OneLetGoOfALineDoesNotStopInsideAnother()
+    {
+        Reseed(91);
+        Session.EnterCity(100);
+        Session.BuildEverything();
+        Session.FillPrison();
+        var (standing, walking) = (Session.World.Running<PrisonerCom>()[0], Session.World.Running<PrisonerCom>()[1]);
+        var line = Prison.tortureRooms[0].queue;
+        var spot = NavSurface.Current!.Nearest(line.queuePos[^1].Position);
+        standing.RemoveAllTask();
+        standing.Idle();
+        standing.agent!.Warp(spot);
+        walking.RemoveAllTask();
+        line.AddPeople(walking);
+        var goal = walking.agent!.Destination;
+        walking.agent.Warp(spot + new Vector3(0.3f, 0, 0));
+        walking.agent.GoTo(goal);
+        Session.Step();
+        Assert.True(walking.agent.IsWalking && walking.currentQueue == line, $"{Who(walking)} is not on his way up the line");
+
+        ((PrisonerTortureSchedule)walking.tortureSchedule!).OnEnd(GameClock.currentSec);
+        Session.Run(3);
+
+        Assert.Null(walking.currentQueue);
+        var apart = Vectors.GroundDistance(Seen(standing), Seen(walking));
+        Assert.True(apart >= BodyWidth, $"{Who(walking)} stands {apart:0.00} from {Who(standing)}");
+    }
+
     // Every room kind open, its items at one share of their levels (or an early prison), through a day and a night of a full
     // prison: nobody stands or walks with his body in a wall, a gate post, a fence or the ropes round a zone not yet bought,
     // and no guard, officer or other hand stands in the water or in a piece of furniture. Prisoners use the furniture and the

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Navigation;
+
 namespace Cinnabar.Game.People;
 
 public sealed partial class PrisonerCom
@@ -102,18 +104,64 @@ public sealed partial class PrisonerCom
     /// <summary>
     /// Lets a window's end take the prisoner out of its line, and has him stand where he is. Each one taken off a line walks
     /// those behind him up, so that one let go while still on his way up would walk on to the place he was sent to, where all
-    /// let go after him walk as well, and the next window would send them off from there as one.
+    /// let go after him walk as well, and the next window would send them off from there as one. One stopped while passing
+    /// somebody who stands, as through another room's line, steps on to the nearest spot clear of everyone instead.
     /// </summary>
     internal void LeaveLineAtWindowEnd(Action leave)
     {
         var waited = currentQueue.IsAlive();
         leave();
-        if (waited && GetCurrentTask() is null && GetCurrentState() is BasePeopleWalkState)
+        if (waited && GetCurrentTask() is null && GetCurrentState() is BasePeopleWalkState && agent is { } feet)
         {
+            var heading = feet.Velocity.Flat();
             Idle();
-            agent?.Halt();
+            feet.Halt();
+            if (!IsClearAt(feet.Drawn) && ClearSpotBeside(heading) is { } clear)
+            {
+                MoveTo(clear);
+            }
         }
     }
+
+    /// <summary>How far apart two who stand keep, so that neither is drawn in the other.</summary>
+    private const float StandingApart = 0.9f;
+
+    /// <summary>The nearest spot clear of everyone a straight walk from here, ahead first; none within a few steps.</summary>
+    private Vector3? ClearSpotBeside(Vector3 heading)
+    {
+        if (NavSurface.Current is not { } ground)
+        {
+            return null;
+        }
+
+        var (from, hint) = (Owner.Position, -1);
+        var ahead = heading.LengthSquared() > 1e-6f ? Vector3.Normalize(heading) : Vector3.UnitZ;
+        for (var step = 1; step <= 5; step++)
+        {
+            var reach = StandingApart * step / 2;
+            for (var turn = 0; turn < 8; turn++)
+            {
+                // Ahead, then a little either way of it, and round to behind.
+                var angle = MathF.PI / 4 * ((turn + 1) / 2) * (turn % 2 == 0 ? 1 : -1);
+                var spot = from + (Vector3.Transform(ahead, Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle)) * reach);
+                if (Vectors.GroundDistance(ground.Reach(from, spot, ref hint), spot) < 0.05f && IsClearAt(spot))
+                {
+                    return ground.Nearest(spot);
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Whether nobody is, or is on his way to stand, within a body's width of a spot: others let go at the same moment may
+    /// still be walking up their line, and stop where they are.
+    /// </summary>
+    private bool IsClearAt(Vector3 spot) => !World.Current.Running<BasePeopleCom>().Any(other => other != this
+        && other.IsAlive() && other is not MouseCom
+        && (Vectors.GroundDistance(other.agent?.Drawn ?? other.Owner.Position, spot) < StandingApart
+            || (other.agent is { IsWalking: true } walker && Vectors.GroundDistance(walker.Destination, spot) < StandingApart)));
 
     private void LeaveLine() => currentQueue.IfAlive()?.RemoveAndCloseUp(this);
 }
