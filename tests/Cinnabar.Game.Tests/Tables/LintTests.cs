@@ -81,6 +81,9 @@ public sealed class LintTests
     [InlineData("BareFigure", "cases/officials.yaml", "8,000 stones", "8000 stones")]
     [InlineData("ChineseEllipsis", "text/zh-HK.txt", "(Talk_CellSleep_2=).*", "$1呼....呼....")]
     [InlineData("ChineseEllipsis", "text/zh.txt", "(Talk_CellSleep_3=).*", "$1真好吃…别抢")]
+    [InlineData("RepeatedClause", "text/fr.txt", "(Talk_Passager_9=).*", "$1Ayant lu votre lettre, j’ai lu votre lettre.")]
+    [InlineData(
+        "RepeatedClause", "text/tables/fr.txt", "fr: Il secoue trois fois.*", "fr: Ayant payé le fumet, il a payé le fumet.")]
     [InlineData("TableTranslationFormat", "text/tables/de.txt", "^", "\uFEFF")]
     [InlineData("TableTranslationFormat", "text/tables/de.txt", "de: Peach Creek", "$0\uE000")]
     [InlineData("TableTranslationFormat", "text/tables/de.txt", "de: Peach Creek", "de: Peach\u0007Creek")]
@@ -115,6 +118,16 @@ public sealed class LintTests
 
         Assert.Matches($@"(?m)^content/{file}(:[1-9]\d*)?: .+: .+ \[{rule}\]$", output.ToString());
     }
+
+    /// <summary>A clause said twice is a slip; a refrain said word for word, or a word said twice, is meant.</summary>
+    [Theory]
+    [InlineData("Ayant entendu votre conseil, j’ai entendu votre conseil.", "entendu conseil")]
+    [InlineData("Il paie l’odeur : <color=#E74822>il paie</color> au son de l’odeur !", "paie odeur")]
+    [InlineData("Encore un jour, encore un jour.", null)]
+    [InlineData("Un remède de grand-mère, appliqué là où grand-mère l’appliquait.", null)]
+    [InlineData("Détenus et lits. Achetez des lits pour accueillir plus de détenus.", null)]
+    public void AClauseSaidTwiceInOneSentenceIsFound(string text, string? repeat) =>
+        Assert.Equal(repeat, RepeatedClauseRule.Repeat(text));
 
     [Theory]
     [InlineData("tables/quests.yaml", "建造膳堂", "建造饭堂", "quest 3 in zh")]
