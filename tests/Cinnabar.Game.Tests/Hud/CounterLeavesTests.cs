@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -8,6 +9,9 @@ namespace Cinnabar.Game.Tests;
 public sealed class CounterLeavesTests() : HudTest("de")
 {
     private const int Income = 44;
+
+    /// <summary>Less than the first verdict's reward or the treasury, more than an hour's income.</summary>
+    private const int Reward = 300;
 
     private static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
 
@@ -72,6 +76,43 @@ public sealed class CounterLeavesTests() : HudTest("de")
         Assert.True(paid, "the counter was never hidden");
         Assert.True(told + Rising() > 0, "no sum was told");
     }
+
+    /// <summary>
+    /// The first run hides the HUD as the first verdict's reward is taken and shows it again for the clerk's treasury: the
+    /// counter never rises while it is off the screen, each sum's coins fly to it on the screen, and it ends on the balance.
+    /// </summary>
+    [Fact]
+    public void TheFirstRunsRewardsFlyToACounterOnTheScreen()
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Language = "fr", Seed = 197 });
+        var last = Mgr.localizationMgr.GetStr("TutorialMain22").Split(';')[0];
+        var counter = TopBar.CoinNumTxt;
+        var (figure, balance, unflown, flights) = (counter.Text, Player.GetCurrentCityCoin(), 0, 0);
+        for (var i = 0; i < 20000 && TutorialFollower.Overlay is { } overlay && overlay.m_panel.NoticeTxt.Text != last; i++)
+        {
+            game.FollowTutorial();
+            var isShown = counter.Owner.IsActive;
+            Assert.False(
+                !isShown && Figure(counter.Text) > Figure(figure), $"the hidden counter rose from {figure} to {counter.Text}");
+            Assert.False(Icons().Count > 0 && !isShown, "coins fly while the counter is hidden");
+            figure = counter.Text;
+            unflown += Player.GetCurrentCityCoin() - balance >= Reward ? 1 : 0;
+            balance = Player.GetCurrentCityCoin();
+            if (unflown > 0 && Icons().Count > 0)
+            {
+                (unflown, flights) = (0, flights + 1);
+            }
+        }
+
+        Assert.True(flights >= 2, $"{flights} of the verdict's and the treasury's sums flew");
+        Assert.True(
+            game.TryRunUntil(() => counter.Text == StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), 3),
+            $"the counter stopped at {counter.Text}");
+    }
+
+    // "1 462" in French and "1.462" in German.
+    private static int Figure(string shown) =>
+        int.Parse(new string([.. shown.Where(char.IsAsciiDigit)]), CultureInfo.InvariantCulture);
 
     private static int Rising() =>
         Buttons.floatLayer.Children.Count(child => child.IsActive && child.Get<RewardMoneyMoveCom>() is not null);

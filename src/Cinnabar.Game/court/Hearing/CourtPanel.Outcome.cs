@@ -37,7 +37,7 @@ public sealed partial class CourtPanel
         var (amount, from) = ((long)count * plus, m_panel.sucRewardBtn.Owner.Position);
         if (index == Currency.Coin)
         {
-            Player.AddCoin(amount, from, true);
+            PayCoinReward(amount, from);
         }
         else
         {
@@ -51,6 +51,25 @@ public sealed partial class CourtPanel
 
         EndAndCloseAndReleaseBoth(true, true);
         OnGameCaseEnd(true);
+    }
+
+    /// <summary>
+    /// Pays a verdict's coins. Where a lesson keeps the HUD hidden, the counter shown over this page leaves with it, and
+    /// coins sent off now would land on nothing: they are the player's at once, but fly, and the counter rises, only once
+    /// the HUD is back.
+    /// </summary>
+    private static void PayCoinReward(long amount, Vector3 from)
+    {
+        if (Mgr.uiMgr.Get<TutorialPanel>() is null || Mgr.uiMgr.Get<MainPanel>() is not { } hud || hud.m_panel.TopRoot.IsActive
+            || Mgr.uiMgr.Get<TopPanel>() is not { } bar)
+        {
+            Player.AddCoin(amount, from, true);
+            return;
+        }
+
+        var coins = int.CreateSaturating(amount);
+        Player.AddCoin(coins);
+        bar.FlyPaidCoins(coins, from, () => hud.m_panel.TopRoot.IsActive);
     }
 
     public void OnGameCaseEnd(bool success)
