@@ -42,13 +42,21 @@ public sealed class TopBarNoteTests : HudTest
         Assert.True(shown.IsActive && !note.IsEmpty);
         Assert.Empty(covered);
 
+        // Nor does it stand pressed against the guest's timer above it.
+        var guestPieces = Buttons.FairyButton.Owner.Subtree().Where(piece => piece.IsActive && piece.Get<Widget>() is not null)
+            .Select(piece => piece.Area.ScreenRect).Where(piece => !piece.Intersect(note.Grow(2 * BubbleCom.Gap)).IsEmpty);
+        Assert.True(!guestPieces.Any(), $"the note at {note} close against {string.Join(", ", guestPieces)}");
+
         // The tail's tip reaches the gauge at the count, over a guest's button or not, and crosses no button on its way.
         var (tail, count) = (shown.At("Tail"), bar.m_panel.PrisonerNumTxt.Owner.Area.ScreenRect);
         Assert.True(tail.IsActive, "the note hangs without its tail");
         var tip = tail.Area.ScreenRect;
         Assert.True(tip.Center.X > count.Min.X && tip.Center.X < count.Max.X, $"the tail at {tip} points beside {count}");
-        Assert.True(Math.Abs(tip.Max.Y - bar.m_panel.PrisonerBtn.Owner.Area.ScreenRect.Min.Y) < 16,
-            $"the tail at {tip} stops short of the gauge");
+
+        // Its point is drawn an eighth of the picture inside its top edge.
+        var point = tip.Max.Y - (tip.Height / 8);
+        var gauge = bar.m_panel.PrisonerBtn.Owner.Area.ScreenRect;
+        Assert.True(Math.Abs(point - gauge.Min.Y) < 2, $"the tail's point at {point} stops short of the gauge at {gauge.Min.Y}");
         var crossed = Hud.m_go.GetAllBelow<Button>()
             .Where(button => button.Owner.IsActive && !button.Owner.Area.ScreenRect.Intersect(tip).IsEmpty)
             .Select(button => button.Owner.Path);

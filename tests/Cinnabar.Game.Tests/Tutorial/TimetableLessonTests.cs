@@ -91,4 +91,38 @@ public sealed class TimetableLessonTests
         Assert.Null(TutorialFollower.Overlay);
         Assert.Equal([aimed.TitleTxt.Text], pressed);
     }
+
+    // The timetable is drawn smaller than it is laid out, and the light on each row it speaks of was cut to the row's laid-out
+    // size: wider and taller than the row, it spilled past its ends onto the frame and half onto the rows beside it.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    public void TheLightLiesOnTheRowItNames(string language)
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
+        game.EnterSittingCourt();
+        var overlay = FeatureTutorial.Named("schedule").Begin(game);
+        var (rows, faults) = (0, new List<string>());
+        game.PlayTutorial(atEachStep: number =>
+        {
+            game.Run(40);
+            if (overlay.currentTutorial is not ShowRectInfoTutorial { clickTarget: { } lit }
+                || Mgr.uiMgr.Get<ActivityTimePanel>()?.m_panel.itmes.Find(row => row.Owner == lit) is not { } row)
+            {
+                return;
+            }
+
+            rows++;
+            var (light, own) = (overlay.Spotlight, row.Owner.Area.ScreenRect);
+            var off = Math.Max((light.Min - own.Min).Length(), (light.Max - own.Max).Length());
+            if (off > 1)
+            {
+                faults.Add($"step {number}: {row.TitleTxt.Text} at {own.Min}-{own.Max} lit at {light.Min}-{light.Max}");
+            }
+        });
+
+        Assert.True(rows >= 4, $"{rows} rows lit");
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
 }

@@ -51,7 +51,9 @@ public sealed class ShowRectInfoTutorial(
             ShowAtOnce(infoTxt);
         }
 
-        panel.SetMaskHoleTo(screenPosition, new Vector3(target.Get<Area>()?.Size ?? default, 0), holeType, isShowHand);
+        // Sized as drawn: a panel shown smaller than it was laid out, as the timetable is, would otherwise be lit past its edges.
+        var drawn = target.Get<Area>() is null ? default : target.Area.ScreenRect.Size;
+        panel.SetMaskHoleTo(screenPosition, new Vector3(drawn, 0), holeType, isShowHand);
     }
 
     // The frame's clock stands still while it runs, so the first later frame tells when the lit part was first in sight.

@@ -2,6 +2,15 @@ namespace Cinnabar.Game.UI;
 
 public sealed partial class TopPanel
 {
+    /// <summary>
+    /// How far the note stands off the guest's button: at the bubbles' own gap it seemed pressed against the guest's timer,
+    /// in a small window all the more.
+    /// </summary>
+    private const float GuestClearance = 3 * BubbleCom.Gap;
+
+    /// <summary>The share of the tail's picture, at its point, that is left clear: the point is drawn that far inside.</summary>
+    private const float TailTipShare = 5f / 40;
+
     /// <summary>Where the prison's note hangs, right under its gauge, and its tail's place and length there.</summary>
     private (Vector3 Note, Vector3 Tail, float TailHeight)? prisonNoteHome;
 
@@ -22,22 +31,21 @@ public sealed partial class TopPanel
         var home = prisonNoteHome.Value;
         (note.LocalPosition, tail.LocalPosition, tail.Area.Height) = home;
         tail.SetActive(true);
+        Layout.Rebuild(note);
         if (Mgr.uiMgr.Get<MainPanel>()?.m_panel.FairyButton.Owner is not { IsActive: true } guest)
         {
+            ReachTheGauge(tail);
             return;
         }
 
-        Layout.Rebuild(note);
         var box = note.Area.ScreenRect;
         var buttons = ScreenPieces.ButtonsWhole(guest.Parent!).ToList();
         foreach (var button in buttons)
         {
-            if (button.Min.X < box.Max.X && button.Max.X > box.Min.X && button.Min.Y - BubbleCom.Gap < box.Max.Y)
+            if (button.Min.X < box.Max.X && button.Max.X > box.Min.X && button.Min.Y - GuestClearance < box.Max.Y)
             {
-                var drop = box.Max.Y - button.Min.Y + BubbleCom.Gap;
-                note.LocalPosition -= new Vector3(0, drop, 0);
-                tail.Area.Height = home.TailHeight + drop;
-                tail.LocalPosition = home.Tail + new Vector3(0, drop / 2, 0);
+                note.LocalPosition -= new Vector3(0, box.Max.Y - button.Min.Y + GuestClearance, 0);
+                ReachTheGauge(tail);
 
                 // A tail that would cross a button points at that instead: the note then hangs without one.
                 var reach = tail.Area.ScreenRect;
@@ -45,5 +53,16 @@ public sealed partial class TopPanel
                 return;
             }
         }
+
+        ReachTheGauge(tail);
+    }
+
+    // The tail grows from the note's edge until the point it draws, a little inside its picture, touches the gauge.
+    private void ReachTheGauge(SceneObject tail)
+    {
+        var (reach, gauge) = (tail.Area.ScreenRect, m_panel.PrisonerBtn.Owner.Area.ScreenRect);
+        var grow = (gauge.Min.Y - (reach.Max.Y - (reach.Height * TailTipShare))) / (1 - TailTipShare);
+        tail.Area.Height += grow;
+        tail.LocalPosition += new Vector3(0, grow / 2, 0);
     }
 }
