@@ -154,14 +154,10 @@ public sealed partial class PrisonerCom
         return null;
     }
 
-    /// <summary>
-    /// Whether nobody is, or is on his way to stand, within a body's width of a spot: others let go at the same moment may
-    /// still be walking up their line, and stop where they are.
-    /// </summary>
+    /// <summary>Whether nobody stands within a body's width of a spot; those still walking go on elsewhere.</summary>
     private bool IsClearAt(Vector3 spot) => !World.Current.Running<BasePeopleCom>().Any(other => other != this
-        && other.IsAlive() && other is not MouseCom
-        && (Vectors.GroundDistance(other.agent?.Drawn ?? other.Owner.Position, spot) < StandingApart
-            || (other.agent is { IsWalking: true } walker && Vectors.GroundDistance(walker.Destination, spot) < StandingApart)));
+        && other.IsAlive() && other is not MouseCom && other.agent is not { IsWalking: true }
+        && Vectors.GroundDistance(other.agent?.Drawn ?? other.Owner.Position, spot) < StandingApart);
 
     private void LeaveLine() => currentQueue.IfAlive()?.RemoveAndCloseUp(this);
 }
