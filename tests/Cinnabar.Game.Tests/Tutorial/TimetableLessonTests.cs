@@ -15,9 +15,8 @@ public sealed class TimetableLessonTests
     [InlineData("fr")]
     public void TheClerksBoxKeepsOneSeatOffTheTimetable(string language)
     {
-        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
-        game.EnterSittingCourt();
-        var overlay = FeatureTutorial.Named("schedule").Begin(game);
+        var (game, overlay) = BeginLesson(language);
+        using var _ = game;
         var (steps, seats, faults) = (0, new HashSet<Rect>(), new List<string>());
         game.PlayTutorial(atEachStep: number =>
         {
@@ -67,9 +66,8 @@ public sealed class TimetableLessonTests
     [InlineData("en", 7)]
     public void TheClickThatEndsTheLessonGoesToTheRowItFellOn(string language, int fromTheTop)
     {
-        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
-        game.EnterSittingCourt();
-        var overlay = FeatureTutorial.Named("schedule").Begin(game);
+        var (game, overlay) = BeginLesson(language);
+        using var _ = game;
         var last = Mgr.localizationMgr.GetStr("TutorialActivityTime7");
         while (overlay.m_panel.NoticeTxt.Text != last)
         {
@@ -100,9 +98,8 @@ public sealed class TimetableLessonTests
     [InlineData("de")]
     public void TheLightLiesOnTheRowItNames(string language)
     {
-        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
-        game.EnterSittingCourt();
-        var overlay = FeatureTutorial.Named("schedule").Begin(game);
+        var (game, overlay) = BeginLesson(language);
+        using var _ = game;
         var (rows, faults) = (0, new List<string>());
         game.PlayTutorial(atEachStep: number =>
         {
@@ -124,5 +121,13 @@ public sealed class TimetableLessonTests
 
         Assert.True(rows >= 4, $"{rows} rows lit");
         Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    /// <summary>A sitting court in this language, with the timetable's lesson begun on it.</summary>
+    private static (GameSession Game, TutorialPanel Overlay) BeginLesson(string language)
+    {
+        var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
+        game.EnterSittingCourt();
+        return (game, FeatureTutorial.Named("schedule").Begin(game));
     }
 }
