@@ -80,7 +80,7 @@ public sealed class HearingTests : CityTest
         Session.Run(1);
 
         var notice = Mgr.localizationMgr.GetStr("MainPanel_CourtClosedForNight")
-            + "\nThe court sits every day from 07:00 until 19:00.";
+            + "\nHearings are held daily from 07:00 until 19:00.";
         Assert.False(hint.Owner.IsActive);
         Assert.Single(Session.World.Running<Label>(), label => label.Text == notice && label.Owner.IsActive);
     }

@@ -74,7 +74,7 @@ public sealed class QuotaTests : CityTest
         var notice = TapCourt();
 
         Assert.Equal(
-            (heading, "The court sits every day from 07:00 until 19:00.", true),
+            (heading, "Hearings are held daily from 07:00 until 19:00.", true),
             (notice.OffWorkHeadingTxt.Text, notice.OffWorkHoursTxt.Text, notice.OffInWorkTimeinfoTxt.IsActive));
     }
 
@@ -92,7 +92,7 @@ public sealed class QuotaTests : CityTest
         Session.Run(3);
         Session.Restart();
         Enter();
-        const string hours = "The court sits every day from 07:00 until 19:00.";
+        const string hours = "Hearings are held daily from 07:00 until 19:00.";
         var notices = new HashSet<string>();
         foreach (var _ in Enumerable.Range(0, 50))
         {

@@ -94,29 +94,29 @@ public sealed class LanguageFormatTests
     [InlineData("countdowns", "th", "0 วิ", "59 วิ", "1 นาที 00 วิ", "1 นาที 01 วิ",
         "59 นาที 59 วิ", "1 ชม. 00 นาที", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
     [InlineData("times", "zh", "00:00", "06:09", "07:00—24:00",
-        "公堂每日07:00升堂，19:00退堂。")]
+        "公堂每日07:00至19:00听审。")]
     [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至24:00",
-        "公堂每日07:00升堂，19:00退堂。")]
+        "公堂每日07:00至19:00聽審。")]
     [InlineData("times", "ja", "00:00", "06:09", "07:00～24:00",
         "法廷は毎日7時から19時まで開いています。")]
     [InlineData("times", "ko", "00:00", "06:09", "07:00~24:00",
         "법정은 매일 7시부터 19시까지 열립니다.")]
     [InlineData("times", "en", "00:00", "06:09", "07:00–midnight",
-        "The court sits every day from 07:00 until 19:00.")]
+        "Hearings are held daily from 07:00 until 19:00.")]
     [InlineData("times", "de", "00:00", "06:09", "07:00–24:00",
-        "Das Gericht tagt täglich von 7 bis 19 Uhr.")]
+        "Verhandelt wird täglich von 7 bis 19 Uhr.")]
     [InlineData("times", "es", "00:00", "06:09", "07:00-24:00",
         "El tribunal abre a diario de 7:00 a 19:00.")]
     [InlineData("times", "fr", "00:00", "06:09", "de\u00A07\u00A0h\u00A0à\u00A0minuit",
-        "Le tribunal siège tous les jours de 7\u00A0h à 19\u00A0h.")]
+        "Audiences tous les jours de 7\u00A0h à 19\u00A0h.")]
     [InlineData("times", "it", "00:00", "06:09", "07:00–24:00",
-        "Il tribunale è aperto ogni giorno dalle 7 alle 19.")]
+        "Il tribunale tiene udienza ogni giorno dalle 7 alle 19.")]
     [InlineData("times", "pt", "00:00", "06:09", "7h–24h",
         "O tribunal abre todo dia, das 7h às 19h.")]
     [InlineData("times", "ru", "00:00", "06:09", "07:00–24:00",
-        "Суд заседает ежедневно с 7:00 до 19:00.")]
+        "Приём ежедневно с 7:00 до 19:00.")]
     [InlineData("times", "th", "00:00", "06:09", "07:00-24:00 น.",
-        "ศาล\u200Bเปิด\u200Bทุกวัน เวลา 07:00 ถึง 19:00 น.")]
+        "เวลา\u200Bทำการ ทุกวัน 07:00 ถึง 19:00 น.")]
     [InlineData("hours", "en", "19:00–midnight", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "de", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "fr", "de\u00A019\u00A0h\u00A0à\u00A0minuit", "de\u00A023\u00A0h\u00A0à\u00A05\u00A0h",
@@ -227,7 +227,7 @@ public sealed class LanguageFormatTests
     }
 
     /// <summary>The texts of a language, with English where it has none, as the game shows them.</summary>
-    private static Func<string, string> TextsOf(string language)
+    internal static Func<string, string> TextsOf(string language)
     {
         var own = File(language).ByKey;
         var english = File("en").ByKey;
