@@ -8,7 +8,7 @@ public sealed class OutcomePictureTests
 {
     private const string Plaintiff = "1", Accused = "2", Both = "3";
 
-    // The cell on the page after a right verdict holds the convicts and nobody else, each in the prison look of his own figure:
+    // The cell on the page after a right verdict holds the convicts and nobody else, each in the clothes he came to court in:
     // two convicts stand in it side by side, and a wrong verdict tried first and taken back leaves nobody behind bars. Every
     // case is heard with each of its wrong verdicts first, each retried, and then the right one.
     [Fact]

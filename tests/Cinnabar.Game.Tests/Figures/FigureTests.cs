@@ -1,5 +1,6 @@
 using Cinnabar.Content;
 using Cinnabar.Content.Figures;
+using Cinnabar.Content.Panels;
 using Cinnabar.Engine.Animation;
 using Cinnabar.Engine.Hosting;
 using Cinnabar.Engine.Maths;
@@ -44,6 +45,17 @@ public sealed class FigureTests : IDisposable
                 Assert.All([prisoner.boneRoot, prisoner.leftHand, prisoner.rightHand], Assert.NotNull);
                 Assert.NotNull(prisoner.head?.Get<MeshRenderer>());
             }
+        }
+    }
+
+    // The court's cell shows the verdict as it falls: in the prison's whites the young master in his silk hat was any convict.
+    [Fact]
+    public void TheCourtsCellShowsEachConvictInHisOwnClothes()
+    {
+        foreach (var look in Civilians.All)
+        {
+            var jailed = GameContent.Catalog.Need<ModelSprite>("Texture/" + CourtPictures.Of(look.Name, PartyPose.Jailed));
+            Assert.Equal(look.Name, jailed.Build().Name);
         }
     }
 

@@ -28,7 +28,7 @@ internal static class CourtPictures
         {
             Add(Of(look.Name, PartyPose.Pleading), look, "PeopleKneel", 0.15f, turn: 0.35f);
             Add(Of(look.Name, PartyPose.Freed), look, "PeopleHappy", 0.25f);
-            Add(Of(look.Name, PartyPose.Jailed), look.InPrison(), "PeopleFail", 0.3f);
+            Add(Of(look.Name, PartyPose.Jailed), look, "PeopleFail", 0.3f);
         }
 
         Add("Court/magistrate", Troupe.Magistrate, "PeopleSalute", 0.1f);
