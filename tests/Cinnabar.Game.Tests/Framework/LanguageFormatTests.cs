@@ -104,7 +104,7 @@ public sealed class LanguageFormatTests
     [InlineData("times", "en", "00:00", "06:09", "07:00–midnight",
         "Hearings are held daily from 07:00 until 19:00.")]
     [InlineData("times", "de", "00:00", "06:09", "07:00–24:00",
-        "Verhandelt wird täglich von 7 bis 19 Uhr.")]
+        "Verhandelt wird täglich von 7 bis 19\u00A0Uhr.")]
     [InlineData("times", "es", "00:00", "06:09", "07:00-24:00",
         "El tribunal abre a diario de 7:00 a 19:00.")]
     [InlineData("times", "fr", "00:00", "06:09", "de\u00A07\u00A0h\u00A0à\u00A0minuit",
@@ -116,7 +116,7 @@ public sealed class LanguageFormatTests
     [InlineData("times", "ru", "00:00", "06:09", "07:00–24:00",
         "Приём ежедневно с 7:00 до 19:00.")]
     [InlineData("times", "th", "00:00", "06:09", "07:00-24:00 น.",
-        "เวลา\u200Bทำการ ทุกวัน 07:00 ถึง 19:00 น.")]
+        "เวลา\u200Bทำการ ทุกวัน 07:00 ถึง 19:00\u00A0น.")]
     [InlineData("hours", "en", "19:00–midnight", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "de", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "fr", "de\u00A019\u00A0h\u00A0à\u00A0minuit", "de\u00A023\u00A0h\u00A0à\u00A05\u00A0h",

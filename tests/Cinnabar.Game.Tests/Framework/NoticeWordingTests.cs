@@ -32,6 +32,13 @@ public sealed partial class NoticeWordingTests
         Assert.Empty(faults);
     }
 
+    // A narrow toast wraps the hours where it can: "bis 19" on one line and "Uhr." alone on the next. The unit that closes
+    // the sentence is held to its hour.
+    [Theory]
+    [MemberData(nameof(All))]
+    public void TheCourtsHoursKeepEachHourWithItsWord(string language) =>
+        Assert.DoesNotMatch(HourAndWordApart(), CourtCom.HoursText(LanguageFormatTests.TextsOf(language)));
+
     [Theory]
     [InlineData("Das Gericht ruht.\nDas Gericht tagt täglich.", "gericht")]
     [InlineData("天色已晚，本衙退堂。\n公堂每日19时退堂。", "退堂")]
@@ -64,6 +71,9 @@ public sealed partial class NoticeWordingTests
             }
         }
     }
+
+    [GeneratedRegex(@"\d [\p{L}\p{M}]{1,3}\.?$")]
+    private static partial Regex HourAndWordApart();
 
     [GeneratedRegex(@"[\p{L}\p{M}]+")]
     private static partial Regex WordPattern();
