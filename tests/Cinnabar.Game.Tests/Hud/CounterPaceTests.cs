@@ -31,6 +31,7 @@ public abstract class CounterPace(string language) : HudTest(language)
     [InlineData("income", true, 1)]
     [InlineData("income", true, MainPanelSpeedBtnEvent.HeldTimeScale)]
     [InlineData("income under a panel", true, 1)]
+    [InlineData("income under a panel over its notice", true, 1)]
     [InlineData("doubled verdict", false, 1)]
     [InlineData("forced win", false, 1)]
     [InlineData("night's pile", false, 1)]
@@ -125,6 +126,43 @@ public abstract class CounterPace(string language) : HudTest(language)
         }
 
         Assert.True(setOut.Count >= 24 && seen > 0, $"{setOut.Count} coins flew");
+    }
+
+    // The offer that skips the night closes as the night card comes up: the income that waited under it flew into the counter
+    // in the dark, which rose there with nothing to show why. It waits for the card to lift, and comes in with its coins.
+    [Fact]
+    public void IncomeHeldUnderTheNightsOfferWaitsForTheCardToLift()
+    {
+        const int income = 44;
+        EnterAndWaitForTheHud(Night);
+        Hud.OnClickSkipNightBonus();
+        var offer = Session.RunUntilOpen<BonusPanel>(2).m_panel;
+        Hud.AddBuildRewardMoney(income);
+        var before = Shown();
+        Session.RunUntil(() => GameSession.CanClick(offer.RewardBtn.Owner), 5);
+        Session.Click(offer.RewardBtn);
+        var card = TopBar.NightMask.Owner;
+        var (coins, inTheDark) = (new FlightLog(), new List<int>());
+        while (card.IsActive)
+        {
+            coins.Look();
+            inTheDark.Add(Shown());
+            Session.Step();
+        }
+
+        var seen = string.Join(", ", inTheDark.Distinct());
+        Assert.True(inTheDark.All(shown => shown == before), $"under the card the counter showed {seen}");
+        Assert.Equal(0, coins.SetOut);
+        var told = false;
+        for (var frame = 0; frame < 240 && Shown() != Player.GetCurrentCityCoin(); frame++)
+        {
+            coins.Look();
+            told |= Told(income);
+            Session.Step();
+        }
+
+        Assert.True(told && coins.SetOut > 0, $"the {income} came in with {coins.SetOut} coins, told: {told}");
+        Assert.Equal(Player.GetCurrentCityCoin(), Shown());
     }
 
     // Income paid while the settings stand waits with its coins for them to close; quit from them, and the next start tells
@@ -265,7 +303,16 @@ public abstract class CounterPace(string language) : HudTest(language)
             case "release in sight":
                 return _ => Player.AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(spot, true, flies: true);
             case "income under a panel":
-                // Paid under the ledger, the income waits with its coins until the ledger closes.
+            case "income under a panel over its notice":
+                // Paid under the ledger, the income waits with its coins until the ledger closes. The notice of an hour
+                // before, hidden under the ledger as its coins had landed, must not take the sum over and tell the two.
+                if (gain.EndsWith("notice", StringComparison.Ordinal))
+                {
+                    Hud.AddBuildRewardMoney(88);
+                    Session.Run(2.5);
+                    holdBalance();
+                }
+
                 Open<StatisticsPanel>(Buttons.StatisticsBtn);
                 return watch =>
                 {
@@ -276,6 +323,8 @@ public abstract class CounterPace(string language) : HudTest(language)
                         Session.Step();
                     }
 
+                    Hud.AddBuildRewardMoney(44);
+                    watch();
                     Mgr.uiMgr.Close<StatisticsPanel>();
                 };
             default:

@@ -104,6 +104,14 @@ internal sealed class IncomeNotice
         }
     }
 
+    /// <summary>Takes the notice off the screen at once and frees its slot.</summary>
+    public void Dismiss()
+    {
+        popup.StopTweens();
+        gone();
+        popup.Destroy();
+    }
+
     public void Join(int money)
     {
         sum += money;

@@ -22,10 +22,11 @@ public sealed partial class MainPanel
 
     /// <summary>
     /// Any popup over the HUD holds the notices back, whether or not a tutorial would wait for it; a tutorial keeps its own
-    /// stage, so its notices are shown as they come.
+    /// stage, so its notices are shown as they come. The night card holds them too: the offer that skips the night closes
+    /// as the card comes up, and what waited under the offer would otherwise fly into the counter in the dark.
     /// </summary>
-    private static bool IsNoticeHeldBack => Mgr.uiMgr.Get<TutorialPanel>() is null
-        && (!TutorialMgr.GetPossiblePanel() || Mgr.uiMgr.Panels.Any(panel => panel is not (MainPanel or TopPanel or TipPanel)));
+    private static bool IsNoticeHeldBack => Mgr.uiMgr.Get<TopPanel>()?.IsDark == true || (Mgr.uiMgr.Get<TutorialPanel>() is null
+        && (!TutorialMgr.GetPossiblePanel() || Mgr.uiMgr.Panels.Any(panel => panel is not (MainPanel or TopPanel or TipPanel))));
 
     /// <summary>Pays the rooms' hourly income. Nothing else does: the city only asks for it.</summary>
     public void AddBuildRewardMoney(int money) => AddCurMoney(money, UntoldIncome.Hourly, true);
@@ -83,6 +84,13 @@ public sealed partial class MainPanel
             return;
         }
 
+        // A notice from before the popup has had its coins already: joined, it would count on from its old sum while the
+        // counter rose by the held one alone, so the held sum comes in with a notice of its own.
+        if (held is not null && shownNotices.TryGetValue(title, out var stale) && stale.IsShowing)
+        {
+            stale.Dismiss();
+        }
+
         if (!shownNotices.TryGetValue(title, out var notice) || !notice.IsShowing)
         {
             notice = Show(money, title);
@@ -133,11 +141,14 @@ public sealed partial class MainPanel
 
     // A panel opened after a notice came is about something else, and its roof would lie on the end of the notice: the notice
     // hides, its time standing still, until the panel has gone, as a toast does. A panel on its way out is still drawn.
+    // One whose title has a sum waiting stays hidden too: it would come back with its old sum for the moments before the new
+    // one is told.
     private void HideNoticesUnderPanels()
     {
-        foreach (var notice in shownNotices.Values)
+        foreach (var (title, notice) in shownNotices)
         {
-            notice.Hide(PanelsOverTheHud().Any(panel => !notice.Before.Contains(panel)));
+            notice.Hide(PanelsOverTheHud().Any(panel => !notice.Before.Contains(panel))
+                || heldNotices.Exists(waiting => waiting.Title == title && waiting.Coins is not null));
         }
     }
 

@@ -33,6 +33,9 @@ public sealed class MainPanelSpeedBtnEvent : LoopingIcon, IPressReceiver
 
     private float downSince;
 
+    /// <summary>The gauge ran dry under a press that has not yet been let go: the refill's offer waits for it.</summary>
+    private bool offerDue;
+
     /// <summary>
     /// The word that says to hold the button is for those who have not: it goes once they have, and it does not come back. On
     /// the dock it goes once the first lessons, which teach the button, are over too; a lesson's own copy, which the hand
@@ -102,6 +105,12 @@ public sealed class MainPanelSpeedBtnEvent : LoopingIcon, IPressReceiver
         {
             RunDry();
         }
+
+        if (offerDue && !Pointer.IsHeld)
+        {
+            offerDue = false;
+            BonusPanel.ShowBonusPanel(eBonusType.GameBoost, 0, 0, AddBoostCallBack, false);
+        }
     }
 
     protected override void WhenDisabled() => OnContainerLess();
@@ -110,12 +119,11 @@ public sealed class MainPanelSpeedBtnEvent : LoopingIcon, IPressReceiver
 
     private void ShowHoldTag() => Owner.Child("Hold")?.SetActive(ShowsHoldTag);
 
+    // The offer comes once the press is let go: opened under the hold, it broke into it, and the release that followed landed
+    // on whatever it had brought under the pointer.
     private void RunDry()
     {
         OnContainerLess();
-        if (DataStatic.tutorial.HasFinishBeginTutorial())
-        {
-            BonusPanel.ShowBonusPanel(eBonusType.GameBoost, 0, 0, AddBoostCallBack, false);
-        }
+        offerDue = DataStatic.tutorial.HasFinishBeginTutorial();
     }
 }
