@@ -121,7 +121,14 @@ public sealed class ShowInfoTutorial(
             return;
         }
 
-        if (panel.isShowTxtTween)
+        // Told to click something, a player who clicks it at once, before the line has been said, has obeyed: the click reads
+        // the line and is the next step's click too.
+        if (panel.isShowTxtTween && index == txts.Length - 1 && StrayTap.OnNamed(panel, HandsTo?.Invoke()))
+        {
+            panel.ShowInfoTxtDirect(txts[index]);
+            FinishOnTap();
+        }
+        else if (panel.isShowTxtTween)
         {
             panel.ShowInfoTxtDirect(txts[index]);
             shownWholeByTap = (Time.Real, Pointer.Position);

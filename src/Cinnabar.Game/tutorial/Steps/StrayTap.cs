@@ -41,6 +41,36 @@ internal static class StrayTap
         };
     }
 
+    /// <summary>
+    /// Whether the tap lands on what the line names, such as the quest strip or the cell: the thing that it hands its ending tap
+    /// on to, or that the next step asks for.
+    /// </summary>
+    public static bool OnNamed(TutorialPanel panel, SceneObject? handedTo)
+    {
+        var at = Pointer.Position;
+        var box = panel.m_panel.BottomInfoContainer;
+        if (CloseKey.IsPressing || (box.IsActive && box.Area.ScreenRect.Contains(at)))
+        {
+            return false;
+        }
+
+        var control = ControlBeneath(panel, at);
+        if (control is not null)
+        {
+            return (handedTo.IfAlive() is { } part && control.IsWithin(part))
+                || (NextAsked(panel) is { } asked && control.IsWithin(asked));
+        }
+
+        try
+        {
+            return NextClick(panel)?.AsksAt?.Invoke(at) == true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The usable control of another panel that lies beneath the overlay at a point, if any.</summary>
     public static SceneObject? ControlBeneath(TutorialPanel panel, Vector2 at) =>
         Pointer.HitAll(at).Find(hit => !hit.IsWithin(panel.m_go) && IsControl(hit));
@@ -61,24 +91,24 @@ internal static class StrayTap
     /// <summary>What the step after the present one, past any mere pause, will ask the player to press, if known.</summary>
     private static SceneObject? NextAsked(TutorialPanel panel)
     {
+        try
+        {
+            return NextClick(panel)?.Asks?.Invoke();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The step after the present one, past any mere pause, if it asks the player to press something.</summary>
+    private static ClickTutorial? NextClick(TutorialPanel panel)
+    {
         for (var index = panel.index + 1; index < panel.tutorials.Count; index++)
         {
-            switch (panel.tutorials[index])
+            if (panel.tutorials[index] is not DoSomethingTutorial { IsPause: true })
             {
-                case DoSomethingTutorial { IsPause: true }:
-                    continue;
-                case ClickTutorial { Asks: { } asks }:
-                    try
-                    {
-                        return asks();
-                    }
-                    catch (InvalidOperationException)
-                    {
-                        return null;
-                    }
-
-                default:
-                    return null;
+                return panel.tutorials[index] as ClickTutorial;
             }
         }
 
