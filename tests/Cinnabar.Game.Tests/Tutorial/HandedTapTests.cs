@@ -187,6 +187,42 @@ public sealed class HandedTapTests
         }
     }
 
+    // A click on a live control that a line neither names nor lights, such as the quest strip's Go while the clerk says the
+    // prison is full, was aimed at that control: the line refuses it while it is still said as it does once whole, and does not
+    // take it for a reader's tap that shows it whole.
+    [Theory]
+    [MemberData(nameof(EveryTutorial))]
+    public void ALineRefusesAClickOnAnotherControlAsItIsSaid(string tutorial)
+    {
+        var refused = new List<string>();
+        using var game = Begun(tutorial);
+        Walk(game, tutorial, (_, overlay) =>
+        {
+            var step = overlay.currentTutorial;
+            game.Run(Button.SettleSeconds + 0.1);
+            if (step is not ShowInfoTutorial || overlay.currentTutorial != step || !overlay.isShowTxtTween
+                || StrayControls(overlay).FirstOrDefault(button => !overlay.Darkens(GameSession.PlaceOf(button.Owner)))
+                    is not { } stray)
+            {
+                return;
+            }
+
+            var (pressed, shown) = (false, overlay.m_panel.NoticeTxt.VisibleCharacters);
+            stray.Clicked += () => pressed = true;
+            game.ClickAt(GameSession.PlaceOf(stray.Owner));
+            Assert.False(pressed, $"{tutorial}: a click at step {overlay.index + 1} pressed {stray.Owner.Path}");
+            Assert.True(overlay.currentTutorial == step && overlay.isShowTxtTween
+                && overlay.m_panel.NoticeTxt.VisibleCharacters < int.MaxValue,
+                $"{tutorial}: a click on {stray.Owner.Path} at step {overlay.index + 1} showed the line whole ({shown} shown)");
+            refused.Add(stray.Owner.Name);
+        });
+
+        if (tutorial == "first")
+        {
+            Assert.NotEmpty(refused);
+        }
+    }
+
     // Every step of every lesson takes only the clicks it asks for. A click on a control that the step neither lights nor asks
     // for, such as the ledger's tab of ranks during its tour, presses nothing and passes nothing: at most it shows a line whole.
     // A click on the control that a line lights, such as the HUD's clock, reads the line, and presses it only at a lesson's end.
@@ -477,7 +513,7 @@ public sealed class HandedTapTests
         (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
         (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
 
-    private static GameSession Begun(string tutorial)
+    internal static GameSession Begun(string tutorial)
     {
         if (tutorial == "first")
         {

@@ -41,4 +41,17 @@ public sealed partial class TutorialPanel
         return Rect.Around(spot, m_panel.OpenBtn.Owner.Area.ScreenRect.Size).Contains(at)
             || (ExtentOf(lit, camera) is { IsEmpty: false } seen && seen.Contains(at));
     }
+
+    /// <summary>Whether the mask darkens a point, which puts what lies there plainly out of play.</summary>
+    public bool Darkens(Vector2 at)
+    {
+        var mask = m_panel.MaskMaterial;
+        if (!mask.Owner.IsActive || mask.Hole.IsEmpty)
+        {
+            return mask.Owner.IsActive;
+        }
+
+        return eCenterType == eCenterType.Circle ? Vector2.Distance(at, mask.Hole.Center) > mask.HoleRadius
+            : !mask.Hole.Contains(at);
+    }
 }

@@ -128,6 +128,12 @@ public sealed class ShowInfoTutorial(
             panel.ShowInfoTxtDirect(txts[index]);
             FinishOnTap();
         }
+        else if (panel.isShowTxtTween && !panel.Darkens(Pointer.Position) && !StrayTap.Answers(panel, HandsTo?.Invoke()))
+        {
+            // A click on another control that the mask leaves bright was aimed at it: the line refuses the click as it would
+            // once whole, and does not take it for a reader's. One on a control that the mask darkens hurries the line.
+            return;
+        }
         else if (panel.isShowTxtTween)
         {
             panel.ShowInfoTxtDirect(txts[index]);
