@@ -138,7 +138,7 @@ public sealed partial class UIManager(IAssetManager assetMgr, ICacheManager cach
     // hour or an offer does, and must not take a click that the player aimed at what it has just covered.
     private static void MarkCome(UIObject panel) => panel.m_go.Need<CanvasLayer>().MarkCome(ComesUnbidden);
 
-    internal static bool ComesUnbidden => !Pointer.WentUp && !CloseKey.IsPressing;
+    private static bool ComesUnbidden => !Pointer.WentUp && !CloseKey.IsPressing;
 
     // Counted from the panels that are open now, so that no length of play carries an order past the top bar's.
     private int NextOrder() => OrderStep + m_currentUI.Concat(initialising)

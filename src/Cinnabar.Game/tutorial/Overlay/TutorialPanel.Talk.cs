@@ -44,13 +44,6 @@ public sealed partial class TutorialPanel
 
     public void ShowInfoContainer(bool flag)
     {
-        // A line that comes by itself, not at a click that ended the step before, is an overlay that has just come: a press
-        // under the pointer where it came, or held as it came, goes to the button that it covers there.
-        if (flag && !m_panel.BottomInfoContainer.ActiveSelf)
-        {
-            m_go.Need<CanvasLayer>().MarkCome(UIManager.ComesUnbidden);
-        }
-
         m_panel.BottomInfoContainer.SetActive(flag);
         if (flag)
         {
