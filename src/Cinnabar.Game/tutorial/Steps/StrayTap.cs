@@ -11,19 +11,8 @@ internal static class StrayTap
     /// <param name="handedTo">
     /// What the step hands an ending tap on to, or the control that it lights, besides what the next step asks for.
     /// </param>
-    public static bool Answers(TutorialPanel panel, SceneObject? handedTo)
-    {
-        var at = Pointer.Position;
-        var box = panel.m_panel.BottomInfoContainer;
-        if (CloseKey.IsPressing || (box.IsActive && box.Area.ScreenRect.Contains(at)))
-        {
-            return true;
-        }
-
-        var control = ControlBeneath(panel, at);
-        return control is null || (handedTo.IfAlive() is { } part && control.IsWithin(part))
-            || (NextAsked(panel) is { } asked && control.IsWithin(asked));
-    }
+    public static bool Answers(TutorialPanel panel, SceneObject? handedTo) =>
+        IsOnBox(panel) || ControlBeneath(panel, Pointer.Position) is not { } control || IsNamed(panel, control, handedTo);
 
     /// <summary>
     /// Whether a tap on a control beneath the overlay reaches it while the step under way stands: the control that the step
@@ -47,29 +36,35 @@ internal static class StrayTap
     /// </summary>
     public static bool OnNamed(TutorialPanel panel, SceneObject? handedTo)
     {
-        var at = Pointer.Position;
-        var box = panel.m_panel.BottomInfoContainer;
-        if (CloseKey.IsPressing || (box.IsActive && box.Area.ScreenRect.Contains(at)))
+        if (IsOnBox(panel))
         {
             return false;
         }
 
-        var control = ControlBeneath(panel, at);
-        if (control is not null)
+        if (ControlBeneath(panel, Pointer.Position) is { } control)
         {
-            return (handedTo.IfAlive() is { } part && control.IsWithin(part))
-                || (NextAsked(panel) is { } asked && control.IsWithin(asked));
+            return IsNamed(panel, control, handedTo);
         }
 
         try
         {
-            return NextClick(panel)?.AsksAt?.Invoke(at) == true;
+            return NextClick(panel)?.AsksAt?.Invoke(Pointer.Position) == true;
         }
         catch (InvalidOperationException)
         {
             return false;
         }
     }
+
+    /// <summary>Whether the tap is Esc, or lands on the talk box.</summary>
+    private static bool IsOnBox(TutorialPanel panel)
+    {
+        var box = panel.m_panel.BottomInfoContainer;
+        return CloseKey.IsPressing || (box.IsActive && box.Area.ScreenRect.Contains(Pointer.Position));
+    }
+
+    private static bool IsNamed(TutorialPanel panel, SceneObject control, SceneObject? handedTo) =>
+        (handedTo.IfAlive() is { } part && control.IsWithin(part)) || (NextAsked(panel) is { } asked && control.IsWithin(asked));
 
     /// <summary>The usable control of another panel that lies beneath the overlay at a point, if any.</summary>
     public static SceneObject? ControlBeneath(TutorialPanel panel, Vector2 at) =>
