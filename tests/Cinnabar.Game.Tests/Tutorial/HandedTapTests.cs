@@ -513,7 +513,7 @@ public sealed class HandedTapTests
         (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
         (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
 
-    internal static GameSession Begun(string tutorial)
+    private static GameSession Begun(string tutorial)
     {
         if (tutorial == "first")
         {
