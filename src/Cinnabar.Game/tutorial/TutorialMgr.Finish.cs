@@ -32,6 +32,18 @@ public static partial class TutorialMgr
 
     public static void OnFinishReleaseTutorial() => Finish(Progress.FinishReleaseTutorial);
 
+    /// <summary>
+    /// The player has freed prisoners by an amnesty. Outside its lesson he has learnt it by use, and the lesson would later
+    /// teach him as new what he has already done.
+    /// </summary>
+    public static void OnAmnestyUsed()
+    {
+        if (!IsOpen<TutorialPanel>())
+        {
+            Progress.FinishReleaseTutorial();
+        }
+    }
+
     public static void OnFinishHorseTutorial() => Finish(Progress.FinishHorseTutorial);
 
     public static void OnFinishBathRoomTutorial() => Finish(Progress.FinishBathRoomTutorial);

@@ -332,7 +332,13 @@ public sealed class FirstRunTests
                     continue;
                 }
 
+                // Beside the box, away from what the line names: a click on that is the next step's click too.
                 var place = onTheBox ? GameSession.PlaceOf(view.BottomInfoContainer) : new Vector2(0, 100);
+                if (!onTheBox && Named(overlay, place))
+                {
+                    continue;
+                }
+
                 for (var click = 0; click < clicks; click++)
                 {
                     game.Run(click == 0 ? 0 : 0.12);
@@ -362,6 +368,12 @@ public sealed class FirstRunTests
 
         Assert.True(clicked > 1);
     }
+
+    /// <summary>Whether a point lies on what the step after the line, past any pause, asks the player to click.</summary>
+    private static bool Named(TutorialPanel overlay, Vector2 place) =>
+        overlay.tutorials.Skip(overlay.index + 1).FirstOrDefault(step => step is not DoSomethingTutorial { IsPause: true })
+            is ClickTutorial next && (next.AsksAt?.Invoke(place) == true
+                || (next.Asks?.Invoke() is { } asked && Pointer.HitAll(place).Exists(hit => hit.IsWithin(asked))));
 
     // A player who holds the speed button while the camera follows somebody lets go once the next line has come, as it types
     // or once it is whole: letting go is no tap on that line, which stays for him to read, nor a tap counted by the follow. A

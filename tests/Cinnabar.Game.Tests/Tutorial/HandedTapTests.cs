@@ -131,6 +131,98 @@ public sealed class HandedTapTests
         }
     }
 
+    // Told to click something, the player who clicks it at once, while the line's last page is still being said, has obeyed:
+    // that one click reads the line and is the next step's click, on a control or on a thing of the city alike.
+    [Theory]
+    [MemberData(nameof(EveryTutorial))]
+    public void OneClickOnWhatALineNamesAsItIsSaidIsBoth(string tutorial)
+    {
+        var asked = new Dictionary<(int Round, int Say), (string? Path, Vector2 Place)>();
+        using (var game = Begun(tutorial))
+        {
+            Walk(game, tutorial, (round, overlay) =>
+            {
+                if (overlay.currentTutorial is ClickTutorial { clickTarget: { } target } && SayBefore(overlay) is { } say
+                    && overlay.tutorials[say] is ShowInfoTutorial && Shown(target, overlay))
+                {
+                    asked[(round, say)] = (overlay.IsStandIn(target) ? null : target.Path, GameSession.PlaceOf(target));
+                }
+            });
+        }
+
+        var obeyed = new List<string>();
+        using (var game = Begun(tutorial))
+        {
+            Walk(game, tutorial, (round, overlay) =>
+            {
+                if (!asked.TryGetValue((round, overlay.index), out var found)
+                    || overlay.currentTutorial is not ShowInfoTutorial { Pages.Count: 1 })
+                {
+                    return;
+                }
+
+                game.Run(Button.SettleSeconds + 0.1);
+                var target = found.Path is null ? null : SceneObject.Find(found.Path);
+                var place = target is null ? found.Place : GameSession.PlaceOf(target);
+                var beneath = Beneath(overlay, place);
+                var box = overlay.m_panel.BottomInfoContainer;
+                var reachable = found.Path is null ? beneath?.GetAbove<Button>() is null
+                    : target?.Get<Button>() is { IsUsable: true } && beneath?.IsWithin(target) == true;
+                if (!overlay.isShowTxtTween || !reachable || (box.IsActive && box.Area.ScreenRect.Contains(place)))
+                {
+                    return;
+                }
+
+                var next = overlay.index + 1;
+                game.ClickAt(place);
+                Assert.True(game.TryRunUntil(() => overlay.index > next, 3),
+                    $"{tutorial}: one click on {found.Path ?? "the lit thing"} as step {next} was said left it at that");
+                obeyed.Add(found.Path ?? "thing");
+            });
+        }
+
+        if (tutorial is "first" or "older")
+        {
+            Assert.Contains("thing", obeyed);
+        }
+    }
+
+    // A click on a live control that a line neither names nor lights, such as the quest strip's Go while the clerk says the
+    // prison is full, was aimed at that control: the line refuses it while it is still said as it does once whole, and does not
+    // take it for a reader's tap that shows it whole.
+    [Theory]
+    [MemberData(nameof(EveryTutorial))]
+    public void ALineRefusesAClickOnAnotherControlAsItIsSaid(string tutorial)
+    {
+        var refused = new List<string>();
+        using var game = Begun(tutorial);
+        Walk(game, tutorial, (_, overlay) =>
+        {
+            var step = overlay.currentTutorial;
+            game.Run(Button.SettleSeconds + 0.1);
+            if (step is not ShowInfoTutorial || overlay.currentTutorial != step || !overlay.isShowTxtTween
+                || StrayControls(overlay).FirstOrDefault(button => !overlay.Darkens(GameSession.PlaceOf(button.Owner)))
+                    is not { } stray)
+            {
+                return;
+            }
+
+            var (pressed, shown) = (false, overlay.m_panel.NoticeTxt.VisibleCharacters);
+            stray.Clicked += () => pressed = true;
+            game.ClickAt(GameSession.PlaceOf(stray.Owner));
+            Assert.False(pressed, $"{tutorial}: a click at step {overlay.index + 1} pressed {stray.Owner.Path}");
+            Assert.True(overlay.currentTutorial == step && overlay.isShowTxtTween
+                && overlay.m_panel.NoticeTxt.VisibleCharacters < int.MaxValue,
+                $"{tutorial}: a click on {stray.Owner.Path} at step {overlay.index + 1} showed the line whole ({shown} shown)");
+            refused.Add(stray.Owner.Name);
+        });
+
+        if (tutorial == "first")
+        {
+            Assert.NotEmpty(refused);
+        }
+    }
+
     // Every step of every lesson takes only the clicks it asks for. A click on a control that the step neither lights nor asks
     // for, such as the ledger's tab of ranks during its tour, presses nothing and passes nothing: at most it shows a line whole.
     // A click on the control that a line lights, such as the HUD's clock, reads the line, and presses it only at a lesson's end.

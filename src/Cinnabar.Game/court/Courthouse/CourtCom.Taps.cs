@@ -89,6 +89,8 @@ public sealed partial class CourtCom
         {
             if (accepted)
             {
+                TutorialMgr.OnAmnestyUsed();
+
                 // The beds freed show when the coins that pay for them reach the bar, not under the closing popup.
                 var bar = Mgr.uiMgr.Get<TopPanel>();
                 bar?.HoldBeds();

@@ -48,9 +48,11 @@ public sealed partial class TutorialPanel
     }
 
     /// <summary>Where the models of the lit things are drawn on the screen; empty when none is shown.</summary>
-    private Rect LitExtent(Camera camera)
+    private Rect LitExtent(Camera camera) => ExtentOf(litThings, camera);
+
+    private static Rect ExtentOf(SceneObject?[] things, Camera camera)
     {
-        var corners = litThings.Select(thing => thing.IfAlive()).OfType<SceneObject>()
+        var corners = things.Select(thing => thing.IfAlive()).OfType<SceneObject>()
             .SelectMany(thing => thing.Subtree())
             .Where(node => node.IsActive && node.Get<MeshRenderer>() is { Mesh: not null })
             .SelectMany(node => Corners(node.Get<MeshRenderer>()!.Mesh!.Bounds)

@@ -35,7 +35,8 @@ internal sealed partial class TutorialScript
                 before?.Invoke();
                 return visitor();
             },
-            () => visitor().Need<BonusTriggerCom>().OnClick())
+            () => visitor().Need<BonusTriggerCom>().OnClick(),
+            aim: visitor)
         .Unmask()
         .TakeBonus();
 

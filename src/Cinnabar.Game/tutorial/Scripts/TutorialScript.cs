@@ -141,8 +141,15 @@ internal sealed partial class TutorialScript
 
     /// <summary>Has the player tap an object of the scene, by way of the overlay's stand-in button.</summary>
     /// <param name="lit">What the light takes in whole, when the subject is only a point of it, such as a plot's sign.</param>
-    public TutorialScript Tap(Func<SceneObject> subject, Action tap, string? key = null, Func<SceneObject?[]>? lit = null) =>
-        Click(key, IfDisabled.Wait, () => overlay.OfferOpenBtn(subject(), tap, lit?.Invoke()));
+    /// <param name="aim">Finds the subject without setting anything going, when finding it does.</param>
+    public TutorialScript Tap(
+        Func<SceneObject> subject, Action tap, string? key = null, Func<SceneObject?[]>? lit = null,
+        Func<SceneObject>? aim = null)
+    {
+        var found = aim ?? subject;
+        return Click(key, IfDisabled.Wait, () => overlay.OfferOpenBtn(subject(), tap, lit?.Invoke()),
+            asksAt: at => found().IfAlive() is { } thing && overlay.WillTake(thing, lit?.Invoke() ?? [], at));
+    }
 
     /// <summary>The same for a widget, whose own listeners are left out.</summary>
     public TutorialScript TapOver(Func<SceneObject> widget, Action tap) =>
@@ -154,13 +161,16 @@ internal sealed partial class TutorialScript
 
     private static string Page(string line, int? page) => page is { } number ? line.Split(';')[number] : line;
 
-    private TutorialScript Click(string? key, IfDisabled ifDisabled, Func<Button> find, Func<SceneObject?>? asks = null)
+    private TutorialScript Click(
+        string? key, IfDisabled ifDisabled, Func<Button> find, Func<SceneObject?>? asks = null,
+        Func<Vector2, bool>? asksAt = null)
     {
         var text = key is null ? "" : Text(key);
         return Add(new ClickTutorial(Tapped, ui: true, key is not null, text, () => Hook(find()), overlay, _ => true)
         {
             IfDisabled = ifDisabled,
             Asks = asks,
+            AsksAt = asksAt,
         });
     }
 

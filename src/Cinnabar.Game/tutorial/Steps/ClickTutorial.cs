@@ -19,6 +19,9 @@ public sealed class ClickTutorial(
     /// <summary>Finds what the step will ask the player to press, before it starts and hooking nothing.</summary>
     public Func<SceneObject?>? Asks { get; init; }
 
+    /// <summary>Whether a point lies on what of the city that the step will ask the player to tap; it hooks nothing.</summary>
+    public Func<Vector2, bool>? AsksAt { get; init; }
+
     private bool IsInReach =>
         clickTarget.IfAlive() is { IsActive: true } target && target.Get<Control>() is not { IsUsable: false }
             && Screen.Contains(screenPosition.XY());

@@ -15,7 +15,7 @@ internal static class HandedTap
     /// </summary>
     public static Button? StandInAt(SceneObject target, TutorialPanel panel) =>
         panel.IsStandIn(target) && StepBefore(panel)?.EndingTapAt is { } at && target.Get<Button>() is { IsUsable: true } button
-            && Pointer.HitAll(at).Exists(hit => hit.IsWithin(target)) ? button : null;
+            && (Pointer.HitAll(at).Exists(hit => hit.IsWithin(target)) || panel.IsOnLitThing(at)) ? button : null;
 
     private static BaseTutorial? StepBefore(TutorialPanel panel)
     {

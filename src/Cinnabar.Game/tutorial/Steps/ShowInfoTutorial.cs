@@ -121,7 +121,20 @@ public sealed class ShowInfoTutorial(
             return;
         }
 
-        if (panel.isShowTxtTween)
+        // Told to click something, a player who clicks it at once, before the line has been said, has obeyed: the click reads
+        // the line and is the next step's click too.
+        if (panel.isShowTxtTween && index == txts.Length - 1 && StrayTap.OnNamed(panel, HandsTo?.Invoke()))
+        {
+            panel.ShowInfoTxtDirect(txts[index]);
+            FinishOnTap();
+        }
+        else if (panel.isShowTxtTween && !panel.Darkens(Pointer.Position) && !StrayTap.Answers(panel, HandsTo?.Invoke()))
+        {
+            // A click on another control that the mask leaves bright was aimed at it: the line refuses the click as it would
+            // once whole, and does not take it for a reader's. One on a control that the mask darkens hurries the line.
+            return;
+        }
+        else if (panel.isShowTxtTween)
         {
             panel.ShowInfoTxtDirect(txts[index]);
             shownWholeByTap = (Time.Real, Pointer.Position);

@@ -11,19 +11,8 @@ internal static class StrayTap
     /// <param name="handedTo">
     /// What the step hands an ending tap on to, or the control that it lights, besides what the next step asks for.
     /// </param>
-    public static bool Answers(TutorialPanel panel, SceneObject? handedTo)
-    {
-        var at = Pointer.Position;
-        var box = panel.m_panel.BottomInfoContainer;
-        if (CloseKey.IsPressing || (box.IsActive && box.Area.ScreenRect.Contains(at)))
-        {
-            return true;
-        }
-
-        var control = ControlBeneath(panel, at);
-        return control is null || (handedTo.IfAlive() is { } part && control.IsWithin(part))
-            || (NextAsked(panel) is { } asked && control.IsWithin(asked));
-    }
+    public static bool Answers(TutorialPanel panel, SceneObject? handedTo) =>
+        IsOnBox(panel) || ControlBeneath(panel, Pointer.Position) is not { } control || IsNamed(panel, control, handedTo);
 
     /// <summary>
     /// Whether a tap on a control beneath the overlay reaches it while the step under way stands: the control that the step
@@ -40,6 +29,42 @@ internal static class StrayTap
             _ => false,
         };
     }
+
+    /// <summary>
+    /// Whether the tap lands on what the line names, such as the quest strip or the cell: the thing that it hands its ending tap
+    /// on to, or that the next step asks for.
+    /// </summary>
+    public static bool OnNamed(TutorialPanel panel, SceneObject? handedTo)
+    {
+        if (IsOnBox(panel))
+        {
+            return false;
+        }
+
+        if (ControlBeneath(panel, Pointer.Position) is { } control)
+        {
+            return IsNamed(panel, control, handedTo);
+        }
+
+        try
+        {
+            return NextClick(panel)?.AsksAt?.Invoke(Pointer.Position) == true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether the tap is Esc, or lands on the talk box.</summary>
+    private static bool IsOnBox(TutorialPanel panel)
+    {
+        var box = panel.m_panel.BottomInfoContainer;
+        return CloseKey.IsPressing || (box.IsActive && box.Area.ScreenRect.Contains(Pointer.Position));
+    }
+
+    private static bool IsNamed(TutorialPanel panel, SceneObject control, SceneObject? handedTo) =>
+        (handedTo.IfAlive() is { } part && control.IsWithin(part)) || (NextAsked(panel) is { } asked && control.IsWithin(asked));
 
     /// <summary>The usable control of another panel that lies beneath the overlay at a point, if any.</summary>
     public static SceneObject? ControlBeneath(TutorialPanel panel, Vector2 at) =>
@@ -61,24 +86,24 @@ internal static class StrayTap
     /// <summary>What the step after the present one, past any mere pause, will ask the player to press, if known.</summary>
     private static SceneObject? NextAsked(TutorialPanel panel)
     {
+        try
+        {
+            return NextClick(panel)?.Asks?.Invoke();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The step after the present one, past any mere pause, if it asks the player to press something.</summary>
+    private static ClickTutorial? NextClick(TutorialPanel panel)
+    {
         for (var index = panel.index + 1; index < panel.tutorials.Count; index++)
         {
-            switch (panel.tutorials[index])
+            if (panel.tutorials[index] is not DoSomethingTutorial { IsPause: true })
             {
-                case DoSomethingTutorial { IsPause: true }:
-                    continue;
-                case ClickTutorial { Asks: { } asks }:
-                    try
-                    {
-                        return asks();
-                    }
-                    catch (InvalidOperationException)
-                    {
-                        return null;
-                    }
-
-                default:
-                    return null;
+                return panel.tutorials[index] as ClickTutorial;
             }
         }
 
