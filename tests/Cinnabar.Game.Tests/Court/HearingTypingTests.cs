@@ -6,10 +6,13 @@ public sealed class HearingTypingTests
 {
     // A line of the hearing types out into a bubble that is already the size of the whole line, its words where they will
     // stay: typed centred, a line snapped to its place once the last letter had come.
-    [Fact]
-    public void EachLineOfAHearingKeepsItsLayoutFromItsFirstLetter()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("fr")]
+    public void EachLineOfAHearingKeepsItsLayoutFromItsFirstLetter(string language)
     {
-        using var game = GameSession.WithoutScene(language: "en");
+        using var game = GameSession.WithoutScene(language: language);
         game.SkipTutorials();
         game.EnterSittingCourt();
         game.MakeRoomForACase();
