@@ -102,8 +102,9 @@ public sealed class UpgradeBannerTests : BuyingTest
         Assert.Empty(signs);
     }
 
-    // Dragged along with its room while it counts, the banner slid under the buttons down the side and off the screen: it
-    // stops short of them, wherever the room goes.
+    // Dragged along with its room while it counts, the banner slid under the buttons down the side and off the screen, and then
+    // stayed there over the roofs of other rooms while its own went on past: it keeps off them, and goes rather than leave the
+    // room it names.
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
@@ -114,25 +115,31 @@ public sealed class UpgradeBannerTests : BuyingTest
         Session.RunUntil(() => Banner.Owner.IsActive && Banner.group.Alpha >= 1, 3);
         Session.Run(CityCom.CameraMoveTime + 0.2);
         var camera = Camera.Main!;
-        var room = Cell.Owner.Position;
         var start = camera.Owner.Position - CityCom.CameraOffset;
         var across = Vector3.Transform(Vector3.UnitX, camera.Owner.Rotation) with { Y = 0 };
         var side = Buttons.TopRoot.At("Right").GetAllBelow<Button>().Where(button => button.Owner.IsActive)
             .Select(button => button.Owner).ToList();
         var screen = Rect.Around(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
-        var (steps, reached) = (0, false);
+        var steps = 0;
         while (Banner.Owner.IsActive && steps++ < 40)
         {
             // The camera goes the other way, so the room moves on the screen towards the side.
             Session.Look(start - (Vector3.Normalize(across) * way * steps * 0.8f), camera.Size);
+            if (!Banner.Owner.IsActive)
+            {
+                break;
+            }
+
             var banner = Banner.Owner.Area.ScreenRect;
-            reached |= Math.Abs(camera.WorldToScreen(room).X) > Screen.Width / 2f;
             var under = side.Find(button => button.Area.ScreenRect.Overlaps(banner));
             Assert.True(under is null, $"the banner at {banner} lies on {under?.Path}");
             Assert.Equal(banner, banner.Intersect(screen));
+            var column = camera.WorldToScreen(Banner.realPos).X;
+            Assert.True(
+                column >= banner.Min.X && column <= banner.Max.X, $"the banner at {banner} has left its room at {column}");
         }
 
-        Assert.True(reached, "the room never reached the screen's edge");
+        Assert.False(Banner.Owner.IsActive, "the banner was still up once its room had gone by");
     }
 
     private static Label TotalTxt => Mgr.uiMgr.Get<TopPanel>()!.m_panel.TotalRewardNumTxt;

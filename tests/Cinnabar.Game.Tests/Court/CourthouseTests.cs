@@ -118,6 +118,31 @@ public sealed class CourthouseTests : CityTest
         Assert.Equal((true, true), HintsShown());
     }
 
+    // The plaintiff kneels in front of the clerk's desk as the camera sees it: the gavel over him hid the clerk at his desk,
+    // so it is drawn smaller there, its tail still over the plaintiff's head, at any zoom.
+    [Fact]
+    public void TheGavelHidesNotTheClerkAtHisDesk()
+    {
+        EnterAt(220);
+        Courthouse.currentEvt = Player.GetEvtModelById(1);
+        Director.AddPlaintiffByEvt(Courthouse.currentEvt);
+        Session.RunUntil(() => Courthouse.IsCaseWaiting() && Courthouse.IsPeopleInPos(), 90);
+        Session.Run(3);
+        Assert.True(Courthouse.recorder.IsAlive());
+        foreach (var size in new[] { 8f, 14f, CityCom.OverviewSize })
+        {
+            Session.Look(Courthouse.cameraFocusPos.Position, size);
+            Session.Step();
+            var camera = Camera.Main!;
+            var gavel = TutorialLightTests.DrawnOnScreen(Courthouse.tipGo, camera);
+            var clerk = TutorialLightTests.DrawnOnScreen(Courthouse.recorder!.Owner, camera);
+            Assert.True(Courthouse.tipGo!.IsActive && !gavel.IsEmpty && !clerk.IsEmpty);
+            Assert.False(gavel.Overlaps(clerk), $"at size {size} the gavel at {gavel} hides the clerk at {clerk}");
+            var head = camera.WorldToScreen(Courthouse.onCourtPeople!.Owner.Position).XY();
+            Assert.True(gavel.Min.X < head.X && gavel.Max.X > head.X, $"at size {size} the gavel at {gavel} is beside {head}");
+        }
+    }
+
     private static (bool OverTheCourt, bool OnTheHud) HintsShown() =>
         (Courthouse.tipGo!.ActiveSelf, Mgr.uiMgr.Get<MainPanel>()!.m_panel.CourtHintGo.ActiveSelf);
 

@@ -464,6 +464,36 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.True(crowd.Count >= 6 && said.Count >= 3, $"{said.Count} of {crowd.Count} spoke");
     }
 
+    // A crowd that reacts at once, as the gate does to a verdict, showed a face over each of its people, and those standing
+    // close piled their faces on one another: a face that would lie on an older one waits hidden until the two have parted.
+    [Fact]
+    public void FacesOverACrowdNeverLieOnOneAnother()
+    {
+        var camera = Camera.Main!;
+        Session.Look(Director.GetScreenCenter(), 20);
+        Session.Step();
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        var crowd = Session.World.Running<BasePeopleCom>().Select(person => person.Owner)
+            .Where(person => person.IsActive && screen.Contains(camera.WorldToScreen(person.Position).XY())).ToList();
+        crowd.ForEach(person =>
+            GameEvents.OnShowEmotion.Raise(person, new Vector3(0, 3, 0), 1, 3, true, BubbleCom.GetNewBubbleID()));
+
+        var (shown, piled) = (new HashSet<EmotionContainerCom>(), new List<string>());
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Session.Run(0.1);
+            var faces = Session.World.Running<EmotionContainerCom>()
+                .Where(face => !face.IsSheltered && face.Owner.Scale.X > 0)
+                .Select(face => (Face: face, Box: face.DrawnBox())).Where(face => !face.Box.IsEmpty).ToList();
+            shown.UnionWith(faces.Select(face => face.Face));
+            piled.AddRange(faces.SelectMany((one, i) => faces.Skip(i + 1)
+                .Where(other => other.Box.Overlaps(one.Box)).Select(other => $"{one.Box} and {other.Box}")));
+        }
+
+        Assert.True(crowd.Count >= 6 && shown.Count >= 3, $"{shown.Count} of {crowd.Count} faces shown");
+        Assert.True(piled.Count == 0, $"faces on one another: {string.Join("; ", piled.Take(3))}");
+    }
+
     // On the street and in the prison, with people walking on, passing behind buildings, going in and leaving, every line
     // shown hangs over its speaker, who is there to be seen: from the frame he walks behind a wall or under a roof, his words
     // wait.

@@ -62,6 +62,29 @@ public sealed class IncomeNoticeTests : HudTest
         Assert.Equal(0, buried);
     }
 
+    /// <summary>
+    /// The visitor's portrait stands in the clock's row with what is left of her stay under it: the hour's coins burst beside
+    /// the clock and climbed straight through it, hiding the count the player races.
+    /// </summary>
+    [Fact]
+    public void TheHoursCoinsKeepOffTheVisitorsCountdown()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        Session.Run(0.5);
+        Hud.AddBuildRewardMoney(Income);
+        Session.RunUntil(() => Icons().Count > 0, 3);
+        var guest = Buttons.FairyButton.Owner.Area.ScreenRect;
+        var hidden = new List<Rect>();
+        for (var i = 0; i < 100 && Icons().Count > 0; i++)
+        {
+            Session.Step();
+            hidden.AddRange(Icons().Select(icon => icon.Area.ScreenRect).Where(icon => icon.Overlaps(guest)));
+        }
+
+        Assert.True(hidden.Count == 0, $"coins over the visitor's countdown at {guest}: {string.Join(", ", hidden.Take(3))}");
+    }
+
     private static List<SceneObject> Icons()
     {
         var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel;

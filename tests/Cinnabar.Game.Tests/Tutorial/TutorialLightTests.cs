@@ -215,7 +215,7 @@ public sealed class TutorialLightTests
     }
 
     /// <summary>Where the models of a thing of the city are drawn on the screen, from the corners of their boxes.</summary>
-    private static Rect DrawnOnScreen(SceneObject? thing, Camera camera)
+    internal static Rect DrawnOnScreen(SceneObject? thing, Camera camera)
     {
         if (thing.IfAlive() is not { IsActive: true } shown)
         {

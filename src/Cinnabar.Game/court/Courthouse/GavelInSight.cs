@@ -9,6 +9,12 @@ public sealed class GavelInSight : Component
 {
     private const float EdgeMargin = 8;
 
+    /// <summary>The least room between the bubble and the clerk at his desk behind the one it points at.</summary>
+    private const float ClerkClearance = 8;
+
+    /// <summary>The smallest the bubble is drawn to keep off the clerk, which is still read at a glance.</summary>
+    private const float LeastShare = 0.6f;
+
     private Vector3? home;
     private Vector3? homeScale;
 
@@ -35,16 +41,45 @@ public sealed class GavelInSight : Component
             return;
         }
 
+        KeepOffTheClerk(camera);
         var room = screen.Grow(-EdgeMargin);
-        var shift = new Vector2(
+        MoveOnScreen(camera, new Vector2(
             FloatingWidget.Push(Drawn.Min.X, Drawn.Max.X, room.Min.X, room.Max.X),
-            FloatingWidget.Push(Drawn.Min.Y, Drawn.Max.Y, room.Min.Y, room.Max.Y));
+            FloatingWidget.Push(Drawn.Min.Y, Drawn.Max.Y, room.Min.Y, room.Max.Y)));
+    }
+
+    // The plaintiff kneels in front of the clerk's desk as the camera sees it, and the bubble over him hid the clerk at his
+    // desk: it is drawn smaller, as far as it must be, its tail still where it was, on the head it points at. Under a
+    // tutorial's light, which leaves the clerk in the dark, it stays whole, as the hand that points at it expects.
+    private void KeepOffTheClerk(Camera camera)
+    {
+        if (CityCom.inst.IfAlive()?.court.IfAlive()?.recorder.IfAlive() is not { } clerk
+            || Mgr.uiMgr.Get<TutorialPanel>()?.Spotlight is { IsEmpty: false })
+        {
+            return;
+        }
+
+        var seated = ScreenPieces.ModelOnScreen(clerk.Owner, camera);
+        if (!Drawn.Overlaps(seated) || Drawn.Center.Y > seated.Center.Y)
+        {
+            return;
+        }
+
+        var share = Math.Clamp((seated.Min.Y - ClerkClearance - Drawn.Min.Y) / Drawn.Height, LeastShare, 1);
+        var tail = Drawn.Min.Y;
+        Owner.LocalScale = homeScale!.Value * share;
+        Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
+        MoveOnScreen(camera, new Vector2(0, tail - Drawn.Min.Y));
+    }
+
+    // A step along the camera's own right and up moves the bubble straight across the screen.
+    private void MoveOnScreen(Camera camera, Vector2 shift)
+    {
         if (shift == Vector2.Zero)
         {
             return;
         }
 
-        // A step along the camera's own right and up moves the bubble straight across the screen.
         var (right, up) = (camera.Owner.Right, camera.Owner.Up);
         var at = camera.WorldToScreen(Owner.Position).XY();
         var (perRight, perUp) = ((camera.WorldToScreen(Owner.Position + right).XY() - at).X,

@@ -10,6 +10,8 @@ public sealed class EmotionContainerCom : NumberedWidget
 
     public override bool KeepsTalkOff => true;
 
+    protected override bool WaitsForItsKind => true;
+
     public void SetProgress(Vector3 offset, SceneObject target, int index, float dur, bool changeScale, int i)
     {
         id = i;

@@ -28,6 +28,12 @@ public abstract partial class FloatingWidget
     /// <summary>A standing hint gives way to a mark that comes and goes; of two alike the older keeps its place.</summary>
     protected virtual bool GivesWay => false;
 
+    /// <summary>
+    /// One of many alike over a crowd, such as the faces at the gate after a verdict: it hides while it lies on an older one,
+    /// for a pile of them reads as none.
+    /// </summary>
+    protected virtual bool WaitsForItsKind => false;
+
     /// <summary>Where the mark's drawn parts lie on the screen; empty while it shows nothing.</summary>
     public Rect DrawnBox()
     {
@@ -48,11 +54,18 @@ public abstract partial class FloatingWidget
 
     private void Shelter()
     {
+        // One that waited hidden for an older of its kind goes unseen: shown as it shrank, it came up on the older after all.
+        if (isFinish && IsSheltered && WaitsForItsKind)
+        {
+            return;
+        }
+
         // A mark that the player has begun to press stays until he lets go, or his tap would be lost with it.
         var box = isFinish || Owner.Scale.X <= 0 || IsPressed() ? default : DrawnBox();
         // A mark over someone off the screen hides with him, and keeps its time by the rule for every mark: only while the HUD
         // or another mark lies on it.
-        var covered = !box.IsEmpty && (isUnderHud?.Invoke(box) == true || (KeepsOffHud && LiesOnAnotherMark(box)));
+        var covered = !box.IsEmpty && (isUnderHud?.Invoke(box) == true || (KeepsOffHud && LiesOnAnotherMark(box))
+            || (WaitsForItsKind && LiesOnAnOlderOfItsKind(box)));
         var hidden = covered || (!box.IsEmpty && isOffScreen);
         if (covered && KeepsOffHud && kept < LongestKept)
         {
@@ -88,6 +101,30 @@ public abstract partial class FloatingWidget
             {
                 mark.Follow();
                 if (other.Scale.X > 0 && !mark.DrawnBox().Intersect(box.Grow(BubbleCom.Gap)).IsEmpty)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private bool LiesOnAnOlderOfItsKind(Rect box)
+    {
+        foreach (var other in Owner.Parent!.Children)
+        {
+            if (other == Owner)
+            {
+                return false;
+            }
+
+            // One shrinking away is still drawn, and holds the next back until it has gone.
+            if (other.ActiveSelf && other.Get<FloatingWidget>() is { IsSheltered: false } mark && mark.GetType() == GetType()
+                && other.Scale.X > 0)
+            {
+                mark.Follow();
+                if (mark.DrawnBox().Overlaps(box))
                 {
                     return true;
                 }

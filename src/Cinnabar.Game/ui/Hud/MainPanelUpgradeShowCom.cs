@@ -72,6 +72,14 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
         lift = Math.Max(Math.Min(lift, highest), lowest);
         Owner.Position += new Vector3(0, lift, 0);
         Owner.Position += new Vector3(Aside(Owner.Area.ScreenRect), 0, 0);
+
+        // Held at the side buttons or the screen's edge while its room goes on past, the banner no longer stands over the room
+        // it names, and lay over the roofs of others: it goes once it would have to leave its room's column.
+        var column = camera.WorldToScreen(realPos).X;
+        if (Owner.Area.ScreenRect is var shown && (column < shown.Min.X || column > shown.Max.X))
+        {
+            ForceFade();
+        }
     }
 
     // The banner follows its room as the player drags the city, and slid under the buttons down the side and off the screen's
