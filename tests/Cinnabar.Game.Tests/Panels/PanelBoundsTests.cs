@@ -1,3 +1,5 @@
+using Cinnabar.Tools.Headless;
+
 namespace Cinnabar.Game.Tests;
 
 /// <summary>
@@ -25,28 +27,116 @@ public abstract class PanelBoundsTests(string language) : HudTest(language)
         Check<ShopPanel>(Buttons.ShopBtn);
     }
 
+    // The ledger's pages, over a prison with every zone open, and the map scrolled to its end.
+    [Fact]
+    public void EveryPageOfTheLedgerAndTheWholeMapLieOnTheScreen()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.BuildEverything(0.4);
+        Session.Run(1);
+        var ledger = Open<StatisticsPanel>(Buttons.StatisticsBtn);
+        foreach (var (page, button) in new (string, Func<Button>)[]
+        {
+            ("rooms", () => ledger.zones[1].GoBtn), ("back", () => ledger.m_panel.SubInfoReturnBtn),
+            ("court", () => ledger.m_panel.YamenBtn), ("devices", () => ledger.m_panel.TortureRoomArchivesBtn),
+        })
+        {
+            Tap(button());
+            Session.Run(1);
+            Survey($"ledger, {page}", ledger.m_go);
+        }
+
+        Tap(ledger.m_panel.CloseBtn);
+        var map = Open<MapPanel>(Buttons.MapBtn);
+        map.m_panel.scrollRect.VerticalProgress = 0;
+        Session.Run(1);
+        Survey("map, at its end", map.m_go, scrolled: true);
+    }
+
+    [Fact]
+    public void TheHudLiesOnTheScreen()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.BuildEverything(0.4);
+        foreach (var hour in new[] { 9.5, 20, 23.5 })
+        {
+            Session.RunUntilHour(hour);
+            Survey($"HUD at {hour}", Hud.m_go);
+            Survey($"top bar at {hour}", Mgr.uiMgr.Get<TopPanel>()!.m_go);
+        }
+    }
+
+    // The popups that sell and offer, in the states that ask most of their words.
+    [Fact]
+    public void EveryPopupThatSellsOrOffersLiesOnTheScreen()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Player.SetCurrentCityCoin(150);
+        UpgradeOf(Prison.prisonRooms[0], 0, "cell");
+        UpgradeOf(Prison.prisonRooms[0], 4, "cell, locked");
+        Session.BuildEverything(0.5);
+        Player.SetCurrentCityCoin(1_000_000);
+        UpgradeOf(Prison.tortureRooms[1], 1, "device");
+        UpgradeOf(Prison.lifeRooms[0], 0, "dining");
+        UpgradeOf(Prison.carRoom, 0, "yard");
+        UpgradeOf(Prison.cleanRoom, 2, "cleaners");
+
+        Prison.prisonRooms[^1].OnClick();
+        Session.Run(1);
+        if (Mgr.uiMgr.Get<UnlockPanel>() is { } unlock)
+        {
+            Survey("unlock", unlock.m_go);
+            Mgr.uiMgr.Close<UnlockPanel>();
+            Session.Run(1);
+        }
+
+        foreach (var kind in Enum.GetValues<eBonusType>())
+        {
+            var amount = kind == eBonusType.ReleasePrisoner ? 3 : 12_840;
+            BonusPanel.ShowBonusPanel(kind, 0, amount, null, isFree: kind == eBonusType.Time);
+            Session.Run(2);
+            Survey($"offer {kind}", Mgr.uiMgr.Get<BonusPanel>()!.m_go);
+            Mgr.uiMgr.Close<BonusPanel>();
+            Session.Run(1);
+        }
+
+        void UpgradeOf(BaseUnlockRoomCom room, int item, string what)
+        {
+            room.AddUpgradePanel(item);
+            Session.Run(1);
+            Survey($"upgrade, {what}", Mgr.uiMgr.Get<UpgradePanel>()!.m_go);
+            Mgr.uiMgr.Close<UpgradePanel>();
+            Session.Run(1);
+        }
+    }
+
     private void Check<T>(Button opener) where T : UIObject
     {
         var panel = Open<T>(opener);
         Session.Run(1);
-        var parts = Drawn(panel.m_go);
-        var off = parts.Where(part => !Holds(Rect.Around(Vector2.Zero, Screen.Size), part.Seen));
-        Assert.True(!off.Any(), $"{typeof(T).Name}: off the screen: {string.Join(", ", off.Select(Named))}");
+        Survey(typeof(T).Name, panel.m_go);
+        Tap(panel.m_go.At<Button>("Root/CloseBtn"));
+        Assert.False(IsOpen<T>());
+    }
 
-        // Words that belong to no button, such as a heading or a footnote, are shown whole or not at all when the panel
-        // opens: a list cut across the window's foot cuts a row of buttons, not a line of words.
+    private static void Survey(string what, SceneObject panel, bool scrolled = false)
+    {
+        var parts = Drawn(panel);
+        Assert.True(parts.Count > 10, $"{what}: only {parts.Count} parts drawn");
+        var off = parts.Where(part => !Holds(Rect.Around(Vector2.Zero, Screen.Size), part.Seen));
+        Assert.True(!off.Any(), $"{what}: off the screen: {string.Join(", ", off.Select(Named))}");
+
+        // Words that belong to no button, such as a heading or a footnote, are shown whole or not at all when the page
+        // opens: a list cut across the window's foot cuts a row of buttons, not a line of words. Scrolled, it cuts anything.
         var loose = parts.Where(part => part.Widget is Label { Text.Length: > 0 } && !IsOnAButton(part, parts));
-        var cut = loose.Where(words => words.Seen != words.Whole);
-        Assert.True(!cut.Any(), $"{typeof(T).Name}: cut: {string.Join(", ", cut.Select(Named))}");
+        var cut = loose.Where(words => !scrolled && words.Seen != words.Whole);
+        Assert.True(!cut.Any(), $"{what}: cut: {string.Join(", ", cut.Select(Named))}");
 
         var buttons = parts.Where(part => part.Widget.Owner.Get<Button>() is not null).ToList();
         var lying = loose.SelectMany(words => buttons
             .Where(button => words.Seen.Intersect(button.Seen).Grow(-Slack) is { IsEmpty: false })
             .Select(button => $"{Named(words)} on {Named(button)}"));
-        Assert.True(!lying.Any(), $"{typeof(T).Name}: {string.Join(", ", lying)}");
-
-        Tap(panel.m_go.At<Button>("Root/CloseBtn"));
-        Assert.False(IsOpen<T>());
+        Assert.True(!lying.Any(), $"{what}: {string.Join(", ", lying)}");
     }
 
     // What of the panel is drawn, each part cut to the scroll view or mask that shows it.
