@@ -137,6 +137,16 @@ public abstract class PanelBoundsTests(string language) : HudTest(language)
             .Where(button => words.Seen.Intersect(button.Seen).Grow(-Slack) is { IsEmpty: false })
             .Select(button => $"{Named(words)} on {Named(button)}"));
         Assert.True(!lying.Any(), $"{what}: {string.Join(", ", lying)}");
+
+        // Nor a note or a footnote on a heading, nor words left drawn beneath what took their place: the words as they are
+        // set, not their boxes, never meet, but for a lit copy laid over the words it lights.
+        var words = parts.Where(part => part.Widget is Label { Text.Length: > 0 })
+            .Select(part => (part, Ink: ((Label)part.Widget).WordsOnScreen.Intersect(part.Seen))).ToList();
+        var over = words.SelectMany((one, i) => words.Skip(i + 1)
+            .Where(other => one.Ink.Intersect(other.Ink).Grow(-Slack) is { IsEmpty: false })
+            .Where(other => (one.Ink, ((Label)one.part.Widget).Text) != (other.Ink, ((Label)other.part.Widget).Text))
+            .Select(other => $"{Named(one.part)} and {Named(other.part)}"));
+        Assert.True(!over.Any(), $"{what}: words on words: {string.Join(", ", over)}");
     }
 
     // What of the panel is drawn, each part cut to the scroll view or mask that shows it.
