@@ -110,6 +110,26 @@ public abstract class PanelBoundsTests(string language) : HudTest(language)
         }
     }
 
+    [Fact]
+    public void TheSettingsAndWhatTheyOpenLieOnTheScreen()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var settings = Open<SettingPanel>(Buttons.SettingBtn);
+        Tap(settings.m_panel.QuitBtn);
+        Survey("settings, quitting", settings.m_go);
+        Tap(settings.m_panel.QuitNoBtn);
+        foreach (var (button, name) in new[] { (settings.m_panel.PrivacyBtn, "privacy"), (settings.m_panel.AgeBtn, "age") })
+        {
+            Tap(button);
+            Session.Run(1);
+            var opened = Mgr.uiMgr.Panels.Last();
+            Assert.NotSame(settings, opened);
+            Survey($"settings, {name}", opened.m_go);
+            Session.PressEsc();
+            Session.Run(1);
+        }
+    }
+
     private void Check<T>(Button opener) where T : UIObject
     {
         var panel = Open<T>(opener);
