@@ -170,6 +170,36 @@ public sealed class PromotionTests : BuyingTest
         }
     }
 
+    // A reward's label hides neither the strip's heading nor any button of the ladder, on every card.
+    [Fact]
+    public void EveryRewardsLabelKeepsClearOfTheHeadingAndTheButtons()
+    {
+        var ladder = OpenLadder(experience: 0);
+        var view = ladder.m_panel;
+        for (var rank = 1; rank <= DicStatic.officialRankDatas.Count; rank++)
+        {
+            Session.Run(1);
+            foreach (var item in ladder.upgradeItems)
+            {
+                Session.Click(item.image);
+                var label = ladder.upgradeInfoGo!;
+                var drawn = label.GetAllBelow<Area>().Where(area => area.Owner != label).Select(area => area.ScreenRect)
+                    .Aggregate((all, rect) => all.Union(rect));
+                var inWay = view.Owner.GetAllBelow<Button>().Select(button => button.Owner.Need<Area>())
+                    .Append(view.UpgradeHeading).Where(area => area.Owner.IsActive && area.ScreenRect.Overlaps(drawn));
+                var names = string.Join(", ", inWay.Select(area => area.Owner.Name));
+                Assert.True(names == "", $"rank {rank}, {item.detailStr}: over {names}");
+                var screen = Rect.Around(Vector2.Zero, Screen.Size);
+                Assert.True(screen.Contains(drawn.Min) && screen.Contains(drawn.Max), item.detailStr);
+            }
+
+            if (view.RightBtn.Owner.IsActive)
+            {
+                Session.Click(view.RightBtn);
+            }
+        }
+    }
+
     private OfficialLevelPanel OpenLadder(int experience)
     {
         Player.SetOfficialValue(experience);

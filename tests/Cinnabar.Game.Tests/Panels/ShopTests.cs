@@ -5,17 +5,21 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class ShopTests : HudTest
 {
-    // A page's list runs down to the screen's foot; scrolled to its end, its last words stand clear of that edge, not on it.
+    // A page's list runs down to the screen's foot. The shop opens with its footnote wholly in view, clear of that edge, and
+    // scrolled to its end the footnote stands no lower.
     [Fact]
-    public void ScrolledToItsEndTheShopsFootnoteStandsClearOfTheScreensEdge()
+    public void TheShopsFootnoteStandsWhollyInViewClearOfTheScreensEdge()
     {
         EnterAndWaitForTheHud(Morning);
         var shop = Open<ShopPanel>(Buttons.ShopBtn).m_panel;
-        var scroll = shop.FootnoteTxt.Owner.Parent!.Parent!.Need<ScrollView>();
-        scroll.VerticalProgress = 0;
-        Session.Run(0.5);
-        var words = shop.FootnoteTxt.Owner.Area.ScreenRect;
-        Assert.True(words.Min.Y >= (-Screen.Height / 2) + 32, $"the footnote at {words} stands on the screen's foot");
+        foreach (var (progress, state) in new[] { (1f, "opened"), (0f, "scrolled to its end") })
+        {
+            shop.VerticalRootSRct.VerticalProgress = progress;
+            Session.Run(0.5);
+            var (words, view) = (shop.FootnoteTxt.Owner.Area.ScreenRect, shop.VerticalRootSRct.Owner.Area.ScreenRect);
+            Assert.True(words.Min.Y >= (-Screen.Height / 2) + 16, $"{state}, the footnote at {words} stands on the foot");
+            Assert.True(words.Min.Y >= view.Min.Y && words.Max.Y <= view.Max.Y, $"{state}, the footnote at {words} is cut");
+        }
     }
 
     [Fact]

@@ -8,7 +8,7 @@ internal static class ShopPanelTemplate
     private const int Columns = 3;
     private const float Gap = 12, OfferWidth = (PageWidth - (2 * Gap)) / Columns, OfferHeight = 420;
     private const float ActionWidth = OfferWidth - 40, ActionHeight = 104;
-    private const float FootMargin = 48;
+    private const float ShelfHeading = 80, FootnoteHeight = 84, FootMargin = 24;
 
     // An offer further along the count never pays less for each video than one before it: the ingots pay 20 a video, and
     // the coin offers, which pay 5, 9 and 15 hours of income, 2.5, 3 and 3 hours a video.
@@ -21,14 +21,15 @@ internal static class ShopPanelTemplate
             Box("Root", 0, 0,
                 Shelf("IngotInfo", "ingot", "Common_Gem", [Gift(), .. GemOffers.Select(GemOffer)]),
                 Shelf("CoinInfo", "coin", "Common_Coin", CoinOfferVideos.Select(CoinOffer)),
-                Text("Footnote", "", Look.Note, PageWidth, 100))
+                Text("Footnote", "", Look.Note, PageWidth, FootnoteHeight))
 
-                // The list runs down to the screen's foot: scrolled to its end, the footnote stands a margin above it.
+                // The list runs down to the screen's foot, and opens with all of it in view: the footnote stands a margin above
+                // that edge, and no row is cut to hint at more below.
                 .Stacking(Axis.Vertical, Gap, new Insets(0, 0, 0, FootMargin)).Fitted())
             .Pin(Align.Bottom)).With<ShopPanelCom>();
 
     private static SceneObject Shelf(string name, string icon, string key, IEnumerable<SceneObject> offers) => Column(name, 8,
-        Board("bg", PageWidth, 92).Stacking(Axis.Horizontal, 14, new Insets(0, 0, 0, 6))
+        Board("bg", PageWidth, ShelfHeading).Stacking(Axis.Horizontal, 14, new Insets(0, 0, 0, 6))
             .Holding(Icon("icon", icon, 64), Words("subTitle", Key(key), Look.Title.Sized(46))),
         Grid("GameObject", Columns, new Vector2(OfferWidth, OfferHeight), Gap, offers));
 

@@ -64,10 +64,13 @@ public sealed class QuestItemCom : Component
         ClaimBtn.Interactable = quest.IsFinish();
         checkBox.SetActive(quest.IsFinish());
         var offersAnother = quest.GetHasGotReward() && !quest.GetHasGotVideoReward();
-        ClaimBtn.Owner.SetActive(!quest.GetHasGotReward());
+        var leads = !quest.IsFinish() && CheckCanOpenMove(quest);
+
+        // Go takes the place of the greyed Claim, which is not left drawn beneath it.
+        ClaimBtn.Owner.SetActive(!quest.GetHasGotReward() && !leads);
         VideoBtn.Owner.SetActive(offersAnother);
         rewardPill.SetActive(!offersAnother);
-        MoveBtn.Owner.SetActive(!quest.IsFinish() && CheckCanOpenMove(quest));
+        MoveBtn.Owner.SetActive(leads);
         Receive.SetActive(quest.GetHasGotReward());
     }
 

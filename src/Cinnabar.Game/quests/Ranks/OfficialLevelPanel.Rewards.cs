@@ -8,6 +8,7 @@ public sealed partial class OfficialLevelPanel
     private const float DetailSeconds = 2;
     private const float DetailFadeSeconds = 0.5f;
     private const float ScreenMargin = 16;
+    private const float HeadingGap = 12;
 
     /// <summary>Shrinks the strip, and lets it grow again with the rewards of another rank.</summary>
     public void ShowReward(int rank)
@@ -51,7 +52,24 @@ public sealed partial class OfficialLevelPanel
         var reach = ((Screen.Width - bubble.Area.Width) / 2) - ScreenMargin;
         label.Position = place with { X = Math.Clamp(place.X, -reach, reach) };
         tail.Position = tail.Position with { X = place.X };
+        KeepClearOfHeading(bubble, tail);
         label.Need<GroupAlpha>().FadeTo(0, DetailFadeSeconds).After(DetailSeconds).Then(label.Destroy);
+    }
+
+    // Over the ribbon the label would hide the word that says what the strip holds: it rises clear of it, and its tail,
+    // which could then point only at the ribbon, goes.
+    private void KeepClearOfHeading(SceneObject bubble, SceneObject tail)
+    {
+        var heading = m_panel.UpgradeHeading.ScreenRect;
+        var drawn = bubble.Need<Area>().ScreenRect.Union(tail.Need<Area>().ScreenRect);
+        if (!drawn.Overlaps(heading))
+        {
+            return;
+        }
+
+        var label = bubble.Parent!;
+        label.Position += new Vector3(0, heading.Max.Y + HeadingGap - bubble.Need<Area>().ScreenRect.Min.Y, 0);
+        tail.SetActive(false);
     }
 
     public void OnUpdate()

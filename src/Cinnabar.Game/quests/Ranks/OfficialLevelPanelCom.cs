@@ -13,6 +13,7 @@ public sealed class OfficialLevelPanelCom : Component
     public ScrollView UpgradeSRct = null!;
     public LayoutGroup UpgradeGroup = null!;
     public SceneObject UpgradeInfo = null!;
+    public Area UpgradeHeading = null!;
 
     public Button CurrentButtonBtn = null!;
     public Button LevelUpButtonBtn = null!;
@@ -35,6 +36,7 @@ public sealed class OfficialLevelPanelCom : Component
         UpgradeSRct = Owner.At<ScrollView>("Root/UpgradeReward/VerticalRoot");
         UpgradeGroup = Owner.At<LayoutGroup>("Root/UpgradeReward/VerticalRoot/VerticalContainer");
         UpgradeInfo = Owner.At("Root/RewardRoot/RewardInfo");
+        UpgradeHeading = Owner.At<Area>("Root/UpgradeReward/Heading");
 
         CurrentButtonBtn = Owner.At<Button>("Root/CurrentButton");
         LevelUpButtonBtn = Owner.At<Button>("Root/LevelUpButton");

@@ -37,7 +37,11 @@ public sealed class MapPanelItemCom : Component
         activeReleaseNum.Text = inActiveReleaseNum.Text = DicStatic.GetOfficialRank(Math.Max(1, data.OfficialRequest)).LvName;
         activeMap.Sprite = inActiveMap.Sprite = Mgr.assetMgr.LoadFromResource<Sprite>(eAssetType.Texture, $"CityMap/{cityId}");
         beforeAdress.Text = beforeData?.PlaceName ?? "";
-        moreTitle.Owner.SetActive(cityId == TeaserCity);
+        // The teaser's ribbon takes the place of the rank it would ask for, which is not drawn beneath it.
+        var isTeaser = cityId == TeaserCity;
+        moreTitle.Owner.SetActive(isTeaser);
+        showNeedTitle.Owner.SetActive(!isTeaser);
+        inActiveReleaseNum.Owner.Parent!.SetActive(!isTeaser);
 
         var here = Player.GetCurrentCityId();
         var isLocked = cityId > here && Player.GetOfficialRank() < data.OfficialRequest;
