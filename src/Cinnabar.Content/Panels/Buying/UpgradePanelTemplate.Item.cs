@@ -27,9 +27,10 @@ internal static partial class UpgradePanelTemplate
         TopUp("AddGemBtn", Tone.Slate, "shop", "UpgradePanel_AddGem"),
         // The figures keep their widths and stand from the left, so that only all four fill the row: with fewer, the corner
         // under the price stays bare, and the tutorial's hand hangs there as it taps the price, on no figure. The narrow ones
-        // come first, so that even the last begins left of the price, where its note can hang beside the buttons.
+        // come first, so that even the last begins left of the price, where its note can hang beside the buttons. A length and
+        // its saving each carry their unit ("21 s −1,5 s"), which takes the time its extra width: all four fill the row.
         Box("ItemUpgradeContainer", Inner - 32, 92,
-            Figure("Time", "TimeItem", "clock", 210),
+            Figure("Time", "TimeItem", "clock", 256),
             Figure("Prisoner", "PrisonerItem", "heart", 204)
                 .Holding(FigureIcon("PrisonImg", "prisoner").Hidden(), Note("CarShowInfo", "Car")),
             Figure("OfficialValue", "OfficialValue", "star", 204),

@@ -91,9 +91,8 @@ public sealed partial class UpgradePanel
             model.GetCurrentProfitTxt(), model.GetNextPlusProfitTxt(), model.GetBoughtProfitTxt());
 
         m_panel.TimerIcon.SetActive(model.GetCurrentUseTime() > 0);
-        // The caption names the unit, "Time (s)": the length and its saving, each with its own, would not fit the card.
         m_panel.itemTimeTxt.Text =
-            StringUtils.GetDecimalStr(isCleanRoom ? Player.GetCurrentCityCleanTime() : model.GetCurrentUseTime(), "0.##");
+            StringUtils.GetSecondsStr(isCleanRoom ? Player.GetCurrentCityCleanTime() : model.GetCurrentUseTime());
         m_panel.itemTimePlusTxt.Text = model.GetNextPlusUseTimeTxt(isCleanRoom);
 
         m_panel.PrisonerIcon.SetActive(model.GetCurrentInfluenceValue() > 0);
