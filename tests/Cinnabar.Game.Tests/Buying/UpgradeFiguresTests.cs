@@ -51,6 +51,38 @@ public sealed class UpgradeFiguresTests
         }
     }
 
+    // "Effect 4,4" says nothing: the caption names what the figure counts, in the words its own note uses for it, and in
+    // the yard, where the same card counts the prisoners a trip brings in, something else.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("es")]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    [InlineData("th")]
+    [InlineData("zh")]
+    [InlineData("zh-HK")]
+    public void TheReformFigureIsCaptionedByWhatItCounts(string language)
+    {
+        using var game = SheetOf(language, () => CityCom.inst.prison.tortureRooms[1].AddUpgradePanel(1), out var view);
+        game.Run(1);
+        var caption = view.PrisonerButton.Owner.At<Label>("Caption");
+        var reform = caption.Text;
+        Assert.Contains(reform, Mgr.localizationMgr.GetStr("UpgradePanel_PrisonerInfo"), StringComparison.OrdinalIgnoreCase);
+
+        Mgr.uiMgr.Close<UpgradePanel>();
+        game.Run(1);
+        CityCom.inst.prison.carRoom.AddUpgradePanel(0);
+        view = game.RunUntilOpen<UpgradePanel>(2).m_panel;
+        game.Run(1);
+        Assert.True(view.PrisonerIcon.IsActive);
+        Assert.NotEqual(reform, view.PrisonerButton.Owner.At<Label>("Caption").Text);
+    }
+
     // A figure and its gain are read as one: an item not yet bought writes what buying it brings, alone and in its unit, never
     // as a sum on nothing ("0+8/h", "0+4,4"); an owned one writes its income in its unit and the rise beside it bare.
     [Fact]

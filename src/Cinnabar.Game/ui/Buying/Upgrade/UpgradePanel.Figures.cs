@@ -98,6 +98,9 @@ public sealed partial class UpgradePanel
         m_panel.PrisonerIcon.SetActive(model.GetCurrentInfluenceValue() > 0);
         m_panel.PrisonerIconImg.SetActive(!isCarRoom);
         m_panel.PrisonerIconPrisonImg.SetActive(isCarRoom);
+        var caption = m_panel.PrisonerCaption;
+        caption.key = isCarRoom ? "UpgradePanel_Car" : "UpgradePanel_Prisoner";
+        caption.Owner.Need<Label>().Text = Mgr.localizationMgr.GetStr(caption.key);
         ShowFigure(m_panel.itemPrisonerNumTxt, m_panel.itemPrisonerNumPlusTxt, model,
             model.GetCurrentInfluenceValueTxt(), model.GetNextPlusInfluenceValueTxt());
 
