@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Cinnabar.Tables;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -6,6 +7,8 @@ namespace Cinnabar.Game.Tests;
 /// <summary>The upgrade sheet's figures as a French player reads them, in the real sheet over the real city.</summary>
 public sealed class UpgradeFiguresTests
 {
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Code)];
+
     [Fact]
     public void ASheetWritesItsTimesReformAndShareWithTheLanguagesMarkAndSpacing()
     {
@@ -54,18 +57,7 @@ public sealed class UpgradeFiguresTests
     // "Effect 4,4" says nothing: the caption names what the figure counts, in the words its own note uses for it, and in
     // the yard, where the same card counts the prisoners a trip brings in, something else.
     [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("es")]
-    [InlineData("fr")]
-    [InlineData("it")]
-    [InlineData("ja")]
-    [InlineData("ko")]
-    [InlineData("pt")]
-    [InlineData("ru")]
-    [InlineData("th")]
-    [InlineData("zh")]
-    [InlineData("zh-HK")]
+    [MemberData(nameof(Languages))]
     public void TheReformFigureIsCaptionedByWhatItCounts(string language)
     {
         using var game = SheetOf(language, () => CityCom.inst.prison.tortureRooms[1].AddUpgradePanel(1), out var view);
