@@ -32,14 +32,15 @@ internal static partial class UpgradePanelTemplate
         // under the price stays bare, and the tutorial's hand hangs there as it taps the price, on no figure. The narrow ones
         // come first, so that even the last begins left of the price, where its note can hang beside the buttons. A length and
         // its saving each carry their unit ("21 s −1,5 s", "21秒 −1.5秒"), and the reform's caption is its own word
-        // ("Läuterung"): the first three are as wide as those need, with small icons, and the income has the rest.
+        // ("Läuterung"): the first three are as wide as those need, with small icons, and the income has the rest. The income's
+        // note points at its left end, the only part that is clear of the price.
         Box("ItemUpgradeContainer", Inner - 32, 92,
-            Figure("Time", "TimeItem", "clock", 240),
+            Figure("Time", "TimeItem", "clock", 250),
             Figure("Prisoner", "PrisonerItem", "heart", 200)
                 .Holding(FigureIcon("PrisonImg", "prisoner").Hidden(), Note("CarShowInfo", "Car")),
             Figure("OfficialValue", "OfficialValue", "star", 188),
             Figure("Coin", "CoinItem", "coin", 326)
-        ).Stacking(Axis.Horizontal, 6, align: Align.Left).Pin(Align.Bottom, 0, 14));
+        ).Stacking(Axis.Horizontal, 5, align: Align.Left).Pin(Align.Bottom, 0, 14));
 
     private static SceneObject PriceButton(string verb) =>
         BlankButton($"{verb}Btn", Tone.Jade, BuyWidth, BuyHeight).Spending().Pin(Align.TopRight, 18, 14).Holding(

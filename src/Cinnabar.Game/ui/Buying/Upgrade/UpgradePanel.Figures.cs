@@ -92,7 +92,7 @@ public sealed partial class UpgradePanel
 
         m_panel.TimerIcon.SetActive(model.GetCurrentUseTime() > 0);
         m_panel.itemTimeTxt.Text =
-            StringUtils.GetSecondsStr(isCleanRoom ? Player.GetCurrentCityCleanTime() : model.GetCurrentUseTime());
+            StringUtils.GetSecondsStr(isCleanRoom ? Player.GetCurrentCityCleanTime() : model.GetCurrentUseTime(), "0.#");
         m_panel.itemTimePlusTxt.Text = model.GetNextPlusUseTimeTxt(isCleanRoom);
 
         m_panel.PrisonerIcon.SetActive(model.GetCurrentInfluenceValue() > 0);
