@@ -25,7 +25,8 @@ public sealed class EstimatingMeasurer : ITextMeasurer
 
     private static float WidthOf(char c) => c switch
     {
-        ' ' => SpaceWidth,
+        // A space that binds a unit to its figure is as wide as any other.
+        ' ' or '\u00A0' or '\u202F' => SpaceWidth,
         _ when LineBreaks.IsIdeographic(c) || c is >= '\uAC00' and <= '\uD7AF' => 1,
         _ when char.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format => 0,
         _ => LetterWidth,

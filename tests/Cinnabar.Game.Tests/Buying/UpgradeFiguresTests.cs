@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Cinnabar.Tables;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -6,37 +7,72 @@ namespace Cinnabar.Game.Tests;
 /// <summary>The upgrade sheet's figures as a French player reads them, in the real sheet over the real city.</summary>
 public sealed class UpgradeFiguresTests
 {
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Code)];
+
     [Fact]
     public void ASheetWritesItsTimesReformAndShareWithTheLanguagesMarkAndSpacing()
     {
         using var game = SheetOf("fr", () => CityCom.inst.prison.tortureRooms[1].AddUpgradePanel(1), out var view);
         game.Run(1);
 
-        Assert.Matches(@"^\d+(,\d\d?)?$", view.itemTimeTxt.Text);
-        Assert.Matches(@"^\u2212\d+(,\d)?$", view.itemTimePlusTxt.Text);
+        Assert.Matches(@"^\d+(,\d\d?)?\u00A0s$", view.itemTimeTxt.Text);
+        Assert.Matches(@"^\u2212\d+(,\d)?\u00A0s$", view.itemTimePlusTxt.Text);
         Assert.Matches(@"^\d+(,\d+)?$", view.itemPrisonerNumTxt.Text);
         Assert.Matches(@"^\+\d+,\d$", view.itemPrisonerNumPlusTxt.Text);
         Assert.Matches(@"^\d+ %$", view.infoProgressTxt.Text);
     }
 
-    // A length and what the next level saves are both in seconds, which the caption says once for the pair, as the language
-    // writes the unit: "Time (s)", "Durée (s)", "時間(秒)".
+    // A length and what the next level saves each carry the language's own unit and spacing, the saving a true minus, and
+    // the pair stays on its card on one line, in the longest words as in the shortest: "21 s −1,5 s", "9.5s −0.7s".
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
     [InlineData("fr")]
     [InlineData("ru")]
+    [InlineData("pt")]
     [InlineData("ja")]
     [InlineData("th")]
-    public void TheTimeCaptionNamesTheUnitOfTheLengthAndItsSaving(string language)
+    public void TheTimeAndItsSavingEachCarryTheUnitOnOneLineOfTheirCard(string language)
+    {
+        using var game = SheetOf(language, () => CityCom.inst.prison.lifeRooms[0].AddUpgradePanel(0), out var view);
+        game.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null);
+
+        // The unit's space is one that never breaks.
+        var unit = Regex.Escape(Mgr.localizationMgr.GetStr("Common_Seconds").Replace(' ', '\u00A0'))
+            .Replace(@"\{0}", @"\d+([.,]\d+)?", StringComparison.Ordinal);
+        Assert.Matches($"^{unit}$", view.itemTimeTxt.Text);
+        Assert.Matches($"^\u2212{unit}$", view.itemTimePlusTxt.Text);
+        Assert.DoesNotContain("(", view.TimeButton.Owner.At<Label>("Caption").Text, StringComparison.Ordinal);
+
+        Layout.Rebuild(view.TimeButton.Owner);
+        var card = view.TimeButton.Owner.Area.ScreenRect;
+        foreach (var figure in new[] { view.itemTimeTxt, view.itemTimePlusTxt })
+        {
+            var shown = figure.WordsOnScreen;
+            Assert.True(shown.Max.X <= card.Max.X, $"{figure.Text} ends at {shown.Max.X}, past its card's {card.Max.X}");
+            Assert.Single(figure.Block.Lines);
+        }
+    }
+
+    // "Effect 4,4" says nothing: the caption names what the figure counts, in the words its own note uses for it, and in
+    // the yard, where the same card counts the prisoners a trip brings in, something else.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheReformFigureIsCaptionedByWhatItCounts(string language)
     {
         using var game = SheetOf(language, () => CityCom.inst.prison.tortureRooms[1].AddUpgradePanel(1), out var view);
         game.Run(1);
+        var caption = view.PrisonerButton.Owner.At<Label>("Caption");
+        var reform = caption.Text;
+        Assert.Contains(reform, Mgr.localizationMgr.GetStr("UpgradePanel_PrisonerInfo"), StringComparison.OrdinalIgnoreCase);
 
-        var unit = Mgr.localizationMgr.GetStr("Common_Seconds").Replace("{0}", "", StringComparison.Ordinal).Trim();
-        var caption = view.TimeButton.Owner.At<Label>("Caption").Text;
-        Assert.Matches($@"\S ?\({Regex.Escape(unit)}\)$", caption);
-        Assert.Matches(@"^\u2212\d", view.itemTimePlusTxt.Text);
+        Mgr.uiMgr.Close<UpgradePanel>();
+        game.Run(1);
+        CityCom.inst.prison.carRoom.AddUpgradePanel(0);
+        view = game.RunUntilOpen<UpgradePanel>(2).m_panel;
+        game.Run(1);
+        Assert.True(view.PrisonerIcon.IsActive);
+        Assert.NotEqual(reform, view.PrisonerButton.Owner.At<Label>("Caption").Text);
     }
 
     // A figure and its gain are read as one: an item not yet bought writes what buying it brings, alone and in its unit, never

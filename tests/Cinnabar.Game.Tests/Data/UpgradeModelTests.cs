@@ -14,8 +14,8 @@ public sealed class UpgradeModelTests
         Assert.Equal(price, Item(level, currency).GetUpgradeCost());
 
     [Theory]
-    [InlineData(-1, "0", "+30/h", "+2", "\u22121.5", "+4")]
-    [InlineData(0, "30/", "+15/h", "+0.5", "\u22120.5", "")]
+    [InlineData(-1, "0", "+30/h", "+2", "\u22121.5s", "+4")]
+    [InlineData(0, "30/", "+15/h", "+0.5", "\u22120.5s", "")]
     [InlineData(1, "45/", "", "", "", "")]
     public void ThePanelsTextsShowOnlyWhatChanges(int level, string profit, string more, string reform, string time, string merit)
     {

@@ -73,9 +73,9 @@ public sealed class LanguageFormatTests
     [InlineData("counts", "fr", "999", "11\u00A0500", "1\u00A0234\u00A0567")]
     [InlineData("counts", "ko", "999", "11,500", "1,234,567")]
     [InlineData("measures", "en", "7.2s", "21s", "0.7", "4.55", "60%", "12.5%")]
-    [InlineData("measures", "fr", "7,2 s", "21 s", "0,7", "4,55", "60 %", "12,5 %")]
-    [InlineData("measures", "de", "7,2 s", "21 s", "0,7", "4,55", "60 %", "12,5 %")]
-    [InlineData("measures", "ru", "7,2 с", "21 с", "0,7", "4,55", "60 %", "12,5 %")]
+    [InlineData("measures", "fr", "7,2\u00A0s", "21\u00A0s", "0,7", "4,55", "60 %", "12,5 %")]
+    [InlineData("measures", "de", "7,2\u00A0s", "21\u00A0s", "0,7", "4,55", "60 %", "12,5 %")]
+    [InlineData("measures", "ru", "7,2\u00A0с", "21\u00A0с", "0,7", "4,55", "60 %", "12,5 %")]
     [InlineData("measures", "zh", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
     [InlineData("measures", "ja", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
     [InlineData("countdowns", "zh", "00秒", "59秒", "01分00秒", "01分01秒", "59分59秒", "01小时00秒", "23小时59分59秒",

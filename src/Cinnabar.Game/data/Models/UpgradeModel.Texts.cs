@@ -36,8 +36,8 @@ public sealed partial class UpgradeModel
             gain => StringUtils.GetDecimalStr(gain, "0.#"));
 
     /// <summary>
-    /// The seconds saved, with a true minus sign: "−1.5", "−1,5". The figure's caption names the unit of both the length and
-    /// this, "Time (s)", since both with their unit do not fit the card. Only a cleaning tool saves any by being bought at all.
+    /// The seconds saved, with a true minus sign and the unit, as the length beside it has its own: "−1.5s", "−1,5 s". Only a
+    /// cleaning tool saves any by being bought at all.
     /// </summary>
     public string GetNextPlusUseTimeTxt(bool isClean)
     {
@@ -48,7 +48,7 @@ public sealed partial class UpgradeModel
 
         return GetNextPlusUseTime() == 0 ? "" : Saved(GetNextPlusUseTime());
 
-        static string Saved(float seconds) => "\u2212" + StringUtils.GetDecimalStr(seconds, "0.#");
+        static string Saved(float seconds) => "\u2212" + StringUtils.GetSecondsStr(seconds, "0.#");
     }
 
     private string Gain<T>(T gain, Func<T, string> format) where T : INumber<T> =>

@@ -63,9 +63,12 @@ public sealed record NumberStyle(
     /// <summary>A share of a hundred with the language's sign: "60%", "60 %", "12,5 %".</summary>
     public string Percentage(float percent, string format = "F0") => Decimal(percent, format) + Percent;
 
-    /// <summary>A measure in a unit whose text holds the number at "{0}", spaced as its language spaces it: "7,2 s".</summary>
+    /// <summary>
+    /// A measure in a unit whose text holds the number at "{0}", spaced as its language spaces it, "7,2 s", with a space that
+    /// never leaves the unit on a line of its own.
+    /// </summary>
     public string Measure(string unit, float value, string format = "0.##") =>
-        string.Format(CultureInfo.InvariantCulture, unit, Decimal(value, format));
+        string.Format(CultureInfo.InvariantCulture, unit.Replace(" ", NoBreak, StringComparison.Ordinal), Decimal(value, format));
 
     /// <summary>
     /// Whole below ten thousand, "9,248", or below the step where that is larger; then the leading number, with as many cut

@@ -13,5 +13,6 @@ public static partial class StringUtils
     public static string GetPercentStr(float percent, string format = "F0") => Style.Percentage(percent, format);
 
     /// <summary>A length of time with up to two decimals and the language's own unit: "7.2s", "7,2 s", "7.2秒".</summary>
-    public static string GetSecondsStr(float seconds) => Style.Measure(Mgr.localizationMgr.GetStr("Common_Seconds"), seconds);
+    public static string GetSecondsStr(float seconds, string format = "0.##") =>
+        Style.Measure(Mgr.localizationMgr.GetStr("Common_Seconds"), seconds, format);
 }

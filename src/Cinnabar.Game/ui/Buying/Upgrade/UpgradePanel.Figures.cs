@@ -91,14 +91,16 @@ public sealed partial class UpgradePanel
             model.GetCurrentProfitTxt(), model.GetNextPlusProfitTxt(), model.GetBoughtProfitTxt());
 
         m_panel.TimerIcon.SetActive(model.GetCurrentUseTime() > 0);
-        // The caption names the unit, "Time (s)": the length and its saving, each with its own, would not fit the card.
         m_panel.itemTimeTxt.Text =
-            StringUtils.GetDecimalStr(isCleanRoom ? Player.GetCurrentCityCleanTime() : model.GetCurrentUseTime(), "0.##");
+            StringUtils.GetSecondsStr(isCleanRoom ? Player.GetCurrentCityCleanTime() : model.GetCurrentUseTime(), "0.#");
         m_panel.itemTimePlusTxt.Text = model.GetNextPlusUseTimeTxt(isCleanRoom);
 
         m_panel.PrisonerIcon.SetActive(model.GetCurrentInfluenceValue() > 0);
         m_panel.PrisonerIconImg.SetActive(!isCarRoom);
         m_panel.PrisonerIconPrisonImg.SetActive(isCarRoom);
+        var caption = m_panel.PrisonerCaption;
+        caption.key = isCarRoom ? "UpgradePanel_Car" : "UpgradePanel_Prisoner";
+        caption.Owner.Need<Label>().Text = Mgr.localizationMgr.GetStr(caption.key);
         ShowFigure(m_panel.itemPrisonerNumTxt, m_panel.itemPrisonerNumPlusTxt, model,
             model.GetCurrentInfluenceValueTxt(), model.GetNextPlusInfluenceValueTxt());
 

@@ -10,8 +10,9 @@ public sealed partial class UpgradePanel
     /// <summary>The width of a note's rounded corner, which the tail keeps clear of.</summary>
     private const float NoteCorner = 36;
 
-    /// <summary>How far inside its figure the tail's point stays.</summary>
-    private const float TailHalf = 16;
+    /// <summary>How far inside its figure the tail's point stays: near its edge, so that the last figure's note can still hang
+    /// clear of the price.</summary>
+    private const float TailHalf = 8;
 
     private readonly Dictionary<SceneObject, float> noteHome = [];
 

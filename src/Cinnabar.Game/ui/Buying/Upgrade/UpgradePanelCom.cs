@@ -70,6 +70,9 @@ public sealed partial class UpgradePanelCom : Component
     public Label itemPrisonerNumPlusTxt = null!;
     public SceneObject PrisonerShowInfo = null!;
     public SceneObject CarShowInfo = null!;
+
+    /// <summary>Names the figure: the reform a use brings, or in the yard the prisoners a trip brings in.</summary>
+    public VuixLocalzitionCom PrisonerCaption = null!;
     public SceneObject PrisonerIconImg = null!;
     public SceneObject PrisonerIconPrisonImg = null!;
     public SceneObject OfficialValueIcon = null!;
@@ -155,6 +158,7 @@ public sealed partial class UpgradePanelCom : Component
         itemPrisonerNumPlusTxt = figures.At<Label>("PrisonerIcon/PrisonerItemInfoTxt/PrisonerItemPlusTxt");
         PrisonerShowInfo = figures.At("PrisonerIcon/ShowInfo");
         CarShowInfo = figures.At("PrisonerIcon/CarShowInfo");
+        PrisonerCaption = figures.At<VuixLocalzitionCom>("PrisonerIcon/Caption");
         PrisonerIconImg = figures.At("PrisonerIcon/IconImg");
         PrisonerIconPrisonImg = figures.At("PrisonerIcon/PrisonImg");
         OfficialValueIcon = figures.At("OfficialValueIcon");
