@@ -1,9 +1,9 @@
 namespace Cinnabar.Engine.Navigation;
 
 /// <summary>
-/// The walkers of a world that keep a spacing, by squares of the ground where they were seen as the frame began. It is gathered
-/// once a frame, so that each walker looks only at those in the squares around it, and a street full of people costs in
-/// proportion to the people.
+/// The walkers of a world that keep a spacing or are given way, by squares of the ground where they were seen as the frame
+/// began. It is gathered once a frame, so that each walker looks only at those in the squares around it, and a street full of
+/// people costs in proportion to the people.
 /// </summary>
 internal sealed class Crowd : WorldSystem
 {
@@ -52,7 +52,7 @@ internal sealed class Crowd : WorldSystem
         for (var order = 0; order < agents.Count; order++)
         {
             var agent = agents[order];
-            if (agent.Spacing > 0)
+            if (agent.Spacing > 0 || agent.IsGivenWay)
             {
                 var seen = new Seen(agent, order, agent.Drawn.XZ(), agent.Velocity.XZ());
                 var square = SquareOf(seen.Position);

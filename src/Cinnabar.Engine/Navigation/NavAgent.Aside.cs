@@ -45,6 +45,12 @@ public sealed partial class NavAgent
     /// <summary>How far this walker keeps from others who keep a spacing too, by stepping aside. 0 keeps none.</summary>
     public float Spacing { get; set; }
 
+    /// <summary>
+    /// One who keeps no spacing himself is still stepped aside from by those who do, as a wall is: he is seen in the crowd,
+    /// and only the looking about is spared him.
+    /// </summary>
+    public bool IsGivenWay { get; set; }
+
     /// <summary>Stopped short by <see cref="Halt"/>: the body stays where it is drawn until he walks or is moved.</summary>
     private bool isHalted;
 

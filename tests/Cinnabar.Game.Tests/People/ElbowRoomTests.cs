@@ -45,8 +45,7 @@ public sealed class ElbowRoomTests : CityTest
         List<string> faults = [];
         for (; GameClock.currentSec < CourtCom.SitsUntil; Session.Step())
         {
-            var onFoot = Session.World.Running<BasePeopleCom>().Where(person => person.IsAlive() && person is not MouseCom
-                && person.GetCurrentState() is not (BasePeopleSitState or PrisonerSleepState)).ToList();
+            var onFoot = OnFoot();
             foreach (var patrol in onFoot.OfType<WalkingGuardCom>())
             {
                 foreach (var other in onFoot.Where(other => other != patrol))
@@ -56,6 +55,36 @@ public sealed class ElbowRoomTests : CityTest
             }
         }
 
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
+
+    // Cases come one after another while the court sits, so that pairs walk to the drum, beat it and go on to the gate while
+    // passers-by walk the street past them: no passer-by is drawn inside anybody, not even for the moment of crossing, and
+    // some cross the parties' way by the drum, where the street narrows between its frame and the houses.
+    [Fact]
+    public void PassersByKeepClearOfThePartiesAtTheDrum()
+    {
+        Session.EnterSittingCourt();
+        Director.autoAddPlaintiff = true;
+        var drum = Director.drum.Owner.Position;
+        List<string> faults = [];
+        var byTheDrum = 0;
+        for (var end = Time.Now + 150; Time.Now < end; Session.Step())
+        {
+            var onFoot = OnFoot();
+            foreach (var passerby in onFoot.OfType<PassagerCom>())
+            {
+                foreach (var other in onFoot.Where(other => other != passerby))
+                {
+                    var at = passerby.Owner.DrawnPosition();
+                    byTheDrum += Vectors.GroundDistance(at, other.Owner.DrawnPosition()) < 2 * Inside
+                        && Vectors.GroundDistance(at, drum) < 6 ? 1 : 0;
+                    NoteIfInside(faults, passerby, other);
+                }
+            }
+        }
+
+        Assert.True(byTheDrum > 0, "nobody crossed a passer-by's way by the drum");
         Assert.True(faults is [], string.Join('\n', faults));
     }
 
@@ -143,6 +172,10 @@ public sealed class ElbowRoomTests : CityTest
         Assert.True(longest >= 3, $"The line grew to {longest}");
         Assert.True(crowding.Faults is [], string.Join('\n', crowding.Faults));
     }
+
+    /// <summary>Everyone who neither sits nor lies.</summary>
+    private List<BasePeopleCom> OnFoot() => Session.World.Running<BasePeopleCom>().Where(person => person.IsAlive()
+        && person is not MouseCom && person.GetCurrentState() is not (BasePeopleSitState or PrisonerSleepState)).ToList();
 
     /// <summary>Notes two drawn inside each other, up to the most a failure needs to show.</summary>
     private static void NoteIfInside(List<string> faults, BasePeopleCom one, BasePeopleCom other)

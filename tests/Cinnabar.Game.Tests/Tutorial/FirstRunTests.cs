@@ -676,11 +676,17 @@ public sealed class FirstRunTests
 
     /// <summary>
     /// A line that names somebody on the scene is said while he is in the picture, from the moment it stands whole until a
-    /// reader who takes his time has read it: the camera has come to him, or he to the camera, before the clerk speaks.
+    /// reader who takes his time has read it: the camera has come to him, or he to the camera, before the clerk speaks. The
+    /// guest changes into his uniform at the door while a slow reader is still at his line, and the camera goes on with him.
     /// </summary>
     [Theory]
     [InlineData("first", "TutorialMain3", 0, "guest", "en")]
     [InlineData("first", "TutorialMain3", 0, "guest", "de")]
+    [InlineData("first", "TutorialMain3", 0, "guest", "fr", 197, 12)]
+    [InlineData("first", "TutorialMain3", 0, "guest", "en", 191, 12)]
+    [InlineData("first", "TutorialMain3", 0, "guest", "de", 193, 12)]
+    [InlineData("first", "TutorialMain5", 0, "prisoner", "fr", 197, 12)]
+    [InlineData("first", "TutorialMain11", 1, "plaintiff", "fr", 197, 12)]
     [InlineData("first", "TutorialMain4", 0, "uniform", "en")]
     [InlineData("first", "TutorialMain4", 0, "uniform", "de")]
     [InlineData("first", "TutorialMain5", 0, "prisoner", "de")]
@@ -695,10 +701,10 @@ public sealed class FirstRunTests
     [InlineData("first", "TutorialMain11", 1, "plaintiff", "fr")]
     [InlineData("clean", "TutorialClean1", 0, "cleaner", "en")]
     [InlineData("clean", "TutorialClean1", 0, "cleaner", "de")]
-    public void ALineIsSaidWhileWhomItNamesIsInSight(string tutorial, string key, int page, string subject, string language)
+    public void ALineIsSaidWhileWhomItNamesIsInSight(
+        string tutorial, string key, int page, string subject, string language, int seed = 7, double readingSeconds = 2)
     {
-        const double readingSeconds = 2;
-        var options = new SessionOptions { Seed = 7, Language = language };
+        var options = new SessionOptions { Seed = seed, Language = language };
         using var game = tutorial == "first" ? TutorialStaging.FirstRun(options) : BeginFeature(options, tutorial);
         var seen = SceneObject.Create("reader").Add<LineListener>();
         var words = Said(key).Split(';')[page];

@@ -395,11 +395,12 @@ public sealed class HandedTapTests
         Assert.True(game.TryRunUntil(() => overlay.index > step, 1), $"the click was lost at {TutorialFollower.Whereabouts}");
     }
 
-    // The lesson's last line tells the player to claim the quest he has just finished, beside the strip's pulsing Claim: a click
-    // on it is no lost click. It reads the line, a page at a time, and the one that ends it claims the quest once the overlay
-    // has gone.
+    // The lesson's last line tells the player to claim the quest he has just finished, and where: in the list, whose Grand
+    // Reward pays its ingots once the quest is claimed there. A click on the strip's Claim, which would move the chain on past
+    // them, neither ends the line nor claims; the click on Quests that ends it opens the list, and the first claim the
+    // newcomer makes, as the line says, loses nothing.
     [Fact]
-    public void TheClaimThatTheLastLineNamesClaims()
+    public void TheLastLineLeadsToAClaimThatKeepsTheGrandReward()
     {
         using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = 101 });
         var overlay = TutorialFollower.Overlay!;
@@ -408,21 +409,32 @@ public sealed class HandedTapTests
             game.FollowTutorial();
         }
 
-        var (strip, text) = (Mgr.uiMgr.Get<MainPanel>()!.m_panel, overlay.m_panel.NoticeTxt);
+        var (hud, text) = (Mgr.uiMgr.Get<MainPanel>()!.m_panel, overlay.m_panel.NoticeTxt);
         var claims = 0;
-        strip.QuestBtn.Clicked += () => claims++;
+        hud.QuestBtn.Clicked += () => claims++;
         var pages = ((ShowInfoTutorial)overlay.currentTutorial!).Pages;
-        foreach (var page in pages)
+        game.RunUntil(() => !overlay.isShowTxtTween && hud.QuestReceiveTxt.IsActive, 5);
+        Assert.False(hud.QuestReceiveTxt.Get<TweenPlayer>()!.IsPlaying, "the strip's Claim, which the line warns off, beckons");
+        game.ClickAt(GameSession.PlaceOf(hud.QuestReceiveTxt));
+        game.Run(0.5);
+        Assert.Equal((pages[0], 0), (text.Text, claims));
+
+        foreach (var _ in pages)
         {
-            game.RunUntil(() => !overlay.isShowTxtTween && strip.QuestReceiveTxt.IsActive, 5);
-            Assert.Equal((page, 0), (text.Text, claims));
-            Assert.True(strip.QuestReceiveTxt.Get<TweenPlayer>()!.IsPlaying, "the Claim that the line names looks pressable");
-            game.ClickAt(GameSession.PlaceOf(strip.QuestReceiveTxt));
+            game.RunUntil(() => !overlay.isShowTxtTween, 5);
+            game.ClickAt(GameSession.PlaceOf(hud.QuestListBtn.Owner));
         }
 
-        Assert.True(game.TryRunUntil(() => TutorialFollower.Overlay is null && claims > 0, 1));
-        game.Run(0.5);
-        Assert.Equal(1, claims);
+        Assert.True(game.TryRunUntil(() => TutorialFollower.Overlay is null && Mgr.uiMgr.Get<QuestPanel>() is not null, 1));
+        var list = Mgr.uiMgr.Get<QuestPanel>()!.m_panel;
+        var gems = DataStatic.player.GetGem();
+        game.RunUntil(() => GameSession.CanClick(list.items[0].ClaimBtn.Owner), 5);
+        game.Click(list.items[0].ClaimBtn);
+        game.RunUntil(() => GameSession.CanClick(list.BigRewardClaimBtn.Owner), 5);
+        game.Click(list.BigRewardClaimBtn);
+        game.Run(2);
+        Assert.Equal(0, claims);
+        Assert.True(DataStatic.player.GetGem() >= gems + 10, $"{DataStatic.player.GetGem() - gems} ingots came of the claims");
     }
 
     /// <summary>

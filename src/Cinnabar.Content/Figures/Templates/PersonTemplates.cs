@@ -17,12 +17,14 @@ public static partial class PersonTemplates
 
     /// <summary>
     /// A passer-by keeps no spacing: the street sends them one at a time, so they only ever cross one another, and a street
-    /// crowded with them would otherwise cost the city's logic more than all its other people together.
+    /// crowded with them would otherwise cost the city's logic more than all its other people together. Their way crosses
+    /// the parties' at the drum, though, and those step aside for them.
     /// </summary>
     public static PassagerCom Passerby()
     {
         var passerby = Walker<PassagerCom>("Passerby", Civilians.All.Select(Dressed));
         passerby.agent!.Spacing = 0;
+        passerby.agent.IsGivenWay = true;
         return passerby;
     }
 

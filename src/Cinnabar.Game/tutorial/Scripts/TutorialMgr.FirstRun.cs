@@ -142,8 +142,9 @@ public static partial class TutorialMgr
             }, after: BannerDelay, hold: CityCom.CameraMoveTime)
 
             // The camera has zoomed back out from the upgrade sheet by now: the click on the last line ends the lesson. The
-            // line tells the player to claim the quest he has just finished, and a click on the strip's Claim claims it too.
-            .Say("TutorialMain22", namingQuests: true, handingTo: () => Mgr.uiMgr.Get<MainPanel>()?.m_panel.QuestBtn.Owner));
+            // line sends the player to claim the quest he has just finished in the list, where the Grand Reward follows it: a
+            // claim on the strip would move the chain on past those ingots. A click on the list's button opens it too.
+            .Say("TutorialMain22", namingQuests: true, handingTo: () => Mgr.uiMgr.Get<MainPanel>()?.m_panel.QuestListBtn.Owner));
 
     private static void ToBed() => FollowTargets.Prisoner()?.Get<PrisonerCom>()?.GoToSelfBedAndSleep();
 

@@ -25,6 +25,12 @@ internal sealed class CameraChase(
     /// <summary>The camera only keeps somebody in view, who is going nowhere that the step waits for.</summary>
     public bool KeepsInView { get; init; }
 
+    /// <summary>
+    /// The one followed may become somebody else on the way, as a convict who changes into his uniform at the prison door:
+    /// the camera goes on with whoever the finder names now.
+    /// </summary>
+    public bool FollowsOn { get; init; }
+
     public SceneObject? Target { get; private set; }
 
     public void Start()
@@ -72,6 +78,11 @@ internal sealed class CameraChase(
     private void OnLateUpdate()
     {
         elapsed += Time.Delta;
+        if (FollowsOn && !Target.IsAlive() && findTarget() is { } successor)
+        {
+            (Target, lastPosition) = (successor, successor.Position);
+        }
+
         if (!Target.IsAlive() || (TimeLimit > 0 && elapsed > TimeLimit))
         {
             End();

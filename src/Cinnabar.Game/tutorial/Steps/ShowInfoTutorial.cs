@@ -34,7 +34,10 @@ public sealed class ShowInfoTutorial(
         : this(infoTxt, pnl) =>
         chase = new CameraChase(
             this, () => FollowTargets.ByIndex(targetPath), () => EndPoints.Of(posIndex), e, Vector3.Zero,
-            onEnd: () => { });
+            onEnd: () => { })
+        {
+            FollowsOn = true,
+        };
 
     /// <summary>He speaks while the camera keeps somebody in view, such as a cleaner at his round, wherever he goes.</summary>
     /// <param name="offset">Where the camera stands from him, when not where it follows a walker from.</param>
