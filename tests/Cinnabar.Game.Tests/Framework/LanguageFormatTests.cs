@@ -1,3 +1,4 @@
+using Cinnabar.Tables;
 using Cinnabar.Tools.Lint;
 
 namespace Cinnabar.Game.Tests.Framework;
@@ -93,41 +94,41 @@ public sealed class LanguageFormatTests
     [InlineData("countdowns", "ru", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 д 1 ч")]
     [InlineData("countdowns", "th", "0 วิ", "59 วิ", "1 นาที 00 วิ", "1 นาที 01 วิ",
         "59 นาที 59 วิ", "1 ชม. 00 นาที", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
-    [InlineData("times", "zh", "00:00", "06:09", "07:00—24:00",
+    [InlineData("times", "zh", "00:00", "06:09", "07:00—00:00",
         "公堂每日07:00至19:00听审。")]
-    [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至24:00",
+    [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至00:00",
         "公堂每日07:00至19:00聽審。")]
-    [InlineData("times", "ja", "00:00", "06:09", "07:00～24:00",
+    [InlineData("times", "ja", "00:00", "06:09", "07:00～00:00",
         "法廷は毎日7時から19時まで開いています。")]
-    [InlineData("times", "ko", "00:00", "06:09", "07:00~24:00",
+    [InlineData("times", "ko", "00:00", "06:09", "07:00~00:00",
         "법정은 매일 7시부터 19시까지 열립니다.")]
     [InlineData("times", "en", "00:00", "06:09", "07:00–midnight",
         "Hearings are held daily from 07:00 until 19:00.")]
-    [InlineData("times", "de", "00:00", "06:09", "07:00–24:00",
+    [InlineData("times", "de", "00:00", "06:09", "07:00–00:00",
         "Verhandelt wird täglich von 7 bis 19\u00A0Uhr.")]
-    [InlineData("times", "es", "00:00", "06:09", "07:00-24:00",
-        "El tribunal abre a diario de 7:00 a 19:00.")]
+    [InlineData("times", "es", "00:00", "06:09", "07:00–00:00",
+        "El tribunal abre a diario de 07:00 a 19:00.")]
     [InlineData("times", "fr", "00:00", "06:09", "de\u00A07\u00A0h\u00A0à\u00A0minuit",
         "Audiences tous les jours de 7\u00A0h à 19\u00A0h.")]
-    [InlineData("times", "it", "00:00", "06:09", "07:00–24:00",
+    [InlineData("times", "it", "00:00", "06:09", "07:00–00:00",
         "Il tribunale tiene udienza ogni giorno dalle 7 alle 19.")]
-    [InlineData("times", "pt", "00:00", "06:09", "7h–24h",
+    [InlineData("times", "pt", "00:00", "06:09", "7h–0h",
         "O tribunal abre todo dia, das 7h às 19h.")]
-    [InlineData("times", "ru", "00:00", "06:09", "07:00–24:00",
-        "Приём ежедневно с 7:00 до 19:00.")]
-    [InlineData("times", "th", "00:00", "06:09", "07:00-24:00 น.",
+    [InlineData("times", "ru", "00:00", "06:09", "07:00–00:00",
+        "Приём ежедневно с 07:00 до 19:00.")]
+    [InlineData("times", "th", "00:00", "06:09", "07:00–00:00 น.",
         "เวลา\u200Bทำการ ทุกวัน 07:00 ถึง 19:00\u00A0น.")]
     [InlineData("hours", "en", "19:00–midnight", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "de", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "de", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "fr", "de\u00A019\u00A0h\u00A0à\u00A0minuit", "de\u00A023\u00A0h\u00A0à\u00A05\u00A0h",
         "de\u00A05\u00A0h\u00A0à\u00A06\u00A0h")]
-    [InlineData("hours", "pt", "19h–24h", "23h–5h", "5h–6h")]
-    [InlineData("hours", "es", "19:00-24:00", "23:00-05:00", "05:00-06:00")]
-    [InlineData("hours", "ja", "19:00～24:00", "23:00～05:00", "05:00～06:00")]
-    [InlineData("hours", "ko", "19:00~24:00", "23:00~05:00", "05:00~06:00")]
-    [InlineData("hours", "zh", "19:00—24:00", "23:00—05:00", "05:00—06:00")]
-    [InlineData("hours", "zh-HK", "19:00至24:00", "23:00至05:00", "05:00至06:00")]
-    [InlineData("hours", "th", "19:00-24:00 น.", "23:00-05:00 น.", "05:00-06:00 น.")]
+    [InlineData("hours", "pt", "19h–0h", "23h–5h", "5h–6h")]
+    [InlineData("hours", "es", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "ja", "19:00～00:00", "23:00～05:00", "05:00～06:00")]
+    [InlineData("hours", "ko", "19:00~00:00", "23:00~05:00", "05:00~06:00")]
+    [InlineData("hours", "zh", "19:00—00:00", "23:00—05:00", "05:00—06:00")]
+    [InlineData("hours", "zh-HK", "19:00至00:00", "23:00至05:00", "05:00至06:00")]
+    [InlineData("hours", "th", "19:00–00:00 น.", "23:00–05:00 น.", "05:00–06:00 น.")]
     [InlineData("interludes", "en", "0 interludes", "1 interlude", "2 interludes", "5 interludes", "21 interludes",
         "22 interludes")]
     [InlineData("interludes", "de", "0 Zwischenspiele", "1 Zwischenspiel", "2 Zwischenspiele", "5 Zwischenspiele",
@@ -137,6 +138,26 @@ public sealed class LanguageFormatTests
     [InlineData("interludes", "zh", "小憩0回", "小憩1回", "小憩2回", "小憩5回", "小憩21回", "小憩22回")]
     public void FiguresTakeTheLanguagesMarksAndUnits(string figure, string language, params string[] texts) =>
         Assert.Equal(texts, Figures[figure](language));
+
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Code)];
+
+    /// <summary>
+    /// The timetable's last row ends at the midnight the clock shows, never at a 24 it cannot; its span is joined by a
+    /// dash rather than a hyphen; and where the court's hours are written in the clock's digits too, an hour reads the
+    /// same in the timetable and in the court's toast.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheTimetableEndsAtTheClocksMidnightAndWritesAnHourAsTheCourtDoes(string language)
+    {
+        var text = TextsOf(language);
+        var (inSpan, inProse) = (TimeUtils.GetHourStr(text, 7), TimeUtils.GetHourInProseStr(text, 7));
+
+        Assert.DoesNotContain("24", TimeUtils.GetHourRangeStr(text, 19, 24), StringComparison.Ordinal);
+        Assert.DoesNotContain("-", text("Common_HourRange"), StringComparison.Ordinal);
+        if (inProse.Contains(':', StringComparison.Ordinal))
+            Assert.Equal(inSpan, inProse);
+    }
 
     /// <summary>
     /// Where a short sum begins, and its decimals at their edges: three figures at most, cut, never rounded up, and no zero

@@ -8,7 +8,7 @@ public sealed class ComicBubbleTests
     /// <summary>What a bubble keeps from its picture's edge: the frame's paper border and a little more.</summary>
     private const float Margin = 12;
 
-    // A bubble stands inside the picture of whoever says it, and apart from any other bubble on show with it.
+    // A bubble stands inside the picture of whoever says it, and apart from any other bubble on show with it and its tail.
     [Theory]
     [MemberData(nameof(TalkArrowTests.EveryLanguage), MemberType = typeof(TalkArrowTests))]
     public void EveryBubbleStaysInsideItsPicture(string language)
@@ -23,7 +23,7 @@ public sealed class ComicBubbleTests
             game.Run(0.6);
             CanvasSystem.Current.RefreshLayouts();
             var page = comic.m_panel.Root.Children[comic.currentPicIndex];
-            var shown = new List<Rect>();
+            var shown = new List<(Rect Rect, Rect Tail)>();
             SceneObject? picture = null;
             foreach (var frame in page.Children.Where(frame => frame.IsActive))
             {
@@ -41,8 +41,12 @@ public sealed class ComicBubbleTests
                     faults.Add($"{frame.Name} at {rect} leaves {picture.Name} at {within}");
                 }
 
-                faults.AddRange(shown.Where(other => other.Overlaps(rect)).Select(other => $"{frame.Name} meets {other}"));
-                shown.Add(rect);
+                // A tail under another bubble says nothing of who speaks, whichever of the two came first.
+                var tail = bubble.Children.First(part => part.Name == "Tail").Need<Area>().ScreenRect;
+                faults.AddRange(shown.Where(other => other.Rect.Overlaps(rect) || other.Rect.Overlaps(tail)
+                        || other.Tail.Overlaps(rect))
+                    .Select(other => $"{frame.Name} at {rect}, its tail at {tail}, meets {other}"));
+                shown.Add((rect, tail));
             }
 
             comic.OnClickNext();

@@ -10,6 +10,7 @@ internal static class CartoonPanelTemplate
     private const float Lower = -370;
     private const float PictureWidth = 980;
     private const float PictureHeight = 790;
+    private const float SpeechZoom = 1.15f;
 
     // A page of two pictures shows the first alone in the middle of the screen, not above an empty half.
     private const float AloneDrop = 40 - Upper;
@@ -24,7 +25,7 @@ internal static class CartoonPanelTemplate
                 .Moved(0, AloneDrop),
             Page(visible: false,
                 Scene("Road", "day", ComicScenes.Road, Upper),
-                Speech("Road", 60, Upper + 275, 520), Speech("Feast", 240, Upper + 165),
+                Speech("Road", 60, Upper + 275, 520), Speech("Feast", 240, Upper + 165, lean: 50),
                 Scene("Street", "dusk", ComicScenes.Street, Lower).With<PageLift>(), Speech("Street", 150, Lower + 165))
                 .Moved(0, AloneDrop),
             Page(visible: false,
@@ -57,10 +58,15 @@ internal static class CartoonPanelTemplate
         Text("Text", Key($"Cartoon_{name}"), Look.Heading.Sized(height > 150 ? 58 : 40), width - 70, height - 24));
 
     // A bubble grows upwards from its tail. The road's stands high, over the feast's: it may run wide, but on one line only,
-    // or it rises out of its picture.
-    private static SceneObject Speech(string name, float x, float y, float maxWidth = 380) =>
-        Point(name + "Speech").Moved(x, y).Holding(Bubble("Bubble", Key($"Cartoon_{name}Speech"), maxWidth).Zoomed(1.15f))
-            .Entering(TweenKind.Scale, Vector3.Zero);
+    // or it rises out of its picture. A bubble that leans stands that far to the right of its tail, which stays on the
+    // speaker: the feast's leans clear of the road's tail, which would otherwise end on it in the longer languages.
+    private static SceneObject Speech(string name, float x, float y, float maxWidth = 380, float lean = 0)
+    {
+        var bubble = Bubble("Bubble", Key($"Cartoon_{name}Speech"), maxWidth).Zoomed(SpeechZoom).Moved(lean, 0);
+        var tail = bubble.Children.First(part => part.Name == "Tail");
+        tail.Moved(tail.Area.Offset.X - (lean / SpeechZoom), tail.Area.Offset.Y);
+        return Point(name + "Speech").Moved(x, y).Holding(bubble).Entering(TweenKind.Scale, Vector3.Zero);
+    }
 
     private static SceneObject Magistrate()
     {

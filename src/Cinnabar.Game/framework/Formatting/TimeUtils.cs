@@ -51,8 +51,8 @@ public static class TimeUtils
     /// <summary>
     /// Whole hours of the game's day from one to another, joined as the player's language prints a range: "23:00–05:00",
     /// "23:00～05:00", "de 23 h à 5 h". A span that runs to the end of the day ends at midnight as the language names it
-    /// there, "19:00–midnight", "19:00–24:00", "de 19 h à minuit": a span that ends at 00:00 reads as one that ends before
-    /// it began.
+    /// there, "19:00–midnight", "de 19 h à minuit", or as its clock shows it, "19:00–00:00"; never at a 24 the clock
+    /// cannot show.
     /// </summary>
     public static string GetHourRangeStr(int from, int until) =>
         GetHourRangeStr(Mgr.localizationMgr.GetStr, from, until);
