@@ -106,12 +106,15 @@ public sealed partial class TutorialPanel
             }
 
             var (lines, pitch) = (set.Lines.Count, set.LineHeight);
-            var clearOfArrow = lines < 2 ? 0 : (2 * rise) + ((lines - 4) * pitch) + (2 * size);
+            var clearOfArrow = lines < 2 ? 0 : (2 * rise) + ((lines - 4) * pitch) + (2 * size) + ArrowGap;
             room = Math.Max(room, Math.Max(MathF.Ceiling(set.Height), clearOfArrow));
         }
 
         return room;
     }
+
+    /// <summary>A hair kept between the arrow at the top of its bob and the line above, so the two never touch.</summary>
+    private const float ArrowGap = 2;
 
     /// <summary>How far the arrow reaches above the foot of the box's text, at the top of its bob.</summary>
     private float ArrowRise() => talkArrowRise ??=
