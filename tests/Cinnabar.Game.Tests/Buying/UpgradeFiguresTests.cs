@@ -54,8 +54,10 @@ public sealed class UpgradeFiguresTests
         }
     }
 
-    // "Effect 4,4" says nothing: the caption names what the figure counts, in the words its own note uses for it, and in
-    // the yard, where the same card counts the prisoners a trip brings in, something else.
+    // "Effect 4,4" says nothing: the caption names what the figure counts, in the words its own note uses for it and in the
+    // game's one word for reform, the one the day's schedule gives its hours ("Repentir" on the sheet and "Redressement"
+    // everywhere else read as two things), and in the yard, where the same card counts the prisoners a trip brings in,
+    // something else.
     [Theory]
     [MemberData(nameof(Languages))]
     public void TheReformFigureIsCaptionedByWhatItCounts(string language)
@@ -65,6 +67,10 @@ public sealed class UpgradeFiguresTests
         var caption = view.PrisonerButton.Owner.At<Label>("Caption");
         var reform = caption.Text;
         Assert.Contains(reform, Mgr.localizationMgr.GetStr("UpgradePanel_PrisonerInfo"), StringComparison.OrdinalIgnoreCase);
+        var hours = Mgr.localizationMgr.GetStr("ActivityTimePanel_Torture");
+        const StringComparison anyCase = StringComparison.OrdinalIgnoreCase;
+        Assert.True(hours.Contains(reform, anyCase) || reform.Contains(hours, anyCase),
+            $"the sheet calls reform \"{reform}\", the schedule \"{hours}\"");
 
         Mgr.uiMgr.Close<UpgradePanel>();
         game.Run(1);

@@ -10,8 +10,9 @@ internal static partial class UpgradePanelTemplate
     private const float TextLeft = 232;
     private const float TextWidth = 440;
 
-    // Where a figure's caption and its numbers begin, just right of its icon.
+    // Where a figure's numbers begin, just right of its icon; its caption runs above both, from the card's own edge.
     private const float FigureLeft = 56;
+    private const float CaptionLeft = 10;
 
     private static SceneObject Item() => Well("UpgradeInfo", Inner, 346,
         Picture("Frame", "Frame/slot_gold", 200, 214).Pin(Align.TopLeft, 16, 14),
@@ -31,15 +32,15 @@ internal static partial class UpgradePanelTemplate
         // The figures keep their widths and stand from the left, so that only all four fill the row: with fewer, the corner
         // under the price stays bare, and the tutorial's hand hangs there as it taps the price, on no figure. The narrow ones
         // come first, so that even the last begins left of the price, where its note can hang beside the buttons. A length and
-        // its saving each carry their unit ("21 s −1,5 s", "21秒 −1.5秒"), and the reform's caption is its own word
-        // ("Läuterung"): the first three are as wide as those need, with small icons, and the income has the rest. The income's
-        // note points at its left end, the only part that is clear of the price.
+        // its saving each carry their unit ("21 s −1,5 s", "21秒 −1.5秒"), and the reform's caption is the game's own word for
+        // it ("Redressement", "Исправление"), which has the whole top of its card: the first three are as wide as those need,
+        // and the income has the rest. The income's note points at its left end, the only part that is clear of the price.
         Box("ItemUpgradeContainer", Inner - 32, 92,
             Figure("Time", "TimeItem", "clock", 250),
-            Figure("Prisoner", "PrisonerItem", "heart", 200)
+            Figure("Prisoner", "PrisonerItem", "heart", 206)
                 .Holding(FigureIcon("PrisonImg", "prisoner").Hidden(), Note("CarShowInfo", "Car")),
-            Figure("OfficialValue", "OfficialValue", "star", 188),
-            Figure("Coin", "CoinItem", "coin", 326)
+            Figure("OfficialValue", "OfficialValue", "star", 180),
+            Figure("Coin", "CoinItem", "coin", 327)
         ).Stacking(Axis.Horizontal, 5, align: Align.Left).Pin(Align.Bottom, 0, 14));
 
     private static SceneObject PriceButton(string verb) =>
@@ -56,14 +57,14 @@ internal static partial class UpgradePanelTemplate
     private static SceneObject Figure(string kind, string textName, string icon, float width) =>
         Card($"{kind}Icon", width, 92,
             FigureIcon("IconImg", icon),
-            Text("Caption", Key($"UpgradePanel_{kind}"), Look.Note.Sized(28).Left, 0).Fill(FigureLeft, 4, 4, 50),
+            Text("Caption", Key($"UpgradePanel_{kind}"), Look.Note.Sized(28).Left, 0).Fill(CaptionLeft, 4, 4, 50),
             Words($"{textName}InfoTxt", "", Look.Strong.Sized(32), 220, 46).Pin(Align.BottomLeft, FigureLeft, 9)
                 .Holding(Words($"{textName}PlusTxt", "", Look.Gain.Sized(32), 220, 46)
                     .Pin(Align.Right).Pivoted(Align.Left).Moved(10, 0)),
             Note("ShowInfo", kind)
         ).Pressable();
 
-    private static SceneObject FigureIcon(string name, string icon) => Icon(name, icon, 44).Pin(Align.Left, 8, 3);
+    private static SceneObject FigureIcon(string name, string icon) => Icon(name, icon, 40).Pin(Align.BottomLeft, 10, 12);
 
     private static SceneObject Note(string name, string kind) =>
         Bubble(name, Key($"UpgradePanel_{kind}Info"), NoteWidth).Pin(Align.Top).Pivoted(Align.Bottom).Moved(0, 6)
