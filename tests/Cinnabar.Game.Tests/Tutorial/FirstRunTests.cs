@@ -8,7 +8,7 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class FirstRunTests
 {
-    private const int Steps = 91;
+    private const int Steps = 92;
 
     /// <summary>The adviser's lines, which he says in the order of their numbers.</summary>
     private const int Lines = 22;
@@ -680,6 +680,8 @@ public sealed class FirstRunTests
     /// guest changes into his uniform at the door while a slow reader is still at his line, and the camera goes on with him.
     /// </summary>
     [Theory]
+    [InlineData("first", "TutorialMain1", 1, "wagon", "en")]
+    [InlineData("first", "TutorialMain1", 1, "wagon", "de", 223, 12)]
     [InlineData("first", "TutorialMain3", 0, "guest", "en")]
     [InlineData("first", "TutorialMain3", 0, "guest", "de")]
     [InlineData("first", "TutorialMain3", 0, "guest", "fr", 197, 12)]
@@ -711,6 +713,7 @@ public sealed class FirstRunTests
         Func<SceneObject?> who = subject switch
         {
             "guest" => () => FollowTargets.ByIndex(FollowTargets.NewcomerIndex),
+            "wagon" => FollowTargets.Horse,
             "prisoner" => FollowTargets.Prisoner,
             "plaintiff" => FollowTargets.Plaintiff,
             "plot" => () => SceneObject.Find(SecondCell)?.Get<BaseUnlockRoomCom>()?.clickabledSignal,

@@ -31,8 +31,12 @@ public static partial class TutorialMgr
             ClockCom.inst.currentSec = Afternoon;
             Courthouse.SetUnLock(false);
         })
-        .CountingCoins(coins => coins.Say("TutorialMain1"))
-        .Unmask(CallFirstCarriage)
+
+        // The clerk hears the wagon coming once the camera has found it on the road, with the treasury still in sight.
+        .CountingCoins(coins => coins
+            .Say("TutorialMain1", page: 0)
+            .Unmask(CallFirstCarriage)
+            .SayFollowing("TutorialMain1", HorseIndex, eTalkPoint.CarriageStop, page: 1))
         .SayFollowing("TutorialMain2", HorseIndex, eTalkPoint.CarriageStop)
         .Unmask()
         .Follow(Horse, eFollowPoint.CarriageStop)
