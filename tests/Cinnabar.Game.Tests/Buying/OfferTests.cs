@@ -113,6 +113,26 @@ public sealed class OfferTests : BuyingTest
             .Select(notice => notice.Owner.At<Label>("CountTxt").Text));
     }
 
+    // The night's offer is taken by going to bed, and its button says so, as an amnesty's says it frees; the one panel, shown
+    // again for a gift, goes back to the plain word.
+    [Fact]
+    public void AnOffersButtonSaysWhatTakingItDoes()
+    {
+        var said = new List<(string, string?)>();
+        foreach (var (kind, amount) in new[] { (eBonusType.Time, 12), (eBonusType.ReleasePrisoner, 3), (eBonusType.Coin, 12) })
+        {
+            BonusPanel.ShowBonusPanel(kind, 0, amount, answers.Add, isFree: kind == eBonusType.Time);
+            var button = Settled<BonusPanel>().m_panel.RewardBtn;
+            said.Add((button.readyTxt!.Text, button.notReadyTxt?.Text));
+            Mgr.uiMgr.Close<BonusPanel>();
+            Session.Run(1);
+        }
+
+        Assert.Equal(
+            [("Sleep", "Sleep"), ("Release", "Release"), ("Accept", "Accept")],
+            said);
+    }
+
     [Theory]
     [InlineData(1, "BonusPanel_ReleasePrisonerOne")]
     [InlineData(3, "BonusPanel_ReleasePrisoner")]

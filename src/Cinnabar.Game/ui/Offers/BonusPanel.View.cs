@@ -15,6 +15,14 @@ public sealed partial class BonusPanel
         ? "BonusPanel_ReleasePrisonerOne"
         : $"BonusPanel_{KeyName}";
 
+    /// <summary>The button says what taking the offer does where a mere "accept" would leave it unsaid.</summary>
+    private string AcceptKey => bonusType switch
+    {
+        eBonusType.ReleasePrisoner => "BonusPanel_ReleasePrisonerDes",
+        eBonusType.Time => "BonusPanel_TimeDes",
+        _ => "BonusPanel_Accept",
+    };
+
     private SceneObject Picture => (bonusType, coinType) switch
     {
         (eBonusType.Speed, _) => m_panel.CleanIconImg,
@@ -35,7 +43,7 @@ public sealed partial class BonusPanel
         (isBoost ? m_panel.subTitleTxt : m_panel.infoTxt).Text = Text(InfoKey);
         m_panel.subTitleTxt.Owner.SetActive(isBoost);
         m_panel.infoTxt.Owner.SetActive(!isBoost);
-        m_panel.RewardBtn.SetTxt(Text(isRelease ? "BonusPanel_ReleasePrisonerDes" : "BonusPanel_Accept"));
+        m_panel.RewardBtn.SetKey(AcceptKey);
 
         var hasAmount = !isBoost && bonusType != eBonusType.Speed;
         var isEarlyNight = bonusType == eBonusType.Time && !DataStatic.tutorial.HasFinishSecondTutorial();
