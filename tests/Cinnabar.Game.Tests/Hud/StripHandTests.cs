@@ -8,7 +8,7 @@ public sealed class StripHandTests
 {
     public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Code)];
 
-    // A quest's title, in German as "Schafft einen Holzkübel an", may fill the strip to its right end: wherever the hand goes
+    // A quest's title, in German as "Kauft einen Holzkübel", may fill the strip to its right end: wherever the hand goes
     // as it bobs, it leaves every title readable, and every other word and button on the screen, and taps the strip's medal.
     [Theory]
     [MemberData(nameof(Languages))]

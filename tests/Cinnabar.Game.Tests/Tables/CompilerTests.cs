@@ -73,11 +73,11 @@ public sealed class CompilerTests
         "Raise 2 Candle Stubs to Lv.2",
         "Lock up a prisoner")]
     [InlineData(
-        "de", "Schafft 3 Strohmatten an",
-        "Schafft einen Holzkübel an",
-        "Schafft einen Wackeltisch an",
+        "de", "Kauft 3 Strohmatten",
+        "Kauft einen Holzkübel",
+        "Kauft einen Wackeltisch",
         "Bringt 2 Kerzenstummel auf Stufe 2",
-        "Sperrt einen Häftling ein")]
+        "Inhaftiert einen Gauner")]
     [InlineData(
         "fr", "Posséder 3 nattes de paille",
         "Posséder un seau en bois",
