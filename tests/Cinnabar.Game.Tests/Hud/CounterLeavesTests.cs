@@ -13,6 +13,9 @@ public sealed class CounterLeavesTests() : HudTest("de")
     /// <summary>Less than the first verdict's reward or the treasury, more than an hour's income.</summary>
     private const int Reward = 300;
 
+    /// <summary>Three seconds at the session's thirty frames: long enough to read a line, and for a brief sight to end.</summary>
+    private const int ReadingFrames = 90;
+
     private static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
 
     [Theory]
@@ -108,6 +111,61 @@ public sealed class CounterLeavesTests() : HudTest("de")
         Assert.True(
             game.TryRunUntil(() => counter.Text == StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), 3),
             $"the counter stopped at {counter.Text}");
+    }
+
+    /// <summary>
+    /// The doubled reward of the first verdict is taken with the HUD hidden, and the clock's lesson brings back the top of the
+    /// HUD alone. A player who reads each line sees the counter come back with the old sum, rise as the coins land and stay
+    /// on the screen through the line they landed under: it does not show them for a moment and leave again.
+    /// </summary>
+    [Fact]
+    public void TheDoubledVerdictsCoinsLandOnACounterThatStays()
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Language = "de", Seed = 223 });
+        var counter = TopBar.CoinNumTxt;
+        var (shownBefore, balance) = (counter.Text, Player.GetCurrentCityCoin());
+        for (var i = 0; i < 20000 && TutorialFollower.Overlay is not null && Player.GetCurrentCityCoin() - balance < Reward; i++)
+        {
+            (shownBefore, balance) = (counter.Text, Player.GetCurrentCityCoin());
+            game.FollowTutorial();
+        }
+
+        Assert.True(Player.GetCurrentCityCoin() - balance >= Reward, "the verdict's doubled reward was never paid");
+        var (left, cameBackWith, landedUnder, read) = (false, (string?)null, (string?)null, "");
+        for (var i = 0; i < 20000 && TutorialFollower.Overlay is not null && (landedUnder is null || Step() == landedUnder); i++)
+        {
+            if (Step() != read)
+            {
+                read = Step();
+                for (var frame = 0; frame < ReadingFrames; frame++)
+                {
+                    game.Step();
+                    Watch();
+                }
+            }
+
+            game.FollowTutorial();
+            Watch();
+        }
+
+        Assert.Equal(shownBefore, cameBackWith);
+        Assert.NotNull(landedUnder);
+        Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), counter.Text);
+
+        void Watch()
+        {
+            var isShown = counter.Owner.IsActive;
+            left |= !isShown;
+            cameBackWith ??= left && isShown ? counter.Text : null;
+            if (cameBackWith is not null && landedUnder is null && Icons() is [] && counter.Text != cameBackWith)
+            {
+                landedUnder = Step();
+            }
+
+            Assert.False(cameBackWith is not null && !isShown, $"the counter left under {Step()} with the verdict's coins");
+        }
+
+        static string Step() => TutorialFollower.Whereabouts;
     }
 
     // "1 462" in French and "1.462" in German.

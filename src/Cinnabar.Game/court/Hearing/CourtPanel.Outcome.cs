@@ -56,7 +56,8 @@ public sealed partial class CourtPanel
     /// <summary>
     /// Pays a verdict's coins. Where a lesson keeps the HUD hidden, the counter shown over this page leaves with it, and
     /// coins sent off now would land on nothing: they are the player's at once, but fly, and the counter rises, only once
-    /// the HUD is back.
+    /// the bar is back for a line of its own. The clock's lesson brings the HUD's top alone, and a counter that came with
+    /// the coins for it left again under the same line: the next showed it with the sum already in.
     /// </summary>
     private static void PayCoinReward(long amount, Vector3 from)
     {
@@ -69,7 +70,7 @@ public sealed partial class CourtPanel
 
         var coins = int.CreateSaturating(amount);
         Player.AddCoin(coins);
-        bar.FlyPaidCoins(coins, from, () => hud.m_panel.TopRoot.IsActive);
+        bar.FlyPaidCoins(coins, from, () => bar.BarInSight);
     }
 
     public void OnGameCaseEnd(bool success)

@@ -99,7 +99,7 @@ public sealed partial class TopPanel
         || Mgr.uiMgr.Get<MainPanel>()?.m_panel.TopRoot.IsActive != false;
 
     /// <summary>Whether the bar stands on the screen of its own accord, and not because a reward in flight brought it.</summary>
-    private bool BarInSight => (isShown || moneyInSight || SumInSight) && CounterInSight;
+    public bool BarInSight => (isShown || moneyInSight || SumInSight) && CounterInSight;
 
     // Paid while a line hides the HUD, as the amnesty's releases are during its lesson: the coins wait for the HUD to come
     // back, and the beds figure with them. Spread without the dice, they leave the city's draws as they were when paid.
