@@ -50,17 +50,25 @@ public sealed class QuotaTests : CityTest
         Assert.False(Courthouse.IsTodayCaseFull() || Courthouse.HasPeople());
     }
 
+    // The court rises under a panel left open: "Open court" gives way to the page that says so, and a click where the button
+    // stood keeps that page in front of the player instead of closing it on nothing.
     [Fact]
-    public void APanelLeftOpenPastClosingTimeOpensNoHearing()
+    public void APanelLeftOpenPastClosingTimeSaysTheCourtHasRisen()
     {
         Session.Summon(DicStatic.GetEvtById(1));
         var page = TapCourt();
-        Session.RunUntilHour(20);
-        Session.Click(page.ConfirmBtn);
-        Session.Run(2);
+        var button = GameSession.PlaceOf(page.ConfirmBtn.Owner);
+        Session.RunUntilHour(19.75);
+        Assert.Equal(
+            (false, true, "Court is adjourned", "Hearings are held daily from 07:00 until 19:00."),
+            (page.ConfirmBtn.IsUsable, page.OffInWorkTimeinfoTxt.IsActive, page.OffWorkHeadingTxt.Text,
+                page.OffWorkHoursTxt.Text));
 
+        Session.ClickAt(button);
+        Session.Run(2);
         Assert.False(GameClock.isPause);
-        Assert.True(TapCourt().OffInWorkTimeinfoTxt.IsActive);
+        Assert.Same(page, Mgr.uiMgr.Get<CourtTimesPanel>()?.m_panel);
+        Assert.True(page.Owner.IsActive && page.OffInWorkTimeinfoTxt.IsActive);
     }
 
     // A court that is not sitting says so against the clock: at dawn the day's sitting is still to come, at night it is over,

@@ -226,6 +226,31 @@ public sealed class FeatureTutorialTests : CityTest
         Assert.False(Session.TryRunUntil(() => TutorialFollower.Overlay is not null, 10));
     }
 
+    // Coins in the air, as the night's takings are at dawn, land on a counter in sight before the yard's lesson covers it.
+    [Fact]
+    public void TheYardWaitsForTheCoinsInTheAirToLand()
+    {
+        var bar = Mgr.uiMgr.Get<TopPanel>()!;
+        Session.Run(1);
+        Player.AddCoin(200, Director.GetScreenCenter(), needAnim: true);
+        Session.Run(0.05);
+        Assert.True(bar.IsPaying);
+
+        FeatureTutorial.Named("yard").IsFinished = false;
+        var (paying, shown) = (true, "");
+        Session.RunUntil(() =>
+        {
+            if (Mgr.uiMgr.Get<TutorialPanel>() is not null)
+            {
+                return true;
+            }
+
+            (paying, shown) = (bar.IsPaying, bar.m_panel.CoinNumTxt.Text);
+            return false;
+        }, 30);
+        Assert.Equal((false, StringUtils.GetAmountStr(Player.GetCurrentCityCoin())), (paying, shown));
+    }
+
     [Fact]
     public void NoneBreaksIntoAHearing()
     {

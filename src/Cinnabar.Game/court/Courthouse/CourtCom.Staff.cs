@@ -210,5 +210,6 @@ public sealed partial class CourtCom
         isWorking = false;
         CallAllPlaintiffGoBack();
         queue.SetIsWorking(false);
+        Mgr.uiMgr.Get<CourtTimesPanel>()?.OnCourtRose();
     }
 }

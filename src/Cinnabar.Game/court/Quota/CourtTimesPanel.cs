@@ -81,6 +81,18 @@ public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
         }
     }
 
+    /// <summary>
+    /// The court rose while the panel stood open: "Open court" or the offer of one more case can no longer be had, and the
+    /// panel turns to the page that says the court is adjourned and when it sits, where the button was.
+    /// </summary>
+    public void OnCourtRose()
+    {
+        if (!m_panel.OffWork.IsActive)
+        {
+            ShowOffDuty();
+        }
+    }
+
     public void Confirm()
     {
         confirmAction?.Invoke();

@@ -28,6 +28,12 @@ public static partial class TutorialMgr
         .CountingCoins(coins => coins.Say("TutorialBath2"))
         .Play(OnFinishBathRoomTutorial);
 
+    /// <summary>
+    /// The yard's lesson turns the camera away and covers the counter: it waits for coins in the air, such as the night's takings
+    /// at dawn, to land, so that the player sees the counter take them.
+    /// </summary>
+    public static bool MayTeachYard => Mgr.uiMgr.Get<TopPanel>()?.IsPaying != true;
+
     public static void AddCarRoomHorseTutorial() => new TutorialScript().Reporting(11, "guide_carriage_yard", 3)
         .LookAtRoom(Yard)
         .Say("TutorialCarRoomHorse1")

@@ -85,7 +85,8 @@ public sealed partial class MainPanel
             TryTutorial(TutorialMgr.AddSkipNightTutorial);
         }
 
-        if (isIntroOver && IsCityReady && !Tutorial.HasFinishCarRoomHorse() && Player.GetPrisonerNumOnlyInPrison() <= 1)
+        if (isIntroOver && IsCityReady && !Tutorial.HasFinishCarRoomHorse() && Player.GetPrisonerNumOnlyInPrison() <= 1
+            && TutorialMgr.MayTeachYard)
         {
             TryTutorial(TutorialMgr.AddCarRoomHorseTutorial);
         }

@@ -211,6 +211,9 @@ public sealed partial class TopPanel
 
     private readonly List<Airborne> inTheAir = [];
 
+    /// <summary>Whether coins or ingots are still on their way to the counter.</summary>
+    public bool IsPaying => inTheAir.Count > 0;
+
     /// <summary>Counts the landings at once: the rewards flying before one no longer hold the money in sight after it.</summary>
     private int sightings;
 
