@@ -36,6 +36,49 @@ public sealed partial class MainPanel
         return false;
     }
 
+    /// <summary>How long the clock's row takes to fade out under a panel's roof, or back in once it has gone.</summary>
+    private const float ClockRowFadeSeconds = 0.2f;
+
+    /// <summary>The clock, the immortal's face and timer beside it, and the settings button at the row's far end.</summary>
+    private SceneObject[] ClockRowParts() =>
+        [m_panel.TopRoot.At("Left/TimeContainer"), m_panel.TopRoot.At("Left/FairyContainer"), m_panel.SettingBtn.Owner];
+
+    /// <summary>Whether an open panel draws anything in the clock's row, like the timetable's roof or the map's header.</summary>
+    public bool PanelReachesClockRow()
+    {
+        var row = ClockRowParts().Where(part => part.IsActive).Select(part => part.Area.ScreenRect)
+            .Where(rect => !rect.IsEmpty)
+            .Aggregate(default(Rect), (all, rect) => all.IsEmpty ? rect : all.Union(rect));
+        if (row.IsEmpty)
+        {
+            return false;
+        }
+
+        // A backdrop over the whole screen is there to catch presses or to darken, not a part of the panel's face.
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        // Only a panel drawn above the HUD can cut its row; one beneath it is covered by the row instead.
+        var hud = m_go.Get<CanvasLayer>()?.Order ?? 0;
+        return PanelsOverTheHud().Where(panel => !panel.IsClosing && panel.m_go.Get<CanvasLayer>()?.Order > hud).Any(panel =>
+            ScreenPieces.DrawnEach(panel.m_go).Exists(piece => piece.Overlaps(row) && piece.Intersect(screen) != screen));
+    }
+
+    // A panel's roof or header that reaches the clock's row cut the clock, the immortal's timer or the settings caption in
+    // half, the rest peeking out beside it as if it were part of the panel: the row fades while such a panel stands.
+    private void FadeClockRowUnderPanels()
+    {
+        var goal = PanelReachesClockRow() ? 0 : 1;
+        var step = Time.RealDelta / ClockRowFadeSeconds;
+        foreach (var part in ClockRowParts())
+        {
+            var veil = part.GetOrAdd<GroupAlpha>();
+            if (veil.Alpha != goal)
+            {
+                veil.Alpha = goal == 0 ? Math.Max(0, veil.Alpha - step) : Math.Min(1, veil.Alpha + step);
+            }
+
+        }
+    }
+
     /// <summary>
     /// Whether a box lies on a face, a want or a mark over the city, or on an income notice: the morning's notice would
     /// hide what the player is asked to look at, or be read through it.

@@ -188,6 +188,7 @@ public sealed partial class MainPanel : BoundPanel<MainPanelCom>
         ShowSwipeHint();
         RestClaimWhileDead();
         HideNoticesUnderPanels();
+        FadeClockRowUnderPanels();
         KeepNoticesOffSigns();
         if (!Cadence.IsDue(ref lastStepSecCheckTime, RefreshGap))
         {
