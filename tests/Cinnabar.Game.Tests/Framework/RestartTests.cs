@@ -11,6 +11,9 @@ public sealed class RestartTests : HudTest
         QuitGame,
         CloseBox,
         Killed,
+
+        /// <summary>Killed in the frame after, with no autosave since.</summary>
+        KilledAtOnce,
     }
 
     private static CourtCom Courthouse => Director.court;
@@ -51,6 +54,58 @@ public sealed class RestartTests : HudTest
         Session.RunUntilOpen<CourtPanel>();
         Session.Run(20);
         Assert.Equal(2, Director.peoples.Count(person => person.IsAlive() && person.evt?.GetId() == evt.GetId()));
+    }
+
+    // A convict sentenced at the bench is the prison's from the verdict on: wherever he is on his walk from the court to his
+    // cell when the game is left, he comes back in the prison or on his way to it, and takes one bed, once.
+    [Theory]
+    [InlineData(Leaving.CloseBox, 0.5)]
+    [InlineData(Leaving.CloseBox, 4)]
+    [InlineData(Leaving.CloseBox, 12)]
+    [InlineData(Leaving.CloseBox, 25)]
+    [InlineData(Leaving.QuitGame, 12)]
+    [InlineData(Leaving.KilledAtOnce, 0)]
+    [InlineData(Leaving.Killed, 0.5)]
+    [InlineData(Leaving.Killed, 12)]
+    [InlineData(Leaving.Killed, 25)]
+    public void AConvictLeftOnHisWayToPrisonIsStillThePrisonsAfterARestart(Leaving how, double walkedFor)
+    {
+        EnterAndWaitForTheHud(CourtCom.SitsFrom + 30);
+        Furnish(Prison.prisonRooms[0]);
+        Director.AddPlaintiffByEvt(Player.GetEvtModelById(1)!);
+        Session.RunUntil(Courthouse.IsCaseWaiting, 120);
+        var (plaintiff, accused) = (Courthouse.onCourtPeople, Courthouse.follower!);
+        Courthouse.OnReleaseCriminal(plaintiff, eCourtEmotion.Happy, true, false);
+        Courthouse.OnSendPeopleToPrison(accused, false);
+        Session.Run(walkedFor);
+
+        Leave(how);
+
+        Assert.Equal(1, Player.GetPrisonersHeld());
+        Session.RunUntil(() => Prison.GetAllPrisoners().Count >= 1 && Player.GetPrisonersHeld() == 1, 90);
+        Session.Run(5);
+        Assert.Equal((1, 1), (Prison.GetAllPrisoners().Count, Player.GetPrisonersHeld()));
+    }
+
+    // The criminals the evening convoy brought in are the prison's once it has unloaded: the day's convoy has run, so none
+    // walking from the carriages to the gate when the game is left may be lost.
+    [Theory]
+    [InlineData(Leaving.CloseBox)]
+    [InlineData(Leaving.KilledAtOnce)]
+    public void CriminalsLedInFromTheConvoyAreStillThePrisonsAfterARestart(Leaving how)
+    {
+        EnterAndWaitForTheHud(565);
+        Furnish(Prison.prisonRooms[0]);
+        Session.RunUntil(Player.HasAddedPrisonerToday, 150);
+        // Some are still at the carriages, some at the gate.
+        Session.Run(1.5);
+        var brought = Prison.carRoom.carriageRouter.queue.GetCurrentPeopleNum() + Player.GetPrisonersHeld();
+        Assert.True(brought > Prison.GetAllPrisoners().Count, "everyone brought in is in his bed already");
+
+        Leave(how);
+
+        Assert.Equal(brought, Player.GetPrisonersHeld());
+        Session.RunUntil(() => Prison.GetAllPrisoners().Count == brought, 120);
     }
 
     // A skip of the night that was granted is had in full, once, the morning and the coins that come with it, when the window
@@ -154,6 +209,10 @@ public sealed class RestartTests : HudTest
                 break;
             case Leaving.CloseBox:
                 Session.Restart();
+                break;
+            case Leaving.KilledAtOnce:
+                Session.Step();
+                Session.Restart(killed: true);
                 break;
             default:
                 // Past the autosave, which comes every two seconds.

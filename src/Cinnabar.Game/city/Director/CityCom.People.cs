@@ -20,15 +20,21 @@ public sealed partial class CityCom
     /// <param name="listed">Whether he is listed among the city's people.</param>
     public void CreateCriminal(EvtModel evt, Vector3 position, bool listed)
     {
-        var criminal = criminalPrefab.Instantiate(position, Quaternion.Identity).Need<CriminalCom>();
-        criminal.Owner.SetActive(true);
+        var criminal = Criminal(evt.GetBModel(), position);
         criminal.evt = evt;
-        criminal.SetMeshName(criminal.evt.GetBModel(), true);
         lastCreatedPeople = criminal;
         if (listed)
         {
             peoples.Add(criminal);
         }
+    }
+
+    /// <summary>A convict in the look he was sentenced in, listed among the city's people.</summary>
+    public CriminalCom CreateConvict(string look, Vector3 position)
+    {
+        var convict = Criminal(look, position);
+        peoples.Add(convict);
+        return convict;
     }
 
     public void CreatePrisoner(Vector3 position, PrisonerModel model)
@@ -64,6 +70,14 @@ public sealed partial class CityCom
             prisoner.GoToBedAndSleep(bed, cell);
             bed.Occupy(prisoner);
         }
+    }
+
+    private CriminalCom Criminal(string look, Vector3 position)
+    {
+        var criminal = criminalPrefab.Instantiate(position, Quaternion.Identity).Need<CriminalCom>();
+        criminal.Owner.SetActive(true);
+        criminal.SetMeshName(look, true);
+        return criminal;
     }
 
     /// <summary>A random case that the convoy may bring in.</summary>

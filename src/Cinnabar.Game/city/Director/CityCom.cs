@@ -89,6 +89,7 @@ public sealed partial class CityCom : Component
         InitClock();
         InitPrisoners();
         ReturnWaitingCases();
+        prison.ReturnOwed();
         InitUI();
         InitXianRen();
         isInited = true;

@@ -11,6 +11,7 @@ public sealed partial class PrisonCom
     {
         if (GetFreeRoom() is not { } cell || cell.GetFreeBed() is not { } bed)
         {
+            Settle(people);
             people.GoBackToBirthPosAndDie();
             GameEvents.OnPrisonerNumChange.Raise(DataStatic.player.GetPrisonerNumOnlyInPrison());
             return;

@@ -30,6 +30,7 @@ public sealed partial class CourtCom
             p.RemoveAllTask();
             p.PlayAnim(People.People.Fail);
             readyToPrisonNum++;
+            prison.Owe([p]);
             CountHeldAnew();
             this.RunAfter(EscortDelay, () => Escort(p));
         }
@@ -68,6 +69,10 @@ public sealed partial class CourtCom
         if (convict.IsAlive())
         {
             prison.AddPeople(convict);
+        }
+        else
+        {
+            prison.Settle(convict);
         }
 
         CountHeldAnew();

@@ -19,6 +19,9 @@ public sealed class CityInfo : BaseSaveInfo
 
     public List<PrisonerInfo> prisoners = null!;
 
+    /// <summary>The looks of the convicts sentenced and still on their way to the prison, with no bed in the save yet.</summary>
+    public List<string> convictsOnTheirWay = null!;
+
     /// <summary>Income held back under a panel when the game was closed, to be told at the next start.</summary>
     public List<UntoldIncome> untoldIncome = null!;
 
@@ -51,6 +54,7 @@ public sealed class CityInfo : BaseSaveInfo
         currentTime = EightInTheMorning;
         lastStayTime = lastAddRewardTime = cleanerSpeedupBuffStartTime = "";
         prisoners = [];
+        convictsOnTheirWay = [];
         untoldIncome = [];
         courtInfo = Defaulted<CourtInfo>();
         prisonInfo = Defaulted<PrisonInfo>();

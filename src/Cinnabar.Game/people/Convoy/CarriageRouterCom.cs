@@ -61,6 +61,7 @@ public sealed class CarriageRouterCom : Component
         currentFinishedCarriage = 0;
         CityCom.inst.prison.carRoom.SetCanClickCarRoom(true);
         DataStatic.player.SetHasAddPrisonersToday(true);
+        CityCom.inst.prison.Owe(queue.peoples);
     }
 
     private async Routine Depart()

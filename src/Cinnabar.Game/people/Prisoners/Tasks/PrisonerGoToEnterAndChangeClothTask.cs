@@ -33,6 +33,7 @@ public sealed class PrisonerGoToEnterAndChangeClothTask(
         var model = new PrisonerModel(info);
         GameEvents.CreatePrisoner.Raise(enterPos.Position, model);
         DataStatic.player.AddPrisonerInfo(model);
+        CityCom.inst.prison.Settle(people);
         prisoner = (PrisonerCom)CityCom.inst.lastCreatedPeople!;
         prisoner.room = room;
         prisoner.bed = bed;
