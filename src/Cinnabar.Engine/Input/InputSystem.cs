@@ -92,7 +92,7 @@ public sealed class InputSystem : WorldSystem
                 break;
             case InputKind.Release:
                 var released = MoveTo(input.Position);
-                EndPress(ThroughUnbidden(released, input.Position, pressedAt - CanvasLayer.UnbiddenSeconds), mayTap: true);
+                EndPress(ThroughUnbidden(released, input.Position, pressedAt), mayTap: true);
                 break;
             case InputKind.Cancel:
                 EndPress(null, mayTap: false);
@@ -164,7 +164,7 @@ public sealed class InputSystem : WorldSystem
             RunBeganAt = Time.Real;
         }
 
-        var hit = ThroughUnbidden(MoveTo(position), position, Time.Real - CanvasLayer.UnbiddenSeconds);
+        var hit = ThroughUnbidden(MoveTo(position), position, Time.Real);
         IsHeld = true;
         pressFrame = Time.FrameCount;
         pressedAt = Time.Real;
@@ -185,25 +185,27 @@ public sealed class InputSystem : WorldSystem
 
     // A layer that came by itself under the resting pointer, as a clerk's line that comes at the hour, a moment before a press
     // or while it was held, is not what the player aimed at when it covered a button or the like: the press and its release
-    // go to that. One that covers only the scene takes them, as it always would: a tap on the city was never a tap that a
-    // line could hand on, and turning its page loses nothing.
-    private static SceneObject? ThroughUnbidden(SceneObject? hit, Vector2 position, float since)
+    // go to that. Nor is one that came as his hand was on its way to the button, as soon before the press as a double click's
+    // second half follows its first: he was reaching for what he saw there before it came. One that covers only the scene
+    // takes them, as it always would: a tap on the city was never a tap that a line could hand on, and turning its page loses
+    // nothing.
+    private static SceneObject? ThroughUnbidden(SceneObject? hit, Vector2 position, float pressedAt)
     {
-        if (hit is null || !IsUnbidden(hit, position, since))
+        if (hit is null || !IsUnbidden(hit, position, pressedAt))
         {
             return hit;
         }
 
-        var covered = Pointer.HitAll(position).Find(beneath => !IsUnbidden(beneath, position, since));
+        var covered = Pointer.HitAll(position).Find(beneath => !IsUnbidden(beneath, position, pressedAt));
         return Receivers.PressTarget(covered) is not null ? covered : hit;
     }
 
-    private static bool IsUnbidden(SceneObject node, Vector2 position, float since)
+    private static bool IsUnbidden(SceneObject node, Vector2 position, float pressedAt)
     {
         for (SceneObject? layer = node; layer is not null; layer = layer.Parent)
         {
-            if (layer.Get<CanvasLayer>() is { CameUnbidden: { } came } && came.At >= since
-                && Vector2.Distance(came.Pointer, position) <= RunReach)
+            if (layer.Get<CanvasLayer>() is { CameUnbidden: { } came } && came.At >= pressedAt - CanvasLayer.UnbiddenSeconds
+                && (came.At > pressedAt - DoubleClickSeconds || Vector2.Distance(came.Pointer, position) <= RunReach))
             {
                 return true;
             }

@@ -1,3 +1,4 @@
+using Cinnabar.Engine.Input;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -103,6 +104,35 @@ public sealed class ClaimAfterPanelTests : HudTest
         Session.ClickAt(claim);
         Session.Run(1);
         Assert.Equal(gems + 1, Player.GetGem());
+    }
+
+    // A line or a popup that comes by itself as the player's hand is on its way to Claim, a moment before he clicks it, covers
+    // what he was reaching for: the click claims, and what came is left as it came. Once it has been in sight for a moment, a
+    // click there is an answer to it.
+    [Theory]
+    [InlineData("line")]
+    [InlineData("panel")]
+    public void WhatComesAsTheHandReachesForClaimTakesNothingFromTheClick(string what)
+    {
+        Session.RunUntil(() => Buttons.QuestReceiveTxt.IsActive && GameSession.CanClick(Buttons.QuestBtn.Owner), 5);
+        Session.Run(Button.SettleSeconds);
+        var claim = GameSession.PlaceOf(Buttons.QuestReceiveTxt);
+        var gems = Player.GetGem();
+        Session.World.Send(new InputEvent(InputKind.Move, claim + new Vector2(0, Screen.Height / 3)));
+        Come(what);
+        Session.Run(0.2);
+        Session.ClickAt(claim);
+        Session.Run(1);
+        Assert.True(gems + 1 == Player.GetGem(), $"the click on Claim was taken by the {what}");
+        if (what == "line")
+        {
+            var overlay = Mgr.uiMgr.Get<TutorialPanel>()!;
+            Assert.Equal((0, "Read this first"), (overlay.index, overlay.m_panel.NoticeTxt.Text));
+        }
+        else
+        {
+            Assert.True(IsOpen<SettingPanel>());
+        }
     }
 
     // The night's lesson comes by itself at the hour, as the player clicks Claim under the resting pointer: the click claims,

@@ -79,6 +79,8 @@ public sealed class OverlayTests : CityTest
         overlay.SetClickTarget(hud.MapBtn.Owner);
         Play(Click(() => hud.MapBtn.Owner));
 
+        // A click elsewhere as the step comes was aimed at what lay there before; one once it is in sight is the step's.
+        Session.Run(CanvasLayer.UnbiddenSeconds);
         Session.ClickAt(GameSession.PlaceOf(hud.SettingBtn.Owner));
         Session.Drag(default, new Vector2(300, 300));
         Session.Wheel(default, 3);
