@@ -14,7 +14,19 @@ public sealed partial class TopPanel
     /// <summary>Where the icons fly, above the bar.</summary>
     public SceneObject FlightLayer => m_panel.CoinPrefab.Parent!;
 
-    public void SetCoinToUI(int coin) => m_panel.CoinNumTxt.Text = StringUtils.GetAmountStr(coinTally.Shown(coin));
+    /// <summary>What the coin counter shows last: a sum still held back or in the air is not yet the player's to spend.</summary>
+    public int? CoinsShown { get; private set; }
+
+    public void SetCoinToUI(int coin)
+    {
+        var shown = coinTally.Shown(coin);
+        m_panel.CoinNumTxt.Text = StringUtils.GetAmountStr(shown);
+        if (CoinsShown != shown)
+        {
+            CoinsShown = shown;
+            GameEvents.OnCoinsShown.Raise(shown);
+        }
+    }
 
     public void SetGemToUI(int gem) => m_panel.GemNumTxt.Text = StringUtils.GetAmountStr(gemTally.Shown(gem));
 
