@@ -12,13 +12,6 @@ public abstract class PurchasePanel<TView> : BoundPanel<TView> where TView : Com
 
     protected EventSubscriptions Subscriptions { get; } = new();
 
-    /// <summary>
-    /// The coins that the buy buttons judge by: the counter's figure. Income held back under the open panel is in the balance
-    /// already but not yet on the counter, and a price paid out of it would take the counter to nothing while it waits.
-    /// </summary>
-    public static int SpendableCoins =>
-        Math.Min(Player.GetCurrentCityCoin(), Mgr.uiMgr.Get<TopPanel>()?.CoinsShown ?? int.MaxValue);
-
     public void SetBonusMoney(int money) => AddBonusCount = money;
 
     public void ShowTopPnlObjs() => LiftOverTopBar();

@@ -17,6 +17,13 @@ public sealed partial class TopPanel
     /// <summary>What the coin counter shows last: a sum still held back or in the air is not yet the player's to spend.</summary>
     public int? CoinsShown { get; private set; }
 
+    /// <summary>
+    /// The coins that the buy buttons judge by: the counter's figure. Income held back under an open panel is in the balance
+    /// already but not yet on the counter, and a price paid out of it would take the counter to nothing while it waits.
+    /// </summary>
+    public static int SpendableCoins =>
+        Math.Min(Player.GetCurrentCityCoin(), Mgr.uiMgr.Get<TopPanel>()?.CoinsShown ?? int.MaxValue);
+
     public void SetCoinToUI(int coin)
     {
         var shown = coinTally.Shown(coin);

@@ -62,7 +62,7 @@ public sealed partial class UnlockPanel : PurchasePanel<UnlockPanelCom>
 
     public void OnCoinChange(object[] args)
     {
-        var canPay = SpendableCoins >= unlockPrice;
+        var canPay = TopPanel.SpendableCoins >= unlockPrice;
         m_panel.UnlockBtn.Interactable = canPay;
         m_panel.AddMoneyBtn.Owner.SetActive(!canPay && !IsBuilding);
     }
@@ -70,7 +70,7 @@ public sealed partial class UnlockPanel : PurchasePanel<UnlockPanelCom>
     public void OnClickUnlock()
     {
         Mgr.audioMgr.PlayTap();
-        if (!IsBuilt && SpendableCoins >= unlockPrice)
+        if (!IsBuilt && TopPanel.SpendableCoins >= unlockPrice)
         {
             Player.SpentCoin(unlockPrice, unlockCallback);
         }
