@@ -38,6 +38,40 @@ public sealed class UpgradePanelTests : BuyingTest
         Assert.False(table.isSelected);
     }
 
+    // Income paid under the open sheet is in the balance but waits off the counter until the sheet has gone: a price that
+    // only it would make up is not yet to be paid, or the counter would drop to nothing and climb back short of the balance.
+    [Fact]
+    public void IncomeHeldUnderTheSheetIsNotSpentBeforeItReachesTheCounter()
+    {
+        const int Short = 78, Income = 195;
+        var panel = TapPlace<UpgradePanel>(Cell);
+        var (view, model) = (panel.m_panel, Cell.upgradeModels[3]);
+        Session.Click(panel.upgradeBtns[3]);
+        Session.Run(1);
+        var (price, unowned) = (model.GetUnlockCost(), model.level);
+        Coins = price - Short;
+        Hud.AddBuildRewardMoney(Income);
+        Session.Run(1);
+
+        var counter = Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt;
+        Assert.Equal(StringUtils.GetAmountStr(price - Short), counter.Text);
+        Assert.False(view.unlockBtn.Interactable);
+        Assert.True(view.addMoneyBtn.Owner.IsActive);
+        Session.Hammer(view.unlockBtn);
+        Assert.Equal((price - Short + Income, unowned), (Coins, model.level));
+
+        // Once the sheet has gone the income lands, and the sheet opened again sells the item for it.
+        Session.ClickAt(new Vector2(0, 400));
+        Session.RunUntil(() => !IsOpen<UpgradePanel>(), 1);
+        Session.RunUntil(() => counter.Text == StringUtils.GetAmountStr(Coins), 6);
+        panel = TapPlace<UpgradePanel>(Cell);
+        Session.Click(panel.upgradeBtns[3]);
+        Session.Run(1);
+        Assert.True(panel.m_panel.unlockBtn.Interactable);
+        Session.Click(panel.m_panel.unlockBtn);
+        Assert.Equal((Income - Short, StringUtils.GetAmountStr(Income - Short)), (Coins, counter.Text));
+    }
+
     // The price stays under the pointer once it has bought: the second half of a double click there, and a third as quick, are
     // the same click's. Buying an item not yet owned brings the level's price in its place, which must not take them either.
     // Clicks a moment apart each buy.

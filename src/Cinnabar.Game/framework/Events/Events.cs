@@ -187,4 +187,7 @@ public enum Events
 
     /// <summary>[TimeSpan by]: every moment kept has moved with a wall clock that was set, and copies of them must too.</summary>
     OnClockMoved,
+
+    /// <summary>[int shownCoins]</summary>
+    OnCoinsShown,
 }

@@ -82,6 +82,11 @@ public static class GameEvents
 
     public static readonly Evt<int, bool, Vector3> OnGemChange = new(Events.OnGemChange);
 
+    /// <summary>
+    /// The coin counter's figure has changed: the balance without the coins still held back or on their way to it.
+    /// </summary>
+    public static readonly Evt<int> OnCoinsShown = new(Events.OnCoinsShown);
+
     /// <summary>Room data id, room index, item index.</summary>
     public static readonly Evt<int, int, int> OnItemUpgrade = new(Events.OnItemUpgrade);
 

@@ -14,7 +14,26 @@ public sealed partial class TopPanel
     /// <summary>Where the icons fly, above the bar.</summary>
     public SceneObject FlightLayer => m_panel.CoinPrefab.Parent!;
 
-    public void SetCoinToUI(int coin) => m_panel.CoinNumTxt.Text = StringUtils.GetAmountStr(coinTally.Shown(coin));
+    /// <summary>What the coin counter shows last: a sum still held back or in the air is not yet the player's to spend.</summary>
+    public int? CoinsShown { get; private set; }
+
+    /// <summary>
+    /// The coins that the buy buttons judge by: the counter's figure. Income held back under an open panel is in the balance
+    /// already but not yet on the counter, and a price paid out of it would take the counter to nothing while it waits.
+    /// </summary>
+    public static int SpendableCoins =>
+        Math.Min(Player.GetCurrentCityCoin(), Mgr.uiMgr.Get<TopPanel>()?.CoinsShown ?? int.MaxValue);
+
+    public void SetCoinToUI(int coin)
+    {
+        var shown = coinTally.Shown(coin);
+        m_panel.CoinNumTxt.Text = StringUtils.GetAmountStr(shown);
+        if (CoinsShown != shown)
+        {
+            CoinsShown = shown;
+            GameEvents.OnCoinsShown.Raise(shown);
+        }
+    }
 
     public void SetGemToUI(int gem) => m_panel.GemNumTxt.Text = StringUtils.GetAmountStr(gemTally.Shown(gem));
 

@@ -10,7 +10,8 @@ internal sealed record Purchase(Component Site, int Price, UpgradeModel? Item = 
 
     public bool CostsGems => Item?.GetCurrencyType() == Currency.Gem;
 
-    public bool IsAffordable => Price <= (CostsGems ? DataStatic.player.GetGem() : DataStatic.player.GetCurrentCityCoin());
+    /// <summary>As a player would, the bot spends what the counter shows.</summary>
+    public bool IsAffordable => Price <= (CostsGems ? DataStatic.player.GetGem() : TopPanel.SpendableCoins);
 
     public static Purchase Of(ZoneCom zone) => new(zone, zone.GetUnlockPrice());
 

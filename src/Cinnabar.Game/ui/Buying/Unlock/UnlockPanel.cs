@@ -44,6 +44,7 @@ public sealed partial class UnlockPanel : PurchasePanel<UnlockPanelCom>
         m_panel.AddGemBtn.Clicked += OnClickAddGem;
         m_panel.RewardBtn.Clicked += OnClickReward;
         Subscriptions.Add(Events.OnCoinChange, OnCoinChange);
+        Subscriptions.Add(Events.OnCoinsShown, OnCoinChange);
         GameEvents.OnClockMoved.Subscribe(by => endCountDownTime = endCountDownTime.Moved(by), Subscriptions);
         SupportBehavior.AddLateUpdateAction(OnUpdate);
         Mgr.uiMgr.AddMask(this);
@@ -61,7 +62,7 @@ public sealed partial class UnlockPanel : PurchasePanel<UnlockPanelCom>
 
     public void OnCoinChange(object[] args)
     {
-        var canPay = Player.GetCurrentCityCoin() >= unlockPrice;
+        var canPay = TopPanel.SpendableCoins >= unlockPrice;
         m_panel.UnlockBtn.Interactable = canPay;
         m_panel.AddMoneyBtn.Owner.SetActive(!canPay && !IsBuilding);
     }
@@ -69,7 +70,7 @@ public sealed partial class UnlockPanel : PurchasePanel<UnlockPanelCom>
     public void OnClickUnlock()
     {
         Mgr.audioMgr.PlayTap();
-        if (!IsBuilt)
+        if (!IsBuilt && TopPanel.SpendableCoins >= unlockPrice)
         {
             Player.SpentCoin(unlockPrice, unlockCallback);
         }

@@ -71,7 +71,7 @@ public sealed partial class UpgradePanel
         {
             Player.SpentGem(priceOf(item), Raise);
         }
-        else if (currencyType == Currency.Coin)
+        else if (currencyType == Currency.Coin && priceOf(item) <= TopPanel.SpendableCoins)
         {
             Player.SpentCoin(priceOf(item), Raise);
         }

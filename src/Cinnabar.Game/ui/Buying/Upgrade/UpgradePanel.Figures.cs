@@ -76,7 +76,7 @@ public sealed partial class UpgradePanel
     }
 
     internal static bool CanAfford(UpgradeModel model) =>
-        model.GetUpgradeCost() <= (model.GetCurrencyType() == Currency.Gem ? Player.GetGem() : Player.GetCurrentCityCoin());
+        model.GetUpgradeCost() <= (model.GetCurrencyType() == Currency.Gem ? Player.GetGem() : TopPanel.SpendableCoins);
 
     private static void ShowTotal(Label label, float total, string shown)
     {

@@ -32,6 +32,7 @@ public sealed partial class UpgradePanel : PurchasePanel<UpgradePanelCom>
         BindButtons();
         Subscriptions.Add(Events.OnItemUpgrade, OnItemUpgrade);
         Subscriptions.Add(Events.OnCoinChange, OnItemUpgrade);
+        Subscriptions.Add(Events.OnCoinsShown, OnItemUpgrade);
         Subscriptions.Add(Events.OnGemChange, OnItemUpgrade);
         var notes = m_panel.upgradeContainer.GetAllBelow<CanvasLayer>(includeInactive: true)
             .Concat(m_panel.TitleInfoIcon.GetAllBelow<CanvasLayer>(includeInactive: true));
