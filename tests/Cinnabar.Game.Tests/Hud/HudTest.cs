@@ -42,6 +42,35 @@ public abstract class HudTest : CityTest
         return Session.RunUntilOpen<T>(1);
     }
 
+    /// <summary>Opens a panel by its button, lets the test look at it, and closes it again by its close button.</summary>
+    protected void OpenAndClose<T>(Component opener, Action<T> whileOpen) where T : UIObject
+    {
+        var panel = Open<T>(opener);
+        whileOpen(panel);
+        Tap(panel.m_go.At<Button>("Root/CloseBtn"));
+        Assert.False(IsOpen<T>());
+    }
+
+    /// <summary>Does so for every panel that a button of the dock or of the side column opens, in their order.</summary>
+    /// <param name="closed">What to check once each panel is closed again.</param>
+    protected void OpenAndCloseEveryPanelOfTheHud(Action<UIObject> whileOpen, Action? closed = null)
+    {
+        Visit<SettingPanel>(Buttons.SettingBtn);
+        Visit<MapPanel>(Buttons.MapBtn);
+        Visit<StatisticsPanel>(Buttons.StatisticsBtn);
+        Visit<ActivityTimePanel>(Buttons.ActivittTimeBtn);
+        Visit<QuestPanel>(Buttons.QuestListBtn);
+        Visit<OfficialLevelPanel>(Buttons.OfficalBtn);
+        Visit<DoubleRevenuePanel>(Buttons.DoubleBtn);
+        Visit<ShopPanel>(Buttons.ShopBtn);
+
+        void Visit<T>(Button opener) where T : UIObject
+        {
+            OpenAndClose<T>(opener, whileOpen);
+            closed?.Invoke();
+        }
+    }
+
     protected void Watch(VideoButton button)
     {
         Session.RunUntil(Mgr.adMgr.IsRewardADReady);

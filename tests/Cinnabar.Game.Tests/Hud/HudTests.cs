@@ -394,14 +394,7 @@ public sealed class HudTests : HudTest
     public void EveryButtonOpensItsPanelAndGetsTheScreenBack()
     {
         EnterAndWaitForTheHud(Morning);
-        Visit<SettingPanel>(Buttons.SettingBtn);
-        Visit<MapPanel>(Buttons.MapBtn);
-        Visit<StatisticsPanel>(Buttons.StatisticsBtn);
-        Visit<ActivityTimePanel>(Buttons.ActivittTimeBtn);
-        Visit<QuestPanel>(Buttons.QuestListBtn);
-        Visit<OfficialLevelPanel>(Buttons.OfficalBtn);
-        Visit<DoubleRevenuePanel>(Buttons.DoubleBtn);
-        Visit<ShopPanel>(Buttons.ShopBtn);
+        OpenAndCloseEveryPanelOfTheHud(_ => { }, GetsTheScreenBack);
         Visit<ShopPanel>(TopBar.AddCoinBtn);
         Visit<OfficialLevelPanel>(TopBar.OfficialBtn);
         foreach (var (button, panel) in new (Button, Type)[]
@@ -420,10 +413,12 @@ public sealed class HudTests : HudTest
 
         void Visit<T>(Button button) where T : UIObject
         {
-            Tap(Open<T>(button).m_go.At<Button>("Root/CloseBtn"));
-            Assert.False(IsOpen<T>());
-            Assert.True(GameSession.CanClick(TopBar.PrisonerBtn.Owner) && GameSession.CanClick(Buttons.QuestBtn.Owner));
+            OpenAndClose<T>(button, _ => { });
+            GetsTheScreenBack();
         }
+
+        static void GetsTheScreenBack() =>
+            Assert.True(GameSession.CanClick(TopBar.PrisonerBtn.Owner) && GameSession.CanClick(Buttons.QuestBtn.Owner));
     }
 
     // Night falls while the player reads his quests: the clerk's talk of skipping it waits for the list to close.

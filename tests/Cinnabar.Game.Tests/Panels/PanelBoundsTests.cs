@@ -17,14 +17,11 @@ public abstract class PanelBoundsTests(string language) : HudTest(language)
     public void EveryPanelLiesOnTheScreenAndItsLooseWordsClearOfItsButtons()
     {
         EnterAndWaitForTheHud(Morning);
-        Check<SettingPanel>(Buttons.SettingBtn);
-        Check<MapPanel>(Buttons.MapBtn);
-        Check<StatisticsPanel>(Buttons.StatisticsBtn);
-        Check<ActivityTimePanel>(Buttons.ActivittTimeBtn);
-        Check<QuestPanel>(Buttons.QuestListBtn);
-        Check<OfficialLevelPanel>(Buttons.OfficalBtn);
-        Check<DoubleRevenuePanel>(Buttons.DoubleBtn);
-        Check<ShopPanel>(Buttons.ShopBtn);
+        OpenAndCloseEveryPanelOfTheHud(panel =>
+        {
+            Session.Run(1);
+            Survey(panel.GetType().Name, panel.m_go);
+        });
     }
 
     // The ledger's pages, over a prison with every zone open, and the map scrolled to its end.
@@ -128,15 +125,6 @@ public abstract class PanelBoundsTests(string language) : HudTest(language)
             Session.PressEsc();
             Session.Run(1);
         }
-    }
-
-    private void Check<T>(Button opener) where T : UIObject
-    {
-        var panel = Open<T>(opener);
-        Session.Run(1);
-        Survey(typeof(T).Name, panel.m_go);
-        Tap(panel.m_go.At<Button>("Root/CloseBtn"));
-        Assert.False(IsOpen<T>());
     }
 
     private static void Survey(string what, SceneObject panel, bool scrolled = false)
