@@ -87,7 +87,7 @@ public sealed class ShopTests : HudTest
 
     /// <summary>
     /// The gift's wait follows the wall clock frame by frame, even with the game's time at a stand, and keeps its form from
-    /// one second to the next.
+    /// one second to the next, into its last minute.
     /// </summary>
     [Fact]
     public void TheGiftsWaitTicksWithTheWallClockInOneForm()
