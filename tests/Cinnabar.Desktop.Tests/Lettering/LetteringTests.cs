@@ -83,7 +83,9 @@ public sealed class LetteringTests : IDisposable
             Fill(panel, path, keys.Where(key => Regex.IsMatch(key, $"^{pattern}$")).SelectMany(PagesOf).Select(it => it + tail));
         }
 
-        var clocks = Enumerable.Range(0, ClockCom.DoubleHourKeys.Length).Select(hour => ClockCom.ClockText(hour, "00:00"));
+        // A clock with two figures in its hour, as wide as it grows in any language: "00:00", "20 h 00".
+        var face = TimeUtils.GetTimeOfDayStr(20, 0);
+        var clocks = Enumerable.Range(0, ClockCom.DoubleHourKeys.Length).Select(hour => ClockCom.ClockText(hour, face));
         foreach (var (panel, path) in Clocks)
         {
             Fill(panel, path, clocks);

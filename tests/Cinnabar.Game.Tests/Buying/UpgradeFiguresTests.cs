@@ -19,7 +19,7 @@ public sealed class UpgradeFiguresTests
         Assert.Matches(@"^\u2212\d+(,\d)?\u00A0s$", view.itemTimePlusTxt.Text);
         Assert.Matches(@"^\d+(,\d+)?$", view.itemPrisonerNumTxt.Text);
         Assert.Matches(@"^\+\d+,\d$", view.itemPrisonerNumPlusTxt.Text);
-        Assert.Matches(@"^\d+ %$", view.infoProgressTxt.Text);
+        Assert.Matches(@"^\d+\u00A0%$", view.infoProgressTxt.Text);
     }
 
     // A length and what the next level saves each carry the language's own unit and spacing, the saving a true minus, and

@@ -36,7 +36,7 @@ public sealed class LanguageFormatTests
         // language does, a sentence says the hour as a native writes it there.
         ["times"] = language =>
         [
-            TimeUtils.GetTimeOfDayStr(0, 0), TimeUtils.GetTimeOfDayStr(6, 9),
+            TimeUtils.GetTimeOfDayStr(TextsOf(language), 0, 0), TimeUtils.GetTimeOfDayStr(TextsOf(language), 6, 9),
             TimeUtils.GetHourRangeStr(TextsOf(language), 7, 24), CourtCom.HoursText(TextsOf(language)),
         ],
 
@@ -74,25 +74,27 @@ public sealed class LanguageFormatTests
     [InlineData("counts", "fr", "999", "11\u00A0500", "1\u00A0234\u00A0567")]
     [InlineData("counts", "ko", "999", "11,500", "1,234,567")]
     [InlineData("measures", "en", "7.2s", "21s", "0.7", "4.55", "60%", "12.5%")]
-    [InlineData("measures", "fr", "7,2\u00A0s", "21\u00A0s", "0,7", "4,55", "60 %", "12,5 %")]
-    [InlineData("measures", "de", "7,2\u00A0s", "21\u00A0s", "0,7", "4,55", "60 %", "12,5 %")]
-    [InlineData("measures", "ru", "7,2\u00A0с", "21\u00A0с", "0,7", "4,55", "60 %", "12,5 %")]
+    [InlineData("measures", "fr", "7,2\u00A0s", "21\u00A0s", "0,7", "4,55", "60\u00A0%", "12,5\u00A0%")]
+    [InlineData("measures", "de", "7,2\u00A0s", "21\u00A0s", "0,7", "4,55", "60\u00A0%", "12,5\u00A0%")]
+    [InlineData("measures", "ru", "7,2\u00A0с", "21\u00A0с", "0,7", "4,55", "60\u00A0%", "12,5\u00A0%")]
     [InlineData("measures", "zh", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
     [InlineData("measures", "ja", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
-    [InlineData("countdowns", "zh", "00秒", "59秒", "01分00秒", "01分01秒", "59分59秒", "01小时00秒", "23小时59分59秒",
-        "01天01小时01分01秒")]
-    [InlineData("countdowns", "zh-HK", "00秒", "59秒", "01分00秒", "01分01秒", "59分59秒", "01小時00秒", "23小時59分59秒",
-        "01天01小時01分01秒")]
-    [InlineData("countdowns", "ja", "0秒", "59秒", "1分00秒", "1分01秒", "59分59秒", "1時間00分", "23時間59分", "1日1時間")]
-    [InlineData("countdowns", "ko", "0초", "59초", "1분 00초", "1분 01초", "59분 59초", "1시간 00분", "23시간 59분", "1일 1시간")]
-    [InlineData("countdowns", "en", "0s", "59s", "1m 00s", "1m 01s", "59m 59s", "1h 00m", "23h 59m", "1d 1h")]
+    [InlineData("countdowns", "zh", "00分00秒", "00分59秒", "01分00秒", "01分01秒", "59分59秒", "01小时00分", "23小时59分",
+        "01天01小时")]
+    [InlineData("countdowns", "zh-HK", "00分00秒", "00分59秒", "01分00秒", "01分01秒", "59分59秒", "01小時00分", "23小時59分",
+        "01天01小時")]
+    [InlineData("countdowns", "ja", "0分00秒", "0分59秒", "1分00秒", "1分01秒", "59分59秒", "1時間00分", "23時間59分",
+        "1日1時間")]
+    [InlineData("countdowns", "ko", "0분 00초", "0분 59초", "1분 00초", "1분 01초", "59분 59초", "1시간 00분", "23시간 59분",
+        "1일 1시간")]
+    [InlineData("countdowns", "en", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1d 1h")]
     [InlineData("countdowns", "de", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 Tg. 1 Std.")]
     [InlineData("countdowns", "es", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 d 1 h")]
     [InlineData("countdowns", "fr", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 j 1 h")]
     [InlineData("countdowns", "it", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 g 1 h")]
     [InlineData("countdowns", "pt", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 d 1 h")]
     [InlineData("countdowns", "ru", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 д 1 ч")]
-    [InlineData("countdowns", "th", "0 วิ", "59 วิ", "1 นาที 00 วิ", "1 นาที 01 วิ",
+    [InlineData("countdowns", "th", "0 นาที 00 วิ", "0 นาที 59 วิ", "1 นาที 00 วิ", "1 นาที 01 วิ",
         "59 นาที 59 วิ", "1 ชม. 00 นาที", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
     [InlineData("times", "zh", "00:00", "06:09", "07:00—00:00",
         "公堂每日07:00至19:00听审。")]
@@ -108,11 +110,11 @@ public sealed class LanguageFormatTests
         "Verhandelt wird täglich von 7 bis 19\u00A0Uhr.")]
     [InlineData("times", "es", "00:00", "06:09", "07:00–00:00",
         "El tribunal abre a diario de 07:00 a 19:00.")]
-    [InlineData("times", "fr", "00:00", "06:09", "de\u00A07\u00A0h\u00A0à\u00A0minuit",
+    [InlineData("times", "fr", "0\u00A0h\u00A000", "6\u00A0h\u00A009", "de\u00A07\u00A0h\u00A0à\u00A0minuit",
         "Audiences tous les jours de 7\u00A0h à 19\u00A0h.")]
     [InlineData("times", "it", "00:00", "06:09", "07:00–00:00",
         "Il tribunale tiene udienza ogni giorno dalle 7 alle 19.")]
-    [InlineData("times", "pt", "00:00", "06:09", "7h–0h",
+    [InlineData("times", "pt", "0h00", "6h09", "7h–0h",
         "O tribunal abre todo dia, das 7h às 19h.")]
     [InlineData("times", "ru", "00:00", "06:09", "07:00–00:00",
         "Приём ежедневно с 07:00 до 19:00.")]
@@ -160,6 +162,30 @@ public sealed class LanguageFormatTests
     }
 
     /// <summary>
+    /// One language writes one thing one way: a countdown keeps its form as it ticks past a minute, "1:06" then "0:59",
+    /// never "1m 06s" then "59s"; the clock writes an hour as the timetable does, "13 h 49" beside "de 13 h à 21 h"; and
+    /// a percent sign set apart from its figure is held to it by a space that does not break.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void ALanguageWritesCountdownsHoursAndSharesOneWay(string language)
+    {
+        var text = TextsOf(language);
+        var words = CountdownWords.From(text);
+        var percent = NumberStyle.Of(language).Percentage(60);
+
+        Assert.Equal(Shape(words.Format(TimeSpan.FromSeconds(66))), Shape(words.Format(TimeSpan.FromSeconds(59))));
+        Assert.Equal(Shape(words.Format(TimeSpan.FromMinutes(15))), Shape(words.Format(TimeSpan.FromSeconds(899))));
+        Assert.StartsWith(TimeUtils.GetHourStr(text, 13), TimeUtils.GetTimeOfDayStr(text, 13, 0), StringComparison.Ordinal);
+        Assert.Equal(Shape(TimeUtils.GetTimeOfDayStr(text, 13, 0)), Shape(TimeUtils.GetTimeOfDayStr(text, 13, 49)));
+        Assert.Contains(TimeUtils.GetHourStr(text, 13), TimeUtils.GetHourRangeStr(text, 13, 21), StringComparison.Ordinal);
+        Assert.DoesNotContain(" %", percent, StringComparison.Ordinal);
+        Assert.StartsWith("60", percent, StringComparison.Ordinal);
+
+        static string Shape(string written) => new([.. written.Select(c => char.IsAsciiDigit(c) ? '9' : c)]);
+    }
+
+    /// <summary>
     /// Where a short sum begins, and its decimals at their edges: three figures at most, cut, never rounded up, and no zero
     /// at their end, though one before a digit stays.
     /// </summary>
@@ -203,18 +229,19 @@ public sealed class LanguageFormatTests
         Assert.Equal((text, text), (NumberStyle.Of("zh").Format(amount), StringUtils.GetChineseNumStr(amount)));
 
     /// <summary>
-    /// The countdown keeps the older Chinese form; a length of time that stands still leaves out the zeros at its end.
+    /// The Chinese countdown writes two units, each in two digits, and keeps its minutes as it ticks through the last one;
+    /// a length of time that stands still leaves out the zeros at its end.
     /// </summary>
     [Theory]
+    [InlineData(59, "00分59秒", "59秒")]
     [InlineData(125, "02分05秒", "02分05秒")]
-    [InlineData(3725, "01小时02分05秒", "01小时02分05秒")]
-    [InlineData(7200, "02小时00秒", "02小时")]
-    [InlineData(86405, "01天00小时05秒", "01天00小时05秒")]
-    public void ChineseCountdownsAreWrittenAsBefore(int seconds, string countdown, string length)
+    [InlineData(3725, "01小时02分", "01小时02分")]
+    [InlineData(7200, "02小时00分", "02小时")]
+    [InlineData(86405, "01天00小时", "01天")]
+    public void ChineseCountdownsKeepTheirUnitsAsTheyTick(int seconds, string countdown, string length)
     {
         var (words, span) = (CountdownWords.From(TextsOf("zh")), TimeSpan.FromSeconds(seconds));
-        Assert.Equal((countdown, countdown, length),
-            (words.Format(span), TimeUtils.GetTimeStrChinese(seconds), words.FormatLength(span)));
+        Assert.Equal((countdown, length), (words.Format(span), words.FormatLength(span)));
     }
 
     /// <summary>A clock drops the sign of a wait already over, which must not read as seconds still to come.</summary>
@@ -242,7 +269,12 @@ public sealed class LanguageFormatTests
     public void ATranslatorChoosesHowManyUnitsAreShown(string parts, string text)
     {
         var english = TextsOf("en");
-        var words = CountdownWords.From(key => key == "Time_Parts" ? parts : english(key));
+        var words = CountdownWords.From(key => key switch
+        {
+            "Time_Parts" => parts,
+            "Time_Clock" => "0",
+            _ => english(key),
+        });
 
         Assert.Equal(text, words.Format(TimeSpan.FromSeconds(3661)));
     }

@@ -321,7 +321,7 @@ public sealed class VisitorOfferTests : HudTest
         {
             Session.Run(0.35);
             Assert.Equal(Buttons.FairyWomanTimeTxt.Text, popup.timeTextTxt.Text);
-            Assert.Matches(@"^(\d+m )?\d+s$", popup.timeTextTxt.Text);
+            Assert.Matches(@"^\d+:\d\d$", popup.timeTextTxt.Text);
             seen.Add(popup.timeTextTxt.Text);
         }
 

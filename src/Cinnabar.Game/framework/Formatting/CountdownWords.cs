@@ -3,8 +3,8 @@ using System.Globalization;
 namespace CFramework;
 
 /// <summary>
-/// How a language writes what is left of a wait, from the "Time_" texts: "12m 31s" in English, "12分31秒" in Chinese,
-/// and as a clock, "12:31", where the language reads a ticking wait so ("2 min 03 s" is no German way of writing it).
+/// How a language writes what is left of a wait, from the "Time_" texts: "12分31秒" in Japanese, and as a clock, "12:31",
+/// where the language reads a ticking wait so ("2 min 03 s" is no German way of writing it, nor "2m 03s" an English one).
 /// </summary>
 public sealed class CountdownWords
 {
@@ -32,10 +32,11 @@ public sealed class CountdownWords
     public static CountdownWords From(Func<string, string> text) => new(text);
 
     /// <summary>
-    /// A wait that ticks, from the largest unit that is not zero, as many units as "Time_Parts" says; with 0, every unit
-    /// down to the seconds, leaving out minutes that are zero. Its form holds from one second to the next: a quarter of an
-    /// hour reads "15m 00s" just before "14m 59s", not "15m"; and minutes or seconds after a larger unit take two digits, as
-    /// on a ticking clock, so that "1h 05m" does not shrink and grow as it counts down.
+    /// A wait that ticks, from the largest unit that is not zero but never from less than the minutes, as many units as
+    /// "Time_Parts" says; with 0, every unit down to the seconds. Its form holds from one second to the next: a quarter of
+    /// an hour reads "15m 00s" just before "14m 59s", not "15m", and the last minute "0m 59s", not "59s"; minutes or
+    /// seconds after a larger unit take two digits, as on a ticking clock, so that "1h 05m" does not shrink and grow as it
+    /// counts down.
     /// With "Time_Clock" at 1, a wait of less than a day ticks as a clock does, "0:59", "14:58", "1:05:03"; a longer one
     /// keeps its units, since its seconds are not worth watching.
     /// </summary>
@@ -48,6 +49,13 @@ public sealed class CountdownWords
     {
         int[] values = [span.Days, span.Hours, span.Minutes, span.Seconds];
         var first = Array.FindIndex(values, value => value != 0) is var found and >= 0 ? found : values.Length - 1;
+
+        // A wait that ticks keeps its minutes to the end, "0m 59s" after "1m 00s", or its form would jump as it crosses one.
+        if (keepsZeros)
+        {
+            first = Math.Min(first, Minutes);
+        }
+
         var last = parts == 0 ? values.Length - 1 : Math.Min(first + parts, values.Length) - 1;
         while (!keepsZeros && last > first && values[last] == 0)
         {
@@ -57,7 +65,7 @@ public sealed class CountdownWords
         string? shown = null;
         for (var unit = first; unit <= last; unit++)
         {
-            if (parts == 0 && unit == Minutes && values[unit] == 0)
+            if (!keepsZeros && parts == 0 && unit == Minutes && values[unit] == 0)
             {
                 continue;
             }

@@ -13,7 +13,7 @@ namespace CFramework;
 /// <param name="Step">10000 for the languages that count in myriads, else 1000.</param>
 /// <param name="Units">The unit of each power of the step, from the first; past the last, the leading number grows.</param>
 /// <param name="Point">The decimal separator.</param>
-/// <param name="Percent">The percent sign as it follows the number: "60%", or apart, "60 %".</param>
+/// <param name="Percent">The percent sign as it follows the number: "60%", or apart behind a space that does not break.</param>
 /// <param name="Group">The mark between each three digits of a number written in full: "11,500", "11.500".</param>
 /// <param name="Figures">The most figures a short sum shows, at most two of them decimals; the leading number is whole.</param>
 /// <param name="ShortFrom">The least sum written short, below which it is written in full and grouped; 0 for the step.</param>
@@ -26,8 +26,8 @@ public sealed record NumberStyle(
     int Figures = 3,
     long ShortFrom = 10_000)
 {
-    // French and Russian set their thousands apart with a space, and many languages their units: neither may break a
-    // figure across two lines.
+    // French and Russian set their thousands apart with a space, and many languages their units and percent sign: none
+    // may break a figure across two lines.
     private const string NoBreak = "\u00A0";
 
     private static readonly NumberStyle Thousands = new(1_000, StringUtils.ShortScaleSymbol);
@@ -40,12 +40,12 @@ public sealed record NumberStyle(
         ["ja"] = new(10_000, ["万", "億", "兆", "京", "垓"]),
         ["ko"] = new(10_000, ["만", "억", "조", "경", "해"]),
         ["en"] = Thousands,
-        ["de"] = new(1_000, [" Tsd.", " Mio.", " Mrd.", " Bio."], ',', " %", "."),
-        ["es"] = new(1_000, [" mil", " M", " mil M", " B"], ',', " %", "."),
-        ["fr"] = new(1_000, [" k", " M", " Md", " T"], ',', " %", NoBreak),
+        ["de"] = new(1_000, [" Tsd.", " Mio.", " Mrd.", " Bio."], ',', NoBreak + "%", "."),
+        ["es"] = new(1_000, [" mil", " M", " mil M", " B"], ',', NoBreak + "%", "."),
+        ["fr"] = new(1_000, [" k", " M", " Md", " T"], ',', NoBreak + "%", NoBreak),
         ["it"] = new(1_000, [" mila", " Mln", " Mld", " Bln"], ',', Group: "."),
         ["pt"] = new(1_000, [" mil", " mi", " bi", " tri"], ',', Group: "."),
-        ["ru"] = new(1_000, [" тыс.", " млн", " млрд", " трлн"], ',', " %", NoBreak),
+        ["ru"] = new(1_000, [" тыс.", " млн", " млрд", " трлн"], ',', NoBreak + "%", NoBreak),
         // Thai writes a sum in full up to a million, "150,000", and counts on from there in millions: พันล้าน is a
         // thousand of them, ล้านล้าน a million.
         ["th"] = new(1_000, [" พัน", " ล้าน", " พันล้าน", " ล้านล้าน"], ShortFrom: 1_000_000),

@@ -11,7 +11,7 @@ public static class TimeUtils
     // The language is chosen once at start-up, so its words are read once; a new run starts without them.
     private static CountdownWords? countdown;
 
-    /// <summary>What is left of a wait, in the player's language: "12m 31s", "12分31秒".</summary>
+    /// <summary>What is left of a wait, in the player's language: "12:31", "12分31秒".</summary>
     public static string GetCountdownStr(float s) => Countdown.Format(WholeSeconds(s));
 
     /// <summary>A length of time that does not tick, in the same words but without zeros at its end: "2h", "1h 5m".</summary>
@@ -65,7 +65,7 @@ public static class TimeUtils
 
     /// <summary>
     /// A whole hour of the game's day as the language writes one in a span of the timetable: "07:00", French "7 h", from
-    /// the pattern of "Time_OnTheHour". The clock itself always shows digits.
+    /// the pattern of "Time_OnTheHour", in the same form as the clock writes a time of day.
     /// </summary>
     public static string GetHourStr(Func<string, string> text, int hour) => HourAs(text, "Time_OnTheHour", hour);
 
@@ -76,11 +76,14 @@ public static class TimeUtils
     public static string GetHourInProseStr(Func<string, string> text, int hour) => HourAs(text, "Time_HourInProse", hour);
 
     /// <summary>
-    /// A time of the game's day, as its clock shows it in every language: "06:09". The midnight that ends a day reads
-    /// 00:00.
+    /// A time of the game's day, as the clock shows it in the player's language: "06:09", French "6 h 09", from the
+    /// pattern of "Time_OfDay". The midnight that ends a day reads as the one that starts the next, "00:00".
     /// </summary>
-    public static string GetTimeOfDayStr(int hour, int minute) =>
-        string.Create(CultureInfo.InvariantCulture, $"{hour % HoursInDay:00}:{minute:00}");
+    public static string GetTimeOfDayStr(int hour, int minute) => GetTimeOfDayStr(Mgr.localizationMgr.GetStr, hour, minute);
+
+    /// <inheritdoc cref="GetTimeOfDayStr(int, int)"/>
+    public static string GetTimeOfDayStr(Func<string, string> text, int hour, int minute) =>
+        TimeAs(text, "Time_OfDay", hour, minute);
 
     public static string GetDateTimeStr() => GetDateTimeStr(GetDateTime());
 
@@ -101,17 +104,20 @@ public static class TimeUtils
 
     private static CountdownWords Countdown => countdown ??= CountdownWords.From(Mgr.localizationMgr.GetStr);
 
-    private static string HourAs(Func<string, string> text, string key, int hour)
+    private static string HourAs(Func<string, string> text, string key, int hour) => TimeAs(text, key, hour, 0);
+
+    private static string TimeAs(Func<string, string> text, string key, int hour, int minute)
     {
         var pattern = text(key);
         try
         {
-            return DateTime.MinValue.AddHours(hour % HoursInDay).ToString(pattern, CultureInfo.InvariantCulture);
+            return DateTime.MinValue.AddHours(hour % HoursInDay).AddMinutes(minute)
+                .ToString(pattern, CultureInfo.InvariantCulture);
         }
         catch (FormatException)
         {
-            Log.Error($"The text \"{key}\" is no pattern of an hour: \"{pattern}\".");
-            return GetTimeOfDayStr(hour, 0);
+            Log.Error($"The text \"{key}\" is no pattern of a time of day: \"{pattern}\".");
+            return string.Create(CultureInfo.InvariantCulture, $"{hour % HoursInDay:00}:{minute:00}");
         }
     }
 
