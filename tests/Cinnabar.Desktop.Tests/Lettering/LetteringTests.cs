@@ -34,7 +34,7 @@ public sealed class LetteringTests : IDisposable
         ("doublerevenuepanel", "info", "DoubleRevenuePanel_Info", ""),
         ("doublerevenuepanel", "limit", "DoubleRevenuePanel_Limit", ""),
         ("loadingpanel", "TipTxt", @"LoadingTip_\d+", ""),
-        ("loadingpanel", "LoadingTxt", "LoadingPanel_LoadingTxt", "..."),
+        ("loadingpanel", "LoadingTxt", "LoadingPanel_LoadingTxt", ""),
         ("mainpanel", "titleTxt", @"MainPanel_Money_\w+", ""),
         ("mainpanel", "TalkContainer/Bubble/Text", @"Talk_\w+", ""),
         ("officiallevelpanel", "courtTxt", "OfficialLevelPanel_TodayTimes", "10"),

@@ -40,7 +40,7 @@ public sealed class HearingTests : CityTest
         Assert.Equal(coins + 200, Player.GetCurrentCityCoin());
         Assert.InRange(GameClock.currentSec - second, 15, 15.5);
         Assert.Equal([true], Assert.Single(results));
-        Assert.Equal(["Come home, Duchess!", "She followed me, I swear..."], partings.Select(payload => payload[0]));
+        Assert.Equal(["Come home, Duchess!", "She followed me, I swear…"], partings.Select(payload => payload[0]));
         Session.RunUntil(() => Courthouse.soldiers.Exists(guard => guard.IsNotInPosition()), 5);
         Session.RunUntil(() => !plaintiff.IsAlive() && Prison.GetAllPrisoners() is [{ model: { } convict }]
             && convict.GetBedQueueIndex() >= 0);

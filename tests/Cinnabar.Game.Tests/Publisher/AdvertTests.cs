@@ -43,6 +43,28 @@ public sealed class AdvertTests : FrameworkTest
         Assert.Equal([collected], answers);
     }
 
+    // The proverbs take turns over sessions: a game started again opens on the next, not on the one it first showed.
+    [Fact]
+    public void EachInterludeShowsTheNextProverbEvenAfterARestart()
+    {
+        List<string> proverbs = [];
+        foreach (var restart in (bool[])[false, false, true, false])
+        {
+            if (restart)
+            {
+                Game.Restart();
+            }
+
+            Mgr.uiMgr.Add<AdvertPanel>().Play(isRewarded: false, answers.Add);
+            proverbs.Add(Card!.proverbTxt.Text);
+            Mgr.uiMgr.Close<AdvertPanel>();
+            Game.Run(0.5);
+        }
+
+        Assert.Equal(proverbs.Count, proverbs.Distinct().Count());
+        Assert.Equal(Mgr.localizationMgr.GetStr("Advert_Proverb1"), proverbs[0]);
+    }
+
     [Fact]
     public void AVideoThatFailsToShowAnswersItsCallerAndUnfreezesTheGame()
     {

@@ -68,6 +68,24 @@ public sealed class FeatureTutorialTests : CityTest
         }
     }
 
+    // The yard's lesson starts with a prison of one prisoner or none, and says which: a prison that "echoes" has nobody in it.
+    [Theory]
+    [InlineData(0, "TutorialCarRoomHorse1")]
+    [InlineData(1, "TutorialCarRoomHorse1_Few")]
+    public void TheYardsFirstLineSaysHowEmptyThePrisonIs(int prisoners, string key)
+    {
+        for (var i = 0; i < prisoners; i++)
+        {
+            Jail();
+        }
+
+        Assert.Equal(prisoners, Player.GetPrisonerNumOnlyInPrison());
+        var overlay = FeatureTutorial.Named("yard").Begin(Session);
+        Assert.Equal(prisoners, Player.GetPrisonerNumOnlyInPrison());
+        Session.RunUntil(() => overlay.m_panel.NoticeTxt.Text != "" || !overlay.m_go.IsActive, 10);
+        Assert.Equal(Mgr.localizationMgr.GetStr(key), overlay.m_panel.NoticeTxt.Text);
+    }
+
     // The lines that explain the timetable's rows take no click for a row: the magnifiers that promise one wait for the line
     // that asks for it, and a click on one there goes to the row's place, as it does once the lesson is over.
     [Fact]

@@ -41,6 +41,7 @@ public static partial class SaveMending
         mender.Clamp(ref shop.coinFirstPaid, ShopUIInfo.NotRecorded, int.MaxValue);
         mender.Clamp(ref shop.coinSecondPaid, ShopUIInfo.NotRecorded, int.MaxValue);
         mender.Clamp(ref shop.coinThirdPaid, ShopUIInfo.NotRecorded, int.MaxValue);
+        mender.Clamp(ref shop.proverbsShown, 0, int.MaxValue);
     }
 
     /// <summary>

@@ -10,6 +10,8 @@ public sealed partial class PlayerModel
     public void SetShopUIFreeGemTime(DateTime time) => Store(out Shop.freeGemTime, TimeUtils.GetDateTimeStr(time));
     public int GetTotalWatchADCount() => Shop.watchADCount;
     public void SetTotalWatchADCount(int count) => Store(out Shop.watchADCount, count);
+    public int GetProverbsShown() => Shop.proverbsShown;
+    public void SetProverbsShown(int count) => Store(out Shop.proverbsShown, count);
     public int GetTotalWatchCoinADCount() => Shop.watchCoinADCount;
     public void SetTotalWatchCoinADCount(int count) => Store(out Shop.watchCoinADCount, count);
 

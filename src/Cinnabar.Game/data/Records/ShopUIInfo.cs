@@ -34,6 +34,9 @@ public sealed class ShopUIInfo : BaseSaveInfo
     public int coinSecondPaid = NotRecorded;
     public int coinThirdPaid = NotRecorded;
 
+    /// <summary>How many interludes have shown their proverb, over every session: the next one shows the proverb after.</summary>
+    public int proverbsShown;
+
     public override void InitDefault()
     {
         freeGemTime = TimeUtils.GetDateTimeStr();

@@ -8,8 +8,6 @@ public sealed class AdvertPanel : UIObject
     private const int SortOrder = 20_000;
     private const int ProverbCount = 6;
 
-    private static int shownCount;
-
     private AdvertPanelCom view = null!;
     private Action<bool>? onEnd;
     private bool isWatched;
@@ -22,7 +20,7 @@ public sealed class AdvertPanel : UIObject
         view.closeBtn.Clicked += () => End(watched: false);
         view.closeEarlyBtn.Clicked += () => End(watched: false);
         view.collectBtn.Clicked += () => End(watched: true);
-        view.proverbTxt.Text = Mgr.localizationMgr.GetStr($"Advert_Proverb{shownCount++ % ProverbCount + 1}");
+        view.proverbTxt.Text = Mgr.localizationMgr.GetStr($"Advert_Proverb{NextProverb()}");
     }
 
     /// <param name="onEnd">Hears exactly once whether the reward was collected, however the panel comes to close.</param>
@@ -45,6 +43,15 @@ public sealed class AdvertPanel : UIObject
     {
         onEnd?.Invoke(isWatched);
         base.Close();
+    }
+
+    // The proverbs take turns across sessions, so that a game started again does not open on the one it saw first.
+    private static int NextProverb()
+    {
+        var player = DataStatic.player;
+        var shown = player.GetProverbsShown();
+        player.SetProverbsShown(shown == int.MaxValue ? 0 : shown + 1);
+        return (shown % ProverbCount) + 1;
     }
 
     private void End(bool watched)

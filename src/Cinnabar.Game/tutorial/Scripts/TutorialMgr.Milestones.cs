@@ -36,7 +36,7 @@ public static partial class TutorialMgr
 
     public static void AddCarRoomHorseTutorial() => new TutorialScript().Reporting(11, "guide_carriage_yard", 3)
         .LookAtRoom(Yard)
-        .Say("TutorialCarRoomHorse1")
+        .Say(Player.GetPrisonerNumOnlyInPrison() == 0 ? "TutorialCarRoomHorse1" : "TutorialCarRoomHorse1_Few")
         .CountingCoins(coins => coins.Say("TutorialCarRoomHorse2"))
         .BackToOverview()
         .Play(OnFinishCarRoomHorseTutorial);

@@ -6,7 +6,6 @@ public sealed class LoadingPanel : BoundPanel<LoadingPanelCom>
     public const int TipCount = 12;
 
     private const int Order = 9991;
-    private const int MostDots = 3;
 
     public float currentProgress;
 
@@ -18,10 +17,6 @@ public sealed class LoadingPanel : BoundPanel<LoadingPanelCom>
     public float changeProgressSpeed;
 
     public bool isFinish;
-    public float lastStepSecCheckTime;
-    public float oneStepCheckGap = 0.5f;
-    public int loadIndex;
-    public string loadEre = "";
 
     public override int GetCurrentSortLayer() => Order;
 
@@ -49,7 +44,7 @@ public sealed class LoadingPanel : BoundPanel<LoadingPanelCom>
         m_panel.AgeBtn.Owner.SetActive(true);
         m_panel.BGImg.Owner.LocalScale = new Vector3(Screen.Height * Const.APP_WIDTH / (Const.APP_HEIGHT * Screen.Width));
         m_panel.TipTxt.Text = Text($"LoadingTip_{Dice.Range(0, TipCount)}");
-        ShowLoadingTxt();
+        m_panel.LoadingTxt.Text = Text("LoadingPanel_LoadingTxt");
     }
 
     public void SetLoadingProgress(float v)
@@ -64,11 +59,6 @@ public sealed class LoadingPanel : BoundPanel<LoadingPanelCom>
 
     private void OnUpdate()
     {
-        if (Cadence.IsDue(ref lastStepSecCheckTime, oneStepCheckGap))
-        {
-            ChangeLoadingTxt();
-        }
-
         var bar = m_panel.LoadingSliderSld;
         if (!isFinish && bar.Value >= 1)
         {
@@ -83,13 +73,4 @@ public sealed class LoadingPanel : BoundPanel<LoadingPanelCom>
             bar.Value = Math.Min(currentProgress, bar.Value + (changeProgressSpeed * Time.WaitedDelta));
         }
     }
-
-    private void ChangeLoadingTxt()
-    {
-        loadIndex = (loadIndex % MostDots) + 1;
-        loadEre = new string('.', loadIndex);
-        ShowLoadingTxt();
-    }
-
-    private void ShowLoadingTxt() => m_panel.LoadingTxt.Text = Text("LoadingPanel_LoadingTxt") + loadEre;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>The city's ledger: rank, incomes, archives and zones. Its figures follow the income while it is open.</summary>
@@ -106,7 +108,8 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
         m_panel.officialBuff.Owner.SetActive(bonus > 0);
         m_panel.royalSalary.Text = StringUtils.GetRateStr(Player.GetOfficalReward());
         m_panel.prisonReward.Text = StringUtils.GetRateStr(Player.GetCurrentCityBuildingReward());
-        m_panel.prisonerAllowance.Text = StringUtils.GetRateStr(Player.GetPrisonerOutReward(), "Common_Human");
+        m_panel.prisonerAllowance.Text = string.Format(
+            CultureInfo.InvariantCulture, Text("Common_PerPrisoner"), StringUtils.GetAmountStr(Player.GetPrisonerOutReward()));
         m_panel.prisonerCount.Text = StringUtils.GetAmountStr(Player.GetCurrentPrisonerAndQueueNum()) + "/"
             + StringUtils.GetAmountStr(Player.GetCurrentCityUnLockedBed());
         m_panel.rewardInfoTxt.Text = StringUtils.GetRateStr(Player.GetCurrentCityRewardPerHour());

@@ -32,7 +32,7 @@ public sealed class GlossaryRule : LintRule
     }
 
     /// <summary>Every text with its language: the game's own texts, the tables' translations and the sources' two.</summary>
-    private static IEnumerable<(string Where, string Row, string Language, string Text)> Texts(ContentSet content)
+    public static IEnumerable<(string Where, string Row, string Language, string Text)> Texts(ContentSet content)
     {
         foreach (var file in content.Texts)
         {

@@ -11,11 +11,12 @@ public sealed class TextNameRule : LintRule
     public override IEnumerable<Problem> Check(ContentSet content)
     {
         var english = content.Texts.Single(file => file.Language == Language.En.Code);
-        var englishNames = NamesOf(content.Languages.Single(tables => tables.Language == Language.En));
+        var englishNames = NamesOf(content.Languages.Single(tables => tables.Language == Language.En))
+            .Concat(NameCaseRule.LabelsOf(english)).ToDictionary();
         foreach (var tables in content.Languages.Where(tables => tables.Language != Language.En))
         {
-            var names = NamesOf(tables);
             var file = content.Texts.Single(file => file.Language == tables.Language.Code);
+            var names = NamesOf(tables).Concat(NameCaseRule.LabelsOf(file)).ToDictionary();
             foreach (var line in file.Lines.Where(line => line.Text is not null))
             {
                 var source = english.ByKey.GetValueOrDefault(line.Key)?.Text ?? "";
@@ -34,12 +35,14 @@ public sealed class TextNameRule : LintRule
     }
 
     /// <summary>Each city, room and item level by its row, with its name.</summary>
-    private static Dictionary<string, string> NamesOf(CompiledTables tables) => new[]
+    public static Dictionary<string, string> NamesOf(CompiledTables tables) => new[]
     {
         tables.Data.m_CityData.Select(row => ($"city {row.Id}", row.PlaceName)),
         tables.Data.m_TortureRoomData.Select(row => ($"room {row.Id}", row.Name)),
         tables.Data.m_LifeRoomData.Select(row => ($"room {row.Id}", row.Name)),
         tables.Data.m_PrisonRoomData.Select(row => ($"room {row.Id}", row.Name)),
         tables.Data.m_UpgradeData.Select(row => ($"item {row.Id}", row.NameStr)),
+        tables.Data.m_OfficialRankData.Select(row => ($"rank {row.Id}", row.LvName)),
+        tables.Data.m_OfficialRankData.Select(row => ($"office {row.Id}", row.MapName)),
     }.SelectMany(rows => rows).DistinctBy(row => row.Item1).ToDictionary(row => row.Item1, row => row.Item2);
 }
