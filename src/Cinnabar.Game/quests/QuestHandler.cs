@@ -103,6 +103,14 @@ public static partial class QuestHandler
         return unclaimed.Where(quest => quest.IsFinish()).MinBy(quest => quest.id) ?? unclaimed.FirstOrDefault();
     }
     public static bool GetCanGotTotalQuestReward() => model.currentQuests.TrueForAll(IsClaimed);
+
+    /// <summary>
+    /// Whether the strip's claim of this quest would give up the Grand Reward that the list pays after it: it moves on to the
+    /// next quest at once. The city's last quest leaves the Grand Reward waiting in the list.
+    /// </summary>
+    public static bool IsGrandRewardAtStake(BaseQuest quest) =>
+        !Info.GetTotalGotReward() && model.GetNextQuestId() != QuestModel.None
+        && model.currentQuests.TrueForAll(each => each == quest || IsClaimed(each));
     public static void SetQuestHasGotReward(int id, bool flag) => model.SetGotReward(id, flag);
     public static bool GetQuestHasGotReward(int id) => Info.GetGotReward(id);
     public static void SetQuestHasGotVideoReward(int id, bool flag) => model.SetGotVideoReward(id, flag);

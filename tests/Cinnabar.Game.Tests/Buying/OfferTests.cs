@@ -14,7 +14,14 @@ public sealed class OfferTests : BuyingTest
     {
         var announced = Record(Events.OnUseRewardVideoBuff);
         var view = OfferForVideo();
-        Assert.False(view.CloseBtn.Owner.IsActive || view.RewardCloseBtn.Owner.IsActive);
+
+        // The ways to refuse wait in sight, dim, and a click there throws nothing away.
+        Assert.True(view.CloseBtn.Owner.IsActive && view.RewardCloseBtn.Owner.IsActive);
+        Assert.True(view.CloseBtn.Owner.Need<GroupAlpha>().Alpha < 1);
+        Session.Hammer(view.RewardCloseBtn);
+        Session.Hammer(view.CloseBtn);
+        Assert.Empty(answers);
+        Assert.True(IsOpen<BonusPanel>());
 
         Session.Click(view.RewardBtn);
         Session.SkipVideo();

@@ -16,6 +16,21 @@ public sealed class PromotionTests : BuyingTest
         Assert.False(IsOpen<TutorialPanel>());
     }
 
+    // The purses of the ranks are read as one list, paged through: the first is written short as the later ones are.
+    [Fact]
+    public void TheLaddersPursesAreWrittenOneWay()
+    {
+        var ladder = OpenLadder(experience: 0);
+        Assert.Equal(["1.5K", "5K", "12K", "25K"], new[] { 2, 3, 4, 5 }.Select(Purse));
+
+        string Purse(int rank)
+        {
+            ladder.ChangePage(rank);
+            Session.Run(1);
+            return ladder.upgradeItems.First(item => item.Owner.Name.StartsWith("Coin", StringComparison.Ordinal)).countText.Text;
+        }
+    }
+
     [Fact]
     public void TheLadderCanStillBeClosedAfterAHearingBeganOnTopOfIt()
     {
@@ -109,12 +124,10 @@ public sealed class PromotionTests : BuyingTest
         Session.Wheel(new Vector2(0, 300), -1);
         AssertShows(3, view.UnlockBeforeBtn);
 
-        // The icon and the sentence that explains it write the purse as the coins on the bar are written.
-        var purse = int.Parse(
-            OfficialLevelUpgradeItem.EntriesOf(DicStatic.GetOfficialRank(3)).First()[1], CultureInfo.InvariantCulture);
+        // The icon and the sentence that explains it write the purse one way, short as the later purses are.
         Session.Click(ladder.upgradeItems[0].image);
-        Assert.Equal(StringUtils.GetAmountStr(purse), ladder.upgradeItems[0].countText.Text);
-        Assert.Contains(StringUtils.GetAmountStr(purse), ladder.upgradeInfoGo!.GetBelow<Label>()!.Text, StringComparison.Ordinal);
+        Assert.Equal("5K", ladder.upgradeItems[0].countText.Text);
+        Assert.Contains("5K coins", ladder.upgradeInfoGo!.GetBelow<Label>()!.Text, StringComparison.Ordinal);
         Session.ClickAt(Vector2.Zero);
         Assert.Null(ladder.upgradeInfoGo);
 

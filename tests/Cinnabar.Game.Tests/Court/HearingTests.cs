@@ -261,6 +261,29 @@ public sealed class HearingTests : CityTest
         Assert.Equal(shortBy == 0 ? 0 : Amount - shortBy, balance());
     }
 
+    // Income paid under the court's popups waits off the counter until they have gone: a fine that only that income would
+    // cover is refused, as the counter says, rather than taking the counter down to nothing while the balance climbs back.
+    [Fact]
+    public void IncomeHeldUnderTheCourtDoesNotPayAFineBeforeItReachesTheCounter()
+    {
+        const int Amount = 300, Short = 40, Income = 120;
+        Player.SetCurrentCityCoin(Amount - Short);
+        Session.Summon(Case(row => row.AResult1 = $"4,0,0,Fine,{Amount},||"));
+        Session.Look(Courthouse.standingPos.Position);
+        Session.ClickWorld(Courthouse.standingPos.Position);
+        var times = Session.RunUntilOpen<CourtTimesPanel>(1).m_panel;
+        Mgr.uiMgr.Get<MainPanel>()!.AddBuildRewardMoney(Income);
+        Session.Click(times.ConfirmBtn);
+        var view = Session.RunUntilOpen<CourtPanel>(2).m_panel;
+        var counter = Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt;
+        Assert.Equal(StringUtils.GetAmountStr(Amount - Short), counter.Text);
+        Session.RunUntilShown(view.ABtn);
+
+        Assert.False(view.ABtn.Interactable);
+        Session.Hammer(view.ABtn);
+        Assert.Equal(Amount - Short + Income, Player.GetCurrentCityCoin());
+    }
+
     [Fact]
     public void AFineIsTakenInItsOwnCurrencyAndOnlyFromOneWhoCanPay()
     {

@@ -220,6 +220,21 @@ public sealed class LanguageFormatTests
     public void ShortSumsBeginAndCutWhereTheLanguageDoes(string language, long amount, string text) =>
         Assert.Equal(text, NumberStyle.Of(language).Format(amount));
 
+    // A list paged through as one, the ladder's purses, writes every sum one way: short beside a short one, whole where
+    // none is, and whole under the step where the language counts in myriads or writes large sums in full.
+    [Theory]
+    [InlineData("en", 1_500, 300_000, "1.5K")]
+    [InlineData("en", 5_000, 300_000, "5K")]
+    [InlineData("en", 300, 300_000, "300")]
+    [InlineData("en", 1_500, 5_000, "1,500")]
+    [InlineData("de", 1_500, 12_000, "1,5\u00A0Tsd.")]
+    [InlineData("fr", 1_500, 9_999, "1\u00A0500")]
+    [InlineData("zh", 1_500, 300_000, "1,500")]
+    [InlineData("zh", 12_000, 300_000, "1.2万")]
+    [InlineData("th", 150_000, 300_000, "150,000")]
+    public void ASumOnAListIsWrittenAsTheLargestOnIt(string language, long amount, long largest, string text) =>
+        Assert.Equal(text, NumberStyle.Of(language).FormatAmong(amount, largest));
+
     [Theory]
     [InlineData(999, "999")]
     [InlineData(12345, "1.23万")]

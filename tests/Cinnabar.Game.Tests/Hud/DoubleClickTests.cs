@@ -43,6 +43,7 @@ public sealed class DoubleClickTests : HudTest
         EnterAndWaitForTheHud(Morning);
         Session.RunUntil(() => Buttons.QuestReceiveTxt.IsActive && GameSession.CanClick(Buttons.QuestBtn.Owner), 5);
         var gems = Player.GetGem();
+        KnowWhatTheStripsClaimGivesUp();
         var claim = GameSession.PlaceOf(Buttons.QuestReceiveTxt);
         Assert.Empty(Session.DoubleClickAt(claim));
         Assert.Equal(gems + 1, Player.GetGem());

@@ -169,6 +169,7 @@ public sealed class HudTests : HudTest
         Assert.True(Buttons.QuestReceiveTxt.IsActive);
 
         var wealth = Player.GetCurrentCityCoin() + Player.GetGem();
+        KnowWhatTheStripsClaimGivesUp();
         Session.Click(Buttons.QuestFinishBtn);
 
         Assert.Equal(

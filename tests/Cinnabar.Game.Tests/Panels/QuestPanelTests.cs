@@ -47,9 +47,41 @@ public sealed class QuestPanelTests : HudTest
         Tap(view.CloseBtn);
 
         Assert.Equal(1, QuestHandler.GetCurrentQuest()[0].id);
-        Session.Click(Buttons.QuestFinishBtn);
+        ClaimOnTheStripOnceWarned();
         view = Open<QuestPanel>(Buttons.QuestListBtn).m_panel;
         Assert.Equal((2, false), (QuestHandler.GetCurrentQuest()[0].id, view.BigRewardClaimBtn.Owner.IsActive));
+    }
+
+    // The strip's claim gives up the Grand Reward, and never silently: its first tap only says so, naming the ingots and the
+    // list, and a double click there is all one tap. A later tap claims, and after that the strip claims at once.
+    [Fact]
+    public void TheStripSaysOnceThatItsClaimGivesUpTheGrandReward()
+    {
+        Mgr.protoMgr.GetData().m_QuestData = [OneCell(id: 0, city: 0), OneCell(id: 1, city: 0), OneCell(id: 2, city: 0)];
+        EnterAndWaitForTheHud(Morning);
+        var gems = Player.GetGem();
+        Session.Hammer(Buttons.QuestFinishBtn);
+        Assert.Equal((0, gems), (QuestHandler.GetCurrentQuest()[0].id, Player.GetGem()));
+        var warning = Assert.Single(TipPanel.Shown().Select(toast => toast.GetBelow<Label>()!.Text));
+        Assert.Contains($"{QuestPanel.BigRewardGems}\u00A0ingots", warning, StringComparison.Ordinal);
+        Assert.Contains("Quests", warning, StringComparison.Ordinal);
+
+        ClaimOnTheStripOnceWarned();
+        Assert.Equal((1, gems + Reward), (QuestHandler.GetCurrentQuest()[0].id, Player.GetGem()));
+        Session.Run(1);
+        Session.Click(Buttons.QuestFinishBtn);
+        Assert.Equal(2, QuestHandler.GetCurrentQuest()[0].id);
+    }
+
+    private void ClaimOnTheStripOnceWarned()
+    {
+        var quest = QuestHandler.GetCurrentQuest()[0].id;
+        Session.Click(Buttons.QuestFinishBtn);
+        if (QuestHandler.GetCurrentQuest()[0].id == quest)
+        {
+            Session.Run(2);
+            Session.Click(Buttons.QuestFinishBtn);
+        }
     }
 
     // Once more comes up after Claim, but not under the pointer: a click where Claim lay, once the row has settled, finds the

@@ -28,6 +28,8 @@ public sealed class VisitorOfferTests : HudTest
         }
         else
         {
+            // The close waits dim in its place for a moment before it takes a click.
+            Session.RunUntil(() => offer.m_panel.CloseBtn.IsUsable, 3);
             Tap(offer.m_panel.CloseBtn);
         }
 

@@ -6,7 +6,7 @@ namespace Cinnabar.Game.Tests;
 public sealed class MorningClaimTests
 {
     // The first night of a fresh game, skipped: the night card fades to the morning, and a player who clicks the Claim that
-    // shows through it as it fades claims the quest that the opening left finished.
+    // shows through it as it fades is answered, and claims the quest that the opening left finished.
     [Theory]
     [InlineData(107, "en")]
     [InlineData(109, "de")]
@@ -29,6 +29,12 @@ public sealed class MorningClaimTests
         var hud = Mgr.uiMgr.Get<MainPanel>()!.m_panel;
         var quest = QuestHandler.GetShownQuest()!;
         Assert.True(quest.IsFinish());
+        game.ClickAt(GameSession.PlaceOf(hud.QuestFinishBtn.Owner));
+        game.Run(1);
+
+        // The first claim there would give up the Grand Reward: the click is answered by saying so, and the next one claims.
+        Assert.Equal((true, quest.id), (DataStatic.player.GetQuestInfo().warnedOfStripClaim, QuestHandler.GetShownQuest()?.id));
+        game.Run(1);
         game.ClickAt(GameSession.PlaceOf(hud.QuestFinishBtn.Owner));
         game.Run(1);
         Assert.NotEqual(quest.id, QuestHandler.GetShownQuest()?.id);

@@ -78,6 +78,10 @@ internal static class BuyingShots
             }
         }
 
+        // Early on, the ways to refuse wait dim in their places.
+        BonusPanel.ShowBonusPanel(eBonusType.GameBoost, 0, 0, null, isFree: false);
+        Take<BonusPanel>(studio, game, "offer-gameboost-waiting");
+
         // A prison of a few beds frees a single prisoner, and says so in words of its own.
         BonusPanel.ShowBonusPanel(eBonusType.ReleasePrisoner, 0, 1, null, isFree: false);
         game.Run(2);

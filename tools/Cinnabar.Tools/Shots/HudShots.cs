@@ -35,6 +35,19 @@ internal static class HudShots
         studio.Screen("hud-busy");
     }
 
+    // The first claim on the strip that would give up the Grand Reward only says so.
+    [Shots("hud-")]
+    private static void StripClaimWarning(Studio studio)
+    {
+        using var session = studio.StartInCity(250);
+        session.BuildEverything(0.5);
+        session.RunUntil(() => QuestHandler.GetShownQuest()?.IsFinish() == true, 10);
+        session.Run(1);
+        session.Click(Hud.m_panel.QuestFinishBtn);
+        session.Run(1.2);
+        studio.Screen("hud-strip-claim-warning");
+    }
+
     [Shots("hud-")]
     private static void Night(Studio studio)
     {

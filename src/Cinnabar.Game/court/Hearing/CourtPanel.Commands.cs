@@ -31,7 +31,7 @@ public sealed partial class CourtPanel
             eCourtCommand.Dialogue => () => Ask(option, command),
             eCourtCommand.GiveCoins => Payment(option, command, AddCoinReward),
             eCourtCommand.GiveGems => Payment(option, command, AddGemReward),
-            eCourtCommand.TakeCoins => Fine(option, command, Player.GetCurrentCityCoin(), CostCoin),
+            eCourtCommand.TakeCoins => Fine(option, command, TopPanel.SpendableCoins, CostCoin),
             eCourtCommand.TakeGems => Fine(option, command, Player.GetGem(), CostGem),
             eCourtCommand.End or eCourtCommand.EndWithArrests or eCourtCommand.EndWithoutArrests => Verdict(option, command),
             eCourtCommand.Search => () => Search(option, command),

@@ -17,7 +17,15 @@ public sealed partial class CourtPanel
         EndAndCloseAndReleaseBoth(end, true);
     }
 
-    public void CostCoin(int coin, Button btn, bool end) => Player.SpentCoin(coin, () => EndAndCloseAndReleaseBoth(end, true));
+    // A fine is judged by the counter, as a price on the upgrade sheets is: income held back under the court is in the
+    // balance already, but not yet the player's to see or to pay with.
+    public void CostCoin(int coin, Button btn, bool end)
+    {
+        if (TopPanel.SpendableCoins >= coin)
+        {
+            Player.SpentCoin(coin, () => EndAndCloseAndReleaseBoth(end, true));
+        }
+    }
 
     public void CostGem(int gem, Button btn, bool end)
     {

@@ -15,6 +15,9 @@ public sealed class QuestInfo : BaseSaveInfo
     public string refreshTime = null!;
     public bool hasTotalQuestGotReward;
 
+    /// <summary>The player has been told once that a claim on the strip gives up the Grand Reward.</summary>
+    public bool warnedOfStripClaim;
+
     /// <summary>The record of the quest that each city was left on, with its count and claims, to take up on return.</summary>
     public List<QuestProgress> leftQuests = null!;
 

@@ -78,6 +78,14 @@ public sealed record NumberStyle(
 
     public string Format(BigInteger num) => Format<BigInteger>(num);
 
+    /// <summary>
+    /// A sum on a list of sums that is read as one, written as the largest on it is: once that one is short, so is every
+    /// sum of the step or more, "1.5K" beside "12K" rather than "1,500". One of a short list that is under the step stays
+    /// whole, "300", "1,500" beside "1.2万".
+    /// </summary>
+    public string FormatAmong(long num, long largestOnList) =>
+        (largestOnList >= Math.Max(Step, ShortFrom) ? this with { ShortFrom = 0 } : this).Format(num);
+
     private string Format<T>(T num) where T : IBinaryInteger<T>
     {
         var step = T.CreateChecked(Step);

@@ -3,7 +3,7 @@ namespace Cinnabar.Game.Quests;
 /// <summary>The current quests, and the big reward that follows them. Only the big reward moves the chain on from here.</summary>
 public sealed class QuestPanel : BoundPanel<QuestPanelCom>
 {
-    private const int BigRewardGems = 10;
+    public const int BigRewardGems = 10;
     private const float VideoReadyDelay = 0.1f;
 
     // A city's last quest stays finished and claimed for good, so only the flag says that its big reward is gone.

@@ -18,6 +18,15 @@ public sealed class OfficialLevelUpgradeItem : Component
 
     public static OfficialRewardType KindOf(string[] entry) => (OfficialRewardType)Number(entry[0]);
 
+    // The ladder's rewards are paged through as one list, so their icons write every sum one way, as the largest needs.
+    private static int LargestSum => DicStatic.GetAllOfficialRanks()
+        .Where(rank => rank.LvReward != "")
+        .SelectMany(EntriesOf)
+        .Where(entry => KindOf(entry) is OfficialRewardType.Coin or OfficialRewardType.Gem)
+        .Select(entry => Number(entry[1]))
+        .DefaultIfEmpty(0)
+        .Max();
+
     /// <summary>
     /// Shows an entry in a container whose first children are the templates of the kinds. Each torture room gets its own icon.
     /// </summary>
@@ -42,7 +51,7 @@ public sealed class OfficialLevelUpgradeItem : Component
         var kind = KindOf(entry);
         if (kind is OfficialRewardType.Coin or OfficialRewardType.Gem)
         {
-            countText.Text = StringUtils.GetAmountStr(Number(entry[1]));
+            countText.Text = StringUtils.GetAmongStr(Number(entry[1]), LargestSum);
         }
         else if (kind == OfficialRewardType.TortureRoom)
         {
@@ -67,7 +76,7 @@ public sealed class OfficialLevelUpgradeItem : Component
     private static string Describe(OfficialRewardType kind, string[] entry) => kind switch
     {
         OfficialRewardType.Coin or OfficialRewardType.Gem =>
-            string.Format(CultureInfo.InvariantCulture, Tip((int)kind), StringUtils.GetAmountStr(Number(entry[1]))),
+            string.Format(CultureInfo.InvariantCulture, Tip((int)kind), StringUtils.GetAmongStr(Number(entry[1]), LargestSum)),
         OfficialRewardType.TortureRoom => Tip(4) + DicStatic.GetTortureRoomById(Number(entry[1])).Name,
         OfficialRewardType.Map => Tip(5) + DicStatic.GetCityById(Number(entry[1]))?.PlaceName,
         OfficialRewardType.OfficialReward => string.Format(CultureInfo.InvariantCulture, Tip(3),

@@ -1,9 +1,17 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.UI;
 
 public sealed partial class MainPanel
 {
     private const int SwipesBeforeHint = 2;
     private const int LastQuestWithoutAdvert = 20;
+    private const float GrandRewardWarningSeconds = 5;
+
+    /// <summary>How long after the warning a tap on the strip is taken to be the same click, not an answer to it.</summary>
+    private const float GrandRewardReadSeconds = 1;
+
+    private float warnedOfGrandRewardAt = float.NegativeInfinity;
 
     public static int CompareQuestId(BaseQuest a, BaseQuest b) => a.id.CompareTo(b.id);
 
@@ -38,13 +46,13 @@ public sealed partial class MainPanel
             return;
         }
 
-        if (quest.IsFinish())
-        {
-            Claim(quest);
-        }
-        else
+        if (!quest.IsFinish())
         {
             ChangeQuestMove(quest);
+        }
+        else if (!WarnsOfGrandReward(quest))
+        {
+            Claim(quest);
         }
     }
 
@@ -133,6 +141,29 @@ public sealed partial class MainPanel
         {
             upgradePanel?.ShowQuestFinishTipTween();
         }
+    }
+
+    // A claim here takes the chain on past the Grand Reward, which only the list pays after the quest. The first tap that
+    // would cost the ingots says so and claims nothing; the taps of the same quick click after it still claim nothing, for
+    // the player has not read it yet. One who taps again after that has chosen, and is not asked again.
+    private bool WarnsOfGrandReward(BaseQuest quest)
+    {
+        var info = Player.GetQuestInfo();
+        if (Time.Real - warnedOfGrandRewardAt < GrandRewardReadSeconds)
+        {
+            return true;
+        }
+
+        if (info.warnedOfStripClaim || !QuestHandler.IsGrandRewardAtStake(quest))
+        {
+            return false;
+        }
+
+        info.warnedOfStripClaim = true;
+        warnedOfGrandRewardAt = Time.Real;
+        var warning = Text("MainPanel_QuestClaimWarning");
+        TipPanel.Show(string.Format(CultureInfo.InvariantCulture, warning, QuestPanel.BigRewardGems), GrandRewardWarningSeconds);
+        return true;
     }
 
     private void Claim(BaseQuest quest)

@@ -6,6 +6,9 @@ public sealed partial class BonusPanel : BoundPanel<BonusPanelCom>
     /// <summary>How long the ways to refuse stay hidden.</summary>
     private const float showTime = 2;
 
+    /// <summary>How the ways to refuse are drawn as their wait begins, and as it ends, before they light up.</summary>
+    private const float WaitingAlpha = 0.2f, ReadyingAlpha = 0.6f;
+
     public eBonusType bonusType = eBonusType.Coin;
     public eSpeedBonusType speedType;
     public eCoinBonusType coinType;
@@ -121,6 +124,28 @@ public sealed partial class BonusPanel : BoundPanel<BonusPanelCom>
             m_panel.RewardBtn.ShowAd();
         }
 
-        _ = HoldBack(showTime, m_panel.CloseBtn, m_panel.RewardCloseBtn);
+        _ = HoldBackInSight(showTime, m_panel.CloseBtn, m_panel.RewardCloseBtn);
+    }
+
+    // The ways to refuse wait in their places, dim, and brighten as the wait runs out: a lone Accept would read as the only
+    // way out. They take no click until the wait is over.
+    private async Routine HoldBackInSight(float seconds, params Button[] refusals)
+    {
+        foreach (var refusal in refusals)
+        {
+            refusal.Interactable = false;
+            var alpha = refusal.Owner.GetOrAdd<GroupAlpha>();
+            alpha.Alpha = WaitingAlpha;
+            alpha.FadeTo(ReadyingAlpha, seconds);
+        }
+
+        await Wait.Scaled(seconds, m_go);
+        foreach (var refusal in refusals)
+        {
+            var alpha = refusal.Owner.Need<GroupAlpha>();
+            alpha.StopTweens();
+            alpha.Alpha = 1;
+            refusal.Interactable = true;
+        }
     }
 }
