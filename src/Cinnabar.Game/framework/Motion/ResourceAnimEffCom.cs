@@ -125,19 +125,25 @@ public static class ResourceAnimEffCom
                 return;
             }
 
-            // Straight up beside the part, and from above it to the balance, so that no icon crosses it on the way.
-            var over = new Vector2(burst.X, MathF.Max(burst.Y, part.Max.Y + half.Y + Clearance)).WithZ();
-            icon.MoveLocalTo(parent.ToLocal(over) with { Z = 0 }, ClimbSeconds).After(toss.Hover * LongestHover)
-                .Then(() => icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).Then(Land));
+            // Up beside the part, and from above it to the balance, so that no icon crosses it on the way. They climb left
+            // of the bar's other plates as far as the part leaves room, drawing in to that column first: straight up from a
+            // burst beside the clock they rose into the beds' plate, and crossed it to the balance.
+            var column = counter is null ? burst.X : MathF.Max(
+                MathF.Min(burst.X, counter.Aside - half.X), part.Max.X + half.X + Clearance);
+            var under = parent.ToLocal(new Vector3(column, burst.Y, 0)) with { Z = 0 };
+            var over = parent.ToLocal(new Vector3(column, MathF.Max(burst.Y, part.Max.Y + half.Y + Clearance), 0)) with { Z = 0 };
+            icon.MoveLocalTo(under, ClimbSeconds / 2).After(toss.Hover * LongestHover)
+                .Then(() => icon.MoveLocalTo(over, ClimbSeconds / 2)
+                    .Then(() => icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).Then(Land)));
         });
         return true;
     }
 
     /// <summary>
-    /// The bar the icons fly to: the height on the screen of its lower edge, and where the figures on it that they must not
-    /// hide lie now.
+    /// The bar the icons fly to: the height on the screen of its lower edge, where the figures on it that they must not
+    /// hide lie now, and how far to the right the balance's own plate leaves the bar clear for them to climb into it.
     /// </summary>
-    public sealed record Counter(float Bottom, Func<IEnumerable<Rect>> Figures);
+    public sealed record Counter(float Bottom, Func<IEnumerable<Rect>> Figures, float Aside = float.PositiveInfinity);
 
     /// <summary>How an icon sets out: its tilt (-1 to 1), where in the unit circle it bursts to, its hover (0 to 1).</summary>
     private readonly record struct Toss(float Tilt, Vector2 Scatter, float Hover)
