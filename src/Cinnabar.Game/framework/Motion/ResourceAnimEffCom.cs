@@ -101,6 +101,13 @@ public static class ResourceAnimEffCom
             ? new Vector2(part.Max.X + half.X + Clearance + BesideRadius.X, icon.Position.Y)
                 + (new Vector2(toss.Scatter.X, MathF.Abs(toss.Scatter.Y)) * BesideRadius)
             : icon.Position.XY() + (toss.Scatter * ScatterRadius);
+        if (keepOff is { } beside && counter is not null)
+        {
+            // They climb straight up from where they burst: beside the clock, too far to its right, they rose into the beds'
+            // plate and crossed it to the balance. They burst left of the bar's other plates, as far as the part leaves room.
+            burst.X = MathF.Min(burst.X, MathF.Max(counter.Aside - half.X, beside.Max.X + half.X + Clearance));
+        }
+
         var within = Within(icon);
         if (counter is not null)
         {
@@ -125,16 +132,10 @@ public static class ResourceAnimEffCom
                 return;
             }
 
-            // Up beside the part, and from above it to the balance, so that no icon crosses it on the way. They climb left
-            // of the bar's other plates as far as the part leaves room, drawing in to that column first: straight up from a
-            // burst beside the clock they rose into the beds' plate, and crossed it to the balance.
-            var column = counter is null ? burst.X : MathF.Max(
-                MathF.Min(burst.X, counter.Aside - half.X), part.Max.X + half.X + Clearance);
-            var under = parent.ToLocal(new Vector3(column, burst.Y, 0)) with { Z = 0 };
-            var over = parent.ToLocal(new Vector3(column, MathF.Max(burst.Y, part.Max.Y + half.Y + Clearance), 0)) with { Z = 0 };
-            icon.MoveLocalTo(under, ClimbSeconds / 2).After(toss.Hover * LongestHover)
-                .Then(() => icon.MoveLocalTo(over, ClimbSeconds / 2)
-                    .Then(() => icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).Then(Land)));
+            // Straight up beside the part, and from above it to the balance, so that no icon crosses it on the way.
+            var over = new Vector2(burst.X, MathF.Max(burst.Y, part.Max.Y + half.Y + Clearance)).WithZ();
+            icon.MoveLocalTo(parent.ToLocal(over) with { Z = 0 }, ClimbSeconds).After(toss.Hover * LongestHover)
+                .Then(() => icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).Then(Land));
         });
         return true;
     }
