@@ -11,24 +11,29 @@ public sealed class SignTests
     private const float Legible = 34;
 
     // A plot's name reads from the overview in every language: the board widens for a long one, such as "Cellule de la
-    // Terre", rather than shrink it to two tiny lines, and every name fits its plate.
+    // Terre", rather than shrink it to two tiny lines, and every name fits its plate. Signs of one kind write their names at
+    // one size, for "Earth Cell" stood larger than "Dunking Room" beside it; a zone's sign is larger as a whole.
     [Theory]
     [InlineData("en")]
     [InlineData("fr")]
     [InlineData("de")]
     [InlineData("ru")]
-    public void EveryPlotsNameStandsAtALegibleSize(string language)
+    public void EveryPlotsNameStandsAtOneLegibleSize(string language)
     {
         using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = language });
         game.EnterCity();
         game.Step();
 
-        Assert.NotEmpty(UnlockSignalCom.Standing);
-        Assert.All(UnlockSignalCom.Standing.Where(sign => sign.nameTxt.Text.Length > 0), sign =>
+        var named = UnlockSignalCom.Standing.Where(sign => sign.nameTxt.Text.Length > 0).ToList();
+        Assert.NotEmpty(named);
+        Assert.All(named, sign =>
         {
             var (name, block) = (sign.nameTxt, sign.nameTxt.Block);
             Assert.True(block.FontSize >= Legible && block.FitsIn(name.Area.Size), $"\"{name.Text}\" at {block.FontSize}");
         });
+        Assert.All(named.GroupBy(sign => sign.Owner.LocalScale.X), kind => Assert.True(
+            kind.Select(sign => sign.nameTxt.Block.FontSize).Distinct().Count() == 1,
+            string.Join(", ", kind.Select(sign => $"\"{sign.nameTxt.Text}\" at {sign.nameTxt.Block.FontSize}"))));
     }
 
     // The city opens on a view wider than the plots in its middle: a sign at its side stands on its plot toward the middle, so

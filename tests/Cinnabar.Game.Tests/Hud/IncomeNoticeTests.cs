@@ -85,6 +85,37 @@ public sealed class IncomeNoticeTests : HudTest
         Assert.True(hidden.Count == 0, $"coins over the visitor's countdown at {guest}: {string.Join(", ", hidden.Take(3))}");
     }
 
+    /// <summary>
+    /// The hour's coins burst beside the clock and climbed straight up from there into the plate of the beds, crossing it and
+    /// its figure on their way to the money (German). They climb left of it, between the clock and the bar's other plates.
+    /// </summary>
+    [Fact]
+    public void TheHoursCoinsKeepOffTheBedsAndTheRank()
+    {
+        EnterAndWaitForTheHud(Morning);
+        var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel;
+        var plates = new[] { bar.PrisonerContainer, bar.OfficialContainer, Buttons.ActivittTimeBtn.Owner }
+            .Select(plate => plate.Area.ScreenRect).ToList();
+        Hud.AddBuildRewardMoney(Income);
+        Session.RunUntil(() => Icons().Count > 0, 3);
+        var crossing = new List<Rect>();
+        for (var i = 0; i < 100 && Icons().Count > 0; i++)
+        {
+            Session.Step();
+            // A coin is round: its turn widens its box, not what is drawn.
+            crossing.AddRange(Icons().Select(Disc).Where(coin => plates.Exists(plate => Reaches(coin, plate)))
+                .Select(coin => Rect.Around(coin.Centre, new Vector2(coin.Radius * 2))));
+        }
+
+        Assert.True(crossing.Count == 0, $"coins over {string.Join(", ", plates)}: {string.Join(", ", crossing.Take(3))}");
+    }
+
+    private static (Vector2 Centre, float Radius) Disc(SceneObject icon) =>
+        (icon.Area.ScreenRect.Center, icon.Area.Size.X * icon.Parent!.Scale.X * icon.LocalScale.X / 2);
+
+    private static bool Reaches((Vector2 Centre, float Radius) coin, Rect plate) =>
+        Vector2.Distance(coin.Centre, Vector2.Clamp(coin.Centre, plate.Min, plate.Max)) < coin.Radius;
+
     private static List<SceneObject> Icons()
     {
         var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel;

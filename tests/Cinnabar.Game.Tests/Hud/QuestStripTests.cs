@@ -3,18 +3,28 @@ namespace Cinnabar.Game.Tests;
 /// <summary>Every quest's title fits the strip over the city, in the languages whose titles run longest.</summary>
 public abstract class QuestStripTests(string language) : HudTest(language)
 {
-    // A title of two lines ended on the strip's bar, its descenders on the track, in German and French.
+    // The strip's paper begins this far below its frame's top: above it lies the gold rim.
+    private const float PaperTop = 13.5f;
+
+    // A title of two lines ended on the strip's bar, its descenders on the track, in German and French; and a French title
+    // of two lines began on the gold rim, its accents touching the frame's top. The words stand in the middle of the paper
+    // above the bar, clear of both.
     [Fact]
-    public void EveryQuestFitsTheStripClearOfItsBar()
+    public void EveryQuestStandsInTheMiddleOfTheStripClearOfItsRimAndBar()
     {
         EnterAt(Morning);
-        var track = Buttons.QuestInfoTxt.Owner.Parent!.Parent!.At("Track").Area.ScreenRect;
+        var strip = Buttons.QuestInfoTxt.Owner.Parent!.Parent!;
+        var track = strip.At("Track").Area.ScreenRect;
+        var paperTop = strip.Area.ScreenRect.Max.Y - (PaperTop * strip.Area.ToScreen.M22);
         Assert.All(QuestHandler.model!.datas, quest =>
         {
             Buttons.QuestInfoTxt.Text = quest.QuestText;
             Assert.False(Buttons.QuestInfoTxt.Overflows, quest.QuestText);
             var words = Buttons.QuestInfoTxt.WordsOnScreen;
-            Assert.True(words.Min.Y - track.Max.Y >= 6, $"{quest.QuestText}: its words at {words} come down to the bar {track}");
+            var (above, below) = (paperTop - words.Max.Y, words.Min.Y - track.Max.Y);
+            Assert.True(below >= 6, $"{quest.QuestText}: its words at {words} come down to the bar {track}");
+            Assert.True(above >= 2, $"{quest.QuestText}: its words at {words} rise onto the rim above {paperTop}");
+            Assert.True(MathF.Abs(above - below) <= 4, $"{quest.QuestText}: {above} above its words, {below} below");
         });
     }
 }

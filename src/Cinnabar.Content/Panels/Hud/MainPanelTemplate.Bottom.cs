@@ -90,17 +90,19 @@ public static partial class MainPanelTemplate
         const float left = Margin + 56;
         const float textLeft = 104;
 
-        // A title of two lines fills the strip above its bar: the bar sits low on the frame, and the words end a clear gap
-        // above it, for the second line's descenders touched the bar in German and French.
+        // A title of two lines fills the paper above the bar: the bar sits low on the frame, and the words end a clear gap
+        // above it, for the second line's descenders touched the bar in German and French. Their box stands in the middle
+        // between the paper's top edge and the bar, low enough that two lines, shrunk to fit it, keep off the gold rim.
         const float barBottom = 21;
-        const float wordsBottom = barBottom + 22 + 11;
+        const float wordsBottom = barBottom + 22 + 10;
+        const float wordsTop = 20;
         return
         [
             Picture("QuestContainer", "Hud/quest", StripWidth, StripHeight).Pin(Align.BottomLeft, left, StripBottom).Holding(
                 Picture("Track", "Frame/bar_track", StripWidth - textLeft - 30, 22).Pin(Align.BottomLeft, textLeft, barBottom),
                 BarFill("fillBg", Tone.Jade, 0).Sized(StripWidth - textLeft - 36, 16)
                     .Pin(Align.BottomLeft, textLeft + 3, barBottom + 3),
-                Patch("InfoMask", Color.Clear, 0, 0).Fill(textLeft, 8, 24, wordsBottom)
+                Patch("InfoMask", Color.Clear, 0, 0).Fill(textLeft, wordsTop, 24, wordsBottom)
                     .Holding(Text("InfoTxt", "", Look.Strong.Sized(34).Left, 0).Fill()),
                 Backing("fullBg", "Hud/quest_done").Hidden(),
                 Text("MoneyTxt", "", Look.On(Tone.Jade).Sized(40).Left, 0).Fill(textLeft, 14, 200, 24).Hidden(),

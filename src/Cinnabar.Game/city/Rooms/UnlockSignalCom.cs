@@ -6,10 +6,7 @@ namespace Cinnabar.Game.City;
 public sealed partial class UnlockSignalCom : Component
 {
     /// <summary>The board grows at most this much wider for a long name, rather than shrink its words past reading.</summary>
-    private const float MostWidening = 1.6f;
-
-    /// <summary>The size at which a name should still stand on one line, on a board widened for it.</summary>
-    private const float LegibleSize = 40;
+    private const float MostWidening = 1.75f;
 
     public Label nameTxt = null!;
 
@@ -41,8 +38,9 @@ public sealed partial class UnlockSignalCom : Component
         if (board is not null && plateWidth > 0)
         {
             // "Cellule de la Terre" would shrink to two tiny lines: the board widens until it holds the name on one line at
-            // a size that reads from the overview, and a name longer still wraps on the widest board.
-            var needed = nameTxt.PreferredWidth * LegibleSize / nameTxt.FontSize;
+            // the plate's own size, and a name longer still wraps on the widest board. The size is never traded for the
+            // width, for "Earth Cell" stood larger than "Dunking Room" beside it, as if the two were signs of different kinds.
+            var needed = nameTxt.PreferredWidth;
             var widening = Math.Clamp(needed / plateWidth, 1, MostWidening);
             nameTxt.Area.Size = nameTxt.Area.Size with { X = plateWidth * widening };
             board.LocalScale = board.LocalScale with { X = widening };

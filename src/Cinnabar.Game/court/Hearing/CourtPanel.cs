@@ -112,6 +112,8 @@ public sealed partial class CourtPanel : BoundPanel<CourtPanelCom>
         {
             KeepApart(plaintiff, accused);
         }
+
+        KeepTagsOffHeads([.. new[] { plaintiff, accused }.OfType<SceneObject>()]);
     }
 
     // The parties stand closer than two long names are wide, so the tags part evenly until they no longer touch.

@@ -101,6 +101,13 @@ public static class ResourceAnimEffCom
             ? new Vector2(part.Max.X + half.X + Clearance + BesideRadius.X, icon.Position.Y)
                 + (new Vector2(toss.Scatter.X, MathF.Abs(toss.Scatter.Y)) * BesideRadius)
             : icon.Position.XY() + (toss.Scatter * ScatterRadius);
+        if (keepOff is { } beside && counter is not null)
+        {
+            // They climb straight up from where they burst: beside the clock, too far to its right, they rose into the beds'
+            // plate and crossed it to the balance. They burst left of the bar's other plates, as far as the part leaves room.
+            burst.X = MathF.Min(burst.X, MathF.Max(counter.Aside - half.X, beside.Max.X + half.X + Clearance));
+        }
+
         var within = Within(icon);
         if (counter is not null)
         {
@@ -134,10 +141,10 @@ public static class ResourceAnimEffCom
     }
 
     /// <summary>
-    /// The bar the icons fly to: the height on the screen of its lower edge, and where the figures on it that they must not
-    /// hide lie now.
+    /// The bar the icons fly to: the height on the screen of its lower edge, where the figures on it that they must not
+    /// hide lie now, and how far to the right the balance's own plate leaves the bar clear for them to climb into it.
     /// </summary>
-    public sealed record Counter(float Bottom, Func<IEnumerable<Rect>> Figures);
+    public sealed record Counter(float Bottom, Func<IEnumerable<Rect>> Figures, float Aside = float.PositiveInfinity);
 
     /// <summary>How an icon sets out: its tilt (-1 to 1), where in the unit circle it bursts to, its hover (0 to 1).</summary>
     private readonly record struct Toss(float Tilt, Vector2 Scatter, float Hover)

@@ -260,8 +260,15 @@ public sealed partial class TopPanel
         ShowParts();
     }
 
-    /// <summary>What flying icons keep off: the bar and the clock, as they burst, and the bar's figures all the way.</summary>
-    private ResourceAnimEffCom.Counter Counter => new(Ceiling, Figures);
+    /// <summary>
+    /// What flying icons keep off: the bar and the clock, as they burst, the bar's figures all the way, and the plates of the
+    /// beds and the rank beside the money as they climb to it.
+    /// </summary>
+    private ResourceAnimEffCom.Counter Counter => new(Ceiling, Figures, OtherPlatesLeft);
+
+    private float OtherPlatesLeft => new[] { m_panel.PrisonerContainer, m_panel.OfficialContainer }
+        .Where(plate => plate.IsActive).Select(plate => plate.Area.ScreenRect.Min.X).DefaultIfEmpty(float.PositiveInfinity)
+        .Min();
 
     /// <summary>
     /// How high on the screen coins may burst: below the bar's plates and the clock under them, whose hour a burst would hide.

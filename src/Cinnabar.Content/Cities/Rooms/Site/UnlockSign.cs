@@ -63,7 +63,8 @@ public static class UnlockSign
         var face = root.AddChild("Face", Vector3.UnitY * (float)BoardFoot);
         face.LocalEuler = new Vector3((float)Lean, (float)ToCamera + 180, 0);
         var plate = face.AddChild("Name");
-        var label = plate.Add(new Label { FontSize = 50, MinFontSize = 26, Font = FontRole.Title, Color = Ink, Wrap = true });
+        // Every name stands at one size, which reads from the overview; the board widens for a long one.
+        var label = plate.Add(new Label { FontSize = 38, MinFontSize = 26, Font = FontRole.Title, Color = Ink, Wrap = true });
         label.Area.Size = new Vector2((float)BoardWidth - 0.6f, (float)BoardHeight - 0.3f) / LabelScale;
         plate.LocalPosition = new Vector3(0, (float)BoardHeight / 2, -0.16f);
         plate.LocalScale = new Vector3(LabelScale);
