@@ -13,10 +13,11 @@ public sealed class GavelInSight : Component
     private const float ClerkClearance = 8;
 
     /// <summary>The smallest the bubble is drawn to keep off the clerk, which is still read at a glance.</summary>
-    private const float LeastShare = 0.6f;
+    private const float LeastShare = 0.5f;
 
     private Vector3? home;
     private Vector3? homeScale;
+    private float? markHeight;
 
     /// <summary>Where the bubble and its gavel are drawn on the screen this frame; empty while nothing of them is.</summary>
     public Rect Drawn { get; private set; }
@@ -32,6 +33,8 @@ public sealed class GavelInSight : Component
             return;
         }
 
+        markHeight ??= bench.Position.Y;
+        bench.Position = bench.Position with { Y = markHeight.Value };
         var screen = Rect.Around(Vector2.Zero, Screen.Size);
         var inSight = screen.Contains(camera.WorldToScreen(bench.Position).XY());
         Owner.LocalScale = inSight ? homeScale.Value : Vector3.Zero;
@@ -41,6 +44,7 @@ public sealed class GavelInSight : Component
             return;
         }
 
+        ClearTheHead(camera, bench);
         KeepOffTheClerk(camera);
         var room = screen.Grow(-EdgeMargin);
         MoveOnScreen(camera, new Vector2(
@@ -48,8 +52,28 @@ public sealed class GavelInSight : Component
             FloatingWidget.Push(Drawn.Min.Y, Drawn.Max.Y, room.Min.Y, room.Max.Y)));
     }
 
+    // The tail ends just above the head of the one at the bench, hat and hair included, never on it: over the widow's tall
+    // headdress it lay on her hair. The whole mark rises, so that the tutorial's light and hand, which follow the mark, stay
+    // on the bubble. It never sinks below its place over a shorter head.
+    private void ClearTheHead(Camera camera, SceneObject mark)
+    {
+        if (CityCom.inst.IfAlive()?.court.IfAlive()?.onCourtPeople.IfAlive() is not { } party
+            || Crown.Over(party.Owner) is not { } crown)
+        {
+            return;
+        }
+
+        var shift = camera.WorldToScreen(crown).Y - Drawn.Min.Y;
+        var perUp = (camera.WorldToScreen(mark.Position + Vector3.UnitY) - camera.WorldToScreen(mark.Position)).Y;
+        if (shift > 0 && perUp > 1e-3f)
+        {
+            mark.Position += Vector3.UnitY * (shift / perUp);
+            Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
+        }
+    }
+
     // The plaintiff kneels in front of the clerk's desk as the camera sees it, and the bubble over him hid the clerk at his
-    // desk: it is drawn smaller, as far as it must be, its tail still where it was, on the head it points at. Under a
+    // desk: it is drawn smaller, as far as it must be, its tail still where it was, just above the head it points at. Under a
     // tutorial's light, which leaves the clerk in the dark, it stays whole, as the hand that points at it expects.
     private void KeepOffTheClerk(Camera camera)
     {
