@@ -15,9 +15,17 @@ public sealed class GavelInSight : Component
     /// <summary>The smallest the bubble is drawn to keep off the clerk, which is still read at a glance.</summary>
     private const float LeastShare = 0.5f;
 
+    /// <summary>
+    /// Under the tutorial's light the bubble is never drawn narrower than this on the screen: the hand that points at it
+    /// from beside it would cover a smaller one.
+    /// </summary>
+    private const float LitLeastWidth = 90;
+
     private Vector3? home;
     private Vector3? homeScale;
-    private float? markHeight;
+
+    /// <summary>How far the mark was moved last frame, taken back before it is placed anew.</summary>
+    private Vector3 markShift;
 
     /// <summary>Where the bubble and its gavel are drawn on the screen this frame; empty while nothing of them is.</summary>
     public Rect Drawn { get; private set; }
@@ -33,8 +41,8 @@ public sealed class GavelInSight : Component
             return;
         }
 
-        markHeight ??= bench.Position.Y;
-        bench.Position = bench.Position with { Y = markHeight.Value };
+        bench.Position -= markShift;
+        markShift = Vector3.Zero;
         var screen = Rect.Around(Vector2.Zero, Screen.Size);
         var inSight = screen.Contains(camera.WorldToScreen(bench.Position).XY());
         Owner.LocalScale = inSight ? homeScale.Value : Vector3.Zero;
@@ -45,7 +53,7 @@ public sealed class GavelInSight : Component
         }
 
         ClearTheHead(camera, bench);
-        KeepOffTheClerk(camera);
+        KeepOffTheClerk(camera, bench);
         var room = screen.Grow(-EdgeMargin);
         MoveOnScreen(camera, new Vector2(
             FloatingWidget.Push(Drawn.Min.X, Drawn.Max.X, room.Min.X, room.Max.X),
@@ -67,18 +75,18 @@ public sealed class GavelInSight : Component
         var perUp = (camera.WorldToScreen(mark.Position + Vector3.UnitY) - camera.WorldToScreen(mark.Position)).Y;
         if (shift > 0 && perUp > 1e-3f)
         {
-            mark.Position += Vector3.UnitY * (shift / perUp);
+            Shift(mark, Vector3.UnitY * (shift / perUp));
             Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
         }
     }
 
     // The plaintiff kneels in front of the clerk's desk as the camera sees it, and the bubble over him hid the clerk at his
-    // desk: it is drawn smaller, as far as it must be, its tail still where it was, just above the head it points at. Under a
-    // tutorial's light, which leaves the clerk in the dark, it stays whole, as the hand that points at it expects.
-    private void KeepOffTheClerk(Camera camera)
+    // desk: it is drawn smaller, as far as it must be, its tail still where it was, just above the head it points at. Under the
+    // tutorial's light too, which falls on the clerk's face as well as on the bubble, though no smaller than the hand
+    // pointing at it leaves in sight.
+    private void KeepOffTheClerk(Camera camera, SceneObject mark)
     {
-        if (CityCom.inst.IfAlive()?.court.IfAlive()?.recorder.IfAlive() is not { } clerk
-            || Mgr.uiMgr.Get<TutorialPanel>()?.Spotlight is { IsEmpty: false })
+        if (CityCom.inst.IfAlive()?.court.IfAlive()?.recorder.IfAlive() is not { } clerk)
         {
             return;
         }
@@ -89,15 +97,19 @@ public sealed class GavelInSight : Component
             return;
         }
 
-        var share = Math.Clamp((seated.Min.Y - ClerkClearance - Drawn.Min.Y) / Drawn.Height, LeastShare, 1);
+        var least = Mgr.uiMgr.Get<TutorialPanel>()?.Spotlight is { IsEmpty: false }
+            ? Math.Max(LeastShare, LitLeastWidth / Drawn.Width)
+            : LeastShare;
+        var share = Math.Clamp((seated.Min.Y - ClerkClearance - Drawn.Min.Y) / Drawn.Height, Math.Min(least, 1), 1);
         var tail = Drawn.Min.Y;
         Owner.LocalScale = homeScale!.Value * share;
         Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
-        MoveOnScreen(camera, new Vector2(0, tail - Drawn.Min.Y));
+        MoveOnScreen(camera, new Vector2(0, tail - Drawn.Min.Y), mark);
     }
 
-    // A step along the camera's own right and up moves the bubble straight across the screen.
-    private void MoveOnScreen(Camera camera, Vector2 shift)
+    // A step along the camera's own right and up moves the bubble straight across the screen. A smaller bubble moves with
+    // its whole mark, whose lifted point the tutorial's light, hand and stand-in follow: moved alone, it sank below them.
+    private void MoveOnScreen(Camera camera, Vector2 shift, SceneObject? mark = null)
     {
         if (shift == Vector2.Zero)
         {
@@ -110,8 +122,23 @@ public sealed class GavelInSight : Component
             (camera.WorldToScreen(Owner.Position + up).XY() - at).Y);
         if (MathF.Abs(perRight) > 1e-3f && MathF.Abs(perUp) > 1e-3f)
         {
-            Owner.Position += (right * (shift.X / perRight)) + (up * (shift.Y / perUp));
+            var step = (right * (shift.X / perRight)) + (up * (shift.Y / perUp));
+            if (mark is null)
+            {
+                Owner.Position += step;
+            }
+            else
+            {
+                Shift(mark, step);
+            }
+
             Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
         }
+    }
+
+    private void Shift(SceneObject mark, Vector3 step)
+    {
+        mark.Position += step;
+        markShift += step;
     }
 }
