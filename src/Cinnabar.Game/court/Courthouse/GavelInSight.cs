@@ -62,11 +62,12 @@ public sealed class GavelInSight : Component
 
     // The tail ends just above the head of the one at the bench, hat and hair included, never on it: over the widow's tall
     // headdress it lay on her hair. The whole mark rises, so that the tutorial's light and hand, which follow the mark, stay
-    // on the bubble. It never sinks below its place over a shorter head.
+    // on the bubble. It never sinks below its place over a shorter head. While the clerk talks over the city with nothing lit,
+    // it keeps its place, which his box keeps clear of: raised, it lifted the box onto a sign.
     private void ClearTheHead(Camera camera, SceneObject mark)
     {
         if (CityCom.inst.IfAlive()?.court.IfAlive()?.onCourtPeople.IfAlive() is not { } party
-            || Crown.Over(party.Owner) is not { } crown)
+            || Crown.Over(party.Owner) is not { } crown || Mgr.uiMgr.Get<TutorialPanel>()?.Spotlight is { IsEmpty: true })
         {
             return;
         }
