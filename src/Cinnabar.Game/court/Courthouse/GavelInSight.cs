@@ -73,8 +73,17 @@ public sealed class GavelInSight : Component
         }
 
         var shift = camera.WorldToScreen(crown).Y - Drawn.Min.Y;
+        if (shift > 0)
+        {
+            Raise(camera, mark, shift);
+        }
+    }
+
+    // The mark goes straight up or down, by as much as moves the bubble so far up the screen, and stays over the bench.
+    private void Raise(Camera camera, SceneObject mark, float shift)
+    {
         var perUp = (camera.WorldToScreen(mark.Position + Vector3.UnitY) - camera.WorldToScreen(mark.Position)).Y;
-        if (shift > 0 && perUp > 1e-3f)
+        if (perUp > 1e-3f)
         {
             Shift(mark, Vector3.UnitY * (shift / perUp));
             Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
@@ -105,12 +114,11 @@ public sealed class GavelInSight : Component
         var tail = Drawn.Min.Y;
         Owner.LocalScale = homeScale!.Value * share;
         Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
-        MoveOnScreen(camera, new Vector2(0, tail - Drawn.Min.Y), mark);
+        Raise(camera, mark, tail - Drawn.Min.Y);
     }
 
-    // A step along the camera's own right and up moves the bubble straight across the screen. A smaller bubble moves with
-    // its whole mark, whose lifted point the tutorial's light, hand and stand-in follow: moved alone, it sank below them.
-    private void MoveOnScreen(Camera camera, Vector2 shift, SceneObject? mark = null)
+    // A step along the camera's own right and up moves the bubble straight across the screen.
+    private void MoveOnScreen(Camera camera, Vector2 shift)
     {
         if (shift == Vector2.Zero)
         {
@@ -123,20 +131,13 @@ public sealed class GavelInSight : Component
             (camera.WorldToScreen(Owner.Position + up).XY() - at).Y);
         if (MathF.Abs(perRight) > 1e-3f && MathF.Abs(perUp) > 1e-3f)
         {
-            var step = (right * (shift.X / perRight)) + (up * (shift.Y / perUp));
-            if (mark is null)
-            {
-                Owner.Position += step;
-            }
-            else
-            {
-                Shift(mark, step);
-            }
-
+            Owner.Position += (right * (shift.X / perRight)) + (up * (shift.Y / perUp));
             Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
         }
     }
 
+    // The smaller bubble moves with its whole mark, whose lifted point the tutorial's light, hand and stand-in follow: moved
+    // alone, it sank below them.
     private void Shift(SceneObject mark, Vector3 step)
     {
         mark.Position += step;
