@@ -119,7 +119,7 @@ public sealed class CourthouseTests : CityTest
     }
 
     // The plaintiff kneels in front of the clerk's desk as the camera sees it: the gavel over him hid the clerk at his desk,
-    // so it is drawn smaller there, its tail still over the plaintiff's head, at any zoom.
+    // so it is drawn smaller there, its tail still just above the plaintiff's head, at any zoom.
     [Fact]
     public void TheGavelHidesNotTheClerkAtHisDesk()
     {
@@ -140,6 +140,7 @@ public sealed class CourthouseTests : CityTest
             Assert.False(gavel.Overlaps(clerk), $"at size {size} the gavel at {gavel} hides the clerk at {clerk}");
             var head = camera.WorldToScreen(Courthouse.onCourtPeople!.Owner.Position).XY();
             Assert.True(gavel.Min.X < head.X && gavel.Max.X > head.X, $"at size {size} the gavel at {gavel} is beside {head}");
+            GavelTailTests.AssertTheTailIsOver(Courthouse.onCourtPeople.Owner, Courthouse.tipGo, $"at size {size}");
         }
     }
 

@@ -255,7 +255,7 @@ public sealed class HandAimTests
         .Where(rect => !rect.IsEmpty);
 
     /// <summary>Where the finger and the palm of the hand's picture are drawn on the screen.</summary>
-    private static Rect[] Drawn(SceneObject icon)
+    internal static Rect[] Drawn(SceneObject icon)
     {
         var (area, local) = (icon.Get<Area>()!, icon.Get<Area>()!.LocalRect);
         Vector2 Local(Vector2 drawing) => new(
@@ -266,7 +266,7 @@ public sealed class HandAimTests
     }
 
     /// <summary>What share of <paramref name="part"/> lies under the finger or the palm of <paramref name="hand"/>.</summary>
-    private static float Hidden(Rect part, Rect[] hand) => hand.Sum(piece =>
+    internal static float Hidden(Rect part, Rect[] hand) => hand.Sum(piece =>
         part.Intersect(piece) is { IsEmpty: false } under ? under.Width * under.Height / (part.Width * part.Height) : 0);
 
     /// <summary>Where the fingertip is at the top of the hand's tap.</summary>

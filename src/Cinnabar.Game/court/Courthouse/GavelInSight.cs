@@ -13,10 +13,19 @@ public sealed class GavelInSight : Component
     private const float ClerkClearance = 8;
 
     /// <summary>The smallest the bubble is drawn to keep off the clerk, which is still read at a glance.</summary>
-    private const float LeastShare = 0.6f;
+    private const float LeastShare = 0.5f;
+
+    /// <summary>
+    /// Under the tutorial's light the bubble is never drawn narrower than this on the screen: the hand that points at it
+    /// from beside it would cover a smaller one.
+    /// </summary>
+    private const float LitLeastWidth = 90;
 
     private Vector3? home;
     private Vector3? homeScale;
+
+    /// <summary>How far the mark was moved last frame, taken back before it is placed anew.</summary>
+    private Vector3 markShift;
 
     /// <summary>Where the bubble and its gavel are drawn on the screen this frame; empty while nothing of them is.</summary>
     public Rect Drawn { get; private set; }
@@ -32,6 +41,8 @@ public sealed class GavelInSight : Component
             return;
         }
 
+        bench.Position -= markShift;
+        markShift = Vector3.Zero;
         var screen = Rect.Around(Vector2.Zero, Screen.Size);
         var inSight = screen.Contains(camera.WorldToScreen(bench.Position).XY());
         Owner.LocalScale = inSight ? homeScale.Value : Vector3.Zero;
@@ -41,20 +52,51 @@ public sealed class GavelInSight : Component
             return;
         }
 
-        KeepOffTheClerk(camera);
+        ClearTheHead(camera, bench);
+        KeepOffTheClerk(camera, bench);
         var room = screen.Grow(-EdgeMargin);
         MoveOnScreen(camera, new Vector2(
             FloatingWidget.Push(Drawn.Min.X, Drawn.Max.X, room.Min.X, room.Max.X),
             FloatingWidget.Push(Drawn.Min.Y, Drawn.Max.Y, room.Min.Y, room.Max.Y)));
     }
 
-    // The plaintiff kneels in front of the clerk's desk as the camera sees it, and the bubble over him hid the clerk at his
-    // desk: it is drawn smaller, as far as it must be, its tail still where it was, on the head it points at. Under a
-    // tutorial's light, which leaves the clerk in the dark, it stays whole, as the hand that points at it expects.
-    private void KeepOffTheClerk(Camera camera)
+    // The tail ends just above the head of the one at the bench, hat and hair included, never on it: over the widow's tall
+    // headdress it lay on her hair. The whole mark rises, so that the tutorial's light and hand, which follow the mark, stay
+    // on the bubble. It never sinks below its place over a shorter head. While the clerk talks over the city with nothing lit,
+    // it keeps its place, which his box keeps clear of: raised, it lifted the box onto a sign.
+    private void ClearTheHead(Camera camera, SceneObject mark)
     {
-        if (CityCom.inst.IfAlive()?.court.IfAlive()?.recorder.IfAlive() is not { } clerk
-            || Mgr.uiMgr.Get<TutorialPanel>()?.Spotlight is { IsEmpty: false })
+        if (CityCom.inst.IfAlive()?.court.IfAlive()?.onCourtPeople.IfAlive() is not { } party
+            || Crown.Over(party.Owner) is not { } crown || Mgr.uiMgr.Get<TutorialPanel>()?.Spotlight is { IsEmpty: true })
+        {
+            return;
+        }
+
+        var shift = camera.WorldToScreen(crown).Y - Drawn.Min.Y;
+        if (shift > 0)
+        {
+            Raise(camera, mark, shift);
+        }
+    }
+
+    // The mark goes straight up or down, by as much as moves the bubble so far up the screen, and stays over the bench.
+    private void Raise(Camera camera, SceneObject mark, float shift)
+    {
+        var perUp = (camera.WorldToScreen(mark.Position + Vector3.UnitY) - camera.WorldToScreen(mark.Position)).Y;
+        if (perUp > 1e-3f)
+        {
+            Shift(mark, Vector3.UnitY * (shift / perUp));
+            Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
+        }
+    }
+
+    // The plaintiff kneels in front of the clerk's desk as the camera sees it, and the bubble over him hid the clerk at his
+    // desk: it is drawn smaller, as far as it must be, its tail still where it was, just above the head it points at. Under the
+    // tutorial's light too, which falls on the clerk's face as well as on the bubble, though no smaller than the hand
+    // pointing at it leaves in sight.
+    private void KeepOffTheClerk(Camera camera, SceneObject mark)
+    {
+        if (CityCom.inst.IfAlive()?.court.IfAlive()?.recorder.IfAlive() is not { } clerk)
         {
             return;
         }
@@ -65,11 +107,14 @@ public sealed class GavelInSight : Component
             return;
         }
 
-        var share = Math.Clamp((seated.Min.Y - ClerkClearance - Drawn.Min.Y) / Drawn.Height, LeastShare, 1);
+        var least = Mgr.uiMgr.Get<TutorialPanel>()?.Spotlight is { IsEmpty: false }
+            ? Math.Max(LeastShare, LitLeastWidth / Drawn.Width)
+            : LeastShare;
+        var share = Math.Clamp((seated.Min.Y - ClerkClearance - Drawn.Min.Y) / Drawn.Height, Math.Min(least, 1), 1);
         var tail = Drawn.Min.Y;
         Owner.LocalScale = homeScale!.Value * share;
         Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
-        MoveOnScreen(camera, new Vector2(0, tail - Drawn.Min.Y));
+        Raise(camera, mark, tail - Drawn.Min.Y);
     }
 
     // A step along the camera's own right and up moves the bubble straight across the screen.
@@ -89,5 +134,13 @@ public sealed class GavelInSight : Component
             Owner.Position += (right * (shift.X / perRight)) + (up * (shift.Y / perUp));
             Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
         }
+    }
+
+    // The smaller bubble moves with its whole mark, whose lifted point the tutorial's light, hand and stand-in follow: moved
+    // alone, it sank below them.
+    private void Shift(SceneObject mark, Vector3 step)
+    {
+        mark.Position += step;
+        markShift += step;
     }
 }

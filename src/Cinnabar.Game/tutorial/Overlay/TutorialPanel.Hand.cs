@@ -123,18 +123,22 @@ public sealed partial class TutorialPanel
             return false;
         }
 
-        var corners = subject.Subtree()
+        var parts = subject.Subtree()
             .Where(node => node.IsActive && node.Get<MeshRenderer>() is { Mesh: not null })
-            .SelectMany(node => Corners(node.Get<MeshRenderer>()!.Mesh!.Bounds)
-                .Select(corner => camera.WorldToScreen(Vector3.Transform(corner, node.WorldMatrix)).XY()))
+            .Select(node => Corners(node.Get<MeshRenderer>()!.Mesh!.Bounds)
+                .Select(corner => camera.WorldToScreen(Vector3.Transform(corner, node.WorldMatrix)).XY())
+                .ToList())
+            .Select(corners => new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)))
             .ToList();
-        if (corners.Count == 0)
+        if (parts.Count == 0)
         {
             return false;
         }
 
-        var drawn = new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-        extent = RoundBody(drawn);
+        // The body is the largest part: with the gavel that wags at the bubble's side, the square stood wider than the bubble
+        // and higher, and the fingertip off its rim once the bubble was drawn smaller.
+        var drawn = parts.Aggregate((all, part) => all.Union(part));
+        extent = RoundBody(parts.MaxBy(part => part.Width * part.Height));
         return drawn.Width <= 2 * HoleRadius && drawn.Height <= 2 * HoleRadius;
     }
 
