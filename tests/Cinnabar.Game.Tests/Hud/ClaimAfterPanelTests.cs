@@ -153,6 +153,30 @@ public sealed class ClaimAfterPanelTests : HudTest
         Assert.Equal(0, Mgr.uiMgr.Get<TutorialPanel>()!.index);
     }
 
+    // The night's lesson, held back by a press, comes as the player lets go, with "Sleep" already in sight; he clicks it
+    // while the clerk's first page is still said or once it stands whole: the click is his, and offers the night's skip, as
+    // the lesson would have asked him to.
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(1.5)]
+    [InlineData(4)]
+    public void AClickOnSleepAsTheNightsLessonSpeaksOffersTheSkip(double after)
+    {
+        DataStatic.tutorial.info.hasFinishSkipNightTutorial = false;
+        GameClock.currentSec = 689;
+        Session.Press(Vector2.Zero);
+        Session.Run(1);
+        Buttons.SkipNightButton.Owner.Need<MainPanelBonusBtnCom>().ShowTime();
+        Assert.True(Buttons.SkipNightButton.Owner.IsActive);
+        Session.Release(Vector2.Zero);
+        var overlay = Session.RunUntilOpen<TutorialPanel>(5);
+        Session.Run(after);
+        var said = (overlay.index, overlay.m_panel.NoticeTxt.Text);
+        Session.ClickAt(GameSession.PlaceOf(Buttons.SkipNightButton.Owner));
+        Session.Run(1);
+        Assert.True(IsOpen<BonusPanel>(), $"the click on Sleep was taken as a tap on {said}");
+    }
+
     private static void Come(string what)
     {
         switch (what)

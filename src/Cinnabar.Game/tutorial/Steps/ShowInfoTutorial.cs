@@ -125,9 +125,14 @@ public sealed class ShowInfoTutorial(
         }
 
         // Told to click something, a player who clicks it at once, before the line has been said, has obeyed: the click reads
-        // the line and is the next step's click too.
-        if (panel.isShowTxtTween && index == txts.Length - 1 && StrayTap.OnNamed(panel, HandsTo?.Invoke()))
+        // the line and is the next step's click too. So has one who clicks it, in sight, on a page before the one that asks for
+        // it, such as "Sleep" as the night's lesson begins: he has done what the lesson leads to, and the pages left would
+        // only ask him for the click he made.
+        var isLastPage = index == txts.Length - 1;
+        if (((panel.isShowTxtTween && isLastPage) || (!isLastPage && !IsEchoOfShowingWhole()))
+            && StrayTap.OnNamed(panel, HandsTo?.Invoke()))
         {
+            index = txts.Length - 1;
             panel.ShowInfoTxtDirect(txts[index]);
             FinishOnTap();
         }
