@@ -48,11 +48,10 @@ public sealed class Camera : Component
     public float Magnification => ViewSize.Y / 2 / Size;
 
     /// <summary>Where a world point appears, from the picture's centre with y up; z is its depth before the camera.</summary>
-    public Vector3 WorldToScreen(Vector3 point)
-    {
-        var local = Vector3.Transform(point - Owner.Position, Quaternion.Conjugate(Owner.Rotation));
-        return new Vector3(local.XY() * Magnification, local.Z);
-    }
+    public Vector3 WorldToScreen(Vector3 point) => Projection.ToScreen(point);
+
+    /// <summary>The view as it is now, to place many points on the screen without reading the camera's pose for each.</summary>
+    public ScreenProjection Projection => new(Owner.Position, Quaternion.Conjugate(Owner.Rotation), Magnification);
 
     /// <summary>The inverse of <see cref="WorldToScreen"/>.</summary>
     public Vector3 ScreenToWorld(Vector3 point) =>

@@ -21,6 +21,9 @@ public sealed class MeshRenderer : Component
     /// <summary>What lies behind it shows through, by its material or because its tint has been faded.</summary>
     public bool IsBlended => Material.Transparent || Tint.A < 1;
 
+    /// <summary>Where the mesh lies in the world as the sight lines last saw it, kept until it moves or changes.</summary>
+    internal MeshPlacing? placing;
+
     /// <summary>For a jointed mesh: what takes each joint's vertices from the mesh's space to this object's.</summary>
     /// <remarks>Reading it poses the figure, so read it only for a mesh that is about to be drawn.</remarks>
     [field: Transient]

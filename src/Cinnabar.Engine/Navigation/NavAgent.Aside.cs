@@ -51,6 +51,19 @@ public sealed partial class NavAgent
     /// </summary>
     public bool IsGivenWay { get; set; }
 
+    /// <summary>
+    /// One who walks the same way as this walker, beside or behind him, and the wider spacing the two keep from each other:
+    /// at the spacing kept from strangers, two walking abreast are drawn with their heads and sleeves on one another.
+    /// </summary>
+    private (NavAgent? Agent, float Spacing) companion;
+
+    /// <summary>Has this walker and another keep a wider spacing from each other than from anyone else, both ways.</summary>
+    public void WalkWith(NavAgent other, float spacing)
+    {
+        companion = (other, spacing);
+        other.companion = (this, spacing);
+    }
+
     /// <summary>Stopped short by <see cref="Halt"/>: the body stays where it is drawn until he walks or is moved.</summary>
     private bool isHalted;
 
@@ -158,7 +171,8 @@ public sealed partial class NavAgent
         var heading = Vector2.Normalize(leg);
         var side = new Vector2(-heading.Y, heading.X);
         var mine = Gathered.Frame == Time.FrameCount ? Gathered.Order : int.MaxValue;
-        var (held, push, near) = (Spacing * Hold, Vector2.Zero, false);
+        var widest = companion.Agent is null ? Spacing : MathF.Max(Spacing, companion.Spacing);
+        var (held, push, near) = (widest * Hold, Vector2.Zero, false);
 
         // Those who could come within reach in the time looked ahead, even head on, stand in a box stretched ahead.
         var ahead = me + (heading * 2 * Speed * LookAhead);
@@ -175,11 +189,13 @@ public sealed partial class NavAgent
 
                 foreach (var seen in square)
                 {
-                    if (seen.Agent != this && Closest(me, heading * Speed, seen) is var closest && closest.Length() < held)
+                    var spacing = seen.Agent == companion.Agent ? companion.Spacing : Spacing;
+                    if (seen.Agent != this && Closest(me, heading * Speed, seen) is var closest
+                        && closest.Length() < spacing * Hold)
                     {
                         near = true;
                         push += Away(closest, me - seen.Position, seen.Order < mine, side)
-                            * MathF.Max(0, Spacing - closest.Length());
+                            * MathF.Max(0, spacing - closest.Length());
                     }
                 }
             }

@@ -5,15 +5,24 @@ namespace Cinnabar.Engine.Picking;
 /// <summary>Whether a drawn mesh stands in the way of a ray, triangle by triangle.</summary>
 public static class MeshBlocking
 {
+    /// <summary>How much the box around a mesh in the world is grown before a ray is turned away by it.</summary>
+    private const float Graze = 1e-3f;
+
     /// <summary>Whether the ray meets one of the mesh's triangles, from either side, within its reach.</summary>
     public static bool Blocks(this MeshRenderer renderer, Ray ray, float reach)
     {
-        if (renderer.Mesh is not { } mesh || !Matrix4x4.Invert(renderer.Owner.WorldMatrix, out var toLocal))
+        // A sight line is tested against every still thing of the city, most of which it passes far from: the box around
+        // each in the world, kept while it stands where it is, turns those away before any sum in its own space. The box is
+        // grown a little, so that rounding never turns away a ray that grazes the mesh.
+        if (MeshPlacing.Of(renderer) is not { IsFlat: false } placing
+            || !Meets(new Bounds(placing.World.Min - new Vector3(Graze), placing.World.Max + new Vector3(Graze)), ray.Origin,
+                ray.Direction, reach))
         {
             return false;
         }
 
         // In the mesh's own space the reach is scaled with the direction, so distances along it still compare.
+        var (mesh, toLocal) = (placing.Mesh, placing.ToLocal);
         var (origin, direction) = (Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
         if (!Meets(mesh.Bounds, origin, direction, reach))
         {

@@ -25,6 +25,36 @@ public sealed class PickingTests : EngineTest
                 ? hit.Collider : null;
     }
 
+    // What a mesh blocks is worked out from where it was last seen standing: it must follow the mesh when its parent moves,
+    // when it is moved itself, and when it is given another mesh, also between two rays of one frame.
+    [Fact]
+    public void AMeshBlocksRaysWhereItStandsNowAndWithTheMeshItHasNow()
+    {
+        var yard = SceneObject.Create("yard");
+        var wall = SceneObject.Create("wall", yard).Add(new MeshRenderer { Mesh = Square(1) });
+        var ray = new Ray(new Vector3(0, 0, -5), Vector3.UnitZ);
+
+        Assert.True(wall.Blocks(ray, 10));
+        Assert.False(wall.Blocks(ray, 4));
+        yard.Position = new Vector3(3, 0, 0);
+        Assert.False(wall.Blocks(ray, 10));
+        wall.Owner.LocalPosition = new Vector3(-3, 0, 2);
+        Assert.True(wall.Blocks(ray, 10));
+        Assert.False(wall.Blocks(ray, 6.9f));
+        wall.Owner.LocalPosition = new Vector3(-5, 0, 0);
+        Assert.False(wall.Blocks(ray, 10));
+        wall.Mesh = Square(3);
+        Assert.True(wall.Blocks(ray, 10));
+        wall.Owner.LocalScale = Vector3.Zero;
+        Assert.False(wall.Blocks(ray, 10));
+
+        // A square of the given half side, upright across the z axis.
+        static Mesh Square(float half) => new(
+            [.. ((Vector2[])[new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)])
+                .Select(corner => new Vertex(new Vector3(corner * half, 0), -Vector3.UnitZ, 0))],
+            [0, 1, 2, 0, 2, 3]);
+    }
+
     [Fact]
     public void ATriggerHearsEachEntryAndExitOnceEvenOfSomethingDestroyed()
     {

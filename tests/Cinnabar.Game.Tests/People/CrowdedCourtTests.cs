@@ -123,6 +123,26 @@ public sealed class CrowdedCourtTests
         Assert.Equal(4, pairs);
     }
 
+    // Cases come on their own and are heard as soon as their parties kneel, so that pairs walk in one after another past
+    // passers-by, those in the gate's line and those going home: each pair is drawn as two all the way, abreast or in file.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(37)]
+    [InlineData(41)]
+    public void PartiesWalkInClearOfEachOther(int seed)
+    {
+        using var session = BusyCourt(seed);
+        var watch = SceneObject.Create("party").Add<PartyWatch>();
+        var hearings = 0;
+        for (var end = Time.Now + 240; Time.Now < end; session.Step())
+        {
+            hearings += HearAtOnce(CityCom.inst.court) ? 1 : 0;
+        }
+
+        Assert.True(hearings >= 2 && watch.Frames > 1000, $"{hearings} hearings, parties watched for {watch.Frames} frames");
+        Assert.True(watch.Faults is [], string.Join('\n', watch.Faults));
+    }
+
     // Called from the waiting room, the plaintiff and the accused walk to their places either side of the bench, which lie the
     // other way round from where they waited: all the way, until both kneel, each is drawn clear of the other on the screen.
     [Theory]

@@ -7,6 +7,12 @@ public sealed partial class CityCom
     /// <summary>How far apart the plaintiff and the accused appear: a body's width and the room two walkers keep.</summary>
     private const float PartyStep = 1.5f;
 
+    /// <summary>
+    /// How far apart the two of a party are drawn as they walk together: as far as their places in the gate's line. At the room
+    /// every walker keeps, two abreast were drawn with a head on the other's shoulder.
+    /// </summary>
+    private const float PartySpacing = 1.4f;
+
     /// <summary>Sends the plaintiff of the rank's next case that has not been sent today.</summary>
     public void AddPeopleByEvtList()
     {
@@ -124,6 +130,11 @@ public sealed partial class CityCom
 
     public void SetSecondPlaintiffFollowFirstOne(BasePeopleCom second, BasePeopleCom first)
     {
+        if (second.agent is { } follower && first.agent is { } leader)
+        {
+            follower.WalkWith(leader, PartySpacing);
+        }
+
         second.AddTask(new PlaintiffFollowFirstGoToCourtTask(second, first, court.queue, court));
         second.StartCurrentTask();
     }

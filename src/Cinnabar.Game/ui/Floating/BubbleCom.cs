@@ -374,12 +374,12 @@ public sealed class BubbleCom : NumberedWidget
             return false;
         }
 
-        var words = Body.Area.ScreenRect;
+        var (words, view) = (Body.Area.ScreenRect, camera.Projection);
         var people = World.Current.Running<BasePeopleCom>();
         for (var i = 0; i < people.Count; i++)
         {
             var person = people[i].Owner;
-            if (person.IsActive && words.Contains(SightLine.HeadOnScreen(person, camera))
+            if (person.IsActive && words.Contains(SightLine.HeadOnScreen(person, view))
                 && !SightLine.IsHeadHidden(person, camera))
             {
                 return true;

@@ -12,8 +12,11 @@ public static class SightLine
     private static readonly float[] Heights = [1.7f, 1.1f];
 
     /// <summary>Where the camera shows the person's head.</summary>
-    public static Vector2 HeadOnScreen(SceneObject person, Camera camera) =>
-        camera.WorldToScreen(person.DrawnPosition() + (Vector3.UnitY * Heights[0])).XY();
+    public static Vector2 HeadOnScreen(SceneObject person, Camera camera) => HeadOnScreen(person, camera.Projection);
+
+    /// <summary>Where a view of the camera shows the person's head, for looking over many people in one view.</summary>
+    public static Vector2 HeadOnScreen(SceneObject person, in ScreenProjection view) =>
+        view.ToScreen(person.DrawnPosition() + (Vector3.UnitY * Heights[0])).XY();
 
     /// <summary>
     /// Whether the person is hidden: both his head and his chest lie behind something of the city that hardly ever moves.
@@ -37,8 +40,8 @@ public static class SightLine
         for (var i = 0; i < blockers.Count; i++)
         {
             var blocker = blockers[i];
-            if (blocker is { Still: true, IsBlended: false } && blocker.Owner.IsActive && !blocker.Owner.IsWithin(person)
-                && blocker.Blocks(ray, Reach))
+            if (blocker is { Still: true, IsBlended: false } && blocker.Owner.IsActive && blocker.Blocks(ray, Reach)
+                && !blocker.Owner.IsWithin(person))
             {
                 return true;
             }
