@@ -43,7 +43,10 @@ internal static partial class OfficialLevelPanelTemplate
             .Tuned<ScrollView>(view => view.Coasts = false)
             .With(new PageView { content = content, sensitivity = 1.5f });
 
-    /// <summary>A knot for each rank on a cord. A segment lights its rank's knot and the cord that leads on from it.</summary>
+    /// <summary>
+    /// A knot for each rank on a cord. A segment lights its rank's knot and the cord that leads on from it. The knots are
+    /// the ladder's pager: a click on one turns to its rank's card.
+    /// </summary>
     private static SceneObject Experience()
     {
         var ranks = Enumerable.Range(1, Ranks).ToList();
@@ -55,7 +58,7 @@ internal static partial class OfficialLevelPanelTemplate
         static float PlaceOf(int rank) => (rank - ((Ranks + 1) / 2f)) * StepWidth;
 
         static SceneObject Knot(int rank, Tone tone) =>
-            Picture($"Knot{rank}", tone == Tone.Gold ? "Frame/round_cinnabar" : "Frame/round_timber", 60, 60)
+            Picture($"Knot{rank}", tone == Tone.Gold ? "Frame/round_cinnabar" : "Frame/round_timber", 60, 60).Pressable()
                 .Holding(Text("Text", $"{rank}", Look.Light.Sized(28), 50, 44).Moved(0, 2));
 
         // No cord leads on from the last rank.

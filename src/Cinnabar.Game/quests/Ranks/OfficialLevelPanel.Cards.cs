@@ -60,12 +60,20 @@ public sealed partial class OfficialLevelPanel
     /// </summary>
     private void MarkShownKnot(int shown)
     {
+        foreach (var (rank, knot) in Knots())
+        {
+            knot.Owner.LocalScale = new Vector3(rank == shown ? ShownKnotScale : 1);
+        }
+    }
+
+    /// <summary>Each rank's knots on the cord: the plain one and the lit one over it, which is shown once the rank is reached.</summary>
+    public IEnumerable<(int Rank, Button Knot)> Knots()
+    {
         var cord = m_panel.ExperienceGroup.Parent!;
         for (var rank = 1; rank <= LastCard; rank++)
         {
-            var scale = new Vector3(rank == shown ? ShownKnotScale : 1);
-            cord.At($"Knots/Knot{rank}").LocalScale = scale;
-            cord.At($"Group/Segment{rank}/Knot{rank}").LocalScale = scale;
+            yield return (rank, cord.At<Button>($"Knots/Knot{rank}"));
+            yield return (rank, cord.At<Button>($"Group/Segment{rank}/Knot{rank}"));
         }
     }
 
