@@ -66,7 +66,7 @@ public sealed partial class OfficialLevelPanel
         }
     }
 
-    /// <summary>Each rank's knots on the cord: the plain one and the lit one over it, which is shown once the rank is reached.</summary>
+    /// <summary>Each rank's knots on the cord: the plain one, and the lit one over it once the rank is reached.</summary>
     public IEnumerable<(int Rank, Button Knot)> Knots()
     {
         var cord = m_panel.ExperienceGroup.Parent!;
