@@ -19,7 +19,6 @@ internal static partial class OfficialLevelPanelTemplate
             // The arrows stay put as the cards slide under them: a double click on one turns a single card.
             RoundButton("LeftBtn", "arrow_left", 116, Tone.Gold).Pin(Align.Left, 22, 300).Spending(),
             RoundButton("RightBtn", "arrow_right", 116, Tone.Gold).Pin(Align.Right, 22, 300).Spending(),
-            Experience().Moved(0, -282),
             Rewards().Moved(0, -500),
             Standing("CurrentButton", "tick", "Current"),
             Standing("BeforeButton", "tick", "Passed"),
@@ -32,6 +31,8 @@ internal static partial class OfficialLevelPanelTemplate
                 Icon("Arrow", "arrow_right", 56).Pin(Align.Right, 36, 8)).Spending(),
             IconButton("ReturnButton", Tone.Slate, "back", Key("OfficialLevelPanel_Return"), 560, 112).Moved(0, -862),
             CloseButton().Pin(Align.TopRight, 32, 32),
+            // The cord meets none of the buttons above; only a reward's label is drawn over it.
+            Experience().Moved(0, -282),
             Group("RewardRoot", Detail().Hidden()))
     ).With<OfficialLevelPanelCom>();
 

@@ -77,6 +77,17 @@ public sealed partial class OfficialLevelPanel
         }
     }
 
+    // A lesson on the ladder leads to one button and lets no other click through: the knots are no pager then, and its hand
+    // may rest on them rather than on a reward it does not mean.
+    private void OfferKnots()
+    {
+        var offered = Mgr.uiMgr.Get<TutorialPanel>() is null;
+        foreach (var (_, knot) in Knots())
+        {
+            knot.Interactable = offered;
+        }
+    }
+
     /// <param name="index">The strip is being dragged.</param>
     public void ChangeCloseth(bool index) => pages.ForEach(page => page.ChangeCloseth(index));
 }
