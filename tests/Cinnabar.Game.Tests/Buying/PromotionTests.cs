@@ -183,6 +183,31 @@ public sealed class PromotionTests : BuyingTest
         }
     }
 
+    // The knots on the cord are the ladder's pager: each turns to its own rank's card, reached or not, and back.
+    [Fact]
+    public void AClickOnAKnotTurnsToItsRanksCard()
+    {
+        var ladder = OpenLadder(experience: 0);
+        var view = ladder.m_panel;
+        // Where a rank is reached its lit knot lies over the plain one.
+        var shown = ladder.Knots().Where(knot => knot.Knot.Owner.IsActive).GroupBy(knot => knot.Rank)
+            .Select(knots => knots.Last()).ToList();
+        Assert.Equal(DicStatic.officialRankDatas.Count, shown.Count);
+        foreach (var rank in new[] { 5, 9, 2, 1 })
+        {
+            // A reward's label over the cord neither hides a knot's click nor outlives it.
+            Session.Click(ladder.upgradeItems[^1].image);
+            Assert.NotNull(ladder.upgradeInfoGo);
+            Session.Click(shown.Single(knot => knot.Rank == rank).Knot);
+            Session.Run(1);
+
+            Assert.Equal(rank - 1, view.pageView.curIndex);
+            Assert.Equal((float)(rank - 1) / (shown.Count - 1), view.pageView.Owner.Need<ScrollView>().HorizontalProgress, 3);
+            Assert.Equal(rank > 1, view.LeftBtn.Owner.IsActive);
+            Assert.Null(ladder.upgradeInfoGo.IfAlive());
+        }
+    }
+
     // A reward's label hides neither the strip's heading nor any button of the ladder, on every card.
     [Fact]
     public void EveryRewardsLabelKeepsClearOfTheHeadingAndTheButtons()
@@ -198,7 +223,10 @@ public sealed class PromotionTests : BuyingTest
                 var label = ladder.upgradeInfoGo!;
                 var drawn = label.GetAllBelow<Area>().Where(area => area.Owner != label).Select(area => area.ScreenRect)
                     .Aggregate((all, rect) => all.Union(rect));
-                var inWay = view.Owner.GetAllBelow<Button>().Select(button => button.Owner.Need<Area>())
+                // The knots of the cord, just above the strip, may lie under a label raised clear of the heading: it lets the
+                // pointer through and goes at the press, so they still take their clicks (see the pager's test).
+                var knots = ladder.Knots().Select(knot => knot.Knot).ToHashSet();
+                var inWay = view.Owner.GetAllBelow<Button>().Except(knots).Select(button => button.Owner.Need<Area>())
                     .Append(view.UpgradeHeading).Where(area => area.Owner.IsActive && area.ScreenRect.Overlaps(drawn));
                 var names = string.Join(", ", inWay.Select(area => area.Owner.Name));
                 Assert.True(names == "", $"rank {rank}, {item.detailStr}: over {names}");

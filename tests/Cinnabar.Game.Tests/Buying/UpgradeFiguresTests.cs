@@ -81,8 +81,8 @@ public sealed class UpgradeFiguresTests
         Assert.NotEqual(reform, view.PrisonerButton.Owner.At<Label>("Caption").Text);
     }
 
-    // A figure and its gain are read as one: an item not yet bought writes what buying it brings, alone and in its unit, never
-    // as a sum on nothing ("0+8/h", "0+4,4"); an owned one writes its income in its unit and the rise beside it bare.
+    // A figure and its gain are read as one: an item not yet bought writes what buying it brings as the gain alone, in its
+    // unit, never as a sum on nothing ("0+8/h", "0+4,4"); an owned one writes its income in its unit and the rise beside it.
     [Fact]
     public void NoFigureIsASumOnNothing()
     {
@@ -108,9 +108,12 @@ public sealed class UpgradeFiguresTests
                 Assert.DoesNotMatch(@"^0(?![,\d])", figure.Text + gain.Text);
             }
 
-            if (row.model.IsLocked && view.CoinIcon.IsActive)
+            // What buying brings is a gain, in green and with its sign as an owned item's next level, not an income it has.
+            if (row.model.IsLocked)
             {
-                Assert.Matches(@"^\d[\d\s]*<color=#672200>/h</color>$", view.itemCoinTxt.Text);
+                Assert.Equal(("", ""), (view.itemCoinTxt.Text, view.itemPrisonerNumTxt.Text));
+                Assert.Matches(view.CoinIcon.IsActive ? @"^\+\d[\d\s]*/h$" : "^$", view.itemCoinPlusTxt.Text);
+                Assert.Matches(view.OfficialValueIcon.IsActive ? @"^\+\d+$" : "^", view.itemOfficialValuePlusTxt.Text);
             }
 
             // The unit goes with the income and with its rise, so the two never read as one sum ("12+18/h").

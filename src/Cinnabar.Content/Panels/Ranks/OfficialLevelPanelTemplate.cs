@@ -19,7 +19,6 @@ internal static partial class OfficialLevelPanelTemplate
             // The arrows stay put as the cards slide under them: a double click on one turns a single card.
             RoundButton("LeftBtn", "arrow_left", 116, Tone.Gold).Pin(Align.Left, 22, 300).Spending(),
             RoundButton("RightBtn", "arrow_right", 116, Tone.Gold).Pin(Align.Right, 22, 300).Spending(),
-            Experience().Moved(0, -282),
             Rewards().Moved(0, -500),
             Standing("CurrentButton", "tick", "Current"),
             Standing("BeforeButton", "tick", "Passed"),
@@ -32,6 +31,8 @@ internal static partial class OfficialLevelPanelTemplate
                 Icon("Arrow", "arrow_right", 56).Pin(Align.Right, 36, 8)).Spending(),
             IconButton("ReturnButton", Tone.Slate, "back", Key("OfficialLevelPanel_Return"), 560, 112).Moved(0, -862),
             CloseButton().Pin(Align.TopRight, 32, 32),
+            // The cord meets none of the buttons above; only a reward's label is drawn over it.
+            Experience().Moved(0, -282),
             Group("RewardRoot", Detail().Hidden()))
     ).With<OfficialLevelPanelCom>();
 
@@ -43,7 +44,10 @@ internal static partial class OfficialLevelPanelTemplate
             .Tuned<ScrollView>(view => view.Coasts = false)
             .With(new PageView { content = content, sensitivity = 1.5f });
 
-    /// <summary>A knot for each rank on a cord. A segment lights its rank's knot and the cord that leads on from it.</summary>
+    /// <summary>
+    /// A knot for each rank on a cord. A segment lights its rank's knot and the cord that leads on from it. The knots are
+    /// the ladder's pager: a click on one turns to its rank's card.
+    /// </summary>
     private static SceneObject Experience()
     {
         var ranks = Enumerable.Range(1, Ranks).ToList();
@@ -55,7 +59,7 @@ internal static partial class OfficialLevelPanelTemplate
         static float PlaceOf(int rank) => (rank - ((Ranks + 1) / 2f)) * StepWidth;
 
         static SceneObject Knot(int rank, Tone tone) =>
-            Picture($"Knot{rank}", tone == Tone.Gold ? "Frame/round_cinnabar" : "Frame/round_timber", 60, 60)
+            Picture($"Knot{rank}", tone == Tone.Gold ? "Frame/round_cinnabar" : "Frame/round_timber", 60, 60).Pressable()
                 .Holding(Text("Text", $"{rank}", Look.Light.Sized(28), 50, 44).Moved(0, 2));
 
         // No cord leads on from the last rank.

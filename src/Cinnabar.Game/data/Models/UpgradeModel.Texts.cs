@@ -15,9 +15,6 @@ public sealed partial class UpgradeModel
     // rise, where "92+41/h" reads as a sum to be worked out and "92/h +41" leaves the rise without a unit.
     public string GetCurrentProfitTxt() => IsLocked ? "0" : StringUtils.GetAmountStr(Shown.InitProfit) + PerHour;
 
-    /// <summary>The income that buying a locked item brings, in its unit.</summary>
-    public string GetBoughtProfitTxt() => StringUtils.GetAmountStr(Next.InitProfit) + PerHour;
-
     public string GetNextPlusProfitTxt() =>
         Gain(IsLocked ? Next.InitProfit : Next.InitProfit - Shown.InitProfit, StringUtils.GetAmountStr) is var gain and not ""
             ? gain + "/" + Mgr.localizationMgr.GetStr("Common_SingleHour")

@@ -60,12 +60,31 @@ public sealed partial class OfficialLevelPanel
     /// </summary>
     private void MarkShownKnot(int shown)
     {
+        foreach (var (rank, knot) in Knots())
+        {
+            knot.Owner.LocalScale = new Vector3(rank == shown ? ShownKnotScale : 1);
+        }
+    }
+
+    /// <summary>Each rank's knots on the cord: the plain one, and the lit one over it once the rank is reached.</summary>
+    public IEnumerable<(int Rank, Button Knot)> Knots()
+    {
         var cord = m_panel.ExperienceGroup.Parent!;
         for (var rank = 1; rank <= LastCard; rank++)
         {
-            var scale = new Vector3(rank == shown ? ShownKnotScale : 1);
-            cord.At($"Knots/Knot{rank}").LocalScale = scale;
-            cord.At($"Group/Segment{rank}/Knot{rank}").LocalScale = scale;
+            yield return (rank, cord.At<Button>($"Knots/Knot{rank}"));
+            yield return (rank, cord.At<Button>($"Group/Segment{rank}/Knot{rank}"));
+        }
+    }
+
+    // A lesson on the ladder leads to one button and lets no other click through: the knots are no pager then, and its hand
+    // may rest on them rather than on a reward it does not mean.
+    private void OfferKnots()
+    {
+        var offered = Mgr.uiMgr.Get<TutorialPanel>() is null;
+        foreach (var (_, knot) in Knots())
+        {
+            knot.Interactable = offered;
         }
     }
 

@@ -74,6 +74,7 @@ public sealed partial class OfficialLevelPanel
 
     public void OnUpdate()
     {
+        OfferKnots();
         // A press and its release can share a frame, and that press must not take away the label which its click brought.
         if (Pointer.WentDown && !Pointer.WentUp)
         {

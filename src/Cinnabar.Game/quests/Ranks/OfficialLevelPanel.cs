@@ -86,6 +86,13 @@ public sealed partial class OfficialLevelPanel : BoundPanel<OfficialLevelPanelCo
         }
     }
 
+    /// <summary>Turns to the card of a knot on the cord, as a pager's dot does.</summary>
+    public void OnClickKnot(int rank)
+    {
+        OnClickButton();
+        ShowRank(rank);
+    }
+
     private void TurnPage(int step)
     {
         OnClickButton();
@@ -115,6 +122,11 @@ public sealed partial class OfficialLevelPanel : BoundPanel<OfficialLevelPanelCo
         m_panel.NextButtonBtn.Clicked += OnClickNext;
         m_panel.ReturnButtonBtn.Clicked += OnClickReturn;
         m_panel.LevelUpButtonBtn.Clicked += OnClickLevelUp;
+        foreach (var (rank, knot) in Knots())
+        {
+            knot.Clicked += () => OnClickKnot(rank);
+        }
+
         SupportBehavior.AddLateUpdateAction(OnUpdate);
         GameEvents.OnOfficialLevelUpgrade.Subscribe(OnOfficialLevelUpgrade, events);
     }

@@ -87,8 +87,8 @@ public sealed partial class UpgradePanel
     private void ShowFigures(UpgradeModel model)
     {
         m_panel.CoinIcon.SetActive(model.GetCurrentProfit() > 0);
-        ShowFigure(m_panel.itemCoinTxt, m_panel.itemCoinPlusTxt, model,
-            model.GetCurrentProfitTxt(), model.GetNextPlusProfitTxt(), model.GetBoughtProfitTxt());
+        ShowFigure(
+            m_panel.itemCoinTxt, m_panel.itemCoinPlusTxt, model, model.GetCurrentProfitTxt(), model.GetNextPlusProfitTxt());
 
         m_panel.TimerIcon.SetActive(model.GetCurrentUseTime() > 0);
         m_panel.itemTimeTxt.Text =
@@ -108,12 +108,13 @@ public sealed partial class UpgradePanel
         m_panel.itemOfficialValuePlusTxt.Text = model.GetNextUpgradeExperienceTxt();
     }
 
-    // An item not yet bought has nothing to add to: its figure is what buying it brings, written alone, since a base of
-    // nothing beside its gain reads as a raw sum ("0+8/h").
-    private static void ShowFigure(
-        Label current, Label plus, UpgradeModel model, string currentTxt, string plusTxt, string? boughtTxt = null)
+    // Every card writes what the item does now and, in green beside it, what the next purchase changes; merit, which only
+    // a purchase brings, has the green gain alone. An item not yet bought earns nothing yet: its income and reform are the
+    // green gains that buying it brings ("+8/h"), to be set beside an owned item's next level, never a sum on nothing
+    // ("0+8/h") nor a figure it does not have. Its time is how long a use will take, as it is for an owned one.
+    private static void ShowFigure(Label current, Label plus, UpgradeModel model, string currentTxt, string plusTxt)
     {
-        current.Text = model.IsLocked ? boughtTxt ?? plusTxt.TrimStart('+') : currentTxt;
-        plus.Text = model.IsLocked ? "" : plusTxt;
+        current.Text = model.IsLocked ? "" : currentTxt;
+        plus.Text = plusTxt;
     }
 }
