@@ -17,7 +17,7 @@ internal static class TutorialPanelTemplate
 
     // The arrow stands low in its corner, beside the last line and no higher than it, and bobs no lower than the paper's
     // inner rule.
-    private const float ArrowFoot = 26, ArrowBob = 8;
+    private const float ArrowFoot = 26, ArrowBob = 6;
 
     [Asset("UI/tutorialpanel")]
     private static SceneObject Build() => Group("TutorialPanel",
