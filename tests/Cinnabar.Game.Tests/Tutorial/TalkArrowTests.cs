@@ -11,10 +11,12 @@ public sealed class TalkArrowTests
 
     // The arrow that asks for a tap bobs in the box's corner, clear of every word of the clerk's line as it swings, in every
     // language: not only of the last line, beside which it stands, but of the line above, whose last word it would reach at
-    // the top of its swing.
+    // the top of its swing, descenders and all. Said as one long speech, every page stands in a box as tall as the longest
+    // and is far from the arrow; said alone, as most are, a page of two lines fills a box of two, and the last word of its
+    // first line, such as "Grievances" over the timetable, ends just above the arrow.
     [Theory]
-    [MemberData(nameof(EveryLanguage))]
-    public void TheArrowKeepsClearOfEveryLineOfTheClerk(string language)
+    [MemberData(nameof(EveryLanguageAloneAndInOneSpeech))]
+    public void TheArrowKeepsClearOfEveryLineOfTheClerk(string language, bool alone)
     {
         using var game = GameSession.WithoutScene(language: language);
         game.SkipTutorials();
@@ -22,12 +24,16 @@ public sealed class TalkArrowTests
         overlay.isHideMainPanel = false;
         var (text, arrow) = (overlay.m_panel.NoticeTxt, overlay.m_panel.NextBtnImg.Owner);
         var pages = Pages(language).ToList();
-        overlay.ShowTutorial([new ShowInfoTutorial(string.Join(';', pages), overlay)], TutorialMgr.OnFinishMapTutorial);
+        List<BaseTutorial> steps = alone
+            ? [.. pages.SelectMany(page => (BaseTutorial[])[new ShowInfoTutorial(page, overlay), Pause(overlay)])]
+            : [new ShowInfoTutorial(string.Join(';', pages), overlay)];
+        overlay.ShowTutorial(steps, TutorialMgr.OnFinishMapTutorial);
         overlay.Start();
 
-        foreach (var page in pages)
+        foreach (var (number, page) in pages.Index())
         {
-            game.RunUntil(() => !overlay.isShowTxtTween, 30);
+            var step = alone ? 2 * number : 0;
+            game.RunUntil(() => overlay.index == step && !overlay.isShowTxtTween && text.Text == page, 30);
             var reach = arrow.Area.ScreenRect;
             for (var end = Time.Now + Swing; Time.Now < end;)
             {
@@ -46,6 +52,14 @@ public sealed class TalkArrowTests
         Directory.GetFiles(Path.Combine(Tools.Lint.Linter.RepositoryContent, "text"), "*.txt")
             .Select(file => new object[] { Path.GetFileNameWithoutExtension(file) });
 
+    public static IEnumerable<object[]> EveryLanguageAloneAndInOneSpeech =>
+        from language in EveryLanguage
+        from alone in new[] { true, false }
+        select new object[] { language[0], alone };
+
+    /// <summary>A step between two pages that ends the speech of the first, so that the next is set on its own.</summary>
+    private static UntilTutorial Pause(TutorialPanel overlay) => new(() => true, () => { }, 1, overlay);
+
     /// <summary>Every page that the clerk says in a language, as the text file has it.</summary>
     private static IEnumerable<string> Pages(string language) =>
         new Tools.Lint.TextFile(Path.Combine(Tools.Lint.Linter.RepositoryContent, "text", $"{language}.txt")).ByKey
@@ -53,14 +67,18 @@ public sealed class TalkArrowTests
             .SelectMany(entry => entry.Value.Text!.Split(';'))
             .Where(page => page.Length > 0);
 
-    /// <summary>Where each line of a label is drawn: from its left to its last letter, over the height of its letters.</summary>
+    /// <summary>
+    /// Where each line of a label is drawn: from its first letter to its last, placed as the label's alignment places each
+    /// line, over the whole pitch of the line, which holds its descenders.
+    /// </summary>
     private static IEnumerable<Rect> LinesOnScreen(Label label)
     {
-        var (set, words) = (label.Block, label.WordsOnScreen);
+        var (set, words, rect) = (label.Block, label.WordsOnScreen, label.Area.ScreenRect);
         for (var i = 0; i < set.Lines.Count; i++)
         {
             var top = words.Max.Y - (i * set.LineHeight);
-            yield return new Rect(new(words.Min.X, top - set.FontSize), new(words.Min.X + set.Lines[i].Width, top));
+            var left = rect.Min.X + ((rect.Width - set.Lines[i].Width) * label.Align.Fraction().X);
+            yield return new Rect(new(left, top - set.LineHeight), new(left + set.Lines[i].Width, top));
         }
     }
 }

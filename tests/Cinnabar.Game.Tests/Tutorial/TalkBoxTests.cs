@@ -9,7 +9,7 @@ public sealed class TalkBoxTests
     // no seat at the height of the speech.
     public static IEnumerable<object[]> EveryTutorialInTwoLanguages =>
         from tutorial in FeatureTutorial.All.Select(feature => feature.Name).Prepend("first")
-        from language in new[] { "en", "de" }
+        from language in new[] { "en", "de", "fr" }
         select new object[] { tutorial, language };
 
     // Wherever the clerk speaks, once his line is whole, his box stands inside the screen and lies on none of what is lit and

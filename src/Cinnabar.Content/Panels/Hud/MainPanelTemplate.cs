@@ -103,13 +103,15 @@ public static partial class MainPanelTemplate
 
     private static MainPanelBonusBtnCom Hours(int start, int end) => new() { startHour = start, endHour = end };
 
+    // The caption reaches hardly beyond the button, which stands a margin in from the screen's edge: a longer one, such as
+    // "Skip night", shrinks on its line rather than run up to the edge.
     private static SceneObject Offer(string name, string icon, string key, Tone tone = Tone.Gold) =>
         Box(name, OfferButton, OfferButton,
             Rays("Rays", 230),
             Backing("Face", tone == Tone.Gold ? "Frame/round_gold" : "Frame/round_slate"),
             Icon("Icon", icon, 92).Moved(0, 7).Pulsing(),
             Icon("Video", "video", 52).Pin(Align.TopLeft, -10, -4).Tilted(12),
-            Text("Text", Key(key), Look.Money.Sized(30), OfferButton + 40).Pin(Align.Bottom, 0, -16)).Pressable();
+            Text("Text", Key(key), Look.Money.Sized(30), OfferButton + 8).OnOneLine().Pin(Align.Bottom, 0, -16)).Pressable();
 
     // The banner counts the room's own income, not the city's of the top bar: the room's name heads its figures.
     private static SceneObject UpgradeBanner() => Picture("UpgradeShow", "Frame/board", 640, 132).With<GroupAlpha>()

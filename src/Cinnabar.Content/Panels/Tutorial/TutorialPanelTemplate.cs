@@ -15,6 +15,10 @@ internal static class TutorialPanelTemplate
     private const float TalkInset = 60;
     private const float ArrowSize = 60, ArrowInset = 40, ArrowGap = 16;
 
+    // The arrow stands low in its corner, beside the last line and no higher than it, and bobs no lower than the paper's
+    // inner rule.
+    private const float ArrowFoot = 26, ArrowBob = 6;
+
     [Asset("UI/tutorialpanel")]
     private static SceneObject Build() => Group("TutorialPanel",
         Group("BGImg").With(new HoleImage { Color = Color.Hex(0x140A04, 0.48f) }).Pressable(sinks: false).With<EventPermeate>()
@@ -38,8 +42,8 @@ internal static class TutorialPanelTemplate
         Adviser(),
         Text("NoticeTxt", "", Look.Body.Sized(42).Left, 0).Fill(TalkInset, 50, TalkInset, 34)
             .Tuned<Label>(label => label.EndRoom = ArrowSize + ArrowInset + ArrowGap - TalkInset),
-        Box("Arrow", ArrowSize, ArrowSize, Icon("Icon", "arrow_down", ArrowSize).Bobbing(0, -12, 0.45f))
-            .Pin(Align.BottomRight, ArrowInset, 36))
+        Box("Arrow", ArrowSize, ArrowSize, Icon("Icon", "arrow_down", ArrowSize).Bobbing(0, -ArrowBob, 0.45f))
+            .Pin(Align.BottomRight, ArrowInset, ArrowFoot))
         .Hang(Align.Bottom, 0, 32);
 
     /// <summary>The clerk from the waist up, as if he stood behind the box, with his name on its edge.</summary>

@@ -89,14 +89,14 @@ public sealed partial class TutorialPanel
     }
 
     /// <summary>
-    /// How tall the text must stand for every page of a speech at a size: as tall as the longest, and so tall that the line
-    /// above a page's last, centred as every page is, keeps above the arrow that bobs beside that last line. At the box's own
-    /// size the line pitch does that by itself; smaller letters set their lines closer, and the arrow would reach the line
-    /// above. Null where a page does not fit at all.
+    /// How tall the text must stand for every page of a speech at a size: as tall as the longest, and, where the line above a
+    /// page's last runs on over the arrow that bobs beside that last line, so tall that this line, centred as every page is,
+    /// keeps above the arrow with its descenders. At the box's own size the line pitch does that by itself; smaller letters
+    /// set their lines closer, and the arrow would reach the line above. Null where a page does not fit at all.
     /// </summary>
     private float? TextRoom(List<string> pages, float size, float width)
     {
-        var (room, rise) = (0f, ArrowRise());
+        var (room, rise, over) = (0f, ArrowRise(), width - ArrowIn() - ArrowGap);
         foreach (var page in pages)
         {
             var set = SetOf(page, size, width);
@@ -106,7 +106,7 @@ public sealed partial class TutorialPanel
             }
 
             var (lines, pitch) = (set.Lines.Count, set.LineHeight);
-            var clearOfArrow = lines < 2 ? 0 : (2 * rise) + ((lines - 4) * pitch) + (2 * size) + ArrowGap;
+            var clearOfArrow = lines < 2 || set.Lines[^2].Width <= over ? 0 : (2 * (rise + ArrowGap)) + ((lines - 2) * pitch);
             room = Math.Max(room, Math.Max(MathF.Ceiling(set.Height), clearOfArrow));
         }
 
@@ -121,6 +121,12 @@ public sealed partial class TutorialPanel
         m_panel.NextBtnImg.Owner.Parent!.Area.ScreenRect.Max.Y - m_panel.NoticeTxt.Area.ScreenRect.Min.Y;
 
     private float? talkArrowRise;
+
+    /// <summary>How far the arrow reaches in under the end of the box's lines, from their right.</summary>
+    private float ArrowIn() => talkArrowIn ??=
+        m_panel.NoticeTxt.Area.ScreenRect.Max.X - m_panel.NextBtnImg.Owner.Parent!.Area.ScreenRect.Min.X;
+
+    private float? talkArrowIn;
 
     private TextBlock SetOf(string line, float size, float width)
     {
