@@ -45,4 +45,44 @@ public sealed class ZoneMarkTests : CityTest
         Assert.True(atWork > 0, $"No prisoner was at a device of {room.Owner.Name}");
         Assert.True(faults is [], string.Join('\n', faults));
     }
+
+    // The hammer over a cell lay on the head of an inmate walking about in it: through a day of a full prison, at the zooms
+    // the player looks at a cell with, no hammer in sight lies on a head. One that gives way to another mark is not drawn.
+    [Theory]
+    [InlineData(211, 0)]
+    [InlineData(223, 1)]
+    public void TheHammerOverACellLiesOnNoInmatesHead(int seed, int index)
+    {
+        Reseed(seed);
+        Session.EnterCity(100);
+        var room = Furnish(Prison.prisonRooms[index]);
+        Session.FillPrison();
+        var zone = Prison.zones.Find(zone => zone.ContainRooms(room)) ?? Prison.zones[0];
+        var mark = Director.pnl!.m_panel.zoneTipGo.Instantiate(Director.pnl.m_panel.zoneTipGo.Parent)
+            .Need<ZoneTipContainerCom>();
+        mark.SetProgress(zone.CostTipOffset(room), room.Owner, 2, true);
+        var (faults, seen) = (new List<string>(), 0);
+        foreach (var size in new[] { CityCom.FocusSize, 14f })
+        {
+            Session.Look(room.Owner.Position, size);
+            for (var end = Time.Now + (ClockCom.DayLength / 2); Time.Now < end && faults.Count < 6; Session.Step())
+            {
+                var shown = mark.Owner.Parent!.GetAllBelow<ZoneTipContainerCom>()
+                    .Where(hammer => hammer.Owner.IsActive && !hammer.IsSheltered).Select(hammer => hammer.DrawnBox())
+                    .Where(box => !box.IsEmpty).ToList();
+                foreach (var person in Session.World.Running<BasePeopleCom>().Where(person => person.Owner.IsActive
+                    && !SightLine.IsHeadHidden(person.Owner, Camera.Main!)))
+                {
+                    var body = OnScreen.Body(person);
+                    var head = new Rect(new Vector2(body.Min.X, body.Max.Y - (body.Height * 0.35f)), body.Max);
+                    seen += shown.Count(box => body.Overlaps(box.Grow(80)));
+                    faults.AddRange(shown.Where(head.Overlaps)
+                        .Select(box => $"at size {size} the hammer {box} lies on the head of {person.Owner.Name} at {head}"));
+                }
+            }
+        }
+
+        Assert.True(seen > 0, "no one came near the hammer");
+        Assert.True(faults is [], string.Join('\n', faults));
+    }
 }

@@ -52,6 +52,43 @@ public sealed class GavelTailTests
         Assert.True(seen, "the gavel never showed under the light");
     }
 
+    // With the bench at the foot of the screen the gavel's tail lay on the speed button: wherever the player drags the bench
+    // under the HUD's buttons, the bubble stands off them, and inside the screen.
+    [Theory]
+    [InlineData("speed")]
+    [InlineData("quest")]
+    [InlineData("map")]
+    public void TheGavelStandsOffTheHudsButtons(string under)
+    {
+        using var session = GameSession.WithoutScene(seed: 101);
+        session.SkipTutorials();
+        session.EnterSittingCourt();
+        var (city, court) = (CityCom.inst, CityCom.inst.court);
+        city.autoAddPlaintiff = true;
+        session.RunUntil(() => court.tipGo is { IsActive: true } && court.IsPeopleInPos(), 120);
+        session.Look(court.cameraFocusPos.Position, 12);
+        session.Step();
+
+        var hud = Mgr.uiMgr.Get<MainPanel>()!;
+        var button = under switch
+        {
+            "speed" => hud.m_panel.BottomRoot.At("Right/Btns/TimeSpeedBtn"),
+            "quest" => hud.m_panel.BottomRoot.At("Left/PositionContainer").GetAllBelow<Button>().First(b => b.Owner.ActiveSelf)
+                .Owner,
+            _ => hud.m_panel.MapBtn.Owner,
+        };
+        var gavel = court.tipGo!.GetBelow<GavelInSight>()!;
+        var camera = Camera.Main!;
+        var move = button.Area.ScreenRect.Center - gavel.Drawn.Center;
+        camera.Owner.Position -= ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
+        session.Run(0.5);
+
+        var (drawn, screen) = (gavel.Drawn, Rect.Around(Vector2.Zero, Screen.Size));
+        Assert.False(drawn.IsEmpty, $"the gavel shows nothing with the bench under the {under} button");
+        Assert.False(hud.LiesUnderHud(drawn), $"the gavel at {drawn} lies on the HUD by the {under} button");
+        Assert.True(screen.Intersect(drawn) == drawn, $"the gavel at {drawn} is cut by the screen's edge");
+    }
+
     /// <summary>Checks that the bubble's tail ends above the head of the one it points at, and not far above it.</summary>
     internal static void AssertTheTailIsOver(SceneObject person, SceneObject gavel, string when)
     {

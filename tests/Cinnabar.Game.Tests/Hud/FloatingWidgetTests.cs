@@ -752,6 +752,42 @@ public sealed class FloatingWidgetTests : HudTest
         Assert.False(hint.IsSheltered);
     }
 
+    // The hammer over a cell rises over an inmate's head under it; with a face standing where it would rise to, it steps to
+    // the side of the head instead, in sight, and lies on neither.
+    [Fact]
+    public void TheHammerOffAHeadKeepsOffTheFaceWhereItWouldRise()
+    {
+        var camera = Camera.Main!;
+        var person = Session.World.Running<BasePeopleCom>().First(person => person.Owner.IsActive
+            && Rect.Around(Vector2.Zero, Screen.Size / 2).Contains(SightLine.HeadOnScreen(person.Owner, camera))
+            && !SightLine.IsHeadHidden(person.Owner, camera));
+        person.SetAgentEnable(false);
+        target.Position = person.Owner.Position;
+        MoveOnScreen(SightLine.HeadOnScreen(person.Owner, camera) - camera.WorldToScreen(target.Position).XY());
+        var hint = Director.pnl!.m_panel.zoneTipGo.Instantiate(Director.pnl.m_panel.zoneTipGo.Parent).Need<ZoneTipContainerCom>();
+        hint.isUnderHud = _ => false;
+        hint.SetProgress(Vector3.Zero, target, 1, false);
+        Session.Run(0.5);
+        var body = OnScreen.Body(person);
+        var head = new Rect(new Vector2(body.Min.X, body.Max.Y - (body.Height * 0.35f)), body.Max);
+        var risen = hint.DrawnBox();
+        Assert.False(risen.Overlaps(head), $"the hammer at {risen} lies on the head at {head}");
+
+        var over = SceneObject.Create("Over");
+        over.Position = target.Position;
+        var face = Raised<EmotionContainerCom>(() => GameEvents.OnShowEmotion.Raise(over, Vector3.Zero, 4, 30, false, Id));
+        Session.Run(0.5);
+        var move = risen.Center + new Vector2(risen.Width * 0.6f, 0) - face.DrawnBox().Center;
+        over.Position += ((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification;
+        Session.Run(0.5);
+
+        var (box, shown) = (hint.DrawnBox(), face.DrawnBox());
+        Assert.True(shown.Overlaps(risen), $"the face at {shown} is not where the hammer rose to, {risen}");
+        Assert.False(hint.IsSheltered || face.IsSheltered);
+        Assert.False(box.Overlaps(head) || box.Overlaps(shown),
+            $"the hammer at {box} lies on the head {head} or the face {shown}");
+    }
+
     private void MoveOnScreen(Vector2 move)
     {
         var camera = Camera.Main!;

@@ -21,6 +21,12 @@ public sealed class GavelInSight : Component
     /// </summary>
     private const float LitLeastWidth = 90;
 
+    /// <summary>How many of the HUD's pieces, one beside another, the bubble moves off in a frame.</summary>
+    private const int HudPasses = 4;
+
+    /// <summary>A little past the edge of a piece of the HUD, so that a bubble moved off it does not still touch it.</summary>
+    private const float Clear = 0.5f;
+
     private Vector3? home;
     private Vector3? homeScale;
 
@@ -55,6 +61,7 @@ public sealed class GavelInSight : Component
         ClearTheHead(camera, bench);
         KeepOffTheClerk(camera, bench);
         var room = screen.Grow(-EdgeMargin);
+        KeepOffTheHud(camera, bench, room);
         MoveOnScreen(camera, new Vector2(
             FloatingWidget.Push(Drawn.Min.X, Drawn.Max.X, room.Min.X, room.Max.X),
             FloatingWidget.Push(Drawn.Min.Y, Drawn.Max.Y, room.Min.Y, room.Max.Y)));
@@ -115,6 +122,36 @@ public sealed class GavelInSight : Component
         Owner.LocalScale = homeScale!.Value * share;
         Drawn = ScreenPieces.ModelOnScreen(Owner, camera);
         Raise(camera, mark, tail - Drawn.Min.Y);
+    }
+
+    // Over a bench at the foot of the screen the tail lay on the speed button: the bubble rises off the HUD's pieces, or
+    // moves aside off those beside it, whichever is the shorter way, and never sinks onto the parties below it.
+    private void KeepOffTheHud(Camera camera, SceneObject mark, Rect room)
+    {
+        if (Mgr.uiMgr.Get<MainPanel>() is not { } hud)
+        {
+            return;
+        }
+
+        for (var pass = 0; pass < HudPasses && hud.HudPieceUnder(Drawn) is { } piece; pass++)
+        {
+            var up = piece.Max.Y + Clear - Drawn.Min.Y;
+            var aside = new[] { piece.Min.X - Clear - Drawn.Max.X, piece.Max.X + Clear - Drawn.Min.X }
+                .Where(step => Drawn.Min.X + step >= room.Min.X && Drawn.Max.X + step <= room.Max.X)
+                .OrderBy(MathF.Abs).Cast<float?>().FirstOrDefault();
+            if (Drawn.Max.Y + up <= room.Max.Y && (aside is null || up <= MathF.Abs(aside.Value)))
+            {
+                Raise(camera, mark, up);
+            }
+            else if (aside is { } step)
+            {
+                MoveOnScreen(camera, new Vector2(step, 0));
+            }
+            else
+            {
+                return;
+            }
+        }
     }
 
     // A step along the camera's own right and up moves the bubble straight across the screen.

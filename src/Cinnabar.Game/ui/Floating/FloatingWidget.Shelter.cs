@@ -90,7 +90,8 @@ public abstract partial class FloatingWidget
 
     private bool IsPressed() => !IsSheltered && Owner.GetAllBelow<Button>().Exists(button => button.IsPressed);
 
-    private bool LiesOnAnotherMark(Rect box)
+    /// <summary>Whether a mark that this one gives way to lies on the box.</summary>
+    protected bool LiesOnAnotherMark(Rect box)
     {
         var older = true;
         foreach (var other in Owner.Parent!.Children)

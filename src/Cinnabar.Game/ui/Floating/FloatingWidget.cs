@@ -85,9 +85,13 @@ public abstract partial class FloatingWidget : AnchoredWidget
         }
 
         base.LateTick();
+        Placed();
         if (HidesUnderHud)
         {
             KeepOnScreen();
         }
     }
+
+    /// <summary>Moves the widget off what it must not lie on, once it has taken its place over its target.</summary>
+    protected virtual void Placed() { }
 }

@@ -16,7 +16,10 @@ public sealed partial class MainPanel
     /// The same, with or without the shade that darkens the city behind the top bar: words on the city read through it, and
     /// a sign whose name faded under it would stand blank in plain sight.
     /// </summary>
-    public bool LiesUnderHud(Rect box, bool shadeCounts)
+    public bool LiesUnderHud(Rect box, bool shadeCounts) => HudPieceUnder(box, shadeCounts) is not null;
+
+    /// <summary>The piece of the HUD that a box lies under, with the gap kept round it, if any does.</summary>
+    public Rect? HudPieceUnder(Rect box, bool shadeCounts = true)
     {
         // Coins flying to the counter pass over the marks and are gone in a moment: a mark that hid under them would blink
         // out, as the sum over the burst they set out from would.
@@ -26,14 +29,14 @@ public sealed partial class MainPanel
         {
             foreach (var piece in ScreenPieces.Drawn(part, part == m_panel.TopRoot ? shade : flights))
             {
-                if (!piece.Grow(BubbleCom.Gap).Intersect(box).IsEmpty)
+                if (piece.Grow(BubbleCom.Gap) is var kept && !kept.Intersect(box).IsEmpty)
                 {
-                    return true;
+                    return kept;
                 }
             }
         }
 
-        return false;
+        return null;
     }
 
     /// <summary>How long the clock's row takes to fade out under a panel's roof, or back in once it has gone.</summary>
