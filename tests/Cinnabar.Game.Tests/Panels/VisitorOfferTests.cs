@@ -416,6 +416,54 @@ public sealed class VisitorOfferTests : HudTest
     private BonusTriggerCom? TriggerOf(eCoinBonusType kind) => Session.World.Running<BonusTriggerCom>()
         .FirstOrDefault(trigger => trigger.bonusType == eBonusType.Coin && trigger.subIndex == (int)kind);
 
+    // The HUD counts her stay down in real seconds: held at speed, or not, she waits out the whole of it where she was drawn,
+    // a click on her then still finds her, and the portrait and its countdown go the moment she does.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SheStaysAsLongAsHerCountdownAndItGoesWithHer(bool atSpeed)
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        var (immortal, portrait) = (Director.xianRen, Buttons.FairyButton.Owner);
+        var speed = SceneObject.FindComponent<MainPanelSpeedBtnEvent>()!;
+        var place = GameSession.PlaceOf(speed.Owner);
+        if (atSpeed)
+        {
+            // Enough in the gauge for her whole stay at speed, so that it never runs dry and offers its refill.
+            var stay = Const.XIANREN_DURATION * MainPanelSpeedBtnEvent.HeldTimeScale;
+            speed.MaxContainer = speed.CurContainer = speed.subtractCount * stay;
+            Session.Press(place);
+            Assert.Equal(MainPanelSpeedBtnEvent.HeldTimeScale, Time.Scale);
+        }
+
+        Session.RunUntil(() =>
+        {
+            var left = Director.xianRenHideTime.SecondsLeft();
+            Assert.True(left <= 0 || (immortal.Owner.IsActive && immortal.canClick), $"She left with {left} s on her countdown.");
+            Assert.Equal(immortal.Owner.IsActive && immortal.canClick, portrait.IsActive);
+            return left < 1.5f;
+        }, Const.XIANREN_DURATION);
+
+        if (atSpeed)
+        {
+            Session.Release(place);
+        }
+
+        ClickOn(immortal.Owner);
+        var offer = Session.RunUntilOpen<FairyPanel>(1).m_panel;
+        Session.RunUntil(() =>
+        {
+            Assert.Equal(immortal.canClick, portrait.IsActive);
+            return !immortal.canClick;
+        }, 3);
+        Assert.False(portrait.IsActive);
+        Session.RunUntil(() => offer.CloseBtn.Owner.IsActive, 3);
+        Tap(offer.CloseBtn);
+        Session.RunUntil(() => !immortal.Owner.IsActive, 2);
+        Assert.False(portrait.IsActive);
+    }
+
     private void ClickOn(SceneObject figure)
     {
         Session.Look(figure.Position, CityCom.FocusSize);
