@@ -1,4 +1,5 @@
 using Cinnabar.Engine.Hosting;
+using Cinnabar.Engine.Input;
 using Cinnabar.Engine.Maths;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
@@ -462,6 +463,67 @@ public sealed class VisitorOfferTests : HudTest
         Tap(offer.CloseBtn);
         Session.RunUntil(() => !immortal.Owner.IsActive, 2);
         Assert.False(portrait.IsActive);
+    }
+
+    // The portrait's offer brings the camera to her wherever she stands, and there no button of the HUD lies over her: a
+    // click where she is drawn finds her.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheCameraBringsHerClearOfTheHudWhereverSheStands(int place)
+    {
+        EnterAndWaitForTheHud(Morning);
+        (Director.cityModel.info.immortalInfo.place, Director.cityModel.info.immortalInfo.secondsLeft) = (place, 100);
+        Director.InitXianRen();
+        GameClock.Pause(true);
+        Tap(Open<FairyPanel>(Buttons.FairyButton).m_panel.ConfirmBtn);
+        Session.Run(2);
+        Session.ClickWorld(Director.xianRen.Owner.Position + Vector3.UnitY);
+        Assert.NotNull(Session.RunUntilOpen<FairyPanel>(1));
+    }
+
+    // With the camera left where one of her spots lies under the Ledger button, she never comes to that one: wherever she
+    // does come, nothing of the HUD lies where she is drawn.
+    [Fact]
+    public void SheNeverComesWhereTheHudCoversHer()
+    {
+        EnterAndWaitForTheHud(Morning);
+        GameClock.Pause(true);
+        var immortal = Director.xianRen;
+        var covered = Director.xianRenBirthPosList[^1].Position;
+        LookSoThatItLiesAt(covered, GameSession.PlaceOf(Buttons.StatisticsBtn.Owner));
+        Assert.True(Pointer.IsOverInterface(Drawn(covered)));
+        for (var visit = 0; visit < 12; visit++)
+        {
+            Director.lastShowXianRenTime = Time.Now - Const.XIANREN_CD - 1;
+            Session.RunUntil(() => Director.IsXianRenWaiting, 3);
+            var at = immortal.Owner.Position;
+            Assert.False(Pointer.IsOverInterface(Drawn(at)), $"She stands under the HUD at {at}.");
+            immortal.Hide();
+            Session.RunUntil(() => !Director.isShowingXianRen, 3);
+        }
+
+        static Vector2 Drawn(Vector3 point) => Camera.Main!.WorldToScreen(point + Vector3.UnitY).XY();
+    }
+
+    /// <summary>Moves the camera, at the zoom of a close look, so that a point of the city is drawn at a given place.</summary>
+    private void LookSoThatItLiesAt(Vector3 point, Vector2 place)
+    {
+        Vector2 DrawnWhenLookingAt(Vector3 at)
+        {
+            Session.Look(at, CityCom.FocusSize);
+            return Camera.Main!.WorldToScreen(point + Vector3.UnitY).XY();
+        }
+
+        var middle = DrawnWhenLookingAt(point);
+        var alongX = DrawnWhenLookingAt(point + Vector3.UnitX) - middle;
+        var alongZ = DrawnWhenLookingAt(point + Vector3.UnitZ) - middle;
+        var want = place - middle;
+        var det = (alongX.X * alongZ.Y) - (alongX.Y * alongZ.X);
+        var (x, z) = (((want.X * alongZ.Y) - (want.Y * alongZ.X)) / det, ((alongX.X * want.Y) - (alongX.Y * want.X)) / det);
+        Session.Look(point + new Vector3(x, 0, z), CityCom.FocusSize);
     }
 
     private void ClickOn(SceneObject figure)

@@ -146,11 +146,17 @@ public sealed partial class CityCom
 
     private void BeginVisit()
     {
-        if (RandomUtils.GetRand(xianRenBirthPosList) is { } place)
+        var clear = xianRenBirthPosList.Where(place => !UnderTheInterface(place)).ToList();
+        if (RandomUtils.GetRand(clear.Count > 0 ? clear : xianRenBirthPosList) is { } place)
         {
             BeginVisit(place, Const.XIANREN_DURATION);
         }
     }
+
+    // A spot that the HUD covers where the player is looking: she would stand there drawn behind a button, and a click on her
+    // would press the button instead.
+    private static bool UnderTheInterface(SceneObject place) =>
+        Camera.Main is { } camera && Pointer.IsOverInterface(camera.WorldToScreen(place.Position + Vector3.UnitY).XY());
 
     private void BeginVisit(SceneObject place, float seconds, int? look = null)
     {
