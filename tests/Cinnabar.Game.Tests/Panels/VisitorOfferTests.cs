@@ -1,4 +1,5 @@
 using Cinnabar.Engine.Hosting;
+using Cinnabar.Engine.Input;
 using Cinnabar.Engine.Maths;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
@@ -415,6 +416,115 @@ public sealed class VisitorOfferTests : HudTest
 
     private BonusTriggerCom? TriggerOf(eCoinBonusType kind) => Session.World.Running<BonusTriggerCom>()
         .FirstOrDefault(trigger => trigger.bonusType == eBonusType.Coin && trigger.subIndex == (int)kind);
+
+    // The HUD counts her stay down in real seconds: held at speed, or not, she waits out the whole of it where she was drawn,
+    // a click on her then still finds her, and the portrait and its countdown go the moment she does.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SheStaysAsLongAsHerCountdownAndItGoesWithHer(bool atSpeed)
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        var (immortal, portrait) = (Director.xianRen, Buttons.FairyButton.Owner);
+        var speed = SceneObject.FindComponent<MainPanelSpeedBtnEvent>()!;
+        var place = GameSession.PlaceOf(speed.Owner);
+        if (atSpeed)
+        {
+            // Enough in the gauge for her whole stay at speed, so that it never runs dry and offers its refill.
+            var stay = Const.XIANREN_DURATION * MainPanelSpeedBtnEvent.HeldTimeScale;
+            speed.MaxContainer = speed.CurContainer = speed.subtractCount * stay;
+            Session.Press(place);
+            Assert.Equal(MainPanelSpeedBtnEvent.HeldTimeScale, Time.Scale);
+        }
+
+        Session.RunUntil(() =>
+        {
+            var left = Director.xianRenHideTime.SecondsLeft();
+            Assert.True(left <= 0 || (immortal.Owner.IsActive && immortal.canClick), $"She left with {left} s on her countdown.");
+            Assert.Equal(immortal.Owner.IsActive && immortal.canClick, portrait.IsActive);
+            return left < 1.5f;
+        }, Const.XIANREN_DURATION);
+
+        if (atSpeed)
+        {
+            Session.Release(place);
+        }
+
+        ClickOn(immortal.Owner);
+        var offer = Session.RunUntilOpen<FairyPanel>(1).m_panel;
+        Session.RunUntil(() =>
+        {
+            Assert.Equal(immortal.canClick, portrait.IsActive);
+            return !immortal.canClick;
+        }, 3);
+        Assert.False(portrait.IsActive);
+        Session.RunUntil(() => offer.CloseBtn.Owner.IsActive, 3);
+        Tap(offer.CloseBtn);
+        Session.RunUntil(() => !immortal.Owner.IsActive, 2);
+        Assert.False(portrait.IsActive);
+    }
+
+    // The portrait's offer brings the camera to her wherever she stands, and there no button of the HUD lies over her: a
+    // click where she is drawn finds her.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheCameraBringsHerClearOfTheHudWhereverSheStands(int place)
+    {
+        EnterAndWaitForTheHud(Morning);
+        (Director.cityModel.info.immortalInfo.place, Director.cityModel.info.immortalInfo.secondsLeft) = (place, 100);
+        Director.InitXianRen();
+        GameClock.Pause(true);
+        Tap(Open<FairyPanel>(Buttons.FairyButton).m_panel.ConfirmBtn);
+        Session.Run(2);
+        Session.ClickWorld(Director.xianRen.Owner.Position + Vector3.UnitY);
+        Assert.NotNull(Session.RunUntilOpen<FairyPanel>(1));
+    }
+
+    // With the camera left where one of her spots lies under the Ledger button, she never comes to that one: wherever she
+    // does come, nothing of the HUD lies where she is drawn.
+    [Fact]
+    public void SheNeverComesWhereTheHudCoversHer()
+    {
+        EnterAndWaitForTheHud(Morning);
+        GameClock.Pause(true);
+        var immortal = Director.xianRen;
+        var covered = Director.xianRenBirthPosList[^1].Position;
+        LookSoThatItLiesAt(covered, GameSession.PlaceOf(Buttons.StatisticsBtn.Owner));
+        Assert.True(Pointer.IsOverInterface(Drawn(covered)));
+        for (var visit = 0; visit < 12; visit++)
+        {
+            Director.lastShowXianRenTime = Time.Now - Const.XIANREN_CD - 1;
+            Session.RunUntil(() => Director.IsXianRenWaiting, 3);
+            var at = immortal.Owner.Position;
+            Assert.False(Pointer.IsOverInterface(Drawn(at)), $"She stands under the HUD at {at}.");
+            immortal.Hide();
+            Session.RunUntil(() => !Director.isShowingXianRen, 3);
+        }
+
+        static Vector2 Drawn(Vector3 point) => Camera.Main!.WorldToScreen(point + Vector3.UnitY).XY();
+    }
+
+    /// <summary>Moves the camera, at the zoom of a close look, so that a point of the city is drawn at a given place.</summary>
+    private void LookSoThatItLiesAt(Vector3 point, Vector2 place)
+    {
+        Vector2 DrawnWhenLookingAt(Vector3 at)
+        {
+            Session.Look(at, CityCom.FocusSize);
+            return Camera.Main!.WorldToScreen(point + Vector3.UnitY).XY();
+        }
+
+        var middle = DrawnWhenLookingAt(point);
+        var alongX = DrawnWhenLookingAt(point + Vector3.UnitX) - middle;
+        var alongZ = DrawnWhenLookingAt(point + Vector3.UnitZ) - middle;
+        var want = place - middle;
+        var det = (alongX.X * alongZ.Y) - (alongX.Y * alongZ.X);
+        var (x, z) = (((want.X * alongZ.Y) - (want.Y * alongZ.X)) / det, ((alongX.X * want.Y) - (alongX.Y * want.X)) / det);
+        Session.Look(point + new Vector3(x, 0, z), CityCom.FocusSize);
+    }
 
     private void ClickOn(SceneObject figure)
     {

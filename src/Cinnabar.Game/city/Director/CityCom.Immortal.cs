@@ -54,11 +54,20 @@ public sealed partial class CityCom
         DataStatic.player.Save();
     }
 
+    /// <summary>The immortal stands in the street and waits to be found: her draw is still to be had.</summary>
+    public bool IsXianRenWaiting => isShowingXianRen && xianRen.canClick && xianRen.Owner.IsActive;
+
+    /// <summary>
+    /// The seconds the HUD counts down for her: the time she will still wait where she can be seen, or none once she is gone,
+    /// leaving, or out of sight behind a lesson.
+    /// </summary>
+    public float XianRenSecondsLeft => IsXianRenWaiting && !IsXianRenWaitingOutLesson ? xianRenHideTime.SecondsLeft() : 0;
+
     /// <summary>Writes down the immortal who waits to be found, or that nobody does.</summary>
     public void RecordXianRen()
     {
         var saved = cityModel.info.immortalInfo;
-        var waiting = isShowingXianRen && xianRen.canClick && xianRen.Owner.IsActive;
+        var waiting = IsXianRenWaiting;
         saved.secondsLeft = waiting ? xianRenHideTime.SecondsLeft() : 0;
         saved.look = waiting ? xianRen.randIndex : 0;
         saved.place = waiting ? xianRenPlace : 0;
@@ -79,15 +88,22 @@ public sealed partial class CityCom
             return;
         }
 
-        if (xianRen.canClick && Cadence.IsDue(ref lastShowXianRenTime, Const.XIANREN_DURATION))
-        {
-            xianRen.Hide();
-        }
-
         if (!xianRen.Owner.IsActive)
         {
             lastShowXianRenTime = Time.Now;
             isShowingXianRen = false;
+        }
+    }
+
+    /// <summary>
+    /// She leaves when the countdown the HUD shows for her runs out, and not before: her stay is kept on that one clock, which
+    /// the speed button does not hurry, a lesson holds, and a save keeps.
+    /// </summary>
+    private void SendXianRenOnAtHerTime()
+    {
+        if (IsXianRenWaiting && !IsXianRenWaitingOutLesson && xianRenHideTime.SecondsLeft() <= 0)
+        {
+            xianRen.Hide();
         }
     }
 
@@ -100,6 +116,7 @@ public sealed partial class CityCom
         if (!PlayerIsHeld)
         {
             ShowXianRenAgain();
+            SendXianRenOnAtHerTime();
             return;
         }
 
@@ -129,11 +146,17 @@ public sealed partial class CityCom
 
     private void BeginVisit()
     {
-        if (RandomUtils.GetRand(xianRenBirthPosList) is { } place)
+        var clear = xianRenBirthPosList.Where(place => !UnderTheInterface(place)).ToList();
+        if (RandomUtils.GetRand(clear.Count > 0 ? clear : xianRenBirthPosList) is { } place)
         {
             BeginVisit(place, Const.XIANREN_DURATION);
         }
     }
+
+    // A spot that the HUD covers where the player is looking: she would stand there drawn behind a button, and a click on her
+    // would press the button instead.
+    private static bool UnderTheInterface(SceneObject place) =>
+        Camera.Main is { } camera && Pointer.IsOverInterface(camera.WorldToScreen(place.Position + Vector3.UnitY).XY());
 
     private void BeginVisit(SceneObject place, float seconds, int? look = null)
     {

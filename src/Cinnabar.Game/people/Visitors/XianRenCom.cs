@@ -29,8 +29,10 @@ public sealed class XianRenCom : BasePeopleCom, IClickable
         particleSys?.Play();
     }
 
+    /// <summary>Vanishes in a puff: she takes no more clicks, and the HUD lets her go at once.</summary>
     public void Hide()
     {
+        canClick = false;
         particleSys?.Play();
         Owner.ScaleTo(0, 1).Then(() =>
         {

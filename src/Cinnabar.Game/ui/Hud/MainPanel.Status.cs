@@ -39,7 +39,7 @@ public sealed partial class MainPanel
 
     private void ShowFairyTime()
     {
-        var remaining = CityCom.inst.IsXianRenWaitingOutLesson ? 0 : CityCom.inst.xianRenHideTime.SecondsLeft();
+        var remaining = CityCom.inst.XianRenSecondsLeft;
         m_panel.FairyButton.Owner.SetActive(remaining > 0);
         if (remaining > 0)
         {
