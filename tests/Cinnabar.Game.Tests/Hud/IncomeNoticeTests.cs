@@ -122,7 +122,7 @@ public sealed class IncomeNoticeTests : HudTest
         Session.EnterSittingCourt();
         FeatureTutorial.Named("night").Begin(Session);
         var counter = Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt;
-        var (paid, told) = (false, false);
+        var (paid, told, flew) = (false, false, false);
         for (var i = 0; i < 400 && TutorialFollower.Overlay is not null; i++)
         {
             Session.FollowTutorial();
@@ -147,6 +147,7 @@ public sealed class IncomeNoticeTests : HudTest
         }
 
         Assert.True(told, "the income was never told");
+        Assert.True(flew, "no coins flew from the notice");
         Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), counter.Text);
 
         void Watch()
@@ -154,6 +155,7 @@ public sealed class IncomeNoticeTests : HudTest
             var where = TutorialFollower.Overlay is null ? "the night" : TutorialFollower.Whereabouts;
             Assert.False(Notices().Count > 0 && !counter.Owner.IsActive, $"a notice shows under {where} without the counter");
             told |= Notices().Count > 0;
+            flew |= Notices().Count > 0 && Icons().Count > 0;
         }
     }
 
