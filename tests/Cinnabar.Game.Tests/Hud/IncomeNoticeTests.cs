@@ -1,4 +1,5 @@
 using Cinnabar.Tools.Headless;
+using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
@@ -108,6 +109,54 @@ public sealed class IncomeNoticeTests : HudTest
         }
 
         Assert.True(crossing.Count == 0, $"coins over {string.Join(", ", plates)}: {string.Join(", ", crossing.Take(3))}");
+    }
+
+    /// <summary>
+    /// The lesson of the night keeps the clock in sight and the bar hidden: the hour's notice came in under the clock with no
+    /// counter to fly to, and the counter stood still until the lesson was over. The notice waits for the counter, and its
+    /// coins fly from it when the two are seen together.
+    /// </summary>
+    [Fact]
+    public void AnHoursNoticeWaitsForAHiddenCounter()
+    {
+        Session.EnterSittingCourt();
+        FeatureTutorial.Named("night").Begin(Session);
+        var counter = Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt;
+        var (paid, told, flew) = (false, false, false);
+        for (var i = 0; i < 400 && TutorialFollower.Overlay is not null; i++)
+        {
+            Session.FollowTutorial();
+            var isShown = counter.Owner.IsActive;
+            if (!paid && !isShown && Buttons.TopRoot.IsActive)
+            {
+                Hud.AddBuildRewardMoney(Income);
+                paid = true;
+            }
+
+            Watch();
+        }
+
+        Assert.True(paid, "the lesson never hid the counter under the clock");
+
+        // The player sleeps, as the lesson offers: the night's takings and the hour's both come in when the morning does.
+        Session.ClickWhenShown(Session.RunUntilOpen<BonusPanel>().m_panel.RewardBtn);
+        for (var i = 0; i < 3000 && counter.Text != StringUtils.GetAmountStr(Player.GetCurrentCityCoin()); i++)
+        {
+            Session.Step();
+            Watch();
+        }
+
+        Assert.True(told, "the income was never told");
+        Assert.True(flew, "no coins flew from the notice");
+        Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), counter.Text);
+
+        void Watch()
+        {
+            var where = TutorialFollower.Overlay is null ? "the night" : TutorialFollower.Whereabouts;
+            Assert.False(Notices().Count > 0 && !counter.Owner.IsActive, $"a notice shows under {where} without the counter");
+            told |= Notices().Count > 0;
+            flew |= Notices().Count > 0 && Icons().Count > 0;
+        }
     }
 
     private static (Vector2 Centre, float Radius) Disc(SceneObject icon) =>

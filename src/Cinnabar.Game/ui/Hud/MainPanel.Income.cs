@@ -23,10 +23,15 @@ public sealed partial class MainPanel
     /// <summary>
     /// Any popup over the HUD holds the notices back, whether or not a tutorial would wait for it; a tutorial keeps its own
     /// stage, so its notices are shown as they come. The night card holds them too: the offer that skips the night closes
-    /// as the card comes up, and what waited under the offer would otherwise fly into the counter in the dark.
+    /// as the card comes up, and what waited under the offer would otherwise fly into the counter in the dark. A lesson that
+    /// shows the clock but not the counter holds them as well: the sum would be told with nothing to rise by it.
     /// </summary>
-    private static bool IsNoticeHeldBack => Mgr.uiMgr.Get<TopPanel>()?.IsDark == true || (Mgr.uiMgr.Get<TutorialPanel>() is null
-        && (!TutorialMgr.GetPossiblePanel() || Mgr.uiMgr.Panels.Any(panel => panel is not (MainPanel or TopPanel or TipPanel))));
+    private static bool IsNoticeHeldBack => Mgr.uiMgr.Get<TopPanel>()?.IsDark == true || IsCounterHiddenByLesson
+        || (Mgr.uiMgr.Get<TutorialPanel>() is null && (!TutorialMgr.GetPossiblePanel()
+            || Mgr.uiMgr.Panels.Any(panel => panel is not (MainPanel or TopPanel or TipPanel))));
+
+    private static bool IsCounterHiddenByLesson => Mgr.uiMgr.Get<TutorialPanel>() is not null
+        && Mgr.uiMgr.Get<TopPanel>() is { } bar && !bar.m_panel.CoinNumTxt.Owner.IsActive;
 
     /// <summary>Pays the rooms' hourly income. Nothing else does: the city only asks for it.</summary>
     public void AddBuildRewardMoney(int money) => AddCurMoney(money, UntoldIncome.Hourly, true);
@@ -149,13 +154,14 @@ public sealed partial class MainPanel
 
     // A panel opened after a notice came is about something else, and its roof would lie on the end of the notice: the notice
     // hides, its time standing still, until the panel has gone, as a toast does. A panel on its way out is still drawn.
+    // A lesson that hides the counter hides the notices with it, their time standing still, as it hides the rest of the bar.
     // One whose title has a sum waiting stays hidden too: it would come back with its old sum for the moments before the new
     // one is told.
     private void HideNoticesUnderPanels()
     {
         foreach (var (title, notice) in shownNotices)
         {
-            notice.Hide(PanelsOverTheHud().Any(panel => !notice.Before.Contains(panel))
+            notice.Hide(IsCounterHiddenByLesson || PanelsOverTheHud().Any(panel => !notice.Before.Contains(panel))
                 || heldNotices.Exists(waiting => waiting.Title == title && waiting.Coins is not null));
         }
     }
