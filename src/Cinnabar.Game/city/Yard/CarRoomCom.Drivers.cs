@@ -24,7 +24,7 @@ public sealed partial class CarRoomCom
     public void SoldierGoToAndCarriageReadyToGo(BasePeopleCom soldier, CarriageCom car)
     {
         driversOnTheWay++;
-        soldier.MoveTo(car.triggerPos.Position, () =>
+        WalkBy(soldier, car.WayRound(soldier.Owner.Position), car.triggerPos.Position, () =>
         {
             SetCanClickCarRoom(false);
             car.SetSoldierOnCar(true);
@@ -41,7 +41,23 @@ public sealed partial class CarRoomCom
     public void OnCreateCarSoldierGoBack(Vector3 arrival)
     {
         var driver = CreateDriver(arrival);
-        driver.MoveTo(carSoldierBirthPos.Position, driver.Owner.Destroy);
+        var home = carSoldierBirthPos.Position;
+        // The carriage he gets off is the one whose getting-off point this is.
+        var parked = carriageRouter.carriages.FirstOrDefault(carriage => carriage.triggerPos.Position == arrival);
+        WalkBy(driver, parked?.WayRound(home).Reverse().ToList() ?? [], home, driver.Owner.Destroy);
+    }
+
+    /// <summary>Walks by each corner in turn, round a horse and cart, to the goal.</summary>
+    private static void WalkBy(BasePeopleCom walker, IReadOnlyList<Vector3> corners, Vector3 goal, Action arrived)
+    {
+        if (corners.Count > 0)
+        {
+            walker.MoveTo(corners[0], () => WalkBy(walker, [.. corners.Skip(1)], goal, arrived));
+        }
+        else
+        {
+            walker.MoveTo(goal, arrived);
+        }
     }
 
     public void CallAllCarInPositionAndBack() => carriageRouter.AllCarriageGoBack();
