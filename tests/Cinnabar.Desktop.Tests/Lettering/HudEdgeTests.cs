@@ -2,6 +2,7 @@ using CFramework;
 using Cinnabar.Desktop.Painting;
 using Cinnabar.Engine.Canvas;
 using Cinnabar.Engine.Graphics;
+using Cinnabar.Engine.Scene;
 using Cinnabar.Game.City;
 using Cinnabar.Game.Data;
 using Cinnabar.Game.UI;
@@ -20,14 +21,8 @@ public sealed class HudEdgeTests
     [MemberData(nameof(LetteringTests.Languages), MemberType = typeof(LetteringTests))]
     public void TheOffersCaptionsKeepTheMarginFromTheEdge(string language)
     {
-        using var game = GameSession.WithoutScene(language: language);
         using var fonts = new FontBook(language);
-        CanvasSystem.Current.TextMeasurer = fonts;
-        game.SkipTutorials();
-        DataStatic.player.SetCurrentCityTime(40);
-        SceneStatic.ChangeToCurrentScene();
-        game.RunUntilInCity();
-        game.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null, 30);
+        using var game = InCity(language, fonts, () => DataStatic.player.SetCurrentCityTime(40));
         var hud = Mgr.uiMgr.Get<MainPanel>()!;
         var offers = hud.m_panel;
         Button[] hourly = [offers.CleanButton, offers.BriberyButton, offers.HorseSuppliesButton, offers.SkipNightButton];
@@ -42,5 +37,69 @@ public sealed class HudEdgeTests
         Assert.All(labels, label => Assert.True(label.WordsOnScreen.Max.X <= (Screen.Width / 2) - Margin
             && label.Block.Lines.Count == 1,
             $"{language}: \"{label.Text}\" at {label.Owner.Path} {label.WordsOnScreen} within {Margin} of the edge"));
+    }
+
+    // Every word the HUD and the top bar show by day, the names under the side buttons and the dock's buttons, the clock,
+    // the speed and each rank's name under the hat, set in the real fonts, keeps the margin from every edge of the screen
+    // and stays whole: "Kassenbuch" stood 10 units from the right edge, "Velocidad ×5" 8, a rank's second line 14 from the
+    // foot. The screen is a fixed logical one that every window shows whole, so a narrow window only scales it.
+    [Theory]
+    [MemberData(nameof(LetteringTests.Languages), MemberType = typeof(LetteringTests))]
+    public void EveryLabelOfTheHudKeepsTheMarginFromTheEdges(string language)
+    {
+        using var fonts = new FontBook(language);
+        using var game = InCity(language, fonts);
+        game.Run(1);
+        var hud = Mgr.uiMgr.Get<MainPanel>()!;
+        var top = Mgr.uiMgr.Get<TopPanel>()!;
+        var faults = new List<string>();
+        foreach (var rank in DicStatic.GetAllOfficialRanks())
+        {
+            hud.m_panel.PositionTxt.Text = rank.LvName;
+            game.Run(1);
+            faults.AddRange(Faults(language, [hud.m_go, top.m_go]));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>A game in its first city, past the tutorials, with its words set in the language's real fonts.</summary>
+    private static GameSession InCity(string language, FontBook fonts, Action? beforeEntering = null)
+    {
+        var game = GameSession.WithoutScene(language: language);
+        try
+        {
+            CanvasSystem.Current.TextMeasurer = fonts;
+            game.SkipTutorials();
+            beforeEntering?.Invoke();
+            SceneStatic.ChangeToCurrentScene();
+            game.RunUntilInCity();
+            game.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null, 30);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private static IEnumerable<string> Faults(string language, SceneObject[] panels)
+    {
+        var (right, foot) = ((Screen.Width / 2) - Margin, (-Screen.Height / 2) + Margin);
+        foreach (var label in panels.SelectMany(panel => panel.GetAllBelow<Label>()))
+        {
+            if (!label.Owner.IsActive || label.Text.Length == 0)
+            {
+                continue;
+            }
+
+            var words = label.WordsOnScreen;
+            if (words.Max.X > right || words.Min.X < -right || words.Min.Y < foot || words.Max.Y > -foot || label.Overflows)
+            {
+                yield return $"{language}: \"{label.Text}\" at {label.Owner.Path} {words}"
+                    + (label.Overflows ? " overflows its box" : $" within {Margin} of the edge");
+            }
+        }
     }
 }

@@ -6,7 +6,18 @@ public static partial class MainPanelTemplate
 {
     private const float DockStep = 216;
     private const float DockButton = 144;
-    private const float DockButtonBottom = 86;
+    /// <summary>
+    /// The buttons of the dock stand high enough that a rank's name of two lines, in the smallest type the game sets, fits
+    /// between the hat's rim and the least margin from the foot of the screen.
+    /// </summary>
+    private const float DockButtonBottom = EdgeRoom + RankCaptionHeight + 2;
+
+    private const float RankCaptionHeight = 72;
+
+    /// <summary>
+    /// The larger medal in the middle stands lower, its centre near the others', clear of the light on the quest strip above.
+    /// </summary>
+    private const float MiddleButtonBottom = 86;
     private const float StripBottom = 270;
     private const float StripWidth = 620;
     private const float StripHeight = 140;
@@ -47,9 +58,9 @@ public static partial class MainPanelTemplate
         Picture("Dock", "Hud/dock", 0, 0).Catching().Band(Align.Bottom, 0, 176),
         Group("Left/PositionContainer",
         [
-            Docked(-2, RoundButton("QuestListBtn", "book", DockButton)).Holding(DockCaption("Text", Key("MainPanel_Quests"))),
-            Docked(-1, RoundButton("OfficalBtn", "hat", DockButton))
-                .Holding(DockCaption("PositionTxt", "", Look.Light.Sized(30))),
+            Docked(-2, RoundButton("QuestListBtn", "book", DockButton))
+                .Holding(EndCaption(DockCaption("Text", Key("MainPanel_Quests")))),
+            Docked(-1, RoundButton("OfficalBtn", "hat", DockButton)).Holding(RankCaption()),
             .. DoubleRevenue(),
             .. QuestStrip(),
             CourtHint(),
@@ -58,10 +69,11 @@ public static partial class MainPanelTemplate
             Docked(1, RoundButton("ShopBtn", "shop", DockButton))
                 .Holding(DockCaption("Text", Key("MainPanel_Shop")), RedDot("redDot").Hidden()),
             Docked(1, RoundButton("UpgradeBtn", "upgrade", DockButton)).Hidden(),
-            Docked(2, SpeedButton("TimeSpeedBtn", 168)).Holding(DockCaption("DoubleContainer/txt", ""))));
+            Docked(2, SpeedButton("TimeSpeedBtn", 168))
+                .Holding(EndCaption(DockCaption("DoubleContainer/txt", "")))));
 
-    private static SceneObject Docked(int place, SceneObject button) =>
-        button.Pin(Align.Bottom, place * DockStep, DockButtonBottom);
+    private static SceneObject Docked(int place, SceneObject button, float bottom = DockButtonBottom) =>
+        button.Pin(Align.Bottom, place * DockStep, bottom);
 
     /// <summary>
     /// The name under a button of the dock, with room for two lines between the button's rim and the foot of the screen,
@@ -69,16 +81,30 @@ public static partial class MainPanelTemplate
     /// button, so a tap on it is a tap on the button.
     /// </summary>
     private static SceneObject DockCaption(string name, Wording wording, Look? look = null) =>
-        Text(name, wording, look ?? Look.Light.Sized(32), CaptionWidth, CaptionHeight).Pin(Align.Bottom, 0, -CaptionHeight - 5)
-            .Catching();
+        Text(name, wording, look ?? Look.Light.Sized(32), CaptionWidth, CaptionHeight)
+            .Pin(Align.Bottom, 0, -CaptionHeight - 5).Catching();
+
+    /// <summary>
+    /// The caption of a bay at either end of the dock, whose middle stands nearer the screen's edge than half a bay:
+    /// "Velocidad ×5" stood 8 units from the edge.
+    /// </summary>
+    private static SceneObject EndCaption(SceneObject caption) =>
+        KeptOffTheEdge(caption.Fitted(height: false, maxWidth: CaptionWidth));
+
+    /// <summary>
+    /// A rank's name takes two lines in most languages: in the smallest type they keep off the foot of the screen.
+    /// </summary>
+    private static SceneObject RankCaption() =>
+        Text("PositionTxt", "", Look.Light.Sized(Look.Smallest), CaptionWidth, RankCaptionHeight)
+            .Pin(Align.Bottom, 0, EdgeRoom - DockButtonBottom).Catching();
 
     private static SceneObject[] DoubleRevenue()
     {
         const float size = 168;
         return
         [
-            Docked(0, Box("DoubleEffect", size, size, Rays("Rays", 330))).Hidden(),
-            Docked(0, Picture("DoubleBtn", "Frame/round_cinnabar", size, size)).Pressable().Holding(
+            Docked(0, Box("DoubleEffect", size, size, Rays("Rays", 330)), MiddleButtonBottom).Hidden(),
+            Docked(0, Picture("DoubleBtn", "Frame/round_cinnabar", size, size), MiddleButtonBottom).Pressable().Holding(
                 Icon("icon", "Hud/double", 112).Moved(0, 8).With<MainPanelDoubleIconCom>(),
                 DockCaption("DoubleContainer/infoTxt", Key("MainPanel_Double"), Look.Money.Sized(32)),
                 DockCaption("DoubleContainer/TimeTxt", "", Look.Money.Sized(36)).Hidden()),

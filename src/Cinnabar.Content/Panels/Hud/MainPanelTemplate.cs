@@ -9,6 +9,9 @@ public static partial class MainPanelTemplate
 {
     private const float Margin = 24;
 
+    /// <summary>The least room that a caption leaves between its words and the screen's edge.</summary>
+    private const float EdgeRoom = 20;
+
     /// <summary>Where the HUD begins, below the top bar.</summary>
     private const float Top = 196;
 
@@ -78,8 +81,19 @@ public static partial class MainPanelTemplate
         return button;
     }
 
+    // The name under a side button is as wide as its words, up to a little more than the button, and moves in from the
+    // screen's edge as far as it would come near it: "Kassenbuch" stood 10 units from the edge.
     private static SceneObject Side(int place, string name, string icon, string key) =>
-        HudButton(name, icon, Key(key), SideButton).Pin(Align.TopRight, Margin + 8, Top + (place * SideStep));
+        HudButton(name, icon, Key(key), SideButton)
+            .Part("Text", text => KeptOffTheEdge(text.Fitted(height: false, maxWidth: text.Area.Width)))
+            .Pin(Align.TopRight, Margin + 8, Top + (place * SideStep));
+
+    /// <summary>
+    /// A caption by the screen's edge, as wide as its words: it stays centred on its button while they are short, and a long
+    /// one shrinks on its line and moves in only as far as it would come within <see cref="EdgeRoom"/> of the edge.
+    /// </summary>
+    private static SceneObject KeptOffTheEdge(SceneObject words) =>
+        words.OnOneLine().With(new KeptOnScreen { margin = EdgeRoom });
 
     private static SceneObject[] VipOffer()
     {
