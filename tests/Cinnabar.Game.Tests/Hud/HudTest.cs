@@ -23,7 +23,8 @@ public abstract class HudTest : CityTest
     protected static bool IsOpen<T>() where T : UIObject => Mgr.uiMgr.Get<T>() is not null;
 
     /// <summary>The player has been told at his first claim on the strip what it gives up, so the strip claims at once.</summary>
-    protected static void KnowWhatTheStripsClaimGivesUp() => Player.GetQuestInfo().warnedOfStripClaim = true;
+    protected static void KnowWhatTheStripsClaimGivesUp() =>
+        Player.GetQuestInfo().stripClaimWarnedOf = QuestHandler.GetShownQuest()!.id;
 
     protected void EnterAndWaitForTheHud(float second)
     {

@@ -5,6 +5,7 @@ namespace Cinnabar.Game.Tests;
 public sealed class QuestPanelTests : HudTest
 {
     private const int Reward = 3;
+    private const int GrandRewardWarningSeconds = 6;
 
     [Fact]
     public void TheBigRewardMovesTheChainOnAndIsPaidOnceAtItsEnd()
@@ -53,9 +54,10 @@ public sealed class QuestPanelTests : HudTest
     }
 
     // The strip's claim gives up the Grand Reward, and never silently: its first tap only says so, naming the ingots and the
-    // list, and a double click there is all one tap. A later tap claims, and after that the strip claims at once.
+    // list, and a double click there is all one tap. A later tap claims; the next quest puts the next Grand Reward at stake,
+    // which is warned of in its turn.
     [Fact]
-    public void TheStripSaysOnceThatItsClaimGivesUpTheGrandReward()
+    public void TheStripSaysOfEachGrandRewardThatItsClaimGivesItUp()
     {
         Mgr.protoMgr.GetData().m_QuestData = [OneCell(id: 0, city: 0), OneCell(id: 1, city: 0), OneCell(id: 2, city: 0)];
         EnterAndWaitForTheHud(Morning);
@@ -68,9 +70,25 @@ public sealed class QuestPanelTests : HudTest
 
         ClaimOnTheStripOnceWarned();
         Assert.Equal((1, gems + Reward), (QuestHandler.GetCurrentQuest()[0].id, Player.GetGem()));
+        Session.Run(GrandRewardWarningSeconds);
+        Assert.Empty(TipPanel.Shown());
+        Session.Click(Buttons.QuestFinishBtn);
+        Assert.Equal((1, gems + Reward), (QuestHandler.GetCurrentQuest()[0].id, Player.GetGem()));
+        Assert.Single(TipPanel.Shown());
+    }
+
+    // A save from before kept only that the player had been warned once: that stands for the Grand Reward at stake then.
+    [Fact]
+    public void AnOlderSavesWarningStandsForTheGrandRewardAtStake()
+    {
+        Mgr.protoMgr.GetData().m_QuestData = [OneCell(id: 0, city: 0), OneCell(id: 1, city: 0), OneCell(id: 2, city: 0)];
+        EnterAndWaitForTheHud(Morning);
+        Player.GetQuestInfo().warnedOfStripClaim = true;
+        Session.Click(Buttons.QuestFinishBtn);
+        Assert.Equal(1, QuestHandler.GetCurrentQuest()[0].id);
         Session.Run(1);
         Session.Click(Buttons.QuestFinishBtn);
-        Assert.Equal(2, QuestHandler.GetCurrentQuest()[0].id);
+        Assert.Equal((1, 1), (QuestHandler.GetCurrentQuest()[0].id, TipPanel.Shown().Count()));
     }
 
     private void ClaimOnTheStripOnceWarned()

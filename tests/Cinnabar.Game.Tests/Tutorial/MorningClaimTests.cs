@@ -33,7 +33,8 @@ public sealed class MorningClaimTests
         game.Run(1);
 
         // The first claim there would give up the Grand Reward: the click is answered by saying so, and the next one claims.
-        Assert.Equal((true, quest.id), (DataStatic.player.GetQuestInfo().warnedOfStripClaim, QuestHandler.GetShownQuest()?.id));
+        var warned = DataStatic.player.GetQuestInfo().WasWarnedOfStripClaim(quest.id);
+        Assert.Equal((true, quest.id), (warned, QuestHandler.GetShownQuest()?.id));
         game.Run(1);
         game.ClickAt(GameSession.PlaceOf(hud.QuestFinishBtn.Owner));
         game.Run(1);

@@ -145,7 +145,8 @@ public sealed partial class MainPanel
 
     // A claim here takes the chain on past the Grand Reward, which only the list pays after the quest. The first tap that
     // would cost the ingots says so and claims nothing; the taps of the same quick click after it still claim nothing, for
-    // the player has not read it yet. One who taps again after that has chosen, and is not asked again.
+    // the player has not read it yet. One who taps again after that has chosen, and is not asked again for this Grand Reward;
+    // the next one, another handful of ingots, is warned of in its turn.
     private bool WarnsOfGrandReward(BaseQuest quest)
     {
         var info = Player.GetQuestInfo();
@@ -154,12 +155,12 @@ public sealed partial class MainPanel
             return true;
         }
 
-        if (info.warnedOfStripClaim || !QuestHandler.IsGrandRewardAtStake(quest))
+        if (info.WasWarnedOfStripClaim(quest.id) || !QuestHandler.IsGrandRewardAtStake(quest))
         {
             return false;
         }
 
-        info.warnedOfStripClaim = true;
+        info.stripClaimWarnedOf = quest.id;
         warnedOfGrandRewardAt = Time.Real;
         var warning = Text("MainPanel_QuestClaimWarning");
         TipPanel.Show(string.Format(CultureInfo.InvariantCulture, warning, QuestPanel.BigRewardGems), GrandRewardWarningSeconds);
