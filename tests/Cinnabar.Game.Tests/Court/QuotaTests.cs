@@ -90,7 +90,7 @@ public sealed class QuotaTests : CityTest
     // court sits, as he is at nightfall, once the loading is over. While it sits nothing is said.
     [Theory]
     [InlineData(600, false, "MainPanel_CourtClosedForNight")]
-    [InlineData(60, false, "CourtTimesPanel_NotYetOpen")]
+    [InlineData(60, false, "MainPanel_CourtNotYetOpen")]
     [InlineData(300, true, "CourtTimesPanel_ClosedToday")]
     [InlineData(300, false, null)]
     public void AGameStartedWhileTheCourtDoesNotSitSaysWhenItSits(float second, bool closedToday, string? why)

@@ -12,7 +12,11 @@ public sealed partial class NoticeWordingTests
 
     /// <summary>Each reason the court does not sit, over its hours, as the toast and the court's panel set them.</summary>
     private static readonly string[] OffDuty =
-        ["MainPanel_CourtClosedForNight", "CourtTimesPanel_NotYetOpen", "CourtTimesPanel_ClosedToday", "CourtTimesPanel_Closed"];
+        ["MainPanel_CourtClosedForNight", "MainPanel_CourtNotYetOpen", "CourtTimesPanel_ClosedToday", "CourtTimesPanel_Closed"];
+
+    /// <summary>The reasons the notice gives, each followed by the hours on the next line.</summary>
+    private static readonly string[] Reasons = [.. Enumerable.Range(0, 24).SelectMany(hour =>
+        new[] { CourtCom.OffDutyKey(hour, false), CourtCom.OffDutyKey(hour, true) }).Distinct()];
 
     private static readonly string[] Toasts = ["GameTip_1", "GameTip_2", "GameTip_3"];
 
@@ -30,6 +34,17 @@ public sealed partial class NoticeWordingTests
             .Where(found => found.twice.Any())
             .Select(found => $"{language}: \"{string.Join(", ", found.twice)}\" twice in \"{found.notice}\"");
         Assert.Empty(faults);
+    }
+
+    // A wide toast sets its two lines as one ("Court has not yet opened Hearings are held daily"): each reason closes its
+    // own sentence, as the hours do. Thai marks the end of a sentence with a space, and the line break gives it.
+    [Theory]
+    [MemberData(nameof(All))]
+    public void EachReasonIsASentence(string language)
+    {
+        var text = LanguageFormatTests.TextsOf(language);
+        var open = Reasons.Select(text).Where(reason => language != "th" && !SentenceEnd().IsMatch(reason));
+        Assert.Empty(open);
     }
 
     // A narrow toast wraps the hours where it can: "bis 19" on one line and "Uhr." alone on the next. The unit that closes
@@ -74,6 +89,9 @@ public sealed partial class NoticeWordingTests
 
     [GeneratedRegex(@"\d [\p{L}\p{M}]{1,3}\.?$")]
     private static partial Regex HourAndWordApart();
+
+    [GeneratedRegex(@"[.!?。！？]$")]
+    private static partial Regex SentenceEnd();
 
     [GeneratedRegex(@"[\p{L}\p{M}]+")]
     private static partial Regex WordPattern();

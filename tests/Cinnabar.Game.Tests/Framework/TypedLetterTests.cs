@@ -55,7 +55,7 @@ public sealed class TypedLetterTests
     [InlineData("en")]
     [InlineData("de")]
     [InlineData("fr")]
-    public void TheRemarksOfAnAutopsyTypeEachLetterInItsPlace(string language)
+    public void TheRemarksAndTheConclusionOfAnInquestTypeEachLetterInItsPlace(string language)
     {
         using var game = GameSession.WithoutScene(language: language);
         var watch = new LetterWatch();
@@ -71,11 +71,31 @@ public sealed class TypedLetterTests
                 watch.Look(autopsy.m_panel.playTxt);
             }
 
+            // The other clues are read at once; the conclusion, three centred lines in the same scroll, types out after them.
+            foreach (var clue in autopsy.items.Skip(1))
+            {
+                game.Click(clue);
+                game.Step();
+                autopsy.OnClickNext();
+                autopsy.OnClickNext();
+                game.Step();
+            }
+
+            autopsy.OnClickNext();
+            game.Step();
+            game.Click(autopsy.m_panel.AnalyzeBtn);
+            for (var frame = 0; frame < 900 && !autopsy.m_panel.CloseBtn.Owner.IsActive; frame++)
+            {
+                game.Step();
+                watch.Look(autopsy.m_panel.playTxt);
+            }
+
+            Assert.True(autopsy.m_panel.CloseBtn.Owner.IsActive, "the conclusion never stood whole");
             autopsy.OnClickClose();
             game.Step();
         }
 
-        watch.AssertSteady(lines: 2);
+        watch.AssertSteady(lines: 2 * DicStatic.autopsyGameDatas.Count);
     }
 
     /// <summary>Keeps where each letter of a typing label first showed, in the label's own space, and where it moved.</summary>
@@ -95,6 +115,12 @@ public sealed class TypedLetterTests
             if (!seen.TryGetValue((label, label.Text), out var placed))
             {
                 seen[(label, label.Text)] = placed = [];
+            }
+
+            // A break between words is kept at the end of the row it ends, never at the start of the next.
+            foreach (var row in label.Block.Lines.Where(row => row.Runs is [{ Text: [' ', ..] }, ..]))
+            {
+                moved.Add($"a row of \"{label.Text}\" starts with a space: \"{row.Runs[0].Text}\"");
             }
 
             foreach (var (letter, place) in Revealed(label))

@@ -127,6 +127,28 @@ public abstract class PanelBoundsTests(string language) : HudTest(language)
         }
     }
 
+    // The timetable's clock, a double hour's name over the digits ("Hour of the Monkey", "15:44"), stood with its digits on
+    // the box's lower border: the icon and the words stand as one, as far from the box's top as from its foot.
+    [Fact]
+    public void TheTimetablesClockStandsInTheMiddleOfItsBox()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntilHour(15.73);
+        var view = Open<ActivityTimePanel>(Buttons.ActivittTimeBtn).m_panel;
+        Session.Run(1);
+        var (box, icon, words) = (OnScreen(view.TimeImg), OnScreen(view.iconImg), view.timeTxt.WordsOnScreen);
+        var (top, foot) = (MathF.Max(box.Min.Y, box.Max.Y), MathF.Min(box.Min.Y, box.Max.Y));
+        var above = MathF.Abs(top - MathF.Max(icon.Min.Y, icon.Max.Y));
+        var below = MathF.Abs(MathF.Min(words.Min.Y, words.Max.Y) - foot);
+        var height = top - foot;
+        var seen = $"{view.timeTxt.Text}: box {box}, icon {icon}, words {words}";
+        Assert.True(!words.IsEmpty && words.Intersect(icon).IsEmpty, seen);
+        var balanced = below >= height * 0.1f && MathF.Abs(above - below) <= height * 0.06f;
+        Assert.True(balanced, $"{above} above, {below} below; {seen}");
+
+        static Rect OnScreen(Widget widget) => widget.Area.LocalRect.Transform(widget.Area.ToScreen);
+    }
+
     private static void Survey(string what, SceneObject panel, bool scrolled = false)
     {
         var parts = Drawn(panel);

@@ -24,10 +24,11 @@ internal static class ActivityTimePanelTemplate
     private static SceneObject Build() => Group("ActivityTimePanel",
         Notice(Key("ActivityTimePanel_Title"), 940, 1420,
             Box("Top", Width, 160,
-                // The clock's name stands over its digits where the two do not fit side by side.
+                // The clock's name stands over its digits where the two do not fit side by side; the icon and the two lines
+                // stand as one in the middle of the board, clear of its frame.
                 Board("Time", ClockWidth, 160,
-                    Icon("icon", "clock", 60).Moved(0, 42),
-                    Text("timeTxt", "", Look.Light.Sized(34), ClockWidth - 16, 76).Moved(0, -32)).Pin(Align.Left),
+                    Icon("icon", "clock", 44).Moved(0, 41),
+                    Text("timeTxt", "", Look.Light.Sized(34), ClockWidth - 16, 76).Moved(0, -22.5f)).Pin(Align.Left),
                 Well("Active", Width - ClockWidth - 12, 156,
                     Box("Icons", 116, 116,
                         Day.Where(row => row.IsPrisoners).Select(row => Icon(row.Name, row.Icon, 112).Hidden()))

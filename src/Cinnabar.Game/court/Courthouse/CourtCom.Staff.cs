@@ -78,11 +78,11 @@ public sealed partial class CourtCom
     }
 
     /// <summary>
-    /// Why the court does not sit at the hour of the clock, as its own panel heads it: before its hours it has yet to open,
-    /// after a day's second extra case it is closed for the day, and after its hours it has risen until the morning.
+    /// Why the court does not sit at the hour of the clock, in a sentence the notice can set before its hours: before them it
+    /// has yet to open, after a day's second extra case it is closed for the day, and after them it has risen till morning.
     /// </summary>
     public static string OffDutyKey(int hour, bool outOfUse) =>
-        OpensLaterToday(hour) ? "CourtTimesPanel_NotYetOpen"
+        OpensLaterToday(hour) ? "MainPanel_CourtNotYetOpen"
         : outOfUse && SitsDuring(hour) ? "CourtTimesPanel_ClosedToday"
         : "MainPanel_CourtClosedForNight";
 
