@@ -73,26 +73,41 @@ public sealed class UpgradeBannerTests : BuyingTest
     // Above a room on the screen lies the one behind it: a banner without a tail, lifted over its room's sign, read as the
     // next room's. Its tail reaches down from its lower edge into its own room's floor, near and far, and while coins fly up
     // to the bar: they were taken for its edge, and drove the banner down over the rooms in front.
+    // Zoomed out after one purchase in the dining hall and back for another, the camera is still on its way back to the room
+    // as the banner comes up, and the banner went at once for standing off its room's column.
     [Theory]
-    [InlineData(null)]
-    [InlineData(0.3f)]
-    [InlineData(0.6f)]
-    [InlineData(1f)]
-    public void TheBannersTailEndsInsideItsOwnRoom(float? zoom)
+    [InlineData(null, false)]
+    [InlineData(0.3f, false)]
+    [InlineData(0.6f, false)]
+    [InlineData(1f, false)]
+    [InlineData(0.3f, true)]
+    [InlineData(0.6f, true)]
+    public void TheBannersTailEndsInsideItsOwnRoom(float? zoom, bool zoomedFirst)
     {
         Coins = 100_000;
-        Buy(Bucket, close: true);
+        var camera = Camera.Main!;
+        BaseUnlockRoomCom room = Cell;
+        if (zoomedFirst)
+        {
+            Session.BuildEverything(0.5);
+            room = Prison.lifeRooms[0];
+            Buy(0, close: true, room);
+            Session.Run(4);
+            camera.Owner.Need<CameraZoomController>().SetZoom(zoom!.Value);
+            Session.Run(0.05);
+        }
+
+        Buy(zoomedFirst ? 2 : Bucket, close: true, room);
         Session.RunUntil(() => Banner.Owner.IsActive && Banner.group.Alpha >= 1, 3);
         Session.Run(CityCom.CameraMoveTime + 0.2);
-        var camera = Camera.Main!;
-        if (zoom is { } factor)
+        if (zoom is { } factor && !zoomedFirst)
         {
             camera.Owner.Need<CameraZoomController>().SetZoom(factor);
             Session.Run(0.05);
         }
 
         var flying = Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinPrefab.Parent!;
-        CityCom.DropCoins(150, Cell.Owner.Position);
+        CityCom.DropCoins(150, room.Owner.Position);
         Session.RunUntil(() => flying.Children.Any(coin => coin.IsActive
             && coin.Area.ScreenRect.Max.Y < Banner.Owner.Area.ScreenRect.Min.Y), 2);
 
@@ -101,8 +116,10 @@ public sealed class UpgradeBannerTests : BuyingTest
         var (banner, tail) = (Banner.Owner.Area.ScreenRect, Banner.tail.Area.ScreenRect);
         var tip = new Vector2(tail.Center.X, tail.Min.Y + (tail.Height * 3 / 40));
         Assert.True(tail.Max.Y > banner.Min.Y && tail.Max.Y <= banner.Max.Y, $"tail {tail} does not grow out of {banner}");
-        Assert.True(OnFloor(Cell.Owner, tip, camera), $"tail's point {tip} outside its room at {camera.Size}");
-        var others = Prison.prisonRooms.Where(room => room != Cell && room.Owner.IsActive && OnFloor(room.Owner, tip, camera));
+        Assert.True(OnFloor(room.Owner, tip, camera), $"tail's point {tip} outside its room at {camera.Size}");
+        var others = Prison.Owner.GetAllBelow<BaseUnlockRoomCom>()
+            .Where(other => other != room && other.Owner.IsActive && other.Owner.Get<Collider>() is not null
+                && OnFloor(other.Owner, tip, camera));
         Assert.Empty(others);
     }
 
@@ -196,9 +213,9 @@ public sealed class UpgradeBannerTests : BuyingTest
 
     private static Label TotalTxt => Mgr.uiMgr.Get<TopPanel>()!.m_panel.TotalRewardNumTxt;
 
-    private int Buy(int item, bool close)
+    private int Buy(int item, bool close, BaseUnlockRoomCom? room = null)
     {
-        Cell.AddUpgradePanel(item);
+        (room ?? Cell).AddUpgradePanel(item);
         var panel = Settled<UpgradePanel>();
         var view = panel.m_panel;
         Session.Click(panel.currentUpgradeModel!.IsLocked ? view.unlockBtn : view.upgradeBtn);

@@ -51,6 +51,9 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
 
     private TweenSequence? m_Sequence;
 
+    /// <summary>Whether the banner has stood over its room since it came up.</summary>
+    private bool hasStood;
+
     /// <summary>The room the banner tells of: the camera's point for it hangs from the room.</summary>
     private SceneObject? room;
 
@@ -97,11 +100,16 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
 
         // Held at the side buttons or the screen's edge while its room goes on past, the banner no longer stands over the room
         // it names, and lay over the roofs of others: it goes once it would have to leave its room's column.
+        // One set up while the camera still flies back to its room waits for the room to come under it: it went at once.
         var column = camera.WorldToScreen(realPos).X;
-        if ((Owner.Area.ScreenRect is var shown && (column < shown.Min.X || column > shown.Max.X)) || !PointTail(camera))
+        var stands = Owner.Area.ScreenRect is var shown && column >= shown.Min.X && column <= shown.Max.X && PointTail(camera);
+        if (!stands && hasStood)
         {
             ForceFade();
         }
+
+        hasStood |= stands;
+        tail.SetActive(tail.ActiveSelf && stands);
     }
 
     /// <summary>
@@ -263,6 +271,7 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
     {
         m_Sequence?.Stop();
         mainTxt.Owner.StopTweens();
+        hasStood = false;
         Owner.SetActive(true);
         mainTxt.Owner.LocalPosition = mainTrans.LocalPosition;
         group.Alpha = 0;
