@@ -14,12 +14,14 @@ public sealed class UpgradeBannerTests : BuyingTest
 
     private static MainPanelUpgradeShowCom Banner => Buttons.upgradeShowCom;
 
-    // The top bar's hourly total takes the rise in at the purchase, under the open panel, and the banner that counts the room's
-    // rise once the panel closes, under the room's name, never holds it back.
+    // The top bar's hourly total takes the rise in at the purchase, under the open panel. The banner that tells of the room's
+    // rise once the panel closes, under the room's name, gives on every frame the income the panel gave and the whole rise,
+    // written as the panel writes an item's: a count that took the rise into the income as it went showed "59/h" and a rise
+    // of 53 for a room whose panel had just said 112/h.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheRiseShownIsTheRoomsOwnAndGoesWhenItIsSpent(bool oneVisit)
+    public void TheBannerGivesThePanelsIncomeAndTheWholeRiseUntilItIsSpent(bool oneVisit)
     {
         Coins = 100_000;
         var start = Income();
@@ -28,19 +30,21 @@ public sealed class UpgradeBannerTests : BuyingTest
         Assert.True(afterBucket > start);
         if (!oneVisit)
         {
-            // Back while the first banner still counts: only the second purchase is the rise.
+            // Back while the first banner still shows: only the second purchase is the rise.
             Session.Run(0.6);
             start = afterBucket;
         }
 
         var hour = Mgr.localizationMgr.GetStr("Common_Hour");
         var end = Buy(Mat, close: false);
+        var panel = Settled<UpgradePanel>();
+        Assert.Equal($"{end}/{Mgr.localizationMgr.GetStr("Common_SingleHour")}", panel.m_panel.sumCoinTxt.Text);
         Assert.True(Player.GetCurrentCityRewardPerHour() > total);
         total = Player.GetCurrentCityRewardPerHour();
         Assert.Equal(total, Figure(TotalTxt.Text, hour));
 
-        Session.Click(Settled<UpgradePanel>().m_panel.TopCloseBtn);
-        var rises = new List<int>();
+        Session.Click(panel.m_panel.TopCloseBtn);
+        var rises = new List<string>();
         Session.RunUntil(() =>
         {
             if (Banner.Owner.IsActive)
@@ -51,22 +55,87 @@ public sealed class UpgradeBannerTests : BuyingTest
                 Label[] figures = [Banner.mainTxt, Banner.addTxt];
                 Assert.DoesNotContain(figures, figure => figure.Owner.Area.ScreenRect.Overlaps(name));
                 Assert.True(Banner.arrow.IsActive == Banner.addTxt.Owner.IsActive);
+                Assert.Equal($"{end}/{hour}", Banner.mainTxt.Text);
+                Assert.Equal(total, Figure(TotalTxt.Text, hour));
                 if (Banner.arrow.IsActive)
                 {
-                    var (income, rise) = (Figure(Banner.mainTxt.Text, hour), Figure(Banner.addTxt.Text, hour));
-                    Assert.Equal(end, income + rise);
-                    Assert.Equal(total, Figure(TotalTxt.Text, hour));
-                    rises.Add(rise);
+                    rises.Add(Banner.addTxt.Text);
                 }
             }
 
             return rises.Count > 0 && !Banner.Owner.IsActive;
         }, 6);
 
-        Assert.Equal(end - start, rises[0]);
-        Assert.All(rises, rise => Assert.True(rise > 0));
-        Assert.Equal($"{end}/{hour}", Banner.mainTxt.Text);
+        Assert.All(rises, rise => Assert.Equal($"+{end - start}/{hour}", rise));
         Assert.Equal($"{total}/{hour}", TotalTxt.Text);
+    }
+
+    // Above a room on the screen lies the one behind it: a banner without a tail, lifted over its room's sign, read as the
+    // next room's. Its tail reaches down from its lower edge into its own room's floor, near and far, and while coins fly up
+    // to the bar: they were taken for its edge, and drove the banner down over the rooms in front.
+    // Zoomed out after one purchase in the dining hall and back for another, the camera is still on its way back to the room
+    // as the banner comes up, and the banner went at once for standing off its room's column.
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(0.3f, false)]
+    [InlineData(0.6f, false)]
+    [InlineData(1f, false)]
+    [InlineData(0.3f, true)]
+    [InlineData(0.6f, true)]
+    public void TheBannersTailEndsInsideItsOwnRoom(float? zoom, bool zoomedFirst)
+    {
+        Coins = 100_000;
+        var camera = Camera.Main!;
+        BaseUnlockRoomCom room = Cell;
+        if (zoomedFirst)
+        {
+            Session.BuildEverything(0.5);
+            room = Prison.lifeRooms[0];
+            Buy(0, close: true, room);
+            Session.Run(4);
+            camera.Owner.Need<CameraZoomController>().SetZoom(zoom!.Value);
+            Session.Run(0.05);
+        }
+
+        Buy(zoomedFirst ? 2 : Bucket, close: true, room);
+        Session.RunUntil(() => Banner.Owner.IsActive && Banner.group.Alpha >= 1, 3);
+        Session.Run(CityCom.CameraMoveTime + 0.2);
+        if (zoom is { } factor && !zoomedFirst)
+        {
+            camera.Owner.Need<CameraZoomController>().SetZoom(factor);
+            Session.Run(0.05);
+        }
+
+        var flying = Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinPrefab.Parent!;
+        CityCom.DropCoins(150, room.Owner.Position);
+        Session.RunUntil(() => flying.Children.Any(coin => coin.IsActive
+            && coin.Area.ScreenRect.Max.Y < Banner.Owner.Area.ScreenRect.Min.Y), 2);
+
+        Assert.True(Banner.Owner.IsActive);
+        Assert.True(Banner.tail.IsActive, $"no tail at {camera.Size}");
+        var (banner, tail) = (Banner.Owner.Area.ScreenRect, Banner.tail.Area.ScreenRect);
+        var tip = new Vector2(tail.Center.X, tail.Min.Y + (tail.Height * 3 / 40));
+        Assert.True(tail.Max.Y > banner.Min.Y && tail.Max.Y <= banner.Max.Y, $"tail {tail} does not grow out of {banner}");
+        Assert.True(OnFloor(room.Owner, tip, camera), $"tail's point {tip} outside its room at {camera.Size}");
+        var others = Prison.Owner.GetAllBelow<BaseUnlockRoomCom>()
+            .Where(other => other != room && other.Owner.IsActive && other.Owner.Get<Collider>() is not null
+                && OnFloor(other.Owner, tip, camera));
+        Assert.Empty(others);
+    }
+
+    // Whether the point lies on the room's floor as the camera shows it.
+    private static bool OnFloor(SceneObject room, Vector2 point, Camera camera)
+    {
+        var walls = room.Get<Collider>()!.WorldBounds;
+        Vector2[] floor = [.. new[] { (0, 0), (1, 0), (1, 1), (0, 1) }.Select(corner => camera.WorldToScreen(new Vector3(
+            corner.Item1 == 0 ? walls.Min.X : walls.Max.X, walls.Min.Y, corner.Item2 == 0 ? walls.Min.Z : walls.Max.Z)))
+            .Select(screen => new Vector2(screen.X, screen.Y))];
+        var sides = Enumerable.Range(0, 4).Select(i =>
+        {
+            var (a, b) = (floor[i], floor[(i + 1) % 4]);
+            return ((b.X - a.X) * (point.Y - a.Y)) - ((b.Y - a.Y) * (point.X - a.X));
+        }).ToList();
+        return sides.All(side => side > 0) || sides.All(side => side < 0);
     }
 
     // After the panel closes the camera comes back to the room, and the banner must not sit on the very room it tells of, nor
@@ -144,9 +213,9 @@ public sealed class UpgradeBannerTests : BuyingTest
 
     private static Label TotalTxt => Mgr.uiMgr.Get<TopPanel>()!.m_panel.TotalRewardNumTxt;
 
-    private int Buy(int item, bool close)
+    private int Buy(int item, bool close, BaseUnlockRoomCom? room = null)
     {
-        Cell.AddUpgradePanel(item);
+        (room ?? Cell).AddUpgradePanel(item);
         var panel = Settled<UpgradePanel>();
         var view = panel.m_panel;
         Session.Click(panel.currentUpgradeModel!.IsLocked ? view.unlockBtn : view.upgradeBtn);

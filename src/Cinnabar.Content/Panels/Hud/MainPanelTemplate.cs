@@ -131,6 +131,7 @@ public static partial class MainPanelTemplate
     private static SceneObject UpgradeBanner() => Picture("UpgradeShow", "Frame/board", 640, 132).With<GroupAlpha>()
         .Keep(out GroupAlpha group)
         .Holding(
+            Picture("Tail", "Frame/board_tail", 48, 40).Keep(out SceneObject tail),
             Icon("Icon", "coins", 104).Pin(Align.Left, 14, 6),
             Text("RoomTxt", "", Look.Light.Sized(28), 440, 36).OnOneLine().Moved(50, 36).Keep(out Label name),
             Text("MainTxt", "", Look.Money.Sized(44), 250, 64).Moved(0, -18).Keep(out Label income),
@@ -145,6 +146,7 @@ public static partial class MainPanelTemplate
             mainTxt = income,
             addTxt = rise,
             arrow = arrow,
+            tail = tail,
             mainTrans = beside,
             endTrans = alone,
         })
