@@ -10,6 +10,9 @@ public sealed class CounterLeavesTests() : HudTest("de")
 {
     private const int Income = 44;
 
+    /// <summary>An hour of the night, when the night may be skipped.</summary>
+    private const float Night = 90;
+
     /// <summary>Less than the first verdict's reward or the treasury, more than an hour's income.</summary>
     private const int Reward = 300;
 
@@ -148,6 +151,32 @@ public sealed class CounterLeavesTests() : HudTest("de")
         Assert.True(flew, "no coins flew to the counter");
         Assert.True(Figure(atCollect) <= paid.Value - Reward, $"the counter read {atCollect} as the reward was collected");
         Assert.Equal(landed, counter.Text);
+    }
+
+    /// <summary>
+    /// The skipped night's takings fly in at dawn, when the yard's lesson may start and hide the bar: it waits for them to
+    /// land on the counter in sight, and no lesson hides a counter that coins are still flying to.
+    /// </summary>
+    [Fact]
+    public void TheNightsTakingsLandBeforeALessonHidesTheCounter()
+    {
+        EnterAndWaitForTheHud(Night);
+        FeatureTutorial.Named("yard").IsFinished = false;
+        var bar = Mgr.uiMgr.Get<TopPanel>()!;
+        Hud.SetBonusMoney(200);
+        Hud.SkipNightBonusCallBack(true);
+        var (flew, taught) = (false, false);
+        for (var frame = 0; frame < 1800 && !(flew && taught && !bar.OwesCoins); frame++)
+        {
+            Session.Step();
+            flew |= bar.IsPaying;
+            taught |= TutorialFollower.Overlay is not null;
+            Assert.False(
+                bar.IsPaying && !TopBar.CoinNumTxt.Owner.IsActive,
+                $"coins fly to a hidden counter under {TutorialFollower.Whereabouts}");
+        }
+
+        Assert.True(flew && taught, $"flew {flew}, taught {taught} under {TutorialFollower.Whereabouts}");
     }
 
     // "1 462" in French and "1.462" in German.
