@@ -10,6 +10,9 @@ public sealed class CounterLeavesTests() : HudTest("de")
 {
     private const int Income = 44;
 
+    /// <summary>An hour of the night, when the night may be skipped.</summary>
+    private const float Night = 90;
+
     /// <summary>Less than the first verdict's reward or the treasury, more than an hour's income.</summary>
     private const int Reward = 300;
 
@@ -114,58 +117,66 @@ public sealed class CounterLeavesTests() : HudTest("de")
     }
 
     /// <summary>
-    /// The doubled reward of the first verdict is taken with the HUD hidden, and the clock's lesson brings back the top of the
-    /// HUD alone. A player who reads each line sees the counter come back with the old sum, rise as the coins land and stay
-    /// on the screen through the line they landed under: it does not show them for a moment and leave again.
+    /// The doubled reward of the first verdict is collected in sight of the counter: it reads the old sum as the player
+    /// collects, stays on the screen every frame while the coins fly in, and climbs to the whole balance before the lesson
+    /// hides the HUD for the walk to the prison.
+    /// </summary>
+    [Theory]
+    [InlineData("de", 223)]
+    [InlineData("en", 233)]
+    public void TheDoubledVerdictsCoinsLandOnACounterThatStays(string language, int seed)
+    {
+        using var game = TutorialStaging.FirstRun(new SessionOptions { Language = language, Seed = seed });
+        var (bar, counter) = (Mgr.uiMgr.Get<TopPanel>()!, TopBar.CoinNumTxt);
+        var (paid, atCollect) = ((int?)null, "");
+        for (var i = 0; i < 20000 && TutorialFollower.Overlay is not null && paid is null; i++)
+        {
+            var (balance, hearing) = (Player.GetCurrentCityCoin(), Mgr.uiMgr.Get<CourtPanel>() is not null);
+            game.FollowTutorial();
+            if (hearing && Player.GetCurrentCityCoin() - balance >= Reward)
+            {
+                (paid, atCollect) = (Player.GetCurrentCityCoin(), counter.Text);
+            }
+        }
+
+        Assert.True(paid is not null, "the verdict's doubled reward was never paid");
+        var (flew, landed) = (false, StringUtils.GetAmountStr(paid.Value));
+        for (var frame = 0; frame < 600 && (bar.IsPaying || counter.Text != landed); frame++)
+        {
+            Assert.True(counter.Owner.IsActive, $"the counter left at {counter.Text} under {TutorialFollower.Whereabouts}");
+            flew |= bar.IsPaying;
+            game.FollowTutorial();
+        }
+
+        Assert.True(flew, "no coins flew to the counter");
+        Assert.True(Figure(atCollect) <= paid.Value - Reward, $"the counter read {atCollect} as the reward was collected");
+        Assert.Equal(landed, counter.Text);
+    }
+
+    /// <summary>
+    /// The skipped night's takings fly in at dawn, when the yard's lesson may start and hide the bar: it waits for them to
+    /// land on the counter in sight, and no lesson hides a counter that coins are still flying to.
     /// </summary>
     [Fact]
-    public void TheDoubledVerdictsCoinsLandOnACounterThatStays()
+    public void TheNightsTakingsLandBeforeALessonHidesTheCounter()
     {
-        using var game = TutorialStaging.FirstRun(new SessionOptions { Language = "de", Seed = 223 });
-        var counter = TopBar.CoinNumTxt;
-        var (shownBefore, balance) = (counter.Text, Player.GetCurrentCityCoin());
-        for (var i = 0; i < 20000 && TutorialFollower.Overlay is not null && Player.GetCurrentCityCoin() - balance < Reward; i++)
+        EnterAndWaitForTheHud(Night);
+        FeatureTutorial.Named("yard").IsFinished = false;
+        var bar = Mgr.uiMgr.Get<TopPanel>()!;
+        Hud.SetBonusMoney(200);
+        Hud.SkipNightBonusCallBack(true);
+        var (flew, taught) = (false, false);
+        for (var frame = 0; frame < 1800 && !(flew && taught && !bar.OwesCoins); frame++)
         {
-            (shownBefore, balance) = (counter.Text, Player.GetCurrentCityCoin());
-            game.FollowTutorial();
+            Session.Step();
+            flew |= bar.IsPaying;
+            taught |= TutorialFollower.Overlay is not null;
+            Assert.False(
+                bar.IsPaying && !TopBar.CoinNumTxt.Owner.IsActive,
+                $"coins fly to a hidden counter under {TutorialFollower.Whereabouts}");
         }
 
-        Assert.True(Player.GetCurrentCityCoin() - balance >= Reward, "the verdict's doubled reward was never paid");
-        var (left, cameBackWith, landedUnder, read) = (false, (string?)null, (string?)null, "");
-        for (var i = 0; i < 20000 && TutorialFollower.Overlay is not null && (landedUnder is null || Step() == landedUnder); i++)
-        {
-            if (Step() != read)
-            {
-                read = Step();
-                for (var frame = 0; frame < ReadingFrames; frame++)
-                {
-                    game.Step();
-                    Watch();
-                }
-            }
-
-            game.FollowTutorial();
-            Watch();
-        }
-
-        Assert.Equal(shownBefore, cameBackWith);
-        Assert.NotNull(landedUnder);
-        Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), counter.Text);
-
-        void Watch()
-        {
-            var isShown = counter.Owner.IsActive;
-            left |= !isShown;
-            cameBackWith ??= left && isShown ? counter.Text : null;
-            if (cameBackWith is not null && landedUnder is null && Icons() is [] && counter.Text != cameBackWith)
-            {
-                landedUnder = Step();
-            }
-
-            Assert.False(cameBackWith is not null && !isShown, $"the counter left under {Step()} with the verdict's coins");
-        }
-
-        static string Step() => TutorialFollower.Whereabouts;
+        Assert.True(flew && taught, $"flew {flew}, taught {taught} under {TutorialFollower.Whereabouts}");
     }
 
     // "1 462" in French and "1.462" in German.

@@ -109,7 +109,7 @@ public static partial class TutorialMgr
             .Say("TutorialMain17")
             .Do(() => Open<CourtPanel>().OpenChooseBtn(true))
             .GiveRightVerdict().Unmask().Wait(2)
-            .TakeCaseReward())
+            .TakeCaseReward().UntilRewardLands())
         .Wait(3)
         .Follow(Criminal, eFollowPoint.PrisonEntrance);
 

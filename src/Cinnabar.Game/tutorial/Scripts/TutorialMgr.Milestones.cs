@@ -29,10 +29,13 @@ public static partial class TutorialMgr
         .Play(OnFinishBathRoomTutorial);
 
     /// <summary>
-    /// The yard's lesson turns the camera away and covers the counter: it waits for coins in the air, such as the night's takings
-    /// at dawn, to land, so that the player sees the counter take them.
+    /// The yard's lesson turns the camera away and covers the counter: it waits for coins in the air or held back, and for a
+    /// skipped night's takings still due as its card fades, to land, so that the player sees the counter take them.
     /// </summary>
-    public static bool MayTeachYard => Mgr.uiMgr.Get<TopPanel>()?.IsPaying != true;
+    public static bool MayTeachYard => NoCoinsOwed && Mgr.uiMgr.Get<MainPanel>()?.OwesSkippedTakings != true;
+
+    /// <summary>Whether the counter shows the whole balance, with no coins held back for it or in the air.</summary>
+    public static bool NoCoinsOwed => Mgr.uiMgr.Get<TopPanel>()?.OwesCoins != true;
 
     public static void AddCarRoomHorseTutorial() => new TutorialScript().Reporting(11, "guide_carriage_yard", 3)
         .LookAtRoom(Yard)

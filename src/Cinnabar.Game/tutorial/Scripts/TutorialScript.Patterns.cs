@@ -86,6 +86,14 @@ internal sealed partial class TutorialScript
 
     public TutorialScript TakeCaseReward() => Press<CourtPanel>(hearing => hearing.m_panel.sucRewardBtn).Unmask();
 
+    /// <summary>
+    /// Waits, after the reward is collected through its video, for its coins to land, so that a lesson counting them shows
+    /// the counter take them before a later step hides it.
+    /// </summary>
+    public TutorialScript UntilRewardLands() => Until(
+        () => Mgr.uiMgr.Get<CourtPanel>() is null && Mgr.uiMgr.Get<AdvertPanel>() is null && TutorialMgr.NoCoinsOwed,
+        then: () => { }, atMost: RewardLandingSeconds);
+
     /// <summary>Taps a spot on the body, leaves time to read the clue, and moves on.</summary>
     public TutorialScript ExamineClue(int index) =>
         Press<AutopsyGamePanel>(autopsy => autopsy.items[index].Owner.GetBelow<Button>()!)

@@ -12,6 +12,9 @@ internal sealed partial class TutorialScript
     private const float Beat = 0.1f;
     private const float BlackFadeSeconds = 1;
 
+    /// <summary>Real seconds for a reward to be collected, its video sat through, and its coins to land.</summary>
+    private const float RewardLandingSeconds = 60;
+
     /// <summary>What the hook on a tapped control raises. Nothing but a waiting step listens to it.</summary>
     private const Events Tapped = Events.OnOpenCourtPanel;
 

@@ -8,6 +8,9 @@ public sealed partial class MainPanel
     /// <summary>What a granted skip still owes while its card stands: the morning, then the coins.</summary>
     private (bool Morning, bool Coins) owedBySkip;
 
+    /// <summary>Whether a skipped night's takings are still to be paid, as its card fades.</summary>
+    public bool OwesSkippedTakings => owedBySkip.Coins;
+
     public void OnClickSkipNightBonus()
     {
         TakeOffer(m_panel.SkipNightButton, Events.OnClickSkipNightBonus);

@@ -24,6 +24,9 @@ public sealed class FlyingTally
     /// <summary>The figure to show for <paramref name="balance"/>: all of it but what is still on the way.</summary>
     public int Shown(int balance) => (int)Math.Max(0, balance - Math.Min(held + carried, balance));
 
+    /// <summary>Whether any money is held back or on its way to the counter.</summary>
+    public bool IsOwed => held + carried > 0;
+
     /// <summary>Starts afresh from a balance with nothing in flight.</summary>
     public void Reset(int balance) => (known, held, carried, icons) = (balance, 0, 0, 0);
 

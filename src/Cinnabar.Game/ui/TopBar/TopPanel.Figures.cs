@@ -233,6 +233,9 @@ public sealed partial class TopPanel
     /// <summary>Whether coins or ingots are still on their way to the counter.</summary>
     public bool IsPaying => inTheAir.Count > 0;
 
+    /// <summary>Whether coins are in the air or held back for a flight: the counter shows less than the balance.</summary>
+    public bool OwesCoins => IsPaying || coinTally.IsOwed;
+
     /// <summary>Counts the landings at once: the rewards flying before one no longer hold the money in sight after it.</summary>
     private int sightings;
 
