@@ -7,7 +7,7 @@ namespace Cinnabar.Desktop.Hosting;
 /// A message from the host, over everything in the window until it is clicked away. The system's own message box would stop
 /// the loop, and with it saving and quitting. Enter and Esc answer it as its button would, as they answer the system's box.
 /// </summary>
-internal static class Notice
+public static class Notice
 {
     private const int Order = 30_000;
 
@@ -21,6 +21,10 @@ internal static class Notice
     /// <param name="dismissed">Called once the player has clicked it away.</param>
     public static void Show(string title, string message, string ok, Action? dismissed = null)
     {
+        // The box that the notice answers for, such as the settings when a page could not be opened, stood behind it with
+        // its roof above the notice's, two boxes stacked: it steps aside until the notice is clicked away.
+        var behind = BoxesInSight();
+        behind.ForEach(box => box.SetActive(false));
         var notice = new SceneObject("Notice") { KeptAcrossScenes = true, Layer = Layer.UI }.Sized(Screen.Width, Screen.Height)
             .Holding(
                 Ui.Veil("Shade"),
@@ -40,6 +44,7 @@ internal static class Notice
             input.BackAsked -= key;
             input.EnterAsked -= key;
             notice.Destroy();
+            behind.Where(box => box.IsAlive()).ToList().ForEach(box => box.SetActive(true));
             dismissed?.Invoke();
         }
 
@@ -56,4 +61,10 @@ internal static class Notice
         Open.Add(notice);
         notice.Spawn();
     }
+
+    /// <summary>The popups and sheets in sight, a notice's among them: each stands under a roof or a beam.</summary>
+    private static List<SceneObject> BoxesInSight() => World.CurrentOrNull is not { } world ? [] :
+        [.. world.Roots.SelectMany(root => root.Subtree())
+            .Where(node => node.IsActive && node.Child("Decor") is { } decor
+                && (decor.Child("Roof") ?? decor.Child("Beam")) is not null)];
 }

@@ -112,6 +112,51 @@ public sealed class SignTests
         Assert.True(plusesUnder.Count == 0, $"a plus stood under the HUD: {string.Join(", ", plusesUnder.Distinct().Take(3))}");
     }
 
+    // The skip-night offer takes the top bar's gauges away, and the name of a sign that had faded under them came back in
+    // their place, over the offer's backdrop, as if it were one of the offer's words ("Rang 3 requis", French). A name put
+    // away under the HUD stays away while a box is up.
+    [Fact]
+    public void ANameFadedUnderTheGaugesStaysAwayWhileABoxTakesThemAway()
+    {
+        using var game = new GameSession(new SessionOptions { Opening = Opening.NoScene, Language = "fr" });
+        game.EnterCity();
+        game.Run(1);
+        var (camera, hud, bar) = (Camera.Main!, Mgr.uiMgr.Get<MainPanel>()!, Mgr.uiMgr.Get<TopPanel>()!);
+        var gauges = bar.m_panel.PrisonerContainer.Area.ScreenRect.Union(bar.m_panel.OfficialContainer.Area.ScreenRect);
+        var start = camera.Owner.Position - CityCom.CameraOffset;
+        UnlockSignalCom? hidden = null;
+        var ways = new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ };
+        foreach (var (way, step) in ways.SelectMany(way => Enumerable.Range(0, 30).Select(step => (way, step))))
+        {
+            game.Look(start + (way * step * 0.7f), camera.Size);
+            game.Run(1);
+            var under = UnlockSignalCom.Standing.Where(sign => sign.nameTxt.Text.Length > 0
+                && sign.NameOnScreen(camera) is { IsEmpty: false } name && name.Overlaps(gauges)
+                && sign.nameTxt.Color.A == 0).ToList();
+            if (under.Count == 0)
+            {
+                continue;
+            }
+
+            // Only a name that nothing but the gauges had covered is left in the open by the offer.
+            BonusPanel.ShowBonusPanel(eBonusType.Time, 0, 600, null, isFree: true);
+            game.Run(1);
+            Assert.False(bar.m_panel.PrisonerContainer.IsActive, "the offer left the gauges up");
+            hidden = under.Find(sign => !hud.LiesUnderHud(sign.NameOnScreen(camera), shadeCounts: false));
+            if (hidden is not null)
+            {
+                break;
+            }
+
+            Mgr.uiMgr.Close<BonusPanel>();
+            game.Run(1);
+        }
+
+        Assert.NotNull(hidden);
+        Assert.True(
+            hidden.nameTxt.Color.A == 0 && !hidden.board!.ActiveSelf, $"\"{hidden.nameTxt.Text}\" came back over the box");
+    }
+
     // A built room shows no sign of its own, and the next room of its zone goes on sale with the camera still on it: were that
     // room's board on the side of its plot next to the built one, it would be read as the built room's name changed, the way
     // "Mystery Cell" once seemed to be the Earth Cell renamed, and "Opens at Rank 2" the Dunking Room's. In every city, each such

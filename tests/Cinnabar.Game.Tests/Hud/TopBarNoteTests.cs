@@ -66,4 +66,26 @@ public sealed class TopBarNoteTests : HudTest
         Session.Run(3);
         Assert.True(shown.IsActive && shown.Need<GroupAlpha>().Alpha == 1, "the note went before it could be read");
     }
+
+    // The ingots' note hung over the clock, which peeked out beside it cut in half, and it stayed up over the timetable's roof
+    // when the clock was pressed next. The clock's row fades while a money note is over it, and a panel that opens takes
+    // the note down.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMoneyNoteHidesTheClockRowAndGoesWhenAPanelOpens(bool coins)
+    {
+        EnterAndWaitForTheHud(Morning);
+        var bar = Mgr.uiMgr.Get<TopPanel>()!;
+        var note = coins ? bar.m_panel.ShowCoinInfo : bar.m_panel.ShowGemInfo;
+        (coins ? (Action)bar.OnClickCoin : bar.OnClickGem)();
+        Session.Run(0.5);
+        Assert.True(note.IsActive);
+        Assert.True(Hud.PanelReachesClockRow(), "the note hangs over the clock");
+        Assert.Equal(0, Buttons.ActivittTimeBtn.Owner.Parent!.Get<GroupAlpha>()?.Alpha ?? 1);
+
+        Mgr.uiMgr.Add<ActivityTimePanel>();
+        Session.Run(0.1);
+        Assert.False(note.IsActive, "the note stays up over the timetable");
+    }
 }

@@ -43,7 +43,9 @@ public sealed partial class UnlockSignalCom
 
         var shade = nameTxt.Color;
         var step = Time.RealDelta / NameFadeSeconds;
-        var alpha = isNameUnder ? Math.Max(0, shade.A - step) : Math.Min(1, shade.A + step);
+        // A box over the city may take the top bar's gauges away for its own sake: a name that had faded under them came
+        // back in their place, over the box's backdrop, and read as one of its words. It waits until the box has gone.
+        var alpha = isNameUnder ? Math.Max(0, shade.A - step) : MainPanel.IsCovered ? shade.A : Math.Min(1, shade.A + step);
         if (alpha != shade.A)
         {
             nameTxt.Color = shade.WithAlpha(alpha);

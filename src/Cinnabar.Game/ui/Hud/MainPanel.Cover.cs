@@ -46,7 +46,10 @@ public sealed partial class MainPanel
     private SceneObject[] ClockRowParts() =>
         [m_panel.TopRoot.At("Left/TimeContainer"), m_panel.TopRoot.At("Left/FairyContainer"), m_panel.SettingBtn.Owner];
 
-    /// <summary>Whether an open panel draws anything in the clock's row, like the timetable's roof or the map's header.</summary>
+    /// <summary>
+    /// Whether an open panel draws anything in the clock's row, like the timetable's roof or the map's header, or the note
+    /// under the money hangs over it.
+    /// </summary>
     public bool PanelReachesClockRow()
     {
         var row = ClockRowParts().Where(part => part.IsActive).Select(part => part.Area.ScreenRect)
@@ -55,6 +58,11 @@ public sealed partial class MainPanel
         if (row.IsEmpty)
         {
             return false;
+        }
+
+        if (Mgr.uiMgr.Get<TopPanel>()?.MoneyNoteLiesOn(row) == true)
+        {
+            return true;
         }
 
         // A backdrop over the whole screen is there to catch presses or to darken, not a part of the panel's face.

@@ -124,6 +124,10 @@ public sealed partial class TopPanel : BoundPanel<TopPanelCom>
         SupportBehavior.AddLateUpdateAction(KeepPrisonNoteOffTheGuest);
     }
 
+    /// <summary>Whether the note under the coins or the ingots, which hangs down into the clock's row, is up over it.</summary>
+    public bool MoneyNoteLiesOn(Rect row) => ((SceneObject[])[m_panel.ShowCoinInfo, m_panel.ShowGemInfo])
+        .Any(note => note.IsActive && note.Area.ScreenRect.Overlaps(row));
+
     /// <summary>Whether the panel covers the city, so that nothing there can be seen.</summary>
     public static bool FillsScreen(UIObject panel) =>
         panel is OfficialLevelPanel or MapPanel or ShopPanel or StatisticsPanel or QuestPanel or DoubleRevenuePanel or CourtPanel;
