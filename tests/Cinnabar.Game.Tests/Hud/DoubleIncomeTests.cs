@@ -21,8 +21,10 @@ public sealed class DoubleIncomeTests : HudTest
 
         Session.Run(Lesson);
         Assert.Equal(clock, GameClock.currentSec);
-        Assert.InRange(Player.GetDoubleRevenueEndTime().SecondsLeft(), Bought - 2, Bought + 1);
-        Assert.Equal(TimeUtils.GetCountdownStr(Bought), Buttons.DoubleTimeTxt.Text);
+        // The clock stops at once and the lesson's box a moment later, so up to a second may have run before it waited.
+        var standing = Player.GetDoubleRevenueEndTime().SecondsLeft();
+        Assert.InRange(standing, Bought - 2, Bought + 1);
+        Assert.Equal(TimeUtils.GetCountdownStr(standing), Buttons.DoubleTimeTxt.Text);
 
         var panel = Mgr.uiMgr.Add<DoubleRevenuePanel>();
         Session.Run(1);
