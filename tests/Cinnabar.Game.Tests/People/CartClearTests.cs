@@ -1,6 +1,4 @@
 using Cinnabar.Engine.Maths;
-using Cinnabar.Tools.Headless;
-using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
@@ -13,13 +11,8 @@ public sealed class CartClearTests
     [Theory]
     [InlineData(229, "en")]
     [InlineData(211, "en")]
-    public void NobodyStandsInAHorseOrACart(int seed, string language)
-    {
-        using var game = new GameSession(new SessionOptions { Opening = Opening.Real, Seed = seed, Language = language });
-        var watch = SceneObject.Create("cart watch").Add<CartWatch>();
-        new Bot(game, new BotOptions(Seed: seed)).PlayUntil(() => game.World.Clock.Real > 3600);
-        Assert.True(watch.Faults is [], string.Join("\n", watch.Faults));
-    }
+    public void NobodyStandsInAHorseOrACart(int seed, string language) =>
+        FirstHour.PlayWatched<CartWatch>(seed, language, watch => watch.Faults);
 
     /// <summary>Notes each one drawn over a horse's or a cart's ground for longer than half a second.</summary>
     private sealed class CartWatch : Component

@@ -1,6 +1,3 @@
-using Cinnabar.Tools.Headless;
-using Cinnabar.Tools.Playtest;
-
 namespace Cinnabar.Game.Tests;
 
 /// <summary>
@@ -12,11 +9,6 @@ public sealed class FirstHourCrowdTests
     [Theory]
     [InlineData(227, "fr")]
     [InlineData(211, "en")]
-    public void NobodyStandsInAnother(int seed, string language)
-    {
-        using var game = new GameSession(new SessionOptions { Opening = Opening.Real, Seed = seed, Language = language });
-        var crowding = SceneObject.Create("crowding").Add<Crowding>();
-        new Bot(game, new BotOptions(Seed: seed)).PlayUntil(() => game.World.Clock.Real > 3600);
-        Assert.True(crowding.Faults is [], string.Join("\n", crowding.Faults));
-    }
+    public void NobodyStandsInAnother(int seed, string language) =>
+        FirstHour.PlayWatched<Crowding>(seed, language, crowding => crowding.Faults);
 }
