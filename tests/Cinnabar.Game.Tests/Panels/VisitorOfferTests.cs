@@ -418,7 +418,7 @@ public sealed class VisitorOfferTests : HudTest
         .FirstOrDefault(trigger => trigger.bonusType == eBonusType.Coin && trigger.subIndex == (int)kind);
 
     // The HUD counts her stay down in real seconds: held at speed, or not, she waits out the whole of it where she was drawn,
-    // a click on her then still finds her, and the portrait and its countdown go the moment she does.
+    // and the portrait and its countdown go the moment she does.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -451,17 +451,56 @@ public sealed class VisitorOfferTests : HudTest
             Session.Release(place);
         }
 
-        ClickOn(immortal.Owner);
-        var offer = Session.RunUntilOpen<FairyPanel>(1).m_panel;
         Session.RunUntil(() =>
         {
             Assert.Equal(immortal.canClick, portrait.IsActive);
             return !immortal.canClick;
         }, 3);
-        Assert.False(portrait.IsActive);
-        Session.RunUntil(() => offer.CloseBtn.Owner.IsActive, 3);
-        Tap(offer.CloseBtn);
         Session.RunUntil(() => !immortal.Owner.IsActive, 2);
+        Assert.False(portrait.IsActive);
+    }
+
+    // Found in the last second and a half of her stay, she waits behind her open offer past its end, in sight, with her time
+    // standing, and so in the autosave; declined, the offer gives her back what was left, and she goes when it has run out;
+    // taken, its draw pays once before she says goodbye.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HerTimeStandsWhileHerOfferIsOpen(bool drawn)
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        GameClock.Pause(true);
+        var (immortal, portrait) = (Director.xianRen, Buttons.FairyButton.Owner);
+        Session.RunUntil(() => Director.xianRenHideTime.SecondsLeft() < 1.5f, Const.XIANREN_DURATION);
+        ClickOn(immortal.Owner);
+        var offer = Session.RunUntilOpen<FairyPanel>(1).m_panel;
+        var left = Director.xianRenHideTime.SecondsLeft();
+        Session.Run(5);
+
+        Assert.True(immortal.canClick && immortal.Owner.IsActive && immortal.Owner.LocalScale == Vector3.One,
+            $"She went behind her offer: in sight {immortal.Owner.IsActive}, at scale {immortal.Owner.LocalScale.X:0.00}.");
+        Assert.InRange(Director.xianRenHideTime.SecondsLeft(), left - 0.1f, left);
+        Assert.InRange(Director.cityModel.info.immortalInfo.secondsLeft, left - 0.1f, left);
+        if (drawn)
+        {
+            var (draw, coins) = (Open<BallotGamePanel>(offer.BallotBtn), Player.GetCurrentCityCoin());
+            draw.isSuccess = true;
+            Session.RunUntil(() => draw.m_panel.PlayBtn.Owner.IsActive);
+            Tap(draw.m_panel.PlayBtn);
+            Session.RunUntil(() => draw.m_panel.SuccessCloseBtn.Owner.IsActive);
+            Session.Hammer(draw.m_panel.SuccessCloseBtn);
+            Session.RunUntil(() => !immortal.Owner.IsActive, 10);
+            Assert.Equal(coins + draw.getReward, Player.GetCurrentCityCoin());
+        }
+        else
+        {
+            Session.RunUntil(() => offer.CloseBtn.Owner.IsActive, 3);
+            Session.Click(offer.CloseBtn);
+            Session.RunUntil(() => !immortal.canClick, left + 1);
+            Session.RunUntil(() => !immortal.Owner.IsActive, 2);
+        }
+
         Assert.False(portrait.IsActive);
     }
 

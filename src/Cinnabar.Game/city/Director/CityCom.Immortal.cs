@@ -97,11 +97,21 @@ public sealed partial class CityCom
 
     /// <summary>
     /// She leaves when the countdown the HUD shows for her runs out, and not before: her stay is kept on that one clock, which
-    /// the speed button does not hurry, a lesson holds, and a save keeps.
+    /// the speed button does not hurry, a lesson holds, and a save keeps. While her offer is open she has been found, and
+    /// waits for the answer with her time standing: she would otherwise vanish behind it, and leave a draw with nobody to pay.
     /// </summary>
     private void SendXianRenOnAtHerTime()
     {
-        if (IsXianRenWaiting && !IsXianRenWaitingOutLesson && xianRenHideTime.SecondsLeft() <= 0)
+        if (!IsXianRenWaiting || IsXianRenWaitingOutLesson)
+        {
+            return;
+        }
+
+        if (Mgr.uiMgr.Get<FairyPanel>() is { OffersDraw: true })
+        {
+            xianRenHideTime = xianRenHideTime.AddSeconds(Time.RealDelta);
+        }
+        else if (xianRenHideTime.SecondsLeft() <= 0)
         {
             xianRen.Hide();
         }

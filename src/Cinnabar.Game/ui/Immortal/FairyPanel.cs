@@ -15,6 +15,9 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
 
     public DateTime endTime;
 
+    /// <summary>The immortal has been found, and this is her offer of a draw, not the countdown of her stay.</summary>
+    public bool OffersDraw { get; private set; }
+
     /// <summary>The seconds for which the offer cannot be declined.</summary>
     public float showTime = 2;
 
@@ -68,6 +71,7 @@ public sealed class FairyPanel : BoundPanel<FairyPanelCom>
     public void Set(Action act, eSex visitor)
     {
         action = act;
+        OffersDraw = true;
         AgreeWith(visitor);
         SetShown(true, m_panel.ballotTxt, m_panel.BallotIconImg, m_panel.BallotBtn);
         _ = HoldBack(showTime, m_panel.CloseBtn, m_panel.RewardClaimBtn);
