@@ -19,11 +19,14 @@ public sealed class DoubleIncomeTests : HudTest
         Player.SetDoubleRevenueEndTime(Time.Wall.AddSeconds(Bought));
         var clock = GameClock.currentSec;
 
+        // The end is kept to the whole second: what it leaves is the bought time less the wall clock's fraction of a second,
+        // and from the next frame that stands, to the frame, however long the lesson lasts.
+        var bought = Player.GetDoubleRevenueEndTime().SecondsLeft();
+        Assert.InRange(bought, Bought - 1, Bought);
         Session.Run(Lesson);
         Assert.Equal(clock, GameClock.currentSec);
-        // The clock stops at once and the lesson's box a moment later, so up to a second may have run before it waited.
-        var standing = Player.GetDoubleRevenueEndTime().SecondsLeft();
-        Assert.InRange(standing, Bought - 2, Bought + 1);
+        var standing = Hud.DoubleRevenueSecondsLeft;
+        Assert.InRange(standing, bought - (2 * Time.Delta), bought);
         Assert.Equal(TimeUtils.GetCountdownStr(standing), Buttons.DoubleTimeTxt.Text);
 
         var panel = Mgr.uiMgr.Add<DoubleRevenuePanel>();
