@@ -79,8 +79,12 @@ public sealed class CityPlan
 
     public Xyz Drum => FrontGate + (-7.6, 0, 2.6);
 
-    /// <summary>Where the immortal appears in the street; nothing tall stands between her and the camera.</summary>
-    public Xyz StreetHaunt => (6, 0, 8.5);
+    /// <summary>
+    /// Where the immortal appears in the street; nothing tall stands between her and the camera. She keeps to the stalls' side
+    /// of the supplies carriage's track, clear of the carriage while it waits, and to the side of the avenue away from the
+    /// court, its drum and the alley the plaintiffs come by: the carriage drove through her, and parked on her.
+    /// </summary>
+    public Xyz StreetHaunt => (-CourtSide * 9, 0, 5);
 
     public Xyz Yard => (-CourtSide * 21, 0, ForecourtZ - 7);
 

@@ -1,0 +1,58 @@
+using Cinnabar.Engine.Maths;
+using Cinnabar.Engine.Picking;
+using Cinnabar.Tools.Headless;
+
+namespace Cinnabar.Game.Tests;
+
+public sealed class ImmortalInSightTests : HudTest
+{
+    private const float Watched = 40;
+
+    // Found as the portrait's "I'll look" shows her, in every city and at every spot, she stays the one a click where she is
+    // drawn reaches while the gift bearers come, wait before her and leave: a carriage that drove through her and parked
+    // on her took the click, and offered its supplies instead of her draw.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void NoVisitorComesBetweenHerAndAClickOnHer(int city)
+    {
+        EnterAndWaitForTheHud(Morning);
+        if (city > 0)
+        {
+            Session.TravelTo(city);
+        }
+
+        GameClock.Pause(true);
+        var (visitors, her, saved) = (SceneObject.FindComponent<RewardCtrl>()!, Director.xianRen.Owner,
+            Director.cityModel.info.immortalInfo);
+        var covered = new List<string>();
+        for (var place = 0; place < Director.xianRenBirthPosList.Count; place++)
+        {
+            (saved.place, saved.secondsLeft) = (place, 2 * Watched);
+            Director.InitXianRen();
+            Director.CameraFocusOn(her);
+            visitors.AddHorseSuppliesBonus();
+            visitors.AddVipBonus();
+            visitors.AddBriberyVisitsBonus();
+            for (var seconds = 0f; seconds < Watched; seconds += Time.Delta)
+            {
+                Session.Step();
+                var camera = Camera.Main!;
+                var ray = camera.RayThrough(camera.WorldToScreen(her.Position + Vector3.UnitY).XY());
+                if (Picker.Cast(ray, Layer.Event, float.MaxValue, out var hit) && hit.Owner != her)
+                {
+                    covered.Add($"{Director.xianRenHaunt} {place}: {hit.Owner.Path} at {seconds:0.0} s");
+                }
+            }
+
+            visitors.ShowVipCarriage(false);
+            visitors.ShowVipTaijian(false);
+            visitors.ShowVipWoman(false);
+            Director.xianRen.Hide();
+            Session.Run(Watched / 2);
+        }
+
+        Assert.True(covered is [], $"{covered.Count} frames: {string.Join('\n', covered.Take(6))}");
+    }
+}
