@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Hosting;
+using Cinnabar.Engine.Input;
 using Cinnabar.Engine.Maths;
 using Cinnabar.Engine.Picking;
 using Cinnabar.Tools.Headless;
@@ -8,9 +10,9 @@ public sealed class ImmortalInSightTests : HudTest
 {
     private const float Watched = 40;
 
-    // Found as the portrait's "I'll look" shows her, in every city and at every spot, she stays the one a click where she is
-    // drawn reaches while the gift bearers come, wait before her and leave: a carriage that drove through her and parked
-    // on her took the click, and offered its supplies instead of her draw.
+    // Found as the portrait's "I'll look" shows her, in every city and at every spot, she is drawn on the screen clear of the
+    // HUD, and stays the one a click where she is drawn reaches while the gift bearers come, wait before her and leave: a
+    // carriage that drove through her and parked on her took the click, and offered its supplies instead of her draw.
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -44,6 +46,12 @@ public sealed class ImmortalInSightTests : HudTest
                 {
                     covered.Add($"{Director.xianRenHaunt} {place}: {hit.Owner.Path} at {seconds:0.0} s");
                 }
+            }
+
+            var drawn = Camera.Main!.WorldToScreen(her.Position + Vector3.UnitY).XY();
+            if (!Screen.Contains(drawn) || Pointer.IsOverInterface(drawn))
+            {
+                covered.Add($"{Director.xianRenHaunt} {place}: drawn at {drawn}, under {CanvasSystem.Current.Hit(drawn)?.Path}");
             }
 
             visitors.ShowVipCarriage(false);
