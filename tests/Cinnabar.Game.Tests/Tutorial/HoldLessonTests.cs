@@ -75,7 +75,8 @@ public sealed class HoldLessonTests
             for (var held = 0.0; held < longHold; held += 1.0 / framesPerSecond)
             {
                 game.Step();
-                Assert.False(overlay.currentTutorial is ShowInfoTutorial or ShowRectInfoTutorial, $"step {overlay.index + 1} came under the hold");
+                var line = overlay.currentTutorial is ShowInfoTutorial or ShowRectInfoTutorial;
+                Assert.False(line, $"step {overlay.index + 1} came under the hold");
             }
 
             game.Release(place);

@@ -67,7 +67,8 @@ public sealed class LessonUnderDragTests
 
     private static GameSession StartedCourt(int framesPerSecond = 30)
     {
-        var game = new GameSession(new SessionOptions { Seed = 131, Opening = Opening.NoScene, FramesPerSecond = framesPerSecond });
+        var game = new GameSession(
+            new SessionOptions { Seed = 131, Opening = Opening.NoScene, FramesPerSecond = framesPerSecond });
         game.EnterSittingCourt();
         FeatureTutorial.Named("release").IsFinished = false;
         return game;
