@@ -28,6 +28,10 @@ public static partial class Tweens
     /// <summary>Ends the target's tweens where they are. An object and each of its components are different targets.</summary>
     public static void StopTweens(this object target) => TweenRunner.Current.EachOf(target, static tween => tween.Stop());
 
+    /// <summary>Holds the target's tweens where they are, or lets them go on from there.</summary>
+    public static void PauseTweens(this object target, bool paused) =>
+        TweenRunner.Current.EachOf(target, tween => tween.IsPaused = paused);
+
     /// <summary>Takes the target's tweens to their ends, callbacks included.</summary>
     public static void FinishTweens(this object target) => TweenRunner.Current.EachOf(target, static tween => tween.Finish());
 

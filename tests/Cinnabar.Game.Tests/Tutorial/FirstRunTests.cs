@@ -375,10 +375,10 @@ public sealed class FirstRunTests
             is ClickTutorial next && (next.AsksAt?.Invoke(place) == true
                 || (next.Asks?.Invoke() is { } asked && Pointer.HitAll(place).Exists(hit => hit.IsWithin(asked))));
 
-    // A player who holds the speed button while the camera follows somebody lets go once the next line has come, as it types
-    // or once it is whole: letting go is no tap on that line, which stays for him to read, nor a tap counted by the follow. A
-    // hand that holds for seconds trembles and creeps, and lets go wherever it has got to, on the box or beside it; and as it
-    // lets go of the button that went from under it, it grabs for it again at once, and holds there.
+    // A player who holds the speed button while the camera follows somebody lets go once the walk has ended, a moment or
+    // seconds later: the next line waits for him, and letting go is no tap on it, which stays for him to read, nor a tap counted
+    // by the follow. A hand that holds for seconds trembles and creeps, and lets go wherever it has got to, on the box or beside
+    // it; and as it lets go of the button that went from under it, it grabs for it again at once, and holds there.
     [Theory]
     [InlineData(101, "en", 60, 0.05, 0, -1, 0)]
     [InlineData(103, "de", 60, 3, 0, -1, 0)]
@@ -406,19 +406,19 @@ public sealed class FirstRunTests
 
             var place = GameSession.PlaceOf(speed);
             game.Press(place);
-            var (shown, came) = ((overlay.index, view.NoticeTxt.Text), false);
-            for (var moment = 0; (moment * tremble < heldSeconds || !came) && moment * tremble < longestHold; moment++)
+            var (walk, ended) = (overlay.index, false);
+            for (var moment = 0; (moment * tremble < heldSeconds || !ended) && moment * tremble < longestHold; moment++)
             {
                 place = Vector2.Min(place + new Vector2(moment % 2 == 0 ? 2 + creep : -2, creep / 2), Screen.Size / 2);
                 game.World.Send(new InputEvent(InputKind.Move, place));
                 game.Run(tremble);
-                if (!came && view.BottomInfoContainer.IsActive)
-                {
-                    (shown, came) = ((overlay.index, view.NoticeTxt.Text), true);
-                }
+                ended |= overlay.index != walk;
+                Assert.False(ended && view.BottomInfoContainer.IsActive, $"step {overlay.index + 1} came under the hold");
             }
 
             game.Release(place);
+            game.Step();
+            var (shown, came) = ((overlay.index, view.NoticeTxt.Text), view.BottomInfoContainer.IsActive);
             if (grabbedAgainAfter >= 0)
             {
                 game.Run(grabbedAgainAfter);

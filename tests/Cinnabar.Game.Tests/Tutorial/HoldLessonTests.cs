@@ -48,4 +48,49 @@ public sealed class HoldLessonTests
         var dock = Mgr.uiMgr.Get<MainPanel>()!.m_go.GetBelow<MainPanelSpeedBtnEvent>()!;
         Assert.False(dock.Owner.At("Hold").ActiveSelf);
     }
+
+    // A long hold of the speed button, past the end of the walk and past the gauge running dry: the line that follows the walk,
+    // such as the clerk's on the clock, does not come under the held button, and the release neither turns nor hurries it. It
+    // comes once the button is let go, and stands for the player to read.
+    [Theory]
+    [InlineData("it", 241, 30)]
+    [InlineData("en", 13, 60)]
+    public void ALineThatFollowsAWalkWaitsForTheHeldSpeedButtonToBeLetGo(string language, int seed, int framesPerSecond)
+    {
+        const double longHold = 12;
+        using var game = TutorialStaging.FirstRun(
+            new SessionOptions { Seed = seed, Language = language, FramesPerSecond = framesPerSecond });
+        var lines = 0;
+        while (TutorialFollower.Overlay is { m_panel: var view } overlay)
+        {
+            var speed = view.SpeedBtn;
+            if (overlay.currentTutorial is not CamFollowTutorial || !speed.Owner.IsActive || !GameSession.IsSettled(speed.Owner))
+            {
+                game.FollowTutorial();
+                continue;
+            }
+
+            var place = GameSession.PlaceOf(speed.Owner);
+            game.Press(place);
+            for (var held = 0.0; held < longHold; held += 1.0 / framesPerSecond)
+            {
+                game.Step();
+                var line = overlay.currentTutorial is ShowInfoTutorial or ShowRectInfoTutorial;
+                Assert.False(line, $"step {overlay.index + 1} came under the hold");
+            }
+
+            game.Release(place);
+            game.Run(Looked);
+            if (overlay.currentTutorial is ShowInfoTutorial or ShowRectInfoTutorial)
+            {
+                var step = overlay.index;
+                lines++;
+                Assert.True(view.BottomInfoContainer.IsActive, $"step {step + 1} stands unseen");
+                game.Run(Looked);
+                Assert.Equal(step, overlay.index);
+            }
+        }
+
+        Assert.True(lines >= 4, $"only {lines} walks ended on a line");
+    }
 }

@@ -135,14 +135,15 @@ public sealed class OverlayTests : CityTest
         CamFollowTutorial Follow() => new(() => runner, eFollowPoint.Bench, Events.None, overlay, TutorialMgr.camOffset);
     }
 
-    // The line comes while the player still holds the speed button, or a finger that missed it: letting go is no tap on the
-    // line, even on its first letters. The button is gone before the line comes, and a finger above it is on the bare screen.
+    // The walk ends while the player still holds the speed button, or a finger that missed it: the line waits for him to let
+    // go, however long he holds on, and letting go is no tap on it, even on its first letters. The button is gone before the
+    // line comes, and a finger above it is on the bare screen.
     [Theory]
     [InlineData(0, 0.1)]
     [InlineData(0, 3)]
     [InlineData(200, 0.1)]
     [InlineData(200, 3)]
-    public void LettingGoLeavesALineThatCameDuringThePress(float aboveTheButton, double heldAfterLine)
+    public void LettingGoLeavesALineThatCameDuringThePress(float aboveTheButton, double heldAfterWalk)
     {
         var text = overlay.m_panel.NoticeTxt;
         var (runner, speedButton) = FollowWithTheSpeedButton("A line long enough to be typing still;A second page");
@@ -151,14 +152,17 @@ public sealed class OverlayTests : CityTest
         Session.Press(place);
         Assert.Equal(aboveTheButton == 0 ? MainPanelSpeedBtnEvent.HeldTimeScale : 1, Time.Scale);
         runner.Position += new Vector3(6, 0, 0);
-        Session.RunUntil(() => overlay.currentTutorial is ShowInfoTutorial, 1);
-        Session.Run(heldAfterLine);
-        var shown = (text.Text, overlay.isShowTxtTween);
+        Session.RunUntil(() => overlay.currentTutorial is not CamFollowTutorial, 1);
+        Session.Run(heldAfterWalk);
+        Assert.Equal((1, false), (overlay.index, overlay.m_panel.BottomInfoContainer.IsActive));
         Session.Release(place);
 
         Assert.False(speedButton.IsActive);
-        Assert.Equal((1, shown), (overlay.index, (text.Text, overlay.isShowTxtTween)));
+        Assert.Equal((1, "A line long enough to be typing still"), (overlay.index, text.Text));
+
+        // Clicks there as quickly after the release as a double click's second half would be the same hand's.
         Session.RunUntil(() => GameSession.IsSettled(overlay.m_panel.SkipBtn.Owner), 1);
+        Session.Run(Button.SettleSeconds);
         Session.ClickAt(place);
         Session.Run(Button.SettleSeconds);
         Session.ClickAt(place);
@@ -166,8 +170,8 @@ public sealed class OverlayTests : CityTest
     }
 
     // A finger that went down on the speed button, on the tag over it, or on the veil just above them while the camera followed
-    // somebody, and strays once the button has gone and a plain line lets drags through, never drags the city: it was pressed
-    // while the city could not be dragged.
+    // somebody, and strays once the button has gone and the plain line that lets drags through is due, never drags the city: it
+    // was pressed while the city could not be dragged.
     [Theory]
     [InlineData(-90, true)]
     [InlineData(20, true)]
@@ -180,7 +184,7 @@ public sealed class OverlayTests : CityTest
         Session.Press(place);
         Assert.Equal(holds ? MainPanelSpeedBtnEvent.HeldTimeScale : 1, Time.Scale);
         runner.Position += new Vector3(6, 0, 0);
-        Session.RunUntil(() => overlay.currentTutorial is ShowInfoTutorial && overlay.LetsCityPan, 1);
+        Session.RunUntil(() => overlay.currentTutorial is not CamFollowTutorial, 1);
         Session.Run(1);
         var camera = Camera.Main!.Owner;
         var before = camera.Position;
@@ -193,6 +197,7 @@ public sealed class OverlayTests : CityTest
         Session.Release(place + new Vector2(160, 0));
         Session.Run(1);
         Assert.Equal(before, camera.Position);
+        Assert.True(overlay.currentTutorial is ShowInfoTutorial && overlay.LetsCityPan);
     }
 
     // The finger goes down while the page still types and comes up once it is whole, a frame or a second later: the page stays,

@@ -197,8 +197,9 @@ public sealed partial class CourtCom : Component, IClickable
         var show = IsCourtCanClick() && !IsTodayCaseFull();
         if (show && tipGo is { ActiveSelf: false })
         {
-            // The tip waits for a press to end, so that the tutorial that comes with it takes nothing from the press.
-            if (Pointer.IsHeld && DueTutorial() is not null)
+            // The tip waits for a press to end, so that the tutorial that comes with it takes nothing from the press; and for the
+            // frame of its release too, in which no tutorial may start: shown then, it would leave its tutorial behind.
+            if ((Pointer.IsHeld || Pointer.WentUp) && DueTutorial() is not null)
             {
                 return;
             }

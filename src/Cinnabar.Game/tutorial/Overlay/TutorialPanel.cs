@@ -19,6 +19,9 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
     /// <summary>The step under way has brought the bars back; the next hides them again unless it wants them too.</summary>
     private bool showsBars;
 
+    /// <summary>The next step is a line, and waits for the press under way to be let go.</summary>
+    private bool isWaitingForRelease;
+
     /// <summary>A scene object is pointed at this far above its feet.</summary>
     private static readonly Vector3 Lift = new(0, 1.5f, 0);
     private SceneObject? openBtnSubject;
@@ -81,7 +84,7 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
 
     public void Start()
     {
-        if (currentTutorial is not null)
+        if (currentTutorial is not null || isWaitingForRelease)
         {
             return;
         }
@@ -145,6 +148,12 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
         RefreshOpenBtn();
         RefreshArrow();
         KeepTalkOff(Rect.Around(center, 2 * target));
+        if (isWaitingForRelease)
+        {
+            StartWhenLetGo();
+            return;
+        }
+
         if (currentTutorial?.IsFinish() != true)
         {
             return;
@@ -158,6 +167,17 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
         }
 
         index++;
-        StartCurrent();
+        StartWhenLetGo();
+    }
+
+    // A line that came under a press held for something else, such as the speed button at the end of a walk, would be read by
+    // nobody and turned by the release: it comes once the press is let go.
+    private void StartWhenLetGo()
+    {
+        isWaitingForRelease = Pointer.IsHeld && tutorials[index] is (ShowInfoTutorial or ShowRectInfoTutorial);
+        if (!isWaitingForRelease)
+        {
+            StartCurrent();
+        }
     }
 }
