@@ -44,7 +44,7 @@ public sealed class LanguageFormatTests
         ["interludes"] = language => new long[] { 0, 1, 2, 5, 21, 22 }
             .Select(count => CountWords.Say(TextsOf(language)("ShopPanel_WatchADInfo"), count, language)),
 
-        // The timetable's rows: one up to midnight, which ends there as the language names it, one past it, one within the
+        // The timetable's rows: one up to midnight, which ends at the midnight the clock shows, one past it, one within the
         // morning.
         ["hours"] = language => new[] { (19, 24), (23, 5), (5, 6) }
             .Select(hours => TimeUtils.GetHourRangeStr(TextsOf(language), hours.Item1, hours.Item2)),
@@ -104,13 +104,13 @@ public sealed class LanguageFormatTests
         "法廷は毎日7時から19時まで開いています。")]
     [InlineData("times", "ko", "00:00", "06:09", "07:00~00:00",
         "법정은 매일 7시부터 19시까지 열립니다.")]
-    [InlineData("times", "en", "00:00", "06:09", "07:00–midnight",
+    [InlineData("times", "en", "00:00", "06:09", "07:00–00:00",
         "Hearings are held daily from 07:00 until 19:00.")]
     [InlineData("times", "de", "00:00", "06:09", "07:00–00:00",
         "Verhandelt wird täglich von 7 bis 19\u00A0Uhr.")]
     [InlineData("times", "es", "00:00", "06:09", "07:00–00:00",
         "El tribunal abre a diario de 07:00 a 19:00.")]
-    [InlineData("times", "fr", "0\u00A0h\u00A000", "6\u00A0h\u00A009", "de\u00A07\u00A0h\u00A0à\u00A0minuit",
+    [InlineData("times", "fr", "0\u00A0h\u00A000", "6\u00A0h\u00A009", "de\u00A07\u00A0h\u00A0à\u00A00\u00A0h",
         "Audiences tous les jours de 7\u00A0h à 19\u00A0h.")]
     [InlineData("times", "it", "00:00", "06:09", "07:00–00:00",
         "Il tribunale tiene udienza ogni giorno dalle 7 alle 19.")]
@@ -120,9 +120,9 @@ public sealed class LanguageFormatTests
         "Приём ежедневно с 07:00 до 19:00.")]
     [InlineData("times", "th", "00:00", "06:09", "07:00–00:00 น.",
         "เวลา\u200Bทำการ ทุกวัน 07:00 ถึง 19:00\u00A0น.")]
-    [InlineData("hours", "en", "19:00–midnight", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "de", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "fr", "de\u00A019\u00A0h\u00A0à\u00A0minuit", "de\u00A023\u00A0h\u00A0à\u00A05\u00A0h",
+    [InlineData("hours", "fr", "de\u00A019\u00A0h\u00A0à\u00A00\u00A0h", "de\u00A023\u00A0h\u00A0à\u00A05\u00A0h",
         "de\u00A05\u00A0h\u00A0à\u00A06\u00A0h")]
     [InlineData("hours", "pt", "19h–0h", "23h–5h", "5h–6h")]
     [InlineData("hours", "es", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
@@ -144,8 +144,8 @@ public sealed class LanguageFormatTests
     public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Code)];
 
     /// <summary>
-    /// The timetable's last row ends at the midnight the clock shows, never at a 24 it cannot; its span is joined by a
-    /// dash rather than a hyphen; and where the court's hours are written in the clock's digits too, an hour reads the
+    /// The timetable's last row ends at the midnight the clock shows, in the clock's digits as every other row's hours are,
+    /// never at a 24 it cannot nor at a word among digits; its span is joined by a dash rather than a hyphen; and where the court's hours are written in the clock's digits too, an hour reads the
     /// same in the timetable and in the court's toast.
     /// </summary>
     [Theory]
@@ -156,6 +156,7 @@ public sealed class LanguageFormatTests
         var (inSpan, inProse) = (TimeUtils.GetHourStr(text, 7), TimeUtils.GetHourInProseStr(text, 7));
 
         Assert.DoesNotContain("24", TimeUtils.GetHourRangeStr(text, 19, 24), StringComparison.Ordinal);
+        Assert.Contains(TimeUtils.GetHourStr(text, 0), TimeUtils.GetHourRangeStr(text, 19, 24), StringComparison.Ordinal);
         Assert.DoesNotContain("-", text("Common_HourRange"), StringComparison.Ordinal);
         if (inProse.Contains(':', StringComparison.Ordinal))
             Assert.Equal(inSpan, inProse);
