@@ -295,6 +295,39 @@ public sealed class LanguageFormatTests
         Assert.Equal(text, words.Format(TimeSpan.FromSeconds(3661)));
     }
 
+    /// <summary>
+    /// The README's table of countdowns shows what the game writes: a wait as it ticks, and a length that stands still. It
+    /// once went on showing "01小时00秒" and "1h 0m" after the countdowns had come to keep their minutes.
+    /// </summary>
+    [Fact]
+    public void TheReadmeWritesCountdownsAsTheGameDoes()
+    {
+        var readme = System.IO.File.ReadAllLines(Path.Combine(Linter.RepositoryContent, "..", "README.md"));
+        var rows = readme.Where(line => line.StartsWith("| ", StringComparison.Ordinal))
+            .Select(line => line.Split('|', StringSplitOptions.TrimEntries))
+            .Where(cells => cells.Length >= 5 && Language.All.Any(language => language.Code == cells[1]))
+            .ToList();
+        int[] ticking = [0, 59, 60, 66, 751, 3600, 3661, 86400, 86700, 90061];
+        int[] still = [60, 3600, 3900, 7200, 86400];
+        var wrong = new List<string>();
+        foreach (var cells in rows)
+        {
+            var words = CountdownWords.From(TextsOf(cells[1]));
+            Check(cells[1], cells[3], ticking.Select(s => words.Format(TimeSpan.FromSeconds(s))));
+            if (cells.Length > 5)
+                Check(cells[1], cells[4], still.Select(s => words.FormatLength(TimeSpan.FromSeconds(s))));
+        }
+
+        Assert.True(rows.Count >= 8, $"the README's table of countdowns has {rows.Count} rows of one language");
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+
+        void Check(string language, string cell, IEnumerable<string> written)
+        {
+            var game = written.Select(text => text.Replace('\u00A0', ' ')).ToHashSet();
+            wrong.AddRange(cell.Split(", ").Where(shown => !game.Contains(shown)).Select(shown => $"{language}: {shown}"));
+        }
+    }
+
     /// <summary>The texts of a language, with English where it has none, as the game shows them.</summary>
     internal static Func<string, string> TextsOf(string language)
     {
