@@ -221,18 +221,25 @@ public sealed class LanguageFormatTests
     public void ShortSumsBeginAndCutWhereTheLanguageDoes(string language, long amount, string text) =>
         Assert.Equal(text, NumberStyle.Of(language).Format(amount));
 
-    // A list paged through as one, the ladder's purses, writes every sum one way: short beside a short one, whole where
-    // none is, and whole under the step where the language counts in myriads or writes large sums in full.
+    // A list paged through as one, the ladder's purses, writes every sum one way, and each as the language writes it
+    // elsewhere: in full while the largest on it is under a million where the language shortens only from ten thousand, as
+    // it is alone past that and where the language counts in myriads. "1,5 mila" beside the "1.500" of the counter was
+    // once the Italian ladder's first purse.
     [Theory]
-    [InlineData("en", 1_500, 300_000, "1.5K")]
-    [InlineData("en", 5_000, 300_000, "5K")]
+    [InlineData("en", 1_500, 300_000, "1,500")]
+    [InlineData("en", 300_000, 300_000, "300,000")]
     [InlineData("en", 300, 300_000, "300")]
     [InlineData("en", 1_500, 5_000, "1,500")]
-    [InlineData("de", 1_500, 12_000, "1,5\u00A0Tsd.")]
-    [InlineData("fr", 1_500, 9_999, "1\u00A0500")]
+    [InlineData("en", 1_500, 2_000_000, "1,500")]
+    [InlineData("en", 12_000, 2_000_000, "12K")]
+    [InlineData("it", 1_500, 300_000, "1.500")]
+    [InlineData("it", 120_000, 300_000, "120.000")]
+    [InlineData("de", 1_500, 12_000, "1.500")]
+    [InlineData("fr", 25_000, 300_000, "25\u00A0000")]
     [InlineData("zh", 1_500, 300_000, "1,500")]
     [InlineData("zh", 12_000, 300_000, "1.2万")]
     [InlineData("th", 150_000, 300_000, "150,000")]
+    [InlineData("th", 150_000, 3_000_000, "150,000")]
     public void ASumOnAListIsWrittenAsTheLargestOnIt(string language, long amount, long largest, string text) =>
         Assert.Equal(text, NumberStyle.Of(language).FormatAmong(amount, largest));
 

@@ -79,12 +79,14 @@ public sealed record NumberStyle(
     public string Format(BigInteger num) => Format<BigInteger>(num);
 
     /// <summary>
-    /// A sum on a list of sums that is read as one, written as the largest on it is: once that one is short, so is every
-    /// sum of the step or more, "1.5K" beside "12K" rather than "1,500". One of a short list that is under the step stays
-    /// whole, "300", "1,500" beside "1.2万".
+    /// A sum on a list of sums that is read as one, written so that the list reads one way and each sum on it as the language
+    /// writes it elsewhere. A language that shortens only from ten thousand writes the whole list in full while its largest
+    /// is under a thousand thousands, "1.500" beside "300.000": a sum under ten thousand written short, "1,5 mila", is a
+    /// form the player meets nowhere else, and a list of such a size still fits in full. Past that, and in the languages
+    /// whose short form begins where their unit does, each sum is written as it is alone: "1,500" beside "1.2万".
     /// </summary>
     public string FormatAmong(long num, long largestOnList) =>
-        (largestOnList >= Math.Max(Step, ShortFrom) ? this with { ShortFrom = 0 } : this).Format(num);
+        ShortFrom > Step && largestOnList < (long)Step * Step ? Whole(num) : Format(num);
 
     private string Format<T>(T num) where T : IBinaryInteger<T>
     {
