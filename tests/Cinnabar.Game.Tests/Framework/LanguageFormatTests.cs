@@ -221,27 +221,28 @@ public sealed class LanguageFormatTests
     public void ShortSumsBeginAndCutWhereTheLanguageDoes(string language, long amount, string text) =>
         Assert.Equal(text, NumberStyle.Of(language).Format(amount));
 
-    // A list paged through as one, the ladder's purses, writes every sum one way, and each as the language writes it
-    // elsewhere: in full while the largest on it is under a million where the language shortens only from ten thousand, as
-    // it is alone past that and where the language counts in myriads. "1,5 mila" beside the "1.500" of the counter was
+    // A list read as one, the ladder's purses, writes every sum one way, and each as the language writes it elsewhere: a
+    // list the language would write partly in full and partly short is in full while its largest is under a million; other
+    // lists, and those of the myriad languages, write each sum as alone. "1,5 mila" beside the "1.500" of the counter was
     // once the Italian ladder's first purse.
     [Theory]
-    [InlineData("en", 1_500, 300_000, "1,500")]
-    [InlineData("en", 300_000, 300_000, "300,000")]
-    [InlineData("en", 300, 300_000, "300")]
-    [InlineData("en", 1_500, 5_000, "1,500")]
-    [InlineData("en", 1_500, 2_000_000, "1,500")]
-    [InlineData("en", 12_000, 2_000_000, "12K")]
-    [InlineData("it", 1_500, 300_000, "1.500")]
-    [InlineData("it", 120_000, 300_000, "120.000")]
-    [InlineData("de", 1_500, 12_000, "1.500")]
-    [InlineData("fr", 25_000, 300_000, "25\u00A0000")]
-    [InlineData("zh", 1_500, 300_000, "1,500")]
-    [InlineData("zh", 12_000, 300_000, "1.2万")]
-    [InlineData("th", 150_000, 300_000, "150,000")]
-    [InlineData("th", 150_000, 3_000_000, "150,000")]
-    public void ASumOnAListIsWrittenAsTheLargestOnIt(string language, long amount, long largest, string text) =>
-        Assert.Equal(text, NumberStyle.Of(language).FormatAmong(amount, largest));
+    [InlineData("en", 1_500, 20, 300_000, "1,500")]
+    [InlineData("en", 300_000, 20, 300_000, "300,000")]
+    [InlineData("en", 300, 20, 300_000, "300")]
+    [InlineData("en", 1_500, 300, 5_000, "1,500")]
+    [InlineData("en", 46_240, 46_240, 138_720, "46.2K")]
+    [InlineData("en", 1_500, 1_500, 2_000_000, "1,500")]
+    [InlineData("en", 12_000, 1_500, 2_000_000, "12K")]
+    [InlineData("it", 1_500, 20, 300_000, "1.500")]
+    [InlineData("it", 120_000, 20, 300_000, "120.000")]
+    [InlineData("de", 1_500, 1_500, 12_000, "1.500")]
+    [InlineData("fr", 25_000, 20, 300_000, "25\u00A0000")]
+    [InlineData("zh", 1_500, 20, 300_000, "1,500")]
+    [InlineData("zh", 12_000, 20, 300_000, "1.2万")]
+    [InlineData("th", 150_000, 20, 300_000, "150,000")]
+    [InlineData("th", 150_000, 20, 3_000_000, "150,000")]
+    public void ASumOnAListIsWrittenOneWayWithTheOthers(string language, long amount, long least, long largest, string text) =>
+        Assert.Equal(text, NumberStyle.Of(language).FormatAmong(amount, [least, amount, largest]));
 
     [Theory]
     [InlineData(999, "999")]

@@ -240,7 +240,7 @@ public sealed class ShopTests : HudTest
         File.WriteAllText(file, entries.ToJsonString());
     }
 
-    private static string[] Amounts(params int[] sums) => [.. sums.Select(sum => StringUtils.GetAmongStr(sum, sums.Max()))];
+    private static string[] Amounts(params int[] sums) => [.. sums.Select(sum => StringUtils.GetAmongStr(sum, sums))];
 
     private static string[] Shown(ShopPanel shop) =>
         [.. shop.m_go.GetAllBelow<ShopPanelCoinItemCom>().Select(offer => offer.GetCoinTxt.Text)];

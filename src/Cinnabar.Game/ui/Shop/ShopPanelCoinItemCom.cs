@@ -21,13 +21,13 @@ public sealed class ShopPanelCoinItemCom : ShopOffer
     {
     }
 
-    // The offers are read side by side as one list, so each writes its sum as the largest of them needs: "5,000" beside
+    // The offers are read side by side as one list, so each writes its sum one way with the others: "5,000" beside
     // "15,000", not beside "15K".
     protected override void ShowAmount(Label label)
     {
         GetCoin = int.CreateSaturating((Hours * Player.GetCurrentCityRewardPerHour()) ?? GetCoin);
         GetCoinTxt = label;
-        GetCoinTxt.Text = StringUtils.GetAmongStr(Shown(id, GetCoin), Offers.Max(offer => Shown(offer, GetCoin)));
+        GetCoinTxt.Text = StringUtils.GetAmongStr(Shown(id, GetCoin), Offers.Select(offer => Shown(offer, GetCoin)));
     }
 
     private static long? HoursOf(int offer) => offer switch { 1 => 5, 2 => 9, 3 => 15, _ => null };
