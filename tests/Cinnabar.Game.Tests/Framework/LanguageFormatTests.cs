@@ -145,8 +145,8 @@ public sealed class LanguageFormatTests
 
     /// <summary>
     /// The timetable's last row ends at the midnight the clock shows, in the clock's digits as every other row's hours are,
-    /// never at a 24 it cannot nor at a word among digits; its span is joined by a dash rather than a hyphen; and where the court's hours are written in the clock's digits too, an hour reads the
-    /// same in the timetable and in the court's toast.
+    /// never at a 24 it cannot nor at a word among digits; its span is joined by a dash rather than a hyphen; and where the
+    /// court's hours are written in the clock's digits too, an hour reads the same in the timetable and in the court's toast.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]

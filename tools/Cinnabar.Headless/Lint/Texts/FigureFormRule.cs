@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
-using Cinnabar.Tables;
 using CFramework;
+using Cinnabar.Tables;
 
 namespace Cinnabar.Tools.Lint;
 
