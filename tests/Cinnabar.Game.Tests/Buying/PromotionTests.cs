@@ -16,12 +16,13 @@ public sealed class PromotionTests : BuyingTest
         Assert.False(IsOpen<TutorialPanel>());
     }
 
-    // The purses of the ranks are read as one list, paged through: the first is written short as the later ones are.
+    // The purses of the ranks are read as one list, paged through: the first is written in full as the later ones are,
+    // and as the counter writes the same sum.
     [Fact]
     public void TheLaddersPursesAreWrittenOneWay()
     {
         var ladder = OpenLadder(experience: 0);
-        Assert.Equal(["1.5K", "5K", "12K", "25K"], new[] { 2, 3, 4, 5 }.Select(Purse));
+        Assert.Equal(["1,500", "5,000", "12,000", "25,000", "300,000"], new[] { 2, 3, 4, 5, 9 }.Select(Purse));
 
         string Purse(int rank)
         {
@@ -124,10 +125,10 @@ public sealed class PromotionTests : BuyingTest
         Session.Wheel(new Vector2(0, 300), -1);
         AssertShows(3, view.UnlockBeforeBtn);
 
-        // The icon and the sentence that explains it write the purse one way, short as the later purses are.
+        // The icon and the sentence that explains it write the purse one way, in full as the later purses are.
         Session.Click(ladder.upgradeItems[0].image);
-        Assert.Equal("5K", ladder.upgradeItems[0].countText.Text);
-        Assert.Contains("5K coins", ladder.upgradeInfoGo!.GetBelow<Label>()!.Text, StringComparison.Ordinal);
+        Assert.Equal("5,000", ladder.upgradeItems[0].countText.Text);
+        Assert.Contains("5,000 coins", ladder.upgradeInfoGo!.GetBelow<Label>()!.Text, StringComparison.Ordinal);
         Session.ClickAt(Vector2.Zero);
         Assert.Null(ladder.upgradeInfoGo);
 

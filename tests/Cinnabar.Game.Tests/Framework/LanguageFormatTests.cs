@@ -44,7 +44,7 @@ public sealed class LanguageFormatTests
         ["interludes"] = language => new long[] { 0, 1, 2, 5, 21, 22 }
             .Select(count => CountWords.Say(TextsOf(language)("ShopPanel_WatchADInfo"), count, language)),
 
-        // The timetable's rows: one up to midnight, which ends there as the language names it, one past it, one within the
+        // The timetable's rows: one up to midnight, which ends at the midnight the clock shows, one past it, one within the
         // morning.
         ["hours"] = language => new[] { (19, 24), (23, 5), (5, 6) }
             .Select(hours => TimeUtils.GetHourRangeStr(TextsOf(language), hours.Item1, hours.Item2)),
@@ -104,13 +104,13 @@ public sealed class LanguageFormatTests
         "法廷は毎日7時から19時まで開いています。")]
     [InlineData("times", "ko", "00:00", "06:09", "07:00~00:00",
         "법정은 매일 7시부터 19시까지 열립니다.")]
-    [InlineData("times", "en", "00:00", "06:09", "07:00–midnight",
+    [InlineData("times", "en", "00:00", "06:09", "07:00–00:00",
         "Hearings are held daily from 07:00 until 19:00.")]
     [InlineData("times", "de", "00:00", "06:09", "07:00–00:00",
         "Verhandelt wird täglich von 7 bis 19\u00A0Uhr.")]
     [InlineData("times", "es", "00:00", "06:09", "07:00–00:00",
         "El tribunal abre a diario de 07:00 a 19:00.")]
-    [InlineData("times", "fr", "0\u00A0h\u00A000", "6\u00A0h\u00A009", "de\u00A07\u00A0h\u00A0à\u00A0minuit",
+    [InlineData("times", "fr", "0\u00A0h\u00A000", "6\u00A0h\u00A009", "de\u00A07\u00A0h\u00A0à\u00A00\u00A0h",
         "Audiences tous les jours de 7\u00A0h à 19\u00A0h.")]
     [InlineData("times", "it", "00:00", "06:09", "07:00–00:00",
         "Il tribunale tiene udienza ogni giorno dalle 7 alle 19.")]
@@ -120,9 +120,9 @@ public sealed class LanguageFormatTests
         "Приём ежедневно с 07:00 до 19:00.")]
     [InlineData("times", "th", "00:00", "06:09", "07:00–00:00 น.",
         "เวลา\u200Bทำการ ทุกวัน 07:00 ถึง 19:00\u00A0น.")]
-    [InlineData("hours", "en", "19:00–midnight", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "de", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "fr", "de\u00A019\u00A0h\u00A0à\u00A0minuit", "de\u00A023\u00A0h\u00A0à\u00A05\u00A0h",
+    [InlineData("hours", "fr", "de\u00A019\u00A0h\u00A0à\u00A00\u00A0h", "de\u00A023\u00A0h\u00A0à\u00A05\u00A0h",
         "de\u00A05\u00A0h\u00A0à\u00A06\u00A0h")]
     [InlineData("hours", "pt", "19h–0h", "23h–5h", "5h–6h")]
     [InlineData("hours", "es", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
@@ -144,9 +144,9 @@ public sealed class LanguageFormatTests
     public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Code)];
 
     /// <summary>
-    /// The timetable's last row ends at the midnight the clock shows, never at a 24 it cannot; its span is joined by a
-    /// dash rather than a hyphen; and where the court's hours are written in the clock's digits too, an hour reads the
-    /// same in the timetable and in the court's toast.
+    /// The timetable's last row ends at the midnight the clock shows, in the clock's digits as every other row's hours are,
+    /// never at a 24 it cannot nor at a word among digits; its span is joined by a dash rather than a hyphen; and where the
+    /// court's hours are written in the clock's digits too, an hour reads the same in the timetable and in the court's toast.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
@@ -156,6 +156,7 @@ public sealed class LanguageFormatTests
         var (inSpan, inProse) = (TimeUtils.GetHourStr(text, 7), TimeUtils.GetHourInProseStr(text, 7));
 
         Assert.DoesNotContain("24", TimeUtils.GetHourRangeStr(text, 19, 24), StringComparison.Ordinal);
+        Assert.Contains(TimeUtils.GetHourStr(text, 0), TimeUtils.GetHourRangeStr(text, 19, 24), StringComparison.Ordinal);
         Assert.DoesNotContain("-", text("Common_HourRange"), StringComparison.Ordinal);
         if (inProse.Contains(':', StringComparison.Ordinal))
             Assert.Equal(inSpan, inProse);
@@ -220,20 +221,28 @@ public sealed class LanguageFormatTests
     public void ShortSumsBeginAndCutWhereTheLanguageDoes(string language, long amount, string text) =>
         Assert.Equal(text, NumberStyle.Of(language).Format(amount));
 
-    // A list paged through as one, the ladder's purses, writes every sum one way: short beside a short one, whole where
-    // none is, and whole under the step where the language counts in myriads or writes large sums in full.
+    // A list read as one, the ladder's purses, writes every sum one way, and each as the language writes it elsewhere: a
+    // list the language would write partly in full and partly short is in full while its largest is under a million; other
+    // lists, and those of the myriad languages, write each sum as alone. "1,5 mila" beside the "1.500" of the counter was
+    // once the Italian ladder's first purse.
     [Theory]
-    [InlineData("en", 1_500, 300_000, "1.5K")]
-    [InlineData("en", 5_000, 300_000, "5K")]
-    [InlineData("en", 300, 300_000, "300")]
-    [InlineData("en", 1_500, 5_000, "1,500")]
-    [InlineData("de", 1_500, 12_000, "1,5\u00A0Tsd.")]
-    [InlineData("fr", 1_500, 9_999, "1\u00A0500")]
-    [InlineData("zh", 1_500, 300_000, "1,500")]
-    [InlineData("zh", 12_000, 300_000, "1.2万")]
-    [InlineData("th", 150_000, 300_000, "150,000")]
-    public void ASumOnAListIsWrittenAsTheLargestOnIt(string language, long amount, long largest, string text) =>
-        Assert.Equal(text, NumberStyle.Of(language).FormatAmong(amount, largest));
+    [InlineData("en", 1_500, 20, 300_000, "1,500")]
+    [InlineData("en", 300_000, 20, 300_000, "300,000")]
+    [InlineData("en", 300, 20, 300_000, "300")]
+    [InlineData("en", 1_500, 300, 5_000, "1,500")]
+    [InlineData("en", 46_240, 46_240, 138_720, "46.2K")]
+    [InlineData("en", 1_500, 1_500, 2_000_000, "1,500")]
+    [InlineData("en", 12_000, 1_500, 2_000_000, "12K")]
+    [InlineData("it", 1_500, 20, 300_000, "1.500")]
+    [InlineData("it", 120_000, 20, 300_000, "120.000")]
+    [InlineData("de", 1_500, 1_500, 12_000, "1.500")]
+    [InlineData("fr", 25_000, 20, 300_000, "25\u00A0000")]
+    [InlineData("zh", 1_500, 20, 300_000, "1,500")]
+    [InlineData("zh", 12_000, 20, 300_000, "1.2万")]
+    [InlineData("th", 150_000, 20, 300_000, "150,000")]
+    [InlineData("th", 150_000, 20, 3_000_000, "150,000")]
+    public void ASumOnAListIsWrittenOneWayWithTheOthers(string language, long amount, long least, long largest, string text) =>
+        Assert.Equal(text, NumberStyle.Of(language).FormatAmong(amount, [least, amount, largest]));
 
     [Theory]
     [InlineData(999, "999")]
@@ -292,6 +301,39 @@ public sealed class LanguageFormatTests
         });
 
         Assert.Equal(text, words.Format(TimeSpan.FromSeconds(3661)));
+    }
+
+    /// <summary>
+    /// The README's table of countdowns shows what the game writes: a wait as it ticks, and a length that stands still. It
+    /// once went on showing "01小时00秒" and "1h 0m" after the countdowns had come to keep their minutes.
+    /// </summary>
+    [Fact]
+    public void TheReadmeWritesCountdownsAsTheGameDoes()
+    {
+        var readme = System.IO.File.ReadAllLines(Path.Combine(Linter.RepositoryContent, "..", "README.md"));
+        var rows = readme.Where(line => line.StartsWith("| ", StringComparison.Ordinal))
+            .Select(line => line.Split('|', StringSplitOptions.TrimEntries))
+            .Where(cells => cells.Length >= 5 && Language.All.Any(language => language.Code == cells[1]))
+            .ToList();
+        int[] ticking = [0, 59, 60, 66, 751, 3600, 3661, 86400, 86700, 90061];
+        int[] still = [60, 3600, 3900, 7200, 86400];
+        var wrong = new List<string>();
+        foreach (var cells in rows)
+        {
+            var words = CountdownWords.From(TextsOf(cells[1]));
+            Check(cells[1], cells[3], ticking.Select(s => words.Format(TimeSpan.FromSeconds(s))));
+            if (cells.Length > 5)
+                Check(cells[1], cells[4], still.Select(s => words.FormatLength(TimeSpan.FromSeconds(s))));
+        }
+
+        Assert.True(rows.Count >= 8, $"the README's table of countdowns has {rows.Count} rows of one language");
+        Assert.True(wrong.Count == 0, string.Join("; ", wrong));
+
+        void Check(string language, string cell, IEnumerable<string> written)
+        {
+            var game = written.Select(text => text.Replace('\u00A0', ' ')).ToHashSet();
+            wrong.AddRange(cell.Split(", ").Where(shown => !game.Contains(shown)).Select(shown => $"{language}: {shown}"));
+        }
     }
 
     /// <summary>The texts of a language, with English where it has none, as the game shows them.</summary>

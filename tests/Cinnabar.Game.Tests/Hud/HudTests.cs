@@ -220,9 +220,9 @@ public sealed class HudTests : HudTest
     }
 
     /// <summary>
-    /// The morning comes when the dark card is fully drawn, half a second (a game minute) after the skip: the night's
-    /// edges are judged then, so a skip just before five or just after eleven still starts a new day, and one just
-    /// after five or before eleven leaves the day and its counts alone.
+    /// The morning comes when the dark card is fully drawn, and the clock stands while the card does: the night's edges
+    /// are judged at the minute of the skip, so a skip just before five or just after eleven still starts a new day, and
+    /// one just after five or before eleven leaves the day and its counts alone, and its evening goes on after the card.
     /// </summary>
     [Theory]
     [InlineData(695, 1, 5, 1)]
@@ -230,7 +230,7 @@ public sealed class HudTests : HudTest
     [InlineData(300, 0, 10, 0)]
     [InlineData(148.5f, 0, 5, 1)]
     [InlineData(150.5f, 0, 5, 0)]
-    [InlineData(688.5f, 0, 23, 0)]
+    [InlineData(688.5f, 0, 22, 0)]
     [InlineData(690.5f, 1, 5, 1)]
     public void SkippingTheNightCountsTheDayOnceAndPays(float second, int days, int hour, int newDays)
     {
@@ -248,7 +248,7 @@ public sealed class HudTests : HudTest
         Assert.False(TopBar.NightMask.Owner.IsActive);
     }
 
-    /// <summary>The card that brings the morning tells the HUD's time, frame by frame, as both run on.</summary>
+    /// <summary>The card that brings the morning tells the HUD's time, frame by frame, and then lets the clock run on.</summary>
     [Fact]
     public void TheMorningCardKeepsTheHudsTime()
     {
@@ -265,7 +265,9 @@ public sealed class HudTests : HudTest
         }
 
         Assert.True(shown.All(texts => texts.Card == texts.Hud), string.Join(" | ", shown.Distinct()));
-        Assert.NotEqual(shown[0].Card, shown[^1].Card);
+        var woken = Buttons.TimeTxt.Text;
+        Session.Run(1);
+        Assert.NotEqual(woken, Buttons.TimeTxt.Text);
     }
 
     // The night skipped as soon as the city was entered, the card came up under the court's "risen for the night" notice,

@@ -194,6 +194,22 @@ public sealed class ShopTests : HudTest
         }
     }
 
+    // The coin offers stand side by side as one list: two taken when the income was high write their sums as the largest of
+    // them needs, in full, "5,000" beside "15,000", not beside "15K".
+    [Fact]
+    public void TheCoinOffersWriteTheirSumsOneWay()
+    {
+        EnterAndWaitForTheHud(Morning);
+        foreach (var (offer, paid) in new[] { (1, 5_000), (2, 15_000) })
+        {
+            Player.SetReceiveShopUICoinAd(offer, true);
+            Player.SetShopUICoinPaid(offer, paid);
+        }
+
+        var shown = Shown(Open<ShopPanel>(Buttons.ShopBtn));
+        Assert.Equal(["5,000", "15,000", StringUtils.GetWholeStr(15 * Player.GetCurrentCityRewardPerHour())], shown);
+    }
+
     /// <summary>Takes the first coin offer in a newly opened shop, and answers the coins that it paid.</summary>
     private int TakeTheFirstCoinOffer()
     {
@@ -224,7 +240,7 @@ public sealed class ShopTests : HudTest
         File.WriteAllText(file, entries.ToJsonString());
     }
 
-    private static string[] Amounts(params int[] sums) => [.. sums.Select(StringUtils.GetAmountStr)];
+    private static string[] Amounts(params int[] sums) => [.. sums.Select(sum => StringUtils.GetAmongStr(sum, sums))];
 
     private static string[] Shown(ShopPanel shop) =>
         [.. shop.m_go.GetAllBelow<ShopPanelCoinItemCom>().Select(offer => offer.GetCoinTxt.Text)];

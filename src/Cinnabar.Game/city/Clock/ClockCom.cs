@@ -79,8 +79,9 @@ public sealed partial class ClockCom : MonoSingleton<ClockCom>
     protected override void Tick()
     {
         // The day waits for the city to come out from under the loading screen, so that a game that was left wakes at the
-        // minute it was left at, not at one that passed unseen.
-        if (Mgr.uiMgr.Get<LoadingPanel>() is not null)
+        // minute it was left at, not at one that passed unseen; and under the night card, so that a night slept through
+        // wakes at the morning's hour the card tells, not at a minute past it.
+        if (Mgr.uiMgr.Get<LoadingPanel>() is not null || Mgr.uiMgr.Get<TopPanel>()?.IsDark == true)
         {
             lastCheckSec = Time.Now;
             return;

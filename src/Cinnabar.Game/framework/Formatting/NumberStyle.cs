@@ -79,12 +79,17 @@ public sealed record NumberStyle(
     public string Format(BigInteger num) => Format<BigInteger>(num);
 
     /// <summary>
-    /// A sum on a list of sums that is read as one, written as the largest on it is: once that one is short, so is every
-    /// sum of the step or more, "1.5K" beside "12K" rather than "1,500". One of a short list that is under the step stays
-    /// whole, "300", "1,500" beside "1.2万".
+    /// A sum on a list of sums that is read as one, written so that the list reads one way and each sum on it as the language
+    /// writes it elsewhere. A list that a language shortening only from ten thousand would write partly in full and partly
+    /// short is written wholly in full while its largest is under a thousand thousands, "1.500" beside "300.000": a sum under
+    /// ten thousand written short, "1,5 mila", is a form the player meets nowhere else, and a list of such a size still fits
+    /// in full. Otherwise, and in the languages whose short form begins where their unit does, each sum is written as it is
+    /// alone: "46.2K" beside "138K", "1,500" beside "1.2万".
     /// </summary>
-    public string FormatAmong(long num, long largestOnList) =>
-        (largestOnList >= Math.Max(Step, ShortFrom) ? this with { ShortFrom = 0 } : this).Format(num);
+    public string FormatAmong(long num, IReadOnlyCollection<long> list) =>
+        ShortFrom > Step && list.Min() < ShortFrom && list.Max() >= ShortFrom && list.Max() < (long)Step * Step
+            ? Whole(num)
+            : Format(num);
 
     private string Format<T>(T num) where T : IBinaryInteger<T>
     {

@@ -29,8 +29,9 @@ public static partial class StringUtils
 
     public static string GetAmountStr(float num) => GetAmountStr((int)MathF.Round(num));
 
-    /// <summary>A sum on a list read as one, written short when the largest on it is: see <see cref="NumberStyle"/>.</summary>
-    public static string GetAmongStr(int num, int largestOnList) => Style.FormatAmong(num, largestOnList);
+    /// <summary>A sum on a list read as one: see <see cref="NumberStyle.FormatAmong"/>.</summary>
+    public static string GetAmongStr(int num, IEnumerable<int> list) =>
+        Style.FormatAmong(num, [.. list.Select(sum => (long)sum)]);
 
     /// <summary>An amount in short for each hour, or for another unit whose text is given by its key: "1.23K/h".</summary>
     public static string GetRateStr(int num, string unitKey = "Common_Hour") =>

@@ -50,18 +50,17 @@ public static class TimeUtils
 
     /// <summary>
     /// Whole hours of the game's day from one to another, joined as the player's language prints a range: "23:00–05:00",
-    /// "23:00～05:00", "de 23 h à 5 h". A span that runs to the end of the day ends at midnight as the language names it
-    /// there, "19:00–midnight", "de 19 h à minuit", or as its clock shows it, "19:00–00:00"; never at a 24 the clock
-    /// cannot show.
+    /// "23:00～05:00", "de 23 h à 5 h". Both ends are written as the clock writes an hour, so a span that runs to the end of
+    /// the day ends at the midnight the clock shows, "19:00–00:00", "de 19 h à 0 h": a word for it among the digits of the
+    /// other rows would read as another way of telling the time, and a 24 is an hour the clock never shows.
     /// </summary>
     public static string GetHourRangeStr(int from, int until) =>
         GetHourRangeStr(Mgr.localizationMgr.GetStr, from, until);
 
-    /// <param name="text">The language's texts: "Common_HourRange", with the first hour at "{0}" and the last at "{1}",
-    /// "Time_OnTheHour" and "Time_Midnight".</param>
+    /// <param name="text">The language's texts: "Common_HourRange", with the first hour at "{0}" and the last at "{1}", and
+    /// "Time_OnTheHour".</param>
     public static string GetHourRangeStr(Func<string, string> text, int from, int until) =>
-        string.Format(CultureInfo.InvariantCulture, text("Common_HourRange"), GetHourStr(text, from),
-            until % HoursInDay == 0 && from % HoursInDay != 0 ? text("Time_Midnight") : GetHourStr(text, until));
+        string.Format(CultureInfo.InvariantCulture, text("Common_HourRange"), GetHourStr(text, from), GetHourStr(text, until));
 
     /// <summary>
     /// A whole hour of the game's day as the language writes one in a span of the timetable: "07:00", French "7 h", from

@@ -18,14 +18,13 @@ public sealed class OfficialLevelUpgradeItem : Component
 
     public static OfficialRewardType KindOf(string[] entry) => (OfficialRewardType)Number(entry[0]);
 
-    // The ladder's rewards are paged through as one list, so their icons write every sum one way, as the largest needs.
-    private static int LargestSum => DicStatic.GetAllOfficialRanks()
+    // The ladder's rewards are paged through as one list, so their icons write every sum one way with the others.
+    private static IEnumerable<int> Sums => DicStatic.GetAllOfficialRanks()
         .Where(rank => rank.LvReward != "")
         .SelectMany(EntriesOf)
         .Where(entry => KindOf(entry) is OfficialRewardType.Coin or OfficialRewardType.Gem)
         .Select(entry => Number(entry[1]))
-        .DefaultIfEmpty(0)
-        .Max();
+        .DefaultIfEmpty(0);
 
     /// <summary>
     /// Shows an entry in a container whose first children are the templates of the kinds. Each torture room gets its own icon.
@@ -51,7 +50,7 @@ public sealed class OfficialLevelUpgradeItem : Component
         var kind = KindOf(entry);
         if (kind is OfficialRewardType.Coin or OfficialRewardType.Gem)
         {
-            countText.Text = StringUtils.GetAmongStr(Number(entry[1]), LargestSum);
+            countText.Text = StringUtils.GetAmongStr(Number(entry[1]), Sums);
         }
         else if (kind == OfficialRewardType.TortureRoom)
         {
@@ -76,7 +75,7 @@ public sealed class OfficialLevelUpgradeItem : Component
     private static string Describe(OfficialRewardType kind, string[] entry) => kind switch
     {
         OfficialRewardType.Coin or OfficialRewardType.Gem =>
-            string.Format(CultureInfo.InvariantCulture, Tip((int)kind), StringUtils.GetAmongStr(Number(entry[1]), LargestSum)),
+            string.Format(CultureInfo.InvariantCulture, Tip((int)kind), StringUtils.GetAmongStr(Number(entry[1]), Sums)),
         OfficialRewardType.TortureRoom => Tip(4) + DicStatic.GetTortureRoomById(Number(entry[1])).Name,
         OfficialRewardType.Map => Tip(5) + DicStatic.GetCityById(Number(entry[1]))?.PlaceName,
         OfficialRewardType.OfficialReward => string.Format(CultureInfo.InvariantCulture, Tip(3),
