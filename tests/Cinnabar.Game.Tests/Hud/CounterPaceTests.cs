@@ -70,9 +70,10 @@ public abstract class CounterPace(string language) : HudTest(language)
             covering.AddRange(CoinsOnTheFigures().Select(at => $"frame {frame}: a coin at {at} lies on {gain}'s counter"));
             hidden += frames[^1].Flying > 0 && !CoinsOnTop() ? 1 : 0;
 
-            // Each coin that has landed brings its share of the sum, and none brings more.
+            // Each coin that has landed brings its share of the sum, and none brings more. Each flight's coins bring its own
+            // sum, which the watcher cannot tell apart: the share is checked while a single flight has set out.
             var due = (int)Math.Ceiling((double)sum * coins.Landed / Math.Max(1, coins.SetOut));
-            Assert.True(frames[^1].Flying == 0 || frames[^1].Shown - before <= due,
+            Assert.True(frames[^1].Flying == 0 || !coins.IsOneFlight || frames[^1].Shown - before <= due,
                 $"{gain}: the counter shows {frames[^1].Shown - before} of {sum}, {coins.Landed} of {coins.SetOut} coins landed");
             Session.Step();
         }
@@ -364,17 +365,27 @@ public abstract class CounterPace(string language) : HudTest(language)
     /// <summary>The coins seen setting out for the counter, and how many of them have landed.</summary>
     private sealed class FlightLog
     {
-        private readonly HashSet<SceneObject> seen = [];
+        /// <summary>The most coins that one flight to the counter carries.</summary>
+        private const int FlightsCoins = 30;
+
+        private readonly Dictionary<SceneObject, int> seen = [];
+        private int looks;
 
         public int SetOut => seen.Count;
 
-        public int Landed => seen.Count(icon => !icon.IsAlive() || !icon.IsActive);
+        /// <summary>
+        /// Whether the coins seen are one flight's: first seen at the same look, and no more than a flight carries.
+        /// </summary>
+        public bool IsOneFlight => seen.Values.Distinct().Count() <= 1 && seen.Count <= FlightsCoins;
+
+        public int Landed => seen.Keys.Count(icon => !icon.IsAlive() || !icon.IsActive);
 
         /// <summary>Notes the coins in the air now, and answers how many there are.</summary>
         public int Look()
         {
             var flying = TopBar.CoinPrefab.Parent!.Children.Where(icon => icon != TopBar.CoinPrefab && icon.IsActive).ToList();
-            seen.UnionWith(flying);
+            looks++;
+            flying.ForEach(icon => seen.TryAdd(icon, looks));
             return flying.Count;
         }
     }

@@ -180,10 +180,9 @@ public sealed partial class TopPanel
         }
         else if (!BarInSight || MainPanel.IsCovered)
         {
-            // The notice they were to fly from went under a panel, or the counter left, while it was being read.
-            flight.SetOut(0);
-            ShowFigures();
-            return;
+            // The notice they were to fly from went under a panel, or the counter left, while it was being read: the coins
+            // wait with the counter held back, for a sum shown with no coins to bring it rose on a counter nobody saw rise.
+            await Wait.Until(() => BarInSight && !MainPanel.IsCovered, m_go);
         }
 
         Fly(flight, from(), m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice, keepOff?.Invoke());
