@@ -100,6 +100,18 @@ public sealed class FlyingTally
 
         private long Aboard(int flying) => amount - (amount * (icons - flying) / icons);
 
+        /// <summary>
+        /// Takes the icons still flying down without landing: what they carried is held back again, as a flight of its own
+        /// that has yet to set out, if they carried anything.
+        /// </summary>
+        public Flight? Ground()
+        {
+            var left = setOut && !ended ? Aboard(unlanded) : 0;
+            tally.carried -= left;
+            (unlanded, ended) = (0, true);
+            return left > 0 ? new Flight(tally, (int)left) : null;
+        }
+
         /// <summary>The flight is over: icons lost on the way land with it, and a sum that never set out is shown.</summary>
         public void End()
         {

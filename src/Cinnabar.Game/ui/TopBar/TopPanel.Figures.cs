@@ -196,7 +196,7 @@ public sealed partial class TopPanel
         ShowFigures();
         TakeOff();
         var before = FlightLayer.Children.ToHashSet();
-        var airborne = new Airborne(flight, BarInSight, MainPanel.IsCovered);
+        var airborne = new Airborne(flight, BarInSight, MainPanel.IsCovered, new(from, flyingIcon, counterIcon, icons, keepOff));
         inTheAir.Add(airborne);
         var setOut = ResourceAnimEffCom.CreateResourceEffect(
             landed =>
@@ -218,11 +218,23 @@ public sealed partial class TopPanel
         flight.SetOut(setOut);
     }
 
+    /// <summary>Where a flight set out from, with what, and what it kept off: it sets out so again.</summary>
+    private sealed record Route(Vector3 From, SceneObject Icon, Image Counter, int Icons, Rect? KeepOff);
+
+    private async Routine FlyAgainWhenBack(FlyingTally.Flight flight, Route way)
+    {
+        ShowFigures();
+        flightsWaiting++;
+        await Wait.Until(() => BarInSight && !MainPanel.IsCovered, m_go);
+        flightsWaiting--;
+        Fly(flight, way.From, way.Icon, way.Counter, way.Icons, drawsDice: false, way.KeepOff);
+    }
+
     /// <summary>
     /// Money on its way to the counter: its icons, and whether, as it set out, the bar stood of its own accord and a panel lay
     /// on the HUD.
     /// </summary>
-    private sealed record Airborne(FlyingTally.Flight Flight, bool InSight, bool Covered)
+    private sealed record Airborne(FlyingTally.Flight Flight, bool InSight, bool Covered, Route Way)
     {
         public List<SceneObject> Icons { get; } = [];
     }
@@ -239,7 +251,9 @@ public sealed partial class TopPanel
     private int sightings;
 
     // The counter the coins set out for has gone, with a lesson that hides the bar, or a panel has come over the HUD they
-    // crossed: they would fly on over the panel to nothing. They land at once, and the money goes with the rest of the bar.
+    // crossed: they would fly on over the panel to nothing. Under a panel they land at once on the counter that stays above
+    // it; a counter that has gone holds back what they still carried, and they set out again when it is back, so that no
+    // counter is seen to have risen by coins that never reached it.
     private void LandWhereTheCounterLeft()
     {
         if (!inTheAir.Exists(each => (each.InSight && !BarInSight) || (!each.Covered && MainPanel.IsCovered)))
@@ -249,10 +263,18 @@ public sealed partial class TopPanel
 
         List<Airborne> landing = [.. inTheAir];
         inTheAir.Clear();
+        var counterLeft = !BarInSight;
         foreach (var each in landing)
         {
             each.Icons.ForEach(icon => icon.IfAlive()?.Destroy());
-            each.Flight.End();
+            if (!counterLeft || !each.InSight)
+            {
+                each.Flight.End();
+            }
+            else if (each.Flight.Ground() is { } rest)
+            {
+                _ = FlyAgainWhenBack(rest, each.Way);
+            }
         }
 
         sightings++;
