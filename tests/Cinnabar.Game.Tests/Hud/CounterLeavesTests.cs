@@ -27,6 +27,7 @@ public sealed class CounterLeavesTests() : HudTest("de")
     [InlineData("shop")]
     [InlineData("map lesson")]
     [InlineData("release lesson")]
+    [InlineData("clean lesson")]
     public void CoinsInTheAirGoWithTheCounter(string leaving)
     {
         EnterAndWaitForTheHud(Morning);
@@ -47,7 +48,8 @@ public sealed class CounterLeavesTests() : HudTest("de")
             return;
         }
 
-        // The counter has not risen by the coins that did not reach it, and they fly to it once the lesson is over.
+        // A lesson that hides the counter: it has not risen by the coins that did not reach it, and they fly
+        // to it once the lesson is over.
         Assert.False(TopBar.CoinNumTxt.Owner.IsActive, "the counter stays on screen under the lesson");
         Assert.NotEqual(StringUtils.GetAmountStr(balance), TopBar.CoinNumTxt.Text);
         var flew = false;
@@ -228,6 +230,9 @@ public sealed class CounterLeavesTests() : HudTest("de")
                 break;
             case "map lesson":
                 FeatureTutorial.Named("map").Begin(Session);
+                break;
+            case "clean lesson":
+                FeatureTutorial.Named("clean").Begin(Session);
                 break;
             default:
                 FeatureTutorial.Named("release").Begin(Session);

@@ -104,12 +104,12 @@ public sealed class FlyingTally
         /// Takes the icons still flying down without landing: what they carried is held back again, as a flight of its own
         /// that has yet to set out, if they carried anything.
         /// </summary>
-        public Flight? Ground()
+        public (Flight Again, int Amount)? Ground()
         {
             var left = setOut && !ended ? Aboard(unlanded) : 0;
             tally.carried -= left;
             (unlanded, ended) = (0, true);
-            return left > 0 ? new Flight(tally, (int)left) : null;
+            return left > 0 ? (new Flight(tally, (int)left), (int)left) : null;
         }
 
         /// <summary>The flight is over: icons lost on the way land with it, and a sum that never set out is shown.</summary>

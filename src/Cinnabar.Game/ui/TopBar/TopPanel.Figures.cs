@@ -21,8 +21,9 @@ public sealed partial class TopPanel
     /// The coins that the buy buttons judge by: the counter's figure. Income held back under an open panel is in the balance
     /// already but not yet on the counter, and a price paid out of it would take the counter to nothing while it waits.
     /// </summary>
-    public static int SpendableCoins =>
-        Math.Min(Player.GetCurrentCityCoin(), Mgr.uiMgr.Get<TopPanel>()?.CoinsShown ?? int.MaxValue);
+    public static int SpendableCoins => Mgr.uiMgr.Get<TopPanel>() is { CoinsShown: { } shown } bar
+        ? (int)Math.Min(Player.GetCurrentCityCoin(), shown + bar.grounded)
+        : Player.GetCurrentCityCoin();
 
     public void SetCoinToUI(int coin)
     {
@@ -221,11 +222,19 @@ public sealed partial class TopPanel
     /// <summary>Where a flight set out from, with what, and what it kept off: it sets out so again.</summary>
     private sealed record Route(Vector3 From, SceneObject Icon, Image Counter, int Icons, Rect? KeepOff);
 
-    private async Routine FlyAgainWhenBack(FlyingTally.Flight flight, Route way)
+    /// <summary>
+    /// Coins taken down while the counter was away, waiting for it. They are the player's to spend meanwhile: a lesson that
+    /// hides the counter asks for purchases with them, and the counter, out of sight, shows no sum that a price took away.
+    /// </summary>
+    private long grounded;
+
+    private async Routine FlyAgainWhenBack(FlyingTally.Flight flight, Route way, int amount)
     {
         ShowFigures();
         flightsWaiting++;
+        grounded += amount;
         await Wait.Until(() => BarInSight && !MainPanel.IsCovered, m_go);
+        grounded -= amount;
         flightsWaiting--;
         Fly(flight, way.From, way.Icon, way.Counter, way.Icons, drawsDice: false, way.KeepOff);
     }
@@ -271,9 +280,9 @@ public sealed partial class TopPanel
             {
                 each.Flight.End();
             }
-            else if (each.Flight.Ground() is { } rest)
+            else if (each.Flight.Ground() is ({ } rest, var amount))
             {
-                _ = FlyAgainWhenBack(rest, each.Way);
+                _ = FlyAgainWhenBack(rest, each.Way, each.Way.Icon == m_panel.CoinPrefab ? amount : 0);
             }
         }
 
