@@ -43,13 +43,13 @@ public abstract class CounterPace(string language) : HudTest(language)
         const int before = 1200;
         var collect = Prepare(gain, () => Player.SetCurrentCityCoin(before));
         Session.Run(0.1);
-        List<(int Shown, int Flying, bool Told)> frames = [];
+        List<(int Shown, int Flying, bool Told, int Landed)> frames = [];
         var hidden = 0;
         List<string> covering = [];
         Time.Scale = speed;
         Session.Host.FramesPerSecond = speed > 1 ? 5 : Session.Host.FramesPerSecond;
         var coins = new FlightLog();
-        void Watch() => frames.Add((Shown(), coins.Look(), false));
+        void Watch() => frames.Add((Shown(), coins.Look(), false, coins.Landed));
         collect(Watch);
 
         // A gain shown first, such as a win bought with a video, is paid a little after the click.
@@ -66,7 +66,7 @@ public abstract class CounterPace(string language) : HudTest(language)
         bool Settled() => frames.Count > 0 && frames[^1].Shown == before + sum && frames[^1].Flying == 0;
         for (var frame = 0; frame < 900 && !Settled(); frame++)
         {
-            frames.Add((Shown(), coins.Look(), Told(sum)));
+            frames.Add((Shown(), coins.Look(), ToldPart(sum), coins.Landed));
             covering.AddRange(CoinsOnTheFigures().Select(at => $"frame {frame}: a coin at {at} lies on {gain}'s counter"));
             hidden += frames[^1].Flying > 0 && !CoinsOnTop() ? 1 : 0;
 
@@ -83,7 +83,8 @@ public abstract class CounterPace(string language) : HudTest(language)
         {
             var (was, now) = (frames[i - 1], frames[i]);
             var at = $"{gain}: frame {i} shows {now.Shown} with {now.Flying} coins in the air, {was.Flying} before";
-            Assert.True(now.Shown <= was.Shown || now.Flying < was.Flying || now.Flying == 0, at);
+            // The counter rises only in a frame where a coin lands, even as the next hour's set out in the same frame.
+            Assert.True(now.Shown <= was.Shown || now.Landed > was.Landed || now.Flying == 0, at);
             Assert.True(now.Shown < before + sum || now.Flying == 0, at);
         }
 
@@ -389,6 +390,15 @@ public abstract class CounterPace(string language) : HudTest(language)
             return flying.Count;
         }
     }
+
+    // A notice under the clock in full view that tells the sum, or the part of it told first: the hours held under a panel
+    // are told hour by hour.
+    private static bool ToldPart(int sum) => Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>().Any(notice =>
+        notice.Owner != Buttons.rewardPerHour && notice.Owner.IsActive && notice.Alpha > 0.9f
+        && int.TryParse(
+            new string([.. notice.Owner.At<Label>("CountTxt").Text.Where(char.IsAsciiDigit)]),
+            CultureInfo.InvariantCulture, out var told)
+        && told > 0 && told <= sum);
 
     // A notice under the clock that shows the sum in full.
     private static bool Told(int sum) => Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>().Any(notice =>
