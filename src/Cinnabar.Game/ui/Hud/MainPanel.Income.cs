@@ -110,11 +110,11 @@ public sealed partial class MainPanel
         {
             if (held is null)
             {
-                bar.FlyPaidCoins(money, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockRow);
+                bar.FlyPaidCoins(money, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockAndNotices);
             }
             else
             {
-                bar.FlyHeldCoins(held, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockRow);
+                bar.FlyHeldCoins(held, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockAndNotices);
             }
         }
     }
@@ -125,14 +125,6 @@ public sealed partial class MainPanel
     /// </summary>
     private Rect? ClockAndNotices() =>
         FiguresUnderTheClock().Select(part => (Rect?)part).Aggregate((Rect?)null, (all, part) => all?.Union(part!.Value) ?? part);
-
-    /// <summary>
-    /// What the coins of a notice keep off: the clock and the notices, and the visitor's portrait beside the clock while she
-    /// stays, whose count of what is left of her stay they hid as they climbed past the clock.
-    /// </summary>
-    private Rect? ClockRow() => m_panel.FairyButton.Owner is { IsActive: true } guest
-        ? ScreenPieces.Drawn(guest).Aggregate(ClockAndNotices(), (all, part) => all?.Union(part) ?? part)
-        : ClockAndNotices();
 
     /// <summary>Puts up a notice in the first free slot under the clock.</summary>
     private IncomeNotice Show(int money, string title, bool tellsHeld)
@@ -204,7 +196,7 @@ public sealed partial class MainPanel
         var names = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera)).Where(name => !name.IsEmpty)
             .Concat(TipPanel.Shown().Select(toast => toast.Area.ScreenRect))
             .Select(name => name.Grow(BubbleCom.Gap)).ToList();
-        var column = ClockRow() is { } figures ? figures.Max.X : 0;
+        var column = ClockAndNotices() is { } figures ? figures.Max.X : 0;
         var drop = Enumerable.Range(0, MostNoticeDrop + 1).FirstOrDefault(lower => !shown.Exists(notice =>
             notice.WouldLieOn(MoneyTargetTransY(notice.Slot + lower), names, box => CoinsBeside(box, column))));
         noticeDrop = drop;

@@ -295,13 +295,16 @@ public sealed partial class TopPanel
 
     /// <summary>
     /// What flying icons keep off: the bar and the clock, as they burst, the bar's figures all the way, and the plates of the
-    /// beds and the rank beside the money as they climb to it.
+    /// beds and the rank beside the money, and the visitor's portrait beside the clock, as they climb to it.
     /// </summary>
     private ResourceAnimEffCom.Counter Counter => new(Ceiling, Figures, OtherPlatesLeft);
 
-    private float OtherPlatesLeft => new[] { m_panel.PrisonerContainer, m_panel.OfficialContainer }
-        .Where(plate => plate.IsActive).Select(plate => plate.Area.ScreenRect.Min.X).DefaultIfEmpty(float.PositiveInfinity)
-        .Min();
+    private float OtherPlatesLeft => new[]
+        {
+            m_panel.PrisonerContainer, m_panel.OfficialContainer, Mgr.uiMgr.Get<MainPanel>()?.m_panel.FairyButton.Owner,
+        }
+        .OfType<SceneObject>().Where(plate => plate.IsActive).Select(plate => plate.Area.ScreenRect.Min.X)
+        .DefaultIfEmpty(float.PositiveInfinity).Min();
 
     /// <summary>
     /// How high on the screen coins may burst: below the bar's plates and the clock under them, whose hour a burst would hide.
