@@ -4,8 +4,8 @@ using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
-// Coins fly only to a counter on the screen: when a page comes over the HUD, or a lesson hides the bar, the hour's coins in
-// the air land at once, and the counter holds the whole balance when it is seen again.
+// Coins fly only to a counter on the screen: when a page comes over the HUD the hour's coins in the air land at once on the
+// counter above it; when a lesson hides the bar they wait, and fly to it when it is seen again.
 public sealed class CounterLeavesTests() : HudTest("de")
 {
     private const int Income = 44;
@@ -27,6 +27,7 @@ public sealed class CounterLeavesTests() : HudTest("de")
     [InlineData("shop")]
     [InlineData("map lesson")]
     [InlineData("release lesson")]
+    [InlineData("clean lesson")]
     public void CoinsInTheAirGoWithTheCounter(string leaving)
     {
         EnterAndWaitForTheHud(Morning);
@@ -41,12 +42,37 @@ public sealed class CounterLeavesTests() : HudTest("de")
         Session.Step();
 
         Assert.True(Icons() is [], $"{Icons().Count} coins fly on after the {leaving} came");
-        Assert.Equal(StringUtils.GetAmountStr(balance), TopBar.CoinNumTxt.Text);
-        if (leaving.EndsWith("lesson", StringComparison.Ordinal))
+        if (!leaving.EndsWith("lesson", StringComparison.Ordinal))
         {
-            Assert.False(TopBar.CoinNumTxt.Owner.IsActive, "the counter stays on screen under the lesson");
+            Assert.Equal(StringUtils.GetAmountStr(balance), TopBar.CoinNumTxt.Text);
+            return;
         }
+
+        // A lesson that hides the counter: it has not risen by the coins that did not reach it, and they fly
+        // to it once the lesson is over.
+        Assert.False(TopBar.CoinNumTxt.Owner.IsActive, "the counter stays on screen under the lesson");
+        Assert.NotEqual(StringUtils.GetAmountStr(balance), TopBar.CoinNumTxt.Text);
+        var flew = false;
+        for (var i = 0; i < 2000 && (TutorialFollower.Overlay is not null || TopBar.CoinNumTxt.Text != Balance()); i++)
+        {
+            // The map's lesson leaves the player on the map, which he closes to come back to the city.
+            if (!Session.FollowTutorial())
+            {
+                Mgr.uiMgr.Close<MapPanel>();
+                Session.Step();
+            }
+
+            Assert.False(
+                !TopBar.CoinNumTxt.Owner.IsActive && Figure(TopBar.CoinNumTxt.Text) >= Player.GetCurrentCityCoin(),
+                $"the hidden counter rose to {TopBar.CoinNumTxt.Text} under {TutorialFollower.Whereabouts}");
+            flew |= Icons().Count > 0 && TopBar.CoinNumTxt.Owner.IsActive;
+        }
+
+        Assert.True(flew, "no coins flew to the counter after the lesson");
+        Assert.Equal(Balance(), TopBar.CoinNumTxt.Text);
     }
+
+    private static string Balance() => StringUtils.GetAmountStr(Player.GetCurrentCityCoin());
 
     /// <summary>
     /// The release lesson frees prisoners with the bar hidden, and coins are swept or picked up in the city while other lessons
@@ -204,6 +230,9 @@ public sealed class CounterLeavesTests() : HudTest("de")
                 break;
             case "map lesson":
                 FeatureTutorial.Named("map").Begin(Session);
+                break;
+            case "clean lesson":
+                FeatureTutorial.Named("clean").Begin(Session);
                 break;
             default:
                 FeatureTutorial.Named("release").Begin(Session);

@@ -43,13 +43,13 @@ public abstract class CounterPace(string language) : HudTest(language)
         const int before = 1200;
         var collect = Prepare(gain, () => Player.SetCurrentCityCoin(before));
         Session.Run(0.1);
-        List<(int Shown, int Flying, bool Told)> frames = [];
+        List<(int Shown, int Flying, bool Told, int Landed)> frames = [];
         var hidden = 0;
         List<string> covering = [];
         Time.Scale = speed;
         Session.Host.FramesPerSecond = speed > 1 ? 5 : Session.Host.FramesPerSecond;
         var coins = new FlightLog();
-        void Watch() => frames.Add((Shown(), coins.Look(), false));
+        void Watch() => frames.Add((Shown(), coins.Look(), false, coins.Landed));
         collect(Watch);
 
         // A gain shown first, such as a win bought with a video, is paid a little after the click.
@@ -66,13 +66,14 @@ public abstract class CounterPace(string language) : HudTest(language)
         bool Settled() => frames.Count > 0 && frames[^1].Shown == before + sum && frames[^1].Flying == 0;
         for (var frame = 0; frame < 900 && !Settled(); frame++)
         {
-            frames.Add((Shown(), coins.Look(), Told(sum)));
+            frames.Add((Shown(), coins.Look(), ToldPart(sum), coins.Landed));
             covering.AddRange(CoinsOnTheFigures().Select(at => $"frame {frame}: a coin at {at} lies on {gain}'s counter"));
             hidden += frames[^1].Flying > 0 && !CoinsOnTop() ? 1 : 0;
 
-            // Each coin that has landed brings its share of the sum, and none brings more.
+            // Each coin that has landed brings its share of the sum, and none brings more. Each flight's coins bring its own
+            // sum, which the watcher cannot tell apart: the share is checked while a single flight has set out.
             var due = (int)Math.Ceiling((double)sum * coins.Landed / Math.Max(1, coins.SetOut));
-            Assert.True(frames[^1].Flying == 0 || frames[^1].Shown - before <= due,
+            Assert.True(frames[^1].Flying == 0 || !coins.IsOneFlight || frames[^1].Shown - before <= due,
                 $"{gain}: the counter shows {frames[^1].Shown - before} of {sum}, {coins.Landed} of {coins.SetOut} coins landed");
             Session.Step();
         }
@@ -82,7 +83,8 @@ public abstract class CounterPace(string language) : HudTest(language)
         {
             var (was, now) = (frames[i - 1], frames[i]);
             var at = $"{gain}: frame {i} shows {now.Shown} with {now.Flying} coins in the air, {was.Flying} before";
-            Assert.True(now.Shown <= was.Shown || now.Flying < was.Flying || now.Flying == 0, at);
+            // The counter rises only in a frame where a coin lands, even as the next hour's set out in the same frame.
+            Assert.True(now.Shown <= was.Shown || now.Landed > was.Landed || now.Flying == 0, at);
             Assert.True(now.Shown < before + sum || now.Flying == 0, at);
         }
 
@@ -364,20 +366,39 @@ public abstract class CounterPace(string language) : HudTest(language)
     /// <summary>The coins seen setting out for the counter, and how many of them have landed.</summary>
     private sealed class FlightLog
     {
-        private readonly HashSet<SceneObject> seen = [];
+        /// <summary>The most coins that one flight to the counter carries.</summary>
+        private const int FlightsCoins = 30;
+
+        private readonly Dictionary<SceneObject, int> seen = [];
+        private int looks;
 
         public int SetOut => seen.Count;
 
-        public int Landed => seen.Count(icon => !icon.IsAlive() || !icon.IsActive);
+        /// <summary>
+        /// Whether the coins seen are one flight's: first seen at the same look, and no more than a flight carries.
+        /// </summary>
+        public bool IsOneFlight => seen.Values.Distinct().Count() <= 1 && seen.Count <= FlightsCoins;
+
+        public int Landed => seen.Keys.Count(icon => !icon.IsAlive() || !icon.IsActive);
 
         /// <summary>Notes the coins in the air now, and answers how many there are.</summary>
         public int Look()
         {
             var flying = TopBar.CoinPrefab.Parent!.Children.Where(icon => icon != TopBar.CoinPrefab && icon.IsActive).ToList();
-            seen.UnionWith(flying);
+            looks++;
+            flying.ForEach(icon => seen.TryAdd(icon, looks));
             return flying.Count;
         }
     }
+
+    // A notice under the clock in full view that tells the sum, or the part of it told first: the hours held under a panel
+    // are told hour by hour.
+    private static bool ToldPart(int sum) => Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>().Any(notice =>
+        notice.Owner != Buttons.rewardPerHour && notice.Owner.IsActive && notice.Alpha > 0.9f
+        && int.TryParse(
+            new string([.. notice.Owner.At<Label>("CountTxt").Text.Where(char.IsAsciiDigit)]),
+            CultureInfo.InvariantCulture, out var told)
+        && told > 0 && told <= sum);
 
     // A notice under the clock that shows the sum in full.
     private static bool Told(int sum) => Buttons.rewardPerHour.Parent!.GetAllBelow<GroupAlpha>().Any(notice =>

@@ -62,10 +62,12 @@ public sealed class FloatingTextSpacingTests : HudTest
         Assert.Equal(0, EachFrameFor(1, () => Notices().Count));
         Assert.Equal(coins + 222, Player.GetCurrentCityCoin());
 
+        // Told as the two sums they are: the first, and then the second joining it on the one notice.
         close();
         Session.RunUntil(() => Notices().Count > 0, 2);
-        Assert.Equal("+222", Buttons.rewardPerHour.Parent!.Children.Last(popup => popup.ActiveSelf).At<Label>("CountTxt").Text);
+        Assert.Equal("+111", Buttons.rewardPerHour.Parent!.Children.Last(popup => popup.ActiveSelf).At<Label>("CountTxt").Text);
         Assert.Equal(1, EachFrameFor(2, () => Notices().Count));
+        Assert.Equal("+222", Buttons.rewardPerHour.Parent!.Children.Last(popup => popup.ActiveSelf).At<Label>("CountTxt").Text);
     }
 
     // The hour held back by a popup is shown as it closes, and the next hour's pay comes a moment later: it joins the first,

@@ -101,11 +101,23 @@ public static class ResourceAnimEffCom
             ? new Vector2(part.Max.X + half.X + Clearance + BesideRadius.X, icon.Position.Y)
                 + (new Vector2(toss.Scatter.X, MathF.Abs(toss.Scatter.Y)) * BesideRadius)
             : icon.Position.XY() + (toss.Scatter * ScatterRadius);
+        var smaller = 1f;
         if (keepOff is { } beside && counter is not null)
         {
             // They climb straight up from where they burst: beside the clock, too far to its right, they rose into the beds'
             // plate and crossed it to the balance. They burst left of the bar's other plates, as far as the part leaves room.
             burst.X = MathF.Min(burst.X, MathF.Max(counter.Aside - half.X, beside.Max.X + half.X + Clearance));
+
+            // Where the plates leave less room beside the part than an icon takes, as the visitor's portrait does beside the
+            // clock, the icons go up in single file, made small enough to pass between them.
+            var room = counter.Aside - beside.Max.X - (2 * Clearance);
+            if (room > 0 && room < 2 * half.X)
+            {
+                smaller = room / (2 * half.X);
+                icon.LocalScale = new Vector3(smaller, smaller, 1);
+                half *= smaller;
+                burst.X = beside.Max.X + Clearance + half.X;
+            }
         }
 
         var within = Within(icon);
@@ -113,7 +125,8 @@ public static class ResourceAnimEffCom
         {
             // Burst on the bar, the icons would hide the figures they are about to change.
             within.Y = MathF.Max(-within.Y, MathF.Min(within.Y, counter.Bottom - half.Y - Clearance));
-            icon.Add<ShyOfFigures>().Figures = counter.Figures;
+            var shy = icon.Add<ShyOfFigures>();
+            (shy.Figures, shy.Largest) = (counter.Figures, smaller);
         }
 
         burst = Vector2.Clamp(burst, -Within(icon), within);

@@ -9,6 +9,9 @@ public sealed class ShyOfFigures : Component
     /// <summary>Where the figures lie on the screen now: a figure may change its width as the coins land.</summary>
     public Func<IEnumerable<Rect>> Figures { get; set; } = () => [];
 
+    /// <summary>The icon's size away from the figures, as a share of its own.</summary>
+    public float Largest { get; set; } = 1;
+
     /// <summary>The room left between the icon's edge and a figure.</summary>
     public const float Gap = 4;
 
@@ -24,7 +27,7 @@ public sealed class ShyOfFigures : Component
         // Clear of a box along either axis is clear of it: the icon may come as near as its far side along the nearer one.
         var room = Figures().Select(words => MathF.Max(Outside(centre.X, words.Min.X, words.Max.X),
             Outside(centre.Y, words.Min.Y, words.Max.Y))).Append(float.PositiveInfinity).Min();
-        var scale = Math.Clamp((room - Gap) / radius, 0, 1);
+        var scale = Math.Clamp((room - Gap) / radius, 0, Largest);
         Owner.LocalScale = new Vector3(scale, scale, 1);
     }
 

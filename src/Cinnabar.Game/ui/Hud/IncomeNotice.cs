@@ -57,6 +57,9 @@ internal sealed class IncomeNotice
     /// <summary>The panels that were open when the notice came: it is about none of the others.</summary>
     public required IReadOnlySet<UIObject> Before { get; init; }
 
+    /// <summary>Whether the notice tells sums that waited under a panel, which join it one by one as they are told.</summary>
+    public bool TellsHeld { get; init; }
+
     public int Slot { get; }
 
     /// <summary>Where the sum stands once the notice has come in: the coins it tells of set off from there.</summary>

@@ -70,20 +70,19 @@ public sealed partial class MainPanel
             return;
         }
 
-        // A popup would hide the notice, or let the end of it peek out from behind its roof: it waits, each title summed.
+        // A popup would hide the notice, or let the end of it peek out from behind its roof: it waits. Each payment whose
+        // coins fly from the notice waits on its own, so that the hours come in as hours once it is told; a sum whose coins
+        // flew already is summed.
         if (IsNoticeHeldBack)
         {
-            var waiting = heldNotices.FindIndex(each => each.Title == title);
+            var waiting = fliesIn ? -1 : heldNotices.FindIndex(each => each.Title == title && each.Coins is null);
             if (waiting < 0)
             {
                 heldNotices.Add((money, title, fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money) : null));
             }
             else
             {
-                var (sum, _, coins) = heldNotices[waiting];
-                coins = fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money, coins) : coins;
-
-                heldNotices[waiting] = (sum + money, title, coins);
+                heldNotices[waiting] = (heldNotices[waiting].Money + money, title, null);
             }
 
             return;
@@ -91,14 +90,15 @@ public sealed partial class MainPanel
 
         // A notice from before the popup has had its coins already: joined, it would count on from its old sum while the
         // counter rose by the held one alone, so the held sum comes in with a notice of its own.
-        if (held is not null && shownNotices.TryGetValue(title, out var stale) && stale.IsShowing)
+        // One that tells the held hours themselves counts on by each of them.
+        if (held is not null && shownNotices.TryGetValue(title, out var stale) && stale.IsShowing && !stale.TellsHeld)
         {
             stale.Dismiss();
         }
 
         if (!shownNotices.TryGetValue(title, out var notice) || !notice.IsShowing)
         {
-            notice = Show(money, title);
+            notice = Show(money, title, tellsHeld: held is not null);
         }
         else
         {
@@ -110,11 +110,11 @@ public sealed partial class MainPanel
         {
             if (held is null)
             {
-                bar.FlyPaidCoins(money, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockRow);
+                bar.FlyPaidCoins(money, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockAndNotices);
             }
             else
             {
-                bar.FlyHeldCoins(held, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockRow);
+                bar.FlyHeldCoins(held, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockAndNotices);
             }
         }
     }
@@ -126,16 +126,8 @@ public sealed partial class MainPanel
     private Rect? ClockAndNotices() =>
         FiguresUnderTheClock().Select(part => (Rect?)part).Aggregate((Rect?)null, (all, part) => all?.Union(part!.Value) ?? part);
 
-    /// <summary>
-    /// What the coins of a notice keep off: the clock and the notices, and the visitor's portrait beside the clock while she
-    /// stays, whose count of what is left of her stay they hid as they climbed past the clock.
-    /// </summary>
-    private Rect? ClockRow() => m_panel.FairyButton.Owner is { IsActive: true } guest
-        ? ScreenPieces.Drawn(guest).Aggregate(ClockAndNotices(), (all, part) => all?.Union(part) ?? part)
-        : ClockAndNotices();
-
     /// <summary>Puts up a notice in the first free slot under the clock.</summary>
-    private IncomeNotice Show(int money, string title)
+    private IncomeNotice Show(int money, string title, bool tellsHeld)
     {
         var slot = 0;
         while (!moneyList.Add(slot))
@@ -149,7 +141,7 @@ public sealed partial class MainPanel
             moneyList.Remove(slot);
             shownNotices.Remove(title);
         })
-        { Before = PanelsOverTheHud().ToHashSet() };
+        { Before = PanelsOverTheHud().ToHashSet(), TellsHeld = tellsHeld };
     }
 
     // A panel opened after a notice came is about something else, and its roof would lie on the end of the notice: the notice
@@ -162,7 +154,7 @@ public sealed partial class MainPanel
         foreach (var (title, notice) in shownNotices)
         {
             notice.Hide(IsCounterHiddenByLesson || PanelsOverTheHud().Any(panel => !notice.Before.Contains(panel))
-                || heldNotices.Exists(waiting => waiting.Title == title && waiting.Coins is not null));
+                || (!notice.TellsHeld && heldNotices.Exists(waiting => waiting.Title == title && waiting.Coins is not null)));
         }
     }
 
@@ -204,7 +196,7 @@ public sealed partial class MainPanel
         var names = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera)).Where(name => !name.IsEmpty)
             .Concat(TipPanel.Shown().Select(toast => toast.Area.ScreenRect))
             .Select(name => name.Grow(BubbleCom.Gap)).ToList();
-        var column = ClockRow() is { } figures ? figures.Max.X : 0;
+        var column = ClockAndNotices() is { } figures ? figures.Max.X : 0;
         var drop = Enumerable.Range(0, MostNoticeDrop + 1).FirstOrDefault(lower => !shown.Exists(notice =>
             notice.WouldLieOn(MoneyTargetTransY(notice.Slot + lower), names, box => CoinsBeside(box, column))));
         noticeDrop = drop;
@@ -215,7 +207,8 @@ public sealed partial class MainPanel
     public List<UntoldIncome> IncomeStillUntold() => [.. heldNotices.Select(notice =>
         new UntoldIncome { title = notice.Title, money = notice.Money, flies = notice.Coins is not null })];
 
-    // The balance was saved with the income in it: it is told now as it would have been, its coins flying from the notice.
+    // The balance was saved with the income in it: it is told now as it would have been, its coins flying from the notice, as
+    // income that waited under a panel is.
     private void RecallUntoldIncome()
     {
         if (untoldRecalled || !IsCityReady)
@@ -228,18 +221,40 @@ public sealed partial class MainPanel
         var saved = Player.GetCurrentCityModel().info.untoldIncome;
         List<UntoldIncome> untold = [.. saved];
         saved.Clear();
-        untold.ForEach(sum => Announce(sum.money, sum.title, sum.flies));
+        untold.ForEach(sum => heldNotices.Add(
+            (sum.money, sum.title, sum.flies ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(sum.money) : null)));
     }
 
-    /// <summary>Shows the notices that waited for the popups to close, and any the game was closed before telling.</summary>
+    /// <summary>How long each held hour stands told before the next joins its notice.</summary>
+    private const float HeldHourBeat = 1;
+
+    /// <summary>When the last held sum of each title was told.</summary>
+    private readonly Dictionary<string, float> heldTold = [];
+
+    /// <summary>
+    /// Shows the notices that waited for the popups to close, and any the game was closed before telling: of each title one
+    /// sum a beat, so that three hours held under a panel read as three hours and not as one lump.
+    /// </summary>
     private void ShowHeldNotices()
     {
         RecallUntoldIncome();
-        if (heldNotices.Count > 0 && !IsNoticeHeldBack)
+        if (heldNotices.Count == 0 || IsNoticeHeldBack)
         {
-            List<(int Money, string Title, FlyingTally.Flight? Coins)> due = [.. heldNotices];
-            heldNotices.Clear();
-            due.ForEach(notice => Announce(notice.Money, notice.Title, fliesIn: notice.Coins is not null, notice.Coins));
+            return;
+        }
+
+        foreach (var title in heldNotices.Select(notice => notice.Title).Distinct().ToList())
+        {
+            if (heldTold.TryGetValue(title, out var told) && Time.Now - told < HeldHourBeat && Time.Now >= told)
+            {
+                continue;
+            }
+
+            var at = heldNotices.FindIndex(notice => notice.Title == title);
+            var next = heldNotices[at];
+            heldNotices.RemoveAt(at);
+            heldTold[title] = Time.Now;
+            Announce(next.Money, next.Title, fliesIn: next.Coins is not null, next.Coins);
         }
     }
 

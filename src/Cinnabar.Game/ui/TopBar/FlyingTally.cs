@@ -5,9 +5,8 @@ namespace Cinnabar.Game.UI;
 /// with the icons as they land and reaches the balance with the last of them.
 /// </summary>
 /// <remarks>
-/// Everything in the air is one purse, and each icon that lands brings an even share of what the icons still flying carry.
-/// Were each flight's icons worth their own flight's sum, a large reward landing beside the hour's few coins would bring
-/// the figure close to the balance with a swarm still on its way.
+/// Each flight's icons bring that flight's sum and nothing of another's. Shared out of one purse, the hour's coins landing
+/// beside a release's brought part of it with them, and "+80" under the clock stood beside a counter that rose by 88.
 /// </remarks>
 public sealed class FlyingTally
 {
@@ -16,10 +15,8 @@ public sealed class FlyingTally
     /// <summary>Paid, and waiting for its icons to set out.</summary>
     private long held;
 
-    /// <summary>Carried by the icons on the way, and how many they are.</summary>
+    /// <summary>Carried by the icons on the way.</summary>
     private long carried;
-
-    private int icons;
 
     /// <summary>The figure to show for <paramref name="balance"/>: all of it but what is still on the way.</summary>
     public int Shown(int balance) => (int)Math.Max(0, balance - Math.Min(held + carried, balance));
@@ -28,7 +25,7 @@ public sealed class FlyingTally
     public bool IsOwed => held + carried > 0;
 
     /// <summary>Starts afresh from a balance with nothing in flight.</summary>
-    public void Reset(int balance) => (known, held, carried, icons) = (balance, 0, 0, 0);
+    public void Reset(int balance) => (known, held, carried) = (balance, 0, 0);
 
     /// <summary>Takes note of a new balance, and answers by how much it rose.</summary>
     public long Noted(int balance)
@@ -41,25 +38,12 @@ public sealed class FlyingTally
     /// <summary>Holds back <paramref name="amount"/> until its icons set out and land.</summary>
     public Flight Fly(int amount) => new(this, amount);
 
-    // An even share of the purse, rounded down, so that the figure never runs ahead; the last icon brings what is left.
-    private void LandOne()
-    {
-        if (icons <= 0)
-        {
-            return;
-        }
-
-        var share = carried / icons;
-        carried -= share;
-        icons--;
-    }
-
     /// <summary>One sum on its way to the counter: held back, then carried by its icons.</summary>
     public sealed class Flight
     {
         private readonly FlyingTally tally;
         private long amount;
-        private int unlanded;
+        private int icons, unlanded;
         private bool setOut, ended;
 
         internal Flight(FlyingTally tally, int amount)
@@ -91,23 +75,41 @@ public sealed class FlyingTally
 
             setOut = true;
             tally.held -= amount;
-            tally.carried += amount;
-            tally.icons += count;
-            unlanded = count;
+            icons = unlanded = count;
+
+            // With no icon to carry it, the sum is shown at once.
+            tally.carried += count > 0 ? amount : 0;
             if (count == 0)
             {
                 End();
             }
         }
 
-        /// <summary>One of the icons has landed.</summary>
+        /// <summary>
+        /// One of the icons has landed. It brings an even share of its flight's sum, what has landed rounded down so that the
+        /// figure never runs ahead; the last icon brings what is left.
+        /// </summary>
         public void Land()
         {
             if (unlanded > 0)
             {
+                tally.carried -= Aboard(unlanded) - Aboard(unlanded - 1);
                 unlanded--;
-                tally.LandOne();
             }
+        }
+
+        private long Aboard(int flying) => amount - (amount * (icons - flying) / icons);
+
+        /// <summary>
+        /// Takes the icons still flying down without landing: what they carried is held back again, as a flight of its own
+        /// that has yet to set out, if they carried anything.
+        /// </summary>
+        public (Flight Again, int Amount)? Ground()
+        {
+            var left = setOut && !ended ? Aboard(unlanded) : 0;
+            tally.carried -= left;
+            (unlanded, ended) = (0, true);
+            return left > 0 ? (new Flight(tally, (int)left), (int)left) : null;
         }
 
         /// <summary>The flight is over: icons lost on the way land with it, and a sum that never set out is shown.</summary>

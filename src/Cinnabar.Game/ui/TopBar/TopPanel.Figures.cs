@@ -21,8 +21,9 @@ public sealed partial class TopPanel
     /// The coins that the buy buttons judge by: the counter's figure. Income held back under an open panel is in the balance
     /// already but not yet on the counter, and a price paid out of it would take the counter to nothing while it waits.
     /// </summary>
-    public static int SpendableCoins =>
-        Math.Min(Player.GetCurrentCityCoin(), Mgr.uiMgr.Get<TopPanel>()?.CoinsShown ?? int.MaxValue);
+    public static int SpendableCoins => Mgr.uiMgr.Get<TopPanel>() is { CoinsShown: { } shown } bar
+        ? (int)Math.Min(Player.GetCurrentCityCoin(), shown + bar.grounded)
+        : Player.GetCurrentCityCoin();
 
     public void SetCoinToUI(int coin)
     {
@@ -180,10 +181,9 @@ public sealed partial class TopPanel
         }
         else if (!BarInSight || MainPanel.IsCovered)
         {
-            // The notice they were to fly from went under a panel, or the counter left, while it was being read.
-            flight.SetOut(0);
-            ShowFigures();
-            return;
+            // The notice they were to fly from went under a panel, or the counter left, while it was being read: the coins
+            // wait with the counter held back, for a sum shown with no coins to bring it rose on a counter nobody saw rise.
+            await Wait.Until(() => BarInSight && !MainPanel.IsCovered, m_go);
         }
 
         Fly(flight, from(), m_panel.CoinPrefab, m_panel.CoinIconImg, icons, drawsDice, keepOff?.Invoke());
@@ -197,7 +197,7 @@ public sealed partial class TopPanel
         ShowFigures();
         TakeOff();
         var before = FlightLayer.Children.ToHashSet();
-        var airborne = new Airborne(flight, BarInSight, MainPanel.IsCovered);
+        var airborne = new Airborne(flight, BarInSight, MainPanel.IsCovered, new(from, flyingIcon, counterIcon, icons, keepOff));
         inTheAir.Add(airborne);
         var setOut = ResourceAnimEffCom.CreateResourceEffect(
             landed =>
@@ -219,11 +219,31 @@ public sealed partial class TopPanel
         flight.SetOut(setOut);
     }
 
+    /// <summary>Where a flight set out from, with what, and what it kept off: it sets out so again.</summary>
+    private sealed record Route(Vector3 From, SceneObject Icon, Image Counter, int Icons, Rect? KeepOff);
+
+    /// <summary>
+    /// Coins taken down while the counter was away, waiting for it. They are the player's to spend meanwhile: a lesson that
+    /// hides the counter asks for purchases with them, and the counter, out of sight, shows no sum that a price took away.
+    /// </summary>
+    private long grounded;
+
+    private async Routine FlyAgainWhenBack(FlyingTally.Flight flight, Route way, int amount)
+    {
+        ShowFigures();
+        flightsWaiting++;
+        grounded += amount;
+        await Wait.Until(() => BarInSight && !MainPanel.IsCovered, m_go);
+        grounded -= amount;
+        flightsWaiting--;
+        Fly(flight, way.From, way.Icon, way.Counter, way.Icons, drawsDice: false, way.KeepOff);
+    }
+
     /// <summary>
     /// Money on its way to the counter: its icons, and whether, as it set out, the bar stood of its own accord and a panel lay
     /// on the HUD.
     /// </summary>
-    private sealed record Airborne(FlyingTally.Flight Flight, bool InSight, bool Covered)
+    private sealed record Airborne(FlyingTally.Flight Flight, bool InSight, bool Covered, Route Way)
     {
         public List<SceneObject> Icons { get; } = [];
     }
@@ -240,7 +260,9 @@ public sealed partial class TopPanel
     private int sightings;
 
     // The counter the coins set out for has gone, with a lesson that hides the bar, or a panel has come over the HUD they
-    // crossed: they would fly on over the panel to nothing. They land at once, and the money goes with the rest of the bar.
+    // crossed: they would fly on over the panel to nothing. Under a panel they land at once on the counter that stays above
+    // it; a counter that has gone holds back what they still carried, and they set out again when it is back, so that no
+    // counter is seen to have risen by coins that never reached it.
     private void LandWhereTheCounterLeft()
     {
         if (!inTheAir.Exists(each => (each.InSight && !BarInSight) || (!each.Covered && MainPanel.IsCovered)))
@@ -250,10 +272,18 @@ public sealed partial class TopPanel
 
         List<Airborne> landing = [.. inTheAir];
         inTheAir.Clear();
+        var counterLeft = !BarInSight;
         foreach (var each in landing)
         {
             each.Icons.ForEach(icon => icon.IfAlive()?.Destroy());
-            each.Flight.End();
+            if (!counterLeft || !each.InSight)
+            {
+                each.Flight.End();
+            }
+            else if (each.Flight.Ground() is ({ } rest, var amount))
+            {
+                _ = FlyAgainWhenBack(rest, each.Way, each.Way.Icon == m_panel.CoinPrefab ? amount : 0);
+            }
         }
 
         sightings++;
@@ -265,13 +295,16 @@ public sealed partial class TopPanel
 
     /// <summary>
     /// What flying icons keep off: the bar and the clock, as they burst, the bar's figures all the way, and the plates of the
-    /// beds and the rank beside the money as they climb to it.
+    /// beds and the rank beside the money, and the visitor's portrait beside the clock, as they climb to it.
     /// </summary>
     private ResourceAnimEffCom.Counter Counter => new(Ceiling, Figures, OtherPlatesLeft);
 
-    private float OtherPlatesLeft => new[] { m_panel.PrisonerContainer, m_panel.OfficialContainer }
-        .Where(plate => plate.IsActive).Select(plate => plate.Area.ScreenRect.Min.X).DefaultIfEmpty(float.PositiveInfinity)
-        .Min();
+    private float OtherPlatesLeft => new[]
+        {
+            m_panel.PrisonerContainer, m_panel.OfficialContainer, Mgr.uiMgr.Get<MainPanel>()?.m_panel.FairyButton.Owner,
+        }
+        .OfType<SceneObject>().Where(plate => plate.IsActive).Select(plate => plate.Area.ScreenRect.Min.X)
+        .DefaultIfEmpty(float.PositiveInfinity).Min();
 
     /// <summary>
     /// How high on the screen coins may burst: below the bar's plates and the clock under them, whose hour a burst would hide.
