@@ -12,12 +12,6 @@ public sealed partial class CarriageCom
     /// <summary>How much clear road a carriage keeps ahead of its horse's head.</summary>
     private const float Headway = 1.2f;
 
-    /// <summary>How far short of a passer-by a carriage stops, so that he passes in front of the horse, not into it.</summary>
-    private const float Clearing = 4;
-
-    /// <summary>Seconds in which a carriage crosses a passer-by's way, for which it looks where he will be.</summary>
-    private const float CrossingTime = 1.5f;
-
     /// <summary>Half the breadth of a horse.</summary>
     private const float HorseHalfWidth = 0.55f;
 
@@ -27,7 +21,7 @@ public sealed partial class CarriageCom
     /// <summary>How near its place in the yard a horse stands when parked.</summary>
     private const float HomeReach = 0.3f;
 
-    /// <summary>Stands while another carriage is in the way, and drives on to the waypoint once the road ahead is clear.</summary>
+    /// <summary>Stands while another carriage or a passer-by is in the way, and drives on to the waypoint once the road ahead is clear.</summary>
     private void HoldOrGoOn(Vector3 waypoint)
     {
         var held = IsHeldUp();
@@ -43,7 +37,7 @@ public sealed partial class CarriageCom
         }
     }
 
-    /// <summary>Whether another carriage stands in the road just ahead of this one's horse.</summary>
+    /// <summary>Whether another carriage stands in the road just ahead of this one's horse, or a passer-by crosses it.</summary>
     private bool IsHeldUp()
     {
         var carriages = World.Current.Running<CarriageCom>();
@@ -67,37 +61,7 @@ public sealed partial class CarriageCom
     }
 
     /// <summary>
-    /// Whether a passer-by walks, or is about to walk, across the road ahead of the horse, as where the road crosses the
-    /// street: the carriage stops short of him, out of his way, and lets him pass. Passers-by only walk through, so none can
-    /// hold a carriage up for long.
-    /// </summary>
-    private bool IsPasserByAhead()
-    {
-        var (ahead, aside) = Axes();
-        foreach (var person in World.Current.Running<BasePeopleCom>())
-        {
-            if (person.agent is not { IsGivenWay: true, IsWalking: true } feet)
-            {
-                continue;
-            }
-
-            for (var soon = 0f; soon <= CrossingTime; soon += CrossingTime / 3)
-            {
-                var offset = (feet.Drawn + (feet.Velocity * soon) - horse.Position).Flat();
-                var along = Vector3.Dot(offset, ahead);
-                if (along > 0 && along < HeadReach + Clearing && MathF.Abs(Vector3.Dot(offset, aside)) < HalfWidth)
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>
-    /// Standing where it is kept, which no road runs through: a carriage that waited for one parked in its bay would wait for
-    /// good, so the bays are laid out for the others to pass.
+    /// Standing where it is kept, out of the road: a carriage that waited for one parked in its bay would wait for good.
     /// </summary>
     private bool IsAtHome => !horseAgent.IsWalking && Vectors.GroundDistance(horse.Position, Owner.Position) < HomeReach;
 
