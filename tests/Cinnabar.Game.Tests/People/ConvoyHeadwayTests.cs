@@ -29,12 +29,8 @@ public sealed class ConvoyHeadwayTests : CityTest
     [Fact]
     public void TwoCarriagesComingInTogetherUnloadOneAfterTheOther()
     {
-        Player.SetHasAddPrisonersToday(true);
-        EnterAt(700);
-        BuyEveryCarriage();
         var unloaded = 0;
-        Yard.carriageRouter.GoInCarriage(Carriages[0], 0, _ => unloaded++);
-        Yard.carriageRouter.GoInCarriage(Carriages[1], 1, _ => unloaded++);
+        SendTwoInAtNight(() => unloaded++);
         var touching = Watch(() => unloaded == 2);
         Assert.True(touching is [], string.Join('\n', touching));
         Session.RunUntil(AllParked, LongestRun);
@@ -45,11 +41,7 @@ public sealed class ConvoyHeadwayTests : CityTest
     [Fact]
     public void AConvoyCutShortByAQuitRunsWholeAgain()
     {
-        Player.SetHasAddPrisonersToday(true);
-        EnterAt(700);
-        BuyEveryCarriage();
-        Yard.carriageRouter.GoInCarriage(Carriages[0], 0, null);
-        Yard.carriageRouter.GoInCarriage(Carriages[1], 1, null);
+        SendTwoInAtNight(() => { });
         Session.Run(6);
         Session.Restart();
         Player.SetHasAddPrisonersToday(false);
@@ -57,6 +49,16 @@ public sealed class ConvoyHeadwayTests : CityTest
         var touching = Watch(Player.HasAddedPrisonerToday);
         Assert.True(touching is [], string.Join('\n', touching));
         Session.RunUntil(AllParked, LongestRun);
+    }
+
+    /// <summary>After the day's convoy, with every carriage bought, sends the first two in at once.</summary>
+    private void SendTwoInAtNight(Action unloaded)
+    {
+        Player.SetHasAddPrisonersToday(true);
+        EnterAt(700);
+        BuyEveryCarriage();
+        Yard.carriageRouter.GoInCarriage(Carriages[0], 0, _ => unloaded());
+        Yard.carriageRouter.GoInCarriage(Carriages[1], 1, _ => unloaded());
     }
 
     private static void BuyEveryCarriage()
@@ -70,7 +72,7 @@ public sealed class ConvoyHeadwayTests : CityTest
     private static bool AllParked() => Carriages.Index().All(each => !each.Item.isMoving && Vectors.GroundDistance(
         each.Item.horse.Position, Yard.carriageRouter.stayRouters[each.Index].routers[^1].Position) < 0.5f);
 
-    /// <summary>Runs until the condition holds, noting each two carriages drawn one inside the other for more than a moment.</summary>
+    /// <summary>Runs until the condition holds, noting each two carriages drawn one in the other for over a moment.</summary>
     private List<string> Watch(Func<bool> until)
     {
         const float moment = 0.3f;
@@ -85,8 +87,7 @@ public sealed class ConvoyHeadwayTests : CityTest
                         Overlap(Carriages[i], Carriages[j]) ? together.GetValueOrDefault((i, j)) + Time.Delta : 0;
                     if (seconds > moment && seconds - Time.Delta <= moment)
                     {
-                        faults.Add($"{Carriages[i].Owner.Name} at {Carriages[i].horse.Position:0.0} and {Carriages[j].Owner.Name} at {Carriages[j].horse.Position:0.0}"
-                            + $" by the clock's {GameClock.currentSec:0}");
+                        faults.Add($"{Where(Carriages[i])} and {Where(Carriages[j])} by the clock's {GameClock.currentSec:0}");
                     }
                 }
             }
@@ -95,6 +96,8 @@ public sealed class ConvoyHeadwayTests : CityTest
         }, LongestRun);
         return faults;
     }
+
+    private static string Where(CarriageCom carriage) => $"{carriage.Owner.Name} at {carriage.horse.Position:0.0}";
 
     /// <summary>Whether the horse or cart of either reaches into the other's, both in sight.</summary>
     private static bool Overlap(CarriageCom one, CarriageCom other) => one.Owner.IsActive && other.Owner.IsActive

@@ -21,7 +21,9 @@ public sealed partial class CarriageCom
     /// <summary>How near its place in the yard a horse stands when parked.</summary>
     private const float HomeReach = 0.3f;
 
-    /// <summary>Stands while another carriage or a passer-by is in the way, and drives on to the waypoint once the road ahead is clear.</summary>
+    /// <summary>
+    /// Stands while another carriage or a passer-by is in the way, and drives on to the waypoint once the road ahead is clear.
+    /// </summary>
     private void HoldOrGoOn(Vector3 waypoint)
     {
         var held = IsHeldUp();
@@ -72,8 +74,9 @@ public sealed partial class CarriageCom
 
         // Its fellows of the yard, also one that came in this very frame and is not yet counted as running.
         var fellows = Owner.Parent?.GetAllBelow<CarriageCom>() ?? [];
+        var head = point.Position + (ahead * HeadReach);
         return !fellows.Any(other => other != this && other.IsAlive() && !other.IsAtHome
-            && Enumerable.Range(0, 8).Any(step => other.IsOn(Vector3.Lerp(point.Position + (ahead * HeadReach), tail, step / 7f))));
+            && Enumerable.Range(0, 8).Any(step => other.IsOn(Vector3.Lerp(head, tail, step / 7f))));
     }
 
     /// <summary>Whether the road ahead of this horse's head, for the headway, runs into the other's horse or cart.</summary>
