@@ -144,7 +144,9 @@ public sealed partial class NavAgent
         // the leg he is on, which lies behind him on the ground; not ahead, nor near the leg's end, where round the corner
         // that offset would stand sideways in a wall or a post.
         var heading = Vector3.Normalize(leg);
-        var walked = nextPoint > 0 && corner is null ? Vectors.GroundDistance(here, path[nextPoint - 1]) : 0;
+        // On the first leg that is the ground from where he set off: one who leaves an alley's end beside its wall could
+        // otherwise neither step aside nor fall back, and his companion came round the alley's bend inside him.
+        var walked = corner is null ? Vectors.GroundDistance(here, nextPoint > 0 ? path[nextPoint - 1] : setOff) : 0;
         var back = Math.Clamp(Vector3.Dot(aside, heading), -walked, 0);
         var lengthwise = back < 0 ? Fit(heading * back) : default;
         return lengthwise.LengthSquared() > onGround.LengthSquared() ? lengthwise : onGround;
