@@ -11,6 +11,9 @@ public sealed partial class NavAgent : Component
     private int nextPoint;
     private Vector3 lastPosition;
 
+    /// <summary>Where the walker stood when he set off on his way.</summary>
+    private Vector3 setOff;
+
     /// <summary>Units a second of scaled time.</summary>
     public float Speed { get; set; } = 3.5f;
 
@@ -48,7 +51,7 @@ public sealed partial class NavAgent : Component
 
         Stop();
         isHalted = false;
-        lastPosition = Owner.Position;
+        setOff = lastPosition = Owner.Position;
         if (NavSurface.Current is { } ground)
         {
             ground.FindPath(lastPosition, goal, path);

@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Navigation;
+
 namespace Cinnabar.Game.Court;
 
 public sealed partial class CourtCom
@@ -130,7 +132,12 @@ public sealed partial class CourtCom
         this.RunAfter(BenchClearingDelay, SendbackPlaintiffs);
     }
 
-    public void SendbackPlaintiffs() => _ = FileOut([onCourtPeople, follower], PartingGap);
+    /// <summary>
+    /// Sends the parties before the bench home. A guard who blocks the bench is not one of them: he goes home in his turn with
+    /// the rest of the staff, whereas sent with the parties he set off a moment after the first guard and walked the whole way
+    /// home inside him.
+    /// </summary>
+    public void SendbackPlaintiffs() => _ = FileOut([onCourtPeople is SoldierCom ? null : onCourtPeople, follower], PartingGap);
 
     private static void SendHome(BasePeopleCom? person)
     {
@@ -141,7 +148,27 @@ public sealed partial class CourtCom
         }
     }
 
-    private static float WayHome(BasePeopleCom person) => (person.birthPos - person.Owner.Position).Flat().Length();
+    /// <summary>
+    /// How far the person walks to where he vanishes, round the walls: two guards at posts either side of the bench are
+    /// nearly as far from the street's end by way of the courtyard's gate, whatever the straight line says.
+    /// </summary>
+    private static float WayHome(BasePeopleCom person)
+    {
+        var (at, length) = (person.Owner.Position, 0f);
+        if (NavSurface.Current is not { } ground)
+        {
+            return Vectors.GroundDistance(at, person.birthPos);
+        }
+
+        List<Vector3> way = [];
+        ground.FindPath(at, person.birthPos, way);
+        foreach (var bend in way)
+        {
+            (length, at) = (length + Vectors.GroundDistance(at, bend), bend);
+        }
+
+        return length;
+    }
 
     private void InitStaff()
     {
