@@ -115,6 +115,8 @@ public sealed class LintTests
     [InlineData("Stops", "text/de.txt", "(Advert_Ready=.*!)", "$1.")]
     [InlineData("Stops", "text/tables/fr.txt", "fr: Le sol est solide.", "$0.")]
     [InlineData("Stops", "cases/streets.yaml", "I have sued myself…", "I have sued myself...")]
+    [InlineData("ThaiRepeatMark", "text/th.txt", "รอบๆ หมุน", "รอบๆหมุน")]
+    [InlineData("ThaiRepeatMark", "text/tables/th.txt", "แจ้วๆ</color> จาก", "แจ้วๆ</color>\u200Bจาก")]
     [InlineData("ShippedPage", "pages/privacy.de.html", "<html lang=\"de\">", "<html lang=\"en\">")]
     [InlineData("ShippedPage", "pages/agreement.zh-HK.html", "<html lang=\"zh-Hant-HK\">", "<html lang=\"zh-Hans\">")]
     [InlineData("ShippedPage", "pages/agreement.th.html", @"\s*<li><a href=""agreement.ko.html"".*", "")]
