@@ -27,5 +27,6 @@ public sealed class LedgerRatesTests
         var written = language == "zh" ? (Func<int, string>)StringUtils.GetAmountStr : StringUtils.GetWholeStr;
         Assert.Equal(rows.Select(row => written(row.Earned) + unit), rows.Select(row => row.RewardTxt.Text));
         Assert.Contains(largest + unit, rows.Select(row => row.RewardTxt.Text));
+        Assert.All(rows, row => Assert.False(row.RewardTxt.Overflows, row.RewardTxt.Text));
     }
 }
