@@ -34,8 +34,13 @@ public static partial class StringUtils
         Style.FormatAmong(num, [.. list.Select(sum => (long)sum)]);
 
     /// <summary>An amount in short for each hour, or for another unit whose text is given by its key: "1.23K/h".</summary>
-    public static string GetRateStr(int num, string unitKey = "Common_Hour") =>
-        $"{GetAmountStr(num)}/{Mgr.localizationMgr.GetStr(unitKey)}";
+    public static string GetRateStr(int num, string unitKey = "Common_Hour") => PerUnit(GetAmountStr(num), unitKey);
+
+    /// <summary>A rate on a list of rates read as one, written as <see cref="GetAmongStr"/> writes a sum: "12,300/h".</summary>
+    public static string GetAmongRateStr(int num, IEnumerable<int> list, string unitKey = "Common_Hour") =>
+        PerUnit(GetAmongStr(num, list), unitKey);
+
+    private static string PerUnit(string amount, string unitKey) => $"{amount}/{Mgr.localizationMgr.GetStr(unitKey)}";
 
     /// <summary>A reward's count as its badge shows it, with the times sign: "×200", "×1.5K".</summary>
     public static string GetCountStr(int num) => "\u00D7" + GetAmountStr(num);

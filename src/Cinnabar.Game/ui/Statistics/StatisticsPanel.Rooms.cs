@@ -10,14 +10,18 @@ public sealed partial class StatisticsPanel
         m_panel.SubInfoTitle.Text = zone.GetZoneName();
         m_panel.SubInfoIcon.Sprite = StatisticsPanelZoneCom.IconOf(zone);
         List<SceneObject> rows = [];
+        List<StatisticsRow> lines = [];
         foreach (var room in zone.GetAllRooms().Where(room => room.IsUnlocked()))
         {
             var row = m_panel.Room.Instantiate(m_panel.SubVerticalRoomRoot);
-            row.Need<StatisticsPanelRoomCom>().Init(room, room.roomModel.GetRoomName());
+            var line = row.Need<StatisticsPanelRoomCom>();
+            line.Init(room, room.roomModel.GetRoomName());
             row.SetActive(true);
             rows.Add(row);
+            lines.Add(line);
         }
 
+        StatisticsRow.WriteRates(lines);
         Layout.Rebuild(m_panel.SubVerticalRoomRoot);
         m_panel.SubVerticalRootSRct.VerticalProgress = 1;
         if (m_panel.SubVerticalRootSRct.Area.Height > m_panel.SubVerticalRootLygp.Area.Height)

@@ -49,6 +49,7 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
             row.Owner.SetActive(true);
         }
 
+        StatisticsRow.WriteRates(zones);
         Layout.Rebuild(m_panel.VerticalRootLygp.Owner);
         m_panel.VerticalRootSRct.VerticalProgress = 1;
     }
@@ -87,6 +88,8 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
         {
             row.InitData(row.zone, row.zone.GetZoneName());
         }
+
+        StatisticsRow.WriteRates(zones);
     }
 
     private void ShowRank()

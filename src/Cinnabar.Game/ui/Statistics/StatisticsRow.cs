@@ -20,6 +20,22 @@ public abstract class StatisticsRow : Component
     /// <summary>What the row's rooms earn in an hour, as its text writes it in short.</summary>
     public int Earned;
 
+    /// <summary>Whether the row shows what its rooms earn: a room that earns nothing by the hour shows no rate.</summary>
+    public bool Earns;
+
+    /// <summary>
+    /// The rows of a page are read as one list, so each writes its rate one way with the others: "2,000/h" beside "12,300/h",
+    /// not beside "12.3K/h". A page writes them once all its rows know their sums.
+    /// </summary>
+    public static void WriteRates(IReadOnlyCollection<StatisticsRow> rows)
+    {
+        var rates = rows.Where(row => row.Earns).Select(row => row.Earned).ToList();
+        foreach (var row in rows)
+        {
+            row.RewardTxt.Text = StringUtils.GetAmongRateStr(row.Earned, rates.Count > 0 ? rates : [row.Earned]);
+        }
+    }
+
     public abstract void OnClickUse();
 
     public void AddEvts()
@@ -64,10 +80,9 @@ public abstract class StatisticsRow : Component
 
         // At the rate now paid, as the prison's income and the total above are: while the income is doubled, so is each row.
         Earned = (int)MathF.Ceiling(DataStatic.player.GetTotalRewardBuff() * rooms.Sum(room => room.GetAllProfitPreHour()));
-        RewardTxt.Text = StringUtils.GetRateStr(Earned);
-        var earns = rooms[0].UnlockType() != eUnlockType.TortureRoom;
-        RewardIcon.Owner.SetActive(earns);
-        RewardTxt.Owner.SetActive(earns);
+        Earns = rooms[0].UnlockType() != eUnlockType.TortureRoom;
+        RewardIcon.Owner.SetActive(Earns);
+        RewardTxt.Owner.SetActive(Earns);
 
         var items = rooms.SelectMany(room => room.upgradeModels).ToList();
         var completion = (float)items.Sum(item => item.level + 1) / Math.Max(1, items.Sum(item => item.maxLevel + 1));
