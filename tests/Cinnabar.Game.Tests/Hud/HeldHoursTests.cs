@@ -24,12 +24,47 @@ public sealed class HeldHoursTests : HudTest
         var paid = Player.GetCurrentCityCoin() - before;
         Assert.Equal(Hours * hour, paid);
 
+        var (told, setOuts) = CloseAndWatch(quests);
+        var steps = Enumerable.Range(1, Hours).Select(each => "+" + StringUtils.GetAmountStr(each * hour)).ToList();
+        Assert.True(steps.All(told.Contains), $"told {string.Join(", ", told)}, not {string.Join(", ", steps)}");
+        Assert.True(setOuts >= Hours, $"the coins set out {setOuts} times for {Hours} hours");
+        Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), TopBar.CoinNumTxt.Text);
+    }
+
+    /// <summary>
+    /// A panel left open through a night kept an hour's sum and its coins apart every half-minute, without end, and would
+    /// have told them one a second for minutes once it closed: the hours past the sixth come in with the sixth.
+    /// </summary>
+    [Fact]
+    public void ANightUnderAPanelKeepsAFewHoursApartAndTellsThemAll()
+    {
+        const int night = 20;
+        EnterAndWaitForTheHud(Morning);
+        var before = Player.GetCurrentCityCoin();
+        var quests = Open<QuestPanel>(Buttons.QuestListBtn);
+        Session.Run(ClockCom.HourLength * night);
+        var untold = Mgr.uiMgr.Get<MainPanel>()!.IncomeStillUntold();
+        Assert.InRange(untold.Count(each => each.title == UntoldIncome.Hourly), 1, 6);
+        Assert.Equal(Player.GetCurrentCityCoin() - before, untold.Sum(each => each.money));
+
+        var (told, _) = CloseAndWatch(quests);
+        var total = "+" + StringUtils.GetAmountStr(untold.Sum(each => each.money));
+        Assert.True(told.Contains(total), $"told {string.Join(", ", told)}, never {total}");
+        Assert.True(Notices().Count == 0 && Icons() == 0, "the night's hours were still being told");
+        Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), TopBar.CoinNumTxt.Text);
+    }
+
+    /// <summary>
+    /// Closes the panel and watches the held hours told: the sums the notice showed, and how often coins set out.
+    /// </summary>
+    private (List<string> Told, int SetOuts) CloseAndWatch(QuestPanel quests)
+    {
         Session.Click(quests.m_panel.CloseBtn);
         Session.RunUntil(() => !IsOpen<QuestPanel>(), 2);
         List<string> told = [];
         var setOuts = 0;
         var flying = 0;
-        for (var frame = 0; frame < 600 && (told.Count == 0 || Notices().Count > 0 || Icons() > 0); frame++)
+        for (var frame = 0; frame < 900 && (told.Count == 0 || Notices().Count > 0 || Icons() > 0); frame++)
         {
             Session.Step();
             if (Notices() is [var notice, ..] && notice.At<Label>("CountTxt").Text is var sum && !told.Contains(sum))
@@ -41,10 +76,7 @@ public sealed class HeldHoursTests : HudTest
             flying = Icons();
         }
 
-        var steps = Enumerable.Range(1, Hours).Select(each => "+" + StringUtils.GetAmountStr(each * hour)).ToList();
-        Assert.True(steps.All(told.Contains), $"told {string.Join(", ", told)}, not {string.Join(", ", steps)}");
-        Assert.True(setOuts >= Hours, $"the coins set out {setOuts} times for {Hours} hours");
-        Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), TopBar.CoinNumTxt.Text);
+        return (told, setOuts);
     }
 
     private static int Icons() => TopBar.CoinPrefab.Parent!.Children.Count(icon =>

@@ -72,17 +72,22 @@ public sealed partial class MainPanel
 
         // A popup would hide the notice, or let the end of it peek out from behind its roof: it waits. Each payment whose
         // coins fly from the notice waits on its own, so that the hours come in as hours once it is told; a sum whose coins
-        // flew already is summed.
+        // flew already is summed. So are the hours past the last that is told by itself: a panel left open all night would
+        // otherwise keep an hour a half-minute, and tell them for minutes once it closed.
         if (IsNoticeHeldBack)
         {
-            var waiting = fliesIn ? -1 : heldNotices.FindIndex(each => each.Title == title && each.Coins is null);
+            bool Alike((int Money, string Title, FlyingTally.Flight? Coins) each) =>
+                each.Title == title && (each.Coins is not null) == fliesIn;
+            var waiting = fliesIn && heldNotices.Count(Alike) < HeldHoursTold ? -1 : heldNotices.FindLastIndex(Alike);
             if (waiting < 0)
             {
                 heldNotices.Add((money, title, fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money) : null));
             }
             else
             {
-                heldNotices[waiting] = (heldNotices[waiting].Money + money, title, null);
+                var (sum, _, coins) = heldNotices[waiting];
+                coins = fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money, coins) : null;
+                heldNotices[waiting] = (sum + money, title, coins);
             }
 
             return;
@@ -227,6 +232,9 @@ public sealed partial class MainPanel
 
     /// <summary>How long each held hour stands told before the next joins its notice.</summary>
     private const float HeldHourBeat = 1;
+
+    /// <summary>How many held sums of one title are told one by one; those after them come in with the last.</summary>
+    private const int HeldHoursTold = 6;
 
     /// <summary>When the last held sum of each title was told.</summary>
     private readonly Dictionary<string, float> heldTold = [];
