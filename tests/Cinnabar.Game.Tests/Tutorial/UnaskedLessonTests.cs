@@ -3,17 +3,10 @@ using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
 
-/// <summary>A lesson that comes by itself waits for the player to rest in the city, so that it takes none of his clicks.</summary>
+/// <summary>A lesson that comes by itself waits for the player to rest in the city: it takes none of his clicks.</summary>
 public sealed class UnaskedLessonTests : HudTest
 {
-    public UnaskedLessonTests()
-    {
-        Mgr.protoMgr.GetData().m_QuestData =
-        [
-            new QuestData { Id = 0, Type = (int)eQuestType.PrisonerRooms, Value = "1", RewardId = Currency.Gem, RewardNum = "1" },
-        ];
-        EnterAndWaitForTheHud(Morning);
-    }
+    public UnaskedLessonTests() => EnterAndWaitForTheHud(Morning);
 
     private static bool IsTeaching => IsOpen<TutorialPanel>();
 
@@ -70,7 +63,8 @@ public sealed class UnaskedLessonTests : HudTest
         for (var frames = Math.Ceiling(seconds * Session.Host.FramesPerSecond); frames > 0; frames--)
         {
             Session.Step();
-            Assert.False(IsTeaching, $"a lesson started over the player's clicks: {Mgr.uiMgr.Get<TutorialPanel>()?.m_panel.NoticeTxt.Text}");
+            var said = Mgr.uiMgr.Get<TutorialPanel>()?.m_panel.NoticeTxt.Text;
+            Assert.False(IsTeaching, $"a lesson started over the player's clicks: {said}");
         }
     }
 }
