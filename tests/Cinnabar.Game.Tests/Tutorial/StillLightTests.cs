@@ -32,7 +32,7 @@ public sealed class StillLightTests
             {
                 game.Step();
                 var drift = Vector2.Distance(overlay.m_panel.MaskMaterial.Hole.Center, opened);
-                Assert.True(drift <= Drift, $"step {overlay.index + 1}: the light over {subject.Path} moved {drift} at frame {frame}");
+                Assert.True(drift <= Drift, $"step {overlay.index + 1}: the light over {subject.Path} moved {drift} at {frame}");
             }
         });
 
