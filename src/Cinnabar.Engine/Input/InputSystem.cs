@@ -71,6 +71,8 @@ public sealed class InputSystem : WorldSystem
     /// <summary>When the first press of the present run of clicks came: presses in quick succession make one run.</summary>
     internal float RunBeganAt { get; private set; } = float.NegativeInfinity;
 
+    internal float ReleasedAt => releasedAt;
+
     /// <summary>
     /// Whether a press at a point comes on the spot where the last one was let go, as soon after it as a double click's second
     /// half comes: the same hand's, going on with what it was doing.

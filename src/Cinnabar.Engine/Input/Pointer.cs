@@ -19,6 +19,9 @@ public static class Pointer
     /// </summary>
     public static float RunBeganAt => InputSystem.Current.RunBeganAt;
 
+    /// <summary>When the last press ended, in real time: how long the player's hand has rested.</summary>
+    public static float ReleasedAt => InputSystem.Current.ReleasedAt;
+
     public static bool IsOverInterface(Vector2 position) => CanvasSystem.Current.Hit(position) is not null;
 
     /// <summary>Every object that catches the pointer at a point, the topmost first.</summary>

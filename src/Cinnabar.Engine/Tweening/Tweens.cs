@@ -35,6 +35,14 @@ public static partial class Tweens
     /// <summary>Takes the target's tweens to their ends, callbacks included.</summary>
     public static void FinishTweens(this object target) => TweenRunner.Current.EachOf(target, static tween => tween.Finish());
 
+    /// <summary>Whether any of the target's tweens is under way.</summary>
+    public static bool HasTweens(this object target)
+    {
+        var any = false;
+        TweenRunner.Current.EachOf(target, _ => any = true);
+        return any;
+    }
+
     private static Tween Blend<T>(Func<T> get, Action<T> set, T end, float seconds, object? target, Func<T, T, float, T> mix) =>
         new ValueTween<T>(target, seconds, get, (start, t) => set(t == 1 ? end : mix(start, end, t)));
 }

@@ -34,9 +34,9 @@ public sealed class LessonUnderDragTests
         Assert.True(game.TryRunUntil(() => TutorialFollower.Overlay is not null, 5), "the lesson never came after the drag");
     }
 
-    // The lesson comes between two strokes of a drag of the city, a moment before the hand goes down again: the overlay keeps
-    // the stroke, and its flight to the court waits while the hand is down instead of carrying the city away under it. Let go,
-    // the lesson goes on there.
+    // The lesson comes between two strokes of a drag of the city, once the hand has rested, a moment before it goes down
+    // again: the overlay keeps the stroke, and its flight to the court waits while the hand is down instead of carrying the
+    // city away under it. Let go, the lesson goes on there.
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
@@ -51,7 +51,7 @@ public sealed class LessonUnderDragTests
         var court = CityCom.inst.court.cameraFocusPos.Position;
         CameraMovementController.inst.SetCameraPosition(court + new Vector3(6, 0, -6));
         game.Release(stroke);
-        game.RunUntil(() => TutorialFollower.Overlay is not null, 1, "the lesson on a full prison");
+        game.RunUntil(() => TutorialFollower.Overlay is not null, TutorialMgr.RestSeconds + 1, "the lesson on a full prison");
 
         game.Press(From);
         Drag(game, 0.1);

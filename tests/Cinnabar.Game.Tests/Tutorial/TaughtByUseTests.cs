@@ -5,8 +5,9 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class TaughtByUseTests
 {
-    // A full prison while the ledger is open brings no lesson on releases; the player taps the court, frees prisoners by the
-    // amnesty that the guard offers, and so has learnt it. When the prison is full again the lesson does not come as if new.
+    // A full prison while the ledger is open brings no lesson on releases, which waits for the player to rest; he closes the
+    // ledger and taps the court at once, frees prisoners by the amnesty that the guard offers, and so has learnt it. When the
+    // prison is full again the lesson does not come as if new.
     [Fact]
     public void AnAmnestyUsedBeforeItsLessonEndsTheLesson()
     {
@@ -20,8 +21,8 @@ public sealed class TaughtByUseTests
         game.FillPrison();
         var court = CityCom.inst.court;
         game.RunUntil(court.IsSoldierShowingFull, 120, "the guard to block the bench");
-        Mgr.uiMgr.Close<StatisticsPanel>();
-        game.Run(1);
+        game.Click(Mgr.uiMgr.Get<StatisticsPanel>()!.m_panel.CloseBtn);
+        game.Run(TutorialMgr.RestSeconds / 2);
         Assert.Null(TutorialFollower.Overlay);
 
         court.OnPointClick();

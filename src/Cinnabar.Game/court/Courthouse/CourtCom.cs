@@ -183,7 +183,7 @@ public sealed partial class CourtCom : Component, IClickable
 
     private void StartDueTutorial()
     {
-        if (DueTutorial() is { } start && TutorialMgr.GetPossiblePanel())
+        if (DueTutorial() is { } start && TutorialMgr.MayStartUnasked)
         {
             TutorialMgr.ClosePossiblePanel();
             start();
@@ -197,9 +197,9 @@ public sealed partial class CourtCom : Component, IClickable
         var show = IsCourtCanClick() && !IsTodayCaseFull();
         if (show && tipGo is { ActiveSelf: false })
         {
-            // The tip waits for a press to end, so that the tutorial that comes with it takes nothing from the press; and for the
-            // frame of its release too, in which no tutorial may start: shown then, it would leave its tutorial behind.
-            if ((Pointer.IsHeld || Pointer.WentUp) && DueTutorial() is not null)
+            // The tip that brings a tutorial waits for the player to rest, so that the tutorial takes nothing from his clicks:
+            // shown before he does, it would leave its tutorial behind.
+            if (!TutorialMgr.MayBringUnasked && DueTutorial() is not null)
             {
                 return;
             }

@@ -60,6 +60,7 @@ public sealed class ClickTutorial(
         else
         {
             panel.SetMaskHoleTo(screenPosition, new Vector3(size, 0), holeType, true);
+            inView.Settle();
         }
 
         // The player clicked this very target to end the line before: that click was meant for it, and counts.

@@ -1,4 +1,5 @@
 using Cinnabar.Engine.Navigation;
+using Cinnabar.Engine.Tweening;
 
 namespace Cinnabar.Game.Tutorial;
 
@@ -19,9 +20,22 @@ internal sealed class LitInView(TutorialPanel panel)
     private (Vector3 Place, float Size) lastView;
     private float stillFor;
 
+    /// <summary>
+    /// At the step's start, while its light is still closing in from the whole screen: the camera goes at once to where it
+    /// will stay, so that the light opens there, and a click aimed at what the line before named lands on it. A flight of
+    /// the script's own, still under way, is left to end first.
+    /// </summary>
+    public void Settle()
+    {
+        if (Camera.Main is { } camera && !camera.Owner.HasTweens())
+        {
+            Bring(0);
+        }
+    }
+
     public void Keep()
     {
-        if (panel.StandInSubject is not { } subject || Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera)
         {
             return;
         }
@@ -29,21 +43,31 @@ internal sealed class LitInView(TutorialPanel panel)
         var view = (camera.Owner.Position, camera.Size);
         stillFor = view == lastView ? stillFor + Time.RealDelta : 0;
         lastView = view;
-        if (stillFor < StillSeconds || camera.Owner.Get<CameraMovementController>() is not { } movement
+        if (stillFor >= StillSeconds && Bring(CityCom.CameraMoveTime))
+        {
+            stillFor = 0;
+        }
+    }
+
+    private bool Bring(float seconds)
+    {
+        if (panel.StandInSubject is not { } subject || Camera.Main?.Owner.Get<CameraMovementController>() is not { } movement
             || movement.IsLockedOnElement())
         {
-            return;
+            return false;
         }
 
         var tap = TutorialPanel.ScreenPointOf(subject.DrawnPosition()).XY();
         var light = panel.Spotlight is { IsEmpty: false } lit ? lit : Rect.Around(tap, new Vector2(2 * TutorialPanel.HoleRadius));
         var (x, y) = (Stray(light.Min.X, light.Max.X, tap.X, Screen.Width / 2, Margin.X),
             Stray(light.Min.Y, light.Max.Y, tap.Y, Screen.Height / 2, Margin.Y));
-        if (x != 0 || y != 0)
+        if (x == 0 && y == 0)
         {
-            movement.BringToMiddle(new Vector2(x, y), CityCom.CameraMoveTime);
-            stillFor = 0;
+            return false;
         }
+
+        movement.BringToMiddle(new Vector2(x, y), seconds);
+        return true;
     }
 
     /// <summary>

@@ -106,10 +106,10 @@ public sealed partial class MainPanel
         }
     }
 
-    /// <summary>Starts a tutorial, unless the player is busy with a panel or another tutorial.</summary>
+    /// <summary>Starts a tutorial once the player rests in the city, with no panel or other tutorial in hand.</summary>
     private static void TryTutorial(Action start)
     {
-        if (TutorialMgr.GetPossiblePanel())
+        if (TutorialMgr.MayStartUnasked)
         {
             TutorialMgr.ClosePossiblePanel();
             start();
