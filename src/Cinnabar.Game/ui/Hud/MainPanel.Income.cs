@@ -120,10 +120,10 @@ public sealed partial class MainPanel
     }
 
     /// <summary>
-    /// The clock and the notices under it, which the coins of a notice keep off on their way to the counter: over the dial or
-    /// another notice they would hide the hour or a sum still being read.
+    /// The clock and the notices under it, which coins keep off on their way to the counter: over the dial or a notice they
+    /// would hide the hour or a sum still being read.
     /// </summary>
-    private Rect? ClockAndNotices() =>
+    public Rect? ClockAndNotices() =>
         FiguresUnderTheClock().Select(part => (Rect?)part).Aggregate((Rect?)null, (all, part) => all?.Union(part!.Value) ?? part);
 
     /// <summary>Puts up a notice in the first free slot under the clock.</summary>
