@@ -2,7 +2,7 @@ using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
 
-/// <summary>The banner over an improved room, the hour's notice under the clock and the plots' signs, all shown at once.</summary>
+/// <summary>The banner over an improved room, the hour's notice under the clock and the plots' signs, shown at once.</summary>
 public sealed class BannerAndNoticeTests : BuyingTest
 {
     private const int Bucket = 2;

@@ -65,7 +65,8 @@ public sealed class ImmortalClearTests : HudTest
         Session.Look(under.Position, camera.Size);
         var seen = camera.WorldToScreen(under.Position + Vector3.UnitY).XY();
         var perUnit = 2 * camera.Size / Screen.Height;
-        camera.Owner.Position -= (camera.Owner.Right * (slot.X - seen.X) * perUnit) + (camera.Owner.Up * (slot.Y - seen.Y) * perUnit);
+        var shift = (slot - seen) * perUnit;
+        camera.Owner.Position -= (camera.Owner.Right * shift.X) + (camera.Owner.Up * shift.Y);
         Session.Step();
         // The spots lie far apart: the other is a copy of the first, set down in the middle of the view.
         var clear = under.Instantiate(under.Parent);
