@@ -76,9 +76,10 @@ public sealed class HudTests : HudTest
                 TopBar.CoinPrefab.Parent!.Children.Any(icon => icon != TopBar.CoinPrefab
                     && icon.Name.StartsWith(TopBar.CoinPrefab.Name, StringComparison.Ordinal) && icon.IsActive)));
 
-        Session.Run(0.8);
+        // They climb past the clock before they turn to the money.
+        Session.Run(1.05);
         Assert.Equal((true, StringUtils.GetAmountStr(coins + 250)), (TopBar.EconomyContainer.IsActive, TopBar.CoinNumTxt.Text));
-        Session.Run(1.2);
+        Session.Run(0.95);
         Assert.Equal((false, coins + 250), (TopBar.EconomyContainer.IsActive, Player.GetCurrentCityCoin()));
     }
 

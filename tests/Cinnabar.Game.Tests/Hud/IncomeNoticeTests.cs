@@ -112,6 +112,50 @@ public sealed class IncomeNoticeTests : HudTest
     }
 
     /// <summary>
+    /// Coins earned in the city flew straight to the money across the hour and the visitor's countdown (German: over "Hour of
+    /// the Snake"); the hour's own coins climb past the clock. On no frame does any coin, from the notice or from a spot on the
+    /// screen, lie on a word of the HUD but the money and its rate, which it lands on and shrinks off.
+    /// </summary>
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData(-300f, 500f)]
+    [InlineData(0f, 500f)]
+    [InlineData(300f, 600f)]
+    [InlineData(200f, 0f)]
+    [InlineData(-400f, -400f)]
+    public void NoCoinCrossesAWordOfTheHud(float? x, float? y)
+    {
+        EnterAndWaitForTheHud(Morning);
+        Session.RunUntil(() => Buttons.FairyButton.Owner.IsActive, 120);
+        Session.Run(0.5);
+        if (x is { } across && y is { } up)
+        {
+            var ground = Camera.Main!.RayThrough(new Vector2(across, up));
+            CityCom.DropCoins(30, ground.Origin + (ground.Direction * (-ground.Origin.Y / ground.Direction.Y)));
+        }
+        else
+        {
+            Hud.AddBuildRewardMoney(Income);
+        }
+
+        Session.RunUntil(() => Icons().Count > 0, 3);
+        var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel;
+        HashSet<Label> landing = [bar.CoinNumTxt, bar.TotalRewardNumTxt, bar.GemNumTxt];
+        var crossing = new List<string>();
+        for (var i = 0; i < 200 && Icons().Count > 0; i++)
+        {
+            Session.Step();
+            var words = bar.Owner.GetAllBelow<Label>().Concat(Buttons.TopRoot.At("Left").GetAllBelow<Label>())
+                .Where(label => label.Owner.IsActive && label.Text.Length > 0 && !landing.Contains(label))
+                .Select(label => (label.Text, Box: label.WordsOnScreen)).Where(word => !word.Box.IsEmpty).ToList();
+            crossing.AddRange(Icons().Select(Disc).Where(coin => coin.Radius > 1).SelectMany(coin =>
+                words.Where(word => Reaches(coin, word.Box)).Select(word => $"{i}: {coin.Centre} on {word.Text}")));
+        }
+
+        Assert.True(crossing.Count == 0, $"{crossing.Count}: {string.Join(", ", crossing.Take(3))}");
+    }
+
+    /// <summary>
     /// The lesson of the night keeps the clock in sight and the bar hidden: the hour's notice came in under the clock with no
     /// counter to fly to, and the counter stood still until the lesson was over. The notice waits for the counter, and its
     /// coins fly from it when the two are seen together.

@@ -127,6 +127,7 @@ public sealed partial class CityCom
         {
             ShowXianRenAgain();
             SendXianRenOnAtHerTime();
+            KeepXianRenClearOfTheHud();
             return;
         }
 
@@ -162,11 +163,6 @@ public sealed partial class CityCom
             BeginVisit(place, Const.XIANREN_DURATION);
         }
     }
-
-    // A spot that the HUD covers where the player is looking: she would stand there drawn behind a button, and a click on her
-    // would press the button instead.
-    private static bool UnderTheInterface(SceneObject place) =>
-        Camera.Main is { } camera && Pointer.IsOverInterface(camera.WorldToScreen(place.Position + Vector3.UnitY).XY());
 
     private void BeginVisit(SceneObject place, float seconds, int? look = null)
     {

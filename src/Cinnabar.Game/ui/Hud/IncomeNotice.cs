@@ -27,6 +27,7 @@ internal sealed class IncomeNotice
     private Tween? playing;
     private int shown;
     private int sum;
+    private bool settled;
 
     /// <param name="template">The hidden popup that each notice is a copy of.</param>
     /// <param name="slot">The notice's slot under the clock, counted downwards.</param>
@@ -86,11 +87,15 @@ internal sealed class IncomeNotice
         return pieces.Exists(piece => boxes.Exists(box => !piece.Intersect(box).IsEmpty));
     }
 
-    /// <summary>Moves the notice up or down towards another resting height, quickly but not at a jump.</summary>
+    /// <summary>
+    /// Moves the notice up or down towards another resting height, quickly but not at a jump; one just put up takes it at once,
+    /// for it slides in sideways, and it came in for a frame on what it goes down for.
+    /// </summary>
     public void StandAt(float height)
     {
         var y = popup.LocalPosition.Y;
-        var step = Math.Min(1, Time.Delta * SettleRate);
+        var step = settled ? Math.Min(1, Time.Delta * SettleRate) : 1;
+        settled = true;
         popup.LocalPosition = popup.LocalPosition with { Y = Math.Abs(height - y) < 0.5f ? height : y + ((height - y) * step) };
     }
 

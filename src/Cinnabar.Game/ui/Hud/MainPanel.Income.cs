@@ -125,10 +125,10 @@ public sealed partial class MainPanel
     }
 
     /// <summary>
-    /// The clock and the notices under it, which the coins of a notice keep off on their way to the counter: over the dial or
-    /// another notice they would hide the hour or a sum still being read.
+    /// The clock and the notices under it, which coins keep off on their way to the counter: over the dial or a notice they
+    /// would hide the hour or a sum still being read.
     /// </summary>
-    private Rect? ClockAndNotices() =>
+    public Rect? ClockAndNotices() =>
         FiguresUnderTheClock().Select(part => (Rect?)part).Aggregate((Rect?)null, (all, part) => all?.Union(part!.Value) ?? part);
 
     /// <summary>Puts up a notice in the first free slot under the clock.</summary>
@@ -168,8 +168,8 @@ public sealed partial class MainPanel
 
     /// <summary>
     /// The notices stand this many slots lower than their own while their own, or the place beside it where their coins
-    /// burst, would lie on the name of a plot's sign: the camera brings signs under the clock, and "+44" over "Opens at
-    /// Rank 2" reads as neither.
+    /// burst, would lie on the name of a plot's sign or on the banner over an improved room: the camera brings signs under
+    /// the clock, and "+44" over "Opens at Rank 2" reads as neither, nor "+56" half under "Sky Cell 44/h".
     /// </summary>
     private int noticeDrop;
 
@@ -198,12 +198,19 @@ public sealed partial class MainPanel
         }
 
         // A toast keeps off the notices' column when it comes; a notice gone down for a sign must not come to lie on one.
+        // The banner is placed by its room and the signs alone, so the notices may go round it without the two chasing. Where
+        // no height is clear of all, they keep off the banner still: a sign's name fades under a notice, and the banner stays.
+        List<Rect> banner = m_panel.upgradeShowCom.ShownBox() is { IsEmpty: false } shownBanner
+            ? [shownBanner.Grow(BubbleCom.Gap)]
+            : [];
         var names = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera)).Where(name => !name.IsEmpty)
             .Concat(TipPanel.Shown().Select(toast => toast.Area.ScreenRect))
-            .Select(name => name.Grow(BubbleCom.Gap)).ToList();
+            .Select(name => name.Grow(BubbleCom.Gap)).Concat(banner).ToList();
         var column = ClockAndNotices() is { } figures ? figures.Max.X : 0;
-        var drop = Enumerable.Range(0, MostNoticeDrop + 1).FirstOrDefault(lower => !shown.Exists(notice =>
-            notice.WouldLieOn(MoneyTargetTransY(notice.Slot + lower), names, box => CoinsBeside(box, column))));
+        int? ClearOf(List<Rect> boxes) => Enumerable.Range(0, MostNoticeDrop + 1).Cast<int?>().FirstOrDefault(lower =>
+            !shown.Exists(notice =>
+                notice.WouldLieOn(MoneyTargetTransY(notice.Slot + lower!.Value), boxes, box => CoinsBeside(box, column))));
+        var drop = ClearOf(names) ?? ClearOf(banner) ?? 0;
         noticeDrop = drop;
         shown.ForEach(notice => notice.StandAt(MoneyTargetTransY(notice.Slot + drop)));
     }

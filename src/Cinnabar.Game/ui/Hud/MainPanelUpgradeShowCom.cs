@@ -254,6 +254,9 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
         return line;
     }
 
+    /// <summary>Where the banner is seen on the screen; empty while it is down.</summary>
+    public Rect ShownBox() => Owner.IsActive && group.Alpha > 0 ? Owner.Area.ScreenRect : default;
+
     /// <summary>Takes the banner down, and ends a count that would otherwise go on writing behind it.</summary>
     public void ForceFade()
     {

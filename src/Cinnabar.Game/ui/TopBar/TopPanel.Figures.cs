@@ -197,6 +197,9 @@ public sealed partial class TopPanel
         ShowFigures();
         TakeOff();
         var before = FlightLayer.Children.ToHashSet();
+        // Every flight keeps off the clock and the notices under it, not the hour's alone: coins earned in the city below flew
+        // straight across the hour and the visitor's countdown to the money.
+        keepOff ??= Mgr.uiMgr.Get<MainPanel>()?.ClockAndNotices();
         var airborne = new Airborne(flight, BarInSight, MainPanel.IsCovered, new(from, flyingIcon, counterIcon, icons, keepOff));
         inTheAir.Add(airborne);
         var setOut = ResourceAnimEffCom.CreateResourceEffect(
