@@ -48,7 +48,7 @@ internal sealed class LabelPainter(FontBook fonts) : IDisposable
         for (int row = 0; row < block.Lines.Count; row++)
         {
             var line = block.Lines[row];
-            float left = rect.Min.X + ((rect.Width - line.Width) * align.X);
+            float left = rect.Min.X + label.LineLeft(row);
             float baseline = top - ((row + 0.5f) * block.LineHeight) - (BaselineDrop * block.FontSize);
             for (int i = 0; i < line.Runs.Count; i++)
             {

@@ -45,14 +45,32 @@ public static class LineBreaks
         && !ThaiLeadingVowels.Contains(text[index - 1], StringComparison.Ordinal);
 
     /// <summary>
-    /// Whether the end of a paragraph from <paramref name="start"/> is one ideograph or kana alone, with at most the marks
-    /// that close it, such as "好。": a line that a reader of Chinese or Japanese takes for a slip.
+    /// Whether the end of a paragraph from <paramref name="start"/> would stand alone on its line: one ideograph or kana
+    /// with at most the marks that close it, such as "好。", which a reader of Chinese or Japanese takes for a slip; or one
+    /// word, such as the "2" of "Stufe 2" under a full line, which reads as dropped there and crowds what lies below.
     /// </summary>
     public static bool IsWidow(string text, int start, int end)
     {
         var rest = text.AsSpan(start, end - start).TrimEnd(' ');
-        return rest.Length > 0 && IsIdeographic(rest[0]) && !NeverFirst.Contains(rest[0], StringComparison.Ordinal)
-            && rest[1..].IndexOfAnyExcept(NeverFirst) < 0;
+        if (rest.Length == 0)
+        {
+            return false;
+        }
+
+        if (IsIdeographic(rest[0]))
+        {
+            return !NeverFirst.Contains(rest[0], StringComparison.Ordinal) && rest[1..].IndexOfAnyExcept(NeverFirst) < 0;
+        }
+
+        for (int index = start + 1; index < start + rest.Length; index++)
+        {
+            if (CanBreakBefore(text, index))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     internal static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';

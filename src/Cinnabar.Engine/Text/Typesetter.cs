@@ -93,8 +93,9 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
     }
 
     /// <summary>
-    /// An earlier end for a line after which a paragraph of Chinese or Japanese would close on one character and its stop,
-    /// so that the last line takes the character before it too; the same end when there is none or the rest would not fit.
+    /// An earlier end for a line after which a paragraph would close on one word alone, or in Chinese or Japanese on one
+    /// character and its stop, so that the last line takes the word or character before it too; the same end when the line
+    /// would be left empty or the rest would not fit.
     /// </summary>
     private int SparingAWidow(int start, int end, int paragraphEnd, float lastRoom)
     {

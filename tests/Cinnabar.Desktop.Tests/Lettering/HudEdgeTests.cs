@@ -15,6 +15,12 @@ public sealed class HudEdgeTests
     /// <summary>The least room between a caption and the screen's edge, nearly as far in as the HUD's buttons stand.</summary>
     private const float Margin = 20;
 
+    /// <summary>The least room between the clock's words and its dial, and its pill's round end, in the HUD's units.</summary>
+    private const float ClockGap = 12, ClockEnd = 28;
+
+    /// <summary>The least size of the clock's words, as small as the longest names were set before they had margins.</summary>
+    private const float ClockLetters = 29;
+
     // The captions of the offers in the side column, set in the real fonts, keep the HUD's margin from the screen's edge in
     // every language: "Skip night", wider than its button, ran up to the window's edge at night.
     [Theory]
@@ -61,6 +67,33 @@ public sealed class HudEdgeTests
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    // The clock's words, set in the real fonts at every double hour's name, keep clear of the dial on the pill's left and of
+    // the pill's round right end, and stay at a size that reads: "Stunde des Hundes 19:01" touched both.
+    [Theory]
+    [MemberData(nameof(LetteringTests.Languages), MemberType = typeof(LetteringTests))]
+    public void TheClockKeepsClearOfItsDialAndItsEndAtEveryHour(string language)
+    {
+        using var fonts = new FontBook(language);
+        using var game = InCity(language, fonts);
+        var clock = Mgr.uiMgr.Get<MainPanel>()!.m_panel.TimeTxt;
+        var (pill, dial) = (clock.Owner.Parent!, clock.Owner.Parent!.At("Dial"));
+        var faults = new List<string>();
+        for (var hour = 0; hour < ClockCom.DoubleHourKeys.Length; hour++)
+        {
+            clock.Text = ClockCom.ClockText(hour, "20:00");
+            var (words, scale) = (clock.WordsOnScreen, pill.Area.ToScreen.M11);
+            var left = (words.Min.X - dial.Area.ScreenRect.Max.X) / scale;
+            var right = (pill.Area.ScreenRect.Max.X - words.Max.X) / scale;
+            if (left < ClockGap || right < ClockEnd || clock.Block.FontSize < ClockLetters)
+            {
+                var size = clock.Block.FontSize;
+                faults.Add($"{language}: \"{clock.Text}\" at {size} leaves {left:0} by its dial, {right:0} at its end");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>A game in its first city, past the tutorials, with its words set in the language's real fonts.</summary>

@@ -25,6 +25,8 @@ public sealed class TypesettingTests : CanvasTest
     [InlineData("あ\u200Bいうえおかきくけ。", 4, "あ|いうえお|かき|くけ。")]
     [InlineData("这是一只好鹅。", 6, "这是一只|好鹅。")]
     [InlineData("一只好鹅。\n好。", 4, "一只|好鹅。|好。")]
+    [InlineData("Bringt 2 Kerzenstummel auf Stufe 2", 17, "Bringt 2 Kerzenstummel auf|Stufe 2")]
+    [InlineData("von 7 bis 19\u00A0Uhr.", 6, "von 7|bis 19\u00A0Uhr.")]
     public void LinesBreakWhereTheScriptAllows(string text, float ems, string expected)
     {
         var block = new Typesetter(RichText.Parse(text), FontRole.Body, EstimatingMeasurer.Instance).Set(10, ems * 10);

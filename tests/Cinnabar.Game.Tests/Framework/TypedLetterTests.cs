@@ -6,7 +6,8 @@ namespace Cinnabar.Game.Tests;
 
 /// <summary>
 /// Every box that types its words out shows each letter where it stays: a word begun at a line's end never jumps to the next
-/// line as it grows, nor does a line slide as the box fits itself to what has come.
+/// line as it grows, nor does a line slide as the box fits itself to what has come. Its rows begin together: in a centred
+/// box the first row typed in to its own centre and the second began further left, which read as the text jumping.
 /// </summary>
 public sealed class TypedLetterTests
 {
@@ -123,6 +124,12 @@ public sealed class TypedLetterTests
                 moved.Add($"a row of \"{label.Text}\" starts with a space: \"{row.Runs[0].Text}\"");
             }
 
+            var lefts = Enumerable.Range(0, label.Block.Lines.Count).Select(label.LineLeft).ToList();
+            if (lefts.Count > 1 && lefts.Max() - lefts.Min() > 0.5f)
+            {
+                moved.Add($"the rows of \"{label.Text}\" begin at {string.Join(", ", lefts)}");
+            }
+
             foreach (var (letter, place) in Revealed(label))
             {
                 letters++;
@@ -145,12 +152,11 @@ public sealed class TypedLetterTests
         private static IEnumerable<(int Letter, Vector2 Place)> Revealed(Label label)
         {
             var (block, rect, measurer) = (label.Block, label.Area.LocalRect, CanvasSystem.Current.TextMeasurer);
-            var align = label.Align.Fraction();
-            var top = ((rect.Height - block.Height) * align.Y) + block.Height;
+            var top = ((rect.Height - block.Height) * label.Align.Fraction().Y) + block.Height;
             for (var row = 0; row < block.Lines.Count; row++)
             {
                 var line = block.Lines[row];
-                var left = (rect.Width - line.Width) * align.X;
+                var left = label.LineLeft(row);
                 var y = top - (row * block.LineHeight) - rect.Height;
                 foreach (var run in line.Runs)
                 {

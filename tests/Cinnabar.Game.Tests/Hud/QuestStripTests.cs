@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Text;
+
 namespace Cinnabar.Game.Tests;
 
 /// <summary>Every quest's title fits the strip over the city, in the languages whose titles run longest.</summary>
@@ -25,6 +27,22 @@ public abstract class QuestStripTests(string language) : HudTest(language)
             Assert.True(below >= 6, $"{quest.QuestText}: its words at {words} come down to the bar {track}");
             Assert.True(above >= 2, $"{quest.QuestText}: its words at {words} rise onto the rim above {paperTop}");
             Assert.True(MathF.Abs(above - below) <= 4, $"{quest.QuestText}: {above} above its words, {below} below");
+        });
+    }
+
+    // "Bringt 2 Kerzenstummel auf Stufe" filled the strip's line and the "2" dropped alone onto the second, as if cut off.
+    [Fact]
+    public void NoQuestEndsOnALoneWord()
+    {
+        EnterAt(Morning);
+        Assert.All(QuestHandler.model!.datas, quest =>
+        {
+            Buttons.QuestInfoTxt.Text = quest.QuestText;
+            var lines = Buttons.QuestInfoTxt.Block.Lines;
+            var last = string.Concat(lines[^1].Runs.Select(run => run.Text)).Trim();
+            Assert.True(
+                lines.Count == 1 || Enumerable.Range(1, last.Length - 1).Any(at => LineBreaks.CanBreakBefore(last, at)),
+                $"{quest.QuestText}: \"{last}\" stands alone on the last of its {lines.Count} lines");
         });
     }
 }

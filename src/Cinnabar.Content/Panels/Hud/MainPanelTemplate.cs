@@ -18,7 +18,10 @@ public static partial class MainPanelTemplate
     private const float SideButton = 124;
     private const float SideStep = 152;
     private const float OfferButton = 140;
-    private const float ClockWidth = 480;
+    private const float ClockWidth = 520;
+
+    // The dial stands 80 into the pill; the words keep a gap after it, and clear of the pill's round right end.
+    private const float ClockWordsLeft = 94, ClockWordsRight = 30;
     private const float GuestFace = 116, GuestCount = 196;
 
     [Asset("UI/mainpanel")]
@@ -36,7 +39,7 @@ public static partial class MainPanelTemplate
     // Wide enough for the longest double hour beside the digits on one line, in every language.
     private static SceneObject Clock() => Box("TimeContainer", ClockWidth + 28, 104,
         Surface("BGImg", "pill", ClockWidth, 80,
-            Text("TimeTxt", "", Look.Light, 0).OnOneLine().Fill(76, 0, 18, 6),
+            Text("TimeTxt", "", Look.Light, 0).OnOneLine().Fill(ClockWordsLeft, 0, ClockWordsRight, 6),
             Picture("Dial", "Frame/round_paper", 108, 108).Catching().Pin(Align.Left, -28),
             Box("Icons", 108, 108,
                 Icon("Morning", "sun", 68),

@@ -42,7 +42,26 @@ public sealed class Label : Widget
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>Shows only the first characters, each where it stands in the whole text, so that typing never reflows.</summary>
-    public int VisibleCharacters { get; set; } = int.MaxValue;
+    public int VisibleCharacters
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value < int.MaxValue && !IsTyped)
+            {
+                IsTyped = true;
+                Version++;
+            }
+        }
+    } = int.MaxValue;
+
+    /// <summary>
+    /// The label has typed its words out, and so stands its lines flush left in a block that its alignment places: lines
+    /// centred each on its own would have the second begin left of the first as it types, which reads as the text jumping.
+    /// A typing box keeps the look once its words stand whole, so that nothing moves when the last letter comes.
+    /// </summary>
+    public bool IsTyped { get; private set; }
 
     /// <summary>Grows whenever the text or its setting changes.</summary>
     public int Version { get; private set; }
@@ -66,6 +85,14 @@ public sealed class Label : Widget
 
             return block;
         }
+    }
+
+    /// <summary>How far from the rectangle's left edge a line of <see cref="Block"/> begins.</summary>
+    public float LineLeft(int row)
+    {
+        var set = Block;
+        float width = IsTyped ? set.Width : set.Lines[row].Width;
+        return (this.Area.LocalRect.Width - width) * Align.Fraction().X;
     }
 
     /// <summary>The width of the text when no line is wrapped.</summary>

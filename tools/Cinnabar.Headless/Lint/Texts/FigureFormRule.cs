@@ -20,22 +20,8 @@ public sealed partial class FigureFormRule : LintRule
         var units = Language.All.ToDictionary(language => language.Code, language => Units
             .Select(key => (files.GetValueOrDefault(language.Code)?.ByKey.GetValueOrDefault(key) ?? files["en"].ByKey[key]).Text!)
             .ToArray());
-        var interfaceTexts =
-            from file in content.Texts
-            from line in file.Lines
-            where line.Text is not null && !line.Key.StartsWith("Time_", StringComparison.Ordinal)
-            select (Where: (object)line.Where, Row: line.Key, Language: file.Language, Text: line.Text!);
-        var sources =
-            from phrase in content.Languages[0].Words.Asked.Values
-            from text in new[] { ("en", phrase.English), ("zh", phrase.Chinese) }
-            select (Where: (object)phrase.Origin, Row: phrase.English, Language: text.Item1, Text: text.Item2);
-        var translations =
-            from tables in content.Languages
-            where tables.Words.File is not null
-            from entry in tables.Words.File!.Entries.Values
-            select (Where: (object)entry.Origin, Row: entry.Key, Language: tables.Language.Code, Text: entry.Text);
-        return from text in interfaceTexts.Concat(sources).Concat(translations)
-               where units.ContainsKey(text.Language)
+        return from text in WrittenText.All(content)
+               where units.ContainsKey(text.Language) && !text.Row.StartsWith("Time_", StringComparison.Ordinal)
                from fault in Faults(Tag().Replace(text.Text, ""), text.Language, units)
                select Broken(text.Where, text.Row, fault);
     }
