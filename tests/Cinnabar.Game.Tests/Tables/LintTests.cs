@@ -43,6 +43,8 @@ public sealed class LintTests
     [InlineData("CountForms", "text/ru.txt", @"\[\[антракт\|антракта\|антрактов]]", "[[антракт|антракты]]")]
     [InlineData("CountForms", "text/ja.txt", "(ShopPanel_WatchADInfo=).*", "$1幕間{0}[[回|回]]")]
     [InlineData("CountForms", "text/fr.txt", "(Game_CarRoomName=).*", "$1[[Remise|Remises]]")]
+    [InlineData("VerdictParty", "cases/introduction.yaml", "Sly Diao did it", "The plaintiff did it")]
+    [InlineData("VerdictParty", "text/tables/ko.txt", "ko: 교활한 조삼이 범인이다", "ko: 원고가 범인이다")]
     [InlineData("MiniGame", "cases/introduction.yaml", "autopsy: 1", "puzzle: 99")]
     [InlineData("MiniGame", "cases/introduction.yaml", "autopsy: 1", "search: { party: accused, item: bowl }")]
     [InlineData("MiniGame", "tables/court.yaml", ".*His hair is full of flour.*\n", "")]
