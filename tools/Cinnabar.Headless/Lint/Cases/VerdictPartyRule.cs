@@ -28,7 +28,7 @@ public sealed class VerdictPartyRule : LintRule
                         var where = tables.Words.File?.Entries.Values.FirstOrDefault(entry => entry.Text == label)?.Origin
                             ?? tables.OriginOf(row);
                         yield return Broken(where, $"case {row.Id}",
-                            $"{tables.Language.Code}: the verdict \"{label}\" calls a party \"{role}\"; name them as the hearing does");
+                            $"{tables.Language.Code}: the verdict \"{label}\" calls a party \"{role}\", not by name");
                     }
                 }
             }

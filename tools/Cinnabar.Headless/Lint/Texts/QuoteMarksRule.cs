@@ -39,10 +39,12 @@ public sealed class QuoteMarksRule : LintRule
                 continue;
             }
 
-            foreach (var mark in text.Where(mark => AnyMark.Contains(mark, StringComparison.Ordinal) && !own.Contains(mark, StringComparison.Ordinal)).Distinct())
+            var foreign = text.Where(mark => AnyMark.Contains(mark, StringComparison.Ordinal))
+                .Where(mark => !own.Contains(mark, StringComparison.Ordinal));
+            foreach (var mark in foreign.Distinct())
             {
-                yield return Broken(
-                    where, row, $"{language}: \"{mark}\" is not a mark of {language}, which writes {string.Join(" ", own.ToCharArray())}");
+                var marks = string.Join(" ", own.ToCharArray());
+                yield return Broken(where, row, $"{language}: \"{mark}\" is not a mark of {language}, which writes {marks}");
             }
 
             if (language == "fr" && Unspaced(text) is { } bare)
