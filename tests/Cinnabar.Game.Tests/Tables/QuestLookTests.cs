@@ -12,7 +12,7 @@ public sealed class QuestLookTests
     private static readonly string[] Generic =
     [
         "bed", "light", "bookcase", "desk", "shrine", "plant", "picture", "chamber pot", "cell table", "cold-water",
-        "dining hall's counter", "chopping board", "dining table", "cleaners'", "prison cart", "mill", "wheel", "pull-up",
+        "dining hall’s counter", "chopping board", "dining table", "cleaners’", "prison cart", "mill", "wheel", "pull-up",
         "bench",
     ];
 
