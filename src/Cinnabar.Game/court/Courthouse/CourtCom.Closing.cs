@@ -13,7 +13,7 @@ public sealed partial class CourtCom
 
     private ClosingSchedule? closingSchedule;
 
-    /// <summary>The cases still to be heard today: those granted beyond the quota first, as the court's panel counts them.</summary>
+    /// <summary>The cases still to be heard today, those granted beyond the quota first, as the court's panel counts.</summary>
     public static int CasesOpenToday()
     {
         var (quota, stock) = (Player.GetCurrentPositionEveryDayCaseNum(), Player.GetCurrentCityTodayExtraVideoEvtNum());
