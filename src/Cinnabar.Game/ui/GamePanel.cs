@@ -34,8 +34,11 @@ public abstract class GamePanel : UIObject
     protected IEnumerable<Button> UsableButtons() =>
         m_go.GetAllBelow<Button>().Where(button => button.IsUsable && button.Owner.IsActive);
 
-    /// <summary>Makes each way on nod once, for a player who pressed Esc where only they lead off; answers if any did.</summary>
-    protected static bool Nod(IEnumerable<SceneObject> ways)
+    /// <summary>
+    /// Makes each way on nod once, for a player who pressed Esc where only they lead off, or tapped beside the one that a
+    /// lesson waits for; answers if any did.
+    /// </summary>
+    public static bool Nod(IEnumerable<SceneObject> ways)
     {
         var nodding = ways.ToList();
         foreach (var way in nodding)

@@ -43,6 +43,10 @@ internal static class HearingShots
         game.Click(view.sucCloseBtn);
         Take("8-parting", 3.3);
 
+        // Two hours before the court rises it says how many cases are still open.
+        game.RunUntilHour(CourtCom.SitsUntil / ClockCom.HourLength - 2);
+        Take("9-closing-soon", 1.5);
+
         DataStatic.player.SetCurrentCityTodayFinishedEvtNum(DataStatic.player.GetCurrentPositionEveryDayCaseNum());
         game.RunUntil(court.IsCourtCanClick);
         court.OnPointClick();

@@ -12,18 +12,20 @@ internal static class CourtTimesPanelTemplate
     private static SceneObject Build() => Group("CourtTimesPanel",
         Veil("Veil"),
         Notice(Key("Game_CourtName"), Width, Height,
-                Icon("WorkIcon", "Court/magistrate", 300).Pin(Align.Top, 0, FrameHeader - 10),
+                Icon("WorkIcon", "Court/magistrate", 240).Pin(Align.Top, 0, FrameHeader - 10),
                 Column("Group", 0, OnDuty()).Pin(Align.Bottom, 0, FrameMargin),
                 OffDuty().Hidden())).With<CourtTimesPanelCom>();
 
-    private static SceneObject OnDuty() => Patch("BtnBg", Color.Clear, InnerWidth, 480).Holding(
-        Well("Well", InnerWidth, 200).Pin(Align.Top),
+    // The hours are written under the tally when the page opens, in the language's way with an hour.
+    private static SceneObject OnDuty() => Patch("BtnBg", Color.Clear, InnerWidth, 540).Holding(
+        Well("Well", InnerWidth, 260).Pin(Align.Top),
         Text("todayTimesTxt", "", Look.Strong, InnerWidth - 40).Pin(Align.Top, 0, 20),
         Row("PointGroup", 6, Dot().Hidden()).Pin(Align.Top, 0, 88),
+        Text("HoursTxt", "", Look.Note, InnerWidth - 40, 80).Pin(Align.Top, 0, 176),
         Card("OfficialBtn", InnerWidth, 112,
             Icon("Icon", "hat", 80).Pin(Align.Left, 24, 3),
             Text("Text", "", Look.Body.Left, InnerWidth - 220, 90).Pin(Align.Left, 124, 3),
-            Icon("Arrow", "arrow_right", 52).Pin(Align.Right, 28, 3)).Pressable().Pin(Align.Top, 0, 214),
+            Icon("Arrow", "arrow_right", 52).Pin(Align.Right, 28, 3)).Pressable().Pin(Align.Top, 0, 274),
         IconButton("ConfirmBtn", Tone.Jade, "gavel", Key("CourtTimesPanel_Begin"), 520, 132).Pin(Align.Bottom).Hidden(),
         VideoOffer("RewardBtn", Key("CourtTimesPanel_OneMore"), 520).Pin(Align.Bottom).Hidden());
 

@@ -129,6 +129,7 @@ public sealed partial class CourtCom : Component, IClickable
     {
         courtSchedule = new CourtWorkingSchedule(SitsFrom, SitsUntil, this);
         courtSchedule.Init();
+        ArmClosingWarning();
         ClockCom.inst.AddStartCb(TellHoursOnArrival);
         SetUnLock(isUnlocked);
         GameEvents.OnCourtResult.Subscribe(OnCourtResult, events);
@@ -161,6 +162,7 @@ public sealed partial class CourtCom : Component, IClickable
     protected override void WhenDestroyed()
     {
         courtSchedule?.Dispose();
+        closingSchedule?.Dispose();
         ClockCom.inst.IfAlive()?.startCallbacks.Remove(TellHoursOnArrival);
         events.Clear();
     }

@@ -62,10 +62,13 @@ public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
     {
         confirmAction = act;
         var (quota, stock) = (Player.GetCurrentPositionEveryDayCaseNum(), Player.GetCurrentCityTodayExtraVideoEvtNum());
+
+        // The hours stand under the tally, so that what is open today reads against when today's hearings end.
+        m_panel.HoursTxt.Text = CourtCom.HoursText(Text);
         switch (index)
         {
             case CasesLeftPage:
-                var left = stock > 0 ? stock : quota - Player.GetCurrentCityTodayFinishedEvtNum();
+                var left = CourtCom.CasesOpenToday();
                 pointList.AddRange(AddDots(quota, left).Reverse());
                 m_panel.todayTimesTxt.Text = $"{Text("CourtTimesPanel_TodayTimes")}{left}/{quota}";
                 m_panel.ConfirmBtn.Owner.SetActive(true);
@@ -73,7 +76,9 @@ public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
             case QuotaSpentPage:
                 AddDots(quota, 0);
                 m_panel.todayTimesTxt.Text = $"{Text("CourtTimesPanel_TodayTimesOver")}{stock}/{quota}";
-                m_panel.RewardBtn.Owner.SetActive(true);
+
+                // Too late in the day, the case would be paid for and lost at nightfall: the page only says so.
+                m_panel.RewardBtn.Owner.SetActive(CourtCom.HasTimeForAnotherCase());
                 break;
             case OffDutyPage:
                 ShowOffDuty();

@@ -16,6 +16,9 @@ public sealed class CourtTimesPanelCom : Component
     public Button ConfirmBtn = null!, OfficialBtn = null!;
     public Label todayTimesTxt = null!;
 
+    /// <summary>The hours the court sits, under the tally of today's cases.</summary>
+    public Label HoursTxt = null!;
+
     /// <summary>What a higher rank brings to the court, on the card that leads to the ranks.</summary>
     public Label PromotionTxt = null!;
     public LayoutGroup PointGroupLygp = null!;
@@ -53,6 +56,7 @@ public sealed class CourtTimesPanelCom : Component
         OfficialBtn = page.At<Button>("OfficialBtn");
         PromotionTxt = page.At<Label>("OfficialBtn/Text");
         todayTimesTxt = page.At<Label>("todayTimesTxt");
+        HoursTxt = page.At<Label>("HoursTxt");
         PointGroupLygp = page.At<LayoutGroup>("PointGroup");
         pointItem = page.At("PointGroup/bg");
     }

@@ -7,6 +7,9 @@ public sealed class EventPermeate : Component, IPressReceiver, IClickReceiver, I
 
     private SceneObject? pressed;
 
+    /// <summary>A tap came through the mask beside the target, as on a verdict greyed until the asked one is given.</summary>
+    public event Action? Missed;
+
     public void WhenPressed(PointerEvent pointer)
     {
         pressed = TargetUnder(pointer);
@@ -30,6 +33,10 @@ public sealed class EventPermeate : Component, IPressReceiver, IClickReceiver, I
         if (pressed is not null && pressed == TargetUnder(pointer))
         {
             Pointer.SendClick(pressed, pointer);
+        }
+        else if (pressed is null && target.IsAlive())
+        {
+            Missed?.Invoke();
         }
     }
 

@@ -37,6 +37,7 @@ public sealed class ClickTutorial(
         }
 
         EvtDispatcher.RemoveListener(evtName, OnEvent);
+        panel.m_panel.EvtPermeate.Missed -= NodAtTarget;
         base.Exit();
     }
 
@@ -46,6 +47,7 @@ public sealed class ClickTutorial(
         panel.SetTopLayer();
         panel.AddTapContinueCb(CountTap);
         EvtDispatcher.AddListener(evtName, OnEvent);
+        panel.m_panel.EvtPermeate.Missed += NodAtTarget;
         if (showTxt)
         {
             ShowAtOnce(txt);
@@ -84,6 +86,17 @@ public sealed class ClickTutorial(
         if (outOfReachFor > Patience)
         {
             GiveUp($"\"{clickTarget}\" cannot be tapped.");
+        }
+    }
+
+    // A tap beside what the step asks for, on a greyed choice or the dark, did nothing the player could see: the asked widget
+    // nods, as a panel's ways on do at an Esc that they alone answer, so that he sees which one the step waits for. A point of
+    // the scene has no widget to nod, and its light says where it is.
+    private void NodAtTarget()
+    {
+        if (IsUi && clickTarget.IfAlive() is { } target && panel.PressedWidget(target) is { IsActive: true } widget)
+        {
+            GamePanel.Nod([widget]);
         }
     }
 

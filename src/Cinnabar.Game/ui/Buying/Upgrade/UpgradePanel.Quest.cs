@@ -29,9 +29,11 @@ public sealed partial class UpgradePanel
         mark.ScaleTo(1, QuestTweenSeconds);
     }
 
+    // The line stands in for the HUD's strip, which the first lesson keeps back until it speaks of quests: shown before then,
+    // it would ask for three straw mats while the clerk and the hand ask for a candle.
     private void ShowQuest()
     {
-        if (QuestHandler.GetShownQuest() is not { } quest)
+        if (QuestHandler.GetShownQuest() is not { } quest || Mgr.uiMgr.Get<MainPanel>()?.m_panel.BottomRoot.ActiveSelf == false)
         {
             m_panel.QuestGo.Parent!.SetActive(false);
             return;
