@@ -89,7 +89,7 @@ public static class LineBreaks
 
         if (before is ' ' or ZeroWidthSpace)
         {
-            return true;
+            return !WordBonds.HoldsAfterSpace(text, index);
         }
 
         if (IsIdeographic(before) || IsIdeographic(after))
@@ -106,6 +106,6 @@ public static class LineBreaks
                     || ThaiSyllableEnds.Contains(before, StringComparison.Ordinal));
         }
 
-        return before is '-' or '—' && char.IsLetter(after);
+        return (before is '—' || (before is '-' && !WordBonds.InShortWord(text, index))) && char.IsLetter(after);
     }
 }

@@ -27,6 +27,12 @@ public sealed class TypesettingTests : CanvasTest
     [InlineData("一只好鹅。\n好。", 4, "一只|好鹅。|好。")]
     [InlineData("Bringt 2 Kerzenstummel auf Stufe 2", 17, "Bringt 2 Kerzenstummel auf|Stufe 2")]
     [InlineData("von 7 bis 19\u00A0Uhr.", 6, "von 7|bis 19\u00A0Uhr.")]
+    [InlineData("wait and see — then go", 6.5f, "wait and|see — then go")]
+    [InlineData("wait and see – then go", 6.5f, "wait and|see – then go")]
+    [InlineData("он точь-в-точь", 7, "он|точь-в-точь")]
+    [InlineData("die Kerzenstummel-Sammlerin", 12, "die Kerzenstummel-|Sammlerin")]
+    [InlineData("Он стоял у ворот тюрьмы", 8, "Он стоял|у ворот тюрьмы")]
+    [InlineData("Смотри — и прозреешь сам.", 9, "Смотри —|и прозреешь сам.")]
     public void LinesBreakWhereTheScriptAllows(string text, float ems, string expected)
     {
         var block = new Typesetter(RichText.Parse(text), FontRole.Body, EstimatingMeasurer.Instance).Set(10, ems * 10);

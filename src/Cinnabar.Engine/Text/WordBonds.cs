@@ -1,0 +1,50 @@
+namespace Cinnabar.Engine.Text;
+
+/// <summary>Places between words where a line may not end, though a space or a hyphen stands there.</summary>
+internal static class WordBonds
+{
+    // A word of up to this many letters stays whole at its hyphen: "по-моему" split reads as two words.
+    private const int ShortWord = 12;
+
+    private const string Dashes = "—–";
+
+    // Russian prepositions and conjunctions of one letter belong with the word after them, never at a line's end.
+    private const string BoundLetters = "вксуоиаяВКСУОИАЯ";
+
+    /// <summary>Whether the space before <paramref name="index"/> must not end a line.</summary>
+    public static bool HoldsAfterSpace(string text, int index) => IsSpacedDash(text, index) || FollowsBoundLetter(text, index);
+
+    /// <summary>Whether the hyphen before <paramref name="index"/> lies inside a word short enough to keep whole.</summary>
+    public static bool InShortWord(string text, int index)
+    {
+        int first = index;
+        while (first > 0 && !IsGap(text[first - 1]))
+        {
+            first--;
+        }
+
+        int last = index;
+        while (last < text.Length && !IsGap(text[last]))
+        {
+            last++;
+        }
+
+        int letters = 0;
+        for (int at = first; at < last; at++)
+        {
+            letters += char.IsLetter(text[at]) ? 1 : 0;
+        }
+
+        return letters <= ShortWord;
+    }
+
+    // "word — word": the dash closes what went before, so it stays on that line.
+    private static bool IsSpacedDash(string text, int index) =>
+        Dashes.Contains(text[index], StringComparison.Ordinal) && (index + 1 == text.Length || IsGap(text[index + 1]));
+
+    private static bool FollowsBoundLetter(string text, int index) =>
+        index >= 2 && BoundLetters.Contains(text[index - 2], StringComparison.Ordinal)
+        && (index == 2 || !char.IsLetter(text[index - 3]));
+
+    private static bool IsGap(char c) => c is ' ' or '\n' or LineBreaks.ZeroWidthSpace;
+}
