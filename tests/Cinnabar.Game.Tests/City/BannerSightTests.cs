@@ -1,6 +1,5 @@
 using Cinnabar.Content.Cities;
 using Cinnabar.Content.Models;
-using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
 
@@ -19,19 +18,8 @@ public sealed class BannerSightTests
     [InlineData(2)]
     public void NoBannerIsDrawnAcrossAGuardAtHisPost(int city)
     {
-        using var session = GameSession.WithoutScene(1);
-        session.EnterCity();
-        if (city > 0)
-        {
-            session.TravelTo(city);
-        }
-
-        var (prison, court) = (CityCom.inst.prison, CityCom.inst.court);
-        SceneObject[] posts =
-        [
-            .. prison.standSoldiersPosList.Select(post => post.Owner), prison.carRoom.carriageRouter.carSoldierPos1,
-            prison.carRoom.carriageRouter.carSoldierPos2, .. court.soldierPos,
-        ];
+        using var session = GuardPostTests.InCity(city);
+        var (posts, court) = (GuardPostTests.Posts(), CityCom.inst.court);
         List<(string Name, Vector3 Foot)> banners =
         [
             .. CourtHall.Banners.Select(banner => ("court banner", court.Owner.ToWorld(banner.Vector))),
@@ -42,7 +30,8 @@ public sealed class BannerSightTests
         Assert.NotEmpty(banners);
         var faults = (from post in posts
                       from banner in banners
-                      where CameraRig.Hides(banner.Foot, post.Position, HalfWidths) && Behind(banner.Foot, post.Position) < Height * Steep
+                      where CameraRig.Hides(banner.Foot, post.Position, HalfWidths)
+                          && Behind(banner.Foot, post.Position) < Height * Steep
                       select $"{post.Path} at {post.Position:0.0} behind the {banner.Name} at {banner.Foot:0.0}").ToList();
         Assert.True(faults is [], string.Join('\n', faults));
     }

@@ -54,7 +54,7 @@ internal sealed class FurnitureWatch : Component
         inside = now;
     }
 
-    /// <summary>Those standing or walking: not sitting on a stool, lying in a bed nor busy at a spot that puts him there.</summary>
+    /// <summary>Those who stand or walk: not sitting, lying in bed nor busy at a spot that puts him there.</summary>
     private static bool OnFoot(BasePeopleCom person) => person is not MouseCom && person.IsAlive() && person.Owner.Position.Y > -1
         && person.GetCurrentState() is not (BasePeopleSitState or PrisonerSleepState)
         && (person.agent is { Enabled: true } || !AtASpot(person));
@@ -64,7 +64,7 @@ internal sealed class FurnitureWatch : Component
         || World.Current.Running<BaseLifeObjectCom>().Any(spot => spot.people == person
             && Vector3.Distance(spot.peopleActivePos.Position, person.Owner.Position) < 0.05f);
 
-    /// <summary>Every footprint of the scene, but those of items not yet bought, on whose ground a user may be set down.</summary>
+    /// <summary>Every footprint of the scene, but those of items not yet bought, where a user may be set down.</summary>
     private static IEnumerable<NavObstacle> Things(CityCom city) =>
         Footprints.All(World.Current).Where(footprint => footprint.Owner.GetAbove<BaseUpgradeCom>() is not { } item
             || item.IsUnlocked());

@@ -24,7 +24,8 @@ public sealed partial class CarRoomCom
     public void SoldierGoToAndCarriageReadyToGo(BasePeopleCom soldier, CarriageCom car)
     {
         driversOnTheWay++;
-        WalkBy(soldier, car.WayRound(soldier.Owner.Position), () => soldier.ChangeState(new PromptWalkState(soldier, car.triggerPos.Position, () =>
+        var step = car.triggerPos.Position;
+        WalkBy(soldier, car.WayRound(soldier.Owner.Position), () => soldier.ChangeState(new PromptWalkState(soldier, step, () =>
         {
             SetCanClickCarRoom(false);
             car.SetSoldierOnCar(true);
