@@ -18,20 +18,9 @@ public sealed class GuardPostTests
     [InlineData(2)]
     public void NoGuardStandsInAGatePost(int city)
     {
-        using var session = GameSession.WithoutScene(1);
-        session.EnterCity();
-        if (city > 0)
-        {
-            session.TravelTo(city);
-        }
-
+        using var session = InCity(city);
         var prison = CityCom.inst.prison;
-        var router = prison.carRoom.carriageRouter;
-        SceneObject[] posts =
-        [
-            .. prison.standSoldiersPosList.Select(post => post.Owner), router.carSoldierPos1, router.carSoldierPos2,
-            .. CityCom.inst.court.soldierPos,
-        ];
+        var posts = Posts();
         var rooms = prison.Owner.Root.GetAllBelow<BaseUnlockRoomCom>(true).ToList();
         var gates = rooms.SelectMany(Footprints.GatePosts).ToList();
 
@@ -43,6 +32,30 @@ public sealed class GuardPostTests
         Assert.All(posts, post => Assert.All(gates, gate => Assert.True(
             Vectors.GroundDistance(post.Position, gate.Place) >= Clear,
             $"{post.Path} stands {Vectors.GroundDistance(post.Position, gate.Place):0.00} from the gate post of {gate.Room}")));
+    }
+
+    /// <summary>The game in one of the cities, by day.</summary>
+    internal static GameSession InCity(int city)
+    {
+        var session = GameSession.WithoutScene(1);
+        session.EnterCity();
+        if (city > 0)
+        {
+            session.TravelTo(city);
+        }
+
+        return session;
+    }
+
+    /// <summary>Every post where a guard stands: about the prison, in the carriage yard and in the court.</summary>
+    internal static SceneObject[] Posts()
+    {
+        var (prison, router) = (CityCom.inst.prison, CityCom.inst.prison.carRoom.carriageRouter);
+        return
+        [
+            .. prison.standSoldiersPosList.Select(post => post.Owner), router.carSoldierPos1, router.carSoldierPos2,
+            .. CityCom.inst.court.soldierPos,
+        ];
     }
 
     /// <summary>How far a place lies outside the outline of a room's plot; 0 on it.</summary>

@@ -6,13 +6,13 @@ namespace Cinnabar.Game.Tests;
 /// Watches everyone who neither sits nor lies, and notes each two whose feet stay within a body's width of each other for longer
 /// than it takes to pass by. It judges where they are drawn, as the player sees them.
 /// </summary>
-internal sealed class Crowding : Component
+internal class Crowding : Component
 {
     /// <summary>The width of a body on the ground.</summary>
-    private const float BodyWidth = 0.8f;
+    protected virtual float BodyWidth => 0.8f;
 
     /// <summary>Seconds of game time in which two who cross each other's way come clear again.</summary>
-    private const float PassingBy = 1;
+    protected virtual float PassingBy => 1;
 
     private Dictionary<(BasePeopleCom, BasePeopleCom), float> together = [];
 
@@ -55,4 +55,15 @@ internal sealed class Crowding : Component
     private static string Who(BasePeopleCom person) =>
         $"{person.Owner.Name} ({person.GetCurrentState()?.GetType().Name}, {person.GetCurrentTask()?.GetType().Name}"
         + $"{(person.agent is { IsWalking: true } agent ? $", bound for {agent.Destination:0.0}" : "")})";
+}
+
+/// <summary>
+/// Notes each two drawn on top of one another, nearly on one spot, for longer than the moment in which two who cross each
+/// other's way are, as those who all make for one point at once were.
+/// </summary>
+internal sealed class Stacking : Crowding
+{
+    protected override float BodyWidth => 0.2f;
+
+    protected override float PassingBy => 0.25f;
 }

@@ -51,7 +51,8 @@ internal static class CourtSet
             standingPos = root.Mark("Bench", Bench, 270),
             standingPosA = root.Mark("PlaintiffsPlace", Bench + (1.8, 0, 1.47), 272),
             standingPosB = root.Mark("AccusedsPlace", Bench + (-1.8, 0, -1.47), 10),
-            soldierPos = [Post(5, 1.4), Post(-4.9, -1.6), Post(4.4, 3.8), Post(-4.9, 0.6)],
+            // The fourth post stands off the line from the left banner to the camera, where its pole was drawn through him.
+            soldierPos = [Post(5, 1.4), Post(-4.9, -1.6), Post(4.4, 3.8), Post(-5.5, 0.1)],
             deadPos = townsfolksDoor,
             cameraFocusPos = root.Mark("CameraFocus", StageCentre + CameraRig.Offset),
             unlockSignalTrans = root.Mark("UnlockSignal", Bench),

@@ -24,7 +24,8 @@ public sealed partial class CarRoomCom
     public void SoldierGoToAndCarriageReadyToGo(BasePeopleCom soldier, CarriageCom car)
     {
         driversOnTheWay++;
-        WalkBy(soldier, car.WayRound(soldier.Owner.Position), car.triggerPos.Position, () =>
+        var step = car.triggerPos.Position;
+        WalkBy(soldier, car.WayRound(soldier.Owner.Position), () => soldier.ChangeState(new PromptWalkState(soldier, step, () =>
         {
             SetCanClickCarRoom(false);
             car.SetSoldierOnCar(true);
@@ -34,7 +35,7 @@ public sealed partial class CarRoomCom
             {
                 carriageRouter.GoOutCarriage();
             }
-        });
+        })));
     }
 
     /// <summary>Payload: where a carriage has parked and its driver gets off.</summary>
@@ -44,19 +45,21 @@ public sealed partial class CarRoomCom
         var home = carSoldierBirthPos.Position;
         // The carriage he gets off is the one whose getting-off point this is.
         var parked = carriageRouter.carriages.FirstOrDefault(carriage => carriage.triggerPos.Position == arrival);
-        WalkBy(driver, parked?.WayRound(home).Reverse().ToList() ?? [], home, driver.Owner.Destroy);
+        // Round the cart, then home, where he is taken away as he comes near the gate: one who stood on its point until the
+        // next look had the next driver home, or one setting out from there, inside him.
+        WalkBy(driver, parked?.WayRound(home).Reverse().ToList() ?? [], () => driver.SwitchTask(new GoToDeadTask(driver, home)));
     }
 
-    /// <summary>Walks by each corner in turn, round a horse and cart, to the goal.</summary>
-    private static void WalkBy(BasePeopleCom walker, IReadOnlyList<Vector3> corners, Vector3 goal, Action arrived)
+    /// <summary>Walks by each corner in turn, round a horse and cart, and then goes on as told.</summary>
+    private static void WalkBy(BasePeopleCom walker, IReadOnlyList<Vector3> corners, Action then)
     {
         if (corners.Count > 0)
         {
-            walker.MoveTo(corners[0], () => WalkBy(walker, [.. corners.Skip(1)], goal, arrived));
+            walker.ChangeState(new PromptWalkState(walker, corners[0], () => WalkBy(walker, [.. corners.Skip(1)], then)));
         }
         else
         {
-            walker.MoveTo(goal, arrived);
+            then();
         }
     }
 

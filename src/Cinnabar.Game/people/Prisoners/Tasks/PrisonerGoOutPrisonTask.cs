@@ -110,7 +110,8 @@ public sealed class PrisonerGoOutPrisonTask(PrisonerCom prisoner, CityCom city, 
     private void SendOffFreePerson(Vector3 from)
     {
         var person = city.CreatePlaintiff(from, false, prisoner.model.info.normalMeshName).Need<BasePeopleCom>();
-        person.RunAfter(PauseOutside, () =>
-            person.MoveTo(city.prisonerDeadPos.Position, () => GameEvents.DisposePeople.Raise(person)));
+        // All who are let go make for one point at the alley's end; going home, each is taken away as he comes near it rather
+        // than at the next look, which had two let go together stand there inside each other.
+        person.RunAfter(PauseOutside, () => person.SwitchTask(new GoToDeadTask(person, city.prisonerDeadPos.Position)));
     }
 }
