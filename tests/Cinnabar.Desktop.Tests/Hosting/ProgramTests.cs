@@ -47,7 +47,7 @@ public sealed class ProgramTests : IDisposable
     {
         var said = new PlayerMessage("Host_TablesDamaged", "DataSources.bytes").Then("Host_Reinstall");
         Assert.Equal(
-            "The game's data file DataSources.bytes is damaged or incomplete. Installing the game again should mend it.",
+            "The game’s data file DataSources.bytes is damaged or incomplete. Installing the game again should mend it.",
             new StartupException(said).Message);
     }
 
