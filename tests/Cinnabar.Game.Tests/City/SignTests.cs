@@ -71,6 +71,7 @@ public sealed class SignTests
         var hud = Mgr.uiMgr.Get<MainPanel>()!;
         var start = camera.Owner.Position - CityCom.CameraOffset;
         var (faded, back, inShade, plusesUnder) = (0, 0, 0, new List<string>());
+        var (plusesInShade, plusesMissing) = (0, new List<string>());
         var ways = new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ };
         foreach (var way in ways)
         {
@@ -99,10 +100,21 @@ public sealed class SignTests
                     Assert.True(name.IsEmpty || sign.board!.ActiveSelf == shown > 0,
                         $"\"{sign.nameTxt.Text}\" at {name}: board shown {sign.board!.ActiveSelf}, name at alpha {shown}");
                     (faded, back) = (faded + (under ? 1 : 0), back + (under ? 0 : 1));
-                    if (sign.plusSignal.ActiveSelf && sign.PlusOnScreen(camera) is var plus && hud.LiesUnderHud(plus))
+                    var plus = sign.PlusOnScreen(camera);
+                    var plusUnder = !plus.IsEmpty && hud.LiesUnderHud(plus, shadeCounts: false);
+                    if (sign.plusSignal.ActiveSelf && plusUnder)
                     {
                         plusesUnder.Add($"{sign.nameTxt.Text} at {plus}");
                     }
+
+                    // A plot for sale whose sign stands whole and clear of the HUD shows its plus, in the shade too.
+                    var forSale = sign.outSignal.ActiveSelf && sign.nameTxt.Owner.Parent!.ActiveSelf && !plus.IsEmpty;
+                    if (forSale && !plusUnder && !sign.plusSignal.ActiveSelf)
+                    {
+                        plusesMissing.Add($"{sign.nameTxt.Text} at {plus}");
+                    }
+
+                    plusesInShade += forSale && !plusUnder && hud.LiesUnderHud(plus) ? 1 : 0;
                 }
             }
         }
@@ -110,6 +122,8 @@ public sealed class SignTests
         // The shade behind the top bar is no cover: a name in it stays, or its board would stand blank.
         Assert.True(faded > 0 && back > 0 && inShade > 0, $"{faded} faded names, {back} shown, {inShade} in the shade");
         Assert.True(plusesUnder.Count == 0, $"a plus stood under the HUD: {string.Join(", ", plusesUnder.Distinct().Take(3))}");
+        Assert.True(plusesMissing.Count == 0 && plusesInShade > 0,
+            $"{plusesInShade} pluses in the shade; none shown at {string.Join(", ", plusesMissing.Distinct().Take(3))}");
     }
 
     // The skip-night offer takes the top bar's gauges away, and the name of a sign that had faded under them came back in

@@ -16,21 +16,30 @@ public sealed class HearCaseTests : HudTest
         }
     }
 
-    // A freed bed would bring no hearing once the day's cases are heard: the button offers one more case, as the court does,
-    // and it stops glowing, as does the tip over the bench.
-    [Fact]
-    public void WithTheDaysCasesHeardItOffersAnotherCaseAndNoAmnesty()
+    // A freed bed would bring no hearing once the day's cases are heard, with the prison full or not: "Hear case" leaves the
+    // dock, as does the tip over the bench, and the courthouse itself offers one more case and no amnesty.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithTheDaysCasesHeardNothingOffersAHearing(bool full)
     {
-        FillEveryBed();
+        if (full)
+        {
+            FillEveryBed();
+        }
+        else
+        {
+            EnterAndWaitForTheHud(Morning);
+        }
+
         Player.SetCurrentCityTodayFinishedEvtNum(Player.GetCurrentPositionEveryDayCaseNum());
-        var hint = Buttons.CourtHintBtn;
-        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
+        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && Director.court.IsCourtCanClick(), 60);
         Session.Run(1);
-        Assert.False(Buttons.CourtHintRays.IsActive, "Hear case glows");
+        Assert.False(Buttons.CourtHintBtn.Owner.IsActive, "Hear case shows with nothing to hear");
         Assert.False(Director.court.tipGo!.IsActive, "the tip over the bench shows");
 
         var prisoners = Player.GetPrisonersHeld();
-        Session.Click(hint);
+        Director.court.OnPointClick();
         var notice = Session.RunUntilOpen<CourtTimesPanel>(1).m_panel;
         Session.Run(1);
         Assert.Null(Mgr.uiMgr.Get<BonusPanel>());

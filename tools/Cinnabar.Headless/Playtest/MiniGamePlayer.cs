@@ -66,9 +66,11 @@ public static class MiniGamePlayer
             ReadOn();
         }
 
-        if (view.AnalyzeBtn.Owner.IsActive)
+        // The conclusion is offered once the last remark has been typed out, unless it was asked for already.
+        game.RunUntil(() => view.AnalyzeBtn.IsUsable || view.playTxt.Text == autopsy.endDetails, Patience);
+        if (view.AnalyzeBtn.IsUsable)
         {
-            game.ClickWhenShown(view.AnalyzeBtn);
+            game.Click(view.AnalyzeBtn);
         }
 
         // The way back comes once the conclusion has been typed out.

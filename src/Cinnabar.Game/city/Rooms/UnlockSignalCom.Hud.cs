@@ -5,7 +5,8 @@ namespace Cinnabar.Game.City;
 // the name fades, then its board goes, and the plus waits out of sight; all come back as the sign comes clear. A board cut
 // by the screen's edge showed half a name, or only its blank half with the name beyond the edge: it is put away, name,
 // plus and all, until it stands whole on the screen again. The ring on the ground stays, so the plot still shows it is for
-// sale.
+// sale. The shade behind the top bar is no cover for either: a plus put away in it left a plot that could be bought with no
+// mark of it, beside others that had theirs.
 public sealed partial class UnlockSignalCom
 {
     private const float NameFadeSeconds = 0.25f;
@@ -39,7 +40,7 @@ public sealed partial class UnlockSignalCom
             && hud.LiesUnderHud(name, shadeCounts: false);
         var isPlusUnder = hud is not null && camera is not null && beckons
             && PlusOnScreen(camera) is { IsEmpty: false } plus
-            && hud.LiesUnderHud(plus);
+            && hud.LiesUnderHud(plus, shadeCounts: false);
 
         var shade = nameTxt.Color;
         var step = Time.RealDelta / NameFadeSeconds;

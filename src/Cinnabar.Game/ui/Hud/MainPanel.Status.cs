@@ -56,17 +56,18 @@ public sealed partial class MainPanel
     {
         var hint = m_panel.CourtHintGo;
         var court = CityCom.inst.court;
-        var show = court.IsCourtCanClick() && Mgr.uiMgr.Get<BonusPanel>() is null;
+        // With the day's cases heard there is nothing to hear: a "Hear case" on the dock would only open the notice that says
+        // so. The courthouse itself still offers one more case to whoever taps it.
+        var show = court.IsCourtCanClick() && !court.IsTodayCaseFull() && Mgr.uiMgr.Get<BonusPanel>() is null;
         if (show != hint.ActiveSelf)
         {
             hint.SetActive(show);
         }
 
-        // With the day's cases heard the button still opens the court's notice, but it no longer glows as if a case waited.
         // While the guard at the bench says the prison is full, a click offers the amnesty and hears no case: the button says
         // so, and does not glow as if a hearing waited.
-        var offersAmnesty = court.IsSoldierShowingFull() && !court.IsTodayCaseFull();
-        var glows = show && !court.IsTodayCaseFull() && !offersAmnesty;
+        var offersAmnesty = court.IsSoldierShowingFull();
+        var glows = show && !offersAmnesty;
         m_panel.CourtHintRays.SetActive(glows);
         Pulse(m_panel.CourtHintBtn.Owner, glows);
         ShowEach(m_panel.CourtHintHearing, !offersAmnesty);

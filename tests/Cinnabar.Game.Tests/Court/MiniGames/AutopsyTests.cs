@@ -50,15 +50,37 @@ public sealed class AutopsyTests : MiniGameTest
         Assert.False(view.AnalyzeBtn.Owner.IsActive);
 
         autopsy.OnClickNext();
-        Assert.True(view.playTxt.VisibleCharacters >= autopsy.curStr.Length && !view.AnalyzeBtn.Owner.IsActive);
-        autopsy.OnClickNext();
-        Assert.True(view.AnalyzeBtn.IsUsable);
+        Assert.True(view.playTxt.VisibleCharacters >= autopsy.curStr.Length && view.AnalyzeBtn.IsUsable);
 
         Session.Click(view.ReStartBtn);
         Assert.EndsWith("  0/2", view.CountInfoTxt.Text, StringComparison.Ordinal);
         Assert.Single(view.modelRoot.Children);
         Session.PlayMiniGame();
         Assert.Equal(1, Finishes);
+    }
+
+    // The hand bids the player read on while there is more to read; over the last remark it never shows, and the conclusion
+    // comes by itself once that remark stands whole, with the remark still on the paper.
+    [Fact]
+    public void TheHandPointsOnlyWhileThereIsMoreToRead()
+    {
+        var autopsy = Open<AutopsyGamePanel>(panel => panel.SetItem(1));
+        var view = autopsy.m_panel;
+        Session.Click(autopsy.items[0]);
+        Session.RunUntil(() => !autopsy.isPlayTxt, 10);
+        Assert.True(view.NextBtn.Owner.IsActive, "no hand bids the player read on");
+        autopsy.OnClickNext();
+
+        Session.Click(autopsy.items[1]);
+        var handSeen = false;
+        Session.RunUntil(() =>
+        {
+            handSeen |= view.NextBtn.Owner.IsActive;
+            return view.AnalyzeBtn.IsUsable;
+        }, 10);
+        Assert.False(handSeen, "the hand pointed at the paper before the conclusion came");
+        Assert.Equal((true, autopsy.asides[1]), (view.playTxt.Owner.IsActive, view.playTxt.Text));
+        Assert.True(view.playTxt.VisibleCharacters >= autopsy.curStr.Length, "the conclusion came before the remark was whole");
     }
 
     // The body gives nothing away: a clue is marked once it is found, and never before, in every autopsy.

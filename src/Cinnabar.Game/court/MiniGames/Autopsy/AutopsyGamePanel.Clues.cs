@@ -35,9 +35,19 @@ public sealed partial class AutopsyGamePanel
             return;
         }
 
+        OfferConclusion();
+    }
+
+    // The last remark read, the way on is the conclusion, and it comes by itself: a hand that bade the player read on would
+    // point at the paper with nothing more to read there.
+    private void OfferConclusion()
+    {
+        toNext = false;
         SetShown(true, m_panel.AnalyzeBtn);
         SetShown(false, m_panel.showTxt, m_panel.NextBtn);
     }
+
+    private bool IsLastRemark() => waiting.Count == 0 && items.All(item => item.isFinish);
 
     public void OnClickAnalyze()
     {
@@ -62,8 +72,9 @@ public sealed partial class AutopsyGamePanel
         {
             if (isPlayTxt)
             {
-                OnClickNext();
+                // Queued first, so that the remark it cuts short does not take itself for the last.
                 waiting.Enqueue(clue.str);
+                OnClickNext();
             }
             else
             {
@@ -77,13 +88,19 @@ public sealed partial class AutopsyGamePanel
     private void Remark(string remark)
     {
         (toNext, isPlayTxt, curStr) = (true, true, remark);
+        var last = IsLastRemark();
         SetShown(false, m_panel.showTxt);
-        SetShown(true, m_panel.playTxt, m_panel.NextBtn);
+        SetShown(true, m_panel.playTxt);
+        SetShown(!last, m_panel.NextBtn);
         Type(curStr).Then(() =>
         {
             // A tap that began on the remark as it typed has nothing left to complete, and must not move on unread.
             isPlayTxt = false;
             m_panel.FullBtn.WithdrawPress();
+            if (last)
+            {
+                OfferConclusion();
+            }
         });
     }
 
