@@ -23,4 +23,28 @@ public sealed class DrawOutcomeWordsTests
 
         static string Letters(string text) => new([.. text.Where(char.IsLetter).Select(char.ToLowerInvariant)]);
     }
+
+    // The line stands beside "Take it" and "Take ×4" before either is pressed, so it tells what the stick holds: words
+    // that say the prize was received or is already the player's claim what nothing has yet paid.
+    [Theory]
+    [InlineData("en", "are yours")]
+    [InlineData("de", "für Euch")]
+    [InlineData("es", "son suy")]
+    [InlineData("fr", "à vous")]
+    [InlineData("it", "vostr")]
+    [InlineData("pt", "são seus")]
+    [InlineData("ru", "Получено")]
+    [InlineData("ja", "手に入れた")]
+    [InlineData("ko", "얻었습니다")]
+    [InlineData("zh", "获得")]
+    [InlineData("zh-HK", "獲得")]
+    [InlineData("th", "ได้\u200b")]
+    public void TheLineUnderAWonDrawDoesNotSayThePrizeIsTaken(string language, string received)
+    {
+        var texts = new Tools.Lint.TextFile(Path.Combine(Linter.RepositoryContent, "text", $"{language}.txt")).ByKey;
+        foreach (var key in new[] { "BallotGamePanel_WonCoins", "BallotGamePanel_WonGems" })
+        {
+            Assert.DoesNotContain(received, texts[key].Text!, StringComparison.Ordinal);
+        }
+    }
 }
