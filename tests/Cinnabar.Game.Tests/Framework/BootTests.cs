@@ -68,7 +68,7 @@ public sealed class BootTests
 
         // At once and in one line: no time-out and no error in the log, whose stack trace would reach the console.
         Assert.Equal(["Host_TablesDamaged", "Host_TablesInDataFolder"], game.Host.Failure!.Keys);
-        Assert.StartsWith("The game's data file DataSources.bytes is damaged", failure.Message, StringComparison.Ordinal);
+        Assert.StartsWith("The game’s data file DataSources.bytes is damaged", failure.Message, StringComparison.Ordinal);
         Assert.DoesNotContain('\n', failure.Message);
         Assert.Equal(0, game.ErrorCount);
         game.Host.Preferences.Flush();

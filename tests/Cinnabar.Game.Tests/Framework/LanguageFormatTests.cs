@@ -88,14 +88,14 @@ public sealed class LanguageFormatTests
     [InlineData("countdowns", "ko", "0분 00초", "0분 59초", "1분 00초", "1분 01초", "59분 59초", "1시간 00분", "23시간 59분",
         "1일 1시간")]
     [InlineData("countdowns", "en", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1d 1h")]
-    [InlineData("countdowns", "de", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 Tg. 1 Std.")]
-    [InlineData("countdowns", "es", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 d 1 h")]
-    [InlineData("countdowns", "fr", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 j 1 h")]
-    [InlineData("countdowns", "it", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 g 1 h")]
-    [InlineData("countdowns", "pt", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 d 1 h")]
-    [InlineData("countdowns", "ru", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1 д 1 ч")]
-    [InlineData("countdowns", "th", "0 นาที 00 วิ", "0 นาที 59 วิ", "1 นาที 00 วิ", "1 นาที 01 วิ",
-        "59 นาที 59 วิ", "1 ชม. 00 นาที", "23 ชม. 59 นาที", "1 วัน 1 ชม.")]
+    [InlineData("countdowns", "de", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1\u00A0Tg. 1\u00A0Std.")]
+    [InlineData("countdowns", "es", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1\u00A0d 1\u00A0h")]
+    [InlineData("countdowns", "fr", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1\u00A0j 1\u00A0h")]
+    [InlineData("countdowns", "it", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1\u00A0g 1\u00A0h")]
+    [InlineData("countdowns", "pt", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1\u00A0d 1\u00A0h")]
+    [InlineData("countdowns", "ru", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1\u00A0д 1\u00A0ч")]
+    [InlineData("countdowns", "th", "0\u00A0นาที 00\u00A0วิ", "0\u00A0นาที 59\u00A0วิ", "1\u00A0นาที 00\u00A0วิ",
+        "1\u00A0นาที 01\u00A0วิ", "59\u00A0นาที 59\u00A0วิ", "1\u00A0ชม. 00\u00A0นาที", "23\u00A0ชม. 59\u00A0นาที", "1\u00A0วัน 1\u00A0ชม.")]
     [InlineData("times", "zh", "00:00", "06:09", "07:00—00:00",
         "公堂每日07:00至19:00听审。")]
     [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至00:00",
@@ -118,7 +118,7 @@ public sealed class LanguageFormatTests
         "O tribunal abre todo dia, das 7h às 19h.")]
     [InlineData("times", "ru", "00:00", "06:09", "07:00–00:00",
         "Приём ежедневно с 07:00 до 19:00.")]
-    [InlineData("times", "th", "00:00", "06:09", "07:00–00:00 น.",
+    [InlineData("times", "th", "00:00", "06:09", "07:00–00:00\u00A0น.",
         "เวลา\u200Bทำการ ทุกวัน 07:00 ถึง 19:00\u00A0น.")]
     [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "de", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
@@ -130,7 +130,7 @@ public sealed class LanguageFormatTests
     [InlineData("hours", "ko", "19:00~00:00", "23:00~05:00", "05:00~06:00")]
     [InlineData("hours", "zh", "19:00—00:00", "23:00—05:00", "05:00—06:00")]
     [InlineData("hours", "zh-HK", "19:00至00:00", "23:00至05:00", "05:00至06:00")]
-    [InlineData("hours", "th", "19:00–00:00 น.", "23:00–05:00 น.", "05:00–06:00 น.")]
+    [InlineData("hours", "th", "19:00–00:00\u00A0น.", "23:00–05:00\u00A0น.", "05:00–06:00\u00A0น.")]
     [InlineData("interludes", "en", "0 interludes", "1 interlude", "2 interludes", "5 interludes", "21 interludes",
         "22 interludes")]
     [InlineData("interludes", "de", "0 Zwischenspiele", "1 Zwischenspiel", "2 Zwischenspiele", "5 Zwischenspiele",
@@ -277,12 +277,12 @@ public sealed class LanguageFormatTests
     [Theory]
     [InlineData("en", 120 * 60, "2h")]
     [InlineData("en", 65 * 60, "1h 5m")]
-    [InlineData("de", 15 * 60, "15 Min.")]
-    [InlineData("de", 123, "2 Min. 3 Sek.")]
-    [InlineData("de", 25 * 3600 + 61, "1 Tg. 1 Std.")]
-    [InlineData("fr", 123, "2 min 3 s")]
-    [InlineData("fr", 65 * 60, "1 h 5 min")]
-    [InlineData("ru", 65 * 60, "1 ч 5 мин")]
+    [InlineData("de", 15 * 60, "15\u00A0Min.")]
+    [InlineData("de", 123, "2\u00A0Min. 3\u00A0Sek.")]
+    [InlineData("de", 25 * 3600 + 61, "1\u00A0Tg. 1\u00A0Std.")]
+    [InlineData("fr", 123, "2\u00A0min 3\u00A0s")]
+    [InlineData("fr", 65 * 60, "1\u00A0h 5\u00A0min")]
+    [InlineData("ru", 65 * 60, "1\u00A0ч 5\u00A0мин")]
     [InlineData("ja", 60 * 60, "1時間")]
     public void StillLengthsLeaveOutTheirZeros(string language, int seconds, string text) =>
         Assert.Equal(text, CountdownWords.From(TextsOf(language)).FormatLength(TimeSpan.FromSeconds(seconds)));
