@@ -11,7 +11,7 @@ public sealed class PanelPayoutTests : HudTest
     public static TheoryData<string, string> PanelsAndPayouts()
     {
         var data = new TheoryData<string, string>();
-        foreach (var panel in new[] { "setting", "map", "statistics", "activity", "quests", "official", "double", "shop" })
+        foreach (var panel in new[] { "setting", "map", "statistics", "activity", "quests", "official", "double", "shop", "sheet" })
         {
             foreach (var payout in new[] { UntoldIncome.Hourly, UntoldIncome.Salary, UntoldIncome.Release })
             {
@@ -41,7 +41,7 @@ public sealed class PanelPayoutTests : HudTest
             var opened = OpenPanel(panel);
             Pay(payout);
             Watch(told, before, 1);
-            Tap(opened.m_go.At<Button>("Root/CloseBtn"));
+            Tap(opened is UpgradePanel sheet ? sheet.m_panel.CloseBtn : opened.m_go.At<Button>("Root/CloseBtn"));
             Watch(told, before, 1.5f);
         }
 
@@ -88,8 +88,18 @@ public sealed class PanelPayoutTests : HudTest
         "quests" => Open<QuestPanel>(Buttons.QuestListBtn),
         "official" => Open<OfficialLevelPanel>(Buttons.OfficalBtn),
         "double" => Open<DoubleRevenuePanel>(Buttons.DoubleBtn),
-        _ => Open<ShopPanel>(Buttons.ShopBtn),
+        "shop" => Open<ShopPanel>(Buttons.ShopBtn),
+        _ => OpenSheet(),
     };
+
+    // The cell's sheet opens from the city, not from a button of the HUD.
+    private UpgradePanel OpenSheet()
+    {
+        CityCom.inst.prison.prisonRooms[0].AddUpgradePanel(0);
+        var sheet = Session.RunUntilOpen<UpgradePanel>(2);
+        Session.Run(0.5);
+        return sheet;
+    }
 
     private static int Shown() => Mgr.uiMgr.Get<TopPanel>()!.CoinsShown ?? 0;
 
