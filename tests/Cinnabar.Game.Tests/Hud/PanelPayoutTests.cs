@@ -11,7 +11,8 @@ public sealed class PanelPayoutTests : HudTest
     public static TheoryData<string, string> PanelsAndPayouts()
     {
         var data = new TheoryData<string, string>();
-        foreach (var panel in new[] { "setting", "map", "statistics", "activity", "quests", "official", "double", "shop", "sheet" })
+        string[] panels = ["setting", "map", "statistics", "activity", "quests", "official", "double", "shop", "sheet"];
+        foreach (var panel in panels)
         {
             foreach (var payout in new[] { UntoldIncome.Hourly, UntoldIncome.Salary, UntoldIncome.Release })
             {
