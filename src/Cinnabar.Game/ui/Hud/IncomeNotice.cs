@@ -63,6 +63,9 @@ internal sealed class IncomeNotice
 
     public int Slot { get; }
 
+    /// <summary>Whether a panel or a lesson has hidden the notice since it came: what it tells was counted before.</summary>
+    public bool WasHidden { get; private set; }
+
     /// <summary>Where the sum stands once the notice has come in: the coins it tells of set off from there.</summary>
     public Vector3 SumPoint =>
         popup.IsAlive() ? count.Owner.Position + new Vector3(homeX - popup.LocalPosition.X, 0, 0) : default;
@@ -105,6 +108,7 @@ internal sealed class IncomeNotice
     /// </summary>
     public void Hide(bool hidden)
     {
+        WasHidden |= hidden;
         if (popup.IsAlive() && popup.ActiveSelf == hidden)
         {
             popup.SetActive(!hidden);

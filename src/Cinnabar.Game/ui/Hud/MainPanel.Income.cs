@@ -95,8 +95,10 @@ public sealed partial class MainPanel
 
         // A notice from before the popup has had its coins already: joined, it would count on from its old sum while the
         // counter rose by the held one alone, so the held sum comes in with a notice of its own.
-        // One that tells the held hours themselves counts on by each of them.
-        if (held is not null && shownNotices.TryGetValue(title, out var stale) && stale.IsShowing && !stale.TellsHeld)
+        // One that tells the held hours themselves counts on by each of them, but not once a panel has hidden it: its coins
+        // landed before, and "+114" over a counter that rose by the 57 held under the second panel told the first sum twice.
+        if (shownNotices.TryGetValue(title, out var stale) && stale.IsShowing
+            && (stale.WasHidden || (held is not null && !stale.TellsHeld)))
         {
             stale.Dismiss();
         }
