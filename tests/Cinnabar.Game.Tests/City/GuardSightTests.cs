@@ -20,13 +20,10 @@ public sealed class GuardSightTests
     {
         using var session = GuardPostTests.InCity(city);
         var posts = GuardPostTests.Posts();
-        var reach = Height * new Vector2(CameraRig.Offset.Vector.X, CameraRig.Offset.Vector.Z).Length()
-            / CameraRig.Offset.Vector.Y;
-        var towards = Vector3.Normalize(CameraRig.Offset.Vector with { Y = 0 });
         var faults = (from front in posts
                       from back in posts
                       where front != back && CameraRig.Hides(front.Position, back.Position, Width)
-                          && Vector3.Dot((front.Position - back.Position) with { Y = 0 }, towards) < reach
+                          && BannerSightTests.Behind(front.Position, back.Position) < Height * BannerSightTests.Steep
                       select $"{front.Path} at {front.Position:0.0} drawn over {back.Path} at {back.Position:0.0}").ToList();
         Assert.True(faults is [], string.Join('\n', faults));
     }

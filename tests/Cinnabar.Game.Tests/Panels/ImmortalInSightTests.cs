@@ -85,9 +85,9 @@ public sealed class ImmortalSpotTests
             .Where(prop => !prop.Model.Name.StartsWith("Wall", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(props);
         var faults = (from spot in CityCom.inst.xianRenBirthPosList
-                      let her = Drawn(Corners(Bounds.Around(spot.Position + (Vector3.UnitY * Figure.Y / 2), Figure)))
+                      let her = Drawn(OnScreen.Corners(Bounds.Around(spot.Position + (Vector3.UnitY * Figure.Y / 2), Figure)))
                       from prop in props
-                      let box = Corners(prop.Box).Select(corner => Vector3.Transform(corner, prop.Model.WorldMatrix))
+                      let box = OnScreen.Corners(prop.Box).Select(corner => Vector3.Transform(corner, prop.Model.WorldMatrix))
                       where her.Overlaps(Drawn(box))
                       select $"{spot.Name} at {spot.Position:0.0} drawn over {prop.Model.Path}").ToList();
         Assert.True(faults is [], string.Join('\n', faults));
@@ -98,9 +98,4 @@ public sealed class ImmortalSpotTests
         var seen = corners.Select(corner => Camera.Main!.WorldToScreen(corner).XY()).ToList();
         return new Rect(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
     }
-
-    private static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(corner => new Vector3(
-        (corner & 1) == 0 ? box.Min.X : box.Max.X,
-        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-        (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
 }
