@@ -37,10 +37,10 @@ public sealed class BannerSightTests
     }
 
     /// <summary>How far along the ground a tall thing reaches over what stands behind it, for each unit of its height.</summary>
-    private static readonly float Steep = new Vector2(CameraRig.Offset.Vector.X, CameraRig.Offset.Vector.Z).Length()
+    internal static readonly float Steep = new Vector2(CameraRig.Offset.Vector.X, CameraRig.Offset.Vector.Z).Length()
         / CameraRig.Offset.Vector.Y;
 
     /// <summary>How far a figure stands behind a thing, along the camera's way on the ground.</summary>
-    private static float Behind(Vector3 thing, Vector3 figure) =>
+    internal static float Behind(Vector3 thing, Vector3 figure) =>
         Vector3.Dot((thing - figure) with { Y = 0 }, Vector3.Normalize(CameraRig.Offset.Vector with { Y = 0 }));
 }

@@ -25,7 +25,8 @@ internal static class OnScreen
         .SelectMany(node => Corners(node.Get<MeshRenderer>()!.Mesh!.Bounds)
             .Select(corner => Vector3.Transform(corner, node.WorldMatrix)));
 
-    private static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(corner => new Vector3(
+    /// <summary>The eight corners of a box.</summary>
+    public static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(corner => new Vector3(
         (corner & 1) == 0 ? box.Min.X : box.Max.X,
         (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
         (corner & 4) == 0 ? box.Min.Z : box.Max.Z));

@@ -82,9 +82,10 @@ public sealed class CityPlan
     /// <summary>
     /// Where the immortal appears in the street; nothing tall stands between her and the camera. She keeps to the stalls' side
     /// of the supplies carriage's track, clear of the carriage while it waits, and to the side of the avenue away from the
-    /// court, its drum and the alley the plaintiffs come by: the carriage drove through her, and parked on her.
+    /// court, its drum and the alley the plaintiffs come by: the carriage drove through her, and parked on her. She stands past
+    /// the end of the row of stalls, before the carriage yard's gate: before a stall she was drawn over its counter.
     /// </summary>
-    public Xyz StreetHaunt => (-CourtSide * 9, 0, 5);
+    public Xyz StreetHaunt => (-CourtSide * 16, 0, 5);
 
     public Xyz Yard => (-CourtSide * 21, 0, ForecourtZ - 7);
 
