@@ -22,9 +22,6 @@ public sealed partial class NavAgent
     /// <summary>Others this much further off than the spacing hold a body where it is, so that it does not sway.</summary>
     private const float Hold = 1.4f;
 
-    /// <summary>How far beside his path a body may be drawn and still count as on it, to fall back along it.</summary>
-    private const float OnThePath = 0.005f;
-
     /// <summary>Seconds ahead in which a walker sees another coming, so that it is aside when they meet head on.</summary>
     private const float LookAhead = 0.4f;
 
@@ -147,14 +144,8 @@ public sealed partial class NavAgent
         // the leg he is on, which lies behind him on the ground; not ahead, nor near the leg's end, where round the corner
         // that offset would stand sideways in a wall or a post.
         var heading = Vector3.Normalize(leg);
-        // On the first leg that is the ground from where he set off: one who leaves an alley's end beside its wall could
-        // otherwise neither step aside nor fall back, and his companion came round the alley's bend inside him.
-        var walked = corner is null ? Vectors.GroundDistance(here, nextPoint > 0 ? path[nextPoint - 1] : setOff) : 0;
-
-        // Only once the body is back on the path: from beside it, drifting straight to a place behind would cut across the
-        // post of the doorway that narrows the way.
-        var beside = MathF.Abs(Vector3.Dot(Aside, new Vector3(-heading.Z, 0, heading.X)));
-        var back = beside < OnThePath ? Math.Clamp(Vector3.Dot(aside, heading), -walked, 0) : 0;
+        var walked = nextPoint > 0 && corner is null ? Vectors.GroundDistance(here, path[nextPoint - 1]) : 0;
+        var back = Math.Clamp(Vector3.Dot(aside, heading), -walked, 0);
         var lengthwise = back < 0 ? Fit(heading * back) : default;
         return lengthwise.LengthSquared() > onGround.LengthSquared() ? lengthwise : onGround;
 

@@ -11,9 +11,6 @@ public sealed partial class NavAgent : Component
     private int nextPoint;
     private Vector3 lastPosition;
 
-    /// <summary>Where the walker stood when he set off on his way.</summary>
-    private Vector3 setOff;
-
     /// <summary>Units a second of scaled time.</summary>
     public float Speed { get; set; } = 3.5f;
 
@@ -51,7 +48,7 @@ public sealed partial class NavAgent : Component
 
         Stop();
         isHalted = false;
-        setOff = lastPosition = Owner.Position;
+        lastPosition = Owner.Position;
         if (NavSurface.Current is { } ground)
         {
             ground.FindPath(lastPosition, goal, path);

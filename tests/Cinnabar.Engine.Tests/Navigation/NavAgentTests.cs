@@ -101,7 +101,6 @@ public sealed class NavAgentTests : EngineTest
 
     // Two walkers side by side are drawn apart, and come to a doorway with room for one: their bodies are drawn in before they
     // reach it, never by more a frame than a walker's stride, at any frame rate, and stand on the walkable ground throughout.
-    // In the doorway neither is drawn beside his path; one may be drawn behind his place on it, where the way is clear.
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
@@ -132,11 +131,11 @@ public sealed class NavAgentTests : EngineTest
                 Assert.True(step <= walker.Speed * Time.Delta, $"{step:0.000} aside in a frame at {walker.Owner.Position}");
                 offGround = Math.Max(offGround, Vector3.Distance(doorway.Nearest(walker.Drawn), walker.Drawn));
                 widest = Math.Max(widest, walker.Aside.Length());
-                inDoorway = Math.Abs(walker.Owner.Position.X) < 0.8f ? Math.Max(inDoorway, Math.Abs(walker.Aside.Z)) : inDoorway;
+                inDoorway = Math.Abs(walker.Owner.Position.X) < 0.8f ? Math.Max(inDoorway, walker.Aside.Length()) : inDoorway;
             }
         }
 
-        Assert.True(widest > 0.4f && inDoorway < 0.1f, $"{widest:0.00} aside at most, {inDoorway:0.00} beside in the doorway");
+        Assert.True(widest > 0.4f && inDoorway < 0.1f, $"{widest:0.00} aside at most, {inDoorway:0.00} in the doorway");
         Assert.InRange(offGround, 0, 0.01f);
     }
 

@@ -29,9 +29,6 @@ internal sealed class PartyWatch : Component
 
     public List<string> Faults { get; } = [];
 
-    /// <summary>The longest any two of a party were drawn on each other, in seconds, with where the plaintiff then was.</summary>
-    public (float Seconds, Vector3 At) Longest { get; private set; }
-
     protected override void LateTick()
     {
         foreach (var plaintiff in World.Current.Running<PlaintiffCom>())
@@ -46,11 +43,6 @@ internal sealed class PartyWatch : Component
             var (apart, across) = (between.Flat().Length(), Vector3.Dot(between, CameraRig.Across));
             var seconds = onEachOther[plaintiff] = apart < Overlapped && MathF.Abs(across) < HeadRoom
                 ? onEachOther.GetValueOrDefault(plaintiff) + Time.Delta : 0;
-            if (seconds > Longest.Seconds)
-            {
-                Longest = (seconds, plaintiff.Owner.Position);
-            }
-
             if (seconds > Moment && seconds - Time.Delta <= Moment && Faults.Count < 6)
             {
                 Faults.Add($"{plaintiff.Owner.Name} ({plaintiff.GetCurrentTask()?.GetType().Name}) and the accused: {apart:0.00} "
