@@ -87,13 +87,25 @@ public sealed class LanguageFormatTests
         "1日1時間")]
     [InlineData("countdowns", "ko", "0분 00초", "0분 59초", "1분 00초", "1분 01초", "59분 59초", "1시간 00분", "23시간 59분",
         "1일 1시간")]
-    [InlineData("countdowns", "en", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1d 1h")]
-    [InlineData("countdowns", "de", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1\u00A0Tg. 1\u00A0Std.")]
-    [InlineData("countdowns", "es", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1\u00A0d 1\u00A0h")]
-    [InlineData("countdowns", "fr", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1\u00A0j 1\u00A0h")]
-    [InlineData("countdowns", "it", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1\u00A0g 1\u00A0h")]
-    [InlineData("countdowns", "pt", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1\u00A0d 1\u00A0h")]
-    [InlineData("countdowns", "ru", "0:00", "0:59", "1:00", "1:01", "59:59", "1:00:00", "23:59:59", "1\u00A0д 1\u00A0ч")]
+    [InlineData("countdowns", "en", "0m 00s", "0m 59s", "1m 00s", "1m 01s", "59m 59s", "1h 00m", "23h 59m", "1d 1h")]
+    [InlineData("countdowns", "de", "0\u00A0Min. 00\u00A0Sek.", "0\u00A0Min. 59\u00A0Sek.", "1\u00A0Min. 00\u00A0Sek.",
+        "1\u00A0Min. 01\u00A0Sek.", "59\u00A0Min. 59\u00A0Sek.", "1\u00A0Std. 00\u00A0Min.",
+        "23\u00A0Std. 59\u00A0Min.", "1\u00A0Tg. 1\u00A0Std.")]
+    [InlineData("countdowns", "es", "0\u00A0min 00\u00A0s", "0\u00A0min 59\u00A0s", "1\u00A0min 00\u00A0s",
+        "1\u00A0min 01\u00A0s", "59\u00A0min 59\u00A0s", "1\u00A0h 00\u00A0min",
+        "23\u00A0h 59\u00A0min", "1\u00A0d 1\u00A0h")]
+    [InlineData("countdowns", "fr", "0\u00A0min 00\u00A0s", "0\u00A0min 59\u00A0s", "1\u00A0min 00\u00A0s",
+        "1\u00A0min 01\u00A0s", "59\u00A0min 59\u00A0s", "1\u00A0h 00\u00A0min",
+        "23\u00A0h 59\u00A0min", "1\u00A0j 1\u00A0h")]
+    [InlineData("countdowns", "it", "0\u00A0min 00\u00A0s", "0\u00A0min 59\u00A0s", "1\u00A0min 00\u00A0s",
+        "1\u00A0min 01\u00A0s", "59\u00A0min 59\u00A0s", "1\u00A0h 00\u00A0min",
+        "23\u00A0h 59\u00A0min", "1\u00A0g 1\u00A0h")]
+    [InlineData("countdowns", "pt", "0\u00A0min 00\u00A0s", "0\u00A0min 59\u00A0s", "1\u00A0min 00\u00A0s",
+        "1\u00A0min 01\u00A0s", "59\u00A0min 59\u00A0s", "1\u00A0h 00\u00A0min",
+        "23\u00A0h 59\u00A0min", "1\u00A0d 1\u00A0h")]
+    [InlineData("countdowns", "ru", "0\u00A0мин 00\u00A0с", "0\u00A0мин 59\u00A0с", "1\u00A0мин 00\u00A0с",
+        "1\u00A0мин 01\u00A0с", "59\u00A0мин 59\u00A0с", "1\u00A0ч 00\u00A0мин",
+        "23\u00A0ч 59\u00A0мин", "1\u00A0д 1\u00A0ч")]
     [InlineData("countdowns", "th", "0\u00A0นาที 00\u00A0วิ", "0\u00A0นาที 59\u00A0วิ", "1\u00A0นาที 00\u00A0วิ",
         "1\u00A0นาที 01\u00A0วิ", "59\u00A0นาที 59\u00A0วิ",
         "1\u00A0ชม. 00\u00A0นาที", "23\u00A0ชม. 59\u00A0นาที", "1\u00A0วัน 1\u00A0ชม.")]
@@ -164,8 +176,8 @@ public sealed class LanguageFormatTests
     }
 
     /// <summary>
-    /// One language writes one thing one way: a countdown keeps its form as it ticks past a minute, "1:06" then "0:59",
-    /// never "1m 06s" then "59s"; the clock writes an hour as the timetable does, "13 h 49" beside "de 13 h à 21 h"; and
+    /// One language writes one thing one way: a countdown keeps its form as it ticks past a minute, "1m 06s" then "0m 59s",
+    /// never "59s", and names its units, for "14:57" beside the clock's "14:55" reads as a time of day; the clock writes an hour as the timetable does, "13 h 49" beside "de 13 h à 21 h"; and
     /// a percent sign set apart from its figure is held to it by a space that does not break.
     /// </summary>
     [Theory]
@@ -178,6 +190,8 @@ public sealed class LanguageFormatTests
 
         Assert.Equal(Shape(words.Format(TimeSpan.FromSeconds(66))), Shape(words.Format(TimeSpan.FromSeconds(59))));
         Assert.Equal(Shape(words.Format(TimeSpan.FromMinutes(15))), Shape(words.Format(TimeSpan.FromSeconds(899))));
+        foreach (var seconds in new[] { 5, 178, 897, 3900, 86399 })
+            Assert.DoesNotMatch(@"\d:\d", words.Format(TimeSpan.FromSeconds(seconds)));
         Assert.StartsWith(TimeUtils.GetHourStr(text, 13), TimeUtils.GetTimeOfDayStr(text, 13, 0), StringComparison.Ordinal);
         Assert.Equal(Shape(TimeUtils.GetTimeOfDayStr(text, 13, 0)), Shape(TimeUtils.GetTimeOfDayStr(text, 13, 49)));
         Assert.Contains(TimeUtils.GetHourStr(text, 13), TimeUtils.GetHourRangeStr(text, 13, 21), StringComparison.Ordinal);
@@ -269,10 +283,10 @@ public sealed class LanguageFormatTests
         Assert.Equal((countdown, length), (words.Format(span), words.FormatLength(span)));
     }
 
-    /// <summary>A clock drops the sign of a wait already over, which must not read as seconds still to come.</summary>
+    /// <summary>A wait already over reads as nothing left, never as seconds still to come.</summary>
     [Fact]
-    public void AWaitAlreadyOverReadsAsNothingLeftOnTheClock() =>
-        Assert.Equal("0:00", CountdownWords.From(TextsOf("de")).Format(TimeSpan.FromSeconds(-5)));
+    public void AWaitAlreadyOverReadsAsNothingLeft() =>
+        Assert.Equal("0\u00A0Min. 00\u00A0Sek.", CountdownWords.From(TextsOf("de")).Format(TimeSpan.FromSeconds(-5)));
 
     /// <summary>A length of time that stands still, such as the time away, leaves out the zeros at its end.</summary>
     [Theory]
@@ -297,7 +311,6 @@ public sealed class LanguageFormatTests
         var words = CountdownWords.From(key => key switch
         {
             "Time_Parts" => parts,
-            "Time_Clock" => "0",
             _ => english(key),
         });
 

@@ -37,9 +37,9 @@ public sealed class ShopTests : HudTest
         Assert.Equal(2 * plain, EarningsOfAnHour());
 
         // The panel and the ticking badge on the dock write what is left alike, as every countdown is written.
-        Assert.Matches(@"^[45]:\d\d$", panel.m_panel.timeTxt.Text);
+        Assert.Matches(@"^[45]m \d\ds$", panel.m_panel.timeTxt.Text);
         Session.Run(1);
-        Assert.Matches(@"^[45]:\d\d$", Buttons.DoubleTimeTxt.Text);
+        Assert.Matches(@"^[45]m \d\ds$", Buttons.DoubleTimeTxt.Text);
 
         Session.Host.SetWallClock(Time.Wall.AddMinutes(5));
         Assert.Equal(plain, EarningsOfAnHour());
@@ -79,7 +79,7 @@ public sealed class ShopTests : HudTest
         Tap(shop.m_panel.freelButtonBtn);
         Assert.Equal(gems + 10, Player.GetGem());
         Session.Run(1);
-        Assert.Matches(@"^1[45]:\d\d$", shop.m_panel.LimitFreeTimeTxt.Text);
+        Assert.Matches(@"^1[45]m \d\ds$", shop.m_panel.LimitFreeTimeTxt.Text);
 
         Assert.False(ReopenAfter(TimeSpan.FromMinutes(14)).m_panel.freelButtonBtn.Owner.IsActive);
         Assert.True(ReopenAfter(TimeSpan.FromMinutes(1)).m_panel.freelButtonBtn.Owner.IsActive);
@@ -106,7 +106,7 @@ public sealed class ShopTests : HudTest
             return shop.m_panel.LimitFreeTimeTxt.Text;
         })];
 
-        Assert.Equal(["14:58", "14:57", "1:01", "1:00", "0:59"], shown);
+        Assert.Equal(["14m 58s", "14m 57s", "1m 01s", "1m 00s", "0m 59s"], shown);
     }
 
     // The video that completes an offer's count is collected on the interlude's Collect, and the offer pays then and there:

@@ -324,7 +324,7 @@ public sealed class VisitorOfferTests : HudTest
         {
             Session.Run(0.35);
             Assert.Equal(Buttons.FairyWomanTimeTxt.Text, popup.timeTextTxt.Text);
-            Assert.Matches(@"^\d+:\d\d$", popup.timeTextTxt.Text);
+            Assert.Matches(@"^\d+m \d\ds$", popup.timeTextTxt.Text);
             seen.Add(popup.timeTextTxt.Text);
         }
 

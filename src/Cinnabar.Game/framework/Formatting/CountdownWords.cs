@@ -3,8 +3,8 @@ using System.Globalization;
 namespace CFramework;
 
 /// <summary>
-/// How a language writes what is left of a wait, from the "Time_" texts: "12分31秒" in Japanese, and as a clock, "12:31",
-/// where the language reads a ticking wait so ("2 min 03 s" is no German way of writing it, nor "2m 03s" an English one).
+/// How a language writes what is left of a wait, from the "Time_" texts: "12分31秒" in Japanese, "12m 31s" in English. A wait
+/// always names its units: written as a clock, "14:57" beside the clock's "14:55" was read as a time of day.
 /// </summary>
 public sealed class CountdownWords
 {
@@ -15,7 +15,6 @@ public sealed class CountdownWords
     private readonly int parts;
     private readonly string digits;
     private readonly string ticking;
-    private readonly bool clock;
 
     private CountdownWords(Func<string, string> text)
     {
@@ -25,7 +24,6 @@ public sealed class CountdownWords
         var least = Whole(text, "Time_Digits", 1, 3);
         digits = "D" + least;
         ticking = "D" + Math.Max(least, 2);
-        clock = Whole(text, "Time_Clock", 0, 1) == 1;
     }
 
     /// <summary>Reads the words once: a countdown is written afresh every frame.</summary>
@@ -37,10 +35,9 @@ public sealed class CountdownWords
     /// an hour reads "15m 00s" just before "14m 59s", not "15m", and the last minute "0m 59s", not "59s"; minutes or
     /// seconds after a larger unit take two digits, as on a ticking clock, so that "1h 05m" does not shrink and grow as it
     /// counts down.
-    /// With "Time_Clock" at 1, a wait of less than a day ticks as a clock does, "0:59", "14:58", "1:05:03"; a longer one
-    /// keeps its units, since its seconds are not worth watching.
+    /// A wait already over reads as nothing left, "0m 00s", never as seconds still to come.
     /// </summary>
-    public string Format(TimeSpan span) => clock && span.Days == 0 ? OnTheClock(span) : Write(span, keepsZeros: true);
+    public string Format(TimeSpan span) => Write(span < TimeSpan.Zero ? TimeSpan.Zero : span, keepsZeros: true);
 
     /// <summary>A length of time that stands still, without the zeros at its end: "2h", not "2h 0m".</summary>
     public string FormatLength(TimeSpan span) => Write(span, keepsZeros: false);
@@ -78,11 +75,6 @@ public sealed class CountdownWords
 
         return shown!;
     }
-
-    // A clock's pattern drops the sign, so a wait already over reads as nothing left rather than as time to come.
-    private static string OnTheClock(TimeSpan span) => span <= TimeSpan.Zero ? "0:00" : span.Hours > 0
-        ? span.ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture)
-        : span.ToString(@"m\:ss", CultureInfo.InvariantCulture);
 
     private static int Whole(Func<string, string> text, string key, int least, int most)
     {
