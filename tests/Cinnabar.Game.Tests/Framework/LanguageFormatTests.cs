@@ -88,9 +88,9 @@ public sealed class LanguageFormatTests
     [InlineData("countdowns", "ko", "0분 00초", "0분 59초", "1분 00초", "1분 01초", "59분 59초", "1시간 00분", "23시간 59분",
         "1일 1시간")]
     [InlineData("countdowns", "en", "0m 00s", "0m 59s", "1m 00s", "1m 01s", "59m 59s", "1h 00m", "23h 59m", "1d 1h")]
-    [InlineData("countdowns", "de", "0\u00A0Min. 00\u00A0Sek.", "0\u00A0Min. 59\u00A0Sek.", "1\u00A0Min. 00\u00A0Sek.",
-        "1\u00A0Min. 01\u00A0Sek.", "59\u00A0Min. 59\u00A0Sek.", "1\u00A0Std. 00\u00A0Min.",
-        "23\u00A0Std. 59\u00A0Min.", "1\u00A0Tg. 1\u00A0Std.")]
+    [InlineData("countdowns", "de", "0\u00A0min 00\u00A0s", "0\u00A0min 59\u00A0s", "1\u00A0min 00\u00A0s",
+        "1\u00A0min 01\u00A0s", "59\u00A0min 59\u00A0s", "1\u00A0h 00\u00A0min",
+        "23\u00A0h 59\u00A0min", "1\u00A0Tg. 1\u00A0h")]
     [InlineData("countdowns", "es", "0\u00A0min 00\u00A0s", "0\u00A0min 59\u00A0s", "1\u00A0min 00\u00A0s",
         "1\u00A0min 01\u00A0s", "59\u00A0min 59\u00A0s", "1\u00A0h 00\u00A0min",
         "23\u00A0h 59\u00A0min", "1\u00A0d 1\u00A0h")]
@@ -286,15 +286,15 @@ public sealed class LanguageFormatTests
     /// <summary>A wait already over reads as nothing left, never as seconds still to come.</summary>
     [Fact]
     public void AWaitAlreadyOverReadsAsNothingLeft() =>
-        Assert.Equal("0\u00A0Min. 00\u00A0Sek.", CountdownWords.From(TextsOf("de")).Format(TimeSpan.FromSeconds(-5)));
+        Assert.Equal("0\u00A0min 00\u00A0s", CountdownWords.From(TextsOf("de")).Format(TimeSpan.FromSeconds(-5)));
 
     /// <summary>A length of time that stands still, such as the time away, leaves out the zeros at its end.</summary>
     [Theory]
     [InlineData("en", 120 * 60, "2h")]
     [InlineData("en", 65 * 60, "1h 5m")]
-    [InlineData("de", 15 * 60, "15\u00A0Min.")]
-    [InlineData("de", 123, "2\u00A0Min. 3\u00A0Sek.")]
-    [InlineData("de", 25 * 3600 + 61, "1\u00A0Tg. 1\u00A0Std.")]
+    [InlineData("de", 15 * 60, "15\u00A0min")]
+    [InlineData("de", 123, "2\u00A0min 3\u00A0s")]
+    [InlineData("de", 25 * 3600 + 61, "1\u00A0Tg. 1\u00A0h")]
     [InlineData("fr", 123, "2\u00A0min 3\u00A0s")]
     [InlineData("fr", 65 * 60, "1\u00A0h 5\u00A0min")]
     [InlineData("ru", 65 * 60, "1\u00A0ч 5\u00A0мин")]

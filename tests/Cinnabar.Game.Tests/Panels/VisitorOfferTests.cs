@@ -311,8 +311,8 @@ public sealed class VisitorOfferTests : HudTest
         }
     }
 
-    // The icon's countdown stands beside the popup's: they read the same second at every moment of the wait, the icon as a
-    // clock like the dock's badges, the popup as every panel writes a wait.
+    // The icon's countdown stands beside the popup's: they read the same second at every moment of the wait, and in the
+    // words every panel writes a wait with, not as a clock, which beside the HUD's clock reads as a time of day.
     [Fact]
     public void TheImmortalsCountdownReadsAlikeOnTheIconAndInThePopup()
     {

@@ -81,7 +81,7 @@ public sealed class LintTests
     [InlineData("BareFigure", "text/de.txt", @"(TutorialMain21=.*)\{0\}", "${1}1000")]
     [InlineData("BareFigure", "text/tables/fr.txt", "huit mille pierres", "8000 pierres")]
     [InlineData("BareFigure", "cases/officials.yaml", "8,000 stones", "8000 stones")]
-    [InlineData("FigureForm", "text/de.txt", "6\u00A0Std. sparen", "6\u00A0h sparen")]
+    [InlineData("FigureForm", "text/de.txt", "6\u00A0h sparen", "6h sparen")]
     [InlineData("FigureForm", "text/fr.txt", "(MainPanel_CourtClosedForNight=).*", "$1Reprise demain à 07:00.")]
     [InlineData("FigureForm", "text/it.txt", @"(OfficialLevelPanel_UpgradeTip1=.*)\{0\}", "${1}1,500")]
     [InlineData("FigureForm", "text/tables/th.txt", "หิน 8,000 ก้อน", "หิน 8.000 ก้อน")]

@@ -7,7 +7,7 @@ namespace Cinnabar.Tools.Lint;
 /// <summary>
 /// A text writes a figure as the rest of its language does. A time of day comes from the clock at a placeholder, never
 /// in digits of its own ("19:00" beside a clock that writes "19 h 00"); a length of time takes the language's own units
-/// from the "Time_" texts ("6 h" in German, which writes "6 Std." everywhere else); a sum in full takes the language's
+/// from the "Time_" texts ("6h" in German, which writes "6 h" everywhere else); a sum in full takes the language's
 /// grouping mark ("1,500" among German's "1.500").
 /// </summary>
 public sealed partial class FigureFormRule : LintRule
