@@ -29,4 +29,25 @@ public sealed class LedgerRatesTests
         Assert.Contains(largest + unit, rows.Select(row => row.RewardTxt.Text));
         Assert.All(rows, row => Assert.False(row.RewardTxt.Overflows, row.RewardTxt.Text));
     }
+
+    // The salary's and the prison's cards stand side by side at the ledger's top: "8,194/h" once stood beside "40.9K/h".
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void TheTopCardsWriteTheirRatesOneWay(string language)
+    {
+        using var game = GameSession.WithoutScene(language: language);
+        game.EnterCity(241);
+        DataStatic.player.SetOfficialRank(3);
+        game.TravelTo(1);
+        game.BuildEverything();
+        var ledger = Mgr.uiMgr.Add<StatisticsPanel>().m_panel;
+        game.Run(1);
+
+        var (salary, prison) = (DataStatic.player.GetOfficalReward(), DataStatic.player.GetCurrentCityBuildingReward());
+        Assert.True(Math.Min(salary, prison) < 10_000 && Math.Max(salary, prison) >= 10_000, $"{salary}, {prison}");
+        var unit = "/" + Mgr.localizationMgr.GetStr("Common_Hour");
+        Assert.Equal((StringUtils.GetWholeStr(salary) + unit, StringUtils.GetWholeStr(prison) + unit),
+            (ledger.royalSalary.Text, ledger.prisonReward.Text));
+    }
 }

@@ -109,8 +109,11 @@ public sealed partial class StatisticsPanel : BoundPanel<StatisticsPanelCom>
         m_panel.officialBuff.Text = "+" + StringUtils.GetPercentStr(bonus * 100);
         m_panel.buffTitle.Owner.SetActive(bonus > 0);
         m_panel.officialBuff.Owner.SetActive(bonus > 0);
-        m_panel.royalSalary.Text = StringUtils.GetRateStr(Player.GetOfficalReward());
-        m_panel.prisonReward.Text = StringUtils.GetRateStr(Player.GetCurrentCityBuildingReward());
+        // The salary's and the prison's cards stand side by side and are read as one pair: "8,194/h" beside "40,937/h", not
+        // beside "40.9K/h".
+        int[] pair = [Player.GetOfficalReward(), Player.GetCurrentCityBuildingReward()];
+        m_panel.royalSalary.Text = StringUtils.GetAmongRateStr(pair[0], pair);
+        m_panel.prisonReward.Text = StringUtils.GetAmongRateStr(pair[1], pair);
         m_panel.prisonerAllowance.Text = string.Format(
             CultureInfo.InvariantCulture, Text("Common_PerPrisoner"), StringUtils.GetAmountStr(Player.GetPrisonerOutReward()));
         m_panel.prisonerCount.Text = StringUtils.GetAmountStr(Player.GetCurrentPrisonerAndQueueNum()) + "/"
