@@ -10,10 +10,16 @@ public sealed partial class BonusPanel
         _ => $"{bonusType}",
     };
 
-    /// <summary>A prison of a few beds frees one at a time, and the text says so rather than speak of a few.</summary>
-    private string InfoKey => bonusType == eBonusType.ReleasePrisoner && GetMoney == 1
-        ? "BonusPanel_ReleasePrisonerOne"
-        : $"BonusPanel_{KeyName}";
+    /// <summary>
+    /// A prison of a few beds frees one at a time, and the text says so rather than speak of a few; a night skipped on the
+    /// day's free use pays half of what a video's does, and the text says half.
+    /// </summary>
+    private string InfoKey => (bonusType, GetMoney) switch
+    {
+        (eBonusType.ReleasePrisoner, 1) => "BonusPanel_ReleasePrisonerOne",
+        (eBonusType.Time, _) when paysHalf => "BonusPanel_TimeHalf",
+        _ => $"BonusPanel_{KeyName}",
+    };
 
     /// <summary>The button says what taking the offer does where a mere "accept" would leave it unsaid.</summary>
     private string AcceptKey => bonusType switch

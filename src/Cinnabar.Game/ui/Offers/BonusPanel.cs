@@ -20,6 +20,9 @@ public sealed partial class BonusPanel : BoundPanel<BonusPanelCom>
 
     private Vector3 groupHome, rootHome;
 
+    // A skip on the day's free use pays half the night, and its words must say so.
+    private bool paysHalf;
+
     /// <param name="subIndex">The <see cref="eSpeedBonusType"/> or <see cref="eCoinBonusType"/>, for those two kinds.</param>
     /// <param name="action">Hears whether the bonus is to be granted.</param>
     public static void ShowBonusPanel(eBonusType bonusType, int subIndex, int money, Action<bool>? action, bool isFree)
@@ -29,6 +32,7 @@ public sealed partial class BonusPanel : BoundPanel<BonusPanelCom>
         panel.speedType = bonusType == eBonusType.Speed ? (eSpeedBonusType)subIndex : default;
         panel.coinType = bonusType == eBonusType.Coin ? (eCoinBonusType)subIndex : default;
         (panel.GetMoney, panel.endAction) = (money, action);
+        panel.paysHalf = bonusType == eBonusType.Time && isFree;
         Mgr.analyMgr.Event($"UI_OpenBonus{bonusType}");
         TellPayer(bonusType, money);
         panel.InitData();
