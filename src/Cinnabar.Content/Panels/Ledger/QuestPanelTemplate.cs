@@ -24,7 +24,7 @@ internal static class QuestPanelTemplate
         Picture("Reward", "Frame/pill_paper", 320, 88).Pin(Align.BottomLeft, 32, 46).Holding(
             Icon("Gem", "ingot", 96).Pin(Align.Left, -4).Hidden(),
             Icon("Coin", "coin", 96).Pin(Align.Left, -4).Hidden(),
-            Text("CountTxt", "", Look.Accent.Sized(44), 210).Moved(42, 0)),
+            Text("CountTxt", "", Look.Gain.Sized(44), 210).Moved(42, 0)),
         AtCorner(TextButton("RewardClaimBtn", Tone.Jade, Key("MainPanel_QuestClaim"))),
         AtCorner(TextButton("RewardMoveBtn", Tone.Slate, Key("MainPanel_QuestGo"))),
         // Claim's place takes the mark of the reward taken, and the offer of another stands where the reward was shown: one

@@ -57,7 +57,7 @@ internal static class ShopPanelTemplate
             Picture("Glow", "Frame/glow", 300, 270).Tinted(Color.Hex(0xFFD45A, 0.8f)).Moved(0, 60),
             Text("title", title, Look.Strong.Sized(32), OfferWidth - 24).Pin(Align.Top, 0, 14),
             Icon("topIcon", picture, 196).Moved(0, 64),
-            Text("countTxt", amount, Look.Accent.Sized(46), OfferWidth - 24).Moved(0, -54),
+            Text("countTxt", amount, Look.Gain.Sized(46), OfferWidth - 24).Moved(0, -54),
             TextButton("freelButton", Tone.Jade, take, ActionWidth, ActionHeight).Pin(Align.Bottom, 0, 20),
             unavailable.Hidden());
 }
