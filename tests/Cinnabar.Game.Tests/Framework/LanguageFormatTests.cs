@@ -177,8 +177,9 @@ public sealed class LanguageFormatTests
 
     /// <summary>
     /// One language writes one thing one way: a countdown keeps its form as it ticks past a minute, "1m 06s" then "0m 59s",
-    /// never "59s", and names its units, for "14:57" beside the clock's "14:55" reads as a time of day; the clock writes an hour as the timetable does, "13 h 49" beside "de 13 h à 21 h"; and
-    /// a percent sign set apart from its figure is held to it by a space that does not break.
+    /// never "59s", and names its units, for "14:57" beside the clock's "14:55" reads as a time of day; the clock writes an
+    /// hour as the timetable does, "13 h 49" beside "de 13 h à 21 h"; and a percent sign set apart from its figure is held
+    /// to it by a space that does not break.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
