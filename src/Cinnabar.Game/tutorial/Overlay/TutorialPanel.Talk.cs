@@ -51,6 +51,18 @@ public sealed partial class TutorialPanel
         }
     }
 
+    /// <summary>
+    /// A tap that a line refuses, such as one on the close button of the panel that it speaks over, did nothing that the player
+    /// could see: the box nods, as an asked verdict does beside a greyed one, so that he sees that the line waits for him.
+    /// </summary>
+    public void NodAtBox()
+    {
+        if (m_panel.BottomInfoContainer.IsActive)
+        {
+            GamePanel.Nod([m_panel.BottomInfoContainer]);
+        }
+    }
+
     /// <summary>Types a text out.</summary>
     public void ShowInfoTxt(string txt)
     {

@@ -140,16 +140,20 @@ public sealed class ShowInfoTutorial(
         {
             // A click on another control that the mask leaves bright was aimed at it: the line refuses the click as it would
             // once whole, and does not take it for a reader's. One on a control that the mask darkens hurries the line.
-            return;
+            panel.NodAtBox();
         }
         else if (panel.isShowTxtTween)
         {
             panel.ShowInfoTxtDirect(txts[index]);
             shownWholeByTap = (Time.Real, Pointer.Position);
         }
-        else if (IsEchoOfShowingWhole() || !StrayTap.Answers(panel, HandsTo?.Invoke()))
+        else if (IsEchoOfShowingWhole())
         {
             return;
+        }
+        else if (!StrayTap.Answers(panel, HandsTo?.Invoke()))
+        {
+            panel.NodAtBox();
         }
         else if (index + 1 < txts.Length)
         {

@@ -74,9 +74,18 @@ public sealed class ShowRectInfoTutorial(
     private void OnTap()
     {
         var pressed = Pointer.WentDown || CloseKey.IsPressing ? Time.Real : pressedAt;
-        if (drawnAt is { } drawn && pressed - drawn >= GuardSeconds && StrayTap.Answers(panel, IsLast ? clickTarget : LitControl))
+        if (drawnAt is not { } drawn || pressed - drawn < GuardSeconds)
+        {
+            return;
+        }
+
+        if (StrayTap.Answers(panel, IsLast ? clickTarget : LitControl))
         {
             FinishOnTap();
+        }
+        else
+        {
+            panel.NodAtBox();
         }
     }
 }

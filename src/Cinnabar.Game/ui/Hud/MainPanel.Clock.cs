@@ -99,6 +99,15 @@ public sealed partial class MainPanel
             TryTutorial(TutorialMgr.AddCleanRoomTutorial);
         }
 
+        // The first promotion is taught once the player rests, not as its experience lands amid his buying; it is made up for
+        // while he is still of the first rank, but never at a later promotion, since it ends by building the room that the
+        // first one opens.
+        if (isIntroOver && !Tutorial.HasFinishOfficialUp() && Player.GetOfficialRank() == 1
+            && RankProgress.Current.IsPromotionDue)
+        {
+            TryTutorial(TutorialMgr.AddOfficialUpTutorial);
+        }
+
         if (!Tutorial.HasFinishNextMapTutorial() && Player.GetOfficialRank() >= NextMapTutorialRank
             && Mgr.uiMgr.Get<MainPanel>() is not null)
         {

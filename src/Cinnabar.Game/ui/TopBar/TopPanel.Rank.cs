@@ -22,15 +22,6 @@ public sealed partial class TopPanel
         }
 
         PlayOfficialLevel();
-
-        // A first promotion that fell due during another tutorial is taken untaught. The lesson cannot be made up for
-        // at a later one, since it ends by building the room that the first has opened.
-        if (Mgr.uiMgr.Get<TutorialPanel>() is null && !Pointer.IsHeld && TutorialMgr.ForceTutorialFinish()
-            && !DataStatic.tutorial.HasFinishOfficialUp() && Player.GetOfficialRank() == 1)
-        {
-            TutorialMgr.ClosePossiblePanel();
-            TutorialMgr.AddOfficialUpTutorial();
-        }
     }
 
     /// <summary>Experience was gained, with or without a point that a spark flies from.</summary>
