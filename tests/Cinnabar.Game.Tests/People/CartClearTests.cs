@@ -11,6 +11,9 @@ public sealed class CartClearTests
     [Theory]
     [InlineData(229, "en")]
     [InlineData(211, "en")]
+    [InlineData(13, "en")]
+    [InlineData(227, "fr")]
+    [InlineData(31, "de")]
     public void NobodyStandsInAHorseOrACart(int seed, string language) =>
         FirstHour.PlayWatched<CartWatch>(seed, language, watch => watch.Faults);
 

@@ -56,7 +56,7 @@ public sealed partial class CarriageCom
         route.Reset();
         while (route.IsAlive() && !route.IsLastPoint() && horseAgent.IsAlive())
         {
-            var waypoint = route.GoToNextPoint().Position;
+            var waypoint = headingFor = route.GoToNextPoint().Position;
             isMoving = true;
             horseAgent.GoTo(waypoint);
             while (horseAgent.IsAlive() && horse.Position.DistanceXZ(waypoint) > WaypointReach)
@@ -72,6 +72,9 @@ public sealed partial class CarriageCom
     private async Routine ComeIn(RouterCom enterRouter, RouterCom stayRouter, QueueCom queue, Action<CarriageCom>? cb)
     {
         var route = Copy(enterRouter);
+
+        // Out of sight, it waits for the one before it to move on from where it comes into the city.
+        await Wait.Until(() => !route.IsAlive() || IsRoomAt(route.routers[0]), this);
         AppearAt(route.routers[0]);
         await Go(route);
         route.Owner.Destroy();

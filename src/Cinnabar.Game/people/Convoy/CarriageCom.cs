@@ -24,6 +24,9 @@ public sealed partial class CarriageCom : BaseUpgradeCom
 
     private Routine? drive;
 
+    /// <summary>The waypoint that the carriage drives to.</summary>
+    private Vector3 headingFor;
+
     public override void SetLv(UpgradeModel model, int lv)
     {
         base.SetLv(model, lv);
@@ -78,6 +81,7 @@ public sealed partial class CarriageCom : BaseUpgradeCom
     {
         if (isMoving)
         {
+            HoldOrGoOn(headingFor);
             CountCarPosition(false);
         }
     }
