@@ -22,6 +22,9 @@ public sealed class CartClearTests
     {
         private const float Moment = 0.5f;
 
+        /// <summary>How far a cart's wheels reach out from its middle, and fore and aft of the axle.</summary>
+        private const float WheelsApart = 1.15f, WheelRadius = 0.62f;
+
         private Dictionary<BasePeopleCom, float> inside = [];
 
         public List<string> Faults { get; } = [];
@@ -39,7 +42,9 @@ public sealed class CartClearTests
                 {
                     var at = person.agent?.Drawn ?? person.Owner.Position;
                     var what = Within(carriage.horse, at, 1.1f, 0.55f) ? "horse"
-                        : carriage.GetCurrentLevelGo() is { } cart && Within(cart, at, 1.3f, 1.0f) ? "cart" : null;
+                        : carriage.GetCurrentLevelGo() is { } cart && Within(cart, at, 1.3f, 1.0f) ? "cart"
+                        : carriage.GetCurrentLevelGo() is { } wheeled && Within(wheeled, at, WheelRadius, WheelsApart) ? "wheel"
+                        : null;
                     if (what is null)
                     {
                         continue;

@@ -23,6 +23,17 @@ public sealed class ConvoyHeadwayTests : CityTest
         var touching = Watch(Player.HasAddedPrisonerToday);
         Assert.True(touching is [], string.Join('\n', touching));
         Session.RunUntil(AllParked, LongestRun);
+
+        // Each cart stands straight behind its horse: one left askew by the loop at the back of the yard lay across the next
+        // bay's way, where the next carriage in brushed it.
+        foreach (var carriage in Carriages)
+        {
+            var (cart, ahead) = (carriage.GetCurrentLevelGo()!, Ahead(carriage.horse));
+            var aside = (cart.Position - carriage.horse.Position).Flat();
+            aside -= ahead * Vector3.Dot(aside, ahead);
+            Assert.True(aside.Length() < 0.3f,
+                $"{Where(carriage)} has its cart {aside.Length():0.00} aside, at {cart.Position:0.0}");
+        }
     }
 
     // Two sent in at once come down the same road to the set-down: the second waits behind the first while it unloads.

@@ -54,9 +54,16 @@ public sealed partial class CarriageCom
         horseAgent.IfAlive()?.Enabled = true;
         PlayHorseWalkAnim();
         route.Reset();
+        lineBehind = null;
         while (route.IsAlive() && !route.IsLastPoint() && horseAgent.IsAlive())
         {
+            var from = route.routers[route.index].Position;
             var waypoint = headingFor = route.GoToNextPoint().Position;
+            if (route.IsLastPoint())
+            {
+                LastLeg(from, waypoint);
+            }
+
             isMoving = true;
             horseAgent.GoTo(waypoint);
             while (horseAgent.IsAlive() && horse.Position.DistanceXZ(waypoint) > WaypointReach)
@@ -92,7 +99,8 @@ public sealed partial class CarriageCom
         horseAgent.Enabled = false;
         SetSoldierOnCar(true);
         horse.Rotation = point.Rotation;
-        horse.Position = point.Position;
+        horse.Position = horseWasAt = point.Position;
+        lineBehind = null;
         GetCurrentLevelGo()?.Position = horse.Position - horse.Forward;
         CountCarPosition(true);
         SetActive(true);
