@@ -118,7 +118,7 @@ public sealed class BubbleWalkTests
     public void EveryBubbleOfTheFirstRunHangsOverItsSpeakerClearOfTheHudAndOtherBubbles(int seed, string language)
     {
         using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, FramesPerSecond = 60, Language = language });
-        var watch = SceneObject.Create("BubbleWatch").Add<BubbleWatch>();
+        var watch = World.Current.System<BubbleWatch>();
         game.PlayTutorial();
 
         watch.AssertNoFaults(least: 3);
@@ -141,7 +141,7 @@ public sealed class BubbleWalkTests
             Opening = Opening.NoScene,
         });
         game.EnterSittingCourt();
-        var watch = SceneObject.Create("BubbleWatch").Add<BubbleWatch>();
+        var watch = World.Current.System<BubbleWatch>();
         FeatureTutorial.Named(lesson).Begin(game);
         var overlay = TutorialFollower.Overlay;
         for (var move = 0; overlay is not null && overlay == TutorialFollower.Overlay && move < 4000; move++)
@@ -162,10 +162,10 @@ public sealed class BubbleWalkTests
     }
 
     /// <summary>
-    /// Looks at every frame as it was drawn, at the start of the next, before anyone has moved again: the bubbles, their
-    /// speakers and the gavel where the player saw them.
+    /// Looks at every frame as it is drawn, after everyone's late turn: the bubbles, their speakers and the gavel where the
+    /// player sees them. A look at the start of the next frame saw those made before it already a step further on.
     /// </summary>
-    private sealed class BubbleWatch : Component
+    private sealed class BubbleWatch : WorldSystem
     {
         public List<string> Faults { get; } = [];
 
@@ -179,9 +179,7 @@ public sealed class BubbleWalkTests
             Assert.True(Said.Count >= least, $"{Said.Count} lines were shown");
         }
 
-        protected override void WhenCreated() => Owner.KeptAcrossScenes = true;
-
-        protected override void Tick()
+        protected override void AfterLateTick()
         {
             if (Mgr.uiMgr.Get<MainPanel>()?.m_panel is not { } hud || CityCom.inst.IfAlive() is not { } city)
             {
@@ -205,7 +203,7 @@ public sealed class BubbleWalkTests
             }
 
             CheckTheGavel(city.court, Faults);
-            foreach (var bubble in World.Current.Running<BubbleCom>().Where(IsShown))
+            foreach (var bubble in World.Running<BubbleCom>().Where(IsShown))
             {
                 Said.Add(bubble);
                 Check(bubble, bars, Faults);

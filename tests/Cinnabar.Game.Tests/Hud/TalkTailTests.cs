@@ -38,6 +38,53 @@ public sealed class TalkTailTests : HudTest
         Assert.InRange(tail.Center.X, head.Min.X, head.Max.X);
     }
 
+    // A patrol guard talks as he walks his round, in every frame as it is drawn: the tail stays over his head whether the guard
+    // was made before his words or after them, so that who moves first in a frame never shows.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTailGoesWithASpeakerWhoWalks(bool madeAfterTheWords)
+    {
+        EnterAndWaitForTheHud(Morning);
+        var clerk = Session.World.Running<StaffOfficerCom>().First().Owner;
+        GameEvents.OnTalkBubble.Raise("Hm.", clerk, BasePeopleCom.TalkOffset, 60, BubbleCom.GetNewBubbleID());
+        var bubble = Session.World.Running<BubbleCom>().Single(each => each.word == "Hm.");
+        Session.BuildEverything(0);
+        var guard = Session.World.Running<WalkingGuardCom>().Last().Owner;
+        if (!madeAfterTheWords)
+        {
+            bubble.ToDestory();
+            GameEvents.OnTalkBubble.Raise("Hm.", guard, BasePeopleCom.TalkOffset, 60, BubbleCom.GetNewBubbleID());
+            Session.Step();
+            bubble = Session.World.Running<BubbleCom>().Single(each => each.word == "Hm." && !each.isFinish);
+        }
+        else
+        {
+            bubble.SetBubbleTxt("Hm.", BasePeopleCom.TalkOffset, guard, 60, bubble.id);
+        }
+
+        var (shown, walked, was) = (0, 0f, guard.Position);
+        for (var frame = 0; frame < 1200 && !bubble.isFinish; frame++)
+        {
+            Session.Look(guard.Position);
+            Session.Step();
+            (walked, was) = (walked + Vectors.GroundDistance(was, guard.Position), guard.Position);
+            var tail = bubble.bubbleTxt.Owner.Parent!.At("Tail");
+            if (bubble.IsHeld || bubble.Owner.Scale.X <= 0 || !tail.IsActive)
+            {
+                continue;
+            }
+
+            shown++;
+            var (end, head) = (tail.Area.ScreenRect, HeadOnScreen(guard));
+            // His head nods as he walks, a little into where the tail ends: over it is what counts, and never beside it.
+            Assert.True(end.Min.Y >= head.Center.Y && end.Min.Y <= head.Max.Y + Reach && end.Center.X >= head.Min.X
+                && end.Center.X <= head.Max.X, $"frame {frame}: the tail ends at {end}, the head is drawn at {head}");
+        }
+
+        Assert.True(shown > 200 && walked > 3, $"the line showed {shown} frames, the guard walked {walked:0.0}");
+    }
+
     /// <summary>Where the camera draws everything that moves with the speaker's head: his face, his hair and his hat.</summary>
     private static Rect HeadOnScreen(SceneObject speaker)
     {

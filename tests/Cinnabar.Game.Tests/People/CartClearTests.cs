@@ -11,6 +11,9 @@ public sealed class CartClearTests
     [Theory]
     [InlineData(229, "en")]
     [InlineData(211, "en")]
+    [InlineData(13, "en")]
+    [InlineData(227, "fr")]
+    [InlineData(31, "de")]
     public void NobodyStandsInAHorseOrACart(int seed, string language) =>
         FirstHour.PlayWatched<CartWatch>(seed, language, watch => watch.Faults);
 
@@ -18,6 +21,9 @@ public sealed class CartClearTests
     private sealed class CartWatch : Component
     {
         private const float Moment = 0.5f;
+
+        /// <summary>How far a cart's wheels reach out from its middle, and fore and aft of the axle.</summary>
+        private const float WheelsApart = 1.15f, WheelRadius = 0.62f;
 
         private Dictionary<BasePeopleCom, float> inside = [];
 
@@ -36,7 +42,9 @@ public sealed class CartClearTests
                 {
                     var at = person.agent?.Drawn ?? person.Owner.Position;
                     var what = Within(carriage.horse, at, 1.1f, 0.55f) ? "horse"
-                        : carriage.GetCurrentLevelGo() is { } cart && Within(cart, at, 1.3f, 1.0f) ? "cart" : null;
+                        : carriage.GetCurrentLevelGo() is { } cart && Within(cart, at, 1.3f, 1.0f) ? "cart"
+                        : carriage.GetCurrentLevelGo() is { } wheeled && Within(wheeled, at, WheelRadius, WheelsApart) ? "wheel"
+                        : null;
                     if (what is null)
                     {
                         continue;

@@ -54,9 +54,16 @@ public sealed partial class CarriageCom
         horseAgent.IfAlive()?.Enabled = true;
         PlayHorseWalkAnim();
         route.Reset();
+        lineBehind = null;
         while (route.IsAlive() && !route.IsLastPoint() && horseAgent.IsAlive())
         {
-            var waypoint = route.GoToNextPoint().Position;
+            var from = route.routers[route.index].Position;
+            var waypoint = headingFor = route.GoToNextPoint().Position;
+            if (route.IsLastPoint())
+            {
+                LastLeg(from, waypoint);
+            }
+
             isMoving = true;
             horseAgent.GoTo(waypoint);
             while (horseAgent.IsAlive() && horse.Position.DistanceXZ(waypoint) > WaypointReach)
@@ -72,6 +79,9 @@ public sealed partial class CarriageCom
     private async Routine ComeIn(RouterCom enterRouter, RouterCom stayRouter, QueueCom queue, Action<CarriageCom>? cb)
     {
         var route = Copy(enterRouter);
+
+        // Out of sight, it waits for the one before it to move on from where it comes into the city.
+        await Wait.Until(() => !route.IsAlive() || IsRoomAt(route.routers[0]), this);
         AppearAt(route.routers[0]);
         await Go(route);
         route.Owner.Destroy();
@@ -89,7 +99,8 @@ public sealed partial class CarriageCom
         horseAgent.Enabled = false;
         SetSoldierOnCar(true);
         horse.Rotation = point.Rotation;
-        horse.Position = point.Position;
+        horse.Position = horseWasAt = point.Position;
+        lineBehind = null;
         GetCurrentLevelGo()?.Position = horse.Position - horse.Forward;
         CountCarPosition(true);
         SetActive(true);

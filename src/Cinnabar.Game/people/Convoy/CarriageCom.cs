@@ -24,6 +24,9 @@ public sealed partial class CarriageCom : BaseUpgradeCom
 
     private Routine? drive;
 
+    /// <summary>The waypoint that the carriage drives to.</summary>
+    private Vector3 headingFor;
+
     public override void SetLv(UpgradeModel model, int lv)
     {
         base.SetLv(model, lv);
@@ -52,9 +55,9 @@ public sealed partial class CarriageCom : BaseUpgradeCom
             return;
         }
 
+        var behind = Behind(body);
         body.LookAtXZ(horse.Position);
-        targetPosition =
-            (horse.Position + ((body.Position - horse.Position).Normalized() * distance)) with { Y = body.Position.Y };
+        targetPosition = (horse.Position + (behind * distance)) with { Y = body.Position.Y };
         var share = immediately ? 1 : Math.Min(1, targetPosition.DistanceXZ(body.Position) * Time.TunedFrames);
         var (position, rotation) = (Vector3.Lerp(body.Position, targetPosition, share), body.Rotation);
 
@@ -74,9 +77,16 @@ public sealed partial class CarriageCom : BaseUpgradeCom
         }
     }
 
+    // A drive is done a little short of its last point, and the horse walks the rest: the cart comes along, or it was left
+    // askew in its bay, with a wheel in the next bay's way and out of where walkers look for it.
     protected override void LateTick()
     {
         if (isMoving)
+        {
+            HoldOrGoOn(headingFor);
+        }
+
+        if (isMoving || (horseAgent.IsAlive() && horseAgent.IsWalking))
         {
             CountCarPosition(false);
         }
