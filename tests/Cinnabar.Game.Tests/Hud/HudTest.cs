@@ -20,6 +20,8 @@ public abstract class HudTest : CityTest
 
     protected static MainPanelCom Buttons => Hud.m_panel;
 
+    protected static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
+
     protected static bool IsOpen<T>() where T : UIObject => Mgr.uiMgr.Get<T>() is not null;
 
     /// <summary>The player has been told at his first claim on the strip what it gives up, so the strip claims at once.</summary>
