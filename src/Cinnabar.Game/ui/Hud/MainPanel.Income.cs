@@ -30,6 +30,13 @@ public sealed partial class MainPanel
         || (Mgr.uiMgr.Get<TutorialPanel>() is null && (!TutorialMgr.GetPossiblePanel()
             || Mgr.uiMgr.Panels.Any(panel => panel is not (MainPanel or TopPanel or TipPanel))));
 
+    /// <summary>
+    /// Whether a sum paid now would be told at once by a notice in sight. Where it would not, its coins must not fly to the
+    /// counter on their own: a release under a hearing's reward flew in from the city, and the counter rose for it while its
+    /// notice waited for the hearing to close. Such a sum is announced instead, and its coins fly from the notice.
+    /// </summary>
+    public static bool TellsSumsAtOnce => !IsNoticeHeldBack && !PanelsOverTheHud().Any();
+
     private static bool IsCounterHiddenByLesson => Mgr.uiMgr.Get<TutorialPanel>() is not null
         && Mgr.uiMgr.Get<TopPanel>() is { } bar && !bar.m_panel.CoinNumTxt.Owner.IsActive;
 
