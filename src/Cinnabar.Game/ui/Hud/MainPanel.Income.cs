@@ -31,11 +31,13 @@ public sealed partial class MainPanel
             || Mgr.uiMgr.Panels.Any(panel => panel is not (MainPanel or TopPanel or TipPanel))));
 
     /// <summary>
-    /// Whether a sum paid now would be told at once by a notice in sight. Where it would not, its coins must not fly to the
-    /// counter on their own: a release under a hearing's reward flew in from the city, and the counter rose for it while its
-    /// notice waited for the hearing to close. Such a sum is announced instead, and its coins fly from the notice.
+    /// Whether a page that names a sum of its own, such as a verdict's reward or the draw's prize, is up with the counter over
+    /// it. The notices wait for it to close, and coins paid meanwhile must not fly to the counter on their own: a release
+    /// under a hearing's reward flew in from the city, and the counter rose for it while its notice waited. Such a sum is
+    /// announced instead, and its coins fly from the notice. An offer closes with the click that takes it, and is no such page.
     /// </summary>
-    public static bool TellsSumsAtOnce => !IsNoticeHeldBack && !PanelsOverTheHud().Any();
+    public static bool SumPageHoldsNotices => Mgr.uiMgr.Get<TopPanel>() is { } bar
+        && Mgr.uiMgr.Panels.Any(panel => !panel.IsClosing && bar.ShowsMoneyOver(panel));
 
     private static bool IsCounterHiddenByLesson => Mgr.uiMgr.Get<TutorialPanel>() is not null
         && Mgr.uiMgr.Get<TopPanel>() is { } bar && !bar.m_panel.CoinNumTxt.Owner.IsActive;
