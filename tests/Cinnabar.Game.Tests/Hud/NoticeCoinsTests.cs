@@ -33,9 +33,7 @@ public abstract class NoticeCoins(string language) : HudTest(language)
     }
 
     private static List<(string Text, Rect Box)> Words() =>
-        [.. Buttons.rewardPerHour.Parent!.Children
-            .Where(child => child.IsActive && child.Name.StartsWith("rewardPerHour(", StringComparison.Ordinal))
-            .SelectMany(notice => notice.Subtree().Select(part => part.Get<Label>()))
+        [.. IncomeNoticesShown().SelectMany(notice => notice.Subtree().Select(part => part.Get<Label>()))
             .OfType<Label>().Where(label => label.Owner.IsActive && label.Text.Length > 0)
             .Select(label => (label.Text, label.WordsOnScreen))];
 }

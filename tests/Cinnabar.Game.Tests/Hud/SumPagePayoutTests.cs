@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cinnabar.Tools.Headless;
 using Cinnabar.Tools.Playtest;
 
@@ -34,7 +33,7 @@ public sealed class SumPagePayoutTests : HudTest
         close();
         for (var frame = 0; frame < 600; frame++)
         {
-            told.AddRange(Notices().Select(Told).Where(sum => !told.Contains(sum)));
+            told.AddRange(IncomeNoticesShown().Select(SumOf).Where(sum => !told.Contains(sum)));
             Session.Step();
         }
 
@@ -76,11 +75,4 @@ public sealed class SumPagePayoutTests : HudTest
     }
 
     private static int Shown() => Mgr.uiMgr.Get<TopPanel>()!.CoinsShown ?? 0;
-
-    private static int Told(SceneObject notice) => int.Parse(
-        string.Concat(notice.At<Label>("CountTxt").Text.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture);
-
-    private static List<SceneObject> Notices() =>
-        [.. Buttons.rewardPerHour.Parent!.Children.Where(child =>
-            child.IsActive && child.Name.StartsWith("rewardPerHour(", StringComparison.Ordinal))];
 }
