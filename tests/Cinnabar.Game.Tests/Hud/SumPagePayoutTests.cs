@@ -16,11 +16,21 @@ public sealed class SumPagePayoutTests : HudTest
     [InlineData("hearing", "release in the city")]
     [InlineData("draw", UntoldIncome.Salary)]
     [InlineData("draw", "release in the city")]
+    [InlineData("hearing in a lesson", UntoldIncome.Hourly)]
+    [InlineData("hearing in a lesson", "release in the city")]
     public void NothingPaidUnderTheSumReachesTheCounterBeforeItsNotice(string page, string payout)
     {
         Session.EnterSittingCourt();
         Furnish(Prison.prisonRooms[0]);
         var close = OpenPage(page);
+
+        // A lesson keeps its own stage, and the HUD's notices are told at once as it speaks.
+        if (page.EndsWith("in a lesson", StringComparison.Ordinal))
+        {
+            Mgr.uiMgr.Add<TutorialPanel>();
+            Session.Run(0.5);
+        }
+
         var before = Shown();
         var paid = Pay(payout);
         List<int> told = [];
@@ -31,9 +41,15 @@ public sealed class SumPagePayoutTests : HudTest
         }
 
         close();
+
+        // Told means seen: a notice that stood under the page, and faded there, told nobody.
         for (var frame = 0; frame < 600; frame++)
         {
-            told.AddRange(IncomeNoticesShown().Select(SumOf).Where(sum => !told.Contains(sum)));
+            if (!MainPanel.IsCovered)
+            {
+                told.AddRange(IncomeNoticesShown().Select(SumOf).Where(sum => !told.Contains(sum)));
+            }
+
             Session.Step();
         }
 
@@ -57,14 +73,15 @@ public sealed class SumPagePayoutTests : HudTest
     /// <summary>Brings up the page with its sum, and answers what takes it and closes it.</summary>
     private Action OpenPage(string page)
     {
-        if (page == "hearing")
+        if (page.StartsWith("hearing", StringComparison.Ordinal))
         {
             var view = Session.Hear(HearingTests.Case()).m_panel;
             Session.ClickWhenShown(view.DBtn);
             Session.ClickWhenShown(view.ResultABtn);
             Session.RunUntilShown(view.sucCloseBtn);
             Session.Run(1);
-            return () => Session.Click(view.sucCloseBtn);
+            // The lesson's veil lies over the page, and its line closes it.
+            return page == "hearing" ? () => Session.Click(view.sucCloseBtn) : view.sucCloseBtn.Click;
         }
 
         var draw = Mgr.uiMgr.Add<BallotGamePanel>(true);
