@@ -26,13 +26,17 @@ public sealed class BubbleWalkTests
     private const float Glide = 2, Rest = 3;
 
     // By day with the court sitting, and by night with the convicts asleep in their cells; and once with every convict
-    // reformed, his release mark over him, answering its taps (his words lay on his own mark).
+    // reformed, his release mark over him, answering its taps (his words lay on his own mark). Either side of midnight the
+    // offer to skip the night stands in the side column over the cells.
     [Theory]
     [InlineData(101, 0, false)]
     [InlineData(103, 0, false)]
     [InlineData(97, 0, false)]
     [InlineData(101, 90, false)]
     [InlineData(103, 0, true)]
+    [InlineData(250, 90, false)]
+    [InlineData(250, 60, false)]
+    [InlineData(129, 0, false)]
     public void EveryBubbleHangsOverItsSpeakerClearOfTheHudTheEdgesAndOtherBubbles(int seed, float night, bool reformed)
     {
         using var session = GameSession.WithoutScene(seed: seed);
@@ -293,6 +297,12 @@ public sealed class BubbleWalkTests
 
         Note(faults, !SightLine.IsHeadHidden(speaker, camera), $"{word} points into a roof over {speaker.Path}");
         var head = SightLine.HeadOnScreen(speaker, camera);
+
+        // Words whose speaker stands beyond the screen's edge, his head at it and the rest of him past it, are said by nobody
+        // the player can see.
+        var middle = (head + camera.WorldToScreen(speaker.DrawnPosition()).XY()) / 2;
+        Note(faults, Rect.Around(Vector2.Zero, Screen.Size).Contains(middle),
+            $"{word} is said by {speaker.Path}, off the screen at {middle}");
         var above = camera.WorldToScreen(speaker.DrawnPosition() + (Vector3.UnitY * 2.7f)).XY();
         var tail = bubble.bubbleTxt.Owner.Parent!.At("Tail");
 

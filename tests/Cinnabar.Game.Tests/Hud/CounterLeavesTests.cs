@@ -19,8 +19,6 @@ public sealed class CounterLeavesTests() : HudTest("de")
     /// <summary>Three seconds at the session's thirty frames: long enough to read a line, and for a brief sight to end.</summary>
     private const int ReadingFrames = 90;
 
-    private static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
-
     [Theory]
     [InlineData("map")]
     [InlineData("ledger")]

@@ -15,8 +15,6 @@ public abstract class CounterPace(string language) : HudTest(language)
     /// <summary>A moment past midnight, when the night can be skipped.</summary>
     private const float Night = 90;
 
-    private static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
-
     [Theory]
     [InlineData("claim", false, 1)]
     [InlineData("claim", false, MainPanelSpeedBtnEvent.HeldTimeScale)]

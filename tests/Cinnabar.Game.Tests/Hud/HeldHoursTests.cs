@@ -7,8 +7,6 @@ public sealed class HeldHoursTests : HudTest
 {
     private const int Hours = 3;
 
-    private static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
-
     /// <summary>
     /// Three hours paid under the Quests panel came in as one lump when it closed: one "+36" and one burst of coins. They are
     /// told as the hours they are: the notice counts on by each hour's sum, and each hour's coins set out on their own.

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -19,6 +20,17 @@ public abstract class HudTest : CityTest
     protected static MainPanel Hud => Mgr.uiMgr.Get<MainPanel>()!;
 
     protected static MainPanelCom Buttons => Hud.m_panel;
+
+    protected static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
+
+    /// <summary>The income notices under the clock just now.</summary>
+    protected static List<SceneObject> IncomeNoticesShown() =>
+        [.. Buttons.rewardPerHour.Parent!.Children.Where(child =>
+            child.IsActive && child.Name.StartsWith("rewardPerHour(", StringComparison.Ordinal))];
+
+    /// <summary>The sum a notice tells, as far as it has counted up.</summary>
+    protected static int SumOf(SceneObject notice) => int.Parse(
+        string.Concat(notice.At<Label>("CountTxt").Text.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture);
 
     protected static bool IsOpen<T>() where T : UIObject => Mgr.uiMgr.Get<T>() is not null;
 

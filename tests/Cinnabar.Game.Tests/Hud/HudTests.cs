@@ -5,8 +5,6 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class HudTests : HudTest
 {
-    private static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
-
     [Fact]
     public void IncomeIsPaidOnceAndItsPopupsTakeTheFreeSlots()
     {

@@ -8,8 +8,6 @@ public sealed class NoticeSumTests : HudTest
 {
     private const int Income = 80;
 
-    private static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
-
     /// <summary>
     /// The hour's coins and a release's from the city, or the hour's and the salary's, are in the air together: each flight's
     /// coins bring its own sum and no share of the other's, so that "+80" under the clock is what its coins add to the counter.

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
@@ -69,9 +68,9 @@ public sealed class PanelPayoutTests : HudTest
     {
         for (var frame = 0; frame < seconds * 60; frame++)
         {
-            foreach (var notice in Notices())
+            foreach (var notice in IncomeNoticesShown())
             {
-                told[notice] = Math.Max(told.GetValueOrDefault(notice), Told(notice));
+                told[notice] = Math.Max(told.GetValueOrDefault(notice), SumOf(notice));
             }
 
             var rise = Shown() - before;
@@ -103,11 +102,4 @@ public sealed class PanelPayoutTests : HudTest
     }
 
     private static int Shown() => Mgr.uiMgr.Get<TopPanel>()!.CoinsShown ?? 0;
-
-    private static int Told(SceneObject notice) => int.Parse(
-        string.Concat(notice.At<Label>("CountTxt").Text.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture);
-
-    private static List<SceneObject> Notices() =>
-        [.. Buttons.rewardPerHour.Parent!.Children.Where(child =>
-            child.IsActive && child.Name.StartsWith("rewardPerHour(", StringComparison.Ordinal))];
 }

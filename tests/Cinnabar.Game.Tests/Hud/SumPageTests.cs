@@ -7,8 +7,6 @@ namespace Cinnabar.Game.Tests;
 // A page that names a sum keeps the coin counter in sight above it, and the counter climbs only as the coins it pays land.
 public sealed class SumPageTests : HudTest
 {
-    private static TopPanelCom TopBar => Mgr.uiMgr.Get<TopPanel>()!.m_panel;
-
     [Theory]
     [InlineData("hearing", 200)]
     [InlineData("hearing doubled", 400)]

@@ -39,7 +39,7 @@ public sealed partial class PlayerModel
     public void AddOneFinishedPrisonerToCurrentPrisonAndCreateEff(Vector3 effPos, bool needEff, bool flies = false)
     {
         int money = GetPrisonerOutReward();
-        flies &= CityCom.CoinsCanFlyFromCity;
+        flies &= CityCom.CoinsCanFlyFromCity && !MainPanel.SumPageHoldsNotices;
         var burst = effPos + Vector3.UnitY;
         if (needEff)
         {

@@ -97,6 +97,14 @@ public static class ResourceAnimEffCom
 
         // Money earned near the screen's edge bursts only towards the inside, where the icons can be seen whole.
         var half = icon.Area.ScreenRect.Size / 2;
+
+        // Icons that keep off a part set out beside it, not on it: sent off from a notice's sum, they covered its words for
+        // the moment of the burst, the very moment the notice is read.
+        if (keepOff is { } source && source.Overlaps(icon.Area.ScreenRect))
+        {
+            icon.Position = icon.Position with { X = source.Max.X + half.X + Clearance };
+        }
+
         var burst = keepOff is { } part
             ? new Vector2(part.Max.X + half.X + Clearance + BesideRadius.X, icon.Position.Y)
                 + (new Vector2(toss.Scatter.X, MathF.Abs(toss.Scatter.Y)) * BesideRadius)

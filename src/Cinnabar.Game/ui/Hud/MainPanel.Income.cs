@@ -24,11 +24,23 @@ public sealed partial class MainPanel
     /// Any popup over the HUD holds the notices back, whether or not a tutorial would wait for it; a tutorial keeps its own
     /// stage, so its notices are shown as they come. The night card holds them too: the offer that skips the night closes
     /// as the card comes up, and what waited under the offer would otherwise fly into the counter in the dark. A lesson that
-    /// shows the clock but not the counter holds them as well: the sum would be told with nothing to rise by it.
+    /// shows the clock but not the counter holds them as well: the sum would be told with nothing to rise by it. So does a
+    /// page that names its own sum, in a lesson too: told under the hearing's reward, a notice faded there unseen, and its
+    /// coins came after it from nowhere.
     /// </summary>
     private static bool IsNoticeHeldBack => Mgr.uiMgr.Get<TopPanel>()?.IsDark == true || IsCounterHiddenByLesson
+        || SumPageHoldsNotices
         || (Mgr.uiMgr.Get<TutorialPanel>() is null && (!TutorialMgr.GetPossiblePanel()
             || Mgr.uiMgr.Panels.Any(panel => panel is not (MainPanel or TopPanel or TipPanel))));
+
+    /// <summary>
+    /// Whether a page that names a sum of its own, such as a verdict's reward or the draw's prize, is up with the counter over
+    /// it. The notices wait for it to close, and coins paid meanwhile must not fly to the counter on their own: a release
+    /// under a hearing's reward flew in from the city, and the counter rose for it while its notice waited. Such a sum is
+    /// announced instead, and its coins fly from the notice. An offer closes with the click that takes it, and is no such page.
+    /// </summary>
+    public static bool SumPageHoldsNotices => Mgr.uiMgr.Get<TopPanel>() is { } bar
+        && Mgr.uiMgr.Panels.Any(panel => !panel.IsClosing && bar.ShowsMoneyOver(panel));
 
     private static bool IsCounterHiddenByLesson => Mgr.uiMgr.Get<TutorialPanel>() is not null
         && Mgr.uiMgr.Get<TopPanel>() is { } bar && !bar.m_panel.CoinNumTxt.Owner.IsActive;
