@@ -13,7 +13,7 @@ internal static class AutopsyTemplate
     /// <summary>Where each body's picture shows its clues, from its top left corner, in the order of their texts.</summary>
     private static readonly Vector2[][] Clues =
     [
-        [new(566, 168), new(134, 738)],
+        [new(526, 204), new(134, 738)],
         [new(380, 934), new(380, 112)],
         [new(470, 940), new(380, 378)],
         [new(384, 350), new(636, 756)],
