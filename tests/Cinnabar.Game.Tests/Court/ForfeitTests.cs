@@ -23,7 +23,8 @@ public sealed class ForfeitTests : CityTest
         Session.ClickWhenShown(view.ResultBBtn);
         Session.RunUntilShown(view.failCloseBtn);
 
-        string[] shown = [.. view.FailSubGo.GetAllBelow<Label>().Where(label => label.Owner.IsActive).Select(label => label.Text)];
+        string[] shown =
+            [.. view.FailSubGo.GetAllBelow<Label>().Where(label => label.Owner.IsActive).Select(label => label.Text)];
         Assert.Equal(told is not null, shown.Any(text => text.Contains(told ?? "reward", StringComparison.Ordinal)));
     }
 }

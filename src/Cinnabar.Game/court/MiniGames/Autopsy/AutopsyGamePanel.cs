@@ -81,7 +81,8 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
     public void OnClickClose() => Dismiss<AutopsyGamePanel>();
 
     /// <summary>
-    /// The screen itself reads on, and cannot nod; the hint that says so pulses already. A clue found only tells its remark again.
+    /// The screen itself reads on, and cannot nod; the hint that says so pulses already. A clue found only tells its remark
+    /// again.
     /// </summary>
     protected override IEnumerable<SceneObject> WaysOn() =>
         base.WaysOn().Where(way => way != m_panel.FullBtn.Owner && way.Get<AutopsyGameItemCom>() is not { isFinish: true });
