@@ -33,9 +33,11 @@ internal static partial class CourtPanelTemplate
 
     private static SceneObject Failure() => Group("Fail",
         Veil("Veil"),
-        Popup("SubGo", Key("CourtPanel_Failure"), OutcomeWidth, 930,
+        Popup("SubGo", Key("CourtPanel_Failure"), OutcomeWidth, 1030,
                 Scene("Picture", "rain", Picture("Magistrate", "Court/magistrate_ashamed", 290, 290).Moved(0, -12)),
-                Text("infoTxt", "", Look.Strong, OutcomeTextWidth, 230).Moved(0, -116),
+                Text("infoTxt", "", Look.Strong, OutcomeTextWidth, 210).Moved(0, -66),
+                // Beside the choice, what giving up loses, as the right verdict's page shows what it pays.
+                Text("costTxt", "", Look.Body, OutcomeTextWidth, 96).Pin(Align.Bottom, 0, 226),
                 VideoOffer("RewardBtn", Key("CourtPanel_Retry"), 420).Pin(Align.Bottom, 178, 84))
             .Without("CloseBtn")
             // No Esc here: giving up jails whom the wrong verdict named, and a retry may be free, so the player chooses.

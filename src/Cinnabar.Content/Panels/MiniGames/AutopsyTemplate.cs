@@ -13,7 +13,7 @@ internal static class AutopsyTemplate
     /// <summary>Where each body's picture shows its clues, from its top left corner, in the order of their texts.</summary>
     private static readonly Vector2[][] Clues =
     [
-        [new(566, 168), new(134, 738)],
+        [new(526, 204), new(134, 738)],
         [new(380, 934), new(380, 112)],
         [new(470, 940), new(380, 378)],
         [new(384, 350), new(636, 756)],
@@ -27,6 +27,8 @@ internal static class AutopsyTemplate
         Booth.Backdrop("morgue"),
         Veil("FullBtn", 0).Pressable(sinks: false),
         Point("ModelRoot/DeathRoot", 0, 38),
+        // Under the paper and its buttons: a clue found stays tappable, and must not take the click meant for the conclusion.
+        Marker(),
         Booth.Header(Key("AutopsyGamePanel_Title"), Booth.Tally()),
         Booth.Scroll("Scroll", 290).Moved(0, ScrollY),
         Text("showTxt", Key("AutopsyGamePanel_Prompt"), Look.Heading.Sized(44), 840, 190).Moved(0, ScrollY),
@@ -37,8 +39,7 @@ internal static class AutopsyTemplate
         // that has just concluded.
         IconButton("AnalyzeBtn", Tone.Cinnabar, "brush", Key("AutopsyGamePanel_Analyze"), 560, 132)
             .Moved(0, AnalyzeY).Hidden(),
-        Booth.ReturnButton("CloseBtn").Moved(0, Booth.ButtonY),
-        Marker())).With<AutopsyGamePanelCom>();
+        Booth.ReturnButton("CloseBtn").Moved(0, Booth.ButtonY))).With<AutopsyGamePanelCom>();
 
     [AssetSet]
     private static void Register(AssetCatalog catalog)

@@ -25,6 +25,7 @@ public sealed partial class CourtPanel
             m_panel.FailGo.SetActive(true);
             m_panel.FailSubGo.ScaleTo(1, OutcomeBeat);
             m_panel.failInfoTxt.Text = command.Body;
+            TellForfeit();
             OfferRetry();
         }
     }

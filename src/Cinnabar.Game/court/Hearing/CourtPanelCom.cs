@@ -21,6 +21,9 @@ public sealed partial class CourtPanelCom : Component
 
     public SceneObject FailGo = null!, FailSubGo = null!;
     public Label failInfoTxt = null!;
+
+    /// <summary>What letting the wrong verdict stand costs.</summary>
+    public Label failCostTxt = null!;
     public VideoButton failRewardBtn = null!;
     public Button failCloseBtn = null!;
 
@@ -77,6 +80,7 @@ public sealed partial class CourtPanelCom : Component
         FailGo = page;
         FailSubGo = page.At("SubGo");
         failInfoTxt = FailSubGo.At<Label>("infoTxt");
+        failCostTxt = FailSubGo.At<Label>("costTxt");
         failRewardBtn = FailSubGo.At<VideoButton>("RewardBtn");
         failCloseBtn = FailSubGo.At<Button>("CloseBtn");
     }

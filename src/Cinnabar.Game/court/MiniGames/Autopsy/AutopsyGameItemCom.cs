@@ -22,10 +22,10 @@ public sealed class AutopsyGameItemCom : Component
         clickBtn.Clicked += OnClickChange;
     }
 
+    // A clue that has been found stays tappable, and tells its remark again: a remark cut short by the next clue, or moved past
+    // by a hasty second click, is never lost.
     public void OnClickChange()
     {
-        clickBtn.Face?.CatchesPointer = false;
-        clickBtn.Interactable = false;
         isFinish = true;
         image.Owner.SetActive(true);
         GameEvents.OnAutopsyClick.Raise(Id);

@@ -6,6 +6,9 @@ public sealed partial class AutopsyGamePanel
     /// <summary>The remarks on clues that were found while another was being typed, to be told after it.</summary>
     private readonly Queue<string> waiting = new();
 
+    /// <summary>The cause of death is being told, or has been.</summary>
+    private bool isConcluding;
+
     /// <summary>Completes the remark that is being typed, or else goes on from it.</summary>
     public void OnClickNext()
     {
@@ -52,6 +55,7 @@ public sealed partial class AutopsyGamePanel
     public void OnClickAnalyze()
     {
         Mgr.audioMgr.PlayTap();
+        isConcluding = true;
         SetShown(false, m_panel.AnalyzeBtn, m_panel.showTxt);
 
         // The way back comes only once the conclusion can be read, so that no impatient click leaves the inquest before it has
@@ -65,10 +69,12 @@ public sealed partial class AutopsyGamePanel
     // The other clues stay tappable while a remark is on show: a tap on one goes straight on to its remark once that remark
     // stands whole. While it is still typing, the tap shows it whole instead, and the new clue's remark follows on the next
     // tap: the player has not read the one it would replace.
+    // A clue found before tells its remark again, unless that remark is on show or waits its turn already; once the conclusion
+    // has been asked for, the remarks have had their say.
     private void OnAutopsyClick(int clueId)
     {
         isStart = false;
-        if (items.Find(item => item.Id == clueId) is { } clue)
+        if (items.Find(item => item.Id == clueId) is { } clue && !isConcluding && !IsOnShowOrWaiting(clue.str))
         {
             if (isPlayTxt)
             {
@@ -84,6 +90,9 @@ public sealed partial class AutopsyGamePanel
 
         RefreshCount();
     }
+
+    private bool IsOnShowOrWaiting(string remark) =>
+        waiting.Contains(remark) || (curStr == remark && m_panel.playTxt.Owner.IsActive && m_panel.playTxt.Text == remark);
 
     private void Remark(string remark)
     {

@@ -67,7 +67,7 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
     {
         Mgr.audioMgr.PlayTap();
         (idIndex, curFinishCount) = (0, 0);
-        (isPlayTxt, isStart, toNext) = (false, true, false);
+        (isPlayTxt, isStart, toNext, isConcluding) = (false, true, false, false);
         waiting.Clear();
         asides.Clear();
         items.ForEach(item => item.ToDestory());
@@ -80,8 +80,12 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
 
     public void OnClickClose() => Dismiss<AutopsyGamePanel>();
 
-    /// <summary>The screen itself reads on, and cannot nod; the hint that says so pulses already.</summary>
-    protected override IEnumerable<SceneObject> WaysOn() => base.WaysOn().Where(way => way != m_panel.FullBtn.Owner);
+    /// <summary>
+    /// The screen itself reads on, and cannot nod; the hint that says so pulses already. A clue found only tells its remark
+    /// again.
+    /// </summary>
+    protected override IEnumerable<SceneObject> WaysOn() =>
+        base.WaysOn().Where(way => way != m_panel.FullBtn.Owner && way.Get<AutopsyGameItemCom>() is not { isFinish: true });
 
     public void OnClickSkip() => OnClickClose();
 
@@ -104,6 +108,7 @@ public sealed partial class AutopsyGamePanel : MiniGamePanel
         foreach (var (point, aside) in body.At("Pos").Children.Zip(asides))
         {
             var marker = m_panel.searchItem.Instantiate(m_panel.searchItem.Parent).Need<AutopsyGameItemCom>();
+            marker.Owner.SiblingIndex = m_panel.searchItem.SiblingIndex + 1 + idIndex;
             marker.Init(idIndex++, aside);
             items.Add(marker);
             marker.Owner.SetActive(true);
