@@ -3,7 +3,9 @@ using Cinnabar.Tools.Headless;
 
 namespace Cinnabar.Game.Tests;
 
-/// <summary>A lesson that comes by itself waits for a button still down after the window lost the focus under its press.</summary>
+/// <summary>
+/// A lesson that comes by itself waits for a button that is still down after the window lost the focus under its press.
+/// </summary>
 public sealed class LostFocusLessonTests : HudTest
 {
     private const double Held = 4;
