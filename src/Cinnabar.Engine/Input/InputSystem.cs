@@ -43,6 +43,9 @@ public sealed class InputSystem : WorldSystem
     private long releaseFrame = -1;
     private float releasedAt = float.NegativeInfinity;
 
+    /// <summary>The button went down and its release has not come, whether or not a press is still under way.</summary>
+    private bool isDown;
+
     public static InputSystem Current => World.Current.System<InputSystem>();
 
     /// <summary>The player asked to go back. Nothing in the engine answers it: what "back" means is the game's to say.</summary>
@@ -63,6 +66,10 @@ public sealed class InputSystem : WorldSystem
     internal Vector2 Position { get; private set; }
 
     internal bool IsHeld { get; private set; }
+
+    // A press can end while the button stays down: the window lost the focus under it, or an overlay that came took it away.
+    // What waits for the player's hand to rest waits for the release all the same, for he is still holding.
+    internal bool IsDown => isDown || IsHeld;
 
     internal bool WentDown => pressFrame == Time.FrameCount;
 
@@ -91,9 +98,11 @@ public sealed class InputSystem : WorldSystem
                 break;
             case InputKind.Press:
                 PressAt(input.Position);
+                isDown = true;
                 break;
             case InputKind.Release:
                 var released = MoveTo(input.Position);
+                LetGoOfLostPress();
                 EndPress(ThroughUnbidden(released, input.Position, pressedAt), mayTap: true);
                 break;
             case InputKind.Cancel:
@@ -123,7 +132,12 @@ public sealed class InputSystem : WorldSystem
         }
     }
 
-    protected internal override void WhenFocusChanged(bool focused) => EndPress(null, mayTap: false);
+    protected internal override void WhenFocusChanged(bool focused)
+    {
+        // Away from the window, the release may never come.
+        isDown = false;
+        EndPress(null, mayTap: false);
+    }
 
     protected internal override void BeforeTick()
     {
@@ -214,6 +228,17 @@ public sealed class InputSystem : WorldSystem
         }
 
         return false;
+    }
+
+    // The release of a press that ended before it, as the focus was lost, makes no click, but the hand rests only from now.
+    private void LetGoOfLostPress()
+    {
+        if (isDown && !IsHeld)
+        {
+            (releaseFrame, releasedAt) = (Time.FrameCount, Time.Real);
+        }
+
+        isDown = false;
     }
 
     private void EndPress(SceneObject? hit, bool mayTap)

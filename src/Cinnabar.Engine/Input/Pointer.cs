@@ -9,6 +9,12 @@ public static class Pointer
 
     public static bool IsHeld => InputSystem.Current.IsHeld;
 
+    /// <summary>
+    /// The button is down: a press is held, or one that was ended without its release, as by a lost focus, has not yet been let
+    /// go.
+    /// </summary>
+    public static bool IsDown => InputSystem.Current.IsDown;
+
     /// <summary>Pressed in this frame. After a very quick click <see cref="WentUp"/> is true as well.</summary>
     public static bool WentDown => InputSystem.Current.WentDown;
 

@@ -18,7 +18,7 @@ public static partial class TutorialMgr
     /// the tutorial would close what the player asked for.
     /// </summary>
     public static bool GetPossiblePanel() =>
-        !(Pointer.IsHeld || Pointer.WentUp || IsOpen<QuestPanel>() || IsOpen<TutorialPanel>() || IsOpen<ActivityTimePanel>()
+        !(Pointer.IsDown || Pointer.WentUp || IsOpen<QuestPanel>() || IsOpen<TutorialPanel>() || IsOpen<ActivityTimePanel>()
             || IsOpen<AgeAppropriateTipPanel>() || IsOpen<BonusPanel>() || IsOpen<BallotGamePanel>()
             || IsOpen<DoubleRevenuePanel>() || IsOpen<MapPanel>() || IsOpen<FairyPanel>() || IsOpen<OfficialLevelPanel>()
             || IsOpen<OfflineEarningPanel>() || IsOpen<SettingPanel>() || IsOpen<ShopPanel>() || IsOpen<StatisticsPanel>()
@@ -35,13 +35,13 @@ public static partial class TutorialMgr
     /// Whether what brings a lesson by itself, such as the hint over the bench, may show now: not during a press, and, unless a
     /// lesson is on (which holds its own steps for the player), only once he is at rest in the city.
     /// </summary>
-    public static bool MayBringUnasked => !(Pointer.IsHeld || Pointer.WentUp) && (IsOpen<TutorialPanel>() || IsAtRest);
+    public static bool MayBringUnasked => !(Pointer.IsDown || Pointer.WentUp) && (IsOpen<TutorialPanel>() || IsAtRest);
 
     /// <summary>How long the player's hand rests after his last click before a lesson may come by itself.</summary>
     public const float RestSeconds = 1.5f;
 
     /// <summary>No press held, no panel of his own open over the city, and a quiet moment since the last click.</summary>
-    private static bool IsAtRest => !Pointer.IsHeld && Time.Real - Pointer.ReleasedAt >= RestSeconds
+    private static bool IsAtRest => !Pointer.IsDown && Time.Real - Pointer.ReleasedAt >= RestSeconds
         && Panels.Panels.All(panel => panel is MainPanel or TopPanel or TipPanel or TutorialPanel);
 
     /// <summary>Clears the stage for a tutorial.</summary>

@@ -171,10 +171,11 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
     }
 
     // A line that came under a press held for something else, such as the speed button at the end of a walk, would be read by
-    // nobody and turned by the release: it comes once the press is let go.
+    // nobody and turned by the release: it comes once the press is let go. So it does under a button still down after the window
+    // lost the focus, which ended the press but not the player's hold.
     private void StartWhenLetGo()
     {
-        isWaitingForRelease = Pointer.IsHeld && tutorials[index] is (ShowInfoTutorial or ShowRectInfoTutorial);
+        isWaitingForRelease = Pointer.IsDown && tutorials[index] is (ShowInfoTutorial or ShowRectInfoTutorial);
         if (!isWaitingForRelease)
         {
             StartCurrent();
