@@ -36,7 +36,8 @@ public sealed class HeldPressNoticeTests : HudTest
         Assert.Equal(MainPanelSpeedBtnEvent.HeldTimeScale, Time.Scale);
         Session.Release(button);
 
-        Assert.True(told.Count == 2 && told.Values.All(sum => sum == hour), $"told {string.Join(", ", told.Values)} under the hold");
+        var sums = string.Join(", ", told.Values);
+        Assert.True(told.Count == 2 && told.Values.All(sum => sum == hour), $"told {sums} under the hold, not {hour} twice");
         Assert.True(counterMoved, "the counter stood still under the hold");
         Assert.Empty(Hud.IncomeStillUntold());
         Session.RunUntil(() => !TopBar.CoinNumTxt.Text.Equals(counter, StringComparison.Ordinal)
