@@ -67,5 +67,6 @@ public static partial class TutorialMgr
     private static bool IsOpen<T>() where T : UIObject => Panels.Get<T>() is not null;
 
     // A hearing begins a second before its panel opens, while the camera flies in.
-    private static bool IsHearingOn() => IsOpen<CourtPanel>() || CityCom.inst.IfAlive()?.court.isClicked == true;
+    /// <summary>Whether a hearing is open, or the court has been clicked and is opening one.</summary>
+    public static bool IsHearingOn() => IsOpen<CourtPanel>() || CityCom.inst.IfAlive()?.court.isClicked == true;
 }

@@ -18,13 +18,15 @@ public sealed partial class CityCom
     /// </summary>
     public static void DropCoins(int coins, Vector3 position)
     {
-        GameEvents.OnCoinEff.Raise(position, eCoinEffType.Small, coins);
         var seen = Camera.Main?.WorldToScreen(position) ?? Vector3.Zero;
-        if (!CoinsCanFlyFromCity || Mgr.uiMgr.Get<TopPanel>() is not { } bar)
+        var inSight = Screen.Contains(seen.XY());
+        var flies = CoinsCanFlyFromCity && Mgr.uiMgr.Get<TopPanel>() is not null;
+        GameEvents.OnCoinEff.Raise(flies && !inSight ? SetOffPoint(position) : position, eCoinEffType.Small, coins);
+        if (!flies || Mgr.uiMgr.Get<TopPanel>() is not { } bar)
         {
             DataStatic.player.AddCoin(coins, position);
         }
-        else if (Screen.Contains(seen.XY()))
+        else if (inSight)
         {
             // Paid beside the burst in sight, as the clerk's fee is each case: a few coins, spread without the dice, so that
             // the show leaves what the city draws next as it was.
@@ -56,6 +58,12 @@ public sealed partial class CityCom
         var top = Mgr.uiMgr.Get<TopPanel>() is { } bar ? MathF.Min(inside.Y, bar.Ceiling - EdgeMargin) : inside.Y;
         return Vector2.Clamp(seen.XY(), -inside, inside with { Y = top }).WithZ();
     }
+
+    // Earned out of sight, the sum is told where its coins come in at the screen's edge: told over the spot, nobody saw it,
+    // and the counter rose by coins that no figure had named, "+44" under the clock beside a rise of 94.
+    private static Vector3 SetOffPoint(Vector3 position) => Camera.Main is { } camera
+        ? camera.ScreenToWorld(FlightStart(position) with { Z = camera.WorldToScreen(position).Z })
+        : position;
 
     public void OnSmokeEff(Vector3 position) => Mgr.effectMgr.CreateEffect(Effects.SMOKE_EFF, position, true, SmokeLife);
 

@@ -26,11 +26,12 @@ public sealed partial class MainPanel
     /// as the card comes up, and what waited under the offer would otherwise fly into the counter in the dark. A lesson that
     /// shows the clock but not the counter holds them as well: the sum would be told with nothing to rise by it. So does a
     /// page that names its own sum, in a lesson too: told under the hearing's reward, a notice faded there unseen, and its
-    /// coins came after it from nowhere.
+    /// coins came after it from nowhere. A press is no popup: the speed button held through an hour kept its income back, the
+    /// counter standing still the while, and the hours came in after it together.
     /// </summary>
     private static bool IsNoticeHeldBack => Mgr.uiMgr.Get<TopPanel>()?.IsDark == true || IsCounterHiddenByLesson
         || SumPageHoldsNotices
-        || (Mgr.uiMgr.Get<TutorialPanel>() is null && (!TutorialMgr.GetPossiblePanel()
+        || (Mgr.uiMgr.Get<TutorialPanel>() is null && (TutorialMgr.IsHearingOn()
             || Mgr.uiMgr.Panels.Any(panel => panel is not (MainPanel or TopPanel or TipPanel))));
 
     /// <summary>
