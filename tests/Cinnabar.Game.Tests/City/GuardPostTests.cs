@@ -47,14 +47,17 @@ public sealed class GuardPostTests
         return session;
     }
 
-    /// <summary>Every post where a guard stands: about the prison, in the carriage yard and in the court.</summary>
+    /// <summary>
+    /// Every place where a guard stands: the posts about the prison, in the carriage yard and in the court, and the stops at
+    /// each end of a patrol's beat.
+    /// </summary>
     internal static SceneObject[] Posts()
     {
         var (prison, router) = (CityCom.inst.prison, CityCom.inst.prison.carRoom.carriageRouter);
         return
         [
             .. prison.standSoldiersPosList.Select(post => post.Owner), router.carSoldierPos1, router.carSoldierPos2,
-            .. CityCom.inst.court.soldierPos,
+            .. CityCom.inst.court.soldierPos, .. prison.walkingGuardCtrlList.SelectMany(beat => beat.waypoints),
         ];
     }
 

@@ -2,11 +2,11 @@ using Cinnabar.Content.Cities;
 
 namespace Cinnabar.Game.Tests;
 
-/// <summary>Every guard at a post is seen whole: no other guard at his post is drawn over him.</summary>
+/// <summary>Every guard at a post or at a patrol's stop is seen whole: no other guard there is drawn over him.</summary>
 public sealed class GuardSightTests
 {
-    /// <summary>A body's width across the screen, with the sleeves.</summary>
-    private const double Width = 0.7;
+    /// <summary>A head with the brim of the hat, the widest part of a figure across the screen.</summary>
+    private const double Width = 0.9;
 
     /// <summary>How tall a guard stands, with his hat and spear.</summary>
     private const float Height = 2.2f;

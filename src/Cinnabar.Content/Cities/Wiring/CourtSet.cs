@@ -52,8 +52,9 @@ internal static class CourtSet
             standingPosA = root.Mark("PlaintiffsPlace", Bench + (1.8, 0, 1.47), 272),
             standingPosB = root.Mark("AccusedsPlace", Bench + (-1.8, 0, -1.47), 10),
             // The fourth post stands off the line from the left banner to the camera, where its pole was drawn through him; the
-            // second stands a step aside of the fourth's line of sight, where the two were drawn one half inside the other.
-            soldierPos = [Post(5, 1.4), Post(-5.2, -1.6), Post(4.4, 3.8), Post(-5.5, 0.1)],
+            // second stands straight behind the fourth along the hall, a hat's width clear of his line of sight: a step nearer
+            // it, the two hats were drawn one half inside the other.
+            soldierPos = [Post(5, 1.4), Post(-5.5, -1.7), Post(4.4, 3.8), Post(-5.5, 0.1)],
             deadPos = townsfolksDoor,
             cameraFocusPos = root.Mark("CameraFocus", StageCentre + CameraRig.Offset),
             unlockSignalTrans = root.Mark("UnlockSignal", Bench),
