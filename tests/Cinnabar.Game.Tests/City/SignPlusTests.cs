@@ -33,7 +33,8 @@ public sealed class SignPlusTests : CityTest
         Reseed(277);
         EnterAt(250);
         Session.Step();
-        var (hud, sign) = (Mgr.uiMgr.Get<MainPanel>()!, UnlockSignalCom.Standing.Single(sign => sign.nameTxt.Text == "Earth Cell"));
+        var hud = Mgr.uiMgr.Get<MainPanel>()!;
+        var sign = UnlockSignalCom.Standing.Single(sign => sign.nameTxt.Text == "Earth Cell");
         Assert.True(sign.plusSignal.IsActive);
 
         hud.AddBuildRewardMoney(70);

@@ -4,7 +4,7 @@ namespace Cinnabar.Game.City;
 // buttons stands low in the ring instead of going away.
 public sealed partial class UnlockSignalCom
 {
-    /// <summary>Where the plus's post stands low in the ring, in the sign's space, for when its own place lies under the HUD.</summary>
+    /// <summary>Where the plus's post stands low in the ring, in the sign's space, when its place lies under the HUD.</summary>
     public Vector3 plusLow;
 
     /// <summary>How far the plus bobs above and below its post.</summary>
