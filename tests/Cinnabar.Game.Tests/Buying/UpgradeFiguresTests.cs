@@ -125,6 +125,36 @@ public sealed class UpgradeFiguresTests
         }
     }
 
+    // Every card of an owned item takes one form, what it has now and then, signed, what the next purchase changes: merit
+    // wrote its gain alone ("+4") beside "12/h +18/h", so the merit already brought could not be told from the next.
+    [Fact]
+    public void EveryCardOfAnOwnedItemWritesItsFigureThenItsGain()
+    {
+        using var game = SheetOf("en", () => CityCom.inst.prison.prisonRooms[0].AddUpgradePanel(0), out var view);
+        game.RunUntil(() => Mgr.uiMgr.Get<LoadingPanel>() is null);
+        var panel = Mgr.uiMgr.Get<UpgradePanel>()!;
+        var cards = new[]
+        {
+            (view.CoinIcon, view.itemCoinTxt, view.itemCoinPlusTxt), (view.TimerIcon, view.itemTimeTxt, view.itemTimePlusTxt),
+            (view.PrisonerIcon, view.itemPrisonerNumTxt, view.itemPrisonerNumPlusTxt),
+            (view.OfficialValueIcon, view.itemOfficialValueTxt, view.itemOfficialValuePlusTxt),
+        };
+        var seen = new HashSet<SceneObject>();
+        foreach (var row in panel.upgradeBtns.Where(row => !row.model.IsLocked && !row.model.IsMaxLv()))
+        {
+            game.Click(row);
+            game.Run(0.5);
+            foreach (var (card, figure, gain) in cards.Where(card => card.Item1.IsActive))
+            {
+                seen.Add(card);
+                Assert.Matches(@"^\d", figure.Text);
+                Assert.Matches("^([+\u2212]\\d|$)", gain.Text);
+            }
+        }
+
+        Assert.Contains(view.OfficialValueIcon, seen);
+    }
+
     // A number alone on the sheet says nothing: every figure of the room's sums and of the item's card stands by a word of its
     // own or opens a note that says what it counts.
     [Fact]

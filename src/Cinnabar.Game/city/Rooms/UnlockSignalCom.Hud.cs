@@ -38,9 +38,7 @@ public sealed partial class UnlockSignalCom
         PutAwayWhenCut(camera);
         var isNameUnder = hud is not null && camera is not null && NameOnScreen(camera) is { IsEmpty: false } name
             && hud.LiesUnderHud(name, shadeCounts: false);
-        var isPlusUnder = hud is not null && camera is not null && beckons
-            && PlusOnScreen(camera) is { IsEmpty: false } plus
-            && hud.LiesUnderHud(plus, shadeCounts: false);
+        var isPlusUnder = hud is not null && camera is not null && beckons && !PostPlusInTheClear(hud, camera);
 
         var shade = nameTxt.Color;
         var step = Time.RealDelta / NameFadeSeconds;

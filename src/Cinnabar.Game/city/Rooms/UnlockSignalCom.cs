@@ -22,6 +22,7 @@ public sealed partial class UnlockSignalCom : Component
     public SceneObject tapPoint = null!;
     public SceneObject outSignal = null!;
     public SceneObject plusSignal = null!;
+
     public SceneObject shadowGo = null!;
 
     /// <summary>The signs standing in the city, for what floats over it to keep off their names.</summary>

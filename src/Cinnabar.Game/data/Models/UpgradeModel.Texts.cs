@@ -20,7 +20,12 @@ public sealed partial class UpgradeModel
             ? gain + "/" + Mgr.localizationMgr.GetStr("Common_SingleHour")
             : "";
 
-    public string GetCurrentUpgradeExperienceTxt() => IsLocked ? "0" : StringUtils.GetWholeStr(Shown.UpgradeExperience);
+    // Merit is paid once for each purchase, not earned by the hour: what the item has now is what its purchases so far have
+    // brought, and the gain beside it what the next one brings, "14 +6" as income is "92/h +41/h". A gain alone ("+6") left
+    // the merit it had already brought to be guessed at.
+    public string GetCurrentUpgradeExperienceTxt() =>
+        IsLocked ? "0" : StringUtils.GetWholeStr(upgradeDatas.Take(level + 1).Sum(row => row.UpgradeExperience));
+
     public string GetNextUpgradeExperienceTxt() => "+" + StringUtils.GetWholeStr(Next.UpgradeExperience);
 
     public string GetNextPlusUpgradeExperienceTxt() =>

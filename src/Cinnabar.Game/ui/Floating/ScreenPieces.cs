@@ -20,8 +20,8 @@ internal static class ScreenPieces
     /// <summary>The shown pictures and texts below this object, each whole: a picture's own insides are not searched.</summary>
     public static List<Rect> Drawn(SceneObject node) => Search(node, static child => child.Get<Widget>() is not null);
 
-    /// <summary>The same, leaving out what is drawn under <paramref name="skipping"/>.</summary>
-    public static List<Rect> Drawn(SceneObject node, SceneObject? skipping) =>
+    /// <summary>The same, leaving out what is drawn under any of <paramref name="skipping"/>.</summary>
+    public static List<Rect> Drawn(SceneObject node, params SceneObject?[] skipping) =>
         Search(node, static child => child.Get<Widget>() is not null, skipping: skipping);
 
     /// <summary>
@@ -32,7 +32,7 @@ internal static class ScreenPieces
         => Search(node, static child => child.Get<Widget>() is not null, deep: true);
 
     private static List<Rect> Search(
-        SceneObject node, Func<SceneObject, bool> isPiece, bool whole = false, bool deep = false, SceneObject? skipping = null)
+        SceneObject node, Func<SceneObject, bool> isPiece, bool whole = false, bool deep = false, SceneObject?[]? skipping = null)
     {
         Found.Clear();
         Gather(node);
@@ -43,7 +43,7 @@ internal static class ScreenPieces
             for (var i = 0; i < node.Children.Count; i++)
             {
                 var child = node.Children[i];
-                if (!child.ActiveSelf || child == skipping)
+                if (!child.ActiveSelf || (skipping is not null && Array.IndexOf(skipping, child) >= 0))
                 {
                     continue;
                 }

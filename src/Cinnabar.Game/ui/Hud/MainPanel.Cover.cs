@@ -14,7 +14,8 @@ public sealed partial class MainPanel
 
     /// <summary>
     /// The same, with or without the shade that darkens the city behind the top bar: words on the city read through it, and
-    /// a sign whose name faded under it would stand blank in plain sight.
+    /// a sign whose name faded under it would stand blank in plain sight. Without the shade the income notices under the clock
+    /// do not count either: they pass in a moment, and a sign's plus put away under one blinked out at every payment.
     /// </summary>
     public bool LiesUnderHud(Rect box, bool shadeCounts) => HudPieceUnder(box, shadeCounts) is not null;
 
@@ -24,10 +25,10 @@ public sealed partial class MainPanel
         // Coins flying to the counter pass over the marks and are gone in a moment: a mark that hid under them would blink
         // out, as the sum over the burst they set out from would.
         var flights = Mgr.uiMgr.Get<TopPanel>()?.FlightLayer;
-        var shade = shadeCounts ? null : m_panel.TopRoot.At("Shade");
+        SceneObject?[] passing = shadeCounts ? [] : [m_panel.TopRoot.At("Shade"), m_panel.rewardPerHour.Parent];
         foreach (var part in (SceneObject[])[m_panel.TopRoot, m_panel.BottomRoot, .. TopBarParts()])
         {
-            foreach (var piece in ScreenPieces.Drawn(part, part == m_panel.TopRoot ? shade : flights))
+            foreach (var piece in ScreenPieces.Drawn(part, part == m_panel.TopRoot ? passing : [flights]))
             {
                 if (piece.Grow(BubbleCom.Gap) is var kept && !kept.Intersect(box).IsEmpty)
                 {

@@ -9,6 +9,11 @@ public static class UnlockSign
     private const double BoardWidth = 5.4, BoardHeight = 1.7, BoardFoot = 0.9, Lean = 24;
     private const float LabelScale = 0.02f;
 
+    /// <summary>Where the plus stands low in its ring: before the board, toward the camera, and just off the ground.</summary>
+    private const double LowPlusOut = 2.2, LowPlusHeight = 0.5;
+
+    private const float PlusLift = 0.25f;
+
     /// <summary>
     /// How far the ring reaches from the foot of the sign, at its own scale: small enough for a sign to stand well to one side
     /// of a room's plot with its ring inside the fence.
@@ -22,10 +27,12 @@ public static class UnlockSign
     {
         var root = new SceneObject("UnlockSignal");
         var board = root.AddChild(Model.Scenery("Board", Board, "Sign/Board")).Placed(default, ToCamera);
-        var plus = root.AddChild(Model.Movable("Plus", Plus, "Sign/Plus")).Placed(Xyz.Around(ToCamera, -0.8, 3.9), ToCamera);
+        // The plus bobs on a post of its own, which the game may lower into the ring when the HUD lies over its usual place.
+        var post = root.AddChild("PlusPost").Placed(Xyz.Around(ToCamera, -0.8, 3.9), ToCamera);
+        var plus = post.AddChild(Model.Movable("Plus", Plus, "Sign/Plus"));
         var ring = root.AddChild(Model.Movable("Ring", Dashes, "Sign/Ring"));
         var shadow = root.AddChild(Model.Movable("Shadow", Patch, "Sign/Shadow"));
-        plus.Add(new Beckoning { lift = 0.25f });
+        plus.Add(new Beckoning { lift = PlusLift });
         ring.Add(new Beckoning { swell = 0.05f });
         foreach (var part in (SceneObject[])[plus, ring, shadow])
         {
@@ -44,6 +51,8 @@ public static class UnlockSign
             tapPoint = root.AddChild("TapPoint"),
             nameTxt = name,
             plusSignal = plus,
+            plusLow = Xyz.Around(ToCamera, LowPlusOut, LowPlusHeight),
+            plusLift = PlusLift,
             outSignal = ring,
             shadowGo = shadow,
             board = board,

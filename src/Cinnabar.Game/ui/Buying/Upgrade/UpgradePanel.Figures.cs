@@ -105,13 +105,14 @@ public sealed partial class UpgradePanel
             model.GetCurrentInfluenceValueTxt(), model.GetNextPlusInfluenceValueTxt());
 
         m_panel.OfficialValueIcon.SetActive(model.GetCurrentUpgradeExperience() > 0 && !model.IsMaxLv());
-        m_panel.itemOfficialValuePlusTxt.Text = model.GetNextUpgradeExperienceTxt();
+        ShowFigure(m_panel.itemOfficialValueTxt, m_panel.itemOfficialValuePlusTxt, model,
+            model.GetCurrentUpgradeExperienceTxt(), model.GetNextUpgradeExperienceTxt());
     }
 
-    // Every card writes what the item does now and, in green beside it, what the next purchase changes; merit, which only
-    // a purchase brings, has the green gain alone. An item not yet bought earns nothing yet: its income and reform are the
-    // green gains that buying it brings ("+8/h"), to be set beside an owned item's next level, never a sum on nothing
-    // ("0+8/h") nor a figure it does not have. Its time is how long a use will take, as it is for an owned one.
+    // Every card writes what the item does now and, in green beside it, what the next purchase changes, its merit too. An
+    // item not yet bought earns nothing yet: its income, reform and merit are the green gains that buying it brings
+    // ("+8/h"), to be set beside an owned item's next level, never a sum on nothing ("0+8/h") nor a figure it does not
+    // have. Its time is how long a use will take, as it is for an owned one.
     private static void ShowFigure(Label current, Label plus, UpgradeModel model, string currentTxt, string plusTxt)
     {
         current.Text = model.IsLocked ? "" : currentTxt;
