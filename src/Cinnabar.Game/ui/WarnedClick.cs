@@ -12,7 +12,7 @@ public sealed class WarnedClick(float readSeconds)
     /// <summary>Whether a warning was given and the click being made now cannot be the answer to it yet.</summary>
     public bool IsUnread => Pointer.RunBeganAt < warnedAt + readSeconds && Time.Real - warnedAt < Forgotten;
 
-    /// <summary>Long after the warning a click is a new one, whatever run it began; only a press held all that while is not.</summary>
+    /// <summary>Long after the warning any click is a new one, whatever run of presses it belongs to.</summary>
     private float Forgotten => readSeconds * 10;
 
     /// <summary>The warning has just been given.</summary>
