@@ -12,7 +12,6 @@ public static partial class TutorialMgr
     // The clerk says that the cleaners have started with the camera on one of them, and it stays on him while he speaks: a
     // cleaner at his round walked out of a view that was only turned to him.
     public static void AddCleanRoomTutorial() => new TutorialScript().Reporting(3, "guide_cleaners", 5)
-        .OnceTheHandRests()
         .Do(() => CloseInOn(FollowTargets.Cleaner()), hold: CityCom.CameraMoveTime)
         .SayWatching("TutorialClean1", FollowTargets.Cleaner)
         .Press<MainPanel>(hud => hud.m_panel.CleanButton, ShowHudTop, key: "TutorialClean2")

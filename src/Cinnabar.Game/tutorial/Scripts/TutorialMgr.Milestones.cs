@@ -38,7 +38,6 @@ public static partial class TutorialMgr
     public static bool NoCoinsOwed => Mgr.uiMgr.Get<TopPanel>()?.OwesCoins != true;
 
     public static void AddCarRoomHorseTutorial() => new TutorialScript().Reporting(11, "guide_carriage_yard", 3)
-        .OnceTheHandRests()
         .LookAtRoom(Yard)
         .Say(Player.GetPrisonerNumOnlyInPrison() == 0 ? "TutorialCarRoomHorse1" : "TutorialCarRoomHorse1_Few")
         .CountingCoins(coins => coins.Say("TutorialCarRoomHorse2"))

@@ -23,7 +23,16 @@ internal sealed partial class TutorialScript
             .Until(
                 () => Time.Real - begunAt >= CanvasLayer.UnbiddenSeconds
                     && (TutorialMgr.IsAtRest || Time.Real - begunAt >= RestAtMost),
-                () => Catch(masked, tapping), RestAtMost + 1);
+                () =>
+                {
+                    // One that has waited its longest clears the stage, as it would have done had it come then.
+                    if (!TutorialMgr.IsAtRest)
+                    {
+                        TutorialMgr.ClosePossiblePanel();
+                    }
+
+                    Catch(masked, tapping);
+                }, RestAtMost + 1);
     }
 
     private void Catch(bool masked, bool tapping)
