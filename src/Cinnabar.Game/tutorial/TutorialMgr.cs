@@ -41,7 +41,7 @@ public static partial class TutorialMgr
     public const float RestSeconds = 1.5f;
 
     /// <summary>No press held, no panel of his own open over the city, and a quiet moment since the last click.</summary>
-    private static bool IsAtRest => !Pointer.IsDown && Time.Real - Pointer.ReleasedAt >= RestSeconds
+    internal static bool IsAtRest => !Pointer.IsDown && Time.Real - Pointer.ReleasedAt >= RestSeconds
         && Panels.Panels.All(panel => panel is MainPanel or TopPanel or TipPanel or TutorialPanel);
 
     /// <summary>Clears the stage for a tutorial.</summary>

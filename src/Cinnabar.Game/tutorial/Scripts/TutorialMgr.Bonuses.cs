@@ -37,6 +37,7 @@ public static partial class TutorialMgr
         .Play(OnFinishBriberyTutorial);
 
     public static void AddReleaseTutorial() => new TutorialScript().Reporting(6, "guide_release", 7)
+        .OnceTheHandRests()
         .LookAt(() => Courthouse.cameraFocusPos).Wait(0.6f)
         .Say("TutorialRelease1", showingBars: true)
         .TapCourtMarker().Unmask()

@@ -8,10 +8,10 @@ public sealed partial class MainPanel
     private const int LastQuestWithoutAdvert = 20;
     private const float GrandRewardWarningSeconds = 5;
 
-    /// <summary>How long after the warning a tap on the strip is taken to be the same click, not an answer to it.</summary>
-    private const float GrandRewardReadSeconds = 1;
+    /// <summary>How long the warning takes to slide in and be read: a click begun sooner answers nothing.</summary>
+    private const float GrandRewardReadSeconds = 2;
 
-    private float warnedOfGrandRewardAt = float.NegativeInfinity;
+    private readonly WarnedClick claimWarned = new(GrandRewardReadSeconds);
 
     public static int CompareQuestId(BaseQuest a, BaseQuest b) => a.id.CompareTo(b.id);
 
@@ -144,13 +144,13 @@ public sealed partial class MainPanel
     }
 
     // A claim here takes the chain on past the Grand Reward, which only the list pays after the quest. The first tap that
-    // would cost the ingots says so and claims nothing; the taps of the same quick click after it still claim nothing, for
-    // the player has not read it yet. One who taps again after that has chosen, and is not asked again for this Grand Reward;
-    // the next one, another handful of ingots, is warned of in its turn.
+    // would cost the ingots says so and claims nothing; the rest of that quick click and the taps that follow it without a
+    // pause still claim nothing, nor does a click made before the warning could be read. One who clicks again after that has
+    // chosen, and is not asked again for this Grand Reward; the next one, another handful of ingots, is warned of in its turn.
     private bool WarnsOfGrandReward(BaseQuest quest)
     {
         var info = Player.GetQuestInfo();
-        if (Time.Real - warnedOfGrandRewardAt < GrandRewardReadSeconds)
+        if (claimWarned.IsUnread)
         {
             return true;
         }
@@ -161,7 +161,7 @@ public sealed partial class MainPanel
         }
 
         info.stripClaimWarnedOf = quest.id;
-        warnedOfGrandRewardAt = Time.Real;
+        claimWarned.Warned();
         var warning = Text("MainPanel_QuestClaimWarning");
         TipPanel.Show(string.Format(CultureInfo.InvariantCulture, warning, QuestPanel.BigRewardGems), GrandRewardWarningSeconds);
         return true;
