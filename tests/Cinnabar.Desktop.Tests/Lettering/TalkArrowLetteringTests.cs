@@ -26,7 +26,8 @@ public sealed class TalkArrowLetteringTests
         using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = language });
         CanvasSystem.Current.TextMeasurer = fonts;
         var overlay = TutorialFollower.Overlay!;
-        var (box, text, arrow) = (overlay.m_panel.BottomInfoContainer, overlay.m_panel.NoticeTxt, overlay.m_panel.NextBtnImg.Owner);
+        var view = overlay.m_panel;
+        var (box, text, arrow) = (view.BottomInfoContainer, view.NoticeTxt, view.NextBtnImg.Owner);
         var (pages, last) = (0, "");
         while (TutorialFollower.Overlay == overlay)
         {

@@ -19,7 +19,8 @@ public sealed class StillQuestPanelTests : HudTest
         for (var end = Time.Now + 2; Time.Now < end; Session.Step())
         {
             moved.AddRange(Places(panel).Where(place => before.TryGetValue(place.Key, out var was)
-                && Vector2.Distance(was.Center, place.Value.Center) > 1).Select(place => $"{place.Key} {before[place.Key]} -> {place.Value}"));
+                && Vector2.Distance(was.Center, place.Value.Center) > 1)
+                .Select(place => $"{place.Key} {before[place.Key]} -> {place.Value}"));
         }
 
         Assert.True(moved.Count == 0, string.Join("\n", moved.Distinct().Take(10)));

@@ -5,9 +5,9 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class SteadyTalkBoxTests
 {
-    // Along the first run, wherever the box rests at one seat, it keeps one height from line to line, and the clerk above it
-    // one place: the box was as tall as each speech's longest line, and between "Сперва роба" and "И его койка" it and the
-    // clerk's head hopped a line's height up and down.
+    // Along the first run, wherever the box rests at one seat, the lines said alone, one between two things for the player to
+    // do, keep one height, and the clerk above them one place: the box was as tall as each line, and between "Сперва роба"
+    // and "И его койка" it and the clerk's head hopped a line's height up and down. A speech of several lines keeps its own.
     [Theory]
     [InlineData("en")]
     [InlineData("de")]
@@ -22,7 +22,7 @@ public sealed class SteadyTalkBoxTests
         var (lines, last) = (new List<string>(), "");
         while (TutorialFollower.Overlay == overlay)
         {
-            if (box.IsActive && !overlay.isShowTxtTween && text.Text.Length > 0 && text.Text != last)
+            if (box.IsActive && !overlay.isShowTxtTween && text.Text.Length > 0 && text.Text != last && IsSaidAlone(overlay))
             {
                 last = text.Text;
                 game.Run(0.5);
@@ -36,7 +36,31 @@ public sealed class SteadyTalkBoxTests
             game.FollowTutorial();
         }
 
-        Assert.True(lines.Count > 10, $"only {lines.Count} lines were seen");
+        Assert.True(lines.Count > 5, $"only {lines.Count} lines were seen");
         Assert.True(tops.Values.All(heights => heights.Count == 1), string.Join("\n", lines));
+    }
+
+    /// <summary>Whether the present line is a speech of its own, with something for the player to do around it.</summary>
+    private static bool IsSaidAlone(TutorialPanel overlay)
+    {
+        static int? Pages(BaseTutorial step) => step switch
+        {
+            ShowInfoTutorial talk => talk.Pages.Count,
+            ShowRectInfoTutorial { Line: not null } => 1,
+            DoSomethingTutorial => 0,
+            _ => null,
+        };
+        var (steps, first, last) = (overlay.tutorials, overlay.index, overlay.index);
+        while (first > 0 && Pages(steps[first - 1]) is not null)
+        {
+            first--;
+        }
+
+        while (last < steps.Count - 1 && Pages(steps[last + 1]) is not null)
+        {
+            last++;
+        }
+
+        return steps.Skip(first).Take(last - first + 1).Sum(step => Pages(step) ?? 0) == 1;
     }
 }

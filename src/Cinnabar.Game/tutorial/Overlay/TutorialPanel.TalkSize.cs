@@ -12,7 +12,7 @@ public sealed partial class TutorialPanel
     private (BaseTutorial? Step, Dictionary<(string Pages, float Width, bool Held), (float Size, float Height)> Sets)
         speechSets = (null, []);
 
-    /// <summary>Whether the box keeps its lesson's height; it gives it up for a line where, so tall, it would hide a sign.</summary>
+    /// <summary>Whether a line said alone keeps its lesson's height: not where so tall a box would hide a sign.</summary>
     private bool heldByLesson = true;
 
     /// <summary>How tall the box is for its line at a width, up to its full height.</summary>
@@ -86,7 +86,7 @@ public sealed partial class TutorialPanel
             if (room <= fullRoom || size <= least)
             {
                 var own = fitting.Count < pages.Count ? fullRoom : room ?? fullRoom;
-                var lesson = heldByLesson ? LessonRoom(pages, largest, width - insets.X, fullRoom) : 0;
+                var lesson = heldByLesson && pages.Count == 1 ? LessonRoom(pages, largest, width - insets.X, fullRoom) : 0;
                 var height = Math.Max(own, lesson) + insets.Y;
                 return speechSets.Sets[key] = (size, Math.Clamp(height, TalkLeastHeight, full.Y));
             }
@@ -94,16 +94,17 @@ public sealed partial class TutorialPanel
     }
 
     /// <summary>
-    /// How tall the text must stand for the tallest line of the whole lesson that a speech belongs to, at the box's own
-    /// lettering, which is the largest any line takes: the box keeps that height from line to line, so that neither it nor
-    /// the clerk who stands behind it hops up and down between two speeches, such as the robe's one line and the bed's three.
-    /// A line that does not fit at that size takes the box's full room. Nothing where the speech is not the lesson's.
+    /// How tall the text must stand for the tallest line of the whole lesson, at the box's own lettering, which is the largest
+    /// any line takes: a line said alone, between two things for the player to do, keeps that height, so that neither the box
+    /// nor the clerk who stands behind it hops up and down from one such line to the next, such as the robe's one line and the
+    /// bed's two. A speech of several lines keeps its own, which one of its lines that has to rise could not keep otherwise.
+    /// Lines too long for the box at that size are left out. Nothing where the speech is not the lesson's.
     /// </summary>
     private float LessonRoom(List<string> speech, float size, float width, float fullRoom)
     {
         var lesson = LessonPages();
         return speech.TrueForAll(lesson.Contains)
-            ? lesson.Max(page => TextRoom([page], size, width) ?? fullRoom)
+            ? lesson.Select(page => TextRoom([page], size, width)).Where(room => room <= fullRoom).DefaultIfEmpty(0).Max() ?? 0
             : 0;
     }
 
