@@ -33,6 +33,8 @@ public sealed class TypesettingTests : CanvasTest
     [InlineData("die Kerzenstummel-Sammlerin", 12, "die Kerzenstummel-|Sammlerin")]
     [InlineData("Он стоял у ворот тюрьмы", 8, "Он стоял|у ворот тюрьмы")]
     [InlineData("Смотри — и прозреешь сам.", 9, "Смотри —|и прозреешь сам.")]
+    [InlineData("Улучшить 2 свечи до ур. 2", 10, "Улучшить 2|свечи до ур. 2")]
+    [InlineData("Go to p. 12 now", 5, "Go to|p. 12 now")]
     public void LinesBreakWhereTheScriptAllows(string text, float ems, string expected)
     {
         var block = new Typesetter(RichText.Parse(text), FontRole.Body, EstimatingMeasurer.Instance).Set(10, ems * 10);

@@ -206,9 +206,9 @@ public sealed class HandAimTests
     }
 
     /// <summary>
-    /// The first run, the older save's lessons and every lesson of a feature, in English and German. The night's and the next
-    /// map's tap a round button of the HUD whose caption is wider than the button, and longer in some languages than in
-    /// others, so they are played in every language.
+    /// The first run, the older save's lessons and every lesson of a feature, in English, German and Russian, whose words run
+    /// longest. The night's and the next map's tap a round button of the HUD whose caption is wider than the button, and longer
+    /// in some languages than in others, so they are played in every language.
     /// </summary>
     public static TheoryData<string, string> EveryTutorial()
     {
@@ -218,7 +218,7 @@ public sealed class HandAimTests
         var features = FeatureTutorial.All.Select(feature => feature.Name);
         foreach (var tutorial in (string[])["first", "older", .. features])
         {
-            foreach (var language in hud.Contains(tutorial) ? languages : ["en", "de"])
+            foreach (var language in hud.Contains(tutorial) ? languages : ["en", "de", "ru"])
             {
                 every.Add(tutorial, language);
             }

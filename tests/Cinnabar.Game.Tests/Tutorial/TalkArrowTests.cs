@@ -42,7 +42,7 @@ public sealed class TalkArrowTests
             }
 
             Assert.True(arrow.IsActive, page);
-            Assert.All(LinesOnScreen(text), line => Assert.True(line.Intersect(reach).IsEmpty,
+            Assert.All(text.LinesOnScreen(), line => Assert.True(line.Intersect(reach).IsEmpty,
                 $"{language}: the arrow {reach} on the line {line} of \"{page}\""));
             game.ClickAt(default);
         }
@@ -66,19 +66,4 @@ public sealed class TalkArrowTests
             .Where(entry => entry.Key.StartsWith("Tutorial", StringComparison.Ordinal) && entry.Key != "Tutorial_Adviser")
             .SelectMany(entry => entry.Value.Text!.Split(';'))
             .Where(page => page.Length > 0);
-
-    /// <summary>
-    /// Where each line of a label is drawn: from its first letter to its last, placed as the label's alignment places each
-    /// line, over the whole pitch of the line, which holds its descenders.
-    /// </summary>
-    private static IEnumerable<Rect> LinesOnScreen(Label label)
-    {
-        var (set, words, rect) = (label.Block, label.WordsOnScreen, label.Area.ScreenRect);
-        for (var i = 0; i < set.Lines.Count; i++)
-        {
-            var top = words.Max.Y - (i * set.LineHeight);
-            var left = rect.Min.X + ((rect.Width - set.Lines[i].Width) * label.Align.Fraction().X);
-            yield return new Rect(new(left, top - set.LineHeight), new(left + set.Lines[i].Width, top));
-        }
-    }
 }

@@ -83,8 +83,8 @@ public sealed partial class TutorialPanel
     }
 
     /// <summary>
-    /// Makes the box as tall as its line needs at its present width, so that a short line leaves more of the panel beneath it
-    /// in sight, such as the last row of the timetable. It grows upwards from where it rests.
+    /// Makes the box as tall as its lesson's tallest line needs at its present width, no taller, so that a lesson of short lines
+    /// leaves more of the panel beneath it in sight, and one height from line to line. It grows upwards from where it rests.
     /// </summary>
     private void FitTalkBox()
     {
@@ -161,7 +161,7 @@ public sealed partial class TutorialPanel
     /// front of what is lit, of the rows of the panel he speaks over, or of a sign of the city: where his figure would cover
     /// any of them, he keeps only his name there too.
     /// </summary>
-    private void KeepTalkOff(Rect hole)
+    private void SeatTalk(Rect hole)
     {
         var (box, portrait) = (m_panel.BottomInfoContainer.Area, m_panel.ManIcon.At("Window").Area);
         var restY = talkRestY ??= box.Offset.Y;

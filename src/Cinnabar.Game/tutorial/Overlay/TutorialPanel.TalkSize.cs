@@ -9,8 +9,11 @@ public sealed partial class TutorialPanel
     private float? talkFontSize;
 
     /// <summary>The sets of the present speech at the widths the box has tried, worked out once for each step.</summary>
-    private (BaseTutorial? Step, Dictionary<(string Pages, float Width), (float Size, float Height)> Sets) speechSets =
-        (null, []);
+    private (BaseTutorial? Step, Dictionary<(string Pages, float Width, bool Held), (float Size, float Height)> Sets)
+        speechSets = (null, []);
+
+    /// <summary>Whether a line said alone keeps its lesson's height: not where so tall a box would hide a sign.</summary>
+    private bool heldByLesson = true;
 
     /// <summary>How tall the box is for its line at a width, up to its full height.</summary>
     /// <param name="held">Whether it keeps the height of the longest line of its speech, which it does wherever it may.</param>
@@ -66,7 +69,7 @@ public sealed partial class TutorialPanel
             speechSets = (currentTutorial, []);
         }
 
-        var key = (string.Join('\n', pages), width);
+        var key = (string.Join('\n', pages), width, heldByLesson);
         if (speechSets.Sets.TryGetValue(key, out var set))
         {
             return set;
@@ -82,11 +85,36 @@ public sealed partial class TutorialPanel
             var room = TextRoom(sized, size, width - insets.X);
             if (room <= fullRoom || size <= least)
             {
-                var height = (fitting.Count < pages.Count ? fullRoom : room ?? fullRoom) + insets.Y;
+                var own = fitting.Count < pages.Count ? fullRoom : room ?? fullRoom;
+                var lesson = heldByLesson && pages.Count == 1 ? LessonRoom(pages, largest, width - insets.X, fullRoom) : 0;
+                var height = Math.Max(own, lesson) + insets.Y;
                 return speechSets.Sets[key] = (size, Math.Clamp(height, TalkLeastHeight, full.Y));
             }
         }
     }
+
+    /// <summary>
+    /// How tall the text must stand for the tallest line of the whole lesson, at the box's own lettering, which is the largest
+    /// any line takes: a line said alone, between two things for the player to do, keeps that height, so that neither the box
+    /// nor the clerk who stands behind it hops up and down from one such line to the next, such as the robe's one line and the
+    /// bed's two. A speech of several lines keeps its own, which one of its lines that has to rise could not keep otherwise.
+    /// Lines too long for the box at that size are left out. Nothing where the speech is not the lesson's.
+    /// </summary>
+    private float LessonRoom(List<string> speech, float size, float width, float fullRoom)
+    {
+        var lesson = LessonPages();
+        return speech.TrueForAll(lesson.Contains)
+            ? lesson.Select(page => TextRoom([page], size, width)).Where(room => room <= fullRoom).DefaultIfEmpty(0).Max() ?? 0
+            : 0;
+    }
+
+    /// <summary>Every line that the present lesson says, in order.</summary>
+    private List<string> LessonPages() => [.. tutorials.SelectMany(step => step switch
+    {
+        ShowInfoTutorial talk => talk.Pages,
+        ShowRectInfoTutorial { Line: { } line } => [line],
+        _ => [],
+    })];
 
     /// <summary>
     /// How tall the text must stand for every page of a speech at a size: as tall as the longest, and, where the line above a
