@@ -28,7 +28,8 @@ public sealed class DoubleIncomeCapTests : HudTest
             Session.Run(2);
             Assert.False(IsOpen<AdvertPanel>(), "a video played at the cap");
             Assert.False(Offer.RewardBtn.Interactable);
-            Assert.EndsWith(TimeUtils.GetCountdownStr(Hud.DoubleRevenueSecondsLeft - 3600 + Promised), ShownCaption(), StringComparison.Ordinal);
+            var wait = TimeUtils.GetCountdownStr(Hud.DoubleRevenueSecondsLeft - 3600 + Promised);
+            Assert.EndsWith(wait, ShownCaption(), StringComparison.Ordinal);
             Assert.InRange(Hud.DoubleRevenueSecondsLeft, before - 3, before);
             return;
         }

@@ -12,11 +12,7 @@ public sealed class NightGuestTests : CityTest
     [Fact]
     public void TheNightLessonWaitsForTheImmortalToBeGone()
     {
-        Session.EnterSittingCourt();
-        Session.RunUntil(() => GameClock.GetMainTimeHour() is 23, 2 * ClockCom.DayLength);
-        Director.lastShowXianRenTime = GuestWaits ? Time.Now : Time.Now - Const.XIANREN_CD - 1;
-        Session.RunUntil(() => GuestWaits, 5);
-        FeatureTutorial.Named("night").IsFinished = false;
+        AGuestWaitsAtNight();
 
         Assert.False(Session.TryRunUntil(() => TutorialFollower.Overlay is not null, 30));
         Assert.True(GuestWaits);
@@ -33,11 +29,7 @@ public sealed class NightGuestTests : CityTest
     [Fact]
     public void TheNightLessonKeepsOutOfAHuntForTheImmortal()
     {
-        Session.EnterSittingCourt();
-        Session.RunUntil(() => GameClock.GetMainTimeHour() is 23, 2 * ClockCom.DayLength);
-        Director.lastShowXianRenTime = GuestWaits ? Time.Now : Time.Now - Const.XIANREN_CD - 1;
-        Session.RunUntil(() => GuestWaits, 5);
-        FeatureTutorial.Named("night").IsFinished = false;
+        AGuestWaitsAtNight();
         var hud = Mgr.uiMgr.Get<MainPanel>()!.m_panel;
         Session.ClickWhenShown(hud.FairyButton);
         Session.ClickWhenShown(Session.RunUntilOpen<FairyPanel>(1).m_panel.ConfirmBtn);
@@ -57,5 +49,15 @@ public sealed class NightGuestTests : CityTest
 
         Session.RunUntil(() => !GuestWaits, 10);
         Session.RunUntil(() => TutorialFollower.Overlay is not null, 30);
+    }
+
+    /// <summary>An immortal waits to be found late at night, and the night lesson is still to come.</summary>
+    private void AGuestWaitsAtNight()
+    {
+        Session.EnterSittingCourt();
+        Session.RunUntil(() => GameClock.GetMainTimeHour() is 23, 2 * ClockCom.DayLength);
+        Director.lastShowXianRenTime = GuestWaits ? Time.Now : Time.Now - Const.XIANREN_CD - 1;
+        Session.RunUntil(() => GuestWaits, 5);
+        FeatureTutorial.Named("night").IsFinished = false;
     }
 }

@@ -129,8 +129,8 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
     {
     }
 
-    private static string FullText(float wait) =>
-        string.Format(CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr("DoubleRevenuePanel_Full"), TimeUtils.GetCountdownStr(wait));
+    private static string FullText(float wait) => string.Format(
+        CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr("DoubleRevenuePanel_Full"), TimeUtils.GetCountdownStr(wait));
 
     private void ReadTimes()
     {
