@@ -6,15 +6,11 @@ namespace Cinnabar.Game.City;
 internal static class BuildCountdown
 {
     private const float HudPollGap = 0.5f;
+    private const float CheckGap = 1;
 
     /// <summary>
     /// Announces the countdown once the HUD is there to show it, then watches the end time, which a rush may move.
     /// </summary>
-    /// <remarks>
-    /// The end is watched every frame on the wall clock, as the plate counts it down. Watched once a second of the game's own
-    /// time, which runs slower than the wall clock in long frames and not at all under a video, the plate sat at nought for
-    /// seconds before the building stood.
-    /// </remarks>
     public static async Routine Run(Component site, Action announce, Func<string> endTime, Action finish)
     {
         await Wait.NextFrame(site);
@@ -26,7 +22,7 @@ internal static class BuildCountdown
         announce();
         while (!HasPassed(endTime()))
         {
-            await Wait.NextFrame(site);
+            await Wait.Scaled(CheckGap, site);
         }
 
         finish();
