@@ -51,7 +51,7 @@ public sealed class ShopTests : HudTest
     {
         EnterAndWaitForTheHud(Morning);
         Player.SetDoubleRevenueWatchAD(3);
-        Player.SetDoubleRevenueEndTime(Time.Wall.AddMinutes(50));
+        Player.SetDoubleRevenueEndTime(Time.Wall.AddMinutes(45));
         var (panel, gems) = (Open<DoubleRevenuePanel>(Buttons.DoubleBtn), Player.GetGem());
         for (var video = 0; video < 3; video++)
         {
@@ -61,8 +61,10 @@ public sealed class ShopTests : HudTest
         Assert.Equal((gems + 200, 5), (Player.GetGem(), Player.GetDoubleRevenueWatchAD()));
         Assert.InRange(panel.GetLastSec(), 3598, 3600);
         Assert.True(panel.m_panel.lockImg.IsActive);
+        Assert.False(panel.m_panel.RewardBtn.Interactable, "a video is offered at the hour");
 
         // The lock runs out during the next video, while the game stands still and the panel cannot refresh.
+        Player.SetDoubleRevenueEndTime(Time.Wall.AddMinutes(50));
         Session.RunUntil(Mgr.adMgr.IsRewardADReady);
         Tap(panel.m_panel.RewardBtn);
         Session.Host.SetWallClock(Time.Wall.AddMinutes(5));

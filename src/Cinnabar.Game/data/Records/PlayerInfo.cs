@@ -36,6 +36,12 @@ public sealed class PlayerInfo : BaseSaveInfo
     /// <summary>How far the wall clock has gone back, and must run again before an absence counts.</summary>
     public double clockOwedSeconds;
 
+    /// <summary>What the hurry button's gauge held at <see cref="speedGaugeTime"/>.</summary>
+    public float speedGauge;
+
+    /// <summary>Empty for a game that has never kept its gauge, which then starts as a new game's does.</summary>
+    public string speedGaugeTime = null!;
+
     public override void InitDefault()
     {
         gem = currentCityId = officialValue = doubleRevenueWatchAD = 0;
@@ -43,7 +49,8 @@ public sealed class PlayerInfo : BaseSaveInfo
         officialRank = remainDay = 1;
         canShowOfficialHead = true;
         latestTime = "";
-        clockOwedSeconds = 0;
+        clockOwedSeconds = speedGauge = 0;
+        speedGaugeTime = "";
         evt = Defaulted<EvtRecordInfo>();
         cities = DicStatic.GetAllCities().ConvertAll(GetInitedInfo);
         doubleRevenueEndTime = doubleRevenueADLimitTime = TimeUtils.GetDateTimeStr();

@@ -10,6 +10,7 @@ public static class StoredDates
         edit(ref player.doubleRevenueEndTime);
         edit(ref player.doubleRevenueADLimitTime);
         edit(ref player.shopUIInfo.freeGemTime);
+        edit(ref player.speedGaugeTime);
         for (var i = 0; i < player.positionReceiveRewardTime.Count; i++)
         {
             var collected = player.positionReceiveRewardTime[i];

@@ -43,6 +43,9 @@ public sealed class MainPanelSpeedBtnEvent : LoopingIcon, IPressReceiver
     /// </summary>
     private bool ShowsHoldTag => !HasBeenHeld && (hand is not null || !DataStatic.tutorial.HasFinishBeginTutorial());
 
+    /// <summary>The dock's button holds the player's gauge; a lesson's copy, with its hand, holds one of its own.</summary>
+    private bool HoldsThePlayersGauge => hand is null;
+
     public void WhenPressed(PointerEvent pointer)
     {
         hand?.SetActive(false);
@@ -90,7 +93,14 @@ public sealed class MainPanelSpeedBtnEvent : LoopingIcon, IPressReceiver
         ShowHoldTag();
     }
 
-    protected override void WhenStarted() => EvtDispatcher.AddListener(Events.OnTutorial, OnTutorial);
+    protected override void WhenStarted()
+    {
+        EvtDispatcher.AddListener(Events.OnTutorial, OnTutorial);
+        if (HoldsThePlayersGauge)
+        {
+            CurContainer = DataStatic.player.GetSpeedGauge(CurContainer, addCount, MaxContainer);
+        }
+    }
 
     protected override void Tick()
     {
@@ -99,6 +109,11 @@ public sealed class MainPanelSpeedBtnEvent : LoopingIcon, IPressReceiver
         HasBeenHeld |= isDown && Time.Real - downSince >= LearnedAfter;
         ShowHoldTag();
         CurContainer = Math.Min(MaxContainer, CurContainer + ((isDown ? -subtractCount : addCount) * Time.Delta));
+        if (HoldsThePlayersGauge)
+        {
+            DataStatic.player.KeepSpeedGauge(CurContainer);
+        }
+
         fillImage.Fill = CurContainer / MaxContainer;
         fullImage.Owner.SetActive(CurContainer >= MaxContainer);
         if (isDown && CurContainer <= 0)

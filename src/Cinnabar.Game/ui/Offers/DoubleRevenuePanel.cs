@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cinnabar.Game.UI;
 
 /// <summary>Sells minutes of double revenue for videos, and pays ingots for every series of five.</summary>
@@ -67,6 +69,12 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
 
     public float GetPercent() => GetLastSec() / MostSeconds;
 
+    /// <summary>
+    /// How long until a video adds all the minutes it promises again; null while it does. Nearer the cap than that, a video
+    /// would give only what is left below the hour, and at the cap nothing, for the whole of its length.
+    /// </summary>
+    public float? FullFor() => GetLastSec() - (MostSeconds - (MinutesPerVideo * 60)) is var wait and > 0 ? wait : null;
+
     public string GetLastDoubleRevenueTimeStr() => TimeUtils.GetCountdownStr(GetLastSec());
 
     public string GetLimitDoubleRevenueTimeStr() => TimeUtils.GetCountdownStr(GetLimitSec());
@@ -99,6 +107,7 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
         m_panel.timeTxt.Text = GetLastDoubleRevenueTimeStr();
         m_panel.lockTimeTxt.Text = GetLimitDoubleRevenueTimeStr();
         m_panel.fillImg.Fill = Math.Clamp(GetPercent(), 0, 1);
+        m_panel.RewardBtn.SetBarred(FullFor() is { } wait ? FullText(wait) : null);
         var isLocked = GetLimitSec() > 0;
         m_panel.lockImg.SetActive(isLocked);
         m_panel.rewardGo.SetActive(!isLocked);
@@ -119,6 +128,9 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
     public void RefreshBtns()
     {
     }
+
+    private static string FullText(float wait) => string.Format(
+        CultureInfo.InvariantCulture, Mgr.localizationMgr.GetStr("DoubleRevenuePanel_Full"), TimeUtils.GetCountdownStr(wait));
 
     private void ReadTimes()
     {

@@ -4,7 +4,7 @@ namespace Cinnabar.Game.UI;
 /// The button of an offer that pays after a video. It shows whether one is ready and refuses clicks while none is; playing the
 /// video is left to its listeners.
 /// </summary>
-public sealed class VideoButton : Button
+public sealed partial class VideoButton : Button
 {
     private readonly EventSubscriptions events = new();
 
@@ -34,6 +34,11 @@ public sealed class VideoButton : Button
 
     public void SetBtnIsReady(bool isReady)
     {
+        if (BarredFor is not null)
+        {
+            return;
+        }
+
         readyGo.SetActive(isReady);
         notReadyGo.SetActive(!isReady);
         Interactable = isReady;
