@@ -18,11 +18,26 @@ public sealed class PrisonerGoToTortureTask(PrisonerCom prisoner, InteractiveCom
         torture.people = prisoner;
     }
 
+    /// <summary>
+    /// Let go of by the device, on its own time or at the window's end, the prisoner moves on in that frame: the line may hand
+    /// the device to the next at once, who would otherwise find him still standing on its spot.
+    /// </summary>
+    public override void Excute()
+    {
+        if (!HoldsDevice)
+        {
+            MoveOn();
+            return;
+        }
+
+        base.Excute();
+    }
+
     public override void ExcuteInGap()
     {
-        if (isStartedTorture && (!HoldsDevice || Time.Now - startTortureSec > tortureLastSec))
+        if (isStartedTorture && Time.Now - startTortureSec > tortureLastSec)
         {
-            prisoner.OnFindAndGotoTorture();
+            MoveOn();
         }
     }
 
@@ -42,6 +57,19 @@ public sealed class PrisonerGoToTortureTask(PrisonerCom prisoner, InteractiveCom
         }
 
         torture.Release();
+    }
+
+    /// <summary>To the next line while the window lasts; after it, back to the cell rather than standing by the device.</summary>
+    private void MoveOn()
+    {
+        if (prisoner.IsDueForTorture)
+        {
+            prisoner.OnFindAndGotoTorture();
+        }
+        else
+        {
+            prisoner.LifeInRoom();
+        }
     }
 
     private void OnArrive()
