@@ -36,7 +36,7 @@ public sealed class LessonUnderDragTests
 
     // The lesson comes between two strokes of a drag of the city, once the hand has rested, a moment before it goes down
     // again: the overlay keeps the stroke, and its flight to the court waits while the hand is down instead of carrying the
-    // city away under it. Let go, the lesson goes on there.
+    // city away under it. Let go, the lesson goes on there once the hand has rested.
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
@@ -61,7 +61,7 @@ public sealed class LessonUnderDragTests
         Assert.InRange(Vector2.Distance(camera.WorldToScreen(ground).XY(), From), 0, 2);
 
         game.Release(pointer);
-        game.Run(CityCom.CameraMoveTime + 0.5);
+        game.Run(TutorialMgr.RestSeconds + CityCom.CameraMoveTime + 0.5);
         Assert.InRange(Vector3.Distance(camera.Owner.Position, court), 0, 0.1f);
     }
 
