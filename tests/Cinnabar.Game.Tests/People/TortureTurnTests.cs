@@ -3,10 +3,10 @@ namespace Cinnabar.Game.Tests;
 /// <summary>A device is one prisoner's at a time: whoever it lets go of is off it before the line sends the next.</summary>
 public sealed class TortureTurnTests : CityTest
 {
-    // The device ends a use on its own time and is free for the next at once; the one it let go of stood on its spot until the
-    // next look at his errand, a second later, where the next one sent to it walked into him.
+    // The device ends a use on its own time and is free for the next at once; the one it let go of, once the window had closed,
+    // stood on its spot until evening, where the next one sent to it walked into him. He is off at his errand's next look.
     [Fact]
-    public void OneTheDeviceLetsGoOfMovesOnInThatFrame()
+    public void OneTheDeviceLetsGoOfMovesOnAtTheNextLook()
     {
         EnterAt(400);
         Furnish(Prison.tortureRooms[0]);
@@ -15,6 +15,7 @@ public sealed class TortureTurnTests : CityTest
         var device = Prison.GetTortureByPrisoner(prisoner)!;
 
         Session.RunUntil(() => device.people != prisoner, 60);
+        Session.Run(1.05);
 
         Assert.IsNotType<PrisonerGoToTortureTask>(prisoner.GetCurrentTask());
     }
@@ -29,7 +30,7 @@ public sealed class TortureTurnTests : CityTest
         Session.Run(0.2);
         var device = room.unlockableObjs.OfType<BaseTortureCom>().First(room.IsTortureFree);
         prisoner.GoToTorture(device);
-        RunUntilSecond(631);
+        RunUntilSecond(632);
 
         Assert.IsNotType<PrisonerGoToTortureTask>(prisoner.GetCurrentTask());
         Assert.False(device.IsOccupied());

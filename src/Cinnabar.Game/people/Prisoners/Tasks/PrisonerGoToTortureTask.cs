@@ -18,24 +18,13 @@ public sealed class PrisonerGoToTortureTask(PrisonerCom prisoner, InteractiveCom
         torture.people = prisoner;
     }
 
-    /// <summary>
-    /// Let go of by the device, on its own time or at the window's end, the prisoner moves on in that frame: the line may hand
-    /// the device to the next at once, who would otherwise find him still standing on its spot.
-    /// </summary>
-    public override void Excute()
-    {
-        if (!HoldsDevice)
-        {
-            MoveOn();
-            return;
-        }
-
-        base.Excute();
-    }
-
+    // Let go of by the device, on its own time or at the window's end, the prisoner moves on at the errand's next look: to the
+    // next line, or home once the window is over, rather than standing on the device's spot where the next one sent to it walks
+    // into him. One on his way to a device the window's end has freed turns back then too. The look keeps to the errand's
+    // second, so that the day runs the same at every frame rate.
     public override void ExcuteInGap()
     {
-        if (isStartedTorture && Time.Now - startTortureSec > tortureLastSec)
+        if (!HoldsDevice || (isStartedTorture && Time.Now - startTortureSec > tortureLastSec))
         {
             MoveOn();
         }
