@@ -398,7 +398,7 @@ public sealed class FirstRunTests
         while (TutorialFollower.Overlay is { m_panel: var view } overlay)
         {
             var speed = view.SpeedBtn.Owner;
-            if (overlay.currentTutorial is not CamFollowTutorial || !speed.IsActive || !GameSession.IsSettled(speed))
+            if (!WalkSteps.OffersTheSpeedButton(overlay))
             {
                 game.FollowTutorial();
                 continue;

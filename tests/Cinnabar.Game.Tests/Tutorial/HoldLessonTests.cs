@@ -19,8 +19,7 @@ public sealed class HoldLessonTests
         while (TutorialFollower.Overlay is { m_panel: var view } overlay)
         {
             var speed = view.SpeedBtn;
-            if (overlay.currentTutorial is not CamFollowTutorial || !speed.Owner.IsActive || !GameSession.IsSettled(speed.Owner)
-                || !offers.Add(overlay.index))
+            if (!WalkSteps.OffersTheSpeedButton(overlay) || !offers.Add(overlay.index))
             {
                 game.FollowTutorial();
                 continue;
@@ -64,7 +63,7 @@ public sealed class HoldLessonTests
         while (TutorialFollower.Overlay is { m_panel: var view } overlay)
         {
             var speed = view.SpeedBtn;
-            if (overlay.currentTutorial is not CamFollowTutorial || !speed.Owner.IsActive || !GameSession.IsSettled(speed.Owner))
+            if (!WalkSteps.OffersTheSpeedButton(overlay))
             {
                 game.FollowTutorial();
                 continue;
@@ -75,13 +74,12 @@ public sealed class HoldLessonTests
             for (var held = 0.0; held < longHold; held += 1.0 / framesPerSecond)
             {
                 game.Step();
-                var line = overlay.currentTutorial is ShowInfoTutorial or ShowRectInfoTutorial;
-                Assert.False(line, $"step {overlay.index + 1} came under the hold");
+                Assert.False(WalkSteps.IsLine(overlay), $"step {overlay.index + 1} came under the hold");
             }
 
             game.Release(place);
             game.Run(Looked);
-            if (overlay.currentTutorial is ShowInfoTutorial or ShowRectInfoTutorial)
+            if (WalkSteps.IsLine(overlay))
             {
                 var step = overlay.index;
                 lines++;

@@ -18,9 +18,7 @@ public sealed class LostFocusHoldTests
     public void ALineAfterTheWalkWaitsForAButtonStillDownAfterTheWindowLostTheFocus(string language, int seed)
     {
         using var game = TutorialStaging.FirstRun(new SessionOptions { Seed = seed, Language = language });
-        while (TutorialFollower.Overlay is { m_panel: var view } overlay
-            && (overlay.currentTutorial is not CamFollowTutorial || !view.SpeedBtn.Owner.IsActive
-                || !GameSession.IsSettled(view.SpeedBtn.Owner)))
+        while (TutorialFollower.Overlay is { } overlay && !WalkSteps.OffersTheSpeedButton(overlay))
         {
             game.FollowTutorial();
         }
@@ -33,17 +31,15 @@ public sealed class LostFocusHoldTests
         for (var held = 0.0; held < Hold; held += Looked)
         {
             game.Run(Looked);
-            Assert.False(IsLine(panel), $"step {panel.index + 1} came while the button was still down");
+            Assert.False(WalkSteps.IsLine(panel), $"step {panel.index + 1} came while the button was still down");
         }
 
         game.Release(place);
         game.Run(Looked);
-        Assert.True(IsLine(panel), "no line came after the walk");
+        Assert.True(WalkSteps.IsLine(panel), "no line came after the walk");
         var step = panel.index;
         Assert.True(panel.m_panel.BottomInfoContainer.IsActive, $"step {step + 1} stands unseen");
         game.Run(Looked);
         Assert.Equal(step, panel.index);
     }
-
-    private static bool IsLine(TutorialPanel overlay) => overlay.currentTutorial is ShowInfoTutorial or ShowRectInfoTutorial;
 }
