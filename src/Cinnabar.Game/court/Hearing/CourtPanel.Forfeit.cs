@@ -16,7 +16,8 @@ public sealed partial class CourtPanel
         if (just is not null && amount > 0)
         {
             var key = just.Number(RewardKindField) == Currency.Coin ? "CourtPanel_GiveUpCoins" : "CourtPanel_GiveUpGems";
-            label.Text = string.Format(CultureInfo.InvariantCulture, Text(key), StringUtils.GetAmountStr(amount));
+            var told = string.Format(CultureInfo.InvariantCulture, Text(key), StringUtils.GetAmountStr(amount));
+            label.Text = CountWords.Counted(told, amount, Mgr.localizationMgr.Language);
         }
     }
 }

@@ -14,6 +14,8 @@ public static partial class CountWords
     /// <summary>Every interface text that the game shows with a count, which may so have such forms.</summary>
     public static IReadOnlyList<string> Keys =>
     [
+        "CourtPanel_GiveUpCoins",
+        "CourtPanel_GiveUpGems",
         "CourtTimesPanel_Promotion",
         "DoubleRevenuePanel_Info",
         "DoubleRevenuePanel_Limit",
