@@ -79,71 +79,70 @@ public sealed class LanguageFormatTests
     [InlineData("measures", "ru", "7,2\u00A0с", "21\u00A0с", "0,7", "4,55", "60\u00A0%", "12,5\u00A0%")]
     [InlineData("measures", "zh", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
     [InlineData("measures", "ja", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
-    [InlineData("countdowns", "zh", "00分00秒", "00分59秒", "01分00秒", "01分01秒", "59分59秒", "01小时00分", "23小时59分",
-        "01天01小时")]
-    [InlineData("countdowns", "zh-HK", "00分00秒", "00分59秒", "01分00秒", "01分01秒", "59分59秒", "01小時00分", "23小時59分",
+    [InlineData("countdowns", "zh", "00秒", "59秒", "01分00秒", "01分01秒", "59分59秒", "01小时00分", "23小时59分", "01天01小时")]
+    [InlineData("countdowns", "zh-HK", "00秒", "59秒", "01分00秒", "01分01秒", "59分59秒", "01小時00分", "23小時59分",
         "01天01小時")]
-    [InlineData("countdowns", "ja", "0分00秒", "0分59秒", "1分00秒", "1分01秒", "59分59秒", "1時間00分", "23時間59分",
-        "1日1時間")]
-    [InlineData("countdowns", "ko", "0분 00초", "0분 59초", "1분 00초", "1분 01초", "59분 59초", "1시간 00분", "23시간 59분",
-        "1일 1시간")]
-    [InlineData("countdowns", "en", "0m 00s", "0m 59s", "1m 00s", "1m 01s", "59m 59s", "1h 00m", "23h 59m", "1d 1h")]
-    [InlineData("countdowns", "de", "0\u00A0min 00\u00A0s", "0\u00A0min 59\u00A0s", "1\u00A0min 00\u00A0s",
+    [InlineData("countdowns", "ja", "0秒", "59秒", "1分00秒", "1分01秒", "59分59秒", "1時間00分", "23時間59分", "1日1時間")]
+    [InlineData("countdowns", "ko", "0초", "59초", "1분 00초", "1분 01초", "59분 59초", "1시간 00분", "23시간 59분", "1일 1시간")]
+    [InlineData("countdowns", "en", "0s", "59s", "1m 00s", "1m 01s", "59m 59s", "1h 00m", "23h 59m", "1d 1h")]
+    [InlineData("countdowns", "de", "0\u00A0s", "59\u00A0s", "1\u00A0min 00\u00A0s",
         "1\u00A0min 01\u00A0s", "59\u00A0min 59\u00A0s", "1\u00A0h 00\u00A0min",
-        "23\u00A0h 59\u00A0min", "1\u00A0Tg. 1\u00A0h")]
-    [InlineData("countdowns", "es", "0\u00A0min 00\u00A0s", "0\u00A0min 59\u00A0s", "1\u00A0min 00\u00A0s",
+        "23\u00A0h 59\u00A0min", "1\u00A0T 1\u00A0h")]
+    [InlineData("countdowns", "es", "0\u00A0s", "59\u00A0s", "1\u00A0min 00\u00A0s",
         "1\u00A0min 01\u00A0s", "59\u00A0min 59\u00A0s", "1\u00A0h 00\u00A0min",
         "23\u00A0h 59\u00A0min", "1\u00A0d 1\u00A0h")]
-    [InlineData("countdowns", "fr", "0\u00A0min 00\u00A0s", "0\u00A0min 59\u00A0s", "1\u00A0min 00\u00A0s",
+    [InlineData("countdowns", "fr", "0\u00A0s", "59\u00A0s", "1\u00A0min 00\u00A0s",
         "1\u00A0min 01\u00A0s", "59\u00A0min 59\u00A0s", "1\u00A0h 00\u00A0min",
         "23\u00A0h 59\u00A0min", "1\u00A0j 1\u00A0h")]
-    [InlineData("countdowns", "it", "0\u00A0min 00\u00A0s", "0\u00A0min 59\u00A0s", "1\u00A0min 00\u00A0s",
+    [InlineData("countdowns", "it", "0\u00A0s", "59\u00A0s", "1\u00A0min 00\u00A0s",
         "1\u00A0min 01\u00A0s", "59\u00A0min 59\u00A0s", "1\u00A0h 00\u00A0min",
         "23\u00A0h 59\u00A0min", "1\u00A0g 1\u00A0h")]
-    [InlineData("countdowns", "pt", "0\u00A0min 00\u00A0s", "0\u00A0min 59\u00A0s", "1\u00A0min 00\u00A0s",
+    [InlineData("countdowns", "pt", "0\u00A0s", "59\u00A0s", "1\u00A0min 00\u00A0s",
         "1\u00A0min 01\u00A0s", "59\u00A0min 59\u00A0s", "1\u00A0h 00\u00A0min",
         "23\u00A0h 59\u00A0min", "1\u00A0d 1\u00A0h")]
-    [InlineData("countdowns", "ru", "0\u00A0мин 00\u00A0с", "0\u00A0мин 59\u00A0с", "1\u00A0мин 00\u00A0с",
+    [InlineData("countdowns", "ru", "0\u00A0с", "59\u00A0с", "1\u00A0мин 00\u00A0с",
         "1\u00A0мин 01\u00A0с", "59\u00A0мин 59\u00A0с", "1\u00A0ч 00\u00A0мин",
         "23\u00A0ч 59\u00A0мин", "1\u00A0д 1\u00A0ч")]
-    [InlineData("countdowns", "th", "0\u00A0นาที 00\u00A0วิ", "0\u00A0นาที 59\u00A0วิ", "1\u00A0นาที 00\u00A0วิ",
-        "1\u00A0นาที 01\u00A0วิ", "59\u00A0นาที 59\u00A0วิ",
-        "1\u00A0ชม. 00\u00A0นาที", "23\u00A0ชม. 59\u00A0นาที", "1\u00A0วัน 1\u00A0ชม.")]
-    [InlineData("times", "zh", "00:00", "06:09", "07:00—00:00",
+    [InlineData("countdowns", "th", "0\u00A0วิ", "59\u00A0วิ", "1\u00A0นาที 00\u00A0วิ",
+        "1\u00A0นาที 01\u00A0วิ", "59\u00A0นาที 59\u00A0วิ", "1\u00A0ชม. 00\u00A0นาที",
+        "23\u00A0ชม. 59\u00A0นาที", "1\u00A0วัน 1\u00A0ชม.")]
+    [InlineData("times", "zh", "00:00", "06:09", "07:00—24:00",
         "公堂每日07:00至19:00听审。")]
-    [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至00:00",
+    [InlineData("times", "zh-HK", "00:00", "06:09", "07:00至24:00",
         "公堂每日07:00至19:00聽審。")]
-    [InlineData("times", "ja", "00:00", "06:09", "07:00～00:00",
+    [InlineData("times", "ja", "00:00", "06:09", "07:00～24:00",
         "法廷は毎日7時から19時まで開いています。")]
-    [InlineData("times", "ko", "00:00", "06:09", "07:00~00:00",
+    [InlineData("times", "ko", "00:00", "06:09", "07:00~24:00",
         "법정은 매일 7시부터 19시까지 열립니다.")]
     [InlineData("times", "en", "00:00", "06:09", "07:00–00:00",
         "Hearings are held daily from 07:00 until 19:00.")]
-    [InlineData("times", "de", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "de", "00:00", "06:09", "07:00–24:00",
         "Verhandelt wird täglich von 7 bis 19\u00A0Uhr.")]
     [InlineData("times", "es", "00:00", "06:09", "07:00–00:00",
         "El tribunal abre a diario de 07:00 a 19:00.")]
-    [InlineData("times", "fr", "0\u00A0h\u00A000", "6\u00A0h\u00A009", "de\u00A07\u00A0h\u00A0à\u00A00\u00A0h",
+    [InlineData("times", "fr", "0\u00A0h\u00A000", "6\u00A0h\u00A009", "de\u00A07\u00A0h\u00A0à\u00A0minuit",
         "Audiences tous les jours de 7\u00A0h à 19\u00A0h.")]
-    [InlineData("times", "it", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "it", "00:00", "06:09", "07:00–24:00",
         "Il tribunale tiene udienza ogni giorno dalle 7 alle 19.")]
     [InlineData("times", "pt", "0h00", "6h09", "7h–0h",
         "O tribunal abre todo dia, das 7h às 19h.")]
-    [InlineData("times", "ru", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "ru", "00:00", "06:09", "07:00–24:00",
         "Приём ежедневно с 07:00 до 19:00.")]
-    [InlineData("times", "th", "00:00", "06:09", "07:00–00:00\u00A0น.",
+    [InlineData("times", "th", "00:00", "06:09", "07:00–24:00\u00A0น.",
         "เวลา\u200Bทำการ ทุกวัน 07:00 ถึง 19:00\u00A0น.")]
     [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "de", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "fr", "de\u00A019\u00A0h\u00A0à\u00A00\u00A0h", "de\u00A023\u00A0h\u00A0à\u00A05\u00A0h",
+    [InlineData("hours", "de", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "fr", "de\u00A019\u00A0h\u00A0à\u00A0minuit", "de\u00A023\u00A0h\u00A0à\u00A05\u00A0h",
         "de\u00A05\u00A0h\u00A0à\u00A06\u00A0h")]
     [InlineData("hours", "pt", "19h–0h", "23h–5h", "5h–6h")]
+    [InlineData("hours", "it", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "ru", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "es", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "ja", "19:00～00:00", "23:00～05:00", "05:00～06:00")]
-    [InlineData("hours", "ko", "19:00~00:00", "23:00~05:00", "05:00~06:00")]
-    [InlineData("hours", "zh", "19:00—00:00", "23:00—05:00", "05:00—06:00")]
-    [InlineData("hours", "zh-HK", "19:00至00:00", "23:00至05:00", "05:00至06:00")]
-    [InlineData("hours", "th", "19:00–00:00\u00A0น.", "23:00–05:00\u00A0น.", "05:00–06:00\u00A0น.")]
+    [InlineData("hours", "ja", "19:00～24:00", "23:00～05:00", "05:00～06:00")]
+    [InlineData("hours", "ko", "19:00~24:00", "23:00~05:00", "05:00~06:00")]
+    [InlineData("hours", "zh", "19:00—24:00", "23:00—05:00", "05:00—06:00")]
+    [InlineData("hours", "zh-HK", "19:00至24:00", "23:00至05:00", "05:00至06:00")]
+    [InlineData("hours", "th", "19:00–24:00\u00A0น.", "23:00–05:00\u00A0น.", "05:00–06:00\u00A0น.")]
     [InlineData("interludes", "en", "0 interludes", "1 interlude", "2 interludes", "5 interludes", "21 interludes",
         "22 interludes")]
     [InlineData("interludes", "de", "0 Zwischenspiele", "1 Zwischenspiel", "2 Zwischenspiele", "5 Zwischenspiele",
@@ -157,27 +156,37 @@ public sealed class LanguageFormatTests
     public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Code)];
 
     /// <summary>
-    /// The timetable's last row ends at the midnight the clock shows, in the clock's digits as every other row's hours are,
-    /// never at a 24 it cannot nor at a word among digits; its span is joined by a dash rather than a hyphen; and where the
-    /// court's hours are written in the clock's digits too, an hour reads the same in the timetable and in the court's toast.
+    /// The clock shows midnight as the hour that starts a day, never as a 24; the timetable's last row ends as the language
+    /// ends a day, at the clock's midnight, at that hour written 24 in the clock's own form, or in a word; its span is
+    /// joined by a dash rather than a hyphen; and where the court's hours are written in the clock's digits too, an hour
+    /// reads the same in the timetable and in the court's toast.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
-    public void TheTimetableEndsAtTheClocksMidnightAndWritesAnHourAsTheCourtDoes(string language)
+    public void MidnightEndsASpanAsTheLanguageEndsADayAndStartsTheClocksDay(string language)
     {
         var text = TextsOf(language);
         var (inSpan, inProse) = (TimeUtils.GetHourStr(text, 7), TimeUtils.GetHourInProseStr(text, 7));
+        var (midnight, end) = (TimeUtils.GetHourStr(text, 0), text("Time_EndOfDay"));
 
-        Assert.DoesNotContain("24", TimeUtils.GetHourRangeStr(text, 19, 24), StringComparison.Ordinal);
-        Assert.Contains(TimeUtils.GetHourStr(text, 0), TimeUtils.GetHourRangeStr(text, 19, 24), StringComparison.Ordinal);
+        Assert.DoesNotContain("24", TimeUtils.GetTimeOfDayStr(text, 0, 0), StringComparison.Ordinal);
+        Assert.DoesNotContain("24", TimeUtils.GetTimeOfDayStr(text, 24, 0), StringComparison.Ordinal);
+        Assert.True(
+            end == midnight || end == TwentyFour(midnight) || !end.Any(char.IsAsciiDigit),
+            $"{language} ends a day at \"{end}\", which is neither its clock's midnight, \"{midnight}\", nor that hour as 24");
+        Assert.EndsWith(end, TimeUtils.GetHourRangeStr(text, 19, 24).TrimEnd(" น.\u00A0".ToCharArray()), StringComparison.Ordinal);
+        Assert.Contains(midnight, TimeUtils.GetHourRangeStr(text, 0, 5), StringComparison.Ordinal);
         Assert.DoesNotContain("-", text("Common_HourRange"), StringComparison.Ordinal);
         if (inProse.Contains(':', StringComparison.Ordinal))
             Assert.Equal(inSpan, inProse);
+
+        // "00:00" as "24:00", "0h" as "24h": the hour's figures, whether one or two, become 24.
+        static string TwentyFour(string hour) => "24" + string.Concat(hour.SkipWhile(char.IsAsciiDigit));
     }
 
     /// <summary>
-    /// One language writes one thing one way: a countdown keeps its form as it ticks past a minute, "1m 06s" then "0m 59s",
-    /// never "59s", and names its units, for "14:57" beside the clock's "14:55" reads as a time of day; the clock writes an
+    /// One language writes one thing one way: a countdown tells its last minute as the seconds of the minute before,
+    /// "1m 59s" then "59s", and names its units, for "14:57" beside the clock's "14:55" reads as a time of day; the clock writes an
     /// hour as the timetable does, "13 h 49" beside "de 13 h à 21 h"; and a percent sign set apart from its figure is held
     /// to it by a space that does not break.
     /// </summary>
@@ -189,7 +198,8 @@ public sealed class LanguageFormatTests
         var words = CountdownWords.From(text);
         var percent = NumberStyle.Of(language).Percentage(60);
 
-        Assert.Equal(Shape(words.Format(TimeSpan.FromSeconds(66))), Shape(words.Format(TimeSpan.FromSeconds(59))));
+        Assert.EndsWith(words.Format(TimeSpan.FromSeconds(59)), words.Format(TimeSpan.FromSeconds(119)), StringComparison.Ordinal);
+        Assert.Equal(Shape(words.Format(TimeSpan.FromSeconds(59))), Shape(words.Format(TimeSpan.FromSeconds(10))));
         Assert.Equal(Shape(words.Format(TimeSpan.FromMinutes(15))), Shape(words.Format(TimeSpan.FromSeconds(899))));
         foreach (var seconds in new[] { 5, 178, 897, 3900, 86399 })
             Assert.DoesNotMatch(@"\d:\d", words.Format(TimeSpan.FromSeconds(seconds)));
@@ -269,11 +279,11 @@ public sealed class LanguageFormatTests
         Assert.Equal((text, text), (NumberStyle.Of("zh").Format(amount), StringUtils.GetChineseNumStr(amount)));
 
     /// <summary>
-    /// The Chinese countdown writes two units, each in two digits, and keeps its minutes as it ticks through the last one;
-    /// a length of time that stands still leaves out the zeros at its end.
+    /// The Chinese countdown writes two units, each in two digits, and tells its last minute in seconds; a length of time
+    /// that stands still leaves out the zeros at its end.
     /// </summary>
     [Theory]
-    [InlineData(59, "00分59秒", "59秒")]
+    [InlineData(59, "59秒", "59秒")]
     [InlineData(125, "02分05秒", "02分05秒")]
     [InlineData(3725, "01小时02分", "01小时02分")]
     [InlineData(7200, "02小时00分", "02小时")]
@@ -287,7 +297,7 @@ public sealed class LanguageFormatTests
     /// <summary>A wait already over reads as nothing left, never as seconds still to come.</summary>
     [Fact]
     public void AWaitAlreadyOverReadsAsNothingLeft() =>
-        Assert.Equal("0\u00A0min 00\u00A0s", CountdownWords.From(TextsOf("de")).Format(TimeSpan.FromSeconds(-5)));
+        Assert.Equal("0\u00A0s", CountdownWords.From(TextsOf("de")).Format(TimeSpan.FromSeconds(-5)));
 
     /// <summary>A length of time that stands still, such as the time away, leaves out the zeros at its end.</summary>
     [Theory]
@@ -295,7 +305,7 @@ public sealed class LanguageFormatTests
     [InlineData("en", 65 * 60, "1h 5m")]
     [InlineData("de", 15 * 60, "15\u00A0min")]
     [InlineData("de", 123, "2\u00A0min 3\u00A0s")]
-    [InlineData("de", 25 * 3600 + 61, "1\u00A0Tg. 1\u00A0h")]
+    [InlineData("de", 25 * 3600 + 61, "1\u00A0T 1\u00A0h")]
     [InlineData("fr", 123, "2\u00A0min 3\u00A0s")]
     [InlineData("fr", 65 * 60, "1\u00A0h 5\u00A0min")]
     [InlineData("ru", 65 * 60, "1\u00A0ч 5\u00A0мин")]

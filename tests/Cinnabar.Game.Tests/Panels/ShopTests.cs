@@ -108,7 +108,7 @@ public sealed class ShopTests : HudTest
             return shop.m_panel.LimitFreeTimeTxt.Text;
         })];
 
-        Assert.Equal(["14m 58s", "14m 57s", "1m 01s", "1m 00s", "0m 59s"], shown);
+        Assert.Equal(["14m 58s", "14m 57s", "1m 01s", "1m 00s", "59s"], shown);
     }
 
     // The video that completes an offer's count is collected on the interlude's Collect, and the offer pays then and there:

@@ -30,12 +30,12 @@ public sealed class CountdownWords
     public static CountdownWords From(Func<string, string> text) => new(text);
 
     /// <summary>
-    /// A wait that ticks, from the largest unit that is not zero but never from less than the minutes, as many units as
-    /// "Time_Parts" says; with 0, every unit down to the seconds. Its form holds from one second to the next: a quarter of
-    /// an hour reads "15m 00s" just before "14m 59s", not "15m", and the last minute "0m 59s", not "59s"; minutes or
-    /// seconds after a larger unit take two digits, as on a ticking clock, so that "1h 05m" does not shrink and grow as it
-    /// counts down.
-    /// A wait already over reads as nothing left, "0m 00s", never as seconds still to come.
+    /// A wait that ticks, from the largest unit that is not zero, as many units as "Time_Parts" says; with 0, every unit
+    /// down to the seconds. Its form holds from one second to the next: a quarter of an hour reads "15m 00s" just before
+    /// "14m 59s", not "15m"; minutes or seconds after a larger unit take two digits, as on a ticking clock, so that "1h 05m"
+    /// does not shrink and grow as it counts down. The last minute is told in seconds, "59s" after "1m 00s", as the last
+    /// hour is told in minutes, "59m 59s" after "1h 00m": every reader writes "53 s", and none "0 min 53 s".
+    /// A wait already over reads as nothing left, "0s", never as seconds still to come.
     /// </summary>
     public string Format(TimeSpan span) => Write(span < TimeSpan.Zero ? TimeSpan.Zero : span, keepsZeros: true);
 
@@ -46,13 +46,6 @@ public sealed class CountdownWords
     {
         int[] values = [span.Days, span.Hours, span.Minutes, span.Seconds];
         var first = Array.FindIndex(values, value => value != 0) is var found and >= 0 ? found : values.Length - 1;
-
-        // A wait that ticks keeps its minutes to the end, "0m 59s" after "1m 00s", or its form would jump as it crosses one.
-        if (keepsZeros)
-        {
-            first = Math.Min(first, Minutes);
-        }
-
         var last = parts == 0 ? values.Length - 1 : Math.Min(first + parts, values.Length) - 1;
         while (!keepsZeros && last > first && values[last] == 0)
         {

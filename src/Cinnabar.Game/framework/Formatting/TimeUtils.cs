@@ -11,7 +11,7 @@ public static class TimeUtils
     // The language is chosen once at start-up, so its words are read once; a new run starts without them.
     private static CountdownWords? countdown;
 
-    /// <summary>What is left of a wait, in the player's language: "12:31", "12分31秒".</summary>
+    /// <summary>What is left of a wait, in the player's language: "12m 31s", "12分31秒".</summary>
     public static string GetCountdownStr(float s) => Countdown.Format(WholeSeconds(s));
 
     /// <summary>A length of time that does not tick, in the same words but without zeros at its end: "2h", "1h 5m".</summary>
@@ -50,17 +50,18 @@ public static class TimeUtils
 
     /// <summary>
     /// Whole hours of the game's day from one to another, joined as the player's language prints a range: "23:00–05:00",
-    /// "23:00～05:00", "de 23 h à 5 h". Both ends are written as the clock writes an hour, so a span that runs to the end of
-    /// the day ends at the midnight the clock shows, "19:00–00:00", "de 19 h à 0 h": a word for it among the digits of the
-    /// other rows would read as another way of telling the time, and a 24 is an hour the clock never shows.
+    /// "23:00～05:00", "de 23 h à 5 h". A span that runs to the end of the day ends as the language ends one,
+    /// "19:00–00:00", German "19:00–24:00", French "de 19 h à minuit": that end is no reading of the clock, which shows
+    /// the midnight that starts the next day, "00:00", and never a 24.
     /// </summary>
     public static string GetHourRangeStr(int from, int until) =>
         GetHourRangeStr(Mgr.localizationMgr.GetStr, from, until);
 
-    /// <param name="text">The language's texts: "Common_HourRange", with the first hour at "{0}" and the last at "{1}", and
-    /// "Time_OnTheHour".</param>
+    /// <param name="text">The language's texts: "Common_HourRange", with the first hour at "{0}" and the last at "{1}",
+    /// "Time_OnTheHour", and "Time_EndOfDay" for a span that ends at midnight.</param>
     public static string GetHourRangeStr(Func<string, string> text, int from, int until) =>
-        string.Format(CultureInfo.InvariantCulture, text("Common_HourRange"), GetHourStr(text, from), GetHourStr(text, until));
+        string.Format(CultureInfo.InvariantCulture, text("Common_HourRange"), GetHourStr(text, from),
+            until == HoursInDay ? text("Time_EndOfDay") : GetHourStr(text, until));
 
     /// <summary>
     /// A whole hour of the game's day as the language writes one in a span of the timetable: "07:00", French "7 h", from
