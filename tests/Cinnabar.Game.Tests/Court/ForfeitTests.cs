@@ -18,13 +18,20 @@ public sealed class ForfeitTests : CityTest
     [InlineData("7,0,1,Guilty,2,1,0,ic_jail,,|Well judged.|", null)]
     public void AWrongVerdictSaysWhatLettingItStandLoses(string right, string? told)
     {
-        var view = Session.Hear(HearingTests.Case(row => (row.AResult2, row.CResult2) = ("0", right))).m_panel;
-        Session.ClickWhenShown(view.DBtn);
-        Session.ClickWhenShown(view.ResultBBtn);
-        Session.RunUntilShown(view.failCloseBtn);
+        var view = WrongVerdict(Session, right);
 
         string[] shown =
             [.. view.FailSubGo.GetAllBelow<Label>().Where(label => label.Owner.IsActive).Select(label => label.Text)];
         Assert.Equal(told is not null, shown.Any(text => text.Contains(told ?? "reward", StringComparison.Ordinal)));
+    }
+
+    /// <summary>Hears a case whose right verdict is <paramref name="right"/>, gives a wrong one, waits for its page.</summary>
+    internal static CourtPanelCom WrongVerdict(GameSession session, string right)
+    {
+        var view = session.Hear(HearingTests.Case(row => (row.AResult2, row.CResult2) = ("0", right))).m_panel;
+        session.ClickWhenShown(view.DBtn);
+        session.ClickWhenShown(view.ResultBBtn);
+        session.RunUntilShown(view.failCloseBtn);
+        return view;
     }
 }

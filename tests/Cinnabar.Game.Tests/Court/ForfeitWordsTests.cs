@@ -12,7 +12,7 @@ public sealed class ForfeitWordsTests : CityTest
         Furnish(Prison.prisonRooms[0]);
     }
 
-    // "200 монета" was once told for every count; Russian has three forms, by the count's last digits.
+    // Russian once told every reward as "(монет: 200)", a form that agrees with none; it has three, by the last digits.
     [Theory]
     [InlineData("1,200", "в 200 монет.")]
     [InlineData("1,21", "в 21 монету.")]
@@ -22,11 +22,7 @@ public sealed class ForfeitWordsTests : CityTest
     [InlineData("2,15", "в 15 слитков.")]
     public void TheLostRewardAgreesWithItsCount(string reward, string told)
     {
-        var right = $"7,0,1,Guilty,2,{reward},ic_jail,,|Well judged.|";
-        var view = Session.Hear(HearingTests.Case(row => (row.AResult2, row.CResult2) = ("0", right))).m_panel;
-        Session.ClickWhenShown(view.DBtn);
-        Session.ClickWhenShown(view.ResultBBtn);
-        Session.RunUntilShown(view.failCloseBtn);
+        var view = ForfeitTests.WrongVerdict(Session, $"7,0,1,Guilty,2,{reward},ic_jail,,|Well judged.|");
 
         Assert.EndsWith(told, view.failCostTxt.Text, StringComparison.Ordinal);
     }

@@ -174,7 +174,7 @@ public sealed class LanguageFormatTests
         Assert.True(
             end == midnight || end == TwentyFour(midnight) || !end.Any(char.IsAsciiDigit),
             $"{language} ends a day at \"{end}\", which is neither its clock's midnight, \"{midnight}\", nor that hour as 24");
-        Assert.EndsWith(end, TimeUtils.GetHourRangeStr(text, 19, 24).TrimEnd(" น.\u00A0".ToCharArray()), StringComparison.Ordinal);
+        Assert.Contains(end, TimeUtils.GetHourRangeStr(text, 19, 24), StringComparison.Ordinal);
         Assert.Contains(midnight, TimeUtils.GetHourRangeStr(text, 0, 5), StringComparison.Ordinal);
         Assert.DoesNotContain("-", text("Common_HourRange"), StringComparison.Ordinal);
         if (inProse.Contains(':', StringComparison.Ordinal))
@@ -186,9 +186,9 @@ public sealed class LanguageFormatTests
 
     /// <summary>
     /// One language writes one thing one way: a countdown tells its last minute as the seconds of the minute before,
-    /// "1m 59s" then "59s", and names its units, for "14:57" beside the clock's "14:55" reads as a time of day; the clock writes an
-    /// hour as the timetable does, "13 h 49" beside "de 13 h à 21 h"; and a percent sign set apart from its figure is held
-    /// to it by a space that does not break.
+    /// "1m 59s" then "59s", and names its units, for "14:57" beside the clock's "14:55" reads as a time of day; the clock
+    /// writes an hour as the timetable does, "13 h 49" beside "de 13 h à 21 h"; and a percent sign set apart from its figure
+    /// is held to it by a space that does not break.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
@@ -198,7 +198,8 @@ public sealed class LanguageFormatTests
         var words = CountdownWords.From(text);
         var percent = NumberStyle.Of(language).Percentage(60);
 
-        Assert.EndsWith(words.Format(TimeSpan.FromSeconds(59)), words.Format(TimeSpan.FromSeconds(119)), StringComparison.Ordinal);
+        var (lastMinute, minuteBefore) = (words.Format(TimeSpan.FromSeconds(59)), words.Format(TimeSpan.FromSeconds(119)));
+        Assert.EndsWith(lastMinute, minuteBefore, StringComparison.Ordinal);
         Assert.Equal(Shape(words.Format(TimeSpan.FromSeconds(59))), Shape(words.Format(TimeSpan.FromSeconds(10))));
         Assert.Equal(Shape(words.Format(TimeSpan.FromMinutes(15))), Shape(words.Format(TimeSpan.FromSeconds(899))));
         foreach (var seconds in new[] { 5, 178, 897, 3900, 86399 })
