@@ -117,6 +117,7 @@ public sealed class LintTests
     [InlineData("Glossary", "text/tables/ru.txt", "ru: Протекающий суд", "ru: Протекающий ямэнь")]
     [InlineData("Glossary", "text/ko.txt", "(PrivacyPanel_Summary3=).*", "$1막간은 게임에 들어 있는 그림 카드입니다.")]
     [InlineData("Glossary", "text/de.txt", "(PrivacyPanel_Personalised=).*", "$1Personalisierte Werbung")]
+    [InlineData("Glossary", "text/fr.txt", "(BallotGamePanel_WonCoins=)Le bâtonnet", "$1La baguette")]
     [InlineData("NameCase", "text/fr.txt", "(Tutorial16=.*)salle de trempette", "$1salle de Trempette")]
     [InlineData("NameCase", "text/es.txt", "(TutorialOfficialLevelUp3=La <color=#E74822>)Sala", "$1sala")]
     [InlineData("TextName", "text/de.txt", "(BonusPanel_AddMoneyTitle=).*", "$1Knapp bei Kasse?")]
