@@ -31,13 +31,16 @@ public sealed class OptionsClearOfTalkTests
                 stood.Add(where);
             }
 
-            foreach (var option in hearing.m_panel.Options.Where(option => option.Button.IsUsable && option.Button.Owner.IsActive))
+            foreach (var button in hearing.m_panel.Options.Select(option => option.Button.Owner))
             {
-                seen++;
-                var place = option.Button.Owner.Area.ScreenRect;
-                if (stood.Find(where => where.Overlaps(place)) is { IsEmpty: false } under)
+                if (button.Get<Button>()!.IsUsable && button.IsActive)
                 {
-                    faults.Add($"{option.Button.Owner.Name} {place.Min.Y:0}..{place.Max.Y:0} on the box {under.Min.Y:0}..{under.Max.Y:0}");
+                    seen++;
+                    var place = button.Area.ScreenRect;
+                    if (stood.Find(where => where.Overlaps(place)) is { IsEmpty: false } under)
+                    {
+                        faults.Add($"{button.Name} {place.Min.Y:0}..{place.Max.Y:0} on the box {under.Min.Y:0}..{under.Max.Y:0}");
+                    }
                 }
             }
 

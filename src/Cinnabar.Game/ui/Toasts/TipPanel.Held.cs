@@ -1,7 +1,8 @@
 namespace Cinnabar.Game.UI;
 
 // A toast that would lie on something the player must see over the city takes its place unseen, and waits there for it to
-// move or go, rather than rest aside from it as other toasts do. A mark that stands for good must not keep the news back for ever, so the wait is short.
+// move or go, rather than rest aside from it as other toasts do. A mark that stands for good must not keep the news back
+// for ever, so the wait is short.
 public sealed partial class TipPanel
 {
     /// <summary>
