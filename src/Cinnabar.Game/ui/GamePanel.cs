@@ -7,6 +7,8 @@ public abstract class GamePanel : UIObject
     protected const int PopupLift = 2;
 
     private const float NodSeconds = 0.4f;
+    private const float ShakeSeconds = 0.4f;
+    private const float ShakeDegrees = 8;
 
     /// <summary>How far the buttons that move a page on swell when Esc is pressed.</summary>
     private static readonly Vector3 NodSwell = new(0.12f);
@@ -48,6 +50,16 @@ public abstract class GamePanel : UIObject
         }
 
         return nodding.Count > 0;
+    }
+
+    /// <summary>
+    /// Makes a greyed choice that was tapped shake its head, side to side, so that the player sees that it heard him and
+    /// refuses; it comes back to rest where it was.
+    /// </summary>
+    public static void ShakeHead(SceneObject refused)
+    {
+        refused.FinishTweens();
+        refused.ShakeRotation(ShakeSeconds, ShakeDegrees);
     }
 
     /// <summary>Answers a click by opening a panel.</summary>

@@ -57,6 +57,10 @@ internal static class MiniGameShots
             game.Click(autopsy.items[0]);
             game.Run(2.5);
             studio.Screen($"minigame-autopsy{row.Id}-clue");
+            game.Click(autopsy.items[^1]);
+            game.RunUntil(() => autopsy.m_panel.AnalyzeBtn.IsUsable || autopsy.m_panel.NextBtn.Owner.IsActive, 10);
+            game.Run(2.5);
+            studio.Screen($"minigame-autopsy{row.Id}-conclude");
             game.Examine(autopsy);
             game.Run(6);
             studio.Screen($"minigame-autopsy{row.Id}-findings");

@@ -35,6 +35,10 @@ internal static class BallotTemplate
         Booth.Track("bucketFillBg", -700).Holding(BarFill("fill", Tone.Gold, 0).Fill(8)).Hidden(),
         Text("bucketTxt", Key("BallotGamePanel_Shaking"), Look.Light.Sized(44), 900).Moved(0, -610).Hidden(),
 
+        // What the draw plays for stands where its prize will, from when the sticks have landed until the shake: a blank stick
+        // wins nothing, and costs nothing.
+        Prize("Stake").Hidden(),
+
         // Nothing closes the draw before its result, so Esc does nothing until then; this says why.
         Text("boundTxt", Key("BallotGamePanel_SeenThrough"), Look.Light.Sized(34), 900).Moved(0, -830),
         .. ResultPage().Select(part => part.Hidden()),
@@ -43,13 +47,16 @@ internal static class BallotTemplate
     private static SceneObject[] ResultPage() =>
     [
         Text("showTxt", "", Look.Light.Sized(46), 920, 200).Moved(0, MessageY),
-        Picture("RewardCotainer", "Frame/pill", 420, 108).Moved(0, -400).Holding(
-            Text("rewardTxt", "", Look.Money.Sized(60), 280, 90).Moved(44, 4),
-            Icon("coin", "coin", 136).Moved(-170, 4).Hidden(),
-            Icon("gem", "ingot", 136).Moved(-170, 4).Hidden()),
+        Prize("RewardCotainer"),
         .. Choice("CloseBtn", Tone.Jade, "BallotGamePanel_Take", "RewardBtn", "BallotGamePanel_Multiply"),
         .. Choice("FailCloseBtn", Tone.Timber, "BallotGamePanel_Leave", "FailRewardBtn", "BallotGamePanel_Redeem"),
     ];
+
+    /// <summary>A pill with the prize's amount and the coin or the ingot it is paid in.</summary>
+    private static SceneObject Prize(string name) => Picture(name, "Frame/pill", 420, 108).Moved(0, -400).Holding(
+        Text("rewardTxt", "", Look.Money.Sized(60), 280, 90).Moved(44, 4),
+        Icon("coin", "coin", 136).Moved(-170, 4).Hidden(),
+        Icon("gem", "ingot", 136).Moved(-170, 4).Hidden());
 
     // The draw is settled by now: the plain button only takes what it gave, and the video is an offer besides.
     private static SceneObject[] Choice(string plain, Tone tone, string plainKey, string video, string videoKey) =>

@@ -9,10 +9,11 @@ public sealed partial class CityCom
     private (Vector3 Eye, float Size, bool Clear) xianRenLastLook;
 
     /// <summary>
-    /// A spot that the HUD covers where the player is looking, or where an offer can come up: she would stand there drawn
-    /// behind a button, and a click on her would press the button instead.
+    /// A spot where the HUD covers any of her where the player is looking, or where an offer can come up: she would stand there
+    /// drawn half behind a button, and a click on her would press the button instead. The whole of her counts, not only the
+    /// point in her middle that a click finds: judged by that point, her side stood under the ledger.
     /// </summary>
-    private static bool UnderTheInterface(SceneObject place)
+    private bool UnderTheInterface(SceneObject place)
     {
         if (Camera.Main is not { } camera)
         {
@@ -20,7 +21,35 @@ public sealed partial class CityCom
         }
 
         var point = camera.WorldToScreen(place.Position + Vector3.UnitY).XY();
-        return Pointer.IsOverInterface(point) || OfferPlaces().Any(offer => offer.Contains(point));
+        var figure = FigureAt(place.Position, camera);
+        return SamplesOf(figure).Append(point).Any(Pointer.IsOverInterface)
+            || OfferPlaces().Any(offer => offer.Contains(point) || offer.Overlaps(figure));
+    }
+
+    /// <summary>Where she would be drawn, standing at a point; her middle alone while she is not drawn at any size.</summary>
+    private Rect FigureAt(Vector3 feet, Camera camera)
+    {
+        var drawn = ScreenPieces.ModelOnScreen(xianRen.Owner, camera, evenHidden: true);
+        var shift = camera.WorldToScreen(feet).XY() - camera.WorldToScreen(xianRen.Owner.Position).XY();
+        return drawn.Width > 1 && drawn.Height > 1 ? new Rect(drawn.Min + shift, drawn.Max + shift) : default;
+    }
+
+    /// <summary>The corners, the middles of the sides and the middle of a box, a little inside it.</summary>
+    private static IEnumerable<Vector2> SamplesOf(Rect box)
+    {
+        if (box.IsEmpty)
+        {
+            yield break;
+        }
+
+        var inner = box.Grow(-BubbleCom.Gap);
+        foreach (var x in (float[])[inner.Min.X, inner.Center.X, inner.Max.X])
+        {
+            foreach (var y in (float[])[inner.Min.Y, inner.Center.Y, inner.Max.Y])
+            {
+                yield return new Vector2(x, y);
+            }
+        }
     }
 
     /// <summary>
@@ -60,7 +89,9 @@ public sealed partial class CityCom
 
         var last = xianRenLastLook;
         xianRenLastLook = (camera.Owner.Position, camera.Size,
-            !Pointer.IsOverInterface(camera.WorldToScreen(xianRen.Owner.Position + Vector3.UnitY).XY()));
+            !SamplesOf(FigureAt(xianRen.Owner.Position, camera))
+                .Append(camera.WorldToScreen(xianRen.Owner.Position + Vector3.UnitY).XY())
+                .Any(Pointer.IsOverInterface));
         if (xianRenLastLook.Clear || !last.Clear || last.Eye != xianRenLastLook.Eye || last.Size != xianRenLastLook.Size)
         {
             return;

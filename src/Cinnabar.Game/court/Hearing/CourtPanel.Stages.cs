@@ -54,6 +54,7 @@ public sealed partial class CourtPanel
     /// <summary>Shows the questions; with <paramref name="isForce"/>, even under a tutorial.</summary>
     public void OpenPreBtn(bool isForce)
     {
+        KeepOptionsOverTheTalk();
         var shown = isForce || !inBeginGuide;
         foreach (var question in m_panel.Questions.Where(question => question.Command.HasButton))
         {
@@ -70,6 +71,7 @@ public sealed partial class CourtPanel
     /// <summary>Slides the verdicts in, one after another; with <paramref name="isForce"/>, even under a tutorial.</summary>
     public void OpenChooseBtn(bool isForce)
     {
+        KeepOptionsOverTheTalk();
         m_panel.BtnsLygp.Enabled = false;
         Vector3[] homes = [resultABtnPos, resultBBtnPos, resultCBtnPos];
         foreach (var (i, verdict) in m_panel.Verdicts.Index().Where(each => each.Item.Command.HasButton))
@@ -84,6 +86,7 @@ public sealed partial class CourtPanel
     {
         CloseAllBtn();
         await ShowADialog(opening);
+        KeepOptionsOverTheTalk();
         foreach (var question in m_panel.Questions)
         {
             question.Show(Wire(question) && !inBeginGuide);

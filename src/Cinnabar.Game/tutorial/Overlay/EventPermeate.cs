@@ -7,8 +7,11 @@ public sealed class EventPermeate : Component, IPressReceiver, IClickReceiver, I
 
     private SceneObject? pressed;
 
-    /// <summary>A tap came through the mask beside the target, as on a verdict greyed until the asked one is given.</summary>
-    public event Action? Missed;
+    /// <summary>
+    /// A tap came through the mask beside the target, as on a verdict greyed until the asked one is given; with where it
+    /// fell.
+    /// </summary>
+    public event Action<Vector2>? Missed;
 
     public void WhenPressed(PointerEvent pointer)
     {
@@ -36,7 +39,7 @@ public sealed class EventPermeate : Component, IPressReceiver, IClickReceiver, I
         }
         else if (pressed is null && target.IsAlive())
         {
-            Missed?.Invoke();
+            Missed?.Invoke(pointer.Position);
         }
     }
 

@@ -91,14 +91,25 @@ public sealed class ClickTutorial(
 
     // A tap beside what the step asks for, on a greyed choice or the dark, did nothing the player could see: the asked widget
     // nods, as a panel's ways on do at an Esc that they alone answer, so that he sees which one the step waits for. A point of
-    // the scene has no widget to nod, and its light says where it is.
-    private void NodAtTarget()
+    // the scene has no widget to nod, and its light says where it is. A greyed choice that was tapped shakes its head besides:
+    // a nod of another alone was not read as an answer to the tap.
+    private void NodAtTarget(Vector2 at)
     {
         if (IsUi && clickTarget.IfAlive() is { } target && panel.PressedWidget(target) is { IsActive: true } widget)
         {
             GamePanel.Nod([widget]);
+            if (GreyedChoiceAt(at, target) is { } refused)
+            {
+                GamePanel.ShakeHead(refused);
+            }
         }
     }
+
+    /// <summary>The greyed button of a panel under the lesson's mask at a point, other than what the step asks for.</summary>
+    private SceneObject? GreyedChoiceAt(Vector2 at, SceneObject target) => Pointer.HitAll(at)
+        .Where(hit => !hit.IsWithin(panel.m_go) && !hit.IsWithin(target))
+        .Select(hit => hit.GetAbove<Button>())
+        .FirstOrDefault(button => button is { IsUsable: false, Owner.IsActive: true })?.Owner;
 
     private void OnEvent(object[] args)
     {

@@ -91,7 +91,7 @@ public sealed partial class MainPanel
         }
 
         var widget = copy.Need<T>();
-        widget.isUnderHud = LiesUnderHud;
+        widget.isUnderHud = HidesMark;
         return widget;
     }
 

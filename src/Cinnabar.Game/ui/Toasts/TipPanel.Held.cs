@@ -1,7 +1,8 @@
 namespace Cinnabar.Game.UI;
 
 // A toast that would lie on something the player must see over the city takes its place unseen, and waits there for it to
-// move or go. A mark that stands for good must not keep the news back for ever, so the wait is short.
+// move or go, rather than rest aside from it as other toasts do. A mark that stands for good must not keep the news back
+// for ever, so the wait is short.
 public sealed partial class TipPanel
 {
     /// <summary>
@@ -10,7 +11,7 @@ public sealed partial class TipPanel
     /// </summary>
     public static async Routine ShowWhenClear(string info, Func<Rect, bool> liesOnSomething, float longest)
     {
-        if (MakeToast(info, fadesIn: false) is not { } toast)
+        if (MakeToast(info, fadesIn: false, keepsOffTheCity: false) is not { } toast)
         {
             return;
         }

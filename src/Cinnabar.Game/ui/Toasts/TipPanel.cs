@@ -88,7 +88,7 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
 
     // A new toast rests below every one still shown, so that none lies on another and one sliding in from below passes none.
     // The same words twice are shown once: a player who taps again and again is told once.
-    private static SceneObject? MakeToast(string info, bool fadesIn = true)
+    private static SceneObject? MakeToast(string info, bool fadesIn = true, bool keepsOffTheCity = true)
     {
         var template = (Mgr.uiMgr.Get<TipPanel>() ?? Mgr.uiMgr.Add<TipPanel>()).m_panel.InfoRoot;
         roots.RemoveAll(root => !root.Toast.IsAlive());
@@ -114,17 +114,18 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
 
         var slot = roots.Count == 0 ? 0 : roots[^1].Slot + 1;
         toast.SetActive(true);
-        slot = SlotClearOfMarks(toast, slot);
+        slot = SlotClearOfMarks(toast, slot, keepsOffTheCity);
         toast.LocalPosition = new Vector3(0, RestHeight - (slot * SlotStep), 0);
         roots.Add((toast, slot));
         return toast;
     }
 
     // A toast is most often about a plot the player has just tapped, and would hide the sign that says what the plot needs;
-    // a wide one would lie on the HUD's buttons at the side, or on the clock and its notices. It rests a slot or more lower,
-    // clear of every sign's name and of those; when no slot down to the middle of the screen is clear, in the one where it
-    // covers the least of them.
-    private static int SlotClearOfMarks(SceneObject toast, int slot)
+    // a wide one would lie on the HUD's buttons at the side, or on the clock and its notices, or on a line of talk or a mark
+    // over the city, such as the court's at nightfall on the parties' parting words. It rests a slot or more lower, clear of
+    // every sign's name and of those; when no slot down to the middle of the screen is clear, in the one where it covers the
+    // least of them, and the talk and the marks under it give way.
+    private static int SlotClearOfMarks(SceneObject toast, int slot, bool keepsOffTheCity)
     {
         if (Camera.Main is not { } camera)
         {
@@ -132,7 +133,7 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
         }
 
         var marks = UnlockSignalCom.Standing.Select(sign => sign.NameOnScreen(camera)).Where(name => !name.IsEmpty)
-            .Concat(HudMarks()).ToList();
+            .Concat(HudMarks()).Concat(keepsOffTheCity ? MarksOverTheCity() : []).ToList();
         if (marks.Count == 0)
         {
             return slot;
@@ -163,6 +164,8 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
     // Every button down the side counts, with its caption: the offers that come in the evening stand lower than the first
     // three, where a toast pushed down off a sign would rest on them. The clock and the income notices under it are the
     // HUD's figures too: the hour's "+44" comes in while a toast shows.
+    private static IEnumerable<Rect> MarksOverTheCity() => Mgr.uiMgr.Get<MainPanel>()?.MarksOverTheCity().ToList() ?? [];
+
     private static IEnumerable<Rect> HudMarks() => Mgr.uiMgr.Get<MainPanel>() is { } hud
         ? ScreenPieces.ButtonsWhole(hud.m_panel.TopRoot.At("Right")).ToList().Concat(hud.FiguresUnderTheClock())
         : [];

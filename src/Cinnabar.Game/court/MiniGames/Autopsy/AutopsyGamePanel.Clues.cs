@@ -48,6 +48,7 @@ public sealed partial class AutopsyGamePanel
         toNext = false;
         SetShown(true, m_panel.AnalyzeBtn);
         SetShown(false, m_panel.showTxt, m_panel.NextBtn);
+        PlaceConclusion();
     }
 
     private bool IsLastRemark() => waiting.Count == 0 && items.All(item => item.isFinish);

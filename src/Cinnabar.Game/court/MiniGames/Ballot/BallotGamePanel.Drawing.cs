@@ -19,6 +19,7 @@ public sealed partial class BallotGamePanel
     {
         _ = Draw();
         SetShown(false, m_panel.PlayBtn);
+        m_panel.Stake.SetActive(false);
         SetShown(true, m_panel.bucketTxt);
         m_panel.ShakingBar.SetActive(true);
     }
@@ -55,6 +56,7 @@ public sealed partial class BallotGamePanel
         }
 
         SetShown(true, m_panel.PlayBtn);
+        m_panel.Stake.SetActive(true);
     }
 
     private async Routine Draw()

@@ -106,9 +106,13 @@ public sealed partial class BallotGamePanel : MiniGamePanel
             CultureInfo.InvariantCulture, Text(PaysCoins ? "BallotGamePanel_WonCoins" : "BallotGamePanel_WonGems"),
             StringUtils.GetAmountStr(getReward));
 
-        m_panel.RewardTxt.Text = StringUtils.GetAmountStr(getReward);
-        m_panel.RewardCoinIcon.SetActive(PaysCoins);
-        m_panel.RewardGemIcon.SetActive(!PaysCoins);
+        foreach (var prize in new[] { m_panel.RewardContainer, m_panel.Stake })
+        {
+            prize.At<Label>("rewardTxt").Text = StringUtils.GetAmountStr(getReward);
+            prize.At("coin").SetActive(PaysCoins);
+            prize.At("gem").SetActive(!PaysCoins);
+        }
+
         m_panel.CountTxt.Text = Text("BallotGamePanel_CountTitle") + StringUtils.GetPercentStr(guessCount);
         MakeSticks();
         _ = FanOut();

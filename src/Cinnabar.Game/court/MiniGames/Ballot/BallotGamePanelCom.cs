@@ -22,6 +22,9 @@ public sealed class BallotGamePanelCom : MiniGamePanelCom
     public Label RewardTxt = null!;
     public SceneObject RewardCoinIcon = null!;
     public SceneObject RewardGemIcon = null!;
+
+    /// <summary>What the draw plays for, shown until the shake.</summary>
+    public SceneObject Stake = null!;
     public SceneObject SignBucket = null!;
 
     /// <summary>The templates of a winning and a losing stick.</summary>
@@ -59,6 +62,7 @@ public sealed class BallotGamePanelCom : MiniGamePanelCom
         RewardTxt = RewardContainer.At<Label>("rewardTxt");
         RewardCoinIcon = RewardContainer.At("coin");
         RewardGemIcon = RewardContainer.At("gem");
+        Stake = root.At("Stake");
         SignBucket = root.At("SignBucket");
         yesSign = root.At("shangq");
         noSign = root.At("xiaq");
