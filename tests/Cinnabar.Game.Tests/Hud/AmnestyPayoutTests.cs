@@ -15,12 +15,7 @@ public sealed class AmnestyPayoutTests : HudTest
     [Fact]
     public void CoinsInTheAirWaitForAPanelThatComesOverThem()
     {
-        EnterAndWaitForTheHud(Morning);
-        Furnish(Prison.prisonRooms[0]);
-        while (Player.GetCanAddPrisonerNum() > 0)
-        {
-            Jail();
-        }
+        FillEveryBed();
 
         var hint = Buttons.CourtHintBtn;
         Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);

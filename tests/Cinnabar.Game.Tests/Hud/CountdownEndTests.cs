@@ -3,8 +3,6 @@ namespace Cinnabar.Game.Tests;
 /// <summary>What a countdown reads at its end.</summary>
 public sealed class CountdownEndTests : BuyingTest
 {
-    private static ZoneCom Zone => Prison.Owner.At<ZoneCom>("Zones/Zone3");
-
     /// <summary>A part of a second left is a second; a hair over a whole one, as the wall clock leaves it, is not two.</summary>
     [Theory]
     [InlineData(0.4f, 1)]
@@ -23,7 +21,7 @@ public sealed class CountdownEndTests : BuyingTest
     [Fact]
     public void ABuildsCountdownNeverReadsZeroWhileItGoesOn()
     {
-        var panel = StartBuilding();
+        var panel = StartBuilding(() => Assert.True(Zone.model.IsCountdown()));
         var plate = Buttons.floatLayer.GetAllBelow<CountDownContainerCom>().Single(each => each.Owner.IsActive);
         var end = Time.Wall.AddSeconds(2);
         Zone.model.SetCountdownTime(TimeUtils.GetDateTimeStr(end));
@@ -63,18 +61,6 @@ public sealed class CountdownEndTests : BuyingTest
         }
 
         Assert.True(ran && stopped, "the doubling never ran, or never stopped");
-    }
-
-    private UnlockPanel StartBuilding()
-    {
-        Prison.prisonRooms[..3].ForEach(cell => cell.SetUnlock(true));
-        Prison.tortureRooms[..3].ForEach(room => room.SetUnlock(true));
-        Zone.RefreshUnlock();
-        Player.SetOfficialRank(Zone.GetLvLimit());
-        Coins = Zone.GetUnlockPrice();
-        Session.Click(TapPlace<UnlockPanel>(Zone.onClickCom).m_panel.UnlockBtn);
-        Assert.True(Zone.model.IsCountdown());
-        return TapPlace<UnlockPanel>(Zone.onClickCom);
     }
 
     private static string Words(int seconds) =>
