@@ -34,7 +34,7 @@ public abstract class HudTest : CityTest
 
     protected static bool IsOpen<T>() where T : UIObject => Mgr.uiMgr.Get<T>() is not null;
 
-    /// <summary>Enters in the morning and fills every bed of the first cell, furnished, so that a case brings the amnesty.</summary>
+    /// <summary>Enters in the morning and fills every bed of the furnished first cell, so a case brings the amnesty.</summary>
     protected void FillEveryBed()
     {
         EnterAndWaitForTheHud(Morning);
