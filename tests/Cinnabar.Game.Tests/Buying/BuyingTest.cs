@@ -34,6 +34,25 @@ public abstract class BuyingTest : HudTest
         return panel;
     }
 
+    /// <summary>A zone that takes a while to build, once the cells and rooms before it stand.</summary>
+    protected static ZoneCom Zone => Prison.Owner.At<ZoneCom>("Zones/Zone3");
+
+    /// <summary>
+    /// Pays for the zone's build, lets <paramref name="started"/> look at it or move its end, and opens its panel again, which
+    /// shows the wait.
+    /// </summary>
+    protected UnlockPanel StartBuilding(Action? started = null)
+    {
+        Prison.prisonRooms[..3].ForEach(cell => cell.SetUnlock(true));
+        Prison.tortureRooms[..3].ForEach(room => room.SetUnlock(true));
+        Zone.RefreshUnlock();
+        Player.SetOfficialRank(Zone.GetLvLimit());
+        Coins = Zone.GetUnlockPrice();
+        Session.Click(TapPlace<UnlockPanel>(Zone.onClickCom).m_panel.UnlockBtn);
+        started?.Invoke();
+        return TapPlace<UnlockPanel>(Zone.onClickCom);
+    }
+
     /// <summary>Clicks a place in the city, and answers the panel that opens.</summary>
     protected T TapPlace<T>(Component place) where T : UIObject
     {

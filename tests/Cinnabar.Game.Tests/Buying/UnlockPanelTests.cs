@@ -5,8 +5,6 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class UnlockPanelTests : BuyingTest
 {
-    private static ZoneCom Zone => Prison.Owner.At<ZoneCom>("Zones/Zone3");
-
     [Fact]
     public void ARoomIsRefusedWhileShortAndPaidForOnce()
     {
@@ -154,21 +152,15 @@ public sealed class UnlockPanelTests : BuyingTest
 
     private UnlockPanel StartBuilding(int? hours = null)
     {
-        Prison.prisonRooms[..3].ForEach(cell => cell.SetUnlock(true));
-        Prison.tortureRooms[..3].ForEach(room => room.SetUnlock(true));
-        Zone.RefreshUnlock();
-        Player.SetOfficialRank(Zone.GetLvLimit());
         Player.SetGem(1000);
-        Coins = Zone.GetUnlockPrice();
-        Session.Click(TapPlace<UnlockPanel>(Zone.onClickCom).m_panel.UnlockBtn);
-        Assert.Equal((0, false, true), (Coins, Zone.IsUnlocked(), Zone.model.IsCountdown()));
-
-        if (hours is { } wait)
+        return StartBuilding(() =>
         {
-            Zone.model.SetCountdownTime(TimeUtils.GetDateTimeStr(Time.Wall.AddHours(wait)));
-        }
-
-        return TapPlace<UnlockPanel>(Zone.onClickCom);
+            Assert.Equal((0, false, true), (Coins, Zone.IsUnlocked(), Zone.model.IsCountdown()));
+            if (hours is { } wait)
+            {
+                Zone.model.SetCountdownTime(TimeUtils.GetDateTimeStr(Time.Wall.AddHours(wait)));
+            }
+        });
     }
 
     /// <summary>The signs whose plus beckons over the city, which no panel must seem to hold.</summary>

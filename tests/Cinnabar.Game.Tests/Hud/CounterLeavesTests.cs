@@ -4,8 +4,8 @@ using Cinnabar.Tools.Playtest;
 
 namespace Cinnabar.Game.Tests;
 
-// Coins fly only to a counter on the screen: when a page comes over the HUD the hour's coins in the air land at once on the
-// counter above it; when a lesson hides the bar they wait, and fly to it when it is seen again.
+// Coins fly only to a counter on the screen: when a page comes over the HUD the hour's coins in the air wait off the counter
+// above it until the page has gone; when a lesson hides the bar they wait, and fly to it when it is seen again.
 public sealed class CounterLeavesTests() : HudTest("de")
 {
     private const int Income = 44;
@@ -42,7 +42,15 @@ public sealed class CounterLeavesTests() : HudTest("de")
         Assert.True(Icons() is [], $"{Icons().Count} coins fly on after the {leaving} came");
         if (!leaving.EndsWith("lesson", StringComparison.Ordinal))
         {
-            Assert.Equal(StringUtils.GetAmountStr(balance), TopBar.CoinNumTxt.Text);
+            // Landed at once, they would have raised the counter by a sum nobody saw come: they fly in once the page has gone.
+            Assert.NotEqual(StringUtils.GetAmountStr(balance), TopBar.CoinNumTxt.Text);
+            Session.Run(1);
+            Assert.NotEqual(StringUtils.GetAmountStr(balance), TopBar.CoinNumTxt.Text);
+            Mgr.uiMgr.Close<MapPanel>();
+            Mgr.uiMgr.Close<StatisticsPanel>();
+            Mgr.uiMgr.Close<ShopPanel>();
+            Session.RunUntil(() => Icons().Count > 0, 2);
+            Session.RunUntil(() => TopBar.CoinNumTxt.Text == StringUtils.GetAmountStr(balance), 5);
             return;
         }
 
@@ -102,9 +110,16 @@ public sealed class CounterLeavesTests() : HudTest("de")
             told += rising;
         }
 
-        Session.Run(3);
+        // The map's lesson leaves the player on the map, whose city coins are told once he closes it.
+        Mgr.uiMgr.Close<MapPanel>();
+        for (var frame = 0; frame < ReadingFrames; frame++)
+        {
+            Session.Step();
+            told += Rising();
+        }
+
         Assert.True(paid, "the counter was never hidden");
-        Assert.True(told + Rising() > 0, "no sum was told");
+        Assert.True(told > 0, "no sum was told");
     }
 
     /// <summary>

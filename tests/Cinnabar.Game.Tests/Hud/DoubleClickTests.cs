@@ -103,12 +103,7 @@ public sealed class DoubleClickTests : HudTest
     [Fact]
     public void OnHearCaseWithEveryBedTaken()
     {
-        EnterAndWaitForTheHud(Morning);
-        Furnish(Prison.prisonRooms[0]);
-        while (Player.GetCanAddPrisonerNum() > 0)
-        {
-            Jail();
-        }
+        FillEveryBed();
 
         var hint = Buttons.CourtHintBtn;
         Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);

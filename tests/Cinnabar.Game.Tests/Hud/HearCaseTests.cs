@@ -6,16 +6,6 @@ namespace Cinnabar.Game.Tests;
 /// <summary>"Hear case" on the dock while the guard blocks the bench of a full prison.</summary>
 public sealed class HearCaseTests : HudTest
 {
-    private void FillEveryBed()
-    {
-        EnterAndWaitForTheHud(Morning);
-        Furnish(Prison.prisonRooms[0]);
-        while (Player.GetCanAddPrisonerNum() > 0)
-        {
-            Jail();
-        }
-    }
-
     // A freed bed would bring no hearing once the day's cases are heard, with the prison full or not: "Hear case" leaves the
     // dock, as does the tip over the bench, and the courthouse itself offers one more case and no amnesty.
     [Theory]

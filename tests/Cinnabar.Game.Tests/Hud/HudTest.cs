@@ -34,6 +34,17 @@ public abstract class HudTest : CityTest
 
     protected static bool IsOpen<T>() where T : UIObject => Mgr.uiMgr.Get<T>() is not null;
 
+    /// <summary>Enters in the morning and fills every bed of the furnished first cell, so a case brings the amnesty.</summary>
+    protected void FillEveryBed()
+    {
+        EnterAndWaitForTheHud(Morning);
+        Furnish(Prison.prisonRooms[0]);
+        while (Player.GetCanAddPrisonerNum() > 0)
+        {
+            Jail();
+        }
+    }
+
     /// <summary>The player has been told at his first claim on the strip what it gives up, so the strip claims at once.</summary>
     protected static void KnowWhatTheStripsClaimGivesUp() =>
         Player.GetQuestInfo().stripClaimWarnedOf = QuestHandler.GetShownQuest()!.id;

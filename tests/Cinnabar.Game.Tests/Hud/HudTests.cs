@@ -127,7 +127,7 @@ public sealed class HudTests : HudTest
 
     // Coins earned in the city, a chest in sight or beyond the screen's edge, fly to the counter, which climbs as they land
     // instead of jumping with nothing to show for it; under a panel, the clerk's fee for a written case behind the Ledger,
-    // they are paid at once, for no coins fly over a panel from a city it hides.
+    // they are paid at once but fly only once it has gone, for no coins fly over a panel from a city it hides.
     [Theory]
     [InlineData("covered")]
     [InlineData("off screen")]
@@ -150,9 +150,16 @@ public sealed class HudTests : HudTest
         Session.Run(0.15);
         var icons = TopBar.CoinPrefab.Parent!.Children.Count(icon => icon != TopBar.CoinPrefab && icon.IsActive);
         var flies = where != "covered";
-        Assert.Equal((flies ? "300" : "350", flies), (TopBar.CoinNumTxt.Text, icons > 0));
+        Assert.Equal(("300", flies), (TopBar.CoinNumTxt.Text, icons > 0));
         Assert.True(TopBar.CoinNumTxt.Owner.IsActive);
         Session.Run(2);
+        if (!flies)
+        {
+            Assert.Equal(("300", 350), (TopBar.CoinNumTxt.Text, Player.GetCurrentCityCoin()));
+            Mgr.uiMgr.Close<StatisticsPanel>();
+            Session.Run(3);
+        }
+
         Assert.Equal(("350", 350), (TopBar.CoinNumTxt.Text, Player.GetCurrentCityCoin()));
     }
 

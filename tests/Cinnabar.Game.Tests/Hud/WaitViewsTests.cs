@@ -3,8 +3,6 @@ namespace Cinnabar.Game.Tests;
 /// <summary>Where one wait is shown in two places at once, both read the same at every moment of it.</summary>
 public sealed class WaitViewsTests : BuyingTest
 {
-    private static ZoneCom Zone => Prison.Owner.At<ZoneCom>("Zones/Zone3");
-
     [Fact]
     public void TheDoubleIncomeButtonAndItsPanelReadTheSameWait()
     {
@@ -17,13 +15,7 @@ public sealed class WaitViewsTests : BuyingTest
     [Fact]
     public void ABuildingsPlateAndItsPanelReadTheSameWait()
     {
-        Prison.prisonRooms[..3].ForEach(cell => cell.SetUnlock(true));
-        Prison.tortureRooms[..3].ForEach(room => room.SetUnlock(true));
-        Zone.RefreshUnlock();
-        Player.SetOfficialRank(Zone.GetLvLimit());
-        Coins = Zone.GetUnlockPrice();
-        Session.Click(TapPlace<UnlockPanel>(Zone.onClickCom).m_panel.UnlockBtn);
-        var panel = TapPlace<UnlockPanel>(Zone.onClickCom).m_panel;
+        var panel = StartBuilding().m_panel;
         var plate = Director.pnl!.m_go.GetAllBelow<CountDownContainerCom>().Single(widget => widget.Owner.IsActive);
 
         ReadAlike(plate.timeTxt, panel.countDownTimeTxt);

@@ -14,13 +14,20 @@ public sealed partial class CityCom
     /// <summary>
     /// Pays coins to the current city under a small burst that shows the amount, and flies them to the counter from the spot,
     /// or from the side of the screen nearest it where it is out of sight, so that the counter rises as they land. Under a
-    /// panel nothing of the city can be seen to earn them, so they are paid without a flight.
+    /// panel nothing of the city can be seen to earn them: they are paid at once, but told and flown once it has gone.
     /// </summary>
     public static void DropCoins(int coins, Vector3 position)
     {
         var seen = Camera.Main?.WorldToScreen(position) ?? Vector3.Zero;
         var inSight = Screen.Contains(seen.XY());
         var flies = CoinsCanFlyFromCity && Mgr.uiMgr.Get<TopPanel>() is not null;
+        if (!flies && Mgr.uiMgr.Get<TopPanel>() is { } waiting)
+        {
+            DataStatic.player.AddCoin(coins, position);
+            waiting.FlyWhenCityIsSeen(coins, () => CoinsCanFlyFromCity, () => TellDropped(coins, position), SpotIcons);
+            return;
+        }
+
         GameEvents.OnCoinEff.Raise(flies && !inSight ? SetOffPoint(position) : position, eCoinEffType.Small, coins);
         if (!flies || Mgr.uiMgr.Get<TopPanel>() is not { } bar)
         {
@@ -37,6 +44,15 @@ public sealed partial class CityCom
         {
             DataStatic.player.AddCoin(coins, FlightStart(position), needAnim: true);
         }
+    }
+
+    // Earned under a panel, the sum bursts when the city is seen again, over the spot or where its coins come in: it played
+    // unseen below the panel, and the counter above the panel took the clerk's 50 with nothing on the screen to tell of it.
+    private static Vector3 TellDropped(int coins, Vector3 position)
+    {
+        var inSight = Camera.Main is { } camera && Screen.Contains(camera.WorldToScreen(position).XY());
+        GameEvents.OnCoinEff.Raise(inSight ? position : SetOffPoint(position), eCoinEffType.Small, coins);
+        return FlightStart(position);
     }
 
     /// <summary>

@@ -12,7 +12,17 @@ public static class TimeUtils
     private static CountdownWords? countdown;
 
     /// <summary>What is left of a wait, in the player's language: "12m 31s", "12分31秒".</summary>
-    public static string GetCountdownStr(float s) => Countdown.Format(WholeSeconds(s));
+    /// <remarks>
+    /// A part of a second left counts as a second: rounded to the nearest, a wait with half a second still to go read "0s"
+    /// while whatever it waited for had yet to come.
+    /// </remarks>
+    public static string GetCountdownStr(float s) => Countdown.Format(TimeSpan.FromSeconds(SecondsBegun(s)));
+
+    /// <summary>
+    /// What is left of a wait that ends only when the game says so, such as a build: the game looks once a second, and not at
+    /// all while its clock stands under a video, so the last second stands until then rather than "0s" over unfinished work.
+    /// </summary>
+    public static string GetUnfinishedCountdownStr(float s) => GetCountdownStr(Math.Max(s, 1));
 
     /// <summary>A length of time that does not tick, in the same words but without zeros at its end: "2h", "1h 5m".</summary>
     public static string GetLengthStr(float s) => Countdown.FormatLength(WholeSeconds(s));
@@ -101,6 +111,14 @@ public static class TimeUtils
 
     // Rounded before it is split, or a countdown would read "00:60" for half a second of every minute.
     private static TimeSpan WholeSeconds(float s) => TimeSpan.FromSeconds((long)MathF.Round(s, MidpointRounding.AwayFromZero));
+
+    /// <summary>
+    /// The seconds begun of what is left; a hair over a whole second, as the clock's reading leaves it, is not one more, but
+    /// anything left at all is one.
+    /// </summary>
+    private static long SecondsBegun(float s) => s <= 0 ? 0 : Math.Max(1, (long)MathF.Ceiling(s - SecondsHair));
+
+    private const float SecondsHair = 0.001f;
 
     private static CountdownWords Countdown => countdown ??= CountdownWords.From(Mgr.localizationMgr.GetStr);
 

@@ -41,7 +41,7 @@ public sealed class CountDownContainerCom : FloatingWidget
 
     public float GetPercent() => GetLastSec() / buildSeconds;
 
-    public string GetLastCountDownTimeStr() => TimeUtils.GetCountdownStr(GetLastSec());
+    public string GetLastCountDownTimeStr() => TimeUtils.GetUnfinishedCountdownStr(GetLastSec());
 
     public void RefreshLastSec()
     {

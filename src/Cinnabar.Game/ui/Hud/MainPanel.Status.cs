@@ -20,8 +20,6 @@ public sealed partial class MainPanel
     {
         var remaining = DoubleRevenueSecondsLeft;
         var isRunning = remaining > 0;
-        m_panel.DoubleInfoTxt.Owner.SetActive(!isRunning);
-        m_panel.DoubleTimeTxt.Owner.SetActive(isRunning);
         m_panel.DoubleEffect.SetActive(isRunning);
         m_panel.DoubleIcon.Change(isRunning ? 1 : 0);
         ShowDoubleRevenueCountdown();
@@ -33,9 +31,15 @@ public sealed partial class MainPanel
     }
 
     // A wait is written as its panel writes it: in minutes and seconds, a ticking "02:37" beside the clock reads as an hour.
-    // It is written every frame, as the panel writes its own, or the two stand a second apart for part of every second.
-    private void ShowDoubleRevenueCountdown() =>
-        m_panel.DoubleTimeTxt.Text = TimeUtils.GetCountdownStr(DoubleRevenueSecondsLeft);
+    // It is written every frame, as the panel writes its own, or the two stand a second apart for part of every second; and it
+    // goes the moment the doubling ends, not at the next look at it, which left "0s" on the button for up to a second.
+    private void ShowDoubleRevenueCountdown()
+    {
+        var remaining = DoubleRevenueSecondsLeft;
+        m_panel.DoubleTimeTxt.Text = TimeUtils.GetCountdownStr(remaining);
+        m_panel.DoubleInfoTxt.Owner.SetActive(remaining <= 0);
+        m_panel.DoubleTimeTxt.Owner.SetActive(remaining > 0);
+    }
 
     private void ShowFairyTime()
     {

@@ -104,7 +104,9 @@ public sealed class DoubleRevenuePanel : BoundPanel<DoubleRevenuePanelCom>
 
     public void RefreshLastSec()
     {
+        // With no doubling running there is nothing to count down: "0s" on the empty bar read as a boost that had stuck.
         m_panel.timeTxt.Text = GetLastDoubleRevenueTimeStr();
+        m_panel.timeTxt.Owner.SetActive(GetLastSec() > 0);
         m_panel.lockTimeTxt.Text = GetLimitDoubleRevenueTimeStr();
         m_panel.fillImg.Fill = Math.Clamp(GetPercent(), 0, 1);
         m_panel.RewardBtn.SetBarred(FullFor() is { } wait ? FullText(wait) : null);

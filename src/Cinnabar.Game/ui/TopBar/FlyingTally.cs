@@ -24,6 +24,19 @@ public sealed class FlyingTally
     /// <summary>Whether any money is held back or on its way to the counter.</summary>
     public bool IsOwed => held + carried > 0;
 
+    /// <summary>The flights whose money may be spent before it reaches the counter.</summary>
+    private readonly List<Flight> spendable = [];
+
+    /// <summary>What the flights that may be spent on the way still owe the counter.</summary>
+    public long SpendableOwed
+    {
+        get
+        {
+            spendable.RemoveAll(flight => flight.IsOver);
+            return spendable.Sum(flight => flight.Owed);
+        }
+    }
+
     /// <summary>Starts afresh from a balance with nothing in flight.</summary>
     public void Reset(int balance) => (known, held, carried) = (balance, 0, 0);
 
@@ -51,6 +64,26 @@ public sealed class FlyingTally
             this.tally = tally;
             this.amount = amount;
             tally.held += amount;
+        }
+
+        /// <summary>Whether the money may be spent before it lands, as it could when it was shown at once.</summary>
+        public bool IsSpendable { get; private set; }
+
+        public bool IsOver => ended;
+
+        /// <summary>What the flight has yet to bring to the counter.</summary>
+        public long Owed => ended ? 0 : setOut ? Aboard(unlanded) : amount;
+
+        /// <summary>Lets the money be spent before it lands.</summary>
+        public Flight Spendable()
+        {
+            if (!IsSpendable && !ended)
+            {
+                IsSpendable = true;
+                tally.spendable.Add(this);
+            }
+
+            return this;
         }
 
         /// <summary>Adds to a sum that is still held back, so that it flies with it.</summary>
@@ -109,7 +142,13 @@ public sealed class FlyingTally
             var left = setOut && !ended ? Aboard(unlanded) : 0;
             tally.carried -= left;
             (unlanded, ended) = (0, true);
-            return left > 0 ? (new Flight(tally, (int)left), (int)left) : null;
+            if (left <= 0)
+            {
+                return null;
+            }
+
+            var again = new Flight(tally, (int)left);
+            return (IsSpendable ? again.Spendable() : again, (int)left);
         }
 
         /// <summary>The flight is over: icons lost on the way land with it, and a sum that never set out is shown.</summary>

@@ -19,10 +19,11 @@ public sealed partial class TopPanel
 
     /// <summary>
     /// The coins that the buy buttons judge by: the counter's figure. Income held back under an open panel is in the balance
-    /// already but not yet on the counter, and a price paid out of it would take the counter to nothing while it waits.
+    /// already but not yet on the counter, and a price paid out of it would take the counter to nothing while it waits. Coins
+    /// that a panel kept off the counter are counted, as they were when they went onto it at once.
     /// </summary>
     public static int SpendableCoins => Mgr.uiMgr.Get<TopPanel>() is { CoinsShown: { } shown } bar
-        ? (int)Math.Min(Player.GetCurrentCityCoin(), shown + bar.grounded)
+        ? (int)Math.Min(Player.GetCurrentCityCoin(), shown + bar.grounded + bar.coinTally.SpendableOwed)
         : Player.GetCurrentCityCoin();
 
     public void SetCoinToUI(int coin)
@@ -226,23 +227,6 @@ public sealed partial class TopPanel
     private sealed record Route(Vector3 From, SceneObject Icon, Image Counter, int Icons, Rect? KeepOff);
 
     /// <summary>
-    /// Coins taken down while the counter was away, waiting for it. They are the player's to spend meanwhile: a lesson that
-    /// hides the counter asks for purchases with them, and the counter, out of sight, shows no sum that a price took away.
-    /// </summary>
-    private long grounded;
-
-    private async Routine FlyAgainWhenBack(FlyingTally.Flight flight, Route way, int amount)
-    {
-        ShowFigures();
-        flightsWaiting++;
-        grounded += amount;
-        await Wait.Until(() => BarInSight && !MainPanel.IsCovered, m_go);
-        grounded -= amount;
-        flightsWaiting--;
-        Fly(flight, way.From, way.Icon, way.Counter, way.Icons, drawsDice: false, way.KeepOff);
-    }
-
-    /// <summary>
     /// Money on its way to the counter: its icons, and whether, as it set out, the bar stood of its own accord and a panel lay
     /// on the HUD.
     /// </summary>
@@ -261,40 +245,6 @@ public sealed partial class TopPanel
 
     /// <summary>Counts the landings at once: the rewards flying before one no longer hold the money in sight after it.</summary>
     private int sightings;
-
-    // The counter the coins set out for has gone, with a lesson that hides the bar, or a panel has come over the HUD they
-    // crossed: they would fly on over the panel to nothing. Under a panel they land at once on the counter that stays above
-    // it; a counter that has gone holds back what they still carried, and they set out again when it is back, so that no
-    // counter is seen to have risen by coins that never reached it.
-    private void LandWhereTheCounterLeft()
-    {
-        if (!inTheAir.Exists(each => (each.InSight && !BarInSight) || (!each.Covered && MainPanel.IsCovered)))
-        {
-            return;
-        }
-
-        List<Airborne> landing = [.. inTheAir];
-        inTheAir.Clear();
-        var counterLeft = !BarInSight;
-        foreach (var each in landing)
-        {
-            each.Icons.ForEach(icon => icon.IfAlive()?.Destroy());
-            if (!counterLeft || !each.InSight)
-            {
-                each.Flight.End();
-            }
-            else if (each.Flight.Ground() is ({ } rest, var amount))
-            {
-                _ = FlyAgainWhenBack(rest, each.Way, each.Way.Icon == m_panel.CoinPrefab ? amount : 0);
-            }
-        }
-
-        sightings++;
-        rewardsInFlight = 0;
-        m_panel.EconomyContainer.FinishTweens();
-        ShowFigures();
-        ShowParts();
-    }
 
     /// <summary>
     /// What flying icons keep off: the bar and the clock, as they burst, the bar's figures all the way, and the plates of the

@@ -26,7 +26,7 @@ public sealed partial class UnlockPanel
 
     public float GetZonePercent() => GetLastSec() / zone!.model.GetAddCountdownTime();
 
-    public string GetLastCountDownTimeStr() => TimeUtils.GetCountdownStr(GetLastSec());
+    public string GetLastCountDownTimeStr() => TimeUtils.GetUnfinishedCountdownStr(GetLastSec());
 
     public void OnUpdate()
     {
