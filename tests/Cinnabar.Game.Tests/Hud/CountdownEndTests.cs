@@ -16,7 +16,7 @@ public sealed class CountdownEndTests : BuyingTest
 
     /// <summary>
     /// The game looks at a build's end once a game second, and not while its clock stands under a video: the plate over it and
-    /// its panel read "0m 00s" over a build that went on. They read its last second until the build is done.
+    /// its panel read "0s" over a build that went on. They read its last second until the build is done.
     /// </summary>
     [Fact]
     public void ABuildsCountdownNeverReadsZeroWhileItGoesOn()
@@ -42,7 +42,7 @@ public sealed class CountdownEndTests : BuyingTest
 
     /// <summary>
     /// Doubled income counts down on the dock and in its panel while it runs, and neither shows a countdown once it has run
-    /// out: the dock looked at it twice a second, and kept "0m 00s" up till then, and the panel showed it over an empty bar.
+    /// out: the dock looked at it twice a second, and kept "0s" up till then, and the panel showed it over an empty bar.
     /// </summary>
     [Fact]
     public void DoubledIncomeShowsNoCountdownOnceItHasRunOut()
