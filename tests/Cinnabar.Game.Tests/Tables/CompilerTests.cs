@@ -118,13 +118,13 @@ public sealed class CompilerTests
     [Theory]
     [InlineData("zh", "建造辣味房")]
     [InlineData("en", "Build the Pepper Room")]
-    [InlineData("fr", "Bâtir la Salle du Poivre")]
+    [InlineData("fr", "Bâtir la salle du poivre")]
     [InlineData("ja", "胡椒部屋を\u200B建てる")]
     public void AQuestToBuildATortureRoomCallsItByTheNameOnItsBoard(string code, string text)
     {
         using var content = new ContentCopy();
         content.Edit("tables/rooms.yaml", "辣椒房 [|] Chilli Room", "辣味房 | Pepper Room");
-        content.Edit("text/tables/fr.txt", "en: Chilli Room\nfr: .*", "en: Pepper Room\nfr: Salle du Poivre");
+        content.Edit("text/tables/fr.txt", "en: Chilli Room\nfr: .*", "en: Pepper Room\nfr: Salle du poivre");
         content.Edit("text/tables/ja.txt", "en: Chilli Room\nja: .*", "en: Pepper Room\nja: 胡椒部屋");
 
         var quests = TableCompiler.Compile(Campaign.Load(content.Folder), Language.Find(code)!).Data.m_QuestData;

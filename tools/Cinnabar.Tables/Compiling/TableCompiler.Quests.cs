@@ -91,7 +91,11 @@ public sealed partial class TableCompiler
             _ => null,
         };
         return campaign.Rooms.TortureRooms.Find(room => room.Items is [var first, ..] && first == device) is { } built
-            ? words[built.Name]
+            ? InSentence(words[built.Name])
             : "";
     }
+
+    /// <summary>French writes a kind of room with a capital only on its board: "Bâtir la salle du piment".</summary>
+    private string InSentence(string name) =>
+        words.Language.Code == "fr" && name.Length > 0 ? char.ToLowerInvariant(name[0]) + name[1..] : name;
 }
