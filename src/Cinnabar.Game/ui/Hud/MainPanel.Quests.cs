@@ -43,7 +43,7 @@ public sealed partial class MainPanel
             // The quest was claimed in the list, which was closed before its Grand Reward: the strip leads back to it there.
             if (QuestPanel.IsBigRewardDue)
             {
-                OnClickQuest();
+                Mgr.uiMgr.Add<QuestPanel>();
             }
 
             return;
@@ -55,7 +55,7 @@ public sealed partial class MainPanel
         }
         else if (QuestHandler.IsGrandRewardAtStake(quest))
         {
-            OnClickQuest();
+            Mgr.uiMgr.Add<QuestPanel>();
         }
         else
         {
