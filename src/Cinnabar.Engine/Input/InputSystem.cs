@@ -78,6 +78,8 @@ public sealed class InputSystem : WorldSystem
     /// <summary>When the first press of the present run of clicks came: presses in quick succession make one run.</summary>
     internal float RunBeganAt { get; private set; } = float.NegativeInfinity;
 
+    internal float PressedAt => pressedAt;
+
     internal float ReleasedAt => releasedAt;
 
     /// <summary>

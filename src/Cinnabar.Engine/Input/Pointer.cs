@@ -25,6 +25,9 @@ public static class Pointer
     /// </summary>
     public static float RunBeganAt => InputSystem.Current.RunBeganAt;
 
+    /// <summary>When the present press, or else the last one, went down, in real time: how long it is or was held.</summary>
+    public static float PressedAt => InputSystem.Current.PressedAt;
+
     /// <summary>When the last press ended, in real time: how long the player's hand has rested.</summary>
     public static float ReleasedAt => InputSystem.Current.ReleasedAt;
 

@@ -25,7 +25,7 @@ public sealed class ClaimPulseTests : HudTest
         Session.RunUntil(() => claim.IsActive, 5);
         Assert.True(Swells(claim), "Claim invites a tap in the city");
         var gems = Player.GetGem();
-        KnowWhatTheStripsClaimGivesUp();
+        LeaveNoGrandRewardAtStake();
 
         var overlay = FeatureTutorial.Named("night").Begin(Session);
         Session.RunUntil(() => !overlay.isShowTxtTween && claim.IsActive, 5);

@@ -280,7 +280,7 @@ public abstract class CounterPace(string language) : HudTest(language)
                 Furnish(Prison.prisonRooms[0]);
                 Furnish(Prison.prisonRooms[1]);
                 Session.RunUntil(() => Buttons.QuestReceiveTxt.IsActive, 2);
-                KnowWhatTheStripsClaimGivesUp();
+                LeaveNoGrandRewardAtStake();
                 return _ => Session.Click(Buttons.QuestFinishBtn);
             case "claim in the quest list":
                 Furnish(Prison.prisonRooms[0]);

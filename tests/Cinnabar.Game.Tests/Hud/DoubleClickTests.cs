@@ -43,7 +43,7 @@ public sealed class DoubleClickTests : HudTest
         EnterAndWaitForTheHud(Morning);
         Session.RunUntil(() => Buttons.QuestReceiveTxt.IsActive && GameSession.CanClick(Buttons.QuestBtn.Owner), 5);
         var gems = Player.GetGem();
-        KnowWhatTheStripsClaimGivesUp();
+        LeaveNoGrandRewardAtStake();
         var claim = GameSession.PlaceOf(Buttons.QuestReceiveTxt);
         Assert.Empty(Session.DoubleClickAt(claim));
         Assert.Equal(gems + 1, Player.GetGem());
@@ -51,31 +51,6 @@ public sealed class DoubleClickTests : HudTest
         Session.Run(Button.SettleSeconds);
         Session.ClickAt(claim);
         Session.RunUntilOpen<UpgradePanel>(2);
-    }
-
-    // With a Grand Reward at stake the first half of a double click on Claim only warns, and the second half, landing on the
-    // warning's heels, claims nothing either: the ingots are still to be had from the list. So it goes for the first Grand
-    // Reward and, once that was given up on the strip, for the next.
-    [Fact]
-    public void OnTheQuestStripsClaimWithTheGrandRewardAtStake()
-    {
-        Mgr.protoMgr.GetData().m_QuestData = [.. Enumerable.Range(0, 3).Select(id => new QuestData
-            { Id = id, Type = (int)eQuestType.PrisonerRooms, Value = "1", RewardId = Currency.Gem, RewardNum = "1" })];
-        EnterAndWaitForTheHud(Morning);
-        var claim = GameSession.PlaceOf(Buttons.QuestReceiveTxt);
-        foreach (var quest in new[] { 0, 1 })
-        {
-            Session.RunUntil(() => Buttons.QuestReceiveTxt.IsActive && GameSession.CanClick(Buttons.QuestBtn.Owner), 5);
-            Session.RunUntil(() => !TipPanel.Shown().Any(), 10);
-            var gems = Player.GetGem();
-            Session.DoubleClickAt(claim);
-            Assert.Equal((quest, gems), (QuestHandler.GetCurrentQuest()[0].id, Player.GetGem()));
-            Assert.Single(TipPanel.Shown());
-
-            Session.Run(Button.SettleSeconds + 1);
-            Session.ClickAt(claim);
-            Assert.Equal((quest + 1, gems + 1), (QuestHandler.GetCurrentQuest()[0].id, Player.GetGem()));
-        }
     }
 
     // Each arrow of the rank ladder stays under the pointer as the cards slide: a double click on one turns a single card.

@@ -8,6 +8,9 @@ public abstract class HudTest : CityTest
 {
     protected const float Morning = 241;
 
+    /// <summary>The ingots that a <see cref="OneCell"/> quest pays.</summary>
+    protected const int OneCellReward = 3;
+
     protected HudTest()
     {
     }
@@ -45,9 +48,19 @@ public abstract class HudTest : CityTest
         }
     }
 
-    /// <summary>The player has been told at his first claim on the strip what it gives up, so the strip claims at once.</summary>
-    protected static void KnowWhatTheStripsClaimGivesUp() =>
-        Player.GetQuestInfo().stripClaimWarnedOf = QuestHandler.GetShownQuest()!.id;
+    /// <summary>A quest of a city that its first cell, which every city starts with, fulfils at once.</summary>
+    protected static QuestData OneCell(int id, int city) => new()
+    {
+        Id = id,
+        CityId = city,
+        Type = (int)eQuestType.PrisonerRooms,
+        Value = "1",
+        RewardId = Currency.Gem,
+        RewardNum = $"{OneCellReward}",
+    };
+
+    /// <summary>No Grand Reward waits behind the quest, as after a city's last one, so the strip claims at once.</summary>
+    protected static void LeaveNoGrandRewardAtStake() => Player.GetQuestInfo().SetTotalGotReward(true);
 
     protected void EnterAndWaitForTheHud(float second)
     {

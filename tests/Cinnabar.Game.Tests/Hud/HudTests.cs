@@ -175,7 +175,7 @@ public sealed class HudTests : HudTest
         Assert.True(Buttons.QuestReceiveTxt.IsActive);
 
         var wealth = Player.GetCurrentCityCoin() + Player.GetGem();
-        KnowWhatTheStripsClaimGivesUp();
+        LeaveNoGrandRewardAtStake();
         Session.Click(Buttons.QuestFinishBtn);
 
         Assert.Equal(

@@ -4,8 +4,7 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class QuestPanelTests : HudTest
 {
-    private const int Reward = 3;
-    private const int GrandRewardWarningSeconds = 6;
+    private const int Reward = OneCellReward;
 
     [Fact]
     public void TheBigRewardMovesTheChainOnAndIsPaidOnceAtItsEnd()
@@ -35,9 +34,9 @@ public sealed class QuestPanelTests : HudTest
         Assert.False(OpenIn(city: 0).BigRewardClaimBtn.Owner.IsActive);
     }
 
-    // The page's hint tells both ways apart: a quest claimed in the list waits for the ingots, one claimed on the strip does not.
+    // A quest claimed in the list waits there for the ingots: the Grand Reward's claim moves the chain on.
     [Fact]
-    public void OnlyTheListHoldsTheNextQuestBackForTheIngots()
+    public void AQuestClaimedInTheListWaitsThereForTheIngots()
     {
         Mgr.protoMgr.GetData().m_QuestData = [OneCell(id: 0, city: 0), OneCell(id: 1, city: 0), OneCell(id: 2, city: 0)];
         EnterAndWaitForTheHud(Morning);
@@ -48,58 +47,6 @@ public sealed class QuestPanelTests : HudTest
         Tap(view.CloseBtn);
 
         Assert.Equal(1, QuestHandler.GetCurrentQuest()[0].id);
-        ClaimOnTheStripOnceWarned();
-        view = Open<QuestPanel>(Buttons.QuestListBtn).m_panel;
-        Assert.Equal((2, false), (QuestHandler.GetCurrentQuest()[0].id, view.BigRewardClaimBtn.Owner.IsActive));
-    }
-
-    // The strip's claim gives up the Grand Reward, and never silently: its first tap only says so, naming the ingots and the
-    // list, and a double click there is all one tap. A later tap claims; the next quest puts the next Grand Reward at stake,
-    // which is warned of in its turn.
-    [Fact]
-    public void TheStripSaysOfEachGrandRewardThatItsClaimGivesItUp()
-    {
-        Mgr.protoMgr.GetData().m_QuestData = [OneCell(id: 0, city: 0), OneCell(id: 1, city: 0), OneCell(id: 2, city: 0)];
-        EnterAndWaitForTheHud(Morning);
-        var gems = Player.GetGem();
-        Session.Hammer(Buttons.QuestFinishBtn);
-        Assert.Equal((0, gems), (QuestHandler.GetCurrentQuest()[0].id, Player.GetGem()));
-        var warning = Assert.Single(TipPanel.Shown().Select(toast => toast.GetBelow<Label>()!.Text));
-        Assert.Contains($"{QuestPanel.BigRewardGems}\u00A0ingots", warning, StringComparison.Ordinal);
-        Assert.Contains("Quests", warning, StringComparison.Ordinal);
-
-        ClaimOnTheStripOnceWarned();
-        Assert.Equal((1, gems + Reward), (QuestHandler.GetCurrentQuest()[0].id, Player.GetGem()));
-        Session.Run(GrandRewardWarningSeconds);
-        Assert.Empty(TipPanel.Shown());
-        Session.Click(Buttons.QuestFinishBtn);
-        Assert.Equal((1, gems + Reward), (QuestHandler.GetCurrentQuest()[0].id, Player.GetGem()));
-        Assert.Single(TipPanel.Shown());
-    }
-
-    // A save from before kept only that the player had been warned once: that stands for the Grand Reward at stake then.
-    [Fact]
-    public void AnOlderSavesWarningStandsForTheGrandRewardAtStake()
-    {
-        Mgr.protoMgr.GetData().m_QuestData = [OneCell(id: 0, city: 0), OneCell(id: 1, city: 0), OneCell(id: 2, city: 0)];
-        EnterAndWaitForTheHud(Morning);
-        Player.GetQuestInfo().warnedOfStripClaim = true;
-        Session.Click(Buttons.QuestFinishBtn);
-        Assert.Equal(1, QuestHandler.GetCurrentQuest()[0].id);
-        Session.Run(1);
-        Session.Click(Buttons.QuestFinishBtn);
-        Assert.Equal((1, 1), (QuestHandler.GetCurrentQuest()[0].id, TipPanel.Shown().Count()));
-    }
-
-    private void ClaimOnTheStripOnceWarned()
-    {
-        var quest = QuestHandler.GetCurrentQuest()[0].id;
-        Session.Click(Buttons.QuestFinishBtn);
-        if (QuestHandler.GetCurrentQuest()[0].id == quest)
-        {
-            Session.Run(2);
-            Session.Click(Buttons.QuestFinishBtn);
-        }
     }
 
     // Once more comes up after Claim, but not under the pointer: a click where Claim lay, once the row has settled, finds the
@@ -138,16 +85,6 @@ public sealed class QuestPanelTests : HudTest
         Open<UpgradePanel>(row.MoveBtn);
         Assert.Null(Mgr.uiMgr.Get<QuestPanel>());
     }
-
-    private static QuestData OneCell(int id, int city) => new()
-    {
-        Id = id,
-        CityId = city,
-        Type = (int)eQuestType.PrisonerRooms,
-        Value = "1",
-        RewardId = Currency.Gem,
-        RewardNum = $"{Reward}",
-    };
 
     private QuestPanelCom OpenIn(int city)
     {

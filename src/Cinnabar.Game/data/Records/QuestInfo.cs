@@ -15,15 +15,6 @@ public sealed class QuestInfo : BaseSaveInfo
     public string refreshTime = null!;
     public bool hasTotalQuestGotReward;
 
-    /// <summary>
-    /// The quest whose claim on the strip the player was told would give up the Grand Reward at stake, or
-    /// <see cref="QuestModel.None"/>. Each Grand Reward is warned of once: the next is at stake behind another quest.
-    /// </summary>
-    public int stripClaimWarnedOf = QuestModel.None;
-
-    /// <summary>An older save's record that the player was warned once, which stands for the Grand Reward now at stake.</summary>
-    public bool warnedOfStripClaim;
-
     /// <summary>The record of the quest that each city was left on, with its count and claims, to take up on return.</summary>
     public List<QuestProgress> leftQuests = null!;
 
@@ -36,18 +27,6 @@ public sealed class QuestInfo : BaseSaveInfo
         refreshTime = "";
         hasTotalQuestGotReward = false;
         leftQuests = [];
-        stripClaimWarnedOf = QuestModel.None;
-    }
-
-    /// <summary>Whether the player was warned that claiming this quest on the strip gives up the Grand Reward.</summary>
-    public bool WasWarnedOfStripClaim(int questId)
-    {
-        if (warnedOfStripClaim)
-        {
-            (warnedOfStripClaim, stripClaimWarnedOf) = (false, questId);
-        }
-
-        return stripClaimWarnedOf == questId;
     }
 
     public void SetGotReward(int id, bool hasGot) => All(id).ForEach(quest => quest.gotReward = hasGot);

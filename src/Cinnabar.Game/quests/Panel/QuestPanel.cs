@@ -6,8 +6,11 @@ public sealed class QuestPanel : BoundPanel<QuestPanelCom>
     public const int BigRewardGems = 10;
     private const float VideoReadyDelay = 0.1f;
 
-    // A city's last quest stays finished and claimed for good, so only the flag says that its big reward is gone.
-    private static bool IsBigRewardDue => QuestHandler.GetCanGotTotalQuestReward() && !Player.GetQuestInfo().GetTotalGotReward();
+    /// <summary>
+    /// Whether the big reward waits to be claimed: every current quest is claimed. A city's last quest stays finished and claimed
+    /// for good, so only the flag says that its big reward is gone.
+    /// </summary>
+    public static bool IsBigRewardDue => QuestHandler.GetCanGotTotalQuestReward() && !Player.GetQuestInfo().GetTotalGotReward();
 
     public override void Init()
     {

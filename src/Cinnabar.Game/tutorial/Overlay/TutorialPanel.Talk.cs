@@ -52,6 +52,13 @@ public sealed partial class TutorialPanel
     }
 
     /// <summary>
+    /// Whether the click that the box is being given ends a press held as long as the speed button takes to be held: a hold
+    /// aimed at that button, which the line has taken the place of since the player last looked, such as at the end of a walk.
+    /// Nobody holds a line to turn it, so its release turns nothing: the line stands, and the box nods to ask for a tap.
+    /// </summary>
+    public bool IsLetGoOfAHold() => !CloseKey.IsPressing && Time.Real - Pointer.PressedAt >= MainPanelSpeedBtnEvent.LearnedAfter;
+
+    /// <summary>
     /// A tap that a line refuses, such as one on the close button of the panel that it speaks over, did nothing that the player
     /// could see: the box nods, as an asked verdict does beside a greyed one, so that he sees that the line waits for him.
     /// </summary>

@@ -118,6 +118,12 @@ public sealed class ShowInfoTutorial(
     // so are those of a hand that keeps tapping there for as long as a button takes to settle, and Esc, which is no click.
     private void OnTap()
     {
+        if (panel.IsLetGoOfAHold())
+        {
+            panel.NodAtBox();
+            return;
+        }
+
         if (panel.isShowTxtTween && index == 0 && !CloseKey.IsPressing && Pointer.RunBeganAt == runBefore
             && Time.Real - begunAt < Button.SettleSeconds)
         {

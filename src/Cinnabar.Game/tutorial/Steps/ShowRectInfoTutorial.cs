@@ -79,6 +79,12 @@ public sealed class ShowRectInfoTutorial(
             return;
         }
 
+        if (panel.IsLetGoOfAHold())
+        {
+            panel.NodAtBox();
+            return;
+        }
+
         if (StrayTap.Answers(panel, IsLast ? clickTarget : LitControl))
         {
             FinishOnTap();

@@ -1,17 +1,9 @@
-using System.Globalization;
-
 namespace Cinnabar.Game.UI;
 
 public sealed partial class MainPanel
 {
     private const int SwipesBeforeHint = 2;
     private const int LastQuestWithoutAdvert = 20;
-    private const float GrandRewardWarningSeconds = 5;
-
-    /// <summary>How long the warning takes to slide in and be read: a click begun sooner answers nothing.</summary>
-    private const float GrandRewardReadSeconds = 2;
-
-    private readonly WarnedClick claimWarned = new(GrandRewardReadSeconds);
 
     public static int CompareQuestId(BaseQuest a, BaseQuest b) => a.id.CompareTo(b.id);
 
@@ -36,13 +28,24 @@ public sealed partial class MainPanel
         }
     }
 
-    /// <summary>Claims a finished quest's reward, or else leads the player to where the quest can be advanced.</summary>
+    /// <summary>
+    /// Claims a finished quest's reward, or else leads the player to where the quest can be advanced. A claim here would take the
+    /// chain on past the Grand Reward that the list pays after the quest, so while one is at stake Claim opens the list instead,
+    /// where the quest and then the Grand Reward are claimed: one button that took the ingots away on a second click, however it
+    /// warned, read as a trap. The city's last quest leaves nothing behind, and is claimed at once.
+    /// </summary>
     public void OnClickQuestMove()
     {
         Mgr.audioMgr.PlayTap();
         EvtDispatcher.Trigger(Events.OnTap);
         if (QuestHandler.GetShownQuest() is not { } quest)
         {
+            // The quest was claimed in the list, which was closed before its Grand Reward: the strip leads back to it there.
+            if (QuestPanel.IsBigRewardDue)
+            {
+                Mgr.uiMgr.Add<QuestPanel>();
+            }
+
             return;
         }
 
@@ -50,7 +53,11 @@ public sealed partial class MainPanel
         {
             ChangeQuestMove(quest);
         }
-        else if (!WarnsOfGrandReward(quest))
+        else if (QuestHandler.IsGrandRewardAtStake(quest))
+        {
+            Mgr.uiMgr.Add<QuestPanel>();
+        }
+        else
         {
             Claim(quest);
         }
@@ -141,30 +148,6 @@ public sealed partial class MainPanel
         {
             upgradePanel?.ShowQuestFinishTipTween();
         }
-    }
-
-    // A claim here takes the chain on past the Grand Reward, which only the list pays after the quest. The first tap that
-    // would cost the ingots says so and claims nothing; the rest of that quick click and the taps that follow it without a
-    // pause still claim nothing, nor does a click made before the warning could be read. One who clicks again after that has
-    // chosen, and is not asked again for this Grand Reward; the next one, another handful of ingots, is warned of in its turn.
-    private bool WarnsOfGrandReward(BaseQuest quest)
-    {
-        var info = Player.GetQuestInfo();
-        if (claimWarned.IsUnread)
-        {
-            return true;
-        }
-
-        if (info.WasWarnedOfStripClaim(quest.id) || !QuestHandler.IsGrandRewardAtStake(quest))
-        {
-            return false;
-        }
-
-        info.stripClaimWarnedOf = quest.id;
-        claimWarned.Warned();
-        var warning = Text("MainPanel_QuestClaimWarning");
-        TipPanel.Show(string.Format(CultureInfo.InvariantCulture, warning, QuestPanel.BigRewardGems), GrandRewardWarningSeconds);
-        return true;
     }
 
     private void Claim(BaseQuest quest)

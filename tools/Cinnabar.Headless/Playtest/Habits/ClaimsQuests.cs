@@ -1,25 +1,35 @@
 namespace Cinnabar.Tools.Playtest;
 
-/// <summary>Collects the reward of a finished quest.</summary>
+/// <summary>
+/// Collects the reward of a finished quest. While a Grand Reward is at stake the strip opens the list, where the quest and
+/// then the Grand Reward are claimed; the list, once nothing is left in it to claim, is closed like any other panel.
+/// </summary>
 internal sealed class ClaimsQuests(Hand hand) : IHabit
 {
-    /// <summary>How long the bot reads the strip's warning that a claim there gives up the Grand Reward's ingots.</summary>
-    private const double ReadSeconds = 2.5;
-
-    public bool TryMove()
+    public bool TryMove() => Sight.Front switch
     {
-        if (!Sight.IsFreePlay || Campaign.CurrentQuest is not { } quest || !quest.IsFinish()
-            || !hand.TryClick(Sight.Hud!.QuestBtn))
+        QuestPanel { m_panel: var list } => TryClaimIn(list),
+        null => Sight.IsFreePlay && IsAnythingToClaim() && hand.TryClick(Sight.Hud!.QuestBtn),
+        _ => false,
+    };
+
+    private static bool IsAnythingToClaim() =>
+        Campaign.CurrentQuest is { } quest ? quest.IsFinish() : QuestPanel.IsBigRewardDue && !QuestHandler.GetAllTaskFinish();
+
+    // The Grand Reward comes up once the quest is claimed, and takes a press only once it has settled: the hand waits for it.
+    private bool TryClaimIn(QuestPanelCom list)
+    {
+        if (hand.TryClickAny([.. list.items.Select(row => row.ClaimBtn), list.BigRewardClaimBtn]))
+        {
+            return true;
+        }
+
+        if (!list.BigRewardClaimBtn.Owner.IsActive)
         {
             return false;
         }
 
-        // The strip answers only a click made once its warning could be read: a hand that went on clicking would wait it out.
-        if (!QuestHandler.GetQuestHasGotReward(quest.id))
-        {
-            hand.Game.Run(ReadSeconds);
-        }
-
+        hand.Pause();
         return true;
     }
 }
