@@ -78,5 +78,6 @@ public sealed class CoinsOffWordsTests() : HudTest("de")
     private static float Radius(SceneObject icon) => icon.Area.Size.X * icon.Parent!.Scale.X * icon.LocalScale.X / 2;
 
     private static List<SceneObject> Icons() =>
-        [.. TopBar.CoinPrefab.Parent!.Children.Where(icon => icon != TopBar.CoinPrefab && icon != TopBar.GemPrefab && icon.IsActive)];
+        [.. TopBar.CoinPrefab.Parent!.Children.Where(icon =>
+            icon != TopBar.CoinPrefab && icon != TopBar.GemPrefab && icon.IsActive)];
 }
