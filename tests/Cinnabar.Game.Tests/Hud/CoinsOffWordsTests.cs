@@ -32,10 +32,13 @@ public sealed class CoinsOffWordsTests() : HudTest("de")
 
     /// <summary>
     /// Coins earned down in the city climb to the counter in the column beside the clock, and a plot's sign that the camera
-    /// brought into that column had its name covered by them as they went up. They pass it without reaching its words.
+    /// brought into that column had its name covered by them as they went up; coins earned at the sign itself set out on its
+    /// name. They pass it, and leave it, without reaching its words.
     /// </summary>
-    [Fact]
-    public void CoinsClimbPastASignsNameWithoutCoveringIt()
+    [Theory]
+    [InlineData(-300)]
+    [InlineData(300)]
+    public void CoinsPassASignsNameWithoutCoveringIt(float paidAt)
     {
         EnterAndWaitForTheHud(Morning);
         Session.Run(1);
@@ -51,9 +54,9 @@ public sealed class CoinsOffWordsTests() : HudTest("de")
         Session.Run(0.5);
         var words = sign.NameOnScreen(camera);
         Assert.True(words.Contains(wanted) || Vector2.Distance(words.Center, wanted) < 40, $"the name stands at {words}");
-        var below = camera.RayThrough(new Vector2(60, -300)).AtHeight(ground);
+        var spot = camera.RayThrough(new Vector2(60, paidAt)).AtHeight(ground);
 
-        Assert.Empty(CoinsOn(words, () => CityCom.DropCoins(40, below)));
+        Assert.Empty(CoinsOn(words, () => CityCom.DropCoins(40, spot)));
     }
 
     // Pays, and follows the coins frame by frame until they have landed: where any of them reached the box.
