@@ -247,10 +247,11 @@ public sealed partial class TopPanel
     private int sightings;
 
     /// <summary>
-    /// What flying icons keep off: the bar and the clock, as they burst, the bar's figures all the way, and the plates of the
-    /// beds and the rank beside the money, and the visitor's portrait beside the clock, as they climb to it.
+    /// What flying icons keep off: the bar and the clock, as they burst, the bar's figures and the words beside the clock and
+    /// over the city all the way, and the plates of the beds and the rank beside the money, and the visitor's portrait beside
+    /// the clock, as they climb to it.
     /// </summary>
-    private ResourceAnimEffCom.Counter Counter => new(Ceiling, Figures, OtherPlatesLeft);
+    private ResourceAnimEffCom.Counter Counter => new(Ceiling, WordsKeptClear, OtherPlatesLeft);
 
     private float OtherPlatesLeft => new[]
         {
