@@ -10,6 +10,31 @@ public sealed class ImmortalWidthTests : CityTest
     /// <summary>Half a body: one drawn nearer her than this walks through her.</summary>
     private const float Through = 0.5f;
 
+    /// <summary>
+    /// How far from the edge of the ground she stands: walkers go in files along an edge and are drawn up to about a body
+    /// aside from it to pass one another, and step round her a body's width further off.
+    /// </summary>
+    private const float OffTheEdge = 1.9f;
+
+    // Standing a step from the avenue's edge, she left the files that walk along it no room to fan out past each other, and
+    // two prisoners of a file were drawn inside each other beside her in the first hour of seed 257.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void EachHauntLeavesTheFilesAlongTheEdgeRoom(int city)
+    {
+        EnterSittingCourt(city);
+        var ground = NavSurface.Current!;
+        var faults = Director.xianRenBirthPosList.Select(haunt => (haunt, edge: Enumerable.Range(0, 24).Min(i =>
+        {
+            var (hint, way) = (-1, new Vector3(MathF.Cos(i * MathF.Tau / 24), 0, MathF.Sin(i * MathF.Tau / 24)));
+            return Vectors.GroundDistance(haunt.Position, ground.Reach(haunt.Position, haunt.Position + (way * 5), ref hint));
+        }))).Where(each => each.edge < OffTheEdge)
+            .Select(each => $"{each.haunt.Name} at {each.haunt.Position:0.0} stands {each.edge:0.00} from the ground's edge");
+        Assert.True(!faults.Any(), string.Join('\n', faults));
+    }
+
     // She waits at each of her haunts through a day of a full prison with cases coming: prisoners go to bed and to their rooms
     // past her in the avenue, the cook and the yard's guards go home by her, and the parties walk through the forecourt. The
     // stranger saw them walk through her, as nobody kept his distance from her.
