@@ -63,7 +63,9 @@ public static class CellRoom
 
     private static void Toilet(PrisonRoomCom room, RoomSite site)
     {
-        var toilet = site.Item<ToiletCom>(Room_Toilet, (-3.55, 0, 3.1), solid: (1, 1.1));
+        // A step in from the front corner: there the corner's bars were drawn across the bucket and the shins of whoever sat
+        // on it, as if he sat in the fence.
+        var toilet = site.Item<ToiletCom>(Room_Toilet, (-3.2, 0, 2.7), solid: (1, 1.1));
         var spot = Activity<LifeObjectWCCom>(room, toilet, "PrisonerToilet", default, (1.1, 0, 0.3));
         (toilet.peopleSitPos, toilet.triggerPos) = (spot.peopleActivePos, spot.peopleEnterPos);
         spot.msk = toilet.Owner.AddChild(Model.Scenery("Curtain", CellFurniture.ModestyCurtain, "Curtain"));

@@ -35,13 +35,16 @@ internal static class VisitorSet
     public static void AddImmortal(CityCom city, CityPlan plan)
     {
         var haunts = city.Owner.AddChild("ImmortalsHaunts");
-        // Each is named for where it lies, and the immortal's popup tells the player so: "FairyPanel_At" and the name.
+        // Each is named for where it lies, and the immortal's popup tells the player so: "FairyPanel_At" and the name. In the
+        // avenue she keeps to its middle between two rows of rooms: prisoners walk down it in files along its edges and fan out
+        // inwards to pass one another, and standing a step from the edge she left them no room, so that they were drawn
+        // inside one another; where a lane crosses it, they turn the corner through her.
         (string Name, Xyz Place)[] places =
         [
             ("Street", plan.StreetHaunt),
             ("Forecourt", (-1.5, 0, -5)),
-            ("PrisonAvenue", (1.6, 0, plan.Lanes[0].MinZ - 4)),
-            ("PrisonAvenue", (1.6, 0, plan.Lanes[1].MaxZ - 1)),
+            ("PrisonAvenue", (0, 0, plan.Lanes[0].MinZ - 4)),
+            ("PrisonAvenue", (0, 0, plan.Lanes[1].MinZ - 4)),
         ];
         city.xianRenBirthPosList = [.. places.Select(haunt => haunts.Mark(haunt.Name, haunt.Place, -40))];
         city.xianRen = PersonTemplates.Immortal();

@@ -40,5 +40,9 @@ public class SoldierCom : ChatteringStaffCom
 
     public void GoBackToHome() { }
 
-    protected void WalkToPost() => MoveTo(standingPos.Position, () => Owner.Rotation = standingPos.Rotation);
+    /// <summary>
+    /// Walks back to the post and stands on it, facing its way. Arrival is looked at once a second, so that he may be noticed
+    /// there a step short of it, and would stand that step off his post, beside his fellows, until his next errand.
+    /// </summary>
+    protected void WalkToPost() => MoveTo(standingPos.Position, () => StandAt(standingPos));
 }

@@ -26,6 +26,10 @@ public sealed class XianRenCom : BasePeopleCom, IClickable
         Owner.SetActive(true);
         SetMeshName(meshNames[randIndex], false);
         Idle();
+
+        // She stands on the ground as a walker who waits, so that those who pass step round her: set down off it, she was not
+        // among those they keep their distance from, and prisoners and guards walked through her.
+        SetAgentEnable(true);
         particleSys?.Play();
     }
 
