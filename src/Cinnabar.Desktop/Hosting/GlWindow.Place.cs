@@ -27,6 +27,8 @@ public sealed unsafe partial class GlWindow
         }
     }
 
+    private WindowPlace? putBack;
+
     /// <summary>Puts the hidden window where it stood before, if that is still on a display.</summary>
     internal void PutBack(WindowPlace place)
     {
@@ -34,6 +36,22 @@ public sealed unsafe partial class GlWindow
         {
             SDL_SetWindowSize(Handle, place.Width, place.Height);
             SDL_SetWindowPosition(Handle, place.X, place.Y);
+            putBack = place;
+        }
+    }
+
+    /// <summary>
+    /// Asks once more for the size it was put back at, now that it is shown: a window manager fitting a new window and its frame
+    /// on the display took two pixels off one that filled the display's width, where the same size asked of a shown window is
+    /// granted.
+    /// </summary>
+    private void KeepPutBackSize()
+    {
+        if (putBack is { } place)
+        {
+            putBack = null;
+            SDL_SetWindowSize(Handle, place.Width, place.Height);
+            SDL_SyncWindow(Handle);
         }
     }
 

@@ -33,6 +33,7 @@ public sealed unsafe partial class GlWindow
         SDL_DestroySurface(surface);
         SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
         SDL_ShowWindow(Handle);
+        KeepPutBackSize();
 
         // A driver may refuse to wait for the display; the loop's own pacing then holds the rate.
         SDL_GL_SetSwapInterval(1);
