@@ -113,7 +113,7 @@ public sealed partial class CityCom
         }
         else if (xianRenHideTime.SecondsLeft() <= 0)
         {
-            xianRen.Hide();
+            SeeXianRenOffUnfound();
         }
     }
 
@@ -127,6 +127,7 @@ public sealed partial class CityCom
         {
             ShowXianRenAgain();
             SendXianRenOnAtHerTime();
+            TellOfXianRenGone();
             KeepXianRenClearOfTheHud();
             return;
         }
