@@ -5,8 +5,8 @@ namespace Cinnabar.Game.Tests;
 /// <summary>A visit that ends with nobody having found her.</summary>
 public sealed class ImmortalGoneTests() : HudTest("de")
 {
-    private const string Gone =
-        "Die unsterbliche Besucherin ist weitergezogen, ohne dass Ihr sie gefunden habt. Bald kommt vielleicht eine andere vorbei.";
+    private const string Gone = "Die unsterbliche Besucherin ist weitergezogen, ohne dass Ihr sie gefunden habt. "
+        + "Bald kommt vielleicht eine andere vorbei.";
 
     // The German stranger had the quest list open while her time ran out: when he closed it, she and her pill were gone and
     // nothing said why. Whether or not a panel stands over the city as she goes, he is told once, in words that agree with

@@ -167,7 +167,9 @@ internal static class HudShots
         }
     }
 
-    /// <summary>The immortal's portrait and countdown beside the clock while she waits, under the quest list, found, and gone.</summary>
+    /// <summary>
+    /// The immortal's portrait and countdown beside the clock while she waits, under the quest list, found, and gone.
+    /// </summary>
     [Shots("hud-")]
     private static void Immortal(Studio studio)
     {

@@ -2,7 +2,7 @@ namespace Cinnabar.Game.City;
 
 public sealed partial class CityCom
 {
-    /// <summary>The look of an immortal who left unfound, whom the player has not yet been told of; null when there is none.</summary>
+    /// <summary>Whether the immortal who left unfound, of whom the player is still to be told, was a man or a woman.</summary>
     private eSex? xianRenLeftUnfound;
 
     /// <summary>
