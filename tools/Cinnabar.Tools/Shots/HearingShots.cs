@@ -38,14 +38,18 @@ internal static class HearingShots
         game.Click(view.ResultBBtn);
         Take("6-wrong", 1.5);
         game.Click(view.failRewardBtn);
+
+        // The verdict tried is greyed, and pressed again it only shakes its head.
+        game.ClickWhenShown(view.ResultBBtn);
+        Take("6-tried", 0.15);
         game.ClickWhenShown(view.ResultABtn);
         Take("7-right", 2.5);
         game.Click(view.sucCloseBtn);
         Take("8-parting", 3.3);
 
-        // Two hours before the court rises it says how many cases are still open.
+        // Two hours before the court rises it says nothing new to a player who has opened court today.
         game.RunUntilHour(CourtCom.SitsUntil / ClockCom.HourLength - 2);
-        Take("9-closing-soon", 1.5);
+        Take("9-closing-quiet", 1.5);
 
         DataStatic.player.SetCurrentCityTodayFinishedEvtNum(DataStatic.player.GetCurrentPositionEveryDayCaseNum());
         game.RunUntil(court.IsCourtCanClick);
@@ -55,6 +59,11 @@ internal static class HearingShots
         game.RunUntilHour(20);
         court.OnPointClick();
         Take("9-off-duty", 1);
+
+        // To one who has not, it says the next day how many cases are still open.
+        Mgr.uiMgr.Close<CourtTimesPanel>();
+        game.RunUntilHour(CourtCom.SitsUntil / ClockCom.HourLength - 2);
+        Take("9-closing-soon", 1.5);
 
         void Take(string name, double after)
         {
