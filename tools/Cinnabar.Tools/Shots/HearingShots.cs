@@ -41,7 +41,7 @@ internal static class HearingShots
 
         // The verdict tried is greyed, and pressed again it only shakes its head.
         game.ClickWhenShown(view.ResultBBtn);
-        Take("6-tried", 0.15);
+        Take("6-tried", 0.05);
         game.ClickWhenShown(view.ResultABtn);
         Take("7-right", 2.5);
         game.Click(view.sucCloseBtn);
