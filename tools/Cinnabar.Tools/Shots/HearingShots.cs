@@ -47,9 +47,9 @@ internal static class HearingShots
         game.Click(view.sucCloseBtn);
         Take("8-parting", 3.3);
 
-        // Two hours before the court rises it says nothing new to a player who has opened court today.
+        // Two hours before the court rises it says how many cases are still open.
         game.RunUntilHour(CourtCom.SitsUntil / ClockCom.HourLength - 2);
-        Take("9-closing-quiet", 1.5);
+        Take("9-closing-soon", 1.5);
 
         DataStatic.player.SetCurrentCityTodayFinishedEvtNum(DataStatic.player.GetCurrentPositionEveryDayCaseNum());
         game.RunUntil(court.IsCourtCanClick);
@@ -59,11 +59,6 @@ internal static class HearingShots
         game.RunUntilHour(20);
         court.OnPointClick();
         Take("9-off-duty", 1);
-
-        // To one who has not, it says the next day how many cases are still open.
-        Mgr.uiMgr.Close<CourtTimesPanel>();
-        game.RunUntilHour(CourtCom.SitsUntil / ClockCom.HourLength - 2);
-        Take("9-closing-soon", 1.5);
 
         void Take(string name, double after)
         {

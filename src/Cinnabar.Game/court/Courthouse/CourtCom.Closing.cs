@@ -13,9 +13,6 @@ public sealed partial class CourtCom
 
     private ClosingSchedule? closingSchedule;
 
-    /// <summary>The court's page has given today's tally, and the hours beneath it, since the court last rose.</summary>
-    private bool hasShownTally;
-
     /// <summary>The cases still to be heard today, those granted beyond the quota first, as the court's panel counts.</summary>
     public static int CasesOpenToday()
     {
@@ -30,9 +27,6 @@ public sealed partial class CourtCom
     public static string OpenCasesText(Func<string, string> text) =>
         $"{text("CourtTimesPanel_TodayTimes")}{CasesOpenToday()}/{Player.GetCurrentPositionEveryDayCaseNum()}\n{HoursText(text)}";
 
-    /// <summary>The court's page has just given the player the day's tally and the hours.</summary>
-    public void OnTallyShown() => hasShownTally = true;
-
     private void ArmClosingWarning()
     {
         closingSchedule = new ClosingSchedule(this);
@@ -41,14 +35,12 @@ public sealed partial class CourtCom
 
     // Cases still open at nightfall are lost with the day, and nothing else on screen says when that is: the court says it while
     // there is time to hear them. A hearing or a panel in front keeps the notice back, and it is dropped once it would be late.
-    // A player who has opened court today has read the tally and the hours on its page: told again, unasked, on closing some
-    // panel, he learnt nothing and lost the view of the city under it.
     private async Routine WarnOfClosing()
     {
         await Wait.Until(() => !IsHearingShown() && !IsPanelShown(), this);
         var sec = ClockCom.inst.currentSec;
         if (isWorking && sec is >= SitsUntil - WarnsBefore and < SitsUntil && CasesOpenToday() > 0
-            && !hasShownTally && TutorialMgr.ForceTutorialFinish())
+            && TutorialMgr.ForceTutorialFinish())
         {
             TipPanel.Show(OpenCasesText(Mgr.localizationMgr.GetStr), NightNoticeSeconds);
         }
@@ -57,7 +49,5 @@ public sealed partial class CourtCom
     private sealed class ClosingSchedule(CourtCom court) : OwnedSchedule(SitsUntil - WarnsBefore, SitsUntil, court)
     {
         public override void OnStart(float sec) => _ = court.WarnOfClosing();
-
-        public override void OnEnd(float sec) => court.hasShownTally = false;
     }
 }

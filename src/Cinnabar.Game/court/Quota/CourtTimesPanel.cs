@@ -72,7 +72,6 @@ public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
                 pointList.AddRange(AddDots(quota, left).Reverse());
                 m_panel.todayTimesTxt.Text = $"{Text("CourtTimesPanel_TodayTimes")}{left}/{quota}";
                 m_panel.ConfirmBtn.Owner.SetActive(true);
-                CityCom.inst.IfAlive()?.court.IfAlive()?.OnTallyShown();
                 break;
             case QuotaSpentPage:
                 AddDots(quota, 0);
