@@ -146,16 +146,20 @@ public sealed class HearingTests : CityTest
         }
     }
 
+    // A tried verdict refuses a second try, so the day's three free retries are spread over its hearings: two were spent on
+    // earlier ones.
     [Fact]
     public void ThreeRetriesAreFreeAndEachQuashesTheArrests()
     {
-        var hearing = Session.Hear(Case());
+        Player.SetRemainDayCanFreeAd(FreeOffer.Retrial);
+        Player.SetRemainDayCanFreeAd(FreeOffer.Retrial);
+        var hearing = Session.Hear(Case(row => row.CResult2 = Wrong));
         var view = hearing.m_panel;
         Session.ClickWhenShown(view.DBtn);
-        for (var attempt = 0; attempt < 4; attempt++)
+        foreach (var (verdict, free) in new[] { (view.ResultBBtn, true), (view.ResultCBtn, false) })
         {
-            Session.ClickWhenShown(view.ResultBBtn);
-            Assert.Equal(attempt < 3, view.failRewardBtn.IsFree);
+            Session.ClickWhenShown(verdict);
+            Assert.Equal(free, view.failRewardBtn.IsFree);
             Session.ClickWhenShown(view.failRewardBtn);
         }
 

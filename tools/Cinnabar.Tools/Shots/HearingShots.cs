@@ -38,6 +38,10 @@ internal static class HearingShots
         game.Click(view.ResultBBtn);
         Take("6-wrong", 1.5);
         game.Click(view.failRewardBtn);
+
+        // The verdict tried is greyed, and pressed again it only shakes its head.
+        game.ClickWhenShown(view.ResultBBtn);
+        Take("6-tried", 0.05);
         game.ClickWhenShown(view.ResultABtn);
         Take("7-right", 2.5);
         game.Click(view.sucCloseBtn);

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Cinnabar.Game.Court;
 
-// Gives each button its look and its action. A used button is only greyed: pressed again, it runs again.
+// Gives each button its look and its action. A used button is greyed, and pressed again it only shakes its head: run again, a
+// gift would pay twice, a draw be drawn anew and a wrong verdict bring its miscarriage, and the day's free retry, once more.
 public sealed partial class CourtPanel
 {
     private const string VideoIcon = "ic_ad";
@@ -36,8 +37,10 @@ public sealed partial class CourtPanel
 
     public void SetBtnGrey(Button btn)
     {
+        var option = m_panel.OptionOf(btn);
+        option.IsUsed = true;
         btn.Face?.Color = UsedFace;
-        m_panel.OptionOf(btn).Txt.Color = UsedText;
+        option.Txt.Color = UsedText;
     }
 
     private static string Emphasised(string text) => $"<color=#E74822>{text}</color>";
@@ -47,6 +50,12 @@ public sealed partial class CourtPanel
 
     private static void Listen(HearingOption option) => option.Button.Clicked += () =>
     {
+        if (option.IsUsed)
+        {
+            GamePanel.ShakeHead(option.Button.Owner);
+            return;
+        }
+
         Mgr.audioMgr.PlayTap();
         option.Callback?.Invoke();
     };

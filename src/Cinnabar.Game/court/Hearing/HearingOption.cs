@@ -26,6 +26,9 @@ public sealed class HearingOption(Button button)
 
     public string Prefix { get; set; } = "";
 
+    /// <summary>The option has had its say and is greyed: pressed again it refuses, and costs nothing.</summary>
+    public bool IsUsed { get; set; }
+
     /// <summary>The question has been asked, or need not be.</summary>
     public bool IsSettled { get; set; }
 
