@@ -141,10 +141,11 @@ public sealed partial class MainPanel
 
     /// <summary>
     /// The clock and the notices under it, which coins keep off on their way to the counter: over the dial or a notice they
-    /// would hide the hour or a sum still being read.
+    /// would hide the hour or a sum still being read. Under a panel whose roof has taken the clock's row away there is none
+    /// of it to keep off: the shop's gift, kept off a clock that was not there, climbed over the next card to the bar.
     /// </summary>
-    public Rect? ClockAndNotices() =>
-        FiguresUnderTheClock().Select(part => (Rect?)part).Aggregate((Rect?)null, (all, part) => all?.Union(part!.Value) ?? part);
+    public Rect? ClockAndNotices() => PanelReachesClockRow() ? null : FiguresUnderTheClock().Select(part => (Rect?)part)
+        .Aggregate((Rect?)null, (all, part) => all?.Union(part!.Value) ?? part);
 
     /// <summary>Puts up a notice in the first free slot under the clock.</summary>
     private IncomeNotice Show(int money, string title, bool tellsHeld)
