@@ -5,7 +5,6 @@ namespace Cinnabar.Game.Tests;
 /// <summary>The shop's free gift, taken: its ingots on their way to the bar.</summary>
 public sealed class GiftFlightTests : HudTest
 {
-
     // The gift's ingots climbed up the middle of the next card, the first video offer's, on their way to the bar, as if it
     // had paid them: they kept off the clock, which the shop's roof hides. They set out from the gift's own picture, and
     // cross the middle of no other card.
