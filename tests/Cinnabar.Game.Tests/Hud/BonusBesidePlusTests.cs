@@ -22,6 +22,7 @@ public sealed class BonusBesidePlusTests() : HudTest("es")
         var plus = TopBar.AddCoinBtn.Owner.Area.ScreenRect;
         var end = bonus.Area.ScreenRect.Max.X;
         Assert.True(plus.Min.X - end >= Room, $"the bonus ends at {end}, the button begins at {plus.Min.X}");
-        Assert.True(bonus.PreferredWidth <= bonus.Area.Width, $"\"{bonus.Text}\" is {bonus.PreferredWidth} wide in {bonus.Area.Width}");
+        Assert.True(bonus.PreferredWidth <= bonus.Area.Width,
+            $"\"{bonus.Text}\" is {bonus.PreferredWidth} wide in {bonus.Area.Width}");
     }
 }

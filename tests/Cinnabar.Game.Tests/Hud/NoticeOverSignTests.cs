@@ -40,6 +40,8 @@ public sealed class NoticeOverSignTests : HudTest
             }
         }
 
-        Assert.True(hits.Count == 0, $"{hits.Count} hits, first {string.Join("; ", hits.GroupBy(hit => hit[..hit.IndexOf(" frame", StringComparison.Ordinal)]).Select(at => $"{at.First()} x{at.Count()}"))}");
+        var places = hits.GroupBy(hit => hit[..hit.IndexOf(" frame", StringComparison.Ordinal)])
+            .Select(at => $"{at.First()} x{at.Count()}");
+        Assert.True(hits.Count == 0, $"{hits.Count} hits, first {string.Join("; ", places)}");
     }
 }

@@ -50,5 +50,6 @@ public sealed class GiftFlightTests : HudTest
         new(card.Min + new Vector2(card.Width / 4, 0), card.Max - new Vector2(card.Width / 4, 0));
 
     private static List<SceneObject> Icons() =>
-        [.. TopBar.GemPrefab.Parent!.Children.Where(icon => icon != TopBar.CoinPrefab && icon != TopBar.GemPrefab && icon.IsActive)];
+        [.. TopBar.GemPrefab.Parent!.Children.Where(icon =>
+            icon != TopBar.CoinPrefab && icon != TopBar.GemPrefab && icon.IsActive)];
 }

@@ -5,7 +5,9 @@ namespace Cinnabar.Game.UI;
 // the sheet. A mark hides while it lies on what a panel draws, and while whoever it hangs over is behind it.
 public sealed partial class MainPanel
 {
-    /// <summary>What the open panels draw over the city, each piece on its own; an unseen veil that takes taps is no cover.</summary>
+    /// <summary>
+    /// What the open panels draw over the city, each piece on its own; an unseen veil that takes taps is no cover.
+    /// </summary>
     private static IEnumerable<Rect> PanelPieces()
     {
         var screen = Rect.Around(Vector2.Zero, Screen.Size);
