@@ -51,8 +51,9 @@ internal static class TopPanelTemplate
             Text("TotalRewardNumTxt", "", Look.Light.Sized(32).Left, 250, 46).Pin(Align.BottomLeft, 122, 26),
             Icon("GemIcon", "ingot", 72).Pressable().Pin(Align.TopLeft, 366, 10),
             Text("GemNumTxt", "", Look.Light.Sized(40).Left, 134, 60).OnOneLine().Pin(Align.TopLeft, 444, 18),
+            // The bonus ends well short of the plus: "+100 %" up against it read as one sign.
             Text("OfficialLevelBuffTxt", "", Look.Light.Sized(32).Colored(Color.Hex(0x9BEA8F)).Right, 124, 46)
-                .Pin(Align.BottomLeft, 372, 26),
+                .Pin(Align.BottomLeft, 356, 26),
             RoundButton("AddCoinImg", "plus", 84, Tone.Jade).Pin(Align.BottomRight, 4, -2)),
         Note("ShowCoinInfo", "TopPanel_CoinInfo", Align.TopLeft, 0, TreasuryHeight),
         Note("ShowGemInfo", "TopPanel_GemInfo", Align.TopLeft, 300, TreasuryHeight)).Pin(Align.TopLeft, Margin, Margin - 2);

@@ -92,6 +92,7 @@ public sealed partial class MainPanel
 
         var widget = copy.Need<T>();
         widget.isUnderHud = HidesMark;
+        widget.isBehindCover = IsBehindAPanel;
         return widget;
     }
 

@@ -141,10 +141,11 @@ public sealed partial class MainPanel
 
     /// <summary>
     /// The clock and the notices under it, which coins keep off on their way to the counter: over the dial or a notice they
-    /// would hide the hour or a sum still being read.
+    /// would hide the hour or a sum still being read. Under a panel whose roof has taken the clock's row away there is none
+    /// of it to keep off: the shop's gift, kept off a clock that was not there, climbed over the next card to the bar.
     /// </summary>
-    public Rect? ClockAndNotices() =>
-        FiguresUnderTheClock().Select(part => (Rect?)part).Aggregate((Rect?)null, (all, part) => all?.Union(part!.Value) ?? part);
+    public Rect? ClockAndNotices() => PanelReachesClockRow() ? null : FiguresUnderTheClock().Select(part => (Rect?)part)
+        .Aggregate((Rect?)null, (all, part) => all?.Union(part!.Value) ?? part);
 
     /// <summary>Puts up a notice in the first free slot under the clock.</summary>
     private IncomeNotice Show(int money, string title, bool tellsHeld)
@@ -214,7 +215,9 @@ public sealed partial class MainPanel
 
         // A toast keeps off the notices' column when it comes; a notice gone down for a sign must not come to lie on one.
         // The banner is placed by its room and the signs alone, so the notices may go round it without the two chasing. Where
-        // no height is clear of all, they keep off the banner still: a sign's name fades under a notice, and the banner stays.
+        // no height keeps both the notices and their coins off all of these, the notices themselves keep off them: the coins
+        // hover beside a name a moment, where a notice left in its slot lay on "Opens at Rank 2" for the whole of its time.
+        // Where not even that is clear, they keep off the banner still.
         List<Rect> banner = m_panel.upgradeShowCom.ShownBox() is { IsEmpty: false } shownBanner
             ? [shownBanner.Grow(BubbleCom.Gap)]
             : [];
@@ -222,10 +225,10 @@ public sealed partial class MainPanel
             .Concat(TipPanel.Shown().Select(toast => toast.Area.ScreenRect))
             .Select(name => name.Grow(BubbleCom.Gap)).Concat(banner).ToList();
         var column = ClockAndNotices() is { } figures ? figures.Max.X : 0;
-        int? ClearOf(List<Rect> boxes) => Enumerable.Range(0, MostNoticeDrop + 1).Cast<int?>().FirstOrDefault(lower =>
-            !shown.Exists(notice =>
-                notice.WouldLieOn(MoneyTargetTransY(notice.Slot + lower!.Value), boxes, box => CoinsBeside(box, column))));
-        var drop = ClearOf(names) ?? ClearOf(banner) ?? 0;
+        int? ClearOf(List<Rect> boxes, bool coinsToo = true) => Enumerable.Range(0, MostNoticeDrop + 1).Cast<int?>()
+            .FirstOrDefault(lower => !shown.Exists(notice => notice.WouldLieOn(MoneyTargetTransY(notice.Slot + lower!.Value),
+                boxes, box => coinsToo ? CoinsBeside(box, column) : box)));
+        var drop = ClearOf(names) ?? ClearOf(names, coinsToo: false) ?? ClearOf(banner) ?? 0;
         noticeDrop = drop;
         shown.ForEach(notice => notice.StandAt(MoneyTargetTransY(notice.Slot + drop)));
     }

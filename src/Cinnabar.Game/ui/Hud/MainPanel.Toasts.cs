@@ -30,7 +30,8 @@ public sealed partial class MainPanel
         }
     }
 
-    /// <summary>Whether a mark's box lies under the HUD, or under a toast in sight.</summary>
+    /// <summary>Whether a mark's box lies under the HUD, under a toast in sight or on a panel open over the city.</summary>
     private bool HidesMark(Rect box) =>
-        LiesUnderHud(box) || TipPanel.Shown().Any(toast => toast.Area.ScreenRect.Grow(BubbleCom.Gap).Overlaps(box));
+        LiesUnderHud(box) || TipPanel.Shown().Any(toast => toast.Area.ScreenRect.Grow(BubbleCom.Gap).Overlaps(box))
+        || LiesOnAPanel(box);
 }

@@ -60,7 +60,8 @@ public abstract class ShopOffer : Component
         if (CanBeTaken)
         {
             Mgr.audioMgr.PlayCoinsCollect();
-            Pay(adBtn.Owner.Position);
+            // From the offer's picture, as the gift's are: from the button at the card's foot they burst into the card below.
+            Pay(Owner.At("topIcon").Position);
             IsTaken = true;
         }
     }

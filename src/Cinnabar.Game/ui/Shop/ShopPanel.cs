@@ -61,7 +61,8 @@ public sealed class ShopPanel : BoundPanel<ShopPanelCom>
     public void OnClickFreeGem()
     {
         Mgr.audioMgr.PlayCoinsCollect();
-        Player.AddGem(GiftGems, m_panel.freelButtonBtn.Owner.Position, needAnim: true);
+        // The ingots set out from the gift's picture: from the button at the card's foot they burst into the card below.
+        Player.AddGem(GiftGems, m_panel.topIconImg.Owner.Position, needAnim: true);
         Player.SetShopUIFreeGemTime(freeGemTime.ExtendedBy(GiftSeconds));
         ReadGiftTime();
     }
