@@ -74,9 +74,8 @@ public sealed partial class CameraMovementController
     {
         if (lastSwipeStartOk)
         {
-            targetPosition += GetPointInPlane(currentCamera, lastTouch, Ground);
-            targetPosition -= GetPointInPlane(currentCamera, gesture.Position, Ground);
-            targetPosition = Confined(targetPosition);
+            var shift = GetPointInPlane(currentCamera, lastTouch, Ground) - GetPointInPlane(currentCamera, gesture.Position, Ground);
+            targetPosition = MovedWithin(targetPosition, shift);
             lastTouch = gesture.Position;
         }
     }
