@@ -37,7 +37,8 @@ public sealed class CameraEdgeDragTests
                     camera.Owner.Need<CameraZoomController>().SetZoom(zoom);
                     camera.Owner.Position = start with { Y = camera.Owner.Position.Y };
                     session.Step();
-                    faults.AddRange(Drag(session, camera, movement, way * Stride).Select(f => $"zoom {zoom}, {start}, {way}: {f}"));
+                    var dragged = Drag(session, camera, movement, way * Stride);
+                    faults.AddRange(dragged.Select(fault => $"zoom {zoom}, {start}, {way}: {fault}"));
                 }
             }
         }

@@ -32,7 +32,7 @@ public sealed class CellCloseCameraTests : CityTest
         Assert.Null(Mgr.uiMgr.Get<UpgradePanel>());
         Assert.Equal(size, camera.Size, 0.01f);
         Assert.InRange(Vector3.Distance(camera.Owner.Position, cell.cameraPos.Position), 0, 0.01f);
-        Assert.True(movement.IsValidPosition(camera.Owner.Position), $"The camera stands outside its box at {camera.Owner.Position}.");
+        Assert.True(movement.IsValidPosition(camera.Owner.Position), $"Outside the box: {camera.Owner.Position}");
 
         var (from, to) = (new Vector2(0, -200), new Vector2(0, 200));
         var ground = CameraMovementController.GetPointInPlane(camera, from, new Plane(Vector3.UnitY, 0));
@@ -48,7 +48,7 @@ public sealed class CellCloseCameraTests : CityTest
         Session.Release(to);
 
         // Every room's close takes the camera to that room, and none of them lies outside the box.
-        var outside = Staging.Rooms.Where(room => !movement.IsValidPosition(room.cameraPos.Position)).Select(room => room.Owner.Name);
-        Assert.Empty(outside);
+        var outside = Staging.Rooms.Where(room => !movement.IsValidPosition(room.cameraPos.Position));
+        Assert.Empty(outside.Select(room => room.Owner.Name));
     }
 }

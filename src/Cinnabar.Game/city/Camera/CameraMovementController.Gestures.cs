@@ -74,8 +74,8 @@ public sealed partial class CameraMovementController
     {
         if (lastSwipeStartOk)
         {
-            var shift = GetPointInPlane(currentCamera, lastTouch, Ground) - GetPointInPlane(currentCamera, gesture.Position, Ground);
-            targetPosition = MovedWithin(targetPosition, shift);
+            var was = GetPointInPlane(currentCamera, lastTouch, Ground);
+            targetPosition = MovedWithin(targetPosition, was - GetPointInPlane(currentCamera, gesture.Position, Ground));
             lastTouch = gesture.Position;
         }
     }
