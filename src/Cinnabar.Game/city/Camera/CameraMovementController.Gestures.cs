@@ -74,9 +74,8 @@ public sealed partial class CameraMovementController
     {
         if (lastSwipeStartOk)
         {
-            targetPosition += GetPointInPlane(currentCamera, lastTouch, Ground);
-            targetPosition -= GetPointInPlane(currentCamera, gesture.Position, Ground);
-            targetPosition = Confined(targetPosition);
+            var was = GetPointInPlane(currentCamera, lastTouch, Ground);
+            targetPosition = MovedWithin(targetPosition, was - GetPointInPlane(currentCamera, gesture.Position, Ground));
             lastTouch = gesture.Position;
         }
     }

@@ -151,7 +151,7 @@ public sealed partial class CameraMovementController : MonoSingleton<CameraMovem
     {
         BoundGlide();
         var lost = PerFrame.Share(Friction);
-        SetCameraPosition(Owner.Position + (lastMove * lost / Friction));
+        SetCameraPosition(MovedWithin(Owner.Position, lastMove * lost / Friction));
         lastMove *= 1 - lost;
         if (lastMove.Length() / Friction < ShortestGlide * PerPixel)
         {

@@ -109,6 +109,7 @@ public abstract partial class BaseUnlockRoomCom : Component, IClickable
         unlockedObj?.SetActive(IsUnlocked());
         lockedObj?.SetActive(!IsUnlocked());
         clickabledSignal?.SetActive(CanUnlock());
+        FitTapArea();
     }
 
     public virtual void SetUnlockRoomName() => NamePlates().ForEach(plate => plate.SetName(roomModel.GetRoomName()));

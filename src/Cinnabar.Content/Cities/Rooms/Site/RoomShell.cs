@@ -5,8 +5,8 @@ namespace Cinnabar.Content.Cities;
 /// <summary>The walls that all rooms share: an open doll's house.</summary>
 internal static class RoomShell
 {
-    public const double LowHeight = 0.55;
-    private const double TallHeight = 3.05, DadoHeight = 0.7, PostHeight = 1.2;
+    public const double LowHeight = 0.55, TallHeight = 3.05;
+    private const double DadoHeight = 0.7, PostHeight = 1.2;
 
     /// <param name="dado">The colour along the foot of the walls, which tells one kind of room from another.</param>
     public static void Walls(this MeshBuilder m, RoomPlan plan, CityTheme theme, Color dado)

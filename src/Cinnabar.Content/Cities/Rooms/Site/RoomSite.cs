@@ -19,6 +19,7 @@ internal sealed partial class RoomSite
         var root = new SceneObject(name) { Layer = Layer.Event };
         root.Add(room);
         root.Add(new BoxCollider { Size = new Vector3((float)plan.Width, TapHeight, (float)plan.Depth) });
+        room.tapHeights = (TapHeight, (float)RoomShell.TallHeight);
         room.cameraPos = root.AddChild("CameraPos", CityCom.CameraOffset);
         room.unlockedObj = Inside = root.AddChild("UnlockedObject");
         room.lockedObj = root.AddChild(
