@@ -13,8 +13,18 @@ public sealed partial class PointingWordsTests
     /// <summary>"Three", as the clerk's line on amnesties says it.</summary>
     private static readonly Dictionary<string, string> Three = new()
     {
-        ["en"] = "three", ["de"] = "drei", ["es"] = "tres", ["fr"] = "trois", ["it"] = "tre", ["pt"] = "três", ["ru"] = "три",
-        ["ja"] = "三", ["ko"] = "세", ["th"] = "สาม", ["zh"] = "三", ["zh-HK"] = "三",
+        ["en"] = "three",
+        ["de"] = "drei",
+        ["es"] = "tres",
+        ["fr"] = "trois",
+        ["it"] = "tre",
+        ["pt"] = "três",
+        ["ru"] = "три",
+        ["ja"] = "三",
+        ["ko"] = "세",
+        ["th"] = "สาม",
+        ["zh"] = "三",
+        ["zh-HK"] = "三",
     };
 
     // A built room wears no name plate, so a haunt named after one ("before the Carriage Yard") sends the player looking
@@ -25,9 +35,10 @@ public sealed partial class PointingWordsTests
     {
         var text = LanguageFormatTests.TextsOf(language);
         var rooms = new[] { "Game_CarRoomName", "Game_CleanRoomName", "Game_LifeRoomName" }.Select(text).ToList();
-        foreach (var haunt in new[] { "Street", "Forecourt", "PrisonAvenue", "Nearby" }.Select(haunt => text($"FairyPanel_At{haunt}")))
+        foreach (var haunt in new[] { "Street", "Forecourt", "PrisonAvenue", "Nearby" })
         {
-            Assert.DoesNotContain(rooms, room => haunt.Contains(room, StringComparison.OrdinalIgnoreCase));
+            var said = text($"FairyPanel_At{haunt}");
+            Assert.DoesNotContain(rooms, room => said.Contains(room, StringComparison.OrdinalIgnoreCase));
         }
     }
 
