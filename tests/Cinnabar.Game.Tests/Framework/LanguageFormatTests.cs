@@ -114,7 +114,7 @@ public sealed class LanguageFormatTests
         "法廷は毎日7時から19時まで開いています。")]
     [InlineData("times", "ko", "00:00", "06:09", "07:00~24:00",
         "법정은 매일 7시부터 19시까지 열립니다.")]
-    [InlineData("times", "en", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "en", "00:00", "06:09", "07:00–24:00",
         "Hearings are held daily from 07:00 until 19:00.")]
     [InlineData("times", "de", "00:00", "06:09", "07:00–24:00",
         "Verhandelt wird täglich von 7 bis 19\u00A0Uhr.")]
@@ -130,7 +130,7 @@ public sealed class LanguageFormatTests
         "Приём ежедневно с 07:00 до 19:00.")]
     [InlineData("times", "th", "00:00", "06:09", "07:00–24:00\u00A0น.",
         "เวลา\u200Bทำการ ทุกวัน 07:00 ถึง 19:00\u00A0น.")]
-    [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "en", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "de", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "fr", "de\u00A019\u00A0h\u00A0à\u00A0minuit", "de\u00A023\u00A0h\u00A0à\u00A05\u00A0h",
         "de\u00A05\u00A0h\u00A0à\u00A06\u00A0h")]

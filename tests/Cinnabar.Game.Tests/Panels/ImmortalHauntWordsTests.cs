@@ -1,6 +1,4 @@
-using Cinnabar.Tables;
 using Cinnabar.Tools.Headless;
-using Cinnabar.Tools.Lint;
 
 namespace Cinnabar.Game.Tests;
 
@@ -8,10 +6,10 @@ namespace Cinnabar.Game.Tests;
 public sealed class ImmortalHauntWordsTests : CityTest
 {
     // Her spot in the street lies on the carriage yard's side of the avenue, away from the court and its drum, in every city:
-    // words that sent the player "before the courthouse" had him search by the drum while she stood by the yard's gate. They
-    // name the yard, by the name its own sign has. Russian declines the name, so it is read by its stem.
+    // words that sent the player "before the courthouse" had him search by the drum while she stood by the yard's gate. A
+    // built yard wears no sign, so the words name the market stalls whose row she stands past, which anyone can see.
     [Fact]
-    public void TheStreetSpotIsNamedForTheYardItStandsBefore()
+    public void TheStreetSpotLiesAwayFromTheDrum()
     {
         Enter();
         for (var city = 0; city < 3; city++)
@@ -26,14 +24,5 @@ public sealed class ImmortalHauntWordsTests : CityTest
             var (yard, drum) = (Across(Prison.carRoom.Owner.Position), Across(Director.drum.Owner.Position));
             Assert.True(yard < drum, $"city {city}: the street spot lies {yard:0.0} from the yard and {drum:0.0} from the drum");
         }
-
-        foreach (var language in Language.All.Select(language => language.Code))
-        {
-            var texts = new Tools.Lint.TextFile(Path.Combine(Linter.RepositoryContent, "text", $"{language}.txt")).ByKey;
-            var (yard, words) = (Plain(texts["Game_CarRoomName"].Text!), Plain(texts["FairyPanel_AtStreet"].Text!));
-            Assert.Contains(language == "ru" ? yard[..7] : yard, words, StringComparison.Ordinal);
-        }
-
-        static string Plain(string text) => text.Replace("\u200B", "", StringComparison.Ordinal).ToLowerInvariant();
     }
 }

@@ -183,8 +183,8 @@ public sealed class CompilerTests
             ru: Посадить {number} заключённых
             en: Peach Creek
             ru: Персиковый, ручей
-            en: Ask
-            ru: Спросить, да
+            en: Inquiry
+            ru: Допрос, да
             """);
         var tables = TableCompiler.Compile(Campaign.Load(content.Folder), Language.Find("ru")!);
         var data = tables.Data;
@@ -196,9 +196,9 @@ public sealed class CompilerTests
         Assert.All(quests[eQuestType.PutPrisoners], text => Assert.StartsWith("Lock up ", text, StringComparison.Ordinal));
         Assert.Equal("Персиковый, ручей", data.m_CityData[0].PlaceName);
         Assert.StartsWith("A farming county", data.m_CityData[0].PlaceInfo, StringComparison.Ordinal);
-        Assert.Contains("<color=#E74822>Ask: </color>", data.m_EvtData[0].AResult1, StringComparison.Ordinal);
+        Assert.Contains("<color=#E74822>Inquiry: </color>", data.m_EvtData[0].AResult1, StringComparison.Ordinal);
         Assert.Equal(
-            ["text/tables/ru.txt:10 Lock up {count} prisoner(s)", "text/tables/ru.txt:14 Ask"],
+            ["text/tables/ru.txt:10 Lock up {count} prisoner(s)", "text/tables/ru.txt:14 Inquiry"],
             tables.Words.Rejected.Select(fault => $"{fault.Origin.File}:{fault.Origin.Line} {fault.Key}").Order());
     }
 

@@ -105,7 +105,7 @@ public sealed class LintTests
     [InlineData("TableTranslationText", "text/tables/de.txt", "de: Peach Creek", "de:")]
     [InlineData("TableTranslationText", "text/tables/de.txt", @"(?m)^de: Own \{things}$", "de: Besitze")]
     [InlineData("TableTranslationText", "text/tables/de.txt", "de: His belly <color=red>honks</color>.", "de: Er hupt.")]
-    [InlineData("TableTranslationText", "text/tables/de.txt", "(?m)^de: Ask$", "de: Fragen, bitte")]
+    [InlineData("TableTranslationText", "text/tables/de.txt", "(?m)^de: Inquiry$", "de: Fragen, bitte")]
     [InlineData("TableTranslationText", "text/tables/de.txt", "de: Peach Creek", "de: 桃溪")]
     [InlineData(
         "TableTranslationText", "text/tables/de.txt", @"de: \{count} Straw Mat\(s\)", "de: {count} [[Matte|Matten|Mättchen]]")]
@@ -113,7 +113,7 @@ public sealed class LintTests
     [InlineData("Glossary", "text/de.txt", "bis hin zum Richtertisch", "bis hin zur Richterbank")]
     [InlineData("Glossary", "text/th.txt", "บัลลังก์ ค้อน", "โต๊ะ\u200Bตัดสินคดี ค้อน")]
     [InlineData("Glossary", "text/tables/fr.txt", "fr: La salle reste longtemps muette.", "fr: Silence au banc du juge.")]
-    [InlineData("Glossary", "text/en.txt", "round the courthouse", "round the yamen")]
+    [InlineData("Glossary", "text/en.txt", "the courthouse forecourt", "the yamen forecourt")]
     [InlineData("Glossary", "text/tables/ru.txt", "ru: Протекающий суд", "ru: Протекающий ямэнь")]
     [InlineData("Glossary", "text/ko.txt", "(PrivacyPanel_Summary3=).*", "$1막간은 게임에 들어 있는 그림 카드입니다.")]
     [InlineData("Glossary", "text/de.txt", "(PrivacyPanel_Personalised=).*", "$1Personalisierte Werbung")]
