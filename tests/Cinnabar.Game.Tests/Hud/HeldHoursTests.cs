@@ -52,7 +52,8 @@ public sealed class HeldHoursTests : HudTest
         string Words(UntoldIncome each) => "+" + StringUtils.GetAmountStr(each.money) + " "
             + Mgr.localizationMgr.GetStr(each.title) + (each.count > 1 ? " " + StringUtils.GetCountStr(each.count) : "");
         Assert.Equal(
-            untold.Select(Words).Order(StringComparer.Ordinal), told.Select(each => $"{each.Sum} {each.Title}").Order(StringComparer.Ordinal));
+            untold.Select(Words).Order(StringComparer.Ordinal),
+            told.Select(each => $"{each.Sum} {each.Title}").Order(StringComparer.Ordinal));
         Assert.Contains(untold, each => each.title == UntoldIncome.Hourly && each.count == night - 5);
         Assert.True(Notices().Count == 0 && Icons() == 0, "the night's hours were still being told");
         Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), TopBar.CoinNumTxt.Text);

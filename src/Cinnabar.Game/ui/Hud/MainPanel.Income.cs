@@ -251,8 +251,8 @@ public sealed partial class MainPanel
         var saved = Player.GetCurrentCityModel().info.untoldIncome;
         List<UntoldIncome> untold = [.. saved];
         saved.Clear();
-        untold.ForEach(sum => heldNotices.Add(
-            new(sum.money, sum.title, sum.flies ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(sum.money) : null, Math.Max(1, sum.count))));
+        untold.ForEach(sum => heldNotices.Add(new(
+            sum.money, sum.title, sum.flies ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(sum.money) : null, Math.Max(1, sum.count))));
     }
 
     /// <summary>How long each held hour stands told before the next joins its notice.</summary>
