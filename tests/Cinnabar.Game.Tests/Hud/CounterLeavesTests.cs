@@ -110,8 +110,10 @@ public sealed class CounterLeavesTests() : HudTest("de")
             told += rising;
         }
 
-        // The map's lesson leaves the player on the map, whose city coins are told once he closes it.
+        // The map's lesson leaves the player on the map, and the night's the offer to skip it open over the city: the coins are
+        // told as they fly, once he closes it.
         Mgr.uiMgr.Close<MapPanel>();
+        Mgr.uiMgr.Close<BonusPanel>();
         for (var frame = 0; frame < ReadingFrames; frame++)
         {
             Session.Step();

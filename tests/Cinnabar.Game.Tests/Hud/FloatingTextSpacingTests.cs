@@ -24,7 +24,7 @@ public sealed class FloatingTextSpacingTests : HudTest
     [Fact]
     public void IncomeNoticesStackApartEvenWhileTheyComeIn()
     {
-        // The morning's releases come in a burst, which reads as one notice, and the hour's pay can arrive while it slides in.
+        // The morning's releases come in a burst, told one after another, and the hour's pay can arrive while one slides in.
         for (var i = 0; i < 3; i++)
         {
             Hud.AddOutPrisonRewardMoney(1198);
@@ -33,9 +33,15 @@ public sealed class FloatingTextSpacingTests : HudTest
         Session.Run(0.3);
         Hud.AddBuildRewardMoney(167);
         Hud.AddOfficialRewardMoney(12);
-        var most = EachFrameFor(4, () => ApartAndCounted(Notices()));
+        var told = new Dictionary<SceneObject, string>();
+        var most = EachFrameFor(6, () =>
+        {
+            ShownNotices().ToList().ForEach(popup => told.TryAdd(popup, popup.At<Label>("CountTxt").Text));
+            return ApartAndCounted(Notices());
+        });
 
         Assert.Equal(3, most);
+        Assert.Equal(["+1,198", "+1,198", "+1,198", "+12", "+167"], told.Values.Order(StringComparer.Ordinal));
         Assert.Empty(Notices());
     }
 
@@ -62,18 +68,21 @@ public sealed class FloatingTextSpacingTests : HudTest
         Assert.Equal(0, EachFrameFor(1, () => Notices().Count));
         Assert.Equal(coins + 222, Player.GetCurrentCityCoin());
 
-        // Told as the two sums they are: the first, and then the second joining it on the one notice.
+        // Told as the two sums they are, each on a notice of its own that the next takes the place of.
         close();
         Session.RunUntil(() => Notices().Count > 0, 2);
-        Assert.Equal("+111", Buttons.rewardPerHour.Parent!.Children.Last(popup => popup.ActiveSelf).At<Label>("CountTxt").Text);
+        var first = ShownNotices().Single();
+        Assert.Equal("+111", first.At<Label>("CountTxt").Text);
         Assert.Equal(1, EachFrameFor(2, () => Notices().Count));
-        Assert.Equal("+222", Buttons.rewardPerHour.Parent!.Children.Last(popup => popup.ActiveSelf).At<Label>("CountTxt").Text);
+        var second = ShownNotices().Single();
+        Assert.NotSame(first, second);
+        Assert.Equal("+111", second.At<Label>("CountTxt").Text);
     }
 
-    // The hour held back by a popup is shown as it closes, and the next hour's pay comes a moment later: it joins the first,
-    // whose sum counts up and which stands its full time again from then.
+    // The hour held back by a popup is shown as it closes, and the next hour's pay comes a moment later: it takes the place of
+    // the first with its own figure. Joined to it, the sum counted up from 99 to 198, and was read on its way at any figure.
     [Fact]
-    public void TheNextHoursIncomeJoinsTheNoticeOfTheLastInsteadOfStandingBesideIt()
+    public void TheNextHoursIncomeTakesThePlaceOfTheLastWithItsOwnFigure()
     {
         var (open, close) = Popup<ShopPanel>();
         open();
@@ -94,8 +103,8 @@ public sealed class FloatingTextSpacingTests : HudTest
         }));
 
         Assert.Equal(coins + 111, Player.GetCurrentCityCoin());
-        Assert.Equal(["+198", "+12"], NoticeTexts());
-        Assert.Contains(sums, sum => sum is not ("+99" or "+198"));
+        Assert.Equal(["+99", "+12"], NoticeTexts());
+        Assert.Equal(["+99"], sums);
         Session.Run(0.6);
         Assert.Empty(Notices());
     }

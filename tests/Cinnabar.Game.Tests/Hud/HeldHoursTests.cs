@@ -9,7 +9,8 @@ public sealed class HeldHoursTests : HudTest
 
     /// <summary>
     /// Three hours paid under the Quests panel came in as one lump when it closed: one "+36" and one burst of coins. They are
-    /// told as the hours they are: the notice counts on by each hour's sum, and each hour's coins set out on their own.
+    /// told as the hours they are: each hour's sum on a notice of its own, whose figure stands while it shows, and each
+    /// hour's coins set out on their own. A notice that counted on by each hour was read on its way at any figure.
     /// </summary>
     [Fact]
     public void HoursHeldUnderAPanelAreToldHourByHour()
@@ -23,15 +24,17 @@ public sealed class HeldHoursTests : HudTest
         Assert.Equal(Hours * hour, paid);
 
         var (told, setOuts) = CloseAndWatch(quests);
-        var steps = Enumerable.Range(1, Hours).Select(each => "+" + StringUtils.GetAmountStr(each * hour)).ToList();
-        Assert.True(steps.All(told.Contains), $"told {string.Join(", ", told)}, not {string.Join(", ", steps)}");
+        string[] sums = [.. new[] { Player.GetCurrentCityBuildingReward(), Player.GetOfficalReward() }
+            .Where(sum => sum > 0).SelectMany(sum => Enumerable.Repeat("+" + StringUtils.GetAmountStr(sum), Hours))];
+        Assert.Equal(sums.Order(StringComparer.Ordinal), told.Select(each => each.Sum).Order(StringComparer.Ordinal));
         Assert.True(setOuts >= Hours, $"the coins set out {setOuts} times for {Hours} hours");
         Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), TopBar.CoinNumTxt.Text);
     }
 
     /// <summary>
     /// A panel left open through a night kept an hour's sum and its coins apart every half-minute, without end, and would
-    /// have told them one a second for minutes once it closed: the hours past the sixth come in with the sixth.
+    /// have told them one a second for minutes once it closed: the hours past the sixth come in with the sixth, and its notice
+    /// says how many hours it holds.
     /// </summary>
     [Fact]
     public void ANightUnderAPanelKeepsAFewHoursApartAndTellsThemAll()
@@ -46,35 +49,42 @@ public sealed class HeldHoursTests : HudTest
         Assert.Equal(Player.GetCurrentCityCoin() - before, untold.Sum(each => each.money));
 
         var (told, _) = CloseAndWatch(quests);
-        var total = "+" + StringUtils.GetAmountStr(untold.Sum(each => each.money));
-        Assert.True(told.Contains(total), $"told {string.Join(", ", told)}, never {total}");
+        string Words(UntoldIncome each) => "+" + StringUtils.GetAmountStr(each.money) + " "
+            + Mgr.localizationMgr.GetStr(each.title) + (each.count > 1 ? " " + StringUtils.GetCountStr(each.count) : "");
+        Assert.Equal(
+            untold.Select(Words).Order(StringComparer.Ordinal),
+            told.Select(each => $"{each.Sum} {each.Title}").Order(StringComparer.Ordinal));
+        Assert.Contains(untold, each => each.title == UntoldIncome.Hourly && each.count == night - 5);
         Assert.True(Notices().Count == 0 && Icons() == 0, "the night's hours were still being told");
         Assert.Equal(StringUtils.GetAmountStr(Player.GetCurrentCityCoin()), TopBar.CoinNumTxt.Text);
     }
 
     /// <summary>
-    /// Closes the panel and watches the held hours told: the sums the notice showed, and how often coins set out.
+    /// Closes the panel and watches the held hours told: the sum and title of each notice, which stand as they came, and how
+    /// often coins set out.
     /// </summary>
-    private (List<string> Told, int SetOuts) CloseAndWatch(QuestPanel quests)
+    private (List<(string Sum, string Title)> Told, int SetOuts) CloseAndWatch(QuestPanel quests)
     {
         Session.Click(quests.m_panel.CloseBtn);
         Session.RunUntil(() => !IsOpen<QuestPanel>(), 2);
-        List<string> told = [];
+        Dictionary<SceneObject, (string Sum, string Title)> told = [];
         var setOuts = 0;
         var flying = 0;
-        for (var frame = 0; frame < 900 && (told.Count == 0 || Notices().Count > 0 || Icons() > 0); frame++)
+        for (var frame = 0; frame < 1800 && (told.Count == 0 || Notices().Count > 0 || Icons() > 0); frame++)
         {
             Session.Step();
-            if (Notices() is [var notice, ..] && notice.At<Label>("CountTxt").Text is var sum && !told.Contains(sum))
+            foreach (var notice in Notices())
             {
-                told.Add(sum);
+                var words = (notice.At<Label>("CountTxt").Text, notice.At<Label>("titleTxt").Text);
+                Assert.Equal(told.GetValueOrDefault(notice, words), words);
+                told[notice] = words;
             }
 
             setOuts += Icons() > flying ? 1 : 0;
             flying = Icons();
         }
 
-        return (told, setOuts);
+        return ([.. told.Values], setOuts);
     }
 
     private static int Icons() => TopBar.CoinPrefab.Parent!.Children.Count(icon =>

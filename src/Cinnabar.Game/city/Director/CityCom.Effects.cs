@@ -20,7 +20,9 @@ public sealed partial class CityCom
     {
         var seen = Camera.Main?.WorldToScreen(position) ?? Vector3.Zero;
         var inSight = Screen.Contains(seen.XY());
-        var flies = CoinsCanFlyFromCity && Mgr.uiMgr.Get<TopPanel>() is not null;
+        // The counter must be there for the coins to fly to: with a lesson's line over the HUD, the clerk's "+50" was told
+        // while its coins waited, and they came in with the verdict's reward when the bar came up for it, "+400" bringing 450.
+        var flies = CoinsCanFlyFromCity && Mgr.uiMgr.Get<TopPanel>() is { BarInSight: true } && !MainPanel.IsCovered;
         if (!flies && Mgr.uiMgr.Get<TopPanel>() is { } waiting)
         {
             DataStatic.player.AddCoin(coins, position);

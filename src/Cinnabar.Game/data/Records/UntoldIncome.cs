@@ -19,5 +19,8 @@ public sealed class UntoldIncome : BaseSaveInfo
     /// <summary>Whether its coins fly from the notice; a release's flew from the prison already.</summary>
     public bool flies;
 
-    public override void InitDefault() => (title, money, flies) = ("", 0, false);
+    /// <summary>How many payments the sum holds, so that a lump of hours is told as such.</summary>
+    public int count = 1;
+
+    public override void InitDefault() => (title, money, flies, count) = ("", 0, false, 1);
 }

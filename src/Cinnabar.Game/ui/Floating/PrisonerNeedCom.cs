@@ -44,8 +44,9 @@ public sealed class PrisonerNeedCom : NumberedWidget
         clickTime = Time.Now;
         isSuccess = isFinish = true;
         Owner.LocalScale = Vector3.Zero;
-        GameEvents.OnCoinEff.Raise(targetTrans.DrawnPosition() + new Vector3(0, 3, 0), eCoinEffType.Small, money);
-        DataStatic.player.AddCoin(money);
+        // Paid as every spot in the city pays: told over the prisoner, its coins flying from him. Paid straight into the
+        // counter, the chicken leg's 100 was on the figure while its coins were still at his feet.
+        CityCom.DropCoins(money, targetTrans.DrawnPosition() + new Vector3(0, 3, 0));
     }
 
     public void OnSuccess() => ShowEmotion([1, 7, 8]);

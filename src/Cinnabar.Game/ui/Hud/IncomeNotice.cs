@@ -1,8 +1,8 @@
 namespace Cinnabar.Game.UI;
 
 /// <summary>
-/// One income popup under the clock. It slides into its slot, stands a while and fades. More of the same income, paid while it
-/// still shows, joins it: the sum counts up as the upgrade banner's does, and its time on screen begins again.
+/// One income popup under the clock. It slides into its slot, stands a while and fades, its sum the same throughout: more
+/// income comes with a notice of its own.
 /// </summary>
 internal sealed class IncomeNotice
 {
@@ -25,8 +25,6 @@ internal sealed class IncomeNotice
     private readonly float homeX;
     private readonly Action gone;
     private Tween? playing;
-    private int shown;
-    private int sum;
     private bool settled;
 
     /// <param name="template">The hidden popup that each notice is a copy of.</param>
@@ -46,8 +44,7 @@ internal sealed class IncomeNotice
         fade = popup.Need<GroupAlpha>();
         fade.Alpha = 0;
         this.gone = gone;
-        ShowSum(money);
-        sum = money;
+        count.Text = "+" + StringUtils.GetAmountStr(money);
         popup.SetActive(true);
         Play();
     }
@@ -131,21 +128,12 @@ internal sealed class IncomeNotice
         popup.Destroy();
     }
 
-    public void Join(int money)
-    {
-        sum += money;
-        popup.StopTweens();
-        Play();
-    }
-
-    // A notice that was still sliding in goes on to its slot, and one that had begun to fade comes back; one hidden under a
-    // panel waits there with its time still.
+    // One hidden under a panel waits there with its time still.
     private void Play()
     {
         playing = Tweens.Sequence(popup)
             .Add(popup.MoveLocalXTo(homeX, MoveTime).Eased(Ease.OutQuart))
             .With(fade.FadeTo(1, MoveTime / 2))
-            .With(Tweens.Value(() => shown, ShowSum, sum, MainPanelUpgradeShowCom.CountSeconds))
             .Wait(DelayTime)
             .Add(fade.FadeTo(0, FadeTime))
             .Then(() =>
@@ -154,11 +142,5 @@ internal sealed class IncomeNotice
                 popup.Destroy();
             });
         playing.IsPaused = !popup.ActiveSelf;
-    }
-
-    private void ShowSum(int money)
-    {
-        shown = money;
-        count.Text = "+" + StringUtils.GetAmountStr(money);
     }
 }

@@ -12,7 +12,10 @@ public sealed partial class MainPanel
     /// Income paid while a popup was open, still to be announced, with the coins that the counter holds back until they fly
     /// from the notice.
     /// </summary>
-    private readonly List<(int Money, string Title, FlyingTally.Flight? Coins)> heldNotices = [];
+    private readonly List<Held> heldNotices = [];
+
+    /// <summary>A sum held back, with how many payments it holds: a lump of several hours says how many it is.</summary>
+    private readonly record struct Held(int Money, string Title, FlyingTally.Flight? Coins, int Count = 1);
 
     /// <summary>Whether the income left untold when the game was last closed has been taken over from the save.</summary>
     private bool untoldRecalled;
@@ -76,7 +79,10 @@ public sealed partial class MainPanel
     /// under a popup the notice waits, and the counter with it, so that the coins still fly from the notice once it shows.
     /// </summary>
     /// <param name="held">The coins of a notice that waited, which the counter has held back since they were paid.</param>
-    private void Announce(int money, string title, bool fliesIn, FlyingTally.Flight? held = null)
+    /// <param name="count">How many payments the sum is made of.</param>
+    /// <param name="queued">The sum has waited its turn already.</param>
+    private void Announce(
+        int money, string title, bool fliesIn, FlyingTally.Flight? held = null, int count = 1, bool queued = false)
     {
         if (money <= 0)
         {
@@ -87,54 +93,47 @@ public sealed partial class MainPanel
         // coins fly from the notice waits on its own, so that the hours come in as hours once it is told; a sum whose coins
         // flew already is summed. So are the hours past the last that is told by itself: a panel left open all night would
         // otherwise keep an hour a half-minute, and tell them for minutes once it closed.
-        if (IsNoticeHeldBack)
+        // A sum whose title was told a moment ago, or has sums waiting still, waits its turn behind them: three releases in
+        // one frame would otherwise each take the place of the last before it could be read.
+        if (IsNoticeHeldBack || (!queued && (heldNotices.Exists(each => each.Title == title) || WasJustTold(title))))
         {
-            bool Alike((int Money, string Title, FlyingTally.Flight? Coins) each) =>
-                each.Title == title && (each.Coins is not null) == fliesIn;
+            bool Alike(Held each) => each.Title == title && (each.Coins is not null) == fliesIn;
             var waiting = fliesIn && heldNotices.Count(Alike) < HeldHoursTold ? -1 : heldNotices.FindLastIndex(Alike);
             if (waiting < 0)
             {
-                heldNotices.Add((money, title, fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money) : null));
+                heldNotices.Add(new(money, title, fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money) : null, count));
             }
             else
             {
-                var (sum, _, coins) = heldNotices[waiting];
-                coins = fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money, coins) : null;
-                heldNotices[waiting] = (sum + money, title, coins);
+                var lump = heldNotices[waiting];
+                var coins = fliesIn ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(money, lump.Coins) : null;
+                heldNotices[waiting] = new(lump.Money + money, title, coins, lump.Count + count);
             }
 
             return;
         }
 
-        // A notice from before the popup has had its coins already: joined, it would count on from its old sum while the
-        // counter rose by the held one alone, so the held sum comes in with a notice of its own.
-        // One that tells the held hours themselves counts on by each of them, but not once a panel has hidden it: its coins
-        // landed before, and "+114" over a counter that rose by the 57 held under the second panel told the first sum twice.
-        if (shownNotices.TryGetValue(title, out var stale) && stale.IsShowing
-            && (stale.WasHidden || (held is not null && !stale.TellsHeld)))
+        // Each sum has a notice of its own, whose figure stands while it shows: one that counted on when more came, "+621"
+        // turning to "+633", or "+56" caught on its way from 44 to 88, read as a counter that disagreed with its notice. The
+        // next sum of a title takes the place of the last, so that the hours held under a panel come in as hours.
+        if (shownNotices.TryGetValue(title, out var last) && last.IsShowing)
         {
-            stale.Dismiss();
+            last.Dismiss();
         }
 
-        if (!shownNotices.TryGetValue(title, out var notice) || !notice.IsShowing)
-        {
-            notice = Show(money, title, tellsHeld: held is not null);
-        }
-        else
-        {
-            notice.Join(money);
-        }
+        var notice = Show(money, title, tellsHeld: held is not null, count);
 
-        // The coins set off from the sum once the notice can be read.
+        // The coins set off from the sum once the notice can be read; from the one that took its place, if it has gone.
+        Vector3 From() => notice.IsShowing ? notice.SumPoint : shownNotices.GetValueOrDefault(title)?.SumPoint ?? default;
         if (fliesIn && Mgr.uiMgr.Get<TopPanel>() is { } bar)
         {
             if (held is null)
             {
-                bar.FlyPaidCoins(money, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockAndNotices);
+                bar.FlyPaidCoins(money, From, NoticeIcons, NoticeReadSeconds, ClockAndNotices);
             }
             else
             {
-                bar.FlyHeldCoins(held, () => notice.SumPoint, NoticeIcons, NoticeReadSeconds, ClockAndNotices);
+                bar.FlyHeldCoins(held, From, NoticeIcons, NoticeReadSeconds, ClockAndNotices);
             }
         }
     }
@@ -148,7 +147,7 @@ public sealed partial class MainPanel
         .Aggregate((Rect?)null, (all, part) => all?.Union(part!.Value) ?? part);
 
     /// <summary>Puts up a notice in the first free slot under the clock.</summary>
-    private IncomeNotice Show(int money, string title, bool tellsHeld)
+    private IncomeNotice Show(int money, string title, bool tellsHeld, int count)
     {
         var slot = 0;
         while (!moneyList.Add(slot))
@@ -157,7 +156,10 @@ public sealed partial class MainPanel
         }
 
         var height = MoneyTargetTransY(slot + noticeDrop);
-        return shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, Text(title), () =>
+        heldTold[title] = Time.Now;
+        // A lump of several payments says how many: "+616" for fourteen hours is no hour's income.
+        var words = count > 1 ? Text(title) + " " + StringUtils.GetCountStr(count) : Text(title);
+        return shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, words, () =>
         {
             moneyList.Remove(slot);
             shownNotices.Remove(title);
@@ -168,14 +170,15 @@ public sealed partial class MainPanel
     // A panel opened after a notice came is about something else, and its roof would lie on the end of the notice: the notice
     // hides, its time standing still, until the panel has gone, as a toast does. A panel on its way out is still drawn.
     // A lesson that hides the counter hides the notices with it, their time standing still, as it hides the rest of the bar.
-    // One whose title has a sum waiting stays hidden too: it would come back with its old sum for the moments before the new
-    // one is told.
+    // One hidden so whose title has a sum waiting stays hidden too: it would come back for the moments before the new one
+    // takes its place. One in plain sight stands until then, as a sum told a moment ago must.
     private void HideNoticesUnderPanels()
     {
         foreach (var (title, notice) in shownNotices)
         {
             notice.Hide(IsCounterHiddenByLesson || PanelsOverTheHud().Any(panel => !notice.Before.Contains(panel))
-                || (!notice.TellsHeld && heldNotices.Exists(waiting => waiting.Title == title && waiting.Coins is not null)));
+                || (notice.WasHidden && !notice.TellsHeld
+                    && heldNotices.Exists(waiting => waiting.Title == title && waiting.Coins is not null)));
         }
     }
 
@@ -235,7 +238,7 @@ public sealed partial class MainPanel
 
     /// <summary>The income still held back, for the save: the game may be closed before the panels let it be told.</summary>
     public List<UntoldIncome> IncomeStillUntold() => [.. heldNotices.Select(notice =>
-        new UntoldIncome { title = notice.Title, money = notice.Money, flies = notice.Coins is not null })];
+        new UntoldIncome { title = notice.Title, money = notice.Money, flies = notice.Coins is not null, count = notice.Count })];
 
     // The balance was saved with the income in it: it is told now as it would have been, its coins flying from the notice, as
     // income that waited under a panel is.
@@ -251,8 +254,8 @@ public sealed partial class MainPanel
         var saved = Player.GetCurrentCityModel().info.untoldIncome;
         List<UntoldIncome> untold = [.. saved];
         saved.Clear();
-        untold.ForEach(sum => heldNotices.Add(
-            (sum.money, sum.title, sum.flies ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(sum.money) : null)));
+        untold.ForEach(sum => heldNotices.Add(new(
+            sum.money, sum.title, sum.flies ? Mgr.uiMgr.Get<TopPanel>()?.HoldBack(sum.money) : null, Math.Max(1, sum.count))));
     }
 
     /// <summary>How long each held hour stands told before the next joins its notice.</summary>
@@ -261,8 +264,11 @@ public sealed partial class MainPanel
     /// <summary>How many held sums of one title are told one by one; those after them come in with the last.</summary>
     private const int HeldHoursTold = 6;
 
-    /// <summary>When the last held sum of each title was told.</summary>
+    /// <summary>When the last sum of each title was told.</summary>
     private readonly Dictionary<string, float> heldTold = [];
+
+    private bool WasJustTold(string title) =>
+        heldTold.TryGetValue(title, out var told) && Time.Now - told < HeldHourBeat && Time.Now >= told;
 
     /// <summary>
     /// Shows the notices that waited for the popups to close, and any the game was closed before telling: of each title one
@@ -278,7 +284,7 @@ public sealed partial class MainPanel
 
         foreach (var title in heldNotices.Select(notice => notice.Title).Distinct().ToList())
         {
-            if (heldTold.TryGetValue(title, out var told) && Time.Now - told < HeldHourBeat && Time.Now >= told)
+            if (WasJustTold(title))
             {
                 continue;
             }
@@ -286,8 +292,7 @@ public sealed partial class MainPanel
             var at = heldNotices.FindIndex(notice => notice.Title == title);
             var next = heldNotices[at];
             heldNotices.RemoveAt(at);
-            heldTold[title] = Time.Now;
-            Announce(next.Money, next.Title, fliesIn: next.Coins is not null, next.Coins);
+            Announce(next.Money, next.Title, fliesIn: next.Coins is not null, next.Coins, next.Count, queued: true);
         }
     }
 

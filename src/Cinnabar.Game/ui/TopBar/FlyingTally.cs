@@ -24,6 +24,13 @@ public sealed class FlyingTally
     /// <summary>Whether any money is held back or on its way to the counter.</summary>
     public bool IsOwed => held + carried > 0;
 
+    /// <summary>
+    /// Whether any money is on its way to the counter, or held for a flight about to set out; not money the city earned while
+    /// the counter was away, which waits, the player's to spend, for the counter to be seen again and for the others to land.
+    /// </summary>
+    public bool IsOwedNow =>
+        held + carried > spendable.Where(flight => !flight.IsOver && !flight.HasSetOut).Sum(flight => flight.Owed);
+
     /// <summary>The flights whose money may be spent before it reaches the counter.</summary>
     private readonly List<Flight> spendable = [];
 
@@ -70,6 +77,8 @@ public sealed class FlyingTally
         public bool IsSpendable { get; private set; }
 
         public bool IsOver => ended;
+
+        public bool HasSetOut => setOut;
 
         /// <summary>What the flight has yet to bring to the counter.</summary>
         public long Owed => ended ? 0 : setOut ? Aboard(unlanded) : amount;

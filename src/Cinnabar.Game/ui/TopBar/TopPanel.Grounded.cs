@@ -23,7 +23,8 @@ public sealed partial class TopPanel
 
     private async Routine FlyWhenSeen(FlyingTally.Flight flight, Func<bool> citySeen, Func<Vector3> told, int icons)
     {
-        await Wait.Until(() => citySeen() && BarInSight && !MainPanel.IsCovered, m_go);
+        // Once no other sum is owed the counter either, so that they never come in under another's figure.
+        await Wait.Until(() => citySeen() && BarInSight && !MainPanel.IsCovered && !IsPaying && !coinTally.IsOwedNow, m_go);
         var from = told();
         FlyHeldCoins(flight, () => from, icons, 0);
     }
