@@ -22,7 +22,7 @@ public sealed class ClickAsLessonComesTests : HudTest
     {
         Session.RunUntil(() => GameSession.CanClick(Buttons.QuestListBtn.Owner), 5);
         var place = GameSession.PlaceOf(Buttons.QuestListBtn.Owner);
-        MakeDue(lesson);
+        BusyHandLessonTests.MakeDue(lesson);
         Session.RunUntil(() => IsOpen<TutorialPanel>(), TutorialMgr.RestSeconds + 2, $"the {lesson}'s lesson");
         Session.Run(after);
         Session.ClickAt(place);
@@ -38,23 +38,4 @@ public sealed class ClickAsLessonComesTests : HudTest
     }
 
     private static string? Said => Mgr.uiMgr.Get<TutorialPanel>()?.m_panel.NoticeTxt.Text;
-
-    private static void MakeDue(string lesson)
-    {
-        var done = DataStatic.tutorial.info;
-        switch (lesson)
-        {
-            case "promotion":
-                done.hasFinishOfficialUpTutorial = false;
-                Player.SetOfficialValue(RankProgress.Current.Next.Score);
-                break;
-            case "night":
-                done.hasFinishSkipNightTutorial = false;
-                GameClock.currentSec = 23 * ClockCom.HourLength;
-                break;
-            case "yard":
-                done.hasFinishCarRoomHorse = false;
-                break;
-        }
-    }
 }
