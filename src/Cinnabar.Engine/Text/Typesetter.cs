@@ -6,6 +6,12 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
     private const float ShrinkStep = 0.94f;
     private const float Slack = 0.01f;
 
+    /// <summary>
+    /// How much of its room a line of a <see cref="KeepsLinesFull"/> text keeps at the least when it gives a word to the next
+    /// to spare a widow.
+    /// </summary>
+    private const float SparedLineShare = 2f / 3;
+
     private readonly string plain = text.Plain;
 
     /// <summary>
@@ -13,6 +19,13 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
     /// The other lines run the full width.
     /// </summary>
     public float EndRoom { get; init; }
+
+    /// <summary>
+    /// The text stands flush left in a wide box, as a speech does: a line broken early to spare a widow leaves much of the box
+    /// empty beside it, which reads worse than the lone word, so a line spares one only while it keeps most of its room. Short
+    /// labels in narrow boxes spare theirs regardless.
+    /// </summary>
+    public bool KeepsLinesFull { get; init; }
 
     /// <summary>Sets the text as large as it fits the box, but no smaller than <paramref name="minSize"/>.</summary>
     public TextBlock Fit(Vector2 box, bool wrap, float size, float minSize)
@@ -63,7 +76,8 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
                 end = cut ? end : shorter;
             }
 
-            end = SparingAWidow(start, end, paragraphEnd, paragraphEnd == plain.Length ? room - (EndRoom / size) : room);
+            float lastRoom = paragraphEnd == plain.Length ? room - (EndRoom / size) : room;
+            end = SparingAWidow(start, end, paragraphEnd, lastRoom, room);
 
             lines.Add(MakeLine(start, TrimEnd(start, end), size));
             start = end == paragraphEnd ? end + 1 : end;
@@ -95,9 +109,10 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
     /// <summary>
     /// An earlier end for a line after which a paragraph would close on one word alone, or in Chinese or Japanese on one
     /// character and its stop, so that the last line takes the word or character before it too; the same end when the line
-    /// would be left empty or the rest would not fit.
+    /// would be left empty, when the rest would not fit, or when a text that <see cref="KeepsLinesFull"/> would keep less
+    /// than <see cref="SparedLineShare"/> of the line's room.
     /// </summary>
-    private int SparingAWidow(int start, int end, int paragraphEnd, float lastRoom)
+    private int SparingAWidow(int start, int end, int paragraphEnd, float lastRoom, float room)
     {
         if (end >= paragraphEnd || !LineBreaks.IsWidow(plain, end, paragraphEnd))
         {
@@ -108,7 +123,8 @@ public sealed class Typesetter(RichText text, FontRole font, ITextMeasurer measu
         {
             if (LineBreaks.CanBreakInPhraseBefore(plain, earlier))
             {
-                return WidthOf(earlier, TrimEnd(earlier, paragraphEnd)) <= lastRoom ? earlier : end;
+                bool keepsFull = !KeepsLinesFull || WidthOf(start, TrimEnd(start, earlier)) >= room * SparedLineShare;
+                return keepsFull && WidthOf(earlier, TrimEnd(earlier, paragraphEnd)) <= lastRoom ? earlier : end;
             }
         }
 

@@ -36,11 +36,16 @@ public static partial class TutorialMgr
     /// The player has freed prisoners by an amnesty. Outside its lesson he has learnt it by use, and the lesson would later
     /// teach him as new what he has already done.
     /// </summary>
-    public static void OnAmnestyUsed()
+    public static void OnAmnestyUsed() => LearntByUse(Progress.FinishReleaseTutorial);
+
+    /// <summary>The player has slept through a night by himself, and the night's lesson would offer it to him as new.</summary>
+    public static void OnNightSkipped() => LearntByUse(Progress.FinishSkipNightTutorial);
+
+    private static void LearntByUse(Action setFlag)
     {
         if (!IsOpen<TutorialPanel>())
         {
-            Progress.FinishReleaseTutorial();
+            setFlag();
         }
     }
 

@@ -58,6 +58,23 @@ public sealed class TypesettingTests : CanvasTest
         Assert.Equal(expected, Shown(typesetter.Set(10, 50)));
     }
 
+    // A speech flush left in a wide box wrapped "Es tan tarde que hasta los" over "ladrones duermen.", a third of the box empty
+    // beside the first line, to spare "duermen." its line; it spares a lone word only where the line above stays nearly full.
+    // Short labels spare theirs regardless.
+    [Theory]
+    [InlineData("Es tan tarde que hasta los ladrones duermen.", 21, true, "Es tan tarde que hasta los ladrones|duermen.")]
+    [InlineData("Es tan tarde que hasta los ladrones duermen.", 21, false, "Es tan tarde que hasta los|ladrones duermen.")]
+    [InlineData("It is late and even the thieves are in bed.", 20, true, "It is late and even the thieves are|in bed.")]
+    public void AFullLineKeepsItsWordsToSpareAWidow(string text, float ems, bool keepsLinesFull, string expected)
+    {
+        var typesetter = new Typesetter(RichText.Parse(text), FontRole.Body, EstimatingMeasurer.Instance)
+        {
+            KeepsLinesFull = keepsLinesFull,
+        };
+
+        Assert.Equal(expected, Shown(typesetter.Set(10, ems * 10)));
+    }
+
     [Fact]
     public void TagsStyleTheirTextAndAreNeverHalfRevealed()
     {

@@ -41,7 +41,11 @@ internal static class TutorialPanelTemplate
     private static SceneObject TalkBox() => Surface("Talk", "paper", TalkWidth, TalkHeight,
         Adviser(),
         Text("NoticeTxt", "", Look.Body.Sized(42).Left, 0).Fill(TalkInset, 50, TalkInset, 34)
-            .Tuned<Label>(label => label.EndRoom = ArrowSize + ArrowInset + ArrowGap - TalkInset),
+            .Tuned<Label>(label =>
+            {
+                label.EndRoom = ArrowSize + ArrowInset + ArrowGap - TalkInset;
+                label.KeepsLinesFull = true;
+            }),
         Box("Arrow", ArrowSize, ArrowSize, Icon("Icon", "arrow_down", ArrowSize).Bobbing(0, -ArrowBob, 0.45f))
             .Pin(Align.BottomRight, ArrowInset, ArrowFoot))
         .Hang(Align.Bottom, 0, 32);

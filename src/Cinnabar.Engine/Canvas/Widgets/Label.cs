@@ -37,6 +37,9 @@ public sealed class Label : Widget
     /// <summary>Room that the last line leaves at its end, for a mark drawn over the label's corner.</summary>
     public float EndRoom { get; set => Change(ref field, value); }
 
+    /// <summary>Wraps at the full width even where that leaves a lone word on the last line; see the typesetter's.</summary>
+    public bool KeepsLinesFull { get; set => Change(ref field, value); }
+
     public float OutlineWidth { get; set; }
 
     public Color OutlineColor { get; set; } = Color.Black;
@@ -141,7 +144,8 @@ public sealed class Label : Widget
         return MathF.Ceiling(typesetter.Balance(typesetter.Set(FontSize, limit)).Width);
     }
 
-    private Typesetter NewTypesetter() => new(RichText.Parse(Text), Font, Measurer) { EndRoom = EndRoom };
+    private Typesetter NewTypesetter() =>
+        new(RichText.Parse(Text), Font, Measurer) { EndRoom = EndRoom, KeepsLinesFull = KeepsLinesFull };
 
     private void Change<T>(ref T setting, T value)
     {

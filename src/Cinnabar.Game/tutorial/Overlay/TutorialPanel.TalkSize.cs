@@ -159,8 +159,12 @@ public sealed partial class TutorialPanel
     private TextBlock SetOf(string line, float size, float width)
     {
         var text = m_panel.NoticeTxt;
-        return new Typesetter(RichText.Parse(line), text.Font, CanvasSystem.Current.TextMeasurer) { EndRoom = text.EndRoom }
-            .Set(size, width);
+        var typesetter = new Typesetter(RichText.Parse(line), text.Font, CanvasSystem.Current.TextMeasurer)
+        {
+            EndRoom = text.EndRoom,
+            KeepsLinesFull = text.KeepsLinesFull,
+        };
+        return typesetter.Set(size, width);
     }
 
     /// <summary>The box as it is made, which a long line fills, and how far its text keeps in from its edges.</summary>

@@ -23,6 +23,7 @@ public sealed partial class MainPanel
     {
         if (granted)
         {
+            TutorialMgr.OnNightSkipped();
             owedBySkip = (true, true);
             Owe(AddBonusCount, morning: true);
             Mgr.uiMgr.Get<TopPanel>()?.ChangeBlackImage(DarkSeconds, MorningComes, BonusComes);
