@@ -76,8 +76,7 @@ public static class CellRoom
 
     private static void Pastime(PrisonRoomCom room, RoomSite site, int index)
     {
-        // As far in from the side fence as the row of mats, so that the bars are not drawn across the board's stool.
-        var item = site.Item(index % 2 == 0 ? Room_Chess : Room_WoodenDummy, (-3.1, 0, 0.4), solid: (0.9, 0.9));
+        var item = site.Item(index % 2 == 0 ? Room_Chess : Room_WoodenDummy, (-3.5, 0, 0.4), solid: (0.9, 0.9));
         if (item.upgradeType == Room_Chess)
         {
             Activity<LifeObjectChessCom>(room, item, "PrisonerChess", Stool(item, (0, 0, -0.5 - Seating.Reach)), (0.3, 0, -1.6));
