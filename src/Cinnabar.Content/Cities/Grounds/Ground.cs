@@ -65,7 +65,7 @@ public sealed class Ground(CityPlan plan)
         Put($"Tree{tree}", at, plan.Climate.Trees[tree], 2.6).LocalScale = new Vector3((float)(scale * grown));
     }
 
-    /// <summary>Casts the dice for a tree that is not planted, so that what grows after it is not changed by its absence.</summary>
+    /// <summary>Casts the dice for a tree that is not planted, so that what grows after it is as it was.</summary>
     public void SpareTree() => DrawTree(null);
 
     private (int Kind, double Scale) DrawTree(int? kind)
