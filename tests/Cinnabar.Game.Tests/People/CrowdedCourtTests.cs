@@ -360,10 +360,13 @@ public sealed class CrowdedCourtTests
     /// Whether any part of the post stands between the camera and the figure's body: from his shins to his shoulders, and from
     /// one side of his robe to the other.
     /// </summary>
-    private static bool IsDrawnOver(BasePeopleCom person, SceneObject post)
+    private static bool IsDrawnOver(BasePeopleCom person, SceneObject post) =>
+        IsDrawnOver(person.Owner.DrawnPosition(), post.Get<MeshRenderer>()!);
+
+    /// <summary>Whether any part of a thing stands between the camera and the body of a figure standing at a place.</summary>
+    internal static bool IsDrawnOver(Vector3 at, MeshRenderer renderer)
     {
-        var (renderer, towards) = (post.Get<MeshRenderer>()!, -Camera.Main!.Owner.Forward);
-        var at = person.Owner.DrawnPosition();
+        var towards = -Camera.Main!.Owner.Forward;
         return ((float[])[0.3f, 0.9f, 1.5f]).Any(height => ((float[])[-0.3f, 0, 0.3f]).Any(side =>
             renderer.Blocks(new Ray(at + (Vector3.UnitY * height) + (side * (Vector3)CameraRig.Across), towards), 40)));
     }

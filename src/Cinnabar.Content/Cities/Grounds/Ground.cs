@@ -61,8 +61,17 @@ public sealed class Ground(CityPlan plan)
 
     public void PlantTree(Xyz at, int? kind = null, double scale = 1)
     {
+        var (tree, grown) = DrawTree(kind);
+        Put($"Tree{tree}", at, plan.Climate.Trees[tree], 2.6).LocalScale = new Vector3((float)(scale * grown));
+    }
+
+    /// <summary>Casts the dice for a tree that is not planted, so that what grows after it is as it was.</summary>
+    public void SpareTree() => DrawTree(null);
+
+    private (int Kind, double Scale) DrawTree(int? kind)
+    {
         var tree = (kind ?? Pick(plan.Climate.Trees.Length)) % plan.Climate.Trees.Length;
-        Put($"Tree{tree}", at, plan.Climate.Trees[tree], 2.6).LocalScale = new Vector3((float)(scale * Random(0.85, 1.12)));
+        return (tree, Random(0.85, 1.12));
     }
 
     /// <summary>

@@ -56,8 +56,19 @@ public static class Yamen
                 {
                     LampPost(ground, lane, side * (x + LampPostsOut));
 
-                    // Small enough to peep over the room before it without hiding the queue behind.
-                    ground.PlantTree((side * Math.Min(x + 9.4, lane.MaxX), 0, lane.MaxZ + 1), scale: 0.72);
+                    // Small enough to peep over the room before it without hiding the queue behind. Before the first lane
+                    // the ground is the prison wall's foot: a crown there stood over the wall, as if it grew on it, and was
+                    // drawn over the patrol behind it. No tree grows there, but its dice are cast, so that the rest of the
+                    // city grows as it did.
+                    Xyz tree = (side * Math.Min(x + 9.4, lane.MaxX), 0, lane.MaxZ + 1);
+                    if (lane == plan.Lanes[0])
+                    {
+                        ground.SpareTree();
+                    }
+                    else
+                    {
+                        ground.PlantTree(tree, scale: 0.72);
+                    }
                 }
             }
         }
