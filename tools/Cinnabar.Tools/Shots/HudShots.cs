@@ -167,9 +167,7 @@ internal static class HudShots
         }
     }
 
-    /// <summary>
-    /// The immortal's portrait and countdown beside the clock while she waits, under the quest list, found, and gone.
-    /// </summary>
+    /// <summary>The immortal's portrait and countdown beside the clock while she waits, under the quest list, found.</summary>
     [Shots("hud-")]
     private static void Immortal(Studio studio)
     {
@@ -185,14 +183,6 @@ internal static class HudShots
         session.Look(City.xianRen.Owner.Position, CityCom.FocusSize);
         session.Run(1);
         studio.Screen("hud-immortal-found");
-
-        // Her time runs out behind the quest list: the word that she has gone waits for it to close.
-        session.Click(Hud.m_panel.QuestListBtn);
-        City.xianRenHideTime = Time.Wall.AddSeconds(1);
-        session.RunUntil(() => !City.xianRen.Owner.IsActive, 5);
-        Mgr.uiMgr.Close<QuestPanel>();
-        session.Run(1.5);
-        studio.Screen("hud-immortal-gone");
     }
 
     /// <summary>A reformed convict answers a tap on his release mark, his words on top of the mark.</summary>

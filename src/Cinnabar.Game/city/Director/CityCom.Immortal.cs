@@ -113,7 +113,7 @@ public sealed partial class CityCom
         }
         else if (xianRenHideTime.SecondsLeft() <= 0)
         {
-            SeeXianRenOffUnfound();
+            xianRen.Hide();
         }
     }
 
@@ -127,7 +127,6 @@ public sealed partial class CityCom
         {
             ShowXianRenAgain();
             SendXianRenOnAtHerTime();
-            TellOfXianRenGone();
             KeepXianRenClearOfTheHud();
             return;
         }

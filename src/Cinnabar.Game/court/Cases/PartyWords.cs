@@ -21,7 +21,6 @@ public static class PartyWords
         ("Tutorial16", 1),
         ("FairyPanel_Title", 1),
         ("FairyPanel_Info", 1),
-        ("FairyPanel_Gone", 1),
     ];
 
     /// <summary>The key of the form that agrees with the parties, in the order in which the text speaks of them.</summary>
