@@ -37,8 +37,7 @@ public sealed class BusyHandLessonTests : HudTest
         Assert.True(Time.Real - Pointer.ReleasedAt >= TutorialMgr.RestSeconds, "the lesson came before the player rested");
     }
 
-    /// <summary>Makes a lesson that comes by itself due now.</summary>
-    internal static void MakeDue(string lesson)
+    private static void MakeDue(string lesson)
     {
         var done = DataStatic.tutorial.info;
         switch (lesson)

@@ -187,7 +187,8 @@ public sealed partial class CourtCom : Component, IClickable
     {
         if (DueTutorial() is { } start && TutorialMgr.MayStartUnasked)
         {
-            TutorialMgr.StartUnasked(start, () => DueTutorial() == start);
+            TutorialMgr.ClosePossiblePanel();
+            start();
         }
     }
 

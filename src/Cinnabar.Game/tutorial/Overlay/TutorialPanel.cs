@@ -84,7 +84,7 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
 
     public void Start()
     {
-        if (currentTutorial is not null || isWaitingForRelease || IsGivingWay(TutorialMgr.IsStartingUnasked))
+        if (currentTutorial is not null || isWaitingForRelease)
         {
             return;
         }
@@ -145,11 +145,6 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
 
     private void OnUpdate()
     {
-        if (IsGivingWay())
-        {
-            return;
-        }
-
         RefreshOpenBtn();
         RefreshArrow();
         KeepTalkOff(Rect.Around(center, 2 * target));

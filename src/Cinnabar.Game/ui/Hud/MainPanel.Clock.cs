@@ -67,7 +67,6 @@ public sealed partial class MainPanel
     // Each is offered for as long as its moment lasts, so that one held back by a press or a panel comes when that has gone.
     private static void OfferTutorials(int hour)
     {
-        TutorialMgr.OfferGivenWay();
         var isIntroOver = TutorialMgr.ForceTutorialFinish();
         if (isIntroOver && hour == 0 && Player.GetRemainDay() >= HorseTutorialDay && !Tutorial.HasFinishHorseTutorial())
         {
@@ -121,7 +120,8 @@ public sealed partial class MainPanel
     {
         if (TutorialMgr.MayStartUnasked)
         {
-            TutorialMgr.StartUnasked(start);
+            TutorialMgr.ClosePossiblePanel();
+            start();
         }
     }
 
