@@ -71,20 +71,13 @@ internal sealed class IncomeNotice
 
     /// <summary>
     /// Whether the notice, come to rest at this local height, or the place that <paramref name="beside"/> finds for its coins
-    /// from its drawn box, would lie on any of these boxes. One still sliding in is seen along its way too: it came in over a
-    /// name beside its slot, and only left it as it reached the slot.
+    /// from its drawn box, would lie on any of these boxes.
     /// </summary>
     public bool WouldLieOn(float height, List<Rect> boxes, Func<Rect, Rect> beside)
     {
         var now = popup.LocalPosition;
         popup.LocalPosition = new Vector3(homeX, height, now.Z);
         var pieces = ScreenPieces.Drawn(popup);
-        if (now.X != homeX)
-        {
-            popup.LocalPosition = new Vector3(now.X, height, now.Z);
-            pieces.AddRange(ScreenPieces.Drawn(popup));
-        }
-
         popup.LocalPosition = now;
         if (pieces.Count > 0)
         {
