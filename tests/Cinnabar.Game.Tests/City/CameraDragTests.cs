@@ -134,17 +134,7 @@ public sealed class CameraDragTests
         camera.Owner.Need<CameraMovementController>().BringToMiddle(new Vector2(200, 300), 1);
         session.Step();
         var (from, to) = (new Vector2(0, -Travel / 2), new Vector2(0, Travel / 2));
-        session.Press(from);
-        var ground = CameraMovementController.GetPointInPlane(camera, from, Ground);
-        for (var move = 1; move <= 6; move++)
-        {
-            var pointer = Vector2.Lerp(from, to, move / 6f);
-            session.World.Send(new InputEvent(InputKind.Move, pointer));
-            session.Step();
-            Assert.InRange(Vector2.Distance(camera.WorldToScreen(ground).XY(), pointer), 0, 2);
-        }
-
-        session.Release(to);
+        var ground = GroundDrag.Across(session, from, to, 6);
         session.Run(3);
 
         Assert.InRange(Vector2.Distance(camera.WorldToScreen(ground).XY(), to), 0, CameraMovementController.LongestGlide + 1);

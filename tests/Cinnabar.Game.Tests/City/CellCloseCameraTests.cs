@@ -1,4 +1,3 @@
-using Cinnabar.Engine.Input;
 using Cinnabar.Engine.Maths;
 using Cinnabar.Tools.Headless;
 
@@ -34,18 +33,7 @@ public sealed class CellCloseCameraTests : CityTest
         Assert.InRange(Vector3.Distance(camera.Owner.Position, cell.cameraPos.Position), 0, 0.01f);
         Assert.True(movement.IsValidPosition(camera.Owner.Position), $"Outside the box: {camera.Owner.Position}");
 
-        var (from, to) = (new Vector2(0, -200), new Vector2(0, 200));
-        var ground = CameraMovementController.GetPointInPlane(camera, from, new Plane(Vector3.UnitY, 0));
-        Session.Press(from);
-        for (var move = 1; move <= 4; move++)
-        {
-            var pointer = Vector2.Lerp(from, to, move / 4f);
-            Session.World.Send(new InputEvent(InputKind.Move, pointer));
-            Session.Step();
-            Assert.InRange(Vector2.Distance(camera.WorldToScreen(ground).XY(), pointer), 0, 2);
-        }
-
-        Session.Release(to);
+        GroundDrag.Across(Session, new Vector2(0, -200), new Vector2(0, 200), 4);
 
         // Every room's close takes the camera to that room, and none of them lies outside the box.
         var outside = Staging.Rooms.Where(room => !movement.IsValidPosition(room.cameraPos.Position));

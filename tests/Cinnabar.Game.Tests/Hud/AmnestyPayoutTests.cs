@@ -17,10 +17,7 @@ public sealed class AmnestyPayoutTests : HudTest
     {
         FillEveryBed();
 
-        var hint = Buttons.CourtHintBtn;
-        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
-        Session.Click(hint);
-        var amnesty = Session.RunUntilOpen<BonusPanel>(1).m_panel.RewardBtn;
+        var amnesty = OpenTheAmnesty().m_panel.RewardBtn;
         Session.RunUntilShown(amnesty);
         var (shown, balance) = (Shown(), Player.GetCurrentCityCoin());
         Session.Click(amnesty);

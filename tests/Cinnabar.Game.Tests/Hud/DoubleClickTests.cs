@@ -80,8 +80,7 @@ public sealed class DoubleClickTests : HudTest
     {
         FillEveryBed();
 
-        var hint = Buttons.CourtHintBtn;
-        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
+        var hint = WaitForTheAmnestyOffer();
         Assert.Contains(Session.DoubleClickAt(GameSession.PlaceOf(hint.Owner)), panel => panel is BonusPanel);
     }
 

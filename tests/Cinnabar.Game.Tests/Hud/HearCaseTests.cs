@@ -43,8 +43,7 @@ public sealed class HearCaseTests : HudTest
     public void WithCasesLeftItSaysItOffersTheAmnestyAndDoesNotGlow()
     {
         FillEveryBed();
-        var hint = Buttons.CourtHintBtn;
-        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
+        var hint = WaitForTheAmnestyOffer();
         Session.Run(1);
         Assert.True(Buttons.CourtHintAmnesty.All(part => part.IsActive) && !Buttons.CourtHintHearing.Any(part => part.IsActive));
         Assert.False(Buttons.CourtHintRays.IsActive, "Hear case glows");
@@ -67,10 +66,7 @@ public sealed class HearCaseTests : HudTest
     public void TheBarTellsOfTheReleaseWhenItsCoinsLand()
     {
         FillEveryBed();
-        var hint = Buttons.CourtHintBtn;
-        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
-        Session.Click(hint);
-        var amnesty = Session.RunUntilOpen<BonusPanel>(1);
+        var amnesty = OpenTheAmnesty();
         Session.RunUntilShown(amnesty.m_panel.RewardBtn);
         var bar = Mgr.uiMgr.Get<TopPanel>()!.m_panel;
         var (coins, beds) = (bar.CoinNumTxt.Text, bar.PrisonerNumTxt.Text);
@@ -97,10 +93,7 @@ public sealed class HearCaseTests : HudTest
         Session.Run(1);
         var openCourt = Mgr.uiMgr.Get<CourtTimesPanel>()!.m_panel.ConfirmBtn.Area.ScreenRect;
         Mgr.uiMgr.Close<CourtTimesPanel>();
-        var hint = Buttons.CourtHintBtn;
-        Session.RunUntil(() => Director.court.IsSoldierShowingFull() && GameSession.CanClick(hint.Owner), 60);
-        Session.Click(hint);
-        var amnesty = Session.RunUntilOpen<BonusPanel>(1);
+        var amnesty = OpenTheAmnesty();
         Session.Run(3);
         var release = amnesty.m_panel.RewardBtn.Area.ScreenRect;
         var apart = release.Min.Y > openCourt.Max.Y || release.Max.Y < openCourt.Min.Y;

@@ -21,13 +21,8 @@ public sealed class HeldToastTests : HudTest
         // Before dawn the court says when it sits; the notice of the day is the toast after it.
         Session.RunUntil(() => Mgr.uiMgr.Get<TipPanel>() is null, 6);
 
-        // Over the court's square the city puts up no mark of its own; the speaker stands where the notice rests.
-        Session.Look(Director.court.Owner.Position);
-        speaker = SceneObject.Create("Speaker");
-        var camera = Camera.Main!;
-        var move = new Vector2(0, 480) - camera.WorldToScreen(Director.GetScreenCenter()).XY();
-        speaker.Position = Director.GetScreenCenter()
-            + (((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification);
+        // The speaker stands where the notice rests.
+        speaker = SpeakerOverTheCourt(new Vector2(0, 480));
     }
 
     [Theory]

@@ -4,7 +4,7 @@ using Cinnabar.Tools.Headless;
 namespace Cinnabar.Game.Tests;
 
 /// <summary>A city test that uses the pointer on the interface.</summary>
-public abstract class HudTest : CityTest
+public abstract partial class HudTest : CityTest
 {
     protected const float Morning = 241;
 
@@ -36,17 +36,6 @@ public abstract class HudTest : CityTest
         string.Concat(notice.At<Label>("CountTxt").Text.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture);
 
     protected static bool IsOpen<T>() where T : UIObject => Mgr.uiMgr.Get<T>() is not null;
-
-    /// <summary>Enters in the morning and fills every bed of the furnished first cell, so a case brings the amnesty.</summary>
-    protected void FillEveryBed()
-    {
-        EnterAndWaitForTheHud(Morning);
-        Furnish(Prison.prisonRooms[0]);
-        while (Player.GetCanAddPrisonerNum() > 0)
-        {
-            Jail();
-        }
-    }
 
     /// <summary>A quest of a city that its first cell, which every city starts with, fulfils at once.</summary>
     protected static QuestData OneCell(int id, int city) => new()

@@ -19,13 +19,8 @@ public sealed class ToastOverTalkTests : HudTest
         EnterAndWaitForTheHud(Morning);
         Session.RunUntil(() => Mgr.uiMgr.Get<TipPanel>() is null, 20);
 
-        // Over the court's square the city puts up no mark of its own; the speaker stands where a toast first rests.
-        Session.Look(Director.court.Owner.Position);
-        speaker = SceneObject.Create("Speaker");
-        var camera = Camera.Main!;
-        var move = new Vector2(0, -20) - camera.WorldToScreen(Director.GetScreenCenter()).XY();
-        speaker.Position = Director.GetScreenCenter()
-            + (((camera.Owner.Right * move.X) + (camera.Owner.Up * move.Y)) / camera.Magnification);
+        // The speaker stands where a toast first rests.
+        speaker = SpeakerOverTheCourt(new Vector2(0, -20));
     }
 
     [Theory]
