@@ -79,9 +79,8 @@ public sealed class LanguageFormatTests
     [InlineData("measures", "ru", "7,2\u00A0с", "21\u00A0с", "0,7", "4,55", "60\u00A0%", "12,5\u00A0%")]
     [InlineData("measures", "zh", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
     [InlineData("measures", "ja", "7.2秒", "21秒", "0.7", "4.55", "60%", "12.5%")]
-    [InlineData("countdowns", "zh", "00秒", "59秒", "01分00秒", "01分01秒", "59分59秒", "01小时00分", "23小时59分", "01天01小时")]
-    [InlineData("countdowns", "zh-HK", "00秒", "59秒", "01分00秒", "01分01秒", "59分59秒", "01小時00分", "23小時59分",
-        "01天01小時")]
+    [InlineData("countdowns", "zh", "0秒", "59秒", "1分00秒", "1分01秒", "59分59秒", "1小时00分", "23小时59分", "1天1小时")]
+    [InlineData("countdowns", "zh-HK", "0秒", "59秒", "1分00秒", "1分01秒", "59分59秒", "1小時00分", "23小時59分", "1天1小時")]
     [InlineData("countdowns", "ja", "0秒", "59秒", "1分00秒", "1分01秒", "59分59秒", "1時間00分", "23時間59分", "1日1時間")]
     [InlineData("countdowns", "ko", "0초", "59초", "1분 00초", "1분 01초", "59분 59초", "1시간 00분", "23시간 59분", "1일 1시간")]
     [InlineData("countdowns", "en", "0s", "59s", "1m 00s", "1m 01s", "59m 59s", "1h 00m", "23h 59m", "1d 1h")]
@@ -280,15 +279,16 @@ public sealed class LanguageFormatTests
         Assert.Equal((text, text), (NumberStyle.Of("zh").Format(amount), StringUtils.GetChineseNumStr(amount)));
 
     /// <summary>
-    /// The Chinese countdown writes two units, each in two digits, and tells its last minute in seconds; a length of time
-    /// that stands still leaves out the zeros at its end.
+    /// The Chinese countdown writes two units, the first as a reader writes a number, "2小时", never "02小时", and the one
+    /// after it in two digits, so that it keeps its width as it ticks; it tells its last minute in seconds, and a length
+    /// of time that stands still leaves out the zeros at its end.
     /// </summary>
     [Theory]
     [InlineData(59, "59秒", "59秒")]
-    [InlineData(125, "02分05秒", "02分05秒")]
-    [InlineData(3725, "01小时02分", "01小时02分")]
-    [InlineData(7200, "02小时00分", "02小时")]
-    [InlineData(86405, "01天00小时", "01天")]
+    [InlineData(125, "2分05秒", "2分5秒")]
+    [InlineData(3725, "1小时02分", "1小时2分")]
+    [InlineData(7200, "2小时00分", "2小时")]
+    [InlineData(86405, "1天0小时", "1天")]
     public void ChineseCountdownsKeepTheirUnitsAsTheyTick(int seconds, string countdown, string length)
     {
         var (words, span) = (CountdownWords.From(TextsOf("zh")), TimeSpan.FromSeconds(seconds));
