@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Cinnabar.Game.Court;
 
 // What letting a wrong verdict stand costs: the reward of the right one, told in its figures beside the choice.
@@ -16,8 +14,7 @@ public sealed partial class CourtPanel
         if (just is not null && amount > 0)
         {
             var key = just.Number(RewardKindField) == Currency.Coin ? "CourtPanel_GiveUpCoins" : "CourtPanel_GiveUpGems";
-            var told = string.Format(CultureInfo.InvariantCulture, Text(key), StringUtils.GetAmountStr(amount));
-            label.Text = CountWords.Counted(told, amount, Mgr.localizationMgr.Language);
+            label.Text = CountWords.SaySum(Text(key), amount, Mgr.localizationMgr.Language);
         }
     }
 }

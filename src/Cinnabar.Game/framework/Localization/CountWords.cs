@@ -49,6 +49,20 @@ public static partial class CountWords
     public static string Say(string text, long count, string language) =>
         Counted(string.Format(CultureInfo.InvariantCulture, text, count), count, language);
 
+    /// <summary>
+    /// An interface text with a sum set in as the language writes it, short from its step on, and the words after it in the
+    /// form that agrees with the figure as it reads: a shortened figure is a number of thousands or millions, and what
+    /// follows takes the form it takes after those, "12 тыс. монет", never the form of the sum in full, "12 тыс. монету"
+    /// for 12,001.
+    /// </summary>
+    public static string SaySum(string text, long sum, string language)
+    {
+        var style = NumberStyle.Of(language);
+        var written = style.Format(sum);
+        var readAs = written == style.Whole(sum) ? sum : style.Step;
+        return Counted(string.Format(CultureInfo.InvariantCulture, text, written), readAs, language);
+    }
+
     /// <summary>A text with each word that follows a count in the form that agrees with it.</summary>
     public static string Counted(string text, long count, string language) =>
         Forms().Replace(text, forms => Form(forms.Groups[1].Value.Split('|'), count, language))
