@@ -40,7 +40,7 @@ public static class TutorialStaging
         }
 
         DataStatic.player.SetFinishEvt(1, false);
-        DataStatic.player.ReduceCurrentCityTodayFinishedEvtNum();
+        DataStatic.player.UncountLessonCase();
         var record = DataStatic.tutorial.info;
         record.hasFinishSecondTutorial = record.hasFinishThirdTutorial = false;
         DataStatic.tutorial.Save();

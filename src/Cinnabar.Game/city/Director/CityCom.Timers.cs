@@ -21,6 +21,7 @@ public sealed partial class CityCom
         player.SetCurrentCityTodayFinishedUnloopEvtNum(0);
         player.SetCurrentCityTodayExtraVideoEvt(0);
         player.SetCurrentCityTodayAddExtraVideoEvt(0);
+        player.ForgetTodaysLessonCase();
         player.SetHasAddPrisonersToday(false);
         player.SetHasRemovePrisonersToday(false);
     }

@@ -25,7 +25,15 @@ public sealed partial class CourtCom
 
     /// <summary>"Cases left today: 2/3" and the court's hours, in the notice that says at nightfall that it has risen.</summary>
     public static string OpenCasesText(Func<string, string> text) =>
-        $"{text("CourtTimesPanel_TodayTimes")}{CasesOpenToday()}/{Player.GetCurrentPositionEveryDayCaseNum()}\n{HoursText(text)}";
+        $"{text("CourtTimesPanel_TodayTimes")}{CasesOpenToday()}/{Player.GetCurrentPositionEveryDayCaseNum()}\n{TermsText(text)}";
+
+    /// <summary>
+    /// The court's hours, and on the day of the lesson's case that it was left out of the count: "Cases left today: 3/3" just
+    /// after the first hearing read as a count that had not gone down.
+    /// </summary>
+    public static string TermsText(Func<string, string> text) => Player.IsLessonCaseUncountedToday()
+        ? $"{text("CourtTimesPanel_LessonUncounted")}\n{HoursText(text)}"
+        : HoursText(text);
 
     private void ArmClosingWarning()
     {

@@ -64,7 +64,7 @@ public sealed class CourtTimesPanel : BoundPanel<CourtTimesPanelCom>
         var (quota, stock) = (Player.GetCurrentPositionEveryDayCaseNum(), Player.GetCurrentCityTodayExtraVideoEvtNum());
 
         // The hours stand under the tally, so that what is open today reads against when today's hearings end.
-        m_panel.HoursTxt.Text = CourtCom.HoursText(Text);
+        m_panel.HoursTxt.Text = CourtCom.TermsText(Text);
         switch (index)
         {
             case CasesLeftPage:

@@ -55,7 +55,16 @@ public sealed partial class PlayerModel
 
     public int GetCurrentCityTodayFinishedEvtNum() => City.GetTodayFinishedEvtNum();
     public void SetCurrentCityTodayFinishedEvtNum(int num) => City.SetTodayFinishedEvtNum(num);
-    public void ReduceCurrentCityTodayFinishedEvtNum() => Store(out City.info.finishedEvtNum, City.GetTodayFinishedEvtNum() - 1);
+
+    /// <summary>Takes the lesson's case off the day's count, and remembers for the day that it was left out.</summary>
+    public void UncountLessonCase()
+    {
+        City.info.lessonCaseUncounted = true;
+        Store(out City.info.finishedEvtNum, City.GetTodayFinishedEvtNum() - 1);
+    }
+
+    public bool IsLessonCaseUncountedToday() => City.info.lessonCaseUncounted;
+    public void ForgetTodaysLessonCase() => City.info.lessonCaseUncounted = false;
     public int GetCurrentCityTodayExtraVideoEvtNum() => City.GetExtraVideoEvtNum();
     public void SetCurrentCityTodayExtraVideoEvt(int num) => City.SetExtraVideoEvtNum(num);
     public int GetCurrentCityTodayAddExtraVideoEvt() => City.GetAddExtraVideoEvtNum();

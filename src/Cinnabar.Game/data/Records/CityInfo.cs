@@ -30,13 +30,16 @@ public sealed class CityInfo : BaseSaveInfo
 
     public bool owedSkipMorning;
 
-    // These six start afresh every game day.
+    // These seven start afresh every game day.
     public bool hasAddPrisoner;
     public bool hasRemovePrisoner;
     public int finishedUnLoopEvtNum;
     public int finishedEvtNum;
     public int extraVideoEvtNum;
     public int addExtraVideoEvtNum;
+
+    /// <summary>Whether a case heard today was the lesson's, which the day's count leaves out.</summary>
+    public bool lessonCaseUncounted;
 
     /// <summary>When the city was last played; offline earnings count from here.</summary>
     public string lastStayTime = null!;
@@ -50,7 +53,7 @@ public sealed class CityInfo : BaseSaveInfo
     {
         coin = releasePrisonerNum = 0;
         finishedUnLoopEvtNum = finishedEvtNum = extraVideoEvtNum = addExtraVideoEvtNum = 0;
-        finish = hasAddPrisoner = hasRemovePrisoner = false;
+        finish = hasAddPrisoner = hasRemovePrisoner = lessonCaseUncounted = false;
         currentTime = EightInTheMorning;
         lastStayTime = lastAddRewardTime = cleanerSpeedupBuffStartTime = "";
         prisoners = [];

@@ -141,7 +141,7 @@ public static partial class TutorialMgr
             .Do(() =>
             {
                 // The lesson's case does not count against the first day's quota.
-                Player.ReduceCurrentCityTodayFinishedEvtNum();
+                Player.UncountLessonCase();
                 Hud.upgradeShowCom.ForceFade();
             }, after: BannerDelay, hold: CityCom.CameraMoveTime)
 
