@@ -35,6 +35,7 @@ public sealed partial class UnlockSignalCom
     {
         var hud = Mgr.uiMgr?.Get<MainPanel>();
         var camera = Camera.Main;
+        KeepReadableSize(camera);
         PutAwayWhenCut(camera);
         var isNameUnder = hud is not null && camera is not null && NameOnScreen(camera) is { IsEmpty: false } name
             && hud.LiesUnderHud(name, shadeCounts: false);

@@ -21,7 +21,9 @@ public sealed partial class UnlockSignalCom
     {
         var post = plusSignal.Parent!;
         plusHigh ??= post.LocalPosition;
-        foreach (var place in (Vector3[])[plusHigh.Value, plusLow])
+        // Its own place stands above a board that keeps its size close up, and goes down with it.
+        var high = plusHigh.Value * standingScale;
+        foreach (var place in (Vector3[])[high, plusLow])
         {
             post.LocalPosition = place;
             if (PlusReach(camera) is { IsEmpty: false } reach && !hud.LiesUnderHud(reach, shadeCounts: false))
@@ -31,7 +33,7 @@ public sealed partial class UnlockSignalCom
         }
 
         // Neither is clear all through the bob: in its own place it shows while it bobs clear, as it always did.
-        post.LocalPosition = plusHigh.Value;
+        post.LocalPosition = high;
         return PlusOnScreen(camera) is { IsEmpty: false } plus && !hud.LiesUnderHud(plus, shadeCounts: false);
     }
 

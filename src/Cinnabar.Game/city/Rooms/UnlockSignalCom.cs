@@ -42,9 +42,9 @@ public sealed partial class UnlockSignalCom : Component
             // the plate's own size, and a name longer still wraps on the widest board. The size is never traded for the
             // width, for "Earth Cell" stood larger than "Dunking Room" beside it, as if the two were signs of different kinds.
             var needed = nameTxt.PreferredWidth;
-            var widening = Math.Clamp(needed / plateWidth, 1, MostWidening);
+            widening = Math.Clamp(needed / plateWidth, 1, MostWidening);
             nameTxt.Area.Size = nameTxt.Area.Size with { X = plateWidth * widening };
-            board.LocalScale = board.LocalScale with { X = widening };
+            StandAtScale();
         }
     }
 
