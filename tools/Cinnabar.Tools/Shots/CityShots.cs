@@ -28,6 +28,8 @@ internal static class CityShots
         var (gate, prison) = (new Vector3(0, 0, (float)CityPlan.PrisonWallZ), plan.Lanes[1].Centre.Vector);
         game.RunUntilHour(9);
         Take("new", gate);
+        // The plots for sale from the closest view: their boards keep a size that reads, whole on the screen.
+        Take("new-close", plan.LotOf(LotKind.Torture).Area.Centre, 10);
         game.BuildEverything();
         game.FillPrison();
         game.RunUntilHour(16);

@@ -47,6 +47,14 @@ internal static class HearingShots
         game.Click(view.sucCloseBtn);
         Take("8-parting", 3.3);
 
+        // The lesson's case is left out of the first day's count, and the tally says so.
+        DataStatic.player.UncountLessonCase();
+        game.Summon(DicStatic.GetEvtById(2));
+        game.RunUntil(court.IsCourtCanClick);
+        court.OnPointClick();
+        Take("8-lesson-uncounted", 1);
+        Mgr.uiMgr.Close<CourtTimesPanel>();
+
         // Two hours before the court rises it says how many cases are still open.
         game.RunUntilHour(CourtCom.SitsUntil / ClockCom.HourLength - 2);
         Take("9-closing-soon", 1.5);
