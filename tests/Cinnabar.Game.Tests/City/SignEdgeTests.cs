@@ -17,31 +17,25 @@ public sealed class SignEdgeTests
         game.EnterCity();
         game.Run(1);
         var camera = Camera.Main!;
-        var start = camera.Owner.Position - CityCom.CameraOffset;
         var (whole, put, faults) = (0, 0, new List<string>());
-        for (var x = -12; x <= 12; x++)
+        foreach (var (x, z) in game.Stops(zoom, reach: 12, stride: 1.5f, settle: 0))
         {
-            for (var z = -12; z <= 12; z++)
+            var named = UnlockSignalCom.Standing.Where(sign => sign.nameTxt.Text.Length > 0 && sign.board is not null);
+            foreach (var sign in named)
             {
-                game.Look(start + new Vector3(x * 1.5f, 0, z * 1.5f), zoom);
-                game.Step();
-                var named = UnlockSignalCom.Standing.Where(sign => sign.nameTxt.Text.Length > 0 && sign.board is not null);
-                foreach (var sign in named)
+                var (board, drawn) = (sign.board!, sign.BoardOnScreen(camera));
+                if (!board.IsActive)
                 {
-                    var (board, drawn) = (sign.board!, sign.BoardOnScreen(camera));
-                    if (!board.IsActive)
-                    {
-                        put += drawn.Overlaps(SignSight.Whole) ? 1 : 0;
-                        continue;
-                    }
-
-                    if (drawn.Overlaps(SignSight.Whole) && SignSight.Whole.Intersect(drawn) != drawn)
-                    {
-                        faults.Add($"\"{sign.nameTxt.Text}\" at {drawn.Min}-{drawn.Max} seen from {x}, {z}");
-                    }
-
-                    whole += drawn.Overlaps(SignSight.Whole) && sign.NameOnScreen(camera) is { IsEmpty: false } ? 1 : 0;
+                    put += drawn.Overlaps(SignSight.Whole) ? 1 : 0;
+                    continue;
                 }
+
+                if (drawn.Overlaps(SignSight.Whole) && SignSight.Whole.Intersect(drawn) != drawn)
+                {
+                    faults.Add($"\"{sign.nameTxt.Text}\" at {drawn.Min}-{drawn.Max} seen from {x}, {z}");
+                }
+
+                whole += drawn.Overlaps(SignSight.Whole) && sign.NameOnScreen(camera) is { IsEmpty: false } ? 1 : 0;
             }
         }
 

@@ -24,25 +24,20 @@ public sealed class SignSizeTests
         var start = camera.Owner.Position - CityCom.CameraOffset;
         var heights = UnlockSignalCom.Standing.ToDictionary(sign => sign, sign => Heights(game, sign, start));
         var (seen, faults) = (0, new List<string>());
-        for (var x = -10; x <= 10; x++)
+        foreach (var (x, z) in game.Stops(zoom, reach: 10, stride: 2, settle: 0.5))
         {
-            for (var z = -10; z <= 10; z++)
+            foreach (var sign in UnlockSignalCom.Standing.Where(sign => Named(sign) && InTheMiddle(sign, camera)))
             {
-                game.Look(start + new Vector3(x * 2f, 0, z * 2f), zoom);
-                game.Run(0.5);
-                foreach (var sign in UnlockSignalCom.Standing.Where(sign => Named(sign) && InTheMiddle(sign, camera)))
+                seen++;
+                var name = sign.NameOnScreen(camera);
+                var (least, most) = heights[sign];
+                if (!sign.board!.IsActive || sign.nameTxt.Color.A < 1 || name.IsEmpty)
                 {
-                    seen++;
-                    var name = sign.NameOnScreen(camera);
-                    var (least, most) = heights[sign];
-                    if (!sign.board!.IsActive || sign.nameTxt.Color.A < 1 || name.IsEmpty)
-                    {
-                        faults.Add($"\"{sign.nameTxt.Text}\" put away seen from {x}, {z}");
-                    }
-                    else if (name.Height < least - 1 || name.Height > most + 1)
-                    {
-                        faults.Add($"\"{sign.nameTxt.Text}\" {name.Height:F0} high, not within {least:F0}-{most:F0}");
-                    }
+                    faults.Add($"\"{sign.nameTxt.Text}\" put away seen from {x}, {z}");
+                }
+                else if (name.Height < least - 1 || name.Height > most + 1)
+                {
+                    faults.Add($"\"{sign.nameTxt.Text}\" {name.Height:F0} high, not within {least:F0}-{most:F0}");
                 }
             }
         }
