@@ -24,26 +24,6 @@ public static partial class TutorialMgr
             || IsOpen<OfflineEarningPanel>() || IsOpen<SettingPanel>() || IsOpen<ShopPanel>() || IsOpen<StatisticsPanel>()
             || IsOpen<UnlockPanel>() || IsOpen<UpgradePanel>() || IsHearingOn());
 
-    /// <summary>
-    /// Whether a lesson that comes by itself, not as the answer to a click, may start now: as <see cref="GetPossiblePanel"/>
-    /// allows, and with the player at rest in the city. One that came as he opened a panel or clicked through one would take
-    /// the clicks that he aimed at what he was doing.
-    /// </summary>
-    public static bool MayStartUnasked => GetPossiblePanel() && IsAtRest;
-
-    /// <summary>
-    /// Whether what brings a lesson by itself, such as the hint over the bench, may show now: not during a press, and, unless a
-    /// lesson is on (which holds its own steps for the player), only once he is at rest in the city.
-    /// </summary>
-    public static bool MayBringUnasked => !(Pointer.IsDown || Pointer.WentUp) && (IsOpen<TutorialPanel>() || IsAtRest);
-
-    /// <summary>How long the player's hand rests after his last click before a lesson may come by itself.</summary>
-    public const float RestSeconds = 1.5f;
-
-    /// <summary>No press held, no panel of his own open over the city, and a quiet moment since the last click.</summary>
-    internal static bool IsAtRest => !Pointer.IsDown && Time.Real - Pointer.ReleasedAt >= RestSeconds
-        && Panels.Panels.All(panel => panel is MainPanel or TopPanel or TipPanel or TutorialPanel);
-
     /// <summary>Clears the stage for a tutorial.</summary>
     public static void ClosePossiblePanel()
     {

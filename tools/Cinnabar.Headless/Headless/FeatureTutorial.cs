@@ -43,12 +43,17 @@ public sealed record FeatureTutorial(string Name, string Flag, Action<GameSessio
 
     public static FeatureTutorial Named(string name) => All.Single(tutorial => tutorial.Name == name);
 
-    /// <summary>Marks it as unseen, provokes it, and plays on until it opens.</summary>
+    /// <summary>
+    /// Marks it as unseen, provokes it, and plays on until its first step shows: one that comes by itself stands unseen a
+    /// moment first, and a click in that moment sends it away.
+    /// </summary>
     public TutorialPanel Begin(GameSession game)
     {
         IsFinished = false;
         Provoke(game);
-        return game.RunUntilOpen<TutorialPanel>(2 * ClockCom.DayLength);
+        var overlay = game.RunUntilOpen<TutorialPanel>(2 * ClockCom.DayLength);
+        game.RunUntil(() => overlay.currentTutorial is not null, 2 * TutorialPanel.GiveWaySeconds);
+        return overlay;
     }
 
     private static void AskForMoney(GameSession game)

@@ -187,8 +187,7 @@ public sealed partial class CourtCom : Component, IClickable
     {
         if (DueTutorial() is { } start && TutorialMgr.MayStartUnasked)
         {
-            TutorialMgr.ClosePossiblePanel();
-            start();
+            TutorialMgr.StartUnasked(start, () => DueTutorial() == start);
         }
     }
 

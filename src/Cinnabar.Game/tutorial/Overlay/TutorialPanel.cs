@@ -84,7 +84,7 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
 
     public void Start()
     {
-        if (currentTutorial is not null || isWaitingForRelease)
+        if (currentTutorial is not null || isWaitingForRelease || IsGivingWay(TutorialMgr.IsStartingUnasked))
         {
             return;
         }
@@ -145,6 +145,11 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
 
     private void OnUpdate()
     {
+        if (IsGivingWay())
+        {
+            return;
+        }
+
         RefreshOpenBtn();
         RefreshArrow();
         KeepTalkOff(Rect.Around(center, 2 * target));

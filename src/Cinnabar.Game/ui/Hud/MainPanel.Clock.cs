@@ -67,6 +67,7 @@ public sealed partial class MainPanel
     // Each is offered for as long as its moment lasts, so that one held back by a press or a panel comes when that has gone.
     private static void OfferTutorials(int hour)
     {
+        TutorialMgr.OfferGivenWay();
         var isIntroOver = TutorialMgr.ForceTutorialFinish();
         if (isIntroOver && hour == 0 && Player.GetRemainDay() >= HorseTutorialDay && !Tutorial.HasFinishHorseTutorial())
         {
@@ -120,8 +121,7 @@ public sealed partial class MainPanel
     {
         if (TutorialMgr.MayStartUnasked)
         {
-            TutorialMgr.ClosePossiblePanel();
-            start();
+            TutorialMgr.StartUnasked(start);
         }
     }
 

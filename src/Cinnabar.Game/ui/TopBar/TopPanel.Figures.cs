@@ -113,11 +113,11 @@ public sealed partial class TopPanel
     }
 
     /// <summary>
-    /// Whether the counter can be seen for coins to fly to: a tutorial's line that hides the HUD hides it too, unless the
-    /// tutorial speaks of money or a page names the sum.
+    /// Whether the counter can be seen for coins to fly to: a tutorial's line that hides the HUD hides it too, as does one that
+    /// has come and is about to, unless the tutorial speaks of money or a page names the sum.
     /// </summary>
-    public bool CounterInSight => moneyInSight || SumInSight || Mgr.uiMgr.Get<TutorialPanel>() is null
-        || Mgr.uiMgr.Get<MainPanel>()?.m_panel.TopRoot.IsActive != false;
+    public bool CounterInSight => moneyInSight || SumInSight || Mgr.uiMgr.Get<TutorialPanel>() is not { } lesson
+        || (!lesson.IsStandingBack && Mgr.uiMgr.Get<MainPanel>()?.m_panel.TopRoot.IsActive != false);
 
     /// <summary>Whether the bar stands on the screen of its own accord, and not because a reward in flight brought it.</summary>
     public bool BarInSight => (isShown || moneyInSight || SumInSight) && CounterInSight;
