@@ -18,8 +18,10 @@ public sealed partial class TutorialPanel
     public bool IsStandingBack => givingWaySince is not null;
 
     /// <summary>
-    /// Whether the lesson is still standing back: it begins when the moment passes with the hand at rest, and a press in that
-    /// moment sends it away, to come again at the next rest.
+    /// Whether the lesson is still standing back: it begins when the moment passes with the hand at rest, and a press on a button
+    /// or a mark in that moment sends it away, to come again at the next rest. A press on the bare city it takes as it came,
+    /// as it would have taken it shown: nothing there was what the hand reached for, and the stroke would drag the city away
+    /// from under its first step.
     /// </summary>
     /// <param name="begin">It has just come by itself, and starts to stand back now.</param>
     private bool IsGivingWay(bool begin = false)
@@ -35,7 +37,8 @@ public sealed partial class TutorialPanel
             return false;
         }
 
-        if (Pointer.IsDown || Pointer.WentUp)
+        var isPressed = Pointer.IsDown || Pointer.WentUp;
+        if (isPressed && Pointer.IsOverInterface(Pointer.Position))
         {
             givingWaySince = null;
             Mgr.uiMgr.Close<TutorialPanel>();
@@ -43,13 +46,18 @@ public sealed partial class TutorialPanel
             return true;
         }
 
-        if (Time.Real - since < GiveWaySeconds)
+        if (!isPressed && Time.Real - since < GiveWaySeconds)
         {
             return true;
         }
 
         givingWaySince = null;
         Unseen(false);
+        if (isPressed)
+        {
+            Pointer.Cancel();
+        }
+
         Start();
         return true;
     }
