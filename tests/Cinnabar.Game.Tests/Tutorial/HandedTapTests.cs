@@ -531,7 +531,8 @@ public sealed class HandedTapTests
         (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
         (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
 
-    private static GameSession Begun(string tutorial)
+    /// <summary>Starts a game at the tutorial: the first run, both older introductions, or a feature tutorial by name.</summary>
+    internal static GameSession Begun(string tutorial)
     {
         if (tutorial == "first")
         {

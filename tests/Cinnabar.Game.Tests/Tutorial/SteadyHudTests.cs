@@ -7,14 +7,11 @@ namespace Cinnabar.Game.Tests;
 // came and went between the clerk's lines was gone as he told of the coins he had found, and coins flew to it off the screen.
 public sealed class SteadyHudTests
 {
-    public static IEnumerable<object[]> EveryLesson => FeatureTutorial.All.Select(feature => feature.Name)
-        .Prepend("older").Prepend("first").Select(name => new object[] { name });
-
     [Theory]
-    [MemberData(nameof(EveryLesson))]
+    [MemberData(nameof(HandedTapTests.EveryTutorial), MemberType = typeof(HandedTapTests))]
     public void WhatALessonShowsOfTheHudStaysUntilItEnds(string lesson)
     {
-        using var game = Begun(lesson);
+        using var game = HandedTapTests.Begun(lesson);
         var faults = new List<string>();
         for (var round = 0; round < (lesson == "older" ? 2 : 1); round++)
         {
@@ -74,29 +71,11 @@ public sealed class SteadyHudTests
             faults.Add($"\"{line}\", which speaks of the HUD, is said with it hidden at {where}");
         }
 
-        var flying = bar.CoinPrefab.Parent!.Children.Any(icon => icon != bar.CoinPrefab && icon != bar.GemPrefab && icon.IsActive);
+        var flying = bar.CoinPrefab.Parent!.Children
+            .Any(icon => icon != bar.CoinPrefab && icon != bar.GemPrefab && icon.IsActive);
         if (flying && !bar.CoinNumTxt.Owner.IsActive)
         {
             faults.Add($"coins fly to a counter off the screen at {where}");
         }
-    }
-
-    private static GameSession Begun(string lesson)
-    {
-        if (lesson == "first")
-        {
-            return TutorialStaging.FirstRun(new SessionOptions { Seed = 13, Language = "de" });
-        }
-
-        var game = GameSession.InCity();
-        if (lesson == "older")
-        {
-            game.LoadOlderSave();
-            return game;
-        }
-
-        game.EnterSittingCourt();
-        FeatureTutorial.Named(lesson).Begin(game);
-        return game;
     }
 }
