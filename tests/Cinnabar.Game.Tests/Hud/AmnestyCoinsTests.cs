@@ -60,7 +60,9 @@ public sealed class AmnestyCoinsTests
             if (Mgr.uiMgr.Get<TutorialPanel>() is { } tutorial)
             {
                 var counter = top.EconomyContainer.Area.ScreenRect;
-                foreach (var piece in tutorial.m_go.Subtree().Where(node => node.IsActive && node.Get<Widget>() is not null))
+                // The veil and the layers that catch taps over the whole screen lie on everything alike.
+                foreach (var piece in tutorial.m_go.Subtree().Where(node => node.IsActive && node.Get<Widget>() is not null
+                    && !(node.Area.ScreenRect.Contains(-Screen.Size / 2) && node.Area.ScreenRect.Contains(Screen.Size / 2))))
                 {
                     if (!piece.Area.ScreenRect.Intersect(counter).IsEmpty)
                     {

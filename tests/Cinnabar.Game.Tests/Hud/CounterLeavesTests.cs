@@ -16,6 +16,9 @@ public sealed class CounterLeavesTests() : HudTest("de")
     /// <summary>Less than the first verdict's reward or the treasury, more than an hour's income.</summary>
     private const int Reward = 300;
 
+    /// <summary>Frames into a lesson, before its first line is read, at which coins are picked up if it keeps the bar.</summary>
+    private const int LessonUnderWay = 10;
+
     /// <summary>Three seconds at the session's thirty frames: long enough to read a line, and for a brief sight to end.</summary>
     private const int ReadingFrames = 90;
 
@@ -81,8 +84,9 @@ public sealed class CounterLeavesTests() : HudTest("de")
     private static string Balance() => StringUtils.GetAmountStr(Player.GetCurrentCityCoin());
 
     /// <summary>
-    /// The release lesson frees prisoners with the bar hidden, and coins are swept or picked up in the city while other lessons
-    /// hide it: no sum rises and no coin flies until the counter is on the screen again.
+    /// The release lesson frees prisoners under its first line, and coins are swept or picked up in the city while other
+    /// lessons hide the bar: no sum rises and no coin flies until the counter is on the screen again. The night's lesson keeps
+    /// the bar in sight from its first line, and the coins picked up under it are told at once.
     /// </summary>
     [Theory]
     [InlineData("release")]
@@ -98,7 +102,7 @@ public sealed class CounterLeavesTests() : HudTest("de")
         {
             Session.FollowTutorial();
             var isShown = TopBar.CoinNumTxt.Owner.IsActive;
-            if (!paid && !isShown)
+            if (!paid && (!isShown || i == LessonUnderWay))
             {
                 CityCom.DropCoins(Income, Director.GetScreenCenter());
                 paid = true;
@@ -120,7 +124,7 @@ public sealed class CounterLeavesTests() : HudTest("de")
             told += Rising();
         }
 
-        Assert.True(paid, "the counter was never hidden");
+        Assert.True(paid, "no coins were picked up under the lesson");
         Assert.True(told > 0, "no sum was told");
     }
 

@@ -156,9 +156,9 @@ public sealed class IncomeNoticeTests : HudTest
     }
 
     /// <summary>
-    /// The lesson of the night keeps the clock in sight and the bar hidden: the hour's notice came in under the clock with no
-    /// counter to fly to, and the counter stood still until the lesson was over. The notice waits for the counter, and its
-    /// coins fly from it when the two are seen together.
+    /// The lesson of the night keeps the clock in sight, and once kept the bar hidden: the hour's notice came in under the clock
+    /// with no counter to fly to, and the counter stood still until the lesson was over. The notice never shows without the
+    /// counter, and its coins fly from it when the two are seen together.
     /// </summary>
     [Fact]
     public void AnHoursNoticeWaitsForAHiddenCounter()
@@ -170,8 +170,7 @@ public sealed class IncomeNoticeTests : HudTest
         for (var i = 0; i < 400 && TutorialFollower.Overlay is not null; i++)
         {
             Session.FollowTutorial();
-            var isShown = counter.Owner.IsActive;
-            if (!paid && !isShown && Buttons.TopRoot.IsActive)
+            if (!paid && Buttons.TopRoot.IsActive)
             {
                 Hud.AddBuildRewardMoney(Income);
                 paid = true;
@@ -180,7 +179,7 @@ public sealed class IncomeNoticeTests : HudTest
             Watch();
         }
 
-        Assert.True(paid, "the lesson never hid the counter under the clock");
+        Assert.True(paid, "the lesson never showed the clock");
 
         // The player sleeps, as the lesson offers: the night's takings and the hour's both come in when the morning does.
         Session.ClickWhenShown(Session.RunUntilOpen<BonusPanel>().m_panel.RewardBtn);

@@ -151,8 +151,9 @@ public sealed class FirstRunTests
 
     // The clerk finds the treasury as he tells of it: the counter, in sight with the quest he points at, rises by the sum he
     // names, written in full as a person says it ("1.000 Münzen"), and a player who comes to it with more keeps every coin. The
-    // coins are his at once, but the counter shown climbs to the sum only as they fly in. The line before it keeps the screen
-    // clear, and the coins take off while the line that names them stands, not in the pause after the line before.
+    // coins are his at once, but the counter shown climbs to the sum only as they fly in. The counter, in sight since the
+    // clerk first spoke of money, stays through the line before, and the coins take off while the line that names them
+    // stands, not in the pause after the line before.
     [Theory]
     [InlineData(null)]
     [InlineData(1460)]
@@ -164,7 +165,7 @@ public sealed class FirstRunTests
         Assert.Contains("1.000 Münzen", pages[0], StringComparison.Ordinal);
         var hud = Mgr.uiMgr.Get<MainPanel>()!.m_panel;
         var before = Mgr.localizationMgr.GetStr("TutorialMain20").Split(';')[^1];
-        var (counted, cleared, balance) = (0, 0, 0);
+        var (counted, away, balance) = (0, 0, 0);
         var counter = Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinNumTxt;
         var shown = new List<string>();
         var icons = Mgr.uiMgr.Get<TopPanel>()!.m_panel.CoinPrefab;
@@ -190,7 +191,7 @@ public sealed class FirstRunTests
                 }
 
                 balance = DataStatic.player.GetCurrentCityCoin();
-                cleared += CoinsInSight() ? 0 : 1;
+                away += CoinsInSight() ? 0 : 1;
             }
             else if (pages.Contains(line))
             {
@@ -204,7 +205,7 @@ public sealed class FirstRunTests
 
         Assert.Equal(pages.Length, counted);
         Assert.Equal(pages[0], takeOff);
-        Assert.True(cleared > 0);
+        Assert.Equal(0, away);
         Assert.True(balance >= (held ?? 0));
         var sum = StringUtils.GetAmountStr(balance + Treasury);
         Assert.NotEqual(sum, shown[0]);

@@ -8,6 +8,9 @@ namespace Cinnabar.Game.Tests;
 
 public sealed class HandedTapTests
 {
+    /// <summary>Letters typed while a click is pressed and let go, with some to spare.</summary>
+    private const int LettersLeftForAClick = 8;
+
     public static IEnumerable<object[]> EveryTutorial => FeatureTutorial.All.Select(feature => feature.Name)
         .Prepend("older").Prepend("first").Select(name => new object[] { name });
 
@@ -200,7 +203,10 @@ public sealed class HandedTapTests
         {
             var step = overlay.currentTutorial;
             game.Run(Button.SettleSeconds + 0.1);
+            // A line with a few letters left would be typed out whole by itself while the click is made.
+            var line = overlay.m_panel.NoticeTxt;
             if (step is not ShowInfoTutorial || overlay.currentTutorial != step || !overlay.isShowTxtTween
+                || line.VisibleCharacters + LettersLeftForAClick > TutorialPanel.VisibleLength(line.Text)
                 || StrayControls(overlay).FirstOrDefault(button => !overlay.Darkens(GameSession.PlaceOf(button.Owner)))
                     is not { } stray)
             {
@@ -525,7 +531,8 @@ public sealed class HandedTapTests
         (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
         (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
 
-    private static GameSession Begun(string tutorial)
+    /// <summary>Starts a game at the tutorial: the first run, both older introductions, or a feature tutorial by name.</summary>
+    internal static GameSession Begun(string tutorial)
     {
         if (tutorial == "first")
         {

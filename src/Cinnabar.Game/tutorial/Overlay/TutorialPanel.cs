@@ -16,9 +16,6 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
     public bool isHideTopPanel = true;
     public bool isHideMainPanel = true;
 
-    /// <summary>The step under way has brought the bars back; the next hides them again unless it wants them too.</summary>
-    private bool showsBars;
-
     /// <summary>The next step is a line, and waits for the press under way to be let go.</summary>
     private bool isWaitingForRelease;
 
@@ -78,6 +75,7 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
     /// <summary>Adds a script. One that comes while another plays takes its turn, and both callbacks run at the end.</summary>
     public void ShowTutorial(List<BaseTutorial> tutorials, Action? cb)
     {
+        lessonStarts.Add(this.tutorials.Count);
         this.tutorials.AddRange(tutorials);
         finishCb += cb;
     }
@@ -90,10 +88,6 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
         }
 
         StartCurrent();
-        if (isHideTopPanel)
-        {
-            Mgr.uiMgr.Get<TopPanel>()?.ChangeTopPanelShow(false);
-        }
     }
 
     public void SetTopLayer()
@@ -105,24 +99,7 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
     private void StartCurrent()
     {
         var step = currentTutorial = tutorials[index];
-        if (isHideMainPanel || step.ShowsBars)
-        {
-            Mgr.uiMgr.Get<MainPanel>()?.OnChangeTutorial(step.ShowsBars);
-        }
-
-        if (isHideTopPanel && (step.ShowsBars || showsBars))
-        {
-            Mgr.uiMgr.Get<TopPanel>()?.ChangeTopPanelShow(step.ShowsBars);
-        }
-
-        showsBars = step.ShowsBars;
-        if (step.ShowsQuestStrip)
-        {
-            Mgr.uiMgr.Get<MainPanel>()?.m_panel.BottomRoot.SetActive(true);
-        }
-
-        Mgr.uiMgr.Get<TopPanel>()?.KeepMoneyInSight(step.ShowsCoins);
-
+        ShowHudFor(step);
         try
         {
             step.Start();
@@ -152,6 +129,7 @@ public sealed partial class TutorialPanel : BoundPanel<TutorialPanelCom>
 
         RefreshOpenBtn();
         RefreshArrow();
+        KeepMoneyOnceSeen();
         KeepTalkOff(Rect.Around(center, 2 * target));
         if (isWaitingForRelease)
         {
