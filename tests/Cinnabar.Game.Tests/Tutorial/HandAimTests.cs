@@ -96,7 +96,8 @@ public sealed class HandAimTests
                     }
                 }
 
-                Assert.True(deepest == float.MinValue || deepest >= -ShortOfTheRim, $"step {number}: {-deepest} short of the bubble");
+                Assert.True(
+                    deepest == float.MinValue || deepest >= -ShortOfTheRim, $"step {number}: {-deepest} short of the bubble");
             });
         }
 
@@ -263,7 +264,7 @@ public sealed class HandAimTests
         return (new Vector2(middle.X, middle.Y), Vector2.Distance(left.XY(), right.XY()) / 2);
     }
 
-    /// <summary>How far the finger of <paramref name="hand"/> reaches onto the bubble, which it may touch and not lie on.</summary>
+    /// <summary>How far the finger of <paramref name="hand"/> reaches onto the bubble: it may touch it, not lie on it.</summary>
     private static float OnTheBubble(Rect[] hand, Vector2 middle, float radius, string at)
     {
         var into = radius - Vector2.Distance(Vector2.Clamp(middle, hand[0].Min, hand[0].Max), middle);
