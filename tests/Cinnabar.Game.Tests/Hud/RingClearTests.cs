@@ -8,12 +8,6 @@ public sealed class RingClearTests : HudTest
 {
     private const int Id = 9200;
 
-    /// <summary>The least room a mark keeps from the screen's edges, a hair less than it is given.</summary>
-    private const float EdgeRoom = 7.5f;
-
-    /// <summary>How far apart the points are that the mark is brought to, across the screen and down it.</summary>
-    private const float Step = 60;
-
     // A cleaner's ring lay half under the quest card, and a want at the screen's edge was cut by it. Over someone brought to
     // each point of the screen in turn, the mark either hides or stands whole on the screen, off every button and bar of the
     // HUD.
@@ -30,33 +24,15 @@ public sealed class RingClearTests : HudTest
             ? Raised<PrisonerNeedCom>(() => GameEvents.OnShowPrisonerNeed.Raise(target, lift, 2, 100, 600, false, Id))
             : Raised<CircleClickProgressCom>(() => GameEvents.OnShowCircleProgress.Raise(target, lift, 1, 600, false, Id));
         Session.Step();
-        var (camera, screen) = (Camera.Main!, Rect.Around(Vector2.Zero, Screen.Size));
-        var faults = new List<string>();
-        for (var y = screen.Min.Y; y <= screen.Max.Y; y += Step)
-        {
-            for (var x = screen.Min.X; x <= screen.Max.X; x += Step)
+        var camera = Camera.Main!;
+        var (seen, faults) = SweepTheScreen(
+            point =>
             {
-                var goal = new Vector2(x, y) - camera.WorldToScreen(target.Position).XY();
+                var goal = point - camera.WorldToScreen(target.Position).XY();
                 target.Position += ((camera.Owner.Right * goal.X) + (camera.Owner.Up * goal.Y)) / camera.Magnification;
-                Session.Step();
-                Session.Step();
-                var box = mark.DrawnBox();
-                if (mark.IsSheltered || box.IsEmpty)
-                {
-                    continue;
-                }
-
-                if (screen.Grow(-EdgeRoom).Intersect(box) != box)
-                {
-                    faults.Add($"({x:0}, {y:0}) cut by the edge: {box}");
-                }
-                else if (Hud.HudPieceUnder(box.Grow(-1)) is { } piece)
-                {
-                    faults.Add($"({x:0}, {y:0}) on the HUD's {piece}: {box}");
-                }
-            }
-        }
-
+            },
+            () => mark.IsSheltered ? default : mark.DrawnBox());
+        Assert.True(seen > 100, $"the {kind} seen at {seen} points");
         Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Take(8))}");
     }
 

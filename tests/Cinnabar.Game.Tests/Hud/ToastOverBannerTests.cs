@@ -15,12 +15,7 @@ public sealed class ToastOverBannerTests : BuyingTest
     [Fact]
     public void AToastRestsClearOfTheBannerAndItsTail()
     {
-        Coins = 100_000;
-        Prison.prisonRooms[0].AddUpgradePanel(Bucket);
-        var panel = Settled<UpgradePanel>();
-        Session.Click(panel.currentUpgradeModel!.IsLocked ? panel.m_panel.unlockBtn : panel.m_panel.upgradeBtn);
-        Session.Run(0.5);
-        Session.Click(panel.m_panel.TopCloseBtn);
+        BuyInTheFirstCell(Bucket);
         Session.RunUntil(() => !IsOpen<UpgradePanel>(), 3);
         Session.Run(CityCom.CameraMoveTime + 3);
         var camera = Camera.Main!;
