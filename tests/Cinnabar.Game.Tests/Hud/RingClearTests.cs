@@ -19,10 +19,7 @@ public sealed class RingClearTests : HudTest
         EnterAndWaitForTheHud(Morning);
         var target = SceneObject.Create("Target");
         target.Position = Director.GetScreenCenter();
-        var lift = new Vector3(0, 3.5f, 0);
-        FloatingWidget mark = kind == "want"
-            ? Raised<PrisonerNeedCom>(() => GameEvents.OnShowPrisonerNeed.Raise(target, lift, 2, 100, 600, false, Id))
-            : Raised<CircleClickProgressCom>(() => GameEvents.OnShowCircleProgress.Raise(target, lift, 1, 600, false, Id));
+        var mark = MarkOver(target, kind, Id, 600);
         Session.Step();
         var camera = Camera.Main!;
         var (seen, faults) = SweepTheScreen(
@@ -34,11 +31,5 @@ public sealed class RingClearTests : HudTest
             () => mark.IsSheltered ? default : mark.DrawnBox());
         Assert.True(seen > 100, $"the {kind} seen at {seen} points");
         Assert.True(faults.Count == 0, $"{faults.Count} faults: {string.Join("; ", faults.Take(8))}");
-    }
-
-    private static T Raised<T>(Action raise) where T : NumberedWidget
-    {
-        raise();
-        return Director.pnl!.m_go.GetAllBelow<T>().Find(widget => widget.id == Id)!;
     }
 }
