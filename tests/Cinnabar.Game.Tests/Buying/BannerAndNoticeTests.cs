@@ -21,12 +21,7 @@ public sealed class BannerAndNoticeTests : BuyingTest
     [InlineData(8f, 28f)]
     public void NoNoticeNorNameLiesOnTheBanner(float down, float zoom)
     {
-        Coins = 100_000;
-        Prison.prisonRooms[0].AddUpgradePanel(Bucket);
-        var panel = Settled<UpgradePanel>();
-        Session.Click(panel.currentUpgradeModel!.IsLocked ? panel.m_panel.unlockBtn : panel.m_panel.upgradeBtn);
-        Session.Run(0.5);
-        Session.Click(panel.m_panel.TopCloseBtn);
+        BuyInTheFirstCell(Bucket);
         Session.RunUntil(() => Banner.Owner.IsActive && Banner.group.Alpha >= 1, 3);
         Session.Run(CityCom.CameraMoveTime + 0.2);
         var camera = Camera.Main!;

@@ -34,6 +34,20 @@ public abstract class BuyingTest : HudTest
         return panel;
     }
 
+    /// <summary>
+    /// Buys the next level of an item of the first cell, with coins to spare, and closes the cell's sheet, which brings up
+    /// the banner over the cell.
+    /// </summary>
+    protected void BuyInTheFirstCell(int item)
+    {
+        Coins = 100_000;
+        Prison.prisonRooms[0].AddUpgradePanel(item);
+        var panel = Settled<UpgradePanel>();
+        Session.Click(panel.currentUpgradeModel!.IsLocked ? panel.m_panel.unlockBtn : panel.m_panel.upgradeBtn);
+        Session.Run(0.5);
+        Session.Click(panel.m_panel.TopCloseBtn);
+    }
+
     /// <summary>A zone that takes a while to build, once the cells and rooms before it stand.</summary>
     protected static ZoneCom Zone => Prison.Owner.At<ZoneCom>("Zones/Zone3");
 

@@ -30,10 +30,7 @@ public sealed class MarksBehindPanelTests : HudTest
         target.Position = Director.GetScreenCenter();
         Prison.prisonRooms[0].AddUpgradePanel();
         Session.Run(1.5);
-        var lift = new Vector3(0, 3.5f, 0);
-        FloatingWidget mark = kind == "want"
-            ? Raised<PrisonerNeedCom>(() => GameEvents.OnShowPrisonerNeed.Raise(target, lift, 2, 100, 60, false, Id))
-            : Raised<CircleClickProgressCom>(() => GameEvents.OnShowCircleProgress.Raise(target, lift, 1, 60, false, Id));
+        var mark = MarkOver(target, kind, Id, 60);
         Session.Step();
         var camera = Camera.Main!;
         var feet = camera.WorldToScreen(target.Position).XY();
@@ -52,11 +49,5 @@ public sealed class MarksBehindPanelTests : HudTest
         Session.RunUntil(() => !IsOpen<UpgradePanel>(), 3);
         Session.Run(0.3);
         Assert.False(mark.IsSheltered, $"{kind} stayed hidden once the sheet had gone");
-    }
-
-    private static T Raised<T>(Action raise) where T : NumberedWidget
-    {
-        raise();
-        return Director.pnl!.m_go.GetAllBelow<T>().Find(widget => widget.id == Id)!;
     }
 }

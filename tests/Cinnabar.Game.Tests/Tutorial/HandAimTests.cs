@@ -17,6 +17,14 @@ public sealed class HandAimTests
 
     private const float FaceHidden = 0.08f;
 
+    /// <summary>
+    /// How far the finger may come onto the bubble's rim at the end of its bob, and how far short of it it may stop: it
+    /// touches the rim and leaves it whole.
+    /// </summary>
+    private const float OnTheRim = 2;
+
+    private const float ShortOfTheRim = 4;
+
     /// <summary>The tutorials that have the player tap the court's bubble.</summary>
     private static readonly string[] AtTheCourt = ["first", "release", "older"];
 
@@ -29,7 +37,8 @@ public sealed class HandAimTests
     // At every step that asks for a tap, once it has settled and through a bob, the hand's fingertip lies on what the step
     // asks for and inside what takes the tap: on the button itself, on the round body of the court's bubble rather than on
     // the plaintiff's head under it, and within the stand-in and the light over a point of the scene. The picture of the hand
-    // lies beside it, on none of its words and not over the bubble's face. The inquest's buttons,
+    // lies beside it, on none of its words and not over the bubble's face; its finger taps the bubble's rim and does not lie
+    // on it, as it lay on the gold ring at every tap. The inquest's buttons,
     // "Draw conclusions" and the way back, are tapped and not the scroll beside them.
     [Theory]
     [MemberData(nameof(EveryTutorial))]
@@ -59,6 +68,7 @@ public sealed class HandAimTests
                 }
 
                 aimed.Add(target.Name);
+                var deepest = float.MinValue;
                 for (var end = Time.Now + Bob; Time.Now < end && overlay.currentTutorial == step; game.Step())
                 {
                     var tip = Fingertip(view.HandGo);
@@ -78,13 +88,16 @@ public sealed class HandAimTests
                     }
                     else if (OverTheBubble(target) is var (middle, radius))
                     {
-                        Assert.True(Vector2.Distance(tip, middle) <= radius, $"{at}, off the bubble at {middle}");
+                        deepest = Math.Max(deepest, OnTheBubble(hand, middle, radius, at));
                         var face = Rect.Around(middle, new Vector2(2 * radius));
                         var share = Hidden(face, hand);
                         Assert.True(share <= FaceHidden, $"{at}, the hand on {share:P0} of the bubble's face {face}");
                         aimed.Add("the bubble");
                     }
                 }
+
+                Assert.True(
+                    deepest == float.MinValue || deepest >= -ShortOfTheRim, $"step {number}: {-deepest} short of the bubble");
             });
         }
 
@@ -129,6 +142,7 @@ public sealed class HandAimTests
             }
 
             game.Run(Bob);
+            var deepest = float.MinValue;
             for (var end = Time.Now + Bob; Time.Now < end && overlay.currentTutorial == step; game.Step())
             {
                 var (middle, radius) = OverTheBubble(target)
@@ -136,10 +150,12 @@ public sealed class HandAimTests
                 var tip = Fingertip(view.HandGo);
                 var hole = view.MaskMaterial.Hole;
                 var at = $"bubble at {middle} (from {from}), hole {hole}, fingertip {tip}";
-                Assert.True(Vector2.Distance(tip, middle) <= radius, $"{at}: the fingertip is off the bubble");
+                deepest = Math.Max(deepest, OnTheBubble(Drawn(view.HandGo.At("Icon")), middle, radius, at));
                 Assert.True(Vector2.Distance(hole.Center, middle) < radius, $"{at}: the light is off the bubble");
                 Assert.True(target.Area.ScreenRect.Contains(tip), $"{at}: the fingertip is off the stand-in");
             }
+
+            Assert.True(deepest >= -ShortOfTheRim, $"the finger {-deepest} short of the bubble");
         });
 
         Assert.True(moved);
@@ -246,6 +262,14 @@ public sealed class HandAimTests
         var (left, right) = (camera.WorldToScreen(Vector3.Transform(box.Min with { Y = 0, Z = 0 }, face.WorldMatrix)),
             camera.WorldToScreen(Vector3.Transform(box.Max with { Y = 0, Z = 0 }, face.WorldMatrix)));
         return (new Vector2(middle.X, middle.Y), Vector2.Distance(left.XY(), right.XY()) / 2);
+    }
+
+    /// <summary>How far the finger of <paramref name="hand"/> reaches onto the bubble: it may touch it, not lie on it.</summary>
+    private static float OnTheBubble(Rect[] hand, Vector2 middle, float radius, string at)
+    {
+        var into = radius - Vector2.Distance(Vector2.Clamp(middle, hand[0].Min, hand[0].Max), middle);
+        Assert.True(into <= OnTheRim, $"{at}, the finger {into} onto the bubble's rim");
+        return into;
     }
 
     /// <summary>The words written on what the step asks the player to tap.</summary>

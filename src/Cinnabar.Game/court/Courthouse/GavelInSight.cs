@@ -65,6 +65,7 @@ public sealed class GavelInSight : Component
         MoveOnScreen(camera, new Vector2(
             FloatingWidget.Push(Drawn.Min.X, Drawn.Max.X, room.Min.X, room.Max.X),
             FloatingWidget.Push(Drawn.Min.Y, Drawn.Max.Y, room.Min.Y, room.Max.Y)));
+        HideUnderTheHud();
     }
 
     // The tail ends just above the head of the one at the bench, hat and hair included, never on it: over the widow's tall
@@ -125,7 +126,9 @@ public sealed class GavelInSight : Component
     }
 
     // Over a bench at the foot of the screen the tail lay on the speed button: the bubble rises off the HUD's pieces, or
-    // moves aside off those beside it, whichever is the shorter way, and never sinks onto the parties below it.
+    // moves aside off those beside it, whichever is the shorter way, and never sinks onto the parties below it. A way that
+    // leaves it clear of every piece goes before one that brings it onto the next: stepping aside off the quest card onto
+    // its gift, and back, it went to and fro between the two and stayed on one of them.
     private void KeepOffTheHud(Camera camera, SceneObject mark, Rect room)
     {
         if (Mgr.uiMgr.Get<MainPanel>() is not { } hud)
@@ -133,24 +136,42 @@ public sealed class GavelInSight : Component
             return;
         }
 
+        bool IsClear(Vector2 step) => hud.HudPieceUnder(new Rect(Drawn.Min + step, Drawn.Max + step)) is null;
         for (var pass = 0; pass < HudPasses && hud.HudPieceUnder(Drawn) is { } piece; pass++)
         {
-            var up = piece.Max.Y + Clear - Drawn.Min.Y;
-            var aside = new[] { piece.Min.X - Clear - Drawn.Max.X, piece.Max.X + Clear - Drawn.Min.X }
+            var up = new Vector2(0, piece.Max.Y + Clear - Drawn.Min.Y);
+            var rises = Drawn.Max.Y + up.Y <= room.Max.Y;
+            List<Vector2> ways = [.. new[] { piece.Min.X - Clear - Drawn.Max.X, piece.Max.X + Clear - Drawn.Min.X }
                 .Where(step => Drawn.Min.X + step >= room.Min.X && Drawn.Max.X + step <= room.Max.X)
-                .OrderBy(MathF.Abs).Cast<float?>().FirstOrDefault();
-            if (Drawn.Max.Y + up <= room.Max.Y && (aside is null || up <= MathF.Abs(aside.Value)))
+                .Select(step => new Vector2(step, 0)), .. rises ? [up] : Array.Empty<Vector2>()];
+            var ranked = ways.OrderBy(way => way.Length()).ThenBy(way => way.X != 0).ToList();
+            var clear = ranked.Where(IsClear).Cast<Vector2?>().FirstOrDefault();
+            if ((clear ?? (rises ? up : ranked.Cast<Vector2?>().FirstOrDefault())) is not { } way || way == Vector2.Zero)
             {
-                Raise(camera, mark, up);
+                break;
             }
-            else if (aside is { } step)
+
+            if (way.X == 0)
             {
-                MoveOnScreen(camera, new Vector2(step, 0));
+                Raise(camera, mark, way.Y);
             }
             else
             {
-                return;
+                MoveOnScreen(camera, way);
             }
+        }
+    }
+
+    // Over a bench under the top bar there is no way off it but down onto the parties: the bubble hides there, as the marks
+    // over people do, and the HUD's button still calls the player to the case. The shade behind the bar is no cover. Under
+    // the tutorial's light it stays, for the light and the hand point at it.
+    private void HideUnderTheHud()
+    {
+        if (Mgr.uiMgr.Get<MainPanel>()?.HudPieceUnder(Drawn, shadeCounts: false) is not null
+            && Mgr.uiMgr.Get<TutorialPanel>()?.Spotlight is not { IsEmpty: false })
+        {
+            Owner.LocalScale = Vector3.Zero;
+            Drawn = default;
         }
     }
 

@@ -29,6 +29,11 @@ internal static class HandPlaces
 
     private const float Back = 75;
 
+    /// <summary>
+    /// How far off the rim of a round thing the fingertip rests: at the end of its bob the finger just reaches the rim.
+    /// </summary>
+    private const float RimClear = 12;
+
     /// <summary>The room left between the words of a widget and a hand that taps it from the side, beside them.</summary>
     private const float Gap = 8;
 
@@ -143,19 +148,20 @@ internal static class HandPlaces
 
     /// <summary>
     /// How the hand taps a round thing of the scene drawn within <paramref name="round"/>, such as the court's bubble: its
-    /// fingertip on the rim level with the middle, the hand lying beside the thing, so that the whole face stays in sight. A
-    /// hand tapping the bottom of the face lay over its lower half and the tail. Near an edge of the screen it comes from
-    /// the other side, or from below or above.
+    /// fingertip just off the rim level with the middle, the hand lying beside the thing, so that the whole face stays in
+    /// sight, and the rim round it. A hand tapping the bottom of the face lay over its lower half and the tail; one resting on
+    /// the rim hid a piece of it under the finger at every tap. Near an edge of the screen it comes from the other side, or
+    /// from below or above.
     /// </summary>
     public static HandPose Beside(Rect round)
     {
-        var (middle, radius) = (round.Center, round.Width / 2);
+        var (middle, reach) = (round.Center, (round.Width / 2) + RimClear);
         HandPose[] places =
         [
-            new(new(1, 1), 1, middle + new Vector2(radius, 0)),
-            new(new(-1, 1), -1, middle - new Vector2(radius, 0)),
-            new(new(1, 1), 0, middle - new Vector2(0, radius)),
-            new(new(1, -1), 0, middle + new Vector2(0, radius)),
+            new(new(1, 1), 1, middle + new Vector2(reach, 0)),
+            new(new(-1, 1), -1, middle - new Vector2(reach, 0)),
+            new(new(1, 1), 0, middle - new Vector2(0, reach)),
+            new(new(1, -1), 0, middle + new Vector2(0, reach)),
         ];
         return places.Where(place => Inside(Picture(place))).DefaultIfEmpty(places[0]).First();
     }

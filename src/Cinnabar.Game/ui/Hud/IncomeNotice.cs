@@ -71,13 +71,25 @@ internal sealed class IncomeNotice
 
     /// <summary>
     /// Whether the notice, come to rest at this local height, or the place that <paramref name="beside"/> finds for its coins
-    /// from its drawn box, would lie on any of these boxes.
+    /// from its drawn box, would lie on any of these boxes. One still sliding in is seen along the rest of its way too, each
+    /// piece over all it passes: it came in over a name beside its slot, and only left it as it reached the slot. The pieces
+    /// are copied before they are looked for again, for the search hands back one list each time.
     /// </summary>
     public bool WouldLieOn(float height, List<Rect> boxes, Func<Rect, Rect> beside)
     {
         var now = popup.LocalPosition;
         popup.LocalPosition = new Vector3(homeX, height, now.Z);
-        var pieces = ScreenPieces.Drawn(popup);
+        List<Rect> pieces = [.. ScreenPieces.Drawn(popup)];
+        if (now.X != homeX)
+        {
+            popup.LocalPosition = new Vector3(now.X, height, now.Z);
+            var along = ScreenPieces.Drawn(popup);
+            for (var i = 0; i < Math.Min(pieces.Count, along.Count); i++)
+            {
+                pieces[i] = pieces[i].Union(along[i]);
+            }
+        }
+
         popup.LocalPosition = now;
         if (pieces.Count > 0)
         {

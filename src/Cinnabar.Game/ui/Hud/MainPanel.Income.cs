@@ -159,12 +159,17 @@ public sealed partial class MainPanel
         heldTold[title] = Time.Now;
         // A lump of several payments says how many: "+616" for fourteen hours is no hour's income.
         var words = count > 1 ? Text(title) + " " + StringUtils.GetCountStr(count) : Text(title);
-        return shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, words, () =>
+        var notice = shownNotices[title] = new IncomeNotice(m_panel.rewardPerHour, slot, height, money, words, () =>
         {
             moneyList.Remove(slot);
             shownNotices.Remove(title);
         })
         { Before = PanelsOverTheHud().ToHashSet(), TellsHeld = tellsHeld };
+
+        // The notices are placed anew with it at once: one put up after they were placed this frame, taking the place of
+        // one that had gone down for a sign, was drawn a frame at their height on "Opens at Rank 2".
+        KeepNoticesOffSigns();
+        return notice;
     }
 
     // A panel opened after a notice came is about something else, and its roof would lie on the end of the notice: the notice
@@ -218,7 +223,9 @@ public sealed partial class MainPanel
 
         // A toast keeps off the notices' column when it comes; a notice gone down for a sign must not come to lie on one.
         // The banner is placed by its room and the signs alone, so the notices may go round it without the two chasing. Where
-        // no height is clear of all, they keep off the banner still: a sign's name fades under a notice, and the banner stays.
+        // no height keeps both the notices and their coins off all of these, the notices themselves keep off them: the coins
+        // hover beside a name a moment, where a notice left in its slot lay on "Opens at Rank 2" for the whole of its time.
+        // Where not even that is clear, they keep off the banner still.
         List<Rect> banner = m_panel.upgradeShowCom.ShownBox() is { IsEmpty: false } shownBanner
             ? [shownBanner.Grow(BubbleCom.Gap)]
             : [];
@@ -226,10 +233,10 @@ public sealed partial class MainPanel
             .Concat(TipPanel.Shown().Select(toast => toast.Area.ScreenRect))
             .Select(name => name.Grow(BubbleCom.Gap)).Concat(banner).ToList();
         var column = ClockAndNotices() is { } figures ? figures.Max.X : 0;
-        int? ClearOf(List<Rect> boxes) => Enumerable.Range(0, MostNoticeDrop + 1).Cast<int?>().FirstOrDefault(lower =>
-            !shown.Exists(notice =>
-                notice.WouldLieOn(MoneyTargetTransY(notice.Slot + lower!.Value), boxes, box => CoinsBeside(box, column))));
-        var drop = ClearOf(names) ?? ClearOf(banner) ?? 0;
+        int? ClearOf(List<Rect> boxes, bool coinsToo = true) => Enumerable.Range(0, MostNoticeDrop + 1).Cast<int?>()
+            .FirstOrDefault(lower => !shown.Exists(notice => notice.WouldLieOn(MoneyTargetTransY(notice.Slot + lower!.Value),
+                boxes, box => coinsToo ? CoinsBeside(box, column) : box)));
+        var drop = ClearOf(names) ?? ClearOf(names, coinsToo: false) ?? ClearOf(banner) ?? 0;
         noticeDrop = drop;
         shown.ForEach(notice => notice.StandAt(MoneyTargetTransY(notice.Slot + drop)));
     }

@@ -257,6 +257,19 @@ public sealed class MainPanelUpgradeShowCom : AnchoredWidget
     /// <summary>Where the banner is seen on the screen; empty while it is down.</summary>
     public Rect ShownBox() => Owner.IsActive && group.Alpha > 0 ? Owner.Area.ScreenRect : default;
 
+    /// <summary>The banner and the tail it points into its room with, where they are seen; none while it is down.</summary>
+    public IEnumerable<Rect> ShownPieces()
+    {
+        if (ShownBox() is { IsEmpty: false } box)
+        {
+            yield return box;
+            if (tail.IsActive && tail.Area.ScreenRect is { IsEmpty: false } pointing)
+            {
+                yield return pointing;
+            }
+        }
+    }
+
     /// <summary>Takes the banner down, and ends a count that would otherwise go on writing behind it.</summary>
     public void ForceFade()
     {

@@ -163,11 +163,13 @@ public sealed partial class TipPanel : BoundPanel<TipPanelCom>
 
     // Every button down the side counts, with its caption: the offers that come in the evening stand lower than the first
     // three, where a toast pushed down off a sign would rest on them. The clock and the income notices under it are the
-    // HUD's figures too: the hour's "+44" comes in while a toast shows.
+    // HUD's figures too: the hour's "+44" comes in while a toast shows. So is the banner over an improved room, with the tail
+    // it points into the room with: the court's closing words lay across the tail.
     private static IEnumerable<Rect> MarksOverTheCity() => Mgr.uiMgr.Get<MainPanel>()?.MarksOverTheCity().ToList() ?? [];
 
     private static IEnumerable<Rect> HudMarks() => Mgr.uiMgr.Get<MainPanel>() is { } hud
         ? ScreenPieces.ButtonsWhole(hud.m_panel.TopRoot.At("Right")).ToList().Concat(hud.FiguresUnderTheClock())
+            .Concat(hud.m_panel.upgradeShowCom.ShownPieces())
         : [];
 
     /// <summary>How far up, on the screen, a toast's box may rise before it meets the top bar or the HUD's buttons.</summary>
