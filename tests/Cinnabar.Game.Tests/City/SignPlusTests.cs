@@ -26,7 +26,8 @@ public sealed class SignPlusTests : CityTest
     }
 
     // An income notice slides out under the clock at every payment and is gone in a moment: a plus that it passed over was put
-    // away as if under one of the HUD's buttons, and the Earth Cell's blinked out every half minute.
+    // away as if under one of the HUD's buttons, and the Earth Cell's blinked out every half minute. The notices keep off the
+    // signs' names where they can, so the view is moved until one passes over the plus, not its name.
     [Fact]
     public void APlusStaysWhileAnIncomeNoticePassesOverIt()
     {
@@ -35,21 +36,32 @@ public sealed class SignPlusTests : CityTest
         Session.Step();
         var hud = Mgr.uiMgr.Get<MainPanel>()!;
         var sign = UnlockSignalCom.Standing.Single(sign => sign.nameTxt.Text == "Earth Cell");
-        Assert.True(sign.plusSignal.IsActive);
-
-        hud.AddBuildRewardMoney(70);
-        var (passedOver, blinked) = (0, new List<float>());
-        for (var seconds = 0f; seconds < 5; seconds += Time.Delta)
+        var home = Camera.Main!.Owner.Position - CityCom.CameraOffset;
+        var (passedOver, blinked) = (0, new List<string>());
+        // The view moves the Earth Cell's ring under the notices' column, to the left of home.
+        foreach (var along in new[] { 1, 0, 2, -1, 3 })
         {
-            Session.Step();
-            passedOver += hud.LiesUnderHud(sign.PlusOnScreen(Camera.Main!)) ? 1 : 0;
-            if (!sign.plusSignal.IsActive)
+            if (passedOver > 0)
             {
-                blinked.Add(seconds);
+                break;
+            }
+
+            Session.Look(home + new Vector3(-6, 0, along), CityCom.OverviewSize);
+            Session.Step();
+            Assert.True(sign.plusSignal.IsActive, $"no plus at view {along}");
+            hud.AddBuildRewardMoney(70);
+            for (var seconds = 0f; seconds < 5; seconds += Time.Delta)
+            {
+                Session.Step();
+                passedOver += hud.LiesUnderHud(sign.PlusOnScreen(Camera.Main!)) ? 1 : 0;
+                if (!sign.plusSignal.IsActive)
+                {
+                    blinked.Add($"view {along} at {seconds:0.00} s");
+                }
             }
         }
 
         Assert.True(passedOver > 0, "the notice never came over the plus");
-        Assert.True(blinked.Count == 0, $"the plus was away at {string.Join(", ", blinked.Select(s => $"{s:0.00} s"))}");
+        Assert.True(blinked.Count == 0, $"the plus was away: {string.Join(", ", blinked)}");
     }
 }
