@@ -7,7 +7,9 @@ namespace Cinnabar.Game.Tests;
 /// <summary>Every piece of a cell's furniture, at every level, stands clear of the cell's barred fences.</summary>
 public sealed class CellFenceTests : CityTest
 {
-    /// <summary>Below this, only a piece's feet, its stools and the straw on the floor: bars may cross them as they cross the floor.</summary>
+    /// <summary>
+    /// Below this, only a piece's feet, its stools and the straw on the floor: bars may cross them as they cross the floor.
+    /// </summary>
     private const float Feet = 0.35f;
 
     /// <summary>A little over the fences' handrail; what the line of sight meets above it is the roof, not a fence.</summary>
@@ -30,7 +32,8 @@ public sealed class CellFenceTests : CityTest
             return from item in room.unlockableObjs
                    from level in item.levels.Index()
                    from part in level.Item.GetAllBelow<MeshRenderer>(includeInactive: true)
-                   let seen = (part.Mesh?.Vertices ?? []).Select(v => v.Position).Select(part.Owner.ToWorld).Where(p => p.Y is >= Feet and < Railing)
+                   let seen = (part.Mesh?.Vertices ?? []).Select(v => v.Position).Select(part.Owner.ToWorld)
+                       .Where(p => p.Y is >= Feet and < Railing)
                    from fence in fences
                    let hidden = seen.FirstOrDefault(p => fence.Blocks(new Ray(p, towards), (Railing - p.Y) / towards.Y))
                    where hidden != default
