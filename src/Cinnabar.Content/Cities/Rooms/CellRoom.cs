@@ -42,8 +42,9 @@ public static class CellRoom
         Bed(room, site, -3.3);
         Pastime(room, site, index);
 
-        // Even a bare cell has a place to loiter for each of its four inmates, and one to move on to.
-        foreach (var spot in (Xyz[])[(1.2, 0, 1.6), (-1.9, 0, -0.7), (0.9, 0, -0.7), (-1.3, 0, 2.9), (-2.2, 0, 1.3)])
+        // Even a bare cell has a place to loiter for each of its four inmates, and one to move on to. The one before the beds
+        // stands off the camera's line through the reader's stool: a step nearer it, the two were drawn one inside the other.
+        foreach (var spot in (Xyz[])[(1.2, 0, 1.6), (-1.9, 0, -0.7), (1.2, 0, -0.7), (-1.3, 0, 2.9), (-2.2, 0, 1.3)])
         {
             var place = site.Inside.Mark("Loiter", spot);
             room.lifeObjects.Add(place.Add(new LifeObjectIdleCom { peopleEnterPos = place, peopleActivePos = place }));
