@@ -33,7 +33,7 @@ public sealed partial class CarRoomCom
 
     public void CallAllWorkerGoBack()
     {
-        Guards.SendAllHome();
+        Guards.FileHome();
         carriageRouter.frontSoldier = carriageRouter.backSoldier = null;
     }
 
