@@ -25,7 +25,7 @@ public sealed partial class PrisonCom
         }
     }
 
-    public void CallAllStandSoldierGoBack() => standSoldiers.FileHome();
+    public void CallAllStandSoldierGoBack() => standSoldiers.SendAllHome();
 
     public void InitBossSoldiers() =>
         bossSoldiers = bossSoldiersPosList.ConvertAll(seat => Assign(BossSoldierCom.GetSoldier(StaffGate), seat));
@@ -43,7 +43,7 @@ public sealed partial class PrisonCom
         }
     }
 
-    public void CallAllBossSoldierGoBack() => bossSoldiers.FileHome();
+    public void CallAllBossSoldierGoBack() => bossSoldiers.SendAllHome();
 
     private static T Assign<T>(T soldier, SceneObject post) where T : SoldierCom
     {

@@ -1,7 +1,7 @@
 namespace Cinnabar.Game.City;
 
 /// <summary>What every workplace does with its people.</summary>
-public static partial class Staff
+public static class Staff
 {
     /// <summary>Makes a person from a template, at the point that he will also leave by.</summary>
     public static T Hire<T>(SceneObject template, SceneObject gate) where T : BasePeopleCom

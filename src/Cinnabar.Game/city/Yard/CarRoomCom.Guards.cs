@@ -33,7 +33,7 @@ public sealed partial class CarRoomCom
 
     public void CallAllWorkerGoBack()
     {
-        Guards.FileHome();
+        Guards.SendAllHome();
         carriageRouter.frontSoldier = carriageRouter.backSoldier = null;
     }
 

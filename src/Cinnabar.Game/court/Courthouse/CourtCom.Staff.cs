@@ -1,3 +1,5 @@
+using Cinnabar.Engine.Navigation;
+
 namespace Cinnabar.Game.Court;
 
 public sealed partial class CourtCom
@@ -146,6 +148,28 @@ public sealed partial class CourtCom
         }
     }
 
+    /// <summary>
+    /// How far the person walks to where he vanishes, round the walls: two guards at posts either side of the bench are
+    /// nearly as far from the street's end by way of the courtyard's gate, whatever the straight line says.
+    /// </summary>
+    private static float WayHome(BasePeopleCom person)
+    {
+        var (at, length) = (person.Owner.Position, 0f);
+        if (NavSurface.Current is not { } ground)
+        {
+            return Vectors.GroundDistance(at, person.birthPos);
+        }
+
+        List<Vector3> way = [];
+        ground.FindPath(at, person.birthPos, way);
+        foreach (var bend in way)
+        {
+            (length, at) = (length + Vectors.GroundDistance(at, bend), bend);
+        }
+
+        return length;
+    }
+
     private void InitStaff()
     {
         InitSoldiers();
@@ -192,7 +216,7 @@ public sealed partial class CourtCom
     /// </summary>
     private async Routine FileOut(List<BasePeopleCom?> leaving, float gap)
     {
-        foreach (var person in leaving.OfType<BasePeopleCom>().OrderBy(Staff.WayHome).ToList())
+        foreach (var person in leaving.OfType<BasePeopleCom>().OrderBy(WayHome).ToList())
         {
             SendHome(person);
             await Wait.Scaled(gap, this);
