@@ -197,6 +197,17 @@ public sealed class LetteringTests : IDisposable
         different.ForEach(text => Set(label, text));
     }
 
-    private void Set(Label label, string text) =>
-        faults.AddRange(Proofreader.Try(label, text).Concat(ScriptCheck.Faults([label], language)));
+    // A text that fits may still be shrunk to touch the round ends of the button or plate it stands on ("Niu le marchand de
+    // riz" filled the court's name plate from end to end).
+    private void Set(Label label, string text)
+    {
+        var seen = Proofreader.Try(label, text);
+        if (seen.Count == 0 && Proofreader.Edging(label, text) is { } edging)
+        {
+            seen.Add(edging);
+        }
+
+        faults.AddRange(seen);
+        faults.AddRange(ScriptCheck.Faults([label], language));
+    }
 }

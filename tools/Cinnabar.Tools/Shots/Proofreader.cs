@@ -29,28 +29,32 @@ public static class Proofreader
     public static List<string> Try(Label label, string text) => Laid(label, text, () => Faults([label]).ToList());
 
     /// <summary>
-    /// Sets the text in a caption on one line of a button's face, and answers how it crowds the face's rounded ends; null
-    /// when it leaves them room, or the label is not such a caption.
+    /// Sets the text in a caption on a button's face or on a pill, and answers how it crowds the rounded ends; null when it
+    /// leaves them room, or the label is not such a caption. A label that may wrap counts too: a name shrunk to fit on its
+    /// one line reaches the ends as surely.
     /// </summary>
     public static string? Edging(Label label, string text)
     {
-        var faces = Enum.GetValues<Tone>().Select(Ui.ButtonSprite).ToHashSet();
-        var button = label.Owner.Parent;
-        while (button is not null && !faces.Contains(button.Get<Image>()?.Sprite!))
+        var shares = Enum.GetValues<Tone>().Select(Ui.ButtonSprite).Distinct()
+            .ToDictionary(face => face, _ => Ui.CaptionEndShare);
+        shares[Ui.Art("Frame/pill")] = Ui.PillEndShare;
+        var face = label.Owner.Parent;
+        float share = 0;
+        while (face is not null && !(face.Get<Image>()?.Sprite is { } sprite && shares.TryGetValue(sprite, out share)))
         {
-            button = button.Parent;
+            face = face.Parent;
         }
 
-        if (label.Wrap || button is null)
+        if (face is null)
         {
             return null;
         }
 
-        var (words, edges) = Laid(label, text, () => (label.WordsOnScreen, button.Area.ScreenRect));
+        var (words, edges) = Laid(label, text, () => (label.WordsOnScreen, face.Area.ScreenRect));
         float room = Math.Min(words.Min.X - edges.Min.X, edges.Max.X - words.Max.X);
-        float least = MathF.Round(edges.Height * Ui.CaptionEndShare);
+        float least = MathF.Round(edges.Height * share);
         return words.IsEmpty || room >= least - 0.5f ? null
-            : $"{Line(label, "")}leaves {room:0} of the {least:0} units that a caption keeps from its button's ends";
+            : $"{Line(label, "")}leaves {room:0} of the {least:0} units that a caption keeps from the ends it stands on";
     }
 
     /// <summary>Reads the panel laid out with the text in the label, with whatever hides the label shown for the while.</summary>

@@ -9,6 +9,7 @@ internal static partial class CourtPanelTemplate
     private const float OptionWidth = 980, OptionHeight = 124, OptionGap = 8;
     private const float OptionsTop = -396;
     private const float CurtainHeight = 140, CurtainSeconds = 0.5f;
+    private const float NameTagWidth = 400, NameTagHeight = 64;
 
     [Asset("UI/courtpanel")]
     private static SceneObject Build() => Group("CourtPanel",
@@ -24,8 +25,10 @@ internal static partial class CourtPanelTemplate
             Group("ResultRoot", Success().Hidden(), Failure().Hidden()))).With<CourtPanelCom>();
 
     // Wide enough for the longest names, which run to three words in French, yet two tags still stand apart over the court.
-    private static SceneObject NameTag() => Picture("PeopleImg", "Frame/pill", 390, 64).Holding(
-        Text("ShowTxt", "", Look.Light.Sized(32), 366, 52).Moved(0, 2),
+    // A long name shrinks on its one line and keeps clear of the plate's round ends.
+    private static SceneObject NameTag() => Picture("PeopleImg", "Frame/pill", NameTagWidth, NameTagHeight).Holding(
+        Text("ShowTxt", "", Look.Light.Sized(32), NameTagWidth - (2 * MathF.Round(NameTagHeight * PillEndShare)), 52)
+            .OnOneLine().Moved(0, 2),
         RoleMark("yuangao", "CourtPanel_Plaintiff", Tone.Cinnabar),
         RoleMark("beigao", "CourtPanel_Accused", Tone.Slate));
 

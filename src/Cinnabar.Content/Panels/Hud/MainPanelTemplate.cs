@@ -22,7 +22,8 @@ public static partial class MainPanelTemplate
 
     // The dial stands 80 into the pill; the words keep a gap after it, and clear of the pill's round right end.
     private const float ClockWordsLeft = 94, ClockWordsRight = 30;
-    private const float GuestFace = 116, GuestCount = 196;
+    private const float GuestFace = 116, GuestCount = 206;
+    private static readonly float GuestEnds = MathF.Round(56 * Ui.PillEndShare);
 
     [Asset("UI/mainpanel")]
     private static SceneObject Build() => Group("MainPanel",
@@ -56,7 +57,7 @@ public static partial class MainPanelTemplate
             Icon("Man", "Hud/immortal_man", 84).Moved(0, 14),
             Backing("Woman", "Frame/round_slate").Holding(Icon("Icon", "Hud/immortal_woman", 84).Moved(0, 14)).Hidden(),
             Picture("time", "Frame/pill", GuestCount, 56).Pin(Align.Bottom, 0, -8)
-                .Holding(Text("timeText", "", Look.Light.Sized(30), 0).Fill(8, 0, 8, 4))))
+                .Holding(Text("timeText", "", Look.Light.Sized(30), 0).Fill(GuestEnds, 0, GuestEnds, 4))))
         .Pin(Align.TopLeft, Margin + ClockWidth + 88, Top - 22);
 
     // A popup comes in sideways to the first free slot under the clock. Like the clock, it takes a tap on it, which would

@@ -95,7 +95,7 @@ internal static class TopPanelTemplate
         BarFill(name, tone).Fill(start, 12, 12, 15);
 
     private static SceneObject GaugeText(string name, Wording wording, Look look) =>
-        Text(name, wording, look, 0).OnOneLine().Fill(70, 0, 22, 5);
+        Text(name, wording, look, 0).OnOneLine().Fill(70, 0, MathF.Round(GaugeHeight * Ui.PillEndShare), 5);
 
     private static SceneObject GaugeIcon(string name, string icon) => Icon(name, icon, 84).Pin(Align.Left, -18, 4);
 

@@ -30,8 +30,8 @@ public static partial class Ui
         return Slab(name, Tone.Grey, width, height).Holding(
             Icon("Icon", "lock", iconSize).Pin(Align.Left, ButtonPadding, lift),
             Text("Text", reason, CaptionLook(Tone.Grey, height),
-                    width - iconSize - (2 * ButtonPadding) - 10, height - (2 * lift) - 12)
-                .Pin(Align.Right, ButtonPadding, lift));
+                    width - iconSize - ButtonPadding - EndRoom(height) - 10, height - (2 * lift) - 12)
+                .Pin(Align.Right, EndRoom(height), lift));
     }
 
     /// <summary>A thick button with a caption, "Text". It turns grey while it is not interactable.</summary>

@@ -2,10 +2,16 @@ namespace Cinnabar.Content.Panels;
 
 public static partial class Ui
 {
+    /// <summary>
+    /// How far from either end of a pill its words keep, as a share of its height: its ends are whole half-circles, and a
+    /// name shrunk to fill it from end to end reads as pressed against them.
+    /// </summary>
+    public const float PillEndShare = 0.3f;
+
     /// <summary>A dark counter with an "Icon" over its left end and a "Text".</summary>
     public static SceneObject Pill(string name, string icon, Wording wording, float width = 280, float height = 72) =>
         Picture(name, "Frame/pill", width, height).Holding(
-            Text("Text", wording, Look.Light, 0).Fill(height * 1.1f, 0, height * 0.3f, height * 0.06f),
+            Text("Text", wording, Look.Light, 0).Fill(height * 1.1f, 0, height * PillEndShare, height * 0.06f),
             Icon("Icon", icon, height * 1.2f).Pin(Align.Left, -height * 0.14f, 2));
 
     /// <summary>A figure sunk into the paper: "Icon" and "Text".</summary>
