@@ -9,7 +9,7 @@ internal static partial class CourtPanelTemplate
     private const float OptionWidth = 980, OptionHeight = 124, OptionGap = 8;
     private const float OptionsTop = -396;
     private const float CurtainHeight = 140, CurtainSeconds = 0.5f;
-    private const float NameTagWidth = 400, NameTagHeight = 64;
+    private const float NameTagWidth = 396, NameTagHeight = 64;
 
     [Asset("UI/courtpanel")]
     private static SceneObject Build() => Group("CourtPanel",
@@ -25,7 +25,7 @@ internal static partial class CourtPanelTemplate
             Group("ResultRoot", Success().Hidden(), Failure().Hidden()))).With<CourtPanelCom>();
 
     // Wide enough for the longest names, which run to three words in French, yet two tags still stand apart over the court.
-    // A long name shrinks on its one line and keeps clear of the plate's round ends.
+    // A long name shrinks on its one line and keeps clear of the plate's round ends: the longest, in Russian, needs 358.
     private static SceneObject NameTag() => Picture("PeopleImg", "Frame/pill", NameTagWidth, NameTagHeight).Holding(
         Text("ShowTxt", "", Look.Light.Sized(32), NameTagWidth - (2 * MathF.Round(NameTagHeight * PillEndShare)), 52)
             .OnOneLine().Moved(0, 2),
