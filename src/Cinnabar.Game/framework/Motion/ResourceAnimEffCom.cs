@@ -8,7 +8,6 @@ public static class ResourceAnimEffCom
     private const float BurstSeconds = 0.4f;
     private const float LongestHover = 0.5f;
     private const float FlightSeconds = 0.3f;
-    private const float Margin = 0.3f;
 
     /// <summary>
     /// How widely icons that must keep off a part of the screen burst beside it: across, and upwards only, in a narrow band,
@@ -50,13 +49,16 @@ public static class ResourceAnimEffCom
             }
         }
 
+        List<SceneObject> icons = [];
         for (var i = 0; i < coinNum; i++)
         {
             var index = i;
             Func<Toss> toss = drawsDice ? Toss.Drawn : () => Toss.Steady(index, coinNum);
-            flying += CreateCoinAnim(template, start, end, toss, keepOff, counter, () => Report((float)++arrived / flying))
-                ? 1
-                : 0;
+            if (CreateCoinAnim(template, start, end, toss, keepOff, counter, () => Report((float)++arrived / flying)) is { } icon)
+            {
+                icons.Add(icon);
+                flying++;
+            }
         }
 
         if (flying == 0)
@@ -65,11 +67,11 @@ public static class ResourceAnimEffCom
         }
         else
         {
-            // An icon that dies on the way, with the panel it flew over, must not keep the balance from moving; the margin lets
-            // the last of the living land first. The wait runs on the icons' own clock, or a slowed or paused game would have the
-            // figure reach the sum while they are still in the air.
-            var climb = keepOff is null ? 0 : ClimbSeconds;
-            _ = CallAfter(BurstSeconds + LongestHover + climb + FlightSeconds + Margin, () => Report(1));
+            // An icon that dies on the way, with the panel it flew over, must not keep the balance from moving: the balance takes
+            // the rest once none is left in the air. A fixed time for the flight ran out before the icons did where frames came
+            // slowly, for each leg of the way starts on the frame after the last, and the counter showed the whole sum with
+            // coins still on their way to it.
+            _ = WhenAllGone(icons, () => Report(1));
         }
 
         return flying;
@@ -77,15 +79,15 @@ public static class ResourceAnimEffCom
 
     /// <summary>Flies one copy of the template, beside it, between two world positions. Answers whether it could.</summary>
     public static bool CreateCoinAnim(SceneObject? template, Vector3 pos, Vector3 toPos, Action? landed = null) =>
-        CreateCoinAnim(template, pos, toPos, Toss.Drawn, keepOff: null, counter: null, landed);
+        CreateCoinAnim(template, pos, toPos, Toss.Drawn, keepOff: null, counter: null, landed) is not null;
 
-    private static bool CreateCoinAnim(
+    private static SceneObject? CreateCoinAnim(
         SceneObject? template, Vector3 pos, Vector3 toPos, Func<Toss> throwing, Rect? keepOff, Counter? counter,
         Action? landed)
     {
         if (template.IfAlive()?.Parent is not { } parent)
         {
-            return false;
+            return null;
         }
 
         var toss = throwing();
@@ -158,7 +160,7 @@ public static class ResourceAnimEffCom
             icon.MoveLocalTo(parent.ToLocal(over) with { Z = 0 }, ClimbSeconds).After(toss.Hover * LongestHover)
                 .Then(() => icon.MoveLocalTo(parent.ToLocal(toPos), FlightSeconds).Then(Land));
         });
-        return true;
+        return icon;
     }
 
     /// <summary>
@@ -193,9 +195,9 @@ public static class ResourceAnimEffCom
     /// <summary>How far from the middle of the screen the icon's centre may go and the icon still lie on it.</summary>
     private static Vector2 Within(SceneObject icon) => Vector2.Max(Vector2.Zero, (Screen.Size - icon.Area.ScreenRect.Size) / 2);
 
-    private static async Routine CallAfter(float seconds, Action? cb)
+    private static async Routine WhenAllGone(List<SceneObject> icons, Action done)
     {
-        await Wait.Scaled(seconds);
-        cb?.Invoke();
+        await Wait.Until(() => icons.TrueForAll(icon => icon.IfAlive() is null));
+        done();
     }
 }
