@@ -4,7 +4,7 @@ using Cinnabar.Engine.Picking;
 
 namespace Cinnabar.Game.Tests;
 
-/// <summary>Every piece of a cell's furniture, at every level, and everyone at his place in it stand clear of its fences.</summary>
+/// <summary>Every piece of a cell's furniture, at every level, and everyone at his place stand clear of its fences.</summary>
 public sealed class CellFenceTests : CityTest
 {
     /// <summary>

@@ -11,6 +11,8 @@ public sealed class CellSpotsTests : CityTest
 
     private const float Wall = 0.4f;
 
+    // One coming to the board stopped where whoever had got up from the last mat waited, and the two stood inside each
+    // other. Where anyone stands at, or steps up to, one place of a cell is a body's width from where others do at the rest.
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -20,21 +22,19 @@ public sealed class CellSpotsTests : CityTest
         EnterSittingCourt(city);
         var faults = Prison.prisonRooms.Select(Furnish).SelectMany(cell =>
         {
-            var spots = cell.lifeObjects.SelectMany(spot => new[]
-            {
-                (Name: spot.Owner.Path + "@" + spot.target?.Owner.Name, At: spot.peopleActivePos.Position, Spot: spot),
-                (Name: spot.Owner.Path + "@" + spot.target?.Owner.Name + " approach", At: spot.peopleEnterPos.Position, Spot: spot),
-            }).ToList();
+            var spots = cell.lifeObjects.SelectMany(spot => new[] { spot.peopleActivePos, spot.peopleEnterPos }
+                .Select(place => (Place: place, Spot: spot))).ToList();
             var inner = (cell.Owner.Get<BoxCollider>()!.Size.X / 2) - Wall - (BodyWidth / 2);
             var inFence = from spot in spots
-                          let at = cell.Owner.ToLocal(spot.At)
+                          let at = cell.Owner.ToLocal(spot.Place.Position)
                           where Math.Abs(at.X) > inner || Math.Abs(at.Z) > inner
-                          select $"{spot.Name} stands in the fence at {at:0.00}";
-            return inFence.Concat(from one in spots.Index()
-                   from other in spots.Skip(one.Index + 1)
-                   let apart = Vectors.GroundDistance(one.Item.At, other.At)
-                   where apart < BodyWidth && one.Item.Spot != other.Spot
-                   select $"{one.Item.Name} and {other.Name} are {apart:0.00} apart");
+                          select $"{spot.Place.Path} stands in the fence at {at:0.00}";
+            var together = from one in spots.Index()
+                           from other in spots.Skip(one.Index + 1)
+                           let apart = Vectors.GroundDistance(one.Item.Place.Position, other.Place.Position)
+                           where apart < BodyWidth && one.Item.Spot != other.Spot
+                           select $"{one.Item.Place.Path} and {other.Place.Path} are {apart:0.00} apart";
+            return inFence.Concat(together);
         }).ToList();
         Assert.True(faults is [], string.Join('\n', faults));
     }
