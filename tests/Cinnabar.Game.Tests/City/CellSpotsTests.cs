@@ -1,3 +1,4 @@
+using Cinnabar.Content.Cities;
 using Cinnabar.Engine.Maths;
 using Cinnabar.Engine.Picking;
 
@@ -9,7 +10,7 @@ public sealed class CellSpotsTests : CityTest
     /// <summary>The width of a body on the ground.</summary>
     private const float BodyWidth = 0.8f;
 
-    private const float Wall = 0.4f;
+    private const float Wall = (float)RoomPlan.Wall;
 
     // One coming to the board stopped where whoever had got up from the last mat waited, and the two stood inside each
     // other. Where anyone stands at, or steps up to, one place of a cell is a body's width from where others do at the rest.

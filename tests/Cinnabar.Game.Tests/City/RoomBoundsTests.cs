@@ -1,3 +1,4 @@
+using Cinnabar.Content.Cities;
 using Cinnabar.Engine.Picking;
 
 namespace Cinnabar.Game.Tests;
@@ -8,7 +9,7 @@ public sealed class RoomBoundsTests : CityTest
     /// <summary>Straw and rugs on the floor may run under a fence's foot; what stands above it may not.</summary>
     private const float Floor = 0.06f;
 
-    private const float Wall = 0.4f;
+    private const float Wall = (float)RoomPlan.Wall;
 
     // A desk at the front corner of a cell stood out over the front railing, and its stool with it: from the camera the
     // railing ran behind the desk's top. Every vertex of every piece above the floor lies within the walls' inner faces.
