@@ -79,9 +79,11 @@ public static class CellRoom
     {
         // As far in from the side fence as the row of mats, so that the bars are not drawn across the board's stool.
         var item = site.Item(index % 2 == 0 ? Room_Chess : Room_WoodenDummy, (-3.1, 0, 0.4), solid: (0.9, 0.9));
+        // The player steps up to the board from just off the last mat's foot: a step further back, one coming to play stood in
+        // whoever had got up from that mat.
         if (item.upgradeType == Room_Chess)
         {
-            Activity<LifeObjectChessCom>(room, item, "PrisonerChess", Stool(item, (0, 0, -0.5 - Seating.Reach)), (0.3, 0, -1.6));
+            Activity<LifeObjectChessCom>(room, item, "PrisonerChess", Stool(item, (0, 0, -0.5 - Seating.Reach)), (0.3, 0, -1.45));
         }
         else
         {
