@@ -68,7 +68,10 @@ public sealed class QuestPanel : BoundPanel<QuestPanelCom>
     public void OnClickRewardVideoClaim() => Adverts.OnVideoClick(() => OnGetReward(2));
 
     /// <summary>Pays a multiple of the big reward and takes up the next quest.</summary>
-    public void OnGetReward(int plus)
+    public void OnGetReward(int plus) => PayBigReward(plus, m_panel.RewardBtn.Owner.Position);
+
+    /// <summary>Pays the big reward, once, with its ingots flying from <paramref name="from"/>, and takes up the next quest.</summary>
+    public static void PayBigReward(int plus, Vector3 from)
     {
         if (!IsBigRewardDue)
         {
@@ -76,7 +79,7 @@ public sealed class QuestPanel : BoundPanel<QuestPanelCom>
         }
 
         Mgr.audioMgr.PlayCoinsCollect();
-        Player.AddGem(plus * BigRewardGems, m_panel.RewardBtn.Owner.Position, needAnim: true);
+        Player.AddGem(plus * BigRewardGems, from, needAnim: true);
         QuestHandler.SetTotalQuestHasGotReward(true);
         QuestHandler.RefreshQuest(() => Mgr.uiMgr.Get<MainPanel>()?.ShowQuest());
     }
