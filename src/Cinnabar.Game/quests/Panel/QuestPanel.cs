@@ -49,6 +49,10 @@ public sealed class QuestPanel : BoundPanel<QuestPanelCom>
         m_panel.BigRewardCountTxt.Text = StringUtils.GetCountStr(BigRewardGems);
         m_panel.BigRewardClaimBtn.Owner.SetActive(IsBigRewardDue);
         m_panel.RewardBtn.Owner.SetActive(IsBigRewardDue);
+
+        // Done quests that wait only for their claim hold the chest shut for that claim, not for more work.
+        var done = QuestHandler.GetCurrentQuest().TrueForAll(quest => quest.IsFinish());
+        m_panel.BigRewardWaitingTxt.Text = Text(done ? "QuestPanel_BigRewardClaimFirst" : "QuestPanel_BigRewardLocked");
     }
 
     public void HideTopPanel(bool hide) => SetTopBarPure(hide);
