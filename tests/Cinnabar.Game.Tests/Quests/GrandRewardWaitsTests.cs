@@ -1,6 +1,6 @@
 namespace Cinnabar.Game.Tests;
 
-/// <summary>The shut Grand Reward says what it waits for: more work on a quest, or only the claim of a quest that is done.</summary>
+/// <summary>The shut Grand Reward says what it waits for: more work on a quest, or only the claim of one that is done.</summary>
 public sealed class GrandRewardWaitsTests : HudTest
 {
     [Theory]

@@ -42,7 +42,8 @@ public sealed partial class QuestItemNameTests
     private static bool FollowsTheName(string text, string name)
     {
         var (lower, from) = (text.ToLowerInvariant(), 0);
-        foreach (var word in Words().Matches(name.ToLowerInvariant()).Select(match => match.Value).Where(word => word.Length >= 3))
+        var words = Words().Matches(name.ToLowerInvariant()).Select(match => match.Value);
+        foreach (var word in words.Where(word => word.Length >= 3))
         {
             var stem = word[..(word.Length >= 5 ? 4 : 3)];
             var at = lower.IndexOf(stem, from, StringComparison.Ordinal);
@@ -60,7 +61,8 @@ public sealed partial class QuestItemNameTests
     // Each English line and the translation under it.
     private static Dictionary<string, string> Translations(string file)
     {
-        var (texts, language, english) = (new Dictionary<string, string>(), Path.GetFileNameWithoutExtension(file), (string?)null);
+        var (texts, language) = (new Dictionary<string, string>(), Path.GetFileNameWithoutExtension(file));
+        string? english = null;
         foreach (var line in File.ReadLines(file))
         {
             if (line.StartsWith("en: ", StringComparison.Ordinal))

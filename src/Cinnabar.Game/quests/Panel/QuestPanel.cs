@@ -74,7 +74,7 @@ public sealed class QuestPanel : BoundPanel<QuestPanelCom>
     /// <summary>Pays a multiple of the big reward and takes up the next quest.</summary>
     public void OnGetReward(int plus) => PayBigReward(plus, m_panel.RewardBtn.Owner.Position);
 
-    /// <summary>Pays the big reward, once, with its ingots flying from <paramref name="from"/>, and takes up the next quest.</summary>
+    /// <summary>Pays the big reward once, its ingots flying from <paramref name="from"/>, and takes up the next quest.</summary>
     public static void PayBigReward(int plus, Vector3 from)
     {
         if (!IsBigRewardDue)

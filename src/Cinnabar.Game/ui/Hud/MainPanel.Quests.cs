@@ -33,9 +33,9 @@ public sealed partial class MainPanel
     }
 
     /// <summary>
-    /// Claims what the strip shows: a finished quest's reward, then the Grand Reward that follows the city's quests, or else leads
-    /// the player to where the quest can be advanced. The quest's claim leaves the chain waiting for the Grand Reward, which the
-    /// strip then shows and claims in its turn; the list offers it too, doubled for an advert.
+    /// Claims what the strip shows: a finished quest's reward, then the Grand Reward that follows the city's quests, or else
+    /// leads the player to where the quest can be advanced. The quest's claim leaves the chain waiting for the Grand Reward,
+    /// which the strip then shows and claims in its turn; the list offers it too, doubled for an advert.
     /// </summary>
     public void OnClickQuestMove()
     {
