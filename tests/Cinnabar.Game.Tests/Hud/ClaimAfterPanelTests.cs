@@ -136,7 +136,7 @@ public sealed class ClaimAfterPanelTests : HudTest
     }
 
     // The night's lesson comes by itself at the hour, as the player clicks Claim under the resting pointer: the click claims,
-    // and the clerk's line still waits to be read.
+    // and the lesson, standing back for it, comes again at the next rest with the clerk's first line still to be read.
     [Fact]
     public void TheNightsLessonLetsTheClaimThatItCameUnderThrough()
     {
@@ -150,6 +150,7 @@ public sealed class ClaimAfterPanelTests : HudTest
         Session.ClickAt(GameSession.PlaceOf(Buttons.QuestReceiveTxt));
         Session.Run(1);
         Assert.Equal(gems + 1, Player.GetGem());
+        Session.RunUntil(() => IsOpen<TutorialPanel>(), 10);
         Assert.Equal(0, Mgr.uiMgr.Get<TutorialPanel>()!.index);
     }
 
