@@ -19,8 +19,8 @@ public static class CellRoom
         var room = new PrisonRoomCom();
         var site = new RoomSite(room, $"PrisonRoom_left {index + 1}", Plan, city, theme);
         site.Decorate("Cell", RoomDecor.Cell);
-        Bed(room, site, 1.95);
-        Bed(room, site, 0.2);
+        Bed(room, site, 1.6);
+        Bed(room, site, -0.15);
         Toilet(room, site);
         var table = site.Item(Room_Table, (-0.5, 0, 1.1), solid: (1.1, 1.1));
         Activity<LifeObjectReadCom>(room, table, "PrisonerRead", Stool(table, (0, 0, -0.6 - Seating.Reach)), (0, 0, -1.75))
@@ -29,7 +29,7 @@ public static class CellRoom
         // The better tables bring a second stool, at the side towards the cell's middle.
         Stool(table, (0.6 + Seating.Reach, 0, 0));
         site.Item(Room_Candle, (3.95, 0, 1.35), OffSideWall, (0.6, 0.6));
-        Bed(room, site, -1.55);
+        Bed(room, site, -1.9);
         var desk = site.Item(Room_Desk, (3.3, 0, 3.2), OffSideWall, (1.6, 0.8));
         Activity<LifeObjectWriteCom>(room, desk, "PrisonerWrite", Stool(desk, (0, 0, -0.4 - Seating.Reach)), (-1.2, 0, 0.2))
             .penPrefab = HandProps.Pen();
@@ -39,12 +39,11 @@ public static class CellRoom
         Activity<LifeObjectFoKanCom>(room, shrine, "PrisonerPray", (0, 0, 1.6), (0, 0, 1.6), 180);
         site.Item(Room_Flower, (4, 0, -3.75), 0, (0.8, 0.8));
         site.Item(Room_Painting, (3.2, 0, RoomPlan.Wall - Plan.Front));
-        Bed(room, site, -3.3);
+        Bed(room, site, -3.65);
         Pastime(room, site, index);
 
-        // Even a bare cell has a place to loiter for each of its four inmates, and one to move on to. The one before the beds
-        // stands off the camera's line through the reader's stool: a step nearer it, the two were drawn one inside the other.
-        foreach (var spot in (Xyz[])[(1.2, 0, 1.6), (-1.9, 0, -0.7), (1.2, 0, -0.7), (-1.3, 0, 2.9), (-2.2, 0, 1.3)])
+        // Even a bare cell has a place to loiter for each of its four inmates, and one to move on to.
+        foreach (var spot in (Xyz[])[(1.2, 0, 1.6), (-1.9, 0, -0.7), (0.9, 0, -0.7), (-1.3, 0, 2.9), (-2.2, 0, 1.3)])
         {
             var place = site.Inside.Mark("Loiter", spot);
             room.lifeObjects.Add(place.Add(new LifeObjectIdleCom { peopleEnterPos = place, peopleActivePos = place }));
@@ -54,8 +53,6 @@ public static class CellRoom
         return room;
     }
 
-    // The row stands far enough in from the side fence for the camera to see its last mat over the handrail: nearer, the bars
-    // were drawn across the mattress, and it looked to have been pushed into the railing.
     private static void Bed(PrisonRoomCom room, RoomSite site, double x)
     {
         var bed = site.Item<BedCom>(Room_Bed, (x, 0, -3.35), solid: (1.4, 2.3));
@@ -77,13 +74,10 @@ public static class CellRoom
 
     private static void Pastime(PrisonRoomCom room, RoomSite site, int index)
     {
-        // As far in from the side fence as the row of mats, so that the bars are not drawn across the board's stool.
-        var item = site.Item(index % 2 == 0 ? Room_Chess : Room_WoodenDummy, (-3.1, 0, 0.4), solid: (0.9, 0.9));
-        // The player steps up to the board from just off the last mat's foot: a step further back, one coming to play stood in
-        // whoever had got up from that mat.
+        var item = site.Item(index % 2 == 0 ? Room_Chess : Room_WoodenDummy, (-3.5, 0, 0.4), solid: (0.9, 0.9));
         if (item.upgradeType == Room_Chess)
         {
-            Activity<LifeObjectChessCom>(room, item, "PrisonerChess", Stool(item, (0, 0, -0.5 - Seating.Reach)), (0.3, 0, -1.45));
+            Activity<LifeObjectChessCom>(room, item, "PrisonerChess", Stool(item, (0, 0, -0.5 - Seating.Reach)), (0.3, 0, -1.6));
         }
         else
         {
