@@ -113,13 +113,13 @@ public sealed class LanguageFormatTests
         "法廷は毎日7時から19時まで開いています。")]
     [InlineData("times", "ko", "00:00", "06:09", "07:00~24:00",
         "법정은 매일 7시부터 19시까지 열립니다.")]
-    [InlineData("times", "en", "00:00", "06:09", "07:00–00:00",
+    [InlineData("times", "en", "00:00", "06:09", "07:00–24:00",
         "Hearings are held daily from 07:00 until 19:00.")]
     [InlineData("times", "de", "00:00", "06:09", "07:00–24:00",
         "Verhandelt wird täglich von 7 bis 19\u00A0Uhr.")]
     [InlineData("times", "es", "00:00", "06:09", "07:00–00:00",
         "El tribunal abre a diario de 07:00 a 19:00.")]
-    [InlineData("times", "fr", "0\u00A0h\u00A000", "6\u00A0h\u00A009", "de\u00A07\u00A0h\u00A0à\u00A024\u00A0h",
+    [InlineData("times", "fr", "0\u00A0h\u00A000", "6\u00A0h\u00A009", "de\u00A07\u00A0h\u00A0à\u00A0minuit",
         "Audiences tous les jours de 7\u00A0h à 19\u00A0h.")]
     [InlineData("times", "it", "00:00", "06:09", "07:00–24:00",
         "Il tribunale tiene udienza ogni giorno dalle 7 alle 19.")]
@@ -129,9 +129,9 @@ public sealed class LanguageFormatTests
         "Приём ежедневно с 07:00 до 19:00.")]
     [InlineData("times", "th", "00:00", "06:09", "07:00–24:00\u00A0น.",
         "เวลา\u200Bทำการ ทุกวัน 07:00 ถึง 19:00\u00A0น.")]
-    [InlineData("hours", "en", "19:00–00:00", "23:00–05:00", "05:00–06:00")]
+    [InlineData("hours", "en", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
     [InlineData("hours", "de", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
-    [InlineData("hours", "fr", "de\u00A019\u00A0h\u00A0à\u00A024\u00A0h", "de\u00A023\u00A0h\u00A0à\u00A05\u00A0h",
+    [InlineData("hours", "fr", "de\u00A019\u00A0h\u00A0à\u00A0minuit", "de\u00A023\u00A0h\u00A0à\u00A05\u00A0h",
         "de\u00A05\u00A0h\u00A0à\u00A06\u00A0h")]
     [InlineData("hours", "pt", "19h–0h", "23h–5h", "5h–6h")]
     [InlineData("hours", "it", "19:00–24:00", "23:00–05:00", "05:00–06:00")]
@@ -156,9 +156,9 @@ public sealed class LanguageFormatTests
 
     /// <summary>
     /// The clock shows midnight as the hour that starts a day, never as a 24; the timetable's last row ends as the language
-    /// ends a day, at the clock's midnight or at that hour written 24 in the clock's own form, never in a word that stands
-    /// apart from the figures of the spans around it; its span is joined by a dash rather than a hyphen; and where the
-    /// court's hours are written in the clock's digits too, an hour reads the same in the timetable and in the court's toast.
+    /// ends a day, at the clock's midnight, at that hour written 24 in the clock's own form, or in a word; its span is
+    /// joined by a dash rather than a hyphen; and where the court's hours are written in the clock's digits too, an hour
+    /// reads the same in the timetable and in the court's toast.
     /// </summary>
     [Theory]
     [MemberData(nameof(Languages))]
@@ -171,7 +171,7 @@ public sealed class LanguageFormatTests
         Assert.DoesNotContain("24", TimeUtils.GetTimeOfDayStr(text, 0, 0), StringComparison.Ordinal);
         Assert.DoesNotContain("24", TimeUtils.GetTimeOfDayStr(text, 24, 0), StringComparison.Ordinal);
         Assert.True(
-            end == midnight || end == TwentyFour(midnight),
+            end == midnight || end == TwentyFour(midnight) || !end.Any(char.IsAsciiDigit),
             $"{language} ends a day at \"{end}\", which is neither its clock's midnight, \"{midnight}\", nor that hour as 24");
         Assert.Contains(end, TimeUtils.GetHourRangeStr(text, 19, 24), StringComparison.Ordinal);
         Assert.Contains(midnight, TimeUtils.GetHourRangeStr(text, 0, 5), StringComparison.Ordinal);

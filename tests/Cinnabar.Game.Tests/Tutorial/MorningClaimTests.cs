@@ -6,7 +6,7 @@ namespace Cinnabar.Game.Tests;
 public sealed class MorningClaimTests
 {
     // The first night of a fresh game, skipped: the night card fades to the morning, and a player who clicks the Claim that
-    // shows through it as it fades is answered, and claims the quest that the opening left finished, and then its Grand Reward.
+    // shows through it as it fades is answered, and claims the quest that the opening left finished, with its Grand Reward.
     [Theory]
     [InlineData(107, "en")]
     [InlineData(109, "de")]
@@ -32,10 +32,12 @@ public sealed class MorningClaimTests
         game.ClickAt(GameSession.PlaceOf(hud.QuestFinishBtn.Owner));
         game.Run(1);
 
-        // The click claims the quest, and the strip then offers its Grand Reward, which the next click claims.
-        Assert.True(quest.GetHasGotReward());
-        Assert.Null(QuestHandler.GetShownQuest());
-        game.ClickAt(GameSession.PlaceOf(hud.QuestFinishBtn.Owner));
+        // A claim there would take the chain on past the Grand Reward: the click is answered by the list, where both are claimed.
+        Assert.Equal(quest.id, QuestHandler.GetShownQuest()?.id);
+        var list = game.RunUntilOpen<QuestPanel>(1).m_panel;
+        game.Click(list.items[0].ClaimBtn);
+        game.Run(1);
+        game.Click(list.BigRewardClaimBtn);
         game.Run(1);
         Assert.NotEqual(quest.id, QuestHandler.GetShownQuest()?.id);
     }

@@ -35,9 +35,9 @@ internal static class HudShots
         studio.Screen("hud-busy");
     }
 
-    // A claim on the strip claims the quest, and the strip then offers the Grand Reward's ingots that follow it.
+    // A claim on the strip that would pass by the Grand Reward opens the list, where the quest and then the ingots are claimed.
     [Shots("hud-")]
-    private static void StripGrandReward(Studio studio)
+    private static void StripClaimList(Studio studio)
     {
         using var session = studio.StartInCity(250);
         session.BuildEverything(0.5);
@@ -45,7 +45,7 @@ internal static class HudShots
         session.Run(1);
         session.Click(Hud.m_panel.QuestFinishBtn);
         session.Run(1.2);
-        studio.Screen("hud-strip-grand-reward");
+        studio.Screen("hud-strip-claim-list");
     }
 
     [Shots("hud-")]

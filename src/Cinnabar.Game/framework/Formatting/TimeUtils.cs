@@ -61,8 +61,8 @@ public static class TimeUtils
     /// <summary>
     /// Whole hours of the game's day from one to another, joined as the player's language prints a range: "23:00–05:00",
     /// "23:00～05:00", "de 23 h à 5 h". A span that runs to the end of the day ends as the language ends one,
-    /// "19:00–00:00", German "19:00–24:00", French "de 19 h à 24 h", in the form of the spans beside it: that end is no
-    /// reading of the clock, which shows the midnight that starts the next day, "00:00", and never a 24.
+    /// "19:00–00:00", German "19:00–24:00", French "de 19 h à minuit": that end is no reading of the clock, which shows
+    /// the midnight that starts the next day, "00:00", and never a 24.
     /// </summary>
     public static string GetHourRangeStr(int from, int until) =>
         GetHourRangeStr(Mgr.localizationMgr.GetStr, from, until);

@@ -49,10 +49,6 @@ public sealed class QuestPanel : BoundPanel<QuestPanelCom>
         m_panel.BigRewardCountTxt.Text = StringUtils.GetCountStr(BigRewardGems);
         m_panel.BigRewardClaimBtn.Owner.SetActive(IsBigRewardDue);
         m_panel.RewardBtn.Owner.SetActive(IsBigRewardDue);
-
-        // Done quests that wait only for their claim hold the chest shut for that claim, not for more work.
-        var done = QuestHandler.GetCurrentQuest().TrueForAll(quest => quest.IsFinish());
-        m_panel.BigRewardWaitingTxt.Text = Text(done ? "QuestPanel_BigRewardClaimFirst" : "QuestPanel_BigRewardLocked");
     }
 
     public void HideTopPanel(bool hide) => SetTopBarPure(hide);
@@ -72,10 +68,7 @@ public sealed class QuestPanel : BoundPanel<QuestPanelCom>
     public void OnClickRewardVideoClaim() => Adverts.OnVideoClick(() => OnGetReward(2));
 
     /// <summary>Pays a multiple of the big reward and takes up the next quest.</summary>
-    public void OnGetReward(int plus) => PayBigReward(plus, m_panel.RewardBtn.Owner.Position);
-
-    /// <summary>Pays the big reward once, its ingots flying from <paramref name="from"/>, and takes up the next quest.</summary>
-    public static void PayBigReward(int plus, Vector3 from)
+    public void OnGetReward(int plus)
     {
         if (!IsBigRewardDue)
         {
@@ -83,7 +76,7 @@ public sealed class QuestPanel : BoundPanel<QuestPanelCom>
         }
 
         Mgr.audioMgr.PlayCoinsCollect();
-        Player.AddGem(plus * BigRewardGems, from, needAnim: true);
+        Player.AddGem(plus * BigRewardGems, m_panel.RewardBtn.Owner.Position, needAnim: true);
         QuestHandler.SetTotalQuestHasGotReward(true);
         QuestHandler.RefreshQuest(() => Mgr.uiMgr.Get<MainPanel>()?.ShowQuest());
     }

@@ -10,7 +10,6 @@ public sealed class QuestPanelCom : Component
     public Button BigRewardClaimBtn = null!;
     public Label BigRewardCountTxt = null!;
     public VideoButton RewardBtn = null!;
-    public Label BigRewardWaitingTxt = null!;
     public List<QuestItemCom> items = [];
 
     protected override void WhenCreated()
@@ -23,7 +22,6 @@ public sealed class QuestPanelCom : Component
         BigRewardClaimBtn = root.At<Button>("BigReward/RewardClaimBtn");
         BigRewardCountTxt = root.At<Label>("BigReward/Reward/CountTxt");
         RewardBtn = root.At<VideoButton>("BigReward/RewardBtn");
-        BigRewardWaitingTxt = root.At<Label>("BigReward/Waiting/Text");
         items = MissionsRoot.GetAllBelow<QuestItemCom>();
         items.ForEach(row => row.Init());
     }

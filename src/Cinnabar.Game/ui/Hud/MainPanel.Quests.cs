@@ -21,21 +21,18 @@ public sealed partial class MainPanel
         }
 
         var shown = QuestHandler.GetShownQuest();
-        ChangeQuestOpenTip(shown?.IsFinish() != true && !QuestPanel.IsBigRewardDue);
+        ChangeQuestOpenTip(shown?.IsFinish() != true);
         if (shown is not null)
         {
             DrawQuest(shown);
         }
-        else if (QuestPanel.IsBigRewardDue)
-        {
-            DrawBigReward();
-        }
     }
 
     /// <summary>
-    /// Claims what the strip shows: a finished quest's reward, then the Grand Reward that follows the city's quests, or else
-    /// leads the player to where the quest can be advanced. The quest's claim leaves the chain waiting for the Grand Reward,
-    /// which the strip then shows and claims in its turn; the list offers it too, doubled for an advert.
+    /// Claims a finished quest's reward, or else leads the player to where the quest can be advanced. A claim here would take the
+    /// chain on past the Grand Reward that the list pays after the quest, so while one is at stake Claim opens the list instead,
+    /// where the quest and then the Grand Reward are claimed: one button that took the ingots away on a second click, however it
+    /// warned, read as a trap. The city's last quest leaves nothing behind, and is claimed at once.
     /// </summary>
     public void OnClickQuestMove()
     {
@@ -43,13 +40,22 @@ public sealed partial class MainPanel
         EvtDispatcher.Trigger(Events.OnTap);
         if (QuestHandler.GetShownQuest() is not { } quest)
         {
-            QuestPanel.PayBigReward(1, m_panel.QuestFullBg.Owner.Position);
+            // The quest was claimed in the list, which was closed before its Grand Reward: the strip leads back to it there.
+            if (QuestPanel.IsBigRewardDue)
+            {
+                Mgr.uiMgr.Add<QuestPanel>();
+            }
+
             return;
         }
 
         if (!quest.IsFinish())
         {
             ChangeQuestMove(quest);
+        }
+        else if (QuestHandler.IsGrandRewardAtStake(quest))
+        {
+            Mgr.uiMgr.Add<QuestPanel>();
         }
         else
         {
@@ -144,34 +150,13 @@ public sealed partial class MainPanel
         }
     }
 
-    // The strip's finished look, for the Grand Reward's ingots once every quest before it is claimed.
-    private void DrawBigReward()
-    {
-        m_panel.QuestInfoTxt.Text = Text("QuestPanel_BigReward");
-        m_panel.QuestMoneyTxt.Text = $"{Text("Common_Gem")} +{QuestPanel.BigRewardGems}";
-        m_panel.QuestFillBg.Fill = 1;
-        SetShown(false, m_panel.QuestFillBg, m_panel.QuestMaskInfoBg, m_panel.QuestOpenBtn);
-        SetShown(true, m_panel.QuestFullBg, m_panel.QuestMoneyTxt, m_panel.QuestFinishBtn);
-        m_panel.QuestReceiveTxt.SetActive(true);
-    }
-
     private void Claim(BaseQuest quest)
     {
-        var leavesGrandReward = QuestHandler.IsGrandRewardAtStake(quest);
         quest.PayReward(m_panel.QuestFullBg.Owner.Position);
 
         QuestHandler.SetQuestHasGotReward(quest.id, true);
         Log.Guard(() => Mgr.analyMgr.OnTask(quest.id, QuestHandler.GetQuestTextById(quest.id), Player.GetRemainDay()));
-        if (leavesGrandReward)
-        {
-            // The chain waits for the Grand Reward, as after a claim in the list.
-            EvtDispatcher.Trigger(Events.OnRefreshQuestUI);
-        }
-        else
-        {
-            QuestHandler.RefreshQuest(ShowQuest);
-        }
-
+        QuestHandler.RefreshQuest(ShowQuest);
         if (quest.id > LastQuestWithoutAdvert)
         {
             Adverts.InterruptSoon("Quest_intersitial");
