@@ -5,10 +5,6 @@ namespace Cinnabar.Game.Tests;
 /// <summary>The banner over an improved room, the hour's notice under the clock and the plots' signs, shown at once.</summary>
 public sealed class BannerAndNoticeTests : BuyingTest
 {
-    private const int Bucket = 2;
-
-    private static MainPanelUpgradeShowCom Banner => Buttons.upgradeShowCom;
-
     // Its room brought up under the clock, the banner came up on the hour's notice and the coins bursting beside it
     // ("Sky Cell 44/h" over "+56 Prison income"), and on the names of the signs around. On no frame does a notice, or a name
     // shown in full, lie on it, with the room at a few heights on the screen and at the zooms a player uses: a name that the

@@ -7,6 +7,12 @@ public abstract class BuyingTest : HudTest
 {
     private const float Noon = 365;
 
+    /// <summary>The first cell's bucket, whose purchase brings up the banner over the cell.</summary>
+    protected const int Bucket = 2;
+
+    /// <summary>The banner over an improved room.</summary>
+    protected static MainPanelUpgradeShowCom Banner => Buttons.upgradeShowCom;
+
     protected BuyingTest()
     {
         EnterAndWaitForTheHud(Noon);

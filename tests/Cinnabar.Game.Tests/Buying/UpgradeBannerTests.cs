@@ -8,11 +8,8 @@ namespace Cinnabar.Game.Tests;
 public sealed class UpgradeBannerTests : BuyingTest
 {
     private const int Mat = 0;
-    private const int Bucket = 2;
 
     private static PrisonRoomCom Cell => Prison.prisonRooms[0];
-
-    private static MainPanelUpgradeShowCom Banner => Buttons.upgradeShowCom;
 
     // The top bar's hourly total takes the rise in at the purchase, under the open panel. The banner that tells of the room's
     // rise once the panel closes, under the room's name, gives on every frame the income the panel gave and the whole rise,

@@ -5,10 +5,6 @@ namespace Cinnabar.Game.Tests;
 /// <summary>A toast that comes while the banner over an improved room is up.</summary>
 public sealed class ToastOverBannerTests : BuyingTest
 {
-    private const int Bucket = 2;
-
-    private static MainPanelUpgradeShowCom Banner => Buttons.upgradeShowCom;
-
     // The court's closing words came over the tail that the banner points into its room with, and lay across it: five views
     // of these, with the room at the left. With the room brought to each in turn, a toast that comes while the banner stands
     // rests clear of the banner and its tail.
